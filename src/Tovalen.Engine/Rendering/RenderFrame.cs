@@ -1,0 +1,30 @@
+namespace Tovalen.Engine.Rendering;
+
+/// <summary>
+/// Everything to draw for one frame, pass by pass: cameras with render targets first, then the screen
+/// camera, then the canvases. Reused from frame to frame, so building it allocates nothing in steady state.
+/// </summary>
+public sealed class RenderFrame
+{
+    private readonly List<DrawPass> passes = new();
+
+    public int PassCount { get; private set; }
+
+    public DrawPass GetPass(int index) => passes[index];
+
+    internal void Reset() => PassCount = 0;
+
+    internal DrawPass NextPass(IRenderTexture? target, Color? clear)
+    {
+        if (PassCount == passes.Count)
+        {
+            passes.Add(new DrawPass());
+        }
+
+        var pass = passes[PassCount++];
+        pass.Target = target;
+        pass.Clear = clear;
+        pass.Commands.Clear();
+        return pass;
+    }
+}

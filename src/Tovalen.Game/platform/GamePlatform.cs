@@ -1,0 +1,51 @@
+using Tovalen.Engine.Audio;
+using Tovalen.Engine.Core;
+using Tovalen.Engine.Logging;
+using Tovalen.Engine.Preferences;
+using Tovalen.Engine.Randomness;
+using Tovalen.Engine.Rendering;
+using Tovalen.Engine.Time;
+using Tovalen.Game.Core;
+
+namespace Tovalen.Game.Platform;
+
+/// <summary>Everything the game takes from its host: services, settings, the data folder and the screen.</summary>
+public sealed class GamePlatform
+{
+    public required ILog Log { get; init; }
+
+    public required IWallClock WallClock { get; init; }
+
+    public required IRandomSource Random { get; init; }
+
+    public required IPreferences Preferences { get; init; }
+
+    public required ITextureFactory Textures { get; init; }
+
+    public required IArtLibrary Art { get; init; }
+
+    public required ISoundLibrary Sounds { get; init; }
+
+    public required IAudioOutput Audio { get; init; }
+
+    public required IHaptics Haptics { get; init; }
+
+    public required IUrlOpener Urls { get; init; }
+
+    public required IDeviceControl Device { get; init; }
+
+    public required IDarkModeSource DarkMode { get; init; }
+
+    public required IReviewService Review { get; init; }
+
+    public required INetworkReachability Network { get; init; }
+
+    public required DeviceInfo DeviceInfo { get; init; }
+
+    public required BuildSettings Settings { get; init; }
+
+    /// <summary>The persistent data folder.</summary>
+    public required string DataFolder { get; init; }
+
+    public required ScreenInfo Screen { get; init; }
+}
