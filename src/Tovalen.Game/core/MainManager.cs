@@ -1,0 +1,226 @@
+using System.Collections;
+using Tovalen.Engine.Core;
+using Tovalen.Engine.Routines;
+using Tovalen.Engine.Tweens;
+using Tovalen.Game.Assets;
+using Tovalen.Game.Data;
+using Tovalen.Game.GameScreen;
+using Tovalen.Game.Platform;
+using Tovalen.Game.SceneGraph;
+using Tovalen.Game.Screens;
+using Tovalen.Game.Services;
+
+namespace Tovalen.Game.Core;
+
+/// <summary>
+/// The one coordinator: finds every manager and screen in the scene, initialises them in a fixed order,
+/// runs the start-up and keeps the device awake while the player is active.
+/// </summary>
+public sealed class MainManager : Behaviour
+{
+    public const int TARGET_FRAME_RATE = 60;
+    public const float DEVICE_SLEEP_TIMEOUT_SECONDS = 240f;
+
+    private static readonly WaitForSecondsRealtime DEVICE_SLEEP_FIRST_WAIT = new(DEVICE_SLEEP_TIMEOUT_SECONDS);
+
+    private GamePlatform? platformServices;
+    private GamePaths? gamePaths;
+
+#pragma warning disable IDE1006 // the coordinator's references keep the game's shared camelCase names
+    public CameraManager cameraManager { get; private set; } = null!;
+
+    public AssetsManager assetsManager { get; private set; } = null!;
+
+    public DataManager dataManager { get; private set; } = null!;
+
+    public WebReqManager webReqManager { get; private set; } = null!;
+
+    public FirebaseManager firebaseManager { get; private set; } = null!;
+
+    public AdjustManager adjustManager { get; private set; } = null!;
+
+    public GooglePlayManager googlePlayManager { get; private set; } = null!;
+
+    public AlertsManager alertsManager { get; private set; } = null!;
+
+    public AudioManager audioManager { get; private set; } = null!;
+
+    public VibrationManager vibrationManager { get; private set; } = null!;
+
+    public AuthManager authManager { get; private set; } = null!;
+
+    public AdsManager adsManager { get; private set; } = null!;
+
+    public WebViewManager webViewManager { get; private set; } = null!;
+
+    public CanvasUIManager canvasUIManager { get; private set; } = null!;
+
+    public TermsScreenManager termsScreenManager { get; private set; } = null!;
+
+    public DialogsScreenManager dialogsScreenManager { get; private set; } = null!;
+
+    public NavScreenManager navScreenManager { get; private set; } = null!;
+
+    public LanguageScreenManager languageScreenManager { get; private set; } = null!;
+
+    public GameWinScreenManager gameWinScreenManager { get; private set; } = null!;
+
+    public LevelWinScreenManager levelWinScreenManager { get; private set; } = null!;
+
+    public SplashScreenManager splashScreenManager { get; private set; } = null!;
+
+    public GameScreenManager gameScreenManager { get; private set; } = null!;
+
+    /// <summary>The ad network's data-processing switches; a desktop only records them.</summary>
+    public FBAdSettings fbAdSettings { get; } = new();
+#pragma warning restore IDE1006
+
+    public bool isDeviceSleepSuppressed;
+
+    /// <summary>Real-time seconds since start of the last touch.</summary>
+    public float lastUserInputTimestamp;
+
+    public float splashShowStartTime;
+
+    public float lastTaskCompletedTime;
+
+    /// <summary>What the host supplies: services, settings, the data folder and the screen.</summary>
+    public GamePlatform platform => platformServices ?? throw new InvalidOperationException("The platform is not attached yet.");
+
+    public GamePaths paths => gamePaths ?? throw new InvalidOperationException("The platform is not attached yet.");
+
+    public BuildSettings settings => platform.Settings;
+
+    /// <summary>Real time since the app started, in seconds.</summary>
+    public float Now => (float)Scene.Clock.RealTimeSinceStartup;
+
+    /// <summary>Hands the coordinator the host's services; the scene builder does this before the look-up.</summary>
+    public void AttachPlatform(GamePlatform gamePlatform)
+    {
+        platformServices = gamePlatform;
+        gamePaths = new GamePaths(gamePlatform.DataFolder);
+    }
+
+    /// <summary>Finds every manager and screen by the scene's names, as the scene is created.</summary>
+    public void LookUpParts()
+    {
+        var scene = Scene;
+        cameraManager = Required<CameraManager>(scene.FindWithTag(SceneNames.MAIN_CAMERA_TAG), "MainCamera (tag)");
+        assetsManager = Required<AssetsManager>(scene.FindObject(SceneNames.ASSETS_MANAGER), SceneNames.ASSETS_MANAGER);
+        dataManager = Required<DataManager>(scene.FindObject(SceneNames.DATA_MANAGER), SceneNames.DATA_MANAGER);
+        webReqManager = Required<WebReqManager>(scene.FindObject(SceneNames.WEB_REQ_MANAGER), SceneNames.WEB_REQ_MANAGER);
+        firebaseManager = Required<FirebaseManager>(scene.FindObject(SceneNames.FIREBASE_MANAGER), SceneNames.FIREBASE_MANAGER);
+        adjustManager = Required<AdjustManager>(scene.FindObject(SceneNames.ADJUST_MANAGER), SceneNames.ADJUST_MANAGER);
+        googlePlayManager = Required<GooglePlayManager>(scene.FindObject(SceneNames.GOOGLE_PLAY_MANAGER), SceneNames.GOOGLE_PLAY_MANAGER);
+        alertsManager = Required<AlertsManager>(scene.FindObject(SceneNames.ALERTS_MANAGER), SceneNames.ALERTS_MANAGER);
+        audioManager = Required<AudioManager>(scene.FindObject(SceneNames.AUDIO_MANAGER), SceneNames.AUDIO_MANAGER);
+        vibrationManager = Required<VibrationManager>(scene.FindObject(SceneNames.VIBRATION_MANAGER), SceneNames.VIBRATION_MANAGER);
+        authManager = Required<AuthManager>(scene.FindObject(SceneNames.AUTH_MANAGER), SceneNames.AUTH_MANAGER);
+        adsManager = Required<AdsManager>(scene.FindObject(SceneNames.ADS_MANAGER), SceneNames.ADS_MANAGER);
+        webViewManager = Required<WebViewManager>(scene.FindObject(SceneNames.WEB_VIEW_MANAGER), SceneNames.WEB_VIEW_MANAGER);
+
+        var canvas = scene.FindObject(SceneNames.CANVAS_UI);
+        canvasUIManager = Required<CanvasUIManager>(canvas, SceneNames.CANVAS_UI);
+        termsScreenManager = RequiredInChildren<TermsScreenManager>(canvas!);
+        dialogsScreenManager = RequiredInChildren<DialogsScreenManager>(canvas!);
+        navScreenManager = RequiredInChildren<NavScreenManager>(canvas!);
+        languageScreenManager = RequiredInChildren<LanguageScreenManager>(canvas!);
+        gameWinScreenManager = RequiredInChildren<GameWinScreenManager>(canvas!);
+        levelWinScreenManager = RequiredInChildren<LevelWinScreenManager>(canvas!);
+
+        splashScreenManager = Required<SplashScreenManager>(scene.FindObject(SceneNames.SPLASH_SCREEN_MANAGER), SceneNames.SPLASH_SCREEN_MANAGER);
+        gameScreenManager = Required<GameScreenManager>(scene.FindObject(SceneNames.GAME_SCREEN_MANAGER), SceneNames.GAME_SCREEN_MANAGER);
+    }
+
+    /// <summary>Once after creation: frame rate, device sleep, every Init in order, tween settings, then the start-up.</summary>
+    public void Initialise()
+    {
+        platform.Device.SetTargetFrameRate(TARGET_FRAME_RATE);
+
+        isDeviceSleepSuppressed = false;
+        SuppressDeviceSleep();
+
+        cameraManager.Init(this);
+        assetsManager.Init(this);
+        dataManager.Init(this);
+        webReqManager.Init(this);
+        firebaseManager.Init(this);
+        adjustManager.Init(this);
+        googlePlayManager.Init(this);
+        alertsManager.Init(this);
+        audioManager.Init(this);
+        vibrationManager.Init(this);
+        authManager.Init(this);
+        adsManager.Init(this);
+        webViewManager.Init(this);
+        canvasUIManager.Init(this);
+        termsScreenManager.Init(this);
+        dialogsScreenManager.Init(this);
+        navScreenManager.Init(this);
+        languageScreenManager.Init(this);
+        gameWinScreenManager.Init(this);
+        levelWinScreenManager.Init(this);
+        splashScreenManager.Init(this);
+        gameScreenManager.Init(this);
+
+        var tweens = Scene.Tweens;
+        tweens.AutoRecycle = false;
+        tweens.SafeMode = false;
+        tweens.LogErrorsOnly = true;
+
+        StartRoutine(StartApp());
+    }
+
+    /// <summary>The start-up routine, run while the splash is up.</summary>
+    public IEnumerator StartApp()
+    {
+        splashScreenManager.Show();
+        splashShowStartTime = Now;
+        lastTaskCompletedTime = Now;
+        yield break;
+    }
+
+    /// <summary>Keeps the screen awake; once 240 s pass without a touch the device may sleep again.</summary>
+    public void SuppressDeviceSleep()
+    {
+        lastUserInputTimestamp = Now;
+        if (isDeviceSleepSuppressed)
+        {
+            return;
+        }
+
+        isDeviceSleepSuppressed = true;
+        platform.Device.SetKeepScreenAwake(true);
+        StartRoutine(AllowDeviceSleepWhenIdle());
+    }
+
+    protected override void Update()
+    {
+        if (Scene.Input.TouchCount > 0)
+        {
+            SuppressDeviceSleep();
+        }
+    }
+
+    private IEnumerator AllowDeviceSleepWhenIdle()
+    {
+        yield return DEVICE_SLEEP_FIRST_WAIT;
+        var remaining = DEVICE_SLEEP_TIMEOUT_SECONDS - (Now - lastUserInputTimestamp);
+        while (remaining >= 1f)
+        {
+            yield return new WaitForSecondsRealtime(remaining);
+            remaining = DEVICE_SLEEP_TIMEOUT_SECONDS - (Now - lastUserInputTimestamp);
+        }
+
+        platform.Device.SetKeepScreenAwake(false);
+        isDeviceSleepSuppressed = false;
+    }
+
+    private static T Required<T>(SceneObject? obj, string name)
+        where T : class
+        => obj?.GetComponent<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name} on '{name}'.");
+
+    private static T RequiredInChildren<T>(SceneObject canvas)
+        where T : class
+        => canvas.GetComponentInChildren<T>() ?? throw new InvalidOperationException($"The canvas has no {typeof(T).Name}.");
+}

@@ -1,0 +1,25 @@
+using System.Numerics;
+using Tovalen.Engine.Core;
+using Tovalen.Engine.UI;
+
+namespace Tovalen.Game.Core;
+
+/// <summary>Shrinks its container, a direct child of a canvas, to the screen's safe area.</summary>
+public sealed class SafeAreaFitter : Component
+{
+    /// <summary>When true the container reaches down to the bottom edge of the display.</summary>
+    public bool ignoreBottom;
+
+    /// <summary>Sets the anchors once from the safe area and the parent canvas's pixel rectangle.</summary>
+    public void Init(ScreenInfo screen)
+    {
+        var rect = Owner.RequireComponent<RectTransform>();
+        var pw = (float)screen.Width;
+        var ph = (float)screen.Height;
+        var s = screen.SafeArea;
+        rect.AnchorMin = ignoreBottom ? new Vector2(s.X / pw, 0f) : new Vector2(s.X / pw, s.Y / ph);
+        rect.AnchorMax = new Vector2((s.X + s.Z) / pw, (s.Y + s.W) / ph);
+        rect.SizeDelta = Vector2.Zero;
+        rect.AnchoredPosition = Vector2.Zero;
+    }
+}

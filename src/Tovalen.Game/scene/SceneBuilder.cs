@@ -1,0 +1,186 @@
+using System.Numerics;
+using Tovalen.Engine.Core;
+using Tovalen.Engine.Rendering;
+using Tovalen.Engine.UI;
+using Tovalen.Game.Assets;
+using Tovalen.Game.Core;
+using Tovalen.Game.Data;
+using Tovalen.Game.GameScreen;
+using Tovalen.Game.Platform;
+using Tovalen.Game.Screens;
+using Tovalen.Game.Services;
+
+namespace Tovalen.Game.SceneGraph;
+
+/// <summary>
+/// Creates the scene: every manager and screen as a named object with its children, as the managers
+/// expect to find them. Layout values are in <see cref="SceneLayout"/>.
+/// </summary>
+public sealed class SceneBuilder
+{
+    private readonly Scene scene;
+    private readonly GamePlatform platform;
+
+    public SceneBuilder(Scene scene, GamePlatform platform)
+    {
+        this.scene = scene;
+        this.platform = platform;
+    }
+
+    /// <summary>Builds everything and returns the coordinator, with the platform attached.</summary>
+    public MainManager Build()
+    {
+        var mainManager = scene.CreateObject(SceneNames.MAIN_MANAGER).AddComponent<MainManager>();
+        mainManager.AttachPlatform(platform);
+
+        BuildMainCamera();
+        Manager<AssetsManager>(SceneNames.ASSETS_MANAGER);
+        Manager<DataManager>(SceneNames.DATA_MANAGER);
+        Manager<WebReqManager>(SceneNames.WEB_REQ_MANAGER);
+        Manager<FirebaseManager>(SceneNames.FIREBASE_MANAGER);
+        Manager<AdjustManager>(SceneNames.ADJUST_MANAGER);
+        Manager<GooglePlayManager>(SceneNames.GOOGLE_PLAY_MANAGER);
+        BuildAudio();
+        Manager<VibrationManager>(SceneNames.VIBRATION_MANAGER).haptics = platform.Haptics;
+        Manager<AuthManager>(SceneNames.AUTH_MANAGER);
+        Manager<AdsManager>(SceneNames.ADS_MANAGER);
+        BuildWebView();
+        BuildSplash();
+        scene.CreateObject(SceneNames.GAME_SCREEN_MANAGER).AddComponent<GameScreenManager>();
+        BuildCanvas();
+        new AlertLayerBuilder(scene, platform.Art).Build();
+        return mainManager;
+    }
+
+    private T Manager<T>(string name)
+        where T : Component, new()
+        => scene.CreateObject(name).AddComponent<T>();
+
+    private void BuildMainCamera()
+    {
+        var obj = scene.CreateObject(SceneNames.MAIN_CAMERA);
+        obj.Tag = SceneNames.MAIN_CAMERA_TAG;
+        obj.LocalPosition = new Vector3(0f, 0f, -10f);
+        var camera = obj.AddComponent<Camera>();
+        camera.OrthographicSize = platform.Screen.Height / (2f * SceneLayout.PIXELS_PER_UNIT);
+        camera.Aspect = platform.Screen.Width / (float)platform.Screen.Height;
+        camera.BackgroundColor = SceneLayout.WORLD_BACKGROUND;
+        obj.AddComponent<CameraManager>();
+    }
+
+    private void BuildAudio()
+    {
+        var audio = Manager<AudioManager>(SceneNames.AUDIO_MANAGER);
+        audio.CreateSource(platform.Audio);
+        var sounds = platform.Sounds;
+        audio.cheers = sounds.GetClip(SoundNames.CHEERS);
+        audio.click = sounds.GetClip(SoundNames.CLICK);
+        audio.clockTick = sounds.GetClip(SoundNames.CLOCK_TICK);
+        audio.extendTime = sounds.GetClip(SoundNames.EXTEND_TIME);
+        audio.fail = sounds.GetClip(SoundNames.FAIL);
+        audio.levelWin = sounds.GetClip(SoundNames.LEVEL_WIN);
+        audio.selectionHint = sounds.GetClip(SoundNames.SELECTION_HINT);
+        audio.selectionWrong = sounds.GetClip(SoundNames.SELECTION_WRONG);
+        audio.sideMenuHide = sounds.GetClip(SoundNames.SIDE_MENU_HIDE);
+        audio.sideMenuShow = sounds.GetClip(SoundNames.SIDE_MENU_SHOW);
+        audio.selectionCorrectArray = sounds.SelectionCorrectClips.ToArray();
+    }
+
+    private void BuildWebView()
+    {
+        var root = scene.CreateObject(SceneNames.WEB_VIEW_MANAGER);
+        var background = root.CreateChild(SceneNames.BACKGROUND);
+        var renderer = background.AddComponent<SpriteRenderer>();
+        renderer.Sprite = platform.Art.GetSprite(ArtNames.WHITE);
+        renderer.SortingOrder = SceneLayout.ORDER_WEB_VIEW_BACKGROUND;
+        root.CreateChild(SceneNames.CONTAINER);
+        root.AddComponent<WebViewManager>();
+    }
+
+    private void BuildSplash()
+    {
+        var art = platform.Art;
+        var root = scene.CreateObject(SceneNames.SPLASH_SCREEN_MANAGER);
+
+        var background = root.CreateChild(SceneNames.SPLASH_BACKGROUND);
+        var backgroundSprite = art.GetSprite(ArtNames.SPLASH_BACKGROUND);
+        var view = new Vector2(platform.Screen.Width, platform.Screen.Height) / SceneLayout.PIXELS_PER_UNIT;
+        background.LocalScale = new Vector3(view.X / backgroundSprite.WorldSize.X, view.Y / backgroundSprite.WorldSize.Y, 1f);
+        background.LocalPosition = new Vector3(0f, 0f, 1f);
+        WorldSprite(background, backgroundSprite, SceneLayout.ORDER_SPLASH_BACKGROUND);
+
+        var logo = root.CreateChild(SceneNames.SPLASH_LOGO);
+        logo.LocalPosition = SceneLayout.SPLASH_LOGO_POSITION;
+        WorldSprite(logo, art.GetSprite(ArtNames.SPLASH_LOGO), SceneLayout.ORDER_SPLASH_LOGO);
+        var gears = logo.CreateChild(SceneNames.GEARS);
+        gears.LocalPosition = SceneLayout.SPLASH_GEARS_POSITION;
+        var big = gears.CreateChild(SceneNames.GEAR_BIG);
+        big.LocalPosition = SceneLayout.SPLASH_GEAR_BIG_POSITION;
+        WorldSprite(big, art.GetSprite(ArtNames.GEAR_BIG), SceneLayout.ORDER_SPLASH_GEARS);
+        var small = gears.CreateChild(SceneNames.GEAR_SMALL);
+        small.LocalPosition = SceneLayout.SPLASH_GEAR_SMALL_POSITION;
+        small.LocalRotation = 14f;
+        WorldSprite(small, art.GetSprite(ArtNames.GEAR_SMALL), SceneLayout.ORDER_SPLASH_GEARS);
+
+        var status = root.CreateChild(SceneNames.STATUS_TEXT);
+        var label = status.AddComponent<TextLabel>();
+        label.Font = FontCatalog.ROUNDED_900;
+        label.FontSize = SceneLayout.SPLASH_STATUS_FONT_SIZE;
+        label.WrapWidth = SceneLayout.SPLASH_STATUS_WRAP;
+        label.Color = SceneLayout.SPLASH_STATUS_COLOR;
+        label.SortingOrder = SceneLayout.ORDER_SPLASH_TEXT;
+
+        root.AddComponent<SplashScreenManager>();
+    }
+
+    private static void WorldSprite(SceneObject obj, Sprite sprite, int order)
+    {
+        var renderer = obj.AddComponent<SpriteRenderer>();
+        renderer.Sprite = sprite;
+        renderer.SortingOrder = order;
+    }
+
+    private void BuildCanvas()
+    {
+        var canvasObject = scene.CreateObject(SceneNames.CANVAS_UI);
+        canvasObject.AddComponent<Canvas>().ScaleFactor = 1f;
+        canvasObject.AddComponent<CanvasUIManager>();
+
+        Screen<LevelWinScreenManager>(canvasObject, SceneNames.LEVEL_WIN_SCREEN);
+        Screen<GameWinScreenManager>(canvasObject, SceneNames.GAME_WIN_SCREEN);
+        Screen<LanguageScreenManager>(canvasObject, SceneNames.LANGUAGE_SCREEN);
+        BuildHeader(canvasObject);
+        Screen<DialogsScreenManager>(canvasObject, SceneNames.DIALOGS_SCREEN);
+        Screen<TermsScreenManager>(canvasObject, SceneNames.TERMS_SCREEN);
+    }
+
+    private static SceneObject Screen<T>(SceneObject canvas, string name)
+        where T : Component, new()
+    {
+        var root = UiBuilder.Stretched(canvas, name);
+        UiBuilder.Stretched(root, SceneNames.SAFE_AREA).AddComponent<SafeAreaFitter>();
+        root.AddComponent<T>();
+        return root;
+    }
+
+    private void BuildHeader(SceneObject canvas)
+    {
+        var root = UiBuilder.Stretched(canvas, SceneNames.NAV_SCREEN);
+        var safeArea = UiBuilder.Stretched(root, SceneNames.SAFE_AREA);
+        safeArea.AddComponent<SafeAreaFitter>();
+        var header = UiBuilder.Rect(safeArea, SceneNames.HEADER, new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 0.5f),
+            new Vector2(0f, -SceneLayout.HEADER_HEIGHT * 0.5f), new Vector2(0f, SceneLayout.HEADER_HEIGHT));
+        UiBuilder.Image(header, null, SceneLayout.HEADER_COLOR, raycastTarget: false);
+
+        var buttonSize = new Vector2(SceneLayout.HEADER_BUTTON_SIZE, SceneLayout.HEADER_BUTTON_SIZE);
+        var inset = SceneLayout.HEADER_BUTTON_MARGIN + SceneLayout.HEADER_BUTTON_SIZE * 0.5f;
+        var exit = UiBuilder.Centred(header, SceneNames.EXIT_BUTTON, new Vector2(0f, 0.5f), new Vector2(inset, 0f), buttonSize);
+        UiBuilder.Image(exit, platform.Art.GetSprite(ArtNames.BUTTON_ROUNDED), SceneLayout.ACCENT_BLUE, ImageType.Sliced);
+        UiBuilder.Button(exit).IsEscapeTarget = true;
+        var menu = UiBuilder.Centred(header, SceneNames.MENU_BUTTON, new Vector2(1f, 0.5f), new Vector2(-inset, 0f), buttonSize);
+        UiBuilder.Image(menu, platform.Art.GetSprite(ArtNames.BUTTON_ROUNDED), SceneLayout.ACCENT_BLUE, ImageType.Sliced);
+        UiBuilder.Button(menu);
+
+        root.AddComponent<NavScreenManager>();
+    }
+}

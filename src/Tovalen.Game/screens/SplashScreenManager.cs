@@ -1,0 +1,106 @@
+using System.Numerics;
+using Tovalen.Engine.Core;
+using Tovalen.Engine.Rendering;
+using Tovalen.Game.Core;
+using Tovalen.Game.SceneGraph;
+
+namespace Tovalen.Game.Screens;
+
+/// <summary>The logo with two turning gears and a status line, up while the game starts.</summary>
+public sealed class SplashScreenManager : Behaviour
+{
+    public const float GEAR_DEGREES_PER_SECOND = 70f;
+
+    /// <summary>The logo's width in world units; narrower screens scale it down to keep a margin.</summary>
+    public const float LOGO_WIDTH = 9.4f;
+
+    public const float LOGO_MARGINS = 5f;
+
+    public const float STATUS_TEXT_OFFSET = 1.3f;
+
+    public MainManager mainManager = null!;
+    public CameraManager cameraManager = null!;
+    public NavScreenManager navScreenManager = null!;
+    public SceneObject? splashLogo;
+    public SceneObject? gearBig;
+    public SceneObject? gearSmall;
+    public TextLabel? statusText;
+    public bool isShowing;
+
+    protected override void OnAdded()
+    {
+        splashLogo = Owner.Find(SceneNames.SPLASH_LOGO);
+        gearBig = splashLogo?.Find(SceneNames.GEARS + "/" + SceneNames.GEAR_BIG);
+        gearSmall = splashLogo?.Find(SceneNames.GEARS + "/" + SceneNames.GEAR_SMALL);
+        statusText = Owner.Find(SceneNames.STATUS_TEXT)?.GetComponent<TextLabel>();
+    }
+
+    public void Init(MainManager owner)
+    {
+        mainManager = owner;
+        cameraManager = owner.cameraManager;
+        navScreenManager = owner.navScreenManager;
+        OnAdded();
+        if (statusText != null)
+        {
+            statusText.Owner.LocalPosition = new Vector3(0f, STATUS_TEXT_OFFSET - navScreenManager.safeAreaEndYPos, 0f);
+        }
+
+        isShowing = false;
+        Owner.SetActive(false);
+    }
+
+    public void Show()
+    {
+        Owner.SetActive(true);
+        var w = cameraManager.camWidth - LOGO_MARGINS;
+        if (w < LOGO_WIDTH && splashLogo != null)
+        {
+            splashLogo.LocalScale = new Vector3(w / LOGO_WIDTH, w / LOGO_WIDTH, 1f);
+        }
+
+        isShowing = true;
+    }
+
+    public void UpdateStatusText(string text)
+    {
+        if (statusText != null)
+        {
+            statusText.Text = text;
+        }
+    }
+
+    /// <summary>Removes the logo, the gears and the status line for good.</summary>
+    public void HideAndDestroy()
+    {
+        isShowing = false;
+        gearBig?.Destroy();
+        gearSmall?.Destroy();
+        splashLogo?.Destroy();
+        statusText?.Owner.Destroy();
+        gearBig = null;
+        gearSmall = null;
+        splashLogo = null;
+        statusText = null;
+        Owner.SetActive(false);
+    }
+
+    protected override void Update()
+    {
+        if (!isShowing)
+        {
+            return;
+        }
+
+        var step = GEAR_DEGREES_PER_SECOND * Scene.Clock.DeltaTime;
+        if (gearSmall != null)
+        {
+            gearSmall.LocalRotation += step;
+        }
+
+        if (gearBig != null)
+        {
+            gearBig.LocalRotation -= step;
+        }
+    }
+}

@@ -1,0 +1,68 @@
+using System.Collections;
+using Tovalen.Engine.Core;
+using Tovalen.Game.Core;
+using Tovalen.Game.Platform;
+
+namespace Tovalen.Game.Services;
+
+/// <summary>Asks the platform's in-app review service for a rating, falling back to the store page.</summary>
+public sealed class GooglePlayManager : Behaviour
+{
+    public MainManager mainManager = null!;
+    public IReviewService reviewManager = null!;
+
+    public void Init(MainManager owner)
+    {
+        mainManager = owner;
+        reviewManager = owner.platform.Review;
+    }
+
+    public void ShowAndroidInAppReviewDialog() => StartRoutine(StartAndroidInAppReview());
+
+    /// <summary>The store page: the market address on Android, the store page setting elsewhere.</summary>
+    public string GetStorePageUrl() => Helper.GetPlatformName() == "Android"
+        ? "market://details?id=" + mainManager.platform.DeviceInfo.ApplicationId
+        : mainManager.settings["STORE_PAGE_URL"];
+
+    public IEnumerator StartAndroidInAppReview()
+    {
+        Task<object> request;
+        try
+        {
+            request = reviewManager.RequestReviewFlowAsync();
+        }
+        catch (Exception e)
+        {
+            request = Task.FromException<object>(e);
+        }
+
+        yield return request;
+        if (!request.IsCompletedSuccessfully)
+        {
+            OpenStorePage(request.Exception);
+            yield break;
+        }
+
+        Task launch;
+        try
+        {
+            launch = reviewManager.LaunchReviewFlowAsync(request.GetAwaiter().GetResult());
+        }
+        catch (Exception e)
+        {
+            launch = Task.FromException(e);
+        }
+
+        yield return launch;
+        if (!launch.IsCompletedSuccessfully)
+        {
+            OpenStorePage(launch.Exception);
+        }
+    }
+
+    private void OpenStorePage(Exception? reason)
+    {
+        mainManager.platform.Log.Info($"In-app review unavailable ({reason?.GetBaseException().Message}); opening the store page.");
+        mainManager.platform.Urls.Open(GetStorePageUrl());
+    }
+}

@@ -1,0 +1,214 @@
+using System.Numerics;
+using Tovalen.Engine.Audio;
+using Tovalen.Engine.Core;
+using Tovalen.Engine.Input;
+using Tovalen.Engine.Logging;
+using Tovalen.Engine.Preferences;
+using Tovalen.Engine.Randomness;
+using Tovalen.Engine.Rendering;
+using Tovalen.Engine.Time;
+using Tovalen.Engine.UI;
+using Tovalen.Game.Core;
+using Tovalen.Game.Platform;
+using Tovalen.Game.SceneGraph;
+using Tovalen.Platform.Art;
+using Tovalen.Platform.Sound;
+
+namespace Tovalen.Platform.Headless;
+
+/// <summary>
+/// Runs the real game without a window: the same scene builder and managers, a manual clock, scripted
+/// touches and recording services. Tests step frames, tap screen points, world points or named objects,
+/// and read the scene and the services.
+/// </summary>
+public sealed class HeadlessHost : IDisposable
+{
+    public const float FRAME_SECONDS = 1f / 60f;
+
+    private readonly bool ownsDataFolder;
+    private readonly Touch[] oneTouch = new Touch[1];
+
+    public HeadlessHost(HeadlessOptions? options = null)
+    {
+        options ??= new HeadlessOptions();
+        ownsDataFolder = options.DataFolder == null;
+        DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("tovalen-headless-").FullName;
+        Log = new MemoryLog();
+        WallClock = new ManualWallClock(options.StartTime, options.TimeZone);
+        Textures = new PixelTextureFactory();
+        Audio = new RecordingAudioOutput();
+        Haptics = new CountingHaptics();
+        Urls = new RecordingUrlOpener();
+        Device = new RecordingDeviceControl();
+        Network = new SwitchableNetwork();
+        Review = options.Review ?? new ScriptedReviewService();
+        DarkMode = options.DarkMode ?? new FixedDarkModeSource();
+        Platform = new GamePlatform
+        {
+            Log = Log,
+            WallClock = WallClock,
+            Random = new SeededRandomSource(options.RandomSeed),
+            Preferences = new MemoryPreferences(),
+            Textures = Textures,
+            Art = new SkiaArtLibrary(Textures, Log),
+            Sounds = new SynthSoundLibrary(),
+            Audio = Audio,
+            Haptics = Haptics,
+            Urls = Urls,
+            Device = Device,
+            DarkMode = DarkMode,
+            Review = Review,
+            Network = Network,
+            DeviceInfo = new DeviceInfo("headless", Environment.OSVersion.VersionString, "com.tovalen.game", "1.0.0", options.CountryCode),
+            Settings = options.Settings ?? LoadShippedSettings(),
+            DataFolder = DataFolder,
+            Screen = options.Screen,
+        };
+        Runtime = new GameRuntime(Platform);
+    }
+
+    public GameRuntime Runtime { get; }
+
+    public GamePlatform Platform { get; }
+
+    public Scene Scene => Runtime.Scene;
+
+    public MainManager Main => Runtime.MainManager;
+
+    public string DataFolder { get; }
+
+    public MemoryLog Log { get; }
+
+    public ManualWallClock WallClock { get; }
+
+    public PixelTextureFactory Textures { get; }
+
+    public RecordingAudioOutput Audio { get; }
+
+    public CountingHaptics Haptics { get; }
+
+    public RecordingUrlOpener Urls { get; }
+
+    public RecordingDeviceControl Device { get; }
+
+    public SwitchableNetwork Network { get; }
+
+    public IReviewService Review { get; }
+
+    public IDarkModeSource DarkMode { get; }
+
+    public ScreenInfo Screen => Platform.Screen;
+
+    /// <summary>Reads the settings file that ships with the game, from beside the running assembly.</summary>
+    public static BuildSettings LoadShippedSettings()
+    {
+        var path = Path.Combine(AppContext.BaseDirectory, "settings.json");
+        return BuildSettings.Read(File.ReadAllText(path), new Dictionary<string, string?>());
+    }
+
+    /// <summary>Builds the scene and starts the game, on the calling thread as the main thread.</summary>
+    public HeadlessHost Start()
+    {
+        Scene.Context.Install();
+        Runtime.Start();
+        return this;
+    }
+
+    /// <summary>Runs frames of 1/60 s with no touches; game time, real time and the wall clock move together.</summary>
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Frame(ReadOnlySpan<Touch>.Empty);
+        }
+    }
+
+    /// <summary>Runs enough frames to cover this many seconds.</summary>
+    public void StepSeconds(float seconds) => Step((int)MathF.Ceiling(seconds / FRAME_SECONDS - 1e-4f));
+
+    /// <summary>Runs one frame with these touches.</summary>
+    public void Frame(ReadOnlySpan<Touch> touches)
+    {
+        WallClock.Advance(TimeSpan.FromSeconds(FRAME_SECONDS));
+        Runtime.Frame(FRAME_SECONDS, FRAME_SECONDS, touches);
+    }
+
+    /// <summary>Steps until the condition holds; false when it did not within the time given.</summary>
+    public bool RunUntil(Func<bool> condition, float maxSeconds)
+    {
+        var frames = (int)MathF.Ceiling(maxSeconds / FRAME_SECONDS);
+        for (var i = 0; i < frames; i++)
+        {
+            if (condition())
+            {
+                return true;
+            }
+
+            Step();
+        }
+
+        return condition();
+    }
+
+    /// <summary>A one-finger tap at a point of the virtual screen: pressed in one frame, lifted in the next.</summary>
+    public void TapScreen(Vector2 screenPoint)
+    {
+        oneTouch[0] = new Touch(0, screenPoint, Vector2.Zero, TouchPhase.Began);
+        Frame(oneTouch);
+        oneTouch[0] = new Touch(0, screenPoint, Vector2.Zero, TouchPhase.Ended);
+        Frame(oneTouch);
+    }
+
+    /// <summary>A tap at a world point, seen through the main camera.</summary>
+    public void TapWorld(Vector3 worldPoint) => TapScreen(WorldToScreen(worldPoint));
+
+    /// <summary>A tap at the centre of a named canvas element or world object (a path from a root, e.g. "AlertsManager/Panel/Button").</summary>
+    public void TapObject(string path) => TapScreen(ScreenPointOf(FindPath(path)));
+
+    public Vector2 WorldToScreen(Vector3 worldPoint)
+        => Main.cameraManager.mainCamera.WorldToScreenPoint(worldPoint, Screen);
+
+    /// <summary>Where an object shows on the virtual screen: its rectangle's centre, or its world position.</summary>
+    public Vector2 ScreenPointOf(SceneObject obj)
+    {
+        var rect = obj.GetComponent<RectTransform>();
+        if (rect != null)
+        {
+            Span<Vector2> corners = stackalloc Vector2[4];
+            rect.GetScreenCorners(Screen, corners);
+            return (corners[0] + corners[1] + corners[2] + corners[3]) * 0.25f;
+        }
+
+        return WorldToScreen(obj.Position);
+    }
+
+    /// <summary>Finds an object by a path whose first name is a root of the scene.</summary>
+    public SceneObject FindPath(string path)
+    {
+        var slash = path.IndexOf('/');
+        var rootName = slash < 0 ? path : path[..slash];
+        foreach (var root in Scene.Roots)
+        {
+            if (root.Name != rootName)
+            {
+                continue;
+            }
+
+            var found = slash < 0 ? root : root.Find(path[(slash + 1)..]);
+            if (found != null)
+            {
+                return found;
+            }
+        }
+
+        throw new InvalidOperationException($"No object at '{path}'.");
+    }
+
+    public void Dispose()
+    {
+        if (ownsDataFolder && Directory.Exists(DataFolder))
+        {
+            Directory.Delete(DataFolder, recursive: true);
+        }
+    }
+}

@@ -1,0 +1,29 @@
+using Tovalen.Engine.Core;
+using Tovalen.Game.Core;
+using Tovalen.Game.Platform;
+
+namespace Tovalen.Platform.Headless;
+
+/// <summary>How a headless run is set up; every service left null gets the host's default.</summary>
+public sealed class HeadlessOptions
+{
+    public ScreenInfo Screen { get; set; } = ScreenInfo.Full(1080, 1920, 420f);
+
+    /// <summary>The data folder; a fresh temporary one (deleted on dispose) when null.</summary>
+    public string? DataFolder { get; set; }
+
+    public DateTimeOffset StartTime { get; set; } = new(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
+
+    public TimeZoneInfo TimeZone { get; set; } = TimeZoneInfo.Utc;
+
+    public int RandomSeed { get; set; } = 1234;
+
+    /// <summary>The build settings; read from the settings.json beside the running assembly when null.</summary>
+    public BuildSettings? Settings { get; set; }
+
+    public IReviewService? Review { get; set; }
+
+    public IDarkModeSource? DarkMode { get; set; }
+
+    public string CountryCode { get; set; } = "US";
+}

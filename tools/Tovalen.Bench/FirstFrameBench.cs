@@ -1,0 +1,70 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Tovalen.Bench;
+
+/// <summary>
+/// Starts the built desktop game several times (under the current DISPLAY) and reports the wall time
+/// from process start to its first drawn frame, as the game logs it.
+/// </summary>
+internal static partial class FirstFrameBench
+{
+    public static int Run(string[] args)
+    {
+        var runs = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 5;
+        var game = FindGameAssembly();
+        if (game == null)
+        {
+            Console.Error.WriteLine("Build src/Tovalen.Desktop first (dotnet build src/Tovalen.Desktop).");
+            return 2;
+        }
+
+        var times = new List<double>();
+        for (var i = 0; i < runs; i++)
+        {
+            var data = Directory.CreateTempSubdirectory("tovalen-bench-").FullName;
+            var info = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
+            foreach (var a in new[] { game, "--frames", "3", "--fixed-step", "--data-dir", data })
+            {
+                info.ArgumentList.Add(a);
+            }
+
+            info.Environment["ALSOFT_DRIVERS"] = "null";
+            using var process = Process.Start(info)!;
+            var output = process.StandardError.ReadToEnd() + process.StandardOutput.ReadToEnd();
+            process.WaitForExit();
+            Directory.Delete(data, true);
+            var match = FirstFrameLine().Match(output);
+            if (!match.Success)
+            {
+                Console.Error.WriteLine($"Run {i + 1}: no first-frame line (exit {process.ExitCode}).");
+                Console.Error.WriteLine(output);
+                return 1;
+            }
+
+            times.Add(double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture));
+        }
+
+        times.Sort();
+        Console.WriteLine($"first frame after process start: median {times[times.Count / 2]:0} ms, min {times[0]:0} ms, max {times[^1]:0} ms over {runs} runs");
+        return 0;
+    }
+
+    private static string? FindGameAssembly()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "Tovalen.sln")))
+            {
+                var candidate = Path.Combine(dir.FullName, "src", "Tovalen.Desktop", "bin", "Debug", "net10.0", "Tovalen.dll");
+                return File.Exists(candidate) ? candidate : null;
+            }
+        }
+
+        return null;
+    }
+
+    [GeneratedRegex(@"First frame drawn (\d+(?:\.\d+)?) ms after process start")]
+    private static partial Regex FirstFrameLine();
+}
