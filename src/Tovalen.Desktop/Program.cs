@@ -1,1 +1,54 @@
-namespace Tovalen.Desktop; internal static class Program { private static int Main() => 0; }
+using Tovalen.Engine.Core;
+using Tovalen.Engine.Logging;
+using Tovalen.Game.Core;
+using Tovalen.Platform.SystemServices;
+
+namespace Tovalen.Desktop;
+
+internal static class Program
+{
+    public const int EXIT_OK = 0;
+    public const int EXIT_FAILED = 1;
+    public const int EXIT_BAD_START = 2;
+
+    private static int Main(string[] args)
+    {
+        // Everything that can be wrong with the command line, the settings or the data folder is reported
+        // before a window opens, in one line, with exit code 2.
+        DesktopOptions options;
+        BuildSettings settings;
+        string dataFolder;
+        ScreenInfo screen;
+        try
+        {
+            options = DesktopOptions.Parse(args);
+            if (options.ShowHelp)
+            {
+                Console.Out.WriteLine(DesktopOptions.USAGE);
+                return EXIT_OK;
+            }
+
+            settings = SettingsFileLoader.Load();
+            dataFolder = DataFolderLocator.ForCurrentProcess().Locate(options.DataDir);
+            screen = VirtualScreen.Create(options, Environment.GetEnvironmentVariable(VirtualScreen.DPI_VARIABLE));
+        }
+        catch (Exception e) when (e is OptionsException or SettingsException or DataFolderException)
+        {
+            Console.Error.WriteLine("Tovalen: " + e.Message);
+            return EXIT_BAD_START;
+        }
+
+        var log = new ConsoleLog();
+        try
+        {
+            using var game = new TovalenGame(options, settings, dataFolder, screen, log);
+            game.Run();
+            return game.ExitCode;
+        }
+        catch (Exception e)
+        {
+            log.Error($"The game stopped on an error: {e}");
+            return EXIT_FAILED;
+        }
+    }
+}

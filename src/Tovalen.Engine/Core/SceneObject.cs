@@ -97,8 +97,18 @@ public sealed class SceneObject
                 return;
             }
 
-            Matrix4x4.Invert(Parent.WorldMatrix, out var inverse);
-            LocalPosition = Vector3.Transform(value, inverse);
+            // Rotation is only about z, so xy and z invert separately; a flattened parent (zero scale on some axis,
+            // as when popping in from nothing) keeps the local coordinates it cannot reach instead of turning them to NaN.
+            var m = Parent.WorldMatrix;
+            var local = LocalPosition;
+            var xy = new Vector2(local.X, local.Y);
+            if (Matrix3x2.Invert(new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42), out var inverse))
+            {
+                xy = Vector2.Transform(new Vector2(value.X, value.Y), inverse);
+            }
+
+            var z = m.M33 != 0f ? (value.Z - m.M43) / m.M33 : local.Z;
+            LocalPosition = new Vector3(xy, z);
         }
     }
 
@@ -143,7 +153,7 @@ public sealed class SceneObject
     public T AddComponent<T>(T component)
         where T : Component
     {
-        if (component.Owner != null)
+        if (component.IsAttached)
         {
             throw new InvalidOperationException("A component belongs to one object.");
         }

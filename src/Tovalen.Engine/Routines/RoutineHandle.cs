@@ -33,6 +33,13 @@ public sealed class RoutineHandle
     public void Stop()
     {
         IsRunning = false;
+
+        // Let the bodies' finally blocks run, as when a routine is ended early.
+        for (var i = Stack.Count - 1; i >= 0; i--)
+        {
+            (Stack[i] as IDisposable)?.Dispose();
+        }
+
         Stack.Clear();
         Condition = null;
         Awaited = null;

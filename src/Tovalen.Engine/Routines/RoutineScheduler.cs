@@ -57,12 +57,28 @@ public sealed class RoutineScheduler
         for (var i = 0; i < running.Count; i++)
         {
             var r = running[i];
-            if (!r.IsRunning || r.LastStepFrame == frame || !IsWaitOver(r))
+            if (!r.IsRunning || r.LastStepFrame == frame)
             {
                 continue;
             }
 
-            Step(r);
+            bool over;
+            try
+            {
+                over = IsWaitOver(r);
+            }
+            catch (Exception e)
+            {
+                // A faulty wait condition is the routine's failure, like one in its body: it must not end the frame.
+                log.Error($"Routine of '{r.Owner.PathName}' failed: {e}");
+                r.Stop();
+                continue;
+            }
+
+            if (over)
+            {
+                Step(r);
+            }
         }
 
         running.RemoveAll(static r => !r.IsRunning);

@@ -4,7 +4,7 @@ namespace Tovalen.Engine.UI;
 
 /// <summary>
 /// A pressable element: a touch that begins and ends on it while it is interactable clicks it.
-/// While pressed it dims its image slightly, as buttons do.
+/// While pressed the renderer draws its own image slightly darker.
 /// </summary>
 public sealed class UIButton : Component
 {

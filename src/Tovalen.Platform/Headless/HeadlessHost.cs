@@ -13,6 +13,7 @@ using Tovalen.Game.Platform;
 using Tovalen.Game.SceneGraph;
 using Tovalen.Platform.Art;
 using Tovalen.Platform.Sound;
+using Tovalen.Platform.SystemServices;
 
 namespace Tovalen.Platform.Headless;
 
@@ -37,7 +38,7 @@ public sealed class HeadlessHost : IDisposable
         WallClock = new ManualWallClock(options.StartTime, options.TimeZone);
         Textures = new PixelTextureFactory();
         Audio = new RecordingAudioOutput();
-        Haptics = new CountingHaptics();
+        Haptics = new RecordingHaptics();
         Urls = new RecordingUrlOpener();
         Device = new RecordingDeviceControl();
         Network = new SwitchableNetwork();
@@ -85,7 +86,7 @@ public sealed class HeadlessHost : IDisposable
 
     public RecordingAudioOutput Audio { get; }
 
-    public CountingHaptics Haptics { get; }
+    public RecordingHaptics Haptics { get; }
 
     public RecordingUrlOpener Urls { get; }
 

@@ -1,0 +1,215 @@
+using System.Globalization;
+
+namespace Tovalen.Desktop;
+
+/// <summary>The desktop host's command line.</summary>
+internal sealed class DesktopOptions
+{
+    public const int DEFAULT_WINDOW_WIDTH = 540;
+    public const int DEFAULT_WINDOW_HEIGHT = 960;
+    public const int VIRTUAL_WIDTH = 1080;
+    public const int MIN_WINDOW_SIDE = 64;
+    public const int MAX_WINDOW_SIDE = 16384;
+    public const int MIN_VIRTUAL_HEIGHT = 256;
+    public const int MAX_VIRTUAL_HEIGHT = 8192;
+
+    public const string USAGE = """
+        Usage: Tovalen [options]
+
+          --data-dir DIR          keep the game's data in DIR (overrides TOVALEN_DATA_DIR)
+          --frames N              quit with code 0 after N frames
+          --screenshot N:PATH     after frame N, write a PNG of the screen to PATH (repeatable)
+          --fixed-step            advance game and real time by exactly 1/60 s every frame
+          --window WxH            window size in pixels (default 540x960)
+          --safe-area TOP,BOTTOM  simulate screen insets, in virtual pixels
+          --help                  show this list and quit
+
+        Controls: left button = one finger; wheel, right-button drag or +/- = pinch;
+        Escape = back; F11 = full screen.
+        """;
+
+    private readonly List<ScreenshotRequest> screenshots = new();
+
+    private DesktopOptions()
+    {
+    }
+
+    public bool ShowHelp { get; private set; }
+
+    public string? DataDir { get; private set; }
+
+    /// <summary>Quit after this many frames; null runs until the window closes.</summary>
+    public int? Frames { get; private set; }
+
+    /// <summary>In the order given.</summary>
+    public IReadOnlyList<ScreenshotRequest> Screenshots => screenshots;
+
+    public bool FixedStep { get; private set; }
+
+    public int WindowWidth { get; private set; } = DEFAULT_WINDOW_WIDTH;
+
+    public int WindowHeight { get; private set; } = DEFAULT_WINDOW_HEIGHT;
+
+    /// <summary>Simulated top inset, in virtual pixels.</summary>
+    public int SafeAreaTop { get; private set; }
+
+    /// <summary>Simulated bottom inset, in virtual pixels.</summary>
+    public int SafeAreaBottom { get; private set; }
+
+    /// <summary>The virtual screen is 1080 wide with the window's shape; the height is fixed at start.</summary>
+    public int VirtualHeight => VirtualHeightFor(WindowWidth, WindowHeight);
+
+    public static int VirtualHeightFor(int windowWidth, int windowHeight)
+        => (int)Math.Round((double)VIRTUAL_WIDTH * windowHeight / windowWidth, MidpointRounding.AwayFromZero);
+
+    /// <summary>Reads the arguments; throws <see cref="OptionsException"/> with a message fit for the user.</summary>
+    public static DesktopOptions Parse(IReadOnlyList<string> args)
+    {
+        var options = new DesktopOptions();
+        foreach (var arg in args)
+        {
+            if (arg == "--help")
+            {
+                options.ShowHelp = true;
+                return options;
+            }
+        }
+
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        for (var i = 0; i < args.Count; i++)
+        {
+            var name = args[i];
+            if (name != "--screenshot" && name.StartsWith("--", StringComparison.Ordinal) && !seen.Add(name))
+            {
+                throw new OptionsException($"{name} is given more than once.");
+            }
+
+            switch (name)
+            {
+                case "--data-dir":
+                    options.DataDir = TakeValue(args, ref i, "DIR");
+                    break;
+                case "--frames":
+                    options.Frames = ParseCount(name, TakeValue(args, ref i, "N"));
+                    break;
+                case "--screenshot":
+                    options.screenshots.Add(ParseScreenshot(TakeValue(args, ref i, "N:PATH")));
+                    break;
+                case "--fixed-step":
+                    options.FixedStep = true;
+                    break;
+                case "--window":
+                    (options.WindowWidth, options.WindowHeight) = ParseWindow(TakeValue(args, ref i, "WxH"));
+                    break;
+                case "--safe-area":
+                    (options.SafeAreaTop, options.SafeAreaBottom) = ParseSafeArea(TakeValue(args, ref i, "TOP,BOTTOM"));
+                    break;
+                default:
+                    throw new OptionsException(name.StartsWith('-')
+                        ? $"Unknown option {name}. Run with --help to see the options."
+                        : $"Unexpected argument '{name}'. Run with --help to see the options.");
+            }
+        }
+
+        options.Validate();
+        return options;
+    }
+
+    private void Validate()
+    {
+        var height = VirtualHeight;
+        if (height < MIN_VIRTUAL_HEIGHT || height > MAX_VIRTUAL_HEIGHT)
+        {
+            throw new OptionsException(
+                $"--window {WindowWidth}x{WindowHeight} is too {(height < MIN_VIRTUAL_HEIGHT ? "wide" : "tall")}: "
+                + $"the screen would be {VIRTUAL_WIDTH}x{height} and its height must be {MIN_VIRTUAL_HEIGHT} to {MAX_VIRTUAL_HEIGHT}.");
+        }
+
+        if (SafeAreaTop + (long)SafeAreaBottom >= height)
+        {
+            throw new OptionsException(
+                $"--safe-area {SafeAreaTop},{SafeAreaBottom} leaves no room on a {VIRTUAL_WIDTH}x{height} screen.");
+        }
+
+        if (Frames is { } frames)
+        {
+            foreach (var shot in screenshots)
+            {
+                if (shot.Frame > frames)
+                {
+                    throw new OptionsException($"--screenshot {shot.Frame}:{shot.Path} comes after the last frame (--frames {frames}).");
+                }
+            }
+        }
+    }
+
+    private static string TakeValue(IReadOnlyList<string> args, ref int i, string shape)
+    {
+        var name = args[i];
+        if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+        {
+            throw new OptionsException($"{name} needs a value: {name} {shape}.");
+        }
+
+        i++;
+        return args[i];
+    }
+
+    private static int ParseCount(string name, string text)
+    {
+        if (!TryParseNumber(text, out var n) || n < 1)
+        {
+            throw new OptionsException($"{name} takes a whole number of at least 1, not '{text}'.");
+        }
+
+        return n;
+    }
+
+    private static ScreenshotRequest ParseScreenshot(string text)
+    {
+        var colon = text.IndexOf(':');
+        if (colon <= 0 || colon == text.Length - 1)
+        {
+            throw new OptionsException($"--screenshot takes N:PATH, such as 30:/tmp/shot.png, not '{text}'.");
+        }
+
+        var frameText = text[..colon];
+        if (!TryParseNumber(frameText, out var frame) || frame < 1)
+        {
+            throw new OptionsException($"--screenshot frame must be a whole number of at least 1, not '{frameText}'.");
+        }
+
+        return new ScreenshotRequest(frame, text[(colon + 1)..]);
+    }
+
+    private static (int Width, int Height) ParseWindow(string text)
+    {
+        var x = text.IndexOfAny(['x', 'X']);
+        if (x <= 0 || !TryParseNumber(text[..x], out var width) || !TryParseNumber(text[(x + 1)..], out var height))
+        {
+            throw new OptionsException($"--window takes WIDTHxHEIGHT in pixels, such as 540x960, not '{text}'.");
+        }
+
+        if (width < MIN_WINDOW_SIDE || height < MIN_WINDOW_SIDE || width > MAX_WINDOW_SIDE || height > MAX_WINDOW_SIDE)
+        {
+            throw new OptionsException($"--window sides must be {MIN_WINDOW_SIDE} to {MAX_WINDOW_SIDE} pixels, not '{text}'.");
+        }
+
+        return (width, height);
+    }
+
+    private static (int Top, int Bottom) ParseSafeArea(string text)
+    {
+        var comma = text.IndexOf(',');
+        if (comma <= 0 || !TryParseNumber(text[..comma], out var top) || !TryParseNumber(text[(comma + 1)..], out var bottom))
+        {
+            throw new OptionsException($"--safe-area takes TOP,BOTTOM in virtual pixels (0 or more), such as 96,48, not '{text}'.");
+        }
+
+        return (top, bottom);
+    }
+
+    // Digits only: no sign, spaces or thousands separators, whatever the user's culture.
+    private static bool TryParseNumber(string text, out int value)
+        => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out value);
+}

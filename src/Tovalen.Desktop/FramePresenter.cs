@@ -1,0 +1,150 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Tovalen.Engine.Logging;
+using Tovalen.Engine.Rendering;
+using EngineColor = Tovalen.Engine.Rendering.Color;
+using XnaColor = Microsoft.Xna.Framework.Color;
+
+namespace Tovalen.Desktop;
+
+/// <summary>
+/// Draws a frame's passes with a sprite batch into the virtual screen (and the render textures the passes
+/// name), then shows the virtual screen in the window, letterboxed.
+/// </summary>
+internal sealed class FramePresenter : IDisposable
+{
+    private readonly GraphicsDevice device;
+    private readonly SpriteBatch batch;
+    private readonly ILog log;
+    private bool warnedForeignTexture;
+    private bool warnedForeignTarget;
+
+    public FramePresenter(GraphicsDevice device, int virtualWidth, int virtualHeight, ILog log)
+    {
+        this.device = device;
+        this.log = log;
+        batch = new SpriteBatch(device);
+        VirtualScreen = new RenderTarget2D(
+            device, virtualWidth, virtualHeight, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+    }
+
+    /// <summary>The virtual screen at its own resolution; what screenshots save.</summary>
+    public RenderTarget2D VirtualScreen { get; }
+
+    /// <summary>Draws every pass in order. The virtual screen starts black, as a phone's screen would.</summary>
+    public void Draw(RenderFrame frame)
+    {
+        device.SetRenderTarget(VirtualScreen);
+        device.Clear(XnaColor.Black);
+        for (var i = 0; i < frame.PassCount; i++)
+        {
+            DrawPass(frame.GetPass(i));
+        }
+
+        device.SetRenderTarget(null);
+    }
+
+    /// <summary>Shows the virtual screen in the back buffer, scaled to fit and centred on black.</summary>
+    public void Present(in Letterbox box)
+    {
+        device.SetRenderTarget(null);
+        device.Clear(XnaColor.Black);
+        if (box.IsEmpty)
+        {
+            return;
+        }
+
+        batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
+        batch.Draw(VirtualScreen, new Rectangle(box.X, box.Y, box.Width, box.Height), XnaColor.White);
+        batch.End();
+    }
+
+    public void Dispose()
+    {
+        batch.Dispose();
+        VirtualScreen.Dispose();
+    }
+
+    private void DrawPass(DrawPass pass)
+    {
+        RenderTarget2D target;
+        if (pass.Target == null)
+        {
+            target = VirtualScreen;
+        }
+        else if (pass.Target is MonoRenderTexture { Target: { } own })
+        {
+            target = own;
+        }
+        else
+        {
+            if (!warnedForeignTarget)
+            {
+                warnedForeignTarget = true;
+                log.Warning("A draw pass targets a render texture this host did not make (or one already released); such passes are skipped.");
+            }
+
+            return;
+        }
+
+        device.SetRenderTarget(target);
+        if (pass.Clear is { } clear)
+        {
+            device.Clear(Premultiply(clear));
+        }
+
+        var commands = pass.Commands;
+        if (commands.Count == 0)
+        {
+            return;
+        }
+
+        // Textures hold premultiplied alpha, so plain AlphaBlend (One, InverseSourceAlpha) is the right blend.
+        batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
+        for (var i = 0; i < commands.Count; i++)
+        {
+            var command = commands[i];
+            if (command.Texture is not INativeTexture { Native: { } texture } || ReferenceEquals(texture, target))
+            {
+                WarnForeignTexture();
+                continue;
+            }
+
+            var source = command.Source;
+            var effects = SpriteEffects.None;
+            if (command.FlipX)
+            {
+                effects |= SpriteEffects.FlipHorizontally;
+            }
+
+            if (command.FlipY)
+            {
+                effects |= SpriteEffects.FlipVertically;
+            }
+
+            batch.Draw(
+                texture,
+                new Vector2(command.Position.X, command.Position.Y),
+                new Rectangle(source.X, source.Y, source.Width, source.Height),
+                Premultiply(command.Color),
+                command.Rotation,
+                new Vector2(command.Origin.X, command.Origin.Y),
+                new Vector2(command.Scale.X, command.Scale.Y),
+                effects,
+                0f);
+        }
+
+        batch.End();
+    }
+
+    private void WarnForeignTexture()
+    {
+        if (!warnedForeignTexture)
+        {
+            warnedForeignTexture = true;
+            log.Warning("A draw command uses a texture this host did not make, one already released, or its own target; such commands are skipped.");
+        }
+    }
+
+    private static XnaColor Premultiply(EngineColor c) => new(c.R * c.A / 255, c.G * c.A / 255, c.B * c.A / 255, c.A);
+}

@@ -1,0 +1,9 @@
+namespace Tovalen.Desktop;
+
+/// <summary>What the pinch synthesizer is doing: nothing, playing queued steps, or following a right-button drag.</summary>
+internal enum PinchState
+{
+    Idle,
+    Stepping,
+    Dragging,
+}

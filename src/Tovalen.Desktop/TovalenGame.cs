@@ -1,0 +1,349 @@
+using System.Diagnostics;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Microsoft.Xna.Framework.Input;
+using Tovalen.Engine.Core;
+using Tovalen.Engine.Logging;
+using Tovalen.Engine.Randomness;
+using Tovalen.Engine.Rendering;
+using Tovalen.Engine.Time;
+using Tovalen.Game.Core;
+using Tovalen.Game.Platform;
+using Tovalen.Game.SceneGraph;
+using Tovalen.Platform.Art;
+using Tovalen.Platform.Sound;
+using Tovalen.Platform.SystemServices;
+using Tovalen.Platform.Text;
+using Vector2 = System.Numerics.Vector2;
+
+namespace Tovalen.Desktop;
+
+/// <summary>
+/// The window and its loop: reads mouse and keys into touches, steps the game, draws its frame into the
+/// virtual screen and shows that letterboxed. Takes the screenshots and stops after the frame count asked for.
+/// </summary>
+internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
+{
+    private const double FIXED_STEP_SECONDS = 1.0 / 60.0;
+
+    private readonly DesktopOptions options;
+    private readonly BuildSettings settings;
+    private readonly string dataFolder;
+    private readonly ScreenInfo screen;
+    private readonly ILog log;
+    private readonly GraphicsDeviceManager graphics;
+    private readonly DesktopTouchInput input = new();
+    private readonly KeyCommands keyCommands = new();
+    private readonly List<ScreenshotRequest> pendingScreenshots;
+    private readonly Vector2 screenSize;
+
+    private FramePresenter? presenter;
+    private MonoAudioOutput? audio;
+    private GameRuntime? runtime;
+    private SceneRenderer? renderer;
+    private MouseButtonWatch? mouseWatch;
+    private int previousWheel;
+    private long lastUpdateTimestamp;
+    private long updatedFrames;
+    private bool firstFrameLogged;
+    private bool resizePending;
+    private Point windowedSize;
+
+    public TovalenGame(DesktopOptions options, BuildSettings settings, string dataFolder, ScreenInfo screen, ILog log)
+    {
+        this.options = options;
+        this.settings = settings;
+        this.dataFolder = dataFolder;
+        this.screen = screen;
+        this.log = log;
+        pendingScreenshots = new List<ScreenshotRequest>(options.Screenshots);
+        pendingScreenshots.Sort(static (a, b) => a.Frame.CompareTo(b.Frame));
+        screenSize = new Vector2(screen.Width, screen.Height);
+
+        graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = options.WindowWidth,
+            PreferredBackBufferHeight = options.WindowHeight,
+            HardwareModeSwitch = false,
+            PreferMultiSampling = false,
+
+            // A fixed-step run is for scripts: as fast as the machine goes, one update per draw.
+            SynchronizeWithVerticalRetrace = !options.FixedStep,
+        };
+        IsFixedTimeStep = !options.FixedStep;
+        TargetElapsedTime = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / SdlDeviceControl.DEFAULT_FRAME_RATE);
+        IsMouseVisible = true;
+        Window.Title = "Tovalen";
+        Window.AllowUserResizing = true;
+        Window.ClientSizeChanged += OnClientSizeChanged;
+        Window.KeyDown += OnKeyDown;
+        Window.KeyUp += OnKeyUp;
+    }
+
+    /// <summary>0 after a clean run; 1 when a screenshot could not be written.</summary>
+    public int ExitCode { get; private set; }
+
+    protected override void LoadContent()
+    {
+        LogRenderer();
+        presenter = new FramePresenter(GraphicsDevice, screen.Width, screen.Height, log);
+        var textures = new MonoTextureFactory(GraphicsDevice);
+        audio = new MonoAudioOutput(log);
+        mouseWatch = MouseButtonWatch.Start(log);
+        var platform = new GamePlatform
+        {
+            Log = log,
+            WallClock = new SystemWallClock(),
+            Random = new SeededRandomSource(),
+            Preferences = new JsonFilePreferences(dataFolder, log),
+            Textures = textures,
+            Art = new SkiaArtLibrary(textures, log),
+            Sounds = new SynthSoundLibrary(),
+            Audio = audio,
+            Haptics = new RecordingHaptics(),
+            Urls = new SystemUrlOpener(log),
+            Device = new SdlDeviceControl(this, log),
+            DarkMode = new DesktopDarkModeSource(),
+            Review = new DesktopReviewService(),
+            Network = new NetworkReachability(),
+            DeviceInfo = DesktopDeviceInfo.Create(log),
+            Settings = settings,
+            DataFolder = dataFolder,
+            Screen = screen,
+        };
+
+        renderer = new SceneRenderer(textures, new SkiaTextRasterizer(log));
+        runtime = new GameRuntime(platform);
+        runtime.Scene.EventSystem.Screen = screen;
+        runtime.Scene.Context.Install();
+        runtime.Start();
+        lastUpdateTimestamp = Stopwatch.GetTimestamp();
+    }
+
+    protected override void UnloadContent()
+    {
+        mouseWatch?.Dispose();
+        audio?.Dispose();
+        presenter?.Dispose();
+        base.UnloadContent();
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (runtime == null || (options.Frames is { } limit && updatedFrames >= limit))
+        {
+            return;
+        }
+
+        ApplyPendingResize();
+        var zoomKeys = HandleKeys();
+        var touches = input.Update(ReadPointer(zoomKeys), screenSize);
+
+        var now = Stopwatch.GetTimestamp();
+        var realDelta = (float)Stopwatch.GetElapsedTime(lastUpdateTimestamp, now).TotalSeconds;
+        lastUpdateTimestamp = now;
+        if (options.FixedStep)
+        {
+            realDelta = (float)FIXED_STEP_SECONDS;
+        }
+
+        runtime.Frame(realDelta, realDelta, touches);
+        updatedFrames++;
+        base.Update(gameTime);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        if (runtime == null || renderer == null || presenter == null)
+        {
+            return;
+        }
+
+        presenter.Draw(renderer.Build(runtime.Scene, screen));
+        TakeDueScreenshots();
+        var buffer = GraphicsDevice.PresentationParameters;
+        presenter.Present(new Letterbox(buffer.BackBufferWidth, buffer.BackBufferHeight, screen.Width, screen.Height));
+        base.Draw(gameTime);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (!firstFrameLogged && updatedFrames > 0)
+        {
+            firstFrameLogged = true;
+            LogFirstFrame();
+        }
+
+        if (options.Frames is { } limit && updatedFrames >= limit)
+        {
+            Exit();
+        }
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            Window.ClientSizeChanged -= OnClientSizeChanged;
+            Window.KeyDown -= OnKeyDown;
+            Window.KeyUp -= OnKeyUp;
+        }
+
+        base.Dispose(disposing);
+    }
+
+    private int HandleKeys()
+    {
+        var escapes = keyCommands.EscapePresses;
+        var toggles = keyCommands.FullScreenToggles;
+        var steps = keyCommands.ZoomSteps;
+        keyCommands.Clear();
+        if (!IsActive)
+        {
+            keyCommands.ReleaseAll();
+            return 0;
+        }
+
+        for (var i = 0; i < escapes; i++)
+        {
+            runtime!.PressEscape();
+        }
+
+        if (toggles % 2 == 1)
+        {
+            ToggleFullScreen();
+        }
+
+        return steps;
+    }
+
+    private void OnKeyDown(object? sender, InputKeyEventArgs e) => keyCommands.KeyDown(e.Key);
+
+    private void OnKeyUp(object? sender, InputKeyEventArgs e) => keyCommands.KeyUp(e.Key);
+
+    private PointerState ReadPointer(int zoomKeySteps)
+    {
+        var mouse = Mouse.GetState();
+
+        // Always taken, so a press seen while the button is held does not come back as a phantom tap later.
+        var pressedSinceLastFrame = (mouseWatch?.TakeLeftPresses() ?? 0) > 0;
+        var wheel = mouse.ScrollWheelValue - previousWheel;
+        previousWheel = mouse.ScrollWheelValue;
+
+        // Mouse positions are in window units; the picture is laid out in back-buffer pixels. They differ
+        // when the system scales the display.
+        var bounds = Window.ClientBounds;
+        var buffer = GraphicsDevice.PresentationParameters;
+        var sx = bounds.Width > 0 ? buffer.BackBufferWidth / (float)bounds.Width : 1f;
+        var sy = bounds.Height > 0 ? buffer.BackBufferHeight / (float)bounds.Height : 1f;
+        var inBuffer = new Vector2(mouse.X * sx, mouse.Y * sy);
+        var box = new Letterbox(buffer.BackBufferWidth, buffer.BackBufferHeight, screen.Width, screen.Height);
+
+        return new PointerState(
+            box.WindowToVirtual(inBuffer),
+            box.Contains(inBuffer),
+            mouse.LeftButton == ButtonState.Pressed || pressedSinceLastFrame,
+            mouse.RightButton == ButtonState.Pressed,
+            IsActive,
+            wheel,
+            zoomKeySteps);
+    }
+
+    private void TakeDueScreenshots()
+    {
+        while (pendingScreenshots.Count > 0 && pendingScreenshots[0].Frame <= updatedFrames)
+        {
+            var shot = pendingScreenshots[0];
+            pendingScreenshots.RemoveAt(0);
+            try
+            {
+                ScreenshotWriter.Save(presenter!.VirtualScreen, shot.Path);
+                log.Info($"Screenshot of frame {updatedFrames} written to {shot.Path}");
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException or NotSupportedException)
+            {
+                ExitCode = 1;
+                log.Error($"Could not write the screenshot {shot.Path}: {e.Message}");
+            }
+        }
+    }
+
+    private void ToggleFullScreen()
+    {
+        try
+        {
+            if (!graphics.IsFullScreen)
+            {
+                windowedSize = new Point(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+                var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+                graphics.PreferredBackBufferWidth = mode.Width;
+                graphics.PreferredBackBufferHeight = mode.Height;
+                graphics.HardwareModeSwitch = false;
+                graphics.IsFullScreen = true;
+            }
+            else
+            {
+                graphics.IsFullScreen = false;
+                graphics.PreferredBackBufferWidth = windowedSize.X;
+                graphics.PreferredBackBufferHeight = windowedSize.Y;
+            }
+
+            graphics.ApplyChanges();
+        }
+        catch (Exception e) when (e is InvalidOperationException or NotSupportedException or ArgumentException)
+        {
+            log.Warning($"Could not switch full screen: {e.Message}");
+        }
+    }
+
+    private void OnClientSizeChanged(object? sender, EventArgs e) => resizePending = true;
+
+    // Resizing the back buffer from inside the window event would re-enter the graphics manager.
+    private void ApplyPendingResize()
+    {
+        if (!resizePending)
+        {
+            return;
+        }
+
+        resizePending = false;
+        var bounds = Window.ClientBounds;
+        var buffer = GraphicsDevice.PresentationParameters;
+        if (graphics.IsFullScreen || bounds.Width <= 0 || bounds.Height <= 0
+            || (bounds.Width == buffer.BackBufferWidth && bounds.Height == buffer.BackBufferHeight))
+        {
+            return;
+        }
+
+        graphics.PreferredBackBufferWidth = bounds.Width;
+        graphics.PreferredBackBufferHeight = bounds.Height;
+        graphics.ApplyChanges();
+    }
+
+    private void LogFirstFrame()
+    {
+        try
+        {
+            using var process = Process.GetCurrentProcess();
+            var ms = (DateTime.Now - process.StartTime).TotalMilliseconds;
+            log.Info($"First frame drawn {ms:F0} ms after process start");
+        }
+        catch (Exception e) when (e is InvalidOperationException or NotSupportedException or global::System.ComponentModel.Win32Exception)
+        {
+            log.Info($"First frame drawn (the process start time is not available: {e.Message})");
+        }
+    }
+
+    private void LogRenderer()
+    {
+        var description = GlInfo.Describe();
+        if (description == null)
+        {
+            var adapter = GraphicsAdapter.DefaultAdapter?.Description;
+            description = string.IsNullOrWhiteSpace(adapter) ? null : adapter;
+        }
+
+        log.Info(description != null ? $"GL renderer: {description}" : "GL renderer: unknown (the driver does not say)");
+    }
+}

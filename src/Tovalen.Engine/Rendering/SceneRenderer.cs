@@ -1,0 +1,445 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Tovalen.Engine.Core;
+using Tovalen.Engine.Particles;
+using Tovalen.Engine.UI;
+
+namespace Tovalen.Engine.Rendering;
+
+/// <summary>
+/// Turns a scene into a <see cref="RenderFrame"/>: first a pass per camera with a render target, then the
+/// screen cameras (the first clears the screen), then one pass per canvas over them. Cameras go in
+/// ascending depth and canvases in ascending sorting order, ties in hierarchy order. World drawables
+/// (sprites, texts outside canvases, particles) are sorted by sorting order, then farther z first, then
+/// hierarchy order; canvas elements draw in hierarchy order, each before its children.
+/// The frame and every list are reused: in steady state building allocates nothing; a text allocates
+/// only when it is rasterised again.
+/// </summary>
+public sealed class SceneRenderer : IDisposable
+{
+    private const float DEG_TO_RAD = MathF.PI / 180f;
+
+    // World texts are laid out at 100 text pixels to a unit, as sprites are by default.
+    private const float TEXT_PIXELS_PER_UNIT = 100f;
+
+    private static readonly Color PRESSED_TINT = new(224, 224, 224, 255);
+
+    // Canvases count 100 sprite pixels to a canvas unit, so borders of a 100-ppu sprite keep their pixel size.
+    private const float CANVAS_REFERENCE_PIXELS_PER_UNIT = 100f;
+
+    private static readonly Vector2 CENTRE = new(0.5f, 0.5f);
+
+    private readonly ITextureFactory textures;
+    private readonly TextTextureCache texts;
+    private readonly RenderFrame frame = new();
+    private readonly List<Camera> targetCameras = new();
+    private readonly List<Camera> screenCameras = new();
+    private readonly CanvasList canvases = new();
+    private readonly List<WorldDrawItem> worldItems = new();
+    private WorldDrawItem[] sortScratch = new WorldDrawItem[64];
+    private ITexture? white;
+    private int nextHierarchyOrder;
+
+    // The camera being drawn: its centre in world units, pixels per world unit and half its pixel size.
+    private Vector2 viewCentre;
+    private Vector2 viewPixelsPerUnit;
+    private Vector2 viewHalfPixels;
+
+    // Height of the virtual screen, for turning canvas pixels (y up) into target pixels (y down).
+    private float screenHeight;
+
+    public SceneRenderer(ITextureFactory textures, ITextRasterizer text)
+    {
+        this.textures = textures;
+        texts = new TextTextureCache(textures, text);
+    }
+
+    /// <summary>Texts currently held as textures.</summary>
+    internal int CachedTextCount => texts.Count;
+
+    /// <summary>
+    /// Fills and returns the renderer's frame for this scene on this virtual screen. The frame is the same
+    /// object every call and stays valid until the next call.
+    /// </summary>
+    public RenderFrame Build(Scene scene, ScreenInfo screen)
+    {
+        frame.Reset();
+        targetCameras.Clear();
+        screenCameras.Clear();
+        canvases.Clear();
+        worldItems.Clear();
+        nextHierarchyOrder = 0;
+        screenHeight = screen.Height;
+
+        var roots = scene.Roots;
+        for (var i = 0; i < roots.Count; i++)
+        {
+            Collect(roots[i], false);
+        }
+
+        SortByDepth(targetCameras);
+        SortByDepth(screenCameras);
+        canvases.Sort();
+        SortWorldItems();
+
+        for (var i = 0; i < targetCameras.Count; i++)
+        {
+            var camera = targetCameras[i];
+            var pass = frame.NextPass(camera.TargetTexture, camera.ClearsBackground ? camera.BackgroundColor : null);
+            DrawWorld(camera, screen, pass.Commands);
+        }
+
+        if (screenCameras.Count == 0)
+        {
+            // Nothing paints the screen's background; clear it so last frame does not show through.
+            frame.NextPass(null, Color.BLACK);
+        }
+
+        for (var i = 0; i < screenCameras.Count; i++)
+        {
+            var camera = screenCameras[i];
+            var pass = frame.NextPass(null, i == 0 ? camera.BackgroundColor : null);
+            DrawWorld(camera, screen, pass.Commands);
+        }
+
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            var canvas = canvases[i];
+            var pass = frame.NextPass(null, null);
+            DrawElement(canvas.Owner, CanvasLayout.ForCanvas(canvas, screen), pass.Commands);
+        }
+
+        texts.ReleaseUnused();
+        return frame;
+    }
+
+    /// <summary>Releases every texture the renderer made (text textures and its white pixel).</summary>
+    public void Dispose()
+    {
+        texts.ReleaseAll();
+        if (white != null)
+        {
+            textures.Release(white);
+            white = null;
+        }
+    }
+
+    private static void SortByDepth(List<Camera> cameras)
+    {
+        for (var i = 1; i < cameras.Count; i++)
+        {
+            var camera = cameras[i];
+            var j = i - 1;
+            while (j >= 0 && cameras[j].Depth > camera.Depth)
+            {
+                cameras[j + 1] = cameras[j];
+                j--;
+            }
+
+            cameras[j + 1] = camera;
+        }
+    }
+
+    private void Collect(SceneObject obj, bool underCanvas)
+    {
+        if (!obj.ActiveSelf)
+        {
+            return;
+        }
+
+        var order = nextHierarchyOrder++;
+        var inCanvas = underCanvas || CanvasList.IsCanvasRoot(obj);
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            if (!component.Enabled)
+            {
+                continue;
+            }
+
+            switch (component)
+            {
+                case Camera camera:
+                    (camera.TargetTexture != null ? targetCameras : screenCameras).Add(camera);
+                    break;
+                case Canvas canvas:
+                    canvases.Add(canvas);
+                    break;
+                case SpriteRenderer sprite when sprite.Sprite != null:
+                    worldItems.Add(new WorldDrawItem(sprite, WorldDrawKind.Sprite, sprite.SortingOrder, order, obj));
+                    break;
+                case TextLabel label when !inCanvas && label.Text.Length > 0:
+                    worldItems.Add(new WorldDrawItem(label, WorldDrawKind.Text, label.SortingOrder, order, obj));
+                    break;
+                case ParticleEmitter emitter when emitter.ParticleCount > 0:
+                    worldItems.Add(new WorldDrawItem(emitter, WorldDrawKind.Particles, emitter.SortingOrder, order, obj));
+                    break;
+            }
+        }
+
+        var children = obj.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            Collect(children[i], inCanvas);
+        }
+    }
+
+    private void SortWorldItems()
+    {
+        if (sortScratch.Length < worldItems.Count)
+        {
+            sortScratch = new WorldDrawItem[Math.Max(worldItems.Count, sortScratch.Length * 2)];
+        }
+
+        WorldDrawSort.Sort(CollectionsMarshal.AsSpan(worldItems), sortScratch);
+    }
+
+    private void DrawWorld(Camera camera, ScreenInfo screen, List<DrawCommand> commands)
+    {
+        var pixels = camera.PixelSize(screen);
+        var view = camera.ViewSize;
+        var centre = camera.Owner.Position;
+        viewCentre = new Vector2(centre.X, centre.Y);
+        viewPixelsPerUnit = pixels / view;
+        viewHalfPixels = pixels * 0.5f;
+
+        var items = CollectionsMarshal.AsSpan(worldItems);
+        for (var i = 0; i < items.Length; i++)
+        {
+            ref readonly var item = ref items[i];
+            if (!camera.SeesLayer(item.Layer))
+            {
+                continue;
+            }
+
+            switch (item.Kind)
+            {
+                case WorldDrawKind.Sprite:
+                    DrawSprite(item, commands);
+                    break;
+                case WorldDrawKind.Text:
+                    DrawWorldText(item, commands);
+                    break;
+                case WorldDrawKind.Particles:
+                    DrawParticles((ParticleEmitter)item.Component, commands);
+                    break;
+            }
+        }
+    }
+
+    private Vector2 WorldToPixels(Vector3 world) => new(
+        viewHalfPixels.X + (world.X - viewCentre.X) * viewPixelsPerUnit.X,
+        viewHalfPixels.Y - (world.Y - viewCentre.Y) * viewPixelsPerUnit.Y);
+
+    private void DrawSprite(in WorldDrawItem item, List<DrawCommand> commands)
+    {
+        var renderer = (SpriteRenderer)item.Component;
+        var sprite = renderer.Sprite!;
+        var scale = item.LossyScale;
+        var sliced = renderer.SlicedSize;
+        var worldSize = sliced ?? sprite.WorldSize;
+        var size = new Vector2(worldSize.X * scale.X, worldSize.Y * scale.Y) * viewPixelsPerUnit;
+        var quad = new QuadPlacement(
+            WorldToPixels(item.Position),
+            sprite.Pivot,
+            Vector2.Abs(size),
+            -item.Rotation * DEG_TO_RAD,
+            renderer.FlipX ^ (size.X < 0f),
+            renderer.FlipY ^ (size.Y < 0f));
+        if (sliced.HasValue)
+        {
+            var borderScale = new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y)) * viewPixelsPerUnit / sprite.PixelsPerUnit;
+            QuadBuilder.AddSliced(commands, sprite.Texture, sprite.Source, sprite.Border, borderScale, quad, renderer.Color);
+        }
+        else
+        {
+            QuadBuilder.AddSimple(commands, sprite.Texture, sprite.Source, quad, renderer.Color);
+        }
+    }
+
+    private void DrawWorldText(in WorldDrawItem item, List<DrawCommand> commands)
+    {
+        var label = (TextLabel)item.Component;
+        var text = texts.Get(label, label.WrapWidth);
+        if (text?.Texture == null)
+        {
+            return;
+        }
+
+        var scale = item.LossyScale;
+        var size = new Vector2(text.Width * scale.X, text.Height * scale.Y) / TEXT_PIXELS_PER_UNIT * viewPixelsPerUnit;
+        var quad = new QuadPlacement(
+            WorldToPixels(item.Position),
+            CENTRE,
+            Vector2.Abs(size),
+            -item.Rotation * DEG_TO_RAD,
+            size.X < 0f,
+            size.Y < 0f);
+        QuadBuilder.AddSimple(commands, text.Texture, new PixelRect(0, 0, text.Width, text.Height), quad, label.Color);
+    }
+
+    private void DrawParticles(ParticleEmitter emitter, List<DrawCommand> commands)
+    {
+        // Without a sprite a particle is a plain square of its colour.
+        var sprite = emitter.Sprite;
+        var texture = sprite?.Texture ?? White();
+        var source = sprite?.Source ?? new PixelRect(0, 0, 1, 1);
+        var longest = Math.Max(source.Width, source.Height);
+        if (longest <= 0)
+        {
+            return;
+        }
+
+        var particles = emitter.Particles;
+        for (var i = 0; i < particles.Length; i++)
+        {
+            ref readonly var particle = ref particles[i];
+            var unitsPerPixel = particle.Size / longest;
+            var size = new Vector2(source.Width * unitsPerPixel, source.Height * unitsPerPixel) * viewPixelsPerUnit;
+            var quad = new QuadPlacement(WorldToPixels(particle.Position), CENTRE, size, -particle.Rotation * DEG_TO_RAD, false, false);
+            QuadBuilder.AddSimple(commands, texture, source, quad, particle.Color);
+        }
+    }
+
+    private void DrawElement(SceneObject obj, in ElementLayout layout, List<DrawCommand> commands)
+    {
+        var image = obj.GetComponent<UIImage>();
+        if (image != null && image.Enabled)
+        {
+            DrawImage(image, PressedTint(obj, image.Color), layout, commands);
+        }
+
+        var label = obj.GetComponent<TextLabel>();
+        if (label != null && label.Enabled)
+        {
+            DrawCanvasText(label, layout, commands);
+        }
+
+        var children = obj.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (child.ActiveSelf && !CanvasList.IsCanvasRoot(child))
+            {
+                DrawElement(child, CanvasLayout.ForChild(layout, child), commands);
+            }
+        }
+    }
+
+    /// <summary>A pressed button's own image is drawn a little darker, so a press shows before the release.</summary>
+    private static Color PressedTint(SceneObject obj, Color color)
+    {
+        var button = obj.GetComponent<UIButton>();
+        return button is { IsPressed: true } ? color * PRESSED_TINT : color;
+    }
+
+    private void DrawImage(UIImage image, Color color, in ElementLayout layout, List<DrawCommand> commands)
+    {
+        var rect = layout.Rect;
+        var sprite = image.Sprite;
+        if (sprite == null)
+        {
+            if (TryPlace(layout, layout.Pivot, rect.Size, layout.PivotFraction, out var flat, out _))
+            {
+                QuadBuilder.AddSimple(commands, White(), new PixelRect(0, 0, 1, 1), flat, color);
+            }
+
+            return;
+        }
+
+        var size = rect.Size;
+        var sliced = image.Type == ImageType.Sliced;
+        if (!sliced && image.PreserveAspect && sprite.Source.Width > 0 && sprite.Source.Height > 0 && size.X > 0f && size.Y > 0f)
+        {
+            // Fit inside the rectangle; the pivot stays where it is, as the rectangle shrinks towards it.
+            var spriteAspect = (float)sprite.Source.Width / sprite.Source.Height;
+            if (spriteAspect > size.X / size.Y)
+            {
+                size.Y = size.X / spriteAspect;
+            }
+            else
+            {
+                size.X = size.Y * spriteAspect;
+            }
+        }
+
+        if (!TryPlace(layout, layout.Pivot, size, layout.PivotFraction, out var quad, out var axisScale))
+        {
+            return;
+        }
+
+        if (sliced)
+        {
+            var borderScale = axisScale * (CANVAS_REFERENCE_PIXELS_PER_UNIT / sprite.PixelsPerUnit);
+            QuadBuilder.AddSliced(commands, sprite.Texture, sprite.Source, sprite.Border, borderScale, quad, color);
+        }
+        else
+        {
+            QuadBuilder.AddSimple(commands, sprite.Texture, sprite.Source, quad, color);
+        }
+    }
+
+    private void DrawCanvasText(TextLabel label, in ElementLayout layout, List<DrawCommand> commands)
+    {
+        var rect = layout.Rect;
+        var factor = layout.ScaleFactor;
+
+        // Wrap at the unscaled rectangle so a scale animation does not rasterise the text every frame.
+        var wrapWidth = Math.Max(0, (int)MathF.Round(rect.Width * factor));
+        var text = texts.Get(label, wrapWidth);
+        if (text?.Texture == null)
+        {
+            return;
+        }
+
+        var width = text.Width / factor;
+        var height = text.Height / factor;
+        var left = label.Alignment switch
+        {
+            TextAlignment.Left => rect.X,
+            TextAlignment.Right => rect.XMax - width,
+            _ => rect.Center.X - width * 0.5f,
+        };
+        var centre = new Vector2(left + width * 0.5f, rect.Center.Y);
+        if (TryPlace(layout, centre, new Vector2(width, height), CENTRE, out var quad, out _))
+        {
+            QuadBuilder.AddSimple(commands, text.Texture, new PixelRect(0, 0, text.Width, text.Height), quad, label.Color);
+        }
+    }
+
+    /// <summary>
+    /// Places a box of the element's canvas space (its pivot point and size in canvas units) on the screen.
+    /// Scale and rotation come from the element's transform; a mirrored transform flips the quad vertically,
+    /// which with the rotation covers a flip on either axis. <paramref name="axisScale"/> is screen pixels
+    /// per canvas unit along each axis.
+    /// </summary>
+    private bool TryPlace(in ElementLayout layout, Vector2 pivot, Vector2 size, Vector2 pivotFraction, out QuadPlacement quad, out Vector2 axisScale)
+    {
+        var m = layout.ToScreen;
+        axisScale = new Vector2(MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12), MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22));
+        var pixels = size * axisScale;
+        if (!(pixels.X > 0f) || !(pixels.Y > 0f))
+        {
+            quad = default;
+            return false;
+        }
+
+        var screenPivot = Vector2.Transform(pivot, m);
+        var angle = MathF.Atan2(m.M12, m.M11);
+        var mirrored = m.M11 * m.M22 - m.M12 * m.M21 < 0f;
+        quad = new QuadPlacement(new Vector2(screenPivot.X, screenHeight - screenPivot.Y), pivotFraction, pixels, -angle, false, mirrored);
+        return true;
+    }
+
+    private ITexture White()
+    {
+        if (white == null)
+        {
+            Span<byte> pixel = stackalloc byte[] { 255, 255, 255, 255 };
+            white = textures.CreateTexture(1, 1, pixel);
+        }
+
+        return white;
+    }
+}

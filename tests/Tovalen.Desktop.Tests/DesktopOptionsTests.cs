@@ -1,0 +1,100 @@
+using Tovalen.Desktop;
+
+namespace Tovalen.Desktop.Tests;
+
+public sealed class DesktopOptionsTests
+{
+    [Fact]
+    public void No_arguments_give_the_default_window_and_an_endless_run()
+    {
+        var options = DesktopOptions.Parse([]);
+
+        Assert.False(options.ShowHelp);
+        Assert.Null(options.DataDir);
+        Assert.Null(options.Frames);
+        Assert.Empty(options.Screenshots);
+        Assert.False(options.FixedStep);
+        Assert.Equal((540, 960), (options.WindowWidth, options.WindowHeight));
+        Assert.Equal(1920, options.VirtualHeight);
+        Assert.Equal((0, 0), (options.SafeAreaTop, options.SafeAreaBottom));
+    }
+
+    [Fact]
+    public void Every_option_is_read_and_screenshots_keep_their_order()
+    {
+        var options = DesktopOptions.Parse([
+            "--data-dir", "/tmp/tv data",
+            "--frames", "150",
+            "--screenshot", "140:/tmp/b.png",
+            "--fixed-step",
+            "--screenshot", "30:C:\\shots\\a.png",
+            "--window", "720X1280",
+            "--safe-area", "96,48",
+        ]);
+
+        Assert.Equal("/tmp/tv data", options.DataDir);
+        Assert.Equal(150, options.Frames);
+        Assert.Equal(new[] { new ScreenshotRequest(140, "/tmp/b.png"), new ScreenshotRequest(30, "C:\\shots\\a.png") }, options.Screenshots);
+        Assert.True(options.FixedStep);
+        Assert.Equal((720, 1280), (options.WindowWidth, options.WindowHeight));
+        Assert.Equal((96, 48), (options.SafeAreaTop, options.SafeAreaBottom));
+    }
+
+    [Theory]
+    [InlineData(540, 960, 1920)]
+    [InlineData(1000, 1000, 1080)]
+    [InlineData(1920, 1080, 608)]
+    [InlineData(600, 1301, 2342)]
+    public void The_virtual_screen_is_1080_wide_and_shaped_like_the_window(int width, int height, int virtualHeight)
+        => Assert.Equal(virtualHeight, DesktopOptions.Parse(["--window", $"{width}x{height}"]).VirtualHeight);
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("--frames 0 --help")]
+    [InlineData("--bogus --help")]
+    public void Help_wins_over_everything_else(string commandLine)
+        => Assert.True(DesktopOptions.Parse(commandLine.Split(' ')).ShowHelp);
+
+    [Fact]
+    public void The_usage_text_lists_every_option()
+    {
+        foreach (var option in new[] { "--data-dir DIR", "--frames N", "--screenshot N:PATH", "--fixed-step", "--window WxH", "--safe-area TOP,BOTTOM", "--help" })
+        {
+            Assert.Contains(option, DesktopOptions.USAGE, StringComparison.Ordinal);
+        }
+    }
+
+    [Theory]
+    [InlineData(new[] { "--fullscreen" }, "Unknown option --fullscreen")]
+    [InlineData(new[] { "-h" }, "Unknown option -h")]
+    [InlineData(new[] { "stray" }, "Unexpected argument 'stray'")]
+    [InlineData(new[] { "--frames" }, "--frames needs a value: --frames N")]
+    [InlineData(new[] { "--data-dir", "--fixed-step" }, "--data-dir needs a value")]
+    [InlineData(new[] { "--frames", "0" }, "--frames takes a whole number of at least 1, not '0'")]
+    [InlineData(new[] { "--frames", "-5" }, "not '-5'")]
+    [InlineData(new[] { "--frames", "1e3" }, "not '1e3'")]
+    [InlineData(new[] { "--frames", "99999999999" }, "not '99999999999'")]
+    [InlineData(new[] { "--frames", "3", "--frames", "4" }, "--frames is given more than once")]
+    [InlineData(new[] { "--screenshot", "/tmp/a.png" }, "--screenshot takes N:PATH")]
+    [InlineData(new[] { "--screenshot", "30:" }, "--screenshot takes N:PATH")]
+    [InlineData(new[] { "--screenshot", ":/tmp/a.png" }, "--screenshot takes N:PATH")]
+    [InlineData(new[] { "--screenshot", "x:/tmp/a.png" }, "frame must be a whole number of at least 1, not 'x'")]
+    [InlineData(new[] { "--screenshot", "0:/tmp/a.png" }, "not '0'")]
+    [InlineData(new[] { "--frames", "10", "--screenshot", "11:/tmp/a.png" }, "comes after the last frame (--frames 10)")]
+    [InlineData(new[] { "--window", "540" }, "--window takes WIDTHxHEIGHT")]
+    [InlineData(new[] { "--window", "540x" }, "--window takes WIDTHxHEIGHT")]
+    [InlineData(new[] { "--window", "-540x960" }, "--window takes WIDTHxHEIGHT")]
+    [InlineData(new[] { "--window", "10x10" }, "--window sides must be 64 to 16384")]
+    [InlineData(new[] { "--window", "4000x200" }, "is too wide")]
+    [InlineData(new[] { "--window", "100x1000" }, "is too tall")]
+    [InlineData(new[] { "--safe-area", "96" }, "--safe-area takes TOP,BOTTOM")]
+    [InlineData(new[] { "--safe-area", "96,-1" }, "--safe-area takes TOP,BOTTOM")]
+    [InlineData(new[] { "--safe-area", "1000,920" }, "--safe-area 1000,920 leaves no room on a 1080x1920 screen")]
+    [InlineData(new[] { "--safe-area", "540,540", "--window", "1000x1000" }, "leaves no room on a 1080x1080 screen")]
+    public void Bad_command_lines_are_refused_with_a_message_naming_the_problem(string[] args, string message)
+    {
+        var e = Assert.Throws<OptionsException>(() => DesktopOptions.Parse(args));
+
+        Assert.Contains(message, e.Message, StringComparison.Ordinal);
+    }
+}

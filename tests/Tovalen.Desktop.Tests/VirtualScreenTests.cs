@@ -1,0 +1,35 @@
+using System.Numerics;
+using Tovalen.Desktop;
+
+namespace Tovalen.Desktop.Tests;
+
+public sealed class VirtualScreenTests
+{
+    [Fact]
+    public void The_safe_area_is_the_screen_less_the_simulated_insets_measured_from_the_bottom()
+    {
+        var screen = VirtualScreen.Create(DesktopOptions.Parse(["--safe-area", "96,48"]), null);
+
+        Assert.Equal((1080, 1920, 420f), (screen.Width, screen.Height, screen.Dpi));
+        Assert.Equal(new Vector4(0, 48, 1080, 1920 - 96 - 48), screen.SafeArea);
+    }
+
+    [Theory]
+    [InlineData("320", 320f)]
+    [InlineData("480.5", 480.5f)]
+    [InlineData("", 420f)]
+    public void The_dpi_variable_overrides_the_default(string value, float dpi)
+        => Assert.Equal(dpi, VirtualScreen.Create(DesktopOptions.Parse([]), value).Dpi);
+
+    [Theory]
+    [InlineData("0")]
+    [InlineData("-10")]
+    [InlineData("lots")]
+    [InlineData("NaN")]
+    public void A_bad_dpi_variable_is_refused_by_name(string value)
+    {
+        var e = Assert.Throws<OptionsException>(() => VirtualScreen.Create(DesktopOptions.Parse([]), value));
+
+        Assert.Contains(VirtualScreen.DPI_VARIABLE, e.Message, StringComparison.Ordinal);
+    }
+}
