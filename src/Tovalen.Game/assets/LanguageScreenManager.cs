@@ -12,8 +12,7 @@ public sealed class LanguageScreenManager : Behaviour
     public void Init(MainManager owner)
     {
         mainManager = owner;
-        safeArea = Owner.FindRequired(SceneGraph.SceneNames.SAFE_AREA).RequireComponent<SafeAreaFitter>();
-        safeArea.Init(owner.platform.Screen);
+        safeArea = SafeAreaFitter.FitSafeAreaOf(Owner, owner.platform.Screen);
         Owner.SetActive(false);
     }
 

@@ -7,8 +7,18 @@ namespace Tovalen.Game.Core;
 /// <summary>Shrinks its container, a direct child of a canvas, to the screen's safe area.</summary>
 public sealed class SafeAreaFitter : Component
 {
+    public const string SAFE_AREA = "SafeArea";
+
     /// <summary>When true the container reaches down to the bottom edge of the display.</summary>
     public bool ignoreBottom;
+
+    /// <summary>Fits the "SafeArea" child of a screen and returns its fitter.</summary>
+    public static SafeAreaFitter FitSafeAreaOf(SceneObject screenRoot, ScreenInfo screen)
+    {
+        var fitter = screenRoot.FindRequired(SAFE_AREA).RequireComponent<SafeAreaFitter>();
+        fitter.Init(screen);
+        return fitter;
+    }
 
     /// <summary>Sets the anchors once from the safe area and the parent canvas's pixel rectangle.</summary>
     public void Init(ScreenInfo screen)

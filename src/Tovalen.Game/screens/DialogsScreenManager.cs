@@ -1,6 +1,5 @@
 using Tovalen.Engine.Core;
 using Tovalen.Game.Core;
-using Tovalen.Game.SceneGraph;
 
 namespace Tovalen.Game.Screens;
 
@@ -14,8 +13,7 @@ public sealed class DialogsScreenManager : Behaviour
     public void Init(MainManager owner)
     {
         mainManager = owner;
-        safeArea = Owner.FindRequired(SceneNames.SAFE_AREA).RequireComponent<SafeAreaFitter>();
-        safeArea.Init(owner.platform.Screen);
+        safeArea = SafeAreaFitter.FitSafeAreaOf(Owner, owner.platform.Screen);
         isShowing = false;
         Owner.SetActive(false);
     }

@@ -1,6 +1,5 @@
 using Tovalen.Engine.Core;
 using Tovalen.Game.Core;
-using Tovalen.Game.SceneGraph;
 
 namespace Tovalen.Game.Screens;
 
@@ -13,8 +12,7 @@ public sealed class GameWinScreenManager : Behaviour
     public void Init(MainManager owner)
     {
         mainManager = owner;
-        safeArea = Owner.FindRequired(SceneNames.SAFE_AREA).RequireComponent<SafeAreaFitter>();
-        safeArea.Init(owner.platform.Screen);
+        safeArea = SafeAreaFitter.FitSafeAreaOf(Owner, owner.platform.Screen);
         Owner.SetActive(false);
     }
 }

@@ -56,10 +56,8 @@ public sealed class NavScreenManager : Behaviour
         firebaseManager = owner.firebaseManager;
 
         var screen = owner.platform.Screen;
-        var safeAreaObject = Owner.FindRequired(SceneNames.SAFE_AREA);
-        safeArea = safeAreaObject.RequireComponent<SafeAreaFitter>();
-        safeArea.Init(screen);
-        header = safeAreaObject.FindRequired(SceneNames.HEADER).RequireComponent<RectTransform>();
+        safeArea = SafeAreaFitter.FitSafeAreaOf(Owner, screen);
+        header = safeArea.Owner.FindRequired(SceneNames.HEADER).RequireComponent<RectTransform>();
         exitButton = header.Owner.FindRequired(SceneNames.EXIT_BUTTON);
         menuButton = header.Owner.FindRequired(SceneNames.MENU_BUTTON);
 

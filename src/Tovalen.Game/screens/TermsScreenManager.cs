@@ -1,7 +1,6 @@
 using Tovalen.Engine.Core;
 using Tovalen.Engine.Rendering;
 using Tovalen.Game.Core;
-using Tovalen.Game.SceneGraph;
 using Tovalen.Game.Services;
 
 namespace Tovalen.Game.Screens;
@@ -21,8 +20,7 @@ public sealed class TermsScreenManager : Behaviour
         mainManager = owner;
         webViewManager = owner.webViewManager;
         firebaseManager = owner.firebaseManager;
-        safeArea = Owner.FindRequired(SceneNames.SAFE_AREA).RequireComponent<SafeAreaFitter>();
-        safeArea.Init(owner.platform.Screen);
+        safeArea = SafeAreaFitter.FitSafeAreaOf(Owner, owner.platform.Screen);
         backgroundColor = new Color(255, 255, 255, 255);
         currentTermsPage = TermsPage.LICENSE;
         Owner.SetActive(false);
