@@ -24,7 +24,7 @@ public static class SceneLayout
     public static readonly Vector3 SPLASH_LOGO_POSITION = new(0f, 1.2f, 0f);
     public static readonly Vector3 SPLASH_GEARS_POSITION = new(0f, -3.1f, 0f);
     public static readonly Vector3 SPLASH_GEAR_BIG_POSITION = new(-0.8f, 0f, 0f);
-    public static readonly Vector3 SPLASH_GEAR_SMALL_POSITION = new(1.05f, 0.62f, 0f);
+    public static readonly Vector3 SPLASH_GEAR_SMALL_POSITION = new(1.25f, 0.8f, 0f);
     public const float SPLASH_STATUS_FONT_SIZE = 44f;
     public const int SPLASH_STATUS_WRAP = 900;
     public static readonly Color SPLASH_STATUS_COLOR = new(255, 255, 255, 235);

@@ -1,0 +1,20 @@
+using SkiaSharp;
+using Tovalen.Engine.Logging;
+using Tovalen.Engine.Rendering;
+
+namespace Tovalen.Platform.Art;
+
+/// <summary>Draws one piece of artwork into a transparent canvas of its own size.</summary>
+internal interface IArtPainter
+{
+    string Name { get; }
+
+    int Width { get; }
+
+    int Height { get; }
+
+    /// <summary>Nine-slice borders in pixels; empty for artwork that is scaled whole.</summary>
+    SpriteBorder Border { get; }
+
+    void Paint(SKCanvas canvas, ILog log);
+}
