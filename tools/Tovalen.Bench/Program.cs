@@ -5,11 +5,12 @@ return args.Length == 0 ? Usage() : args[0] switch
     "splash-alloc" => SplashAllocationBench.Run(args.Skip(1).ToArray()),
     "first-frame" => FirstFrameBench.Run(args.Skip(1).ToArray()),
     "compare-pictures" => PictureCheck.Run(args.Skip(1).ToArray()),
+    "save-kill" => SaveKillBench.Run(args.Skip(1).ToArray()),
     _ => Usage(),
 };
 
 static int Usage()
 {
-    Console.Error.WriteLine("usage: Tovalen.Bench splash-alloc [FRAMES] | first-frame [RUNS] | compare-pictures A.png B.png");
+    Console.Error.WriteLine("usage: Tovalen.Bench splash-alloc [FRAMES] | first-frame [RUNS] | compare-pictures A.png B.png | save-kill [KILLS]");
     return 2;
 }

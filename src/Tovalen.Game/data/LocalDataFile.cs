@@ -1,15 +1,39 @@
 using System.Text;
+using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Unicode;
 
 namespace Tovalen.Game.Data;
 
-/// <summary>The save file's format: one compact JSON object, members in the record's order.</summary>
+/// <summary>The save file's format: one compact JSON object, members in the record's order, read back by name.</summary>
 public static class LocalDataFile
 {
+    /// <summary>A real record is a few kilobytes; anything far larger is not ours and is refused unread.</summary>
+    public const long MAX_FILE_BYTES = 4 * 1024 * 1024;
+
+    /// <summary>The record is flat apart from one array of strings; deep nesting is refused before it costs stack.</summary>
+    public const int MAX_JSON_DEPTH = 16;
+
+    private static readonly JsonDocumentOptions READ_OPTIONS = new()
+    {
+        MaxDepth = MAX_JSON_DEPTH,
+        CommentHandling = JsonCommentHandling.Disallow,
+        AllowTrailingCommas = false,
+    };
+
+    private static readonly JsonWriterOptions WRITE_OPTIONS = new()
+    {
+        Indented = false,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    private static readonly UTF8Encoding UTF8_NO_BOM = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    /// <summary>The record as compact JSON text, every field in declaration order under its own name.</summary>
     public static string Serialize(LocalData d)
     {
         using var stream = new MemoryStream();
-        using (var w = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = false, Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
+        using (var w = new Utf8JsonWriter(stream, WRITE_OPTIONS))
         {
             w.WriteStartObject();
             w.WriteNumber("levelNum", d.levelNum);
@@ -44,22 +68,168 @@ public static class LocalDataFile
             w.WriteEndObject();
         }
 
-        return Encoding.UTF8.GetString(stream.ToArray());
+        return UTF8_NO_BOM.GetString(stream.GetBuffer(), 0, (int)stream.Length);
     }
 
-    /// <summary>Writes the text beside the file, flushes it to disk and renames it over the old one.</summary>
+    /// <summary>
+    /// Maps the members of a JSON object onto a new record by name: missing members keep their new-record
+    /// values, unknown ones are ignored. Throws <see cref="FormatException"/> or <see cref="JsonException"/>
+    /// when the text is not a JSON object or a known member has the wrong type.
+    /// </summary>
+    public static LocalData Parse(ReadOnlyMemory<byte> utf8)
+    {
+        ReadOnlySpan<byte> byteOrderMark = [0xEF, 0xBB, 0xBF];
+        if (utf8.Span.StartsWith(byteOrderMark))
+        {
+            utf8 = utf8[byteOrderMark.Length..];
+        }
+
+        if (!Utf8.IsValid(utf8.Span))
+        {
+            throw new FormatException("The save file is not valid UTF-8 text.");
+        }
+
+        using var document = JsonDocument.Parse(utf8, READ_OPTIONS);
+        var root = document.RootElement;
+        if (root.ValueKind != JsonValueKind.Object)
+        {
+            throw new FormatException($"The save file holds a JSON {root.ValueKind}, not an object.");
+        }
+
+        var d = new LocalData();
+        foreach (var member in root.EnumerateObject())
+        {
+            Apply(d, member);
+        }
+
+        return d;
+    }
+
+    /// <summary>Parses JSON text; see <see cref="Parse(ReadOnlyMemory{byte})"/>.</summary>
+    public static LocalData Parse(string json) => Parse(UTF8_NO_BOM.GetBytes(json));
+
+    /// <summary>Reads and parses the file; throws when it cannot be read, is too large or does not parse.</summary>
+    public static LocalData Read(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        if (stream.Length > MAX_FILE_BYTES)
+        {
+            throw new FormatException($"The save file is {stream.Length} bytes, more than a record can be.");
+        }
+
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        return Parse(bytes);
+    }
+
+    /// <summary>
+    /// Writes the text beside the file, flushes it to disk and renames it over the old one, so a crash at
+    /// any moment leaves either the old file or the new one, never a torn one.
+    /// </summary>
     public static void WriteAtomically(string path, string content)
     {
         var directory = Path.GetDirectoryName(path)!;
         Directory.CreateDirectory(directory);
         var temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+        try
         {
-            var bytes = new UTF8Encoding(false).GetBytes(content);
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(UTF8_NO_BOM.GetBytes(content));
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch
+        {
+            TryDelete(temporary);
+            throw;
+        }
+    }
+
+    private static void Apply(LocalData d, JsonProperty member)
+    {
+        switch (member.Name)
+        {
+            case "levelNum": d.levelNum = ReadInt32(member); break;
+            case "hintsCount": d.hintsCount = ReadInt32(member); break;
+            case "dailyRewardReceivedTime": d.dailyRewardReceivedTime = ReadInt64(member); break;
+            case "sessionCount": d.sessionCount = ReadInt32(member); break;
+            case "firstSessionTime": d.firstSessionTime = ReadInt64(member); break;
+            case "appOpenAdShownTime": d.appOpenAdShownTime = ReadInt64(member); break;
+            case "isSFXOn": d.isSFXOn = ReadBoolean(member); break;
+            case "isVibrationOn": d.isVibrationOn = ReadBoolean(member); break;
+            case "rateAppDialogShownTime": d.rateAppDialogShownTime = ReadInt64(member); break;
+            case "signInDialogShownTime": d.signInDialogShownTime = ReadInt64(member); break;
+            case "isRatedApp": d.isRatedApp = ReadBoolean(member); break;
+            case "isTutorialDone": d.isTutorialDone = ReadBoolean(member); break;
+            case "remoteLevelKeysArray": d.remoteLevelKeysArray = ReadStringArray(member); break;
+            case "maxRemoteLevelNum": d.maxRemoteLevelNum = ReadInt32(member); break;
+            case "lastRemoteAddressablesFolderName": d.lastRemoteAddressablesFolderName = ReadString(member); break;
+            case "langCode": d.langCode = ReadString(member); break;
+            case "userID": d.userID = ReadString(member); break;
+            case "authP": d.authP = ReadString(member); break;
+            case "email": d.email = ReadString(member); break;
+            case "localDataLastSaveTime": d.localDataLastSaveTime = ReadInt64(member); break;
+            case "cohortNum": d.cohortNum = ReadInt32(member); break;
+            case "isConsentDone": d.isConsentDone = ReadBoolean(member); break;
+            case "isDataSharingAllowed": d.isDataSharingAllowed = ReadBoolean(member); break;
+            default:
+                // Members the record does not have are ignored.
+                break;
+        }
+    }
+
+    private static int ReadInt32(JsonProperty m) =>
+        m.Value.ValueKind == JsonValueKind.Number && m.Value.TryGetInt32(out var n) ? n : throw WrongType(m, "a 32-bit integer");
+
+    private static long ReadInt64(JsonProperty m) =>
+        m.Value.ValueKind == JsonValueKind.Number && m.Value.TryGetInt64(out var n) ? n : throw WrongType(m, "a 64-bit integer");
+
+    private static bool ReadBoolean(JsonProperty m) => m.Value.ValueKind switch
+    {
+        JsonValueKind.True => true,
+        JsonValueKind.False => false,
+        _ => throw WrongType(m, "a boolean"),
+    };
+
+    private static string ReadString(JsonProperty m) =>
+        m.Value.ValueKind == JsonValueKind.String ? m.Value.GetString()! : throw WrongType(m, "a string");
+
+    private static string[] ReadStringArray(JsonProperty m)
+    {
+        if (m.Value.ValueKind != JsonValueKind.Array)
+        {
+            throw WrongType(m, "an array of strings");
         }
 
-        File.Move(temporary, path, overwrite: true);
+        var result = new string[m.Value.GetArrayLength()];
+        var i = 0;
+        foreach (var item in m.Value.EnumerateArray())
+        {
+            result[i++] = item.ValueKind == JsonValueKind.String ? item.GetString()! : throw WrongType(m, "an array of strings");
+        }
+
+        return result;
+    }
+
+    private static FormatException WrongType(JsonProperty m, string expected) =>
+        new($"Member '{m.Name}' holds a JSON {m.Value.ValueKind}, not {expected}.");
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (IOException)
+        {
+            // The write already failed; the stray file is overwritten by the next save.
+        }
+        catch (UnauthorizedAccessException)
+        {
+            // As above.
+        }
     }
 }

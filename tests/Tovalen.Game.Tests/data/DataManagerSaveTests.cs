@@ -14,24 +14,63 @@ public sealed class DataManagerSaveTests
         Assert.True(host.Main.dataManager.SaveLocalData());
 
         var path = host.Main.paths.LOCAL_DATA_FILE_PATH;
-        var text = File.ReadAllText(path);
-        Assert.StartsWith("{\"levelNum\":1,\"hintsCount\":5,\"dailyRewardReceivedTime\":0,", text);
-        Assert.EndsWith("\"cohortNum\":-1,\"isConsentDone\":false,\"isDataSharingAllowed\":false}", text);
-        Assert.DoesNotContain(" ", text);
-        Assert.Contains($"\"localDataLastSaveTime\":{host.WallClock.UtcNow.ToUnixTimeSeconds()}", text);
-        Assert.False(File.Exists(path + ".tmp"));
+        var now = host.WallClock.UtcNow.ToUnixTimeSeconds();
+        var expected = LocalDataFileTests.FRESH_RECORD_JSON.Replace(
+            "\"localDataLastSaveTime\":0,", $"\"localDataLastSaveTime\":{now},", StringComparison.Ordinal);
+        Assert.Equal(expected, File.ReadAllText(path));
+        Assert.Equal(new[] { path }, Directory.GetFiles(host.Main.paths.SAVE_DATA_DIRECTORY_PATH));
     }
 
     [Fact]
-    public void A_failed_write_logs_and_reports_false_without_stopping_the_game()
+    public void Every_save_stamps_a_new_save_time_even_when_nothing_else_changed()
     {
         using var host = new HeadlessHost().Start();
-        host.Main.dataManager.localData = new LocalData();
-        Directory.CreateDirectory(host.Main.paths.LOCAL_DATA_FILE_PATH);
+        var data = host.Main.dataManager;
+        data.localData = new LocalData();
+
+        data.SaveLocalData();
+        var first = LocalDataFile.Read(host.Main.paths.LOCAL_DATA_FILE_PATH).localDataLastSaveTime;
+        host.WallClock.Advance(TimeSpan.FromSeconds(90));
+        data.SaveLocalData();
+
+        var second = LocalDataFile.Read(host.Main.paths.LOCAL_DATA_FILE_PATH).localDataLastSaveTime;
+        Assert.Equal(first + 90, second);
+        Assert.Equal(second, data.localData.localDataLastSaveTime);
+    }
+
+    [Fact]
+    public void A_failed_write_logs_and_reports_false_keeps_the_old_file_and_the_next_save_tries_again()
+    {
+        using var host = new HeadlessHost().Start();
+        var data = host.Main.dataManager;
+        var path = host.Main.paths.LOCAL_DATA_FILE_PATH;
+        data.localData = new LocalData { levelNum = 7 };
+        data.SaveLocalData();
+        var before = File.ReadAllText(path);
+
+        // A folder where the temporary file must go makes the write fail before the old file is touched.
+        Directory.CreateDirectory(path + ".tmp");
+        data.IncrementLevelNum();
+        host.WallClock.Advance(TimeSpan.FromSeconds(5));
+
+        Assert.False(data.SaveLocalData());
+        Assert.Single(host.Log.Lines, l => l.StartsWith("SaveLocalData failed. Exception: ", StringComparison.Ordinal));
+        Assert.Equal(before, File.ReadAllText(path));
+        Assert.Equal(host.WallClock.UtcNow.ToUnixTimeSeconds(), data.localData.localDataLastSaveTime);
+        host.Step(10);
+
+        Directory.Delete(path + ".tmp");
+        Assert.True(data.SaveLocalData());
+        Assert.Equal(8, LocalDataFile.Read(path).levelNum);
+    }
+
+    [Fact]
+    public void Saving_before_the_record_exists_is_a_logged_failure_not_a_crash()
+    {
+        using var host = new HeadlessHost().Start();
 
         Assert.False(host.Main.dataManager.SaveLocalData());
-
-        Assert.Contains(host.Log.Lines, l => l.StartsWith("SaveLocalData failed. Exception: ", StringComparison.Ordinal));
-        host.Step(10);
+        Assert.True(host.Log.Contains("SaveLocalData failed. Exception: "));
+        Assert.False(File.Exists(host.Main.paths.LOCAL_DATA_FILE_PATH));
     }
 }

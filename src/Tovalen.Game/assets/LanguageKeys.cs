@@ -1,0 +1,63 @@
+namespace Tovalen.Game.Assets;
+
+/// <summary>
+/// The keys the game looks up in a language table (<c>AssetsManager.GetLanguageString</c>).
+/// Every shipped table holds each of them, in the order of <see cref="ALL"/>.
+/// </summary>
+public static class LanguageKeys
+{
+    /// <summary>Hint button count when no hints are left and a video pays for one; a few characters at most.</summary>
+    public const string AD = "ad";
+
+    /// <summary>Hint button caption.</summary>
+    public const string REVEAL = "reveal";
+
+    /// <summary>Level-complete title; holds "%d" once, replaced by the level number.</summary>
+    public const string LEVEL_COMPLETE = "level_complete";
+
+    public const string CONTINUE = "continue";
+
+    public const string GAME_COMPLETED = "game_completed";
+
+    public const string GAME_COMPLETED_DESC = "game_completed_desc";
+
+    public const string LANGUAGE_SELECT = "language_select";
+
+    /// <summary>Language screen reset button; holds a line break, shown as a space on that screen.</summary>
+    public const string RESET_LANGUAGE = "reset_language";
+
+    public const string HELP = "help";
+
+    /// <summary>Side-menu entry and settings dialog title.</summary>
+    public const string SETTINGS = "settings";
+
+    public const string LANGUAGE = "language";
+
+    public const string CRITICAL_UPDATE = "critical_update";
+
+    public const string UPDATE_TEXT = "update_text";
+
+    public const string UPDATE = "update";
+
+    public const string HAPTIC_FEEDBACK = "haptic_feedback";
+
+    public const string SOUND = "sound";
+
+    public const string MY_DATA = "my_data";
+
+    public const string HAVING_FUN = "having_fun";
+
+    public const string RATE_TXT = "rate_txt";
+
+    public const string RATE_BTN = "rate_btn";
+
+    public const string NO_THANKS = "no_thanks";
+
+    /// <summary>Every key, in the order the table files list them.</summary>
+    public static readonly IReadOnlyList<string> ALL = Array.AsReadOnly(new[]
+    {
+        AD, REVEAL, LEVEL_COMPLETE, CONTINUE, GAME_COMPLETED, GAME_COMPLETED_DESC, LANGUAGE_SELECT, RESET_LANGUAGE,
+        HELP, SETTINGS, LANGUAGE, CRITICAL_UPDATE, UPDATE_TEXT, UPDATE, HAPTIC_FEEDBACK, SOUND, MY_DATA,
+        HAVING_FUN, RATE_TXT, RATE_BTN, NO_THANKS,
+    });
+}
