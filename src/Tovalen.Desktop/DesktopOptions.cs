@@ -22,6 +22,7 @@ internal sealed class DesktopOptions
           --fixed-step            advance game and real time by exactly 1/60 s every frame
           --window WxH            window size in pixels (default 540x960)
           --safe-area TOP,BOTTOM  simulate screen insets, in virtual pixels
+          --art-overview          show every user-interface sprite on one screen instead of the game
           --help                  show this list and quit
 
         Controls: left button = one finger; wheel, right-button drag or +/- = pinch;
@@ -55,6 +56,9 @@ internal sealed class DesktopOptions
 
     /// <summary>Simulated bottom inset, in virtual pixels.</summary>
     public int SafeAreaBottom { get; private set; }
+
+    /// <summary>Show the art overview instead of starting the game.</summary>
+    public bool ArtOverview { get; private set; }
 
     /// <summary>The virtual screen is 1080 wide with the window's shape; the height is fixed at start.</summary>
     public int VirtualHeight => VirtualHeightFor(WindowWidth, WindowHeight);
@@ -97,6 +101,9 @@ internal sealed class DesktopOptions
                     break;
                 case "--fixed-step":
                     options.FixedStep = true;
+                    break;
+                case "--art-overview":
+                    options.ArtOverview = true;
                     break;
                 case "--window":
                     (options.WindowWidth, options.WindowHeight) = ParseWindow(TakeValue(args, ref i, "WxH"));

@@ -10,7 +10,11 @@ using Tovalen.Engine.Time;
 using Tovalen.Game.Core;
 using Tovalen.Game.Platform;
 using Tovalen.Game.SceneGraph;
+using Tovalen.Platform.Ads;
+using Tovalen.Platform.Analytics;
 using Tovalen.Platform.Art;
+using Tovalen.Platform.Assets;
+using Tovalen.Platform.Attribution;
 using Tovalen.Platform.Sound;
 using Tovalen.Platform.SystemServices;
 using Tovalen.Platform.Text;
@@ -25,6 +29,9 @@ namespace Tovalen.Desktop;
 internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
 {
     private const double FIXED_STEP_SECONDS = 1.0 / 60.0;
+
+    // The packaged levels and language tables, copied beside the executable by the build.
+    private const string CONTENT_FOLDER_NAME = "Content";
 
     private readonly DesktopOptions options;
     private readonly BuildSettings settings;
@@ -46,6 +53,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     private long lastUpdateTimestamp;
     private long updatedFrames;
     private bool firstFrameLogged;
+    private bool splashEndLogged;
     private bool resizePending;
     private Point windowedSize;
 
@@ -90,10 +98,12 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         var textures = new MonoTextureFactory(GraphicsDevice);
         audio = new MonoAudioOutput(log);
         mouseWatch = MouseButtonWatch.Start(log);
+        var wallClock = new SystemWallClock();
+        var contentFolder = Path.Combine(AppContext.BaseDirectory, CONTENT_FOLDER_NAME);
         var platform = new GamePlatform
         {
             Log = log,
-            WallClock = new SystemWallClock(),
+            WallClock = wallClock,
             Random = new SeededRandomSource(),
             Preferences = new JsonFilePreferences(dataFolder, log),
             Textures = textures,
@@ -106,9 +116,18 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             DarkMode = new DesktopDarkModeSource(),
             Review = new DesktopReviewService(),
             Network = new NetworkReachability(),
+            ServiceApp = new DesktopServiceApp(),
+            Analytics = new JsonLinesAnalytics(dataFolder, wallClock, log),
+            RemoteConfig = new HttpRemoteConfig(RemoteConfigDocument.AddressUnder(settings["CONTENT_SERVER_BASE_URL"]), dataFolder, wallClock, log),
+            Messaging = new DesktopMessaging(dataFolder, log),
+            Attribution = new JsonLinesAttribution(dataFolder, wallClock, log),
+            Ads = new SimulatedAdNetwork(SimulatedAdSettings.FromBuildSettings(settings), new SeededRandomSource(), log),
             DeviceInfo = DesktopDeviceInfo.Create(log),
             Settings = settings,
             DataFolder = dataFolder,
+            ContentFolder = contentFolder,
+            Assets = new LocalAssetStore(contentFolder, log, readsOnWorkerThread: true),
+            Pictures = new SkiaPictureDecoder(),
             Screen = screen,
         };
 
@@ -116,7 +135,15 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         runtime = new GameRuntime(platform);
         runtime.Scene.EventSystem.Screen = screen;
         runtime.Scene.Context.Install();
-        runtime.Start();
+        if (options.ArtOverview)
+        {
+            runtime.StartArtOverview();
+        }
+        else
+        {
+            runtime.Start();
+        }
+
         lastUpdateTimestamp = Stopwatch.GetTimestamp();
     }
 
@@ -149,6 +176,12 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
 
         runtime.Frame(realDelta, realDelta, touches);
         updatedFrames++;
+        if (!splashEndLogged && runtime.IsStarted && runtime.MainManager.startup is { isFinished: true })
+        {
+            splashEndLogged = true;
+            LogSinceProcessStart("Splash ended");
+        }
+
         base.Update(gameTime);
     }
 
@@ -321,17 +354,19 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         graphics.ApplyChanges();
     }
 
-    private void LogFirstFrame()
+    private void LogFirstFrame() => LogSinceProcessStart("First frame drawn");
+
+    private void LogSinceProcessStart(string moment)
     {
         try
         {
             using var process = Process.GetCurrentProcess();
             var ms = (DateTime.Now - process.StartTime).TotalMilliseconds;
-            log.Info($"First frame drawn {ms:F0} ms after process start");
+            log.Info($"{moment} {ms:F0} ms after process start");
         }
         catch (Exception e) when (e is InvalidOperationException or NotSupportedException or global::System.ComponentModel.Win32Exception)
         {
-            log.Info($"First frame drawn (the process start time is not available: {e.Message})");
+            log.Info($"{moment} (the process start time is not available: {e.Message})");
         }
     }
 

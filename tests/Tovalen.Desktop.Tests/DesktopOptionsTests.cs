@@ -17,6 +17,7 @@ public sealed class DesktopOptionsTests
         Assert.Equal((540, 960), (options.WindowWidth, options.WindowHeight));
         Assert.Equal(1920, options.VirtualHeight);
         Assert.Equal((0, 0), (options.SafeAreaTop, options.SafeAreaBottom));
+        Assert.False(options.ArtOverview);
     }
 
     [Fact]
@@ -30,6 +31,7 @@ public sealed class DesktopOptionsTests
             "--screenshot", "30:C:\\shots\\a.png",
             "--window", "720X1280",
             "--safe-area", "96,48",
+            "--art-overview",
         ]);
 
         Assert.Equal("/tmp/tv data", options.DataDir);
@@ -38,6 +40,7 @@ public sealed class DesktopOptionsTests
         Assert.True(options.FixedStep);
         Assert.Equal((720, 1280), (options.WindowWidth, options.WindowHeight));
         Assert.Equal((96, 48), (options.SafeAreaTop, options.SafeAreaBottom));
+        Assert.True(options.ArtOverview);
     }
 
     [Theory]
@@ -58,7 +61,7 @@ public sealed class DesktopOptionsTests
     [Fact]
     public void The_usage_text_lists_every_option()
     {
-        foreach (var option in new[] { "--data-dir DIR", "--frames N", "--screenshot N:PATH", "--fixed-step", "--window WxH", "--safe-area TOP,BOTTOM", "--help" })
+        foreach (var option in new[] { "--data-dir DIR", "--frames N", "--screenshot N:PATH", "--fixed-step", "--window WxH", "--safe-area TOP,BOTTOM", "--art-overview", "--help" })
         {
             Assert.Contains(option, DesktopOptions.USAGE, StringComparison.Ordinal);
         }
@@ -75,6 +78,8 @@ public sealed class DesktopOptionsTests
     [InlineData(new[] { "--frames", "1e3" }, "not '1e3'")]
     [InlineData(new[] { "--frames", "99999999999" }, "not '99999999999'")]
     [InlineData(new[] { "--frames", "3", "--frames", "4" }, "--frames is given more than once")]
+    [InlineData(new[] { "--art-overview", "--art-overview" }, "--art-overview is given more than once")]
+    [InlineData(new[] { "--art-overview", "yes" }, "Unexpected argument 'yes'")]
     [InlineData(new[] { "--screenshot", "/tmp/a.png" }, "--screenshot takes N:PATH")]
     [InlineData(new[] { "--screenshot", "30:" }, "--screenshot takes N:PATH")]
     [InlineData(new[] { "--screenshot", ":/tmp/a.png" }, "--screenshot takes N:PATH")]

@@ -21,16 +21,20 @@ internal static partial class FirstFrameBench
         }
 
         var times = new List<double>();
+        var splashEnds = new List<double>();
         for (var i = 0; i < runs; i++)
         {
             var data = Directory.CreateTempSubdirectory("tovalen-bench-").FullName;
             var info = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
-            foreach (var a in new[] { game, "--frames", "3", "--fixed-step", "--data-dir", data })
+            foreach (var a in new[] { game, "--frames", "240", "--data-dir", data })
             {
                 info.ArgumentList.Add(a);
             }
 
             info.Environment["ALSOFT_DRIVERS"] = "null";
+
+            // Every service local and instant: ads load at once; the remote settings server is absent.
+            info.Environment["TOVALEN_SIMULATED_ADS_LOAD_SECONDS"] = "0";
             using var process = Process.Start(info)!;
             var output = process.StandardError.ReadToEnd() + process.StandardOutput.ReadToEnd();
             process.WaitForExit();
@@ -44,10 +48,15 @@ internal static partial class FirstFrameBench
             }
 
             times.Add(double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture));
+            var splash = SplashEndLine().Match(output);
+            if (splash.Success)
+            {
+                splashEnds.Add(double.Parse(splash.Groups[1].Value, CultureInfo.InvariantCulture));
+            }
         }
 
-        times.Sort();
-        Console.WriteLine($"first frame after process start: median {times[times.Count / 2]:0} ms, min {times[0]:0} ms, max {times[^1]:0} ms over {runs} runs");
+        Report("first frame after process start", times, runs);
+        Report("end of the splash after process start", splashEnds, runs);
         return 0;
     }
 
@@ -64,6 +73,21 @@ internal static partial class FirstFrameBench
 
         return null;
     }
+
+    private static void Report(string what, List<double> values, int runs)
+    {
+        if (values.Count == 0)
+        {
+            Console.WriteLine($"{what}: not reached");
+            return;
+        }
+
+        values.Sort();
+        Console.WriteLine($"{what}: median {values[values.Count / 2]:0} ms, min {values[0]:0} ms, max {values[^1]:0} ms over {values.Count} of {runs} runs");
+    }
+
+    [GeneratedRegex(@"Splash ended (\d+(?:\.\d+)?) ms after process start")]
+    private static partial Regex SplashEndLine();
 
     [GeneratedRegex(@"First frame drawn (\d+(?:\.\d+)?) ms after process start")]
     private static partial Regex FirstFrameLine();

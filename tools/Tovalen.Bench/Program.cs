@@ -6,11 +6,12 @@ return args.Length == 0 ? Usage() : args[0] switch
     "first-frame" => FirstFrameBench.Run(args.Skip(1).ToArray()),
     "compare-pictures" => PictureCheck.Run(args.Skip(1).ToArray()),
     "save-kill" => SaveKillBench.Run(args.Skip(1).ToArray()),
+    "level-load" => LevelLoadBench.Run(args.Skip(1).ToArray()),
     _ => Usage(),
 };
 
 static int Usage()
 {
-    Console.Error.WriteLine("usage: Tovalen.Bench splash-alloc [FRAMES] | first-frame [RUNS] | compare-pictures A.png B.png | save-kill [KILLS]");
+    Console.Error.WriteLine("usage: Tovalen.Bench splash-alloc [FRAMES] | first-frame [RUNS] | compare-pictures A.png B.png | save-kill [KILLS] | level-load [LOADS] [CONTENT_DIR]");
     return 2;
 }

@@ -56,6 +56,10 @@ public sealed partial class BuildSettings
         ("APPLE_APP_STORE_URL", SettingKind.HttpUrl),
         ("STORE_PAGE_URL", SettingKind.HttpUrl),
         ("SUPPORT_EMAIL", SettingKind.Email),
+        ("SIMULATED_ADS_ENABLED", SettingKind.Boolean),
+        ("SIMULATED_ADS_FILL_RATE", SettingKind.Fraction),
+        ("SIMULATED_ADS_LOAD_SECONDS", SettingKind.Seconds),
+        ("SIMULATED_ADS_FAILURE_RATE", SettingKind.Fraction),
     };
 
     private readonly IReadOnlyDictionary<string, string> values;
@@ -133,6 +137,9 @@ public sealed partial class BuildSettings
         SettingKind.EventToken => EventTokenPattern().IsMatch(value),
         SettingKind.AppToken => AppTokenPattern().IsMatch(value),
         SettingKind.Email => EmailPattern().IsMatch(value),
+        SettingKind.Boolean => value is "true" or "false",
+        SettingKind.Fraction => TryParseNumber(value, out var fraction) && fraction <= 1,
+        SettingKind.Seconds => TryParseNumber(value, out _),
         _ => value.Trim().Length > 0,
     };
 
@@ -144,8 +151,16 @@ public sealed partial class BuildSettings
         SettingKind.EventToken => "six lower-case letters or digits",
         SettingKind.AppToken => "twelve lower-case letters or digits",
         SettingKind.Email => "an e-mail address",
+        SettingKind.Boolean => "true or false",
+        SettingKind.Fraction => "a number from 0 to 1",
+        SettingKind.Seconds => "a number of seconds, 0 or more",
         _ => "a text that is not empty",
     };
+
+    /// <summary>A finite number of 0 or more, written with a dot for the decimals whatever the culture.</summary>
+    public static bool TryParseNumber(string value, out double number)
+        => double.TryParse(value, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out number)
+            && double.IsFinite(number) && number >= 0;
 
     [GeneratedRegex("^[0-9a-f]{16}$")]
     private static partial Regex Hex16Pattern();

@@ -171,13 +171,124 @@ public sealed class MainManager : Behaviour
         StartRoutine(StartApp());
     }
 
+    /// <summary>The running start-up, with the operations it waits on.</summary>
+    public StartupSequence? startup { get; private set; }
+
     /// <summary>The start-up routine, run while the splash is up.</summary>
     public IEnumerator StartApp()
     {
-        splashScreenManager.Show();
-        splashShowStartTime = Now;
-        lastTaskCompletedTime = Now;
-        yield break;
+        startup = new StartupSequence(this);
+        return startup.Run();
+    }
+
+    /// <summary>After the splash: a new player's cohort, then the consent decision.</summary>
+    public void ContinueFromSplashScreen()
+    {
+        if (!dataManager.CheckIfCohortNumIsSet())
+        {
+            var cohort = dataManager.SetCohortNum();
+            dataManager.SaveLocalData();
+            firebaseManager.AnalyticsLogCustomEvent(StartupTexts.NEW_PLAYER_EVENT, StartupTexts.COHORT_PARAMETER, cohort);
+            adjustManager.TrackEvent(Constants.ADJUST_EVENT_NEW_PLAYER);
+        }
+
+        CheckConsentAndShowAppropriateScreen();
+    }
+
+    /// <summary>A recorded choice goes straight on; where the consent law applies the consent screen asks first.</summary>
+    public void CheckConsentAndShowAppropriateScreen()
+    {
+        if (dataManager.GetIsConsentDone())
+        {
+            SetConsentRelatedClasses(dataManager.GetIsDataSharingAllowed());
+            OnConsentCheckDone();
+            return;
+        }
+
+        if (CheckIfConsentLawApplies())
+        {
+            navScreenManager.SetScreenState(ScreenState.CONSENT);
+            termsScreenManager.Show(TermsPage.LICENSE);
+            return;
+        }
+
+        SetConsentRelatedClasses(true);
+        OnConsentCheckDone();
+    }
+
+    /// <summary>The consent law applies to players in the listed countries.</summary>
+    public bool CheckIfConsentLawApplies()
+        => Array.IndexOf(Constants.GDPR_COUNTRIES_ARRAY, platform.DeviceInfo.CountryCode.ToUpperInvariant()) >= 0;
+
+    /// <summary>Passes the player's consent to the services and records it when it is new or changed.</summary>
+    public void SetConsentRelatedClasses(bool isDataSharingAllowed)
+    {
+        adjustManager.UpdateAdvertisingID();
+        adsManager.SetHasUserConsent(isDataSharingAllowed);
+        if (!dataManager.GetIsConsentDone() || dataManager.GetIsDataSharingAllowed() != isDataSharingAllowed)
+        {
+            dataManager.SetIsDataSharingAllowed(isDataSharingAllowed);
+            dataManager.SetConsentAsDone();
+            dataManager.SaveLocalData();
+        }
+    }
+
+    /// <summary>Builds the interface from the player record and shows the first screen.</summary>
+    public void OnConsentCheckDone()
+    {
+        audioManager.InitProperties();
+        vibrationManager.InitProperties();
+        dialogsScreenManager.InitDialogs();
+        gameScreenManager.InitElements();
+        languageScreenManager.InitNonDefaultLanguage();
+        navScreenManager.Show();
+
+        if (dataManager.GetLevelNum() > dataManager.GetMaxRemoteLevelNum())
+        {
+            gameWinScreenManager.Show();
+            navScreenManager.SetScreenState(ScreenState.GAME_COMPLETE);
+            return;
+        }
+
+        gameScreenManager.Show();
+        navScreenManager.SetScreenState(ScreenState.GAME);
+        gameScreenManager.StartLevel();
+        StartRoutine(LoadInitialAds());
+    }
+
+    /// <summary>Loads the ad formats one after another once the game screen is first shown.</summary>
+    public IEnumerator LoadInitialAds()
+    {
+        yield return new WaitForSeconds(3.5f);
+        adsManager.InitAndLoadRewardedAds();
+        yield return new WaitForSeconds(2.5f);
+        adsManager.InitAndShowBannerAds();
+        yield return new WaitForSeconds(2.5f);
+        adsManager.InitAndLoadInterstitialAds();
+    }
+
+    /// <summary>Opens the language screen over the game (from the side menu's language entry).</summary>
+    public void ShowLanguageScreen()
+    {
+        navScreenManager.SetScreenState(ScreenState.LANGUAGE);
+        languageScreenManager.Show();
+    }
+
+    /// <summary>Closes the language screen, back to the game (from the header's exit button).</summary>
+    public void HideLanguageScreen()
+    {
+        navScreenManager.SetScreenState(ScreenState.GAME);
+        languageScreenManager.Hide();
+    }
+
+    /// <summary>Passes a language change to every screen, in a fixed order; each sets its texts and fonts.</summary>
+    public void OnLanguageChanged(bool isUseUniFont)
+    {
+        dialogsScreenManager.OnLanguageChanged(isUseUniFont);
+        languageScreenManager.OnLanguageChanged(isUseUniFont);
+        gameWinScreenManager.OnLanguageChanged(isUseUniFont);
+        levelWinScreenManager.OnLanguageChanged(isUseUniFont);
+        gameScreenManager.OnLanguageChanged(isUseUniFont);
     }
 
     /// <summary>Keeps the screen awake; once 240 s pass without a touch the device may sleep again.</summary>

@@ -26,4 +26,13 @@ public enum SettingKind
 
     /// <summary>A secret: any text that is not empty, never logged or shown.</summary>
     Secret,
+
+    /// <summary>"true" or "false".</summary>
+    Boolean,
+
+    /// <summary>A number from 0 to 1, such as a rate.</summary>
+    Fraction,
+
+    /// <summary>A number of seconds, 0 or more.</summary>
+    Seconds,
 }

@@ -40,12 +40,34 @@ public sealed class GamePlatform
 
     public required INetworkReachability Network { get; init; }
 
+    public required IServiceApp ServiceApp { get; init; }
+
+    public required IAnalytics Analytics { get; init; }
+
+    public required IRemoteConfig RemoteConfig { get; init; }
+
+    public required IMessaging Messaging { get; init; }
+
+    public required IAttribution Attribution { get; init; }
+
+    /// <summary>The ad mediation and header-bidding networks.</summary>
+    public required IAdNetwork Ads { get; init; }
+
     public required DeviceInfo DeviceInfo { get; init; }
 
     public required BuildSettings Settings { get; init; }
 
     /// <summary>The persistent data folder.</summary>
     public required string DataFolder { get; init; }
+
+    /// <summary>The packaged content: "LocalLevels/&lt;n&gt;/" and "LocalLanguages/" live under it.</summary>
+    public required string ContentFolder { get; init; }
+
+    /// <summary>The asset system the level files (and other content) are loaded through.</summary>
+    public required IAssetStore Assets { get; init; }
+
+    /// <summary>The WebP decoder for level pictures.</summary>
+    public required IPictureDecoder Pictures { get; init; }
 
     public required ScreenInfo Screen { get; init; }
 }

@@ -13,6 +13,7 @@ public sealed class GameRuntime
 {
     private readonly GamePlatform platform;
     private MainManager? mainManager;
+    private bool isShowingArtOverview;
 
     public GameRuntime(GamePlatform platform)
     {
@@ -32,7 +33,7 @@ public sealed class GameRuntime
     /// <summary>Builds the scene, looks up the parts and initialises them; the start-up routine begins.</summary>
     public void Start()
     {
-        if (mainManager != null)
+        if (mainManager != null || isShowingArtOverview)
         {
             throw new InvalidOperationException("The game is already started.");
         }
@@ -40,6 +41,18 @@ public sealed class GameRuntime
         mainManager = new SceneBuilder(Scene, platform).Build();
         mainManager.LookUpParts();
         mainManager.Initialise();
+    }
+
+    /// <summary>Instead of the game: a screen showing every sprite of <see cref="ArtNames"/>, with no managers behind it.</summary>
+    public void StartArtOverview()
+    {
+        if (mainManager != null || isShowingArtOverview)
+        {
+            throw new InvalidOperationException("The game is already started.");
+        }
+
+        new ArtOverviewBuilder(Scene, platform.Art, platform.Screen).Build();
+        isShowingArtOverview = true;
     }
 
     /// <summary>One frame: game time and real time advance, the touches are taken, everything updates.</summary>

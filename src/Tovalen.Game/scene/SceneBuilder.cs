@@ -49,6 +49,7 @@ public sealed class SceneBuilder
         scene.CreateObject(SceneNames.GAME_SCREEN_MANAGER).AddComponent<GameScreenManager>();
         BuildCanvas();
         new AlertLayerBuilder(scene, platform.Art).Build();
+        platform.Ads.AttachTo(scene, platform.Art, platform.Screen);
         return mainManager;
     }
 
@@ -148,10 +149,11 @@ public sealed class SceneBuilder
 
         Screen<LevelWinScreenManager>(canvasObject, SceneNames.LEVEL_WIN_SCREEN);
         Screen<GameWinScreenManager>(canvasObject, SceneNames.GAME_WIN_SCREEN);
-        Screen<LanguageScreenManager>(canvasObject, SceneNames.LANGUAGE_SCREEN);
+        new LanguageScreenBuilder(platform.Art).Build(Screen<LanguageScreenManager>(canvasObject, SceneNames.LANGUAGE_SCREEN));
         BuildHeader(canvasObject);
         Screen<DialogsScreenManager>(canvasObject, SceneNames.DIALOGS_SCREEN);
-        Screen<TermsScreenManager>(canvasObject, SceneNames.TERMS_SCREEN);
+        var terms = Screen<TermsScreenManager>(canvasObject, SceneNames.TERMS_SCREEN);
+        new ConsentScreenBuilder(platform.Art).Build(terms.FindRequired(SceneNames.SAFE_AREA));
     }
 
     private static SceneObject Screen<T>(SceneObject canvas, string name)
@@ -175,10 +177,10 @@ public sealed class SceneBuilder
         var buttonSize = new Vector2(SceneLayout.HEADER_BUTTON_SIZE, SceneLayout.HEADER_BUTTON_SIZE);
         var inset = SceneLayout.HEADER_BUTTON_MARGIN + SceneLayout.HEADER_BUTTON_SIZE * 0.5f;
         var exit = UiBuilder.Centred(header, SceneNames.EXIT_BUTTON, new Vector2(0f, 0.5f), new Vector2(inset, 0f), buttonSize);
-        UiBuilder.Image(exit, platform.Art.GetSprite(ArtNames.BUTTON_ROUNDED), SceneLayout.ACCENT_BLUE, ImageType.Sliced);
+        UiBuilder.Image(exit, platform.Art.GetSprite(ArtNames.EXIT_ICON), Color.WHITE).PreserveAspect = true;
         UiBuilder.Button(exit).IsEscapeTarget = true;
         var menu = UiBuilder.Centred(header, SceneNames.MENU_BUTTON, new Vector2(1f, 0.5f), new Vector2(-inset, 0f), buttonSize);
-        UiBuilder.Image(menu, platform.Art.GetSprite(ArtNames.BUTTON_ROUNDED), SceneLayout.ACCENT_BLUE, ImageType.Sliced);
+        UiBuilder.Image(menu, platform.Art.GetSprite(ArtNames.MENU_ICON), Color.WHITE).PreserveAspect = true;
         UiBuilder.Button(menu);
 
         root.AddComponent<NavScreenManager>();

@@ -17,6 +17,7 @@ public static class SceneLayout
     public static readonly Color HEADER_COLOR = new(255, 255, 255, 0);
     public static readonly Color ACCENT_BLUE = new(52, 152, 219);
     public static readonly Color ACCENT_GREEN = new(126, 190, 34);
+    public static readonly Color DECLINE_GREY = new(150, 150, 165);
     public static readonly Color TEXT_DARK = new(60, 52, 80);
     public static readonly Color TEXT_LIGHT = new(255, 255, 255);
 

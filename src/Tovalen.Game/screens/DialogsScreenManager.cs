@@ -1,4 +1,5 @@
 using Tovalen.Engine.Core;
+using Tovalen.Game.Assets;
 using Tovalen.Game.Core;
 
 namespace Tovalen.Game.Screens;
@@ -16,5 +17,14 @@ public sealed class DialogsScreenManager : Behaviour
         safeArea = SafeAreaFitter.FitSafeAreaOf(Owner, owner.platform.Screen);
         isShowing = false;
         Owner.SetActive(false);
+    }
+
+    /// <summary>A language change: the layer's texts take the language's font.</summary>
+    public void OnLanguageChanged(bool isUseUniFont) => ScreenFonts.ApplyToTexts(Owner, ScreenFonts.For(mainManager.assetsManager, isUseUniFont));
+
+    /// <summary>Builds the dialogs from the player record, once the consent step is done.</summary>
+    public void InitDialogs()
+    {
+        // Each dialog is initialised here as it joins the layer.
     }
 }

@@ -1,4 +1,5 @@
 using Tovalen.Engine.Core;
+using Tovalen.Game.Assets;
 using Tovalen.Game.Core;
 
 namespace Tovalen.Game.Screens;
@@ -15,4 +16,7 @@ public sealed class LevelWinScreenManager : Behaviour
         safeArea = SafeAreaFitter.FitSafeAreaOf(Owner, owner.platform.Screen);
         Owner.SetActive(false);
     }
+
+    /// <summary>A language change: the screen's texts take the language's font.</summary>
+    public void OnLanguageChanged(bool isUseUniFont) => ScreenFonts.ApplyToTexts(Owner, ScreenFonts.For(mainManager.assetsManager, isUseUniFont));
 }

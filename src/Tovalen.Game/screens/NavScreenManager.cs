@@ -67,6 +67,9 @@ public sealed class NavScreenManager : Behaviour
         safeAreaEndYPos = cameraManager.ScreenToWorldPoint(new Vector3(0f, screen.Height - screen.SafeY, 0f)).Y;
 
         currentScreenState = ScreenState.NONE;
+        var exit = exitButton.RequireComponent<UIButton>();
+        exit.RemoveAllListeners();
+        exit.AddListener(OnExitButtonClicked);
         Owner.SetActive(false);
     }
 
@@ -78,5 +81,16 @@ public sealed class NavScreenManager : Behaviour
         currentScreenState = state;
         exitButton.SetActive(state == ScreenState.LANGUAGE);
         menuButton.SetActive(state is ScreenState.NONE or ScreenState.CONSENT or ScreenState.GAME);
+    }
+
+    /// <summary>The exit button leaves the language screen; in any other state it only clicks.</summary>
+    private void OnExitButtonClicked()
+    {
+        audioManager.PlayClick();
+        vibrationManager.Vibrate();
+        if (currentScreenState == ScreenState.LANGUAGE)
+        {
+            mainManager.HideLanguageScreen();
+        }
     }
 }

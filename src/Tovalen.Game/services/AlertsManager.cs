@@ -20,6 +20,9 @@ public sealed class AlertsManager : Behaviour
     public const string BUTTON = "Panel/Button";
     public const string BUTTON_LABEL = "Panel/Button/Label";
 
+    /// <summary>Every alert put on screen is logged with this prefix, so a run's messages can be read back.</summary>
+    public const string SHOWN_LOG_PREFIX = "Alert: ";
+
     private const float SHOW_DURATION = 0.2f;
 
     private readonly Queue<AlertRequest> waiting = new();
@@ -76,6 +79,7 @@ public sealed class AlertsManager : Behaviour
     private void Present(AlertRequest request)
     {
         current = request;
+        mainManager.platform.Log.Info(SHOWN_LOG_PREFIX + request.Message);
         var hasTitle = request.Title != null;
         var hasButton = request.ButtonTitle != null;
         title.Owner.SetActive(hasTitle);

@@ -7,7 +7,8 @@ namespace Tovalen.Platform.Art;
 
 /// <summary>
 /// Draws the game's artwork with Skia the first time each name is asked for, makes a texture of it
-/// and keeps the sprite: pivot at the centre, 100 pixels per unit, nine-slice borders where the piece has them.
+/// and keeps the sprite: 100 pixels per unit, pivot at the centre unless <see cref="ArtNames"/> says otherwise,
+/// nine-slice borders where the piece has them.
 /// </summary>
 public sealed class SkiaArtLibrary : IArtLibrary
 {
@@ -41,7 +42,7 @@ public sealed class SkiaArtLibrary : IArtLibrary
 
             byte[] pixels = Render(painter, log);
             ITexture texture = textures.CreateTexture(painter.Width, painter.Height, pixels);
-            var sprite = new Sprite(texture, border: painter.Border);
+            var sprite = new Sprite(texture, pivot: painter.Pivot, border: painter.Border);
             sprites[name] = sprite;
             return sprite;
         }

@@ -11,7 +11,11 @@ using Tovalen.Engine.UI;
 using Tovalen.Game.Core;
 using Tovalen.Game.Platform;
 using Tovalen.Game.SceneGraph;
+using Tovalen.Platform.Ads;
+using Tovalen.Platform.Analytics;
 using Tovalen.Platform.Art;
+using Tovalen.Platform.Assets;
+using Tovalen.Platform.Attribution;
 using Tovalen.Platform.Sound;
 using Tovalen.Platform.SystemServices;
 
@@ -25,6 +29,9 @@ namespace Tovalen.Platform.Headless;
 public sealed class HeadlessHost : IDisposable
 {
     public const float FRAME_SECONDS = 1f / 60f;
+
+    /// <summary>The content folder's name beside the executable, as the desktop build lays it out.</summary>
+    public const string CONTENT_FOLDER_NAME = "Content";
 
     private readonly bool ownsDataFolder;
     private readonly Touch[] oneTouch = new Touch[1];
@@ -44,6 +51,18 @@ public sealed class HeadlessHost : IDisposable
         Network = new SwitchableNetwork();
         Review = options.Review ?? new ScriptedReviewService();
         DarkMode = options.DarkMode ?? new FixedDarkModeSource();
+        var settings = options.Settings ?? LoadShippedSettings();
+
+        // Its own random source, so ads do not shift the game's numbers.
+        Ads = options.Ads ?? new SimulatedAdNetwork(SimulatedAdSettings.FromBuildSettings(settings), new SeededRandomSource(options.RandomSeed + 1), Log);
+        ServiceApp = options.ServiceApp ?? new DesktopServiceApp();
+        Analytics = options.Analytics ?? new JsonLinesAnalytics(DataFolder, WallClock, Log);
+        RemoteConfig = options.RemoteConfig ?? new HttpRemoteConfig(
+            RemoteConfigDocument.AddressUnder(settings["CONTENT_SERVER_BASE_URL"]), DataFolder, WallClock, Log, new OfflineHttpHandler());
+        Messaging = options.Messaging ?? new DesktopMessaging(DataFolder, Log);
+        Attribution = options.Attribution ?? new JsonLinesAttribution(DataFolder, WallClock, Log);
+        ContentFolder = options.ContentFolder ?? Path.Combine(AppContext.BaseDirectory, CONTENT_FOLDER_NAME);
+        Assets = options.Assets ?? new LocalAssetStore(ContentFolder, Log);
         Platform = new GamePlatform
         {
             Log = Log,
@@ -60,9 +79,18 @@ public sealed class HeadlessHost : IDisposable
             DarkMode = DarkMode,
             Review = Review,
             Network = Network,
+            Ads = Ads,
+            ServiceApp = ServiceApp,
+            Analytics = Analytics,
+            RemoteConfig = RemoteConfig,
+            Messaging = Messaging,
+            Attribution = Attribution,
             DeviceInfo = new DeviceInfo("headless", Environment.OSVersion.VersionString, "com.tovalen.game", "1.0.0", options.CountryCode),
-            Settings = options.Settings ?? LoadShippedSettings(),
+            Settings = settings,
             DataFolder = DataFolder,
+            ContentFolder = ContentFolder,
+            Assets = Assets,
+            Pictures = new SkiaPictureDecoder(),
             Screen = options.Screen,
         };
         Runtime = new GameRuntime(Platform);
@@ -77,6 +105,12 @@ public sealed class HeadlessHost : IDisposable
     public MainManager Main => Runtime.MainManager;
 
     public string DataFolder { get; }
+
+    /// <summary>The packaged content the asset store reads.</summary>
+    public string ContentFolder { get; }
+
+    /// <summary>The asset store: the local one over <see cref="ContentFolder"/> unless the options gave one.</summary>
+    public IAssetStore Assets { get; }
 
     public MemoryLog Log { get; }
 
@@ -93,6 +127,24 @@ public sealed class HeadlessHost : IDisposable
     public RecordingDeviceControl Device { get; }
 
     public SwitchableNetwork Network { get; }
+
+    /// <summary>The ad networks: the simulated one unless the options gave another.</summary>
+    public IAdNetwork Ads { get; }
+
+    /// <summary>The analytics service's instance; the desktop's (dependencies always available) unless the options gave one.</summary>
+    public IServiceApp ServiceApp { get; }
+
+    /// <summary>Analytics; the desktop's JSON-lines file in the data folder unless the options gave one.</summary>
+    public IAnalytics Analytics { get; }
+
+    /// <summary>Remote configuration; the desktop's with no network behind it unless the options gave one.</summary>
+    public IRemoteConfig RemoteConfig { get; }
+
+    /// <summary>Push messaging; the desktop's (token in the data folder) unless the options gave one.</summary>
+    public IMessaging Messaging { get; }
+
+    /// <summary>Attribution; the desktop's JSON-lines file in the data folder unless the options gave one.</summary>
+    public IAttribution Attribution { get; }
 
     public IReviewService Review { get; }
 

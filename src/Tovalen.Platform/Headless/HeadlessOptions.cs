@@ -12,6 +12,12 @@ public sealed class HeadlessOptions
     /// <summary>The data folder; a fresh temporary one (deleted on dispose) when null.</summary>
     public string? DataFolder { get; set; }
 
+    /// <summary>The packaged content (LocalLevels/, LocalLanguages/); the "Content" folder beside the running assembly when null.</summary>
+    public string? ContentFolder { get; set; }
+
+    /// <summary>The asset store; the local store over <see cref="ContentFolder"/> when null.</summary>
+    public IAssetStore? Assets { get; set; }
+
     public DateTimeOffset StartTime { get; set; } = new(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
 
     public TimeZoneInfo TimeZone { get; set; } = TimeZoneInfo.Utc;
@@ -24,6 +30,19 @@ public sealed class HeadlessOptions
     public IReviewService? Review { get; set; }
 
     public IDarkModeSource? DarkMode { get; set; }
+
+    /// <summary>The ad networks; the simulated network with the settings' fill, load time and failure rate when null.</summary>
+    public IAdNetwork? Ads { get; set; }
+
+    public IServiceApp? ServiceApp { get; set; }
+
+    public IAnalytics? Analytics { get; set; }
+
+    public IRemoteConfig? RemoteConfig { get; set; }
+
+    public IMessaging? Messaging { get; set; }
+
+    public IAttribution? Attribution { get; set; }
 
     public string CountryCode { get; set; } = "US";
 }

@@ -68,6 +68,8 @@ public sealed class DataManagerSaveTests
     public void Saving_before_the_record_exists_is_a_logged_failure_not_a_crash()
     {
         using var host = new HeadlessHost().Start();
+        host.Main.dataManager.localData = null;
+        File.Delete(host.Main.paths.LOCAL_DATA_FILE_PATH);
 
         Assert.False(host.Main.dataManager.SaveLocalData());
         Assert.True(host.Log.Contains("SaveLocalData failed. Exception: "));

@@ -1,3 +1,4 @@
+using Tovalen.Game.Core;
 using Tovalen.Game.Data;
 using Tovalen.Platform.Headless;
 
@@ -7,9 +8,13 @@ public sealed class DataManagerStartupTests
 {
     private const string UNREADABLE_LINE = "Unable to retrieve local saved data. Exception: ";
 
+    // The data folder's paths, known before the game starts so a test can lay files there first.
+    private static GamePaths Paths(HeadlessHost host) => new(host.DataFolder);
+
     private static void RunStartUp(HeadlessHost host)
     {
-        var task = host.Main.dataManager.InitLocalAndCloudDataAsync();
+        host.Start();
+        var task = host.Main.startup!.initLocalAndCloudDataTask!;
         Assert.True(host.RunUntil(() => task.IsCompleted, 5f));
         Assert.True(task.IsCompletedSuccessfully, task.Exception?.ToString());
     }
@@ -20,14 +25,14 @@ public sealed class DataManagerStartupTests
         var startedAt = host.WallClock.UtcNow.ToUnixTimeSeconds();
         Assert.Equal((1, 5, 500, -1), (data.levelNum, data.hintsCount, data.maxRemoteLevelNum, data.cohortNum));
         Assert.InRange(data.dailyRewardReceivedTime, startedAt - 86_400 - 5, startedAt - 86_400);
-        Assert.Equal(LocalDataFile.Serialize(data), File.ReadAllText(host.Main.paths.LOCAL_DATA_FILE_PATH));
+        Assert.Equal(LocalDataFile.Serialize(data), File.ReadAllText(Paths(host).LOCAL_DATA_FILE_PATH));
     }
 
     [Fact]
     public void First_launch_creates_the_folder_and_saves_a_new_record_stamped_a_day_back()
     {
-        using var host = new HeadlessHost().Start();
-        Assert.False(Directory.Exists(host.Main.paths.SAVE_DATA_DIRECTORY_PATH));
+        using var host = new HeadlessHost();
+        Assert.False(Directory.Exists(Paths(host).SAVE_DATA_DIRECTORY_PATH));
 
         RunStartUp(host);
 
@@ -40,9 +45,9 @@ public sealed class DataManagerStartupTests
     [Fact]
     public void A_saved_record_is_loaded_by_name_and_not_rewritten()
     {
-        using var host = new HeadlessHost().Start();
-        var path = host.Main.paths.LOCAL_DATA_FILE_PATH;
-        Directory.CreateDirectory(host.Main.paths.SAVE_DATA_DIRECTORY_PATH);
+        using var host = new HeadlessHost();
+        var path = Paths(host).LOCAL_DATA_FILE_PATH;
+        Directory.CreateDirectory(Paths(host).SAVE_DATA_DIRECTORY_PATH);
         File.WriteAllText(path, "{\"levelNum\":42}");
 
         RunStartUp(host);
@@ -61,9 +66,9 @@ public sealed class DataManagerStartupTests
     [InlineData("\u0000\u0000\u0000\u0000")]
     public void A_damaged_file_is_logged_and_replaced_by_a_new_record_at_once(string content)
     {
-        using var host = new HeadlessHost().Start();
-        Directory.CreateDirectory(host.Main.paths.SAVE_DATA_DIRECTORY_PATH);
-        File.WriteAllText(host.Main.paths.LOCAL_DATA_FILE_PATH, content);
+        using var host = new HeadlessHost();
+        Directory.CreateDirectory(Paths(host).SAVE_DATA_DIRECTORY_PATH);
+        File.WriteAllText(Paths(host).LOCAL_DATA_FILE_PATH, content);
 
         RunStartUp(host);
 
@@ -75,7 +80,7 @@ public sealed class DataManagerStartupTests
     [Fact]
     public void The_previous_generations_preferences_mean_nothing_on_the_desktop()
     {
-        using var host = new HeadlessHost().Start();
+        using var host = new HeadlessHost();
         host.Platform.Preferences.SetInt("index", 57);
         host.Platform.Preferences.SetInt("hints", 12);
 
@@ -88,8 +93,8 @@ public sealed class DataManagerStartupTests
     [Fact]
     public void A_save_file_that_cannot_be_written_leaves_the_game_running_on_the_record_in_memory()
     {
-        using var host = new HeadlessHost().Start();
-        Directory.CreateDirectory(host.Main.paths.LOCAL_DATA_FILE_PATH);
+        using var host = new HeadlessHost();
+        Directory.CreateDirectory(Paths(host).LOCAL_DATA_FILE_PATH);
 
         RunStartUp(host);
 

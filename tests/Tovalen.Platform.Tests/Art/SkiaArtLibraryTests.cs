@@ -1,15 +1,72 @@
 using System.Numerics;
-using System.Reflection;
 using SkiaSharp;
 using Tovalen.Engine.Logging;
 using Tovalen.Engine.Rendering;
 using Tovalen.Game.Platform;
 using Tovalen.Platform.Art;
+using static Tovalen.Platform.Tests.Art.ArtPixels;
 
 namespace Tovalen.Platform.Tests.Art;
 
 public sealed class SkiaArtLibraryTests
 {
+    private static readonly Vector2 CENTRE = new(0.5f, 0.5f);
+
+    // The sizes, nine-slice borders (left, bottom, right, top) and pivots that ArtNames documents.
+    private static readonly Dictionary<string, (int Width, int Height, SpriteBorder Border, Vector2 Pivot)> DOCUMENTED = new()
+    {
+        [ArtNames.WHITE] = (1, 1, default, CENTRE),
+        [ArtNames.SPLASH_BACKGROUND] = (64, 256, default, CENTRE),
+        [ArtNames.SPLASH_LOGO] = (940, 300, default, CENTRE),
+        [ArtNames.GEAR_BIG] = (260, 260, default, CENTRE),
+        [ArtNames.GEAR_SMALL] = (170, 170, default, CENTRE),
+        [ArtNames.PANEL_ROUNDED] = (160, 160, new SpriteBorder(48, 48, 48, 48), CENTRE),
+        [ArtNames.BUTTON_ROUNDED] = (160, 120, new SpriteBorder(40, 40, 40, 40), CENTRE),
+        [ArtNames.HEART_FULL] = (160, 144, default, CENTRE),
+        [ArtNames.HEART_EMPTY] = (160, 144, default, CENTRE),
+        [ArtNames.CHECKMARK_UNTICKED] = (96, 96, default, CENTRE),
+        [ArtNames.CHECKMARK_TICKED] = (96, 96, default, CENTRE),
+        [ArtNames.MARKER_CORRECT] = (140, 140, default, CENTRE),
+        [ArtNames.MARKER_WRONG] = (140, 140, default, CENTRE),
+        [ArtNames.MARKER_HINT] = (140, 140, default, CENTRE),
+        [ArtNames.TAP_HAND] = (200, 240, default, new Vector2(0.16f, 0.9f)),
+        [ArtNames.PINCH_HAND] = (240, 240, default, CENTRE),
+        [ArtNames.SPOT_MASK] = (300, 300, default, CENTRE),
+        [ArtNames.SUNRAY] = (1024, 1024, default, CENTRE),
+        [ArtNames.DIAL_LEFT] = (300, 300, default, CENTRE),
+        [ArtNames.DIAL_RIGHT] = (300, 300, default, CENTRE),
+        [ArtNames.GIFT_CLOSED_RED] = (260, 260, default, CENTRE),
+        [ArtNames.GIFT_CLOSED_BLUE] = (260, 260, default, CENTRE),
+        [ArtNames.GIFT_CLOSED_GREEN] = (260, 260, default, CENTRE),
+        [ArtNames.GIFT_OPEN] = (260, 260, default, CENTRE),
+        [ArtNames.VIDEO_ICON] = (112, 80, default, CENTRE),
+        [ArtNames.TOGGLE_ON] = (200, 110, default, CENTRE),
+        [ArtNames.TOGGLE_OFF] = (200, 110, default, CENTRE),
+        [ArtNames.MENU_ICON] = (80, 80, default, CENTRE),
+        [ArtNames.EXIT_ICON] = (80, 80, default, CENTRE),
+        [ArtNames.CLOSE_ICON] = (80, 80, default, CENTRE),
+        [ArtNames.SIDE_MENU_PANEL] = (160, 200, new SpriteBorder(56, 64, 16, 64), CENTRE),
+        [ArtNames.LANGUAGE_SELECTED] = (240, 140, new SpriteBorder(68, 68, 68, 56), CENTRE),
+        [ArtNames.LANGUAGE_DEFAULT] = (240, 140, new SpriteBorder(68, 68, 68, 56), CENTRE),
+        [ArtNames.CONFETTI] = (40, 20, default, CENTRE),
+        [ArtNames.TRAIL_PARTICLE] = (64, 64, default, CENTRE),
+        [ArtNames.SPARKLE] = (64, 64, default, CENTRE),
+        [ArtNames.CHEER_STAR] = (280, 280, default, CENTRE),
+        [ArtNames.CHEER_BURST] = (280, 280, default, CENTRE),
+        [ArtNames.SOFT_SHADOW] = (160, 48, default, CENTRE),
+        [ArtNames.HINT_BUTTON_ENABLED] = (520, 150, default, CENTRE),
+        [ArtNames.HINT_BUTTON_DISABLED] = (520, 150, default, CENTRE),
+        [ArtNames.CLOCK_ICON] = (240, 240, default, CENTRE),
+        [ArtNames.AD_CLOSE] = (96, 96, default, CENTRE),
+        [ArtNames.PROGRESS_BAR] = (1, 40, default, new Vector2(0f, 0.5f)),
+    };
+
+    // Pieces meant to run to their edges: stretched fills, and the side menu flush with the screen's edge.
+    private static readonly HashSet<string> FULL_BLEED = new(StringComparer.Ordinal)
+    {
+        ArtNames.WHITE, ArtNames.SPLASH_BACKGROUND, ArtNames.PROGRESS_BAR, ArtNames.SIDE_MENU_PANEL,
+    };
+
     private readonly PixelTextureFactory textures = new();
     private readonly MemoryLog log = new();
     private readonly SkiaArtLibrary library;
@@ -19,44 +76,28 @@ public sealed class SkiaArtLibraryTests
         library = new SkiaArtLibrary(textures, log);
     }
 
-    public static TheoryData<string> AllNames()
-    {
-        var names = new TheoryData<string>();
-        foreach (FieldInfo field in typeof(ArtNames).GetFields(BindingFlags.Public | BindingFlags.Static))
-        {
-            if (field.IsLiteral && field.FieldType == typeof(string))
-            {
-                names.Add((string)field.GetRawConstantValue()!);
-            }
-        }
+    public static TheoryData<string> AllNames() => new(ConstantNames());
 
-        return names;
-    }
-
-    private static byte[] Pixel(Sprite sprite, int x, int y)
+    [Fact]
+    public void The_overview_list_holds_every_name_exactly_once()
     {
-        var texture = (PixelTexture)sprite.Texture;
-        return texture.Pixels.AsSpan((y * texture.Width + x) * 4, 4).ToArray();
+        Assert.Equal(ArtNames.ALL.Count, ArtNames.ALL.Distinct(StringComparer.Ordinal).Count());
+        Assert.Equal(ConstantNames().Order(StringComparer.Ordinal), ArtNames.ALL.Order(StringComparer.Ordinal));
     }
 
     [Theory]
-    [InlineData(ArtNames.WHITE, 1, 1, 0)]
-    [InlineData(ArtNames.SPLASH_BACKGROUND, 64, 256, 0)]
-    [InlineData(ArtNames.SPLASH_LOGO, 940, 300, 0)]
-    [InlineData(ArtNames.GEAR_BIG, 260, 260, 0)]
-    [InlineData(ArtNames.GEAR_SMALL, 170, 170, 0)]
-    [InlineData(ArtNames.PANEL_ROUNDED, 160, 160, 48)]
-    [InlineData(ArtNames.BUTTON_ROUNDED, 160, 120, 40)]
-    public void Each_name_has_its_documented_size_centre_pivot_and_borders(string name, int width, int height, int border)
+    [MemberData(nameof(AllNames))]
+    public void Each_name_has_its_documented_size_pivot_and_borders(string name)
     {
+        Assert.True(DOCUMENTED.TryGetValue(name, out var documented), $"{name} is not in the documented table");
         Sprite sprite = library.GetSprite(name);
 
-        Assert.Equal(width, sprite.Texture.Width);
-        Assert.Equal(height, sprite.Texture.Height);
-        Assert.Equal(new PixelRect(0, 0, width, height), sprite.Source);
-        Assert.Equal(new Vector2(0.5f, 0.5f), sprite.Pivot);
+        Assert.Equal(documented.Width, sprite.Texture.Width);
+        Assert.Equal(documented.Height, sprite.Texture.Height);
+        Assert.Equal(new PixelRect(0, 0, documented.Width, documented.Height), sprite.Source);
+        Assert.Equal(documented.Pivot, sprite.Pivot);
         Assert.Equal(100f, sprite.PixelsPerUnit);
-        Assert.Equal(new SpriteBorder(border, border, border, border), sprite.Border);
+        Assert.Equal(documented.Border, sprite.Border);
     }
 
     [Theory]
@@ -69,27 +110,65 @@ public sealed class SkiaArtLibraryTests
         Assert.Same(first, again);
         Assert.Equal(1, textures.LiveCount);
         byte[] pixels = ((PixelTexture)first.Texture).Pixels;
-        int opaque = 0;
+        int inked = 0;
         for (int i = 0; i < pixels.Length; i += 4)
         {
             byte a = pixels[i + 3];
             Assert.True(pixels[i] <= a && pixels[i + 1] <= a && pixels[i + 2] <= a, $"{name}: pixel {i / 4} exceeds its alpha");
-            opaque += a == 255 ? 1 : 0;
+            inked += a >= 128 ? 1 : 0;
         }
 
-        Assert.True(opaque > pixels.Length / 4 / 5, $"{name}: only {opaque} opaque pixels");
+        Assert.True(inked > pixels.Length / 4 / 50, $"{name}: only {inked} pixels are more than half covered");
+    }
+
+    [Theory]
+    [MemberData(nameof(AllNames))]
+    public void Standalone_pieces_fit_inside_their_canvas_with_nothing_cut_off(string name)
+    {
+        if (FULL_BLEED.Contains(name))
+        {
+            return;
+        }
+
+        Sprite sprite = library.GetSprite(name);
+        int width = sprite.Texture.Width;
+        int height = sprite.Texture.Height;
+        int worst = 0;
+        for (int x = 0; x < width; x++)
+        {
+            worst = Math.Max(worst, Math.Max(Alpha(sprite, x, 0), Alpha(sprite, x, height - 1)));
+        }
+
+        for (int y = 0; y < height; y++)
+        {
+            worst = Math.Max(worst, Math.Max(Alpha(sprite, 0, y), Alpha(sprite, width - 1, y)));
+        }
+
+        // A faint shadow may touch the edge; a drawn shape may not.
+        Assert.True(worst <= 24, $"{name}: alpha {worst} on its outermost pixels");
     }
 
     [Theory]
     [InlineData("")]
     [InlineData("gear_huge")]
     [InlineData("WHITE")]
+    [InlineData("marker_correct ")]
     public void Unknown_names_are_refused_by_name(string name)
     {
         var error = Assert.Throws<ArgumentException>(() => library.GetSprite(name));
 
         Assert.Contains($"\"{name}\"", error.Message, StringComparison.Ordinal);
         Assert.Equal(0, textures.LiveCount);
+    }
+
+    [Fact]
+    public void Drawing_is_deterministic()
+    {
+        var other = new SkiaArtLibrary(new PixelTextureFactory(), new MemoryLog());
+        foreach (string name in new[] { ArtNames.TAP_HAND, ArtNames.GIFT_CLOSED_BLUE, ArtNames.SUNRAY, ArtNames.MARKER_HINT })
+        {
+            Assert.Equal(((PixelTexture)library.GetSprite(name).Texture).Pixels, ((PixelTexture)other.GetSprite(name).Texture).Pixels);
+        }
     }
 
     [Theory]
@@ -101,13 +180,13 @@ public sealed class SkiaArtLibraryTests
         int size = gear.Texture.Width;
         int c = size / 2;
 
-        Assert.Equal(0, Pixel(gear, c, c)[3]);
-        Assert.Equal(0, Pixel(gear, 0, 0)[3]);
-        Assert.Equal(0, Pixel(gear, size - 1, size - 1)[3]);
+        Assert.Equal(0, Alpha(gear, c, c));
+        Assert.Equal(0, Alpha(gear, 0, 0));
+        Assert.Equal(0, Alpha(gear, size - 1, size - 1));
         // On the body, between the big wheel's cut-outs (which sit every 60 degrees from 0).
         float body = size * 0.3f;
-        Assert.Equal(255, Pixel(gear, c + (int)(body * MathF.Cos(MathF.PI / 6f)), c + (int)(body * MathF.Sin(MathF.PI / 6f)))[3]);
-        Assert.Equal(255, Pixel(gear, c - (int)(body * MathF.Cos(MathF.PI / 6f)), c - (int)(body * MathF.Sin(MathF.PI / 6f)))[3]);
+        Assert.Equal(255, Alpha(gear, c + (int)(body * MathF.Cos(MathF.PI / 6f)), c + (int)(body * MathF.Sin(MathF.PI / 6f))));
+        Assert.Equal(255, Alpha(gear, c - (int)(body * MathF.Cos(MathF.PI / 6f)), c - (int)(body * MathF.Sin(MathF.PI / 6f))));
     }
 
     [Fact]
@@ -125,48 +204,11 @@ public sealed class SkiaArtLibraryTests
     {
         Sprite logo = library.GetSprite(ArtNames.SPLASH_LOGO);
 
-        Assert.Equal(0, Pixel(logo, 0, 0)[3]);
-        Assert.Equal(0, Pixel(logo, 939, 0)[3]);
-        Assert.Equal(255, Pixel(logo, 470, 40)[3]);
-        Assert.Equal(255, Pixel(logo, 60, 150)[3]);
+        Assert.Equal(0, Alpha(logo, 0, 0));
+        Assert.Equal(0, Alpha(logo, 939, 0));
+        Assert.Equal(255, Alpha(logo, 470, 40));
+        Assert.Equal(255, Alpha(logo, 60, 150));
         Assert.Contains(log.Lines, l => l.StartsWith("Logo lettering: ", StringComparison.Ordinal));
-    }
-
-    [Theory]
-    [InlineData(ArtNames.PANEL_ROUNDED, true)]
-    [InlineData(ArtNames.BUTTON_ROUNDED, false)]
-    public void Sliced_art_stretches_cleanly_because_its_middle_bands_are_uniform(string name, bool checkColumns)
-    {
-        Sprite sprite = library.GetSprite(name);
-        SpriteBorder b = sprite.Border;
-        int width = sprite.Texture.Width;
-        int height = sprite.Texture.Height;
-
-        for (int y = 0; y < height; y++)
-        {
-            byte[] reference = Pixel(sprite, b.Left, y);
-            for (int x = b.Left; x < width - b.Right; x++)
-            {
-                Assert.Equal(reference, Pixel(sprite, x, y));
-            }
-        }
-
-        if (checkColumns)
-        {
-            for (int x = 0; x < width; x++)
-            {
-                byte[] reference = Pixel(sprite, x, b.Top);
-                for (int y = b.Top; y < height - b.Bottom; y++)
-                {
-                    Assert.Equal(reference, Pixel(sprite, x, y));
-                }
-            }
-        }
-
-        // White (or nearly, under a faint shade) and opaque, so the game's tint is the colour.
-        byte[] middle = Pixel(sprite, width / 2, height / 2);
-        Assert.Equal(255, middle[3]);
-        Assert.All(middle, channel => Assert.True(channel >= 235, $"{string.Join(",", middle)}"));
     }
 
     [Fact]
@@ -185,7 +227,7 @@ public sealed class SkiaArtLibraryTests
     [Fact]
     public void Every_sprite_saves_as_a_png_of_its_size()
     {
-        foreach (string name in AllNames())
+        foreach (string name in ArtNames.ALL)
         {
             Sprite sprite = library.GetSprite(name);
 

@@ -152,23 +152,11 @@ internal sealed class SplashLogoPainter : IArtPainter
     private static void PaintSparkles(SKCanvas canvas)
     {
         using var paint = ArtShapes.Fill(SKColors.White.WithAlpha(0xE6));
-        Sparkle(canvas, paint, 82f, 104f, 19f);
-        Sparkle(canvas, paint, 110f, 70f, 8f);
-        Sparkle(canvas, paint, 860f, 186f, 16f);
-        Sparkle(canvas, paint, 834f, 222f, 7f);
-    }
-
-    // A four-pointed star with concave sides.
-    private static void Sparkle(SKCanvas canvas, SKPaint paint, float x, float y, float radius)
-    {
-        using var path = new SKPath();
-        float waist = radius * 0.18f;
-        path.MoveTo(x, y - radius);
-        path.QuadTo(x + waist, y - waist, x + radius, y);
-        path.QuadTo(x + waist, y + waist, x, y + radius);
-        path.QuadTo(x - waist, y + waist, x - radius, y);
-        path.QuadTo(x - waist, y - waist, x, y - radius);
-        path.Close();
-        canvas.DrawPath(path, paint);
+        (float X, float Y, float Radius)[] sparkles = { (82f, 104f, 19f), (110f, 70f, 8f), (860f, 186f, 16f), (834f, 222f, 7f) };
+        foreach ((float x, float y, float radius) in sparkles)
+        {
+            using SKPath sparkle = ArtPaths.Sparkle(x, y, radius);
+            canvas.DrawPath(sparkle, paint);
+        }
     }
 }

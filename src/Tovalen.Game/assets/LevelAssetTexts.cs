@@ -1,0 +1,37 @@
+using System.Globalization;
+
+namespace Tovalen.Game.Assets;
+
+/// <summary>The log lines and alert texts of level loading, word for word.</summary>
+public static class LevelAssetTexts
+{
+    public const string OK = "OK";
+    public const string ERROR_TITLE = "Error";
+
+    public const string CHECK_FAILED_TITLE = "Unable to check for new levels";
+    public const string CHECK_FAILED_LOG_FORMAT = "error: unable to check for new levels ({0})";
+    public const string CHECK_FAILED_MESSAGE_FORMAT = "[{0}] Tovalen was unable to check if new levels are available. Check your internet connection and try restarting the app. If issue persists, contact support.";
+
+    public const string NO_VALID_KEY_MESSAGE = "Error while checking for new levels, could not retrieve a valid level key. If issue persists, contact support.";
+
+    public const string LOAD_FAILED_LOG_PREFIX = "failed to load level asset: ";
+
+    public const string CLEAR_CACHE_LOG_FORMAT = "clear cache success: {0}";
+
+    public static string CheckFailedLog(int levelNum) => string.Format(CultureInfo.InvariantCulture, CHECK_FAILED_LOG_FORMAT, levelNum);
+
+    public static string CheckFailedMessage(int levelNum) => string.Format(CultureInfo.InvariantCulture, CHECK_FAILED_MESSAGE_FORMAT, levelNum);
+
+    public static string LoadFailedLog(string fileName) => LOAD_FAILED_LOG_PREFIX + fileName;
+
+    public static string LoadFailedMessage(int levelNum, string fileName)
+        => "There was an error loading assets for level " + levelNum.ToString(CultureInfo.InvariantCulture) + " (file: " + fileName + "). If issue persists, contact support.";
+
+    /// <summary>A level file that arrived but could not be read, with what is wrong with it.</summary>
+    public static string DamagedFileLog(string fileName, string problem) => "level asset " + fileName + " is damaged: " + problem;
+
+    public static string InvalidPackKeyMessage(string packKey)
+        => "Unable to download new levels. Reason: invalid key '" + packKey + "'. This may be a temporary issue related to caching. If issue persists, contact support.";
+
+    public static string ClearCacheLog(bool isCleared) => string.Format(CultureInfo.InvariantCulture, CLEAR_CACHE_LOG_FORMAT, isCleared ? "True" : "False");
+}

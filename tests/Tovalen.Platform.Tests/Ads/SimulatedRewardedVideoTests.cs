@@ -1,0 +1,94 @@
+using Tovalen.Platform.Ads;
+
+namespace Tovalen.Platform.Tests.Ads;
+
+public sealed class SimulatedRewardedVideoTests
+{
+    private const string UNIT = "f0e09bd527ca4e0b";
+    private const string COUNTDOWN = SimulatedAdNames.REWARDED_COUNTDOWN_LABEL_PATH;
+
+    private static (AdNetworkRig Rig, AdReports Reports) Showing()
+    {
+        var rig = new AdNetworkRig(SimulatedAdSettings.ALWAYS_FILL).Started();
+        var ads = rig.Mediation.Rewarded;
+        var reports = new AdReports(ads);
+        ads.Load(UNIT);
+        rig.Step(2);
+        reports.Clear();
+        ads.Show(UNIT, "REVEAL_SPOT");
+        return (rig, reports);
+    }
+
+    [Fact]
+    public void The_reward_comes_when_the_countdown_ends_and_the_video_stays_until_closed()
+    {
+        var (rig, reports) = Showing();
+        var start = rig.Now;
+        Assert.True(rig.IsShown(SimulatedAdNames.REWARDED_PATH));
+        Assert.Equal("Reward in 5", rig.Text(COUNTDOWN));
+
+        rig.StepSeconds(2.5);
+        Assert.Equal("Reward in 3", rig.Text(COUNTDOWN));
+        Assert.False(rig.IsShown(SimulatedAdNames.REWARDED_BADGE_PATH));
+
+        while (reports.Count("RewardReceived") == 0 && rig.Now - start < 10)
+        {
+            rig.Step();
+        }
+
+        Assert.InRange(rig.Now - start, SimulatedAdNetwork.REWARDED_VIDEO_SECONDS, SimulatedAdNetwork.REWARDED_VIDEO_SECONDS + 2 * AdNetworkRig.FRAME);
+        Assert.True(rig.IsShown(SimulatedAdNames.REWARDED_BADGE_PATH));
+        Assert.False(rig.IsShown(SimulatedAdNames.REWARDED_PATH + "/SafeArea/Countdown"));
+
+        rig.StepSeconds(3);
+        Assert.True(rig.Network.IsShowingFullScreenAd);
+        rig.Tap(SimulatedAdNames.REWARDED_CLOSE_PATH);
+
+        Assert.Equal(new[] { "Displayed", "RevenuePaid", "RewardReceived", "Hidden" }, reports.List);
+        Assert.All(reports.Ads, a => Assert.Equal("REVEAL_SPOT", a.Placement));
+        Assert.False(rig.IsShown(SimulatedAdNames.REWARDED_PATH));
+    }
+
+    [Theory]
+    [InlineData(0.1)]
+    [InlineData(4.9)]
+    public void Closing_before_the_end_grants_nothing(double watchedSeconds)
+    {
+        var (rig, reports) = Showing();
+
+        rig.StepSeconds(watchedSeconds);
+        rig.Tap(SimulatedAdNames.REWARDED_CLOSE_PATH);
+        rig.StepSeconds(10);
+
+        Assert.Equal(new[] { "Displayed", "RevenuePaid", "Hidden" }, reports.List);
+    }
+
+    [Fact]
+    public void The_video_plays_on_real_time_while_the_game_is_paused()
+    {
+        var (rig, reports) = Showing();
+        rig.Scene.Clock.TimeScale = 0f;
+
+        rig.StepSeconds(SimulatedAdNetwork.REWARDED_VIDEO_SECONDS + 0.1);
+
+        Assert.Equal(1, reports.Count("RewardReceived"));
+    }
+
+    [Fact]
+    public void A_second_video_starts_its_countdown_afresh()
+    {
+        var (rig, reports) = Showing();
+        rig.StepSeconds(6);
+        rig.Tap(SimulatedAdNames.REWARDED_CLOSE_PATH);
+        rig.Mediation.Rewarded.Load(UNIT);
+        rig.Step(2);
+        reports.Clear();
+
+        rig.Mediation.Rewarded.Show(UNIT, "MORE_TIME");
+        Assert.Equal("Reward in 5", rig.Text(COUNTDOWN));
+        Assert.False(rig.IsShown(SimulatedAdNames.REWARDED_BADGE_PATH));
+        rig.StepSeconds(4);
+
+        Assert.Equal(0, reports.Count("RewardReceived"));
+    }
+}

@@ -1,0 +1,128 @@
+using System.Diagnostics;
+using System.Globalization;
+using Tovalen.Engine.Logging;
+using Tovalen.Game.Assets;
+using Tovalen.Platform.Assets;
+using Tovalen.Platform.Headless;
+
+namespace Tovalen.Bench;
+
+/// <summary>
+/// Loads one level (both pictures and the positions) from a content folder through the game's own
+/// AssetsManager, again and again, and reports the median time per load and the managed bytes each load
+/// allocates beyond the two textures' pixels. The start-up is held before its own load, and only the
+/// main-thread queue is pumped while a load runs, so nothing else is measured.
+/// </summary>
+internal static class LevelLoadBench
+{
+    private const int WARM_UP_LOADS = 5;
+    private const int DEFAULT_LOADS = 50;
+    private const int LEVEL = 1;
+
+    public static int Run(string[] args)
+    {
+        var loads = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : DEFAULT_LOADS;
+        var content = args.Length > 1 ? args[1] : FindDesktopContent();
+        if (content == null || !File.Exists(Path.Combine(content, "LocalLevels", "1", "data.json")))
+        {
+            Console.Error.WriteLine("No content folder with level 1: build src/Tovalen.Desktop first, or pass one: level-load [LOADS] [CONTENT_DIR].");
+            return 2;
+        }
+
+        foreach (var readsOnWorkerThread in new[] { true, false })
+        {
+            var status = Measure(content, loads, readsOnWorkerThread);
+            if (status != 0)
+            {
+                return status;
+            }
+        }
+
+        return 0;
+    }
+
+    private static int Measure(string content, int loads, bool readsOnWorkerThread)
+    {
+        var log = new MemoryLog();
+        using var host = new HeadlessHost(new HeadlessOptions
+        {
+            ContentFolder = content,
+            Assets = new LocalAssetStore(content, log, readsOnWorkerThread),
+            ServiceApp = new HeldServiceApp(),
+        }).Start();
+        var waited = Stopwatch.StartNew();
+        while (host.Main.dataManager.localData == null && waited.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            Thread.Sleep(1);
+            host.Step();
+        }
+
+        var assets = host.Main.assetsManager;
+        for (var i = 0; i < WARM_UP_LOADS; i++)
+        {
+            if (!LoadOnce(host, assets, out _, out _))
+            {
+                Console.Error.WriteLine("The level did not load:");
+                Console.Error.WriteLine(string.Join(Environment.NewLine, host.Log.Lines.Concat(log.Lines).TakeLast(5)));
+                return 1;
+            }
+        }
+
+        var times = new double[loads];
+        var bytes = new long[loads];
+        for (var i = 0; i < loads; i++)
+        {
+            LoadOnce(host, assets, out times[i], out bytes[i]);
+        }
+
+        var a = assets.imageSpriteA!.Texture;
+        var b = assets.imageSpriteB!.Texture;
+        var textureBytes = (long)a.Width * a.Height * 4 + (long)b.Width * b.Height * 4;
+        Array.Sort(times);
+        var beyond = bytes.Select(n => n - textureBytes).Order().ToArray();
+        Console.WriteLine($"level {LEVEL} from {content}, {loads} loads, files read {(readsOnWorkerThread ? "on a worker thread (desktop)" : "inline (headless)")}:");
+        Console.WriteLine($"  time per load: median {times[loads / 2]:0.00} ms, min {times[0]:0.00} ms, max {times[^1]:0.00} ms");
+        Console.WriteLine($"  managed bytes per load beyond the two textures' {textureBytes} pixel bytes: median {beyond[loads / 2]}, min {beyond[0]}, max {beyond[^1]}");
+        return 0;
+    }
+
+    // One load, timed from its start until its last continuation ran on the main thread; old pictures freed after.
+    private static bool LoadOnce(HeadlessHost host, AssetsManager assets, out double milliseconds, out long allocated)
+    {
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        var start = Stopwatch.GetTimestamp();
+        var task = assets.LoadLevelAssetsAsync(LEVEL);
+        while (!task.IsCompleted)
+        {
+            Thread.Yield();
+            host.Scene.Context.Pump();
+        }
+
+        milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        allocated = GC.GetTotalAllocatedBytes(precise: true) - before;
+        assets.ClearOldLevelAssets();
+        return task.IsCompletedSuccessfully && task.GetAwaiter().GetResult();
+    }
+
+    private static string? FindDesktopContent()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "Tovalen.sln")))
+            {
+                foreach (var configuration in new[] { "Release", "Debug" })
+                {
+                    var candidate = Path.Combine(dir.FullName, "src", "Tovalen.Desktop", "bin", configuration, "net10.0", "Content");
+                    if (Directory.Exists(candidate))
+                    {
+                        return candidate;
+                    }
+                }
+
+                return null;
+            }
+        }
+
+        return null;
+    }
+}
