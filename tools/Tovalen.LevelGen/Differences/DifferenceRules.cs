@@ -1,0 +1,32 @@
+namespace Tovalen.LevelGen.Differences;
+
+/// <summary>
+/// Where differences may be, in picture pixels. The game accepts a tap within 70 px of a stored centre;
+/// every changed pixel stays within 60 px of it, so a tap on any visible part of a change counts.
+/// </summary>
+public static class DifferenceRules
+{
+    /// <summary>The game's hit radius around a stored centre.</summary>
+    public const int HIT_RADIUS = 70;
+
+    /// <summary>The farthest a changed pixel (its centre) may lie from its difference's stored centre.</summary>
+    public const int MAX_CHANGE_RADIUS = 60;
+
+    /// <summary>The least distance between two stored centres.</summary>
+    public const int MIN_CENTRE_SPACING = 90;
+
+    /// <summary>The least distance of a stored centre from each edge of the picture.</summary>
+    public const int EDGE_MARGIN = 40;
+
+    /// <summary>The side of the square an object's box must fit in, before and after its change (2 × 58 px).</summary>
+    public const int MAX_ITEM_BOX = 116;
+
+    /// <summary>Changed areas of two differences keep at least this many unchanged pixels between them.</summary>
+    public const int MIN_AREA_GAP = 2;
+
+    /// <summary>Pure colour changes allowed per five differences, so colour-blind players can finish every level.</summary>
+    public const int COLOUR_CHANGES_PER_FIVE = 1;
+
+    /// <summary>How many pure colour changes a level of <paramref name="count"/> differences may have.</summary>
+    public static int MaxColourChanges(int count) => count * COLOUR_CHANGES_PER_FIVE / 5;
+}

@@ -1,0 +1,291 @@
+using SkiaSharp;
+using Tovalen.LevelGen.Differences;
+using Tovalen.LevelGen.Scenes;
+
+namespace Tovalen.LevelGen.Generation;
+
+/// <summary>
+/// Generate-and-verify for one composed scene: propose a change to a fitting object, render the picture
+/// it changes, diff it exactly against the picture before, and keep the change only when its changed
+/// pixels obey every rule. Each accepted change leaves the other differences' pixels untouched, so a
+/// difference's changed pixels are exactly the pixels where its own render differed.
+/// Every trial repaints the whole picture: Skia picks other rasterisers for paths that cross a clip, so a
+/// clipped repaint is not byte for byte the picture a full render gives.
+/// </summary>
+public sealed class DifferenceSearch : IDisposable
+{
+    /// <summary>Details are small parts of an object, so only big objects show a switched detail clearly.</summary>
+    public const float MIN_DETAIL_ITEM_SIZE = 80f;
+
+    private static readonly DifferenceKind[] KINDS = Enum.GetValues<DifferenceKind>();
+
+    private readonly LevelScene scene;
+    private readonly DifficultyProfile profile;
+    private readonly Random random;
+    private readonly SceneRenderer renderer;
+    private readonly ItemSpec?[] inA;
+    private readonly ItemSpec?[] inB;
+    private readonly bool[] used;
+    private readonly bool[] changedMask = new bool[ScenePainter.WIDTH * ScenePainter.HEIGHT];
+    private readonly List<PlacedDifference> placed = [];
+    private readonly int[] kindCounts = new int[KINDS.Length];
+    private readonly List<ItemSpec> renderItems = [];
+    private readonly List<int> eligible = [];
+    private SKBitmap pictureA;
+    private SKBitmap pictureB;
+    private SKBitmap scratch;
+
+    public DifferenceSearch(LevelScene scene, DifficultyProfile profile, Random random)
+    {
+        this.scene = scene;
+        this.profile = profile;
+        this.random = random;
+        renderer = new SceneRenderer(scene);
+        inA = scene.Items.Select(i => (ItemSpec?)i).ToArray();
+        inB = scene.Items.Select(i => (ItemSpec?)i).ToArray();
+        used = new bool[inA.Length];
+        pictureA = SceneRenderer.NewPicture();
+        pictureB = SceneRenderer.NewPicture();
+        scratch = SceneRenderer.NewPicture();
+        renderer.Render(scene.Items, pictureA);
+        pictureA.GetPixelSpan().CopyTo(pictureB.GetPixelSpan());
+    }
+
+    /// <summary>The accepted differences, in the order they were found.</summary>
+    public IReadOnlyList<PlacedDifference> Placed => placed;
+
+    /// <summary>How many changes were rendered and checked so far.</summary>
+    public int Trials { get; private set; }
+
+    /// <summary>Makes up to <paramref name="maxAttempts"/> attempts at a candidate until <paramref name="count"/> differences are placed.</summary>
+    public bool TryPlace(int count, int maxAttempts)
+    {
+        for (var attempt = 0; attempt < maxAttempts && placed.Count < count; attempt++)
+        {
+            if (PickKind(count) is not { } kind || PickItem(kind) is not { } index)
+            {
+                continue;
+            }
+
+            var item = scene.Items[index];
+            var painter = scene.Theme.Painter(item.Kind);
+            if (ChangeMaker.Make(kind, index, item, painter, scene.Theme, profile, random) is { } change
+                && ChangeBox(change, painter) is var box && FitsBox(box) && IsPlausibleCentre(box.MidX, box.MidY))
+            {
+                TryAccept(change, painter);
+            }
+        }
+
+        return placed.Count >= count;
+    }
+
+    /// <summary>Hands over the two pictures (the caller disposes them); the search keeps blank ones in their place.</summary>
+    public (SKBitmap A, SKBitmap B) TakePictures()
+    {
+        var result = (pictureA, pictureB);
+        pictureA = SceneRenderer.NewPicture();
+        pictureB = SceneRenderer.NewPicture();
+        return result;
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        pictureA.Dispose();
+        pictureB.Dispose();
+        scratch.Dispose();
+    }
+
+    private DifferenceKind? PickKind(int count)
+    {
+        var maxColour = DifferenceRules.MaxColourChanges(count);
+        var maxPerKind = (int)Math.Ceiling(count * (profile.IsEasy ? 0.6 : 0.4));
+        var total = 0f;
+        Span<float> weights = stackalloc float[KINDS.Length];
+        for (var k = 0; k < KINDS.Length; k++)
+        {
+            var kind = KINDS[k];
+            var full = kindCounts[k] >= maxPerKind || (kind == DifferenceKind.Recoloured && kindCounts[k] >= maxColour);
+            weights[k] = full ? 0f : profile.Weight(kind);
+            total += weights[k];
+        }
+
+        if (total <= 0f)
+        {
+            return null;
+        }
+
+        var pick = random.NextSingle() * total;
+        for (var k = 0; k < KINDS.Length; k++)
+        {
+            pick -= weights[k];
+            if (weights[k] > 0f && pick <= 0f)
+            {
+                return KINDS[k];
+            }
+        }
+
+        return null;
+    }
+
+    private int? PickItem(DifferenceKind kind)
+    {
+        eligible.Clear();
+        for (var i = 0; i < scene.Items.Count; i++)
+        {
+            var item = scene.Items[i];
+            var painter = scene.Theme.Painter(item.Kind);
+            if (used[i] || !ChangeMaker.Suits(kind, painter))
+            {
+                continue;
+            }
+
+            var box = ScenePainter.PictureBounds(painter, item);
+            var size = Math.Max(box.Width, box.Height);
+            var minSize = kind == DifferenceKind.DetailChanged ? Math.Max(profile.MinItemSize, MIN_DETAIL_ITEM_SIZE) : profile.MinItemSize;
+            if (size < minSize || !FitsBox(box) || !IsPlausibleCentre(box.MidX, box.MidY))
+            {
+                continue;
+            }
+
+            eligible.Add(i);
+        }
+
+        return eligible.Count == 0 ? null : eligible[random.Next(eligible.Count)];
+    }
+
+    // The box of the object before and after its change.
+    private SKRect ChangeBox(SceneChange change, IItemPainter painter)
+    {
+        var box = ScenePainter.PictureBounds(painter, scene.Items[change.ItemIndex]);
+        foreach (var placed in new[] { change.InA, change.InB })
+        {
+            if (placed is { } s)
+            {
+                box = SKRect.Union(box, ScenePainter.PictureBounds(painter, s));
+            }
+        }
+
+        return box;
+    }
+
+    private static bool FitsBox(SKRect box) => box.Width <= DifferenceRules.MAX_ITEM_BOX && box.Height <= DifferenceRules.MAX_ITEM_BOX;
+
+    // A box's centre is only a guess at the changed pixels' centre, so it gets some slack here; the
+    // stored centre is checked strictly once the pixels are known.
+    private bool IsPlausibleCentre(float x, float y)
+    {
+        const float SLACK = 12f;
+        if (x < DifferenceRules.EDGE_MARGIN - SLACK || y < DifferenceRules.EDGE_MARGIN - SLACK
+            || x > ScenePainter.WIDTH - DifferenceRules.EDGE_MARGIN + SLACK || y > ScenePainter.HEIGHT - DifferenceRules.EDGE_MARGIN + SLACK)
+        {
+            return false;
+        }
+
+        return IsFarFromPlaced(x, y, DifferenceRules.MIN_CENTRE_SPACING - SLACK);
+    }
+
+    private bool IsFarFromPlaced(float x, float y, float spacing)
+    {
+        foreach (var p in placed)
+        {
+            var dx = p.CentreX - x;
+            var dy = p.CentreY - y;
+            if ((dx * dx) + (dy * dy) < spacing * spacing)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private void TryAccept(SceneChange change, IItemPainter painter)
+    {
+        Trials++;
+        var side = change.ChangesA ? inA : inB;
+        var previous = side[change.ItemIndex];
+        side[change.ItemIndex] = change.ChangesA ? change.InA : change.InB;
+        var current = change.ChangesA ? pictureA : pictureB;
+        RenderSide(side, scratch);
+        var area = new ChangedArea(PixelDiff.Compare(current, scratch));
+        if (!IsAcceptable(area, change.Kind))
+        {
+            side[change.ItemIndex] = previous;
+            return;
+        }
+
+        (scratch, current) = (current, scratch);
+        if (change.ChangesA)
+        {
+            pictureA = current;
+        }
+        else
+        {
+            pictureB = current;
+        }
+
+        foreach (var p in area.Pixels)
+        {
+            changedMask[(p.Y * ScenePainter.WIDTH) + p.X] = true;
+        }
+
+        used[change.ItemIndex] = true;
+        kindCounts[(int)change.Kind]++;
+        var (cx, cy) = area.Centre;
+        placed.Add(new PlacedDifference(
+            change.Kind, painter.Kind, cx, cy, area.Pixels.Count, area.VisiblePixels, area.MeanDistance, area.MaxDistanceFrom(cx, cy)));
+    }
+
+    private bool IsAcceptable(ChangedArea area, DifferenceKind kind)
+    {
+        if (area.IsEmpty || !VisibilityFloor.IsMet(area.VisiblePixels, area.MeanDistance, profile.MinVisiblePixelsOf(kind)))
+        {
+            return false;
+        }
+
+        var (cx, cy) = area.Centre;
+        if (cx < DifferenceRules.EDGE_MARGIN || cy < DifferenceRules.EDGE_MARGIN
+            || cx > ScenePainter.WIDTH - DifferenceRules.EDGE_MARGIN || cy > ScenePainter.HEIGHT - DifferenceRules.EDGE_MARGIN
+            || !IsFarFromPlaced(cx, cy, DifferenceRules.MIN_CENTRE_SPACING))
+        {
+            return false;
+        }
+
+        return area.MaxDistanceFrom(cx, cy) <= DifferenceRules.MAX_CHANGE_RADIUS && !TouchesPlaced(area);
+    }
+
+    private bool TouchesPlaced(ChangedArea area)
+    {
+        const int GAP = DifferenceRules.MIN_AREA_GAP;
+        foreach (var p in area.Pixels)
+        {
+            for (var y = Math.Max(0, p.Y - GAP); y <= Math.Min(ScenePainter.HEIGHT - 1, p.Y + GAP); y++)
+            {
+                for (var x = Math.Max(0, p.X - GAP); x <= Math.Min(ScenePainter.WIDTH - 1, p.X + GAP); x++)
+                {
+                    if (changedMask[(y * ScenePainter.WIDTH) + x])
+                    {
+                        return true;
+                    }
+                }
+            }
+        }
+
+        return false;
+    }
+
+    private void RenderSide(ItemSpec?[] side, SKBitmap target)
+    {
+        renderItems.Clear();
+        foreach (var placed in side)
+        {
+            if (placed is { } s)
+            {
+                renderItems.Add(s);
+            }
+        }
+
+        renderer.Render(renderItems, target);
+    }
+}

@@ -1,0 +1,1 @@
+return Tovalen.LevelGen.Cli.LevelGenCommand.Run(args);

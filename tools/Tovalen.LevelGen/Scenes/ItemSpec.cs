@@ -1,0 +1,20 @@
+using SkiaSharp;
+
+namespace Tovalen.LevelGen.Scenes;
+
+/// <summary>
+/// One object of a picture: which painter draws it, where (picture pixels, origin top left, y down, at the
+/// object's anchor), how big, turned and mirrored, in which colours, and which of its details are on.
+/// Immutable: a difference is a changed copy.
+/// </summary>
+public readonly record struct ItemSpec(
+    string Kind,
+    SKPoint Position,
+    float Scale,
+    float RotationDegrees,
+    bool Mirrored,
+    SKColor Primary,
+    SKColor Secondary,
+    int Variant,
+    int DetailMask,
+    int Layer);

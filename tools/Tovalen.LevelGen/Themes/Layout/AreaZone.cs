@@ -1,0 +1,24 @@
+using SkiaSharp;
+
+namespace Tovalen.LevelGen.Themes.Layout;
+
+/// <summary>Open space (sky, water, a wall): objects float or hang with their anchor anywhere inside.</summary>
+internal sealed class AreaZone : Zone
+{
+    public AreaZone(SKRect area, float scale = 1f)
+    {
+        Area = area;
+        Scale = scale;
+    }
+
+    public SKRect Area { get; }
+
+    public float Scale { get; }
+
+    public override SKPoint Sample(Random random) =>
+        new(Area.Left + random.NextSingle() * Area.Width, Area.Top + random.NextSingle() * Area.Height);
+
+    public override bool Contains(SKPoint anchor) => Area.Contains(anchor);
+
+    public override float ScaleAt(SKPoint anchor) => Scale;
+}
