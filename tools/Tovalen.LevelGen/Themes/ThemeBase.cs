@@ -58,5 +58,6 @@ internal abstract class ThemeBase : ITheme
     /// <summary>The placement rules for a background seed, in 945 x 540 picture pixels.</summary>
     protected abstract IReadOnlyList<KindRule> Rules(int seed);
 
+    /// <summary>Shorthand for <see cref="Painter"/> in the rule tables.</summary>
     protected IItemPainter P(string kind) => Painter(kind);
 }

@@ -57,11 +57,18 @@ internal static class Composer
             placement.TryPlace(rules[index], STRICT);
         }
 
-        // Refused spots leave the count short: top up with whatever still fits, then insist.
+        // Refused spots leave the count short: top up with whatever still fits, then insist, past the
+        // kinds' caps if need be, so a scene never has fewer than the minimum.
         for (var attempt = 0; placement.Count < target && attempt < target * 4; attempt++)
         {
+            var insist = attempt >= target * 3;
             var pick = PickWeighted(rules, counts, random);
-            if (pick >= 0 && placement.TryPlace(rules[pick], attempt < target * 3 ? LOOSE : float.MaxValue))
+            if (pick < 0 && insist)
+            {
+                pick = random.Next(rules.Count);
+            }
+
+            if (pick >= 0 && placement.TryPlace(rules[pick], insist ? float.MaxValue : LOOSE))
             {
                 counts[pick]++;
             }
