@@ -34,10 +34,10 @@ public sealed class ChangeMakerTests
             switch (kind)
             {
                 case DifferenceKind.Removed:
-                    Assert.Equal((item, (ItemSpec?)null), (change.InA!.Value, after));
+                    Assert.Equal((item, (SceneItem?)null), (change.InA!.Value, after));
                     break;
                 case DifferenceKind.Added:
-                    Assert.Equal(((ItemSpec?)null, item), (change.InA, after!.Value));
+                    Assert.Equal(((SceneItem?)null, item), (change.InA, after!.Value));
                     break;
                 case DifferenceKind.Recoloured:
                     Assert.True(Math.Abs(Lightness.Of(after!.Value.Primary) - Lightness.Of(item.Primary)) >= HARD.MinLightnessStep);
@@ -85,7 +85,7 @@ public sealed class ChangeMakerTests
         Assert.Null(ChangeMaker.Make(DifferenceKind.Recoloured, 0, Item("ball") with { Primary = grey }, THEME.Painter("ball"), dull, HARD, new Random(1)));
     }
 
-    private static ItemSpec Item(string kind) =>
+    private static SceneItem Item(string kind) =>
         new(kind, new SKPoint(300, 200), 1f, 5f, false, new SKColor(230, 60, 50), new SKColor(30, 30, 40), 0, 1, 0);
 
     // The fixture theme with another palette.

@@ -14,7 +14,7 @@ public sealed class BallPainter : IItemPainter
 
     public bool IsAsymmetric => false;
 
-    public void Paint(SKCanvas canvas, in ItemSpec item)
+    public void Paint(SKCanvas canvas, in SceneItem item)
     {
         using var fill = new SKPaint { Color = item.Primary, IsAntialias = true };
         using var rim = new SKPaint { Color = item.Secondary, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3 };

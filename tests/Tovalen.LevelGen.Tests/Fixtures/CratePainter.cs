@@ -14,7 +14,7 @@ public sealed class CratePainter : IItemPainter
 
     public bool IsAsymmetric => false;
 
-    public void Paint(SKCanvas canvas, in ItemSpec item)
+    public void Paint(SKCanvas canvas, in SceneItem item)
     {
         using var fill = new SKPaint { Color = item.Primary, IsAntialias = true };
         using var stripe = new SKPaint { Color = item.Secondary, IsAntialias = true };

@@ -40,12 +40,12 @@ public sealed class FixtureTheme : ITheme
     public LevelScene Compose(ComposeRequest request)
     {
         var random = request.Random;
-        var items = new List<ItemSpec>();
+        var items = new List<SceneItem>();
         for (var i = 0; i < ItemCount; i++)
         {
             var painter = painters[random.Next(painters.Length)];
             var scale = (1.3f - (0.4f * request.Difficulty)) * (0.8f + (0.5f * random.NextSingle()));
-            items.Add(new ItemSpec(
+            items.Add(new SceneItem(
                 painter.Kind,
                 new SKPoint(20 + (random.NextSingle() * (request.Width - 40)), 20 + (random.NextSingle() * (request.Height - 40))),
                 scale,

@@ -14,7 +14,7 @@ public sealed class FlagPainter : IItemPainter
 
     public bool IsAsymmetric => true;
 
-    public void Paint(SKCanvas canvas, in ItemSpec item)
+    public void Paint(SKCanvas canvas, in SceneItem item)
     {
         using var pole = new SKPaint { Color = item.Secondary, IsAntialias = true };
         using var cloth = new SKPaint { Color = item.Primary, IsAntialias = true };

@@ -195,15 +195,15 @@ public sealed class ThemeContractTests
     private static LevelScene Compose(ITheme theme, int seed, float difficulty) =>
         theme.Compose(new ComposeRequest(new Random(seed), ScenePainter.WIDTH, ScenePainter.HEIGHT, difficulty));
 
-    private static ItemSpec Centred(IItemPainter painter, ITheme theme, float scale, float rotation, bool mirrored, int variant, int mask)
+    private static SceneItem Centred(IItemPainter painter, ITheme theme, float scale, float rotation, bool mirrored, int variant, int mask)
     {
         var b = painter.LocalBounds;
         var anchor = new SKPoint(CANVAS / 2f - b.MidX * scale, CANVAS / 2f - b.MidY * scale);
         var palette = theme.Palette;
-        return new ItemSpec(painter.Kind, anchor, scale, rotation, mirrored, palette[variant % palette.Count], palette[(variant + 1) % palette.Count], variant, mask, 1);
+        return new SceneItem(painter.Kind, anchor, scale, rotation, mirrored, palette[variant % palette.Count], palette[(variant + 1) % palette.Count], variant, mask, 1);
     }
 
-    private static void Paint(SKBitmap bitmap, IItemPainter painter, in ItemSpec item)
+    private static void Paint(SKBitmap bitmap, IItemPainter painter, in SceneItem item)
     {
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);

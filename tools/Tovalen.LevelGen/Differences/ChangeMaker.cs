@@ -17,7 +17,7 @@ public static class ChangeMaker
 
     /// <summary>The change, or null when this object cannot take it (no palette colour light or dark enough).</summary>
     public static SceneChange? Make(
-        DifferenceKind kind, int index, in ItemSpec item, IItemPainter painter, ITheme theme, DifficultyProfile profile, Random random)
+        DifferenceKind kind, int index, in SceneItem item, IItemPainter painter, ITheme theme, DifficultyProfile profile, Random random)
     {
         if (!Suits(kind, painter))
         {
@@ -53,11 +53,11 @@ public static class ChangeMaker
         }
     }
 
-    private static SceneChange Changed(DifferenceKind kind, int index, in ItemSpec before, in ItemSpec after) =>
+    private static SceneChange Changed(DifferenceKind kind, int index, in SceneItem before, in SceneItem after) =>
         new(kind, index, before, after);
 
     // Grow when the bigger object still fits the difference's square, shrink otherwise; either way at random.
-    private static ItemSpec Resized(in ItemSpec item, IItemPainter painter, float factor, Random random)
+    private static SceneItem Resized(in SceneItem item, IItemPainter painter, float factor, Random random)
     {
         var grown = item with { Scale = item.Scale * factor };
         var bounds = ScenePainter.PictureBounds(painter, grown);

@@ -6,7 +6,7 @@ namespace Tovalen.LevelGen.Differences;
 /// One proposed difference: the item it concerns, and how that item appears in each picture afterwards
 /// (null where the picture lacks it). Only one of the two pictures changes per difference.
 /// </summary>
-public sealed record SceneChange(DifferenceKind Kind, int ItemIndex, ItemSpec? InA, ItemSpec? InB)
+public sealed record SceneChange(DifferenceKind Kind, int ItemIndex, SceneItem? InA, SceneItem? InB)
 {
     /// <summary>True when the change is made to picture A (an addition hides the object from A), false for B.</summary>
     public bool ChangesA => Kind == DifferenceKind.Added;

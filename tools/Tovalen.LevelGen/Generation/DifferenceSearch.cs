@@ -23,13 +23,13 @@ public sealed class DifferenceSearch : IDisposable
     private readonly DifficultyProfile profile;
     private readonly Random random;
     private readonly SceneRenderer renderer;
-    private readonly ItemSpec?[] inA;
-    private readonly ItemSpec?[] inB;
+    private readonly SceneItem?[] inA;
+    private readonly SceneItem?[] inB;
     private readonly bool[] used;
     private readonly bool[] changedMask = new bool[ScenePainter.WIDTH * ScenePainter.HEIGHT];
     private readonly List<PlacedDifference> placed = [];
     private readonly int[] kindCounts = new int[KINDS.Length];
-    private readonly List<ItemSpec> renderItems = [];
+    private readonly List<SceneItem> renderItems = [];
     private readonly List<int> eligible = [];
     private SKBitmap pictureA;
     private SKBitmap pictureB;
@@ -41,8 +41,8 @@ public sealed class DifferenceSearch : IDisposable
         this.profile = profile;
         this.random = random;
         renderer = new SceneRenderer(scene);
-        inA = scene.Items.Select(i => (ItemSpec?)i).ToArray();
-        inB = scene.Items.Select(i => (ItemSpec?)i).ToArray();
+        inA = scene.Items.Select(i => (SceneItem?)i).ToArray();
+        inB = scene.Items.Select(i => (SceneItem?)i).ToArray();
         used = new bool[inA.Length];
         pictureA = SceneRenderer.NewPicture();
         pictureB = SceneRenderer.NewPicture();
@@ -275,7 +275,7 @@ public sealed class DifferenceSearch : IDisposable
         return false;
     }
 
-    private void RenderSide(ItemSpec?[] side, SKBitmap target)
+    private void RenderSide(SceneItem?[] side, SKBitmap target)
     {
         renderItems.Clear();
         foreach (var placed in side)

@@ -27,7 +27,7 @@ public sealed class SceneRenderer : IDisposable
         new(new SKImageInfo(ScenePainter.WIDTH, ScenePainter.HEIGHT, SKColorType.Rgba8888, SKAlphaType.Premul));
 
     /// <summary>Paints the background and then <paramref name="items"/> in order into <paramref name="target"/>, a picture from <see cref="NewPicture"/>.</summary>
-    public void Render(IReadOnlyList<ItemSpec> items, SKBitmap target)
+    public void Render(IReadOnlyList<SceneItem> items, SKBitmap target)
     {
         background.GetPixelSpan().CopyTo(target.GetPixelSpan());
         using var canvas = new SKCanvas(target);

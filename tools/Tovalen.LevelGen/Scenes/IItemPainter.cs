@@ -14,12 +14,12 @@ public interface IItemPainter
     /// <summary>The box the painting stays inside, in local pixels around the anchor at scale 1.</summary>
     SKRect LocalBounds { get; }
 
-    /// <summary>How many details can be switched on or off (bits of <see cref="ItemSpec.DetailMask"/>); 0 for none.</summary>
+    /// <summary>How many details can be switched on or off (bits of <see cref="SceneItem.DetailMask"/>); 0 for none.</summary>
     int DetailCount { get; }
 
     /// <summary>Whether mirroring changes what the object looks like (a symmetric ball does not).</summary>
     bool IsAsymmetric { get; }
 
     /// <summary>Draws the object. Must be deterministic: the same item always gives the same pixels.</summary>
-    void Paint(SKCanvas canvas, in ItemSpec item);
+    void Paint(SKCanvas canvas, in SceneItem item);
 }

@@ -28,7 +28,7 @@ public static class ScenePainter
         }
     }
 
-    public static void PaintItem(SKCanvas canvas, IItemPainter painter, in ItemSpec item)
+    public static void PaintItem(SKCanvas canvas, IItemPainter painter, in SceneItem item)
     {
         canvas.Save();
         canvas.Translate(item.Position.X, item.Position.Y);
@@ -39,7 +39,7 @@ public static class ScenePainter
     }
 
     /// <summary>The item's box in picture pixels after scale, rotation and mirroring (axis-aligned, rounded out).</summary>
-    public static SKRect PictureBounds(IItemPainter painter, in ItemSpec item)
+    public static SKRect PictureBounds(IItemPainter painter, in SceneItem item)
     {
         var m = SKMatrix.CreateTranslation(item.Position.X, item.Position.Y)
             .PreConcat(SKMatrix.CreateRotationDegrees(item.RotationDegrees))

@@ -22,14 +22,14 @@ internal abstract class PainterBase : IItemPainter
 
     public bool IsAsymmetric { get; }
 
-    public abstract void Paint(SKCanvas canvas, in ItemSpec item);
+    public abstract void Paint(SKCanvas canvas, in SceneItem item);
 
     /// <summary>Whether detail <paramref name="bit"/> is switched on.</summary>
-    protected static bool Has(in ItemSpec item, int bit) => (item.DetailMask & (1 << bit)) != 0;
+    protected static bool Has(in SceneItem item, int bit) => (item.DetailMask & (1 << bit)) != 0;
 
     /// <summary>A number in [0, 1) that stays fixed for this item (its Variant) and this use.</summary>
-    protected static float Vary(in ItemSpec item, int index) => Drawing.Hash.Unit(item.Variant, index);
+    protected static float Vary(in SceneItem item, int index) => Drawing.Hash.Unit(item.Variant, index);
 
     /// <summary>One of <paramref name="count"/> shapes or looks, fixed for this item.</summary>
-    protected static int Pick(in ItemSpec item, int index, int count) => Drawing.Hash.Pick(item.Variant, index, count);
+    protected static int Pick(in SceneItem item, int index, int count) => Drawing.Hash.Pick(item.Variant, index, count);
 }

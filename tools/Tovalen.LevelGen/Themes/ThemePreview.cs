@@ -75,7 +75,7 @@ internal static class ThemePreview
                 (i % columns) * KIND_CELL + KIND_CELL / 2f - b.MidX * fit,
                 (i / columns) * KIND_CELL + KIND_CELL / 2f - b.MidY * fit);
             var palette = theme.Palette;
-            var item = new ItemSpec(painter.Kind, anchor, fit, 0, false, palette[i % palette.Count], palette[(i + 3) % palette.Count], 12345 + i, -1, 1);
+            var item = new SceneItem(painter.Kind, anchor, fit, 0, false, palette[i % palette.Count], palette[(i + 3) % palette.Count], 12345 + i, -1, 1);
             ScenePainter.PaintItem(canvas, painter, item);
             canvas.DrawRect(ScenePainter.PictureBounds(painter, item), frame);
         }

@@ -12,7 +12,7 @@ internal sealed class CoolboxPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 32, 4);
         if (Has(item, 1))

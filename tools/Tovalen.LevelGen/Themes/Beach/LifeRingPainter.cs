@@ -12,7 +12,7 @@ internal sealed class LifeRingPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 26, 4);
         using var ring = new SKPath();

@@ -12,7 +12,7 @@ internal sealed class SandcastlePainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 40, 6);
         var sand = item.Primary;

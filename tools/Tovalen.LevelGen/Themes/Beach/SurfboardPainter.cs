@@ -12,7 +12,7 @@ internal sealed class SurfboardPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 16, 4);
         using var board = new SKPath();

@@ -12,7 +12,7 @@ internal sealed class UmbrellaPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 50, 8);
         Toon.Stick(canvas, 4, 0, -4, -118, Hue.WOOD_LIGHT, 4f);

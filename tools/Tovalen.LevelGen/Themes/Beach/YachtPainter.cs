@@ -12,7 +12,7 @@ internal sealed class YachtPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Stick(canvas, 0, -12, 0, -74, Hue.WOOD, 2.4f);
         using var main = Shapes.Polygon(new SKPoint(3, -72), new SKPoint(32, -16), new SKPoint(3, -16));

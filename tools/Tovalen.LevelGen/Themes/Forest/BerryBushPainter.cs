@@ -12,7 +12,7 @@ internal sealed class BerryBushPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 40, 5);
         Toon.Puffs(canvas, stackalloc SKPoint3[]

@@ -12,7 +12,7 @@ internal sealed class BirchPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 36, 6);
         using (var trunk = new SKPath())

@@ -12,7 +12,7 @@ internal sealed class FernPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 30, 4);
         Frond(canvas, -1, 44, 34, item.Primary);

@@ -12,7 +12,7 @@ internal sealed class FoxPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, -4, 0, 34, 5);
         var c = item.Primary;

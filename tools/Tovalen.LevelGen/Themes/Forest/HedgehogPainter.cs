@@ -12,7 +12,7 @@ internal sealed class HedgehogPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 32, 4);
         var face = new SKColor(236, 206, 160);

@@ -12,7 +12,7 @@ internal sealed class RabbitPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 24, 4);
         var c = item.Primary;

@@ -12,7 +12,7 @@ internal sealed class SquirrelPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, -2, 0, 28, 4);
         var c = item.Primary;

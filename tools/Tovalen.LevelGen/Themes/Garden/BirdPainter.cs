@@ -12,7 +12,7 @@ internal sealed class BirdPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 16, 4);
         var legs = new SKColor(230, 140, 60);

@@ -12,7 +12,7 @@ internal sealed class BirdhousePainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 16, 5);
         Toon.Stick(canvas, 0, 0, 0, -62, Hue.BARK, 7f);

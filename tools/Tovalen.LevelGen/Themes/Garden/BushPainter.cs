@@ -12,7 +12,7 @@ internal sealed class BushPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 44, 7);
         Span<SKPoint3> puffs = stackalloc SKPoint3[6];

@@ -12,7 +12,7 @@ internal sealed class ButterflyPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         for (var side = -1; side <= 1; side += 2)
         {

@@ -12,7 +12,7 @@ internal sealed class FlowerPotPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 24, 6);
         for (var i = 0; i < 5; i++)

@@ -12,7 +12,7 @@ internal sealed class GnomePainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 22, 6);
         var boots = new SKColor(92, 60, 46);

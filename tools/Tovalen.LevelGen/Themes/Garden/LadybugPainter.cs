@@ -12,7 +12,7 @@ internal sealed class LadybugPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, -1, 22, 5);
         var ink = new SKColor(50, 40, 52);

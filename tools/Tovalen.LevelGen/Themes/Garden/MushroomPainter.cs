@@ -12,7 +12,7 @@ internal sealed class MushroomPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 26, 6);
         using (var stem = new SKPath())

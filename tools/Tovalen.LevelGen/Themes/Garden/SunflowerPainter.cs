@@ -14,7 +14,7 @@ internal sealed class SunflowerPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 20, 6);
         Toon.Stick(canvas, 0, 0, 0, -86, Hue.STEM, 5f);

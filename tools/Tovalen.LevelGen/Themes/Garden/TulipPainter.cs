@@ -12,7 +12,7 @@ internal sealed class TulipPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 17, 5);
         var lean = (Vary(item, 0) - 0.5f) * 8f;

@@ -12,7 +12,7 @@ internal sealed class WheelbarrowPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, -2, 0, 44, 6);
         var metal = new SKColor(90, 96, 110);

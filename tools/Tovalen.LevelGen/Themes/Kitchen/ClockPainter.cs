@@ -12,7 +12,7 @@ internal sealed class ClockPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         if (Has(item, 1))
         {

@@ -12,7 +12,7 @@ internal sealed class MilkPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 16, 4);
         using (var gable = Shapes.Polygon(new SKPoint(-16, -46), new SKPoint(-10, -60), new SKPoint(10, -60), new SKPoint(16, -46)))

@@ -12,7 +12,7 @@ internal sealed class MugPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 2, 0, 22, 4);
         using (var handle = Shapes.Circle(18, -22, 10))

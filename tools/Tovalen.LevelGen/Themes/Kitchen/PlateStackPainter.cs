@@ -12,7 +12,7 @@ internal sealed class PlateStackPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 30, 4);
         for (var i = 0; i < 4; i++)

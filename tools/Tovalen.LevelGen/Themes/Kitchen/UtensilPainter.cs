@@ -12,7 +12,7 @@ internal sealed class UtensilPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         using (var hook = new SKPath())
         {

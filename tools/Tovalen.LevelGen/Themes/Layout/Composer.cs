@@ -18,7 +18,7 @@ internal static class Composer
     private const float STRICT = 0.3f;
     private const float LOOSE = 0.6f;
 
-    public static IReadOnlyList<ItemSpec> Place(IReadOnlyList<KindRule> rules, ComposeRequest request, IReadOnlyList<SKColor> palette)
+    public static IReadOnlyList<SceneItem> Place(IReadOnlyList<KindRule> rules, ComposeRequest request, IReadOnlyList<SKColor> palette)
     {
         var random = request.Random;
         var difficulty = Math.Clamp(request.Difficulty, 0f, 1f);

@@ -4,7 +4,7 @@ using Tovalen.LevelGen.Scenes;
 namespace Tovalen.LevelGen.Themes.Layout;
 
 /// <summary>An object already placed while composing, with its box in picture pixels.</summary>
-internal readonly record struct Placed(ItemSpec Item, SKRect Bounds, bool IsScenery)
+internal readonly record struct Placed(SceneItem Item, SKRect Bounds, bool IsScenery)
 {
     public float Area => Bounds.Width * Bounds.Height;
 

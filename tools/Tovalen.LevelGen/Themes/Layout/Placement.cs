@@ -64,7 +64,7 @@ internal sealed class Placement
     }
 
     /// <summary>The items sorted by layer, then from the top of the picture down (further back first).</summary>
-    public IReadOnlyList<ItemSpec> BackToFront() =>
+    public IReadOnlyList<SceneItem> BackToFront() =>
         placed.Select(p => p.Item).OrderBy(i => i.Layer).ThenBy(i => i.Position.Y).ToArray();
 
     private Placed? Candidate(KindRule rule)
@@ -90,7 +90,7 @@ internal sealed class Placement
             }
         }
 
-        var item = new ItemSpec(
+        var item = new SceneItem(
             painter.Kind,
             new SKPoint(anchor.X * scaleX, anchor.Y * scaleY),
             scale * scaleY,

@@ -12,7 +12,7 @@ internal sealed class AppleCratePainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 34, 5);
         for (var i = 0; i < 5; i++)

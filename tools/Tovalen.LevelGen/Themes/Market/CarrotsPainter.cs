@@ -12,7 +12,7 @@ internal sealed class CarrotsPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 38, 5);
         var count = Has(item, 0) ? 5 : 3;

@@ -12,7 +12,7 @@ internal sealed class ChalkboardPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 32, 4);
         Toon.Stick(canvas, -24, -30, -32, 0, item.Primary, 4f);

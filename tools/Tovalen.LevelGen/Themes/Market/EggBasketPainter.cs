@@ -12,7 +12,7 @@ internal sealed class EggBasketPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 32, 5);
         var wicker = item.Primary;

@@ -12,7 +12,7 @@ internal sealed class HoneyJarPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 22, 4);
         Toon.Stick(canvas, 6, -40, 18, -64, Hue.WOOD, 3f);

@@ -12,7 +12,7 @@ internal sealed class LanternPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Line(canvas, 0, 0, 0, 12, new SKColor(90, 70, 60), 1.4f);
         using (var cap = Shapes.Round(-7, 10, 7, 16, 2))

@@ -12,7 +12,7 @@ internal sealed class PineapplePainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 20, 4);
         using (var crown = new SKPath())

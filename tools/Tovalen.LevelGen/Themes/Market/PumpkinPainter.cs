@@ -12,7 +12,7 @@ internal sealed class PumpkinPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 34, 5);
         Pumpkin(canvas, -4, 0, 1f, item.Primary);

@@ -12,7 +12,7 @@ internal sealed class ScalesPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 30, 4);
         if (Has(item, 0))

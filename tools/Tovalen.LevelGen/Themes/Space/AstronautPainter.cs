@@ -12,7 +12,7 @@ internal sealed class AstronautPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         var suit = new SKColor(244, 244, 250);
         using (var pack = Shapes.Round(-22, -20, 22, 18, 6))

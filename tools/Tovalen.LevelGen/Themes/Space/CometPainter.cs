@@ -12,7 +12,7 @@ internal sealed class CometPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         var streaks = Has(item, 0) ? 3 : 2;
         for (var i = 0; i < streaks; i++)

@@ -12,7 +12,7 @@ internal sealed class CrystalPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         using (var glow = SKShader.CreateRadialGradient(new SKPoint(0, -26), 32,
             new[] { ColorMath.Alpha(ColorMath.Lighten(item.Primary, 0.3f), 0.45f), ColorMath.Alpha(item.Primary, 0f) }, null, SKShaderTileMode.Clamp,

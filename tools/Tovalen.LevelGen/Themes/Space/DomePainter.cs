@@ -12,7 +12,7 @@ internal sealed class DomePainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 62, 7);
         using (var dome = new SKPath())

@@ -12,7 +12,7 @@ internal sealed class FlagPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 4, 0, 14, 3);
         using (var mound = Shapes.Ellipse(0, -2, 10, 4))

@@ -12,7 +12,7 @@ internal sealed class MoonRockPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 34, 5);
         using var rock = Shapes.RoundPolygon(9,

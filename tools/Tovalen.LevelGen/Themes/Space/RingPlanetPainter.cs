@@ -12,7 +12,7 @@ internal sealed class RingPlanetPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         var ring = Has(item, 0);
         canvas.Save();

@@ -12,7 +12,7 @@ internal sealed class SatellitePainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Line(canvas, -42, 0, 42, 0, new SKColor(150, 150, 170), 3f);
         Wing(canvas, -48, item.Primary, Has(item, 0) ? ColorMath.Lighten(item.Primary, 0.55f) : ColorMath.Darken(item.Primary, 0.2f));

@@ -12,7 +12,7 @@ internal sealed class StarPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         using var star = Shapes.Star(0, 0, 28, 13, 5);
         Toon.Ball(canvas, star, item.Primary);

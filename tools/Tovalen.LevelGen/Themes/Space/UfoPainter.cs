@@ -12,7 +12,7 @@ internal sealed class UfoPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         using var dome = new SKPath();
         dome.MoveTo(-22, -4);

@@ -12,7 +12,7 @@ internal sealed class BenchPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 46, 6);
         var iron = new SKColor(64, 62, 76);

@@ -12,7 +12,7 @@ internal sealed class CarPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 48, 7);
         if (Has(item, 1))

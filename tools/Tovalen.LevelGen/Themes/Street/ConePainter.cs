@@ -12,7 +12,7 @@ internal sealed class ConePainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 24, 5);
         using (var foot = Shapes.Round(-25, -8, 25, 0, 3))

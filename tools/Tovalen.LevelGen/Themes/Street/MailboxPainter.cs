@@ -12,7 +12,7 @@ internal sealed class MailboxPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 22, 5);
         using (var foot = Shapes.Round(-21, -10, 21, 0, 3))

@@ -12,7 +12,7 @@ internal sealed class PlanterPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         for (var i = 0; i < 6; i++)
         {

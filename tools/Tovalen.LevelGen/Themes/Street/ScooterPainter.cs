@@ -12,7 +12,7 @@ internal sealed class ScooterPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 34, 5);
         var tyre = new SKColor(56, 52, 66);

@@ -12,7 +12,7 @@ internal sealed class StreetTreePainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 34, 6);
         Toon.Stick(canvas, 0, -26, 0, -86, Hue.BARK, 7f);

@@ -12,7 +12,7 @@ internal sealed class BlocksPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 30, 4);
         Block(canvas, -16, 0, item.Primary, item.Secondary, Pick(item, 0, 3));

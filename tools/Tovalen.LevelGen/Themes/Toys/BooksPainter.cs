@@ -12,7 +12,7 @@ internal sealed class BooksPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 34, 4);
         var colours = new[] { item.Primary, item.Secondary, ColorMath.Lighten(item.Primary, 0.35f) };

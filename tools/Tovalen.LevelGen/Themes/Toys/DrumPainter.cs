@@ -12,7 +12,7 @@ internal sealed class DrumPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 28, 4);
         using (var shell = Shapes.Rect(-26, -36, 26, -6))

@@ -12,7 +12,7 @@ internal sealed class JackBoxPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 28, 4);
         var open = Has(item, 0);

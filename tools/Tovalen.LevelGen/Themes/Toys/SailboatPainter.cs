@@ -12,7 +12,7 @@ internal sealed class SailboatPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 26, 4);
         Toon.Stick(canvas, 0, -4, 0, -16, Hue.WOOD, 4f);

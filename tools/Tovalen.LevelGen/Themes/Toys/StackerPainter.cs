@@ -12,7 +12,7 @@ internal sealed class StackerPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 24, 4);
         Toon.Stick(canvas, 0, -6, 0, -66, Hue.WOOD_LIGHT, 5f);

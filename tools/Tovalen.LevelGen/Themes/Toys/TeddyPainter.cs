@@ -12,7 +12,7 @@ internal sealed class TeddyPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 28, 5);
         var fur = item.Primary;

@@ -12,7 +12,7 @@ internal sealed class ToyBallPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 22, 4);
         using var ball = Shapes.Circle(0, -26, 25);

@@ -12,7 +12,7 @@ internal sealed class TrainPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 42, 5);
         if (Has(item, 0))

@@ -12,7 +12,7 @@ internal sealed class AngelfishPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         var c = item.Primary;
         using (var fins = new SKPath())

@@ -12,7 +12,7 @@ internal sealed class ChestPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 38, 5);
         var wood = item.Primary;

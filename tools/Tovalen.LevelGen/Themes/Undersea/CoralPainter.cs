@@ -12,7 +12,7 @@ internal sealed class CoralPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         var c = item.Primary;
         Span<SKPoint> tips = stackalloc SKPoint[5];

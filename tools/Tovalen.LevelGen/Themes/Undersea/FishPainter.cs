@@ -12,7 +12,7 @@ internal sealed class FishPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         canvas.Save();
         canvas.Scale(1.12f);

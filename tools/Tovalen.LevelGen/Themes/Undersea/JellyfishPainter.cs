@@ -12,7 +12,7 @@ internal sealed class JellyfishPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         var c = item.Primary;
         using (var tentacles = new SKPath())

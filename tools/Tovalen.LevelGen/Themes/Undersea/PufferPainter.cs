@@ -12,7 +12,7 @@ internal sealed class PufferPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         var c = item.Primary;
         using (var tail = Shapes.RoundPolygon(2, new SKPoint(-22, 0), new SKPoint(-36, -10), new SKPoint(-36, 10)))

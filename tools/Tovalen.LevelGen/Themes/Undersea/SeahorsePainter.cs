@@ -12,7 +12,7 @@ internal sealed class SeahorsePainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         var c = item.Primary;
         using (var fin = Shapes.Leaf(new SKPoint(-8, -6), new SKPoint(-22, 6), 12))

@@ -12,7 +12,7 @@ internal sealed class SeaweedPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         var fronds = Has(item, 0) ? 3 : 2;
         for (var f = 0; f < fronds; f++)

@@ -12,7 +12,7 @@ internal sealed class ShellPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 26, 4);
         using (var hinge = Shapes.RoundPolygon(2, new SKPoint(-12, -2), new SKPoint(12, -2), new SKPoint(8, -12), new SKPoint(-8, -12)))

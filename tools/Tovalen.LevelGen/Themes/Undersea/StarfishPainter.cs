@@ -12,7 +12,7 @@ internal sealed class StarfishPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, -2, 26, 5);
         var turn = -90f + (Vary(item, 0) - 0.5f) * 20f;

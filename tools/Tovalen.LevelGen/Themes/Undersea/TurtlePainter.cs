@@ -12,7 +12,7 @@ internal sealed class TurtlePainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         var skin = new SKColor(150, 206, 120);
         using (var flippers = new SKPath())

@@ -12,7 +12,7 @@ internal sealed class BirdFeederPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 14, 4);
         Toon.Stick(canvas, 0, 0, 0, -52, Hue.BARK, 5f);

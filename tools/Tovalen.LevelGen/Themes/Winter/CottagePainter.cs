@@ -12,7 +12,7 @@ internal sealed class CottagePainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 64, 7);
         if (Has(item, 1))

@@ -12,7 +12,7 @@ internal sealed class LanternPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 18, 4);
         var lit = Has(item, 0);

@@ -12,7 +12,7 @@ internal sealed class PresentPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 24, 4);
         Box(canvas, -22, -36, 22, 0, item.Primary, item.Secondary);

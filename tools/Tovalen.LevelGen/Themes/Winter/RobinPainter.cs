@@ -12,7 +12,7 @@ internal sealed class RobinPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 16, 3);
         Toon.Line(canvas, -4, -8, -5, 0, new SKColor(120, 80, 60), 2f);

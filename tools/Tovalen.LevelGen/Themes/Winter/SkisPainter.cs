@@ -12,7 +12,7 @@ internal sealed class SkisPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         using (var mound = Shapes.Ellipse(0, -3, 26, 6))
         {

@@ -12,7 +12,7 @@ internal sealed class SledPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 42, 4);
         if (Has(item, 0))

@@ -12,7 +12,7 @@ internal sealed class SnowmanPainter : PainterBase
     {
     }
 
-    public override void Paint(SKCanvas canvas, in ItemSpec item)
+    public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         Toon.Shadow(canvas, 0, 0, 30, 5);
         Toon.Stick(canvas, -16, -46, -36, -62, Hue.BARK, 2.4f);

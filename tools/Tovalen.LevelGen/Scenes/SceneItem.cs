@@ -7,7 +7,7 @@ namespace Tovalen.LevelGen.Scenes;
 /// object's anchor), how big, turned and mirrored, in which colours, and which of its details are on.
 /// Immutable: a difference is a changed copy.
 /// </summary>
-public readonly record struct ItemSpec(
+public readonly record struct SceneItem(
     string Kind,
     SKPoint Position,
     float Scale,
