@@ -2,7 +2,7 @@ using Tovalen.Game.Platform;
 
 namespace Tovalen.Bench;
 
-/// <summary>An analytics service whose dependency check never ends: the start-up waits before its own level load.</summary>
+/// <summary>An analytics service whose dependency check never answers, so the start-up stays on the splash.</summary>
 internal sealed class HeldServiceApp : IServiceApp
 {
     private readonly TaskCompletionSource<DependencyStatus> never = new();

@@ -12,7 +12,8 @@ internal static class SplashAllocationBench
     public static int Run(string[] args)
     {
         var frames = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 600;
-        using var host = new HeadlessHost().Start();
+        // The start-up is held before the analytics service answers, so every frame is a splash frame.
+        using var host = new HeadlessHost(new HeadlessOptions { ServiceApp = new HeldServiceApp() }).Start();
         var renderer = new SceneRenderer(host.Textures, new SkiaTextRasterizer(host.Log));
 
         // Warm up: first frames rasterise texts and grow the reused lists.
