@@ -23,6 +23,7 @@ internal sealed class DesktopOptions
           --window WxH            window size in pixels (default 540x960)
           --safe-area TOP,BOTTOM  simulate screen insets, in virtual pixels
           --art-overview          show every user-interface sprite on one screen instead of the game
+          --autoplay              play by itself: tap each remaining difference, one every 0.6 s
           --help                  show this list and quit
 
         Controls: left button = one finger; wheel, right-button drag or +/- = pinch;
@@ -59,6 +60,9 @@ internal sealed class DesktopOptions
 
     /// <summary>Show the art overview instead of starting the game.</summary>
     public bool ArtOverview { get; private set; }
+
+    /// <summary>Let the automatic player tap the differences (a testing aid).</summary>
+    public bool Autoplay { get; private set; }
 
     /// <summary>The virtual screen is 1080 wide with the window's shape; the height is fixed at start.</summary>
     public int VirtualHeight => VirtualHeightFor(WindowWidth, WindowHeight);
@@ -104,6 +108,9 @@ internal sealed class DesktopOptions
                     break;
                 case "--art-overview":
                     options.ArtOverview = true;
+                    break;
+                case "--autoplay":
+                    options.Autoplay = true;
                     break;
                 case "--window":
                     (options.WindowWidth, options.WindowHeight) = ParseWindow(TakeValue(args, ref i, "WxH"));

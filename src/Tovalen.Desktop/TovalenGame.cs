@@ -8,6 +8,7 @@ using Tovalen.Engine.Randomness;
 using Tovalen.Engine.Rendering;
 using Tovalen.Engine.Time;
 using Tovalen.Game.Core;
+using Tovalen.Game.GameScreen;
 using Tovalen.Game.Platform;
 using Tovalen.Game.SceneGraph;
 using Tovalen.Platform.Ads;
@@ -47,6 +48,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     private FramePresenter? presenter;
     private MonoAudioOutput? audio;
     private GameRuntime? runtime;
+    private AutoPlayer? autoPlayer;
     private SceneRenderer? renderer;
     private MouseButtonWatch? mouseWatch;
     private int previousWheel;
@@ -172,6 +174,16 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         if (options.FixedStep)
         {
             realDelta = (float)FIXED_STEP_SECONDS;
+        }
+
+        if (options.Autoplay && runtime.IsStarted)
+        {
+            autoPlayer ??= new AutoPlayer(runtime.MainManager.gameScreenManager);
+            var played = autoPlayer.NextTouches(realDelta);
+            if (!played.IsEmpty)
+            {
+                touches = played;
+            }
         }
 
         runtime.Frame(realDelta, realDelta, touches);

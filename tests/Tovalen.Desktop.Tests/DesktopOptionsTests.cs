@@ -18,6 +18,7 @@ public sealed class DesktopOptionsTests
         Assert.Equal(1920, options.VirtualHeight);
         Assert.Equal((0, 0), (options.SafeAreaTop, options.SafeAreaBottom));
         Assert.False(options.ArtOverview);
+        Assert.False(options.Autoplay);
     }
 
     [Fact]
@@ -32,6 +33,7 @@ public sealed class DesktopOptionsTests
             "--window", "720X1280",
             "--safe-area", "96,48",
             "--art-overview",
+            "--autoplay",
         ]);
 
         Assert.Equal("/tmp/tv data", options.DataDir);
@@ -41,6 +43,7 @@ public sealed class DesktopOptionsTests
         Assert.Equal((720, 1280), (options.WindowWidth, options.WindowHeight));
         Assert.Equal((96, 48), (options.SafeAreaTop, options.SafeAreaBottom));
         Assert.True(options.ArtOverview);
+        Assert.True(options.Autoplay);
     }
 
     [Theory]
@@ -61,7 +64,7 @@ public sealed class DesktopOptionsTests
     [Fact]
     public void The_usage_text_lists_every_option()
     {
-        foreach (var option in new[] { "--data-dir DIR", "--frames N", "--screenshot N:PATH", "--fixed-step", "--window WxH", "--safe-area TOP,BOTTOM", "--art-overview", "--help" })
+        foreach (var option in new[] { "--data-dir DIR", "--frames N", "--screenshot N:PATH", "--fixed-step", "--window WxH", "--safe-area TOP,BOTTOM", "--art-overview", "--autoplay", "--help" })
         {
             Assert.Contains(option, DesktopOptions.USAGE, StringComparison.Ordinal);
         }

@@ -239,6 +239,7 @@ public sealed class MainManager : Behaviour
         audioManager.InitProperties();
         vibrationManager.InitProperties();
         dialogsScreenManager.InitDialogs();
+        navScreenManager.sideMenuManager.InitButtons();
         gameScreenManager.InitElements();
         languageScreenManager.InitNonDefaultLanguage();
         navScreenManager.Show();
@@ -285,6 +286,7 @@ public sealed class MainManager : Behaviour
     public void OnLanguageChanged(bool isUseUniFont)
     {
         dialogsScreenManager.OnLanguageChanged(isUseUniFont);
+        navScreenManager.sideMenuManager.OnLanguageChanged(isUseUniFont);
         languageScreenManager.OnLanguageChanged(isUseUniFont);
         gameWinScreenManager.OnLanguageChanged(isUseUniFont);
         levelWinScreenManager.OnLanguageChanged(isUseUniFont);

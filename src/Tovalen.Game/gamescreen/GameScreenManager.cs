@@ -1,32 +1,140 @@
+using System.Collections;
+using System.Numerics;
 using Tovalen.Engine.Core;
+using Tovalen.Engine.Input;
+using Tovalen.Engine.Physics;
+using Tovalen.Engine.Routines;
 using Tovalen.Game.Assets;
 using Tovalen.Game.Core;
+using Tovalen.Game.Data;
+using Tovalen.Game.GameScreen.Elements;
+using Tovalen.Game.Screens;
+using Tovalen.Game.Screens.Dialogs;
+using Tovalen.Game.Services;
 
 namespace Tovalen.Game.GameScreen;
 
-/// <summary>The game screen: the two pictures, the clock or hearts, checkmarks, hints and feedback.</summary>
-public sealed class GameScreenManager : Behaviour
+/// <summary>
+/// The game screen: lays out the pictures and their elements, starts and clears levels, routes touches to the
+/// pictures every frame, and runs the two endings of a level.
+/// </summary>
+public sealed class GameScreenManager : Behaviour, IDialogGameScreen
 {
+    public const string HINT_BUTTON_NAME = "HintButton";
+    public const string HEARTS_MODE = "hearts";
+    public const int FIRST_CONTINUE_LEVEL = 4;
+    public const float LEVEL_COMPLETE_DELAY_SECONDS = 1f;
+
     public MainManager mainManager = null!;
     public CameraManager cameraManager = null!;
+    public AssetsManager assetsManager = null!;
+    public DataManager dataManager = null!;
+    public DialogsScreenManager dialogsScreenManager = null!;
+    public LevelWinScreenManager levelWinScreenManager = null!;
+    public GameWinScreenManager gameWinScreenManager = null!;
+    public NavScreenManager navScreenManager = null!;
+    public LanguageScreenManager languageScreenManager = null!;
+    public AdsManager adsManager = null!;
+    public FirebaseManager firebaseManager = null!;
+    public AdjustManager adjustManager = null!;
+    public AudioManager audioManager = null!;
+    public VibrationManager vibrationManager = null!;
+    public PicSourcePanels picSourcePanels = null!;
+    public HeaderClock headerClock = null!;
+    public Hearts hearts = null!;
+    public LevelNumIndicator levelNumIndicator = null!;
+    public Checkmarks checkmarks = null!;
+    public PicDisplayPanels picDisplayPanels = null!;
+    public Cheers cheers = null!;
+    public Particles particles = null!;
+    public SunrayCover sunrayCover = null!;
     public bool isGameActive;
     public bool isInterstitialAdsSuppressed;
     public string currentTouchedObjectName = "";
+    public bool isHeartModeActive;
+
+    private RoutineHandle? timesUpRoutine;
+    private RoutineHandle? levelCompleteRoutine;
+
+    /// <summary>The layout worked out by <see cref="InitElements"/>.</summary>
+    public GameScreenLayout layout { get; private set; }
+
+    protected override void OnAdded()
+    {
+        picSourcePanels = Owner.FindRequired("PicSourcePanels").RequireComponent<PicSourcePanels>();
+        picDisplayPanels = Owner.FindRequired("PicDisplayPanels").RequireComponent<PicDisplayPanels>();
+        headerClock = Owner.FindRequired("HeaderClock").RequireComponent<HeaderClock>();
+        hearts = Owner.FindRequired("Hearts").RequireComponent<Hearts>();
+        levelNumIndicator = Owner.FindRequired("LevelNumIndicator").RequireComponent<LevelNumIndicator>();
+        checkmarks = Owner.FindRequired("Checkmarks").RequireComponent<Checkmarks>();
+        cheers = Owner.FindRequired("Cheers").RequireComponent<Cheers>();
+        particles = Owner.FindRequired("Particles").RequireComponent<Particles>();
+        sunrayCover = Owner.FindRequired("SunrayCover").RequireComponent<SunrayCover>();
+    }
 
     public void Init(MainManager owner)
     {
         mainManager = owner;
         cameraManager = owner.cameraManager;
+        assetsManager = owner.assetsManager;
+        dataManager = owner.dataManager;
+        dialogsScreenManager = owner.dialogsScreenManager;
+        levelWinScreenManager = owner.levelWinScreenManager;
+        gameWinScreenManager = owner.gameWinScreenManager;
+        navScreenManager = owner.navScreenManager;
+        languageScreenManager = owner.languageScreenManager;
+        adsManager = owner.adsManager;
+        firebaseManager = owner.firebaseManager;
+        adjustManager = owner.adjustManager;
+        audioManager = owner.audioManager;
+        vibrationManager = owner.vibrationManager;
         isGameActive = false;
         isInterstitialAdsSuppressed = false;
         currentTouchedObjectName = "";
         Owner.SetActive(false);
     }
 
-    /// <summary>Lays out the screen's elements for the device, once the player record is known.</summary>
+    /// <summary>Chooses heart or timed mode (fixed until restart) and lays out the elements for the device.</summary>
     public void InitElements()
     {
-        // The pictures, clock, hearts and hint button are laid out here once they exist.
+        isHeartModeActive = firebaseManager.RemoteConfigGetStringValue(Constants.FRBS_REMOTE_CONFIG_APP_DESIGN) == HEARTS_MODE;
+        layout = GameScreenLayout.Calculate(
+            mainManager.platform.Screen.Dpi,
+            adsManager.GetAdaptiveBannerHeight(),
+            cameraManager.camWidth,
+            cameraManager.camHalfHeight,
+            navScreenManager.headerEndYPos,
+            navScreenManager.safeAreaEndYPos,
+            isHeartModeActive);
+
+        var s = layout.scale;
+        var halfWidth = cameraManager.camHalfWidth;
+        picSourcePanels.Init(this);
+        headerClock.Init(this, cameraManager, dataManager, audioManager, firebaseManager, OnTimesUpOrHeartsOut, s);
+        Place(headerClock.Owner, new Vector3(0f, layout.clockY, 2f), s);
+        hearts.Init(this, dataManager, OnTimesUpOrHeartsOut);
+        Place(hearts.Owner, new Vector3(0f, layout.heartsY, 1f), s);
+        headerClock.Owner.SetActive(!isHeartModeActive);
+        hearts.Owner.SetActive(isHeartModeActive);
+        levelNumIndicator.Init(this, dataManager);
+        Place(levelNumIndicator.Owner, new Vector3(GameScreenLayout.LEVEL_NUM_X_INSET * s - halfWidth, layout.levelNumY, 1f), s);
+        checkmarks.Init(this, picSourcePanels.GetItemsRemainingCount);
+        Place(checkmarks.Owner, new Vector3(halfWidth - s, layout.checkmarksY, 2f), s);
+        var displayScale = layout.picturesScale;
+        picDisplayPanels.Init(this, displayScale);
+        picDisplayPanels.Owner.LocalPosition = new Vector3(0f, layout.picturesY, 2f);
+        picDisplayPanels.Owner.LocalScale = new Vector3(displayScale);
+        cheers.Init(this, firebaseManager, audioManager, mainManager.platform.Random);
+        Place(cheers.Owner, new Vector3(0f, layout.cheersY, 1f), s);
+        particles.Init(this);
+        particles.Owner.LocalScale = new Vector3(s);
+        sunrayCover.Init(this, cameraManager);
+    }
+
+    private static void Place(SceneObject obj, Vector3 position, float scale)
+    {
+        obj.LocalPosition = position;
+        obj.LocalScale = new Vector3(scale);
     }
 
     public void Show() => Owner.SetActive(true);
@@ -36,6 +144,312 @@ public sealed class GameScreenManager : Behaviour
     /// <summary>A language change: the screen's texts take the language's font.</summary>
     public void OnLanguageChanged(bool isUseUniFont) => ScreenFonts.ApplyToTexts(Owner, ScreenFonts.For(mainManager.assetsManager, isUseUniFont));
 
-    /// <summary>Starts the current level: from here on it is in play.</summary>
-    public void StartLevel() => isGameActive = true;
+    /// <summary>Starts the player's current level: from here on it is in play.</summary>
+    public void StartLevel()
+    {
+        picSourcePanels.StartLevel();
+        headerClock.StartLevel();
+        hearts.StartLevel();
+        levelNumIndicator.StartLevel();
+        checkmarks.StartLevel();
+        isGameActive = true;
+    }
+
+    /// <summary>Returns the screen to empty, ending a pending times-up dialog or level-complete sequence.</summary>
+    public void Clear()
+    {
+        StopRoutine(timesUpRoutine);
+        StopRoutine(levelCompleteRoutine);
+        timesUpRoutine = null;
+        levelCompleteRoutine = null;
+        picSourcePanels.Clear();
+        headerClock.Clear();
+        hearts.Clear();
+        levelNumIndicator.Clear();
+        checkmarks.Clear();
+        picDisplayPanels.Clear();
+        sunrayCover.Clear();
+        isGameActive = false;
+        isInterstitialAdsSuppressed = false;
+        currentTouchedObjectName = "";
+    }
+
+    /// <summary>The level is lost: any touch in progress ends and the matching dialog is offered.</summary>
+    public void OnTimesUpOrHeartsOut()
+    {
+        if (!isGameActive)
+        {
+            return;
+        }
+
+        EndTouchInProgress();
+        isGameActive = false;
+        currentTouchedObjectName = "";
+        StopRoutine(timesUpRoutine);
+        timesUpRoutine = StartRoutine(TimesUpRoutine());
+    }
+
+    /// <summary>A wrong tap's penalty: a heart or 30 seconds of the clock.</summary>
+    public void DecreaseTimeOrHeart()
+    {
+        if (isHeartModeActive)
+        {
+            hearts.DecreaseHeart();
+        }
+        else
+        {
+            headerClock.DecreaseTime();
+        }
+    }
+
+    /// <summary>
+    /// The last difference is found: the level number advances and is saved, the next level's pictures start
+    /// loading, and the level-complete sequence runs once the screen is free.
+    /// </summary>
+    public void OnLevelWin()
+    {
+        if (!isGameActive)
+        {
+            return;
+        }
+
+        isGameActive = false;
+        currentTouchedObjectName = "";
+        headerClock.SetIsRunning(false);
+        var levelNum = dataManager.GetLevelNum();
+        var assetLevelNum = assetsManager.loadedLevelAssetsNum;
+        dataManager.IncrementLevelNum();
+        dataManager.SaveLocalData();
+        _ = assetsManager.LoadLevelAssetsAsync(levelNum + 1);
+        StopRoutine(levelCompleteRoutine);
+        levelCompleteRoutine = StartRoutine(LevelCompleteRoutine(levelNum + 1, assetLevelNum));
+    }
+
+    public void ExtendTimeAndContinueLevel()
+    {
+        headerClock.ExtendTime();
+        audioManager.PlayExtendTime();
+        isGameActive = true;
+    }
+
+    public void RestoreHeartAndContinueLevel()
+    {
+        hearts.RestoreHeart();
+        audioManager.PlayExtendTime();
+        isGameActive = true;
+    }
+
+    /// <summary>Starts the level over: every difference back, both pictures whole again.</summary>
+    public void RestartLevel()
+    {
+        audioManager.ResetSelectionCorrectIndex();
+        picSourcePanels.Clear();
+        checkmarks.Clear();
+        headerClock.Clear();
+        hearts.Clear();
+        picSourcePanels.StartLevel();
+        checkmarks.StartLevel();
+        headerClock.StartLevel();
+        hearts.StartLevel();
+        isGameActive = true;
+        isInterstitialAdsSuppressed = false;
+    }
+
+    public void SuppressInterstitialAds() => isInterstitialAdsSuppressed = true;
+
+    public void SetHeaderClockIsRunning(bool isRunning) => headerClock.SetIsRunning(isRunning);
+
+    /// <summary>The daily reward covers the level: its clock waits.</summary>
+    public void OnDailyRewardDialogShow() => PauseClockIfInPlay();
+
+    public void OnDailyRewardDialogHide() => ResumeClockIfInPlay();
+
+    /// <summary>The highlighter toast covers the level: its clock waits.</summary>
+    public void OnHighlighterToastShow() => PauseClockIfInPlay();
+
+    public void OnHighlighterToastHide() => ResumeClockIfInPlay();
+
+    private void PauseClockIfInPlay()
+    {
+        if (isGameActive)
+        {
+            headerClock.SetIsRunning(false);
+        }
+    }
+
+    private void ResumeClockIfInPlay()
+    {
+        if (isGameActive)
+        {
+            headerClock.SetIsRunning(true);
+        }
+    }
+
+    /// <summary>Whether touches reach the pictures this frame.</summary>
+    public bool CheckIfTouchesRouted()
+        => isGameActive
+        && !adsManager.isShowingAppOpenAd
+        && !adsManager.isShowingRewardedAd
+        && !adsManager.isShowingInterstitialAd
+        && !dialogsScreenManager.isShowing
+        && !navScreenManager.CheckIfSideMenuIsShown()
+        && !languageScreenManager.CheckIfShowing();
+
+    protected override void Update()
+    {
+        if (!CheckIfTouchesRouted())
+        {
+            return;
+        }
+
+        var input = Scene.Input;
+        if (input.TouchCount == 1)
+        {
+            RouteOneTouch(input.GetTouch(0));
+        }
+        else if (input.TouchCount == 2)
+        {
+            RouteTwoTouches(input.GetTouch(0), input.GetTouch(1));
+        }
+    }
+
+    private void RouteOneTouch(Touch touch)
+    {
+        switch (touch.Phase)
+        {
+            case TouchPhase.Began:
+            {
+                var hit = ObjectUnder(touch.Position);
+                if (hit != null)
+                {
+                    currentTouchedObjectName = hit.Name;
+                    if (IsDisplayPanel(hit.Name))
+                    {
+                        picDisplayPanels.OnTouchStart(hit, touch.Position);
+                    }
+                }
+
+                break;
+            }
+
+            case TouchPhase.Moved:
+                picDisplayPanels.OnTouchUpdate(touch.Position);
+                break;
+            case TouchPhase.Ended:
+            {
+                var hit = ObjectUnder(touch.Position);
+                if (hit != null && IsDisplayPanel(hit.Name) && picDisplayPanels.CheckIfCanTap())
+                {
+                    picDisplayPanels.OnTap();
+                }
+
+                picDisplayPanels.OnTouchEnd();
+                currentTouchedObjectName = "";
+                break;
+            }
+        }
+    }
+
+    private void RouteTwoTouches(Touch t0, Touch t1)
+    {
+        currentTouchedObjectName = "";
+        picDisplayPanels.SetIsTapAllowed(false);
+        if (!picDisplayPanels.CheckIfTargetPanelSelected())
+        {
+            return;
+        }
+
+        var mid = (t0.Position + t1.Position) * 0.5f;
+        if (t0.Phase == TouchPhase.Began || t1.Phase == TouchPhase.Began)
+        {
+            picDisplayPanels.OnPinchStart(mid);
+        }
+        else if (t1.Phase == TouchPhase.Ended)
+        {
+            picDisplayPanels.OnPinchEnd(t0.Position);
+        }
+        else if (t0.Phase == TouchPhase.Ended)
+        {
+            picDisplayPanels.OnPinchEnd(t1.Position);
+        }
+        else if (t0.Phase == TouchPhase.Moved || t1.Phase == TouchPhase.Moved)
+        {
+            var previous = Vector2.Distance(t0.Position - t0.DeltaPosition, t1.Position - t1.DeltaPosition);
+            var current = Vector2.Distance(t0.Position, t1.Position);
+            picDisplayPanels.OnPinchUpdate(current - previous, mid);
+        }
+    }
+
+    private void EndTouchInProgress()
+    {
+        var input = Scene.Input;
+        if (input.TouchCount == 1)
+        {
+            picDisplayPanels.OnTouchEnd();
+        }
+        else if (input.TouchCount == 2 && picDisplayPanels.CheckIfTargetPanelSelected())
+        {
+            picDisplayPanels.OnPinchEnd(input.GetTouch(0).Position);
+            picDisplayPanels.OnTouchEnd();
+        }
+    }
+
+    private IEnumerator TimesUpRoutine()
+    {
+        yield return new WaitWhile(navScreenManager.CheckIfSideMenuIsShown);
+        yield return new WaitWhile(languageScreenManager.CheckIfShowing);
+        var type = isHeartModeActive ? DialogType.HEARTS_OUT
+            : dataManager.GetLevelNum() < FIRST_CONTINUE_LEVEL ? DialogType.TIMES_UP_START_OVER
+            : DialogType.TIMES_UP_CONTINUE;
+        if (dialogsScreenManager.isShowing)
+        {
+            if (!dialogsScreenManager.pendingDialogList.Contains(type))
+            {
+                dialogsScreenManager.pendingDialogList.Add(type);
+            }
+        }
+        else if (type == DialogType.HEARTS_OUT)
+        {
+            dialogsScreenManager.ShowHeartsOutDialog();
+        }
+        else if (type == DialogType.TIMES_UP_START_OVER)
+        {
+            dialogsScreenManager.ShowTimesUpStartOverDialog();
+        }
+        else
+        {
+            dialogsScreenManager.ShowTimesUpContinueDialog();
+        }
+
+        timesUpRoutine = null;
+    }
+
+    private IEnumerator LevelCompleteRoutine(int nextLevelNum, int assetLevelNum)
+    {
+        yield return new WaitForSeconds(LEVEL_COMPLETE_DELAY_SECONDS);
+        yield return new WaitWhile(() => assetsManager.isDownloadingCustomMeta);
+        yield return new WaitWhile(navScreenManager.CheckIfSideMenuIsShown);
+        yield return new WaitWhile(languageScreenManager.CheckIfShowing);
+        yield return new WaitWhile(() => dialogsScreenManager.isShowing);
+        sunrayCover.Show();
+        particles.LaunchConfettiParticleEffect();
+        if (nextLevelNum > dataManager.GetMaxRemoteLevelNum())
+        {
+            gameWinScreenManager.Show();
+            navScreenManager.SetScreenState(ScreenState.GAME_COMPLETE);
+            firebaseManager.AnalyticsLogCustomEvent(LevelCompleteEvents.GAME_COMPLETED_EVENT, LevelCompleteEvents.PUZZLE_NUMBER_PARAMETER, assetLevelNum);
+        }
+
+        audioManager.PlayLevelWin();
+        LevelCompleteEvents.Send(firebaseManager, adjustManager, assetLevelNum);
+        levelCompleteRoutine = null;
+    }
+
+    private SceneObject? ObjectUnder(Vector2 screenPoint)
+    {
+        var world = cameraManager.ScreenToWorldPoint(new Vector3(screenPoint, 0f));
+        return Physics2D.OverlapPoint(Scene, new Vector2(world.X, world.Y))?.Owner;
+    }
+
+    private static bool IsDisplayPanel(string name) => name.Contains(PicDisplayPanels.PANEL_NAME_PART, StringComparison.Ordinal);
 }

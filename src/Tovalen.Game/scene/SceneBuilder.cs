@@ -46,7 +46,7 @@ public sealed class SceneBuilder
         Manager<AdsManager>(SceneNames.ADS_MANAGER);
         BuildWebView();
         BuildSplash();
-        scene.CreateObject(SceneNames.GAME_SCREEN_MANAGER).AddComponent<GameScreenManager>();
+        new GameScreenBuilder(scene, platform).Build();
         BuildCanvas();
         new AlertLayerBuilder(scene, platform.Art).Build();
         platform.Ads.AttachTo(scene, platform.Art, platform.Screen);
@@ -151,7 +151,7 @@ public sealed class SceneBuilder
         Screen<GameWinScreenManager>(canvasObject, SceneNames.GAME_WIN_SCREEN);
         new LanguageScreenBuilder(platform.Art).Build(Screen<LanguageScreenManager>(canvasObject, SceneNames.LANGUAGE_SCREEN));
         BuildHeader(canvasObject);
-        Screen<DialogsScreenManager>(canvasObject, SceneNames.DIALOGS_SCREEN);
+        new DialogLayerBuilder(platform.Art).Build(canvasObject);
         var terms = Screen<TermsScreenManager>(canvasObject, SceneNames.TERMS_SCREEN);
         new ConsentScreenBuilder(platform.Art).Build(terms.FindRequired(SceneNames.SAFE_AREA));
     }
@@ -182,6 +182,7 @@ public sealed class SceneBuilder
         var menu = UiBuilder.Centred(header, SceneNames.MENU_BUTTON, new Vector2(1f, 0.5f), new Vector2(-inset, 0f), buttonSize);
         UiBuilder.Image(menu, platform.Art.GetSprite(ArtNames.MENU_ICON), Color.WHITE).PreserveAspect = true;
         UiBuilder.Button(menu);
+        new SideMenuBuilder(platform.Art).Build(root);
 
         root.AddComponent<NavScreenManager>();
     }

@@ -1,30 +1,307 @@
+using System.Numerics;
 using Tovalen.Engine.Core;
+using Tovalen.Engine.Tweens;
+using Tovalen.Engine.UI;
 using Tovalen.Game.Assets;
 using Tovalen.Game.Core;
+using Tovalen.Game.Data;
+using Tovalen.Game.GameScreen;
+using Tovalen.Game.SceneGraph;
+using Tovalen.Game.Screens.Dialogs;
+using Tovalen.Game.Services;
 
 namespace Tovalen.Game.Screens;
 
-/// <summary>The dialog layer with its queues and overlay.</summary>
-public sealed class DialogsScreenManager : Behaviour
+/// <summary>
+/// The dialog layer: a background cover that fades in behind a dialog and out after it, a status overlay,
+/// and the waiting lists of dialogs and toasts requested while the layer was busy. Callers test
+/// <see cref="isShowing"/> to choose between showing at once and queueing; the show entry points never check it.
+/// </summary>
+public sealed partial class DialogsScreenManager : Behaviour
 {
+    public const string NO_DIALOG_LOG_FORMAT = "Dialog layer: no {0} dialog in the scene; request skipped.";
+    public const string NO_TOAST_LOG = "Dialog layer: no highlighter toast in the scene; request skipped.";
+    public const string NO_GAME_SCREEN_LOG_FORMAT = "Dialog layer: the game screen does not take {0}; skipped.";
+    public const string REQUEST_MY_DATA_ACTION = "requestmydata";
+    public const string DATA_REQUEST_SETTING = "DATA_REQUEST_PAGE_URL";
+    public const string APP_STORE_SETTING = "APPLE_APP_STORE_URL";
+    public const string ANDROID_MARKET_PREFIX = "market://details?id=";
+    public const string PUZZLE_FAILED_EVENT = "puzzle_failed";
+    public const string PUZZLE_NUMBER_PARAMETER = "puzzle_number";
+
+    private readonly Dialog?[] dialogs = new Dialog?[Enum.GetValues<DialogSlot>().Length];
+    private readonly List<Dialog> foundDialogs = new();
+    private Tween? fadeTween;
+    private Action? fadeOutCompletion;
+    private bool isFadingOut;
+
     public MainManager mainManager = null!;
+    public GameScreenManager gameScreenManager = null!;
+    public DataManager dataManager = null!;
+    public AdjustManager adjustManager = null!;
+    public AdsManager adsManager = null!;
+    public CameraManager cameraManager = null!;
+    public NavScreenManager navScreenManager = null!;
+    public FirebaseManager firebaseManager = null!;
+    public GooglePlayManager googlePlayManager = null!;
+    public AuthManager authManager = null!;
+    public AssetsManager assetsManager = null!;
+    public AudioManager audioManager = null!;
+    public VibrationManager vibrationManager = null!;
+
+    /// <summary>What the layer asks of the game screen; null until the game screen offers it.</summary>
+    public IDialogGameScreen? gameScreen;
+
+    /// <summary>The app flow's highlighter timer; null until the flow offers it.</summary>
+    public IHighlighterTimer? highlighterTimer;
+
+    public UIImage backgroundCoverImage = null!;
     public SafeAreaFitter safeArea = null!;
+    public Overlay overlayCover = null!;
+    public LayerToast? highlighterToast;
+    public float toastBaseHiddenYPos;
+
+    /// <summary>True from the start of a background fade-in until the end of the background fade-out.</summary>
     public bool isShowing;
+
+    public readonly List<DialogType> pendingDialogList = new();
+    public readonly List<ToastType> pendingToastList = new();
+
+    public Dialog? criticalUpdateDialog => dialogs[(int)DialogSlot.CRITICAL_UPDATE];
+
+    public Dialog? dailyRewardDialog => dialogs[(int)DialogSlot.DAILY_REWARD];
+
+    public Dialog? heartsOutDialog => dialogs[(int)DialogSlot.HEARTS_OUT];
+
+    public Dialog? rateAppDialog => dialogs[(int)DialogSlot.RATE_APP];
+
+    public Dialog? settingsDialog => dialogs[(int)DialogSlot.SETTINGS];
+
+    public Dialog? signInDialog => dialogs[(int)DialogSlot.SIGN_IN];
+
+    public Dialog? timesUpContinueDialog => dialogs[(int)DialogSlot.TIMES_UP_CONTINUE];
+
+    public Dialog? timesUpStartOverDialog => dialogs[(int)DialogSlot.TIMES_UP_START_OVER];
+
+    /// <summary>The dialog in a place, or null when the scene has none there.</summary>
+    public Dialog? GetDialog(DialogSlot slot) => dialogs[(int)slot];
+
+    /// <summary>The dialog of a given class, for the dialogs' own Parts.</summary>
+    public T? GetDialog<T>()
+        where T : Dialog
+    {
+        foreach (var dialog in dialogs)
+        {
+            if (dialog is T typed)
+            {
+                return typed;
+            }
+        }
+
+        return null;
+    }
 
     public void Init(MainManager owner)
     {
         mainManager = owner;
-        safeArea = SafeAreaFitter.FitSafeAreaOf(Owner, owner.platform.Screen);
+        gameScreenManager = owner.gameScreenManager;
+        dataManager = owner.dataManager;
+        adjustManager = owner.adjustManager;
+        adsManager = owner.adsManager;
+        cameraManager = owner.cameraManager;
+        navScreenManager = owner.navScreenManager;
+        firebaseManager = owner.firebaseManager;
+        googlePlayManager = owner.googlePlayManager;
+        authManager = owner.authManager;
+        assetsManager = owner.assetsManager;
+        audioManager = owner.audioManager;
+        vibrationManager = owner.vibrationManager;
+        gameScreen ??= (object)owner.gameScreenManager as IDialogGameScreen;
+        highlighterTimer ??= (object)owner as IHighlighterTimer;
+
+        backgroundCoverImage = Owner.FindRequired(SceneNames.BACKGROUND).RequireComponent<UIImage>();
+        overlayCover = Owner.FindRequired(DialogLayerNames.OVERLAY).RequireComponent<Overlay>();
+
+        var screen = owner.platform.Screen;
+        safeArea = SafeAreaFitter.FitSafeAreaOf(Owner, screen);
+        toastBaseHiddenYPos = -0.5f * Owner.RequireComponent<RectTransform>().GetRect(screen).Height;
+        var safeRect = safeArea.Owner.RequireComponent<RectTransform>();
+        var e = 1f - (safeRect.AnchorMin.Y + safeRect.AnchorMax.Y);
+        if (e > 0f)
+        {
+            toastBaseHiddenYPos -= e * toastBaseHiddenYPos;
+        }
+
+        fadeTween?.Kill();
+        fadeTween = null;
+        fadeOutCompletion = null;
+        isFadingOut = false;
         isShowing = false;
+        pendingDialogList.Clear();
+        pendingToastList.Clear();
         Owner.SetActive(false);
     }
 
-    /// <summary>A language change: the layer's texts take the language's font.</summary>
-    public void OnLanguageChanged(bool isUseUniFont) => ScreenFonts.ApplyToTexts(Owner, ScreenFonts.For(mainManager.assetsManager, isUseUniFont));
-
-    /// <summary>Builds the dialogs from the player record, once the consent step is done.</summary>
+    /// <summary>
+    /// Finds the dialogs and the toast under the safe area and initialises the overlay, then the dialogs
+    /// in their fixed order, then the toast. Called once the consent step is done.
+    /// </summary>
     public void InitDialogs()
     {
-        // Each dialog is initialised here as it joins the layer.
+        Array.Clear(dialogs);
+        foundDialogs.Clear();
+        safeArea.Owner.GetComponentsInChildren(foundDialogs);
+        foreach (var dialog in foundDialogs)
+        {
+            dialogs[(int)dialog.Slot] ??= dialog;
+        }
+
+        highlighterToast = safeArea.Owner.GetComponentInChildren<LayerToast>();
+
+        overlayCover.Init(this);
+        foreach (var dialog in dialogs)
+        {
+            dialog?.Init(this);
+        }
+
+        highlighterToast?.Init(this);
+    }
+
+    /// <summary>Queues a dialog unless it already waits; every request in the game appends.</summary>
+    public void AddToPendingDialogList(DialogType dialogType, bool isAddToStartOfList)
+    {
+        if (pendingDialogList.Contains(dialogType))
+        {
+            return;
+        }
+
+        if (isAddToStartOfList)
+        {
+            pendingDialogList.Insert(0, dialogType);
+        }
+        else
+        {
+            pendingDialogList.Add(dialogType);
+        }
+    }
+
+    /// <summary>Queues a toast unless it already waits.</summary>
+    public void AddToPendingToastList(ToastType toastType)
+    {
+        if (!pendingToastList.Contains(toastType))
+        {
+            pendingToastList.Add(toastType);
+        }
+    }
+
+    /// <summary>Forgets the waiting dialogs; waiting toasts stay.</summary>
+    public void ClearPendingDialogList() => pendingDialogList.Clear();
+
+    /// <summary>Tells the video-button dialogs and the toast, while each is up, whether a video is ready.</summary>
+    public void OnRAAvailabilityChanged(bool isAvailable)
+    {
+        ForwardAvailability(timesUpContinueDialog, isAvailable);
+        ForwardAvailability(dailyRewardDialog, isAvailable);
+        ForwardAvailability(highlighterToast, isAvailable);
+        ForwardAvailability(heartsOutDialog, isAvailable);
+    }
+
+    /// <summary>A language change: the layer's texts take the language's font and the worded dialogs reset their texts.</summary>
+    public void OnLanguageChanged(bool isUseUniFont)
+    {
+        ScreenFonts.ApplyToTexts(Owner, ScreenFonts.For(assetsManager, isUseUniFont));
+        (criticalUpdateDialog as ILocalizedDialog)?.OnLanguageChanged(isUseUniFont);
+        (rateAppDialog as ILocalizedDialog)?.OnLanguageChanged(isUseUniFont);
+        (settingsDialog as ILocalizedDialog)?.OnLanguageChanged(isUseUniFont);
+    }
+
+    public void ShowOverlay() => overlayCover.Show();
+
+    public void HideOverlay() => overlayCover.Hide();
+
+    public void SetOverlayStatusText(string text) => overlayCover.SetStatusText(text);
+
+    private static void ForwardAvailability(Behaviour? element, bool isAvailable)
+    {
+        if (element is IRewardedAvailabilityListener listener && element.Owner.ActiveSelf)
+        {
+            listener.OnRAAvailabilityChanged(isAvailable);
+        }
+    }
+
+    /// <summary>Shows the layer and fades the cover in from clear.</summary>
+    private void FadeInBackground()
+    {
+        if (isFadingOut)
+        {
+            // A dialog opened during a fade-out: the fade gives way, but what it owed the closed dialog still runs.
+            fadeTween?.Kill();
+            isFadingOut = false;
+            var completion = fadeOutCompletion;
+            fadeOutCompletion = null;
+            completion?.Invoke();
+        }
+
+        Owner.SetActive(true);
+        isShowing = true;
+        backgroundCoverImage.Color = backgroundCoverImage.Color.WithAlpha(0f);
+        fadeTween?.Kill();
+        fadeTween = backgroundCoverImage.TweenAlpha(1f, Constants.DIALOG_ANIM_DURATION);
+    }
+
+    /// <summary>Fades the cover out; then hides the layer, runs the completion and serves one waiting entry.</summary>
+    private void FadeOutBackground(Action? completion = null)
+    {
+        fadeTween?.Kill();
+        isFadingOut = true;
+        fadeOutCompletion = completion;
+        fadeTween = backgroundCoverImage.TweenAlpha(0f, Constants.DIALOG_ANIM_DURATION).OnComplete(OnFadeOutEnded);
+    }
+
+    private void OnFadeOutEnded()
+    {
+        isFadingOut = false;
+        fadeTween = null;
+        Owner.SetActive(false);
+        isShowing = false;
+        var completion = fadeOutCompletion;
+        fadeOutCompletion = null;
+        completion?.Invoke();
+        ShowNextPending();
+    }
+
+    /// <summary>Serves one waiting entry, dialogs first; an entry whose dialog the scene lacks gives way to the next.</summary>
+    private void ShowNextPending()
+    {
+        while (!isShowing && pendingDialogList.Count > 0)
+        {
+            var next = pendingDialogList[0];
+            pendingDialogList.RemoveAt(0);
+            switch (next)
+            {
+                case DialogType.TIMES_UP_CONTINUE:
+                    ShowTimesUpContinueDialog();
+                    break;
+                case DialogType.TIMES_UP_START_OVER:
+                    ShowTimesUpStartOverDialog();
+                    break;
+                case DialogType.DAILY_REWARD:
+                    ShowDailyRewardDialog();
+                    break;
+                case DialogType.HEARTS_OUT:
+                    ShowHeartsOutDialog();
+                    break;
+            }
+        }
+
+        while (!isShowing && pendingToastList.Count > 0)
+        {
+            var toast = pendingToastList[0];
+            pendingToastList.RemoveAt(0);
+            if (toast == ToastType.HIGHLIGHTER)
+            {
+                ShowHighlighterToast();
+            }
+        }
     }
 }

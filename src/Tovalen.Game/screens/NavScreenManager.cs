@@ -31,6 +31,7 @@ public sealed class NavScreenManager : Behaviour
     public RectTransform header = null!;
     public SceneObject exitButton = null!;
     public SceneObject menuButton = null!;
+    public SideMenuManager sideMenuManager = null!;
 
 #pragma warning disable IDE1006 // read by other screens under these names
     public float headerEndYPos { get; private set; }
@@ -66,10 +67,16 @@ public sealed class NavScreenManager : Behaviour
         headerEndYPos = cameraManager.ScreenToWorldPoint(new Vector3(0f, headerLowerEdge, 0f)).Y;
         safeAreaEndYPos = cameraManager.ScreenToWorldPoint(new Vector3(0f, screen.Height - screen.SafeY, 0f)).Y;
 
+        sideMenuManager = Owner.GetComponentInChildren<SideMenuManager>()
+            ?? throw new InvalidOperationException("The header has no side menu among its children.");
+        sideMenuManager.Init(this);
         currentScreenState = ScreenState.NONE;
         var exit = exitButton.RequireComponent<UIButton>();
         exit.RemoveAllListeners();
         exit.AddListener(OnExitButtonClicked);
+        var menu = menuButton.RequireComponent<UIButton>();
+        menu.RemoveAllListeners();
+        menu.AddListener(OnMenuButtonClicked);
         Owner.SetActive(false);
     }
 
@@ -81,6 +88,25 @@ public sealed class NavScreenManager : Behaviour
         currentScreenState = state;
         exitButton.SetActive(state == ScreenState.LANGUAGE);
         menuButton.SetActive(state is ScreenState.NONE or ScreenState.CONSENT or ScreenState.GAME);
+    }
+
+    /// <summary>True while the side menu is open or sliding; the game ignores touches and prompts wait meanwhile.</summary>
+    public bool CheckIfSideMenuIsShown() => sideMenuManager.isShown;
+
+    /// <summary>Rebuilds the side menu's entries for the current sign-in state.</summary>
+    public void RebuildSideMenuButtons() => sideMenuManager.RebuildButtons();
+
+    /// <summary>Opens the side menu, unless a level is loading (an alert says so then).</summary>
+    private void OnMenuButtonClicked()
+    {
+        if (assetsManager.isLoadingLevelAssets)
+        {
+            alertsManager.ShowAlert(null, SideMenuManager.LOADING_ALERT, "OK");
+            return;
+        }
+
+        vibrationManager.Vibrate();
+        sideMenuManager.ShowMenu();
     }
 
     /// <summary>The exit button leaves the language screen; in any other state it only clicks.</summary>

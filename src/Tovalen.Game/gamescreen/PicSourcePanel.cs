@@ -1,0 +1,131 @@
+using System.Numerics;
+using Tovalen.Engine.Core;
+using Tovalen.Engine.Rendering;
+using Tovalen.Game.Core;
+
+namespace Tovalen.Game.GameScreen;
+
+/// <summary>
+/// One off-screen picture (A or B) with its markers and tutorial graphics, filmed by its own camera into the
+/// render texture that a display panel shows.
+/// </summary>
+public sealed class PicSourcePanel : Behaviour
+{
+    public const float FULL_ORTHOGRAPHIC_SIZE = 2.7f;
+
+    /// <summary>Scale and sprites every new marker starts from; set by the scene.</summary>
+    public SelectionCircleTemplate selectionCircleTemplate = new();
+    public PicSourcePanels picSourcePanels = null!;
+    public Camera cam = null!;
+    public SpriteRenderer imageSpriteRenderer = null!;
+    public SceneObject selectionsContainer = null!;
+    public SceneObject tutorialContainer = null!;
+    public SceneObject tutorialBackground = null!;
+    public SceneObject tutorialSpotMask = null!;
+    public SceneObject tutorialTapHand = null!;
+    public SceneObject tutorialPinchHand = null!;
+    public SelectionCircle? currentHintSelectionCircle;
+
+    protected override void OnAdded()
+    {
+        cam = Owner.FindRequired("Camera").RequireComponent<Camera>();
+        imageSpriteRenderer = Owner.FindRequired("ImageContainer/ImageSprite").RequireComponent<SpriteRenderer>();
+        selectionsContainer = Owner.FindRequired("Selections");
+        tutorialContainer = Owner.FindRequired("Tutorial");
+        tutorialBackground = tutorialContainer.FindRequired("Background");
+        tutorialSpotMask = tutorialContainer.FindRequired("SpotMask");
+        tutorialTapHand = tutorialContainer.FindRequired("TapHand");
+        tutorialPinchHand = tutorialContainer.FindRequired("PinchHand");
+    }
+
+    /// <summary>Binds the camera to its texture and hides the tutorial.</summary>
+    public void Init(PicSourcePanels owner, IRenderTexture camRenderTexture)
+    {
+        picSourcePanels = owner;
+        cam.TargetTexture = camRenderTexture;
+        cam.Aspect = camRenderTexture.Width / (float)camRenderTexture.Height;
+        currentHintSelectionCircle = null;
+        tutorialContainer.SetActive(false);
+        tutorialPinchHand.SetActive(false);
+    }
+
+    /// <summary>Removes every marker and the picture, and returns the camera to the whole picture.</summary>
+    public void Clear()
+    {
+        currentHintSelectionCircle = null;
+        var markers = selectionsContainer.Children;
+        for (var i = markers.Count - 1; i >= 0; i--)
+        {
+            var marker = markers[i].GetComponent<SelectionCircle>();
+            if (marker != null)
+            {
+                marker.KillSelf();
+            }
+            else
+            {
+                markers[i].Destroy();
+            }
+        }
+
+        cam.Owner.LocalPosition = Vector3.Zero;
+        cam.OrthographicSize = FULL_ORTHOGRAPHIC_SIZE;
+        imageSpriteRenderer.Sprite = null;
+    }
+
+    public void StartLevel(Sprite? imageSprite) => imageSpriteRenderer.Sprite = imageSprite;
+
+    public void UpdatePan(Vector3 pos) => cam.Owner.LocalPosition = pos;
+
+    public void UpdateZoom(float orthSize) => cam.OrthographicSize = orthSize;
+
+    /// <summary>Adds a marker at <paramref name="pos"/> (panel coordinates); a hint marker is remembered.</summary>
+    public void AddSelection(Vector2 pos, SelectionType selectionType)
+    {
+        var obj = selectionsContainer.CreateChild("SelectionCircle");
+        obj.Layer = selectionsContainer.Layer;
+        obj.LocalScale = new Vector3(selectionCircleTemplate.scale);
+        var renderer = obj.AddComponent<SpriteRenderer>();
+        var marker = obj.AddComponent<SelectionCircle>();
+        marker.correctSprite = selectionCircleTemplate.correctSprite;
+        marker.wrongSprite = selectionCircleTemplate.wrongSprite;
+        marker.hintSprite = selectionCircleTemplate.hintSprite;
+        marker.spriteRenderer = renderer;
+        marker.Init(pos, selectionType);
+        if (selectionType == SelectionType.HINT)
+        {
+            currentHintSelectionCircle = marker;
+        }
+    }
+
+    public void ClearHintSelection()
+    {
+        currentHintSelectionCircle?.KillSelf();
+        currentHintSelectionCircle = null;
+    }
+
+    /// <summary>Shows the tutorial's spot mask and tap hand over <paramref name="itemPos"/> (panel coordinates).</summary>
+    public void TutorialShowTapHand(Vector2 itemPos)
+    {
+        tutorialContainer.SetActive(true);
+        var at = new Vector3(itemPos.X, itemPos.Y, 0f);
+        tutorialSpotMask.LocalPosition = at;
+        tutorialTapHand.LocalPosition = at;
+    }
+
+    public void TutorialShowPinchHand()
+    {
+        tutorialBackground.SetActive(false);
+        tutorialSpotMask.SetActive(false);
+        tutorialTapHand.SetActive(false);
+        tutorialPinchHand.SetActive(true);
+    }
+
+    public void TutorialClear()
+    {
+        tutorialContainer.SetActive(false);
+        tutorialBackground.SetActive(true);
+        tutorialSpotMask.SetActive(true);
+        tutorialTapHand.SetActive(true);
+        tutorialPinchHand.SetActive(false);
+    }
+}

@@ -1,0 +1,221 @@
+using System.Numerics;
+using Tovalen.Engine.Core;
+using Tovalen.Engine.Rendering;
+using Tovalen.Game.Assets;
+using Tovalen.Game.Core;
+
+namespace Tovalen.Game.GameScreen;
+
+/// <summary>
+/// The level's two pictures as off-screen source panels, their cameras (panned and zoomed together), the
+/// differences still to find and the hit test.
+/// </summary>
+public sealed class PicSourcePanels : Behaviour
+{
+    /// <summary>Half the picture's width and height in panel units.</summary>
+    public const float HALF_WIDTH = 4.725f;
+    public const float HALF_HEIGHT = 2.7f;
+    public const float PICTURE_HEIGHT_PIXELS = 540f;
+    public const float PIXELS_PER_PANEL_UNIT = 100f;
+    public const float HIT_RADIUS_PIXELS = 70f;
+    public const float MIN_ORTHOGRAPHIC_SIZE = 1.35f;
+    public const float MAX_ORTHOGRAPHIC_SIZE = 2.7f;
+    public const float ZOOM_PER_PIXEL = 0.01f;
+    public const float CAMERA_ASPECT = 1.75f;
+
+    public IRenderTexture camRenderTextureA = null!;
+    public IRenderTexture camRenderTextureB = null!;
+    public GameScreenManager gameScreenManager = null!;
+    public AssetsManager assetsManager = null!;
+    public PicSourcePanel sourcePanelA = null!;
+    public PicSourcePanel sourcePanelB = null!;
+    public Camera targetCam = null!;
+    public Vector3 camStartPos;
+    public List<Vector2> itemPosList = new();
+
+    /// <summary>A hint marker is showing; written only here.</summary>
+    public bool isHintActive { get; private set; }
+
+    protected override void OnAdded()
+    {
+        sourcePanelA = Owner.FindRequired("PicSourcePanelA").RequireComponent<PicSourcePanel>();
+        sourcePanelB = Owner.FindRequired("PicSourcePanelB").RequireComponent<PicSourcePanel>();
+        targetCam = sourcePanelA.cam;
+    }
+
+    public void Init(GameScreenManager owner)
+    {
+        gameScreenManager = owner;
+        assetsManager = owner.assetsManager;
+        sourcePanelA.Init(this, camRenderTextureA);
+        sourcePanelB.Init(this, camRenderTextureB);
+        targetCam = sourcePanelA.cam;
+        isHintActive = false;
+    }
+
+    /// <summary>Takes a fresh copy of the level's differences and shows both pictures.</summary>
+    public void StartLevel()
+    {
+        itemPosList = new List<Vector2>(assetsManager.itemPosList);
+        isHintActive = false;
+        sourcePanelA.StartLevel(assetsManager.imageSpriteA);
+        sourcePanelB.StartLevel(assetsManager.imageSpriteB);
+    }
+
+    public void Clear()
+    {
+        sourcePanelA.Clear();
+        sourcePanelB.Clear();
+        itemPosList.Clear();
+        isHintActive = false;
+        camStartPos = Vector3.Zero;
+    }
+
+    /// <summary>Starts a pan on picture A's camera or B's, holding the panel point under <paramref name="touchPos"/>.</summary>
+    public void StartPan(Vector2 touchPos, bool isTargetDisplayPanelA)
+    {
+        targetCam = isTargetDisplayPanelA ? sourcePanelA.cam : sourcePanelB.cam;
+        camStartPos = CalculatePanelPosFromTouch(touchPos);
+    }
+
+    public void SetCamStartPos(Vector2 touchPos) => camStartPos = CalculatePanelPosFromTouch(touchPos);
+
+    /// <summary>Moves both cameras so that the held panel point lies under <paramref name="touchPos"/>, inside the picture.</summary>
+    public void UpdatePan(Vector2 touchPos)
+    {
+        var end = CalculateCamEndPos(touchPos);
+        sourcePanelA.UpdatePan(end);
+        sourcePanelB.UpdatePan(end);
+    }
+
+    /// <summary>Zooms both cameras by the growth of the finger distance (pixels), between twofold and the whole picture, then pans.</summary>
+    public void UpdateZoomAndPan(float touchDiff, Vector2 touchPos)
+    {
+        var size = Math.Clamp(targetCam.OrthographicSize - ZOOM_PER_PIXEL * touchDiff, MIN_ORTHOGRAPHIC_SIZE, MAX_ORTHOGRAPHIC_SIZE);
+        sourcePanelA.UpdateZoom(size);
+        sourcePanelB.UpdateZoom(size);
+        UpdatePan(touchPos);
+    }
+
+    /// <summary>
+    /// The hit test: the first remaining difference (in file order) within 70 picture pixels of the touched
+    /// point is found and marked on both pictures; a miss leaves a fading cross. On a hit
+    /// <paramref name="particlesStartPosPerc"/> is the difference's place in the view, ±1 at its edges.
+    /// </summary>
+    public bool CheckIfItemFound(Vector2 touchPos, out Vector2 particlesStartPosPerc)
+    {
+        particlesStartPosPerc = Vector2.Zero;
+        var p = CalculatePanelPosFromTouch(touchPos);
+        var coord = new Vector2((p.X + HALF_WIDTH) * PIXELS_PER_PANEL_UNIT, MathF.Abs((p.Y + HALF_HEIGHT) * PIXELS_PER_PANEL_UNIT - PICTURE_HEIGHT_PIXELS));
+        if (!CheckIfItemWithinCoords(coord, out var itemCoordPos))
+        {
+            var at = new Vector2(p.X, p.Y);
+            sourcePanelA.AddSelection(at, SelectionType.WRONG);
+            sourcePanelB.AddSelection(at, SelectionType.WRONG);
+            return false;
+        }
+
+        if (isHintActive)
+        {
+            sourcePanelA.ClearHintSelection();
+            sourcePanelB.ClearHintSelection();
+            isHintActive = false;
+        }
+
+        var q = CalculatePanelPosFromCoordPos(itemCoordPos);
+        sourcePanelA.AddSelection(q, SelectionType.CORRECT);
+        sourcePanelB.AddSelection(q, SelectionType.CORRECT);
+
+        var camPos = targetCam.Owner.LocalPosition;
+        var s = targetCam.OrthographicSize;
+        particlesStartPosPerc = new Vector2((q.X - camPos.X) / (s * CAMERA_ASPECT), (q.Y - camPos.Y) / s);
+        return true;
+    }
+
+    public bool CheckIfAllItemsFound() => itemPosList.Count == 0;
+
+    public int GetItemsRemainingCount() => itemPosList.Count;
+
+    public bool CheckIfShowHintAllowed() => !isHintActive && itemPosList.Count > 0;
+
+    /// <summary>Shows a pulsing marker on the difference at this index, or on a random remaining one for −1.</summary>
+    public void ShowHint(int itemPosListIndex)
+    {
+        if (itemPosList.Count == 0)
+        {
+            return;
+        }
+
+        isHintActive = true;
+        var index = itemPosListIndex == -1 ? gameScreenManager.mainManager.platform.Random.Range(0, itemPosList.Count) : itemPosListIndex;
+        var q = CalculatePanelPosFromCoordPos(itemPosList[index]);
+        sourcePanelA.AddSelection(q, SelectionType.HINT);
+        sourcePanelB.AddSelection(q, SelectionType.HINT);
+    }
+
+    public void TutorialShowTapHand()
+    {
+        if (itemPosList.Count == 0)
+        {
+            return;
+        }
+
+        var q = CalculatePanelPosFromCoordPos(itemPosList[0]);
+        sourcePanelA.TutorialShowTapHand(q);
+        sourcePanelB.TutorialShowTapHand(q);
+        ShowHint(0);
+    }
+
+    public void TutorialShowPinchHand()
+    {
+        sourcePanelA.TutorialShowPinchHand();
+        sourcePanelB.TutorialShowPinchHand();
+    }
+
+    public void TutorialClear()
+    {
+        sourcePanelA.TutorialClear();
+        sourcePanelB.TutorialClear();
+    }
+
+    /// <summary>A remaining difference's screen-independent place: panel coordinates of the entry at <paramref name="index"/>.</summary>
+    public Vector2 GetItemPanelPos(int index) => CalculatePanelPosFromCoordPos(itemPosList[index]);
+
+    private bool CheckIfItemWithinCoords(Vector2 panelCoordPos, out Vector2 itemCoordPos)
+    {
+        for (var i = 0; i < itemPosList.Count; i++)
+        {
+            if (Vector2.Distance(itemPosList[i], panelCoordPos) <= HIT_RADIUS_PIXELS)
+            {
+                itemCoordPos = itemPosList[i];
+                itemPosList.RemoveAt(i);
+                return true;
+            }
+        }
+
+        itemCoordPos = Vector2.Zero;
+        return false;
+    }
+
+    private Vector3 CalculatePanelPosFromTouch(Vector2 touchPos)
+    {
+        var c = targetCam.Owner.LocalPosition;
+        var a = targetCam.OrthographicSize / MAX_ORTHOGRAPHIC_SIZE;
+        return new Vector3(c.X + touchPos.X * a, c.Y + touchPos.Y * a, c.Z);
+    }
+
+    private static Vector2 CalculatePanelPosFromCoordPos(Vector2 coordPos)
+        => new(coordPos.X / PIXELS_PER_PANEL_UNIT - HALF_WIDTH, HALF_HEIGHT - coordPos.Y / PIXELS_PER_PANEL_UNIT);
+
+    private Vector3 CalculateCamEndPos(Vector2 touchPos)
+    {
+        var s = targetCam.OrthographicSize;
+        var a = s / MAX_ORTHOGRAPHIC_SIZE;
+        // At the whole picture float rounding may leave a hair below zero; the range is then the single value 0.
+        var halfX = MathF.Max(0f, HALF_WIDTH - s * CAMERA_ASPECT);
+        var halfY = MathF.Max(0f, HALF_HEIGHT - s);
+        var x = Math.Clamp(camStartPos.X - touchPos.X * a, -halfX, halfX);
+        var y = Math.Clamp(camStartPos.Y - touchPos.Y * a, -halfY, halfY);
+        return new Vector3(x, y, 0f);
+    }
+}

@@ -1,0 +1,65 @@
+using Tovalen.Engine.Core;
+using Tovalen.Engine.Rendering;
+using Tovalen.Engine.Tweens;
+using Tovalen.Game.Core;
+
+namespace Tovalen.Game.GameScreen;
+
+/// <summary>One marker on a picture: a found difference, a wrong tap or a hint.</summary>
+public sealed class SelectionCircle : Behaviour
+{
+    public const float CORRECT_GROW_SECONDS = 0.5f;
+    public const float WRONG_FADE_DELAY_SECONDS = 0.5f;
+    public const float WRONG_FADE_SECONDS = 0.5f;
+    public const float HINT_PULSE_SCALE = 0.8f;
+    public const float HINT_PULSE_SECONDS = 1.5f;
+
+    public Sprite? correctSprite;
+    public Sprite? wrongSprite;
+    public Sprite? hintSprite;
+    public SpriteRenderer spriteRenderer = null!;
+
+    /// <summary>Places the marker at <paramref name="pos"/> (panel coordinates) and starts its animation.</summary>
+    public void Init(System.Numerics.Vector2 pos, SelectionType selectionType)
+    {
+        spriteRenderer ??= Owner.RequireComponent<SpriteRenderer>();
+        Owner.LocalPosition = new System.Numerics.Vector3(pos.X, pos.Y, 0f);
+        var templateScale = Owner.LocalScale.X;
+        switch (selectionType)
+        {
+            case SelectionType.CORRECT:
+                spriteRenderer.Sprite = correctSprite;
+                spriteRenderer.SortingOrder = 0;
+                Owner.LocalScale = System.Numerics.Vector3.Zero;
+                Owner.TweenLocalScale(templateScale, CORRECT_GROW_SECONDS);
+                break;
+            case SelectionType.WRONG:
+                spriteRenderer.Sprite = wrongSprite;
+                spriteRenderer.SortingOrder = 1;
+                spriteRenderer.TweenAlpha(0f, WRONG_FADE_SECONDS)
+                    .SetDelay(WRONG_FADE_DELAY_SECONDS)
+                    .SetEase(Ease.Linear)
+                    .OnComplete(KillSelf);
+                break;
+            default:
+                spriteRenderer.Sprite = hintSprite;
+                spriteRenderer.SortingOrder = 0;
+                Owner.TweenLocalScale(HINT_PULSE_SCALE * templateScale, HINT_PULSE_SECONDS)
+                    .SetEase(Ease.InOutQuad)
+                    .SetLoops(-1, LoopType.Yoyo);
+                break;
+        }
+    }
+
+    /// <summary>Stops the marker's animations where they are and removes it.</summary>
+    public void KillSelf()
+    {
+        if (Owner.IsDestroyed)
+        {
+            return;
+        }
+
+        Scene.Tweens.KillTarget(Owner);
+        Owner.Destroy();
+    }
+}

@@ -1,0 +1,12 @@
+using Tovalen.Engine.Rendering;
+
+namespace Tovalen.Game.GameScreen;
+
+/// <summary>What every new marker of a picture starts from: its uniform scale and the three kinds' sprites.</summary>
+public sealed class SelectionCircleTemplate
+{
+    public float scale = 1f;
+    public Sprite? correctSprite;
+    public Sprite? wrongSprite;
+    public Sprite? hintSprite;
+}

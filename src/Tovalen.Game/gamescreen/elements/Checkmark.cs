@@ -1,0 +1,23 @@
+using Tovalen.Engine.Animation;
+using Tovalen.Engine.Core;
+
+namespace Tovalen.Game.GameScreen.Elements;
+
+/// <summary>One slot of the checkmark row; its state is the animator's "isChecked" parameter.</summary>
+public sealed class Checkmark : Component
+{
+    public const string IS_CHECKED = "isChecked";
+
+    public Checkmarks checkmarks = null!;
+    public Animator animator = null!;
+
+    public void Init(Checkmarks checkmarks)
+    {
+        this.checkmarks = checkmarks;
+        animator = Owner.FindRequired("Animation").RequireComponent<Animator>();
+    }
+
+    public void SetIsChecked(bool isChecked) => animator.SetBool(IS_CHECKED, isChecked);
+
+    public bool GetIsChecked() => animator.GetBool(IS_CHECKED);
+}

@@ -1,0 +1,38 @@
+using System.Numerics;
+using Tovalen.Engine.Core;
+using Tovalen.Engine.Randomness;
+using Tovalen.Engine.Rendering;
+using Tovalen.Engine.Tweens;
+
+namespace Tovalen.Game.GameScreen.Elements;
+
+/// <summary>A cheer picture that pops in, lingers, fades and removes itself (1.3 s in all).</summary>
+public sealed class Cheer : Component
+{
+    public const float POP_SECONDS = 0.3f;
+    public const float HOLD_SECONDS = 0.7f;
+    public const float FADE_SECONDS = 0.3f;
+
+    public Sprite[] cheerSpritesArray = Array.Empty<Sprite>();
+    public SpriteRenderer spriteRenderer = null!;
+    public IRandomSource random = null!;
+
+    /// <summary>Shows a random cheer picture and plays the pop-in, hold and fade sequence.</summary>
+    public void Init()
+    {
+        spriteRenderer = Owner.FindRequired("Sprite").RequireComponent<SpriteRenderer>();
+        if (cheerSpritesArray.Length > 0)
+        {
+            spriteRenderer.Sprite = cheerSpritesArray[random.Range(0, cheerSpritesArray.Length)];
+        }
+
+        var obj = Owner;
+        obj.LocalScale = Vector3.Zero;
+        Scene.Tweens.Sequence()
+            .Append(obj.TweenLocalScale(1f, POP_SECONDS).SetEase(Ease.Linear))
+            .AppendInterval(HOLD_SECONDS)
+            .Append(spriteRenderer.TweenAlpha(0f, FADE_SECONDS).SetEase(Ease.Linear))
+            .SetTarget(obj)
+            .OnComplete(obj.Destroy);
+    }
+}

@@ -1,0 +1,40 @@
+using Tovalen.Engine.Core;
+using Tovalen.Engine.Randomness;
+using Tovalen.Game.Core;
+using Tovalen.Game.Services;
+
+namespace Tovalen.Game.GameScreen.Elements;
+
+/// <summary>Now and then a find is cheered with a picture and a sound, by the "cheers_percent" chance.</summary>
+public sealed class Cheers : Component
+{
+    public ObjectTemplate cheerTemplate = null!;
+    public GameScreenManager gameScreenManager = null!;
+    public FirebaseManager firebaseManager = null!;
+    public AudioManager audioManager = null!;
+
+    private IRandomSource random = null!;
+
+    public void Init(GameScreenManager gameScreenManager, FirebaseManager firebaseManager, AudioManager audioManager, IRandomSource random)
+    {
+        this.gameScreenManager = gameScreenManager;
+        this.firebaseManager = firebaseManager;
+        this.audioManager = audioManager;
+        this.random = random;
+    }
+
+    /// <summary>A find without a hint: cheers when a draw from 1 to 100 is at most the percentage.</summary>
+    public void OnItemFound()
+    {
+        var p = firebaseManager.RemoteConfigGetLongValue(Constants.FRBS_REMOTE_CONFIG_KEY_CHEERS_FREQUENCY_PERCENT);
+        var r = random.Range(1f, 100f);
+        if (r > p)
+        {
+            return;
+        }
+
+        var obj = cheerTemplate.Instantiate(Owner);
+        obj.RequireComponent<Cheer>().Init();
+        audioManager.PlayCheers();
+    }
+}

@@ -1,0 +1,27 @@
+using Tovalen.Engine.Core;
+
+namespace Tovalen.Game.GameScreen.Elements;
+
+/// <summary>
+/// What the scene sets up as an element's template: a name and the steps that give a new object its
+/// components and art. Each <see cref="Instantiate"/> builds a fresh copy under the parent given.
+/// </summary>
+public sealed class ObjectTemplate
+{
+    private readonly string name;
+    private readonly Action<SceneObject> build;
+
+    public ObjectTemplate(string name, Action<SceneObject> build)
+    {
+        this.name = name;
+        this.build = build;
+    }
+
+    /// <summary>Creates a new object from the template as the last child of <paramref name="parent"/>.</summary>
+    public SceneObject Instantiate(SceneObject parent)
+    {
+        var obj = parent.CreateChild(name);
+        build(obj);
+        return obj;
+    }
+}

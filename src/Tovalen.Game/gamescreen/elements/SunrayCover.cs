@@ -1,0 +1,38 @@
+using System.Numerics;
+using Tovalen.Engine.Core;
+using Tovalen.Game.Core;
+
+namespace Tovalen.Game.GameScreen.Elements;
+
+/// <summary>The screen-covering backdrop with turning rays shown behind the level-complete screen.</summary>
+public sealed class SunrayCover : Behaviour
+{
+    public const float DEGREES_PER_SECOND = -45f;
+
+    public GameScreenManager gameScreenManager = null!;
+    public CameraManager cameraManager = null!;
+    public SceneObject backgroundTransform = null!;
+    public SceneObject sunrayTransform = null!;
+
+    /// <summary>Takes the references, stretches the background over the camera's view and hides the cover.</summary>
+    public void Init(GameScreenManager gameScreenManager, CameraManager cameraManager)
+    {
+        this.gameScreenManager = gameScreenManager;
+        this.cameraManager = cameraManager;
+        backgroundTransform = Owner.FindRequired("Background");
+        sunrayTransform = Owner.FindRequired("Sunray");
+        backgroundTransform.LocalScale = new Vector3(cameraManager.camWidth, cameraManager.camHeight, 1f);
+        Owner.SetActive(false);
+    }
+
+    public void Show() => Owner.SetActive(true);
+
+    public void Clear() => Owner.SetActive(false);
+
+    protected override void Update()
+    {
+        // Kept within one turn so a long stay on the win screen does not erode the float.
+        var angle = (sunrayTransform.LocalRotation + DEGREES_PER_SECOND * Scene.Clock.DeltaTime) % 360f;
+        sunrayTransform.LocalRotation = angle;
+    }
+}

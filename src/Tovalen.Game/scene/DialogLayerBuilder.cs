@@ -1,0 +1,50 @@
+using System.Numerics;
+using Tovalen.Engine.Core;
+using Tovalen.Engine.Rendering;
+using Tovalen.Engine.UI;
+using Tovalen.Game.Assets;
+using Tovalen.Game.Core;
+using Tovalen.Game.Platform;
+using Tovalen.Game.Screens;
+using Tovalen.Game.Screens.Dialogs;
+
+namespace Tovalen.Game.SceneGraph;
+
+/// <summary>
+/// Builds the dialog layer's fixed parts: the dimming cover, the safe area the dialogs live in and the status
+/// overlay above them. Dialogs join the safe area before the layer's <see cref="DialogsScreenManager.InitDialogs"/>.
+/// </summary>
+public sealed class DialogLayerBuilder
+{
+    public const float STATUS_FONT_SIZE = 52f;
+    public const int STATUS_WRAP = 900;
+    public static readonly Color COVER_COLOR = new(24, 18, 48, 150);
+    public static readonly Color OVERLAY_COLOR = new(24, 18, 48, 190);
+    public static readonly Color STATUS_COLOR = new(255, 255, 255);
+    public static readonly Vector2 STATUS_SIZE = new(960f, 240f);
+
+    private readonly IArtLibrary art;
+
+    public DialogLayerBuilder(IArtLibrary art) => this.art = art;
+
+    /// <summary>Creates the layer under the canvas and returns its root, with the manager attached last.</summary>
+    public SceneObject Build(SceneObject canvas)
+    {
+        var root = UiBuilder.Stretched(canvas, SceneNames.DIALOGS_SCREEN);
+
+        // The cover takes every touch that misses a dialog, so nothing beneath reacts while a dialog is up.
+        var cover = UiBuilder.Stretched(root, SceneNames.BACKGROUND);
+        UiBuilder.Image(cover, art.GetSprite(ArtNames.WHITE), COVER_COLOR);
+
+        UiBuilder.Stretched(root, SceneNames.SAFE_AREA).AddComponent<SafeAreaFitter>();
+
+        var overlay = UiBuilder.Stretched(root, DialogLayerNames.OVERLAY);
+        UiBuilder.Image(overlay, art.GetSprite(ArtNames.WHITE), OVERLAY_COLOR);
+        var status = UiBuilder.Centred(overlay, SceneNames.STATUS_TEXT, new Vector2(0.5f, 0.5f), Vector2.Zero, STATUS_SIZE);
+        UiBuilder.Text(status, "", FontCatalog.ROUNDED_900, STATUS_FONT_SIZE, STATUS_COLOR).WrapWidth = STATUS_WRAP;
+        overlay.AddComponent<Overlay>();
+
+        root.AddComponent<DialogsScreenManager>();
+        return root;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Tovalen.Game.Screens.Dialogs;
+
+/// <summary>A dialog that forgets its per-showing state once the layer has run its close.</summary>
+public interface IClearableDialog
+{
+    void Clear();
+}

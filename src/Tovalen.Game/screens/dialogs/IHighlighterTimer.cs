@@ -1,0 +1,7 @@
+namespace Tovalen.Game.Screens.Dialogs;
+
+/// <summary>The app flow's highlighter-toast timer, restarted each time the toast closes.</summary>
+public interface IHighlighterTimer
+{
+    void ShowHighlighterToastAfterInterval();
+}

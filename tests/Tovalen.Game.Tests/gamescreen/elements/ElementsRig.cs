@@ -1,0 +1,84 @@
+using System.Globalization;
+using Tovalen.Engine.Core;
+using Tovalen.Game.Core;
+using Tovalen.Game.GameScreen.Elements;
+using Tovalen.Game.Platform;
+using Tovalen.Game.SceneGraph;
+using Tovalen.Game.Tests.Core;
+using Tovalen.Game.Tests.Services;
+using Tovalen.Platform.Headless;
+
+namespace Tovalen.Game.Tests.GameScreen.Elements;
+
+/// <summary>
+/// The real start-up in the headless host at a chosen saved level and remote values, then the game screen's
+/// elements built under a test object of their own, initialised the way the game screen lays them out.
+/// </summary>
+internal sealed class ElementsRig : IDisposable
+{
+    public const float LAYOUT_SCALE = 0.6f;
+
+    private readonly StartupRig startup;
+
+    public ElementsRig(int levelNum = 5, long puzzleTimer = 120, long cheersPercent = 20)
+    {
+        startup = new StartupRig(levelNum);
+        startup.WithSave("{\"levelNum\":" + levelNum.ToString(CultureInfo.InvariantCulture) + ",\"isConsentDone\":true,\"isDataSharingAllowed\":true}");
+        var config = new FakeRemoteConfig();
+        config.Fetched[Constants.FRBS_REMOTE_CONFIG_KEY_PUZZLE_TIMER] = RemoteConfigValue.Remote(puzzleTimer);
+        config.Fetched[Constants.FRBS_REMOTE_CONFIG_KEY_CHEERS_FREQUENCY_PERCENT] = RemoteConfigValue.Remote(cheersPercent);
+        startup.Launch(o => o.RemoteConfig = config);
+        Assert.True(startup.RunPastSplash(), startup.LogText);
+
+        // The game's own screen runs its own copies of these elements; it is put away so only ours count.
+        Host.Main.gameScreenManager.Owner.SetActive(false);
+
+        Root = Host.Scene.CreateObject("ElementsUnderTest");
+        GameScreenElementsBuilder.Build(Root, Host.Platform);
+        var main = Host.Main;
+        Clock = Root.FindRequired(GameScreenElementsBuilder.HEADER_CLOCK).RequireComponent<HeaderClock>();
+        Clock.Init(main.gameScreenManager, main.cameraManager, main.dataManager, main.audioManager, main.firebaseManager, () => TimesUpCount++, LAYOUT_SCALE);
+        Hearts = Root.FindRequired(GameScreenElementsBuilder.HEARTS).RequireComponent<Hearts>();
+        Hearts.Init(main.gameScreenManager, main.dataManager, () => HeartsOutCount++);
+        LevelNum = Root.FindRequired(GameScreenElementsBuilder.LEVEL_NUM_INDICATOR).RequireComponent<LevelNumIndicator>();
+        LevelNum.Init(main.gameScreenManager, main.dataManager);
+        Checkmarks = Root.FindRequired(GameScreenElementsBuilder.CHECKMARKS).RequireComponent<Checkmarks>();
+        Checkmarks.Init(main.gameScreenManager, () => ItemsRemaining);
+        Cheers = Root.FindRequired(GameScreenElementsBuilder.CHEERS).RequireComponent<Cheers>();
+        Cheers.Init(main.gameScreenManager, main.firebaseManager, main.audioManager, Host.Platform.Random);
+        Particles = Root.FindRequired(GameScreenElementsBuilder.PARTICLES).RequireComponent<Particles>();
+        Particles.Init(main.gameScreenManager);
+        Sunray = Root.FindRequired(GameScreenElementsBuilder.SUNRAY_COVER).RequireComponent<SunrayCover>();
+        Sunray.Init(main.gameScreenManager, main.cameraManager);
+        Host.Audio.Clear();
+    }
+
+    public HeadlessHost Host => startup.Host!;
+
+    public SceneObject Root { get; }
+
+    public HeaderClock Clock { get; }
+
+    public Hearts Hearts { get; }
+
+    public LevelNumIndicator LevelNum { get; }
+
+    public Checkmarks Checkmarks { get; }
+
+    public Cheers Cheers { get; }
+
+    public Particles Particles { get; }
+
+    public SunrayCover Sunray { get; }
+
+    public int TimesUpCount { get; private set; }
+
+    public int HeartsOutCount { get; private set; }
+
+    /// <summary>What the checkmark row is told the level's difference count is.</summary>
+    public int ItemsRemaining { get; set; } = 5;
+
+    public int PlayedCount(Engine.Audio.AudioClip clip) => Host.Audio.Played.Count(p => p.Clip == clip);
+
+    public void Dispose() => startup.Dispose();
+}

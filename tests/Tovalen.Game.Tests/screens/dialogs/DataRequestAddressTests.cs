@@ -1,0 +1,26 @@
+using Tovalen.Game.Screens;
+using Tovalen.Game.Screens.Dialogs;
+
+namespace Tovalen.Game.Tests.Screens.Dialogs;
+
+public sealed class DataRequestAddressTests
+{
+    private const string BASE = "https://example.test/request?";
+
+    [Theory]
+    [InlineData("ad1", "", "", "", "https://example.test/request?adjustadid=ad1&ddnaid=none&idfa=none&userid=none&fbid=none&authP=none")]
+    [InlineData("ad1", "idfa-9", "u42", "google", "https://example.test/request?adjustadid=ad1&ddnaid=none&idfa=idfa-9&userid=u42&fbid=u42&authP=google")]
+    [InlineData("a&b=c", "x y", "u#1?", "p/q", "https://example.test/request?adjustadid=a%26b%3Dc&ddnaid=none&idfa=x%20y&userid=u%231%3F&fbid=u%231%3F&authP=p%2Fq")]
+    public void The_address_carries_every_id_escaped_and_none_for_empty_ones(string adId, string idfa, string userId, string authP, string expected)
+        => Assert.Equal(expected, DataRequestAddress.Build(BASE, adId, idfa, userId, authP));
+
+    [Fact]
+    public void A_player_who_never_signed_in_gets_none_for_the_sign_in_values()
+    {
+        using var rig = new DialogLayerRig(slots: DialogSlot.SETTINGS);
+        var url = rig.Layer.GetDataRequestUrl();
+
+        Assert.StartsWith(rig.Main.settings[DialogsScreenManager.DATA_REQUEST_SETTING] + "adjustadid=", url);
+        Assert.EndsWith("&userid=none&fbid=none&authP=none", url);
+    }
+}
