@@ -96,13 +96,8 @@ public sealed class StartupSequenceTests
     public void A_returning_player_watches_a_cold_app_open_ad_and_the_start_up_goes_on_once_it_is_closed()
     {
         using var rig = new StartupRig();
-        rig.WithSave("{\"sessionCount\":2,\"firstSessionTime\":1,\"cohortNum\":4,\"isConsentDone\":true,\"isDataSharingAllowed\":true,\"lastRemoteAddressablesFolderName\":\"Addressables-v006\"}");
-        var ads = new ScriptedAdNetwork();
-        rig.Launch(o => o.Ads = ads);
+        var ads = LaunchReturningPlayerUntilTheColdAdLoads(rig);
         var host = rig.Host!;
-        Assert.True(host.RunUntil(() => ads.Scripted.InitializeCalls > 0, 5f));
-        ads.Scripted.ReportInitialized();
-        Assert.True(host.RunUntil(() => rig.Main.adsManager.isLoadingAppOpenAd, 2f));
         Assert.Equal(StartupTexts.COLD_AD, rig.Main.splashScreenManager.statusText!.Text);
 
         ads.Scripted.AppOpenAds.ReportLoaded();
@@ -121,13 +116,7 @@ public sealed class StartupSequenceTests
     public void A_cold_app_open_ad_that_fails_to_load_lets_the_start_up_go_on()
     {
         using var rig = new StartupRig();
-        rig.WithSave("{\"sessionCount\":2,\"firstSessionTime\":1,\"cohortNum\":4,\"isConsentDone\":true,\"isDataSharingAllowed\":true,\"lastRemoteAddressablesFolderName\":\"Addressables-v006\"}");
-        var ads = new ScriptedAdNetwork();
-        rig.Launch(o => o.Ads = ads);
-        var host = rig.Host!;
-        Assert.True(host.RunUntil(() => ads.Scripted.InitializeCalls > 0, 5f));
-        ads.Scripted.ReportInitialized();
-        Assert.True(host.RunUntil(() => rig.Main.adsManager.isLoadingAppOpenAd, 2f));
+        var ads = LaunchReturningPlayerUntilTheColdAdLoads(rig);
 
         ads.Scripted.AppOpenAds.ReportLoadFailed();
 
@@ -194,6 +183,18 @@ public sealed class StartupSequenceTests
         Assert.True(rig.Main.splashScreenManager.isShowing);
         Assert.Equal(ScreenState.NONE, rig.Main.navScreenManager.currentScreenState);
         Assert.Equal(1, rig.AlertCount("There was an error loading assets for level 1 (file: 2.bytes). If issue persists, contact support."));
+    }
+
+    // A third launch more than a day after the first: the cold app-open ad is due and starts loading.
+    private static ScriptedAdNetwork LaunchReturningPlayerUntilTheColdAdLoads(StartupRig rig)
+    {
+        rig.WithSave("{\"sessionCount\":2,\"firstSessionTime\":1,\"cohortNum\":4,\"isConsentDone\":true,\"isDataSharingAllowed\":true,\"lastRemoteAddressablesFolderName\":\"Addressables-v006\"}");
+        var ads = new ScriptedAdNetwork();
+        rig.Launch(o => o.Ads = ads);
+        Assert.True(rig.Host!.RunUntil(() => ads.Scripted.InitializeCalls > 0, 5f));
+        ads.Scripted.ReportInitialized();
+        Assert.True(rig.Host.RunUntil(() => rig.Main.adsManager.isLoadingAppOpenAd, 2f));
+        return ads;
     }
 
     private static int NewPlayerEvents(StartupRig rig)
