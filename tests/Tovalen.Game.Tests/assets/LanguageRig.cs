@@ -1,5 +1,7 @@
 using System.Text;
 using Tovalen.Game.Core;
+using Tovalen.Engine.Randomness;
+using Tovalen.Platform.Ads;
 using Tovalen.Platform.Assets;
 using Tovalen.Platform.Headless;
 
@@ -42,6 +44,10 @@ internal sealed class LanguageRig : IDisposable
             ContentFolder = Content.Folder,
             Assets = Store,
             ServiceApp = holdStartUp ? new PendingServiceApp() : null,
+
+            // No ad fills, so no cold app-open card waits for a close tap, and no remote fetch.
+            Ads = new SimulatedAdNetwork(SimulatedAdSettings.OFF, new SeededRandomSource(7), new Engine.Logging.MemoryLog()),
+            RemoteConfig = new Tests.Services.FakeRemoteConfig(),
         }).Start();
     }
 
