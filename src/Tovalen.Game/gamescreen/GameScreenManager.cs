@@ -46,14 +46,17 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen
     public Checkmarks checkmarks = null!;
     public PicDisplayPanels picDisplayPanels = null!;
     public Cheers cheers = null!;
+    public HintButton hintButton = null!;
     public Particles particles = null!;
     public SunrayCover sunrayCover = null!;
+    public Tutorial tutorial = null!;
     public bool isGameActive;
     public bool isInterstitialAdsSuppressed;
     public string currentTouchedObjectName = "";
     public bool isHeartModeActive;
 
     private RoutineHandle? timesUpRoutine;
+    private bool isElementsInitialised;
     private RoutineHandle? levelCompleteRoutine;
 
     /// <summary>The layout worked out by <see cref="InitElements"/>.</summary>
@@ -70,6 +73,8 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen
         cheers = Owner.FindRequired("Cheers").RequireComponent<Cheers>();
         particles = Owner.FindRequired("Particles").RequireComponent<Particles>();
         sunrayCover = Owner.FindRequired("SunrayCover").RequireComponent<SunrayCover>();
+        hintButton = Owner.FindRequired(HINT_BUTTON_NAME).RequireComponent<HintButton>();
+        tutorial = Owner.FindRequired("Tutorial").RequireComponent<Tutorial>();
     }
 
     public void Init(MainManager owner)
@@ -126,9 +131,13 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen
         picDisplayPanels.Owner.LocalScale = new Vector3(displayScale);
         cheers.Init(this, firebaseManager, audioManager, mainManager.platform.Random);
         Place(cheers.Owner, new Vector3(0f, layout.cheersY, 1f), s);
+        hintButton.Init(this);
+        Place(hintButton.Owner, new Vector3(0f, layout.hintButtonY, 1f), s);
         particles.Init(this);
         particles.Owner.LocalScale = new Vector3(s);
         sunrayCover.Init(this, cameraManager);
+        tutorial.Init(this);
+        isElementsInitialised = true;
     }
 
     private static void Place(SceneObject obj, Vector3 position, float scale)
@@ -141,8 +150,24 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen
 
     public void Hide() => Owner.SetActive(false);
 
-    /// <summary>A language change: the screen's texts take the language's font.</summary>
-    public void OnLanguageChanged(bool isUseUniFont) => ScreenFonts.ApplyToTexts(Owner, ScreenFonts.For(mainManager.assetsManager, isUseUniFont));
+    /// <summary>A language change: the screen's texts take the language's font and the hint button its words.</summary>
+    public void OnLanguageChanged(bool isUseUniFont)
+    {
+        ScreenFonts.ApplyToTexts(Owner, ScreenFonts.For(mainManager.assetsManager, isUseUniFont));
+        if (isElementsInitialised)
+        {
+            hintButton.OnLanguageChanged(isUseUniFont);
+        }
+    }
+
+    /// <summary>A rewarded video's readiness may have changed: the hint button follows it once laid out.</summary>
+    public void OnRAAvailabilityChanged(bool isAvailable)
+    {
+        if (isElementsInitialised)
+        {
+            hintButton.OnRAAvailabilityChanged(isAvailable);
+        }
+    }
 
     /// <summary>Starts the player's current level: from here on it is in play.</summary>
     public void StartLevel()
@@ -152,6 +177,8 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen
         hearts.StartLevel();
         levelNumIndicator.StartLevel();
         checkmarks.StartLevel();
+        hintButton.StartLevel();
+        tutorial.StartLevel();
         isGameActive = true;
     }
 
@@ -162,12 +189,14 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen
         StopRoutine(levelCompleteRoutine);
         timesUpRoutine = null;
         levelCompleteRoutine = null;
+        ClearTutorialIfActive();
         picSourcePanels.Clear();
         headerClock.Clear();
         hearts.Clear();
         levelNumIndicator.Clear();
         checkmarks.Clear();
         picDisplayPanels.Clear();
+        hintButton.Clear();
         sunrayCover.Clear();
         isGameActive = false;
         isInterstitialAdsSuppressed = false;
@@ -185,6 +214,7 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen
         EndTouchInProgress();
         isGameActive = false;
         currentTouchedObjectName = "";
+        ClearTutorialIfActive();
         StopRoutine(timesUpRoutine);
         timesUpRoutine = StartRoutine(TimesUpRoutine());
     }
@@ -216,6 +246,7 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen
         isGameActive = false;
         currentTouchedObjectName = "";
         headerClock.SetIsRunning(false);
+        ClearTutorialIfActive();
         var levelNum = dataManager.GetLevelNum();
         var assetLevelNum = assetsManager.loadedLevelAssetsNum;
         dataManager.IncrementLevelNum();
@@ -251,6 +282,7 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen
         checkmarks.StartLevel();
         headerClock.StartLevel();
         hearts.StartLevel();
+        tutorial.StartLevel();
         isGameActive = true;
         isInterstitialAdsSuppressed = false;
     }
@@ -262,12 +294,28 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen
     /// <summary>The daily reward covers the level: its clock waits.</summary>
     public void OnDailyRewardDialogShow() => PauseClockIfInPlay();
 
-    public void OnDailyRewardDialogHide() => ResumeClockIfInPlay();
+    public void OnDailyRewardDialogHide()
+    {
+        hintButton.OnHintsCountChanged();
+        ResumeClockIfInPlay();
+    }
 
     /// <summary>The highlighter toast covers the level: its clock waits.</summary>
     public void OnHighlighterToastShow() => PauseClockIfInPlay();
 
-    public void OnHighlighterToastHide() => ResumeClockIfInPlay();
+    public void OnHighlighterToastHide()
+    {
+        hintButton.OnHintsCountChanged();
+        ResumeClockIfInPlay();
+    }
+
+    private void ClearTutorialIfActive()
+    {
+        if (tutorial.isTutorialActive)
+        {
+            tutorial.ClearTutorial();
+        }
+    }
 
     private void PauseClockIfInPlay()
     {
@@ -338,9 +386,19 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen
             case TouchPhase.Ended:
             {
                 var hit = ObjectUnder(touch.Position);
-                if (hit != null && IsDisplayPanel(hit.Name) && picDisplayPanels.CheckIfCanTap())
+                if (hit != null)
                 {
-                    picDisplayPanels.OnTap();
+                    if (IsDisplayPanel(hit.Name))
+                    {
+                        if (picDisplayPanels.CheckIfCanTap())
+                        {
+                            picDisplayPanels.OnTap();
+                        }
+                    }
+                    else if (hit.Name == currentTouchedObjectName && hit.Name == HINT_BUTTON_NAME)
+                    {
+                        hintButton.OnTap();
+                    }
                 }
 
                 picDisplayPanels.OnTouchEnd();

@@ -2,6 +2,7 @@ using System.Numerics;
 using Tovalen.Engine.Core;
 using Tovalen.Engine.Rendering;
 using Tovalen.Game.Core;
+using Tovalen.Game.GameScreen.Elements;
 using Tovalen.Game.Services;
 
 namespace Tovalen.Game.GameScreen;
@@ -28,6 +29,7 @@ public sealed class PicDisplayPanels : Behaviour
     public AudioManager audioManager = null!;
     public VibrationManager vibrationManager = null!;
     public PicSourcePanels picSourcePanels = null!;
+    public Tutorial tutorial = null!;
     public float scaleValue = 1f;
     public SceneObject? targetPanelTransform;
     public bool isTapAllowed;
@@ -45,6 +47,7 @@ public sealed class PicDisplayPanels : Behaviour
         audioManager = owner.audioManager;
         vibrationManager = owner.vibrationManager;
         picSourcePanels = owner.picSourcePanels;
+        tutorial = owner.tutorial;
         scaleValue = localScaleValue;
         ResetTouchState();
         tapTimestamp = 0f;
@@ -90,8 +93,16 @@ public sealed class PicDisplayPanels : Behaviour
         isTapAllowed = false;
     }
 
+    /// <summary>Two fingers are down: a pinch begins, and ends the tutorial if it is up.</summary>
     public void OnPinchStart(Vector2 screenTouchMidPos)
-        => picSourcePanels.SetCamStartPos(CalculateTouchPos(screenTouchMidPos));
+    {
+        if (tutorial.isTutorialActive)
+        {
+            tutorial.ClearTutorial();
+        }
+
+        picSourcePanels.SetCamStartPos(CalculateTouchPos(screenTouchMidPos));
+    }
 
     public void OnPinchUpdate(float touchDiff, Vector2 screenTouchMidPos)
         => picSourcePanels.UpdateZoomAndPan(touchDiff, CalculateTouchPos(screenTouchMidPos));
@@ -154,6 +165,11 @@ public sealed class PicDisplayPanels : Behaviour
                 gameScreenManager.OnLevelWin();
             }
 
+            return;
+        }
+
+        if (tutorial.isWaitingForFirstFind)
+        {
             return;
         }
 

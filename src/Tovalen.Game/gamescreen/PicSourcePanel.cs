@@ -103,11 +103,14 @@ public sealed class PicSourcePanel : Behaviour
         currentHintSelectionCircle = null;
     }
 
-    /// <summary>Shows the tutorial's spot mask and tap hand over <paramref name="itemPos"/> (panel coordinates).</summary>
+    /// <summary>Shows the tutorial's dimming, spot mask and tap hand over <paramref name="itemPos"/> (panel coordinates).</summary>
     public void TutorialShowTapHand(Vector2 itemPos)
     {
         tutorialContainer.SetActive(true);
         var at = new Vector3(itemPos.X, itemPos.Y, 0f);
+
+        // The dimming's clear hole follows the spot.
+        tutorialBackground.LocalPosition = at;
         tutorialSpotMask.LocalPosition = at;
         tutorialTapHand.LocalPosition = at;
     }

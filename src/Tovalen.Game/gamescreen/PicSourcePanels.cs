@@ -3,6 +3,7 @@ using Tovalen.Engine.Core;
 using Tovalen.Engine.Rendering;
 using Tovalen.Game.Assets;
 using Tovalen.Game.Core;
+using Tovalen.Game.GameScreen.Elements;
 
 namespace Tovalen.Game.GameScreen;
 
@@ -27,6 +28,7 @@ public sealed class PicSourcePanels : Behaviour
     public IRenderTexture camRenderTextureB = null!;
     public GameScreenManager gameScreenManager = null!;
     public AssetsManager assetsManager = null!;
+    public Tutorial tutorial = null!;
     public PicSourcePanel sourcePanelA = null!;
     public PicSourcePanel sourcePanelB = null!;
     public Camera targetCam = null!;
@@ -47,6 +49,7 @@ public sealed class PicSourcePanels : Behaviour
     {
         gameScreenManager = owner;
         assetsManager = owner.assetsManager;
+        tutorial = owner.tutorial;
         sourcePanelA.Init(this, camRenderTextureA);
         sourcePanelB.Init(this, camRenderTextureB);
         targetCam = sourcePanelA.cam;
@@ -109,9 +112,14 @@ public sealed class PicSourcePanels : Behaviour
         var coord = new Vector2((p.X + HALF_WIDTH) * PIXELS_PER_PANEL_UNIT, MathF.Abs((p.Y + HALF_HEIGHT) * PIXELS_PER_PANEL_UNIT - PICTURE_HEIGHT_PIXELS));
         if (!CheckIfItemWithinCoords(coord, out var itemCoordPos))
         {
-            var at = new Vector2(p.X, p.Y);
-            sourcePanelA.AddSelection(at, SelectionType.WRONG);
-            sourcePanelB.AddSelection(at, SelectionType.WRONG);
+            // While the tutorial's hand waits for the first find a miss leaves no trace.
+            if (!tutorial.isWaitingForFirstFind)
+            {
+                var at = new Vector2(p.X, p.Y);
+                sourcePanelA.AddSelection(at, SelectionType.WRONG);
+                sourcePanelB.AddSelection(at, SelectionType.WRONG);
+            }
+
             return false;
         }
 
@@ -129,6 +137,11 @@ public sealed class PicSourcePanels : Behaviour
         var camPos = targetCam.Owner.LocalPosition;
         var s = targetCam.OrthographicSize;
         particlesStartPosPerc = new Vector2((q.X - camPos.X) / (s * CAMERA_ASPECT), (q.Y - camPos.Y) / s);
+        if (tutorial.isWaitingForFirstFind)
+        {
+            tutorial.UpdateTutorial();
+        }
+
         return true;
     }
 

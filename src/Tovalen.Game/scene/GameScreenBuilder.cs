@@ -28,7 +28,11 @@ public sealed class GameScreenBuilder
 
     /// <summary>A marker's diameter in panel units: the 70-pixel hit radius, drawn.</summary>
     public const float MARKER_DIAMETER = 1.4f;
-    public const float SPOT_MASK_DIAMETER = 2.2f;
+    /// <summary>The glowing ring's art is 300 pixels across with the ring at radius 100: it rims the dimming's hole.</summary>
+    public const float SPOT_MASK_DIAMETER = 3.3f;
+
+    /// <summary>The dimming is centred on the spot, so it spans twice the picture's width to cover it from any spot.</summary>
+    public const float TUTORIAL_DIM_SIZE = 2f * 9.45f;
     public const float HAND_SIZE = 1.6f;
     public static readonly Vector3 TAP_HAND_OFFSET = new(0.55f, -0.75f, 0f);
     public const float FRAME_MARGIN = 0.16f;
@@ -79,6 +83,7 @@ public sealed class GameScreenBuilder
         displayPanels.camRenderTextureB = textureB;
 
         GameScreenElementsBuilder.Build(root, platform);
+        HintButtonBuilder.Build(root, platform.Art);
         return root.AddComponent<GameScreenManager>();
     }
 
@@ -101,10 +106,7 @@ public sealed class GameScreenBuilder
         panel.CreateChild("Selections");
 
         var tutorial = panel.CreateChild("Tutorial");
-        var background = tutorial.CreateChild("Background");
-        var white = art.GetSprite(ArtNames.WHITE);
-        background.LocalScale = new Vector3(PANEL_SIZE.X / white.WorldSize.X, PANEL_SIZE.Y / white.WorldSize.Y, 1f);
-        var dim = Renderer(background, white, ORDER_TUTORIAL_BACKGROUND);
+        var dim = Sized(tutorial.CreateChild("Background"), art.GetSprite(ArtNames.TUTORIAL_DIM), TUTORIAL_DIM_SIZE, ORDER_TUTORIAL_BACKGROUND);
         dim.Color = TUTORIAL_DIM;
         Sized(tutorial.CreateChild("SpotMask"), art.GetSprite(ArtNames.SPOT_MASK), SPOT_MASK_DIAMETER, ORDER_TUTORIAL_SPOT);
         var tapHand = tutorial.CreateChild("TapHand");

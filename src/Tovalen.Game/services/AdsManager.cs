@@ -86,7 +86,7 @@ public sealed class AdsManager : Behaviour
 
     /// <summary>
     /// Raised with <see cref="CheckIfRewardedAdReady"/> whenever a rewarded video's readiness may have
-    /// changed, so the hint button and the dialogs that offer a video can follow it.
+    /// changed, after the game screen and the dialog layer have been told.
     /// </summary>
     public event Action<bool>? RewardedAdAvailabilityChanged;
 
@@ -455,7 +455,13 @@ public sealed class AdsManager : Behaviour
         LoadRewardedAd();
     }
 
-    private void BroadcastRewardedAdReadyStatus() => RewardedAdAvailabilityChanged?.Invoke(CheckIfRewardedAdReady());
+    private void BroadcastRewardedAdReadyStatus()
+    {
+        var isReady = CheckIfRewardedAdReady();
+        gameScreenManager.OnRAAvailabilityChanged(isReady);
+        dialogsScreenManager.OnRAAvailabilityChanged(isReady);
+        RewardedAdAvailabilityChanged?.Invoke(isReady);
+    }
 
     private void LogAdView(string eventName, int puzzleNumber, string placement)
         => firebaseManager.AnalyticsLogCustomEvent(eventName, new[]

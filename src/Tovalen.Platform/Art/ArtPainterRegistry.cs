@@ -36,6 +36,7 @@ internal sealed class ArtPainterRegistry
         new TapHandPainter(),
         new PinchHandPainter(),
         new SpotMaskPainter(),
+        new TutorialDimPainter(),
         new SunrayPainter(),
         new DialHalfPainter(ArtNames.DIAL_LEFT, isLeft: true),
         new DialHalfPainter(ArtNames.DIAL_RIGHT, isLeft: false),

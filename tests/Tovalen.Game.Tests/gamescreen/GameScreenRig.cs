@@ -20,9 +20,17 @@ internal sealed class GameScreenRig : IDisposable
     private readonly Touch[] one = new Touch[1];
     private readonly Touch[] two = new Touch[2];
 
-    public GameScreenRig(Vector2[] positions, int levels = 2)
+    /// <param name="isTutorialDone">False plays as a brand-new player, whose first level shows the tutorial.</param>
+    /// <param name="hints">The player's hints, or null for a new record's.</param>
+    public GameScreenRig(Vector2[] positions, int levels = 2, bool isTutorialDone = true, int? hints = null)
     {
         startup = new StartupRig();
+        if (isTutorialDone || hints != null)
+        {
+            var hintsMember = hints is { } h ? $",\"hintsCount\":{h}" : "";
+            startup.WithSave($"{{\"isTutorialDone\":{(isTutorialDone ? "true" : "false")}{hintsMember}}}");
+        }
+
         for (var level = 2; level <= levels; level++)
         {
             startup.Content.AddLevel(level);

@@ -172,21 +172,40 @@ public sealed class ArtShapeTests
     }
 
     [Fact]
-    public void The_spot_mask_is_solid_inside_and_fades_out_smoothly()
+    public void The_spot_mask_is_a_ring_clear_inside_and_fading_out_smoothly()
     {
         Sprite mask = library.GetSprite(ArtNames.SPOT_MASK);
 
-        Assert.Equal(255, Alpha(mask, 150, 150));
-        Assert.Equal(255, Alpha(mask, 150 + 95, 150));
+        Assert.Equal(0, Alpha(mask, 150, 150));
+        Assert.Equal(0, Alpha(mask, 150 + 80, 150));
+        Assert.True(Alpha(mask, 150 + 100, 150) >= 240);
         int previous = 255;
         for (int x = 150 + 100; x < 300; x++)
         {
             int alpha = Alpha(mask, x, 150);
-            Assert.True(alpha <= previous && previous - alpha <= 16, $"alpha {alpha} after {previous} at x {x}");
+            Assert.True(alpha <= previous && previous - alpha <= 24, $"alpha {alpha} after {previous} at x {x}");
             previous = alpha;
         }
 
         Assert.Equal(0, previous);
+    }
+
+    [Fact]
+    public void The_tutorial_dimming_has_a_clear_hole_that_fades_in_smoothly()
+    {
+        Sprite dim = library.GetSprite(ArtNames.TUTORIAL_DIM);
+
+        Assert.Equal(0, Alpha(dim, 512, 512));
+        Assert.Equal(0, Alpha(dim, 512 + 59, 512));
+        Assert.Equal(255, Alpha(dim, 512 + 90, 512));
+        Assert.Equal(255, Alpha(dim, 3, 3));
+        int previous = 0;
+        for (int x = 512 + 60; x <= 512 + 90; x++)
+        {
+            int alpha = Alpha(dim, x, 512);
+            Assert.True(alpha >= previous && alpha - previous <= 24, $"alpha {alpha} after {previous} at x {x}");
+            previous = alpha;
+        }
     }
 
     [Fact]

@@ -32,6 +32,7 @@ public sealed class SkiaArtLibraryTests
         [ArtNames.TAP_HAND] = (200, 240, default, new Vector2(0.16f, 0.9f)),
         [ArtNames.PINCH_HAND] = (240, 240, default, CENTRE),
         [ArtNames.SPOT_MASK] = (300, 300, default, CENTRE),
+        [ArtNames.TUTORIAL_DIM] = (1024, 1024, default, CENTRE),
         [ArtNames.SUNRAY] = (1024, 1024, default, CENTRE),
         [ArtNames.DIAL_LEFT] = (300, 300, default, CENTRE),
         [ArtNames.DIAL_RIGHT] = (300, 300, default, CENTRE),
@@ -64,7 +65,7 @@ public sealed class SkiaArtLibraryTests
     // Pieces meant to run to their edges: stretched fills, and the side menu flush with the screen's edge.
     private static readonly HashSet<string> FULL_BLEED = new(StringComparer.Ordinal)
     {
-        ArtNames.WHITE, ArtNames.SPLASH_BACKGROUND, ArtNames.PROGRESS_BAR, ArtNames.SIDE_MENU_PANEL,
+        ArtNames.WHITE, ArtNames.TUTORIAL_DIM, ArtNames.SPLASH_BACKGROUND, ArtNames.PROGRESS_BAR, ArtNames.SIDE_MENU_PANEL,
     };
 
     private readonly PixelTextureFactory textures = new();

@@ -5,11 +5,12 @@ using Tovalen.Game.Platform;
 
 namespace Tovalen.Platform.Art.Painters;
 
-/// <summary>A white disc whose edge fades smoothly to nothing, to light up one spot of a picture.</summary>
+/// <summary>A soft glowing ring around one spot of a picture: bright at radius 100, fading both ways.</summary>
 internal sealed class SpotMaskPainter : IArtPainter
 {
-    private const float SOLID = 100f;
-    private const float FADED = 145f;
+    private const float RING = 100f;
+    private const float INNER = 82f;
+    private const float OUTER = 145f;
 
     public string Name => ArtNames.SPOT_MASK;
 
@@ -22,24 +23,18 @@ internal sealed class SpotMaskPainter : IArtPainter
     public void Paint(SKCanvas canvas, ILog log)
     {
         const float c = 150f;
-        float solid = SOLID / FADED;
-
-        // Alpha eases out over the fade (smoothstep samples), so the edge has no visible ring.
-        const int steps = 6;
-        var colors = new SKColor[steps + 2];
-        var positions = new float[steps + 2];
-        colors[0] = SKColors.White;
-        positions[0] = 0f;
-        for (int i = 0; i <= steps; i++)
+        var colors = new[]
         {
-            float t = i / (float)steps;
-            float alpha = 1f - t * t * (3f - 2f * t);
-            colors[i + 1] = SKColors.White.WithAlpha((byte)MathF.Round(alpha * 255f));
-            positions[i + 1] = solid + (1f - solid) * t;
-        }
-
-        using var shader = ArtShapes.RadialGradient(c, c, FADED, colors, positions);
+            SKColors.White.WithAlpha(0),
+            SKColors.White.WithAlpha(0),
+            SKColors.White.WithAlpha(150),
+            SKColors.White.WithAlpha(255),
+            SKColors.White.WithAlpha(110),
+            SKColors.White.WithAlpha(0),
+        };
+        var positions = new[] { 0f, INNER / OUTER, (RING - 6f) / OUTER, RING / OUTER, (RING + 14f) / OUTER, 1f };
+        using var shader = ArtShapes.RadialGradient(c, c, OUTER, colors, positions);
         using var paint = ArtShapes.Fill(shader);
-        canvas.DrawCircle(c, c, FADED, paint);
+        canvas.DrawCircle(c, c, OUTER, paint);
     }
 }

@@ -1,0 +1,77 @@
+using Tovalen.Engine.Core;
+using Tovalen.Game.Data;
+
+namespace Tovalen.Game.GameScreen.Elements;
+
+/// <summary>
+/// Teaches a new player's first level: a hand tapping the first difference, then, after a find, a hand
+/// pinching. Recorded as done when the pinch hand comes or the tutorial is cleared, and never shown again.
+/// </summary>
+public sealed class Tutorial : Component
+{
+    public const int STATE_NONE = 0;
+    public const int STATE_TAP_HAND = 1;
+    public const int STATE_PINCH_HAND = 2;
+
+    public GameScreenManager gameScreenManager = null!;
+    public DataManager dataManager = null!;
+    public PicSourcePanels picSourcePanels = null!;
+    public bool isTutorialActive;
+    public int stateCounter;
+
+    /// <summary>True while the tap hand waits for the first find: misses then cost and mark nothing.</summary>
+    public bool isWaitingForFirstFind => stateCounter == STATE_TAP_HAND;
+
+    public void Init(GameScreenManager owner)
+    {
+        gameScreenManager = owner;
+        dataManager = owner.dataManager;
+        picSourcePanels = owner.picSourcePanels;
+        isTutorialActive = false;
+        stateCounter = STATE_NONE;
+    }
+
+    public void StartLevel()
+    {
+        if (dataManager.CheckIfNeedToShowTutorial())
+        {
+            isTutorialActive = true;
+            UpdateTutorial();
+        }
+    }
+
+    /// <summary>Moves to the next step: the tap hand first, the pinch hand after a find.</summary>
+    public void UpdateTutorial()
+    {
+        var state = stateCounter;
+        stateCounter++;
+        if (state == STATE_NONE)
+        {
+            picSourcePanels.TutorialShowTapHand();
+        }
+        else if (state == STATE_TAP_HAND)
+        {
+            picSourcePanels.TutorialShowPinchHand();
+            RecordAsDone();
+        }
+    }
+
+    public void ClearTutorial()
+    {
+        picSourcePanels.TutorialClear();
+        isTutorialActive = false;
+        stateCounter = STATE_NONE;
+        RecordAsDone();
+    }
+
+    private void RecordAsDone()
+    {
+        if (dataManager.GetIsTutorialDone())
+        {
+            return;
+        }
+
+        dataManager.SetTutorialAsDone();
+        dataManager.SaveLocalData();
+    }
+}
