@@ -1,8 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using Tovalen.Engine.Core;
-using Tovalen.Engine.Input;
-using Tovalen.Engine.Physics;
 using Tovalen.Engine.Routines;
 using Tovalen.Game.Assets;
 using Tovalen.Game.Core;
@@ -55,6 +53,7 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen
     public string currentTouchedObjectName = "";
     public bool isHeartModeActive;
 
+    private GameScreenTouchRouter touchRouter = null!;
     private RoutineHandle? timesUpRoutine;
     private bool isElementsInitialised;
     private RoutineHandle? levelCompleteRoutine;
@@ -75,6 +74,7 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen
         sunrayCover = Owner.FindRequired("SunrayCover").RequireComponent<SunrayCover>();
         hintButton = Owner.FindRequired(HINT_BUTTON_NAME).RequireComponent<HintButton>();
         tutorial = Owner.FindRequired("Tutorial").RequireComponent<Tutorial>();
+        touchRouter = new GameScreenTouchRouter(this);
     }
 
     public void Init(MainManager owner)
@@ -211,7 +211,7 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen
             return;
         }
 
-        EndTouchInProgress();
+        touchRouter.EndTouchInProgress(Scene.Input);
         isGameActive = false;
         currentTouchedObjectName = "";
         ClearTutorialIfActive();
@@ -345,110 +345,9 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen
 
     protected override void Update()
     {
-        if (!CheckIfTouchesRouted())
+        if (CheckIfTouchesRouted())
         {
-            return;
-        }
-
-        var input = Scene.Input;
-        if (input.TouchCount == 1)
-        {
-            RouteOneTouch(input.GetTouch(0));
-        }
-        else if (input.TouchCount == 2)
-        {
-            RouteTwoTouches(input.GetTouch(0), input.GetTouch(1));
-        }
-    }
-
-    private void RouteOneTouch(Touch touch)
-    {
-        switch (touch.Phase)
-        {
-            case TouchPhase.Began:
-            {
-                var hit = ObjectUnder(touch.Position);
-                if (hit != null)
-                {
-                    currentTouchedObjectName = hit.Name;
-                    if (IsDisplayPanel(hit.Name))
-                    {
-                        picDisplayPanels.OnTouchStart(hit, touch.Position);
-                    }
-                }
-
-                break;
-            }
-
-            case TouchPhase.Moved:
-                picDisplayPanels.OnTouchUpdate(touch.Position);
-                break;
-            case TouchPhase.Ended:
-            {
-                var hit = ObjectUnder(touch.Position);
-                if (hit != null)
-                {
-                    if (IsDisplayPanel(hit.Name))
-                    {
-                        if (picDisplayPanels.CheckIfCanTap())
-                        {
-                            picDisplayPanels.OnTap();
-                        }
-                    }
-                    else if (hit.Name == currentTouchedObjectName && hit.Name == HINT_BUTTON_NAME)
-                    {
-                        hintButton.OnTap();
-                    }
-                }
-
-                picDisplayPanels.OnTouchEnd();
-                currentTouchedObjectName = "";
-                break;
-            }
-        }
-    }
-
-    private void RouteTwoTouches(Touch t0, Touch t1)
-    {
-        currentTouchedObjectName = "";
-        picDisplayPanels.SetIsTapAllowed(false);
-        if (!picDisplayPanels.CheckIfTargetPanelSelected())
-        {
-            return;
-        }
-
-        var mid = (t0.Position + t1.Position) * 0.5f;
-        if (t0.Phase == TouchPhase.Began || t1.Phase == TouchPhase.Began)
-        {
-            picDisplayPanels.OnPinchStart(mid);
-        }
-        else if (t1.Phase == TouchPhase.Ended)
-        {
-            picDisplayPanels.OnPinchEnd(t0.Position);
-        }
-        else if (t0.Phase == TouchPhase.Ended)
-        {
-            picDisplayPanels.OnPinchEnd(t1.Position);
-        }
-        else if (t0.Phase == TouchPhase.Moved || t1.Phase == TouchPhase.Moved)
-        {
-            var previous = Vector2.Distance(t0.Position - t0.DeltaPosition, t1.Position - t1.DeltaPosition);
-            var current = Vector2.Distance(t0.Position, t1.Position);
-            picDisplayPanels.OnPinchUpdate(current - previous, mid);
-        }
-    }
-
-    private void EndTouchInProgress()
-    {
-        var input = Scene.Input;
-        if (input.TouchCount == 1)
-        {
-            picDisplayPanels.OnTouchEnd();
-        }
-        else if (input.TouchCount == 2 && picDisplayPanels.CheckIfTargetPanelSelected())
-        {
-            picDisplayPanels.OnPinchEnd(input.GetTouch(0).Position);
-            picDisplayPanels.OnTouchEnd();
+            touchRouter.Route(Scene.Input);
         }
     }
 
@@ -502,12 +401,4 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen
         LevelCompleteEvents.Send(firebaseManager, adjustManager, assetLevelNum);
         levelCompleteRoutine = null;
     }
-
-    private SceneObject? ObjectUnder(Vector2 screenPoint)
-    {
-        var world = cameraManager.ScreenToWorldPoint(new Vector3(screenPoint, 0f));
-        return Physics2D.OverlapPoint(Scene, new Vector2(world.X, world.Y))?.Owner;
-    }
-
-    private static bool IsDisplayPanel(string name) => name.Contains(PicDisplayPanels.PANEL_NAME_PART, StringComparison.Ordinal);
 }
