@@ -6,4 +6,7 @@ internal enum PinchState
     Idle,
     Stepping,
     Dragging,
+
+    /// <summary>The second finger is up; the first lifts on the next frame.</summary>
+    Lifting,
 }

@@ -5,10 +5,12 @@ namespace Tovalen.Desktop;
 
 /// <summary>
 /// Makes a two-finger pinch (fingers 1 and 2, placed symmetrically left and right of a centre) out of
-/// desktop controls. Wheel notches and +/- presses play a short gesture: Began, then
-/// <see cref="FRAMES_PER_STEP"/> Moved frames per step, each step spreading the fingers by
-/// <see cref="SPREAD_FACTOR_PER_STEP"/> (closing them for negative steps), then Ended. Holding the right
-/// button drags a pinch: dragging up spreads the fingers, dragging down closes them, release ends it.
+/// desktop controls, the way a hand makes one: finger 1 goes down alone at the centre, then finger 2 joins
+/// as finger 1 slides out to its side; <see cref="FRAMES_PER_STEP"/> Moved frames per wheel notch or +/-
+/// press follow, each step spreading the fingers by <see cref="SPREAD_FACTOR_PER_STEP"/> (closing them
+/// for negative steps); finger 2 lifts, then finger 1. Holding the right button drags a pinch: dragging up
+/// spreads the fingers, dragging down closes them, release ends it. The lone first finger is what tells the
+/// game which picture is pinched.
 /// </summary>
 internal sealed class PinchSynthesizer
 {
@@ -29,6 +31,7 @@ internal sealed class PinchSynthesizer
     private static readonly float LOG_STEP = MathF.Log(SPREAD_FACTOR_PER_STEP);
 
     private PinchState state;
+    private bool isSecondFingerPending;
     private int queuedSteps;
     private Vector2 centre;
     private float spread;
@@ -53,7 +56,7 @@ internal sealed class PinchSynthesizer
     /// needs room for two. <paramref name="pointer"/> is in virtual pixels, y up; a gesture is centred where
     /// the pointer was when it began.
     /// </summary>
-    /// <returns>The number of touches written: 0 or 2.</returns>
+    /// <returns>The number of touches written: 0, 1 (the first finger alone) or 2.</returns>
     public int Step(Vector2 pointer, bool dragHeld, bool focused, Span<Touch> output)
     {
         switch (state)
@@ -74,6 +77,24 @@ internal sealed class PinchSynthesizer
                 }
 
                 return 0;
+
+            case PinchState.Lifting:
+                state = PinchState.Idle;
+                output[0] = new Touch(FIRST_FINGER, lastFirst, Vector2.Zero, TouchPhase.Ended);
+                return 1;
+
+            case PinchState.Stepping when isSecondFingerPending:
+            case PinchState.Dragging when isSecondFingerPending:
+                if (!focused)
+                {
+                    state = PinchState.Idle;
+                    isSecondFingerPending = false;
+                    output[0] = new Touch(FIRST_FINGER, lastFirst, Vector2.Zero, TouchPhase.Canceled);
+                    return 1;
+                }
+
+                // Always joined, even if the drag was already let go, so the lone finger never ends as a tap.
+                return PlaceSecondFinger(output);
 
             case PinchState.Stepping:
                 // Steps that arrive mid-gesture extend it rather than starting another.
@@ -119,11 +140,20 @@ internal sealed class PinchSynthesizer
     {
         centre = pointer;
         spread = START_SPREAD;
+        lastFirst = pointer;
+        isSecondFingerPending = true;
+        output[0] = new Touch(FIRST_FINGER, pointer, Vector2.Zero, TouchPhase.Began);
+        return 1;
+    }
+
+    private int PlaceSecondFinger(Span<Touch> output)
+    {
+        isSecondFingerPending = false;
         var (first, second) = Fingers();
+        output[0] = new Touch(FIRST_FINGER, first, first - lastFirst, TouchPhase.Moved);
+        output[1] = new Touch(SECOND_FINGER, second, Vector2.Zero, TouchPhase.Began);
         lastFirst = first;
         lastSecond = second;
-        output[0] = new Touch(FIRST_FINGER, first, Vector2.Zero, TouchPhase.Began);
-        output[1] = new Touch(SECOND_FINGER, second, Vector2.Zero, TouchPhase.Began);
         return 2;
     }
 
@@ -137,12 +167,22 @@ internal sealed class PinchSynthesizer
         return 2;
     }
 
+    /// <summary>Ended lifts the second finger now and the first next frame; Canceled drops both at once.</summary>
     private int Finish(TouchPhase phase, Span<Touch> output)
     {
         var count = Emit(phase, output);
-        state = PinchState.Idle;
         remainingLogSpread = 0;
         remainingFrames = 0;
+        if (phase == TouchPhase.Ended)
+        {
+            output[0] = new Touch(FIRST_FINGER, output[0].Position, output[0].DeltaPosition, output[0].DeltaPosition == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved);
+            state = PinchState.Lifting;
+        }
+        else
+        {
+            state = PinchState.Idle;
+        }
+
         return count;
     }
 

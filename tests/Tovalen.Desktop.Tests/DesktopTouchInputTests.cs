@@ -66,9 +66,8 @@ public sealed class DesktopTouchInputTests
         Assert.Equal(0, Single(input.Update(Left(AT) with { WheelDelta = DesktopTouchInput.WHEEL_NOTCH }, SCREEN)).FingerId);
         Assert.Equal(TouchPhase.Ended, Single(input.Update(Up(AT), SCREEN)).Phase);
 
-        var pinch = input.Update(Up(AT), SCREEN).ToArray();
-        Assert.Equal(new[] { 1, 2 }, pinch.Select(t => t.FingerId));
-        Assert.All(pinch, t => Assert.Equal(TouchPhase.Began, t.Phase));
+        var pinch = Single(input.Update(Up(AT), SCREEN));
+        Assert.Equal((PinchSynthesizer.FIRST_FINGER, TouchPhase.Began), (pinch.FingerId, pinch.Phase));
     }
 
     [Fact]
@@ -78,7 +77,7 @@ public sealed class DesktopTouchInputTests
         input.Update(Up(AT) with { ZoomKeySteps = 1 }, SCREEN);
 
         var phases = new List<TouchPhase>();
-        for (var i = 0; i < PinchSynthesizer.FRAMES_PER_STEP + 3; i++)
+        for (var i = 0; i < PinchSynthesizer.FRAMES_PER_STEP + 5; i++)
         {
             var touches = input.Update(Left(AT), SCREEN);
             Assert.True(touches.Length > 0);
@@ -86,8 +85,9 @@ public sealed class DesktopTouchInputTests
             phases.Add(touches[0].Phase);
         }
 
-        Assert.Equal(TouchPhase.Ended, phases[PinchSynthesizer.FRAMES_PER_STEP]);
-        Assert.Equal(TouchPhase.Began, phases[PinchSynthesizer.FRAMES_PER_STEP + 1]);
+        // The lone first finger, the join, the steps, the second finger up, the first finger up; then the left button.
+        Assert.Equal(TouchPhase.Ended, phases[PinchSynthesizer.FRAMES_PER_STEP + 2]);
+        Assert.Equal(TouchPhase.Began, phases[PinchSynthesizer.FRAMES_PER_STEP + 3]);
         Assert.Equal(0, input.Update(Left(AT), SCREEN)[0].FingerId);
     }
 
@@ -102,7 +102,7 @@ public sealed class DesktopTouchInputTests
         for (var i = 0; i < deltas.Length; i++)
         {
             var touches = input.Update(Up(AT) with { WheelDelta = deltas[i] }, SCREEN);
-            if (touches.Length == 2 && touches[0].Phase == TouchPhase.Began)
+            if (touches.Length == 1 && touches[0].FingerId == PinchSynthesizer.FIRST_FINGER && touches[0].Phase == TouchPhase.Began)
             {
                 began = i;
             }
