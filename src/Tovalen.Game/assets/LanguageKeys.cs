@@ -53,11 +53,36 @@ public static class LanguageKeys
 
     public const string NO_THANKS = "no_thanks";
 
+    /// <summary>Title of both times-up dialogs.</summary>
+    public const string TIMES_UP = "times_up";
+
+    /// <summary>Times-up continue dialog: what the video buys.</summary>
+    public const string TIMES_UP_TXT = "times_up_txt";
+
+    /// <summary>Start-over buttons of the times-up start-over and hearts-out dialogs.</summary>
+    public const string START_OVER = "start_over";
+
+    /// <summary>Times-up start-over dialog message.</summary>
+    public const string START_OVER_TXT = "start_over_txt";
+
+    /// <summary>Hearts-out dialog title.</summary>
+    public const string HEARTS_OUT = "hearts_out";
+
+    /// <summary>Hearts-out dialog line shown with the video offer only.</summary>
+    public const string HEARTS_OUT_TXT = "hearts_out_txt";
+
+    /// <summary>Hearts-out video button label.</summary>
+    public const string GET_HEART = "get_heart";
+
+    /// <summary>Hearts-out button label when the heart is free.</summary>
+    public const string FREE_HEART = "free_heart";
+
     /// <summary>Every key, in the order the table files list them.</summary>
     public static readonly IReadOnlyList<string> ALL = Array.AsReadOnly(new[]
     {
         AD, REVEAL, LEVEL_COMPLETE, CONTINUE, GAME_COMPLETED, GAME_COMPLETED_DESC, LANGUAGE_SELECT, RESET_LANGUAGE,
         HELP, SETTINGS, LANGUAGE, CRITICAL_UPDATE, UPDATE_TEXT, UPDATE, HAPTIC_FEEDBACK, SOUND, MY_DATA,
         HAVING_FUN, RATE_TXT, RATE_BTN, NO_THANKS,
+        TIMES_UP, TIMES_UP_TXT, START_OVER, START_OVER_TXT, HEARTS_OUT, HEARTS_OUT_TXT, GET_HEART, FREE_HEART,
     });
 }

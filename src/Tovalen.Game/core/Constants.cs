@@ -80,6 +80,15 @@ public static class Constants
 
     public static readonly Quaternion TIMES_UP_CONTINUE_COUNTDOWN_LEFT_END_ROTATION = EulerZ(0f);
 
+    // The same four rotations as the engine's canvas elements take them: degrees about the screen axis.
+    public const float TIMES_UP_CONTINUE_COUNTDOWN_RIGHT_START_DEGREES = -180f;
+
+    public const float TIMES_UP_CONTINUE_COUNTDOWN_LEFT_START_DEGREES = 180f;
+
+    public const float TIMES_UP_CONTINUE_COUNTDOWN_RIGHT_END_DEGREES = -360f;
+
+    public const float TIMES_UP_CONTINUE_COUNTDOWN_LEFT_END_DEGREES = 0f;
+
     public const int MAX_GAME_LOCAL_LEVEL = 300;
 
     public const string REMOTE_ADDRESSABLES_FOLDER_NAME = "Addressables-v006";

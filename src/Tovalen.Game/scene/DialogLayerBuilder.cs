@@ -36,7 +36,9 @@ public sealed class DialogLayerBuilder
         var cover = UiBuilder.Stretched(root, SceneNames.BACKGROUND);
         UiBuilder.Image(cover, art.GetSprite(ArtNames.WHITE), COVER_COLOR);
 
-        UiBuilder.Stretched(root, SceneNames.SAFE_AREA).AddComponent<SafeAreaFitter>();
+        var safeArea = UiBuilder.Stretched(root, SceneNames.SAFE_AREA);
+        safeArea.AddComponent<SafeAreaFitter>();
+        new LostLevelDialogsBuilder(art).Build(safeArea);
 
         var overlay = UiBuilder.Stretched(root, DialogLayerNames.OVERLAY);
         UiBuilder.Image(overlay, art.GetSprite(ArtNames.WHITE), OVERLAY_COLOR);

@@ -10,8 +10,8 @@ using Tovalen.Platform.Headless;
 namespace Tovalen.Game.Tests.Screens.Dialogs;
 
 /// <summary>
-/// The real game past its start-up, with test dialogs put into the layer's safe area and the layer's dialogs
-/// initialised again, and a recorder standing in for the game screen.
+/// The real game past its start-up, with test dialogs put into the layer's safe area in place of the real
+/// ones and the layer's dialogs initialised again, and a recorder standing in for the game screen.
 /// </summary>
 internal sealed class DialogLayerRig : IDisposable
 {
@@ -25,6 +25,15 @@ internal sealed class DialogLayerRig : IDisposable
         Assert.True(startup.RunPastSplash(), startup.LogText);
         Layer = Host.Main.dialogsScreenManager;
         var safeArea = Layer.safeArea.Owner;
+
+        // The layer is tested on its own: the scene's real dialogs make way for the test ones.
+        var built = new List<Dialog>();
+        safeArea.GetComponentsInChildren(built);
+        foreach (var dialog in built)
+        {
+            dialog.Owner.Destroy();
+        }
+
         foreach (var slot in slots.Length == 0 ? Enum.GetValues<DialogSlot>() : slots)
         {
             var obj = UiBuilder.Centred(safeArea, "Test" + slot, new Vector2(0.5f, 0.5f), Vector2.Zero, DIALOG_SIZE);
