@@ -23,7 +23,8 @@ internal sealed class DesktopOptions
           --window WxH            window size in pixels (default 540x960)
           --safe-area TOP,BOTTOM  simulate screen insets, in virtual pixels
           --art-overview          show every user-interface sprite on one screen instead of the game
-          --autoplay              play by itself: tap each remaining difference, one every 0.6 s
+          --autoplay              play by itself, one tap every 0.6 s: each remaining difference,
+                                  Continue after a win, the close button of a full-screen ad
           --help                  show this list and quit
 
         Controls: left button = one finger; wheel, right-button drag or +/- = pinch;

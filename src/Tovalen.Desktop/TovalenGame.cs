@@ -44,6 +44,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     private readonly KeyCommands keyCommands = new();
     private readonly List<ScreenshotRequest> pendingScreenshots;
     private readonly Vector2 screenSize;
+    private readonly AppLifecycle lifecycle = new();
 
     private FramePresenter? presenter;
     private MonoAudioOutput? audio;
@@ -88,6 +89,10 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         Window.ClientSizeChanged += OnClientSizeChanged;
         Window.KeyDown += OnKeyDown;
         Window.KeyUp += OnKeyUp;
+
+        // Losing the window's focus is the desktop's way of sending the app to the background.
+        Activated += OnWindowActivated;
+        Deactivated += OnWindowDeactivated;
     }
 
     /// <summary>0 after a clean run; 1 when a screenshot could not be written.</summary>
@@ -131,6 +136,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             Assets = new LocalAssetStore(contentFolder, log, readsOnWorkerThread: true),
             Pictures = new SkiaPictureDecoder(),
             Screen = screen,
+            Lifecycle = lifecycle,
         };
 
         renderer = new SceneRenderer(textures, new SkiaTextRasterizer(log));
@@ -178,7 +184,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
 
         if (options.Autoplay && runtime.IsStarted)
         {
-            autoPlayer ??= new AutoPlayer(runtime.MainManager.gameScreenManager);
+            autoPlayer ??= new AutoPlayer(runtime.MainManager.gameScreenManager, SimulatedAdNames.FULL_SCREEN_CLOSE_PATH);
             var played = autoPlayer.NextTouches(realDelta);
             if (!played.IsEmpty)
             {
@@ -233,6 +239,8 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             Window.ClientSizeChanged -= OnClientSizeChanged;
             Window.KeyDown -= OnKeyDown;
             Window.KeyUp -= OnKeyUp;
+            Activated -= OnWindowActivated;
+            Deactivated -= OnWindowDeactivated;
         }
 
         base.Dispose(disposing);
@@ -262,6 +270,12 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
 
         return steps;
     }
+
+    // MonoGame raises these from its event pump on the main thread, between frames; a resume before the game
+    // has started finds no one listening.
+    private void OnWindowActivated(object? sender, EventArgs e) => lifecycle.Resume();
+
+    private void OnWindowDeactivated(object? sender, EventArgs e) => lifecycle.Pause();
 
     private void OnKeyDown(object? sender, InputKeyEventArgs e) => keyCommands.KeyDown(e.Key);
 

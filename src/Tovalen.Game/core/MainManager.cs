@@ -14,7 +14,8 @@ namespace Tovalen.Game.Core;
 
 /// <summary>
 /// The one coordinator: finds every manager and screen in the scene, initialises them in a fixed order,
-/// runs the start-up and keeps the device awake while the player is active.
+/// runs the start-up, moves the game from level to level (through <see cref="LevelFlow"/>), reacts to the app's
+/// pauses and resumes, and keeps the device awake while the player is active.
 /// </summary>
 public sealed class MainManager : Behaviour
 {
@@ -25,6 +26,7 @@ public sealed class MainManager : Behaviour
 
     private GamePlatform? platformServices;
     private GamePaths? gamePaths;
+    private LevelFlow? flow;
 
 #pragma warning disable IDE1006 // the coordinator's references keep the game's shared camelCase names
     public CameraManager cameraManager { get; private set; } = null!;
@@ -136,6 +138,9 @@ public sealed class MainManager : Behaviour
     public void Initialise()
     {
         platform.Device.SetTargetFrameRate(TARGET_FRAME_RATE);
+        flow = new LevelFlow(this);
+        platform.Lifecycle.Paused += OnAppPaused;
+        platform.Lifecycle.Resumed += OnAppResumed;
 
         isDeviceSleepSuppressed = false;
         SuppressDeviceSleep();
@@ -266,6 +271,30 @@ public sealed class MainManager : Behaviour
         adsManager.InitAndShowBannerAds();
         yield return new WaitForSeconds(2.5f);
         adsManager.InitAndLoadInterstitialAds();
+    }
+
+    /// <summary>The level-to-level flow and the resume rule.</summary>
+#pragma warning disable IDE1006 // one of the coordinator's parts, named as they are
+    public LevelFlow levelFlow => flow ?? throw new InvalidOperationException("The coordinator is not initialised yet.");
+#pragma warning restore IDE1006
+
+    /// <summary>From the level-complete screen's Continue: starts the next level, perhaps after an interstitial.</summary>
+    public void ContinueToNextLevel() => levelFlow.ContinueToNextLevel();
+
+    /// <summary>The app paused (true) or resumed (false); a resume may offer an app-open advertisement.</summary>
+    public void OnApplicationPause(bool isPaused) => levelFlow.OnApplicationPause(isPaused);
+
+    private void OnAppPaused() => OnApplicationPause(true);
+
+    private void OnAppResumed() => OnApplicationPause(false);
+
+    protected override void OnDestroyed()
+    {
+        if (platformServices != null && flow != null)
+        {
+            platformServices.Lifecycle.Paused -= OnAppPaused;
+            platformServices.Lifecycle.Resumed -= OnAppResumed;
+        }
     }
 
     /// <summary>Opens the language screen over the game (from the side menu's language entry).</summary>

@@ -1,23 +1,38 @@
 using System.Numerics;
+using Tovalen.Engine.Core;
 using Tovalen.Engine.Input;
+using Tovalen.Engine.UI;
 
 namespace Tovalen.Game.GameScreen;
 
 /// <summary>
-/// A testing aid that plays by itself: while a level is in play it taps the first remaining difference at
-/// its screen position every 0.6 s of game time, through the ordinary touch path (pressed one frame, lifted
-/// the next).
+/// A testing aid that plays by itself, one tap every 0.6 s of game time, through the ordinary touch path (pressed one
+/// frame, lifted the next): it closes a full-screen advertisement that is up, taps the first remaining
+/// difference of a level in play at its screen position, and presses Continue on the level-complete screen once
+/// the button shows. So a run goes from level to level with no one at the controls.
 /// </summary>
 public sealed class AutoPlayer
 {
     public const float TAP_INTERVAL_SECONDS = 0.6f;
 
     private readonly GameScreenManager gameScreenManager;
+    private readonly string[] closeButtonPaths;
+    private readonly SceneObject?[] closeButtons;
     private readonly Touch[] touches = new Touch[1];
     private float sinceLastTap;
     private Vector2? pressedAt;
 
-    public AutoPlayer(GameScreenManager gameScreenManager) => this.gameScreenManager = gameScreenManager;
+    /// <param name="gameScreenManager">The game screen of the running game.</param>
+    /// <param name="closeButtonPaths">
+    /// Scene paths (from a root, "Root/Child/...") of the close buttons of the host's full-screen advertisements;
+    /// a button is pressed whenever it shows.
+    /// </param>
+    public AutoPlayer(GameScreenManager gameScreenManager, params string[] closeButtonPaths)
+    {
+        this.gameScreenManager = gameScreenManager;
+        this.closeButtonPaths = closeButtonPaths;
+        closeButtons = new SceneObject?[closeButtonPaths.Length];
+    }
 
     /// <summary>
     /// The touches for the next frame after <paramref name="deltaSeconds"/> of game time: one press or lift,
@@ -32,16 +47,68 @@ public sealed class AutoPlayer
             return touches;
         }
 
+        // The interval counts from when something to tap appeared, so a new screen is seen a moment before its press.
+        if (FindTarget() is not { } point)
+        {
+            sinceLastTap = 0f;
+            return ReadOnlySpan<Touch>.Empty;
+        }
+
         sinceLastTap += deltaSeconds;
-        if (sinceLastTap < TAP_INTERVAL_SECONDS || !gameScreenManager.CheckIfTouchesRouted() || gameScreenManager.picSourcePanels.GetItemsRemainingCount() == 0)
+        if (sinceLastTap < TAP_INTERVAL_SECONDS)
         {
             return ReadOnlySpan<Touch>.Empty;
         }
 
         sinceLastTap = 0f;
-        var point = gameScreenManager.picDisplayPanels.GetScreenPosOfItem(0);
         pressedAt = point;
         touches[0] = new Touch(0, point, Vector2.Zero, TouchPhase.Began);
         return touches;
+    }
+
+    /// <summary>Where to tap now, in order: an advertisement's close button, a difference, the Continue button.</summary>
+    private Vector2? FindTarget()
+    {
+        var main = gameScreenManager.mainManager;
+        var screen = main.platform.Screen;
+        for (var i = 0; i < closeButtonPaths.Length; i++)
+        {
+            closeButtons[i] ??= FindPath(gameScreenManager.Scene, closeButtonPaths[i]);
+            if (closeButtons[i] is { ActiveInHierarchy: true } close && close.GetComponent<RectTransform>() is { } closeRect)
+            {
+                return closeRect.GetScreenRect(screen).Center;
+            }
+        }
+
+        if (gameScreenManager.CheckIfTouchesRouted())
+        {
+            return gameScreenManager.picSourcePanels.GetItemsRemainingCount() > 0
+                ? gameScreenManager.picDisplayPanels.GetScreenPosOfItem(0)
+                : null;
+        }
+
+        var continueButton = main.levelWinScreenManager.continueButton;
+        if (continueButton.Owner.ActiveInHierarchy && continueButton.Interactable && !main.dialogsScreenManager.isShowing
+            && !main.navScreenManager.CheckIfSideMenuIsShown())
+        {
+            return continueButton.Owner.RequireComponent<RectTransform>().GetScreenRect(screen).Center;
+        }
+
+        return null;
+    }
+
+    private static SceneObject? FindPath(Scene scene, string path)
+    {
+        var slash = path.IndexOf('/');
+        var rootName = slash < 0 ? path : path[..slash];
+        foreach (var root in scene.Roots)
+        {
+            if (root.Name == rootName && (slash < 0 ? root : root.Find(path[(slash + 1)..])) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
     }
 }

@@ -396,6 +396,10 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen
             navScreenManager.SetScreenState(ScreenState.GAME_COMPLETE);
             firebaseManager.AnalyticsLogCustomEvent(LevelCompleteEvents.GAME_COMPLETED_EVENT, LevelCompleteEvents.PUZZLE_NUMBER_PARAMETER, assetLevelNum);
         }
+        else
+        {
+            levelWinScreenManager.Show(nextLevelNum - 1);
+        }
 
         audioManager.PlayLevelWin();
         LevelCompleteEvents.Send(firebaseManager, adjustManager, assetLevelNum);

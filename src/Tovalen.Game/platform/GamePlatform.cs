@@ -70,4 +70,7 @@ public sealed class GamePlatform
     public required IPictureDecoder Pictures { get; init; }
 
     public required ScreenInfo Screen { get; init; }
+
+    /// <summary>The app's pauses and resumes; a host that never pauses may leave the default.</summary>
+    public IAppLifecycle Lifecycle { get; init; } = new AppLifecycle();
 }

@@ -147,8 +147,9 @@ public sealed class SceneBuilder
         canvasObject.AddComponent<Canvas>().ScaleFactor = 1f;
         canvasObject.AddComponent<CanvasUIManager>();
 
-        Screen<LevelWinScreenManager>(canvasObject, SceneNames.LEVEL_WIN_SCREEN);
-        Screen<GameWinScreenManager>(canvasObject, SceneNames.GAME_WIN_SCREEN);
+        var winScreens = new LevelWinScreenBuilder(platform.Art);
+        winScreens.BuildLevelWin(Screen<LevelWinScreenManager>(canvasObject, SceneNames.LEVEL_WIN_SCREEN));
+        winScreens.BuildGameWin(Screen<GameWinScreenManager>(canvasObject, SceneNames.GAME_WIN_SCREEN));
         new LanguageScreenBuilder(platform.Art).Build(Screen<LanguageScreenManager>(canvasObject, SceneNames.LANGUAGE_SCREEN));
         BuildHeader(canvasObject);
         new DialogLayerBuilder(platform.Art).Build(canvasObject);

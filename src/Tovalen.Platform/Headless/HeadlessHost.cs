@@ -35,6 +35,7 @@ public sealed class HeadlessHost : IDisposable
 
     private readonly bool ownsDataFolder;
     private readonly Touch[] oneTouch = new Touch[1];
+    private readonly AppLifecycle lifecycle = new();
 
     public HeadlessHost(HeadlessOptions? options = null)
     {
@@ -92,6 +93,7 @@ public sealed class HeadlessHost : IDisposable
             Assets = Assets,
             Pictures = new SkiaPictureDecoder(),
             Screen = options.Screen,
+            Lifecycle = lifecycle,
         };
         Runtime = new GameRuntime(Platform);
     }
@@ -202,6 +204,12 @@ public sealed class HeadlessHost : IDisposable
 
         return condition();
     }
+
+    /// <summary>The app goes to the background, as a phone's home button or a window losing focus would send it.</summary>
+    public void PauseApp() => lifecycle.Pause();
+
+    /// <summary>The app comes back to the foreground.</summary>
+    public void ResumeApp() => lifecycle.Resume();
 
     /// <summary>A one-finger tap at a point of the virtual screen: pressed in one frame, lifted in the next.</summary>
     public void TapScreen(Vector2 screenPoint)

@@ -1,5 +1,8 @@
 using System.Numerics;
 using Tovalen.Game.GameScreen;
+using Tovalen.Game.Tests.Core;
+using Tovalen.Platform.Ads;
+using Tovalen.Platform.Headless;
 
 namespace Tovalen.Game.Tests.GameScreen;
 
@@ -41,5 +44,54 @@ public sealed class AutoPlayerTests
 
         Assert.Equal(1, rig.Sources.GetItemsRemainingCount());
         Assert.Equal(0, rig.EventCount(PicDisplayPanels.WRONG_SPOT_EVENT));
+    }
+
+    [Fact]
+    public void The_automatic_player_plays_level_after_level_pressing_Continue_in_between()
+    {
+        using var rig = new GameScreenRig(new[] { new Vector2(200f, 120f), new Vector2(700f, 400f) }, levels: 3);
+        var player = new AutoPlayer(rig.Screen);
+        var sawLevelComplete = 0;
+        var wasShowing = false;
+        for (var frame = 0; frame < 60 * 20 && !(rig.Main.dataManager.GetLevelNum() == 3 && rig.Screen.isGameActive); frame++)
+        {
+            rig.Host.Frame(player.NextTouches(HeadlessHost.FRAME_SECONDS));
+            var isShowing = rig.Main.levelWinScreenManager.CheckIfShowing();
+            sawLevelComplete += isShowing && !wasShowing ? 1 : 0;
+            wasShowing = isShowing;
+        }
+
+        Assert.Equal(3, rig.Main.dataManager.GetLevelNum());
+        Assert.True(rig.Screen.isGameActive);
+        Assert.Equal(2, sawLevelComplete);
+        Assert.Equal(2, rig.EventCount("puzzle_complete"));
+        Assert.Equal(0, rig.EventCount(PicDisplayPanels.WRONG_SPOT_EVENT));
+        Assert.Equal(3, rig.Main.assetsManager.loadedLevelAssetsNum);
+    }
+
+    [Fact]
+    public void The_automatic_player_closes_a_full_screen_ad_card_and_plays_on()
+    {
+        using var startup = new StartupRig(7, 8, 9);
+        startup.WithSave("{\"levelNum\":7,\"isTutorialDone\":true,\"cohortNum\":4,\"isConsentDone\":true,\"isDataSharingAllowed\":true}");
+        var host = startup.Launch();
+        Assert.True(host.RunUntil(() => startup.Main.gameScreenManager.isGameActive, 30f));
+
+        // Past the first ad loads, so an interstitial is ready when level 8 starts.
+        host.StepSeconds(10f);
+        var player = new AutoPlayer(startup.Main.gameScreenManager, SimulatedAdNames.FULL_SCREEN_CLOSE_PATH);
+        var card = host.FindPath(SimulatedAdNames.FULL_SCREEN_PATH);
+        var sawCard = false;
+        var main = startup.Main;
+        for (var frame = 0; frame < 60 * 20 && main.dataManager.GetLevelNum() < 9; frame++)
+        {
+            host.Frame(player.NextTouches(HeadlessHost.FRAME_SECONDS));
+            sawCard |= card.ActiveSelf;
+        }
+
+        Assert.True(sawCard);
+        Assert.False(card.ActiveSelf);
+        Assert.False(main.adsManager.isShowingInterstitialAd);
+        Assert.Equal(9, main.dataManager.GetLevelNum());
     }
 }
