@@ -22,7 +22,7 @@ internal static class LevelLoadBench
     public static int Run(string[] args)
     {
         var loads = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : DEFAULT_LOADS;
-        var content = args.Length > 1 ? args[1] : FindDesktopContent();
+        var content = args.Length > 1 ? args[1] : DesktopContent.Find();
         if (content == null || !File.Exists(Path.Combine(content, "LocalLevels", "1", "data.json")))
         {
             Console.Error.WriteLine("No content folder with level 1: build src/Tovalen.Desktop first, or pass one: level-load [LOADS] [CONTENT_DIR].");
@@ -102,27 +102,5 @@ internal static class LevelLoadBench
         allocated = GC.GetTotalAllocatedBytes(precise: true) - before;
         assets.ClearOldLevelAssets();
         return task.IsCompletedSuccessfully && task.GetAwaiter().GetResult();
-    }
-
-    private static string? FindDesktopContent()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "Tovalen.sln")))
-            {
-                foreach (var configuration in new[] { "Release", "Debug" })
-                {
-                    var candidate = Path.Combine(dir.FullName, "src", "Tovalen.Desktop", "bin", configuration, "net10.0", "Content");
-                    if (Directory.Exists(candidate))
-                    {
-                        return candidate;
-                    }
-                }
-
-                return null;
-            }
-        }
-
-        return null;
     }
 }

@@ -7,11 +7,13 @@ return args.Length == 0 ? Usage() : args[0] switch
     "compare-pictures" => PictureCheck.Run(args.Skip(1).ToArray()),
     "save-kill" => SaveKillBench.Run(args.Skip(1).ToArray()),
     "level-load" => LevelLoadBench.Run(args.Skip(1).ToArray()),
+    "play-alloc" => PlayAllocationBench.Run(args.Skip(1).ToArray()),
+    "levels-memory" => LevelsMemoryBench.Run(args.Skip(1).ToArray()),
     _ => Usage(),
 };
 
 static int Usage()
 {
-    Console.Error.WriteLine("usage: Tovalen.Bench splash-alloc [FRAMES] | first-frame [RUNS] | compare-pictures A.png B.png | save-kill [KILLS] | level-load [LOADS] [CONTENT_DIR]");
+    Console.Error.WriteLine("usage: Tovalen.Bench splash-alloc [FRAMES] | first-frame [RUNS] | compare-pictures A.png B.png | save-kill [KILLS] | level-load [LOADS] [CONTENT_DIR] | play-alloc [FRAMES] [--detail] | levels-memory [LEVELS]");
     return 2;
 }

@@ -14,6 +14,16 @@ public sealed class RenderFrame
 
     internal void Reset() => PassCount = 0;
 
+    /// <summary>Empties the passes this frame did not use, so they hold no texture of an earlier frame.</summary>
+    internal void ClearUnusedPasses()
+    {
+        for (var i = PassCount; i < passes.Count; i++)
+        {
+            passes[i].Target = null;
+            passes[i].Commands.Clear();
+        }
+    }
+
     internal DrawPass NextPass(IRenderTexture? target, Color? clear)
     {
         if (PassCount == passes.Count)

@@ -109,6 +109,7 @@ public sealed class SceneRenderer : IDisposable
             DrawElement(canvas.Owner, CanvasLayout.ForCanvas(canvas, screen), pass.Commands);
         }
 
+        frame.ClearUnusedPasses();
         texts.ReleaseUnused();
         return frame;
     }
@@ -261,6 +262,13 @@ public sealed class SceneRenderer : IDisposable
     private void DrawWorldText(in WorldDrawItem item, List<DrawCommand> commands)
     {
         var label = (TextLabel)item.Component;
+        if (label.CachesCharacters)
+        {
+            texts.Forget(label);
+            DrawWorldCharacters(item, label, commands);
+            return;
+        }
+
         var text = texts.Get(label, label.WrapWidth);
         if (text?.Texture == null)
         {
@@ -277,6 +285,37 @@ public sealed class SceneRenderer : IDisposable
             size.X < 0f,
             size.Y < 0f);
         QuadBuilder.AddSimple(commands, text.Texture, new PixelRect(0, 0, text.Width, text.Height), quad, label.Color);
+    }
+
+    // One quad per character, side by side, the run centred on the object as a whole text would be.
+    private void DrawWorldCharacters(in WorldDrawItem item, TextLabel label, List<DrawCommand> commands)
+    {
+        var chars = label.Text.AsSpan();
+        var width = 0;
+        for (var i = 0; i < chars.Length; i++)
+        {
+            var glyph = texts.GetCharacter(label.Font, label.FontSize, chars[i]);
+            width += i == chars.Length - 1 ? glyph.Width : glyph.Advance;
+        }
+
+        var scale = item.LossyScale;
+        var radians = item.Rotation * DEG_TO_RAD;
+        var (sin, cos) = MathF.SinCos(radians);
+        var left = -0.5f * width;
+        for (var i = 0; i < chars.Length; i++)
+        {
+            var glyph = texts.GetCharacter(label.Font, label.FontSize, chars[i]);
+            if (glyph.Texture != null)
+            {
+                var along = (left + glyph.Width * 0.5f) * scale.X / TEXT_PIXELS_PER_UNIT;
+                var centre = item.Position + new Vector3(along * cos, along * sin, 0f);
+                var size = new Vector2(glyph.Width * scale.X, glyph.Height * scale.Y) / TEXT_PIXELS_PER_UNIT * viewPixelsPerUnit;
+                var quad = new QuadPlacement(WorldToPixels(centre), CENTRE, Vector2.Abs(size), -radians, size.X < 0f, size.Y < 0f);
+                QuadBuilder.AddSimple(commands, glyph.Texture, new PixelRect(0, 0, glyph.Width, glyph.Height), quad, label.Color);
+            }
+
+            left += glyph.Advance;
+        }
     }
 
     private void DrawParticles(ParticleEmitter emitter, List<DrawCommand> commands)

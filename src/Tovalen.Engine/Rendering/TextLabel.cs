@@ -46,6 +46,14 @@ public sealed class TextLabel : Component
         set => Set(ref alignment, value);
     }
 
+    /// <summary>
+    /// For a one-line world text that changes often from a few characters, as a countdown's digits: each
+    /// character is rasterised once (per font and size) and the text is drawn as one quad per character, so a
+    /// new text costs no rasterising. Characters sit side by side at their own advance, without kerning,
+    /// and characters that draw nothing (spaces) take no room; canvas texts ignore it.
+    /// </summary>
+    public bool CachesCharacters { get; set; }
+
     /// <summary>Tint; texts are rasterised white and coloured when drawn, so colour changes are free.</summary>
     public Color Color { get; set; } = Color.WHITE;
 

@@ -5,6 +5,7 @@ namespace Tovalen.Engine.Rendering;
 /// <summary>
 /// One texture per text label, rasterised again only when the label's version or its wrap width changes.
 /// Textures go back to the factory when they are replaced, when the label is destroyed, or on release.
+/// Labels that cache characters share one texture per character, font and size instead, kept until release.
 /// </summary>
 internal sealed class TextTextureCache
 {
@@ -12,6 +13,7 @@ internal sealed class TextTextureCache
     private readonly ITextRasterizer rasterizer;
     private readonly Dictionary<TextLabel, CachedText> entries = new();
     private readonly List<TextLabel> gone = new();
+    private readonly Dictionary<CharacterKey, CachedCharacter> characters = new();
 
     public TextTextureCache(ITextureFactory textures, ITextRasterizer rasterizer)
     {
@@ -42,6 +44,28 @@ internal sealed class TextTextureCache
         }
 
         return entry.Texture != null ? entry : null;
+    }
+
+    /// <summary>One character of this font and size, rasterised on its first use.</summary>
+    public CachedCharacter GetCharacter(FontAsset? font, float fontSize, char character)
+    {
+        var key = new CharacterKey(font, fontSize, character);
+        if (!characters.TryGetValue(key, out var glyph))
+        {
+            glyph = RasteriseCharacter(key);
+            characters.Add(key, glyph);
+        }
+
+        return glyph;
+    }
+
+    /// <summary>Releases the label's own texture, if it has one.</summary>
+    public void Forget(TextLabel label)
+    {
+        if (entries.Remove(label, out var entry) && entry.Texture != null)
+        {
+            textures.Release(entry.Texture);
+        }
     }
 
     /// <summary>Releases the textures of labels that were destroyed or emptied.</summary>
@@ -75,6 +99,29 @@ internal sealed class TextTextureCache
         }
 
         entries.Clear();
+        foreach (var pair in characters)
+        {
+            if (pair.Value.Texture != null)
+            {
+                textures.Release(pair.Value.Texture);
+            }
+        }
+
+        characters.Clear();
+    }
+
+    private CachedCharacter RasteriseCharacter(CharacterKey key)
+    {
+        var one = rasterizer.Rasterize(new TextRequest(new string(key.Character, 1), key.Font, key.FontSize, 0, TextAlignment.Left));
+        if (one.Width <= 0 || one.Height <= 0)
+        {
+            return new CachedCharacter(null, 0, 0, 0);
+        }
+
+        // The advance is what a second copy adds; the rest of one copy's width is the bitmap's margin.
+        var two = rasterizer.Rasterize(new TextRequest(new string(key.Character, 2), key.Font, key.FontSize, 0, TextAlignment.Left));
+        var advance = Math.Clamp(two.Width - one.Width, 0, one.Width);
+        return new CachedCharacter(textures.CreateTexture(one.Width, one.Height, one.Rgba), one.Width, one.Height, advance);
     }
 
     private void Rasterise(TextLabel label, int wrapWidth, CachedText entry)
@@ -107,13 +154,5 @@ internal sealed class TextTextureCache
         entry.Version = label.Version;
         entry.WrapWidth = wrapWidth;
         entry.IsRasterised = true;
-    }
-
-    private void Forget(TextLabel label)
-    {
-        if (entries.Remove(label, out var entry) && entry.Texture != null)
-        {
-            textures.Release(entry.Texture);
-        }
     }
 }

@@ -26,6 +26,10 @@ public sealed class PicSourcePanel : Behaviour
     public SceneObject tutorialPinchHand = null!;
     public SelectionCircle? currentHintSelectionCircle;
 
+    // Markers that have played out wait here, hidden, to be used again: a tap then builds no new object.
+    private readonly List<SelectionCircle> freeMarkers = new();
+    private SceneObject markerPool = null!;
+
     protected override void OnAdded()
     {
         cam = Owner.FindRequired("Camera").RequireComponent<Camera>();
@@ -36,6 +40,8 @@ public sealed class PicSourcePanel : Behaviour
         tutorialSpotMask = tutorialContainer.FindRequired("SpotMask");
         tutorialTapHand = tutorialContainer.FindRequired("TapHand");
         tutorialPinchHand = tutorialContainer.FindRequired("PinchHand");
+        markerPool = Owner.CreateChild("SelectionPool");
+        markerPool.SetActive(false);
     }
 
     /// <summary>Binds the camera to its texture and hides the tutorial.</summary>
@@ -78,23 +84,46 @@ public sealed class PicSourcePanel : Behaviour
 
     public void UpdateZoom(float orthSize) => cam.OrthographicSize = orthSize;
 
-    /// <summary>Adds a marker at <paramref name="pos"/> (panel coordinates); a hint marker is remembered.</summary>
+    /// <summary>Adds a marker at <paramref name="pos"/> (panel coordinates), the last under "Selections"; a hint marker is remembered.</summary>
     public void AddSelection(Vector2 pos, SelectionType selectionType)
     {
-        var obj = selectionsContainer.CreateChild("SelectionCircle");
-        obj.Layer = selectionsContainer.Layer;
-        obj.LocalScale = new Vector3(selectionCircleTemplate.scale);
-        var renderer = obj.AddComponent<SpriteRenderer>();
-        var marker = obj.AddComponent<SelectionCircle>();
+        SelectionCircle marker;
+        if (freeMarkers.Count > 0)
+        {
+            marker = freeMarkers[^1];
+            freeMarkers.RemoveAt(freeMarkers.Count - 1);
+            marker.Owner.SetParent(selectionsContainer);
+        }
+        else
+        {
+            var obj = selectionsContainer.CreateChild("SelectionCircle");
+            obj.Layer = selectionsContainer.Layer;
+            marker = obj.AddComponent<SelectionCircle>();
+            marker.spriteRenderer = obj.AddComponent<SpriteRenderer>();
+            marker.panel = this;
+        }
+
         marker.correctSprite = selectionCircleTemplate.correctSprite;
         marker.wrongSprite = selectionCircleTemplate.wrongSprite;
         marker.hintSprite = selectionCircleTemplate.hintSprite;
-        marker.spriteRenderer = renderer;
+        marker.Owner.LocalScale = new Vector3(selectionCircleTemplate.scale);
         marker.Init(pos, selectionType);
         if (selectionType == SelectionType.HINT)
         {
             currentHintSelectionCircle = marker;
         }
+    }
+
+    /// <summary>Takes back a marker that has played out: hidden in the pool until the next <see cref="AddSelection"/>.</summary>
+    public void ReturnMarker(SelectionCircle marker)
+    {
+        if (marker.Owner.Parent == markerPool)
+        {
+            return;
+        }
+
+        marker.Owner.SetParent(markerPool);
+        freeMarkers.Add(marker);
     }
 
     public void ClearHintSelection()

@@ -19,10 +19,20 @@ public sealed class SelectionCircle : Behaviour
     public Sprite? hintSprite;
     public SpriteRenderer spriteRenderer = null!;
 
-    /// <summary>Places the marker at <paramref name="pos"/> (panel coordinates) and starts its animation.</summary>
+    /// <summary>The picture whose pool takes the marker back when it is done; without one it is destroyed.</summary>
+    public PicSourcePanel? panel;
+
+    private Action? killSelf;
+
+    /// <summary>
+    /// Places the marker at <paramref name="pos"/> (panel coordinates) and starts its animation, from full
+    /// colour and the object's current scale (a marker may be one used before).
+    /// </summary>
     public void Init(System.Numerics.Vector2 pos, SelectionType selectionType)
     {
         spriteRenderer ??= Owner.RequireComponent<SpriteRenderer>();
+        killSelf ??= KillSelf;
+        spriteRenderer.Color = Color.WHITE;
         Owner.LocalPosition = new System.Numerics.Vector3(pos.X, pos.Y, 0f);
         var templateScale = Owner.LocalScale.X;
         switch (selectionType)
@@ -39,7 +49,7 @@ public sealed class SelectionCircle : Behaviour
                 spriteRenderer.TweenAlpha(0f, WRONG_FADE_SECONDS)
                     .SetDelay(WRONG_FADE_DELAY_SECONDS)
                     .SetEase(Ease.Linear)
-                    .OnComplete(KillSelf);
+                    .OnComplete(killSelf);
                 break;
             default:
                 spriteRenderer.Sprite = hintSprite;
@@ -51,7 +61,7 @@ public sealed class SelectionCircle : Behaviour
         }
     }
 
-    /// <summary>Stops the marker's animations where they are and removes it.</summary>
+    /// <summary>Stops the marker's animations where they are and removes it: back to its picture's pool, or destroyed.</summary>
     public void KillSelf()
     {
         if (Owner.IsDestroyed)
@@ -60,6 +70,13 @@ public sealed class SelectionCircle : Behaviour
         }
 
         Scene.Tweens.KillTarget(Owner);
-        Owner.Destroy();
+        if (panel != null)
+        {
+            panel.ReturnMarker(this);
+        }
+        else
+        {
+            Owner.Destroy();
+        }
     }
 }

@@ -13,7 +13,8 @@ public sealed class CorrectSelectionParticleEffect : Component
     public Particles particles = null!;
     public ParticleEmitter particleSystemComponent = null!;
 
-    private readonly List<ParticleEmitter> emitters = new();
+    // Sized up front so stopping at the end of the flight allocates nothing.
+    private readonly List<ParticleEmitter> emitters = new(4);
 
     /// <summary>Places the effect at <paramref name="startPos"/> and moves it to <paramref name="endPos"/> (world coordinates).</summary>
     public void Init(Particles particles, Vector2 startPos, Vector2 endPos)

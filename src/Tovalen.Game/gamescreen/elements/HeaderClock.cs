@@ -48,6 +48,9 @@ public sealed class HeaderClock : Behaviour
         this.firebaseManager = firebaseManager;
         this.onTimesUp = onTimesUp;
         secondsText = Owner.FindRequired("SecondsText").RequireComponent<TextLabel>();
+
+        // The seconds change every second: drawn from cached digits, a new number costs no rasterising.
+        secondsText.CachesCharacters = true;
         progressBarBGTransform = Owner.FindRequired("ProgressBarBG");
         progressBarTransform = Owner.FindRequired("ProgressBar");
 
@@ -81,6 +84,16 @@ public sealed class HeaderClock : Behaviour
         displayedSeconds = MathF.Ceiling(budget);
         initialSeconds = budget;
         currentSeconds = budget;
+        if (!isInfinite)
+        {
+            // Every number the countdown can show is made now, not one a second during play.
+            var highest = (int)MathF.Min(CACHED_NUMBERS - 1, MathF.Max(displayedSeconds, EXTENDED_SECONDS));
+            for (var n = 0; n <= highest; n++)
+            {
+                numberTexts[n] ??= n.ToString(CultureInfo.InvariantCulture);
+            }
+        }
+
         secondsText.Text = isInfinite ? "" : NumberText(displayedSeconds);
         isRunning = true;
     }

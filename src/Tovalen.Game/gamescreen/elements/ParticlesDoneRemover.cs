@@ -6,7 +6,8 @@ namespace Tovalen.Game.GameScreen.Elements;
 /// <summary>Destroys its object once every emitter on it and below it has stopped and its particles are gone.</summary>
 public sealed class ParticlesDoneRemover : Behaviour
 {
-    private readonly List<ParticleEmitter> emitters = new();
+    // Sized up front so the first look at the emitters, a frame after the launch, allocates nothing.
+    private readonly List<ParticleEmitter> emitters = new(4);
 
     protected override void Update()
     {
