@@ -10,6 +10,9 @@ public static class ArtNames
     /// <summary>1 x 1 white pixel, tinted for flat colour areas and dimming overlays.</summary>
     public const string WHITE = "white";
 
+    /// <summary>One white pixel at 60% opacity: tinted, a cover that stays see-through even at full colour alpha.</summary>
+    public const string SCRIM = "scrim";
+
     /// <summary>Full-screen vertical gradient behind the splash, 64 x 256, stretched.</summary>
     public const string SPLASH_BACKGROUND = "splash_background";
 
@@ -151,7 +154,7 @@ public static class ArtNames
     /// <summary>Every name above, in the order the art overview shows them.</summary>
     public static readonly IReadOnlyList<string> ALL = Array.AsReadOnly(new[]
     {
-        SPLASH_LOGO, SPLASH_BACKGROUND, GEAR_BIG, GEAR_SMALL, WHITE,
+        SPLASH_LOGO, SPLASH_BACKGROUND, GEAR_BIG, GEAR_SMALL, WHITE, SCRIM,
         PANEL_ROUNDED, BUTTON_ROUNDED, SIDE_MENU_PANEL, LANGUAGE_SELECTED, LANGUAGE_DEFAULT,
         HEART_FULL, HEART_EMPTY, CHECKMARK_UNTICKED, CHECKMARK_TICKED, PROGRESS_BAR,
         MARKER_CORRECT, MARKER_WRONG, MARKER_HINT, SPOT_MASK, TUTORIAL_DIM, TAP_HAND, PINCH_HAND,

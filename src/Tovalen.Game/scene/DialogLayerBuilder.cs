@@ -18,7 +18,7 @@ public sealed class DialogLayerBuilder
 {
     public const float STATUS_FONT_SIZE = 52f;
     public const int STATUS_WRAP = 900;
-    public static readonly Color COVER_COLOR = new(24, 18, 48, 150);
+    public static readonly Color COVER_COLOR = new(24, 18, 48);
     public static readonly Color OVERLAY_COLOR = new(24, 18, 48, 190);
     public static readonly Color STATUS_COLOR = new(255, 255, 255);
     public static readonly Vector2 STATUS_SIZE = new(960f, 240f);
@@ -33,8 +33,9 @@ public sealed class DialogLayerBuilder
         var root = UiBuilder.Stretched(canvas, SceneNames.DIALOGS_SCREEN);
 
         // The cover takes every touch that misses a dialog, so nothing beneath reacts while a dialog is up.
+        // Its fade runs the colour's alpha up to 1; the see-through pixel keeps the game visible behind it.
         var cover = UiBuilder.Stretched(root, SceneNames.BACKGROUND);
-        UiBuilder.Image(cover, art.GetSprite(ArtNames.WHITE), COVER_COLOR);
+        UiBuilder.Image(cover, art.GetSprite(ArtNames.SCRIM), COVER_COLOR);
 
         var safeArea = UiBuilder.Stretched(root, SceneNames.SAFE_AREA);
         safeArea.AddComponent<SafeAreaFitter>();

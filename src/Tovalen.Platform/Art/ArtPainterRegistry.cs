@@ -20,6 +20,7 @@ internal sealed class ArtPainterRegistry
     public static ArtPainterRegistry CreateDefault() => new(new IArtPainter[]
     {
         new WhitePixelPainter(),
+        new ScrimPixelPainter(),
         new SplashBackgroundPainter(),
         new SplashLogoPainter(),
         new GearPainter(ArtNames.GEAR_BIG, 260, 16, 6, ArtPalette.ORANGE_LIGHT, ArtPalette.ORANGE, ArtPalette.ORANGE_DARK),

@@ -191,6 +191,12 @@ public sealed class ArtShapeTests
     }
 
     [Fact]
+    public void The_scrim_is_see_through_so_a_cover_at_full_alpha_still_shows_the_game()
+    {
+        Assert.InRange(Alpha(library.GetSprite(ArtNames.SCRIM), 0, 0), 100, 200);
+    }
+
+    [Fact]
     public void The_tutorial_dimming_has_a_clear_hole_that_fades_in_smoothly()
     {
         Sprite dim = library.GetSprite(ArtNames.TUTORIAL_DIM);

@@ -16,6 +16,7 @@ public sealed class SkiaArtLibraryTests
     private static readonly Dictionary<string, (int Width, int Height, SpriteBorder Border, Vector2 Pivot)> DOCUMENTED = new()
     {
         [ArtNames.WHITE] = (1, 1, default, CENTRE),
+        [ArtNames.SCRIM] = (1, 1, default, CENTRE),
         [ArtNames.SPLASH_BACKGROUND] = (64, 256, default, CENTRE),
         [ArtNames.SPLASH_LOGO] = (940, 300, default, CENTRE),
         [ArtNames.GEAR_BIG] = (260, 260, default, CENTRE),
@@ -65,7 +66,7 @@ public sealed class SkiaArtLibraryTests
     // Pieces meant to run to their edges: stretched fills, and the side menu flush with the screen's edge.
     private static readonly HashSet<string> FULL_BLEED = new(StringComparer.Ordinal)
     {
-        ArtNames.WHITE, ArtNames.TUTORIAL_DIM, ArtNames.SPLASH_BACKGROUND, ArtNames.PROGRESS_BAR, ArtNames.SIDE_MENU_PANEL,
+        ArtNames.WHITE, ArtNames.SCRIM, ArtNames.TUTORIAL_DIM, ArtNames.SPLASH_BACKGROUND, ArtNames.PROGRESS_BAR, ArtNames.SIDE_MENU_PANEL,
     };
 
     private readonly PixelTextureFactory textures = new();
