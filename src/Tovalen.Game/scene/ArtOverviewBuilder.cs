@@ -209,7 +209,8 @@ public sealed class ArtOverviewBuilder
     {
         ArtNames.SPLASH_LOGO => Shown(columns: 3, rows: 2, card: CARD_BLUE),
         ArtNames.SPLASH_BACKGROUND => Shown(sample: new Vector2(120f, 96f)),
-        ArtNames.WHITE => Shown(card: CARD_NIGHT, sample: new Vector2(WHITE_SWATCH, WHITE_SWATCH)),
+        ArtNames.WHITE or ArtNames.SCRIM => Shown(card: CARD_NIGHT, sample: new Vector2(WHITE_SWATCH, WHITE_SWATCH)),
+        ArtNames.TUTORIAL_DIM => Shown(tint: CARD_NIGHT),
         ArtNames.PANEL_ROUNDED => Shown(card: CARD_BLUE, sample: new Vector2(150f, 100f)),
         ArtNames.BUTTON_ROUNDED => Shown(tint: CARD_GREEN, sample: new Vector2(150f, 90f)),
         ArtNames.SIDE_MENU_PANEL => Shown(card: CARD_NIGHT, sample: new Vector2(110f, 100f)),
@@ -224,7 +225,7 @@ public sealed class ArtOverviewBuilder
         ArtNames.DIAL_RIGHT => Shown(tint: DIAL_ELAPSED),
         ArtNames.CONFETTI => Shown(tint: TINT_PINK),
         ArtNames.TRAIL_PARTICLE or ArtNames.SPARKLE => Shown(tint: TINT_GOLD, card: CARD_NIGHT),
-        ArtNames.SUNRAY => Shown(columns: 2, rows: 2, tint: TINT_SUNRAY, card: CARD_SUNSET),
+        ArtNames.SUNRAY => Shown(columns: 2, tint: TINT_SUNRAY, card: CARD_SUNSET),
         _ => Shown(),
     };
 
