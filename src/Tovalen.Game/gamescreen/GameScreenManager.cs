@@ -198,6 +198,7 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen
         picDisplayPanels.Clear();
         hintButton.Clear();
         sunrayCover.Clear();
+        particles.ClearConfetti();
         isGameActive = false;
         isInterstitialAdsSuppressed = false;
         currentTouchedObjectName = "";

@@ -17,6 +17,9 @@ public sealed class ObjectTemplate
         this.build = build;
     }
 
+    /// <summary>The name every copy gets.</summary>
+    public string Name => name;
+
     /// <summary>Creates a new object from the template as the last child of <paramref name="parent"/>.</summary>
     public SceneObject Instantiate(SceneObject parent)
     {

@@ -21,4 +21,17 @@ public sealed class Particles : Component
 
     /// <summary>One burst of confetti over the screen.</summary>
     public void LaunchConfettiParticleEffect() => confettiParticleEffectTemplate.Instantiate(Owner);
+
+    /// <summary>Sweeps away confetti still falling, so a won level's celebration does not rain on the next one.</summary>
+    public void ClearConfetti()
+    {
+        var children = Owner.Children;
+        for (var i = children.Count - 1; i >= 0; i--)
+        {
+            if (children[i].Name == confettiParticleEffectTemplate.Name)
+            {
+                children[i].Destroy();
+            }
+        }
+    }
 }

@@ -64,4 +64,20 @@ public sealed class ParticlesTests
         Assert.True(obj.IsDestroyed);
         Assert.Empty(rig.Particles.Owner.Children);
     }
+
+    [Fact]
+    public void Clearing_the_confetti_sweeps_away_every_burst_and_leaves_the_trails()
+    {
+        using var rig = new ElementsRig();
+        rig.Particles.LaunchConfettiParticleEffect();
+        rig.Particles.LaunchConfettiParticleEffect();
+        rig.Particles.LaunchCorrectSelectionParticleEffect(Vector2.Zero, new Vector2(3f, 4f));
+        var launched = rig.Particles.Owner.Children.ToList();
+        rig.Host.Step(10);
+
+        rig.Particles.ClearConfetti();
+
+        Assert.All(launched.Take(2), c => Assert.True(c.IsDestroyed));
+        Assert.False(launched[2].IsDestroyed);
+    }
 }
