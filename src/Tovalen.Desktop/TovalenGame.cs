@@ -48,6 +48,8 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
 
     private FramePresenter? presenter;
     private MonoAudioOutput? audio;
+    private JsonLinesAnalytics? analytics;
+    private JsonLinesAttribution? attribution;
     private GameRuntime? runtime;
     private AutoPlayer? autoPlayer;
     private SceneRenderer? renderer;
@@ -124,10 +126,10 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             Review = new DesktopReviewService(),
             Network = new NetworkReachability(),
             ServiceApp = new DesktopServiceApp(),
-            Analytics = new JsonLinesAnalytics(dataFolder, wallClock, log),
+            Analytics = analytics = new JsonLinesAnalytics(dataFolder, wallClock, log),
             RemoteConfig = new HttpRemoteConfig(RemoteConfigDocument.AddressUnder(settings["CONTENT_SERVER_BASE_URL"]), dataFolder, wallClock, log),
             Messaging = new DesktopMessaging(dataFolder, log),
-            Attribution = new JsonLinesAttribution(dataFolder, wallClock, log),
+            Attribution = attribution = new JsonLinesAttribution(dataFolder, wallClock, log),
             Ads = new SimulatedAdNetwork(SimulatedAdSettings.FromBuildSettings(settings), new SeededRandomSource(), log),
             DeviceInfo = DesktopDeviceInfo.Create(log),
             Settings = settings,
@@ -160,6 +162,10 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         mouseWatch?.Dispose();
         audio?.Dispose();
         presenter?.Dispose();
+
+        // Events still on their way to disk are written before the process ends.
+        analytics?.Dispose();
+        attribution?.Dispose();
         base.UnloadContent();
     }
 

@@ -13,7 +13,7 @@ namespace Tovalen.Platform.Analytics;
 /// an event with a bad name is dropped, a bad parameter is dropped, at most 25 parameters are kept and texts
 /// are cut to 100 characters.
 /// </summary>
-public sealed class JsonLinesAnalytics : IAnalytics
+public sealed class JsonLinesAnalytics : IAnalytics, IDisposable
 {
     public const string FILE_NAME = "analytics-events.jsonl";
     public const int MAX_PARAMETERS = 25;
@@ -30,6 +30,12 @@ public sealed class JsonLinesAnalytics : IAnalytics
     }
 
     public string FilePath => file.FilePath;
+
+    /// <summary>Waits until every event logged so far is in the file.</summary>
+    public void Flush() => file.Flush();
+
+    /// <summary>Writes what is waiting; events logged later are dropped.</summary>
+    public void Dispose() => file.Dispose();
 
     public bool IsCollectionEnabled => collectionEnabled;
 

@@ -1,22 +1,33 @@
 using System.Buffers;
 using System.Globalization;
 using System.Text.Json;
+using System.Threading.Channels;
 using Tovalen.Engine.Logging;
 using Tovalen.Engine.Time;
 
 namespace Tovalen.Platform.Analytics;
 
 /// <summary>
-/// A file of JSON objects, one a line, appended to. Each record starts with its UTC "time"; a write that
-/// fails is logged and the record dropped, so a full or read-only disk never stops the game.
+/// A file of JSON objects, one a line, appended to. Each record starts with its UTC "time". Records are
+/// formed on the caller's thread and written in order by a background writer, so the game's frame never
+/// waits for the disk; <see cref="Flush"/> waits for what was appended so far. A write that fails is logged
+/// and the record dropped, so a full or read-only disk never stops the game.
 /// </summary>
-public sealed class JsonLinesFile
+public sealed class JsonLinesFile : IDisposable
 {
+    /// <summary>How long <see cref="Flush"/> and <see cref="Dispose"/> wait for the disk at most.</summary>
+    public static readonly TimeSpan FLUSH_TIMEOUT = TimeSpan.FromSeconds(5);
+
     private readonly object gate = new();
+    private readonly object writtenGate = new();
     private readonly ArrayBufferWriter<byte> buffer = new(512);
     private readonly Utf8JsonWriter writer;
     private readonly IWallClock clock;
     private readonly ILog log;
+    private readonly Channel<byte[]> pending = Channel.CreateUnbounded<byte[]>(new UnboundedChannelOptions { SingleReader = true });
+    private readonly Task drain;
+    private long appended;
+    private long written;
 
     /// <summary>Opens the file at <paramref name="path"/>, creating it (and its folder) empty when missing.</summary>
     public JsonLinesFile(string path, IWallClock clock, ILog log)
@@ -39,6 +50,8 @@ public sealed class JsonLinesFile
         {
             log.Warning($"Could not open {path}: {e.Message}");
         }
+
+        drain = Task.Run(DrainAsync);
     }
 
     public string FilePath { get; }
@@ -65,14 +78,76 @@ public sealed class JsonLinesFile
             }
 
             buffer.Write("\n"u8);
+            if (pending.Writer.TryWrite(buffer.WrittenSpan.ToArray()))
+            {
+                appended++;
+            }
+        }
+    }
+
+    /// <summary>Waits until every record appended so far is on disk (or dropped), at most <see cref="FLUSH_TIMEOUT"/>.</summary>
+    public void Flush()
+    {
+        long target;
+        lock (gate)
+        {
+            target = appended;
+        }
+
+        var deadline = DateTime.UtcNow + FLUSH_TIMEOUT;
+        lock (writtenGate)
+        {
+            while (written < target)
+            {
+                var left = deadline - DateTime.UtcNow;
+                if (left <= TimeSpan.Zero || !Monitor.Wait(writtenGate, left))
+                {
+                    log.Warning($"Records for {FilePath} are still waiting for the disk.");
+                    return;
+                }
+            }
+        }
+    }
+
+    /// <summary>Writes what is waiting and stops the background writer; later appends are dropped.</summary>
+    public void Dispose()
+    {
+        pending.Writer.TryComplete();
+        if (!drain.Wait(FLUSH_TIMEOUT))
+        {
+            log.Warning($"Records for {FilePath} are still waiting for the disk.");
+        }
+    }
+
+    // Writes records in the order appended, opening the file once per burst.
+    private async Task DrainAsync()
+    {
+        var reader = pending.Reader;
+        while (await reader.WaitToReadAsync().ConfigureAwait(false))
+        {
+            var count = 0;
             try
             {
                 using var stream = new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
-                stream.Write(buffer.WrittenSpan);
+                while (reader.TryRead(out var record))
+                {
+                    count++;
+                    stream.Write(record);
+                }
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 log.Warning($"Could not append to {FilePath}: {e.Message}");
+                while (reader.TryRead(out _))
+                {
+                    count++;
+                }
+            }
+
+            lock (writtenGate)
+            {
+                written += count;
+                Monitor.PulseAll(writtenGate);
             }
         }
     }

@@ -13,7 +13,7 @@ namespace Tovalen.Platform.Attribution;
 /// session's callback parameters — and its ids are kept in <see cref="IDS_FILE_NAME"/>. There is no
 /// app-tracking prompt on a desktop: the status is always "not available".
 /// </summary>
-public sealed partial class JsonLinesAttribution : IAttribution
+public sealed partial class JsonLinesAttribution : IAttribution, IDisposable
 {
     public const string FILE_NAME = "attribution-events.jsonl";
     public const string IDS_FILE_NAME = "attribution-ids.json";
@@ -33,6 +33,12 @@ public sealed partial class JsonLinesAttribution : IAttribution
     }
 
     public string FilePath => file.FilePath;
+
+    /// <summary>Waits until every record so far is in the file.</summary>
+    public void Flush() => file.Flush();
+
+    /// <summary>Writes what is waiting; records made later are dropped.</summary>
+    public void Dispose() => file.Dispose();
 
     public bool IsStarted
     {

@@ -34,6 +34,8 @@ public sealed class HeadlessHost : IDisposable
     public const string CONTENT_FOLDER_NAME = "Content";
 
     private readonly bool ownsDataFolder;
+    private readonly JsonLinesAnalytics? ownedAnalytics;
+    private readonly JsonLinesAttribution? ownedAttribution;
     private readonly Touch[] oneTouch = new Touch[1];
     private readonly AppLifecycle lifecycle = new();
 
@@ -57,11 +59,13 @@ public sealed class HeadlessHost : IDisposable
         // Its own random source, so ads do not shift the game's numbers.
         Ads = options.Ads ?? new SimulatedAdNetwork(SimulatedAdSettings.FromBuildSettings(settings), new SeededRandomSource(options.RandomSeed + 1), Log);
         ServiceApp = options.ServiceApp ?? new DesktopServiceApp();
-        Analytics = options.Analytics ?? new JsonLinesAnalytics(DataFolder, WallClock, Log);
+        ownedAnalytics = options.Analytics == null ? new JsonLinesAnalytics(DataFolder, WallClock, Log) : null;
+        Analytics = options.Analytics ?? ownedAnalytics!;
         RemoteConfig = options.RemoteConfig ?? new HttpRemoteConfig(
             RemoteConfigDocument.AddressUnder(settings["CONTENT_SERVER_BASE_URL"]), DataFolder, WallClock, Log, new OfflineHttpHandler());
         Messaging = options.Messaging ?? new DesktopMessaging(DataFolder, Log);
-        Attribution = options.Attribution ?? new JsonLinesAttribution(DataFolder, WallClock, Log);
+        ownedAttribution = options.Attribution == null ? new JsonLinesAttribution(DataFolder, WallClock, Log) : null;
+        Attribution = options.Attribution ?? ownedAttribution!;
         ContentFolder = options.ContentFolder ?? Path.Combine(AppContext.BaseDirectory, CONTENT_FOLDER_NAME);
         Assets = options.Assets ?? new LocalAssetStore(ContentFolder, Log);
         Platform = new GamePlatform
@@ -265,8 +269,18 @@ public sealed class HeadlessHost : IDisposable
         throw new InvalidOperationException($"No object at '{path}'.");
     }
 
+    /// <summary>Waits until the events so far are in the host's own analytics and attribution files.</summary>
+    public void FlushEventFiles()
+    {
+        ownedAnalytics?.Flush();
+        ownedAttribution?.Flush();
+    }
+
     public void Dispose()
     {
+        // The event files' writers finish before the folder may go.
+        ownedAnalytics?.Dispose();
+        ownedAttribution?.Dispose();
         if (ownsDataFolder && Directory.Exists(DataFolder))
         {
             Directory.Delete(DataFolder, recursive: true);

@@ -198,7 +198,10 @@ public sealed class StartupSequenceTests
     }
 
     private static int NewPlayerEvents(StartupRig rig)
-        => File.ReadLines(Path.Combine(rig.DataFolder, "analytics-events.jsonl")).Count(l => l.Contains("\"new_player\"", StringComparison.Ordinal));
+    {
+        rig.Host!.FlushEventFiles();
+        return File.ReadLines(Path.Combine(rig.DataFolder, "analytics-events.jsonl")).Count(l => l.Contains("\"new_player\"", StringComparison.Ordinal));
+    }
 
     private static int CacheClears(StartupRig rig) => rig.Host!.Log.Lines.Count(l => l.StartsWith("clear cache success", StringComparison.Ordinal));
 }

@@ -125,5 +125,8 @@ public sealed class AdjustManagerTests
     }
 
     private static List<System.Text.Json.Nodes.JsonObject> Lines(HeadlessHost host)
-        => JsonLinesReader.Read(Path.Combine(host.DataFolder, JsonLinesAttribution.FILE_NAME));
+    {
+        host.FlushEventFiles();
+        return JsonLinesReader.Read(Path.Combine(host.DataFolder, JsonLinesAttribution.FILE_NAME));
+    }
 }

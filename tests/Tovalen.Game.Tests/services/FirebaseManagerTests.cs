@@ -197,6 +197,7 @@ public sealed class FirebaseManagerTests
         var firebase = host.Main.firebaseManager;
 
         var path = Path.Combine(host.DataFolder, JsonLinesAnalytics.FILE_NAME);
+        host.FlushEventFiles();
         var before = JsonLinesReader.Read(path).Count;
 
         firebase.AnalyticsLogCustomEvent("correct_spot");
@@ -205,6 +206,7 @@ public sealed class FirebaseManagerTests
         firebase.AnalyticsLogCustomEvent("custom", new[] { new AnalyticsParameter("n", 2), new AnalyticsParameter("x", 0.5), new AnalyticsParameter("s", "t") });
         firebase.AnalyticsLogAdImpression(new AdInfo("a6306ccae78cc299", "INTER", "SimNet", "PUZZLE_COMPLETE", 0.0123));
 
+        host.FlushEventFiles();
         var lines = JsonLinesReader.Read(path).Skip(before);
         Assert.Equal(
             new[]

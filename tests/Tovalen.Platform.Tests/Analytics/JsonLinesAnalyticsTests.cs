@@ -14,7 +14,7 @@ public sealed class JsonLinesAnalyticsTests
     public void An_event_is_one_line_with_its_parameters_in_order_and_typed()
     {
         using var folder = new TempFolder();
-        var analytics = new JsonLinesAnalytics(folder.Path, new ManualWallClock(START), new MemoryLog());
+        using var analytics = new JsonLinesAnalytics(folder.Path, new ManualWallClock(START), new MemoryLog());
 
         analytics.LogEvent("ad_impression", new[]
         {
@@ -24,6 +24,7 @@ public sealed class JsonLinesAnalyticsTests
         });
         analytics.LogEvent("correct_spot", Array.Empty<AnalyticsParameter>());
 
+        analytics.Flush();
         var lines = File.ReadAllLines(analytics.FilePath);
         Assert.Equal(
             new[]
@@ -44,10 +45,11 @@ public sealed class JsonLinesAnalyticsTests
     {
         using var folder = new TempFolder();
         var log = new MemoryLog();
-        var analytics = new JsonLinesAnalytics(folder.Path, new ManualWallClock(START), log);
+        using var analytics = new JsonLinesAnalytics(folder.Path, new ManualWallClock(START), log);
 
         analytics.LogEvent(name, Array.Empty<AnalyticsParameter>());
 
+        analytics.Flush();
         Assert.Empty(File.ReadAllLines(analytics.FilePath));
         Assert.True(log.Contains("not a valid event name"));
     }
@@ -56,7 +58,7 @@ public sealed class JsonLinesAnalyticsTests
     public void Bad_parameters_are_dropped_and_long_texts_cut_while_the_event_is_kept()
     {
         using var folder = new TempFolder();
-        var analytics = new JsonLinesAnalytics(folder.Path, new ManualWallClock(START), new MemoryLog());
+        using var analytics = new JsonLinesAnalytics(folder.Path, new ManualWallClock(START), new MemoryLog());
 
         analytics.LogEvent("hint_used", new[]
         {
@@ -66,6 +68,7 @@ public sealed class JsonLinesAnalyticsTests
             new AnalyticsParameter("puzzle_number", 7),
         });
 
+        analytics.Flush();
         var line = Assert.Single(JsonLinesReader.Read(analytics.FilePath));
         var parameters = line["params"]!.AsObject();
         Assert.Equal(new[] { "text", "puzzle_number" }, parameters.Select(p => p.Key));
@@ -76,13 +79,14 @@ public sealed class JsonLinesAnalyticsTests
     public void Collection_switched_off_drops_events_until_switched_on()
     {
         using var folder = new TempFolder();
-        var analytics = new JsonLinesAnalytics(folder.Path, new ManualWallClock(START), new MemoryLog());
+        using var analytics = new JsonLinesAnalytics(folder.Path, new ManualWallClock(START), new MemoryLog());
 
         analytics.SetAnalyticsCollectionEnabled(false);
         analytics.LogEvent("wrong_spot", Array.Empty<AnalyticsParameter>());
         analytics.SetAnalyticsCollectionEnabled(true);
         analytics.LogEvent("correct_spot", Array.Empty<AnalyticsParameter>());
 
+        analytics.Flush();
         Assert.Equal(new[] { "correct_spot" }, JsonLinesReader.Read(analytics.FilePath).Select(l => (string)l["name"]!));
     }
 
@@ -92,10 +96,37 @@ public sealed class JsonLinesAnalyticsTests
         using var folder = new TempFolder();
         Directory.CreateDirectory(folder.Combine(JsonLinesAnalytics.FILE_NAME));
         var log = new MemoryLog();
-        var analytics = new JsonLinesAnalytics(folder.Path, new ManualWallClock(START), log);
+        using var analytics = new JsonLinesAnalytics(folder.Path, new ManualWallClock(START), log);
 
         analytics.LogEvent("correct_spot", Array.Empty<AnalyticsParameter>());
 
+        analytics.Flush();
         Assert.True(log.Contains("Could not append to"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_burst_of_events_reaches_the_file_in_order_by_a_flush_or_on_disposal(bool byDisposal)
+    {
+        using var folder = new TempFolder();
+        var analytics = new JsonLinesAnalytics(folder.Path, new ManualWallClock(START), new MemoryLog());
+        for (var i = 0; i < 500; i++)
+        {
+            analytics.LogEvent("correct_spot", new[] { new AnalyticsParameter("n", i) });
+        }
+
+        if (byDisposal)
+        {
+            analytics.Dispose();
+        }
+        else
+        {
+            analytics.Flush();
+        }
+
+        var numbers = JsonLinesReader.Read(analytics.FilePath).Select(l => (long)l["params"]!["n"]!).ToList();
+        Assert.Equal(Enumerable.Range(0, 500).Select(n => (long)n), numbers);
+        analytics.Dispose();
     }
 }

@@ -19,13 +19,14 @@ public sealed class JsonLinesAttributionTests
     public void Reports_before_the_start_are_dropped_and_the_start_opens_a_session()
     {
         using var folder = new TempFolder();
-        var attribution = new JsonLinesAttribution(folder.Path, clock, log);
+        using var attribution = new JsonLinesAttribution(folder.Path, clock, log);
 
         attribution.TrackEvent("si5z6m");
         Assert.Null(attribution.GetAdid());
         attribution.Start(new AttributionConfig(APP_TOKEN, AttributionEnvironment.Production));
         attribution.Start(new AttributionConfig(APP_TOKEN, AttributionEnvironment.Sandbox));
 
+        attribution.Flush();
         var session = Assert.Single(JsonLinesReader.Read(attribution.FilePath));
         Assert.Equal("session", (string)session["kind"]!);
         Assert.Equal("production", (string)session["environment"]!);
@@ -38,7 +39,7 @@ public sealed class JsonLinesAttributionTests
     public void Events_and_revenue_carry_the_session_parameters_and_bad_tokens_are_dropped()
     {
         using var folder = new TempFolder();
-        var attribution = new JsonLinesAttribution(folder.Path, clock, log);
+        using var attribution = new JsonLinesAttribution(folder.Path, clock, log);
         attribution.Start(new AttributionConfig(APP_TOKEN, AttributionEnvironment.Production));
 
         attribution.TrackEvent("si5z6m");
@@ -48,6 +49,7 @@ public sealed class JsonLinesAttributionTests
         attribution.TrackAdRevenue(new AttributionAdRevenue("applovin_max_sdk", 0.004, "USD", "SimNet", "a6306ccae78cc299", "PUZZLE_COMPLETE"));
         attribution.TrackThirdPartySharing(true);
 
+        attribution.Flush();
         var lines = JsonLinesReader.Read(attribution.FilePath);
         Assert.Equal(new[] { "session", "event", "ad_revenue", "third_party_sharing" }, lines.Select(l => (string)l["kind"]!));
         Assert.Equal("si5z6m", (string)lines[1]["token"]!);
@@ -89,7 +91,7 @@ public sealed class JsonLinesAttributionTests
     public async Task A_desktop_has_no_app_tracking_prompt()
     {
         using var folder = new TempFolder();
-        var attribution = new JsonLinesAttribution(folder.Path, clock, log);
+        using var attribution = new JsonLinesAttribution(folder.Path, clock, log);
 
         Assert.Equal(Constants.ATT_STATUS_NOT_AVAILABLE, attribution.GetAppTrackingAuthorizationStatus());
         Assert.Equal(Constants.ATT_STATUS_NOT_AVAILABLE, await attribution.RequestTrackingAuthorizationAsync());
@@ -99,11 +101,12 @@ public sealed class JsonLinesAttributionTests
     public void A_malformed_app_token_keeps_the_service_stopped()
     {
         using var folder = new TempFolder();
-        var attribution = new JsonLinesAttribution(folder.Path, clock, log);
+        using var attribution = new JsonLinesAttribution(folder.Path, clock, log);
 
         attribution.Start(new AttributionConfig("short", AttributionEnvironment.Production));
 
         Assert.False(attribution.IsStarted);
+        attribution.Flush();
         Assert.Empty(JsonLinesReader.Read(attribution.FilePath));
     }
 }

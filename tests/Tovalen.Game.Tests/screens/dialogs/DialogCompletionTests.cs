@@ -49,6 +49,7 @@ public sealed class DialogCompletionTests
         var analytics = Path.Combine(rig.Host.DataFolder, Tovalen.Platform.Analytics.JsonLinesAnalytics.FILE_NAME);
         rig.Layer.ShowTimesUpStartOverDialog();
 
+        rig.Host.FlushEventFiles();
         var line = File.ReadLines(analytics).Last();
         Assert.Contains(DialogsScreenManager.PUZZLE_FAILED_EVENT, line);
         Assert.Contains(DialogsScreenManager.PUZZLE_NUMBER_PARAMETER, line);
