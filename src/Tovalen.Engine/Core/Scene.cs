@@ -53,6 +53,22 @@ public sealed class Scene
         return obj;
     }
 
+    /// <summary>The object at a path whose first name is a root ("Root/Child/..."), or null when there is none.</summary>
+    public SceneObject? FindPath(string path)
+    {
+        var slash = path.IndexOf('/');
+        var rootName = slash < 0 ? path : path[..slash];
+        foreach (var root in roots)
+        {
+            if (root.Name == rootName && (slash < 0 ? root : root.Find(path[(slash + 1)..])) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>The first object with this name anywhere in the scene, depth first in order.</summary>
     public SceneObject? FindObject(string name)
     {

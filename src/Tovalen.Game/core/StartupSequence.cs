@@ -1,6 +1,6 @@
 using System.Collections;
-using System.Globalization;
 using Tovalen.Engine.Routines;
+using Tovalen.Game.Assets;
 
 namespace Tovalen.Game.Core;
 
@@ -87,10 +87,8 @@ public sealed class StartupSequence
         loadLevelAssetsTask = assets.LoadLevelAssetsAsync(data.GetLevelNum());
         while ((assets.isDownloadingAssets || assets.isDownloadingCustomMeta) && !loadLevelAssetsTask.IsCompleted)
         {
-            var fraction = assets.GetDownloadPercentage();
-            main.splashScreenManager.UpdateStatusText(fraction < 0f
-                ? ""
-                : string.Format(CultureInfo.InvariantCulture, StartupTexts.DOWNLOADING_FORMAT, (int)MathF.Floor(fraction * 100f)));
+            var percent = DownloadProgressText.WholePercent(assets.GetDownloadPercentage());
+            main.splashScreenManager.UpdateStatusText(percent < 0 ? "" : DownloadProgressText.Downloading(percent));
             yield return POLL;
         }
 

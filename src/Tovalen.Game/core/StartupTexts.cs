@@ -7,7 +7,6 @@ public static class StartupTexts
     public const string SLOW_FIREBASE_PREFIX = "Process (firebase ";
     public const string SLOW_FIREBASE_SUFFIX = " initialization) is taking unusually long. If game never loads, try restarting the app. If issue persists, contact support.";
     public const string SLOW_MAX = "Process (max initialization) is taking unusually long. If game never loads, try restarting the app. If issue persists, contact support.";
-    public const string DOWNLOADING_FORMAT = "downloading new levels ({0}%)...";
     public const string COLD_AD = "watch an ad while the app loads...";
     public const string OK = "OK";
     public const string NEW_PLAYER_EVENT = "new_player";

@@ -73,7 +73,7 @@ public sealed class AutoPlayer
         var screen = main.platform.Screen;
         for (var i = 0; i < closeButtonPaths.Length; i++)
         {
-            closeButtons[i] ??= FindPath(gameScreenManager.Scene, closeButtonPaths[i]);
+            closeButtons[i] ??= gameScreenManager.Scene.FindPath(closeButtonPaths[i]);
             if (closeButtons[i] is { ActiveInHierarchy: true } close && close.GetComponent<RectTransform>() is { } closeRect)
             {
                 return closeRect.GetScreenRect(screen).Center;
@@ -92,21 +92,6 @@ public sealed class AutoPlayer
             && !main.navScreenManager.CheckIfSideMenuIsShown())
         {
             return continueButton.Owner.RequireComponent<RectTransform>().GetScreenRect(screen).Center;
-        }
-
-        return null;
-    }
-
-    private static SceneObject? FindPath(Scene scene, string path)
-    {
-        var slash = path.IndexOf('/');
-        var rootName = slash < 0 ? path : path[..slash];
-        foreach (var root in scene.Roots)
-        {
-            if (root.Name == rootName && (slash < 0 ? root : root.Find(path[(slash + 1)..])) is { } found)
-            {
-                return found;
-            }
         }
 
         return null;

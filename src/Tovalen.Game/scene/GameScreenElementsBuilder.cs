@@ -297,7 +297,8 @@ public static class GameScreenElementsBuilder
         return renderer;
     }
 
-    private static void Text(SceneObject obj, string text, float size, Color color, int order)
+    /// <summary>A world text in the rounded face, for the game screen's elements.</summary>
+    internal static TextLabel Text(SceneObject obj, string text, float size, Color color, int order)
     {
         var label = obj.AddComponent<TextLabel>();
         label.Text = text;
@@ -305,5 +306,6 @@ public static class GameScreenElementsBuilder
         label.FontSize = size;
         label.Color = color;
         label.SortingOrder = order;
+        return label;
     }
 }

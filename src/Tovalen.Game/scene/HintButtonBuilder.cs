@@ -2,7 +2,6 @@ using System.Numerics;
 using Tovalen.Engine.Core;
 using Tovalen.Engine.Physics;
 using Tovalen.Engine.Rendering;
-using Tovalen.Game.Assets;
 using Tovalen.Game.GameScreen;
 using Tovalen.Game.GameScreen.Elements;
 using Tovalen.Game.Platform;
@@ -44,10 +43,10 @@ public static class HintButtonBuilder
 
         var caption = button.CreateChild("LabelText");
         caption.LocalPosition = CAPTION_POSITION * BUTTON_SCALE;
-        Text(caption, HintButton.DEFAULT_CAPTION, CAPTION_FONT_SIZE, CAPTION_COLOR).WrapWidth = CAPTION_WRAP;
+        GameScreenElementsBuilder.Text(caption, HintButton.DEFAULT_CAPTION, CAPTION_FONT_SIZE, CAPTION_COLOR, ORDER_TEXT).WrapWidth = CAPTION_WRAP;
         var count = button.CreateChild("CountText");
         count.LocalPosition = COUNT_POSITION * BUTTON_SCALE;
-        Text(count, "", COUNT_FONT_SIZE, COUNT_COLOR);
+        GameScreenElementsBuilder.Text(count, "", COUNT_FONT_SIZE, COUNT_COLOR, ORDER_TEXT);
 
         button.AddComponent<BoxCollider2D>().Size = enabled.WorldSize;
         var hintButton = button.AddComponent<HintButton>();
@@ -59,15 +58,4 @@ public static class HintButtonBuilder
 
     private static Sprite Enlarged(Sprite sprite)
         => new(sprite.Texture, sprite.Source, sprite.Pivot, sprite.PixelsPerUnit / BUTTON_SCALE, sprite.Border);
-
-    private static TextLabel Text(SceneObject obj, string text, float size, Color color)
-    {
-        var label = obj.AddComponent<TextLabel>();
-        label.Text = text;
-        label.Font = FontCatalog.ROUNDED_900;
-        label.FontSize = size;
-        label.Color = color;
-        label.SortingOrder = ORDER_TEXT;
-        return label;
-    }
 }

@@ -19,7 +19,7 @@ public sealed class SideMenuBuilder
     public const float ENTRY_FONT_SIZE = 56f;
 
     public static readonly Vector2 ENTRY_SIZE = new(520f, 140f);
-    public static readonly Color DIM = new(20, 16, 40, 150);
+    public static readonly Color DIM = new(20, 16, 40);
     public static readonly Color CLOSE_TINT = new(120, 112, 140);
 
     private readonly IArtLibrary art;
@@ -31,7 +31,8 @@ public sealed class SideMenuBuilder
     {
         var root = UiBuilder.Stretched(headerRoot, SceneNames.SIDE_MENU);
         var background = UiBuilder.Stretched(root, SideMenuManager.BACKGROUND);
-        UiBuilder.Image(background, null, DIM);
+        // Faded to full colour alpha; the see-through pixel keeps the game visible behind the menu.
+        UiBuilder.Image(background, art.GetSprite(ArtNames.SCRIM), DIM);
         UiBuilder.Button(background);
 
         var menu = UiBuilder.Rect(root, SideMenuManager.MENU, new Vector2(1f, 0f), Vector2.One, new Vector2(1f, 0.5f),

@@ -23,8 +23,6 @@ public sealed class LevelWinScreenManager : Behaviour
     public const string LEVEL_NUM_PLACEHOLDER = "%d";
 
     /// <summary>Shown as written in every language.</summary>
-    public const string LOADING_NEW_LEVELS = "loading new levels...";
-    public const string DOWNLOADING_NEW_LEVELS_FORMAT = "downloading new levels ({0}%)...";
 
     public const float DOWNLOAD_POLL_SECONDS = 0.033f;
 
@@ -107,11 +105,11 @@ public sealed class LevelWinScreenManager : Behaviour
     }
 
     /// <summary>The whole percent a download fraction shows (rounded down), or -1 while it cannot be measured.</summary>
-    public static int GetShownPercent(float percentage) => percentage < 0f ? -1 : (int)MathF.Floor(percentage * 100f);
+    public static int GetShownPercent(float percentage) => DownloadProgressText.WholePercent(percentage);
 
     /// <summary>The progress line for a whole percent from <see cref="GetShownPercent"/>.</summary>
     public static string GetDownloadProgressText(int shownPercent)
-        => shownPercent < 0 ? LOADING_NEW_LEVELS : string.Format(CultureInfo.InvariantCulture, DOWNLOADING_NEW_LEVELS_FORMAT, shownPercent);
+        => shownPercent < 0 ? DownloadProgressText.LOADING_NEW_LEVELS : DownloadProgressText.Downloading(shownPercent);
 
     private bool CheckIfDownloading() => assetsManager.isDownloadingAssets || assetsManager.isDownloadingCustomMeta;
 

@@ -52,9 +52,6 @@ public sealed class SideMenuManager : Behaviour
     public Vector2 menuHiddenPos;
     public bool isTransitioning;
 
-    /// <summary>The background's own opacity once faded in: it dims the game rather than hiding it.</summary>
-    private float backgroundAlpha = 1f;
-
 #pragma warning disable IDE1006 // read by the header and the game under this name
     public bool isShown { get; private set; }
 #pragma warning restore IDE1006
@@ -77,7 +74,6 @@ public sealed class SideMenuManager : Behaviour
 
         var background = Owner.FindRequired(BACKGROUND);
         backgroundImage = background.RequireComponent<UIImage>();
-        backgroundAlpha = backgroundImage.Color.Alpha;
         var backgroundButton = background.RequireComponent<UIButton>();
         backgroundButton.RemoveAllListeners();
         backgroundButton.AddListener(HideMenu);
@@ -154,7 +150,7 @@ public sealed class SideMenuManager : Behaviour
         isShown = true;
         Owner.SetActive(true);
         backgroundImage.Color = backgroundImage.Color.WithAlpha(0f);
-        backgroundImage.TweenAlpha(backgroundAlpha, BACKGROUND_SHOW_SECONDS);
+        backgroundImage.TweenAlpha(1f, BACKGROUND_SHOW_SECONDS);
         menu.TweenAnchoredPosition(menuShownPos, SHOW_SECONDS).SetEase(Ease.OutQuad).OnComplete(() => isTransitioning = false);
         audioManager.PlaySideMenuShow();
     }

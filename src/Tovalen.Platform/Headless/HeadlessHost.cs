@@ -249,25 +249,7 @@ public sealed class HeadlessHost : IDisposable
 
     /// <summary>Finds an object by a path whose first name is a root of the scene.</summary>
     public SceneObject FindPath(string path)
-    {
-        var slash = path.IndexOf('/');
-        var rootName = slash < 0 ? path : path[..slash];
-        foreach (var root in Scene.Roots)
-        {
-            if (root.Name != rootName)
-            {
-                continue;
-            }
-
-            var found = slash < 0 ? root : root.Find(path[(slash + 1)..]);
-            if (found != null)
-            {
-                return found;
-            }
-        }
-
-        throw new InvalidOperationException($"No object at '{path}'.");
-    }
+        => Scene.FindPath(path) ?? throw new InvalidOperationException($"No object at '{path}'.");
 
     /// <summary>Waits until the events so far are in the host's own analytics and attribution files.</summary>
     public void FlushEventFiles()

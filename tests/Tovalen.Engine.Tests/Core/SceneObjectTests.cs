@@ -146,6 +146,25 @@ public class SceneObjectTests
         Assert.Throws<InvalidOperationException>(() => doomed.StartRoutine(Count(() => { })));
     }
 
+    [Theory]
+    [InlineData("Canvas", "Canvas")]
+    [InlineData("Canvas/Panel/Button", "Button")]
+    [InlineData("Canvas/Missing", null)]
+    [InlineData("Panel/Button", null)]
+    public void A_path_starts_at_a_root(string path, string? expected)
+    {
+        scene.CreateObject("Other").CreateChild("Panel").CreateChild("Button");
+        scene.CreateObject("Canvas").CreateChild("Panel").CreateChild("Button");
+
+        var found = scene.FindPath(path);
+
+        Assert.Equal(expected, found?.Name);
+        if (found != null)
+        {
+            Assert.Equal(path, found.PathName);
+        }
+    }
+
     [Fact]
     public void Destroying_a_root_removes_it_from_the_scene()
     {

@@ -10,7 +10,7 @@ public sealed class AlertsManagerTests
     [Fact]
     public void An_alert_without_a_button_title_has_no_button_and_stays()
     {
-        using var host = new HeadlessHost().Start();
+        using var host = HeldHost();
         var alerts = host.Main.alertsManager;
 
         alerts.ShowAlert(null, "Menu is temporarily disabled while level loading is in progress", null);
@@ -25,7 +25,7 @@ public sealed class AlertsManagerTests
     [Fact]
     public void Alerts_show_one_at_a_time_and_the_button_brings_the_next()
     {
-        using var host = new HeadlessHost().Start();
+        using var host = HeldHost();
         var alerts = host.Main.alertsManager;
 
         alerts.ShowAlert("Error", "First. If issue persists, contact support.", "OK");
@@ -49,7 +49,7 @@ public sealed class AlertsManagerTests
     [Fact]
     public void A_tap_outside_the_button_does_not_close_the_alert()
     {
-        using var host = new HeadlessHost().Start();
+        using var host = HeldHost();
         var alerts = host.Main.alertsManager;
         alerts.ShowAlert(null, "Hold on.", "OK");
         host.Step(20);
@@ -58,4 +58,8 @@ public sealed class AlertsManagerTests
 
         Assert.NotNull(alerts.current);
     }
+
+    // The start-up waits on the analytics check for good, so none of its own alerts (a level that cannot load
+    // in this content-less host) joins the queue under test.
+    private static HeadlessHost HeldHost() => new HeadlessHost(new HeadlessOptions { ServiceApp = new Assets.PendingServiceApp() }).Start();
 }
