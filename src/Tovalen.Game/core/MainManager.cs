@@ -135,7 +135,7 @@ public sealed class MainManager : Behaviour
     }
 
     /// <summary>Once after creation: frame rate, device sleep, every Init in order, tween settings, then the start-up.</summary>
-    public void Initialise()
+    public void Initialise(SceneParts parts)
     {
         platform.Device.SetTargetFrameRate(TARGET_FRAME_RATE);
         flow = new LevelFlow(this);

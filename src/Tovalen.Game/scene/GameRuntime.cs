@@ -38,9 +38,10 @@ public sealed class GameRuntime
             throw new InvalidOperationException("The game is already started.");
         }
 
-        mainManager = new SceneBuilder(Scene, platform).Build();
+        var parts = new SceneBuilder(Scene, platform).Build();
+        mainManager = parts.Main;
         mainManager.LookUpParts();
-        mainManager.Initialise();
+        mainManager.Initialise(parts);
     }
 
     /// <summary>Instead of the game: a screen showing every sprite of <see cref="ArtNames"/>, with no managers behind it.</summary>

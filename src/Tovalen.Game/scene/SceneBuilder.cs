@@ -27,8 +27,8 @@ public sealed class SceneBuilder
         this.platform = platform;
     }
 
-    /// <summary>Builds everything and returns the coordinator, with the platform attached.</summary>
-    public MainManager Build()
+    /// <summary>Builds everything and returns what was made, with the platform attached to the coordinator.</summary>
+    public SceneParts Build()
     {
         var mainManager = scene.CreateObject(SceneNames.MAIN_MANAGER).AddComponent<MainManager>();
         mainManager.AttachPlatform(platform);
@@ -50,7 +50,10 @@ public sealed class SceneBuilder
         BuildCanvas();
         new AlertLayerBuilder(scene, platform.Art).Build();
         platform.Ads.AttachTo(scene, platform.Art, platform.Screen);
-        return mainManager;
+        return new SceneParts
+        {
+            Main = mainManager,
+        };
     }
 
     private T Manager<T>(string name)

@@ -1,0 +1,9 @@
+using Tovalen.Game.Core;
+
+namespace Tovalen.Game.SceneGraph;
+
+/// <summary>What the scene builder made: the coordinator and each screen's typed parts, handed to the composition root.</summary>
+public sealed class SceneParts
+{
+    public required MainManager Main { get; init; }
+}
