@@ -1,3 +1,5 @@
+using Tovalen.Content;
+
 namespace Tovalen.Bench;
 
 /// <summary>Finds the desktop build's content folder (the generated levels and the language tables).</summary>
@@ -29,6 +31,6 @@ internal static class DesktopContent
     /// <summary>True when the folder holds level 1 and the language tables.</summary>
     public static bool HasLevels(string? content)
         => content != null
-        && File.Exists(Path.Combine(content, "LocalLevels", "1", "data.json"))
+        && File.Exists(Path.Combine(LevelFolder.LocalPathOf(content, 1), LevelFolder.POSITIONS_FILE))
         && Directory.Exists(Path.Combine(content, "LocalLanguages"));
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Tovalen.Content;
 using Tovalen.Engine.Logging;
 using Tovalen.Game.Assets;
 using Tovalen.Platform.Assets;
@@ -23,7 +24,7 @@ internal static class LevelLoadBench
     {
         var loads = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : DEFAULT_LOADS;
         var content = args.Length > 1 ? args[1] : DesktopContent.Find();
-        if (content == null || !File.Exists(Path.Combine(content, "LocalLevels", "1", "data.json")))
+        if (content == null || !File.Exists(Path.Combine(LevelFolder.LocalPathOf(content, LEVEL), LevelFolder.POSITIONS_FILE)))
         {
             Console.Error.WriteLine("No content folder with level 1: build src/Tovalen.Desktop first, or pass one: level-load [LOADS] [CONTENT_DIR].");
             return 2;

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json;
+using Tovalen.Content;
 using Tovalen.Game.Data;
 
 namespace Tovalen.Bench;
@@ -57,7 +58,7 @@ internal static class SaveKillBench
             child.Kill();
             child.WaitForExit();
 
-            if (File.Exists(path + ".tmp"))
+            if (File.Exists(path + AtomicFile.TEMPORARY_SUFFIX))
             {
                 killedMidWrite++;
             }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tovalen.Content;
 using Tovalen.Game.Core;
 
 namespace Tovalen.Game.Assets;
@@ -10,12 +11,12 @@ namespace Tovalen.Game.Assets;
 public static class LevelAssetKeys
 {
     public const string KEY_PREFIX = "Assets/_Main/AddressableAssets/";
-    public const string LOCAL_LEVELS_FOLDER = "LocalLevels";
-    public const string REMOTE_LEVELS_FOLDER_PREFIX = "RemoteLevels_";
+    public const string LOCAL_LEVELS_FOLDER = LevelFolder.LOCAL_LEVELS_FOLDER;
+    public const string REMOTE_LEVELS_FOLDER_PREFIX = LevelFolder.REMOTE_LEVELS_FOLDER_PREFIX;
 
-    public const string PICTURE_A_FILE = "1.bytes";
-    public const string PICTURE_B_FILE = "2.bytes";
-    public const string POSITIONS_FILE = "data.json";
+    public const string PICTURE_A_FILE = LevelFolder.PICTURE_A_FILE;
+    public const string PICTURE_B_FILE = LevelFolder.PICTURE_B_FILE;
+    public const string POSITIONS_FILE = LevelFolder.POSITIONS_FILE;
 
     public const string PICTURE_A_ASSET = "1";
     public const string PICTURE_B_ASSET = "2";
@@ -34,7 +35,7 @@ public static class LevelAssetKeys
     private const int TD_LEVEL_OFFSET = MIN_TD_LEVEL - 1;
 
     /// <summary>The three files of a level, in the order they are loaded.</summary>
-    public static readonly IReadOnlyList<string> LEVEL_FILE_NAMES = Array.AsReadOnly(new[] { PICTURE_A_FILE, PICTURE_B_FILE, POSITIONS_FILE });
+    public static readonly IReadOnlyList<string> LEVEL_FILE_NAMES = LevelFolder.FILE_NAMES;
 
     /// <summary>
     /// The asset level of a player level: with ten differences, 1-300 become 1701-2000 and everything above 300
@@ -54,7 +55,7 @@ public static class LevelAssetKeys
     public static bool IsTenDifferenceLevel(int assetLevelNum) => assetLevelNum >= MIN_TD_LEVEL && assetLevelNum <= MAX_TD_LEVEL;
 
     /// <summary>The folder of a downloaded pack.</summary>
-    public static string RemoteFolderOf(string packKey) => REMOTE_LEVELS_FOLDER_PREFIX + packKey;
+    public static string RemoteFolderOf(string packKey) => LevelFolder.RemoteLevelsFolderOf(packKey);
 
     /// <summary>"Assets/_Main/AddressableAssets/{folder}/{level}/{file}", the level in decimal without leading zeros.</summary>
     public static string KeyOf(string folder, int assetLevelNum, string fileName)

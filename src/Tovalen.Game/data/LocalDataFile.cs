@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Unicode;
+using Tovalen.Content;
 
 namespace Tovalen.Game.Data;
 
@@ -126,27 +127,7 @@ public static class LocalDataFile
     /// Writes the text beside the file, flushes it to disk and renames it over the old one, so a crash at
     /// any moment leaves either the old file or the new one, never a torn one.
     /// </summary>
-    public static void WriteAtomically(string path, string content)
-    {
-        var directory = Path.GetDirectoryName(path)!;
-        Directory.CreateDirectory(directory);
-        var temporary = path + ".tmp";
-        try
-        {
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(UTF8_NO_BOM.GetBytes(content));
-                stream.Flush(flushToDisk: true);
-            }
-
-            File.Move(temporary, path, overwrite: true);
-        }
-        catch
-        {
-            TryDelete(temporary);
-            throw;
-        }
-    }
+    public static void WriteAtomically(string path, string content) => AtomicFile.Write(path, UTF8_NO_BOM.GetBytes(content));
 
     private static void Apply(LocalData d, JsonProperty member)
     {
@@ -216,20 +197,4 @@ public static class LocalDataFile
 
     private static FormatException WrongType(JsonProperty m, string expected) =>
         new($"Member '{m.Name}' holds a JSON {m.Value.ValueKind}, not {expected}.");
-
-    private static void TryDelete(string path)
-    {
-        try
-        {
-            File.Delete(path);
-        }
-        catch (IOException)
-        {
-            // The write already failed; the stray file is overwritten by the next save.
-        }
-        catch (UnauthorizedAccessException)
-        {
-            // As above.
-        }
-    }
 }

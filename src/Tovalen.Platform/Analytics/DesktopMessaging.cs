@@ -1,4 +1,6 @@
+using System.Text;
 using System.Text.RegularExpressions;
+using Tovalen.Content;
 using Tovalen.Engine.Logging;
 using Tovalen.Game.Platform;
 
@@ -78,7 +80,7 @@ public sealed partial class DesktopMessaging : IMessaging
 
             try
             {
-                var kept = AtomicFile.ReadAllTextOrNull(TokenPath)?.Trim();
+                var kept = File.Exists(TokenPath) ? File.ReadAllText(TokenPath, Encoding.UTF8).Trim() : null;
                 if (kept != null && TokenPattern().IsMatch(kept))
                 {
                     return token = kept;
@@ -92,7 +94,7 @@ public sealed partial class DesktopMessaging : IMessaging
             token = RandomIds.NewToken();
             try
             {
-                AtomicFile.WriteAllText(TokenPath, token + "\n");
+                AtomicFile.Write(TokenPath, Encoding.UTF8.GetBytes(token + "\n"));
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {

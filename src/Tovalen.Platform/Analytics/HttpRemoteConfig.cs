@@ -1,4 +1,6 @@
 using System.Net;
+using System.Text;
+using Tovalen.Content;
 using Tovalen.Engine.Logging;
 using Tovalen.Engine.Time;
 using Tovalen.Game.Platform;
@@ -268,7 +270,7 @@ public sealed class HttpRemoteConfig : IRemoteConfig, IDisposable
     {
         try
         {
-            AtomicFile.WriteAllText(CachePath, state.ToJson());
+            AtomicFile.Write(CachePath, Encoding.UTF8.GetBytes(state.ToJson()));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

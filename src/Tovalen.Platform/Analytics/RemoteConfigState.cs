@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Tovalen.Engine.Logging;
 using Tovalen.Game.Platform;
@@ -24,7 +25,7 @@ internal sealed class RemoteConfigState
         string? text;
         try
         {
-            text = AtomicFile.ReadAllTextOrNull(path);
+            text = File.Exists(path) ? File.ReadAllText(path, Encoding.UTF8) : null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

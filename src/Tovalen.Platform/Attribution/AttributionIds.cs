@@ -1,5 +1,7 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using Tovalen.Content;
 using Tovalen.Engine.Logging;
 using Tovalen.Platform.Analytics;
 
@@ -68,7 +70,7 @@ public sealed partial class AttributionIds
         advertisingId ??= RandomIds.NewUuid();
         try
         {
-            AtomicFile.WriteAllText(FilePath, JsonSerializer.Serialize(new Dictionary<string, string> { ["adid"] = adid, ["advertisingId"] = advertisingId }) + "\n");
+            AtomicFile.Write(FilePath, Encoding.UTF8.GetBytes(JsonSerializer.Serialize(new Dictionary<string, string> { ["adid"] = adid, ["advertisingId"] = advertisingId }) + "\n"));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -80,7 +82,7 @@ public sealed partial class AttributionIds
     {
         try
         {
-            var text = AtomicFile.ReadAllTextOrNull(FilePath);
+            var text = File.Exists(FilePath) ? File.ReadAllText(FilePath, Encoding.UTF8) : null;
             if (text == null)
             {
                 return;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Tovalen.Content;
 using Tovalen.Engine.Logging;
 using Tovalen.Engine.Preferences;
 
@@ -105,16 +106,9 @@ public sealed class JsonFilePreferences : IPreferences
             dirty = false;
         }
 
-        var temporary = FilePath + ".tmp";
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-
-            File.Move(temporary, FilePath, overwrite: true);
+            AtomicFile.Write(FilePath, bytes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tovalen.Content;
 using Tovalen.LevelGen.Cli;
 using Tovalen.LevelGen.Output;
 using Tovalen.LevelGen.Tests.Fixtures;
@@ -40,7 +41,7 @@ public sealed class LevelGenCommandTests
     public void Verify_prints_each_fault_and_a_summary_and_fails()
     {
         using var folder = FixtureLevels.Generated("5-6");
-        File.Delete(Path.Combine(LevelFiles.FolderOf(folder.Path, 6), LevelFiles.PICTURE_A));
+        File.Delete(Path.Combine(LevelFolder.PathOf(folder.Path, 6), LevelFolder.PICTURE_A_FILE));
 
         var (code, output, _) = FixtureLevels.Run("verify", folder.Path);
 

@@ -1,3 +1,4 @@
+using Tovalen.Content;
 using Tovalen.LevelGen.Generation;
 using Tovalen.LevelGen.Output;
 using Tovalen.LevelGen.Tests.Fixtures;
@@ -13,13 +14,13 @@ public sealed class BatchGeneratorTests
     {
         using var folder = new TempFolder();
         var first = FixtureLevels.NewBatch().Run(folder.Path, RANGES);
-        var written = File.GetLastWriteTimeUtc(Path.Combine(LevelFiles.FolderOf(folder.Path, 2), LevelFiles.PICTURE_B));
+        var written = File.GetLastWriteTimeUtc(Path.Combine(LevelFolder.PathOf(folder.Path, 2), LevelFolder.PICTURE_B_FILE));
 
         var second = FixtureLevels.NewBatch().Run(folder.Path, RANGES);
 
         Assert.Equal((4, 0), (first.Generated, first.Kept));
         Assert.Equal((0, 4), (second.Generated, second.Kept));
-        Assert.Equal(written, File.GetLastWriteTimeUtc(Path.Combine(LevelFiles.FolderOf(folder.Path, 2), LevelFiles.PICTURE_B)));
+        Assert.Equal(written, File.GetLastWriteTimeUtc(Path.Combine(LevelFolder.PathOf(folder.Path, 2), LevelFolder.PICTURE_B_FILE)));
     }
 
     [Fact]
@@ -27,7 +28,7 @@ public sealed class BatchGeneratorTests
     {
         using var folder = new TempFolder();
         FixtureLevels.NewBatch().Run(folder.Path, RANGES);
-        File.Delete(Path.Combine(LevelFiles.FolderOf(folder.Path, 1701), LevelFiles.POSITIONS));
+        File.Delete(Path.Combine(LevelFolder.PathOf(folder.Path, 1701), LevelFolder.POSITIONS_FILE));
 
         var result = FixtureLevels.NewBatch().Run(folder.Path, RANGES);
 

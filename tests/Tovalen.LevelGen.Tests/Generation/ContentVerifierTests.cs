@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tovalen.Content;
 using Tovalen.LevelGen.Differences;
 using Tovalen.LevelGen.Generation;
 using Tovalen.LevelGen.Output;
@@ -53,21 +54,21 @@ public sealed class ContentVerifierTests
     public void Each_broken_rule_is_reported(string damage, string expected)
     {
         using var folder = FixtureLevels.Generated(LEVEL.ToString());
-        var dir = LevelFiles.FolderOf(folder.Path, LEVEL);
-        var positions = PositionFile.Parse(File.ReadAllBytes(Path.Combine(dir, LevelFiles.POSITIONS))).ToList();
+        var dir = LevelFolder.PathOf(folder.Path, LEVEL);
+        var positions = PositionFile.Parse(File.ReadAllBytes(Path.Combine(dir, LevelFolder.POSITIONS_FILE))).ToList();
         switch (damage)
         {
             case "missing picture":
-                File.Delete(Path.Combine(dir, LevelFiles.PICTURE_B));
+                File.Delete(Path.Combine(dir, LevelFolder.PICTURE_B_FILE));
                 break;
             case "broken picture":
-                File.WriteAllBytes(Path.Combine(dir, LevelFiles.PICTURE_A), [1, 2, 3, 4]);
+                File.WriteAllBytes(Path.Combine(dir, LevelFolder.PICTURE_A_FILE), [1, 2, 3, 4]);
                 break;
             case "small picture":
                 using (var small = new SKBitmap(new SKImageInfo(100, 60, SKColorType.Rgba8888, SKAlphaType.Premul)))
                 {
                     small.Erase(SKColors.Red);
-                    File.WriteAllBytes(Path.Combine(dir, LevelFiles.PICTURE_B), WebpCodec.EncodeChecked(small));
+                    File.WriteAllBytes(Path.Combine(dir, LevelFolder.PICTURE_B_FILE), WebpCodec.EncodeChecked(small));
                 }
 
                 break;
@@ -75,7 +76,7 @@ public sealed class ContentVerifierTests
                 Tamper(folder.Path, b => b.Erase(SKColors.Transparent, new SKRectI(0, 0, 4, 4)));
                 break;
             case "broken positions":
-                File.WriteAllText(Path.Combine(dir, LevelFiles.POSITIONS), "[[[1, 2]");
+                File.WriteAllText(Path.Combine(dir, LevelFolder.POSITIONS_FILE), "[[[1, 2]");
                 break;
             case "one position short":
                 positions.RemoveAt(4);
@@ -93,7 +94,7 @@ public sealed class ContentVerifierTests
 
         if (damage.Contains("position", StringComparison.Ordinal) && damage != "broken positions")
         {
-            File.WriteAllBytes(Path.Combine(dir, LevelFiles.POSITIONS), PositionFile.Write(positions));
+            File.WriteAllBytes(Path.Combine(dir, LevelFolder.POSITIONS_FILE), PositionFile.Write(positions));
         }
 
         var report = ContentVerifier.Verify(folder.Path);
@@ -157,7 +158,7 @@ public sealed class ContentVerifierTests
     {
         using var level = LevelFiles.Read(root, LEVEL);
         edit(level.PictureB);
-        File.WriteAllBytes(Path.Combine(LevelFiles.FolderOf(root, LEVEL), LevelFiles.PICTURE_B), EncodeLossless(level.PictureB));
+        File.WriteAllBytes(Path.Combine(LevelFolder.PathOf(root, LEVEL), LevelFolder.PICTURE_B_FILE), EncodeLossless(level.PictureB));
     }
 
     // Premultiplied pixels with alpha below 255 do not come back byte for byte, so the checked encoder

@@ -1,3 +1,4 @@
+using Tovalen.Content;
 using Tovalen.LevelGen.Differences;
 using Tovalen.LevelGen.Generation;
 using Tovalen.LevelGen.Output;
@@ -55,10 +56,10 @@ public sealed class LevelGeneratorTests
         using var first = FixtureLevels.Generated("77");
         using var second = FixtureLevels.Generated("77");
 
-        foreach (var name in LevelFiles.NAMES)
+        foreach (var name in LevelFolder.FILE_NAMES)
         {
-            var a = File.ReadAllBytes(Path.Combine(LevelFiles.FolderOf(first.Path, 77), name));
-            var b = File.ReadAllBytes(Path.Combine(LevelFiles.FolderOf(second.Path, 77), name));
+            var a = File.ReadAllBytes(Path.Combine(LevelFolder.PathOf(first.Path, 77), name));
+            var b = File.ReadAllBytes(Path.Combine(LevelFolder.PathOf(second.Path, 77), name));
             Assert.Equal(a, b);
         }
     }

@@ -1,16 +1,18 @@
+using Tovalen.Content;
+
 namespace Tovalen.LevelGen.Differences;
 
 /// <summary>
-/// Where differences may be, in picture pixels. The game accepts a tap within 70 px of a stored centre;
-/// every changed pixel stays within 60 px of it, so a tap on any visible part of a change counts.
+/// Where differences may be, in picture pixels. The game accepts a tap within its hit radius of a stored
+/// centre; every changed pixel stays a margin inside it, so a tap on any visible part of a change counts.
 /// </summary>
 public static class DifferenceRules
 {
-    /// <summary>The game's hit radius around a stored centre.</summary>
-    public const int HIT_RADIUS = 70;
+    /// <summary>How far inside the game's hit radius every changed pixel stays: room for a tap on a change's very edge.</summary>
+    public const float HIT_MARGIN = 10f;
 
     /// <summary>The farthest a changed pixel (its centre) may lie from its difference's stored centre.</summary>
-    public const int MAX_CHANGE_RADIUS = 60;
+    public const float MAX_CHANGE_RADIUS = DifferenceHit.HIT_RADIUS_PIXELS - HIT_MARGIN;
 
     /// <summary>The least distance between two stored centres.</summary>
     public const int MIN_CENTRE_SPACING = 90;

@@ -1,3 +1,4 @@
+using Tovalen.Content;
 using Tovalen.LevelGen.Output;
 
 namespace Tovalen.LevelGen.Generation;
@@ -26,7 +27,7 @@ public static class ContentVerifier
 
     public static IReadOnlyList<string> VerifyLevel(string root, int level)
     {
-        var missing = LevelFiles.NAMES.Where(name => !File.Exists(Path.Combine(LevelFiles.FolderOf(root, level), name))).ToArray();
+        var missing = LevelFolder.FILE_NAMES.Where(name => !File.Exists(Path.Combine(LevelFolder.PathOf(root, level), name))).ToArray();
         if (missing.Length > 0)
         {
             return missing.Select(name => $"level {level}: {name} is missing").ToArray();

@@ -1,6 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
-using Tovalen.LevelGen.Output;
+using Tovalen.Content;
 
 namespace Tovalen.LevelGen.Generation;
 
@@ -63,7 +63,7 @@ public sealed record GeneratorStamp(string Version, IReadOnlyList<LevelRange> Ra
     }
 
     public void Write(string folder) =>
-        AtomicFile.Write(Path.Combine(folder, FILE_NAME), Encoding.UTF8.GetBytes($"version {Version}\nranges {LevelRange.Format(Ranges)}\n"));
+        AtomicFile.Write(Path.Combine(folder, FILE_NAME), Encoding.UTF8.GetBytes($"version {Version}\nranges {LevelRange.Format(Ranges)}\n"), AtomicWriteMode.Rebuildable);
 
     public static void Delete(string folder) => File.Delete(Path.Combine(folder, FILE_NAME));
 }

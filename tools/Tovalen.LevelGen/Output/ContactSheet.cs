@@ -1,6 +1,6 @@
 using System.Globalization;
 using SkiaSharp;
-using Tovalen.LevelGen.Differences;
+using Tovalen.Content;
 using Tovalen.LevelGen.Scenes;
 
 namespace Tovalen.LevelGen.Output;
@@ -50,7 +50,7 @@ public static class ContactSheet
         using var pixmap = sheet.PeekPixels();
         using var png = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, 6))
             ?? throw new InvalidOperationException("the PNG encoder failed");
-        AtomicFile.Write(path, png.AsSpan());
+        AtomicFile.Write(path, stream => stream.Write(png.AsSpan()), AtomicWriteMode.Rebuildable);
     }
 
     private static void DrawCell(SKCanvas canvas, string root, int level, float x, float y, SKFont font, SKPaint text)
@@ -77,7 +77,7 @@ public static class ContactSheet
             using var ring = new SKPaint { Color = new SKColor(255, 40, 60), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2 };
             foreach (var p in loaded.Positions)
             {
-                canvas.DrawCircle(x + THUMB_WIDTH + GAP + (p.X * scale), top + (p.Y * scale), DifferenceRules.HIT_RADIUS * scale, ring);
+                canvas.DrawCircle(x + THUMB_WIDTH + GAP + (p.X * scale), top + (p.Y * scale), DifferenceHit.HIT_RADIUS_PIXELS * scale, ring);
             }
         }
     }

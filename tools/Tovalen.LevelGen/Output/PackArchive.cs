@@ -1,6 +1,7 @@
 using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text;
+using Tovalen.Content;
 using Tovalen.LevelGen.Generation;
 
 namespace Tovalen.LevelGen.Output;
@@ -12,8 +13,6 @@ namespace Tovalen.LevelGen.Output;
 /// </summary>
 public static class PackArchive
 {
-    public const string FOLDER_PREFIX = "RemoteLevels_";
-
     /// <summary>The earliest time a zip can hold; every entry gets it, so the bytes never depend on the clock.</summary>
     public static readonly DateTimeOffset ENTRY_TIME = new(1980, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
@@ -23,7 +22,7 @@ public static class PackArchive
     /// <summary>The pack key of a range: "first-last".</summary>
     public static string KeyOf(LevelRange range) => $"{range.First}-{range.Last}";
 
-    public static string FolderName(LevelRange range) => FOLDER_PREFIX + KeyOf(range);
+    public static string FolderName(LevelRange range) => LevelFolder.RemoteLevelsFolderOf(KeyOf(range));
 
     /// <summary>Zips the range's level folders from <c>outDir/RemoteLevels_KEY/</c> into <c>outDir/KEY.zip</c>, writes <c>KEY.zip.sha256</c>, and returns the zip's path.</summary>
     public static string Write(string outDir, LevelRange range)
@@ -31,38 +30,25 @@ public static class PackArchive
         var folderName = FolderName(range);
         var folder = Path.Combine(outDir, folderName);
         var zipPath = Path.Combine(outDir, KeyOf(range) + ".zip");
-        var temporary = $"{zipPath}.{Environment.ProcessId}.{Guid.NewGuid():N}.tmp";
-        try
+        AtomicFile.Write(zipPath, file =>
         {
-            using (var file = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
-            using (var zip = new ZipArchive(file, ZipArchiveMode.Create, leaveOpen: false, Encoding.UTF8))
+            using var zip = new ZipArchive(file, ZipArchiveMode.Create, leaveOpen: true, Encoding.UTF8);
+            foreach (var level in range.Levels())
             {
-                foreach (var level in range.Levels())
+                foreach (var name in LevelFolder.FILE_NAMES)
                 {
-                    foreach (var name in LevelFiles.NAMES)
-                    {
-                        AddEntry(zip, $"{folderName}/{level}/{name}", Path.Combine(LevelFiles.FolderOf(folder, level), name));
-                    }
+                    AddEntry(zip, $"{folderName}/{level}/{name}", Path.Combine(LevelFolder.PathOf(folder, level), name));
                 }
             }
+        }, AtomicWriteMode.Rebuildable);
 
-            string digest;
-            using (var written = File.OpenRead(temporary))
-            {
-                digest = Convert.ToHexStringLower(SHA256.HashData(written));
-            }
-
-            File.Move(temporary, zipPath, overwrite: true);
-            AtomicFile.Write(zipPath + ".sha256", Encoding.UTF8.GetBytes($"{digest}  {Path.GetFileName(zipPath)}\n"));
-        }
-        finally
+        string digest;
+        using (var written = File.OpenRead(zipPath))
         {
-            if (File.Exists(temporary))
-            {
-                File.Delete(temporary);
-            }
+            digest = Convert.ToHexStringLower(SHA256.HashData(written));
         }
 
+        AtomicFile.Write(zipPath + ".sha256", Encoding.UTF8.GetBytes($"{digest}  {Path.GetFileName(zipPath)}\n"), AtomicWriteMode.Rebuildable);
         return zipPath;
     }
 
