@@ -157,7 +157,7 @@ public sealed class MainManager : Behaviour
         vibrationManager.Init(this);
         authManager.Init(this);
         adsManager.Init(this);
-        webViewManager.Init(this);
+        webViewManager.Init(parts.WebView, cameraManager);
         canvasUIManager.Init(this);
         termsScreenManager.Init(this);
         dialogsScreenManager.Init(this);

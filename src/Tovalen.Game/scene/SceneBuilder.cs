@@ -44,7 +44,7 @@ public sealed class SceneBuilder
         Manager<VibrationManager>(SceneNames.VIBRATION_MANAGER).haptics = platform.Haptics;
         Manager<AuthManager>(SceneNames.AUTH_MANAGER);
         Manager<AdsManager>(SceneNames.ADS_MANAGER);
-        BuildWebView();
+        var webView = BuildWebView();
         BuildSplash();
         new GameScreenBuilder(scene, platform).Build();
         BuildCanvas();
@@ -53,6 +53,7 @@ public sealed class SceneBuilder
         return new SceneParts
         {
             Main = mainManager,
+            WebView = webView,
         };
     }
 
@@ -90,15 +91,16 @@ public sealed class SceneBuilder
         audio.selectionCorrectArray = sounds.SelectionCorrectClips.ToArray();
     }
 
-    private void BuildWebView()
+    private WebViewParts BuildWebView()
     {
         var root = scene.CreateObject(SceneNames.WEB_VIEW_MANAGER);
         var background = root.CreateChild(SceneNames.BACKGROUND);
         var renderer = background.AddComponent<SpriteRenderer>();
         renderer.Sprite = platform.Art.GetSprite(ArtNames.WHITE);
         renderer.SortingOrder = SceneLayout.ORDER_WEB_VIEW_BACKGROUND;
-        root.CreateChild(SceneNames.CONTAINER);
+        var container = root.CreateChild(SceneNames.CONTAINER);
         root.AddComponent<WebViewManager>();
+        return new WebViewParts(background, renderer, container);
     }
 
     private void BuildSplash()

@@ -6,4 +6,6 @@ namespace Tovalen.Game.SceneGraph;
 public sealed class SceneParts
 {
     public required MainManager Main { get; init; }
+
+    public required WebViewParts WebView { get; init; }
 }

@@ -25,7 +25,7 @@ public sealed class MainManagerTests
         Assert.Same(main, main.vibrationManager.mainManager);
         Assert.Same(main, main.authManager.mainManager);
         Assert.Same(main, main.adsManager.mainManager);
-        Assert.Same(main, main.webViewManager.mainManager);
+        Assert.Equal(new Vector3(main.cameraManager.camWidth, main.cameraManager.camHeight, 1f), main.webViewManager.background.LocalScale);
         Assert.Same(main, main.canvasUIManager.mainManager);
         Assert.Same(main, main.termsScreenManager.mainManager);
         Assert.Same(main, main.dialogsScreenManager.mainManager);
