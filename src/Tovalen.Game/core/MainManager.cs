@@ -159,7 +159,7 @@ public sealed class MainManager : Behaviour
         adsManager.Init(this);
         webViewManager.Init(parts.WebView, cameraManager);
         canvasUIManager.Init(this);
-        termsScreenManager.Init(this);
+        termsScreenManager.Init(parts.Terms, platform.Screen, firebaseManager, audioManager, SetConsentRelatedClasses, OnConsentCheckDone);
         dialogsScreenManager.Init(this);
         navScreenManager.Init(this);
         languageScreenManager.Init(this);

@@ -47,13 +47,14 @@ public sealed class SceneBuilder
         var webView = BuildWebView();
         BuildSplash();
         new GameScreenBuilder(scene, platform).Build();
-        BuildCanvas();
+        var canvas = BuildCanvas();
         new AlertLayerBuilder(scene, platform.Art).Build();
         platform.Ads.AttachTo(scene, platform.Art, platform.Screen);
         return new SceneParts
         {
             Main = mainManager,
             WebView = webView,
+            Terms = canvas,
         };
     }
 
@@ -146,29 +147,30 @@ public sealed class SceneBuilder
         renderer.SortingOrder = order;
     }
 
-    private void BuildCanvas()
+    private TermsScreenParts BuildCanvas()
     {
         var canvasObject = scene.CreateObject(SceneNames.CANVAS_UI);
         canvasObject.AddComponent<Canvas>().ScaleFactor = 1f;
         canvasObject.AddComponent<CanvasUIManager>();
 
         var winScreens = new LevelWinScreenBuilder(platform.Art);
-        winScreens.BuildLevelWin(Screen<LevelWinScreenManager>(canvasObject, SceneNames.LEVEL_WIN_SCREEN));
-        winScreens.BuildGameWin(Screen<GameWinScreenManager>(canvasObject, SceneNames.GAME_WIN_SCREEN));
-        new LanguageScreenBuilder(platform.Art).Build(Screen<LanguageScreenManager>(canvasObject, SceneNames.LANGUAGE_SCREEN));
+        winScreens.BuildLevelWin(Screen<LevelWinScreenManager>(canvasObject, SceneNames.LEVEL_WIN_SCREEN).Root);
+        winScreens.BuildGameWin(Screen<GameWinScreenManager>(canvasObject, SceneNames.GAME_WIN_SCREEN).Root);
+        new LanguageScreenBuilder(platform.Art).Build(Screen<LanguageScreenManager>(canvasObject, SceneNames.LANGUAGE_SCREEN).Root);
         BuildHeader(canvasObject);
         new DialogLayerBuilder(platform.Art).Build(canvasObject);
-        var terms = Screen<TermsScreenManager>(canvasObject, SceneNames.TERMS_SCREEN);
-        new ConsentScreenBuilder(platform.Art).Build(terms.FindRequired(SceneNames.SAFE_AREA));
+        var terms = new ConsentScreenBuilder(platform.Art).Build(Screen<TermsScreenManager>(canvasObject, SceneNames.TERMS_SCREEN).SafeArea);
+        return terms;
     }
 
-    private static SceneObject Screen<T>(SceneObject canvas, string name)
+    /// <summary>A full-screen root under the canvas holding the manager, with its "SafeArea" child.</summary>
+    private static (SceneObject Root, SafeAreaFitter SafeArea) Screen<T>(SceneObject canvas, string name)
         where T : Component, new()
     {
         var root = UiBuilder.Stretched(canvas, name);
-        UiBuilder.Stretched(root, SceneNames.SAFE_AREA).AddComponent<SafeAreaFitter>();
+        var safeArea = UiBuilder.Stretched(root, SceneNames.SAFE_AREA).AddComponent<SafeAreaFitter>();
         root.AddComponent<T>();
-        return root;
+        return (root, safeArea);
     }
 
     private void BuildHeader(SceneObject canvas)

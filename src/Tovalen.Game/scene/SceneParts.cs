@@ -8,4 +8,6 @@ public sealed class SceneParts
     public required MainManager Main { get; init; }
 
     public required WebViewParts WebView { get; init; }
+
+    public required TermsScreenParts Terms { get; init; }
 }

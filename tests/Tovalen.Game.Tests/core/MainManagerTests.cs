@@ -27,7 +27,7 @@ public sealed class MainManagerTests
         Assert.Same(main, main.adsManager.mainManager);
         Assert.Equal(new Vector3(main.cameraManager.camWidth, main.cameraManager.camHeight, 1f), main.webViewManager.background.LocalScale);
         Assert.Same(main, main.canvasUIManager.mainManager);
-        Assert.Same(main, main.termsScreenManager.mainManager);
+        Assert.False(main.termsScreenManager.Owner.ActiveSelf);
         Assert.Same(main, main.dialogsScreenManager.mainManager);
         Assert.Same(main, main.navScreenManager.mainManager);
         Assert.Same(main, main.languageScreenManager.mainManager);
