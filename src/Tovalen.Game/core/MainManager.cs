@@ -165,7 +165,7 @@ public sealed class MainManager : Behaviour
         languageScreenManager.Init(this);
         gameWinScreenManager.Init(this);
         levelWinScreenManager.Init(this);
-        splashScreenManager.Init(this);
+        splashScreenManager.Init(parts.Splash, cameraManager, navScreenManager.safeAreaEndYPos);
         gameScreenManager.Init(this);
 
         var tweens = Scene.Tweens;

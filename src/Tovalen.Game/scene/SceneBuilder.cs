@@ -45,7 +45,7 @@ public sealed class SceneBuilder
         Manager<AuthManager>(SceneNames.AUTH_MANAGER);
         Manager<AdsManager>(SceneNames.ADS_MANAGER);
         var webView = BuildWebView();
-        BuildSplash();
+        var splash = BuildSplash();
         new GameScreenBuilder(scene, platform).Build();
         var canvas = BuildCanvas();
         new AlertLayerBuilder(scene, platform.Art).Build();
@@ -54,6 +54,7 @@ public sealed class SceneBuilder
         {
             Main = mainManager,
             WebView = webView,
+            Splash = splash,
             Terms = canvas,
         };
     }
@@ -104,7 +105,7 @@ public sealed class SceneBuilder
         return new WebViewParts(background, renderer, container);
     }
 
-    private void BuildSplash()
+    private SplashParts BuildSplash()
     {
         var art = platform.Art;
         var root = scene.CreateObject(SceneNames.SPLASH_SCREEN_MANAGER);
@@ -138,6 +139,7 @@ public sealed class SceneBuilder
         label.SortingOrder = SceneLayout.ORDER_SPLASH_TEXT;
 
         root.AddComponent<SplashScreenManager>();
+        return new SplashParts(logo, big, small, label);
     }
 
     private static void WorldSprite(SceneObject obj, Sprite sprite, int order)

@@ -9,5 +9,7 @@ public sealed class SceneParts
 
     public required WebViewParts WebView { get; init; }
 
+    public required SplashParts Splash { get; init; }
+
     public required TermsScreenParts Terms { get; init; }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tovalen.Engine.Core;
 using Tovalen.Game.Core;
+using Tovalen.Game.Screens;
 using Tovalen.Platform.Headless;
 
 namespace Tovalen.Game.Tests.Core;
@@ -33,7 +34,7 @@ public sealed class MainManagerTests
         Assert.Same(main, main.languageScreenManager.mainManager);
         Assert.Same(main, main.gameWinScreenManager.mainManager);
         Assert.Same(main, main.levelWinScreenManager.mainManager);
-        Assert.Same(main, main.splashScreenManager.mainManager);
+        Assert.Equal(SplashScreenManager.STATUS_TEXT_OFFSET - main.navScreenManager.safeAreaEndYPos, main.splashScreenManager.statusText!.Owner.LocalPosition.Y);
         Assert.Same(main, main.gameScreenManager.mainManager);
 
         // Later parts take references from earlier ones, so the order shows in what they hold.
