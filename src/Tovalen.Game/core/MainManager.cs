@@ -163,7 +163,7 @@ public sealed class MainManager : Behaviour
         dialogsScreenManager.Init(this);
         navScreenManager.Init(this);
         languageScreenManager.Init(this);
-        gameWinScreenManager.Init(this);
+        gameWinScreenManager.Init(parts.GameWin, platform.Screen, assetsManager);
         levelWinScreenManager.Init(this);
         splashScreenManager.Init(parts.Splash, cameraManager, navScreenManager.safeAreaEndYPos);
         gameScreenManager.Init(this);

@@ -55,7 +55,8 @@ public sealed class SceneBuilder
             Main = mainManager,
             WebView = webView,
             Splash = splash,
-            Terms = canvas,
+            Terms = canvas.Terms,
+            GameWin = canvas.GameWin,
         };
     }
 
@@ -149,7 +150,7 @@ public sealed class SceneBuilder
         renderer.SortingOrder = order;
     }
 
-    private TermsScreenParts BuildCanvas()
+    private (TermsScreenParts Terms, GameWinScreenParts GameWin) BuildCanvas()
     {
         var canvasObject = scene.CreateObject(SceneNames.CANVAS_UI);
         canvasObject.AddComponent<Canvas>().ScaleFactor = 1f;
@@ -157,12 +158,12 @@ public sealed class SceneBuilder
 
         var winScreens = new LevelWinScreenBuilder(platform.Art);
         winScreens.BuildLevelWin(Screen<LevelWinScreenManager>(canvasObject, SceneNames.LEVEL_WIN_SCREEN).Root);
-        winScreens.BuildGameWin(Screen<GameWinScreenManager>(canvasObject, SceneNames.GAME_WIN_SCREEN).Root);
+        var gameWin = winScreens.BuildGameWin(Screen<GameWinScreenManager>(canvasObject, SceneNames.GAME_WIN_SCREEN).SafeArea);
         new LanguageScreenBuilder(platform.Art).Build(Screen<LanguageScreenManager>(canvasObject, SceneNames.LANGUAGE_SCREEN).Root);
         BuildHeader(canvasObject);
         new DialogLayerBuilder(platform.Art).Build(canvasObject);
         var terms = new ConsentScreenBuilder(platform.Art).Build(Screen<TermsScreenManager>(canvasObject, SceneNames.TERMS_SCREEN).SafeArea);
-        return terms;
+        return (terms, gameWin);
     }
 
     /// <summary>A full-screen root under the canvas holding the manager, with its "SafeArea" child.</summary>

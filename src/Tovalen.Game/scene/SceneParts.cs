@@ -12,4 +12,6 @@ public sealed class SceneParts
     public required SplashParts Splash { get; init; }
 
     public required TermsScreenParts Terms { get; init; }
+
+    public required GameWinScreenParts GameWin { get; init; }
 }

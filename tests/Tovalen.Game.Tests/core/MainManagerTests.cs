@@ -32,7 +32,7 @@ public sealed class MainManagerTests
         Assert.Same(main, main.dialogsScreenManager.mainManager);
         Assert.Same(main, main.navScreenManager.mainManager);
         Assert.Same(main, main.languageScreenManager.mainManager);
-        Assert.Same(main, main.gameWinScreenManager.mainManager);
+        Assert.False(main.gameWinScreenManager.CheckIfShowing());
         Assert.Same(main, main.levelWinScreenManager.mainManager);
         Assert.Equal(SplashScreenManager.STATUS_TEXT_OFFSET - main.navScreenManager.safeAreaEndYPos, main.splashScreenManager.statusText!.Owner.LocalPosition.Y);
         Assert.Same(main, main.gameScreenManager.mainManager);
