@@ -164,7 +164,7 @@ public sealed class MainManager : Behaviour
         navScreenManager.Init(this);
         languageScreenManager.Init(this);
         gameWinScreenManager.Init(parts.GameWin, platform.Screen, assetsManager);
-        levelWinScreenManager.Init(this);
+        levelWinScreenManager.Init(parts.LevelWin, platform.Screen, assetsManager, audioManager, vibrationManager, ContinueToNextLevel);
         splashScreenManager.Init(parts.Splash, cameraManager, navScreenManager.safeAreaEndYPos);
         gameScreenManager.Init(this);
 

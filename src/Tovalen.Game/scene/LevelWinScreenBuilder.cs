@@ -66,25 +66,26 @@ public sealed class LevelWinScreenBuilder
 
     public LevelWinScreenBuilder(IArtLibrary art) => this.art = art;
 
-    /// <summary>Fills the level-complete screen; <paramref name="root"/> holds the manager and the "SafeArea" child.</summary>
-    public void BuildLevelWin(SceneObject root)
+    /// <summary>Fills the level-complete screen's safe area and returns the parts its manager takes.</summary>
+    public LevelWinScreenParts BuildLevelWin(SafeAreaFitter safeAreaFitter)
     {
-        var safeArea = root.FindRequired(SceneNames.SAFE_AREA);
+        var safeArea = safeAreaFitter.Owner;
         Picture(safeArea, STAR, ArtNames.CHEER_STAR, STAR_POSITION, STAR_SIZE);
 
         var ribbon = UiBuilder.Centred(safeArea, RIBBON, CENTRE, RIBBON_POSITION, RIBBON_SIZE);
         UiBuilder.Image(ribbon, art.GetSprite(ArtNames.PANEL_ROUNDED), RIBBON_COLOR, ImageType.Sliced, raycastTarget: false);
         var title = UiBuilder.Centred(safeArea, LevelWinScreenManager.CONGRATULATIONS_TEXT, CENTRE, RIBBON_POSITION, CONGRATULATIONS_SIZE);
-        UiBuilder.Text(title, LEVEL_COMPLETE_TEXT, FontCatalog.ROUNDED_1000, CONGRATULATIONS_FONT_SIZE, SceneLayout.TEXT_LIGHT);
+        var titleText = UiBuilder.Text(title, LEVEL_COMPLETE_TEXT, FontCatalog.ROUNDED_1000, CONGRATULATIONS_FONT_SIZE, SceneLayout.TEXT_LIGHT);
 
         var loading = UiBuilder.Centred(safeArea, LevelWinScreenManager.LOADING_TEXT, CENTRE, LOADING_POSITION, LOADING_SIZE);
-        UiBuilder.Text(loading, "", FontCatalog.ROUNDED_900, LOADING_FONT_SIZE, LOADING_COLOR);
+        var loadingText = UiBuilder.Text(loading, "", FontCatalog.ROUNDED_900, LOADING_FONT_SIZE, LOADING_COLOR);
 
         var button = UiBuilder.Centred(safeArea, LevelWinScreenManager.CONTINUE_BUTTON, CENTRE, CONTINUE_POSITION, CONTINUE_SIZE);
         UiBuilder.Image(button, art.GetSprite(ArtNames.BUTTON_ROUNDED), SceneLayout.ACCENT_GREEN, ImageType.Sliced);
-        UiBuilder.Button(button);
+        var continueButton = UiBuilder.Button(button);
         var caption = UiBuilder.Rect(button, LevelWinScreenManager.CONTINUE_BUTTON_TEXT, Vector2.Zero, Vector2.One, CENTRE, CONTINUE_TEXT_OFFSET, Vector2.Zero);
-        UiBuilder.Text(caption, CONTINUE_TEXT, FontCatalog.ROUNDED_1000, CONTINUE_FONT_SIZE, SceneLayout.TEXT_LIGHT);
+        var captionText = UiBuilder.Text(caption, CONTINUE_TEXT, FontCatalog.ROUNDED_1000, CONTINUE_FONT_SIZE, SceneLayout.TEXT_LIGHT);
+        return new LevelWinScreenParts(safeAreaFitter, titleText, loadingText, continueButton, captionText);
     }
 
     /// <summary>Fills the game-complete screen's safe area and returns the parts its manager takes.</summary>

@@ -56,6 +56,7 @@ public sealed class SceneBuilder
             WebView = webView,
             Splash = splash,
             Terms = canvas.Terms,
+            LevelWin = canvas.LevelWin,
             GameWin = canvas.GameWin,
         };
     }
@@ -150,20 +151,20 @@ public sealed class SceneBuilder
         renderer.SortingOrder = order;
     }
 
-    private (TermsScreenParts Terms, GameWinScreenParts GameWin) BuildCanvas()
+    private (TermsScreenParts Terms, LevelWinScreenParts LevelWin, GameWinScreenParts GameWin) BuildCanvas()
     {
         var canvasObject = scene.CreateObject(SceneNames.CANVAS_UI);
         canvasObject.AddComponent<Canvas>().ScaleFactor = 1f;
         canvasObject.AddComponent<CanvasUIManager>();
 
         var winScreens = new LevelWinScreenBuilder(platform.Art);
-        winScreens.BuildLevelWin(Screen<LevelWinScreenManager>(canvasObject, SceneNames.LEVEL_WIN_SCREEN).Root);
+        var levelWin = winScreens.BuildLevelWin(Screen<LevelWinScreenManager>(canvasObject, SceneNames.LEVEL_WIN_SCREEN).SafeArea);
         var gameWin = winScreens.BuildGameWin(Screen<GameWinScreenManager>(canvasObject, SceneNames.GAME_WIN_SCREEN).SafeArea);
         new LanguageScreenBuilder(platform.Art).Build(Screen<LanguageScreenManager>(canvasObject, SceneNames.LANGUAGE_SCREEN).Root);
         BuildHeader(canvasObject);
         new DialogLayerBuilder(platform.Art).Build(canvasObject);
         var terms = new ConsentScreenBuilder(platform.Art).Build(Screen<TermsScreenManager>(canvasObject, SceneNames.TERMS_SCREEN).SafeArea);
-        return (terms, gameWin);
+        return (terms, levelWin, gameWin);
     }
 
     /// <summary>A full-screen root under the canvas holding the manager, with its "SafeArea" child.</summary>

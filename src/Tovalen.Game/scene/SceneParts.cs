@@ -13,5 +13,7 @@ public sealed class SceneParts
 
     public required TermsScreenParts Terms { get; init; }
 
+    public required LevelWinScreenParts LevelWin { get; init; }
+
     public required GameWinScreenParts GameWin { get; init; }
 }

@@ -33,7 +33,7 @@ public sealed class MainManagerTests
         Assert.Same(main, main.navScreenManager.mainManager);
         Assert.Same(main, main.languageScreenManager.mainManager);
         Assert.False(main.gameWinScreenManager.CheckIfShowing());
-        Assert.Same(main, main.levelWinScreenManager.mainManager);
+        Assert.False(main.levelWinScreenManager.CheckIfShowing());
         Assert.Equal(SplashScreenManager.STATUS_TEXT_OFFSET - main.navScreenManager.safeAreaEndYPos, main.splashScreenManager.statusText!.Owner.LocalPosition.Y);
         Assert.Same(main, main.gameScreenManager.mainManager);
 
