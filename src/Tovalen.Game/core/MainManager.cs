@@ -162,7 +162,7 @@ public sealed class MainManager : Behaviour
         termsScreenManager.Init(parts.Terms, platform.Screen, firebaseManager, audioManager, SetConsentRelatedClasses, OnConsentCheckDone);
         dialogsScreenManager.Init(this);
         navScreenManager.Init(this);
-        languageScreenManager.Init(this);
+        languageScreenManager.Init(parts.Language, platform.Screen, assetsManager, dataManager, audioManager, vibrationManager, OnLanguageChanged);
         gameWinScreenManager.Init(parts.GameWin, platform.Screen, assetsManager);
         levelWinScreenManager.Init(parts.LevelWin, platform.Screen, assetsManager, audioManager, vibrationManager, ContinueToNextLevel);
         splashScreenManager.Init(parts.Splash, cameraManager, navScreenManager.safeAreaEndYPos);

@@ -56,6 +56,7 @@ public sealed class SceneBuilder
             WebView = webView,
             Splash = splash,
             Terms = canvas.Terms,
+            Language = canvas.Language,
             LevelWin = canvas.LevelWin,
             GameWin = canvas.GameWin,
         };
@@ -151,7 +152,7 @@ public sealed class SceneBuilder
         renderer.SortingOrder = order;
     }
 
-    private (TermsScreenParts Terms, LevelWinScreenParts LevelWin, GameWinScreenParts GameWin) BuildCanvas()
+    private (TermsScreenParts Terms, LanguageScreenParts Language, LevelWinScreenParts LevelWin, GameWinScreenParts GameWin) BuildCanvas()
     {
         var canvasObject = scene.CreateObject(SceneNames.CANVAS_UI);
         canvasObject.AddComponent<Canvas>().ScaleFactor = 1f;
@@ -160,11 +161,12 @@ public sealed class SceneBuilder
         var winScreens = new LevelWinScreenBuilder(platform.Art);
         var levelWin = winScreens.BuildLevelWin(Screen<LevelWinScreenManager>(canvasObject, SceneNames.LEVEL_WIN_SCREEN).SafeArea);
         var gameWin = winScreens.BuildGameWin(Screen<GameWinScreenManager>(canvasObject, SceneNames.GAME_WIN_SCREEN).SafeArea);
-        new LanguageScreenBuilder(platform.Art).Build(Screen<LanguageScreenManager>(canvasObject, SceneNames.LANGUAGE_SCREEN).Root);
+        var (languageRoot, languageSafeArea) = Screen<LanguageScreenManager>(canvasObject, SceneNames.LANGUAGE_SCREEN);
+        var language = new LanguageScreenBuilder(platform.Art).Build(languageRoot, languageSafeArea);
         BuildHeader(canvasObject);
         new DialogLayerBuilder(platform.Art).Build(canvasObject);
         var terms = new ConsentScreenBuilder(platform.Art).Build(Screen<TermsScreenManager>(canvasObject, SceneNames.TERMS_SCREEN).SafeArea);
-        return (terms, levelWin, gameWin);
+        return (terms, language, levelWin, gameWin);
     }
 
     /// <summary>A full-screen root under the canvas holding the manager, with its "SafeArea" child.</summary>

@@ -31,7 +31,7 @@ public sealed class MainManagerTests
         Assert.False(main.termsScreenManager.Owner.ActiveSelf);
         Assert.Same(main, main.dialogsScreenManager.mainManager);
         Assert.Same(main, main.navScreenManager.mainManager);
-        Assert.Same(main, main.languageScreenManager.mainManager);
+        Assert.Equal(Constants.LANG_CODES_ARRAY, main.languageScreenManager.languageButtonList.Select(b => b.code));
         Assert.False(main.gameWinScreenManager.CheckIfShowing());
         Assert.False(main.levelWinScreenManager.CheckIfShowing());
         Assert.Equal(SplashScreenManager.STATUS_TEXT_OFFSET - main.navScreenManager.safeAreaEndYPos, main.splashScreenManager.statusText!.Owner.LocalPosition.Y);
