@@ -162,6 +162,9 @@ public sealed class MainManager : Behaviour
         termsScreenManager.Init(parts.Terms, platform.Screen, firebaseManager, audioManager, SetConsentRelatedClasses, OnConsentCheckDone);
         dialogsScreenManager.Init(this);
         navScreenManager.Init(this);
+        parts.SideMenu.Manager.Init(
+            parts.SideMenu, navScreenManager.header, platform, dataManager, assetsManager, alertsManager, audioManager, vibrationManager,
+            adjustManager, firebaseManager, dialogsScreenManager, ShowLanguageScreen);
         languageScreenManager.Init(parts.Language, platform.Screen, assetsManager, dataManager, audioManager, vibrationManager, OnLanguageChanged);
         gameWinScreenManager.Init(parts.GameWin, platform.Screen, assetsManager);
         levelWinScreenManager.Init(parts.LevelWin, platform.Screen, assetsManager, audioManager, vibrationManager, ContinueToNextLevel);

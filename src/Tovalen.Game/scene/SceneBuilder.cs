@@ -56,6 +56,7 @@ public sealed class SceneBuilder
             WebView = webView,
             Splash = splash,
             Terms = canvas.Terms,
+            SideMenu = canvas.SideMenu,
             Language = canvas.Language,
             LevelWin = canvas.LevelWin,
             GameWin = canvas.GameWin,
@@ -152,7 +153,8 @@ public sealed class SceneBuilder
         renderer.SortingOrder = order;
     }
 
-    private (TermsScreenParts Terms, LanguageScreenParts Language, LevelWinScreenParts LevelWin, GameWinScreenParts GameWin) BuildCanvas()
+    private (TermsScreenParts Terms, SideMenuParts SideMenu, LanguageScreenParts Language, LevelWinScreenParts LevelWin, GameWinScreenParts GameWin)
+        BuildCanvas()
     {
         var canvasObject = scene.CreateObject(SceneNames.CANVAS_UI);
         canvasObject.AddComponent<Canvas>().ScaleFactor = 1f;
@@ -163,10 +165,10 @@ public sealed class SceneBuilder
         var gameWin = winScreens.BuildGameWin(Screen<GameWinScreenManager>(canvasObject, SceneNames.GAME_WIN_SCREEN).SafeArea);
         var (languageRoot, languageSafeArea) = Screen<LanguageScreenManager>(canvasObject, SceneNames.LANGUAGE_SCREEN);
         var language = new LanguageScreenBuilder(platform.Art).Build(languageRoot, languageSafeArea);
-        BuildHeader(canvasObject);
+        var sideMenu = BuildHeader(canvasObject);
         new DialogLayerBuilder(platform.Art).Build(canvasObject);
         var terms = new ConsentScreenBuilder(platform.Art).Build(Screen<TermsScreenManager>(canvasObject, SceneNames.TERMS_SCREEN).SafeArea);
-        return (terms, language, levelWin, gameWin);
+        return (terms, sideMenu, language, levelWin, gameWin);
     }
 
     /// <summary>A full-screen root under the canvas holding the manager, with its "SafeArea" child.</summary>
@@ -179,7 +181,7 @@ public sealed class SceneBuilder
         return (root, safeArea);
     }
 
-    private void BuildHeader(SceneObject canvas)
+    private SideMenuParts BuildHeader(SceneObject canvas)
     {
         var root = UiBuilder.Stretched(canvas, SceneNames.NAV_SCREEN);
         var safeArea = UiBuilder.Stretched(root, SceneNames.SAFE_AREA);
@@ -196,8 +198,9 @@ public sealed class SceneBuilder
         var menu = UiBuilder.Centred(header, SceneNames.MENU_BUTTON, new Vector2(1f, 0.5f), new Vector2(-inset, 0f), buttonSize);
         UiBuilder.Image(menu, platform.Art.GetSprite(ArtNames.MENU_ICON), Color.WHITE).PreserveAspect = true;
         UiBuilder.Button(menu);
-        new SideMenuBuilder(platform.Art).Build(root);
+        var sideMenu = new SideMenuBuilder(platform.Art).Build(root);
 
         root.AddComponent<NavScreenManager>();
+        return sideMenu;
     }
 }

@@ -13,6 +13,8 @@ public sealed class SceneParts
 
     public required TermsScreenParts Terms { get; init; }
 
+    public required SideMenuParts SideMenu { get; init; }
+
     public required LanguageScreenParts Language { get; init; }
 
     public required LevelWinScreenParts LevelWin { get; init; }

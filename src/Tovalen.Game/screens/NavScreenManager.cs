@@ -69,7 +69,6 @@ public sealed class NavScreenManager : Behaviour
 
         sideMenuManager = Owner.GetComponentInChildren<SideMenuManager>()
             ?? throw new InvalidOperationException("The header has no side menu among its children.");
-        sideMenuManager.Init(this);
         currentScreenState = ScreenState.NONE;
         var exit = exitButton.RequireComponent<UIButton>();
         exit.RemoveAllListeners();
