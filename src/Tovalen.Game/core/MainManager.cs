@@ -161,9 +161,11 @@ public sealed class MainManager : Behaviour
         canvasUIManager.Init(this);
         termsScreenManager.Init(parts.Terms, platform.Screen, firebaseManager, audioManager, SetConsentRelatedClasses, OnConsentCheckDone);
         dialogsScreenManager.Init(this);
-        navScreenManager.Init(this);
-        parts.SideMenu.Manager.Init(
-            parts.SideMenu, navScreenManager.header, platform, dataManager, assetsManager, alertsManager, audioManager, vibrationManager,
+        navScreenManager.Init(
+            parts.Header, platform.Screen, cameraManager, canvasUIManager.canvas.ScaleFactor, assetsManager, alertsManager, audioManager,
+            vibrationManager, HideLanguageScreen);
+        parts.Header.SideMenu.Manager.Init(
+            parts.Header.SideMenu, parts.Header.Header, platform, dataManager, assetsManager, alertsManager, audioManager, vibrationManager,
             adjustManager, firebaseManager, dialogsScreenManager, ShowLanguageScreen);
         languageScreenManager.Init(parts.Language, platform.Screen, assetsManager, dataManager, audioManager, vibrationManager, OnLanguageChanged);
         gameWinScreenManager.Init(parts.GameWin, platform.Screen, assetsManager);

@@ -56,7 +56,7 @@ public sealed class SceneBuilder
             WebView = webView,
             Splash = splash,
             Terms = canvas.Terms,
-            SideMenu = canvas.SideMenu,
+            Header = canvas.Header,
             Language = canvas.Language,
             LevelWin = canvas.LevelWin,
             GameWin = canvas.GameWin,
@@ -153,7 +153,7 @@ public sealed class SceneBuilder
         renderer.SortingOrder = order;
     }
 
-    private (TermsScreenParts Terms, SideMenuParts SideMenu, LanguageScreenParts Language, LevelWinScreenParts LevelWin, GameWinScreenParts GameWin)
+    private (TermsScreenParts Terms, HeaderParts Header, LanguageScreenParts Language, LevelWinScreenParts LevelWin, GameWinScreenParts GameWin)
         BuildCanvas()
     {
         var canvasObject = scene.CreateObject(SceneNames.CANVAS_UI);
@@ -165,10 +165,10 @@ public sealed class SceneBuilder
         var gameWin = winScreens.BuildGameWin(Screen<GameWinScreenManager>(canvasObject, SceneNames.GAME_WIN_SCREEN).SafeArea);
         var (languageRoot, languageSafeArea) = Screen<LanguageScreenManager>(canvasObject, SceneNames.LANGUAGE_SCREEN);
         var language = new LanguageScreenBuilder(platform.Art).Build(languageRoot, languageSafeArea);
-        var sideMenu = BuildHeader(canvasObject);
+        var header = BuildHeader(canvasObject);
         new DialogLayerBuilder(platform.Art).Build(canvasObject);
         var terms = new ConsentScreenBuilder(platform.Art).Build(Screen<TermsScreenManager>(canvasObject, SceneNames.TERMS_SCREEN).SafeArea);
-        return (terms, sideMenu, language, levelWin, gameWin);
+        return (terms, header, language, levelWin, gameWin);
     }
 
     /// <summary>A full-screen root under the canvas holding the manager, with its "SafeArea" child.</summary>
@@ -181,12 +181,11 @@ public sealed class SceneBuilder
         return (root, safeArea);
     }
 
-    private SideMenuParts BuildHeader(SceneObject canvas)
+    private HeaderParts BuildHeader(SceneObject canvas)
     {
         var root = UiBuilder.Stretched(canvas, SceneNames.NAV_SCREEN);
-        var safeArea = UiBuilder.Stretched(root, SceneNames.SAFE_AREA);
-        safeArea.AddComponent<SafeAreaFitter>();
-        var header = UiBuilder.Rect(safeArea, SceneNames.HEADER, new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 0.5f),
+        var safeArea = UiBuilder.Stretched(root, SceneNames.SAFE_AREA).AddComponent<SafeAreaFitter>();
+        var header = UiBuilder.Rect(safeArea.Owner, SceneNames.HEADER, new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 0.5f),
             new Vector2(0f, -SceneLayout.HEADER_HEIGHT * 0.5f), new Vector2(0f, SceneLayout.HEADER_HEIGHT));
         UiBuilder.Image(header, null, SceneLayout.HEADER_COLOR, raycastTarget: false);
 
@@ -194,13 +193,14 @@ public sealed class SceneBuilder
         var inset = SceneLayout.HEADER_BUTTON_MARGIN + SceneLayout.HEADER_BUTTON_SIZE * 0.5f;
         var exit = UiBuilder.Centred(header, SceneNames.EXIT_BUTTON, new Vector2(0f, 0.5f), new Vector2(inset, 0f), buttonSize);
         UiBuilder.Image(exit, platform.Art.GetSprite(ArtNames.EXIT_ICON), Color.WHITE).PreserveAspect = true;
-        UiBuilder.Button(exit).IsEscapeTarget = true;
+        var exitButton = UiBuilder.Button(exit);
+        exitButton.IsEscapeTarget = true;
         var menu = UiBuilder.Centred(header, SceneNames.MENU_BUTTON, new Vector2(1f, 0.5f), new Vector2(-inset, 0f), buttonSize);
         UiBuilder.Image(menu, platform.Art.GetSprite(ArtNames.MENU_ICON), Color.WHITE).PreserveAspect = true;
-        UiBuilder.Button(menu);
+        var menuButton = UiBuilder.Button(menu);
         var sideMenu = new SideMenuBuilder(platform.Art).Build(root);
 
         root.AddComponent<NavScreenManager>();
-        return sideMenu;
+        return new HeaderParts(safeArea, header.RequireComponent<RectTransform>(), exitButton, menuButton, sideMenu);
     }
 }

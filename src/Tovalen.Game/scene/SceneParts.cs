@@ -13,7 +13,7 @@ public sealed class SceneParts
 
     public required TermsScreenParts Terms { get; init; }
 
-    public required SideMenuParts SideMenu { get; init; }
+    public required HeaderParts Header { get; init; }
 
     public required LanguageScreenParts Language { get; init; }
 

@@ -30,7 +30,7 @@ public sealed class MainManagerTests
         Assert.Same(main, main.canvasUIManager.mainManager);
         Assert.False(main.termsScreenManager.Owner.ActiveSelf);
         Assert.Same(main, main.dialogsScreenManager.mainManager);
-        Assert.Same(main, main.navScreenManager.mainManager);
+        Assert.Equal(main.navScreenManager.sideMenuManager.menuHiddenPos, main.navScreenManager.sideMenuManager.menu.AnchoredPosition);
         Assert.Equal(Constants.LANG_CODES_ARRAY, main.languageScreenManager.languageButtonList.Select(b => b.code));
         Assert.False(main.gameWinScreenManager.CheckIfShowing());
         Assert.False(main.levelWinScreenManager.CheckIfShowing());
