@@ -160,7 +160,9 @@ public sealed class MainManager : Behaviour
         webViewManager.Init(parts.WebView, cameraManager);
         canvasUIManager.Init(this);
         termsScreenManager.Init(parts.Terms, platform.Screen, firebaseManager, audioManager, SetConsentRelatedClasses, OnConsentCheckDone);
-        dialogsScreenManager.Init(this);
+        dialogsScreenManager.Init(
+            parts.DialogLayer, platform, gameScreenManager, dataManager, adsManager, assetsManager, audioManager, vibrationManager,
+            adjustManager, firebaseManager, googlePlayManager);
         navScreenManager.Init(
             parts.Header, platform.Screen, cameraManager, canvasUIManager.canvas.ScaleFactor, assetsManager, alertsManager, audioManager,
             vibrationManager, HideLanguageScreen);

@@ -56,6 +56,7 @@ public sealed class SceneBuilder
             WebView = webView,
             Splash = splash,
             Terms = canvas.Terms,
+            DialogLayer = canvas.DialogLayer,
             Header = canvas.Header,
             Language = canvas.Language,
             LevelWin = canvas.LevelWin,
@@ -153,8 +154,8 @@ public sealed class SceneBuilder
         renderer.SortingOrder = order;
     }
 
-    private (TermsScreenParts Terms, HeaderParts Header, LanguageScreenParts Language, LevelWinScreenParts LevelWin, GameWinScreenParts GameWin)
-        BuildCanvas()
+    private (TermsScreenParts Terms, DialogLayerParts DialogLayer, HeaderParts Header, LanguageScreenParts Language,
+        LevelWinScreenParts LevelWin, GameWinScreenParts GameWin) BuildCanvas()
     {
         var canvasObject = scene.CreateObject(SceneNames.CANVAS_UI);
         canvasObject.AddComponent<Canvas>().ScaleFactor = 1f;
@@ -166,9 +167,9 @@ public sealed class SceneBuilder
         var (languageRoot, languageSafeArea) = Screen<LanguageScreenManager>(canvasObject, SceneNames.LANGUAGE_SCREEN);
         var language = new LanguageScreenBuilder(platform.Art).Build(languageRoot, languageSafeArea);
         var header = BuildHeader(canvasObject);
-        new DialogLayerBuilder(platform.Art).Build(canvasObject);
+        var dialogLayer = new DialogLayerBuilder(platform.Art).Build(canvasObject);
         var terms = new ConsentScreenBuilder(platform.Art).Build(Screen<TermsScreenManager>(canvasObject, SceneNames.TERMS_SCREEN).SafeArea);
-        return (terms, header, language, levelWin, gameWin);
+        return (terms, dialogLayer, header, language, levelWin, gameWin);
     }
 
     /// <summary>A full-screen root under the canvas holding the manager, with its "SafeArea" child.</summary>

@@ -13,6 +13,8 @@ public sealed class SceneParts
 
     public required TermsScreenParts Terms { get; init; }
 
+    public required DialogLayerParts DialogLayer { get; init; }
+
     public required HeaderParts Header { get; init; }
 
     public required LanguageScreenParts Language { get; init; }

@@ -29,7 +29,7 @@ public sealed class MainManagerTests
         Assert.Equal(new Vector3(main.cameraManager.camWidth, main.cameraManager.camHeight, 1f), main.webViewManager.background.LocalScale);
         Assert.Same(main, main.canvasUIManager.mainManager);
         Assert.False(main.termsScreenManager.Owner.ActiveSelf);
-        Assert.Same(main, main.dialogsScreenManager.mainManager);
+        Assert.Same(main.gameScreenManager, main.dialogsScreenManager.gameScreenManager);
         Assert.Equal(main.navScreenManager.sideMenuManager.menuHiddenPos, main.navScreenManager.sideMenuManager.menu.AnchoredPosition);
         Assert.Equal(Constants.LANG_CODES_ARRAY, main.languageScreenManager.languageButtonList.Select(b => b.code));
         Assert.False(main.gameWinScreenManager.CheckIfShowing());
