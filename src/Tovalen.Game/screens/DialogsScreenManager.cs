@@ -99,7 +99,7 @@ public sealed partial class DialogsScreenManager : Behaviour
     /// <summary>The dialog in a place, or null when the scene has none there.</summary>
     public Dialog? GetDialog(DialogSlot slot) => dialogs[(int)slot];
 
-    /// <summary>The dialog of a given class, for the dialogs' own Parts.</summary>
+    /// <summary>The dialog of a given class, or null when the scene has none.</summary>
     public T? GetDialog<T>()
         where T : Dialog
     {
