@@ -12,16 +12,42 @@ public sealed class LanguageButton : Component
     public static readonly Color SELECTED_TEXT_COLOR = new(255, 255, 255, 255);
     public static readonly Color DEFAULT_TEXT_COLOR = new(143, 143, 143, 255);
 
-    public Sprite selectedSprite = null!;
-    public Sprite defaultSprite = null!;
-    public LanguageScreenManager languageScreenManager = null!;
-    public UIImage image = null!;
-    public TextLabel labelText = null!;
-    public UIButton button = null!;
-    public string code = "";
-    public Color selectedTextColor;
-    public Color defaultTextColor;
-    public bool isSelected;
+    /// <summary>Made by the template with the parts it built; the press is bound here.</summary>
+    public LanguageButton(Sprite selectedSprite, Sprite defaultSprite, RectTransform rectTransform, UIImage image, TextLabel labelText, UIButton button)
+    {
+        this.selectedSprite = selectedSprite;
+        this.defaultSprite = defaultSprite;
+        this.rectTransform = rectTransform;
+        this.image = image;
+        this.labelText = labelText;
+        this.button = button;
+        button.RemoveAllListeners();
+        button.AddListener(OnClicked);
+    }
+
+#pragma warning disable IDE1006 // the button's shared names
+    public Sprite selectedSprite { get; }
+
+    public Sprite defaultSprite { get; }
+
+    public RectTransform rectTransform { get; }
+
+    public UIImage image { get; }
+
+    public TextLabel labelText { get; }
+
+    public UIButton button { get; }
+
+    public LanguageScreenManager languageScreenManager { get; private set; } = null!;
+
+    public string code { get; private set; } = "";
+
+    public Color selectedTextColor { get; private set; }
+
+    public Color defaultTextColor { get; private set; }
+
+    public bool isSelected { get; private set; }
+#pragma warning restore IDE1006
 
     /// <summary>
     /// Takes its owner and language, shows the name and stands at the position (canvas units from the
@@ -35,7 +61,7 @@ public sealed class LanguageButton : Component
         labelText.Text = label;
         var fontType = FontCatalog.CheckIfUsesUniFont(langCode) ? FontType.ARIAL_UNICODE : FontType.MUSEO_SANS_ROUNDED_900;
         labelText.Font = FontCatalog.Get(fontType, langCode);
-        Owner.RequireComponent<RectTransform>().AnchoredPosition = pos;
+        rectTransform.AnchoredPosition = pos;
         Owner.LocalPosition = new Vector3(pos.X, pos.Y, 0f);
         selectedTextColor = SELECTED_TEXT_COLOR;
         defaultTextColor = DEFAULT_TEXT_COLOR;
@@ -56,18 +82,6 @@ public sealed class LanguageButton : Component
             labelText.Color = defaultTextColor;
             image.Sprite = defaultSprite;
         }
-    }
-
-    /// <summary>Called by the template as the button is created: its parts, and its press.</summary>
-    internal void Bind(Sprite selected, Sprite unselected, UIImage background, TextLabel label, UIButton press)
-    {
-        selectedSprite = selected;
-        defaultSprite = unselected;
-        image = background;
-        labelText = label;
-        button = press;
-        button.RemoveAllListeners();
-        button.AddListener(OnClicked);
     }
 
     private void OnClicked()

@@ -58,8 +58,6 @@ public sealed class LanguageButtonTemplate
         label.FontSize = LabelFontSize;
         label.Color = LabelColor;
 
-        var languageButton = obj.AddComponent<LanguageButton>();
-        languageButton.Bind(SelectedSprite, DefaultSprite, image, label, button);
-        return languageButton;
+        return obj.AddComponent(new LanguageButton(SelectedSprite, DefaultSprite, rect, image, label, button));
     }
 }

@@ -20,10 +20,15 @@ public sealed class LanguageListScroller : Behaviour
     /// <summary>Canvas units around a child that must show for it to count as in view.</summary>
     public const float SHOW_MARGIN = 40f;
 
-    public RectTransform viewport = null!;
-    public RectTransform content = null!;
-    public ScreenInfo screen = null!;
-    public bool isDragging;
+#pragma warning disable IDE1006 // the list's shared names
+    public RectTransform viewport { get; private set; } = null!;
+
+    public RectTransform content { get; private set; } = null!;
+
+    public ScreenInfo screen { get; private set; } = null!;
+
+    public bool isDragging { get; private set; }
+#pragma warning restore IDE1006
 
     private bool isTracking;
     private int trackedFinger;

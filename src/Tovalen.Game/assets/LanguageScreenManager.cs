@@ -4,6 +4,7 @@ using Tovalen.Engine.Rendering;
 using Tovalen.Engine.UI;
 using Tovalen.Game.Core;
 using Tovalen.Game.Data;
+using Tovalen.Game.SceneGraph;
 using Tovalen.Game.Services;
 
 namespace Tovalen.Game.Assets;
@@ -15,9 +16,8 @@ namespace Tovalen.Game.Assets;
 public sealed class LanguageScreenManager : Behaviour
 {
     public const string SCROLL_AREA = "ScrollArea";
-    public const string CONTENT = "ScrollArea/Content";
+    public const string CONTENT = "Content";
     public const string RESET_BUTTON = "ResetButton";
-    public const string RESET_BUTTON_TEXT = "ResetButton/Label";
     public const string TITLE_TEXT = "TitleText";
 
     /// <summary>Canvas units from the list's top to the first button's centre.</summary>
@@ -26,36 +26,59 @@ public sealed class LanguageScreenManager : Behaviour
     /// <summary>Canvas units between the centres of neighbouring buttons.</summary>
     public const float BUTTON_SPACING = 180f;
 
-    public LanguageButtonTemplate languageButtonTemplate = null!;
-    public MainManager mainManager = null!;
-    public AssetsManager assetsManager = null!;
-    public DataManager dataManager = null!;
-    public AudioManager audioManager = null!;
-    public VibrationManager vibrationManager = null!;
-    public SafeAreaFitter safeArea = null!;
-    public RectTransform contentTransform = null!;
-    public UIButton resetButton = null!;
-    public TextLabel resetButtonText = null!;
-    public TextLabel titleText = null!;
-    public List<LanguageButton> languageButtonList = new();
-    public LanguageListScroller listScroller = null!;
+    private readonly List<LanguageButton> buttons = new();
+    private AssetsManager assetsManager = null!;
+    private DataManager dataManager = null!;
+    private AudioManager audioManager = null!;
+    private VibrationManager vibrationManager = null!;
+    private Action<bool> onLanguageChanged = null!;
 
-    /// <summary>Takes the references, builds the list with English selected, binds the reset button and hides the screen.</summary>
-    public void Init(MainManager owner)
+#pragma warning disable IDE1006 // the screen's shared names
+    public LanguageButtonTemplate languageButtonTemplate { get; private set; } = null!;
+
+    public SafeAreaFitter safeArea { get; private set; } = null!;
+
+    public RectTransform contentTransform { get; private set; } = null!;
+
+    public UIButton resetButton { get; private set; } = null!;
+
+    public TextLabel resetButtonText { get; private set; } = null!;
+
+    public TextLabel titleText { get; private set; } = null!;
+
+    /// <summary>The buttons in table order.</summary>
+    public IReadOnlyList<LanguageButton> languageButtonList => buttons;
+
+    public LanguageListScroller listScroller { get; private set; } = null!;
+#pragma warning restore IDE1006
+
+    /// <summary>
+    /// Takes its parts and collaborators, builds the list with English selected, binds the reset button and hides
+    /// the screen. A chosen language is broadcast through <paramref name="onLanguageChanged"/>, the coordinator's
+    /// pass to every screen, with whether it needs the unicode font.
+    /// </summary>
+    public void Init(
+        LanguageScreenParts parts,
+        ScreenInfo screen,
+        AssetsManager assetsManager,
+        DataManager dataManager,
+        AudioManager audioManager,
+        VibrationManager vibrationManager,
+        Action<bool> onLanguageChanged)
     {
-        mainManager = owner;
-        assetsManager = owner.assetsManager;
-        dataManager = owner.dataManager;
-        audioManager = owner.audioManager;
-        vibrationManager = owner.vibrationManager;
-        var screen = owner.platform.Screen;
-        safeArea = SafeAreaFitter.FitSafeAreaOf(Owner, screen);
-        var area = safeArea.Owner;
-        contentTransform = area.FindRequired(CONTENT).RequireComponent<RectTransform>();
-        resetButton = area.FindRequired(RESET_BUTTON).RequireComponent<UIButton>();
-        resetButtonText = area.FindRequired(RESET_BUTTON_TEXT).RequireComponent<TextLabel>();
-        titleText = area.FindRequired(TITLE_TEXT).RequireComponent<TextLabel>();
-        listScroller = area.FindRequired(SCROLL_AREA).RequireComponent<LanguageListScroller>();
+        this.assetsManager = assetsManager;
+        this.dataManager = dataManager;
+        this.audioManager = audioManager;
+        this.vibrationManager = vibrationManager;
+        this.onLanguageChanged = onLanguageChanged;
+        languageButtonTemplate = parts.ButtonTemplate;
+        safeArea = parts.SafeArea;
+        safeArea.Init(screen);
+        contentTransform = parts.Content;
+        resetButton = parts.ResetButton;
+        resetButtonText = parts.ResetButtonText;
+        titleText = parts.TitleText;
+        listScroller = parts.ListScroller;
         listScroller.Init(contentTransform, screen);
 
         BuildList();
@@ -81,10 +104,10 @@ public sealed class LanguageScreenManager : Behaviour
     {
         listScroller.ResetDrag();
         Owner.SetActive(true);
-        var selected = languageButtonList.Find(b => b.isSelected);
+        var selected = buttons.Find(b => b.isSelected);
         if (selected != null)
         {
-            listScroller.ScrollToShow(selected.Owner.RequireComponent<RectTransform>());
+            listScroller.ScrollToShow(selected.rectTransform);
         }
     }
 
@@ -115,9 +138,9 @@ public sealed class LanguageScreenManager : Behaviour
     {
         audioManager.PlayClick();
         vibrationManager.Vibrate();
-        for (var i = languageButtonList.Count - 1; i >= 0; i--)
+        for (var i = buttons.Count - 1; i >= 0; i--)
         {
-            var button = languageButtonList[i];
+            var button = buttons[i];
             button.SetAsSelected(button == languageButton);
         }
 
@@ -129,12 +152,12 @@ public sealed class LanguageScreenManager : Behaviour
     private void BuildList()
     {
         // A second Init rebuilds the list rather than adding to it.
-        for (var i = languageButtonList.Count - 1; i >= 0; i--)
+        for (var i = buttons.Count - 1; i >= 0; i--)
         {
-            languageButtonList[i].Owner.Destroy();
+            buttons[i].Owner.Destroy();
         }
 
-        languageButtonList = new List<LanguageButton>(Constants.LANG_CODES_ARRAY.Length);
+        buttons.Clear();
         var content = contentTransform.Owner;
         for (var j = 0; j < Constants.LANG_CODES_ARRAY.Length; j++)
         {
@@ -146,15 +169,15 @@ public sealed class LanguageScreenManager : Behaviour
                 button.SetAsSelected(true);
             }
 
-            languageButtonList.Add(button);
+            buttons.Add(button);
         }
     }
 
     private void MarkSelected(string langCode)
     {
-        for (var i = languageButtonList.Count - 1; i >= 0; i--)
+        for (var i = buttons.Count - 1; i >= 0; i--)
         {
-            var button = languageButtonList[i];
+            var button = buttons[i];
             button.SetAsSelected(button.code == langCode);
         }
     }
@@ -168,7 +191,7 @@ public sealed class LanguageScreenManager : Behaviour
         }
 
         assetsManager.SetCurrentLanguage(langCode);
-        mainManager.OnLanguageChanged(FontCatalog.CheckIfUsesUniFont(langCode));
+        onLanguageChanged(FontCatalog.CheckIfUsesUniFont(langCode));
     }
 
     private void OnResetButtonClicked()

@@ -157,15 +157,22 @@ public sealed class MainManager : Behaviour
         vibrationManager.Init(this);
         authManager.Init(this);
         adsManager.Init(this);
-        webViewManager.Init(this);
+        webViewManager.Init(parts.WebView, cameraManager);
         canvasUIManager.Init(this);
-        termsScreenManager.Init(this);
-        dialogsScreenManager.Init(this);
-        navScreenManager.Init(this);
-        languageScreenManager.Init(this);
-        gameWinScreenManager.Init(this);
-        levelWinScreenManager.Init(this);
-        splashScreenManager.Init(this);
+        termsScreenManager.Init(parts.Terms, platform.Screen, firebaseManager, audioManager, SetConsentRelatedClasses, OnConsentCheckDone);
+        dialogsScreenManager.Init(
+            parts.DialogLayer, platform, gameScreenManager, dataManager, adsManager, assetsManager, audioManager, vibrationManager,
+            adjustManager, firebaseManager, googlePlayManager);
+        navScreenManager.Init(
+            parts.Header, platform.Screen, cameraManager, canvasUIManager.canvas.ScaleFactor, assetsManager, alertsManager, audioManager,
+            vibrationManager, HideLanguageScreen);
+        parts.Header.SideMenu.Manager.Init(
+            parts.Header.SideMenu, parts.Header.Header, platform, dataManager, assetsManager, alertsManager, audioManager, vibrationManager,
+            adjustManager, firebaseManager, dialogsScreenManager, ShowLanguageScreen);
+        languageScreenManager.Init(parts.Language, platform.Screen, assetsManager, dataManager, audioManager, vibrationManager, OnLanguageChanged);
+        gameWinScreenManager.Init(parts.GameWin, platform.Screen, assetsManager);
+        levelWinScreenManager.Init(parts.LevelWin, platform.Screen, assetsManager, audioManager, vibrationManager, ContinueToNextLevel);
+        splashScreenManager.Init(parts.Splash, cameraManager, navScreenManager.safeAreaEndYPos);
         gameScreenManager.Init(this);
 
         var tweens = Scene.Tweens;

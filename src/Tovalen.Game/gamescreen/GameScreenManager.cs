@@ -361,10 +361,7 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen
             : DialogType.TIMES_UP_CONTINUE;
         if (dialogsScreenManager.isShowing)
         {
-            if (!dialogsScreenManager.pendingDialogList.Contains(type))
-            {
-                dialogsScreenManager.pendingDialogList.Add(type);
-            }
+            dialogsScreenManager.AddToPendingDialogList(type, false);
         }
         else if (type == DialogType.HEARTS_OUT)
         {

@@ -3,6 +3,7 @@ using Tovalen.Engine.Core;
 using Tovalen.Engine.Rendering;
 using Tovalen.Engine.UI;
 using Tovalen.Game.Assets;
+using Tovalen.Game.Core;
 using Tovalen.Game.Platform;
 using Tovalen.Game.Screens;
 
@@ -25,8 +26,10 @@ public sealed class ConsentScreenBuilder
 
     public ConsentScreenBuilder(IArtLibrary art) => this.art = art;
 
-    public void Build(SceneObject safeArea)
+    /// <summary>Fills the terms screen's safe area and returns the parts its manager takes.</summary>
+    public TermsScreenParts Build(SafeAreaFitter safeAreaFitter)
     {
+        var safeArea = safeAreaFitter.Owner;
         UiBuilder.Image(safeArea, null, BACKDROP);
         var centre = new Vector2(0.5f, 0.5f);
         var panel = UiBuilder.Centred(safeArea, TermsScreenManager.CONSENT, centre, Vector2.Zero, PANEL_SIZE);
@@ -37,15 +40,17 @@ public sealed class ConsentScreenBuilder
         var message = UiBuilder.Centred(panel, "Message", centre, new Vector2(0f, 60f), new Vector2(PANEL_SIZE.X - 120f, 520f));
         UiBuilder.Text(message, MESSAGE, FontCatalog.ROUNDED_900, 44f, SceneLayout.TEXT_DARK);
 
-        Button(panel, "AcceptButton", ACCEPT, new Vector2(200f, 120f), SceneLayout.ACCENT_GREEN);
-        Button(panel, "DeclineButton", DECLINE, new Vector2(-200f, 120f), SceneLayout.DECLINE_GREY);
+        var accept = Button(panel, "AcceptButton", ACCEPT, new Vector2(200f, 120f), SceneLayout.ACCENT_GREEN);
+        var decline = Button(panel, "DeclineButton", DECLINE, new Vector2(-200f, 120f), SceneLayout.DECLINE_GREY);
+        return new TermsScreenParts(safeAreaFitter, accept, decline);
     }
 
-    private void Button(SceneObject panel, string name, string label, Vector2 position, Color color)
+    private UIButton Button(SceneObject panel, string name, string label, Vector2 position, Color color)
     {
-        var button = UiBuilder.Rect(panel, name, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0.5f), position, BUTTON_SIZE);
-        UiBuilder.Image(button, art.GetSprite(ArtNames.BUTTON_ROUNDED), color, ImageType.Sliced);
-        UiBuilder.Button(button);
-        UiBuilder.Text(UiBuilder.Stretched(button, "Label"), label, FontCatalog.ROUNDED_1000, 50f, SceneLayout.TEXT_LIGHT);
+        var obj = UiBuilder.Rect(panel, name, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0.5f), position, BUTTON_SIZE);
+        UiBuilder.Image(obj, art.GetSprite(ArtNames.BUTTON_ROUNDED), color, ImageType.Sliced);
+        var button = UiBuilder.Button(obj);
+        UiBuilder.Text(UiBuilder.Stretched(obj, "Label"), label, FontCatalog.ROUNDED_1000, 50f, SceneLayout.TEXT_LIGHT);
+        return button;
     }
 }

@@ -12,7 +12,7 @@ namespace Tovalen.Game.SceneGraph;
 
 /// <summary>
 /// Builds the dialog layer's fixed parts: the dimming cover, the safe area the dialogs live in and the status
-/// overlay above them. Dialogs join the safe area before the layer's <see cref="DialogsScreenManager.InitDialogs"/>.
+/// overlay above them. The layer initialises the dialogs in its <see cref="DialogsScreenManager.InitDialogs"/>.
 /// </summary>
 public sealed class DialogLayerBuilder
 {
@@ -27,27 +27,27 @@ public sealed class DialogLayerBuilder
 
     public DialogLayerBuilder(IArtLibrary art) => this.art = art;
 
-    /// <summary>Creates the layer under the canvas and returns its root, with the manager attached last.</summary>
-    public SceneObject Build(SceneObject canvas)
+    /// <summary>Creates the layer under the canvas, with the manager attached last, and returns what it made.</summary>
+    public DialogLayerParts Build(SceneObject canvas)
     {
         var root = UiBuilder.Stretched(canvas, SceneNames.DIALOGS_SCREEN);
 
         // The cover takes every touch that misses a dialog, so nothing beneath reacts while a dialog is up.
         // Its fade runs the colour's alpha up to 1; the see-through pixel keeps the game visible behind it.
         var cover = UiBuilder.Stretched(root, SceneNames.BACKGROUND);
-        UiBuilder.Image(cover, art.GetSprite(ArtNames.SCRIM), COVER_COLOR);
+        var coverImage = UiBuilder.Image(cover, art.GetSprite(ArtNames.SCRIM), COVER_COLOR);
 
-        var safeArea = UiBuilder.Stretched(root, SceneNames.SAFE_AREA);
-        safeArea.AddComponent<SafeAreaFitter>();
-        new LostLevelDialogsBuilder(art).Build(safeArea);
+        var safeArea = UiBuilder.Stretched(root, SceneNames.SAFE_AREA).AddComponent<SafeAreaFitter>();
+        var dialogs = new LostLevelDialogsBuilder(art).Build(safeArea.Owner);
 
         var overlay = UiBuilder.Stretched(root, DialogLayerNames.OVERLAY);
         UiBuilder.Image(overlay, art.GetSprite(ArtNames.WHITE), OVERLAY_COLOR);
         var status = UiBuilder.Centred(overlay, SceneNames.STATUS_TEXT, new Vector2(0.5f, 0.5f), Vector2.Zero, STATUS_SIZE);
-        UiBuilder.Text(status, "", FontCatalog.ROUNDED_900, STATUS_FONT_SIZE, STATUS_COLOR).WrapWidth = STATUS_WRAP;
-        overlay.AddComponent<Overlay>();
+        var statusText = UiBuilder.Text(status, "", FontCatalog.ROUNDED_900, STATUS_FONT_SIZE, STATUS_COLOR);
+        statusText.WrapWidth = STATUS_WRAP;
+        var overlayCover = overlay.AddComponent(new Overlay(statusText));
 
         root.AddComponent<DialogsScreenManager>();
-        return root;
+        return new DialogLayerParts(coverImage, safeArea, overlayCover, dialogs, null);
     }
 }

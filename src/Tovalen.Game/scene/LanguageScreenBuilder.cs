@@ -48,19 +48,19 @@ public sealed class LanguageScreenBuilder
         => -LanguageScreenManager.FIRST_BUTTON_Y + LanguageScreenManager.BUTTON_SPACING * (Constants.LANG_CODES_ARRAY.Length - 1)
            + BUTTON_SIZE.Y * 0.5f + LIST_END_PADDING;
 
-    /// <summary>Fills the screen; <paramref name="root"/> holds the manager and the "SafeArea" child.</summary>
-    public void Build(SceneObject root)
+    /// <summary>Fills the screen (<paramref name="root"/> holds the manager) and its safe area, and returns the parts the manager takes.</summary>
+    public LanguageScreenParts Build(SceneObject root, SafeAreaFitter safeAreaFitter)
     {
         // The backdrop on the root covers the whole screen, insets included, and takes the touches the list does not.
         UiBuilder.Image(root, null, BACKDROP);
-        var safeArea = root.FindRequired(SceneNames.SAFE_AREA);
+        var safeArea = safeAreaFitter.Owner;
         var top = SceneLayout.HEADER_HEIGHT + TITLE_BAND_HEIGHT;
 
         var scrollArea = UiBuilder.Rect(safeArea, LanguageScreenManager.SCROLL_AREA, Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f),
             new Vector2(0f, (RESET_BAND_HEIGHT - top) * 0.5f), new Vector2(0f, -(top + RESET_BAND_HEIGHT)));
         UiBuilder.Image(scrollArea, null, Color.CLEAR);
-        scrollArea.AddComponent<LanguageListScroller>();
-        UiBuilder.Rect(scrollArea, "Content", new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f),
+        var scroller = scrollArea.AddComponent<LanguageListScroller>();
+        var content = UiBuilder.Rect(scrollArea, LanguageScreenManager.CONTENT, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f),
             Vector2.Zero, new Vector2(LIST_WIDTH, ContentHeight()));
 
         var topBand = UiBuilder.Rect(safeArea, "TopBand", new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 0f),
@@ -72,18 +72,20 @@ public sealed class LanguageScreenBuilder
 
         var title = UiBuilder.Rect(safeArea, LanguageScreenManager.TITLE_TEXT, new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f),
             new Vector2(0f, -SceneLayout.HEADER_HEIGHT), new Vector2(-2f * TITLE_SIDE_MARGIN, TITLE_BAND_HEIGHT));
-        UiBuilder.Text(title, TITLE, FontCatalog.ROUNDED_900, TITLE_FONT_SIZE, SceneLayout.TEXT_DARK);
+        var titleText = UiBuilder.Text(title, TITLE, FontCatalog.ROUNDED_900, TITLE_FONT_SIZE, SceneLayout.TEXT_DARK);
 
         var reset = UiBuilder.Centred(safeArea, LanguageScreenManager.RESET_BUTTON, new Vector2(0.5f, 0f),
             new Vector2(0f, RESET_BAND_HEIGHT * 0.5f), RESET_BUTTON_SIZE);
         UiBuilder.Image(reset, art.GetSprite(ArtNames.BUTTON_ROUNDED), RESET_COLOR, ImageType.Sliced);
-        UiBuilder.Button(reset);
+        var resetButton = UiBuilder.Button(reset);
         var resetLabel = UiBuilder.Stretched(reset, LanguageButtonTemplate.LABEL);
         resetLabel.RequireComponent<RectTransform>().SizeDelta = new Vector2(-60f, 0f);
-        UiBuilder.Text(resetLabel, RESET, FontCatalog.ROUNDED_900, RESET_FONT_SIZE, SceneLayout.TEXT_LIGHT);
+        var resetText = UiBuilder.Text(resetLabel, RESET, FontCatalog.ROUNDED_900, RESET_FONT_SIZE, SceneLayout.TEXT_LIGHT);
 
-        root.RequireComponent<LanguageScreenManager>().languageButtonTemplate = new LanguageButtonTemplate(
+        var template = new LanguageButtonTemplate(
             art.GetSprite(ArtNames.LANGUAGE_SELECTED), art.GetSprite(ArtNames.LANGUAGE_DEFAULT), BUTTON_SIZE,
             FontCatalog.ROUNDED_900, BUTTON_LABEL_FONT_SIZE, LanguageButton.DEFAULT_TEXT_COLOR);
+        return new LanguageScreenParts(
+            safeAreaFitter, content.RequireComponent<RectTransform>(), scroller, template, resetButton, resetText, titleText);
     }
 }

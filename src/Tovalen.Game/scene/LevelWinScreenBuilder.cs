@@ -3,6 +3,7 @@ using Tovalen.Engine.Core;
 using Tovalen.Engine.Rendering;
 using Tovalen.Engine.UI;
 using Tovalen.Game.Assets;
+using Tovalen.Game.Core;
 using Tovalen.Game.Platform;
 using Tovalen.Game.Screens;
 
@@ -65,39 +66,42 @@ public sealed class LevelWinScreenBuilder
 
     public LevelWinScreenBuilder(IArtLibrary art) => this.art = art;
 
-    /// <summary>Fills the level-complete screen; <paramref name="root"/> holds the manager and the "SafeArea" child.</summary>
-    public void BuildLevelWin(SceneObject root)
+    /// <summary>Fills the level-complete screen's safe area and returns the parts its manager takes.</summary>
+    public LevelWinScreenParts BuildLevelWin(SafeAreaFitter safeAreaFitter)
     {
-        var safeArea = root.FindRequired(SceneNames.SAFE_AREA);
+        var safeArea = safeAreaFitter.Owner;
         Picture(safeArea, STAR, ArtNames.CHEER_STAR, STAR_POSITION, STAR_SIZE);
 
         var ribbon = UiBuilder.Centred(safeArea, RIBBON, CENTRE, RIBBON_POSITION, RIBBON_SIZE);
         UiBuilder.Image(ribbon, art.GetSprite(ArtNames.PANEL_ROUNDED), RIBBON_COLOR, ImageType.Sliced, raycastTarget: false);
         var title = UiBuilder.Centred(safeArea, LevelWinScreenManager.CONGRATULATIONS_TEXT, CENTRE, RIBBON_POSITION, CONGRATULATIONS_SIZE);
-        UiBuilder.Text(title, LEVEL_COMPLETE_TEXT, FontCatalog.ROUNDED_1000, CONGRATULATIONS_FONT_SIZE, SceneLayout.TEXT_LIGHT);
+        var titleText = UiBuilder.Text(title, LEVEL_COMPLETE_TEXT, FontCatalog.ROUNDED_1000, CONGRATULATIONS_FONT_SIZE, SceneLayout.TEXT_LIGHT);
 
         var loading = UiBuilder.Centred(safeArea, LevelWinScreenManager.LOADING_TEXT, CENTRE, LOADING_POSITION, LOADING_SIZE);
-        UiBuilder.Text(loading, "", FontCatalog.ROUNDED_900, LOADING_FONT_SIZE, LOADING_COLOR);
+        var loadingText = UiBuilder.Text(loading, "", FontCatalog.ROUNDED_900, LOADING_FONT_SIZE, LOADING_COLOR);
 
         var button = UiBuilder.Centred(safeArea, LevelWinScreenManager.CONTINUE_BUTTON, CENTRE, CONTINUE_POSITION, CONTINUE_SIZE);
         UiBuilder.Image(button, art.GetSprite(ArtNames.BUTTON_ROUNDED), SceneLayout.ACCENT_GREEN, ImageType.Sliced);
-        UiBuilder.Button(button);
+        var continueButton = UiBuilder.Button(button);
         var caption = UiBuilder.Rect(button, LevelWinScreenManager.CONTINUE_BUTTON_TEXT, Vector2.Zero, Vector2.One, CENTRE, CONTINUE_TEXT_OFFSET, Vector2.Zero);
-        UiBuilder.Text(caption, CONTINUE_TEXT, FontCatalog.ROUNDED_1000, CONTINUE_FONT_SIZE, SceneLayout.TEXT_LIGHT);
+        var captionText = UiBuilder.Text(caption, CONTINUE_TEXT, FontCatalog.ROUNDED_1000, CONTINUE_FONT_SIZE, SceneLayout.TEXT_LIGHT);
+        return new LevelWinScreenParts(safeAreaFitter, titleText, loadingText, continueButton, captionText);
     }
 
-    /// <summary>Fills the game-complete screen; <paramref name="root"/> holds the manager and the "SafeArea" child.</summary>
-    public void BuildGameWin(SceneObject root)
+    /// <summary>Fills the game-complete screen's safe area and returns the parts its manager takes.</summary>
+    public GameWinScreenParts BuildGameWin(SafeAreaFitter safeAreaFitter)
     {
-        var safeArea = root.FindRequired(SceneNames.SAFE_AREA);
+        var safeArea = safeAreaFitter.Owner;
         var card = UiBuilder.Centred(safeArea, CARD, CENTRE, Vector2.Zero, CARD_SIZE);
         UiBuilder.Image(card, art.GetSprite(ArtNames.PANEL_ROUNDED), Color.WHITE, ImageType.Sliced, raycastTarget: false);
         Picture(safeArea, STAR, ArtNames.CHEER_STAR, CARD_STAR_POSITION, CARD_STAR_SIZE);
 
         var title = UiBuilder.Centred(safeArea, GameWinScreenManager.CONGRATULATIONS_TEXT, CENTRE, GAME_CONGRATULATIONS_POSITION, GAME_CONGRATULATIONS_SIZE);
-        UiBuilder.Text(title, GAME_COMPLETED_TEXT, FontCatalog.ROUNDED_1000, GAME_CONGRATULATIONS_FONT_SIZE, TITLE_COLOR);
+        var titleText = UiBuilder.Text(title, GAME_COMPLETED_TEXT, FontCatalog.ROUNDED_1000, GAME_CONGRATULATIONS_FONT_SIZE, TITLE_COLOR);
         var sub = UiBuilder.Centred(safeArea, GameWinScreenManager.SUB_TEXT, CENTRE, SUB_TEXT_POSITION, SUB_TEXT_SIZE);
-        UiBuilder.Text(sub, GAME_COMPLETED_DESC_TEXT, FontCatalog.ROUNDED_900, SUB_TEXT_FONT_SIZE, SceneLayout.TEXT_DARK).WrapWidth = SUB_TEXT_WRAP;
+        var subText = UiBuilder.Text(sub, GAME_COMPLETED_DESC_TEXT, FontCatalog.ROUNDED_900, SUB_TEXT_FONT_SIZE, SceneLayout.TEXT_DARK);
+        subText.WrapWidth = SUB_TEXT_WRAP;
+        return new GameWinScreenParts(safeAreaFitter, titleText, subText);
     }
 
     private void Picture(SceneObject parent, string name, string spriteName, Vector2 position, Vector2 size)

@@ -81,18 +81,14 @@ public sealed class LostLevelDialogsBuilder
 
     public LostLevelDialogsBuilder(IArtLibrary art) => this.art = art;
 
-    /// <summary>Adds the three dialogs under <paramref name="safeArea"/>, each with its component attached last.</summary>
-    public void Build(SceneObject safeArea)
-    {
-        BuildTimesUpContinue(safeArea);
-        BuildTimesUpStartOver(safeArea);
-        BuildHeartsOut(safeArea);
-    }
+    /// <summary>Adds the three dialogs under <paramref name="safeArea"/>, each with its component attached last, and returns them in that order.</summary>
+    public IReadOnlyList<Dialog> Build(SceneObject safeArea)
+        => [BuildTimesUpContinue(safeArea), BuildTimesUpStartOver(safeArea), BuildHeartsOut(safeArea)];
 
-    private void BuildTimesUpContinue(SceneObject safeArea)
+    private TimesUpContinueDialog BuildTimesUpContinue(SceneObject safeArea)
     {
         var dialog = Panel(safeArea, N.TIMES_UP_CONTINUE_DIALOG, CONTINUE_DIALOG_SIZE);
-        Title(dialog, TIMES_UP_TEXT);
+        var title = Title(dialog, TIMES_UP_TEXT);
 
         var countdown = UiBuilder.Centred(dialog, N.COUNTDOWN, CENTRE, new Vector2(0f, DIAL_Y), DIAL_SIZE);
 
@@ -100,58 +96,63 @@ public sealed class LostLevelDialogsBuilder
         // the left side), left elapsed (shown only in the second half), then the number.
         var right = UiBuilder.Stretched(countdown, N.RIGHT);
         DialImage(right, N.BG, ArtNames.DIAL_RIGHT, DIAL_LEFT_COLOR);
-        DialImage(right, N.BG_ELAPSED, ArtNames.DIAL_RIGHT, DIAL_ELAPSED_COLOR).Owner.LocalScale = new Vector3(DIAL_ELAPSED_SCALE, DIAL_ELAPSED_SCALE, 1f);
+        var rightElapsed = DialImage(right, N.BG_ELAPSED, ArtNames.DIAL_RIGHT, DIAL_ELAPSED_COLOR).Owner;
+        rightElapsed.LocalScale = new Vector3(DIAL_ELAPSED_SCALE, DIAL_ELAPSED_SCALE, 1f);
         var left = UiBuilder.Stretched(countdown, N.LEFT);
         DialImage(left, N.BG, ArtNames.DIAL_LEFT, DIAL_LEFT_COLOR);
-        DialImage(left, N.BG_ELAPSED, ArtNames.DIAL_LEFT, DIAL_ELAPSED_COLOR).Owner.LocalScale = new Vector3(DIAL_ELAPSED_SCALE, DIAL_ELAPSED_SCALE, 1f);
+        var leftElapsed = DialImage(left, N.BG_ELAPSED, ArtNames.DIAL_LEFT, DIAL_ELAPSED_COLOR).Owner;
+        leftElapsed.LocalScale = new Vector3(DIAL_ELAPSED_SCALE, DIAL_ELAPSED_SCALE, 1f);
         var count = UiBuilder.Stretched(countdown, N.COUNT_TEXT);
-        UiBuilder.Text(count, "5", FontCatalog.ROUNDED_1000, COUNT_FONT_SIZE, SceneLayout.TEXT_DARK);
+        var countText = UiBuilder.Text(count, "5", FontCatalog.ROUNDED_1000, COUNT_FONT_SIZE, SceneLayout.TEXT_DARK);
 
-        Message(dialog, N.MESSAGE, TIMES_UP_MESSAGE, CONTINUE_MESSAGE_Y);
-        var button = Button(dialog, N.CONTINUE_BUTTON, CONTINUE_BUTTON_Y, VideoButtonState.ACTIVE_COLOR);
+        var message = Message(dialog, N.MESSAGE, TIMES_UP_MESSAGE, CONTINUE_MESSAGE_Y);
+        var (button, buttonImage) = Button(dialog, N.CONTINUE_BUTTON, CONTINUE_BUTTON_Y, VideoButtonState.ACTIVE_COLOR);
         VideoIcon(button);
-        VideoLabel(button, N.LABEL, CONTINUE_TEXT);
+        var label = VideoLabel(button, N.LABEL, CONTINUE_TEXT);
 
-        dialog.AddComponent<TimesUpContinueDialog>();
+        return dialog.AddComponent(new TimesUpContinueDialog(new TimesUpContinueDialogParts(
+            title, message, countText, rightElapsed, leftElapsed, button, buttonImage, label)));
     }
 
-    private void BuildTimesUpStartOver(SceneObject safeArea)
+    private TimesUpStartOverDialog BuildTimesUpStartOver(SceneObject safeArea)
     {
         var dialog = Panel(safeArea, N.TIMES_UP_START_OVER_DIALOG, START_OVER_DIALOG_SIZE);
-        Title(dialog, TIMES_UP_TEXT);
+        var title = Title(dialog, TIMES_UP_TEXT);
 
         var clock = UiBuilder.Centred(dialog, N.CLOCK_ICON, CENTRE, new Vector2(0f, CLOCK_ICON_Y), CLOCK_ICON_SIZE);
         UiBuilder.Image(clock, art.GetSprite(ArtNames.CLOCK_ICON), Color.WHITE, raycastTarget: false).PreserveAspect = true;
-        Message(dialog, N.MESSAGE, START_OVER_MESSAGE, START_OVER_MESSAGE_Y);
+        var message = Message(dialog, N.MESSAGE, START_OVER_MESSAGE, START_OVER_MESSAGE_Y);
 
-        var startOver = Button(dialog, N.START_OVER_BUTTON, START_OVER_BUTTON_Y, SceneLayout.ACCENT_BLUE);
-        Label(startOver, N.LABEL, START_OVER_TEXT);
+        var (startOver, _) = Button(dialog, N.START_OVER_BUTTON, START_OVER_BUTTON_Y, SceneLayout.ACCENT_BLUE);
+        var startOverLabel = Label(startOver, N.LABEL, START_OVER_TEXT);
 
         var exit = UiBuilder.Centred(dialog, N.EXIT_BUTTON, Vector2.One, EXIT_BUTTON_INSET, EXIT_BUTTON_SIZE);
         UiBuilder.Image(exit, art.GetSprite(ArtNames.CLOSE_ICON), EXIT_TINT).PreserveAspect = true;
-        UiBuilder.Button(exit).IsEscapeTarget = true;
+        var exitButton = UiBuilder.Button(exit);
+        exitButton.IsEscapeTarget = true;
 
-        dialog.AddComponent<TimesUpStartOverDialog>();
+        return dialog.AddComponent(new TimesUpStartOverDialog(new TimesUpStartOverDialogParts(title, message, exitButton, startOver, startOverLabel)));
     }
 
-    private void BuildHeartsOut(SceneObject safeArea)
+    private HeartsOutDialog BuildHeartsOut(SceneObject safeArea)
     {
         var dialog = Panel(safeArea, N.HEARTS_OUT_DIALOG, HEARTS_OUT_DIALOG_SIZE);
-        Title(dialog, HEARTS_OUT_TEXT);
+        var title = Title(dialog, HEARTS_OUT_TEXT);
 
         var heart = UiBuilder.Centred(dialog, N.HEART_ICON, CENTRE, new Vector2(0f, HEART_ICON_Y), HEART_ICON_SIZE);
         UiBuilder.Image(heart, art.GetSprite(ArtNames.HEART_FULL), Color.WHITE, raycastTarget: false).PreserveAspect = true;
-        Message(dialog, N.SUB_TEXT, HEARTS_OUT_MESSAGE, HEARTS_SUB_TEXT_Y);
+        var subText = Message(dialog, N.SUB_TEXT, HEARTS_OUT_MESSAGE, HEARTS_SUB_TEXT_Y);
 
-        var getHearts = Button(dialog, N.GET_HEARTS_BUTTON, GET_HEARTS_BUTTON_Y, VideoButtonState.ACTIVE_COLOR);
-        VideoIcon(getHearts);
-        VideoLabel(getHearts, N.VIDEO_TEXT, GET_HEART_TEXT);
-        Label(getHearts, N.FREE_TEXT, FREE_HEART_TEXT);
+        var (getHearts, getHeartsImage) = Button(dialog, N.GET_HEARTS_BUTTON, GET_HEARTS_BUTTON_Y, VideoButtonState.ACTIVE_COLOR);
+        var videoIcon = VideoIcon(getHearts);
+        var videoText = VideoLabel(getHearts, N.VIDEO_TEXT, GET_HEART_TEXT);
+        var freeText = Label(getHearts, N.FREE_TEXT, FREE_HEART_TEXT);
 
-        var startOver = Button(dialog, N.START_OVER_BUTTON, HEARTS_START_OVER_BUTTON_Y, SceneLayout.ACCENT_BLUE);
-        Label(startOver, N.LABEL, START_OVER_TEXT);
+        var (startOver, _) = Button(dialog, N.START_OVER_BUTTON, HEARTS_START_OVER_BUTTON_Y, SceneLayout.ACCENT_BLUE);
+        var startOverLabel = Label(startOver, N.LABEL, START_OVER_TEXT);
 
-        dialog.AddComponent<HeartsOutDialog>();
+        return dialog.AddComponent(new HeartsOutDialog(new HeartsOutDialogParts(
+            title, heart.RequireComponent<RectTransform>(), subText, getHearts, getHeartsImage, videoIcon, videoText, freeText, startOver, startOverLabel)));
     }
 
     private SceneObject Panel(SceneObject safeArea, string name, Vector2 size)
@@ -161,42 +162,43 @@ public sealed class LostLevelDialogsBuilder
         return dialog;
     }
 
-    private static void Title(SceneObject dialog, string text)
+    private static TextLabel Title(SceneObject dialog, string text)
     {
         var title = UiBuilder.Rect(dialog, N.TITLE, new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f),
             new Vector2(0f, -TITLE_TOP_MARGIN), new Vector2(-2f * SIDE_MARGIN, TITLE_HEIGHT));
-        UiBuilder.Text(title, text, FontCatalog.ROUNDED_1000, TITLE_FONT_SIZE, TITLE_COLOR);
+        return UiBuilder.Text(title, text, FontCatalog.ROUNDED_1000, TITLE_FONT_SIZE, TITLE_COLOR);
     }
 
-    private static void Message(SceneObject dialog, string name, string text, float y)
+    private static TextLabel Message(SceneObject dialog, string name, string text, float y)
     {
         var message = UiBuilder.Centred(dialog, name, CENTRE, new Vector2(0f, y), MESSAGE_SIZE);
-        UiBuilder.Text(message, text, FontCatalog.ROUNDED_900, MESSAGE_FONT_SIZE, SceneLayout.TEXT_DARK);
+        return UiBuilder.Text(message, text, FontCatalog.ROUNDED_900, MESSAGE_FONT_SIZE, SceneLayout.TEXT_DARK);
     }
 
-    private SceneObject Button(SceneObject dialog, string name, float y, Color color)
+    private (UIButton Button, UIImage Image) Button(SceneObject dialog, string name, float y, Color color)
     {
-        var button = UiBuilder.Centred(dialog, name, CENTRE, new Vector2(0f, y), BUTTON_SIZE);
-        UiBuilder.Image(button, art.GetSprite(ArtNames.BUTTON_ROUNDED), color, ImageType.Sliced);
-        UiBuilder.Button(button);
-        return button;
+        var obj = UiBuilder.Centred(dialog, name, CENTRE, new Vector2(0f, y), BUTTON_SIZE);
+        var image = UiBuilder.Image(obj, art.GetSprite(ArtNames.BUTTON_ROUNDED), color, ImageType.Sliced);
+        return (UiBuilder.Button(obj), image);
     }
 
-    private static void Label(SceneObject button, string name, string text)
-        => UiBuilder.Text(UiBuilder.Stretched(button, name), text, FontCatalog.ROUNDED_1000, BUTTON_FONT_SIZE, SceneLayout.TEXT_LIGHT);
+    private static TextLabel Label(UIButton button, string name, string text)
+        => UiBuilder.Text(UiBuilder.Stretched(button.Owner, name), text, FontCatalog.ROUNDED_1000, BUTTON_FONT_SIZE, SceneLayout.TEXT_LIGHT);
 
     // The label of a video button keeps clear of the camera icon on its left.
-    private static void VideoLabel(SceneObject button, string name, string text)
+    private static TextLabel VideoLabel(UIButton button, string name, string text)
     {
-        var label = UiBuilder.Rect(button, name, Vector2.Zero, Vector2.One, CENTRE,
+        var label = UiBuilder.Rect(button.Owner, name, Vector2.Zero, Vector2.One, CENTRE,
             new Vector2((VIDEO_LABEL_LEFT - VIDEO_LABEL_RIGHT) * 0.5f, 0f), new Vector2(-VIDEO_LABEL_LEFT - VIDEO_LABEL_RIGHT, 0f));
-        UiBuilder.Text(label, text, FontCatalog.ROUNDED_1000, BUTTON_FONT_SIZE, SceneLayout.TEXT_LIGHT);
+        return UiBuilder.Text(label, text, FontCatalog.ROUNDED_1000, BUTTON_FONT_SIZE, SceneLayout.TEXT_LIGHT);
     }
 
-    private void VideoIcon(SceneObject button)
+    private UIImage VideoIcon(UIButton button)
     {
-        var icon = UiBuilder.Centred(button, N.VIDEO_ICON, CENTRE, new Vector2(VIDEO_ICON_X, 0f), VIDEO_ICON_SIZE);
-        UiBuilder.Image(icon, art.GetSprite(ArtNames.VIDEO_ICON), Color.WHITE, raycastTarget: false).PreserveAspect = true;
+        var icon = UiBuilder.Centred(button.Owner, N.VIDEO_ICON, CENTRE, new Vector2(VIDEO_ICON_X, 0f), VIDEO_ICON_SIZE);
+        var image = UiBuilder.Image(icon, art.GetSprite(ArtNames.VIDEO_ICON), Color.WHITE, raycastTarget: false);
+        image.PreserveAspect = true;
+        return image;
     }
 
     private UIImage DialImage(SceneObject parent, string name, string sprite, Color color)

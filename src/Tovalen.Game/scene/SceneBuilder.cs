@@ -44,15 +44,23 @@ public sealed class SceneBuilder
         Manager<VibrationManager>(SceneNames.VIBRATION_MANAGER).haptics = platform.Haptics;
         Manager<AuthManager>(SceneNames.AUTH_MANAGER);
         Manager<AdsManager>(SceneNames.ADS_MANAGER);
-        BuildWebView();
-        BuildSplash();
+        var webView = BuildWebView();
+        var splash = BuildSplash();
         new GameScreenBuilder(scene, platform).Build();
-        BuildCanvas();
+        var canvas = BuildCanvas();
         new AlertLayerBuilder(scene, platform.Art).Build();
         platform.Ads.AttachTo(scene, platform.Art, platform.Screen);
         return new SceneParts
         {
             Main = mainManager,
+            WebView = webView,
+            Splash = splash,
+            Terms = canvas.Terms,
+            DialogLayer = canvas.DialogLayer,
+            Header = canvas.Header,
+            Language = canvas.Language,
+            LevelWin = canvas.LevelWin,
+            GameWin = canvas.GameWin,
         };
     }
 
@@ -90,18 +98,19 @@ public sealed class SceneBuilder
         audio.selectionCorrectArray = sounds.SelectionCorrectClips.ToArray();
     }
 
-    private void BuildWebView()
+    private WebViewParts BuildWebView()
     {
         var root = scene.CreateObject(SceneNames.WEB_VIEW_MANAGER);
         var background = root.CreateChild(SceneNames.BACKGROUND);
         var renderer = background.AddComponent<SpriteRenderer>();
         renderer.Sprite = platform.Art.GetSprite(ArtNames.WHITE);
         renderer.SortingOrder = SceneLayout.ORDER_WEB_VIEW_BACKGROUND;
-        root.CreateChild(SceneNames.CONTAINER);
+        var container = root.CreateChild(SceneNames.CONTAINER);
         root.AddComponent<WebViewManager>();
+        return new WebViewParts(background, renderer, container);
     }
 
-    private void BuildSplash()
+    private SplashParts BuildSplash()
     {
         var art = platform.Art;
         var root = scene.CreateObject(SceneNames.SPLASH_SCREEN_MANAGER);
@@ -135,6 +144,7 @@ public sealed class SceneBuilder
         label.SortingOrder = SceneLayout.ORDER_SPLASH_TEXT;
 
         root.AddComponent<SplashScreenManager>();
+        return new SplashParts(logo, big, small, label);
     }
 
     private static void WorldSprite(SceneObject obj, Sprite sprite, int order)
@@ -144,37 +154,39 @@ public sealed class SceneBuilder
         renderer.SortingOrder = order;
     }
 
-    private void BuildCanvas()
+    private (TermsScreenParts Terms, DialogLayerParts DialogLayer, HeaderParts Header, LanguageScreenParts Language,
+        LevelWinScreenParts LevelWin, GameWinScreenParts GameWin) BuildCanvas()
     {
         var canvasObject = scene.CreateObject(SceneNames.CANVAS_UI);
         canvasObject.AddComponent<Canvas>().ScaleFactor = 1f;
         canvasObject.AddComponent<CanvasUIManager>();
 
         var winScreens = new LevelWinScreenBuilder(platform.Art);
-        winScreens.BuildLevelWin(Screen<LevelWinScreenManager>(canvasObject, SceneNames.LEVEL_WIN_SCREEN));
-        winScreens.BuildGameWin(Screen<GameWinScreenManager>(canvasObject, SceneNames.GAME_WIN_SCREEN));
-        new LanguageScreenBuilder(platform.Art).Build(Screen<LanguageScreenManager>(canvasObject, SceneNames.LANGUAGE_SCREEN));
-        BuildHeader(canvasObject);
-        new DialogLayerBuilder(platform.Art).Build(canvasObject);
-        var terms = Screen<TermsScreenManager>(canvasObject, SceneNames.TERMS_SCREEN);
-        new ConsentScreenBuilder(platform.Art).Build(terms.FindRequired(SceneNames.SAFE_AREA));
+        var levelWin = winScreens.BuildLevelWin(Screen<LevelWinScreenManager>(canvasObject, SceneNames.LEVEL_WIN_SCREEN).SafeArea);
+        var gameWin = winScreens.BuildGameWin(Screen<GameWinScreenManager>(canvasObject, SceneNames.GAME_WIN_SCREEN).SafeArea);
+        var (languageRoot, languageSafeArea) = Screen<LanguageScreenManager>(canvasObject, SceneNames.LANGUAGE_SCREEN);
+        var language = new LanguageScreenBuilder(platform.Art).Build(languageRoot, languageSafeArea);
+        var header = BuildHeader(canvasObject);
+        var dialogLayer = new DialogLayerBuilder(platform.Art).Build(canvasObject);
+        var terms = new ConsentScreenBuilder(platform.Art).Build(Screen<TermsScreenManager>(canvasObject, SceneNames.TERMS_SCREEN).SafeArea);
+        return (terms, dialogLayer, header, language, levelWin, gameWin);
     }
 
-    private static SceneObject Screen<T>(SceneObject canvas, string name)
+    /// <summary>A full-screen root under the canvas holding the manager, with its "SafeArea" child.</summary>
+    private static (SceneObject Root, SafeAreaFitter SafeArea) Screen<T>(SceneObject canvas, string name)
         where T : Component, new()
     {
         var root = UiBuilder.Stretched(canvas, name);
-        UiBuilder.Stretched(root, SceneNames.SAFE_AREA).AddComponent<SafeAreaFitter>();
+        var safeArea = UiBuilder.Stretched(root, SceneNames.SAFE_AREA).AddComponent<SafeAreaFitter>();
         root.AddComponent<T>();
-        return root;
+        return (root, safeArea);
     }
 
-    private void BuildHeader(SceneObject canvas)
+    private HeaderParts BuildHeader(SceneObject canvas)
     {
         var root = UiBuilder.Stretched(canvas, SceneNames.NAV_SCREEN);
-        var safeArea = UiBuilder.Stretched(root, SceneNames.SAFE_AREA);
-        safeArea.AddComponent<SafeAreaFitter>();
-        var header = UiBuilder.Rect(safeArea, SceneNames.HEADER, new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 0.5f),
+        var safeArea = UiBuilder.Stretched(root, SceneNames.SAFE_AREA).AddComponent<SafeAreaFitter>();
+        var header = UiBuilder.Rect(safeArea.Owner, SceneNames.HEADER, new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 0.5f),
             new Vector2(0f, -SceneLayout.HEADER_HEIGHT * 0.5f), new Vector2(0f, SceneLayout.HEADER_HEIGHT));
         UiBuilder.Image(header, null, SceneLayout.HEADER_COLOR, raycastTarget: false);
 
@@ -182,12 +194,14 @@ public sealed class SceneBuilder
         var inset = SceneLayout.HEADER_BUTTON_MARGIN + SceneLayout.HEADER_BUTTON_SIZE * 0.5f;
         var exit = UiBuilder.Centred(header, SceneNames.EXIT_BUTTON, new Vector2(0f, 0.5f), new Vector2(inset, 0f), buttonSize);
         UiBuilder.Image(exit, platform.Art.GetSprite(ArtNames.EXIT_ICON), Color.WHITE).PreserveAspect = true;
-        UiBuilder.Button(exit).IsEscapeTarget = true;
+        var exitButton = UiBuilder.Button(exit);
+        exitButton.IsEscapeTarget = true;
         var menu = UiBuilder.Centred(header, SceneNames.MENU_BUTTON, new Vector2(1f, 0.5f), new Vector2(-inset, 0f), buttonSize);
         UiBuilder.Image(menu, platform.Art.GetSprite(ArtNames.MENU_ICON), Color.WHITE).PreserveAspect = true;
-        UiBuilder.Button(menu);
-        new SideMenuBuilder(platform.Art).Build(root);
+        var menuButton = UiBuilder.Button(menu);
+        var sideMenu = new SideMenuBuilder(platform.Art).Build(root);
 
         root.AddComponent<NavScreenManager>();
+        return new HeaderParts(safeArea, header.RequireComponent<RectTransform>(), exitButton, menuButton, sideMenu);
     }
 }

@@ -6,4 +6,20 @@ namespace Tovalen.Game.SceneGraph;
 public sealed class SceneParts
 {
     public required MainManager Main { get; init; }
+
+    public required WebViewParts WebView { get; init; }
+
+    public required SplashParts Splash { get; init; }
+
+    public required TermsScreenParts Terms { get; init; }
+
+    public required DialogLayerParts DialogLayer { get; init; }
+
+    public required HeaderParts Header { get; init; }
+
+    public required LanguageScreenParts Language { get; init; }
+
+    public required LevelWinScreenParts LevelWin { get; init; }
+
+    public required GameWinScreenParts GameWin { get; init; }
 }

@@ -26,14 +26,14 @@ public sealed class SideMenuBuilder
 
     public SideMenuBuilder(IArtLibrary art) => this.art = art;
 
-    /// <summary>Adds the "SideMenu" object under <paramref name="headerRoot"/> and returns it.</summary>
-    public SceneObject Build(SceneObject headerRoot)
+    /// <summary>Adds the "SideMenu" object under <paramref name="headerRoot"/> and returns what it made.</summary>
+    public SideMenuParts Build(SceneObject headerRoot)
     {
         var root = UiBuilder.Stretched(headerRoot, SceneNames.SIDE_MENU);
         var background = UiBuilder.Stretched(root, SideMenuManager.BACKGROUND);
         // Faded to full colour alpha; the see-through pixel keeps the game visible behind the menu.
-        UiBuilder.Image(background, art.GetSprite(ArtNames.SCRIM), DIM);
-        UiBuilder.Button(background);
+        var backgroundImage = UiBuilder.Image(background, art.GetSprite(ArtNames.SCRIM), DIM);
+        var backgroundButton = UiBuilder.Button(background);
 
         var menu = UiBuilder.Rect(root, SideMenuManager.MENU, new Vector2(1f, 0f), Vector2.One, new Vector2(1f, 0.5f),
             Vector2.Zero, new Vector2(PANEL_WIDTH, 0f));
@@ -44,12 +44,15 @@ public sealed class SideMenuBuilder
         var close = UiBuilder.Centred(menu, SideMenuManager.CLOSE_BUTTON, Vector2.One, new Vector2(-inset, -SceneLayout.HEADER_HEIGHT * 0.5f),
             new Vector2(SceneLayout.HEADER_BUTTON_SIZE, SceneLayout.HEADER_BUTTON_SIZE));
         UiBuilder.Image(close, art.GetSprite(ArtNames.CLOSE_ICON), CLOSE_TINT).PreserveAspect = true;
-        UiBuilder.Button(close).IsEscapeTarget = true;
+        var closeButton = UiBuilder.Button(close);
+        closeButton.IsEscapeTarget = true;
 
         // Entries hang from the panel's top-right corner like the close button, right-aligned 60 units past its centre.
-        root.AddComponent<SideMenuManager>().menuButtonTemplate = new SideMenuButtonTemplate(
+        var template = new SideMenuButtonTemplate(
             art.GetSprite(ArtNames.BUTTON_ROUNDED), SceneLayout.ACCENT_BLUE, ENTRY_SIZE, Vector2.One, new Vector2(1f, 0.5f),
             FontCatalog.ROUNDED_900, ENTRY_FONT_SIZE, SceneLayout.TEXT_LIGHT);
-        return root;
+        return new SideMenuParts(
+            root.AddComponent<SideMenuManager>(), backgroundImage, backgroundButton, menu.RequireComponent<RectTransform>(),
+            close.RequireComponent<RectTransform>(), closeButton, template);
     }
 }

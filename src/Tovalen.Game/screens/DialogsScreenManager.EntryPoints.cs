@@ -21,7 +21,7 @@ public sealed partial class DialogsScreenManager
             return;
         }
 
-        CallGameScreen(nameof(IDialogGameScreen.OnDailyRewardDialogShow), g => g.OnDailyRewardDialogShow());
+        gameScreen.OnDailyRewardDialogShow();
         dataManager.SetDailyRewardReceivedDate();
         dataManager.SaveLocalData();
         ShowNow(DialogSlot.DAILY_REWARD);
@@ -31,7 +31,7 @@ public sealed partial class DialogsScreenManager
     public void HideDailyRewardDialog(int rewardAmount) => HideThenFade(DialogSlot.DAILY_REWARD, () =>
     {
         AddRewardedHints(rewardAmount);
-        CallGameScreen(nameof(IDialogGameScreen.OnDailyRewardDialogHide), g => g.OnDailyRewardDialogHide());
+        gameScreen.OnDailyRewardDialogHide();
         (dailyRewardDialog as IClearableDialog)?.Clear();
     });
 
@@ -49,11 +49,11 @@ public sealed partial class DialogsScreenManager
         heartsOutDialog?.Hide();
         if (isRestoreHeart)
         {
-            CallGameScreen(nameof(IDialogGameScreen.RestoreHeartAndContinueLevel), g => g.RestoreHeartAndContinueLevel());
+            gameScreen.RestoreHeartAndContinueLevel();
         }
         else
         {
-            CallGameScreen(nameof(IDialogGameScreen.RestartLevel), g => g.RestartLevel());
+            gameScreen.RestartLevel();
         }
 
         FadeOutBackground();
@@ -88,7 +88,7 @@ public sealed partial class DialogsScreenManager
         timesUpContinueDialog?.Hide();
         if (isExtendTime)
         {
-            CallGameScreen(nameof(IDialogGameScreen.ExtendTimeAndContinueLevel), g => g.ExtendTimeAndContinueLevel());
+            gameScreen.ExtendTimeAndContinueLevel();
         }
         else
         {
@@ -111,7 +111,7 @@ public sealed partial class DialogsScreenManager
     public void HideTimesUpStartOverDialog()
     {
         timesUpStartOverDialog?.Hide();
-        CallGameScreen(nameof(IDialogGameScreen.RestartLevel), g => g.RestartLevel());
+        gameScreen.RestartLevel();
         FadeOutBackground();
     }
 
@@ -120,11 +120,11 @@ public sealed partial class DialogsScreenManager
     {
         if (highlighterToast == null)
         {
-            mainManager.platform.Log.Info(NO_TOAST_LOG);
+            platform.Log.Info(NO_TOAST_LOG);
             return;
         }
 
-        CallGameScreen(nameof(IDialogGameScreen.OnHighlighterToastShow), g => g.OnHighlighterToastShow());
+        gameScreen.OnHighlighterToastShow();
         FadeInBackground();
         highlighterToast.Show();
     }
@@ -136,14 +136,14 @@ public sealed partial class DialogsScreenManager
         FadeOutBackground(() =>
         {
             AddRewardedHints(rewardAmount);
-            CallGameScreen(nameof(IDialogGameScreen.OnHighlighterToastHide), g => g.OnHighlighterToastHide());
+            gameScreen.OnHighlighterToastHide();
             if (highlighterTimer != null)
             {
                 highlighterTimer.ShowHighlighterToastAfterInterval();
             }
             else
             {
-                mainManager.platform.Log.Info(string.Format(CultureInfo.InvariantCulture, NO_GAME_SCREEN_LOG_FORMAT, nameof(IHighlighterTimer.ShowHighlighterToastAfterInterval)));
+                platform.Log.Info(NO_HIGHLIGHTER_TIMER_LOG);
             }
         });
     }
@@ -153,7 +153,7 @@ public sealed partial class DialogsScreenManager
     {
         var record = dataManager.localData;
         return DataRequestAddress.Build(
-            mainManager.settings[DATA_REQUEST_SETTING],
+            platform.Settings[DATA_REQUEST_SETTING],
             adjustManager.GetAdId(),
             adjustManager.advertisingID,
             record?.userID ?? "",
@@ -168,7 +168,7 @@ public sealed partial class DialogsScreenManager
         }
 
         // A dialog the scene lacks must not leave the layer covering the game.
-        mainManager.platform.Log.Info(string.Format(CultureInfo.InvariantCulture, NO_DIALOG_LOG_FORMAT, slot));
+        platform.Log.Info(string.Format(CultureInfo.InvariantCulture, NO_DIALOG_LOG_FORMAT, slot));
         return false;
     }
 
@@ -212,27 +212,16 @@ public sealed partial class DialogsScreenManager
         dataManager.SaveLocalData();
     }
 
-    private void CallGameScreen(string operation, Action<IDialogGameScreen> call)
-    {
-        if (gameScreen != null)
-        {
-            call(gameScreen);
-            return;
-        }
-
-        mainManager.platform.Log.Info(string.Format(CultureInfo.InvariantCulture, NO_GAME_SCREEN_LOG_FORMAT, operation));
-    }
-
     private void OpenStorePageForUpdate()
     {
         var platformName = Helper.GetPlatformName();
         if (platformName == "Android")
         {
-            mainManager.platform.Urls.Open(ANDROID_MARKET_PREFIX + mainManager.platform.DeviceInfo.ApplicationId);
+            platform.Urls.Open(ANDROID_MARKET_PREFIX + platform.DeviceInfo.ApplicationId);
         }
         else if (platformName == "iOS")
         {
-            mainManager.platform.Urls.Open(mainManager.settings[APP_STORE_SETTING]);
+            platform.Urls.Open(platform.Settings[APP_STORE_SETTING]);
         }
     }
 
@@ -243,5 +232,5 @@ public sealed partial class DialogsScreenManager
         googlePlayManager.ShowAndroidInAppReviewDialog();
     }
 
-    private void OpenDataRequestPage() => mainManager.platform.Urls.Open(GetDataRequestUrl());
+    private void OpenDataRequestPage() => platform.Urls.Open(GetDataRequestUrl());
 }

@@ -6,6 +6,7 @@ using Tovalen.Game.Assets;
 using Tovalen.Game.Core;
 using Tovalen.Game.Data;
 using Tovalen.Game.GameScreen;
+using Tovalen.Game.Platform;
 using Tovalen.Game.SceneGraph;
 using Tovalen.Game.Screens.Dialogs;
 using Tovalen.Game.Services;
@@ -21,7 +22,7 @@ public sealed partial class DialogsScreenManager : Behaviour
 {
     public const string NO_DIALOG_LOG_FORMAT = "Dialog layer: no {0} dialog in the scene; request skipped.";
     public const string NO_TOAST_LOG = "Dialog layer: no highlighter toast in the scene; request skipped.";
-    public const string NO_GAME_SCREEN_LOG_FORMAT = "Dialog layer: the game screen does not take {0}; skipped.";
+    public const string NO_HIGHLIGHTER_TIMER_LOG = "Dialog layer: no highlighter timer is offered; the toast is not shown again.";
     public const string REQUEST_MY_DATA_ACTION = "requestmydata";
     public const string DATA_REQUEST_SETTING = "DATA_REQUEST_PAGE_URL";
     public const string APP_STORE_SETTING = "APPLE_APP_STORE_URL";
@@ -30,42 +31,54 @@ public sealed partial class DialogsScreenManager : Behaviour
     public const string PUZZLE_NUMBER_PARAMETER = "puzzle_number";
 
     private readonly Dialog?[] dialogs = new Dialog?[Enum.GetValues<DialogSlot>().Length];
-    private readonly List<Dialog> foundDialogs = new();
+    private readonly List<DialogType> pendingDialogs = new();
+    private readonly List<ToastType> pendingToasts = new();
+    private IReadOnlyList<Dialog> builtDialogs = [];
+    private GamePlatform platform = null!;
+    private IDialogGameScreen gameScreen = null!;
+    private IHighlighterTimer? highlighterTimer;
+    private AdjustManager adjustManager = null!;
+    private FirebaseManager firebaseManager = null!;
+    private GooglePlayManager googlePlayManager = null!;
     private Tween? fadeTween;
     private Action? fadeOutCompletion;
     private bool isFadingOut;
 
-    public MainManager mainManager = null!;
-    public GameScreenManager gameScreenManager = null!;
-    public DataManager dataManager = null!;
-    public AdjustManager adjustManager = null!;
-    public AdsManager adsManager = null!;
-    public CameraManager cameraManager = null!;
-    public NavScreenManager navScreenManager = null!;
-    public FirebaseManager firebaseManager = null!;
-    public GooglePlayManager googlePlayManager = null!;
-    public AuthManager authManager = null!;
-    public AssetsManager assetsManager = null!;
-    public AudioManager audioManager = null!;
-    public VibrationManager vibrationManager = null!;
+#pragma warning disable IDE1006 // the layer's shared names; the managers are the ones its dialogs take
+    public GameScreenManager gameScreenManager { get; private set; } = null!;
 
-    /// <summary>What the layer asks of the game screen; null until the game screen offers it.</summary>
-    public IDialogGameScreen? gameScreen;
+    public DataManager dataManager { get; private set; } = null!;
 
-    /// <summary>The app flow's highlighter timer; null until the flow offers it.</summary>
-    public IHighlighterTimer? highlighterTimer;
+    public AdsManager adsManager { get; private set; } = null!;
 
-    public UIImage backgroundCoverImage = null!;
-    public SafeAreaFitter safeArea = null!;
-    public Overlay overlayCover = null!;
-    public LayerToast? highlighterToast;
-    public float toastBaseHiddenYPos;
+    public AssetsManager assetsManager { get; private set; } = null!;
+
+    public AudioManager audioManager { get; private set; } = null!;
+
+    public VibrationManager vibrationManager { get; private set; } = null!;
+
+    /// <summary>The screen the dialogs fit themselves into.</summary>
+    public ScreenInfo screen { get; private set; } = null!;
+
+    public UIImage backgroundCoverImage { get; private set; } = null!;
+
+    public SafeAreaFitter safeArea { get; private set; } = null!;
+
+    public Overlay overlayCover { get; private set; } = null!;
+
+    public LayerToast? highlighterToast { get; private set; }
+
+    public float toastBaseHiddenYPos { get; private set; }
 
     /// <summary>True from the start of a background fade-in until the end of the background fade-out.</summary>
-    public bool isShowing;
+    public bool isShowing { get; private set; }
 
-    public readonly List<DialogType> pendingDialogList = new();
-    public readonly List<ToastType> pendingToastList = new();
+    /// <summary>Dialogs waiting for the layer, in the order they will be shown.</summary>
+    public IReadOnlyList<DialogType> pendingDialogList => pendingDialogs;
+
+    /// <summary>Toasts waiting for the layer, served once no dialog waits.</summary>
+    public IReadOnlyList<ToastType> pendingToastList => pendingToasts;
+#pragma warning restore IDE1006
 
     public Dialog? criticalUpdateDialog => dialogs[(int)DialogSlot.CRITICAL_UPDATE];
 
@@ -86,7 +99,7 @@ public sealed partial class DialogsScreenManager : Behaviour
     /// <summary>The dialog in a place, or null when the scene has none there.</summary>
     public Dialog? GetDialog(DialogSlot slot) => dialogs[(int)slot];
 
-    /// <summary>The dialog of a given class, for the dialogs' own Parts.</summary>
+    /// <summary>The dialog of a given class, or null when the scene has none.</summary>
     public T? GetDialog<T>()
         where T : Dialog
     {
@@ -101,29 +114,48 @@ public sealed partial class DialogsScreenManager : Behaviour
         return null;
     }
 
-    public void Init(MainManager owner)
+    /// <summary>
+    /// Takes its parts and collaborators, fits the safe area, places the toast's reference height and leaves the
+    /// layer hidden with nothing waiting. The layer's own calls to the game screen go through
+    /// <paramref name="gameScreen"/> (the game screen itself unless another is given); the highlighter timer is the
+    /// app flow's, restarted after each toast, and none while the flow offers none.
+    /// </summary>
+    public void Init(
+        DialogLayerParts parts,
+        GamePlatform platform,
+        GameScreenManager gameScreenManager,
+        DataManager dataManager,
+        AdsManager adsManager,
+        AssetsManager assetsManager,
+        AudioManager audioManager,
+        VibrationManager vibrationManager,
+        AdjustManager adjustManager,
+        FirebaseManager firebaseManager,
+        GooglePlayManager googlePlayManager,
+        IDialogGameScreen? gameScreen = null,
+        IHighlighterTimer? highlighterTimer = null)
     {
-        mainManager = owner;
-        gameScreenManager = owner.gameScreenManager;
-        dataManager = owner.dataManager;
-        adjustManager = owner.adjustManager;
-        adsManager = owner.adsManager;
-        cameraManager = owner.cameraManager;
-        navScreenManager = owner.navScreenManager;
-        firebaseManager = owner.firebaseManager;
-        googlePlayManager = owner.googlePlayManager;
-        authManager = owner.authManager;
-        assetsManager = owner.assetsManager;
-        audioManager = owner.audioManager;
-        vibrationManager = owner.vibrationManager;
-        gameScreen ??= (object)owner.gameScreenManager as IDialogGameScreen;
-        highlighterTimer ??= (object)owner as IHighlighterTimer;
+        this.platform = platform;
+        this.gameScreenManager = gameScreenManager;
+        this.dataManager = dataManager;
+        this.adsManager = adsManager;
+        this.assetsManager = assetsManager;
+        this.audioManager = audioManager;
+        this.vibrationManager = vibrationManager;
+        this.adjustManager = adjustManager;
+        this.firebaseManager = firebaseManager;
+        this.googlePlayManager = googlePlayManager;
+        this.gameScreen = gameScreen ?? gameScreenManager;
+        this.highlighterTimer = highlighterTimer;
+        screen = platform.Screen;
 
-        backgroundCoverImage = Owner.FindRequired(SceneNames.BACKGROUND).RequireComponent<UIImage>();
-        overlayCover = Owner.FindRequired(DialogLayerNames.OVERLAY).RequireComponent<Overlay>();
+        backgroundCoverImage = parts.BackgroundCover;
+        overlayCover = parts.Overlay;
+        builtDialogs = parts.Dialogs;
+        highlighterToast = parts.HighlighterToast;
 
-        var screen = owner.platform.Screen;
-        safeArea = SafeAreaFitter.FitSafeAreaOf(Owner, screen);
+        safeArea = parts.SafeArea;
+        safeArea.Init(screen);
         toastBaseHiddenYPos = -0.5f * Owner.RequireComponent<RectTransform>().GetRect(screen).Height;
         var safeRect = safeArea.Owner.RequireComponent<RectTransform>();
         var e = 1f - (safeRect.AnchorMin.Y + safeRect.AnchorMax.Y);
@@ -137,26 +169,22 @@ public sealed partial class DialogsScreenManager : Behaviour
         fadeOutCompletion = null;
         isFadingOut = false;
         isShowing = false;
-        pendingDialogList.Clear();
-        pendingToastList.Clear();
+        pendingDialogs.Clear();
+        pendingToasts.Clear();
         Owner.SetActive(false);
     }
 
     /// <summary>
-    /// Finds the dialogs and the toast under the safe area and initialises the overlay, then the dialogs
-    /// in their fixed order, then the toast. Called once the consent step is done.
+    /// Puts the dialogs the builder made in their places (the first for each place) and initialises the overlay,
+    /// then the dialogs in their fixed order, then the toast. Called once the consent step is done.
     /// </summary>
     public void InitDialogs()
     {
         Array.Clear(dialogs);
-        foundDialogs.Clear();
-        safeArea.Owner.GetComponentsInChildren(foundDialogs);
-        foreach (var dialog in foundDialogs)
+        foreach (var dialog in builtDialogs)
         {
             dialogs[(int)dialog.Slot] ??= dialog;
         }
-
-        highlighterToast = safeArea.Owner.GetComponentInChildren<LayerToast>();
 
         overlayCover.Init(this);
         foreach (var dialog in dialogs)
@@ -170,32 +198,32 @@ public sealed partial class DialogsScreenManager : Behaviour
     /// <summary>Queues a dialog unless it already waits; every request in the game appends.</summary>
     public void AddToPendingDialogList(DialogType dialogType, bool isAddToStartOfList)
     {
-        if (pendingDialogList.Contains(dialogType))
+        if (pendingDialogs.Contains(dialogType))
         {
             return;
         }
 
         if (isAddToStartOfList)
         {
-            pendingDialogList.Insert(0, dialogType);
+            pendingDialogs.Insert(0, dialogType);
         }
         else
         {
-            pendingDialogList.Add(dialogType);
+            pendingDialogs.Add(dialogType);
         }
     }
 
     /// <summary>Queues a toast unless it already waits.</summary>
     public void AddToPendingToastList(ToastType toastType)
     {
-        if (!pendingToastList.Contains(toastType))
+        if (!pendingToasts.Contains(toastType))
         {
-            pendingToastList.Add(toastType);
+            pendingToasts.Add(toastType);
         }
     }
 
     /// <summary>Forgets the waiting dialogs; waiting toasts stay.</summary>
-    public void ClearPendingDialogList() => pendingDialogList.Clear();
+    public void ClearPendingDialogList() => pendingDialogs.Clear();
 
     /// <summary>Tells the video-button dialogs and the toast, while each is up, whether a video is ready.</summary>
     public void OnRAAvailabilityChanged(bool isAvailable)
@@ -273,10 +301,10 @@ public sealed partial class DialogsScreenManager : Behaviour
     /// <summary>Serves one waiting entry, dialogs first; an entry whose dialog the scene lacks gives way to the next.</summary>
     private void ShowNextPending()
     {
-        while (!isShowing && pendingDialogList.Count > 0)
+        while (!isShowing && pendingDialogs.Count > 0)
         {
-            var next = pendingDialogList[0];
-            pendingDialogList.RemoveAt(0);
+            var next = pendingDialogs[0];
+            pendingDialogs.RemoveAt(0);
             switch (next)
             {
                 case DialogType.TIMES_UP_CONTINUE:
@@ -294,10 +322,10 @@ public sealed partial class DialogsScreenManager : Behaviour
             }
         }
 
-        while (!isShowing && pendingToastList.Count > 0)
+        while (!isShowing && pendingToasts.Count > 0)
         {
-            var toast = pendingToastList[0];
-            pendingToastList.RemoveAt(0);
+            var toast = pendingToasts[0];
+            pendingToasts.RemoveAt(0);
             if (toast == ToastType.HIGHLIGHTER)
             {
                 ShowHighlighterToast();

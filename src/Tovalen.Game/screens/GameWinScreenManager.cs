@@ -2,6 +2,7 @@ using Tovalen.Engine.Core;
 using Tovalen.Engine.Rendering;
 using Tovalen.Game.Assets;
 using Tovalen.Game.Core;
+using Tovalen.Game.SceneGraph;
 
 namespace Tovalen.Game.Screens;
 
@@ -11,19 +12,24 @@ public sealed class GameWinScreenManager : Behaviour
     public const string CONGRATULATIONS_TEXT = "CongratulationsText";
     public const string SUB_TEXT = "SubText";
 
-    public MainManager mainManager = null!;
-    public AssetsManager assetsManager = null!;
-    public SafeAreaFitter safeArea = null!;
-    public TextLabel congratulationsText = null!;
-    public TextLabel subText = null!;
+    private AssetsManager assetsManager = null!;
 
-    public void Init(MainManager owner)
+#pragma warning disable IDE1006 // the screen's shared names
+    public SafeAreaFitter safeArea { get; private set; } = null!;
+
+    public TextLabel congratulationsText { get; private set; } = null!;
+
+    public TextLabel subText { get; private set; } = null!;
+#pragma warning restore IDE1006
+
+    /// <summary>Takes its parts and the language source, fits the safe area and hides the screen.</summary>
+    public void Init(GameWinScreenParts parts, ScreenInfo screen, AssetsManager assetsManager)
     {
-        mainManager = owner;
-        assetsManager = owner.assetsManager;
-        safeArea = SafeAreaFitter.FitSafeAreaOf(Owner, owner.platform.Screen);
-        congratulationsText = safeArea.Owner.FindRequired(CONGRATULATIONS_TEXT).RequireComponent<TextLabel>();
-        subText = safeArea.Owner.FindRequired(SUB_TEXT).RequireComponent<TextLabel>();
+        this.assetsManager = assetsManager;
+        safeArea = parts.SafeArea;
+        safeArea.Init(screen);
+        congratulationsText = parts.CongratulationsText;
+        subText = parts.SubText;
         Owner.SetActive(false);
     }
 

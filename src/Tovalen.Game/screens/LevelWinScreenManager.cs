@@ -6,6 +6,7 @@ using Tovalen.Engine.Routines;
 using Tovalen.Engine.UI;
 using Tovalen.Game.Assets;
 using Tovalen.Game.Core;
+using Tovalen.Game.SceneGraph;
 using Tovalen.Game.Services;
 
 namespace Tovalen.Game.Screens;
@@ -22,39 +23,53 @@ public sealed class LevelWinScreenManager : Behaviour
     public const string CONTINUE_BUTTON_TEXT = "Text";
     public const string LEVEL_NUM_PLACEHOLDER = "%d";
 
-    /// <summary>Shown as written in every language.</summary>
-
     public const float DOWNLOAD_POLL_SECONDS = 0.033f;
 
     private static readonly WaitForSeconds DOWNLOAD_POLL = new(DOWNLOAD_POLL_SECONDS);
 
-    public MainManager mainManager = null!;
-    public AssetsManager assetsManager = null!;
-    public AudioManager audioManager = null!;
-    public VibrationManager vibrationManager = null!;
-    public SafeAreaFitter safeArea = null!;
-    public TextLabel congratulationsText = null!;
-    public TextLabel loadingText = null!;
-    public UIButton continueButton = null!;
-    public TextLabel continueButtonText = null!;
-
+    private AssetsManager assetsManager = null!;
+    private AudioManager audioManager = null!;
+    private VibrationManager vibrationManager = null!;
+    private Action continueToNextLevel = null!;
     private RoutineHandle? waitRoutine;
 
     // The whole percent on the line now (-1 for the plain line), so the text is only made again when it changes.
     private int shownPercent;
 
-    public void Init(MainManager owner)
+#pragma warning disable IDE1006 // the screen's shared names
+    public SafeAreaFitter safeArea { get; private set; } = null!;
+
+    public TextLabel congratulationsText { get; private set; } = null!;
+
+    public TextLabel loadingText { get; private set; } = null!;
+
+    public UIButton continueButton { get; private set; } = null!;
+
+    public TextLabel continueButtonText { get; private set; } = null!;
+#pragma warning restore IDE1006
+
+    /// <summary>
+    /// Takes its parts and collaborators; Continue goes to <paramref name="continueToNextLevel"/>, the
+    /// coordinator's move to the next level. Fits the safe area, hides the progress line and the screen.
+    /// </summary>
+    public void Init(
+        LevelWinScreenParts parts,
+        ScreenInfo screen,
+        AssetsManager assetsManager,
+        AudioManager audioManager,
+        VibrationManager vibrationManager,
+        Action continueToNextLevel)
     {
-        mainManager = owner;
-        assetsManager = owner.assetsManager;
-        audioManager = owner.audioManager;
-        vibrationManager = owner.vibrationManager;
-        safeArea = SafeAreaFitter.FitSafeAreaOf(Owner, owner.platform.Screen);
-        var area = safeArea.Owner;
-        congratulationsText = area.FindRequired(CONGRATULATIONS_TEXT).RequireComponent<TextLabel>();
-        loadingText = area.FindRequired(LOADING_TEXT).RequireComponent<TextLabel>();
-        continueButton = area.FindRequired(CONTINUE_BUTTON).RequireComponent<UIButton>();
-        continueButtonText = continueButton.Owner.FindRequired(CONTINUE_BUTTON_TEXT).RequireComponent<TextLabel>();
+        this.assetsManager = assetsManager;
+        this.audioManager = audioManager;
+        this.vibrationManager = vibrationManager;
+        this.continueToNextLevel = continueToNextLevel;
+        safeArea = parts.SafeArea;
+        safeArea.Init(screen);
+        congratulationsText = parts.CongratulationsText;
+        loadingText = parts.LoadingText;
+        continueButton = parts.ContinueButton;
+        continueButtonText = parts.ContinueButtonText;
         loadingText.Owner.SetActive(false);
         continueButton.RemoveAllListeners();
         continueButton.AddListener(OnContinueButtonClick);
@@ -119,7 +134,7 @@ public sealed class LevelWinScreenManager : Behaviour
     {
         audioManager.PlayClick();
         vibrationManager.Vibrate();
-        mainManager.ContinueToNextLevel();
+        continueToNextLevel();
     }
 
     private IEnumerator WaitUntilAssetsLoaded()

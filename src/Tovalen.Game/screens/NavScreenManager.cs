@@ -3,7 +3,6 @@ using Tovalen.Engine.Core;
 using Tovalen.Engine.UI;
 using Tovalen.Game.Assets;
 using Tovalen.Game.Core;
-using Tovalen.Game.Data;
 using Tovalen.Game.SceneGraph;
 using Tovalen.Game.Services;
 
@@ -15,25 +14,24 @@ namespace Tovalen.Game.Screens;
 /// </summary>
 public sealed class NavScreenManager : Behaviour
 {
-    public MainManager mainManager = null!;
-    public CameraManager cameraManager = null!;
-    public AdjustManager adjustManager = null!;
-    public DialogsScreenManager dialogsScreenManager = null!;
-    public DataManager dataManager = null!;
-    public AssetsManager assetsManager = null!;
-    public AlertsManager alertsManager = null!;
-    public AudioManager audioManager = null!;
-    public VibrationManager vibrationManager = null!;
-    public AuthManager authManager = null!;
-    public AdsManager adsManager = null!;
-    public FirebaseManager firebaseManager = null!;
-    public SafeAreaFitter safeArea = null!;
-    public RectTransform header = null!;
-    public SceneObject exitButton = null!;
-    public SceneObject menuButton = null!;
-    public SideMenuManager sideMenuManager = null!;
+    private AssetsManager assetsManager = null!;
+    private AlertsManager alertsManager = null!;
+    private AudioManager audioManager = null!;
+    private VibrationManager vibrationManager = null!;
+    private Action hideLanguageScreen = null!;
 
 #pragma warning disable IDE1006 // read by other screens under these names
+    public SafeAreaFitter safeArea { get; private set; } = null!;
+
+    /// <summary>The header's layout rectangle.</summary>
+    public RectTransform header { get; private set; } = null!;
+
+    public SceneObject exitButton { get; private set; } = null!;
+
+    public SceneObject menuButton { get; private set; } = null!;
+
+    public SideMenuManager sideMenuManager { get; private set; } = null!;
+
     public float headerEndYPos { get; private set; }
 
     public float safeAreaEndYPos { get; private set; }
@@ -41,42 +39,45 @@ public sealed class NavScreenManager : Behaviour
     public ScreenState currentScreenState { get; private set; }
 #pragma warning restore IDE1006
 
-    public void Init(MainManager owner)
+    /// <summary>
+    /// Takes its parts and collaborators, fits the safe area and measures where the header and the safe area end
+    /// (through the camera, with the canvas's <paramref name="canvasScaleFactor"/>), connects the buttons and
+    /// hides the header. The exit button goes to <paramref name="hideLanguageScreen"/>, the coordinator's way off
+    /// the language screen. The side menu is initialised on its own, after the header.
+    /// </summary>
+    public void Init(
+        HeaderParts parts,
+        ScreenInfo screen,
+        CameraManager cameraManager,
+        float canvasScaleFactor,
+        AssetsManager assetsManager,
+        AlertsManager alertsManager,
+        AudioManager audioManager,
+        VibrationManager vibrationManager,
+        Action hideLanguageScreen)
     {
-        mainManager = owner;
-        cameraManager = owner.cameraManager;
-        adjustManager = owner.adjustManager;
-        dialogsScreenManager = owner.dialogsScreenManager;
-        dataManager = owner.dataManager;
-        assetsManager = owner.assetsManager;
-        alertsManager = owner.alertsManager;
-        audioManager = owner.audioManager;
-        vibrationManager = owner.vibrationManager;
-        authManager = owner.authManager;
-        adsManager = owner.adsManager;
-        firebaseManager = owner.firebaseManager;
+        this.assetsManager = assetsManager;
+        this.alertsManager = alertsManager;
+        this.audioManager = audioManager;
+        this.vibrationManager = vibrationManager;
+        this.hideLanguageScreen = hideLanguageScreen;
 
-        var screen = owner.platform.Screen;
-        safeArea = SafeAreaFitter.FitSafeAreaOf(Owner, screen);
-        header = safeArea.Owner.FindRequired(SceneNames.HEADER).RequireComponent<RectTransform>();
-        exitButton = header.Owner.FindRequired(SceneNames.EXIT_BUTTON);
-        menuButton = header.Owner.FindRequired(SceneNames.MENU_BUTTON);
+        safeArea = parts.SafeArea;
+        safeArea.Init(screen);
+        header = parts.Header;
+        exitButton = parts.ExitButton.Owner;
+        menuButton = parts.MenuButton.Owner;
 
-        var scaleFactor = owner.canvasUIManager.canvas.ScaleFactor;
-        var headerLowerEdge = header.GetScreenPivot(screen).Y - header.GetRect(screen).Height * 0.5f * scaleFactor;
+        var headerLowerEdge = header.GetScreenPivot(screen).Y - header.GetRect(screen).Height * 0.5f * canvasScaleFactor;
         headerEndYPos = cameraManager.ScreenToWorldPoint(new Vector3(0f, headerLowerEdge, 0f)).Y;
         safeAreaEndYPos = cameraManager.ScreenToWorldPoint(new Vector3(0f, screen.Height - screen.SafeY, 0f)).Y;
 
-        sideMenuManager = Owner.GetComponentInChildren<SideMenuManager>()
-            ?? throw new InvalidOperationException("The header has no side menu among its children.");
-        sideMenuManager.Init(this);
+        sideMenuManager = parts.SideMenu.Manager;
         currentScreenState = ScreenState.NONE;
-        var exit = exitButton.RequireComponent<UIButton>();
-        exit.RemoveAllListeners();
-        exit.AddListener(OnExitButtonClicked);
-        var menu = menuButton.RequireComponent<UIButton>();
-        menu.RemoveAllListeners();
-        menu.AddListener(OnMenuButtonClicked);
+        parts.ExitButton.RemoveAllListeners();
+        parts.ExitButton.AddListener(OnExitButtonClicked);
+        parts.MenuButton.RemoveAllListeners();
+        parts.MenuButton.AddListener(OnMenuButtonClicked);
         Owner.SetActive(false);
     }
 
@@ -116,7 +117,7 @@ public sealed class NavScreenManager : Behaviour
         vibrationManager.Vibrate();
         if (currentScreenState == ScreenState.LANGUAGE)
         {
-            mainManager.HideLanguageScreen();
+            hideLanguageScreen();
         }
     }
 }

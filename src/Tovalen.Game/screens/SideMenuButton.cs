@@ -13,12 +13,23 @@ public sealed class SideMenuButton : Behaviour
     /// <summary>The child holding the entry's label.</summary>
     public const string LABEL = "Label";
 
-    public SideMenuManager sideMenuManager = null!;
-    public RectTransform rectTransform = null!;
-    public TextLabel text = null!;
-    public UIButton button = null!;
+    /// <summary>Made by <see cref="Create"/> with the parts it built.</summary>
+    public SideMenuButton(RectTransform rectTransform, TextLabel text, UIButton button)
+    {
+        this.rectTransform = rectTransform;
+        this.text = text;
+        this.button = button;
+    }
 
-#pragma warning disable IDE1006 // read by the menu under this name
+#pragma warning disable IDE1006 // read by the menu under these names
+    public RectTransform rectTransform { get; }
+
+    public TextLabel text { get; }
+
+    public UIButton button { get; }
+
+    public SideMenuManager sideMenuManager { get; private set; } = null!;
+
     public SideMenuButtonType buttonType { get; private set; }
 #pragma warning restore IDE1006
 
@@ -38,20 +49,17 @@ public sealed class SideMenuButton : Behaviour
     {
         var obj = UiBuilder.Rect(parent, name, template.Anchor, template.Anchor, template.Pivot, Vector2.Zero, template.Size);
         UiBuilder.Image(obj, template.ButtonSprite, template.ButtonColor, ImageType.Sliced);
-        UiBuilder.Button(obj);
+        var button = UiBuilder.Button(obj);
         var label = UiBuilder.Stretched(obj, LABEL);
         label.RequireComponent<RectTransform>().SizeDelta = new Vector2(-40f, 0f);
-        UiBuilder.Text(label, "", template.Font, template.FontSize, template.TextColor);
-        return obj.AddComponent<SideMenuButton>();
+        var text = UiBuilder.Text(label, "", template.Font, template.FontSize, template.TextColor);
+        return obj.AddComponent(new SideMenuButton(obj.RequireComponent<RectTransform>(), text, button));
     }
 
-    /// <summary>Takes its parts, shows the type's default label at <paramref name="position"/> and reports presses to the menu.</summary>
+    /// <summary>Shows the type's default label at <paramref name="position"/> and reports presses to the menu.</summary>
     public void Init(SideMenuManager menu, SideMenuButtonType type, Vector2 position)
     {
         sideMenuManager = menu;
-        rectTransform = Owner.RequireComponent<RectTransform>();
-        text = Owner.FindRequired(LABEL).RequireComponent<TextLabel>();
-        button = Owner.RequireComponent<UIButton>();
         buttonType = type;
         text.Text = DefaultLabel(type);
         rectTransform.AnchoredPosition = position;

@@ -5,6 +5,8 @@ using Tovalen.Engine.UI;
 using Tovalen.Game.Assets;
 using Tovalen.Game.Core;
 using Tovalen.Game.Data;
+using Tovalen.Game.Platform;
+using Tovalen.Game.SceneGraph;
 using Tovalen.Game.Services;
 
 namespace Tovalen.Game.Screens;
@@ -30,60 +32,83 @@ public sealed class SideMenuManager : Behaviour
     public static readonly Vector2 FIRST_BUTTON_OFFSET = new(60f, -190f);
     public const float BUTTON_SPACING = 180f;
 
-    /// <summary>Set by the layout: how an entry looks.</summary>
-    public SideMenuButtonTemplate menuButtonTemplate = null!;
+    private GamePlatform platform = null!;
+    private RectTransform header = null!;
+    private AdjustManager adjustManager = null!;
+    private DialogsScreenManager dialogsScreenManager = null!;
+    private DataManager dataManager = null!;
+    private AssetsManager assetsManager = null!;
+    private AlertsManager alertsManager = null!;
+    private AudioManager audioManager = null!;
+    private VibrationManager vibrationManager = null!;
+    private FirebaseManager firebaseManager = null!;
+    private Action showLanguageScreen = null!;
+    private List<SideMenuButton>? buttons;
 
-    public NavScreenManager navScreenManager = null!;
-    public MainManager mainManager = null!;
-    public AdjustManager adjustManager = null!;
-    public DialogsScreenManager dialogsScreenManager = null!;
-    public DataManager dataManager = null!;
-    public AssetsManager assetsManager = null!;
-    public AlertsManager alertsManager = null!;
-    public AudioManager audioManager = null!;
-    public VibrationManager vibrationManager = null!;
-    public AuthManager authManager = null!;
-    public FirebaseManager firebaseManager = null!;
-    public UIImage backgroundImage = null!;
-    public RectTransform menu = null!;
-    public RectTransform closeButton = null!;
-    public List<SideMenuButton>? sideMenuButtonList;
-    public Vector2 menuShownPos;
-    public Vector2 menuHiddenPos;
-    public bool isTransitioning;
+#pragma warning disable IDE1006 // read by the header, the game and the tests under these names
+    /// <summary>How an entry looks, from the layout.</summary>
+    public SideMenuButtonTemplate menuButtonTemplate { get; private set; } = null!;
 
-#pragma warning disable IDE1006 // read by the header and the game under this name
+    public UIImage backgroundImage { get; private set; } = null!;
+
+    public RectTransform menu { get; private set; } = null!;
+
+    public RectTransform closeButton { get; private set; } = null!;
+
+    /// <summary>The entries now built, in build order; null before the first build.</summary>
+    public IReadOnlyList<SideMenuButton>? sideMenuButtonList => buttons;
+
+    public Vector2 menuShownPos { get; private set; }
+
+    public Vector2 menuHiddenPos { get; private set; }
+
+    public bool isTransitioning { get; private set; }
+
     public bool isShown { get; private set; }
 #pragma warning restore IDE1006
 
-    /// <summary>Takes the references from the header, lines the close button up with it, and hides the menu.</summary>
-    public void Init(NavScreenManager header)
+    /// <summary>
+    /// Takes its parts and collaborators, lines the close button up with the <paramref name="header"/> (already
+    /// fitted to the safe area), and hides the menu. The language entry goes to <paramref name="showLanguageScreen"/>,
+    /// the coordinator's way onto the language screen.
+    /// </summary>
+    public void Init(
+        SideMenuParts parts,
+        RectTransform header,
+        GamePlatform platform,
+        DataManager dataManager,
+        AssetsManager assetsManager,
+        AlertsManager alertsManager,
+        AudioManager audioManager,
+        VibrationManager vibrationManager,
+        AdjustManager adjustManager,
+        FirebaseManager firebaseManager,
+        DialogsScreenManager dialogsScreenManager,
+        Action showLanguageScreen)
     {
-        navScreenManager = header;
-        mainManager = header.mainManager;
-        adjustManager = header.adjustManager;
-        dialogsScreenManager = header.dialogsScreenManager;
-        dataManager = header.dataManager;
-        assetsManager = header.assetsManager;
-        alertsManager = header.alertsManager;
-        audioManager = header.audioManager;
-        vibrationManager = header.vibrationManager;
-        authManager = header.authManager;
-        firebaseManager = header.firebaseManager;
+        this.header = header;
+        this.platform = platform;
+        this.dataManager = dataManager;
+        this.assetsManager = assetsManager;
+        this.alertsManager = alertsManager;
+        this.audioManager = audioManager;
+        this.vibrationManager = vibrationManager;
+        this.adjustManager = adjustManager;
+        this.firebaseManager = firebaseManager;
+        this.dialogsScreenManager = dialogsScreenManager;
+        this.showLanguageScreen = showLanguageScreen;
+        menuButtonTemplate = parts.ButtonTemplate;
         Owner.SetActive(false);
 
-        var background = Owner.FindRequired(BACKGROUND);
-        backgroundImage = background.RequireComponent<UIImage>();
-        var backgroundButton = background.RequireComponent<UIButton>();
-        backgroundButton.RemoveAllListeners();
-        backgroundButton.AddListener(HideMenu);
+        backgroundImage = parts.BackgroundImage;
+        parts.BackgroundButton.RemoveAllListeners();
+        parts.BackgroundButton.AddListener(HideMenu);
 
-        menu = Owner.FindRequired(MENU).RequireComponent<RectTransform>();
-        closeButton = menu.Owner.FindRequired(CLOSE_BUTTON).RequireComponent<RectTransform>();
+        menu = parts.Menu;
+        closeButton = parts.CloseButtonRect;
         AlignCloseButtonWithHeader();
-        var close = closeButton.Owner.RequireComponent<UIButton>();
-        close.RemoveAllListeners();
-        close.AddListener(OnCloseButtonClicked);
+        parts.CloseButton.RemoveAllListeners();
+        parts.CloseButton.AddListener(OnCloseButtonClicked);
 
         menuHiddenPos = new Vector2(menu.SizeDelta.X, 0f);
         menuShownPos = Vector2.Zero;
@@ -95,9 +120,9 @@ public sealed class SideMenuManager : Behaviour
     /// <summary>The menu panel covers the safe-area insets, so the close button is moved onto the header's line.</summary>
     private void AlignCloseButtonWithHeader()
     {
-        var screen = mainManager.platform.Screen;
+        var screen = platform.Screen;
         var scaleFactor = closeButton.FindCanvas()?.ScaleFactor ?? 1f;
-        var offset = (navScreenManager.header.GetScreenPivot(screen).Y - closeButton.GetScreenPivot(screen).Y) / scaleFactor;
+        var offset = (header.GetScreenPivot(screen).Y - closeButton.GetScreenPivot(screen).Y) / scaleFactor;
         closeButton.AnchoredPosition += new Vector2(0f, offset);
     }
 
@@ -118,23 +143,23 @@ public sealed class SideMenuManager : Behaviour
             list.Add(entry);
         }
 
-        sideMenuButtonList = list;
+        buttons = list;
     }
 
     /// <summary>Replaces the entries (after a sign-in or sign-out); does nothing before the first build.</summary>
     public void RebuildButtons()
     {
-        if (sideMenuButtonList == null)
+        if (buttons == null)
         {
             return;
         }
 
-        for (var i = sideMenuButtonList.Count - 1; i >= 0; i--)
+        for (var i = buttons.Count - 1; i >= 0; i--)
         {
-            sideMenuButtonList[i].Owner.Destroy();
+            buttons[i].Owner.Destroy();
         }
 
-        sideMenuButtonList = null;
+        buttons = null;
         InitButtons();
     }
 
@@ -195,7 +220,7 @@ public sealed class SideMenuManager : Behaviour
                 dialogsScreenManager.ShowSettingsDialog();
                 break;
             case SideMenuButtonType.LANGUAGE:
-                mainManager.ShowLanguageScreen();
+                showLanguageScreen();
                 break;
             case SideMenuButtonType.SIGN_IN:
                 dialogsScreenManager.ShowSignInDialog();
@@ -208,9 +233,7 @@ public sealed class SideMenuManager : Behaviour
 
     /// <summary>The facts the help e-mail reports, as of now.</summary>
     public HelpEmail ComposeHelpEmail()
-    {
-        var platform = mainManager.platform;
-        return HelpEmail.Compose(new HelpEmail.Facts(
+        => HelpEmail.Compose(new HelpEmail.Facts(
             Helper.GetPlatformName(),
             platform.DeviceInfo.ApplicationVersion,
             platform.DeviceInfo.OperatingSystem,
@@ -221,12 +244,10 @@ public sealed class SideMenuManager : Behaviour
             adjustManager.advertisingID,
             firebaseManager.fcmRegistrationToken,
             platform.WallClock.UtcNow));
-    }
 
     /// <summary>Hands the help e-mail to the system's mail handler; what happens there is up to the system.</summary>
     private void SendHelpEmail()
     {
-        var platform = mainManager.platform;
         var url = ComposeHelpEmail().ToMailto(platform.Settings[SUPPORT_EMAIL_SETTING]);
         if (!platform.Urls.Open(url))
         {
@@ -249,20 +270,20 @@ public sealed class SideMenuManager : Behaviour
     /// sign-in work adds; until then signing out clears only the saved credentials.
     /// </summary>
     private void LogOutOfProvider(string authP)
-        => mainManager.platform.Log.Info("Signed out locally (provider \"" + authP + "\"); no provider log-out is connected.");
+        => platform.Log.Info("Signed out locally (provider \"" + authP + "\"); no provider log-out is connected.");
 
     /// <summary>Puts the language's labels and font on the Help, Settings and Language entries; sign-in entries stay in English.</summary>
     public void OnLanguageChanged(bool isUseUniFont)
     {
-        if (sideMenuButtonList == null)
+        if (buttons == null)
         {
             return;
         }
 
         var font = ScreenFonts.For(assetsManager, isUseUniFont);
-        for (var i = sideMenuButtonList.Count - 1; i >= 0; i--)
+        for (var i = buttons.Count - 1; i >= 0; i--)
         {
-            var entry = sideMenuButtonList[i];
+            var entry = buttons[i];
             var key = LanguageKey(entry.buttonType);
             if (key != null)
             {

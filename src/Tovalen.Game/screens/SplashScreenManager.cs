@@ -18,34 +18,32 @@ public sealed class SplashScreenManager : Behaviour
 
     public const float STATUS_TEXT_OFFSET = 1.3f;
 
-    public MainManager mainManager = null!;
-    public CameraManager cameraManager = null!;
-    public NavScreenManager navScreenManager = null!;
-    public SceneObject? splashLogo;
-    public SceneObject? gearBig;
-    public SceneObject? gearSmall;
-    public TextLabel? statusText;
-    public bool isShowing;
+    private CameraManager cameraManager = null!;
 
-    protected override void OnAdded()
+#pragma warning disable IDE1006 // the splash's shared names; the parts are null once destroyed
+    public SceneObject? splashLogo { get; private set; }
+
+    public SceneObject? gearBig { get; private set; }
+
+    public SceneObject? gearSmall { get; private set; }
+
+    public TextLabel? statusText { get; private set; }
+
+    public bool isShowing { get; private set; }
+#pragma warning restore IDE1006
+
+    /// <summary>
+    /// Takes its parts and the camera whose width sizes the logo, and puts the status line just above the
+    /// bottom of the safe area (<paramref name="safeAreaEndYPos"/>, the header bar's measure), then hides.
+    /// </summary>
+    public void Init(SplashParts parts, CameraManager cameraManager, float safeAreaEndYPos)
     {
-        splashLogo = Owner.Find(SceneNames.SPLASH_LOGO);
-        gearBig = splashLogo?.Find(SceneNames.GEARS + "/" + SceneNames.GEAR_BIG);
-        gearSmall = splashLogo?.Find(SceneNames.GEARS + "/" + SceneNames.GEAR_SMALL);
-        statusText = Owner.Find(SceneNames.STATUS_TEXT)?.GetComponent<TextLabel>();
-    }
-
-    public void Init(MainManager owner)
-    {
-        mainManager = owner;
-        cameraManager = owner.cameraManager;
-        navScreenManager = owner.navScreenManager;
-        OnAdded();
-        if (statusText != null)
-        {
-            statusText.Owner.LocalPosition = new Vector3(0f, STATUS_TEXT_OFFSET - navScreenManager.safeAreaEndYPos, 0f);
-        }
-
+        this.cameraManager = cameraManager;
+        splashLogo = parts.SplashLogo;
+        gearBig = parts.GearBig;
+        gearSmall = parts.GearSmall;
+        statusText = parts.StatusText;
+        statusText.Owner.LocalPosition = new Vector3(0f, STATUS_TEXT_OFFSET - safeAreaEndYPos, 0f);
         isShowing = false;
         Owner.SetActive(false);
     }

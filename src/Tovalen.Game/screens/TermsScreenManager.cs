@@ -2,6 +2,7 @@ using Tovalen.Engine.Core;
 using Tovalen.Engine.Rendering;
 using Tovalen.Engine.UI;
 using Tovalen.Game.Core;
+using Tovalen.Game.SceneGraph;
 using Tovalen.Game.Services;
 
 namespace Tovalen.Game.Screens;
@@ -18,21 +19,39 @@ public sealed class TermsScreenManager : Behaviour
     public const string AD_CONSENT_ACCEPTED = "adConsentAccepted";
     public const string AD_CONSENT_DECLINED = "adConsentDeclined";
 
-    public MainManager mainManager = null!;
-    public WebViewManager webViewManager = null!;
-    public FirebaseManager firebaseManager = null!;
-    public SafeAreaFitter safeArea = null!;
-    public Color backgroundColor;
-    public TermsPage currentTermsPage;
+    private FirebaseManager firebaseManager = null!;
+    private AudioManager audioManager = null!;
+    private Action<bool> setConsentRelatedClasses = null!;
+    private Action onConsentCheckDone = null!;
 
-    public void Init(MainManager owner)
+#pragma warning disable IDE1006 // the screen's shared names
+    public SafeAreaFitter safeArea { get; private set; } = null!;
+
+    public Color backgroundColor { get; private set; }
+
+    public TermsPage currentTermsPage { get; private set; }
+#pragma warning restore IDE1006
+
+    /// <summary>
+    /// Takes its parts and what an answer goes to: the coordinator's <paramref name="setConsentRelatedClasses"/>
+    /// (data sharing allowed or not) and <paramref name="onConsentCheckDone"/> (the start-up goes on).
+    /// </summary>
+    public void Init(
+        TermsScreenParts parts,
+        ScreenInfo screen,
+        FirebaseManager firebaseManager,
+        AudioManager audioManager,
+        Action<bool> setConsentRelatedClasses,
+        Action onConsentCheckDone)
     {
-        mainManager = owner;
-        webViewManager = owner.webViewManager;
-        firebaseManager = owner.firebaseManager;
-        safeArea = SafeAreaFitter.FitSafeAreaOf(Owner, owner.platform.Screen);
-        Connect(ACCEPT_BUTTON, OnAcceptClicked);
-        Connect(DECLINE_BUTTON, OnDeclineClicked);
+        this.firebaseManager = firebaseManager;
+        this.audioManager = audioManager;
+        this.setConsentRelatedClasses = setConsentRelatedClasses;
+        this.onConsentCheckDone = onConsentCheckDone;
+        safeArea = parts.SafeArea;
+        safeArea.Init(screen);
+        Connect(parts.AcceptButton, OnAcceptClicked);
+        Connect(parts.DeclineButton, OnDeclineClicked);
         backgroundColor = new Color(255, 255, 255, 255);
         currentTermsPage = TermsPage.LICENSE;
         Owner.SetActive(false);
@@ -44,9 +63,8 @@ public sealed class TermsScreenManager : Behaviour
         currentTermsPage = page;
     }
 
-    private void Connect(string path, Action handler)
+    private static void Connect(UIButton button, Action handler)
     {
-        var button = safeArea.Owner.FindRequired(path).RequireComponent<UIButton>();
         button.RemoveAllListeners();
         button.AddListener(handler);
     }
@@ -62,10 +80,10 @@ public sealed class TermsScreenManager : Behaviour
             return;
         }
 
-        mainManager.audioManager.PlayClick();
-        mainManager.SetConsentRelatedClasses(isDataSharingAllowed);
+        audioManager.PlayClick();
+        setConsentRelatedClasses(isDataSharingAllowed);
         firebaseManager.AnalyticsLogCustomEvent(analyticsEvent);
         Owner.SetActive(false);
-        mainManager.OnConsentCheckDone();
+        onConsentCheckDone();
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tovalen.Engine.Core;
 using Tovalen.Engine.Rendering;
 using Tovalen.Game.Core;
@@ -8,24 +9,23 @@ namespace Tovalen.Game.Screens;
 /// <summary>Owns the in-game page viewer and its full-screen background.</summary>
 public sealed class WebViewManager : Behaviour
 {
-    public MainManager mainManager = null!;
-    public CameraManager cameraManager = null!;
-    public SceneObject background = null!;
-    public SpriteRenderer backgroundRenderer = null!;
-    public SceneObject container = null!;
+#pragma warning disable IDE1006 // shared names
+    public SceneObject background { get; private set; } = null!;
 
-#pragma warning disable IDE1006 // shared name
+    public SpriteRenderer backgroundRenderer { get; private set; } = null!;
+
+    public SceneObject container { get; private set; } = null!;
+
     public string currentPageType { get; private set; } = "";
 #pragma warning restore IDE1006
 
-    public void Init(MainManager owner)
+    /// <summary>Takes its parts, sizes the background to cover the camera's view and hides it.</summary>
+    public void Init(WebViewParts parts, CameraManager cameraManager)
     {
-        mainManager = owner;
-        cameraManager = owner.cameraManager;
-        background = Owner.FindRequired(SceneNames.BACKGROUND);
-        backgroundRenderer = background.RequireComponent<SpriteRenderer>();
-        container = Owner.FindRequired(SceneNames.CONTAINER);
-        background.LocalScale = new System.Numerics.Vector3(cameraManager.camWidth, cameraManager.camHeight, 1f);
+        background = parts.Background;
+        backgroundRenderer = parts.BackgroundRenderer;
+        container = parts.Container;
+        background.LocalScale = new Vector3(cameraManager.camWidth, cameraManager.camHeight, 1f);
         background.SetActive(false);
         currentPageType = "";
     }

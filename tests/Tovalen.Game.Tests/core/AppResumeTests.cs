@@ -129,7 +129,7 @@ public sealed class AppResumeTests
                 main.ShowLanguageScreen();
                 break;
             case Blocker.Dialog:
-                main.dialogsScreenManager.isShowing = true;
+                main.dialogsScreenManager.ShowHeartsOutDialog();
                 break;
             case Blocker.SideMenu:
                 main.navScreenManager.sideMenuManager.ShowMenu();

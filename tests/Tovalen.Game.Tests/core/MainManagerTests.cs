@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tovalen.Engine.Core;
 using Tovalen.Game.Core;
+using Tovalen.Game.Screens;
 using Tovalen.Platform.Headless;
 
 namespace Tovalen.Game.Tests.Core;
@@ -25,15 +26,15 @@ public sealed class MainManagerTests
         Assert.Same(main, main.vibrationManager.mainManager);
         Assert.Same(main, main.authManager.mainManager);
         Assert.Same(main, main.adsManager.mainManager);
-        Assert.Same(main, main.webViewManager.mainManager);
+        Assert.Equal(new Vector3(main.cameraManager.camWidth, main.cameraManager.camHeight, 1f), main.webViewManager.background.LocalScale);
         Assert.Same(main, main.canvasUIManager.mainManager);
-        Assert.Same(main, main.termsScreenManager.mainManager);
-        Assert.Same(main, main.dialogsScreenManager.mainManager);
-        Assert.Same(main, main.navScreenManager.mainManager);
-        Assert.Same(main, main.languageScreenManager.mainManager);
-        Assert.Same(main, main.gameWinScreenManager.mainManager);
-        Assert.Same(main, main.levelWinScreenManager.mainManager);
-        Assert.Same(main, main.splashScreenManager.mainManager);
+        Assert.False(main.termsScreenManager.Owner.ActiveSelf);
+        Assert.Same(main.gameScreenManager, main.dialogsScreenManager.gameScreenManager);
+        Assert.Equal(main.navScreenManager.sideMenuManager.menuHiddenPos, main.navScreenManager.sideMenuManager.menu.AnchoredPosition);
+        Assert.Equal(Constants.LANG_CODES_ARRAY, main.languageScreenManager.languageButtonList.Select(b => b.code));
+        Assert.False(main.gameWinScreenManager.CheckIfShowing());
+        Assert.False(main.levelWinScreenManager.CheckIfShowing());
+        Assert.Equal(SplashScreenManager.STATUS_TEXT_OFFSET - main.navScreenManager.safeAreaEndYPos, main.splashScreenManager.statusText!.Owner.LocalPosition.Y);
         Assert.Same(main, main.gameScreenManager.mainManager);
 
         // Later parts take references from earlier ones, so the order shows in what they hold.

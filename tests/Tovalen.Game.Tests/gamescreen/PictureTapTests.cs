@@ -149,11 +149,12 @@ public sealed class PictureTapTests
     public void While_a_dialog_is_up_touches_are_ignored()
     {
         using var rig = new GameScreenRig(new[] { FIRST });
-        rig.Main.dialogsScreenManager.isShowing = true;
+        rig.Main.dialogsScreenManager.ShowHeartsOutDialog();
         rig.TapPicture(FIRST);
         Assert.Equal(1, rig.Sources.GetItemsRemainingCount());
 
-        rig.Main.dialogsScreenManager.isShowing = false;
+        rig.Main.dialogsScreenManager.HideHeartsOutDialog(true);
+        rig.Host.StepSeconds(Constants.DIALOG_ANIM_DURATION + 0.05f);
         rig.TapPicture(FIRST);
         Assert.Equal(0, rig.Sources.GetItemsRemainingCount());
     }

@@ -19,29 +19,31 @@ public abstract class Dialog : Behaviour
 
     private Tween? scaleTween;
 
-#pragma warning disable IDE1006 // the layer keeps the game's camelCase name
+#pragma warning disable IDE1006 // the dialogs' shared camelCase names
     public DialogsScreenManager dialogsScreenManager { get; private set; } = null!;
-#pragma warning restore IDE1006
 
-    public AudioManager audioManager = null!;
-    public VibrationManager vibrationManager = null!;
-    public AssetsManager assetsManager = null!;
-
-    /// <summary>The dialog's own layout rectangle, looked up when the object is created.</summary>
-    public RectTransform rectTransform = null!;
+    /// <summary>The dialog's own layout rectangle, taken when the object is created.</summary>
+    public RectTransform rectTransform { get; private set; } = null!;
 
     /// <summary>True while the show or hide animation runs; buttons ignore presses then.</summary>
-    public bool isTransitioning;
+    public bool isTransitioning { get; private set; }
 
     /// <summary>True from the end of the show animation until a hide starts.</summary>
-    public bool isShowing;
+    public bool isShowing { get; private set; }
+
+    protected AudioManager audioManager { get; private set; } = null!;
+
+    protected VibrationManager vibrationManager { get; private set; } = null!;
+
+    protected AssetsManager assetsManager { get; private set; } = null!;
+#pragma warning restore IDE1006
 
     /// <summary>Which of the layer's places this dialog fills.</summary>
     public abstract DialogSlot Slot { get; }
 
     protected sealed override void OnAdded() => OnCreated();
 
-    /// <summary>Runs once when the dialog joins its object (built with its children): looks up elements by name.</summary>
+    /// <summary>Runs once when the dialog joins its object (built with its children): takes its own rectangle.</summary>
     protected virtual void OnCreated() => rectTransform = Owner.RequireComponent<RectTransform>();
 
     /// <summary>Takes the layer and its managers, fits the dialog and leaves it hidden at scale zero.</summary>
@@ -91,7 +93,7 @@ public abstract class Dialog : Behaviour
     /// </summary>
     public void FitInParent()
     {
-        var screen = dialogsScreenManager.mainManager.platform.Screen;
+        var screen = dialogsScreenManager.screen;
         var parent = Owner.Parent?.GetComponent<RectTransform>();
         if (parent == null)
         {

@@ -6,8 +6,8 @@ using Tovalen.Game.Assets;
 using Tovalen.Game.Core;
 using Tovalen.Game.Data;
 using Tovalen.Game.GameScreen;
+using Tovalen.Game.SceneGraph;
 using Tovalen.Game.Services;
-using N = Tovalen.Game.Screens.Dialogs.LostLevelDialogNames;
 
 namespace Tovalen.Game.Screens.Dialogs;
 
@@ -23,50 +23,59 @@ public sealed class HeartsOutDialog : Dialog, IRewardedAvailabilityListener
     /// <summary>The heart icon's height in the dialog when the heart is free (no explanatory line to make room for).</summary>
     public const float HEART_ICON_FREE_Y = 111f;
 
-    private TextLabel titleText = null!;
-    private TextLabel subTextLabel = null!;
-    private TextLabel videoTextLabel = null!;
-    private TextLabel freeTextLabel = null!;
-    private TextLabel startOverLabel = null!;
+    private readonly TextLabel titleText;
+    private readonly TextLabel subTextLabel;
+    private readonly TextLabel videoTextLabel;
+    private readonly TextLabel freeTextLabel;
+    private readonly TextLabel startOverLabel;
+    private DataManager dataManager = null!;
+    private AdsManager adsManager = null!;
+    private GameScreenManager gameScreenManager = null!;
 
-    public DataManager dataManager = null!;
-    public AdsManager adsManager = null!;
-    public GameScreenManager gameScreenManager = null!;
-    public RectTransform heartIconRT = null!;
-    public Vector3 heartIconOrigPos;
-    public Vector3 heartIconFreePos;
-    public SceneObject subText = null!;
-    public UIButton getHeartsButton = null!;
-    public UIImage getHeartsButtonImage = null!;
-    public SceneObject getHeartsButtonVideoIcon = null!;
-    public SceneObject getHeartsButtonVideoText = null!;
-    public SceneObject getHeartsButtonFreeText = null!;
-    public UIButton startOverButton = null!;
+    /// <summary>Made by the builder with the parts it built.</summary>
+    public HeartsOutDialog(HeartsOutDialogParts parts)
+    {
+        titleText = parts.TitleText;
+        heartIconRT = parts.HeartIcon;
+        subTextLabel = parts.SubText;
+        subText = parts.SubText.Owner;
+        getHeartsButton = parts.GetHeartsButton;
+        getHeartsButtonImage = parts.GetHeartsButtonImage;
+        getHeartsButtonVideoIcon = parts.VideoIcon.Owner;
+        videoTextLabel = parts.VideoText;
+        getHeartsButtonVideoText = parts.VideoText.Owner;
+        freeTextLabel = parts.FreeText;
+        getHeartsButtonFreeText = parts.FreeText.Owner;
+        startOverButton = parts.StartOverButton;
+        startOverLabel = parts.StartOverLabel;
+    }
+
+#pragma warning disable IDE1006 // the dialog's shared names
+    public RectTransform heartIconRT { get; }
+
+    public Vector3 heartIconOrigPos { get; private set; }
+
+    public Vector3 heartIconFreePos { get; private set; }
+
+    public SceneObject subText { get; }
+
+    public UIButton getHeartsButton { get; }
+
+    public UIImage getHeartsButtonImage { get; }
+
+    public SceneObject getHeartsButtonVideoIcon { get; }
+
+    public SceneObject getHeartsButtonVideoText { get; }
+
+    public SceneObject getHeartsButtonFreeText { get; }
+
+    public UIButton startOverButton { get; }
 
     /// <summary>True when the heart is given without a video.</summary>
-    public bool isHeartsFree;
+    public bool isHeartsFree { get; private set; }
+#pragma warning restore IDE1006
 
     public override DialogSlot Slot => DialogSlot.HEARTS_OUT;
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        heartIconRT = Owner.FindRequired(N.HEART_ICON).RequireComponent<RectTransform>();
-        subText = Owner.FindRequired(N.SUB_TEXT);
-        subTextLabel = subText.RequireComponent<TextLabel>();
-        var getHearts = Owner.FindRequired(N.GET_HEARTS_BUTTON);
-        getHeartsButton = getHearts.RequireComponent<UIButton>();
-        getHeartsButtonImage = getHearts.RequireComponent<UIImage>();
-        getHeartsButtonVideoIcon = getHearts.FindRequired(N.VIDEO_ICON);
-        getHeartsButtonVideoText = getHearts.FindRequired(N.VIDEO_TEXT);
-        videoTextLabel = getHeartsButtonVideoText.RequireComponent<TextLabel>();
-        getHeartsButtonFreeText = getHearts.FindRequired(N.FREE_TEXT);
-        freeTextLabel = getHeartsButtonFreeText.RequireComponent<TextLabel>();
-        var startOver = Owner.FindRequired(N.START_OVER_BUTTON);
-        startOverButton = startOver.RequireComponent<UIButton>();
-        startOverLabel = startOver.FindRequired(N.LABEL).RequireComponent<TextLabel>();
-        titleText = Owner.FindRequired(N.TITLE).RequireComponent<TextLabel>();
-    }
 
     public override void Init(DialogsScreenManager layer)
     {

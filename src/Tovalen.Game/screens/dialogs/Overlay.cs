@@ -1,16 +1,19 @@
 using Tovalen.Engine.Core;
 using Tovalen.Engine.Rendering;
-using Tovalen.Game.SceneGraph;
 
 namespace Tovalen.Game.Screens.Dialogs;
 
 /// <summary>A full-screen cover with one line of status text, shown while a sign-in runs.</summary>
 public sealed class Overlay : Behaviour
 {
-    public DialogsScreenManager dialogsScreenManager = null!;
-    public TextLabel statusText = null!;
+    /// <summary>Made by the layer's builder with the status line it built.</summary>
+    public Overlay(TextLabel statusText) => this.statusText = statusText;
 
-    protected override void OnAdded() => statusText = Owner.FindRequired(SceneNames.STATUS_TEXT).RequireComponent<TextLabel>();
+#pragma warning disable IDE1006 // the overlay's shared names
+    public DialogsScreenManager dialogsScreenManager { get; private set; } = null!;
+
+    public TextLabel statusText { get; }
+#pragma warning restore IDE1006
 
     public void Init(DialogsScreenManager layer)
     {

@@ -6,8 +6,8 @@ using Tovalen.Engine.UI;
 using Tovalen.Game.Assets;
 using Tovalen.Game.Core;
 using Tovalen.Game.GameScreen;
+using Tovalen.Game.SceneGraph;
 using Tovalen.Game.Services;
-using N = Tovalen.Game.Screens.Dialogs.LostLevelDialogNames;
 
 namespace Tovalen.Game.Screens.Dialogs;
 
@@ -22,43 +22,46 @@ public sealed class TimesUpContinueDialog : Dialog, IRewardedAvailabilityListene
 
     private static readonly string[] COUNT_TEXTS = { "0", "1", "2", "3", "4", "5", "6" };
 
-    private Func<bool> isShownCondition = null!;
-    private TextLabel titleText = null!;
-    private TextLabel messageText = null!;
-    private TextLabel continueLabel = null!;
+    private readonly Func<bool> isShownCondition;
+    private readonly TextLabel titleText;
+    private readonly TextLabel messageText;
+    private readonly TextLabel continueLabel;
+    private AdsManager adsManager = null!;
+    private GameScreenManager gameScreenManager = null!;
 
-    public AdsManager adsManager = null!;
-    public GameScreenManager gameScreenManager = null!;
-
-    /// <summary>True from the end of the show animation while no video attempt is outstanding.</summary>
-    public bool isRewardedVideoDone;
-
-    public TextLabel countdownText = null!;
-    public CountdownDial countdownDial = null!;
-    public bool isCountdownActive;
-    public float currentCountdownSeconds;
-    public int currentDisplayedCountdownSeconds;
-    public UIButton continueButton = null!;
-    public UIImage continueButtonImage = null!;
-
-    public override DialogSlot Slot => DialogSlot.TIMES_UP_CONTINUE;
-
-    protected override void OnCreated()
+    /// <summary>Made by the builder with the parts it built.</summary>
+    public TimesUpContinueDialog(TimesUpContinueDialogParts parts)
     {
-        base.OnCreated();
-        var countdown = Owner.FindRequired(N.COUNTDOWN);
-        countdownText = countdown.FindRequired(N.COUNT_TEXT).RequireComponent<TextLabel>();
-        countdownDial = new CountdownDial(
-            countdown.FindRequired(N.RIGHT + "/" + N.BG_ELAPSED),
-            countdown.FindRequired(N.LEFT + "/" + N.BG_ELAPSED));
-        var button = Owner.FindRequired(N.CONTINUE_BUTTON);
-        continueButton = button.RequireComponent<UIButton>();
-        continueButtonImage = button.RequireComponent<UIImage>();
-        continueLabel = button.FindRequired(N.LABEL).RequireComponent<TextLabel>();
-        titleText = Owner.FindRequired(N.TITLE).RequireComponent<TextLabel>();
-        messageText = Owner.FindRequired(N.MESSAGE).RequireComponent<TextLabel>();
+        titleText = parts.TitleText;
+        messageText = parts.MessageText;
+        countdownText = parts.CountdownText;
+        countdownDial = new CountdownDial(parts.RightElapsed, parts.LeftElapsed);
+        continueButton = parts.ContinueButton;
+        continueButtonImage = parts.ContinueButtonImage;
+        continueLabel = parts.ContinueLabel;
         isShownCondition = () => !isTransitioning && isShowing;
     }
+
+#pragma warning disable IDE1006 // the dialog's shared names
+    /// <summary>True from the end of the show animation while no video attempt is outstanding.</summary>
+    public bool isRewardedVideoDone { get; private set; }
+
+    public TextLabel countdownText { get; }
+
+    public CountdownDial countdownDial { get; }
+
+    public bool isCountdownActive { get; private set; }
+
+    public float currentCountdownSeconds { get; private set; }
+
+    public int currentDisplayedCountdownSeconds { get; private set; }
+
+    public UIButton continueButton { get; }
+
+    public UIImage continueButtonImage { get; }
+#pragma warning restore IDE1006
+
+    public override DialogSlot Slot => DialogSlot.TIMES_UP_CONTINUE;
 
     public override void Init(DialogsScreenManager layer)
     {

@@ -3,36 +3,38 @@ using Tovalen.Engine.UI;
 using Tovalen.Game.Assets;
 using Tovalen.Game.Data;
 using Tovalen.Game.GameScreen;
+using Tovalen.Game.SceneGraph;
 using Tovalen.Game.Services;
-using N = Tovalen.Game.Screens.Dialogs.LostLevelDialogNames;
 
 namespace Tovalen.Game.Screens.Dialogs;
 
 /// <summary>Time ran out for good: both the exit and the start-over button restart the level, from level 8 on (except 9) after an interstitial.</summary>
 public sealed class TimesUpStartOverDialog : Dialog
 {
-    private TextLabel titleText = null!;
-    private TextLabel messageText = null!;
-    private TextLabel startOverLabel = null!;
+    private readonly TextLabel titleText;
+    private readonly TextLabel messageText;
+    private readonly TextLabel startOverLabel;
+    private DataManager dataManager = null!;
+    private AdsManager adsManager = null!;
+    private GameScreenManager gameScreenManager = null!;
 
-    public DataManager dataManager = null!;
-    public GameScreenManager gameScreenManager = null!;
-    public AdsManager adsManager = null!;
-    public UIButton exitButton = null!;
-    public UIButton startOverButton = null!;
+    /// <summary>Made by the builder with the parts it built.</summary>
+    public TimesUpStartOverDialog(TimesUpStartOverDialogParts parts)
+    {
+        titleText = parts.TitleText;
+        messageText = parts.MessageText;
+        exitButton = parts.ExitButton;
+        startOverButton = parts.StartOverButton;
+        startOverLabel = parts.StartOverLabel;
+    }
+
+#pragma warning disable IDE1006 // the dialog's shared names
+    public UIButton exitButton { get; }
+
+    public UIButton startOverButton { get; }
+#pragma warning restore IDE1006
 
     public override DialogSlot Slot => DialogSlot.TIMES_UP_START_OVER;
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        exitButton = Owner.FindRequired(N.EXIT_BUTTON).RequireComponent<UIButton>();
-        var startOver = Owner.FindRequired(N.START_OVER_BUTTON);
-        startOverButton = startOver.RequireComponent<UIButton>();
-        startOverLabel = startOver.FindRequired(N.LABEL).RequireComponent<TextLabel>();
-        titleText = Owner.FindRequired(N.TITLE).RequireComponent<TextLabel>();
-        messageText = Owner.FindRequired(N.MESSAGE).RequireComponent<TextLabel>();
-    }
 
     public override void Init(DialogsScreenManager layer)
     {

@@ -11,7 +11,7 @@ namespace Tovalen.Game.Tests.Screens.Dialogs;
 
 /// <summary>
 /// The real game past its start-up, with test dialogs put into the layer's safe area in place of the real
-/// ones and the layer's dialogs initialised again, and a recorder standing in for the game screen.
+/// ones and the layer initialised again over them, and a recorder standing in for the game screen.
 /// </summary>
 internal sealed class DialogLayerRig : IDisposable
 {
@@ -34,10 +34,12 @@ internal sealed class DialogLayerRig : IDisposable
             dialog.Owner.Destroy();
         }
 
+        var testDialogs = new List<Dialog>();
         foreach (var slot in slots.Length == 0 ? Enum.GetValues<DialogSlot>() : slots)
         {
             var obj = UiBuilder.Centred(safeArea, "Test" + slot, new Vector2(0.5f, 0.5f), Vector2.Zero, DIALOG_SIZE);
             Dialogs[slot] = obj.AddComponent(new TestDialog(slot));
+            testDialogs.Add(Dialogs[slot]);
         }
 
         if (withToast)
@@ -45,8 +47,12 @@ internal sealed class DialogLayerRig : IDisposable
             Toast = UiBuilder.Centred(safeArea, "TestToast", new Vector2(0.5f, 0f), Vector2.Zero, DIALOG_SIZE).AddComponent<TestToast>();
         }
 
-        Layer.gameScreen = GameScreen;
-        Layer.highlighterTimer = GameScreen;
+        // The layer starts again over the test dialogs, its game-screen calls and toast timer going to the recorder.
+        var main = Host.Main;
+        Layer.Init(
+            new DialogLayerParts(Layer.backgroundCoverImage, Layer.safeArea, Layer.overlayCover, testDialogs, Toast),
+            main.platform, main.gameScreenManager, main.dataManager, main.adsManager, main.assetsManager, main.audioManager,
+            main.vibrationManager, main.adjustManager, main.firebaseManager, main.googlePlayManager, gameScreen: GameScreen, highlighterTimer: GameScreen);
         Layer.InitDialogs();
     }
 
