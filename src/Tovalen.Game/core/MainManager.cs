@@ -153,7 +153,7 @@ public sealed class MainManager : Behaviour
         adjustManager.Init(this);
         googlePlayManager.Init(this);
         alertsManager.Init(this);
-        audioManager.Init(this);
+        audioManager.Init(parts.Audio, dataManager);
         vibrationManager.Init(this);
         authManager.Init(this);
         adsManager.Init(this);

@@ -10,7 +10,7 @@ namespace Tovalen.Game.Data;
 /// and answers the rules that decide when a prompt may appear. Operations change the record in memory
 /// only; callers save with <see cref="SaveLocalData"/> afterwards.
 /// </summary>
-public sealed class DataManager : Behaviour
+public sealed class DataManager : Behaviour, IPlayerSwitches
 {
     public MainManager mainManager = null!;
     public WebReqManager webReqManager = null!;

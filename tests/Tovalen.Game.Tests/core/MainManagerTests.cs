@@ -21,7 +21,7 @@ public sealed class MainManagerTests
         Assert.Same(main, main.adjustManager.mainManager);
         Assert.Same(main, main.googlePlayManager.mainManager);
         Assert.Same(main, main.alertsManager.mainManager);
-        Assert.Same(main, main.audioManager.mainManager);
+        Assert.Same(main.audioManager.Owner.GetComponent<Tovalen.Engine.Audio.AudioSource>(), main.audioManager.sfxAudioSource);
         Assert.Same(main, main.vibrationManager.mainManager);
         Assert.Same(main, main.authManager.mainManager);
         Assert.Same(main, main.adsManager.mainManager);
