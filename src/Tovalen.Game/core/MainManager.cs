@@ -154,7 +154,7 @@ public sealed class MainManager : Behaviour
         googlePlayManager.Init(this);
         alertsManager.Init(this);
         audioManager.Init(parts.Audio, dataManager);
-        vibrationManager.Init(this);
+        vibrationManager.Init(dataManager, platform.Haptics);
         authManager.Init(this);
         adsManager.Init(this);
         webViewManager.Init(this);

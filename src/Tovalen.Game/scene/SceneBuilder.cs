@@ -42,7 +42,7 @@ public sealed class SceneBuilder
         Manager<AdjustManager>(SceneNames.ADJUST_MANAGER);
         Manager<GooglePlayManager>(SceneNames.GOOGLE_PLAY_MANAGER);
         var audio = BuildAudio();
-        Manager<VibrationManager>(SceneNames.VIBRATION_MANAGER).haptics = platform.Haptics;
+        Manager<VibrationManager>(SceneNames.VIBRATION_MANAGER);
         Manager<AuthManager>(SceneNames.AUTH_MANAGER);
         Manager<AdsManager>(SceneNames.ADS_MANAGER);
         BuildWebView();

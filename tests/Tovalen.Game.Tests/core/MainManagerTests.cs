@@ -22,7 +22,6 @@ public sealed class MainManagerTests
         Assert.Same(main, main.googlePlayManager.mainManager);
         Assert.Same(main, main.alertsManager.mainManager);
         Assert.Same(main.audioManager.Owner.GetComponent<Tovalen.Engine.Audio.AudioSource>(), main.audioManager.sfxAudioSource);
-        Assert.Same(main, main.vibrationManager.mainManager);
         Assert.Same(main, main.authManager.mainManager);
         Assert.Same(main, main.adsManager.mainManager);
         Assert.Same(main, main.webViewManager.mainManager);
@@ -41,6 +40,11 @@ public sealed class MainManagerTests
         Assert.Same(main.adjustManager, main.webReqManager.adjustManager);
         Assert.Equal(-1, main.assetsManager.loadedLevelAssetsNum);
         Assert.Equal(2_041_200, main.assetsManager.bytePool.Length);
+
+        // Services were handed the host's devices, not ones of their own.
+        main.vibrationManager.InitProperties();
+        main.vibrationManager.Vibrate();
+        Assert.Equal(1, host.Haptics.SelectionCount);
     }
 
     [Fact]
