@@ -152,7 +152,7 @@ public sealed class MainManager : Behaviour
         firebaseManager.Init(this);
         adjustManager.Init(this);
         googlePlayManager.Init(this);
-        alertsManager.Init(this);
+        alertsManager.Init(platform.Log, parts.Alerts);
         audioManager.Init(parts.Audio, dataManager);
         vibrationManager.Init(dataManager, platform.Haptics);
         authManager.Init(this);

@@ -49,12 +49,13 @@ public sealed class SceneBuilder
         BuildSplash();
         new GameScreenBuilder(scene, platform).Build();
         BuildCanvas();
-        new AlertLayerBuilder(scene, platform.Art).Build();
+        var alerts = new AlertLayerBuilder(scene, platform.Art).Build();
         platform.Ads.AttachTo(scene, platform.Art, platform.Screen);
         return new SceneParts
         {
             Main = mainManager,
             Audio = audio,
+            Alerts = alerts,
         };
     }
 

@@ -9,4 +9,6 @@ public sealed class SceneParts
     public required MainManager Main { get; init; }
 
     public required AudioParts Audio { get; init; }
+
+    public required AlertLayerParts Alerts { get; init; }
 }
