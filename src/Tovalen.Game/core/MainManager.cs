@@ -151,7 +151,7 @@ public sealed class MainManager : Behaviour
         webReqManager.Init(this);
         firebaseManager.Init(this);
         adjustManager.Init(this);
-        googlePlayManager.Init(this);
+        googlePlayManager.Init(platform.Review, platform.Urls, platform.Log, platform.DeviceInfo, settings);
         alertsManager.Init(platform.Log, parts.Alerts);
         audioManager.Init(parts.Audio, dataManager);
         vibrationManager.Init(dataManager, platform.Haptics);

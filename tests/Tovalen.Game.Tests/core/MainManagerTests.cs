@@ -19,7 +19,6 @@ public sealed class MainManagerTests
         Assert.Same(main, main.webReqManager.mainManager);
         Assert.Same(main, main.firebaseManager.mainManager);
         Assert.Same(main, main.adjustManager.mainManager);
-        Assert.Same(main, main.googlePlayManager.mainManager);
         Assert.Same(main.audioManager.Owner.GetComponent<Tovalen.Engine.Audio.AudioSource>(), main.audioManager.sfxAudioSource);
         Assert.Same(main, main.authManager.mainManager);
         Assert.Same(main, main.adsManager.mainManager);
@@ -44,6 +43,7 @@ public sealed class MainManagerTests
         main.vibrationManager.InitProperties();
         main.vibrationManager.Vibrate();
         Assert.Equal(1, host.Haptics.SelectionCount);
+        Assert.Equal(main.settings["STORE_PAGE_URL"], main.googlePlayManager.GetStorePageUrl());
         main.alertsManager.ShowAlert(null, "Wired.", null);
         Assert.True(host.Log.Contains(Tovalen.Game.Services.AlertsManager.SHOWN_LOG_PREFIX + "Wired."));
         Assert.Equal("Wired.", host.FindPath("AlertsManager/Panel/Message").GetComponent<Tovalen.Engine.Rendering.TextLabel>()!.Text);
