@@ -155,7 +155,7 @@ public sealed class MainManager : Behaviour
         alertsManager.Init(platform.Log, parts.Alerts);
         audioManager.Init(parts.Audio, dataManager);
         vibrationManager.Init(dataManager, platform.Haptics);
-        authManager.Init(this);
+        authManager.Init();
         adsManager.Init(this);
         webViewManager.Init(this);
         canvasUIManager.Init(this);

@@ -20,7 +20,7 @@ public sealed class MainManagerTests
         Assert.Same(main, main.firebaseManager.mainManager);
         Assert.Same(main, main.adjustManager.mainManager);
         Assert.Same(main.audioManager.Owner.GetComponent<Tovalen.Engine.Audio.AudioSource>(), main.audioManager.sfxAudioSource);
-        Assert.Same(main, main.authManager.mainManager);
+        Assert.Same(host.FindPath("AuthManager").GetComponent<Tovalen.Game.Services.AuthManager>(), main.authManager);
         Assert.Same(main, main.adsManager.mainManager);
         Assert.Same(main, main.webViewManager.mainManager);
         Assert.Same(main, main.canvasUIManager.mainManager);
