@@ -147,7 +147,7 @@ public sealed class MainManager : Behaviour
 
         cameraManager.Init(this);
         assetsManager.Init(this);
-        dataManager.Init(this);
+        dataManager.Init(paths, platform.WallClock, platform.Random, platform.Preferences, platform.DeviceInfo, platform.Log);
         webReqManager.Init(this);
         firebaseManager.Init(this);
         adjustManager.Init(this);
