@@ -148,7 +148,7 @@ public sealed class MainManager : Behaviour
         cameraManager.Init(this);
         assetsManager.Init(this);
         dataManager.Init(paths, platform.WallClock, platform.Random, platform.Preferences, platform.DeviceInfo, platform.Log);
-        webReqManager.Init(this);
+        webReqManager.Init();
         firebaseManager.Init(this);
         adjustManager.Init(this);
         googlePlayManager.Init(platform.Review, platform.Urls, platform.Log, platform.DeviceInfo, settings);

@@ -16,7 +16,7 @@ public sealed class MainManagerTests
         Assert.Same(main, main.cameraManager.mainManager);
         Assert.Same(main, main.assetsManager.mainManager);
         Assert.Equal(Tovalen.Game.Data.LocalDataFile.Serialize(main.dataManager.localData!), File.ReadAllText(main.paths.LOCAL_DATA_FILE_PATH));
-        Assert.Same(main, main.webReqManager.mainManager);
+        Assert.Same(host.FindPath("WebReqManager").GetComponent<Tovalen.Game.Data.WebReqManager>(), main.webReqManager);
         Assert.Same(main, main.firebaseManager.mainManager);
         Assert.Same(main, main.adjustManager.mainManager);
         Assert.Same(main.audioManager.Owner.GetComponent<Tovalen.Engine.Audio.AudioSource>(), main.audioManager.sfxAudioSource);
@@ -34,7 +34,6 @@ public sealed class MainManagerTests
         Assert.Same(main, main.gameScreenManager.mainManager);
 
         // Later parts take references from earlier ones, so the order shows in what they hold.
-        Assert.Same(main.adjustManager, main.webReqManager.adjustManager);
         Assert.Equal(-1, main.assetsManager.loadedLevelAssetsNum);
         Assert.Equal(2_041_200, main.assetsManager.bytePool.Length);
 
