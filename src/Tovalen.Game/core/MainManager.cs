@@ -149,7 +149,7 @@ public sealed class MainManager : Behaviour
         assetsManager.Init(this);
         dataManager.Init(paths, platform.WallClock, platform.Random, platform.Preferences, platform.DeviceInfo, platform.Log);
         webReqManager.Init();
-        firebaseManager.Init(this);
+        firebaseManager.Init(platform.ServiceApp, platform.Analytics, platform.RemoteConfig, platform.Messaging, alertsManager, settings, platform.WallClock, platform.Log);
         adjustManager.Init(this);
         googlePlayManager.Init(platform.Review, platform.Urls, platform.Log, platform.DeviceInfo, settings);
         alertsManager.Init(platform.Log, parts.Alerts);
