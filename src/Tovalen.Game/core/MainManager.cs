@@ -150,7 +150,7 @@ public sealed class MainManager : Behaviour
         dataManager.Init(paths, platform.WallClock, platform.Random, platform.Preferences, platform.DeviceInfo, platform.Log);
         webReqManager.Init();
         firebaseManager.Init(platform.ServiceApp, platform.Analytics, platform.RemoteConfig, platform.Messaging, alertsManager, settings, platform.WallClock, platform.Log);
-        adjustManager.Init(this);
+        adjustManager.Init(platform.Attribution, settings, platform.Log);
         googlePlayManager.Init(platform.Review, platform.Urls, platform.Log, platform.DeviceInfo, settings);
         alertsManager.Init(platform.Log, parts.Alerts);
         audioManager.Init(parts.Audio, dataManager);

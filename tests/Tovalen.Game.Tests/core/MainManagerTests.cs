@@ -17,7 +17,6 @@ public sealed class MainManagerTests
         Assert.Same(main, main.assetsManager.mainManager);
         Assert.Equal(Tovalen.Game.Data.LocalDataFile.Serialize(main.dataManager.localData!), File.ReadAllText(main.paths.LOCAL_DATA_FILE_PATH));
         Assert.Same(host.FindPath("WebReqManager").GetComponent<Tovalen.Game.Data.WebReqManager>(), main.webReqManager);
-        Assert.Same(main, main.adjustManager.mainManager);
         Assert.Same(main.audioManager.Owner.GetComponent<Tovalen.Engine.Audio.AudioSource>(), main.audioManager.sfxAudioSource);
         Assert.Same(host.FindPath("AuthManager").GetComponent<Tovalen.Game.Services.AuthManager>(), main.authManager);
         Assert.Same(main, main.adsManager.mainManager);
