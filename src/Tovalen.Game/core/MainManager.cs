@@ -146,7 +146,7 @@ public sealed class MainManager : Behaviour
         SuppressDeviceSleep();
 
         cameraManager.Init(this);
-        assetsManager.Init(this);
+        assetsManager.Init(platform.Assets, platform.Pictures, platform.Textures, platform.Log, alertsManager, dataManager, firebaseManager);
         dataManager.Init(paths, platform.WallClock, platform.Random, platform.Preferences, platform.DeviceInfo, platform.Log);
         webReqManager.Init();
         firebaseManager.Init(platform.ServiceApp, platform.Analytics, platform.RemoteConfig, platform.Messaging, alertsManager, settings, platform.WallClock, platform.Log);

@@ -14,7 +14,6 @@ public sealed class MainManagerTests
         var main = host.Main;
 
         Assert.Same(main, main.cameraManager.mainManager);
-        Assert.Same(main, main.assetsManager.mainManager);
         Assert.Equal(Tovalen.Game.Data.LocalDataFile.Serialize(main.dataManager.localData!), File.ReadAllText(main.paths.LOCAL_DATA_FILE_PATH));
         Assert.Same(host.FindPath("WebReqManager").GetComponent<Tovalen.Game.Data.WebReqManager>(), main.webReqManager);
         Assert.Same(main.audioManager.Owner.GetComponent<Tovalen.Engine.Audio.AudioSource>(), main.audioManager.sfxAudioSource);
@@ -31,7 +30,7 @@ public sealed class MainManagerTests
         Assert.Same(main, main.splashScreenManager.mainManager);
         Assert.Same(main, main.gameScreenManager.mainManager);
 
-        // Later parts take references from earlier ones, so the order shows in what they hold.
+        // Init resets what a part owns.
         Assert.Equal(-1, main.assetsManager.loadedLevelAssetsNum);
         Assert.Equal(2_041_200, main.assetsManager.bytePool.Length);
 
