@@ -156,7 +156,11 @@ public sealed class MainManager : Behaviour
         audioManager.Init(parts.Audio, dataManager);
         vibrationManager.Init(dataManager, platform.Haptics);
         authManager.Init();
-        adsManager.Init(this);
+        adsManager.Init(platform.Ads.Mediation, platform.Ads.HeaderBidding, settings, fbAdSettings, dataManager, firebaseManager, adjustManager, assetsManager, platform.Log);
+
+        // Rewarded-video readiness reaches the game screen first, then the dialog layer, then anyone else.
+        adsManager.RewardedAdAvailabilityChanged += gameScreenManager.OnRAAvailabilityChanged;
+        adsManager.RewardedAdAvailabilityChanged += dialogsScreenManager.OnRAAvailabilityChanged;
         webViewManager.Init(this);
         canvasUIManager.Init(this);
         termsScreenManager.Init(this);

@@ -18,7 +18,6 @@ public sealed class MainManagerTests
         Assert.Same(host.FindPath("WebReqManager").GetComponent<Tovalen.Game.Data.WebReqManager>(), main.webReqManager);
         Assert.Same(main.audioManager.Owner.GetComponent<Tovalen.Engine.Audio.AudioSource>(), main.audioManager.sfxAudioSource);
         Assert.Same(host.FindPath("AuthManager").GetComponent<Tovalen.Game.Services.AuthManager>(), main.authManager);
-        Assert.Same(main, main.adsManager.mainManager);
         Assert.Same(main, main.webViewManager.mainManager);
         Assert.Same(main, main.canvasUIManager.mainManager);
         Assert.Same(main, main.termsScreenManager.mainManager);
