@@ -161,6 +161,7 @@ public sealed class MainManager : Behaviour
         // Rewarded-video readiness reaches the game screen first, then the dialog layer, then anyone else.
         adsManager.RewardedAdAvailabilityChanged += gameScreenManager.OnRAAvailabilityChanged;
         adsManager.RewardedAdAvailabilityChanged += dialogsScreenManager.OnRAAvailabilityChanged;
+
         webViewManager.Init(this);
         canvasUIManager.Init(this);
         termsScreenManager.Init(this);
