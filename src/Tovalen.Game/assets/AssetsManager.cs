@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Text.Json.Nodes;
 using Tovalen.Engine.Core;
+using Tovalen.Engine.Logging;
 using Tovalen.Engine.Rendering;
 using Tovalen.Game.Core;
 using Tovalen.Game.Data;
@@ -10,7 +11,7 @@ using Tovalen.Game.Services;
 namespace Tovalen.Game.Assets;
 
 /// <summary>Owns the level pictures, the difference positions and the language tables.</summary>
-public sealed class AssetsManager : Behaviour
+public sealed class AssetsManager : Behaviour, ILoadedLevelNumber
 {
     /// <summary>Bytes of one decoded 945 x 540 RGBA picture; the decode buffer is this size, made once.</summary>
     public const int BYTE_POOL_SIZE = 2_041_200;
@@ -23,45 +24,66 @@ public sealed class AssetsManager : Behaviour
     // Positions are parsed here first, so a damaged file leaves the last level's list whole.
     private readonly List<Vector2> parsedPositions = new();
 
-    public MainManager mainManager = null!;
-    public AlertsManager alertsManager = null!;
-    public WebReqManager webReqManager = null!;
-    public DataManager dataManager = null!;
-    public FirebaseManager firebaseManager = null!;
+    private readonly List<Vector2> positions = new();
+    private readonly List<string> cachedPackKeys = new();
 
-    public bool isDownloadingCustomMeta;
-    public bool isLoadingLevelAssets;
-    public bool isDownloadingAssets;
-    public bool isLoadingLanguages;
-    public int loadedLevelAssetsNum = -1;
-    public byte[] bytePool = Array.Empty<byte>();
+    private IAssetStore store = null!;
+    private IPictureDecoder pictures = null!;
+    private ITextureFactory textures = null!;
+    private ILog log = null!;
+    private IAlerts alertsManager = null!;
+    private DataManager dataManager = null!;
+    private IRemoteSettings remoteSettings = null!;
+
+    // The catalogue and pack downloads behind levels beyond the packaged ones.
+    private IRemoteLevelPacks remoteLevelPacks = null!;
+
+#pragma warning disable IDE1006 // shared names
+    public bool isDownloadingCustomMeta { get; private set; }
+
+    public bool isLoadingLevelAssets { get; private set; }
+
+    public bool isDownloadingAssets { get; private set; }
+
+    public bool isLoadingLanguages { get; private set; }
+
+    public int loadedLevelAssetsNum { get; private set; } = -1;
+
+    public byte[] bytePool { get; private set; } = Array.Empty<byte>();
 
     /// <summary>Pictures A and B of the last loaded level; the game screen only references them.</summary>
-    public Sprite? imageSpriteA;
-    public Sprite? imageSpriteB;
+    public Sprite? imageSpriteA { get; private set; }
+
+    public Sprite? imageSpriteB { get; private set; }
 
     /// <summary>Difference positions of the last loaded level in picture pixels, in file order; refilled per level, so copy to keep.</summary>
-    public List<Vector2> itemPosList = new();
+    public IReadOnlyList<Vector2> itemPosList => positions;
 
     /// <summary>The pictures that were current when the last load started, alive until <see cref="ClearOldLevelAssets"/>.</summary>
-    public Sprite? oldImageSpriteA;
-    public Sprite? oldImageSpriteB;
+    public Sprite? oldImageSpriteA { get; private set; }
 
-    public List<string> cachedRemoteLevelsKeyList = new();
+    public Sprite? oldImageSpriteB { get; private set; }
+
+    /// <summary>Pack keys known to be in the download cache in this run.</summary>
+    public IReadOnlyList<string> cachedRemoteLevelsKeyList => cachedPackKeys;
 
     /// <summary>The language tables by code and the current one; empty until <see cref="LoadLanguageAssetsAsync"/>.</summary>
-    public readonly LanguageTables languageTables = new();
+    public LanguageTables languageTables { get; } = new();
+#pragma warning restore IDE1006
 
-    /// <summary>The catalogue and pack downloads behind levels beyond the packaged ones.</summary>
-    internal IRemoteLevelPacks remoteLevelPacks = null!;
-
-    public void Init(MainManager owner)
+    /// <summary>
+    /// The asset store with the decoder and texture maker for pictures, the log, the alerts for failures, the
+    /// player record for the pack keys, and the remote settings for "num_of_diff".
+    /// </summary>
+    public void Init(IAssetStore assetStore, IPictureDecoder pictureDecoder, ITextureFactory textureFactory, ILog gameLog, IAlerts alerts, DataManager data, IRemoteSettings remote)
     {
-        mainManager = owner;
-        alertsManager = owner.alertsManager;
-        webReqManager = owner.webReqManager;
-        dataManager = owner.dataManager;
-        firebaseManager = owner.firebaseManager;
+        store = assetStore;
+        pictures = pictureDecoder;
+        textures = textureFactory;
+        log = gameLog;
+        alertsManager = alerts;
+        dataManager = data;
+        remoteSettings = remote;
         isDownloadingCustomMeta = false;
         isLoadingLevelAssets = false;
         isDownloadingAssets = false;
@@ -72,10 +94,13 @@ public sealed class AssetsManager : Behaviour
             bytePool = new byte[BYTE_POOL_SIZE];
         }
 
-        cachedRemoteLevelsKeyList = new List<string>();
+        cachedPackKeys.Clear();
         languageTables.Clear();
         remoteLevelPacks = new PackagedLevelsOnly(alertsManager);
     }
+
+    /// <summary>Puts another source of level packs in place of the packaged-levels-only one (a host with a content server).</summary>
+    internal void UseRemoteLevelPacks(IRemoteLevelPacks packs) => remoteLevelPacks = packs;
 
     /// <summary>
     /// Loads a level's pictures and positions, the level number first mapped by "num_of_diff". Completes with true
@@ -95,7 +120,7 @@ public sealed class AssetsManager : Behaviour
             oldImageSpriteB = imageSpriteB;
         }
 
-        levelNum = LevelAssetKeys.MapLevelNum(levelNum, firebaseManager.RemoteConfigGetLongValue(Constants.FRBS_REMOTE_CONFIG_APP_NUM_OF_DIFF));
+        levelNum = LevelAssetKeys.MapLevelNum(levelNum, remoteSettings.RemoteConfigGetLongValue(Constants.FRBS_REMOTE_CONFIG_APP_NUM_OF_DIFF));
         var folder = LevelAssetKeys.LOCAL_LEVELS_FOLDER;
         if (levelNum > Constants.MAX_GAME_LOCAL_LEVEL)
         {
@@ -104,7 +129,7 @@ public sealed class AssetsManager : Behaviour
             {
                 if (!await DownloadAddressablesCustomMeta())
                 {
-                    mainManager.platform.Log.Error(LevelAssetTexts.CheckFailedLog(levelNum));
+                    log.Error(LevelAssetTexts.CheckFailedLog(levelNum));
                     alertsManager.ShowAlert(LevelAssetTexts.CHECK_FAILED_TITLE, LevelAssetTexts.CheckFailedMessage(levelNum), LevelAssetTexts.OK);
                     return false;
                 }
@@ -127,7 +152,7 @@ public sealed class AssetsManager : Behaviour
             // The ten-difference set needs a pack key yet ships with the game.
             if (!LevelAssetKeys.IsTenDifferenceLevel(levelNum))
             {
-                if (!cachedRemoteLevelsKeyList.Contains(key) && !await DownloadRemoteLevelsAsync(key))
+                if (!cachedPackKeys.Contains(key) && !await DownloadRemoteLevelsAsync(key))
                 {
                     return false;
                 }
@@ -162,7 +187,7 @@ public sealed class AssetsManager : Behaviour
     public async Task<bool> LoadLanguageAssetsAsync()
     {
         isLoadingLanguages = true;
-        if (!await languageTables.LoadAsync(mainManager.platform.Assets, mainManager.platform.Log))
+        if (!await languageTables.LoadAsync(store, log))
         {
             alertsManager.ShowAlert(LanguageTables.LOAD_FAILED_TITLE, LanguageTables.LOAD_FAILED_MESSAGE, LanguageTables.OK);
             return false;
@@ -181,7 +206,7 @@ public sealed class AssetsManager : Behaviour
     public FontAsset? GetFontAsset(FontType fontType) => FontCatalog.Get(fontType, languageTables.CurrentCode);
 
     /// <summary>Empties the asset store's download cache and logs whether it worked.</summary>
-    public void ClearCache() => mainManager.platform.Log.Info(LevelAssetTexts.ClearCacheLog(mainManager.platform.Assets.ClearCache()));
+    public void ClearCache() => log.Info(LevelAssetTexts.ClearCacheLog(store.ClearCache()));
 
     private async Task<bool> LoadLevelFilesAsync(string folder, int levelNum)
     {
@@ -189,17 +214,17 @@ public sealed class AssetsManager : Behaviour
         for (var i = 0; i < fileNames.Count; i++)
         {
             var fileName = fileNames[i];
-            var handle = await mainManager.platform.Assets.LoadAsync(LevelAssetKeys.KeyOf(folder, levelNum, fileName));
+            var handle = await store.LoadAsync(LevelAssetKeys.KeyOf(folder, levelNum, fileName));
             levelFileHandles[i] = handle;
             if (!handle.IsSucceeded)
             {
-                mainManager.platform.Log.Error(LevelAssetTexts.LoadFailedLog(fileName));
+                log.Error(LevelAssetTexts.LoadFailedLog(fileName));
                 return FailLevelLoad(levelNum, fileName);
             }
 
             if (!TryTakeLevelFile(handle, out var problem))
             {
-                mainManager.platform.Log.Error(LevelAssetTexts.DamagedFileLog(fileName, problem));
+                log.Error(LevelAssetTexts.DamagedFileLog(fileName, problem));
                 return FailLevelLoad(levelNum, fileName);
             }
         }
@@ -251,7 +276,7 @@ public sealed class AssetsManager : Behaviour
     /// <summary>Decodes a WebP picture through <see cref="bytePool"/> into a texture, as a sprite of 100 pixels per unit pivoted at its centre.</summary>
     private Sprite? CreateSpriteFromWebP(ReadOnlySpan<byte> webp, out string problem)
     {
-        var decoded = mainManager.platform.Pictures.Decode(webp, bytePool);
+        var decoded = pictures.Decode(webp, bytePool);
         if (!decoded.IsDecoded)
         {
             problem = decoded.Problem ?? "";
@@ -259,11 +284,11 @@ public sealed class AssetsManager : Behaviour
         }
 
         problem = "";
-        var texture = mainManager.platform.Textures.CreateTexture(decoded.Width, decoded.Height, bytePool.AsSpan(0, decoded.ByteCount));
+        var texture = textures.CreateTexture(decoded.Width, decoded.Height, bytePool.AsSpan(0, decoded.ByteCount));
         return new Sprite(texture, new PixelRect(0, 0, decoded.Width, decoded.Height), SPRITE_PIVOT, PictureCoordinates.PIXELS_PER_UNIT);
     }
 
-    /// <summary>Refills <see cref="itemPosList"/> from a position file; a damaged file leaves the list as it was.</summary>
+    /// <summary>Refills the positions from a position file; a damaged file leaves the list as it was.</summary>
     private bool CreateItemPosList(ReadOnlySpan<byte> json, out string problem)
     {
         if (!ItemPositions.TryParse(json, parsedPositions, out problem))
@@ -271,8 +296,8 @@ public sealed class AssetsManager : Behaviour
             return false;
         }
 
-        itemPosList.Clear();
-        itemPosList.AddRange(parsedPositions);
+        positions.Clear();
+        positions.AddRange(parsedPositions);
         return true;
     }
 
@@ -280,7 +305,7 @@ public sealed class AssetsManager : Behaviour
     {
         if (old != null && !ReferenceEquals(old, current))
         {
-            mainManager.platform.Textures.Release(old.Texture);
+            textures.Release(old.Texture);
         }
 
         return null;
@@ -307,9 +332,9 @@ public sealed class AssetsManager : Behaviour
         try
         {
             var isDownloaded = await remoteLevelPacks.DownloadPackAsync(key);
-            if (isDownloaded && !cachedRemoteLevelsKeyList.Contains(key))
+            if (isDownloaded && !cachedPackKeys.Contains(key))
             {
-                cachedRemoteLevelsKeyList.Add(key);
+                cachedPackKeys.Add(key);
             }
 
             return isDownloaded;

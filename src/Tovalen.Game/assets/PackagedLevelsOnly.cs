@@ -8,9 +8,9 @@ namespace Tovalen.Game.Assets;
 /// </summary>
 public sealed class PackagedLevelsOnly : IRemoteLevelPacks
 {
-    private readonly AlertsManager alertsManager;
+    private readonly IAlerts alertsManager;
 
-    public PackagedLevelsOnly(AlertsManager alertsManager) => this.alertsManager = alertsManager;
+    public PackagedLevelsOnly(IAlerts alertsManager) => this.alertsManager = alertsManager;
 
     public Task<bool> DownloadCustomMetaAsync() => Task.FromResult(false);
 

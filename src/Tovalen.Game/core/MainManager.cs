@@ -146,17 +146,22 @@ public sealed class MainManager : Behaviour
         SuppressDeviceSleep();
 
         cameraManager.Init(this);
-        assetsManager.Init(this);
-        dataManager.Init(this);
-        webReqManager.Init(this);
-        firebaseManager.Init(this);
-        adjustManager.Init(this);
-        googlePlayManager.Init(this);
-        alertsManager.Init(this);
-        audioManager.Init(this);
-        vibrationManager.Init(this);
-        authManager.Init(this);
-        adsManager.Init(this);
+        assetsManager.Init(platform.Assets, platform.Pictures, platform.Textures, platform.Log, alertsManager, dataManager, firebaseManager);
+        dataManager.Init(paths, platform.WallClock, platform.Random, platform.Preferences, platform.DeviceInfo, platform.Log);
+        webReqManager.Init();
+        firebaseManager.Init(platform.ServiceApp, platform.Analytics, platform.RemoteConfig, platform.Messaging, alertsManager, settings, platform.WallClock, platform.Log);
+        adjustManager.Init(platform.Attribution, settings, platform.Log);
+        googlePlayManager.Init(platform.Review, platform.Urls, platform.Log, platform.DeviceInfo, settings);
+        alertsManager.Init(platform.Log, parts.Alerts);
+        audioManager.Init(parts.Audio, dataManager);
+        vibrationManager.Init(dataManager, platform.Haptics);
+        authManager.Init();
+        adsManager.Init(platform.Ads.Mediation, platform.Ads.HeaderBidding, settings, fbAdSettings, dataManager, firebaseManager, adjustManager, assetsManager, platform.Log);
+
+        // Rewarded-video readiness reaches the game screen first, then the dialog layer, then anyone else.
+        adsManager.RewardedAdAvailabilityChanged += gameScreenManager.OnRAAvailabilityChanged;
+        adsManager.RewardedAdAvailabilityChanged += dialogsScreenManager.OnRAAvailabilityChanged;
+
         webViewManager.Init(parts.WebView, cameraManager);
         canvasUIManager.Init(this);
         termsScreenManager.Init(parts.Terms, platform.Screen, firebaseManager, audioManager, SetConsentRelatedClasses, OnConsentCheckDone);

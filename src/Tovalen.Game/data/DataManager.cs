@@ -1,7 +1,12 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
 using Tovalen.Engine.Core;
+using Tovalen.Engine.Logging;
+using Tovalen.Engine.Preferences;
+using Tovalen.Engine.Randomness;
+using Tovalen.Engine.Time;
 using Tovalen.Game.Core;
+using Tovalen.Game.Platform;
 
 namespace Tovalen.Game.Data;
 
@@ -10,21 +15,35 @@ namespace Tovalen.Game.Data;
 /// and answers the rules that decide when a prompt may appear. Operations change the record in memory
 /// only; callers save with <see cref="SaveLocalData"/> afterwards.
 /// </summary>
-public sealed class DataManager : Behaviour
+public sealed class DataManager : Behaviour, IPlayerSwitches
 {
-    public MainManager mainManager = null!;
-    public WebReqManager webReqManager = null!;
+    private GamePaths paths = null!;
+    private IWallClock wallClock = null!;
+    private IRandomSource random = null!;
+    private IPreferences preferences = null!;
+    private DeviceInfo deviceInfo = null!;
+    private ILog log = null!;
 
+#pragma warning disable IDE1006 // shared names
     /// <summary>The one record; absent until the start-up has loaded or created it.</summary>
-    public LocalData? localData;
+    public LocalData? localData { get; private set; }
 
     /// <summary>Changes of the level number and hint count not yet sent to the cloud copy.</summary>
-    public JsonObject cloudData = new();
+    public JsonObject cloudData { get; private set; } = new();
+#pragma warning restore IDE1006
 
-    public void Init(MainManager owner)
+    /// <summary>
+    /// The save file's paths, the wall clock for every stamp, the cohort draw's randomness, and where the
+    /// previous app generation's preferences may be found.
+    /// </summary>
+    public void Init(GamePaths gamePaths, IWallClock clock, IRandomSource randomSource, IPreferences legacyPreferences, DeviceInfo device, ILog gameLog)
     {
-        mainManager = owner;
-        webReqManager = owner.webReqManager;
+        paths = gamePaths;
+        wallClock = clock;
+        random = randomSource;
+        preferences = legacyPreferences;
+        deviceInfo = device;
+        log = gameLog;
     }
 
     /// <summary>
@@ -55,7 +74,7 @@ public sealed class DataManager : Behaviour
         {
             var record = Record;
             record.localDataLastSaveTime = NowSeconds();
-            LocalDataFile.WriteAtomically(mainManager.paths.LOCAL_DATA_FILE_PATH, LocalDataFile.Serialize(record));
+            LocalDataFile.WriteAtomically(paths.LOCAL_DATA_FILE_PATH, LocalDataFile.Serialize(record));
             return true;
         }
         catch (Exception e)
@@ -122,7 +141,7 @@ public sealed class DataManager : Behaviour
 
     /// <summary>True when now is later than the last showing and on another local day of the year.</summary>
     public bool CheckIfCanShowDailyReward()
-        => PlayerStateRules.CanShowDailyReward(NowSeconds(), Record.dailyRewardReceivedTime, mainManager.platform.WallClock.LocalZone);
+        => PlayerStateRules.CanShowDailyReward(NowSeconds(), Record.dailyRewardReceivedTime, wallClock.LocalZone);
 
     public int GetSessionCount() => Record.sessionCount;
 
@@ -205,7 +224,7 @@ public sealed class DataManager : Behaviour
     /// <summary>Draws the cohort, uniformly from 1 to 10, stores it and returns it.</summary>
     public int SetCohortNum()
     {
-        Record.cohortNum = mainManager.platform.Random.Range(1, 11);
+        Record.cohortNum = random.Range(1, 11);
         return Record.cohortNum;
     }
 
@@ -219,13 +238,12 @@ public sealed class DataManager : Behaviour
 
     private LocalData Record => localData ?? throw new InvalidOperationException("The player record is not loaded yet.");
 
-    private long NowSeconds() => Helper.GetUnixTimeSeconds(mainManager.platform.WallClock);
+    private long NowSeconds() => Helper.GetUnixTimeSeconds(wallClock);
 
     // The record from the save file, or null: on a fresh install (the folder is created then), with no
     // file, or with one that cannot be read or parsed (logged).
     private LocalData? RetrieveLocalData()
     {
-        var paths = mainManager.paths;
         try
         {
             if (!Directory.Exists(paths.SAVE_DATA_DIRECTORY_PATH))
@@ -250,12 +268,12 @@ public sealed class DataManager : Behaviour
         {
             if (OperatingSystem.IsAndroid())
             {
-                return AndroidLegacyPreferences.Read(AndroidLegacyPreferences.PathFor(mainManager.platform.DeviceInfo.ApplicationId));
+                return AndroidLegacyPreferences.Read(AndroidLegacyPreferences.PathFor(deviceInfo.ApplicationId));
             }
 
             if (OperatingSystem.IsIOS())
             {
-                return IosLegacyPreferences.Read(mainManager.platform.Preferences);
+                return IosLegacyPreferences.Read(preferences);
             }
 
             return null;
@@ -272,5 +290,5 @@ public sealed class DataManager : Behaviour
     private Task MergeWithCloudDataAsync() => Task.CompletedTask;
 
     private void LogError(string format, Exception e)
-        => mainManager.platform.Log.Error(string.Format(CultureInfo.InvariantCulture, format, e.GetType().Name + ": " + e.Message));
+        => log.Error(string.Format(CultureInfo.InvariantCulture, format, e.GetType().Name + ": " + e.Message));
 }

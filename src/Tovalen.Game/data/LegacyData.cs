@@ -5,16 +5,16 @@ namespace Tovalen.Game.Data;
 /// <summary>What the previous app generation kept in its preferences, with the values of a player it never saw.</summary>
 public sealed class LegacyData
 {
-    public int levelNum = 1;
-    public int hintsCount;
-    public bool isSFXOn = true;
-    public bool isVibrationOn = true;
-    public bool isTutorialDone;
-    public string langCode = Constants.LANG_CODE_DEFAULT;
-    public string userID = "";
-    public string authP = "";
-    public string email = "";
-    public int cohortNum = -1;
+    public int levelNum { get; set; } = 1;
+    public int hintsCount { get; set; }
+    public bool isSFXOn { get; set; } = true;
+    public bool isVibrationOn { get; set; } = true;
+    public bool isTutorialDone { get; set; }
+    public string langCode { get; set; } = Constants.LANG_CODE_DEFAULT;
+    public string userID { get; set; } = "";
+    public string authP { get; set; } = "";
+    public string email { get; set; } = "";
+    public int cohortNum { get; set; } = -1;
 
     /// <summary>
     /// The provider code for an old sign-in type: "facebook" → "fb", "google" → "g", and "apple" → "a" where

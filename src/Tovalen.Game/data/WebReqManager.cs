@@ -1,18 +1,12 @@
 using Tovalen.Engine.Core;
-using Tovalen.Game.Core;
-using Tovalen.Game.Services;
 
 namespace Tovalen.Game.Data;
 
 /// <summary>The game's HTTP front for the cloud save and the other web requests.</summary>
 public sealed class WebReqManager : Behaviour
 {
-    public MainManager mainManager = null!;
-    public AdjustManager adjustManager = null!;
-
-    public void Init(MainManager owner)
+    /// <summary>No request is made yet, so there is nothing to take or reset.</summary>
+    public void Init()
     {
-        mainManager = owner;
-        adjustManager = owner.adjustManager;
     }
 }

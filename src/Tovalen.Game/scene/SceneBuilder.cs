@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tovalen.Engine.Audio;
 using Tovalen.Engine.Core;
 using Tovalen.Engine.Rendering;
 using Tovalen.Engine.UI;
@@ -40,15 +41,15 @@ public sealed class SceneBuilder
         Manager<FirebaseManager>(SceneNames.FIREBASE_MANAGER);
         Manager<AdjustManager>(SceneNames.ADJUST_MANAGER);
         Manager<GooglePlayManager>(SceneNames.GOOGLE_PLAY_MANAGER);
-        BuildAudio();
-        Manager<VibrationManager>(SceneNames.VIBRATION_MANAGER).haptics = platform.Haptics;
+        var audio = BuildAudio();
+        Manager<VibrationManager>(SceneNames.VIBRATION_MANAGER);
         Manager<AuthManager>(SceneNames.AUTH_MANAGER);
         Manager<AdsManager>(SceneNames.ADS_MANAGER);
         var webView = BuildWebView();
         var splash = BuildSplash();
         new GameScreenBuilder(scene, platform).Build();
         var canvas = BuildCanvas();
-        new AlertLayerBuilder(scene, platform.Art).Build();
+        var alerts = new AlertLayerBuilder(scene, platform.Art).Build();
         platform.Ads.AttachTo(scene, platform.Art, platform.Screen);
         return new SceneParts
         {
@@ -61,6 +62,8 @@ public sealed class SceneBuilder
             Language = canvas.Language,
             LevelWin = canvas.LevelWin,
             GameWin = canvas.GameWin,
+            Audio = audio,
+            Alerts = alerts,
         };
     }
 
@@ -80,22 +83,25 @@ public sealed class SceneBuilder
         obj.AddComponent<CameraManager>();
     }
 
-    private void BuildAudio()
+    private AudioParts BuildAudio()
     {
         var audio = Manager<AudioManager>(SceneNames.AUDIO_MANAGER);
-        audio.CreateSource(platform.Audio);
         var sounds = platform.Sounds;
-        audio.cheers = sounds.GetClip(SoundNames.CHEERS);
-        audio.click = sounds.GetClip(SoundNames.CLICK);
-        audio.clockTick = sounds.GetClip(SoundNames.CLOCK_TICK);
-        audio.extendTime = sounds.GetClip(SoundNames.EXTEND_TIME);
-        audio.fail = sounds.GetClip(SoundNames.FAIL);
-        audio.levelWin = sounds.GetClip(SoundNames.LEVEL_WIN);
-        audio.selectionHint = sounds.GetClip(SoundNames.SELECTION_HINT);
-        audio.selectionWrong = sounds.GetClip(SoundNames.SELECTION_WRONG);
-        audio.sideMenuHide = sounds.GetClip(SoundNames.SIDE_MENU_HIDE);
-        audio.sideMenuShow = sounds.GetClip(SoundNames.SIDE_MENU_SHOW);
-        audio.selectionCorrectArray = sounds.SelectionCorrectClips.ToArray();
+        return new AudioParts
+        {
+            Source = audio.Owner.AddComponent(new AudioSource(platform.Audio)),
+            Cheers = sounds.GetClip(SoundNames.CHEERS),
+            Click = sounds.GetClip(SoundNames.CLICK),
+            ClockTick = sounds.GetClip(SoundNames.CLOCK_TICK),
+            ExtendTime = sounds.GetClip(SoundNames.EXTEND_TIME),
+            Fail = sounds.GetClip(SoundNames.FAIL),
+            LevelWin = sounds.GetClip(SoundNames.LEVEL_WIN),
+            SelectionHint = sounds.GetClip(SoundNames.SELECTION_HINT),
+            SelectionWrong = sounds.GetClip(SoundNames.SELECTION_WRONG),
+            SideMenuHide = sounds.GetClip(SoundNames.SIDE_MENU_HIDE),
+            SideMenuShow = sounds.GetClip(SoundNames.SIDE_MENU_SHOW),
+            SelectionCorrect = sounds.SelectionCorrectClips.ToArray(),
+        };
     }
 
     private WebViewParts BuildWebView()

@@ -1,4 +1,5 @@
 using Tovalen.Game.Core;
+using Tovalen.Game.Services;
 
 namespace Tovalen.Game.SceneGraph;
 
@@ -22,4 +23,8 @@ public sealed class SceneParts
     public required LevelWinScreenParts LevelWin { get; init; }
 
     public required GameWinScreenParts GameWin { get; init; }
+
+    public required AudioParts Audio { get; init; }
+
+    public required AlertLayerParts Alerts { get; init; }
 }

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Tovalen.Engine.Core;
+using Tovalen.Engine.Logging;
 using Tovalen.Game.Core;
 using Tovalen.Game.Platform;
 
@@ -20,8 +21,9 @@ public sealed class AdjustManager : Behaviour
     /// <summary>The prefix of the build settings that hold event tokens (the ADJUST_EVENT_ names of <see cref="Constants"/>).</summary>
     public const string EVENT_SETTING_PREFIX = "ADJUST_EVENT_";
 
-    public MainManager mainManager = null!;
-
+    private IAttribution attribution = null!;
+    private BuildSettings settings = null!;
+    private ILog log = null!;
     private bool initialized;
     private string advertisingId = "";
 
@@ -32,9 +34,11 @@ public sealed class AdjustManager : Behaviour
     public string advertisingID => advertisingId;
 #pragma warning restore IDE1006
 
-    public void Init(MainManager owner)
+    public void Init(IAttribution attributionService, BuildSettings buildSettings, ILog gameLog)
     {
-        mainManager = owner;
+        attribution = attributionService;
+        settings = buildSettings;
+        log = gameLog;
         StopAllRoutines();
         initialized = false;
         advertisingId = "";
@@ -48,7 +52,7 @@ public sealed class AdjustManager : Behaviour
             return;
         }
 
-        var config = new AttributionConfig(mainManager.settings[APP_TOKEN_SETTING], AttributionEnvironment.Production)
+        var config = new AttributionConfig(settings[APP_TOKEN_SETTING], AttributionEnvironment.Production)
         {
             LogLevel = AttributionLogLevel.Info,
         };
@@ -77,7 +81,7 @@ public sealed class AdjustManager : Behaviour
     public void TrackAdRevenue(AdInfo adInfo)
     {
         var record = new AttributionAdRevenue(
-            mainManager.settings[AD_REVENUE_SOURCE_SETTING], adInfo.Revenue, AD_REVENUE_CURRENCY, adInfo.NetworkName, adInfo.AdUnitIdentifier, adInfo.Placement);
+            settings[AD_REVENUE_SOURCE_SETTING], adInfo.Revenue, AD_REVENUE_CURRENCY, adInfo.NetworkName, adInfo.AdUnitIdentifier, adInfo.Placement);
         Call(a => a.TrackAdRevenue(record), "ad revenue");
     }
 
@@ -88,11 +92,11 @@ public sealed class AdjustManager : Behaviour
     {
         try
         {
-            return mainManager.platform.Attribution.GetAdid() ?? "";
+            return attribution.GetAdid() ?? "";
         }
         catch (Exception e)
         {
-            mainManager.platform.Log.Error($"Attribution id could not be read: {e.Message}");
+            log.Error($"Attribution id could not be read: {e.Message}");
             return "";
         }
     }
@@ -102,11 +106,11 @@ public sealed class AdjustManager : Behaviour
     {
         try
         {
-            return mainManager.platform.Attribution.GetAppTrackingAuthorizationStatus();
+            return attribution.GetAppTrackingAuthorizationStatus();
         }
         catch (Exception e)
         {
-            mainManager.platform.Log.Error($"App-tracking status could not be read: {e.Message}");
+            log.Error($"App-tracking status could not be read: {e.Message}");
             return Constants.ATT_STATUS_NOT_AVAILABLE;
         }
     }
@@ -120,7 +124,7 @@ public sealed class AdjustManager : Behaviour
         Task<string> request;
         try
         {
-            request = mainManager.platform.Attribution.GetGoogleAdIdAsync();
+            request = attribution.GetGoogleAdIdAsync();
         }
         catch (Exception e)
         {
@@ -134,7 +138,7 @@ public sealed class AdjustManager : Behaviour
         }
         else
         {
-            mainManager.platform.Log.Warning($"Advertising id unavailable: {request.Exception?.GetBaseException().Message ?? "cancelled"}");
+            log.Warning($"Advertising id unavailable: {request.Exception?.GetBaseException().Message ?? "cancelled"}");
         }
     }
 
@@ -143,7 +147,7 @@ public sealed class AdjustManager : Behaviour
         Task<int> request;
         try
         {
-            request = mainManager.platform.Attribution.RequestTrackingAuthorizationAsync();
+            request = attribution.RequestTrackingAuthorizationAsync();
         }
         catch (Exception e)
         {
@@ -152,7 +156,7 @@ public sealed class AdjustManager : Behaviour
 
         yield return request;
         var status = request.IsCompletedSuccessfully ? request.GetAwaiter().GetResult() : Constants.ATT_STATUS_NOT_AVAILABLE;
-        mainManager.platform.Log.Info(string.Format(CultureInfo.InvariantCulture, ATT_STATUS_LOG_FORMAT, status));
+        log.Info(string.Format(CultureInfo.InvariantCulture, ATT_STATUS_LOG_FORMAT, status));
         if (status == Constants.ATT_STATUS_AUTHORIZED)
         {
             onAuthorized?.Invoke();
@@ -167,11 +171,11 @@ public sealed class AdjustManager : Behaviour
     {
         try
         {
-            return mainManager.settings[name];
+            return settings[name];
         }
         catch (KeyNotFoundException)
         {
-            mainManager.platform.Log.Error($"No attribution event token setting named {name}; the event is dropped.");
+            log.Error($"No attribution event token setting named {name}; the event is dropped.");
             return null;
         }
     }
@@ -180,11 +184,11 @@ public sealed class AdjustManager : Behaviour
     {
         try
         {
-            call(mainManager.platform.Attribution);
+            call(attribution);
         }
         catch (Exception e)
         {
-            mainManager.platform.Log.Error($"Attribution {what} failed: {e.Message}");
+            log.Error($"Attribution {what} failed: {e.Message}");
         }
     }
 }

@@ -3,12 +3,9 @@ using Tovalen.Engine.Core;
 using Tovalen.Engine.Logging;
 using Tovalen.Engine.Rendering;
 using Tovalen.Engine.Routines;
-using Tovalen.Game.Assets;
 using Tovalen.Game.Core;
 using Tovalen.Game.Data;
-using Tovalen.Game.GameScreen;
 using Tovalen.Game.Platform;
-using Tovalen.Game.Screens;
 using Tovalen.Game.Services.Ads;
 
 namespace Tovalen.Game.Services;
@@ -17,7 +14,8 @@ namespace Tovalen.Game.Services;
 /// Front of the ad mediation and header-bidding networks: starts them, passes consent on, and runs the
 /// app-open, banner, interstitial and rewarded formats. Its flags tell the rest of the game when an ad is
 /// up; failed interstitial and rewarded loads are retried after 2, 4, 8, 16, 32, then 64 s; every stored
-/// completion action runs at most once; paid impressions go to attribution and analytics.
+/// completion action runs at most once; paid impressions go to attribution and analytics. Screens hear of a
+/// rewarded video's readiness only through <see cref="RewardedAdAvailabilityChanged"/>.
 /// </summary>
 public sealed class AdsManager : Behaviour
 {
@@ -33,77 +31,93 @@ public sealed class AdsManager : Behaviour
     public const int INTERSTITIAL_BID_WIDTH = 320;
     public const int INTERSTITIAL_BID_HEIGHT = 480;
 
-    public MainManager mainManager = null!;
-    public AssetsManager assetsManager = null!;
-    public DataManager dataManager = null!;
-    public FirebaseManager firebaseManager = null!;
-    public AdjustManager adjustManager = null!;
-    public DialogsScreenManager dialogsScreenManager = null!;
-    public GameScreenManager gameScreenManager = null!;
-
-    /// <summary>The mediation network has finished starting.</summary>
-    public bool isMAXInitialized;
-
-    public string adUnitIDAppOpen = "";
-    public string adUnitIDBanner = "";
-    public string adUnitIDInterstitial = "";
-    public string adUnitIDRewarded = "";
-    public string amazonAppID = "";
-    public string amazonBannerID = "";
-    public string amazonInterstitialID = "";
-
     private Action? onOALoadedCallback;
     private Action? onOADisplayFailedCallback;
     private Action? onOAHiddenCallback;
-
-    /// <summary>An app-open ad load is in flight.</summary>
-    public bool isLoadingAppOpenAd;
-
-    /// <summary>An app-open ad is on screen (from the moment it is asked for).</summary>
-    public bool isShowingAppOpenAd;
-
-    /// <summary>Consecutive failed interstitial loads.</summary>
-    public int iaLoadAttemptCount;
-
     private Action? onIADoneCallback;
-
-    /// <summary>An interstitial is on screen (from the moment it is asked for).</summary>
-    public bool isShowingInterstitialAd;
-
-    /// <summary>Consecutive failed rewarded-video loads.</summary>
-    public int raLoadAttemptCount;
-
     private Action? onRAReceivedCallback;
     private Action? onRAFailedCallback;
     private Action? onRAHiddenCallback;
 
-    /// <summary>A rewarded video is on screen.</summary>
-    public bool isShowingRewardedAd;
-
     private IAdMediation mediation = null!;
     private IHeaderBidding headerBidding = null!;
+    private BuildSettings settings = null!;
+    private FBAdSettings fbAdSettings = null!;
+    private DataManager dataManager = null!;
+    private FirebaseManager firebaseManager = null!;
+    private AdjustManager adjustManager = null!;
+    private ILoadedLevelNumber assetsManager = null!;
     private ILog log = null!;
 
     /// <summary>
     /// Raised with <see cref="CheckIfRewardedAdReady"/> whenever a rewarded video's readiness may have
-    /// changed, after the game screen and the dialog layer have been told.
+    /// changed; the game screen and the dialog layer are its first listeners, in that order.
     /// </summary>
     public event Action<bool>? RewardedAdAvailabilityChanged;
 
-    public void Init(MainManager owner)
-    {
-        mainManager = owner;
-        assetsManager = owner.assetsManager;
-        dataManager = owner.dataManager;
-        firebaseManager = owner.firebaseManager;
-        adjustManager = owner.adjustManager;
-        dialogsScreenManager = owner.dialogsScreenManager;
-        gameScreenManager = owner.gameScreenManager;
-        mediation = owner.platform.Ads.Mediation;
-        headerBidding = owner.platform.Ads.HeaderBidding;
-        log = owner.platform.Log;
+#pragma warning disable IDE1006 // shared names
+    /// <summary>The mediation network has finished starting.</summary>
+    public bool isMAXInitialized { get; private set; }
 
-        var ids = AdIdentifiers.ForPlatform(Helper.GetPlatformName(), owner.settings);
+    public string adUnitIDAppOpen { get; private set; } = "";
+
+    public string adUnitIDBanner { get; private set; } = "";
+
+    public string adUnitIDInterstitial { get; private set; } = "";
+
+    public string adUnitIDRewarded { get; private set; } = "";
+
+    public string amazonAppID { get; private set; } = "";
+
+    public string amazonBannerID { get; private set; } = "";
+
+    public string amazonInterstitialID { get; private set; } = "";
+
+    /// <summary>An app-open ad load is in flight.</summary>
+    public bool isLoadingAppOpenAd { get; private set; }
+
+    /// <summary>An app-open ad is on screen (from the moment it is asked for).</summary>
+    public bool isShowingAppOpenAd { get; private set; }
+
+    /// <summary>Consecutive failed interstitial loads.</summary>
+    public int iaLoadAttemptCount { get; private set; }
+
+    /// <summary>An interstitial is on screen (from the moment it is asked for).</summary>
+    public bool isShowingInterstitialAd { get; private set; }
+
+    /// <summary>Consecutive failed rewarded-video loads.</summary>
+    public int raLoadAttemptCount { get; private set; }
+
+    /// <summary>A rewarded video is on screen.</summary>
+    public bool isShowingRewardedAd { get; private set; }
+#pragma warning restore IDE1006
+
+    /// <summary>
+    /// The two ad networks and their settings, the audience network's switches, the player record for the
+    /// app-open time, analytics and attribution for views and revenue, and the loaded level for the reports.
+    /// </summary>
+    public void Init(
+        IAdMediation adMediation,
+        IHeaderBidding headerBiddingNetwork,
+        BuildSettings buildSettings,
+        FBAdSettings audienceNetworkSettings,
+        DataManager data,
+        FirebaseManager analytics,
+        AdjustManager attribution,
+        ILoadedLevelNumber loadedLevel,
+        ILog gameLog)
+    {
+        mediation = adMediation;
+        headerBidding = headerBiddingNetwork;
+        settings = buildSettings;
+        fbAdSettings = audienceNetworkSettings;
+        dataManager = data;
+        firebaseManager = analytics;
+        adjustManager = attribution;
+        assetsManager = loadedLevel;
+        log = gameLog;
+
+        var ids = AdIdentifiers.ForPlatform(Helper.GetPlatformName(), settings);
         adUnitIDAppOpen = ids.AppOpenUnit;
         adUnitIDBanner = ids.BannerUnit;
         adUnitIDInterstitial = ids.InterstitialUnit;
@@ -134,8 +148,8 @@ public sealed class AdsManager : Behaviour
     {
         mediation.SdkInitialized -= OnSdkInitialized;
         mediation.SdkInitialized += OnSdkInitialized;
-        mainManager.fbAdSettings.SetDataProcessingOptions(Array.Empty<string>());
-        mediation.SetSdkKey(mainManager.settings[AD_SDK_KEY_SETTING]);
+        fbAdSettings.SetDataProcessingOptions(Array.Empty<string>());
+        mediation.SetSdkKey(settings[AD_SDK_KEY_SETTING]);
         if (!string.IsNullOrWhiteSpace(userId))
         {
             mediation.SetUserId(userId);
@@ -147,7 +161,7 @@ public sealed class AdsManager : Behaviour
     public void SetHasUserConsent(bool hasUserConsent)
     {
         mediation.SetHasUserConsent(hasUserConsent);
-        mainManager.fbAdSettings.SetAdvertiserTrackingEnabled(hasUserConsent);
+        fbAdSettings.SetAdvertiserTrackingEnabled(hasUserConsent);
     }
 
     /// <summary>Sets up app-open ads and loads one; with <paramref name="isLoadAndShowColdAd"/> it is shown as soon as it has loaded.</summary>
@@ -403,7 +417,7 @@ public sealed class AdsManager : Behaviour
         }
 
         LogAdView(INTERSTITIAL_AD_VIEW_EVENT, puzzleNumber, adInfo.Placement);
-        adjustManager.TrackEvent(mainManager.settings[Constants.ADJUST_EVENT_INTERSTITIAL_AD_VIEW]);
+        adjustManager.TrackEvent(settings[Constants.ADJUST_EVENT_INTERSTITIAL_AD_VIEW]);
     }
 
     private void OnInterstitialDisplayFailed(string adUnitId, AdError error, AdInfo adInfo) => EndInterstitial();
@@ -436,7 +450,7 @@ public sealed class AdsManager : Behaviour
     {
         AdActions.RunOnce(ref onRAReceivedCallback, log);
         LogAdView(VIDEO_AD_VIEW_EVENT, assetsManager.loadedLevelAssetsNum, adInfo.Placement);
-        adjustManager.TrackEvent(mainManager.settings[Constants.ADJUST_EVENT_VIDEO_AD_VIEW]);
+        adjustManager.TrackEvent(settings[Constants.ADJUST_EVENT_VIDEO_AD_VIEW]);
     }
 
     private void OnRewardedDisplayFailed(string adUnitId, AdError error, AdInfo adInfo)
@@ -457,10 +471,7 @@ public sealed class AdsManager : Behaviour
 
     private void BroadcastRewardedAdReadyStatus()
     {
-        var isReady = CheckIfRewardedAdReady();
-        gameScreenManager.OnRAAvailabilityChanged(isReady);
-        dialogsScreenManager.OnRAAvailabilityChanged(isReady);
-        RewardedAdAvailabilityChanged?.Invoke(isReady);
+        RewardedAdAvailabilityChanged?.Invoke(CheckIfRewardedAdReady());
     }
 
     private void LogAdView(string eventName, int puzzleNumber, string placement)

@@ -1,6 +1,5 @@
 using Tovalen.Engine.Audio;
 using Tovalen.Engine.Core;
-using Tovalen.Game.Core;
 using Tovalen.Game.Data;
 
 namespace Tovalen.Game.Services;
@@ -8,41 +7,49 @@ namespace Tovalen.Game.Services;
 /// <summary>Plays the short sound effects through one source; the player's switch works through its volume.</summary>
 public sealed class AudioManager : Behaviour
 {
-    public AudioClip cheers = null!;
-    public AudioClip click = null!;
-    public AudioClip clockTick = null!;
-    public AudioClip extendTime = null!;
-    public AudioClip fail = null!;
-    public AudioClip levelWin = null!;
-    public AudioClip selectionHint = null!;
-    public AudioClip selectionWrong = null!;
-    public AudioClip sideMenuHide = null!;
-    public AudioClip sideMenuShow = null!;
-    public AudioClip[] selectionCorrectArray = Array.Empty<AudioClip>();
-
-    public MainManager mainManager = null!;
-    public DataManager dataManager = null!;
-    public AudioSource sfxAudioSource = null!;
-    public int currentSelectionCorrectIndex;
-
+    private AudioParts parts = null!;
+    private IPlayerSwitches switches = null!;
     private bool sfxOn;
 
-#pragma warning disable IDE1006 // shared name
+#pragma warning disable IDE1006 // shared names
     public bool isSFXOn => sfxOn;
+
+    public AudioSource sfxAudioSource => parts.Source;
+
+    public int currentSelectionCorrectIndex { get; private set; }
+
+    public AudioClip cheers => parts.Cheers;
+
+    public AudioClip click => parts.Click;
+
+    public AudioClip clockTick => parts.ClockTick;
+
+    public AudioClip extendTime => parts.ExtendTime;
+
+    public AudioClip fail => parts.Fail;
+
+    public AudioClip levelWin => parts.LevelWin;
+
+    public AudioClip selectionHint => parts.SelectionHint;
+
+    public AudioClip selectionWrong => parts.SelectionWrong;
+
+    public AudioClip sideMenuHide => parts.SideMenuHide;
+
+    public AudioClip sideMenuShow => parts.SideMenuShow;
+
+    public IReadOnlyList<AudioClip> selectionCorrectArray => parts.SelectionCorrect;
 #pragma warning restore IDE1006
 
-    /// <summary>Attaches the one sound source when the object is created.</summary>
-    public void CreateSource(IAudioOutput output) => sfxAudioSource = Owner.AddComponent(new AudioSource(output));
-
-    public void Init(MainManager owner)
+    public void Init(AudioParts audioParts, IPlayerSwitches playerSwitches)
     {
-        mainManager = owner;
-        dataManager = owner.dataManager;
+        parts = audioParts;
+        switches = playerSwitches;
     }
 
     public void InitProperties()
     {
-        sfxOn = dataManager.GetIsSFXOn();
+        sfxOn = switches.GetIsSFXOn();
         sfxAudioSource.Volume = sfxOn ? 1f : 0f;
         currentSelectionCorrectIndex = 0;
     }
@@ -51,8 +58,8 @@ public sealed class AudioManager : Behaviour
     {
         sfxOn = !sfxOn;
         sfxAudioSource.Volume = sfxOn ? 1f : 0f;
-        dataManager.SetIsSFXOn(sfxOn);
-        dataManager.SaveLocalData();
+        switches.SetIsSFXOn(sfxOn);
+        switches.SaveLocalData();
         return sfxOn;
     }
 
@@ -81,9 +88,10 @@ public sealed class AudioManager : Behaviour
     /// <summary>Plays the next found-difference clip; consecutive finds step through them and wrap.</summary>
     public void PlaySelectionCorrect()
     {
-        sfxAudioSource.PlayOneShot(selectionCorrectArray[currentSelectionCorrectIndex]);
+        var clips = parts.SelectionCorrect;
+        sfxAudioSource.PlayOneShot(clips[currentSelectionCorrectIndex]);
         currentSelectionCorrectIndex++;
-        if (currentSelectionCorrectIndex >= selectionCorrectArray.Length)
+        if (currentSelectionCorrectIndex >= clips.Count)
         {
             currentSelectionCorrectIndex = 0;
         }

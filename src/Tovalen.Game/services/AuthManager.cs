@@ -1,18 +1,12 @@
 using Tovalen.Engine.Core;
-using Tovalen.Game.Core;
-using Tovalen.Game.Data;
 
 namespace Tovalen.Game.Services;
 
 /// <summary>Front of the sign-in providers.</summary>
 public sealed class AuthManager : Behaviour
 {
-    public MainManager mainManager = null!;
-    public DataManager dataManager = null!;
-
-    public void Init(MainManager owner)
+    /// <summary>No provider is set up yet, so there is nothing to take or reset.</summary>
+    public void Init()
     {
-        mainManager = owner;
-        dataManager = owner.dataManager;
     }
 }

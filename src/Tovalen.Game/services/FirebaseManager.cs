@@ -1,6 +1,8 @@
 using System.Collections;
 using System.Globalization;
 using Tovalen.Engine.Core;
+using Tovalen.Engine.Logging;
+using Tovalen.Engine.Time;
 using Tovalen.Game.Core;
 using Tovalen.Game.Platform;
 
@@ -12,7 +14,7 @@ namespace Tovalen.Game.Services;
 /// true in the order remote configuration, messaging, whole service, whatever the fetch or the permission
 /// request brings. Every continuation runs on the main thread.
 /// </summary>
-public sealed class FirebaseManager : Behaviour
+public sealed class FirebaseManager : Behaviour, IRemoteSettings
 {
     public const string DEPENDENCIES_LOG_FORMAT = "Could not resolve all Firebase dependencies: {0}";
     public const string DEPENDENCIES_ALERT_FORMAT = "Firebase failed to initialize. Could not resolve all dependencies - {0}. If issue persists, contact support.";
@@ -37,11 +39,14 @@ public sealed class FirebaseManager : Behaviour
 
     public static readonly TimeSpan REMOTE_CONFIG_CACHE_EXPIRATION = TimeSpan.FromHours(6);
 
-    public MainManager mainManager = null!;
-    public AlertsManager alertsManager = null!;
-
-    /// <summary>The service's application instance, kept once the dependency check has passed.</summary>
-    public IServiceApp? firebaseApp;
+    private IServiceApp serviceApp = null!;
+    private IAnalytics analytics = null!;
+    private IRemoteConfig remoteConfig = null!;
+    private IMessaging messagingService = null!;
+    private IAlerts alertsManager = null!;
+    private BuildSettings settings = null!;
+    private IWallClock wallClock = null!;
+    private ILog log = null!;
 
     private bool remoteConfigReady;
     private bool messagingReady;
@@ -54,6 +59,9 @@ public sealed class FirebaseManager : Behaviour
     private volatile string registrationToken = "";
 
 #pragma warning disable IDE1006 // shared names
+    /// <summary>The service's application instance, kept once the dependency check has passed.</summary>
+    public IServiceApp? firebaseApp { get; private set; }
+
     public bool isRemoteConfigReady => remoteConfigReady;
 
     public bool isMessagingReady => messagingReady;
@@ -67,10 +75,17 @@ public sealed class FirebaseManager : Behaviour
     public string fcmRegistrationToken => registrationToken;
 #pragma warning restore IDE1006
 
-    public void Init(MainManager owner)
+    /// <summary>The service and its three parts, the alerts for its failures, the settings for the ad platform's name, and the clock for log times.</summary>
+    public void Init(IServiceApp app, IAnalytics analyticsService, IRemoteConfig config, IMessaging messaging, IAlerts alerts, BuildSettings buildSettings, IWallClock clock, ILog gameLog)
     {
-        mainManager = owner;
-        alertsManager = owner.alertsManager;
+        serviceApp = app;
+        analytics = analyticsService;
+        remoteConfig = config;
+        messagingService = messaging;
+        alertsManager = alerts;
+        settings = buildSettings;
+        wallClock = clock;
+        log = gameLog;
         StopAllRoutines();
         Unsubscribe();
         firebaseApp = null;
@@ -111,7 +126,7 @@ public sealed class FirebaseManager : Behaviour
     {
         LogEvent(AD_IMPRESSION_EVENT, new[]
         {
-            new AnalyticsParameter("ad_platform", mainManager.settings[AD_PLATFORM_SETTING]),
+            new AnalyticsParameter("ad_platform", settings[AD_PLATFORM_SETTING]),
             new AnalyticsParameter("ad_source", adInfo.NetworkName),
             new AnalyticsParameter("ad_unit_name", adInfo.AdUnitIdentifier),
             new AnalyticsParameter("ad_format", adInfo.AdFormat),
@@ -131,11 +146,11 @@ public sealed class FirebaseManager : Behaviour
         RemoteConfigValue value;
         try
         {
-            value = mainManager.platform.RemoteConfig.GetValue(key);
+            value = remoteConfig.GetValue(key);
         }
         catch (Exception e)
         {
-            mainManager.platform.Log.Error($"Remote configuration lookup of {key} failed: {e.Message}");
+            log.Error($"Remote configuration lookup of {key} failed: {e.Message}");
             value = RemoteConfigValue.STATIC;
         }
 
@@ -147,24 +162,24 @@ public sealed class FirebaseManager : Behaviour
     {
         try
         {
-            mainManager.platform.Analytics.LogEvent(eventName, parameters);
+            analytics.LogEvent(eventName, parameters);
         }
         catch (Exception e)
         {
-            mainManager.platform.Log.Error($"Analytics event {eventName} could not be logged: {e.Message}");
+            log.Error($"Analytics event {eventName} could not be logged: {e.Message}");
         }
     }
 
     private IEnumerator InitFirebaseRoutine()
     {
-        var app = mainManager.platform.ServiceApp;
+        var app = serviceApp;
         var check = Guard(app.CheckAndFixDependenciesAsync);
         yield return check;
         var status = check.IsCompletedSuccessfully ? check.GetAwaiter().GetResult() : DependencyStatus.UnavailableOther;
         if (status != DependencyStatus.Available)
         {
             dependencyCheckFailed = true;
-            mainManager.platform.Log.Error(string.Format(CultureInfo.InvariantCulture, DEPENDENCIES_LOG_FORMAT, status));
+            log.Error(string.Format(CultureInfo.InvariantCulture, DEPENDENCIES_LOG_FORMAT, status));
             alertsManager.ShowAlert(ALERT_TITLE, string.Format(CultureInfo.InvariantCulture, DEPENDENCIES_ALERT_FORMAT, status), ALERT_BUTTON);
             yield break;
         }
@@ -172,11 +187,11 @@ public sealed class FirebaseManager : Behaviour
         firebaseApp = app;
         try
         {
-            mainManager.platform.Analytics.SetAnalyticsCollectionEnabled(true);
+            analytics.SetAnalyticsCollectionEnabled(true);
         }
         catch (Exception e)
         {
-            mainManager.platform.Log.Error($"Analytics collection could not be switched on: {e.Message}");
+            log.Error($"Analytics collection could not be switched on: {e.Message}");
         }
 
         yield return RemoteConfigRoutine();
@@ -186,13 +201,12 @@ public sealed class FirebaseManager : Behaviour
 
     private IEnumerator RemoteConfigRoutine()
     {
-        var config = mainManager.platform.RemoteConfig;
-        var log = mainManager.platform.Log;
+        var config = remoteConfig;
         yield return Guard(() => config.SetDefaultsAsync(RemoteConfigDefaults.ALL));
 
         var fetch = Guard(() => config.FetchAsync(REMOTE_CONFIG_CACHE_EXPIRATION));
-        var giveUpAt = mainManager.Now + FETCH_WAIT_LIMIT_SECONDS;
-        while (!fetch.IsCompleted && mainManager.Now < giveUpAt)
+        var giveUpAt = Now + FETCH_WAIT_LIMIT_SECONDS;
+        while (!fetch.IsCompleted && Now < giveUpAt)
         {
             yield return null;
         }
@@ -220,7 +234,7 @@ public sealed class FirebaseManager : Behaviour
 
     private IEnumerator MessagingRoutine()
     {
-        var messaging = mainManager.platform.Messaging;
+        var messaging = messagingService;
         try
         {
             messaging.TokenReceived += OnTokenReceived;
@@ -229,7 +243,7 @@ public sealed class FirebaseManager : Behaviour
         }
         catch (Exception e)
         {
-            mainManager.platform.Log.Error($"Messaging events could not be subscribed: {e.Message}");
+            log.Error($"Messaging events could not be subscribed: {e.Message}");
         }
 
         var permission = Guard(messaging.RequestPermissionAsync);
@@ -271,11 +285,14 @@ public sealed class FirebaseManager : Behaviour
         }
         catch (Exception e)
         {
-            mainManager.platform.Log.Error($"Messaging events could not be unsubscribed: {e.Message}");
+            log.Error($"Messaging events could not be unsubscribed: {e.Message}");
         }
 
         subscribedMessaging = null;
     }
+
+    // Real time, as the start-up's own waits count it.
+    private float Now => (float)Scene.Clock.RealTimeSinceStartup;
 
     private RemoteConfigInfo ReadInfo(IRemoteConfig config)
     {
@@ -285,13 +302,13 @@ public sealed class FirebaseManager : Behaviour
         }
         catch (Exception e)
         {
-            mainManager.platform.Log.Error($"Remote configuration status could not be read: {e.Message}");
+            log.Error($"Remote configuration status could not be read: {e.Message}");
             return new RemoteConfigInfo(RemoteConfigFetchStatus.Failure, RemoteConfigFetchFailureReason.Unknown, DateTimeOffset.UnixEpoch, DateTimeOffset.UnixEpoch);
         }
     }
 
     private string ToLocalText(DateTimeOffset utc)
-        => TimeZoneInfo.ConvertTime(utc, mainManager.platform.WallClock.LocalZone).ToString(LOCAL_TIME_FORMAT, CultureInfo.InvariantCulture);
+        => TimeZoneInfo.ConvertTime(utc, wallClock.LocalZone).ToString(LOCAL_TIME_FORMAT, CultureInfo.InvariantCulture);
 
     /// <summary>The service's task, or a faulted one when starting it threw, so a routine can wait on either.</summary>
     private static Task Guard(Func<Task> start)

@@ -1,5 +1,6 @@
 using System.Collections;
 using Tovalen.Engine.Core;
+using Tovalen.Engine.Logging;
 using Tovalen.Game.Core;
 using Tovalen.Game.Platform;
 
@@ -8,21 +9,27 @@ namespace Tovalen.Game.Services;
 /// <summary>Asks the platform's in-app review service for a rating, falling back to the store page.</summary>
 public sealed class GooglePlayManager : Behaviour
 {
-    public MainManager mainManager = null!;
-    public IReviewService reviewManager = null!;
+    private IReviewService reviewManager = null!;
+    private IUrlOpener urls = null!;
+    private ILog log = null!;
+    private DeviceInfo deviceInfo = null!;
+    private BuildSettings settings = null!;
 
-    public void Init(MainManager owner)
+    public void Init(IReviewService review, IUrlOpener urlOpener, ILog gameLog, DeviceInfo device, BuildSettings buildSettings)
     {
-        mainManager = owner;
-        reviewManager = owner.platform.Review;
+        reviewManager = review;
+        urls = urlOpener;
+        log = gameLog;
+        deviceInfo = device;
+        settings = buildSettings;
     }
 
     public void ShowAndroidInAppReviewDialog() => StartRoutine(StartAndroidInAppReview());
 
     /// <summary>The store page: the market address on Android, the store page setting elsewhere.</summary>
     public string GetStorePageUrl() => Helper.GetPlatformName() == "Android"
-        ? "market://details?id=" + mainManager.platform.DeviceInfo.ApplicationId
-        : mainManager.settings["STORE_PAGE_URL"];
+        ? "market://details?id=" + deviceInfo.ApplicationId
+        : settings["STORE_PAGE_URL"];
 
     public IEnumerator StartAndroidInAppReview()
     {
@@ -62,7 +69,7 @@ public sealed class GooglePlayManager : Behaviour
 
     private void OpenStorePage(Exception? reason)
     {
-        mainManager.platform.Log.Info($"In-app review unavailable ({reason?.GetBaseException().Message}); opening the store page.");
-        mainManager.platform.Urls.Open(GetStorePageUrl());
+        log.Info($"In-app review unavailable ({reason?.GetBaseException().Message}); opening the store page.");
+        urls.Open(GetStorePageUrl());
     }
 }

@@ -1,5 +1,4 @@
 using Tovalen.Engine.Core;
-using Tovalen.Game.Core;
 using Tovalen.Game.Data;
 using Tovalen.Game.Platform;
 
@@ -8,29 +7,27 @@ namespace Tovalen.Game.Services;
 /// <summary>A light selection haptic on taps and events, behind the player's switch.</summary>
 public sealed class VibrationManager : Behaviour
 {
-    public MainManager mainManager = null!;
-    public DataManager dataManager = null!;
-    public IHaptics haptics = null!;
-
+    private IPlayerSwitches switches = null!;
+    private IHaptics haptics = null!;
     private bool vibrationOn;
 
 #pragma warning disable IDE1006 // shared name
     public bool isVibrationOn => vibrationOn;
 #pragma warning restore IDE1006
 
-    public void Init(MainManager owner)
+    public void Init(IPlayerSwitches playerSwitches, IHaptics deviceHaptics)
     {
-        mainManager = owner;
-        dataManager = owner.dataManager;
+        switches = playerSwitches;
+        haptics = deviceHaptics;
     }
 
-    public void InitProperties() => vibrationOn = dataManager.GetIsVibrationOn();
+    public void InitProperties() => vibrationOn = switches.GetIsVibrationOn();
 
     public bool ToggleIsVibrationOn()
     {
         vibrationOn = !vibrationOn;
-        dataManager.SetIsVibrationOn(vibrationOn);
-        dataManager.SaveLocalData();
+        switches.SetIsVibrationOn(vibrationOn);
+        switches.SaveLocalData();
         return vibrationOn;
     }
 

@@ -61,7 +61,7 @@ internal sealed class AssetsRig : IDisposable
     /// <summary>Swaps the build's packaged-levels-only source for the scripted one.</summary>
     public AssetsRig WithScriptedPacks()
     {
-        Assets.remoteLevelPacks = Packs;
+        Assets.UseRemoteLevelPacks(Packs);
         return this;
     }
 

@@ -136,13 +136,17 @@ public sealed class AppResumeTests
                 rig.Host.StepSeconds(0.5f);
                 break;
             case Blocker.LevelLoading:
-                main.assetsManager.isLoadingLevelAssets = true;
+                // A level past the packaged ones waits on the catalogue, which never answers here.
+                main.assetsManager.UseRemoteLevelPacks(new Screens.MeasuredLevelPacks());
+                _ = main.assetsManager.LoadLevelAssetsAsync(Constants.MAX_GAME_LOCAL_LEVEL + 1);
                 break;
             case Blocker.Interstitial:
-                main.adsManager.isShowingInterstitialAd = true;
+                rig.Ads.Scripted.InterstitialAds.Ready = true;
+                main.adsManager.ShowInterstitialAd(Constants.ADS_IN_PLACEMENT_START_OVER, null);
                 break;
             case Blocker.RewardedVideo:
-                main.adsManager.isShowingRewardedAd = true;
+                rig.Ads.Scripted.RewardedAds.Ready = true;
+                main.adsManager.ShowRewardedAd(Constants.ADS_RV_PLACEMENT_REVEAL_SPOT, null, null, null);
                 break;
             case Blocker.AppOpenShownRecently:
                 main.dataManager.SetAppOpenAdShownTime();

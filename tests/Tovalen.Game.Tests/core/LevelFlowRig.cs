@@ -1,5 +1,6 @@
 using Tovalen.Game.Core;
 using Tovalen.Game.GameScreen;
+using Tovalen.Game.Tests.Assets;
 using Tovalen.Game.Tests.Services.Ads;
 using Tovalen.Platform.Headless;
 
@@ -16,13 +17,18 @@ internal sealed class LevelFlowRig : IDisposable
     /// <param name="levelNum">The player's saved level.</param>
     /// <param name="levels">How many levels from <paramref name="levelNum"/> on the content holds.</param>
     /// <param name="saveMembers">More members of the save file, as JSON ("\"sessionCount\":2"), or empty.</param>
-    public LevelFlowRig(int levelNum = 1, int levels = 3, string saveMembers = "")
+    /// <param name="configure">More host options (the rig's own are set first).</param>
+    public LevelFlowRig(int levelNum = 1, int levels = 3, string saveMembers = "", Action<HeadlessOptions>? configure = null)
     {
         startup = new StartupRig(Enumerable.Range(levelNum, levels).ToArray());
         var extra = saveMembers.Length > 0 ? "," + saveMembers : "";
         startup.WithSave($"{{\"levelNum\":{levelNum},\"isTutorialDone\":true,\"cohortNum\":4,\"isConsentDone\":true,\"isDataSharingAllowed\":true,"
             + $"\"lastRemoteAddressablesFolderName\":\"Addressables-v006\"{extra}}}");
-        startup.Launch(o => o.Ads = Ads);
+        startup.Launch(o =>
+        {
+            o.Ads = Ads;
+            configure?.Invoke(o);
+        });
         if (!Host.RunUntil(() => Ads.Scripted.InitializeCalls > 0, 5f))
         {
             throw new TimeoutException("The ad network was never started. Log:\n" + startup.LogText);
@@ -45,6 +51,9 @@ internal sealed class LevelFlowRig : IDisposable
     }
 
     public ScriptedAdNetwork Ads { get; } = new();
+
+    /// <summary>The fixture content the game reads; levels may be added while it runs.</summary>
+    public LevelContent Content => startup.Content;
 
     public HeadlessHost Host => startup.Host!;
 

@@ -15,17 +15,10 @@ public sealed class MainManagerTests
         var main = host.Main;
 
         Assert.Same(main, main.cameraManager.mainManager);
-        Assert.Same(main, main.assetsManager.mainManager);
-        Assert.Same(main, main.dataManager.mainManager);
-        Assert.Same(main, main.webReqManager.mainManager);
-        Assert.Same(main, main.firebaseManager.mainManager);
-        Assert.Same(main, main.adjustManager.mainManager);
-        Assert.Same(main, main.googlePlayManager.mainManager);
-        Assert.Same(main, main.alertsManager.mainManager);
-        Assert.Same(main, main.audioManager.mainManager);
-        Assert.Same(main, main.vibrationManager.mainManager);
-        Assert.Same(main, main.authManager.mainManager);
-        Assert.Same(main, main.adsManager.mainManager);
+        Assert.Equal(Tovalen.Game.Data.LocalDataFile.Serialize(main.dataManager.localData!), File.ReadAllText(main.paths.LOCAL_DATA_FILE_PATH));
+        Assert.Same(host.FindPath("WebReqManager").GetComponent<Tovalen.Game.Data.WebReqManager>(), main.webReqManager);
+        Assert.Same(main.audioManager.Owner.GetComponent<Tovalen.Engine.Audio.AudioSource>(), main.audioManager.sfxAudioSource);
+        Assert.Same(host.FindPath("AuthManager").GetComponent<Tovalen.Game.Services.AuthManager>(), main.authManager);
         Assert.Equal(new Vector3(main.cameraManager.camWidth, main.cameraManager.camHeight, 1f), main.webViewManager.background.LocalScale);
         Assert.Same(main, main.canvasUIManager.mainManager);
         Assert.False(main.termsScreenManager.Owner.ActiveSelf);
@@ -37,11 +30,18 @@ public sealed class MainManagerTests
         Assert.Equal(SplashScreenManager.STATUS_TEXT_OFFSET - main.navScreenManager.safeAreaEndYPos, main.splashScreenManager.statusText!.Owner.LocalPosition.Y);
         Assert.Same(main, main.gameScreenManager.mainManager);
 
-        // Later parts take references from earlier ones, so the order shows in what they hold.
-        Assert.Same(main.webReqManager, main.dataManager.webReqManager);
-        Assert.Same(main.adjustManager, main.webReqManager.adjustManager);
+        // Init resets what a part owns.
         Assert.Equal(-1, main.assetsManager.loadedLevelAssetsNum);
         Assert.Equal(2_041_200, main.assetsManager.bytePool.Length);
+
+        // Services were handed the host's devices, not ones of their own.
+        main.vibrationManager.InitProperties();
+        main.vibrationManager.Vibrate();
+        Assert.Equal(1, host.Haptics.SelectionCount);
+        Assert.Equal(main.settings["STORE_PAGE_URL"], main.googlePlayManager.GetStorePageUrl());
+        main.alertsManager.ShowAlert(null, "Wired.", null);
+        Assert.True(host.Log.Contains(Tovalen.Game.Services.AlertsManager.SHOWN_LOG_PREFIX + "Wired."));
+        Assert.Equal("Wired.", host.FindPath("AlertsManager/Panel/Message").GetComponent<Tovalen.Engine.Rendering.TextLabel>()!.Text);
     }
 
     [Fact]

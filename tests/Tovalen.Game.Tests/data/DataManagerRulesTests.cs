@@ -23,11 +23,7 @@ public sealed class DataManagerRulesTests
     };
 
     private static HeadlessHost Start(LocalData record, TimeZoneInfo? zone = null)
-    {
-        var host = new HeadlessHost(new HeadlessOptions { StartTime = NOW, TimeZone = zone ?? TimeZoneInfo.Utc }).Start();
-        host.Main.dataManager.localData = record;
-        return host;
-    }
+        => SavedRecordLaunch.Start(record, new HeadlessOptions { StartTime = NOW, TimeZone = zone ?? TimeZoneInfo.Utc });
 
     private static long LocalToUnix(string local, TimeZoneInfo zone)
     {

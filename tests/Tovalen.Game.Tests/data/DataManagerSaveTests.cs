@@ -8,8 +8,7 @@ public sealed class DataManagerSaveTests
     [Fact]
     public void A_save_writes_the_whole_record_compactly_in_order_and_leaves_no_temporary_file()
     {
-        using var host = new HeadlessHost().Start();
-        host.Main.dataManager.localData = new LocalData();
+        using var host = SavedRecordLaunch.Start(new LocalData());
 
         Assert.True(host.Main.dataManager.SaveLocalData());
 
@@ -24,9 +23,8 @@ public sealed class DataManagerSaveTests
     [Fact]
     public void Every_save_stamps_a_new_save_time_even_when_nothing_else_changed()
     {
-        using var host = new HeadlessHost().Start();
+        using var host = SavedRecordLaunch.Start(new LocalData());
         var data = host.Main.dataManager;
-        data.localData = new LocalData();
 
         data.SaveLocalData();
         var first = LocalDataFile.Read(host.Main.paths.LOCAL_DATA_FILE_PATH).localDataLastSaveTime;
@@ -35,16 +33,15 @@ public sealed class DataManagerSaveTests
 
         var second = LocalDataFile.Read(host.Main.paths.LOCAL_DATA_FILE_PATH).localDataLastSaveTime;
         Assert.Equal(first + 90, second);
-        Assert.Equal(second, data.localData.localDataLastSaveTime);
+        Assert.Equal(second, data.localData!.localDataLastSaveTime);
     }
 
     [Fact]
     public void A_failed_write_logs_and_reports_false_keeps_the_old_file_and_the_next_save_tries_again()
     {
-        using var host = new HeadlessHost().Start();
+        using var host = SavedRecordLaunch.Start(new LocalData { levelNum = 7 });
         var data = host.Main.dataManager;
         var path = host.Main.paths.LOCAL_DATA_FILE_PATH;
-        data.localData = new LocalData { levelNum = 7 };
         data.SaveLocalData();
         var before = File.ReadAllText(path);
 
@@ -56,7 +53,7 @@ public sealed class DataManagerSaveTests
         Assert.False(data.SaveLocalData());
         Assert.Single(host.Log.Lines, l => l.StartsWith("SaveLocalData failed. Exception: ", StringComparison.Ordinal));
         Assert.Equal(before, File.ReadAllText(path));
-        Assert.Equal(host.WallClock.UtcNow.ToUnixTimeSeconds(), data.localData.localDataLastSaveTime);
+        Assert.Equal(host.WallClock.UtcNow.ToUnixTimeSeconds(), data.localData!.localDataLastSaveTime);
         host.Step(10);
 
         Directory.Delete(path + ".tmp");
@@ -68,10 +65,14 @@ public sealed class DataManagerSaveTests
     public void Saving_before_the_record_exists_is_a_logged_failure_not_a_crash()
     {
         using var host = new HeadlessHost().Start();
-        host.Main.dataManager.localData = null;
+        var platform = host.Platform;
+
+        // A manager initialised as at start, before the start-up has loaded or created the record.
+        var data = host.Scene.CreateObject("UnloadedDataManager").AddComponent<DataManager>();
+        data.Init(host.Main.paths, platform.WallClock, platform.Random, platform.Preferences, platform.DeviceInfo, platform.Log);
         File.Delete(host.Main.paths.LOCAL_DATA_FILE_PATH);
 
-        Assert.False(host.Main.dataManager.SaveLocalData());
+        Assert.False(data.SaveLocalData());
         Assert.True(host.Log.Contains("SaveLocalData failed. Exception: "));
         Assert.False(File.Exists(host.Main.paths.LOCAL_DATA_FILE_PATH));
     }

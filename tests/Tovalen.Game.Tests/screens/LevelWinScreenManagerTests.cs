@@ -1,11 +1,19 @@
+using Tovalen.Engine.Logging;
+using Tovalen.Game.Assets;
 using Tovalen.Game.Core;
 using Tovalen.Game.Screens;
+using Tovalen.Game.Tests.Assets;
 using Tovalen.Game.Tests.Core;
+using Tovalen.Platform.Assets;
+using Tovalen.Platform.Headless;
 
 namespace Tovalen.Game.Tests.Screens;
 
 public sealed class LevelWinScreenManagerTests
 {
+    private const string PACK_KEY = "301-400";
+    private const int PACK_LEVEL = 301;
+
     public enum Pending
     {
         PackDownload,
@@ -55,11 +63,12 @@ public sealed class LevelWinScreenManagerTests
     [InlineData(Pending.LevelLoad, 0.5f, "")]
     public void While_the_next_level_is_on_its_way_a_progress_line_stands_in_for_Continue(Pending pending, float percentage, string line)
     {
-        using var rig = new LevelFlowRig(4);
-        var assets = rig.Main.assetsManager;
+        HeldAssetStore? store = null;
+        using var rig = new LevelFlowRig(4, configure: o => o.Assets = store = HeldStore(o));
         var screen = rig.Main.levelWinScreenManager;
-        assets.remoteLevelPacks = new MeasuredLevelPacks { Percentage = percentage };
-        Set(assets, pending, true);
+        var packs = new MeasuredLevelPacks { Percentage = percentage };
+        rig.Main.assetsManager.UseRemoteLevelPacks(packs);
+        var load = StartPending(rig, store!, pending);
 
         screen.Show(4);
         rig.Host.Step(3);
@@ -68,7 +77,8 @@ public sealed class LevelWinScreenManagerTests
         Assert.Equal(line, screen.loadingText.Text);
         Assert.False(screen.continueButton.Owner.ActiveSelf);
 
-        Set(assets, pending, false);
+        EndPending(rig, store!, packs, pending);
+        Assert.True(rig.Host.RunUntil(() => load.IsCompleted, 1f));
         rig.Host.Step(3);
 
         Assert.False(screen.loadingText.Owner.ActiveSelf);
@@ -78,13 +88,17 @@ public sealed class LevelWinScreenManagerTests
     [Fact]
     public void The_line_follows_the_download_and_then_empties_while_the_level_loads()
     {
-        using var rig = new LevelFlowRig(4);
+        HeldAssetStore? store = null;
+        using var rig = new LevelFlowRig(4, configure: o => o.Assets = store = HeldStore(o));
         var assets = rig.Main.assetsManager;
         var screen = rig.Main.levelWinScreenManager;
         var packs = new MeasuredLevelPacks();
-        assets.remoteLevelPacks = packs;
-        assets.isDownloadingAssets = true;
-        assets.isLoadingLevelAssets = true;
+        assets.UseRemoteLevelPacks(packs);
+        rig.Main.dataManager.SetRemoteLevelKeysArray([PACK_KEY]);
+
+        // The pack downloads, and then its pictures wait at the store.
+        store!.Hold();
+        _ = assets.LoadLevelAssetsAsync(PACK_LEVEL);
         screen.Show(4);
         rig.Host.Step(3);
         Assert.Equal("loading new levels...", screen.loadingText.Text);
@@ -95,7 +109,7 @@ public sealed class LevelWinScreenManagerTests
         rig.Host.Step(3);
         Assert.Equal("downloading new levels (93%)...", screen.loadingText.Text);
 
-        assets.isDownloadingAssets = false;
+        packs.AnswerPack(true);
         rig.Host.StepSeconds(0.1f);
 
         Assert.True(screen.loadingText.Owner.ActiveSelf);
@@ -106,13 +120,15 @@ public sealed class LevelWinScreenManagerTests
     [Fact]
     public void Hidden_while_waiting_the_screen_shows_Continue_next_time_once_nothing_is_pending()
     {
-        using var rig = new LevelFlowRig(4);
-        var assets = rig.Main.assetsManager;
+        HeldAssetStore? store = null;
+        using var rig = new LevelFlowRig(4, configure: o => o.Assets = store = HeldStore(o));
         var screen = rig.Main.levelWinScreenManager;
-        assets.isLoadingLevelAssets = true;
+        store!.Hold();
+        var load = rig.Main.assetsManager.LoadLevelAssetsAsync(5);
         screen.Show(4);
         screen.Hide();
-        assets.isLoadingLevelAssets = false;
+        store.Release();
+        Assert.True(rig.Host.RunUntil(() => load.IsCompleted, 1f));
 
         screen.Show(5);
 
@@ -160,18 +176,43 @@ public sealed class LevelWinScreenManagerTests
         Assert.Equal(assets.GetFontAsset(FontType.ARIAL_UNICODE), gameWin.subText.Font);
     }
 
-    private static void Set(Tovalen.Game.Assets.AssetsManager assets, Pending pending, bool value)
+    private static HeldAssetStore HeldStore(HeadlessOptions options) => new(new LocalAssetStore(options.ContentFolder!, new MemoryLog()));
+
+    // Starts loading a next level that stays on its way: its pack downloading, the catalogue being fetched, or
+    // (a packaged level) its files held at the store.
+    private static Task<bool> StartPending(LevelFlowRig rig, HeldAssetStore store, Pending pending)
+    {
+        var assets = rig.Main.assetsManager;
+        rig.Content.AddLevel(PACK_LEVEL, LevelAssetKeys.RemoteFolderOf(PACK_KEY));
+        switch (pending)
+        {
+            case Pending.PackDownload:
+                rig.Main.dataManager.SetRemoteLevelKeysArray([PACK_KEY]);
+                return assets.LoadLevelAssetsAsync(PACK_LEVEL);
+            case Pending.CatalogueDownload:
+                return assets.LoadLevelAssetsAsync(PACK_LEVEL);
+            default:
+                store.Hold();
+                return assets.LoadLevelAssetsAsync(5);
+        }
+    }
+
+    private static void EndPending(LevelFlowRig rig, HeldAssetStore store, MeasuredLevelPacks packs, Pending pending)
     {
         switch (pending)
         {
             case Pending.PackDownload:
-                assets.isDownloadingAssets = value;
+                packs.AnswerPack(true);
                 break;
             case Pending.CatalogueDownload:
-                assets.isDownloadingCustomMeta = value;
+                // The catalogue names the level's pack, which then downloads.
+                rig.Main.dataManager.SetRemoteLevelKeysArray([PACK_KEY]);
+                packs.AnswerCatalogue(true);
+                Assert.True(rig.Host.RunUntil(() => rig.Main.assetsManager.isDownloadingAssets, 1f));
+                packs.AnswerPack(true);
                 break;
-            case Pending.LevelLoad:
-                assets.isLoadingLevelAssets = value;
+            default:
+                store.Release();
                 break;
         }
     }

@@ -134,7 +134,10 @@ public sealed class SideMenuManagerTests
     public void MenuStaysClosedWithAnAlertWhileALevelLoads()
     {
         using var rig = new SideMenuRig();
-        rig.Main.assetsManager.isLoadingLevelAssets = true;
+        // A level past the packaged ones waits on the catalogue, which never answers here.
+        rig.Main.assetsManager.UseRemoteLevelPacks(new MeasuredLevelPacks());
+        _ = rig.Main.assetsManager.LoadLevelAssetsAsync(Constants.MAX_GAME_LOCAL_LEVEL + 1);
+        Assert.True(rig.Main.assetsManager.isLoadingLevelAssets);
         rig.Host.TapObject(SideMenuRig.MENU_BUTTON);
         Assert.False(rig.Menu.isShown);
         Assert.Equal(1, rig.AlertCount(SideMenuManager.LOADING_ALERT));

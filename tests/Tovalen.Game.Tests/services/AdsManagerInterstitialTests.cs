@@ -8,9 +8,9 @@ public sealed class AdsManagerInterstitialTests
 {
     private const float FRAME = 1f / 60f;
 
-    private static AdsRig Loading()
+    private static AdsRig Loading(int? levelInPlay = null)
     {
-        var rig = new AdsRig().Started();
+        var rig = new AdsRig(levelInPlay: levelInPlay).Started();
         rig.Ads.InitAndLoadInterstitialAds();
         rig.Network.Bidding.AnswerWithBid(0);
         Assert.Single(rig.Mediation.InterstitialAds.LoadTimes);
@@ -101,8 +101,7 @@ public sealed class AdsManagerInterstitialTests
     [InlineData(Constants.ADS_IN_PLACEMENT_START_OVER, 42)]
     public void A_displayed_interstitial_is_reported_with_the_level_it_followed(string placement, int puzzleNumber)
     {
-        using var rig = Loading();
-        rig.Host.Main.assetsManager.loadedLevelAssetsNum = 42;
+        using var rig = Loading(levelInPlay: 42);
         var ads = rig.Mediation.InterstitialAds;
         ads.ReportLoaded();
 

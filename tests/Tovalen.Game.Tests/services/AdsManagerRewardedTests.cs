@@ -12,9 +12,9 @@ public sealed class AdsManagerRewardedTests
     private readonly List<string> ran = new();
     private readonly List<bool> broadcasts = new();
 
-    private AdsRig Ready()
+    private AdsRig Ready(int? levelInPlay = null)
     {
-        var rig = new AdsRig().Started();
+        var rig = new AdsRig(levelInPlay: levelInPlay).Started();
         rig.Ads.RewardedAdAvailabilityChanged += broadcasts.Add;
         rig.Ads.InitAndLoadRewardedAds();
         rig.Mediation.RewardedAds.ReportLoaded();
@@ -44,8 +44,7 @@ public sealed class AdsManagerRewardedTests
     [Fact]
     public void A_video_watched_to_the_end_runs_the_reward_then_the_closed_action_and_is_reported()
     {
-        using var rig = Ready();
-        rig.Host.Main.assetsManager.loadedLevelAssetsNum = 42;
+        using var rig = Ready(levelInPlay: 42);
         var video = rig.Mediation.RewardedAds;
 
         Show(rig);

@@ -1,4 +1,5 @@
 using Tovalen.Game.Data;
+using Tovalen.Game.Tests.Data;
 using Tovalen.Platform.Headless;
 
 namespace Tovalen.Game.Tests.Services;
@@ -7,8 +8,7 @@ public sealed class AudioManagerTests
 {
     private static HeadlessHost StartWithRecord(bool sfxOn = true)
     {
-        var host = new HeadlessHost().Start();
-        host.Main.dataManager.localData = new LocalData { isSFXOn = sfxOn };
+        var host = SavedRecordLaunch.Start(new LocalData { isSFXOn = sfxOn });
         host.Main.audioManager.InitProperties();
         host.Audio.Clear();
         return host;
@@ -20,7 +20,7 @@ public sealed class AudioManagerTests
         using var host = StartWithRecord();
         var audio = host.Main.audioManager;
         var clips = audio.selectionCorrectArray;
-        Assert.Equal(3, clips.Length);
+        Assert.Equal(3, clips.Count);
 
         for (var i = 0; i < 5; i++)
         {

@@ -164,7 +164,8 @@ public sealed class FirebaseManagerTests
         Assert.Equal("token-two", firebase.fcmRegistrationToken);
         messaging.SendMessage(new PushMessage("m1", new Dictionary<string, string>()));
 
-        firebase.Init(host.Main);
+        var platform = host.Platform;
+        firebase.Init(platform.ServiceApp, platform.Analytics, platform.RemoteConfig, platform.Messaging, host.Main.alertsManager, platform.Settings, platform.WallClock, platform.Log);
         Assert.Equal("", firebase.fcmRegistrationToken);
         Assert.Equal(0, messaging.SubscriberCount);
     }

@@ -1,4 +1,5 @@
 using Tovalen.Game.Data;
+using Tovalen.Game.Tests.Data;
 using Tovalen.Platform.Headless;
 
 namespace Tovalen.Game.Tests.Services;
@@ -10,8 +11,7 @@ public sealed class VibrationManagerTests
     [InlineData(false, 0)]
     public void Vibrate_asks_for_one_selection_haptic_only_when_on(bool on, int expected)
     {
-        using var host = new HeadlessHost().Start();
-        host.Main.dataManager.localData = new LocalData { isVibrationOn = on };
+        using var host = SavedRecordLaunch.Start(new LocalData { isVibrationOn = on });
         host.Main.vibrationManager.InitProperties();
 
         host.Main.vibrationManager.Vibrate();
@@ -32,8 +32,7 @@ public sealed class VibrationManagerTests
     [Fact]
     public void Toggling_flips_stores_and_saves()
     {
-        using var host = new HeadlessHost().Start();
-        host.Main.dataManager.localData = new LocalData();
+        using var host = SavedRecordLaunch.Start(new LocalData());
         host.Main.vibrationManager.InitProperties();
 
         Assert.False(host.Main.vibrationManager.ToggleIsVibrationOn());

@@ -1,5 +1,6 @@
 using Tovalen.Game.Core;
 using Tovalen.Game.Services;
+using Tovalen.Game.Tests.Assets;
 using Tovalen.Platform.Headless;
 
 namespace Tovalen.Game.Tests.Services.Ads;
@@ -10,9 +11,19 @@ namespace Tovalen.Game.Tests.Services.Ads;
 /// </summary>
 internal sealed class AdsRig : IDisposable
 {
-    public AdsRig(Action<HeadlessOptions>? configure = null)
+    private readonly LevelContent? levels;
+
+    /// <param name="configure">More host options.</param>
+    /// <param name="levelInPlay">A fixture level the assets manager loads, so the ads report it as the level in play; none when null.</param>
+    public AdsRig(Action<HeadlessOptions>? configure = null, int? levelInPlay = null)
     {
         var options = new HeadlessOptions { Ads = Network, Analytics = Analytics, Attribution = Attribution };
+        if (levelInPlay is { } level)
+        {
+            levels = new LevelContent().AddLevel(level);
+            options.ContentFolder = levels.Folder;
+        }
+
         configure?.Invoke(options);
         Host = new HeadlessHost(options).Start();
         StopStartup(Host);
@@ -23,6 +34,13 @@ internal sealed class AdsRig : IDisposable
         }
 
         Network.UseClock(() => Host.Scene.Clock.RealTimeSinceStartup);
+        if (levelInPlay is { } loaded)
+        {
+            var load = Host.Main.assetsManager.LoadLevelAssetsAsync(loaded);
+            Assert.True(Host.RunUntil(() => load.IsCompleted, 1f));
+            Assert.True(load.GetAwaiter().GetResult());
+            Assert.Equal(loaded, Host.Main.assetsManager.loadedLevelAssetsNum);
+        }
     }
 
     public ScriptedAdNetwork Network { get; } = new();
@@ -60,5 +78,9 @@ internal sealed class AdsRig : IDisposable
         host.Main.firebaseManager.StopAllRoutines();
     }
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose()
+    {
+        Host.Dispose();
+        levels?.Dispose();
+    }
 }

@@ -1,0 +1,15 @@
+namespace Tovalen.Game.Data;
+
+/// <summary>The player's sound and haptics switches as the player record keeps them, and the save that makes a change stick.</summary>
+public interface IPlayerSwitches
+{
+    bool GetIsSFXOn();
+
+    void SetIsSFXOn(bool isSFXOn);
+
+    bool GetIsVibrationOn();
+
+    void SetIsVibrationOn(bool isVibrationOn);
+
+    bool SaveLocalData();
+}

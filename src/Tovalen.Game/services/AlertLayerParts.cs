@@ -1,0 +1,26 @@
+using Tovalen.Engine.Rendering;
+using Tovalen.Engine.UI;
+
+namespace Tovalen.Game.Services;
+
+/// <summary>The alert layer's pieces as its builder made them, with the layout they were made for.</summary>
+public sealed class AlertLayerParts
+{
+    public required UIImage Dim { get; init; }
+
+    public required RectTransform Panel { get; init; }
+
+    public required TextLabel Title { get; init; }
+
+    public required TextLabel Message { get; init; }
+
+    /// <summary>The message's rectangle, moved to sit between the title and the button.</summary>
+    public required RectTransform MessageRect { get; init; }
+
+    public required UIButton Button { get; init; }
+
+    public required TextLabel ButtonLabel { get; init; }
+
+    /// <summary>Message position and panel height for alerts with and without a title or a button.</summary>
+    public required AlertLayout Layout { get; init; }
+}

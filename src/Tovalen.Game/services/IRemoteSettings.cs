@@ -1,0 +1,9 @@
+namespace Tovalen.Game.Services;
+
+/// <summary>The remote-configuration values by key: the server's once activated, else the in-app defaults.</summary>
+public interface IRemoteSettings
+{
+    long RemoteConfigGetLongValue(string key);
+
+    string RemoteConfigGetStringValue(string key);
+}
