@@ -51,12 +51,17 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen
     public bool isGameActive;
     public bool isInterstitialAdsSuppressed;
     public string currentTouchedObjectName = "";
-    public bool isHeartModeActive;
 
     private GameScreenTouchRouter touchRouter = null!;
     private RoutineHandle? timesUpRoutine;
     private bool isElementsInitialised;
     private RoutineHandle? levelCompleteRoutine;
+
+    /// <summary>The level's rules: differences, hit test, hint, clock or hearts, and its end.</summary>
+    public LevelSession levelSession { get; private set; } = null!;
+
+    /// <summary>The level is played with hearts instead of a clock; chosen once by <see cref="InitElements"/>.</summary>
+    public bool isHeartModeActive => levelSession.isHeartModeActive;
 
     /// <summary>The layout worked out by <see cref="InitElements"/>.</summary>
     public GameScreenLayout layout { get; private set; }
@@ -93,6 +98,14 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen
         adjustManager = owner.adjustManager;
         audioManager = owner.audioManager;
         vibrationManager = owner.vibrationManager;
+        if (levelSession == null)
+        {
+            var random = owner.platform.Random;
+            levelSession = new LevelSession(count => random.Range(0, count));
+            levelSession.Won += OnLevelWin;
+            levelSession.Lost += OnTimesUpOrHeartsOut;
+        }
+
         isGameActive = false;
         isInterstitialAdsSuppressed = false;
         currentTouchedObjectName = "";
@@ -102,7 +115,7 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen
     /// <summary>Chooses heart or timed mode (fixed until restart) and lays out the elements for the device.</summary>
     public void InitElements()
     {
-        isHeartModeActive = firebaseManager.RemoteConfigGetStringValue(Constants.FRBS_REMOTE_CONFIG_APP_DESIGN) == HEARTS_MODE;
+        levelSession.SetIsHeartModeActive(firebaseManager.RemoteConfigGetStringValue(Constants.FRBS_REMOTE_CONFIG_APP_DESIGN) == HEARTS_MODE);
         layout = GameScreenLayout.Calculate(
             mainManager.platform.Screen.Dpi,
             adsManager.GetAdaptiveBannerHeight(),
@@ -115,9 +128,9 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen
         var s = layout.scale;
         var halfWidth = cameraManager.camHalfWidth;
         picSourcePanels.Init(this);
-        headerClock.Init(this, cameraManager, dataManager, audioManager, firebaseManager, OnTimesUpOrHeartsOut, s);
+        headerClock.Init(this, cameraManager, dataManager, audioManager, firebaseManager, levelSession.Clock, s);
         Place(headerClock.Owner, new Vector3(0f, layout.clockY, 2f), s);
-        hearts.Init(this, dataManager, OnTimesUpOrHeartsOut);
+        hearts.Init(this, dataManager, levelSession.Hearts);
         Place(hearts.Owner, new Vector3(0f, layout.heartsY, 1f), s);
         headerClock.Owner.SetActive(!isHeartModeActive);
         hearts.Owner.SetActive(isHeartModeActive);
@@ -221,17 +234,7 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen
     }
 
     /// <summary>A wrong tap's penalty: a heart or 30 seconds of the clock.</summary>
-    public void DecreaseTimeOrHeart()
-    {
-        if (isHeartModeActive)
-        {
-            hearts.DecreaseHeart();
-        }
-        else
-        {
-            headerClock.DecreaseTime();
-        }
-    }
+    public void DecreaseTimeOrHeart() => levelSession.DecreaseTimeOrHeart();
 
     /// <summary>
     /// The last difference is found: the level number advances and is saved, the next level's pictures start

@@ -36,6 +36,9 @@ public sealed class PicDisplayPanels : Behaviour
     public Vector2 touchStartPos;
     public float tapTimestamp;
 
+    private LevelSession levelSession = null!;
+    private Action<Vector2, bool>? onDifferenceFound;
+
     /// <summary>Where the last found difference showed, in world units; the particle trail starts here.</summary>
     public Vector3 lastParticlesStartPos { get; private set; }
 
@@ -48,6 +51,14 @@ public sealed class PicDisplayPanels : Behaviour
         vibrationManager = owner.vibrationManager;
         picSourcePanels = owner.picSourcePanels;
         tutorial = owner.tutorial;
+        onDifferenceFound ??= OnDifferenceFound;
+        if (levelSession != null)
+        {
+            levelSession.DifferenceFound -= onDifferenceFound;
+        }
+
+        levelSession = owner.levelSession;
+        levelSession.DifferenceFound += onDifferenceFound;
         scaleValue = localScaleValue;
         ResetTouchState();
         tapTimestamp = 0f;
@@ -140,31 +151,16 @@ public sealed class PicDisplayPanels : Behaviour
 
     public void SetIsTapAllowed(bool isAllowed) => isTapAllowed = isAllowed;
 
-    /// <summary>Tests the point where the finger went down and runs the hit's or the miss's consequences.</summary>
+    /// <summary>
+    /// Tests the point where the finger went down. A find plays out through the session's report of it
+    /// (<see cref="OnDifferenceFound"/>); a miss costs time or a heart, unless the tutorial waits for its first find.
+    /// </summary>
     public void OnTap()
     {
         isTapAllowed = false;
         tapTimestamp = RealTime;
-        var wasHintActive = picSourcePanels.isHintActive;
-        if (picSourcePanels.CheckIfItemFound(CalculateTouchPos(touchStartPos), out var perc))
+        if (picSourcePanels.TryFindDifferenceAt(CalculateTouchPos(touchStartPos)))
         {
-            var panel = targetPanelTransform!;
-            var local = panel.LocalPosition + new Vector3(perc.X * PicSourcePanels.HALF_WIDTH, perc.Y * PicSourcePanels.HALF_HEIGHT, 0f);
-            lastParticlesStartPos = Vector3.Transform(local, Owner.WorldMatrix);
-            var checkmarkPos = gameScreenManager.checkmarks.SetOneAsCheckedAndReturnPos();
-            gameScreenManager.particles.LaunchCorrectSelectionParticleEffect(new Vector2(lastParticlesStartPos.X, lastParticlesStartPos.Y), checkmarkPos);
-            audioManager.PlaySelectionCorrect();
-            vibrationManager.Vibrate();
-            if (!wasHintActive)
-            {
-                gameScreenManager.cheers.OnItemFound();
-            }
-            firebaseManager.AnalyticsLogCustomEvent(CORRECT_SPOT_EVENT);
-            if (picSourcePanels.CheckIfAllItemsFound())
-            {
-                gameScreenManager.OnLevelWin();
-            }
-
             return;
         }
 
@@ -173,10 +169,35 @@ public sealed class PicDisplayPanels : Behaviour
             return;
         }
 
-        gameScreenManager.DecreaseTimeOrHeart();
+        levelSession.DecreaseTimeOrHeart();
         audioManager.PlaySelectionWrong();
         vibrationManager.Vibrate();
         firebaseManager.AnalyticsLogCustomEvent(WRONG_SPOT_EVENT);
+    }
+
+    // A tap found a difference: it is marked, then the trail, the tick, the sounds and the cheer follow; the
+    // session reports a win only after this.
+    private void OnDifferenceFound(Vector2 found, bool wasHintActive)
+    {
+        var perc = picSourcePanels.MarkFound(found, wasHintActive);
+        if (tutorial.isWaitingForFirstFind)
+        {
+            tutorial.UpdateTutorial();
+        }
+
+        var panel = targetPanelTransform!;
+        var local = panel.LocalPosition + new Vector3(perc.X * PicSourcePanels.HALF_WIDTH, perc.Y * PicSourcePanels.HALF_HEIGHT, 0f);
+        lastParticlesStartPos = Vector3.Transform(local, Owner.WorldMatrix);
+        var checkmarkPos = gameScreenManager.checkmarks.SetOneAsCheckedAndReturnPos();
+        gameScreenManager.particles.LaunchCorrectSelectionParticleEffect(new Vector2(lastParticlesStartPos.X, lastParticlesStartPos.Y), checkmarkPos);
+        audioManager.PlaySelectionCorrect();
+        vibrationManager.Vibrate();
+        if (!wasHintActive)
+        {
+            gameScreenManager.cheers.OnItemFound();
+        }
+
+        firebaseManager.AnalyticsLogCustomEvent(CORRECT_SPOT_EVENT);
     }
 
     private float RealTime => (float)Scene.Clock.RealTimeSinceStartup;

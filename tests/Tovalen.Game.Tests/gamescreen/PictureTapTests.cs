@@ -70,9 +70,9 @@ public sealed class PictureTapTests
     {
         // The display offset of the picture's lower-left corner maps exactly onto picture pixel (0, 540).
         using var rig = new GameScreenRig(new[] { new Vector2(distance, 540f) });
-        rig.Sources.StartPan(Vector2.Zero, true);
+        rig.Press(rig.ScreenPointOf(new Vector2(472.5f, 270f)));
 
-        Assert.Equal(isHit, rig.Sources.CheckIfItemFound(new Vector2(-4.725f, -2.7f), out _));
+        Assert.Equal(isHit, rig.Sources.TryFindDifferenceAt(new Vector2(-4.725f, -2.7f)));
     }
 
     [Fact]

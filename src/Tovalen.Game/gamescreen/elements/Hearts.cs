@@ -4,29 +4,35 @@ using Tovalen.Game.Data;
 
 namespace Tovalen.Game.GameScreen.Elements;
 
-/// <summary>Heart mode's three lives, left to right; a wrong tap empties the rightmost full one.</summary>
+/// <summary>Heart mode's three lives on screen, left to right, drawn from a <see cref="LevelHearts"/>.</summary>
 public sealed class Hearts : Component
 {
-    public const int HEART_COUNT = 3;
+    public const int HEART_COUNT = LevelHearts.HEART_COUNT;
     public const float HEART_SPACING = 1.3f;
 
     public ObjectTemplate heartTemplate = null!;
     public GameScreenManager gameScreenManager = null!;
     public DataManager dataManager = null!;
     public readonly List<Heart> heartList = new();
-    public bool isInfinite;
 
-    private Action onHeartsOut = null!;
+    private LevelHearts levelHearts = null!;
+    private Action<int>? onHeartChanged;
 
-    /// <summary>
-    /// Creates the three hearts at x = -1.3, 0 and 1.3. <paramref name="onHeartsOut"/> runs when the last heart
-    /// (the leftmost) is lost.
-    /// </summary>
-    public void Init(GameScreenManager gameScreenManager, DataManager dataManager, Action onHeartsOut)
+    public bool isInfinite => levelHearts.isInfinite;
+
+    /// <summary>Creates the three hearts at x = -1.3, 0 and 1.3, drawing <paramref name="hearts"/>.</summary>
+    public void Init(GameScreenManager gameScreenManager, DataManager dataManager, LevelHearts hearts)
     {
         this.gameScreenManager = gameScreenManager;
         this.dataManager = dataManager;
-        this.onHeartsOut = onHeartsOut;
+        onHeartChanged ??= OnHeartChanged;
+        if (levelHearts != null)
+        {
+            levelHearts.HeartChanged -= onHeartChanged;
+        }
+
+        levelHearts = hearts;
+        levelHearts.HeartChanged += onHeartChanged;
         foreach (var heart in heartList)
         {
             heart.Owner.Destroy();
@@ -41,59 +47,19 @@ public sealed class Hearts : Component
             heart.Init(this);
             heartList.Add(heart);
         }
-
-        isInfinite = false;
     }
 
-    /// <summary>Fills every heart, last to first, and clears <see cref="isInfinite"/>.</summary>
-    public void Clear()
-    {
-        for (var i = heartList.Count - 1; i >= 0; i--)
-        {
-            heartList[i].SetIsEmpty(false);
-        }
-
-        isInfinite = false;
-    }
+    /// <summary>Fills every heart, last to first, and lifts the level-1 rule.</summary>
+    public void Clear() => levelHearts.Clear();
 
     /// <summary>Level 1 cannot lose hearts.</summary>
-    public void StartLevel() => isInfinite = dataManager.GetLevelNum() == 1;
+    public void StartLevel() => levelHearts.StartLevel(dataManager.GetLevelNum());
 
     /// <summary>The wrong-tap penalty: empties the rightmost full heart; losing the leftmost ends the level.</summary>
-    public void DecreaseHeart()
-    {
-        if (isInfinite)
-        {
-            return;
-        }
-
-        for (var i = heartList.Count - 1; i >= 0; i--)
-        {
-            if (heartList[i].isEmpty)
-            {
-                continue;
-            }
-
-            heartList[i].SetIsEmpty(true);
-            if (i == 0)
-            {
-                onHeartsOut();
-            }
-
-            return;
-        }
-    }
+    public void DecreaseHeart() => levelHearts.DecreaseHeart();
 
     /// <summary>The hearts-out reward: fills the leftmost empty heart.</summary>
-    public void RestoreHeart()
-    {
-        foreach (var heart in heartList)
-        {
-            if (heart.isEmpty)
-            {
-                heart.SetIsEmpty(false);
-                return;
-            }
-        }
-    }
+    public void RestoreHeart() => levelHearts.RestoreHeart();
+
+    private void OnHeartChanged(int index) => heartList[index].SetIsEmpty(levelHearts.IsEmpty(index));
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Tovalen.Engine.Core;
 using Tovalen.Game.Core;
+using Tovalen.Game.GameScreen;
 using Tovalen.Game.GameScreen.Elements;
 using Tovalen.Game.Platform;
 using Tovalen.Game.SceneGraph;
@@ -37,9 +38,11 @@ internal sealed class ElementsRig : IDisposable
         GameScreenElementsBuilder.Build(Root, Host.Platform);
         var main = Host.Main;
         Clock = Root.FindRequired(GameScreenElementsBuilder.HEADER_CLOCK).RequireComponent<HeaderClock>();
-        Clock.Init(main.gameScreenManager, main.cameraManager, main.dataManager, main.audioManager, main.firebaseManager, () => TimesUpCount++, LAYOUT_SCALE);
+        LevelClock.TimesUp += () => TimesUpCount++;
+        Clock.Init(main.gameScreenManager, main.cameraManager, main.dataManager, main.audioManager, main.firebaseManager, LevelClock, LAYOUT_SCALE);
         Hearts = Root.FindRequired(GameScreenElementsBuilder.HEARTS).RequireComponent<Hearts>();
-        Hearts.Init(main.gameScreenManager, main.dataManager, () => HeartsOutCount++);
+        LevelHearts.HeartsOut += () => HeartsOutCount++;
+        Hearts.Init(main.gameScreenManager, main.dataManager, LevelHearts);
         LevelNum = Root.FindRequired(GameScreenElementsBuilder.LEVEL_NUM_INDICATOR).RequireComponent<LevelNumIndicator>();
         LevelNum.Init(main.gameScreenManager, main.dataManager);
         Checkmarks = Root.FindRequired(GameScreenElementsBuilder.CHECKMARKS).RequireComponent<Checkmarks>();
@@ -58,6 +61,12 @@ internal sealed class ElementsRig : IDisposable
     public SceneObject Root { get; }
 
     public HeaderClock Clock { get; }
+
+    /// <summary>The clock's rules, shown by <see cref="Clock"/>.</summary>
+    public LevelClock LevelClock { get; } = new();
+
+    /// <summary>The hearts' rules, drawn by <see cref="Hearts"/>.</summary>
+    public LevelHearts LevelHearts { get; } = new();
 
     public Hearts Hearts { get; }
 
