@@ -166,7 +166,7 @@ public sealed class MainManager : Behaviour
         gameWinScreenManager.Init(this);
         levelWinScreenManager.Init(this);
         splashScreenManager.Init(this);
-        gameScreenManager.Init(this);
+        gameScreenManager.Init(this, parts.GameScreen);
 
         var tweens = Scene.Tweens;
         tweens.AutoRecycle = false;

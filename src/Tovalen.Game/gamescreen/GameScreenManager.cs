@@ -16,7 +16,7 @@ namespace Tovalen.Game.GameScreen;
 /// The game screen: lays out the pictures and their elements, starts and clears levels, routes touches to the
 /// pictures every frame, and runs the two endings of a level.
 /// </summary>
-public sealed class GameScreenManager : Behaviour, IDialogGameScreen
+public sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintButtonScreen
 {
     public const string HINT_BUTTON_NAME = "HintButton";
     public const string HEARTS_MODE = "hearts";
@@ -37,21 +37,38 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen
     public AdjustManager adjustManager = null!;
     public AudioManager audioManager = null!;
     public VibrationManager vibrationManager = null!;
-    public PicSourcePanels picSourcePanels = null!;
-    public HeaderClock headerClock = null!;
-    public Hearts hearts = null!;
-    public LevelNumIndicator levelNumIndicator = null!;
-    public Checkmarks checkmarks = null!;
-    public PicDisplayPanels picDisplayPanels = null!;
-    public Cheers cheers = null!;
-    public HintButton hintButton = null!;
-    public Particles particles = null!;
-    public SunrayCover sunrayCover = null!;
-    public Tutorial tutorial = null!;
-    public bool isGameActive;
-    public bool isInterstitialAdsSuppressed;
-    public string currentTouchedObjectName = "";
+    public PicSourcePanels picSourcePanels { get; private set; } = null!;
 
+    public HeaderClock headerClock { get; private set; } = null!;
+
+    public Hearts hearts { get; private set; } = null!;
+
+    public LevelNumIndicator levelNumIndicator { get; private set; } = null!;
+
+    public Checkmarks checkmarks { get; private set; } = null!;
+
+    public PicDisplayPanels picDisplayPanels { get; private set; } = null!;
+
+    public Cheers cheers { get; private set; } = null!;
+
+    public HintButton hintButton { get; private set; } = null!;
+
+    public Particles particles { get; private set; } = null!;
+
+    public SunrayCover sunrayCover { get; private set; } = null!;
+
+    public Tutorial tutorial { get; private set; } = null!;
+
+    /// <summary>A level is in play: touches are handled and the level can be won or lost.</summary>
+    public bool isGameActive { get; private set; }
+
+    /// <summary>The interstitial at the next change of level is skipped.</summary>
+    public bool isInterstitialAdsSuppressed { get; private set; }
+
+    /// <summary>The name of the object under the single touch when it began; empty otherwise.</summary>
+    public string currentTouchedObjectName => touchRouter.currentTouchedObjectName;
+
+    private GameScreenParts screenParts = null!;
     private GameScreenTouchRouter touchRouter = null!;
     private RoutineHandle? timesUpRoutine;
     private bool isElementsInitialised;
@@ -66,26 +83,24 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen
     /// <summary>The layout worked out by <see cref="InitElements"/>.</summary>
     public GameScreenLayout layout { get; private set; }
 
-    protected override void OnAdded()
+    public void Init(MainManager owner, GameScreenParts parts)
     {
-        picSourcePanels = Owner.FindRequired("PicSourcePanels").RequireComponent<PicSourcePanels>();
-        picDisplayPanels = Owner.FindRequired("PicDisplayPanels").RequireComponent<PicDisplayPanels>();
-        headerClock = Owner.FindRequired("HeaderClock").RequireComponent<HeaderClock>();
-        hearts = Owner.FindRequired("Hearts").RequireComponent<Hearts>();
-        levelNumIndicator = Owner.FindRequired("LevelNumIndicator").RequireComponent<LevelNumIndicator>();
-        checkmarks = Owner.FindRequired("Checkmarks").RequireComponent<Checkmarks>();
-        cheers = Owner.FindRequired("Cheers").RequireComponent<Cheers>();
-        particles = Owner.FindRequired("Particles").RequireComponent<Particles>();
-        sunrayCover = Owner.FindRequired("SunrayCover").RequireComponent<SunrayCover>();
-        hintButton = Owner.FindRequired(HINT_BUTTON_NAME).RequireComponent<HintButton>();
-        tutorial = Owner.FindRequired("Tutorial").RequireComponent<Tutorial>();
-        touchRouter = new GameScreenTouchRouter(this);
-    }
-
-    public void Init(MainManager owner)
-    {
+        screenParts = parts;
+        picSourcePanels = parts.PicSourcePanels.Panels;
+        picDisplayPanels = parts.PicDisplayPanels.Panels;
+        var elements = parts.Elements;
+        headerClock = elements.HeaderClock.Clock;
+        hearts = elements.Hearts.Hearts;
+        levelNumIndicator = elements.LevelNumIndicator.Indicator;
+        checkmarks = elements.Checkmarks.Checkmarks;
+        cheers = elements.Cheers.Cheers;
+        particles = elements.Particles.Particles;
+        sunrayCover = elements.SunrayCover.Cover;
+        hintButton = parts.HintButton.Button;
+        tutorial = parts.Tutorial;
         mainManager = owner;
         cameraManager = owner.cameraManager;
+        touchRouter = new GameScreenTouchRouter(Scene, cameraManager, picDisplayPanels, hintButton.OnTap);
         assetsManager = owner.assetsManager;
         dataManager = owner.dataManager;
         dialogsScreenManager = owner.dialogsScreenManager;
@@ -108,7 +123,7 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen
 
         isGameActive = false;
         isInterstitialAdsSuppressed = false;
-        currentTouchedObjectName = "";
+        touchRouter.ForgetTouchedObject();
         Owner.SetActive(false);
     }
 
@@ -127,29 +142,44 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen
 
         var s = layout.scale;
         var halfWidth = cameraManager.camHalfWidth;
-        picSourcePanels.Init(this);
-        headerClock.Init(this, cameraManager, dataManager, audioManager, firebaseManager, levelSession.Clock, s);
+        var parts = screenParts;
+        var elements = parts.Elements;
+        picSourcePanels.Init(parts.PicSourcePanels, levelSession, assetsManager, tutorial);
+        headerClock.Init(elements.HeaderClock, levelSession.Clock, s, cameraManager, dataManager, audioManager, firebaseManager);
         Place(headerClock.Owner, new Vector3(0f, layout.clockY, 2f), s);
-        hearts.Init(this, dataManager, levelSession.Hearts);
+        hearts.Init(elements.Hearts, levelSession.Hearts, dataManager);
         Place(hearts.Owner, new Vector3(0f, layout.heartsY, 1f), s);
         headerClock.Owner.SetActive(!isHeartModeActive);
         hearts.Owner.SetActive(isHeartModeActive);
-        levelNumIndicator.Init(this, dataManager);
+        levelNumIndicator.Init(elements.LevelNumIndicator, dataManager);
         Place(levelNumIndicator.Owner, new Vector3(GameScreenLayout.LEVEL_NUM_X_INSET * s - halfWidth, layout.levelNumY, 1f), s);
-        checkmarks.Init(this, picSourcePanels.GetItemsRemainingCount);
+        checkmarks.Init(elements.Checkmarks, levelSession.GetItemsRemainingCount);
         Place(checkmarks.Owner, new Vector3(halfWidth - s, layout.checkmarksY, 2f), s);
         var displayScale = layout.picturesScale;
-        picDisplayPanels.Init(this, displayScale);
+        picDisplayPanels.Init(
+            parts.PicDisplayPanels,
+            displayScale,
+            levelSession,
+            picSourcePanels,
+            tutorial,
+            checkmarks,
+            particles,
+            cheers,
+            cameraManager,
+            firebaseManager,
+            audioManager,
+            vibrationManager,
+            mainManager.platform.Screen);
         picDisplayPanels.Owner.LocalPosition = new Vector3(0f, layout.picturesY, 2f);
         picDisplayPanels.Owner.LocalScale = new Vector3(displayScale);
-        cheers.Init(this, firebaseManager, audioManager, mainManager.platform.Random);
+        cheers.Init(elements.Cheers, firebaseManager, audioManager, mainManager.platform.Random);
         Place(cheers.Owner, new Vector3(0f, layout.cheersY, 1f), s);
-        hintButton.Init(this);
+        hintButton.Init(parts.HintButton, this, picSourcePanels, dataManager, adsManager, assetsManager, firebaseManager, adjustManager, audioManager, vibrationManager);
         Place(hintButton.Owner, new Vector3(0f, layout.hintButtonY, 1f), s);
-        particles.Init(this);
+        particles.Init(elements.Particles);
         particles.Owner.LocalScale = new Vector3(s);
-        sunrayCover.Init(this, cameraManager);
-        tutorial.Init(this);
+        sunrayCover.Init(elements.SunrayCover, cameraManager);
+        tutorial.Init(dataManager, picSourcePanels);
         isElementsInitialised = true;
     }
 
@@ -214,7 +244,7 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen
         particles.ClearConfetti();
         isGameActive = false;
         isInterstitialAdsSuppressed = false;
-        currentTouchedObjectName = "";
+        touchRouter.ForgetTouchedObject();
     }
 
     /// <summary>The level is lost: any touch in progress ends and the matching dialog is offered.</summary>
@@ -227,7 +257,7 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen
 
         touchRouter.EndTouchInProgress(Scene.Input);
         isGameActive = false;
-        currentTouchedObjectName = "";
+        touchRouter.ForgetTouchedObject();
         ClearTutorialIfActive();
         StopRoutine(timesUpRoutine);
         timesUpRoutine = StartRoutine(TimesUpRoutine());
@@ -248,7 +278,7 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen
         }
 
         isGameActive = false;
-        currentTouchedObjectName = "";
+        touchRouter.ForgetTouchedObject();
         headerClock.SetIsRunning(false);
         ClearTutorialIfActive();
         var levelNum = dataManager.GetLevelNum();

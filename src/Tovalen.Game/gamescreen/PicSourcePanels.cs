@@ -23,17 +23,23 @@ public sealed class PicSourcePanels : Behaviour
     public const float ZOOM_PER_PIXEL = 0.01f;
     public const float CAMERA_ASPECT = 1.75f;
 
-    public IRenderTexture camRenderTextureA = null!;
-    public IRenderTexture camRenderTextureB = null!;
-    public GameScreenManager gameScreenManager = null!;
-    public AssetsManager assetsManager = null!;
-    public Tutorial tutorial = null!;
-    public PicSourcePanel sourcePanelA = null!;
-    public PicSourcePanel sourcePanelB = null!;
-    public Camera targetCam = null!;
-    public Vector3 camStartPos;
-
+    private AssetsManager assetsManager = null!;
+    private Tutorial tutorial = null!;
     private LevelSession levelSession = null!;
+
+    public IRenderTexture camRenderTextureA { get; private set; } = null!;
+
+    public IRenderTexture camRenderTextureB { get; private set; } = null!;
+
+    public PicSourcePanel sourcePanelA { get; private set; } = null!;
+
+    public PicSourcePanel sourcePanelB { get; private set; } = null!;
+
+    /// <summary>The camera of the picture the current touch began on: the reference for pan and zoom.</summary>
+    public Camera targetCam { get; private set; } = null!;
+
+    /// <summary>The panel point held under the finger (or the pinch's midpoint) while panning or zooming.</summary>
+    public Vector3 camStartPos { get; private set; }
 
     /// <summary>The differences not yet found in this level, in file order (picture coordinates).</summary>
     public IReadOnlyList<Vector2> itemPosList => levelSession.differencesLeft;
@@ -41,21 +47,18 @@ public sealed class PicSourcePanels : Behaviour
     /// <summary>A hint marker is showing.</summary>
     public bool isHintActive => levelSession.isHintActive;
 
-    protected override void OnAdded()
+    /// <summary>Takes both pictures' pieces, the level's rules, where the pictures come from and the tutorial that a find moves on.</summary>
+    public void Init(PicSourcePanelsParts parts, LevelSession levelSession, AssetsManager assetsManager, Tutorial tutorial)
     {
-        sourcePanelA = Owner.FindRequired("PicSourcePanelA").RequireComponent<PicSourcePanel>();
-        sourcePanelB = Owner.FindRequired("PicSourcePanelB").RequireComponent<PicSourcePanel>();
-        targetCam = sourcePanelA.cam;
-    }
-
-    public void Init(GameScreenManager owner)
-    {
-        gameScreenManager = owner;
-        assetsManager = owner.assetsManager;
-        tutorial = owner.tutorial;
-        levelSession = owner.levelSession;
-        sourcePanelA.Init(this, camRenderTextureA);
-        sourcePanelB.Init(this, camRenderTextureB);
+        this.levelSession = levelSession;
+        this.assetsManager = assetsManager;
+        this.tutorial = tutorial;
+        camRenderTextureA = parts.CamRenderTextureA;
+        camRenderTextureB = parts.CamRenderTextureB;
+        sourcePanelA = parts.PanelA.Panel;
+        sourcePanelB = parts.PanelB.Panel;
+        sourcePanelA.Init(parts.PanelA, camRenderTextureA);
+        sourcePanelB.Init(parts.PanelB, camRenderTextureB);
         targetCam = sourcePanelA.cam;
     }
 

@@ -46,13 +46,14 @@ public sealed class SceneBuilder
         Manager<AdsManager>(SceneNames.ADS_MANAGER);
         BuildWebView();
         BuildSplash();
-        new GameScreenBuilder(scene, platform).Build();
+        var gameScreen = new GameScreenBuilder(scene, platform).Build();
         BuildCanvas();
         new AlertLayerBuilder(scene, platform.Art).Build();
         platform.Ads.AttachTo(scene, platform.Art, platform.Screen);
         return new SceneParts
         {
             Main = mainManager,
+            GameScreen = gameScreen,
         };
     }
 

@@ -1,4 +1,5 @@
 using Tovalen.Game.Core;
+using Tovalen.Game.GameScreen;
 
 namespace Tovalen.Game.SceneGraph;
 
@@ -6,4 +7,6 @@ namespace Tovalen.Game.SceneGraph;
 public sealed class SceneParts
 {
     public required MainManager Main { get; init; }
+
+    public required GameScreenParts GameScreen { get; init; }
 }

@@ -21,18 +21,18 @@ public sealed class HeaderClock : Behaviour
     // Numbers up to this many seconds are kept as strings so the countdown does not allocate.
     private const int CACHED_NUMBERS = 1000;
 
-    public GameScreenManager gameScreenManager = null!;
-    public CameraManager cameraManager = null!;
-    public DataManager dataManager = null!;
-    public AudioManager audioManager = null!;
-    public FirebaseManager firebaseManager = null!;
-    public TextLabel secondsText = null!;
-    public SceneObject progressBarBGTransform = null!;
-    public SceneObject progressBarTransform = null!;
-
     private readonly string?[] numberTexts = new string?[CACHED_NUMBERS];
+    private DataManager dataManager = null!;
+    private AudioManager audioManager = null!;
+    private FirebaseManager firebaseManager = null!;
     private LevelClock clock = null!;
     private Action? onDisplayedSecondsChanged;
+
+    public TextLabel secondsText { get; private set; } = null!;
+
+    public SceneObject progressBarBGTransform { get; private set; } = null!;
+
+    public SceneObject progressBarTransform { get; private set; } = null!;
 
     public float initialSeconds => clock.initialSeconds;
 
@@ -45,13 +45,11 @@ public sealed class HeaderClock : Behaviour
     public bool isRunning => clock.isRunning;
 
     /// <summary>
-    /// Takes the references and lays the bars across the camera's width at layout scale <paramref name="scale"/>
+    /// Takes its pieces and lays the bars across the camera's width at layout scale <paramref name="scale"/>
     /// (the scale the owner gives the clock object). The clock's own rules are <paramref name="levelClock"/>'s.
     /// </summary>
-    public void Init(GameScreenManager gameScreenManager, CameraManager cameraManager, DataManager dataManager, AudioManager audioManager, FirebaseManager firebaseManager, LevelClock levelClock, float scale)
+    public void Init(HeaderClockParts parts, LevelClock levelClock, float scale, CameraManager cameraManager, DataManager dataManager, AudioManager audioManager, FirebaseManager firebaseManager)
     {
-        this.gameScreenManager = gameScreenManager;
-        this.cameraManager = cameraManager;
         this.dataManager = dataManager;
         this.audioManager = audioManager;
         this.firebaseManager = firebaseManager;
@@ -63,12 +61,12 @@ public sealed class HeaderClock : Behaviour
 
         clock = levelClock;
         clock.DisplayedSecondsChanged += onDisplayedSecondsChanged;
-        secondsText = Owner.FindRequired("SecondsText").RequireComponent<TextLabel>();
+        secondsText = parts.SecondsText;
 
         // The seconds change every second: drawn from cached digits, a new number costs no rasterising.
         secondsText.CachesCharacters = true;
-        progressBarBGTransform = Owner.FindRequired("ProgressBarBG");
-        progressBarTransform = Owner.FindRequired("ProgressBar");
+        progressBarBGTransform = parts.ProgressBarBG;
+        progressBarTransform = parts.ProgressBar;
 
         var width = cameraManager.camWidth;
         progressBarBGTransform.LocalScale = new Vector3(width * 100f / scale, 1f, 1f);

@@ -10,42 +10,43 @@ public sealed class Hearts : Component
     public const int HEART_COUNT = LevelHearts.HEART_COUNT;
     public const float HEART_SPACING = 1.3f;
 
-    public ObjectTemplate heartTemplate = null!;
-    public GameScreenManager gameScreenManager = null!;
-    public DataManager dataManager = null!;
-    public readonly List<Heart> heartList = new();
-
+    private readonly List<Heart> hearts = new();
+    private ObjectTemplate<HeartParts> heartTemplate = null!;
+    private DataManager dataManager = null!;
     private LevelHearts levelHearts = null!;
     private Action<int>? onHeartChanged;
 
+    /// <summary>The three hearts, left to right.</summary>
+    public IReadOnlyList<Heart> heartList => hearts;
+
     public bool isInfinite => levelHearts.isInfinite;
 
-    /// <summary>Creates the three hearts at x = -1.3, 0 and 1.3, drawing <paramref name="hearts"/>.</summary>
-    public void Init(GameScreenManager gameScreenManager, DataManager dataManager, LevelHearts hearts)
+    /// <summary>Creates the three hearts at x = -1.3, 0 and 1.3, drawing <paramref name="levelHearts"/>.</summary>
+    public void Init(HeartsParts parts, LevelHearts levelHearts, DataManager dataManager)
     {
-        this.gameScreenManager = gameScreenManager;
+        heartTemplate = parts.HeartTemplate;
         this.dataManager = dataManager;
         onHeartChanged ??= OnHeartChanged;
-        if (levelHearts != null)
+        if (this.levelHearts != null)
         {
-            levelHearts.HeartChanged -= onHeartChanged;
+            this.levelHearts.HeartChanged -= onHeartChanged;
         }
 
-        levelHearts = hearts;
+        this.levelHearts = levelHearts;
         levelHearts.HeartChanged += onHeartChanged;
-        foreach (var heart in heartList)
+        foreach (var heart in hearts)
         {
             heart.Owner.Destroy();
         }
 
-        heartList.Clear();
+        hearts.Clear();
         for (var i = 0; i < HEART_COUNT; i++)
         {
-            var obj = heartTemplate.Instantiate(Owner);
-            obj.LocalPosition = new Vector3((i - 1) * HEART_SPACING, 0f, 0f);
-            var heart = obj.RequireComponent<Heart>();
-            heart.Init(this);
-            heartList.Add(heart);
+            var heartParts = heartTemplate.Instantiate(Owner);
+            var heart = heartParts.Heart;
+            heart.Owner.LocalPosition = new Vector3((i - 1) * HEART_SPACING, 0f, 0f);
+            heart.Init(heartParts);
+            hearts.Add(heart);
         }
     }
 
@@ -61,5 +62,5 @@ public sealed class Hearts : Component
     /// <summary>The hearts-out reward: fills the leftmost empty heart.</summary>
     public void RestoreHeart() => levelHearts.RestoreHeart();
 
-    private void OnHeartChanged(int index) => heartList[index].SetIsEmpty(levelHearts.IsEmpty(index));
+    private void OnHeartChanged(int index) => hearts[index].SetIsEmpty(levelHearts.IsEmpty(index));
 }

@@ -35,24 +35,24 @@ internal sealed class ElementsRig : IDisposable
         Host.Main.gameScreenManager.Owner.SetActive(false);
 
         Root = Host.Scene.CreateObject("ElementsUnderTest");
-        GameScreenElementsBuilder.Build(Root, Host.Platform);
+        var parts = GameScreenElementsBuilder.Build(Root, Host.Platform);
         var main = Host.Main;
-        Clock = Root.FindRequired(GameScreenElementsBuilder.HEADER_CLOCK).RequireComponent<HeaderClock>();
+        Clock = parts.HeaderClock.Clock;
         LevelClock.TimesUp += () => TimesUpCount++;
-        Clock.Init(main.gameScreenManager, main.cameraManager, main.dataManager, main.audioManager, main.firebaseManager, LevelClock, LAYOUT_SCALE);
-        Hearts = Root.FindRequired(GameScreenElementsBuilder.HEARTS).RequireComponent<Hearts>();
+        Clock.Init(parts.HeaderClock, LevelClock, LAYOUT_SCALE, main.cameraManager, main.dataManager, main.audioManager, main.firebaseManager);
+        Hearts = parts.Hearts.Hearts;
         LevelHearts.HeartsOut += () => HeartsOutCount++;
-        Hearts.Init(main.gameScreenManager, main.dataManager, LevelHearts);
-        LevelNum = Root.FindRequired(GameScreenElementsBuilder.LEVEL_NUM_INDICATOR).RequireComponent<LevelNumIndicator>();
-        LevelNum.Init(main.gameScreenManager, main.dataManager);
-        Checkmarks = Root.FindRequired(GameScreenElementsBuilder.CHECKMARKS).RequireComponent<Checkmarks>();
-        Checkmarks.Init(main.gameScreenManager, () => ItemsRemaining);
-        Cheers = Root.FindRequired(GameScreenElementsBuilder.CHEERS).RequireComponent<Cheers>();
-        Cheers.Init(main.gameScreenManager, main.firebaseManager, main.audioManager, Host.Platform.Random);
-        Particles = Root.FindRequired(GameScreenElementsBuilder.PARTICLES).RequireComponent<Particles>();
-        Particles.Init(main.gameScreenManager);
-        Sunray = Root.FindRequired(GameScreenElementsBuilder.SUNRAY_COVER).RequireComponent<SunrayCover>();
-        Sunray.Init(main.gameScreenManager, main.cameraManager);
+        Hearts.Init(parts.Hearts, LevelHearts, main.dataManager);
+        LevelNum = parts.LevelNumIndicator.Indicator;
+        LevelNum.Init(parts.LevelNumIndicator, main.dataManager);
+        Checkmarks = parts.Checkmarks.Checkmarks;
+        Checkmarks.Init(parts.Checkmarks, () => ItemsRemaining);
+        Cheers = parts.Cheers.Cheers;
+        Cheers.Init(parts.Cheers, main.firebaseManager, main.audioManager, Host.Platform.Random);
+        Particles = parts.Particles.Particles;
+        Particles.Init(parts.Particles);
+        Sunray = parts.SunrayCover.Cover;
+        Sunray.Init(parts.SunrayCover, main.cameraManager);
         Host.Audio.Clear();
     }
 
