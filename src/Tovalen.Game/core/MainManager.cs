@@ -166,7 +166,23 @@ public sealed class MainManager : Behaviour
         gameWinScreenManager.Init(this);
         levelWinScreenManager.Init(this);
         splashScreenManager.Init(this);
-        gameScreenManager.Init(this, parts.GameScreen);
+        gameScreenManager.Init(
+            parts.GameScreen,
+            platform.Screen,
+            platform.Random,
+            cameraManager,
+            assetsManager,
+            dataManager,
+            dialogsScreenManager,
+            levelWinScreenManager,
+            gameWinScreenManager,
+            navScreenManager,
+            adsManager,
+            firebaseManager,
+            adjustManager,
+            audioManager,
+            vibrationManager,
+            new PlayCover(adsManager, dialogsScreenManager, navScreenManager, languageScreenManager));
 
         var tweens = Scene.Tweens;
         tweens.AutoRecycle = false;

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Tovalen.Engine.Core;
+using Tovalen.Engine.Randomness;
 using Tovalen.Engine.Routines;
 using Tovalen.Game.Assets;
 using Tovalen.Game.Core;
@@ -23,20 +24,33 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintButto
     public const int FIRST_CONTINUE_LEVEL = 4;
     public const float LEVEL_COMPLETE_DELAY_SECONDS = 1f;
 
-    public MainManager mainManager = null!;
-    public CameraManager cameraManager = null!;
-    public AssetsManager assetsManager = null!;
-    public DataManager dataManager = null!;
-    public DialogsScreenManager dialogsScreenManager = null!;
-    public LevelWinScreenManager levelWinScreenManager = null!;
-    public GameWinScreenManager gameWinScreenManager = null!;
-    public NavScreenManager navScreenManager = null!;
-    public LanguageScreenManager languageScreenManager = null!;
-    public AdsManager adsManager = null!;
-    public FirebaseManager firebaseManager = null!;
-    public AdjustManager adjustManager = null!;
-    public AudioManager audioManager = null!;
-    public VibrationManager vibrationManager = null!;
+    private GameScreenParts screenParts = null!;
+    private ScreenInfo screen = null!;
+    private IRandomSource random = null!;
+    private CameraManager cameraManager = null!;
+    private AssetsManager assetsManager = null!;
+    private DataManager dataManager = null!;
+    private DialogsScreenManager dialogsScreenManager = null!;
+    private LevelWinScreenManager levelWinScreenManager = null!;
+    private GameWinScreenManager gameWinScreenManager = null!;
+    private NavScreenManager navScreenManager = null!;
+    private AdsManager adsManager = null!;
+    private FirebaseManager firebaseManager = null!;
+    private AdjustManager adjustManager = null!;
+    private AudioManager audioManager = null!;
+    private VibrationManager vibrationManager = null!;
+    private IPlayCover playCover = null!;
+    private GameScreenTouchRouter touchRouter = null!;
+    private RoutineHandle? timesUpRoutine;
+    private bool isElementsInitialised;
+    private RoutineHandle? levelCompleteRoutine;
+
+    // The routines' waits, made once: the screen waits on the same few conditions level after level.
+    private WaitWhile whileSideMenuShown = null!;
+    private WaitWhile whileLanguageScreenShowing = null!;
+    private WaitWhile whileDialogShowing = null!;
+    private WaitWhile whileDownloadingCustomMeta = null!;
+
     public PicSourcePanels picSourcePanels { get; private set; } = null!;
 
     public HeaderClock headerClock { get; private set; } = null!;
@@ -68,12 +82,6 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintButto
     /// <summary>The name of the object under the single touch when it began; empty otherwise.</summary>
     public string currentTouchedObjectName => touchRouter.currentTouchedObjectName;
 
-    private GameScreenParts screenParts = null!;
-    private GameScreenTouchRouter touchRouter = null!;
-    private RoutineHandle? timesUpRoutine;
-    private bool isElementsInitialised;
-    private RoutineHandle? levelCompleteRoutine;
-
     /// <summary>The level's rules: differences, hit test, hint, clock or hearts, and its end.</summary>
     public LevelSession levelSession { get; private set; } = null!;
 
@@ -83,9 +91,44 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintButto
     /// <summary>The layout worked out by <see cref="InitElements"/>.</summary>
     public GameScreenLayout layout { get; private set; }
 
-    public void Init(MainManager owner, GameScreenParts parts)
+    /// <summary>
+    /// Takes the screen's parts and the collaborators it uses; <paramref name="playCover"/> says when something is
+    /// over the level. Not in play, nothing suppressed; the screen hides.
+    /// </summary>
+    public void Init(
+        GameScreenParts parts,
+        ScreenInfo screen,
+        IRandomSource random,
+        CameraManager cameraManager,
+        AssetsManager assetsManager,
+        DataManager dataManager,
+        DialogsScreenManager dialogsScreenManager,
+        LevelWinScreenManager levelWinScreenManager,
+        GameWinScreenManager gameWinScreenManager,
+        NavScreenManager navScreenManager,
+        AdsManager adsManager,
+        FirebaseManager firebaseManager,
+        AdjustManager adjustManager,
+        AudioManager audioManager,
+        VibrationManager vibrationManager,
+        IPlayCover playCover)
     {
         screenParts = parts;
+        this.screen = screen;
+        this.random = random;
+        this.cameraManager = cameraManager;
+        this.assetsManager = assetsManager;
+        this.dataManager = dataManager;
+        this.dialogsScreenManager = dialogsScreenManager;
+        this.levelWinScreenManager = levelWinScreenManager;
+        this.gameWinScreenManager = gameWinScreenManager;
+        this.navScreenManager = navScreenManager;
+        this.adsManager = adsManager;
+        this.firebaseManager = firebaseManager;
+        this.adjustManager = adjustManager;
+        this.audioManager = audioManager;
+        this.vibrationManager = vibrationManager;
+        this.playCover = playCover;
         picSourcePanels = parts.PicSourcePanels.Panels;
         picDisplayPanels = parts.PicDisplayPanels.Panels;
         var elements = parts.Elements;
@@ -98,24 +141,13 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintButto
         sunrayCover = elements.SunrayCover.Cover;
         hintButton = parts.HintButton.Button;
         tutorial = parts.Tutorial;
-        mainManager = owner;
-        cameraManager = owner.cameraManager;
         touchRouter = new GameScreenTouchRouter(Scene, cameraManager, picDisplayPanels, hintButton.OnTap);
-        assetsManager = owner.assetsManager;
-        dataManager = owner.dataManager;
-        dialogsScreenManager = owner.dialogsScreenManager;
-        levelWinScreenManager = owner.levelWinScreenManager;
-        gameWinScreenManager = owner.gameWinScreenManager;
-        navScreenManager = owner.navScreenManager;
-        languageScreenManager = owner.languageScreenManager;
-        adsManager = owner.adsManager;
-        firebaseManager = owner.firebaseManager;
-        adjustManager = owner.adjustManager;
-        audioManager = owner.audioManager;
-        vibrationManager = owner.vibrationManager;
+        whileSideMenuShown = new WaitWhile(() => playCover.IsSideMenuShown);
+        whileLanguageScreenShowing = new WaitWhile(() => playCover.IsLanguageScreenShowing);
+        whileDialogShowing = new WaitWhile(() => playCover.IsDialogShowing);
+        whileDownloadingCustomMeta = new WaitWhile(() => assetsManager.isDownloadingCustomMeta);
         if (levelSession == null)
         {
-            var random = owner.platform.Random;
             levelSession = new LevelSession(count => random.Range(0, count));
             levelSession.Won += OnLevelWin;
             levelSession.Lost += OnTimesUpOrHeartsOut;
@@ -132,7 +164,7 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintButto
     {
         levelSession.SetIsHeartModeActive(firebaseManager.RemoteConfigGetStringValue(Constants.FRBS_REMOTE_CONFIG_APP_DESIGN) == HEARTS_MODE);
         layout = GameScreenLayout.Calculate(
-            mainManager.platform.Screen.Dpi,
+            screen.Dpi,
             adsManager.GetAdaptiveBannerHeight(),
             cameraManager.camWidth,
             cameraManager.camHalfHeight,
@@ -169,10 +201,10 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintButto
             firebaseManager,
             audioManager,
             vibrationManager,
-            mainManager.platform.Screen);
+            screen);
         picDisplayPanels.Owner.LocalPosition = new Vector3(0f, layout.picturesY, 2f);
         picDisplayPanels.Owner.LocalScale = new Vector3(displayScale);
-        cheers.Init(elements.Cheers, firebaseManager, audioManager, mainManager.platform.Random);
+        cheers.Init(elements.Cheers, firebaseManager, audioManager, random);
         Place(cheers.Owner, new Vector3(0f, layout.cheersY, 1f), s);
         hintButton.Init(parts.HintButton, this, picSourcePanels, dataManager, adsManager, assetsManager, firebaseManager, adjustManager, audioManager, vibrationManager);
         Place(hintButton.Owner, new Vector3(0f, layout.hintButtonY, 1f), s);
@@ -196,7 +228,7 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintButto
     /// <summary>A language change: the screen's texts take the language's font and the hint button its words.</summary>
     public void OnLanguageChanged(bool isUseUniFont)
     {
-        ScreenFonts.ApplyToTexts(Owner, ScreenFonts.For(mainManager.assetsManager, isUseUniFont));
+        ScreenFonts.ApplyToTexts(Owner, ScreenFonts.For(assetsManager, isUseUniFont));
         if (isElementsInitialised)
         {
             hintButton.OnLanguageChanged(isUseUniFont);
@@ -367,32 +399,27 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintButto
         }
     }
 
-    /// <summary>Whether touches reach the pictures this frame.</summary>
-    public bool CheckIfTouchesRouted()
-        => isGameActive
-        && !adsManager.isShowingAppOpenAd
-        && !adsManager.isShowingRewardedAd
-        && !adsManager.isShowingInterstitialAd
-        && !dialogsScreenManager.isShowing
-        && !navScreenManager.CheckIfSideMenuIsShown()
-        && !languageScreenManager.CheckIfShowing();
+    /// <summary>Whether touches reach the pictures: a level is in play and nothing covers it.</summary>
+    public bool CheckIfTouchesRouted() => isGameActive && !playCover.IsCovering;
 
+    // The cover is asked only on frames whose touches would do something.
     protected override void Update()
     {
-        if (CheckIfTouchesRouted())
+        var input = Scene.Input;
+        if (isGameActive && GameScreenTouchRouter.CheckIfAnyTouchToRoute(input) && !playCover.IsCovering)
         {
-            touchRouter.Route(Scene.Input);
+            touchRouter.Route(input);
         }
     }
 
     private IEnumerator TimesUpRoutine()
     {
-        yield return new WaitWhile(navScreenManager.CheckIfSideMenuIsShown);
-        yield return new WaitWhile(languageScreenManager.CheckIfShowing);
+        yield return whileSideMenuShown;
+        yield return whileLanguageScreenShowing;
         var type = isHeartModeActive ? DialogType.HEARTS_OUT
             : dataManager.GetLevelNum() < FIRST_CONTINUE_LEVEL ? DialogType.TIMES_UP_START_OVER
             : DialogType.TIMES_UP_CONTINUE;
-        if (dialogsScreenManager.isShowing)
+        if (playCover.IsDialogShowing)
         {
             if (!dialogsScreenManager.pendingDialogList.Contains(type))
             {
@@ -418,10 +445,10 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintButto
     private IEnumerator LevelCompleteRoutine(int nextLevelNum, int assetLevelNum)
     {
         yield return new WaitForSeconds(LEVEL_COMPLETE_DELAY_SECONDS);
-        yield return new WaitWhile(() => assetsManager.isDownloadingCustomMeta);
-        yield return new WaitWhile(navScreenManager.CheckIfSideMenuIsShown);
-        yield return new WaitWhile(languageScreenManager.CheckIfShowing);
-        yield return new WaitWhile(() => dialogsScreenManager.isShowing);
+        yield return whileDownloadingCustomMeta;
+        yield return whileSideMenuShown;
+        yield return whileLanguageScreenShowing;
+        yield return whileDialogShowing;
         sunrayCover.Show();
         particles.LaunchConfettiParticleEffect();
         if (nextLevelNum > dataManager.GetMaxRemoteLevelNum())

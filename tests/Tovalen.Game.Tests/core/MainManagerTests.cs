@@ -34,7 +34,9 @@ public sealed class MainManagerTests
         Assert.Same(main, main.gameWinScreenManager.mainManager);
         Assert.Same(main, main.levelWinScreenManager.mainManager);
         Assert.Same(main, main.splashScreenManager.mainManager);
-        Assert.Same(main, main.gameScreenManager.mainManager);
+
+        // The game screen takes its parts and collaborators rather than the coordinator; its Init makes its level rules.
+        Assert.NotNull(main.gameScreenManager.levelSession);
 
         // Later parts take references from earlier ones, so the order shows in what they hold.
         Assert.Same(main.webReqManager, main.dataManager.webReqManager);

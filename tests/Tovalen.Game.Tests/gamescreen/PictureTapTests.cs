@@ -145,16 +145,51 @@ public sealed class PictureTapTests
         Assert.Equal(1, rig.Sources.GetItemsRemainingCount());
     }
 
-    [Fact]
-    public void While_a_dialog_is_up_touches_are_ignored()
+    public static TheoryData<string> Covers => new() { "dialog", "side menu", "language screen" };
+
+    [Theory]
+    [MemberData(nameof(Covers))]
+    public void While_a_dialog_is_up_touches_are_ignored(string cover)
     {
         using var rig = new GameScreenRig(new[] { FIRST });
-        rig.Main.dialogsScreenManager.isShowing = true;
+        SetCover(rig, cover, true);
+        Assert.True(rig.Host.RunUntil(() => !rig.Screen.CheckIfTouchesRouted(), 1f));
         rig.TapPicture(FIRST);
         Assert.Equal(1, rig.Sources.GetItemsRemainingCount());
 
-        rig.Main.dialogsScreenManager.isShowing = false;
+        SetCover(rig, cover, false);
+        Assert.True(rig.Host.RunUntil(rig.Screen.CheckIfTouchesRouted, 3f));
         rig.TapPicture(FIRST);
         Assert.Equal(0, rig.Sources.GetItemsRemainingCount());
+    }
+
+    // Each cover opens and closes through the calls the game makes.
+    private static void SetCover(GameScreenRig rig, string cover, bool isUp)
+    {
+        var main = rig.Main;
+        switch (cover)
+        {
+            case "dialog" when isUp:
+                main.dialogsScreenManager.ShowTimesUpStartOverDialog();
+                break;
+            case "dialog":
+                // Starting over brings the one difference back, still to be found.
+                rig.Host.StepSeconds(Constants.DIALOG_ANIM_DURATION + 0.05f);
+                main.dialogsScreenManager.HideTimesUpStartOverDialog();
+                break;
+            case "side menu" when isUp:
+                main.navScreenManager.sideMenuManager.ShowMenu();
+                break;
+            case "side menu":
+                rig.Host.StepSeconds(1f);
+                main.navScreenManager.sideMenuManager.HideMenu();
+                break;
+            case "language screen" when isUp:
+                main.languageScreenManager.Show();
+                break;
+            default:
+                main.languageScreenManager.Hide();
+                break;
+        }
     }
 }
