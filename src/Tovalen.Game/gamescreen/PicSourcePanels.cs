@@ -8,8 +8,8 @@ using Tovalen.Game.GameScreen.Elements;
 namespace Tovalen.Game.GameScreen;
 
 /// <summary>
-/// The level's two pictures as off-screen source panels, their cameras (panned and zoomed together), the
-/// differences still to find and the hit test.
+/// The level's two pictures as off-screen source panels, their cameras (panned and zoomed together), and the
+/// markers of the level session's finds, misses and hint.
 /// </summary>
 public sealed class PicSourcePanels : Behaviour
 {
@@ -47,7 +47,7 @@ public sealed class PicSourcePanels : Behaviour
     /// <summary>A hint marker is showing.</summary>
     public bool isHintActive => levelSession.isHintActive;
 
-    /// <summary>Takes both pictures' pieces, the level's rules, where the pictures come from and the tutorial that a find moves on.</summary>
+    /// <summary>Takes both pictures' pieces, the level's rules, where the pictures come from, and the tutorial (whose tap hand keeps misses unmarked).</summary>
     public void Init(PicSourcePanelsParts parts, LevelSession levelSession, AssetsManager assetsManager, Tutorial tutorial)
     {
         this.levelSession = levelSession;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tovalen.Game.Core;
 using Tovalen.Game.GameScreen;
+using Tovalen.Game.GameScreen.Elements;
 
 namespace Tovalen.Game.Tests.GameScreen;
 
@@ -101,6 +102,25 @@ public sealed class PictureTapTests
         rig.Host.StepSeconds(0.25f);
         rig.TapPicture(new Vector2(500f, 100f));
         Assert.Equal(0, rig.EventCount(PicDisplayPanels.WRONG_SPOT_EVENT));
+    }
+
+    [Fact]
+    public void The_last_find_plays_its_trail_sound_vibration_and_event_before_the_level_is_won()
+    {
+        using var rig = new GameScreenRig(new[] { FIRST });
+        var vibrationsBefore = rig.Host.Haptics.SelectionCount;
+        (int Events, int Trails, bool Sound, int Vibrations)? atWin = null;
+        rig.Screen.levelSession.Won += () => atWin = (
+            rig.EventCount(PicDisplayPanels.CORRECT_SPOT_EVENT),
+            rig.Screen.particles.Owner.Children.Count(c => c.GetComponent<CorrectSelectionParticleEffect>() != null),
+            rig.Host.Audio.Played.Any(p => rig.Main.audioManager.selectionCorrectArray.Contains(p.Clip)),
+            rig.Host.Haptics.SelectionCount - vibrationsBefore);
+
+        rig.TapPicture(FIRST);
+
+        Assert.Equal((1, 1, true, 1), atWin);
+        Assert.False(rig.Screen.isGameActive);
+        Assert.Equal(2, rig.Main.dataManager.GetLevelNum());
     }
 
     [Fact]
