@@ -190,7 +190,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
 
         if (options.Autoplay && runtime.IsStarted)
         {
-            autoPlayer ??= new AutoPlayer(runtime.MainManager.gameScreenManager, SimulatedAdNames.FULL_SCREEN_CLOSE_PATH);
+            autoPlayer ??= new AutoPlayer(runtime.MainManager, SimulatedAdNames.FULL_SCREEN_CLOSE_PATH);
             var played = autoPlayer.NextTouches(realDelta);
             if (!played.IsEmpty)
             {

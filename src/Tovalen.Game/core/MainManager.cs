@@ -178,7 +178,23 @@ public sealed class MainManager : Behaviour
         gameWinScreenManager.Init(parts.GameWin, platform.Screen, assetsManager);
         levelWinScreenManager.Init(parts.LevelWin, platform.Screen, assetsManager, audioManager, vibrationManager, ContinueToNextLevel);
         splashScreenManager.Init(parts.Splash, cameraManager, navScreenManager.safeAreaEndYPos);
-        gameScreenManager.Init(this);
+        gameScreenManager.Init(
+            parts.GameScreen,
+            platform.Screen,
+            platform.Random,
+            cameraManager,
+            assetsManager,
+            dataManager,
+            dialogsScreenManager,
+            levelWinScreenManager,
+            gameWinScreenManager,
+            navScreenManager,
+            adsManager,
+            firebaseManager,
+            adjustManager,
+            audioManager,
+            vibrationManager,
+            new PlayCover(adsManager, dialogsScreenManager, navScreenManager, languageScreenManager));
 
         var tweens = Scene.Tweens;
         tweens.AutoRecycle = false;

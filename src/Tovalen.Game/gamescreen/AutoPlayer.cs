@@ -2,6 +2,7 @@ using System.Numerics;
 using Tovalen.Engine.Core;
 using Tovalen.Engine.Input;
 using Tovalen.Engine.UI;
+using Tovalen.Game.Core;
 
 namespace Tovalen.Game.GameScreen;
 
@@ -15,6 +16,7 @@ public sealed class AutoPlayer
 {
     public const float TAP_INTERVAL_SECONDS = 0.6f;
 
+    private readonly MainManager main;
     private readonly GameScreenManager gameScreenManager;
     private readonly string[] closeButtonPaths;
     private readonly SceneObject?[] closeButtons;
@@ -22,14 +24,15 @@ public sealed class AutoPlayer
     private float sinceLastTap;
     private Vector2? pressedAt;
 
-    /// <param name="gameScreenManager">The game screen of the running game.</param>
+    /// <param name="main">The running game's coordinator: the player watches its game screen and its level-complete screen.</param>
     /// <param name="closeButtonPaths">
     /// Scene paths (from a root, "Root/Child/...") of the close buttons of the host's full-screen advertisements;
     /// a button is pressed whenever it shows.
     /// </param>
-    public AutoPlayer(GameScreenManager gameScreenManager, params string[] closeButtonPaths)
+    public AutoPlayer(MainManager main, params string[] closeButtonPaths)
     {
-        this.gameScreenManager = gameScreenManager;
+        this.main = main;
+        gameScreenManager = main.gameScreenManager;
         this.closeButtonPaths = closeButtonPaths;
         closeButtons = new SceneObject?[closeButtonPaths.Length];
     }
@@ -69,7 +72,6 @@ public sealed class AutoPlayer
     /// <summary>Where to tap now, in order: an advertisement's close button, a difference, the Continue button.</summary>
     private Vector2? FindTarget()
     {
-        var main = gameScreenManager.mainManager;
         var screen = main.platform.Screen;
         for (var i = 0; i < closeButtonPaths.Length; i++)
         {

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Tovalen.Engine.Core;
+using Tovalen.Engine.Randomness;
 using Tovalen.Engine.Routines;
 using Tovalen.Game.Assets;
 using Tovalen.Game.Core;
@@ -16,95 +17,154 @@ namespace Tovalen.Game.GameScreen;
 /// The game screen: lays out the pictures and their elements, starts and clears levels, routes touches to the
 /// pictures every frame, and runs the two endings of a level.
 /// </summary>
-public sealed class GameScreenManager : Behaviour, IDialogGameScreen
+public sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintButtonScreen
 {
     public const string HINT_BUTTON_NAME = "HintButton";
     public const string HEARTS_MODE = "hearts";
     public const int FIRST_CONTINUE_LEVEL = 4;
     public const float LEVEL_COMPLETE_DELAY_SECONDS = 1f;
 
-    public MainManager mainManager = null!;
-    public CameraManager cameraManager = null!;
-    public AssetsManager assetsManager = null!;
-    public DataManager dataManager = null!;
-    public DialogsScreenManager dialogsScreenManager = null!;
-    public LevelWinScreenManager levelWinScreenManager = null!;
-    public GameWinScreenManager gameWinScreenManager = null!;
-    public NavScreenManager navScreenManager = null!;
-    public LanguageScreenManager languageScreenManager = null!;
-    public AdsManager adsManager = null!;
-    public FirebaseManager firebaseManager = null!;
-    public AdjustManager adjustManager = null!;
-    public AudioManager audioManager = null!;
-    public VibrationManager vibrationManager = null!;
-    public PicSourcePanels picSourcePanels = null!;
-    public HeaderClock headerClock = null!;
-    public Hearts hearts = null!;
-    public LevelNumIndicator levelNumIndicator = null!;
-    public Checkmarks checkmarks = null!;
-    public PicDisplayPanels picDisplayPanels = null!;
-    public Cheers cheers = null!;
-    public HintButton hintButton = null!;
-    public Particles particles = null!;
-    public SunrayCover sunrayCover = null!;
-    public Tutorial tutorial = null!;
-    public bool isGameActive;
-    public bool isInterstitialAdsSuppressed;
-    public string currentTouchedObjectName = "";
-    public bool isHeartModeActive;
-
+    private GameScreenParts screenParts = null!;
+    private ScreenInfo screen = null!;
+    private IRandomSource random = null!;
+    private CameraManager cameraManager = null!;
+    private AssetsManager assetsManager = null!;
+    private DataManager dataManager = null!;
+    private DialogsScreenManager dialogsScreenManager = null!;
+    private LevelWinScreenManager levelWinScreenManager = null!;
+    private GameWinScreenManager gameWinScreenManager = null!;
+    private NavScreenManager navScreenManager = null!;
+    private AdsManager adsManager = null!;
+    private FirebaseManager firebaseManager = null!;
+    private AdjustManager adjustManager = null!;
+    private AudioManager audioManager = null!;
+    private VibrationManager vibrationManager = null!;
+    private IPlayCover playCover = null!;
     private GameScreenTouchRouter touchRouter = null!;
     private RoutineHandle? timesUpRoutine;
     private bool isElementsInitialised;
     private RoutineHandle? levelCompleteRoutine;
 
+    // The routines' waits, made once: the screen waits on the same few conditions level after level.
+    private WaitWhile whileSideMenuShown = null!;
+    private WaitWhile whileLanguageScreenShowing = null!;
+    private WaitWhile whileDialogShowing = null!;
+    private WaitWhile whileDownloadingCustomMeta = null!;
+
+    public PicSourcePanels picSourcePanels { get; private set; } = null!;
+
+    public HeaderClock headerClock { get; private set; } = null!;
+
+    public Hearts hearts { get; private set; } = null!;
+
+    public LevelNumIndicator levelNumIndicator { get; private set; } = null!;
+
+    public Checkmarks checkmarks { get; private set; } = null!;
+
+    public PicDisplayPanels picDisplayPanels { get; private set; } = null!;
+
+    public Cheers cheers { get; private set; } = null!;
+
+    public HintButton hintButton { get; private set; } = null!;
+
+    public Particles particles { get; private set; } = null!;
+
+    public SunrayCover sunrayCover { get; private set; } = null!;
+
+    public Tutorial tutorial { get; private set; } = null!;
+
+    /// <summary>A level is in play: touches are handled and the level can be won or lost.</summary>
+    public bool isGameActive { get; private set; }
+
+    /// <summary>The interstitial at the next change of level is skipped.</summary>
+    public bool isInterstitialAdsSuppressed { get; private set; }
+
+    /// <summary>The name of the object under the single touch when it began; empty otherwise.</summary>
+    public string currentTouchedObjectName => touchRouter.currentTouchedObjectName;
+
+    /// <summary>The level's rules: differences, hit test, hint, clock or hearts, and its end.</summary>
+    public LevelSession levelSession { get; private set; } = null!;
+
+    /// <summary>The level is played with hearts instead of a clock; chosen once by <see cref="InitElements"/>.</summary>
+    public bool isHeartModeActive => levelSession.isHeartModeActive;
+
     /// <summary>The layout worked out by <see cref="InitElements"/>.</summary>
     public GameScreenLayout layout { get; private set; }
 
-    protected override void OnAdded()
+    /// <summary>
+    /// Takes the screen's parts and the collaborators it uses; <paramref name="playCover"/> says when something is
+    /// over the level. Not in play, nothing suppressed; the screen hides.
+    /// </summary>
+    public void Init(
+        GameScreenParts parts,
+        ScreenInfo screen,
+        IRandomSource random,
+        CameraManager cameraManager,
+        AssetsManager assetsManager,
+        DataManager dataManager,
+        DialogsScreenManager dialogsScreenManager,
+        LevelWinScreenManager levelWinScreenManager,
+        GameWinScreenManager gameWinScreenManager,
+        NavScreenManager navScreenManager,
+        AdsManager adsManager,
+        FirebaseManager firebaseManager,
+        AdjustManager adjustManager,
+        AudioManager audioManager,
+        VibrationManager vibrationManager,
+        IPlayCover playCover)
     {
-        picSourcePanels = Owner.FindRequired("PicSourcePanels").RequireComponent<PicSourcePanels>();
-        picDisplayPanels = Owner.FindRequired("PicDisplayPanels").RequireComponent<PicDisplayPanels>();
-        headerClock = Owner.FindRequired("HeaderClock").RequireComponent<HeaderClock>();
-        hearts = Owner.FindRequired("Hearts").RequireComponent<Hearts>();
-        levelNumIndicator = Owner.FindRequired("LevelNumIndicator").RequireComponent<LevelNumIndicator>();
-        checkmarks = Owner.FindRequired("Checkmarks").RequireComponent<Checkmarks>();
-        cheers = Owner.FindRequired("Cheers").RequireComponent<Cheers>();
-        particles = Owner.FindRequired("Particles").RequireComponent<Particles>();
-        sunrayCover = Owner.FindRequired("SunrayCover").RequireComponent<SunrayCover>();
-        hintButton = Owner.FindRequired(HINT_BUTTON_NAME).RequireComponent<HintButton>();
-        tutorial = Owner.FindRequired("Tutorial").RequireComponent<Tutorial>();
-        touchRouter = new GameScreenTouchRouter(this);
-    }
+        screenParts = parts;
+        this.screen = screen;
+        this.random = random;
+        this.cameraManager = cameraManager;
+        this.assetsManager = assetsManager;
+        this.dataManager = dataManager;
+        this.dialogsScreenManager = dialogsScreenManager;
+        this.levelWinScreenManager = levelWinScreenManager;
+        this.gameWinScreenManager = gameWinScreenManager;
+        this.navScreenManager = navScreenManager;
+        this.adsManager = adsManager;
+        this.firebaseManager = firebaseManager;
+        this.adjustManager = adjustManager;
+        this.audioManager = audioManager;
+        this.vibrationManager = vibrationManager;
+        this.playCover = playCover;
+        picSourcePanels = parts.PicSourcePanels.Panels;
+        picDisplayPanels = parts.PicDisplayPanels.Panels;
+        var elements = parts.Elements;
+        headerClock = elements.HeaderClock.Clock;
+        hearts = elements.Hearts.Hearts;
+        levelNumIndicator = elements.LevelNumIndicator.Indicator;
+        checkmarks = elements.Checkmarks.Checkmarks;
+        cheers = elements.Cheers.Cheers;
+        particles = elements.Particles.Particles;
+        sunrayCover = elements.SunrayCover.Cover;
+        hintButton = parts.HintButton.Button;
+        tutorial = parts.Tutorial;
+        touchRouter = new GameScreenTouchRouter(Scene, cameraManager, picDisplayPanels, hintButton.OnTap);
+        whileSideMenuShown = new WaitWhile(() => playCover.IsSideMenuShown);
+        whileLanguageScreenShowing = new WaitWhile(() => playCover.IsLanguageScreenShowing);
+        whileDialogShowing = new WaitWhile(() => playCover.IsDialogShowing);
+        whileDownloadingCustomMeta = new WaitWhile(() => assetsManager.isDownloadingCustomMeta);
+        if (levelSession == null)
+        {
+            levelSession = new LevelSession(count => random.Range(0, count));
+            levelSession.Won += OnLevelWin;
+            levelSession.Lost += OnTimesUpOrHeartsOut;
+        }
 
-    public void Init(MainManager owner)
-    {
-        mainManager = owner;
-        cameraManager = owner.cameraManager;
-        assetsManager = owner.assetsManager;
-        dataManager = owner.dataManager;
-        dialogsScreenManager = owner.dialogsScreenManager;
-        levelWinScreenManager = owner.levelWinScreenManager;
-        gameWinScreenManager = owner.gameWinScreenManager;
-        navScreenManager = owner.navScreenManager;
-        languageScreenManager = owner.languageScreenManager;
-        adsManager = owner.adsManager;
-        firebaseManager = owner.firebaseManager;
-        adjustManager = owner.adjustManager;
-        audioManager = owner.audioManager;
-        vibrationManager = owner.vibrationManager;
         isGameActive = false;
         isInterstitialAdsSuppressed = false;
-        currentTouchedObjectName = "";
+        touchRouter.ForgetTouchedObject();
         Owner.SetActive(false);
     }
 
     /// <summary>Chooses heart or timed mode (fixed until restart) and lays out the elements for the device.</summary>
     public void InitElements()
     {
-        isHeartModeActive = firebaseManager.RemoteConfigGetStringValue(Constants.FRBS_REMOTE_CONFIG_APP_DESIGN) == HEARTS_MODE;
+        levelSession.SetIsHeartModeActive(firebaseManager.RemoteConfigGetStringValue(Constants.FRBS_REMOTE_CONFIG_APP_DESIGN) == HEARTS_MODE);
         layout = GameScreenLayout.Calculate(
-            mainManager.platform.Screen.Dpi,
+            screen.Dpi,
             adsManager.GetAdaptiveBannerHeight(),
             cameraManager.camWidth,
             cameraManager.camHalfHeight,
@@ -114,29 +174,44 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen
 
         var s = layout.scale;
         var halfWidth = cameraManager.camHalfWidth;
-        picSourcePanels.Init(this);
-        headerClock.Init(this, cameraManager, dataManager, audioManager, firebaseManager, OnTimesUpOrHeartsOut, s);
+        var parts = screenParts;
+        var elements = parts.Elements;
+        picSourcePanels.Init(parts.PicSourcePanels, levelSession, assetsManager, tutorial);
+        headerClock.Init(elements.HeaderClock, levelSession.Clock, s, cameraManager, dataManager, audioManager, firebaseManager);
         Place(headerClock.Owner, new Vector3(0f, layout.clockY, 2f), s);
-        hearts.Init(this, dataManager, OnTimesUpOrHeartsOut);
+        hearts.Init(elements.Hearts, levelSession.Hearts, dataManager);
         Place(hearts.Owner, new Vector3(0f, layout.heartsY, 1f), s);
         headerClock.Owner.SetActive(!isHeartModeActive);
         hearts.Owner.SetActive(isHeartModeActive);
-        levelNumIndicator.Init(this, dataManager);
+        levelNumIndicator.Init(elements.LevelNumIndicator, dataManager);
         Place(levelNumIndicator.Owner, new Vector3(GameScreenLayout.LEVEL_NUM_X_INSET * s - halfWidth, layout.levelNumY, 1f), s);
-        checkmarks.Init(this, picSourcePanels.GetItemsRemainingCount);
+        checkmarks.Init(elements.Checkmarks, levelSession.GetItemsRemainingCount);
         Place(checkmarks.Owner, new Vector3(halfWidth - s, layout.checkmarksY, 2f), s);
         var displayScale = layout.picturesScale;
-        picDisplayPanels.Init(this, displayScale);
+        picDisplayPanels.Init(
+            parts.PicDisplayPanels,
+            displayScale,
+            levelSession,
+            picSourcePanels,
+            tutorial,
+            checkmarks,
+            particles,
+            cheers,
+            cameraManager,
+            firebaseManager,
+            audioManager,
+            vibrationManager,
+            screen);
         picDisplayPanels.Owner.LocalPosition = new Vector3(0f, layout.picturesY, 2f);
         picDisplayPanels.Owner.LocalScale = new Vector3(displayScale);
-        cheers.Init(this, firebaseManager, audioManager, mainManager.platform.Random);
+        cheers.Init(elements.Cheers, firebaseManager, audioManager, random);
         Place(cheers.Owner, new Vector3(0f, layout.cheersY, 1f), s);
-        hintButton.Init(this);
+        hintButton.Init(parts.HintButton, this, picSourcePanels, dataManager, adsManager, assetsManager, firebaseManager, adjustManager, audioManager, vibrationManager);
         Place(hintButton.Owner, new Vector3(0f, layout.hintButtonY, 1f), s);
-        particles.Init(this);
+        particles.Init(elements.Particles);
         particles.Owner.LocalScale = new Vector3(s);
-        sunrayCover.Init(this, cameraManager);
-        tutorial.Init(this);
+        sunrayCover.Init(elements.SunrayCover, cameraManager);
+        tutorial.Init(dataManager, picSourcePanels);
         isElementsInitialised = true;
     }
 
@@ -153,7 +228,7 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen
     /// <summary>A language change: the screen's texts take the language's font and the hint button its words.</summary>
     public void OnLanguageChanged(bool isUseUniFont)
     {
-        ScreenFonts.ApplyToTexts(Owner, ScreenFonts.For(mainManager.assetsManager, isUseUniFont));
+        ScreenFonts.ApplyToTexts(Owner, ScreenFonts.For(assetsManager, isUseUniFont));
         if (isElementsInitialised)
         {
             hintButton.OnLanguageChanged(isUseUniFont);
@@ -201,7 +276,7 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen
         particles.ClearConfetti();
         isGameActive = false;
         isInterstitialAdsSuppressed = false;
-        currentTouchedObjectName = "";
+        touchRouter.ForgetTouchedObject();
     }
 
     /// <summary>The level is lost: any touch in progress ends and the matching dialog is offered.</summary>
@@ -214,24 +289,14 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen
 
         touchRouter.EndTouchInProgress(Scene.Input);
         isGameActive = false;
-        currentTouchedObjectName = "";
+        touchRouter.ForgetTouchedObject();
         ClearTutorialIfActive();
         StopRoutine(timesUpRoutine);
         timesUpRoutine = StartRoutine(TimesUpRoutine());
     }
 
     /// <summary>A wrong tap's penalty: a heart or 30 seconds of the clock.</summary>
-    public void DecreaseTimeOrHeart()
-    {
-        if (isHeartModeActive)
-        {
-            hearts.DecreaseHeart();
-        }
-        else
-        {
-            headerClock.DecreaseTime();
-        }
-    }
+    public void DecreaseTimeOrHeart() => levelSession.DecreaseTimeOrHeart();
 
     /// <summary>
     /// The last difference is found: the level number advances and is saved, the next level's pictures start
@@ -245,7 +310,7 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen
         }
 
         isGameActive = false;
-        currentTouchedObjectName = "";
+        touchRouter.ForgetTouchedObject();
         headerClock.SetIsRunning(false);
         ClearTutorialIfActive();
         var levelNum = dataManager.GetLevelNum();
@@ -334,32 +399,27 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen
         }
     }
 
-    /// <summary>Whether touches reach the pictures this frame.</summary>
-    public bool CheckIfTouchesRouted()
-        => isGameActive
-        && !adsManager.isShowingAppOpenAd
-        && !adsManager.isShowingRewardedAd
-        && !adsManager.isShowingInterstitialAd
-        && !dialogsScreenManager.isShowing
-        && !navScreenManager.CheckIfSideMenuIsShown()
-        && !languageScreenManager.CheckIfShowing();
+    /// <summary>Whether touches reach the pictures: a level is in play and nothing covers it.</summary>
+    public bool CheckIfTouchesRouted() => isGameActive && !playCover.IsCovering;
 
+    // The cover is asked only on frames whose touches would do something.
     protected override void Update()
     {
-        if (CheckIfTouchesRouted())
+        var input = Scene.Input;
+        if (isGameActive && GameScreenTouchRouter.CheckIfAnyTouchToRoute(input) && !playCover.IsCovering)
         {
-            touchRouter.Route(Scene.Input);
+            touchRouter.Route(input);
         }
     }
 
     private IEnumerator TimesUpRoutine()
     {
-        yield return new WaitWhile(navScreenManager.CheckIfSideMenuIsShown);
-        yield return new WaitWhile(languageScreenManager.CheckIfShowing);
+        yield return whileSideMenuShown;
+        yield return whileLanguageScreenShowing;
         var type = isHeartModeActive ? DialogType.HEARTS_OUT
             : dataManager.GetLevelNum() < FIRST_CONTINUE_LEVEL ? DialogType.TIMES_UP_START_OVER
             : DialogType.TIMES_UP_CONTINUE;
-        if (dialogsScreenManager.isShowing)
+        if (playCover.IsDialogShowing)
         {
             dialogsScreenManager.AddToPendingDialogList(type, false);
         }
@@ -382,10 +442,10 @@ public sealed class GameScreenManager : Behaviour, IDialogGameScreen
     private IEnumerator LevelCompleteRoutine(int nextLevelNum, int assetLevelNum)
     {
         yield return new WaitForSeconds(LEVEL_COMPLETE_DELAY_SECONDS);
-        yield return new WaitWhile(() => assetsManager.isDownloadingCustomMeta);
-        yield return new WaitWhile(navScreenManager.CheckIfSideMenuIsShown);
-        yield return new WaitWhile(languageScreenManager.CheckIfShowing);
-        yield return new WaitWhile(() => dialogsScreenManager.isShowing);
+        yield return whileDownloadingCustomMeta;
+        yield return whileSideMenuShown;
+        yield return whileLanguageScreenShowing;
+        yield return whileDialogShowing;
         sunrayCover.Show();
         particles.LaunchConfettiParticleEffect();
         if (nextLevelNum > dataManager.GetMaxRemoteLevelNum())

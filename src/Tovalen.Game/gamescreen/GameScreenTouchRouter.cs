@@ -2,6 +2,7 @@ using System.Numerics;
 using Tovalen.Engine.Core;
 using Tovalen.Engine.Input;
 using Tovalen.Engine.Physics;
+using Tovalen.Game.Core;
 
 namespace Tovalen.Game.GameScreen;
 
@@ -11,9 +12,30 @@ namespace Tovalen.Game.GameScreen;
 /// </summary>
 public sealed class GameScreenTouchRouter
 {
-    private readonly GameScreenManager screen;
+    private readonly Scene scene;
+    private readonly CameraManager cameraManager;
+    private readonly PicDisplayPanels panels;
+    private readonly Action onHintButtonTap;
 
-    public GameScreenTouchRouter(GameScreenManager screen) => this.screen = screen;
+    /// <param name="onHintButtonTap">A touch began and ended on the hint button.</param>
+    public GameScreenTouchRouter(Scene scene, CameraManager cameraManager, PicDisplayPanels panels, Action onHintButtonTap)
+    {
+        this.scene = scene;
+        this.cameraManager = cameraManager;
+        this.panels = panels;
+        this.onHintButtonTap = onHintButtonTap;
+    }
+
+    /// <summary>The name of the object under the single touch when it began; empty otherwise.</summary>
+    public string currentTouchedObjectName { get; private set; } = "";
+
+    /// <summary>True when this frame's touches would do something: one finger that began, moved or ended, or two fingers.</summary>
+    public static bool CheckIfAnyTouchToRoute(TouchInput input)
+        => input.TouchCount == 2
+        || (input.TouchCount == 1 && input.GetTouch(0).Phase is TouchPhase.Began or TouchPhase.Moved or TouchPhase.Ended);
+
+    /// <summary>Forgets the object the touch began on, as when play stops or the screen is cleared.</summary>
+    public void ForgetTouchedObject() => currentTouchedObjectName = "";
 
     /// <summary>Routes this frame's touches: one or two fingers; none, or three and more, do nothing.</summary>
     public void Route(TouchInput input)
@@ -31,7 +53,6 @@ public sealed class GameScreenTouchRouter
     /// <summary>Ends a touch or pinch in progress, as when the level stops under the player's fingers.</summary>
     public void EndTouchInProgress(TouchInput input)
     {
-        var panels = screen.picDisplayPanels;
         if (input.TouchCount == 1)
         {
             panels.OnTouchEnd();
@@ -45,7 +66,6 @@ public sealed class GameScreenTouchRouter
 
     private void RouteOneTouch(Touch touch)
     {
-        var panels = screen.picDisplayPanels;
         switch (touch.Phase)
         {
             case TouchPhase.Began:
@@ -53,7 +73,7 @@ public sealed class GameScreenTouchRouter
                 var hit = ObjectUnder(touch.Position);
                 if (hit != null)
                 {
-                    screen.currentTouchedObjectName = hit.Name;
+                    currentTouchedObjectName = hit.Name;
                     if (IsDisplayPanel(hit.Name))
                     {
                         panels.OnTouchStart(hit, touch.Position);
@@ -78,14 +98,14 @@ public sealed class GameScreenTouchRouter
                             panels.OnTap();
                         }
                     }
-                    else if (hit.Name == screen.currentTouchedObjectName && hit.Name == GameScreenManager.HINT_BUTTON_NAME)
+                    else if (hit.Name == currentTouchedObjectName && hit.Name == GameScreenManager.HINT_BUTTON_NAME)
                     {
-                        screen.hintButton.OnTap();
+                        onHintButtonTap();
                     }
                 }
 
                 panels.OnTouchEnd();
-                screen.currentTouchedObjectName = "";
+                currentTouchedObjectName = "";
                 break;
             }
         }
@@ -93,8 +113,7 @@ public sealed class GameScreenTouchRouter
 
     private void RouteTwoTouches(Touch t0, Touch t1)
     {
-        var panels = screen.picDisplayPanels;
-        screen.currentTouchedObjectName = "";
+        currentTouchedObjectName = "";
         panels.SetIsTapAllowed(false);
         if (!panels.CheckIfTargetPanelSelected())
         {
@@ -124,8 +143,8 @@ public sealed class GameScreenTouchRouter
 
     private SceneObject? ObjectUnder(Vector2 screenPoint)
     {
-        var world = screen.cameraManager.ScreenToWorldPoint(new Vector3(screenPoint, 0f));
-        return Physics2D.OverlapPoint(screen.Scene, new Vector2(world.X, world.Y))?.Owner;
+        var world = cameraManager.ScreenToWorldPoint(new Vector3(screenPoint, 0f));
+        return Physics2D.OverlapPoint(scene, new Vector2(world.X, world.Y))?.Owner;
     }
 
     private static bool IsDisplayPanel(string name) => name.Contains(PicDisplayPanels.PANEL_NAME_PART, StringComparison.Ordinal);

@@ -21,33 +21,82 @@ public sealed class PicDisplayPanels : Behaviour
     public const string CORRECT_SPOT_EVENT = "correct_spot";
     public const string WRONG_SPOT_EVENT = "wrong_spot";
 
-    public IRenderTexture camRenderTextureA = null!;
-    public IRenderTexture camRenderTextureB = null!;
-    public GameScreenManager gameScreenManager = null!;
-    public CameraManager cameraManager = null!;
-    public FirebaseManager firebaseManager = null!;
-    public AudioManager audioManager = null!;
-    public VibrationManager vibrationManager = null!;
-    public PicSourcePanels picSourcePanels = null!;
-    public Tutorial tutorial = null!;
-    public float scaleValue = 1f;
-    public SceneObject? targetPanelTransform;
-    public bool isTapAllowed;
-    public Vector2 touchStartPos;
-    public float tapTimestamp;
+    private LevelSession levelSession = null!;
+    private PicSourcePanels picSourcePanels = null!;
+    private Tutorial tutorial = null!;
+    private Checkmarks checkmarks = null!;
+    private Particles particles = null!;
+    private Cheers cheers = null!;
+    private CameraManager cameraManager = null!;
+    private FirebaseManager firebaseManager = null!;
+    private AudioManager audioManager = null!;
+    private VibrationManager vibrationManager = null!;
+    private ScreenInfo screen = null!;
+    private SceneObject panelA = null!;
+    private Action<Vector2, bool>? onDifferenceFound;
+
+    public IRenderTexture camRenderTextureA { get; private set; } = null!;
+
+    public IRenderTexture camRenderTextureB { get; private set; } = null!;
+
+    /// <summary>The display-panel group's local scale, given by the layout.</summary>
+    public float scaleValue { get; private set; } = 1f;
+
+    /// <summary>The display panel on which the current touch began, or none.</summary>
+    public SceneObject? targetPanelTransform { get; private set; }
+
+    /// <summary>The current touch may still end as a tap.</summary>
+    public bool isTapAllowed { get; private set; }
+
+    /// <summary>Screen position, in pixels, where the current touch began.</summary>
+    public Vector2 touchStartPos { get; private set; }
+
+    /// <summary>Real time, in seconds, of the last accepted tap.</summary>
+    public float tapTimestamp { get; private set; }
 
     /// <summary>Where the last found difference showed, in world units; the particle trail starts here.</summary>
     public Vector3 lastParticlesStartPos { get; private set; }
 
-    public void Init(GameScreenManager owner, float localScaleValue)
+    /// <summary>
+    /// Takes its pieces and the group's scale (<paramref name="localScaleValue"/>), the level's rules, the
+    /// elements a find or a pinch drives, and the services a tap uses; resets the touch state.
+    /// </summary>
+    public void Init(
+        PicDisplayPanelsParts parts,
+        float localScaleValue,
+        LevelSession levelSession,
+        PicSourcePanels picSourcePanels,
+        Tutorial tutorial,
+        Checkmarks checkmarks,
+        Particles particles,
+        Cheers cheers,
+        CameraManager cameraManager,
+        FirebaseManager firebaseManager,
+        AudioManager audioManager,
+        VibrationManager vibrationManager,
+        ScreenInfo screen)
     {
-        gameScreenManager = owner;
-        cameraManager = owner.cameraManager;
-        firebaseManager = owner.firebaseManager;
-        audioManager = owner.audioManager;
-        vibrationManager = owner.vibrationManager;
-        picSourcePanels = owner.picSourcePanels;
-        tutorial = owner.tutorial;
+        camRenderTextureA = parts.CamRenderTextureA;
+        camRenderTextureB = parts.CamRenderTextureB;
+        panelA = parts.PanelA;
+        this.picSourcePanels = picSourcePanels;
+        this.tutorial = tutorial;
+        this.checkmarks = checkmarks;
+        this.particles = particles;
+        this.cheers = cheers;
+        this.cameraManager = cameraManager;
+        this.firebaseManager = firebaseManager;
+        this.audioManager = audioManager;
+        this.vibrationManager = vibrationManager;
+        this.screen = screen;
+        onDifferenceFound ??= OnDifferenceFound;
+        if (this.levelSession != null)
+        {
+            this.levelSession.DifferenceFound -= onDifferenceFound;
+        }
+
+        this.levelSession = levelSession;
+        levelSession.DifferenceFound += onDifferenceFound;
         scaleValue = localScaleValue;
         ResetTouchState();
         tapTimestamp = 0f;
@@ -131,40 +180,24 @@ public sealed class PicDisplayPanels : Behaviour
         var a = cam.OrthographicSize / PicSourcePanels.MAX_ORTHOGRAPHIC_SIZE;
         var camPos = cam.Owner.LocalPosition;
         var offset = new Vector2((panelPos.X - camPos.X) / a, (panelPos.Y - camPos.Y) / a);
-        var panel = Owner.FindRequired(PANEL_A_NAME);
-        var world = panel.Position + new Vector3(offset * scaleValue, 0f);
-        return cameraManager.mainCamera.WorldToScreenPoint(world, gameScreenManager.mainManager.platform.Screen);
+        var world = panelA.Position + new Vector3(offset * scaleValue, 0f);
+        return cameraManager.mainCamera.WorldToScreenPoint(world, screen);
     }
 
     public bool CheckIfTargetPanelSelected() => targetPanelTransform != null;
 
     public void SetIsTapAllowed(bool isAllowed) => isTapAllowed = isAllowed;
 
-    /// <summary>Tests the point where the finger went down and runs the hit's or the miss's consequences.</summary>
+    /// <summary>
+    /// Tests the point where the finger went down. A find plays out through the session's report of it
+    /// (<see cref="OnDifferenceFound"/>); a miss costs time or a heart, unless the tutorial waits for its first find.
+    /// </summary>
     public void OnTap()
     {
         isTapAllowed = false;
         tapTimestamp = RealTime;
-        var wasHintActive = picSourcePanels.isHintActive;
-        if (picSourcePanels.CheckIfItemFound(CalculateTouchPos(touchStartPos), out var perc))
+        if (picSourcePanels.TryFindDifferenceAt(CalculateTouchPos(touchStartPos)))
         {
-            var panel = targetPanelTransform!;
-            var local = panel.LocalPosition + new Vector3(perc.X * PicSourcePanels.HALF_WIDTH, perc.Y * PicSourcePanels.HALF_HEIGHT, 0f);
-            lastParticlesStartPos = Vector3.Transform(local, Owner.WorldMatrix);
-            var checkmarkPos = gameScreenManager.checkmarks.SetOneAsCheckedAndReturnPos();
-            gameScreenManager.particles.LaunchCorrectSelectionParticleEffect(new Vector2(lastParticlesStartPos.X, lastParticlesStartPos.Y), checkmarkPos);
-            audioManager.PlaySelectionCorrect();
-            vibrationManager.Vibrate();
-            if (!wasHintActive)
-            {
-                gameScreenManager.cheers.OnItemFound();
-            }
-            firebaseManager.AnalyticsLogCustomEvent(CORRECT_SPOT_EVENT);
-            if (picSourcePanels.CheckIfAllItemsFound())
-            {
-                gameScreenManager.OnLevelWin();
-            }
-
             return;
         }
 
@@ -173,10 +206,35 @@ public sealed class PicDisplayPanels : Behaviour
             return;
         }
 
-        gameScreenManager.DecreaseTimeOrHeart();
+        levelSession.DecreaseTimeOrHeart();
         audioManager.PlaySelectionWrong();
         vibrationManager.Vibrate();
         firebaseManager.AnalyticsLogCustomEvent(WRONG_SPOT_EVENT);
+    }
+
+    // A tap found a difference: it is marked, then the trail, the tick, the sounds and the cheer follow; the
+    // session reports a win only after this.
+    private void OnDifferenceFound(Vector2 found, bool wasHintActive)
+    {
+        var perc = picSourcePanels.MarkFound(found, wasHintActive);
+        if (tutorial.isWaitingForFirstFind)
+        {
+            tutorial.UpdateTutorial();
+        }
+
+        var panel = targetPanelTransform!;
+        var local = panel.LocalPosition + new Vector3(perc.X * PicSourcePanels.HALF_WIDTH, perc.Y * PicSourcePanels.HALF_HEIGHT, 0f);
+        lastParticlesStartPos = Vector3.Transform(local, Owner.WorldMatrix);
+        var checkmarkPos = checkmarks.SetOneAsCheckedAndReturnPos();
+        particles.LaunchCorrectSelectionParticleEffect(new Vector2(lastParticlesStartPos.X, lastParticlesStartPos.Y), checkmarkPos);
+        audioManager.PlaySelectionCorrect();
+        vibrationManager.Vibrate();
+        if (!wasHintActive)
+        {
+            cheers.OnItemFound();
+        }
+
+        firebaseManager.AnalyticsLogCustomEvent(CORRECT_SPOT_EVENT);
     }
 
     private float RealTime => (float)Scene.Clock.RealTimeSinceStartup;

@@ -13,41 +13,50 @@ public sealed class PicSourcePanel : Behaviour
 {
     public const float FULL_ORTHOGRAPHIC_SIZE = 2.7f;
 
-    /// <summary>Scale and sprites every new marker starts from; set by the scene.</summary>
-    public SelectionCircleTemplate selectionCircleTemplate = new();
-    public PicSourcePanels picSourcePanels = null!;
-    public Camera cam = null!;
-    public SpriteRenderer imageSpriteRenderer = null!;
-    public SceneObject selectionsContainer = null!;
-    public SceneObject tutorialContainer = null!;
-    public SceneObject tutorialBackground = null!;
-    public SceneObject tutorialSpotMask = null!;
-    public SceneObject tutorialTapHand = null!;
-    public SceneObject tutorialPinchHand = null!;
-    public SelectionCircle? currentHintSelectionCircle;
-
     // Markers that have played out wait here, hidden, to be used again: a tap then builds no new object.
     private readonly List<SelectionCircle> freeMarkers = new();
     private SceneObject markerPool = null!;
 
+    /// <summary>Scale and sprites every new marker starts from; set by the scene.</summary>
+    public SelectionCircleTemplate selectionCircleTemplate { get; private set; } = new();
+
+    public Camera cam { get; private set; } = null!;
+
+    public SpriteRenderer imageSpriteRenderer { get; private set; } = null!;
+
+    public SceneObject selectionsContainer { get; private set; } = null!;
+
+    public SceneObject tutorialContainer { get; private set; } = null!;
+
+    public SceneObject tutorialBackground { get; private set; } = null!;
+
+    public SceneObject tutorialSpotMask { get; private set; } = null!;
+
+    public SceneObject tutorialTapHand { get; private set; } = null!;
+
+    public SceneObject tutorialPinchHand { get; private set; } = null!;
+
+    /// <summary>The hint marker showing on this picture, or none.</summary>
+    public SelectionCircle? currentHintSelectionCircle { get; private set; }
+
     protected override void OnAdded()
     {
-        cam = Owner.FindRequired("Camera").RequireComponent<Camera>();
-        imageSpriteRenderer = Owner.FindRequired("ImageContainer/ImageSprite").RequireComponent<SpriteRenderer>();
-        selectionsContainer = Owner.FindRequired("Selections");
-        tutorialContainer = Owner.FindRequired("Tutorial");
-        tutorialBackground = tutorialContainer.FindRequired("Background");
-        tutorialSpotMask = tutorialContainer.FindRequired("SpotMask");
-        tutorialTapHand = tutorialContainer.FindRequired("TapHand");
-        tutorialPinchHand = tutorialContainer.FindRequired("PinchHand");
         markerPool = Owner.CreateChild("SelectionPool");
         markerPool.SetActive(false);
     }
 
-    /// <summary>Binds the camera to its texture and hides the tutorial.</summary>
-    public void Init(PicSourcePanels owner, IRenderTexture camRenderTexture)
+    /// <summary>Takes its pieces, binds the camera to its texture and hides the tutorial.</summary>
+    public void Init(PicSourcePanelParts parts, IRenderTexture camRenderTexture)
     {
-        picSourcePanels = owner;
+        selectionCircleTemplate = parts.SelectionCircleTemplate;
+        cam = parts.Camera;
+        imageSpriteRenderer = parts.ImageSprite;
+        selectionsContainer = parts.Selections;
+        tutorialContainer = parts.Tutorial;
+        tutorialBackground = parts.TutorialBackground;
+        tutorialSpotMask = parts.TutorialSpotMask;
+        tutorialTapHand = parts.TutorialTapHand;
+        tutorialPinchHand = parts.TutorialPinchHand;
         cam.TargetTexture = camRenderTexture;
         cam.Aspect = camRenderTexture.Width / (float)camRenderTexture.Height;
         currentHintSelectionCircle = null;
@@ -99,13 +108,9 @@ public sealed class PicSourcePanel : Behaviour
             var obj = selectionsContainer.CreateChild("SelectionCircle");
             obj.Layer = selectionsContainer.Layer;
             marker = obj.AddComponent<SelectionCircle>();
-            marker.spriteRenderer = obj.AddComponent<SpriteRenderer>();
-            marker.panel = this;
+            marker.Attach(obj.AddComponent<SpriteRenderer>(), selectionCircleTemplate, this);
         }
 
-        marker.correctSprite = selectionCircleTemplate.correctSprite;
-        marker.wrongSprite = selectionCircleTemplate.wrongSprite;
-        marker.hintSprite = selectionCircleTemplate.hintSprite;
         marker.Owner.LocalScale = new Vector3(selectionCircleTemplate.scale);
         marker.Init(pos, selectionType);
         if (selectionType == SelectionType.HINT)

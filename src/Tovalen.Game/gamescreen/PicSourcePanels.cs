@@ -8,8 +8,8 @@ using Tovalen.Game.GameScreen.Elements;
 namespace Tovalen.Game.GameScreen;
 
 /// <summary>
-/// The level's two pictures as off-screen source panels, their cameras (panned and zoomed together), the
-/// differences still to find and the hit test.
+/// The level's two pictures as off-screen source panels, their cameras (panned and zoomed together), and the
+/// markers of the level session's finds, misses and hint.
 /// </summary>
 public sealed class PicSourcePanels : Behaviour
 {
@@ -18,49 +18,54 @@ public sealed class PicSourcePanels : Behaviour
     public const float HALF_HEIGHT = 2.7f;
     public const float PICTURE_HEIGHT_PIXELS = 540f;
     public const float PIXELS_PER_PANEL_UNIT = 100f;
-    public const float HIT_RADIUS_PIXELS = 70f;
     public const float MIN_ORTHOGRAPHIC_SIZE = 1.35f;
     public const float MAX_ORTHOGRAPHIC_SIZE = 2.7f;
     public const float ZOOM_PER_PIXEL = 0.01f;
     public const float CAMERA_ASPECT = 1.75f;
 
-    public IRenderTexture camRenderTextureA = null!;
-    public IRenderTexture camRenderTextureB = null!;
-    public GameScreenManager gameScreenManager = null!;
-    public AssetsManager assetsManager = null!;
-    public Tutorial tutorial = null!;
-    public PicSourcePanel sourcePanelA = null!;
-    public PicSourcePanel sourcePanelB = null!;
-    public Camera targetCam = null!;
-    public Vector3 camStartPos;
-    public List<Vector2> itemPosList = new();
+    private AssetsManager assetsManager = null!;
+    private Tutorial tutorial = null!;
+    private LevelSession levelSession = null!;
 
-    /// <summary>A hint marker is showing; written only here.</summary>
-    public bool isHintActive { get; private set; }
+    public IRenderTexture camRenderTextureA { get; private set; } = null!;
 
-    protected override void OnAdded()
+    public IRenderTexture camRenderTextureB { get; private set; } = null!;
+
+    public PicSourcePanel sourcePanelA { get; private set; } = null!;
+
+    public PicSourcePanel sourcePanelB { get; private set; } = null!;
+
+    /// <summary>The camera of the picture the current touch began on: the reference for pan and zoom.</summary>
+    public Camera targetCam { get; private set; } = null!;
+
+    /// <summary>The panel point held under the finger (or the pinch's midpoint) while panning or zooming.</summary>
+    public Vector3 camStartPos { get; private set; }
+
+    /// <summary>The differences not yet found in this level, in file order (picture coordinates).</summary>
+    public IReadOnlyList<Vector2> itemPosList => levelSession.differencesLeft;
+
+    /// <summary>A hint marker is showing.</summary>
+    public bool isHintActive => levelSession.isHintActive;
+
+    /// <summary>Takes both pictures' pieces, the level's rules, where the pictures come from, and the tutorial (whose tap hand keeps misses unmarked).</summary>
+    public void Init(PicSourcePanelsParts parts, LevelSession levelSession, AssetsManager assetsManager, Tutorial tutorial)
     {
-        sourcePanelA = Owner.FindRequired("PicSourcePanelA").RequireComponent<PicSourcePanel>();
-        sourcePanelB = Owner.FindRequired("PicSourcePanelB").RequireComponent<PicSourcePanel>();
+        this.levelSession = levelSession;
+        this.assetsManager = assetsManager;
+        this.tutorial = tutorial;
+        camRenderTextureA = parts.CamRenderTextureA;
+        camRenderTextureB = parts.CamRenderTextureB;
+        sourcePanelA = parts.PanelA.Panel;
+        sourcePanelB = parts.PanelB.Panel;
+        sourcePanelA.Init(parts.PanelA, camRenderTextureA);
+        sourcePanelB.Init(parts.PanelB, camRenderTextureB);
         targetCam = sourcePanelA.cam;
-    }
-
-    public void Init(GameScreenManager owner)
-    {
-        gameScreenManager = owner;
-        assetsManager = owner.assetsManager;
-        tutorial = owner.tutorial;
-        sourcePanelA.Init(this, camRenderTextureA);
-        sourcePanelB.Init(this, camRenderTextureB);
-        targetCam = sourcePanelA.cam;
-        isHintActive = false;
     }
 
     /// <summary>Takes a fresh copy of the level's differences and shows both pictures.</summary>
     public void StartLevel()
     {
-        itemPosList = new List<Vector2>(assetsManager.itemPosList);
-        isHintActive = false;
+        levelSession.StartLevel(assetsManager.itemPosList);
         sourcePanelA.StartLevel(assetsManager.imageSpriteA);
         sourcePanelB.StartLevel(assetsManager.imageSpriteB);
     }
@@ -69,8 +74,7 @@ public sealed class PicSourcePanels : Behaviour
     {
         sourcePanelA.Clear();
         sourcePanelB.Clear();
-        itemPosList.Clear();
-        isHintActive = false;
+        levelSession.Clear();
         camStartPos = Vector3.Zero;
     }
 
@@ -101,67 +105,64 @@ public sealed class PicSourcePanels : Behaviour
     }
 
     /// <summary>
-    /// The hit test: the first remaining difference (in file order) within 70 picture pixels of the touched
-    /// point is found and marked on both pictures; a miss leaves a fading cross. On a hit
-    /// <paramref name="particlesStartPosPerc"/> is the difference's place in the view, ±1 at its edges.
+    /// The hit test at a touched point: a find is the session's (<see cref="LevelSession.TryFindDifferenceAt"/>,
+    /// which reports it through its events); a miss leaves a fading cross on both pictures.
     /// </summary>
-    public bool CheckIfItemFound(Vector2 touchPos, out Vector2 particlesStartPosPerc)
+    public bool TryFindDifferenceAt(Vector2 touchPos)
     {
-        particlesStartPosPerc = Vector2.Zero;
         var p = CalculatePanelPosFromTouch(touchPos);
         var coord = new Vector2((p.X + HALF_WIDTH) * PIXELS_PER_PANEL_UNIT, MathF.Abs((p.Y + HALF_HEIGHT) * PIXELS_PER_PANEL_UNIT - PICTURE_HEIGHT_PIXELS));
-        if (!CheckIfItemWithinCoords(coord, out var itemCoordPos))
+        if (levelSession.TryFindDifferenceAt(coord, out _))
         {
-            // While the tutorial's hand waits for the first find a miss leaves no trace.
-            if (!tutorial.isWaitingForFirstFind)
-            {
-                var at = new Vector2(p.X, p.Y);
-                sourcePanelA.AddSelection(at, SelectionType.WRONG);
-                sourcePanelB.AddSelection(at, SelectionType.WRONG);
-            }
-
-            return false;
+            return true;
         }
 
-        if (isHintActive)
+        // While the tutorial's hand waits for the first find a miss leaves no trace.
+        if (!tutorial.isWaitingForFirstFind)
+        {
+            var at = new Vector2(p.X, p.Y);
+            sourcePanelA.AddSelection(at, SelectionType.WRONG);
+            sourcePanelB.AddSelection(at, SelectionType.WRONG);
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Marks a found difference on both pictures at its stored centre, first taking away the hint markers when
+    /// a hint was showing, and returns where it sits in the target camera's view (±1 at its edges).
+    /// </summary>
+    public Vector2 MarkFound(Vector2 found, bool wasHintActive)
+    {
+        if (wasHintActive)
         {
             sourcePanelA.ClearHintSelection();
             sourcePanelB.ClearHintSelection();
-            isHintActive = false;
         }
 
-        var q = CalculatePanelPosFromCoordPos(itemCoordPos);
+        var q = CalculatePanelPosFromCoordPos(found);
         sourcePanelA.AddSelection(q, SelectionType.CORRECT);
         sourcePanelB.AddSelection(q, SelectionType.CORRECT);
-
         var camPos = targetCam.Owner.LocalPosition;
         var s = targetCam.OrthographicSize;
-        particlesStartPosPerc = new Vector2((q.X - camPos.X) / (s * CAMERA_ASPECT), (q.Y - camPos.Y) / s);
-        if (tutorial.isWaitingForFirstFind)
-        {
-            tutorial.UpdateTutorial();
-        }
-
-        return true;
+        return new Vector2((q.X - camPos.X) / (s * CAMERA_ASPECT), (q.Y - camPos.Y) / s);
     }
 
-    public bool CheckIfAllItemsFound() => itemPosList.Count == 0;
+    public bool CheckIfAllItemsFound() => levelSession.CheckIfAllItemsFound();
 
-    public int GetItemsRemainingCount() => itemPosList.Count;
+    public int GetItemsRemainingCount() => levelSession.GetItemsRemainingCount();
 
-    public bool CheckIfShowHintAllowed() => !isHintActive && itemPosList.Count > 0;
+    public bool CheckIfShowHintAllowed() => levelSession.CheckIfShowHintAllowed();
 
     /// <summary>Shows a pulsing marker on the difference at this index, or on a random remaining one for −1.</summary>
     public void ShowHint(int itemPosListIndex)
     {
-        if (itemPosList.Count == 0)
+        if (!levelSession.TryShowHint(itemPosListIndex, out var position))
         {
             return;
         }
 
-        isHintActive = true;
-        var index = itemPosListIndex == -1 ? gameScreenManager.mainManager.platform.Random.Range(0, itemPosList.Count) : itemPosListIndex;
-        var q = CalculatePanelPosFromCoordPos(itemPosList[index]);
+        var q = CalculatePanelPosFromCoordPos(position);
         sourcePanelA.AddSelection(q, SelectionType.HINT);
         sourcePanelB.AddSelection(q, SelectionType.HINT);
     }
@@ -193,22 +194,6 @@ public sealed class PicSourcePanels : Behaviour
 
     /// <summary>A remaining difference's screen-independent place: panel coordinates of the entry at <paramref name="index"/>.</summary>
     public Vector2 GetItemPanelPos(int index) => CalculatePanelPosFromCoordPos(itemPosList[index]);
-
-    private bool CheckIfItemWithinCoords(Vector2 panelCoordPos, out Vector2 itemCoordPos)
-    {
-        for (var i = 0; i < itemPosList.Count; i++)
-        {
-            if (Vector2.Distance(itemPosList[i], panelCoordPos) <= HIT_RADIUS_PIXELS)
-            {
-                itemCoordPos = itemPosList[i];
-                itemPosList.RemoveAt(i);
-                return true;
-            }
-        }
-
-        itemCoordPos = Vector2.Zero;
-        return false;
-    }
 
     private Vector3 CalculatePanelPosFromTouch(Vector2 touchPos)
     {

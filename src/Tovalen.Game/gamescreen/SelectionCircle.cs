@@ -14,15 +14,29 @@ public sealed class SelectionCircle : Behaviour
     public const float HINT_PULSE_SCALE = 0.8f;
     public const float HINT_PULSE_SECONDS = 1.5f;
 
-    public Sprite? correctSprite;
-    public Sprite? wrongSprite;
-    public Sprite? hintSprite;
-    public SpriteRenderer spriteRenderer = null!;
-
-    /// <summary>The picture whose pool takes the marker back when it is done; without one it is destroyed.</summary>
-    public PicSourcePanel? panel;
-
+    // The picture whose pool takes the marker back when it is done; without one it is destroyed.
+    private PicSourcePanel? panel;
+    private SelectionCircleTemplate template = new();
     private Action? killSelf;
+
+    public SpriteRenderer spriteRenderer { get; private set; } = null!;
+
+    public Sprite? correctSprite => template.correctSprite;
+
+    public Sprite? wrongSprite => template.wrongSprite;
+
+    public Sprite? hintSprite => template.hintSprite;
+
+    /// <summary>
+    /// Gives a new marker its renderer, the sprites of its kinds and, if it has one, the picture whose pool takes
+    /// it back when it is done.
+    /// </summary>
+    public void Attach(SpriteRenderer renderer, SelectionCircleTemplate selectionCircleTemplate, PicSourcePanel? pool)
+    {
+        spriteRenderer = renderer;
+        template = selectionCircleTemplate;
+        panel = pool;
+    }
 
     /// <summary>
     /// Places the marker at <paramref name="pos"/> (panel coordinates) and starts its animation, from full
@@ -30,7 +44,6 @@ public sealed class SelectionCircle : Behaviour
     /// </summary>
     public void Init(System.Numerics.Vector2 pos, SelectionType selectionType)
     {
-        spriteRenderer ??= Owner.RequireComponent<SpriteRenderer>();
         killSelf ??= KillSelf;
         spriteRenderer.Color = Color.WHITE;
         Owner.LocalPosition = new System.Numerics.Vector3(pos.X, pos.Y, 0f);

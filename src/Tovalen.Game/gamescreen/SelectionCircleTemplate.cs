@@ -5,8 +5,11 @@ namespace Tovalen.Game.GameScreen;
 /// <summary>What every new marker of a picture starts from: its uniform scale and the three kinds' sprites.</summary>
 public sealed class SelectionCircleTemplate
 {
-    public float scale = 1f;
-    public Sprite? correctSprite;
-    public Sprite? wrongSprite;
-    public Sprite? hintSprite;
+    public float scale { get; init; } = 1f;
+
+    public Sprite? correctSprite { get; init; }
+
+    public Sprite? wrongSprite { get; init; }
+
+    public Sprite? hintSprite { get; init; }
 }

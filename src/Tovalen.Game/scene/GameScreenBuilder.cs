@@ -26,8 +26,8 @@ public sealed class GameScreenBuilder
     public static readonly Vector3 DISPLAY_PANEL_B_POSITION = new(0f, -2.75f, 0f);
     public static readonly Vector2 PANEL_SIZE = new(9.45f, 5.4f);
 
-    /// <summary>A marker's diameter in panel units: the 70-pixel hit radius, drawn.</summary>
-    public const float MARKER_DIAMETER = 1.4f;
+    /// <summary>A marker's diameter in panel units: the hit radius, drawn.</summary>
+    public const float MARKER_DIAMETER = 2f * LevelSession.HIT_RADIUS_PIXELS / PicSourcePanels.PIXELS_PER_PANEL_UNIT;
     /// <summary>The glowing ring's art is 300 pixels across with the ring at radius 100: it rims the dimming's hole.</summary>
     public const float SPOT_MASK_DIAMETER = 3.3f;
 
@@ -59,8 +59,8 @@ public sealed class GameScreenBuilder
         this.platform = platform;
     }
 
-    /// <summary>Creates the game screen's root with its children and its manager.</summary>
-    public GameScreenManager Build()
+    /// <summary>Creates the game screen's root with its children and its manager, and hands back what it made.</summary>
+    public GameScreenParts Build()
     {
         var root = scene.CreateObject(SceneNames.GAME_SCREEN_MANAGER);
         var textureA = platform.Textures.CreateRenderTexture(RENDER_TEXTURE_WIDTH, RENDER_TEXTURE_HEIGHT);
@@ -68,26 +68,32 @@ public sealed class GameScreenBuilder
 
         var sources = root.CreateChild("PicSourcePanels");
         sources.LocalPosition = SOURCE_PANELS_POSITION;
-        SourcePanel(sources, "PicSourcePanelA", Vector3.Zero);
-        SourcePanel(sources, "PicSourcePanelB", SOURCE_PANEL_B_OFFSET);
+        var sourceA = SourcePanel(sources, "PicSourcePanelA", Vector3.Zero);
+        var sourceB = SourcePanel(sources, "PicSourcePanelB", SOURCE_PANEL_B_OFFSET);
         SetLayer(sources, SOURCE_LAYER);
-        var sourcePanels = sources.AddComponent<PicSourcePanels>();
-        sourcePanels.camRenderTextureA = textureA;
-        sourcePanels.camRenderTextureB = textureB;
+        var sourcePanels = new PicSourcePanelsParts(sources.AddComponent<PicSourcePanels>(), sourceA, sourceB, textureA, textureB);
 
         var displays = root.CreateChild("PicDisplayPanels");
-        DisplayPanel(displays, PicDisplayPanels.PANEL_A_NAME, DISPLAY_PANEL_A_POSITION, textureA);
-        DisplayPanel(displays, PicDisplayPanels.PANEL_B_NAME, DISPLAY_PANEL_B_POSITION, textureB);
-        var displayPanels = displays.AddComponent<PicDisplayPanels>();
-        displayPanels.camRenderTextureA = textureA;
-        displayPanels.camRenderTextureB = textureB;
+        var displayA = DisplayPanel(displays, PicDisplayPanels.PANEL_A_NAME, DISPLAY_PANEL_A_POSITION, textureA);
+        var displayB = DisplayPanel(displays, PicDisplayPanels.PANEL_B_NAME, DISPLAY_PANEL_B_POSITION, textureB);
+        var displayPanels = new PicDisplayPanelsParts(displays.AddComponent<PicDisplayPanels>(), displayA, displayB, textureA, textureB);
 
-        GameScreenElementsBuilder.Build(root, platform);
-        HintButtonBuilder.Build(root, platform.Art);
-        return root.AddComponent<GameScreenManager>();
+        var elements = GameScreenElementsBuilder.Build(root, platform);
+        var hintButton = HintButtonBuilder.Build(root, platform.Art);
+        var tutorial = HintButtonBuilder.BuildTutorial(root);
+        root.AddComponent<GameScreenManager>();
+        return new GameScreenParts
+        {
+            Root = root,
+            PicSourcePanels = sourcePanels,
+            PicDisplayPanels = displayPanels,
+            Elements = elements,
+            HintButton = hintButton,
+            Tutorial = tutorial,
+        };
     }
 
-    private void SourcePanel(SceneObject parent, string name, Vector3 position)
+    private PicSourcePanelParts SourcePanel(SceneObject parent, string name, Vector3 position)
     {
         var art = platform.Art;
         var panel = parent.CreateChild(name);
@@ -102,29 +108,31 @@ public sealed class GameScreenBuilder
         camera.CullingMask = 1 << SOURCE_LAYER;
 
         var image = panel.CreateChild("ImageContainer").CreateChild("ImageSprite");
-        image.AddComponent<SpriteRenderer>().SortingOrder = ORDER_PICTURE;
-        panel.CreateChild("Selections");
+        var imageRenderer = image.AddComponent<SpriteRenderer>();
+        imageRenderer.SortingOrder = ORDER_PICTURE;
+        var selections = panel.CreateChild("Selections");
 
         var tutorial = panel.CreateChild("Tutorial");
         var dim = Sized(tutorial.CreateChild("Background"), art.GetSprite(ArtNames.TUTORIAL_DIM), TUTORIAL_DIM_SIZE, ORDER_TUTORIAL_BACKGROUND);
         dim.Color = TUTORIAL_DIM;
-        Sized(tutorial.CreateChild("SpotMask"), art.GetSprite(ArtNames.SPOT_MASK), SPOT_MASK_DIAMETER, ORDER_TUTORIAL_SPOT);
+        var spotMask = Sized(tutorial.CreateChild("SpotMask"), art.GetSprite(ArtNames.SPOT_MASK), SPOT_MASK_DIAMETER, ORDER_TUTORIAL_SPOT).Owner;
         var tapHand = tutorial.CreateChild("TapHand");
         Sized(tapHand.CreateChild("Hand"), art.GetSprite(ArtNames.TAP_HAND), HAND_SIZE, ORDER_TUTORIAL_HAND).Owner.LocalPosition = TAP_HAND_OFFSET;
-        Sized(tutorial.CreateChild("PinchHand"), art.GetSprite(ArtNames.PINCH_HAND), HAND_SIZE * 1.5f, ORDER_TUTORIAL_HAND);
+        var pinchHand = Sized(tutorial.CreateChild("PinchHand"), art.GetSprite(ArtNames.PINCH_HAND), HAND_SIZE * 1.5f, ORDER_TUTORIAL_HAND).Owner;
 
         var sourcePanel = panel.AddComponent<PicSourcePanel>();
         var correct = art.GetSprite(ArtNames.MARKER_CORRECT);
-        sourcePanel.selectionCircleTemplate = new SelectionCircleTemplate
+        var markerTemplate = new SelectionCircleTemplate
         {
             scale = MARKER_DIAMETER / MathF.Max(correct.WorldSize.X, correct.WorldSize.Y),
             correctSprite = correct,
             wrongSprite = art.GetSprite(ArtNames.MARKER_WRONG),
             hintSprite = art.GetSprite(ArtNames.MARKER_HINT),
         };
+        return new PicSourcePanelParts(sourcePanel, camera, imageRenderer, selections, tutorial, dim.Owner, spotMask, tapHand, pinchHand, markerTemplate);
     }
 
-    private void DisplayPanel(SceneObject parent, string name, Vector3 position, IRenderTexture texture)
+    private SceneObject DisplayPanel(SceneObject parent, string name, Vector3 position, IRenderTexture texture)
     {
         var art = platform.Art;
         var panel = parent.CreateChild(name);
@@ -136,6 +144,7 @@ public sealed class GameScreenBuilder
         var picture = new Sprite(texture, pixelsPerUnit: RENDER_TEXTURE_WIDTH / PANEL_SIZE.X);
         Renderer(panel, picture, ORDER_DISPLAY_PICTURE);
         panel.AddComponent<BoxCollider2D>().Size = PANEL_SIZE;
+        return panel;
     }
 
     private static void SetLayer(SceneObject obj, int layer)

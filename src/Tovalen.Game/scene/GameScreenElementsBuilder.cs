@@ -77,47 +77,47 @@ public static class GameScreenElementsBuilder
     };
 
     /// <summary>Creates the seven element objects under <paramref name="gameScreenRoot"/> with their components and art.</summary>
-    public static void Build(SceneObject gameScreenRoot, GamePlatform platform)
+    public static GameScreenElementsParts Build(SceneObject gameScreenRoot, GamePlatform platform)
     {
         var art = platform.Art;
         var random = platform.Random;
-        BuildHeaderClock(gameScreenRoot, art);
-        BuildHearts(gameScreenRoot, art);
-        BuildLevelNumIndicator(gameScreenRoot, art);
-        BuildCheckmarks(gameScreenRoot, art);
-        BuildCheers(gameScreenRoot, art, random);
-        BuildParticles(gameScreenRoot, art, random);
-        BuildSunrayCover(gameScreenRoot, art);
+        return new GameScreenElementsParts(
+            BuildHeaderClock(gameScreenRoot, art),
+            BuildHearts(gameScreenRoot, art),
+            BuildLevelNumIndicator(gameScreenRoot, art),
+            BuildCheckmarks(gameScreenRoot, art),
+            BuildCheers(gameScreenRoot, art),
+            BuildParticles(gameScreenRoot, art, random),
+            BuildSunrayCover(gameScreenRoot, art));
     }
 
-    private static void BuildHeaderClock(SceneObject root, IArtLibrary art)
+    private static HeaderClockParts BuildHeaderClock(SceneObject root, IArtLibrary art)
     {
         var clock = root.CreateChild(HEADER_CLOCK);
         var bar = art.GetSprite(ArtNames.PROGRESS_BAR);
-        Sprite(clock.CreateChild("ProgressBarBG"), bar, CLOCK_BAR_BG_COLOR, ORDER_CLOCK_BAR_BG);
-        Sprite(clock.CreateChild("ProgressBar"), bar, CLOCK_BAR_COLOR, ORDER_CLOCK_BAR);
+        var barBackground = Sprite(clock.CreateChild("ProgressBarBG"), bar, CLOCK_BAR_BG_COLOR, ORDER_CLOCK_BAR_BG).Owner;
+        var barFront = Sprite(clock.CreateChild("ProgressBar"), bar, CLOCK_BAR_COLOR, ORDER_CLOCK_BAR).Owner;
         var text = clock.CreateChild("SecondsText");
         text.LocalPosition = SECONDS_TEXT_POSITION;
-        Text(text, "0", CLOCK_FONT_SIZE, CLOCK_TEXT_COLOR, ORDER_CLOCK_TEXT);
-        clock.AddComponent<HeaderClock>();
+        var seconds = Text(text, "0", CLOCK_FONT_SIZE, CLOCK_TEXT_COLOR, ORDER_CLOCK_TEXT);
+        return new HeaderClockParts(clock.AddComponent<HeaderClock>(), seconds, barBackground, barFront);
     }
 
-    private static void BuildHearts(SceneObject root, IArtLibrary art)
+    private static HeartsParts BuildHearts(SceneObject root, IArtLibrary art)
     {
         var full = art.GetSprite(ArtNames.HEART_FULL);
         var empty = art.GetSprite(ArtNames.HEART_EMPTY);
         var hearts = root.CreateChild(HEARTS).AddComponent<Hearts>();
-        hearts.heartTemplate = new ObjectTemplate("Heart", obj =>
+        var template = new ObjectTemplate<HeartParts>("Heart", obj =>
         {
             obj.LocalScale = new Vector3(HEART_SCALE, HEART_SCALE, 1f);
-            Sprite(obj, full, Color.WHITE, ORDER_HEART);
-            var heart = obj.AddComponent<Heart>();
-            heart.heartFull = full;
-            heart.heartEmpty = empty;
+            var renderer = Sprite(obj, full, Color.WHITE, ORDER_HEART);
+            return new HeartParts(obj.AddComponent<Heart>(), renderer, full, empty);
         });
+        return new HeartsParts(hearts, template);
     }
 
-    private static void BuildLevelNumIndicator(SceneObject root, IArtLibrary art)
+    private static LevelNumIndicatorParts BuildLevelNumIndicator(SceneObject root, IArtLibrary art)
     {
         var indicator = root.CreateChild(LEVEL_NUM_INDICATOR);
         var badgeObject = indicator.CreateChild("Badge");
@@ -126,22 +126,24 @@ public static class GameScreenElementsBuilder
         badge.SlicedSize = LEVEL_NUM_BADGE_SIZE;
         var text = indicator.CreateChild("LevelNumText");
         text.LocalPosition = LEVEL_NUM_BADGE_POSITION;
-        Text(text, "", LEVEL_NUM_FONT_SIZE, Color.WHITE, ORDER_LEVEL_NUM_TEXT);
-        indicator.AddComponent<LevelNumIndicator>();
+        var label = Text(text, "", LEVEL_NUM_FONT_SIZE, Color.WHITE, ORDER_LEVEL_NUM_TEXT);
+        return new LevelNumIndicatorParts(indicator.AddComponent<LevelNumIndicator>(), label);
     }
 
-    private static void BuildCheckmarks(SceneObject root, IArtLibrary art)
+    private static CheckmarksParts BuildCheckmarks(SceneObject root, IArtLibrary art)
     {
         var controller = CheckmarkController(art.GetSprite(ArtNames.CHECKMARK_UNTICKED), art.GetSprite(ArtNames.CHECKMARK_TICKED));
         var unticked = art.GetSprite(ArtNames.CHECKMARK_UNTICKED);
         var checkmarks = root.CreateChild(CHECKMARKS).AddComponent<Checkmarks>();
-        checkmarks.checkmarkTemplate = new ObjectTemplate("Checkmark", obj =>
+        var template = new ObjectTemplate<CheckmarkParts>("Checkmark", obj =>
         {
             var animation = obj.CreateChild("Animation");
             Sprite(animation, unticked, Color.WHITE, ORDER_CHECKMARK);
-            animation.AddComponent<Animator>().Controller = controller;
-            obj.AddComponent<Checkmark>();
+            var animator = animation.AddComponent<Animator>();
+            animator.Controller = controller;
+            return new CheckmarkParts(obj.AddComponent<Checkmark>(), animator);
         });
+        return new CheckmarksParts(checkmarks, template);
     }
 
     // "Unchecked" rests on the open slot; "Checked" swaps in the tick and pops it past full size and back.
@@ -165,42 +167,44 @@ public static class GameScreenElementsBuilder
         return controller;
     }
 
-    private static void BuildCheers(SceneObject root, IArtLibrary art, IRandomSource random)
+    private static CheersParts BuildCheers(SceneObject root, IArtLibrary art)
     {
         var pictures = new[] { art.GetSprite(ArtNames.CHEER_STAR), art.GetSprite(ArtNames.CHEER_BURST) };
         var cheers = root.CreateChild(CHEERS).AddComponent<Cheers>();
-        cheers.cheerTemplate = new ObjectTemplate("Cheer", obj =>
+        var template = new ObjectTemplate<CheerParts>("Cheer", obj =>
         {
             var sprite = obj.CreateChild("Sprite");
             sprite.LocalPosition = CHEER_SPRITE_POSITION;
-            Sprite(sprite, pictures[0], Color.WHITE, ORDER_CHEER);
-            var cheer = obj.AddComponent<Cheer>();
-            cheer.cheerSpritesArray = pictures;
-            cheer.random = random;
+            var renderer = Sprite(sprite, pictures[0], Color.WHITE, ORDER_CHEER);
+            return new CheerParts(obj.AddComponent<Cheer>(), renderer, pictures);
         });
+        return new CheersParts(cheers, template);
     }
 
-    private static void BuildParticles(SceneObject root, IArtLibrary art, IRandomSource random)
+    private static ParticlesParts BuildParticles(SceneObject root, IArtLibrary art, IRandomSource random)
     {
         var dot = art.GetSprite(ArtNames.TRAIL_PARTICLE);
         var sparkle = art.GetSprite(ArtNames.SPARKLE);
         var confetti = art.GetSprite(ArtNames.CONFETTI);
         var particles = root.CreateChild(PARTICLES).AddComponent<Particles>();
-        particles.correctSelectionParticleEffectTemplate = new ObjectTemplate("CorrectSelectionParticleEffect", obj =>
+        var trailTemplate = new ObjectTemplate<CorrectSelectionParticleEffectParts>("CorrectSelectionParticleEffect", obj =>
         {
-            TrailEmitter(obj, dot, random);
-            SparkleEmitter(obj.CreateChild("Sparkles"), sparkle, random);
-            obj.AddComponent<CorrectSelectionParticleEffect>();
-            obj.AddComponent<ParticlesDoneRemover>();
+            var trail = TrailEmitter(obj, dot, random);
+            var sparkles = SparkleEmitter(obj.CreateChild("Sparkles"), sparkle, random);
+            var effect = obj.AddComponent<CorrectSelectionParticleEffect>();
+            obj.AddComponent<ParticlesDoneRemover>().Init(trail, sparkles);
+            return new CorrectSelectionParticleEffectParts(effect, trail, sparkles);
         });
-        particles.confettiParticleEffectTemplate = new ObjectTemplate("ConfettiParticleEffect", obj =>
+        var confettiTemplate = new ObjectTemplate<SceneObject>("ConfettiParticleEffect", obj =>
         {
-            ConfettiEmitter(obj, confetti, random);
-            obj.AddComponent<ParticlesDoneRemover>();
+            var emitter = ConfettiEmitter(obj, confetti, random);
+            obj.AddComponent<ParticlesDoneRemover>().Init(emitter);
+            return obj;
         });
+        return new ParticlesParts(particles, trailTemplate, confettiTemplate);
     }
 
-    private static void TrailEmitter(SceneObject obj, Sprite sprite, IRandomSource random)
+    private static ParticleEmitter TrailEmitter(SceneObject obj, Sprite sprite, IRandomSource random)
     {
         var emitter = obj.AddComponent<ParticleEmitter>();
         emitter.Random = random;
@@ -220,9 +224,10 @@ public static class GameScreenElementsBuilder
         emitter.StartColors = TRAIL_COLORS;
         emitter.FadeOut = true;
         emitter.Play();
+        return emitter;
     }
 
-    private static void SparkleEmitter(SceneObject obj, Sprite sprite, IRandomSource random)
+    private static ParticleEmitter SparkleEmitter(SceneObject obj, Sprite sprite, IRandomSource random)
     {
         var emitter = obj.AddComponent<ParticleEmitter>();
         emitter.Random = random;
@@ -242,9 +247,10 @@ public static class GameScreenElementsBuilder
         emitter.AngularVelocityMax = 180f;
         emitter.FadeOut = true;
         emitter.Play();
+        return emitter;
     }
 
-    private static void ConfettiEmitter(SceneObject obj, Sprite sprite, IRandomSource random)
+    private static ParticleEmitter ConfettiEmitter(SceneObject obj, Sprite sprite, IRandomSource random)
     {
         // One burst from a strip along the top of the screen, thrown out and drifting down over the win screen.
         obj.LocalPosition = CONFETTI_POSITION;
@@ -274,9 +280,10 @@ public static class GameScreenElementsBuilder
         emitter.AngularVelocityMax = 360f;
         emitter.FadeOut = true;
         emitter.Play();
+        return emitter;
     }
 
-    private static void BuildSunrayCover(SceneObject root, IArtLibrary art)
+    private static SunrayCoverParts BuildSunrayCover(SceneObject root, IArtLibrary art)
     {
         var cover = root.CreateChild(SUNRAY_COVER);
         // One unit square at scale 1, so the cover's scale to the camera's size fills the screen.
@@ -285,7 +292,7 @@ public static class GameScreenElementsBuilder
         var sunray = cover.CreateChild("Sunray");
         sunray.LocalScale = new Vector3(SUNRAY_SCALE, SUNRAY_SCALE, 1f);
         Sprite(sunray, art.GetSprite(ArtNames.SUNRAY), SUNRAY_COLOR, ORDER_SUNRAY);
-        cover.AddComponent<SunrayCover>();
+        return new SunrayCoverParts(cover.AddComponent<SunrayCover>(), background.Owner, sunray);
     }
 
     private static SpriteRenderer Sprite(SceneObject obj, Sprite sprite, Color color, int order)

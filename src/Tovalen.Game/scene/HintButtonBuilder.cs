@@ -32,8 +32,8 @@ public static class HintButtonBuilder
     public static readonly Color CAPTION_COLOR = new(255, 255, 255);
     public static readonly Color COUNT_COLOR = new(226, 112, 22);
 
-    /// <summary>Creates "HintButton" and "Tutorial" under the game screen's root.</summary>
-    public static void Build(SceneObject gameScreenRoot, IArtLibrary art)
+    /// <summary>Creates "HintButton" under the game screen's root.</summary>
+    public static HintButtonParts Build(SceneObject gameScreenRoot, IArtLibrary art)
     {
         var button = gameScreenRoot.CreateChild(GameScreenManager.HINT_BUTTON_NAME);
         var enabled = Enlarged(art.GetSprite(ArtNames.HINT_BUTTON_ENABLED));
@@ -43,18 +43,20 @@ public static class HintButtonBuilder
 
         var caption = button.CreateChild("LabelText");
         caption.LocalPosition = CAPTION_POSITION * BUTTON_SCALE;
-        GameScreenElementsBuilder.Text(caption, HintButton.DEFAULT_CAPTION, CAPTION_FONT_SIZE, CAPTION_COLOR, ORDER_TEXT).WrapWidth = CAPTION_WRAP;
+        var label = GameScreenElementsBuilder.Text(caption, HintButton.DEFAULT_CAPTION, CAPTION_FONT_SIZE, CAPTION_COLOR, ORDER_TEXT);
+        label.WrapWidth = CAPTION_WRAP;
         var count = button.CreateChild("CountText");
         count.LocalPosition = COUNT_POSITION * BUTTON_SCALE;
-        GameScreenElementsBuilder.Text(count, "", COUNT_FONT_SIZE, COUNT_COLOR, ORDER_TEXT);
+        var countLabel = GameScreenElementsBuilder.Text(count, "", COUNT_FONT_SIZE, COUNT_COLOR, ORDER_TEXT);
 
         button.AddComponent<BoxCollider2D>().Size = enabled.WorldSize;
         var hintButton = button.AddComponent<HintButton>();
-        hintButton.enabledSprite = enabled;
-        hintButton.disabledSprite = Enlarged(art.GetSprite(ArtNames.HINT_BUTTON_DISABLED));
-
-        gameScreenRoot.CreateChild(TUTORIAL).AddComponent<Tutorial>();
+        var disabled = Enlarged(art.GetSprite(ArtNames.HINT_BUTTON_DISABLED));
+        return new HintButtonParts(hintButton, renderer, label, countLabel, enabled, disabled);
     }
+
+    /// <summary>Creates the tutorial's controller object, "Tutorial", under the game screen's root (after the button).</summary>
+    public static Tutorial BuildTutorial(SceneObject gameScreenRoot) => gameScreenRoot.CreateChild(TUTORIAL).AddComponent<Tutorial>();
 
     private static Sprite Enlarged(Sprite sprite)
         => new(sprite.Texture, sprite.Source, sprite.Pivot, sprite.PixelsPerUnit / BUTTON_SCALE, sprite.Border);

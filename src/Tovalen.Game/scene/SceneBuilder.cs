@@ -47,7 +47,7 @@ public sealed class SceneBuilder
         Manager<AdsManager>(SceneNames.ADS_MANAGER);
         var webView = BuildWebView();
         var splash = BuildSplash();
-        new GameScreenBuilder(scene, platform).Build();
+        var gameScreen = new GameScreenBuilder(scene, platform).Build();
         var canvas = BuildCanvas();
         var alerts = new AlertLayerBuilder(scene, platform.Art).Build();
         platform.Ads.AttachTo(scene, platform.Art, platform.Screen);
@@ -64,6 +64,7 @@ public sealed class SceneBuilder
             GameWin = canvas.GameWin,
             Audio = audio,
             Alerts = alerts,
+            GameScreen = gameScreen,
         };
     }
 

@@ -1,4 +1,5 @@
 using Tovalen.Game.Core;
+using Tovalen.Game.GameScreen;
 using Tovalen.Game.Services;
 
 namespace Tovalen.Game.SceneGraph;
@@ -27,4 +28,6 @@ public sealed class SceneParts
     public required AudioParts Audio { get; init; }
 
     public required AlertLayerParts Alerts { get; init; }
+
+    public required GameScreenParts GameScreen { get; init; }
 }

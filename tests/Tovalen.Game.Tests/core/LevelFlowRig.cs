@@ -47,7 +47,7 @@ internal sealed class LevelFlowRig : IDisposable
             throw new TimeoutException("The level did not start. Log:\n" + startup.LogText);
         }
 
-        Player = new AutoPlayer(Screen);
+        Player = new AutoPlayer(Main);
     }
 
     public ScriptedAdNetwork Ads { get; } = new();

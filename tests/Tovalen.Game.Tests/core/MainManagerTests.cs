@@ -28,7 +28,7 @@ public sealed class MainManagerTests
         Assert.False(main.gameWinScreenManager.CheckIfShowing());
         Assert.False(main.levelWinScreenManager.CheckIfShowing());
         Assert.Equal(SplashScreenManager.STATUS_TEXT_OFFSET - main.navScreenManager.safeAreaEndYPos, main.splashScreenManager.statusText!.Owner.LocalPosition.Y);
-        Assert.Same(main, main.gameScreenManager.mainManager);
+        Assert.NotNull(main.gameScreenManager.levelSession);
 
         // Init resets what a part owns.
         Assert.Equal(-1, main.assetsManager.loadedLevelAssetsNum);

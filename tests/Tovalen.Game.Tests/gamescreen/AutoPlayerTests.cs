@@ -12,7 +12,7 @@ public sealed class AutoPlayerTests
     public void The_automatic_player_finds_one_difference_every_six_tenths_of_a_second_and_wins_the_level()
     {
         using var rig = new GameScreenRig(new[] { new Vector2(100f, 100f), new Vector2(800f, 450f), new Vector2(472.5f, 270f) });
-        var player = new AutoPlayer(rig.Screen);
+        var player = new AutoPlayer(rig.Main);
         var found = new List<int>();
         for (var frame = 0; frame < 120 && rig.Screen.isGameActive; frame++)
         {
@@ -36,7 +36,7 @@ public sealed class AutoPlayerTests
         var spot = new Vector2(250f, 150f);
         using var rig = new GameScreenRig(new[] { spot, new Vector2(900f, 500f) });
         rig.Pinch(rig.ScreenPointOf(spot), 100f, 600f);
-        var player = new AutoPlayer(rig.Screen);
+        var player = new AutoPlayer(rig.Main);
         for (var frame = 0; frame < 40; frame++)
         {
             rig.Host.Frame(player.NextTouches(1f / 60f));
@@ -50,7 +50,7 @@ public sealed class AutoPlayerTests
     public void The_automatic_player_plays_level_after_level_pressing_Continue_in_between()
     {
         using var rig = new GameScreenRig(new[] { new Vector2(200f, 120f), new Vector2(700f, 400f) }, levels: 3);
-        var player = new AutoPlayer(rig.Screen);
+        var player = new AutoPlayer(rig.Main);
         var sawLevelComplete = 0;
         var wasShowing = false;
         for (var frame = 0; frame < 60 * 20 && !(rig.Main.dataManager.GetLevelNum() == 3 && rig.Screen.isGameActive); frame++)
@@ -79,7 +79,7 @@ public sealed class AutoPlayerTests
 
         // Past the first ad loads, so an interstitial is ready when level 8 starts.
         host.StepSeconds(10f);
-        var player = new AutoPlayer(startup.Main.gameScreenManager, SimulatedAdNames.FULL_SCREEN_CLOSE_PATH);
+        var player = new AutoPlayer(startup.Main, SimulatedAdNames.FULL_SCREEN_CLOSE_PATH);
         var card = host.FindPath(SimulatedAdNames.FULL_SCREEN_PATH);
         var sawCard = false;
         var main = startup.Main;

@@ -48,9 +48,9 @@ public sealed class HintAndRestartTests
     [Fact]
     public void A_level_without_differences_has_only_misses_and_no_hint()
     {
-        // The level files never hold an empty list (the loader rejects one), so the list is emptied here.
+        // The level files never hold an empty list (the loader rejects one), so the level's rules start over with none here.
         using var rig = new GameScreenRig(new[] { FIRST });
-        rig.Sources.itemPosList.Clear();
+        rig.Screen.levelSession.StartLevel(Array.Empty<Vector2>());
         rig.TapPicture(FIRST);
 
         Assert.Equal(1, rig.EventCount("wrong_spot"));

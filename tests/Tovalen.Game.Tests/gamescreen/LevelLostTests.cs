@@ -14,7 +14,8 @@ public sealed class LevelLostTests
         Assert.True(rig.Displays.CheckIfTargetPanelSelected());
 
         // A dialog is up when time runs out: the times-up dialog waits its turn.
-        rig.Main.dialogsScreenManager.ShowHeartsOutDialog();
+        rig.Main.dialogsScreenManager.ShowTimesUpContinueDialog();
+        Assert.True(rig.Main.dialogsScreenManager.isShowing);
         rig.Screen.OnTimesUpOrHeartsOut();
 
         Assert.False(rig.Displays.CheckIfTargetPanelSelected());

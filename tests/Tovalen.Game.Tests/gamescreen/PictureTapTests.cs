@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tovalen.Game.Core;
 using Tovalen.Game.GameScreen;
+using Tovalen.Game.GameScreen.Elements;
 
 namespace Tovalen.Game.Tests.GameScreen;
 
@@ -70,9 +71,9 @@ public sealed class PictureTapTests
     {
         // The display offset of the picture's lower-left corner maps exactly onto picture pixel (0, 540).
         using var rig = new GameScreenRig(new[] { new Vector2(distance, 540f) });
-        rig.Sources.StartPan(Vector2.Zero, true);
+        rig.Press(rig.ScreenPointOf(new Vector2(472.5f, 270f)));
 
-        Assert.Equal(isHit, rig.Sources.CheckIfItemFound(new Vector2(-4.725f, -2.7f), out _));
+        Assert.Equal(isHit, rig.Sources.TryFindDifferenceAt(new Vector2(-4.725f, -2.7f)));
     }
 
     [Fact]
@@ -101,6 +102,25 @@ public sealed class PictureTapTests
         rig.Host.StepSeconds(0.25f);
         rig.TapPicture(new Vector2(500f, 100f));
         Assert.Equal(0, rig.EventCount(PicDisplayPanels.WRONG_SPOT_EVENT));
+    }
+
+    [Fact]
+    public void The_last_find_plays_its_trail_sound_vibration_and_event_before_the_level_is_won()
+    {
+        using var rig = new GameScreenRig(new[] { FIRST });
+        var vibrationsBefore = rig.Host.Haptics.SelectionCount;
+        (int Events, int Trails, bool Sound, int Vibrations)? atWin = null;
+        rig.Screen.levelSession.Won += () => atWin = (
+            rig.EventCount(PicDisplayPanels.CORRECT_SPOT_EVENT),
+            rig.Screen.particles.Owner.Children.Count(c => c.GetComponent<CorrectSelectionParticleEffect>() != null),
+            rig.Host.Audio.Played.Any(p => rig.Main.audioManager.selectionCorrectArray.Contains(p.Clip)),
+            rig.Host.Haptics.SelectionCount - vibrationsBefore);
+
+        rig.TapPicture(FIRST);
+
+        Assert.Equal((1, 1, true, 1), atWin);
+        Assert.False(rig.Screen.isGameActive);
+        Assert.Equal(2, rig.Main.dataManager.GetLevelNum());
     }
 
     [Fact]
@@ -145,17 +165,51 @@ public sealed class PictureTapTests
         Assert.Equal(1, rig.Sources.GetItemsRemainingCount());
     }
 
-    [Fact]
-    public void While_a_dialog_is_up_touches_are_ignored()
+    public static TheoryData<string> Covers => new() { "dialog", "side menu", "language screen" };
+
+    [Theory]
+    [MemberData(nameof(Covers))]
+    public void While_a_dialog_is_up_touches_are_ignored(string cover)
     {
         using var rig = new GameScreenRig(new[] { FIRST });
-        rig.Main.dialogsScreenManager.ShowHeartsOutDialog();
+        SetCover(rig, cover, true);
+        Assert.True(rig.Host.RunUntil(() => !rig.Screen.CheckIfTouchesRouted(), 1f));
         rig.TapPicture(FIRST);
         Assert.Equal(1, rig.Sources.GetItemsRemainingCount());
 
-        rig.Main.dialogsScreenManager.HideHeartsOutDialog(true);
-        rig.Host.StepSeconds(Constants.DIALOG_ANIM_DURATION + 0.05f);
+        SetCover(rig, cover, false);
+        Assert.True(rig.Host.RunUntil(rig.Screen.CheckIfTouchesRouted, 3f));
         rig.TapPicture(FIRST);
         Assert.Equal(0, rig.Sources.GetItemsRemainingCount());
+    }
+
+    // Each cover opens and closes through the calls the game makes.
+    private static void SetCover(GameScreenRig rig, string cover, bool isUp)
+    {
+        var main = rig.Main;
+        switch (cover)
+        {
+            case "dialog" when isUp:
+                main.dialogsScreenManager.ShowTimesUpStartOverDialog();
+                break;
+            case "dialog":
+                // Starting over brings the one difference back, still to be found.
+                rig.Host.StepSeconds(Constants.DIALOG_ANIM_DURATION + 0.05f);
+                main.dialogsScreenManager.HideTimesUpStartOverDialog();
+                break;
+            case "side menu" when isUp:
+                main.navScreenManager.sideMenuManager.ShowMenu();
+                break;
+            case "side menu":
+                rig.Host.StepSeconds(1f);
+                main.navScreenManager.sideMenuManager.HideMenu();
+                break;
+            case "language screen" when isUp:
+                main.languageScreenManager.Show();
+                break;
+            default:
+                main.languageScreenManager.Hide();
+                break;
+        }
     }
 }

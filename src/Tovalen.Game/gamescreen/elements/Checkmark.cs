@@ -8,14 +8,9 @@ public sealed class Checkmark : Component
 {
     public const string IS_CHECKED = "isChecked";
 
-    public Checkmarks checkmarks = null!;
-    public Animator animator = null!;
+    public Animator animator { get; private set; } = null!;
 
-    public void Init(Checkmarks checkmarks)
-    {
-        this.checkmarks = checkmarks;
-        animator = Owner.FindRequired("Animation").RequireComponent<Animator>();
-    }
+    public void Init(CheckmarkParts parts) => animator = parts.Animator;
 
     public void SetIsChecked(bool isChecked) => animator.SetBool(IS_CHECKED, isChecked);
 

@@ -9,63 +9,65 @@ public sealed class Checkmarks : Component
     public const float FIRST_X = -0.35f;
     public const float SPACING = 1f;
 
-    public ObjectTemplate checkmarkTemplate = null!;
-    public GameScreenManager gameScreenManager = null!;
-    public List<Checkmark>? checkmarkList;
+    private ObjectTemplate<CheckmarkParts> checkmarkTemplate = null!;
+    private List<Checkmark>? checkmarks;
 
-    // The picture panels' count of differences left (PicSourcePanels.GetItemsRemainingCount).
-    private Func<int> picSourcePanels = null!;
+    // The count of differences the level has left (the level session's).
+    private Func<int> getItemsRemainingCount = null!;
+
+    /// <summary>The level's row in creation order, the rightmost first; none before the first level or after a clear.</summary>
+    public IReadOnlyList<Checkmark>? checkmarkList => checkmarks;
 
     /// <summary><paramref name="getItemsRemainingCount"/> answers how many differences the level has left.</summary>
-    public void Init(GameScreenManager gameScreenManager, Func<int> getItemsRemainingCount)
+    public void Init(CheckmarksParts parts, Func<int> getItemsRemainingCount)
     {
-        this.gameScreenManager = gameScreenManager;
-        picSourcePanels = getItemsRemainingCount;
+        checkmarkTemplate = parts.CheckmarkTemplate;
+        this.getItemsRemainingCount = getItemsRemainingCount;
     }
 
     /// <summary>Builds one checkmark per difference; run after the pictures' level has started.</summary>
     public void StartLevel()
     {
         Clear();
-        var n = picSourcePanels();
-        checkmarkList = new List<Checkmark>(n);
+        var n = getItemsRemainingCount();
+        checkmarks = new List<Checkmark>(n);
         for (var i = 0; i < n; i++)
         {
-            var obj = checkmarkTemplate.Instantiate(Owner);
-            var checkmark = obj.RequireComponent<Checkmark>();
-            checkmark.Init(this);
-            obj.LocalPosition = new Vector3(FIRST_X - i * SPACING, 0f, 0f);
-            checkmarkList.Add(checkmark);
+            var parts = checkmarkTemplate.Instantiate(Owner);
+            var checkmark = parts.Checkmark;
+            checkmark.Init(parts);
+            checkmark.Owner.LocalPosition = new Vector3(FIRST_X - i * SPACING, 0f, 0f);
+            checkmarks.Add(checkmark);
         }
     }
 
     /// <summary>Destroys the row.</summary>
     public void Clear()
     {
-        if (checkmarkList == null)
+        if (checkmarks == null)
         {
             return;
         }
 
-        foreach (var checkmark in checkmarkList)
+        foreach (var checkmark in checkmarks)
         {
             checkmark.Owner.Destroy();
         }
 
-        checkmarkList = null;
+        checkmarks = null;
     }
 
     /// <summary>Ticks the leftmost open checkmark and returns its world position; (0, 0) when all are ticked.</summary>
     public Vector2 SetOneAsCheckedAndReturnPos()
     {
-        if (checkmarkList == null)
+        if (checkmarks == null)
         {
             return Vector2.Zero;
         }
 
-        for (var i = checkmarkList.Count - 1; i >= 0; i--)
+        for (var i = checkmarks.Count - 1; i >= 0; i--)
         {
-            var checkmark = checkmarkList[i];
+            var checkmark = checkmarks[i];
             if (checkmark.GetIsChecked())
             {
                 continue;

@@ -13,14 +13,15 @@ public sealed class Cheer : Component
     public const float HOLD_SECONDS = 0.7f;
     public const float FADE_SECONDS = 0.3f;
 
-    public Sprite[] cheerSpritesArray = Array.Empty<Sprite>();
-    public SpriteRenderer spriteRenderer = null!;
-    public IRandomSource random = null!;
+    public Sprite[] cheerSpritesArray { get; private set; } = Array.Empty<Sprite>();
 
-    /// <summary>Shows a random cheer picture and plays the pop-in, hold and fade sequence.</summary>
-    public void Init()
+    public SpriteRenderer spriteRenderer { get; private set; } = null!;
+
+    /// <summary>Shows a picture drawn from <paramref name="random"/> and plays the pop-in, hold and fade sequence.</summary>
+    public void Init(CheerParts parts, IRandomSource random)
     {
-        spriteRenderer = Owner.FindRequired("Sprite").RequireComponent<SpriteRenderer>();
+        cheerSpritesArray = parts.CheerSpritesArray;
+        spriteRenderer = parts.SpriteRenderer;
         if (cheerSpritesArray.Length > 0)
         {
             spriteRenderer.Sprite = cheerSpritesArray[random.Range(0, cheerSpritesArray.Length)];

@@ -8,16 +8,14 @@ namespace Tovalen.Game.GameScreen.Elements;
 /// <summary>Now and then a find is cheered with a picture and a sound, by the "cheers_percent" chance.</summary>
 public sealed class Cheers : Component
 {
-    public ObjectTemplate cheerTemplate = null!;
-    public GameScreenManager gameScreenManager = null!;
-    public FirebaseManager firebaseManager = null!;
-    public AudioManager audioManager = null!;
-
+    private ObjectTemplate<CheerParts> cheerTemplate = null!;
+    private FirebaseManager firebaseManager = null!;
+    private AudioManager audioManager = null!;
     private IRandomSource random = null!;
 
-    public void Init(GameScreenManager gameScreenManager, FirebaseManager firebaseManager, AudioManager audioManager, IRandomSource random)
+    public void Init(CheersParts parts, FirebaseManager firebaseManager, AudioManager audioManager, IRandomSource random)
     {
-        this.gameScreenManager = gameScreenManager;
+        cheerTemplate = parts.CheerTemplate;
         this.firebaseManager = firebaseManager;
         this.audioManager = audioManager;
         this.random = random;
@@ -33,8 +31,8 @@ public sealed class Cheers : Component
             return;
         }
 
-        var obj = cheerTemplate.Instantiate(Owner);
-        obj.RequireComponent<Cheer>().Init();
+        var parts = cheerTemplate.Instantiate(Owner);
+        parts.Cheer.Init(parts, random);
         audioManager.PlayCheers();
     }
 }

@@ -10,32 +10,29 @@ public sealed class CorrectSelectionParticleEffect : Component
 {
     public const float SPEED = 15f;
 
-    public Particles particles = null!;
-    public ParticleEmitter particleSystemComponent = null!;
+    private ParticleEmitter sparkles = null!;
+    private Action? stopEmitting;
 
-    // Sized up front so stopping at the end of the flight allocates nothing.
-    private readonly List<ParticleEmitter> emitters = new(4);
+    public ParticleEmitter particleSystemComponent { get; private set; } = null!;
 
     /// <summary>Places the effect at <paramref name="startPos"/> and moves it to <paramref name="endPos"/> (world coordinates).</summary>
-    public void Init(Particles particles, Vector2 startPos, Vector2 endPos)
+    public void Init(CorrectSelectionParticleEffectParts parts, Vector2 startPos, Vector2 endPos)
     {
-        this.particles = particles;
-        particleSystemComponent = Owner.RequireComponent<ParticleEmitter>();
+        particleSystemComponent = parts.ParticleSystemComponent;
+        sparkles = parts.Sparkles;
+        stopEmitting ??= StopEmitting;
         var obj = Owner;
         obj.Position = new Vector3(startPos, 0f);
         var duration = Vector2.Distance(startPos, endPos) / SPEED;
         obj.TweenPosition(new Vector3(endPos, 0f), duration)
             .SetEase(Ease.InOutQuad)
-            .OnComplete(StopEmitting);
+            .OnComplete(stopEmitting);
     }
 
+    // Particles already out live out their lifetime.
     private void StopEmitting()
     {
-        emitters.Clear();
-        Owner.GetComponentsInChildren(emitters);
-        foreach (var emitter in emitters)
-        {
-            emitter.Stop();
-        }
+        particleSystemComponent.Stop();
+        sparkles.Stop();
     }
 }

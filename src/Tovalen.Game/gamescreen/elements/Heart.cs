@@ -6,19 +6,21 @@ namespace Tovalen.Game.GameScreen.Elements;
 /// <summary>One life of heart mode: full or empty.</summary>
 public sealed class Heart : Component
 {
-    public Sprite? heartFull;
-    public Sprite? heartEmpty;
-    public Hearts hearts = null!;
-    public SpriteRenderer spriteRenderer = null!;
+    public Sprite? heartFull { get; private set; }
+
+    public Sprite? heartEmpty { get; private set; }
+
+    public SpriteRenderer spriteRenderer { get; private set; } = null!;
 
     /// <summary>True once the heart is lost; only the heart itself changes it.</summary>
     public bool isEmpty { get; private set; }
 
-    /// <summary>Takes the owner and the renderer; the sprite is left as the template drew it (full).</summary>
-    public void Init(Hearts hearts)
+    /// <summary>Takes its renderer and sprites; the sprite is left as the template drew it (full).</summary>
+    public void Init(HeartParts parts)
     {
-        this.hearts = hearts;
-        spriteRenderer = Owner.RequireComponent<SpriteRenderer>();
+        heartFull = parts.HeartFull;
+        heartEmpty = parts.HeartEmpty;
+        spriteRenderer = parts.Renderer;
         isEmpty = false;
     }
 

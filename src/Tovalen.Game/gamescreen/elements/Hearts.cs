@@ -4,96 +4,63 @@ using Tovalen.Game.Data;
 
 namespace Tovalen.Game.GameScreen.Elements;
 
-/// <summary>Heart mode's three lives, left to right; a wrong tap empties the rightmost full one.</summary>
+/// <summary>Heart mode's three lives on screen, left to right, drawn from a <see cref="LevelHearts"/>.</summary>
 public sealed class Hearts : Component
 {
-    public const int HEART_COUNT = 3;
+    public const int HEART_COUNT = LevelHearts.HEART_COUNT;
     public const float HEART_SPACING = 1.3f;
 
-    public ObjectTemplate heartTemplate = null!;
-    public GameScreenManager gameScreenManager = null!;
-    public DataManager dataManager = null!;
-    public readonly List<Heart> heartList = new();
-    public bool isInfinite;
+    private readonly List<Heart> hearts = new();
+    private ObjectTemplate<HeartParts> heartTemplate = null!;
+    private DataManager dataManager = null!;
+    private LevelHearts levelHearts = null!;
+    private Action<int>? onHeartChanged;
 
-    private Action onHeartsOut = null!;
+    /// <summary>The three hearts, left to right.</summary>
+    public IReadOnlyList<Heart> heartList => hearts;
 
-    /// <summary>
-    /// Creates the three hearts at x = -1.3, 0 and 1.3. <paramref name="onHeartsOut"/> runs when the last heart
-    /// (the leftmost) is lost.
-    /// </summary>
-    public void Init(GameScreenManager gameScreenManager, DataManager dataManager, Action onHeartsOut)
+    public bool isInfinite => levelHearts.isInfinite;
+
+    /// <summary>Creates the three hearts at x = -1.3, 0 and 1.3, drawing <paramref name="levelHearts"/>.</summary>
+    public void Init(HeartsParts parts, LevelHearts levelHearts, DataManager dataManager)
     {
-        this.gameScreenManager = gameScreenManager;
+        heartTemplate = parts.HeartTemplate;
         this.dataManager = dataManager;
-        this.onHeartsOut = onHeartsOut;
-        foreach (var heart in heartList)
+        onHeartChanged ??= OnHeartChanged;
+        if (this.levelHearts != null)
+        {
+            this.levelHearts.HeartChanged -= onHeartChanged;
+        }
+
+        this.levelHearts = levelHearts;
+        levelHearts.HeartChanged += onHeartChanged;
+        foreach (var heart in hearts)
         {
             heart.Owner.Destroy();
         }
 
-        heartList.Clear();
+        hearts.Clear();
         for (var i = 0; i < HEART_COUNT; i++)
         {
-            var obj = heartTemplate.Instantiate(Owner);
-            obj.LocalPosition = new Vector3((i - 1) * HEART_SPACING, 0f, 0f);
-            var heart = obj.RequireComponent<Heart>();
-            heart.Init(this);
-            heartList.Add(heart);
+            var heartParts = heartTemplate.Instantiate(Owner);
+            var heart = heartParts.Heart;
+            heart.Owner.LocalPosition = new Vector3((i - 1) * HEART_SPACING, 0f, 0f);
+            heart.Init(heartParts);
+            hearts.Add(heart);
         }
-
-        isInfinite = false;
     }
 
-    /// <summary>Fills every heart, last to first, and clears <see cref="isInfinite"/>.</summary>
-    public void Clear()
-    {
-        for (var i = heartList.Count - 1; i >= 0; i--)
-        {
-            heartList[i].SetIsEmpty(false);
-        }
-
-        isInfinite = false;
-    }
+    /// <summary>Fills every heart, last to first, and lifts the level-1 rule.</summary>
+    public void Clear() => levelHearts.Clear();
 
     /// <summary>Level 1 cannot lose hearts.</summary>
-    public void StartLevel() => isInfinite = dataManager.GetLevelNum() == 1;
+    public void StartLevel() => levelHearts.StartLevel(dataManager.GetLevelNum());
 
     /// <summary>The wrong-tap penalty: empties the rightmost full heart; losing the leftmost ends the level.</summary>
-    public void DecreaseHeart()
-    {
-        if (isInfinite)
-        {
-            return;
-        }
-
-        for (var i = heartList.Count - 1; i >= 0; i--)
-        {
-            if (heartList[i].isEmpty)
-            {
-                continue;
-            }
-
-            heartList[i].SetIsEmpty(true);
-            if (i == 0)
-            {
-                onHeartsOut();
-            }
-
-            return;
-        }
-    }
+    public void DecreaseHeart() => levelHearts.DecreaseHeart();
 
     /// <summary>The hearts-out reward: fills the leftmost empty heart.</summary>
-    public void RestoreHeart()
-    {
-        foreach (var heart in heartList)
-        {
-            if (heart.isEmpty)
-            {
-                heart.SetIsEmpty(false);
-                return;
-            }
-        }
-    }
+    public void RestoreHeart() => levelHearts.RestoreHeart();
+
+    private void OnHeartChanged(int index) => hearts[index].SetIsEmpty(levelHearts.IsEmpty(index));
 }

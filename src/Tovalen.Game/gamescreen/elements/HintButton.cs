@@ -20,40 +20,61 @@ public sealed class HintButton : Component
     public const string HINT_USED_EVENT = "hint_used";
     public const string PUZZLE_NUMBER_PARAMETER = "puzzle_number";
 
-    public Sprite enabledSprite = null!;
-    public Sprite disabledSprite = null!;
-    public GameScreenManager gameScreenManager = null!;
-    public DataManager dataManager = null!;
-    public AdsManager adsManager = null!;
-    public AssetsManager assetsManager = null!;
-    public PicSourcePanels picSourcePanels = null!;
-    public FirebaseManager firebaseManager = null!;
-    public AdjustManager adjustManager = null!;
-    public AudioManager audioManager = null!;
-    public VibrationManager vibrationManager = null!;
-    public SpriteRenderer spriteRenderer = null!;
-    public bool isEnabled;
-    public bool isRewardedVideoDone;
-    public TextLabel labelText = null!;
-    public TextLabel countText = null!;
-
+    private IHintButtonScreen gameScreen = null!;
+    private PicSourcePanels picSourcePanels = null!;
+    private DataManager dataManager = null!;
+    private AdsManager adsManager = null!;
+    private AssetsManager assetsManager = null!;
+    private FirebaseManager firebaseManager = null!;
+    private AdjustManager adjustManager = null!;
+    private AudioManager audioManager = null!;
+    private VibrationManager vibrationManager = null!;
     private Action? onRewardReceived;
     private Action? onVideoEndedWithoutReward;
 
-    public void Init(GameScreenManager owner)
+    public Sprite enabledSprite { get; private set; } = null!;
+
+    public Sprite disabledSprite { get; private set; } = null!;
+
+    public SpriteRenderer spriteRenderer { get; private set; } = null!;
+
+    /// <summary>The button accepts taps; the sprite always matches it.</summary>
+    public bool isEnabled { get; private set; }
+
+    /// <summary>False from the start of a hint video until its first outcome.</summary>
+    public bool isRewardedVideoDone { get; private set; }
+
+    public TextLabel labelText { get; private set; } = null!;
+
+    public TextLabel countText { get; private set; } = null!;
+
+    /// <summary>Takes its pieces, the screen it pauses and the pictures it hints on, and the services a hint uses.</summary>
+    public void Init(
+        HintButtonParts parts,
+        IHintButtonScreen gameScreen,
+        PicSourcePanels picSourcePanels,
+        DataManager dataManager,
+        AdsManager adsManager,
+        AssetsManager assetsManager,
+        FirebaseManager firebaseManager,
+        AdjustManager adjustManager,
+        AudioManager audioManager,
+        VibrationManager vibrationManager)
     {
-        gameScreenManager = owner;
-        dataManager = owner.dataManager;
-        adsManager = owner.adsManager;
-        assetsManager = owner.assetsManager;
-        picSourcePanels = owner.picSourcePanels;
-        firebaseManager = owner.firebaseManager;
-        adjustManager = owner.adjustManager;
-        audioManager = owner.audioManager;
-        vibrationManager = owner.vibrationManager;
-        spriteRenderer = Owner.RequireComponent<SpriteRenderer>();
-        labelText = Owner.FindRequired("LabelText").RequireComponent<TextLabel>();
-        countText = Owner.FindRequired("CountText").RequireComponent<TextLabel>();
+        this.gameScreen = gameScreen;
+        this.picSourcePanels = picSourcePanels;
+        this.dataManager = dataManager;
+        this.adsManager = adsManager;
+        this.assetsManager = assetsManager;
+        this.firebaseManager = firebaseManager;
+        this.adjustManager = adjustManager;
+        this.audioManager = audioManager;
+        this.vibrationManager = vibrationManager;
+        enabledSprite = parts.EnabledSprite;
+        disabledSprite = parts.DisabledSprite;
+        spriteRenderer = parts.SpriteRenderer;
+        labelText = parts.LabelText;
+        countText = parts.CountText;
         onRewardReceived ??= OnRewardReceived;
         onVideoEndedWithoutReward ??= OnVideoEndedWithoutReward;
 
@@ -95,7 +116,7 @@ public sealed class HintButton : Component
             return;
         }
 
-        gameScreenManager.SetHeaderClockIsRunning(false);
+        gameScreen.SetHeaderClockIsRunning(false);
         vibrationManager.Vibrate();
         isRewardedVideoDone = false;
         adsManager.ShowRewardedAd(REVEAL_SPOT_PLACEMENT, onRewardReceived, onVideoEndedWithoutReward, onVideoEndedWithoutReward);
@@ -137,7 +158,7 @@ public sealed class HintButton : Component
     // The reward counts whenever it comes, even after the close or a failure already ended the pause.
     private void OnRewardReceived()
     {
-        gameScreenManager.SuppressInterstitialAds();
+        gameScreen.SuppressInterstitialAds();
         isRewardedVideoDone = true;
         UpdateState();
         RevealSpot();
@@ -159,9 +180,9 @@ public sealed class HintButton : Component
     // A late reward may come after the level ended; a won or lost level's clock stays stopped.
     private void ResumeClock()
     {
-        if (gameScreenManager.isGameActive)
+        if (gameScreen.isGameActive)
         {
-            gameScreenManager.SetHeaderClockIsRunning(true);
+            gameScreen.SetHeaderClockIsRunning(true);
         }
     }
 

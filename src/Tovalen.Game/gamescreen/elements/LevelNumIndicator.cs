@@ -8,15 +8,14 @@ namespace Tovalen.Game.GameScreen.Elements;
 /// <summary>The level number in the header: the number the player knows, not the asset level.</summary>
 public sealed class LevelNumIndicator : Component
 {
-    public GameScreenManager gameScreenManager = null!;
-    public DataManager dataManager = null!;
-    public TextLabel levelNumText = null!;
+    private DataManager dataManager = null!;
 
-    public void Init(GameScreenManager gameScreenManager, DataManager dataManager)
+    public TextLabel levelNumText { get; private set; } = null!;
+
+    public void Init(LevelNumIndicatorParts parts, DataManager dataManager)
     {
-        this.gameScreenManager = gameScreenManager;
+        levelNumText = parts.LevelNumText;
         this.dataManager = dataManager;
-        levelNumText = Owner.FindRequired("LevelNumText").RequireComponent<TextLabel>();
     }
 
     public void Clear() => levelNumText.Text = "";

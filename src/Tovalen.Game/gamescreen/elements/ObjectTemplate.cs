@@ -4,14 +4,15 @@ namespace Tovalen.Game.GameScreen.Elements;
 
 /// <summary>
 /// What the scene sets up as an element's template: a name and the steps that give a new object its
-/// components and art. Each <see cref="Instantiate"/> builds a fresh copy under the parent given.
+/// components and art. Each <see cref="Instantiate"/> builds a fresh copy under the parent given and hands
+/// back the pieces it made.
 /// </summary>
-public sealed class ObjectTemplate
+public sealed class ObjectTemplate<TParts>
 {
     private readonly string name;
-    private readonly Action<SceneObject> build;
+    private readonly Func<SceneObject, TParts> build;
 
-    public ObjectTemplate(string name, Action<SceneObject> build)
+    public ObjectTemplate(string name, Func<SceneObject, TParts> build)
     {
         this.name = name;
         this.build = build;
@@ -21,10 +22,5 @@ public sealed class ObjectTemplate
     public string Name => name;
 
     /// <summary>Creates a new object from the template as the last child of <paramref name="parent"/>.</summary>
-    public SceneObject Instantiate(SceneObject parent)
-    {
-        var obj = parent.CreateChild(name);
-        build(obj);
-        return obj;
-    }
+    public TParts Instantiate(SceneObject parent) => build(parent.CreateChild(name));
 }

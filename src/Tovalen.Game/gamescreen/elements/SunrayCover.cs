@@ -9,18 +9,15 @@ public sealed class SunrayCover : Behaviour
 {
     public const float DEGREES_PER_SECOND = -45f;
 
-    public GameScreenManager gameScreenManager = null!;
-    public CameraManager cameraManager = null!;
-    public SceneObject backgroundTransform = null!;
-    public SceneObject sunrayTransform = null!;
+    public SceneObject backgroundTransform { get; private set; } = null!;
 
-    /// <summary>Takes the references, stretches the background over the camera's view and hides the cover.</summary>
-    public void Init(GameScreenManager gameScreenManager, CameraManager cameraManager)
+    public SceneObject sunrayTransform { get; private set; } = null!;
+
+    /// <summary>Takes its pieces, stretches the background over the camera's view and hides the cover.</summary>
+    public void Init(SunrayCoverParts parts, CameraManager cameraManager)
     {
-        this.gameScreenManager = gameScreenManager;
-        this.cameraManager = cameraManager;
-        backgroundTransform = Owner.FindRequired("Background");
-        sunrayTransform = Owner.FindRequired("Sunray");
+        backgroundTransform = parts.Background;
+        sunrayTransform = parts.Sunray;
         backgroundTransform.LocalScale = new Vector3(cameraManager.camWidth, cameraManager.camHeight, 1f);
         Owner.SetActive(false);
     }

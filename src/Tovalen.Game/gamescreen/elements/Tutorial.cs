@@ -13,20 +13,22 @@ public sealed class Tutorial : Component
     public const int STATE_TAP_HAND = 1;
     public const int STATE_PINCH_HAND = 2;
 
-    public GameScreenManager gameScreenManager = null!;
-    public DataManager dataManager = null!;
-    public PicSourcePanels picSourcePanels = null!;
-    public bool isTutorialActive;
-    public int stateCounter;
+    private DataManager dataManager = null!;
+    private PicSourcePanels picSourcePanels = null!;
+
+    public bool isTutorialActive { get; private set; }
+
+    /// <summary>The step reached: none, tap hand shown, pinch hand shown.</summary>
+    public int stateCounter { get; private set; }
 
     /// <summary>True while the tap hand waits for the first find: misses then cost and mark nothing.</summary>
     public bool isWaitingForFirstFind => stateCounter == STATE_TAP_HAND;
 
-    public void Init(GameScreenManager owner)
+    /// <summary>Takes the player record and the pictures that draw the tutorial.</summary>
+    public void Init(DataManager dataManager, PicSourcePanels picSourcePanels)
     {
-        gameScreenManager = owner;
-        dataManager = owner.dataManager;
-        picSourcePanels = owner.picSourcePanels;
+        this.dataManager = dataManager;
+        this.picSourcePanels = picSourcePanels;
         isTutorialActive = false;
         stateCounter = STATE_NONE;
     }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Tovalen.Engine.Core;
 using Tovalen.Game.Core;
+using Tovalen.Game.GameScreen;
 using Tovalen.Game.GameScreen.Elements;
 using Tovalen.Game.Platform;
 using Tovalen.Game.SceneGraph;
@@ -34,22 +35,24 @@ internal sealed class ElementsRig : IDisposable
         Host.Main.gameScreenManager.Owner.SetActive(false);
 
         Root = Host.Scene.CreateObject("ElementsUnderTest");
-        GameScreenElementsBuilder.Build(Root, Host.Platform);
+        var parts = GameScreenElementsBuilder.Build(Root, Host.Platform);
         var main = Host.Main;
-        Clock = Root.FindRequired(GameScreenElementsBuilder.HEADER_CLOCK).RequireComponent<HeaderClock>();
-        Clock.Init(main.gameScreenManager, main.cameraManager, main.dataManager, main.audioManager, main.firebaseManager, () => TimesUpCount++, LAYOUT_SCALE);
-        Hearts = Root.FindRequired(GameScreenElementsBuilder.HEARTS).RequireComponent<Hearts>();
-        Hearts.Init(main.gameScreenManager, main.dataManager, () => HeartsOutCount++);
-        LevelNum = Root.FindRequired(GameScreenElementsBuilder.LEVEL_NUM_INDICATOR).RequireComponent<LevelNumIndicator>();
-        LevelNum.Init(main.gameScreenManager, main.dataManager);
-        Checkmarks = Root.FindRequired(GameScreenElementsBuilder.CHECKMARKS).RequireComponent<Checkmarks>();
-        Checkmarks.Init(main.gameScreenManager, () => ItemsRemaining);
-        Cheers = Root.FindRequired(GameScreenElementsBuilder.CHEERS).RequireComponent<Cheers>();
-        Cheers.Init(main.gameScreenManager, main.firebaseManager, main.audioManager, Host.Platform.Random);
-        Particles = Root.FindRequired(GameScreenElementsBuilder.PARTICLES).RequireComponent<Particles>();
-        Particles.Init(main.gameScreenManager);
-        Sunray = Root.FindRequired(GameScreenElementsBuilder.SUNRAY_COVER).RequireComponent<SunrayCover>();
-        Sunray.Init(main.gameScreenManager, main.cameraManager);
+        Clock = parts.HeaderClock.Clock;
+        LevelClock.TimesUp += () => TimesUpCount++;
+        Clock.Init(parts.HeaderClock, LevelClock, LAYOUT_SCALE, main.cameraManager, main.dataManager, main.audioManager, main.firebaseManager);
+        Hearts = parts.Hearts.Hearts;
+        LevelHearts.HeartsOut += () => HeartsOutCount++;
+        Hearts.Init(parts.Hearts, LevelHearts, main.dataManager);
+        LevelNum = parts.LevelNumIndicator.Indicator;
+        LevelNum.Init(parts.LevelNumIndicator, main.dataManager);
+        Checkmarks = parts.Checkmarks.Checkmarks;
+        Checkmarks.Init(parts.Checkmarks, () => ItemsRemaining);
+        Cheers = parts.Cheers.Cheers;
+        Cheers.Init(parts.Cheers, main.firebaseManager, main.audioManager, Host.Platform.Random);
+        Particles = parts.Particles.Particles;
+        Particles.Init(parts.Particles);
+        Sunray = parts.SunrayCover.Cover;
+        Sunray.Init(parts.SunrayCover, main.cameraManager);
         Host.Audio.Clear();
     }
 
@@ -58,6 +61,12 @@ internal sealed class ElementsRig : IDisposable
     public SceneObject Root { get; }
 
     public HeaderClock Clock { get; }
+
+    /// <summary>The clock's rules, shown by <see cref="Clock"/>.</summary>
+    public LevelClock LevelClock { get; } = new();
+
+    /// <summary>The hearts' rules, drawn by <see cref="Hearts"/>.</summary>
+    public LevelHearts LevelHearts { get; } = new();
 
     public Hearts Hearts { get; }
 

@@ -50,9 +50,13 @@ public sealed class HeaderClockTests
         using var rig = new ElementsRig(puzzleTimer: 120);
         var clock = rig.Clock;
         clock.StartLevel();
-        clock.currentSeconds = left;
+        rig.Host.StepSeconds(120f - left);
+        Assert.Equal(left, clock.currentSeconds, 0.05f);
+        var shownBefore = clock.secondsText.Text;
+        Assert.Equal(MathF.Ceiling(left).ToString(System.Globalization.CultureInfo.InvariantCulture), shownBefore);
+        rig.Host.Audio.Clear();
         clock.DecreaseTime();
-        Assert.Equal("120", clock.secondsText.Text);
+        Assert.Equal(shownBefore, clock.secondsText.Text);
 
         rig.Host.Step();
         Assert.Equal(expected, clock.secondsText.Text);
@@ -68,8 +72,7 @@ public sealed class HeaderClockTests
         using var rig = new ElementsRig(puzzleTimer: budget);
         var clock = rig.Clock;
         clock.StartLevel();
-        clock.currentSeconds = 0.5f;
-        rig.Host.StepSeconds(1f);
+        Assert.True(rig.Host.RunUntil(() => rig.TimesUpCount > 0, budget + 1f));
         Assert.Equal(1, rig.TimesUpCount);
 
         clock.ExtendTime();

@@ -1,0 +1,11 @@
+namespace Tovalen.Game.GameScreen.Elements;
+
+/// <summary>The game screen's small elements as their builder made them.</summary>
+public sealed record GameScreenElementsParts(
+    HeaderClockParts HeaderClock,
+    HeartsParts Hearts,
+    LevelNumIndicatorParts LevelNumIndicator,
+    CheckmarksParts Checkmarks,
+    CheersParts Cheers,
+    ParticlesParts Particles,
+    SunrayCoverParts SunrayCover);

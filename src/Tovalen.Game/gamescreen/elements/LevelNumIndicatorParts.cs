@@ -1,0 +1,5 @@
+using Tovalen.Engine.Rendering;
+
+namespace Tovalen.Game.GameScreen.Elements;
+
+public sealed record LevelNumIndicatorParts(LevelNumIndicator Indicator, TextLabel LevelNumText);
