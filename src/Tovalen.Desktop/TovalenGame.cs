@@ -190,7 +190,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
 
         if (options.Autoplay && runtime.IsStarted)
         {
-            autoPlayer ??= new AutoPlayer(runtime.MainManager, SimulatedAdNames.FULL_SCREEN_CLOSE_PATH);
+            autoPlayer ??= runtime.CreateAutoPlayer(SimulatedAdNames.FULL_SCREEN_CLOSE_PATH);
             var played = autoPlayer.NextTouches(realDelta);
             if (!played.IsEmpty)
             {
@@ -200,7 +200,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
 
         runtime.Frame(realDelta, realDelta, touches);
         updatedFrames++;
-        if (!splashEndLogged && runtime.IsStarted && runtime.MainManager.startup is { isFinished: true })
+        if (!splashEndLogged && runtime.IsSplashFinished)
         {
             splashEndLogged = true;
             LogSinceProcessStart("Splash ended");

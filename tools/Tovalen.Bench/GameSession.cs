@@ -8,6 +8,7 @@ using Tovalen.Engine.Rendering;
 using Tovalen.Game.Core;
 using Tovalen.Game.GameScreen;
 using Tovalen.Game.Platform;
+using Tovalen.Game.SceneGraph;
 using Tovalen.Platform.Ads;
 using Tovalen.Platform.Headless;
 using Tovalen.Platform.Text;
@@ -58,9 +59,9 @@ internal sealed class GameSession : IDisposable
     /// <summary>The draw-list builder, with its text textures from the host's texture factory.</summary>
     public SceneRenderer Renderer { get; }
 
-    public MainManager Main => Host.Main;
+    public GameManagers Game => Host.Runtime.Managers;
 
-    public GameScreenManager Screen => Main.gameScreenManager;
+    public GameScreenManager Screen => Game.GameScreen;
 
     public string DataFolder => dataFolder;
 

@@ -52,13 +52,13 @@ internal static class LevelLoadBench
             ServiceApp = new HeldServiceApp(),
         }).Start();
         var waited = Stopwatch.StartNew();
-        while (host.Main.dataManager.localData == null && waited.Elapsed < TimeSpan.FromSeconds(30))
+        while (host.Game.Data.localData == null && waited.Elapsed < TimeSpan.FromSeconds(30))
         {
             Thread.Sleep(1);
             host.Step();
         }
 
-        var assets = host.Main.assetsManager;
+        var assets = host.Game.Assets;
         for (var i = 0; i < WARM_UP_LOADS; i++)
         {
             if (!LoadOnce(host, assets, out _, out _))

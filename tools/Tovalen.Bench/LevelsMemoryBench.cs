@@ -42,9 +42,9 @@ internal static class LevelsMemoryBench
                 return Fail(session, $"Level {level} did not come into play.");
             }
 
-            if (session.Main.dataManager.GetLevelNum() != level)
+            if (session.Game.Data.GetLevelNum() != level)
             {
-                return Fail(session, $"Expected level {level} in play, found {session.Main.dataManager.GetLevelNum()}.");
+                return Fail(session, $"Expected level {level} in play, found {session.Game.Data.GetLevelNum()}.");
             }
 
             if (level == 1)
@@ -103,7 +103,7 @@ internal static class LevelsMemoryBench
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static void FollowPictures(GameSession session, List<WeakReference<byte[]>> pictures)
     {
-        foreach (var picture in new[] { session.Main.assetsManager.imageSpriteA, session.Main.assetsManager.imageSpriteB })
+        foreach (var picture in new[] { session.Game.Assets.imageSpriteA, session.Game.Assets.imageSpriteB })
         {
             if (picture?.Texture is PixelTexture texture)
             {
@@ -138,7 +138,7 @@ internal static class LevelsMemoryBench
 
     private static bool PressContinue(GameSession session)
     {
-        var win = session.Main.levelWinScreenManager;
+        var win = session.Game.LevelWin;
         for (var t = 0f; t < WAIT_SECONDS; t += HeadlessHost.FRAME_SECONDS)
         {
             if (win.CheckIfShowing() && win.continueButton.Owner.ActiveInHierarchy)

@@ -81,7 +81,7 @@ internal static class PlayAllocationBench
         var updateTicks = new long[frames];
         var buildTicks = new long[frames];
         var found = new bool[frames];
-        var levelBefore = session.Main.dataManager.GetLevelNum();
+        var levelBefore = session.Game.Data.GetLevelNum();
         var remainingAtStart = session.Screen.picSourcePanels.GetItemsRemainingCount();
         for (var i = 0; i < frames; i++)
         {
@@ -101,7 +101,7 @@ internal static class PlayAllocationBench
             found[i] = session.Screen.picSourcePanels.GetItemsRemainingCount() < remaining;
         }
 
-        if (!session.Screen.isGameActive || session.Main.dataManager.GetLevelNum() != levelBefore)
+        if (!session.Screen.isGameActive || session.Game.Data.GetLevelNum() != levelBefore)
         {
             Console.Error.WriteLine("The level left play during the run; the figures would not be of play.");
             return 1;

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tovalen.Engine.Core;
 using Tovalen.Engine.Rendering;
 
@@ -6,11 +7,11 @@ namespace Tovalen.Game.Core;
 /// <summary>Owns the main camera and publishes its visible size in world units.</summary>
 public sealed class CameraManager : Behaviour
 {
-    public MainManager mainManager = null!;
-
-    public Camera mainCamera = null!;
+    private ScreenInfo screen = null!;
 
 #pragma warning disable IDE1006 // read by the layout code under these names
+    public Camera mainCamera { get; private set; } = null!;
+
     public float camWidth { get; private set; }
 
     public float camHeight { get; private set; }
@@ -21,9 +22,9 @@ public sealed class CameraManager : Behaviour
 #pragma warning restore IDE1006
 
     /// <summary>Computes the sizes once; nothing recomputes them after a resize.</summary>
-    public void Init(MainManager owner)
+    public void Init(ScreenInfo virtualScreen)
     {
-        mainManager = owner;
+        screen = virtualScreen;
         var h = mainCamera.OrthographicSize;
         var a = mainCamera.Aspect;
         camHeight = 2f * h;
@@ -33,8 +34,10 @@ public sealed class CameraManager : Behaviour
     }
 
     /// <summary>A point of the virtual screen (pixels, origin lower left) in world units.</summary>
-    public System.Numerics.Vector3 ScreenToWorldPoint(System.Numerics.Vector3 screenPoint)
-        => mainCamera.ScreenToWorldPoint(screenPoint, mainManager.platform.Screen);
+    public Vector3 ScreenToWorldPoint(Vector3 screenPoint) => mainCamera.ScreenToWorldPoint(screenPoint, screen);
+
+    /// <summary>A world point on the virtual screen (pixels, origin lower left).</summary>
+    public Vector2 WorldToScreenPoint(Vector3 worldPoint) => mainCamera.WorldToScreenPoint(worldPoint, screen);
 
     protected override void OnAdded() => mainCamera = Owner.RequireComponent<Camera>();
 }

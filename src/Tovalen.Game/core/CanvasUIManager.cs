@@ -7,12 +7,13 @@ namespace Tovalen.Game.Core;
 public sealed class CanvasUIManager : Behaviour
 {
 #pragma warning disable IDE1006 // shared name
-    public MainManager mainManager { get; private set; } = null!;
+    public Canvas canvas { get; private set; } = null!;
 #pragma warning restore IDE1006
 
-    public Canvas canvas = null!;
-
-    public void Init(MainManager owner) => mainManager = owner;
+    /// <summary>The canvas keeps the scale the builder gave it; nothing to take here.</summary>
+    public void Init()
+    {
+    }
 
     protected override void OnAdded() => canvas = Owner.RequireComponent<Canvas>();
 }

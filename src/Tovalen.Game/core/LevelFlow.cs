@@ -12,9 +12,9 @@ public sealed class LevelFlow
     /// <summary>The second interstitial waits a level: none when level 9 starts.</summary>
     public const int LEVEL_WITHOUT_INTERSTITIAL = 9;
 
-    private readonly MainManager main;
+    private readonly LevelFlowParts parts;
 
-    public LevelFlow(MainManager main) => this.main = main;
+    public LevelFlow(LevelFlowParts parts) => this.parts = parts;
 
     /// <summary>
     /// Clears the won level, releases its pictures, starts the player's (already advanced) level and hides the
@@ -23,38 +23,38 @@ public sealed class LevelFlow
     /// </summary>
     public void ContinueToNextLevel()
     {
-        var gameScreen = main.gameScreenManager;
+        var gameScreen = parts.GameScreen;
 
         // Clearing the screen resets the flag, so it is read first.
         var isInterstitialSuppressed = gameScreen.isInterstitialAdsSuppressed;
-        main.audioManager.ResetSelectionCorrectIndex();
+        parts.Audio.ResetSelectionCorrectIndex();
         gameScreen.Clear();
-        main.assetsManager.ClearOldLevelAssets();
+        parts.Assets.ClearOldLevelAssets();
         gameScreen.StartLevel();
-        main.levelWinScreenManager.Hide();
+        parts.LevelWin.Hide();
 
-        var levelNum = main.dataManager.GetLevelNum();
+        var levelNum = parts.Data.GetLevelNum();
         if (levelNum < FIRST_INTERSTITIAL_LEVEL || isInterstitialSuppressed || levelNum == LEVEL_WITHOUT_INTERSTITIAL)
         {
             return;
         }
 
         gameScreen.SetHeaderClockIsRunning(false);
-        main.adsManager.ShowInterstitialAd(Constants.ADS_IN_PLACEMENT_PUZZLE_COMPLETE, () => gameScreen.SetHeaderClockIsRunning(true));
+        parts.Ads.ShowInterstitialAd(Constants.ADS_IN_PLACEMENT_PUZZLE_COMPLETE, () => gameScreen.SetHeaderClockIsRunning(true));
     }
 
     /// <summary>Whether a resume may offer an app-open advertisement now.</summary>
     public bool CheckIfCanShowAppOpenAdOnResume()
     {
-        var ads = main.adsManager;
-        return main.navScreenManager.currentScreenState == ScreenState.GAME
-            && main.dataManager.CheckIfCanShowAppOpenAd()
+        var ads = parts.Ads;
+        return parts.Nav.currentScreenState == ScreenState.GAME
+            && parts.Data.CheckIfCanShowAppOpenAd()
             && !ads.isShowingInterstitialAd
             && !ads.isShowingRewardedAd
             && !ads.isShowingAppOpenAd
-            && !main.dialogsScreenManager.isShowing
-            && !main.navScreenManager.CheckIfSideMenuIsShown()
-            && !main.assetsManager.isLoadingLevelAssets;
+            && !parts.Dialogs.isShowing
+            && !parts.Nav.CheckIfSideMenuIsShown()
+            && !parts.Assets.isLoadingLevelAssets;
     }
 
     /// <summary>A pause does nothing; a resume offers the app-open ad when allowed, with the level clock held meanwhile.</summary>
@@ -65,9 +65,9 @@ public sealed class LevelFlow
             return;
         }
 
-        var gameScreen = main.gameScreenManager;
+        var gameScreen = parts.GameScreen;
         gameScreen.SetHeaderClockIsRunning(false);
-        main.adsManager.ShowSoftAppOpenAd(() =>
+        parts.Ads.ShowSoftAppOpenAd(() =>
         {
             if (gameScreen.isGameActive)
             {

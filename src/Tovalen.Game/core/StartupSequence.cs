@@ -1,6 +1,11 @@
 using System.Collections;
 using Tovalen.Engine.Routines;
+using Tovalen.Engine.Time;
 using Tovalen.Game.Assets;
+using Tovalen.Game.Data;
+using Tovalen.Game.Platform;
+using Tovalen.Game.Screens;
+using Tovalen.Game.Services;
 
 namespace Tovalen.Game.Core;
 
@@ -19,9 +24,24 @@ public sealed class StartupSequence
 
     private static readonly WaitForSecondsRealtime POLL = new(POLL_SECONDS);
 
-    private readonly MainManager main;
+    private readonly FrameClock clock;
+    private readonly StartupParts parts;
+    private readonly Action continueFromSplashScreen;
 
-    public StartupSequence(MainManager main) => this.main = main;
+    /// <param name="continueFromSplashScreen">The coordinator's next step once the splash is gone.</param>
+    public StartupSequence(FrameClock clock, StartupParts parts, Action continueFromSplashScreen)
+    {
+        this.clock = clock;
+        this.parts = parts;
+        this.continueFromSplashScreen = continueFromSplashScreen;
+    }
+
+#pragma warning disable IDE1006 // the start-up's documented names
+    /// <summary>Real time at which the splash was shown.</summary>
+    public float splashShowStartTime { get; private set; }
+
+    /// <summary>Real time at which the current step began; every step's time limit counts from it.</summary>
+    public float lastTaskCompletedTime { get; private set; }
 
     public Task? initLocalAndCloudDataTask { get; private set; }
 
@@ -31,20 +51,23 @@ public sealed class StartupSequence
 
     /// <summary>True once the splash is gone and the consent step has begun.</summary>
     public bool isFinished { get; private set; }
+#pragma warning restore IDE1006
+
+    private float Now => (float)clock.RealTimeSinceStartup;
 
     public IEnumerator Run()
     {
         // 1. Splash and the player's data.
-        main.splashScreenManager.Show();
-        main.splashShowStartTime = main.Now;
-        main.lastTaskCompletedTime = main.Now;
-        initLocalAndCloudDataTask = main.dataManager.InitLocalAndCloudDataAsync();
+        parts.Splash.Show();
+        splashShowStartTime = Now;
+        lastTaskCompletedTime = Now;
+        initLocalAndCloudDataTask = parts.Data.InitLocalAndCloudDataAsync();
 
         // 2.
         var alerted = false;
         while (!initLocalAndCloudDataTask.IsCompleted)
         {
-            if (!alerted && main.Now - main.lastTaskCompletedTime > CLOUD_DATA_ALERT_SECONDS)
+            if (!alerted && Now - lastTaskCompletedTime > CLOUD_DATA_ALERT_SECONDS)
             {
                 alerted = true;
                 Alert(StartupTexts.SLOW_CLOUD_PROGRESS);
@@ -54,13 +77,13 @@ public sealed class StartupSequence
         }
 
         // 3-4. Analytics, remote settings and messaging.
-        main.lastTaskCompletedTime = main.Now;
-        var firebase = main.firebaseManager;
+        lastTaskCompletedTime = Now;
+        var firebase = parts.Firebase;
         firebase.InitFirebase();
         alerted = false;
         while (!firebase.isFirebaseReady && !firebase.isDependencyCheckFailed)
         {
-            if (!alerted && main.Now - main.lastTaskCompletedTime > FIREBASE_ALERT_SECONDS)
+            if (!alerted && Now - lastTaskCompletedTime > FIREBASE_ALERT_SECONDS)
             {
                 alerted = true;
                 var missing = !firebase.isRemoteConfigReady ? "remoteconfig" : !firebase.isMessagingReady ? "messaging" : "";
@@ -71,35 +94,35 @@ public sealed class StartupSequence
         }
 
         // 5. A new remote folder means the download cache belongs to old packs.
-        main.lastTaskCompletedTime = main.Now;
-        var data = main.dataManager;
+        lastTaskCompletedTime = Now;
+        var data = parts.Data;
         if (data.GetLastRemoteAddressablesFolderName() != Constants.REMOTE_ADDRESSABLES_FOLDER_NAME)
         {
-            main.assetsManager.ClearCache();
+            parts.Assets.ClearCache();
             data.SetLastRemoteAddressablesFolderName(Constants.REMOTE_ADDRESSABLES_FOLDER_NAME);
             data.SaveLocalData();
         }
 
-        main.lastTaskCompletedTime = main.Now;
+        lastTaskCompletedTime = Now;
 
         // 6-7. The level's pictures, with download progress on the splash.
-        var assets = main.assetsManager;
+        var assets = parts.Assets;
         loadLevelAssetsTask = assets.LoadLevelAssetsAsync(data.GetLevelNum());
         while ((assets.isDownloadingAssets || assets.isDownloadingCustomMeta) && !loadLevelAssetsTask.IsCompleted)
         {
             var percent = DownloadProgressText.WholePercent(assets.GetDownloadPercentage());
-            main.splashScreenManager.UpdateStatusText(percent < 0 ? "" : DownloadProgressText.Downloading(percent));
+            parts.Splash.UpdateStatusText(percent < 0 ? "" : DownloadProgressText.Downloading(percent));
             yield return POLL;
         }
 
-        main.splashScreenManager.UpdateStatusText("");
+        parts.Splash.UpdateStatusText("");
         while (!IsTrue(loadLevelAssetsTask))
         {
             yield return null;
         }
 
         // 8. The language tables.
-        main.lastTaskCompletedTime = main.Now;
+        lastTaskCompletedTime = Now;
         loadLanguageAssetsTask = assets.LoadLanguageAssetsAsync();
         while (!IsTrue(loadLanguageAssetsTask))
         {
@@ -107,13 +130,13 @@ public sealed class StartupSequence
         }
 
         // 9-10. Attribution, then the ad network with the attribution device id.
-        main.lastTaskCompletedTime = main.Now;
-        main.adjustManager.InitAdjust();
-        main.adsManager.InitMAX(main.adjustManager.GetAdId());
+        lastTaskCompletedTime = Now;
+        parts.Adjust.InitAdjust();
+        parts.Ads.InitMAX(parts.Adjust.GetAdId());
         alerted = false;
-        while (!main.adsManager.isMAXInitialized)
+        while (!parts.Ads.isMAXInitialized)
         {
-            if (!alerted && main.Now - main.lastTaskCompletedTime > MAX_ALERT_SECONDS)
+            if (!alerted && Now - lastTaskCompletedTime > MAX_ALERT_SECONDS)
             {
                 alerted = true;
                 Alert(StartupTexts.SLOW_MAX);
@@ -123,7 +146,7 @@ public sealed class StartupSequence
         }
 
         // 11. The session count.
-        main.lastTaskCompletedTime = main.Now;
+        lastTaskCompletedTime = Now;
         data.IncrementSessionCount();
         if (data.GetSessionCount() == 1)
         {
@@ -133,10 +156,10 @@ public sealed class StartupSequence
         data.SaveLocalData();
 
         // 12. The cold app-open ad, or one loaded for later.
-        var ads = main.adsManager;
-        if (data.CheckIfCanShowAppOpenAd() && main.platform.Network.IsReachable)
+        var ads = parts.Ads;
+        if (data.CheckIfCanShowAppOpenAd() && parts.Network.IsReachable)
         {
-            main.splashScreenManager.UpdateStatusText(StartupTexts.COLD_AD);
+            parts.Splash.UpdateStatusText(StartupTexts.COLD_AD);
             ads.InitAppOpenAds(true);
 
             // A load that fails never starts showing; the start-up then goes on as when loading has ended.
@@ -145,7 +168,7 @@ public sealed class StartupSequence
                 yield return null;
             }
 
-            main.splashScreenManager.UpdateStatusText("");
+            parts.Splash.UpdateStatusText("");
             while (ads.isLoadingAppOpenAd)
             {
                 yield return null;
@@ -156,7 +179,7 @@ public sealed class StartupSequence
                 yield return null;
             }
 
-            main.lastTaskCompletedTime = main.Now;
+            lastTaskCompletedTime = Now;
         }
         else
         {
@@ -168,17 +191,17 @@ public sealed class StartupSequence
         }
 
         // 13-14. The splash stays up at least 2.5 s.
-        while (main.Now - main.splashShowStartTime <= SPLASH_MINIMUM_SECONDS)
+        while (Now - splashShowStartTime <= SPLASH_MINIMUM_SECONDS)
         {
             yield return null;
         }
 
-        main.splashScreenManager.HideAndDestroy();
+        parts.Splash.HideAndDestroy();
         isFinished = true;
-        main.ContinueFromSplashScreen();
+        continueFromSplashScreen();
     }
 
     private static bool IsTrue(Task<bool> task) => task.IsCompletedSuccessfully && task.GetAwaiter().GetResult();
 
-    private void Alert(string message) => main.alertsManager.ShowAlert(null, message, StartupTexts.OK);
+    private void Alert(string message) => parts.Alerts.ShowAlert(null, message, StartupTexts.OK);
 }

@@ -28,7 +28,7 @@ public sealed class AlertLayerBuilder
     }
 
     /// <summary>Makes the layer with its <see cref="AlertsManager"/> on the root, and returns the pieces the manager works on.</summary>
-    public AlertLayerParts Build()
+    public (AlertsManager Manager, AlertLayerParts Parts) Build()
     {
         var root = scene.CreateObject(SceneNames.ALERTS_MANAGER);
         root.AddComponent<Canvas>().SortingOrder = SceneLayout.ALERTS_CANVAS_ORDER;
@@ -56,8 +56,8 @@ public sealed class AlertLayerBuilder
         var label = UiBuilder.Stretched(button, BUTTON_LABEL);
         var buttonLabel = UiBuilder.Text(label, "", FontCatalog.ROUNDED_1000, SceneLayout.ALERT_BUTTON_FONT_SIZE, SceneLayout.TEXT_LIGHT);
 
-        root.AddComponent<AlertsManager>();
-        return new AlertLayerParts
+        var manager = root.AddComponent<AlertsManager>();
+        return (manager, new AlertLayerParts
         {
             Dim = dimImage,
             Panel = panel.RequireComponent<RectTransform>(),
@@ -67,6 +67,6 @@ public sealed class AlertLayerBuilder
             Button = press,
             ButtonLabel = buttonLabel,
             Layout = layout,
-        };
+        });
     }
 }

@@ -28,7 +28,7 @@ public sealed class DialogLayerBuilder
     public DialogLayerBuilder(IArtLibrary art) => this.art = art;
 
     /// <summary>Creates the layer under the canvas, with the manager attached last, and returns what it made.</summary>
-    public DialogLayerParts Build(SceneObject canvas)
+    public (DialogsScreenManager Manager, DialogLayerParts Parts) Build(SceneObject canvas)
     {
         var root = UiBuilder.Stretched(canvas, SceneNames.DIALOGS_SCREEN);
 
@@ -47,7 +47,7 @@ public sealed class DialogLayerBuilder
         statusText.WrapWidth = STATUS_WRAP;
         var overlayCover = overlay.AddComponent(new Overlay(statusText));
 
-        root.AddComponent<DialogsScreenManager>();
-        return new DialogLayerParts(coverImage, safeArea, overlayCover, dialogs, null);
+        var manager = root.AddComponent<DialogsScreenManager>();
+        return (manager, new DialogLayerParts(coverImage, safeArea, overlayCover, dialogs, null));
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tovalen.Engine.Core;
 using Tovalen.Engine.Input;
 using Tovalen.Game.Core;
@@ -12,7 +13,7 @@ namespace Tovalen.Game.SceneGraph;
 public sealed class GameRuntime
 {
     private readonly GamePlatform platform;
-    private MainManager? mainManager;
+    private GameManagers? managers;
     private bool isShowingArtOverview;
 
     public GameRuntime(GamePlatform platform)
@@ -26,28 +27,28 @@ public sealed class GameRuntime
 
     public GamePlatform Platform => platform;
 
-    public MainManager MainManager => mainManager ?? throw new InvalidOperationException("The game has not started.");
+    /// <summary>Every manager and screen, as the composition root wired them.</summary>
+    public GameManagers Managers => managers ?? throw new InvalidOperationException("The game has not started.");
 
-    public bool IsStarted => mainManager != null;
+    public MainManager MainManager => Managers.Main;
 
-    /// <summary>Builds the scene, looks up the parts and initialises them; the start-up routine begins.</summary>
+    public bool IsStarted => managers != null;
+
+    /// <summary>Builds the scene and wires its managers; the start-up routine begins.</summary>
     public void Start()
     {
-        if (mainManager != null || isShowingArtOverview)
+        if (managers != null || isShowingArtOverview)
         {
             throw new InvalidOperationException("The game is already started.");
         }
 
-        var parts = new SceneBuilder(Scene, platform).Build();
-        mainManager = parts.Main;
-        mainManager.LookUpParts();
-        mainManager.Initialise(parts);
+        managers = GameComposer.Compose(Scene, platform);
     }
 
     /// <summary>Instead of the game: a screen showing every sprite of <see cref="ArtNames"/>, with no managers behind it.</summary>
     public void StartArtOverview()
     {
-        if (mainManager != null || isShowingArtOverview)
+        if (managers != null || isShowingArtOverview)
         {
             throw new InvalidOperationException("The game is already started.");
         }
@@ -59,6 +60,15 @@ public sealed class GameRuntime
     /// <summary>One frame: game time and real time advance, the touches are taken, everything updates.</summary>
     public void Frame(float deltaSeconds, float realDeltaSeconds, ReadOnlySpan<Touch> touches)
         => Scene.Step(deltaSeconds, realDeltaSeconds, touches);
+
+    /// <summary>A world point on the virtual screen (pixels, origin lower left), through the main camera.</summary>
+    public Vector2 WorldToScreenPoint(Vector3 worldPoint) => Managers.Camera.WorldToScreenPoint(worldPoint);
+
+    /// <summary>A player that taps its way through the game, for checking it by eye and by script.</summary>
+    public AutoPlayer CreateAutoPlayer(params string[] closeButtonPaths) => new(Managers, closeButtonPaths);
+
+    /// <summary>True once the splash is gone and the consent step has begun.</summary>
+    public bool IsSplashFinished => managers?.Main.startup is { isFinished: true };
 
     /// <summary>Escape: presses the visible way-back button, if a screen shows one.</summary>
     public bool PressEscape() => Scene.EventSystem.PressEscape();

@@ -60,7 +60,7 @@ public sealed class GameScreenBuilder
     }
 
     /// <summary>Creates the game screen's root with its children and its manager, and hands back what it made.</summary>
-    public GameScreenParts Build()
+    public (GameScreenManager Manager, GameScreenParts Parts) Build()
     {
         var root = scene.CreateObject(SceneNames.GAME_SCREEN_MANAGER);
         var textureA = platform.Textures.CreateRenderTexture(RENDER_TEXTURE_WIDTH, RENDER_TEXTURE_HEIGHT);
@@ -81,8 +81,8 @@ public sealed class GameScreenBuilder
         var elements = GameScreenElementsBuilder.Build(root, platform);
         var hintButton = HintButtonBuilder.Build(root, platform.Art);
         var tutorial = HintButtonBuilder.BuildTutorial(root);
-        root.AddComponent<GameScreenManager>();
-        return new GameScreenParts
+        var manager = root.AddComponent<GameScreenManager>();
+        return (manager, new GameScreenParts
         {
             Root = root,
             PicSourcePanels = sourcePanels,
@@ -90,7 +90,7 @@ public sealed class GameScreenBuilder
             Elements = elements,
             HintButton = hintButton,
             Tutorial = tutorial,
-        };
+        });
     }
 
     private PicSourcePanelParts SourcePanel(SceneObject parent, string name, Vector3 position)

@@ -28,23 +28,21 @@ public sealed class SceneBuilder
         this.platform = platform;
     }
 
-    /// <summary>Builds everything and returns what was made, with the platform attached to the coordinator.</summary>
+    /// <summary>Builds everything and returns what was made: every manager and each screen's typed parts.</summary>
     public SceneParts Build()
     {
-        var mainManager = scene.CreateObject(SceneNames.MAIN_MANAGER).AddComponent<MainManager>();
-        mainManager.AttachPlatform(platform);
-
-        BuildMainCamera();
-        Manager<AssetsManager>(SceneNames.ASSETS_MANAGER);
-        Manager<DataManager>(SceneNames.DATA_MANAGER);
-        Manager<WebReqManager>(SceneNames.WEB_REQ_MANAGER);
-        Manager<FirebaseManager>(SceneNames.FIREBASE_MANAGER);
-        Manager<AdjustManager>(SceneNames.ADJUST_MANAGER);
-        Manager<GooglePlayManager>(SceneNames.GOOGLE_PLAY_MANAGER);
+        var mainManager = Manager<MainManager>(SceneNames.MAIN_MANAGER);
+        var camera = BuildMainCamera();
+        var assets = Manager<AssetsManager>(SceneNames.ASSETS_MANAGER);
+        var data = Manager<DataManager>(SceneNames.DATA_MANAGER);
+        var webReq = Manager<WebReqManager>(SceneNames.WEB_REQ_MANAGER);
+        var firebase = Manager<FirebaseManager>(SceneNames.FIREBASE_MANAGER);
+        var adjust = Manager<AdjustManager>(SceneNames.ADJUST_MANAGER);
+        var googlePlay = Manager<GooglePlayManager>(SceneNames.GOOGLE_PLAY_MANAGER);
         var audio = BuildAudio();
-        Manager<VibrationManager>(SceneNames.VIBRATION_MANAGER);
-        Manager<AuthManager>(SceneNames.AUTH_MANAGER);
-        Manager<AdsManager>(SceneNames.ADS_MANAGER);
+        var vibration = Manager<VibrationManager>(SceneNames.VIBRATION_MANAGER);
+        var auth = Manager<AuthManager>(SceneNames.AUTH_MANAGER);
+        var ads = Manager<AdsManager>(SceneNames.ADS_MANAGER);
         var webView = BuildWebView();
         var splash = BuildSplash();
         var gameScreen = new GameScreenBuilder(scene, platform).Build();
@@ -53,18 +51,22 @@ public sealed class SceneBuilder
         platform.Ads.AttachTo(scene, platform.Art, platform.Screen);
         return new SceneParts
         {
-            Main = mainManager,
-            WebView = webView,
-            Splash = splash,
-            Terms = canvas.Terms,
-            DialogLayer = canvas.DialogLayer,
-            Header = canvas.Header,
-            Language = canvas.Language,
-            LevelWin = canvas.LevelWin,
-            GameWin = canvas.GameWin,
-            Audio = audio,
-            Alerts = alerts,
-            GameScreen = gameScreen,
+            Managers = new GameManagers(
+                mainManager, camera, assets, data, webReq, firebase, adjust, googlePlay, alerts.Manager, audio.Manager, vibration, auth, ads,
+                webView.Manager, canvas.CanvasUI, canvas.Terms.Manager, canvas.DialogLayer.Manager, canvas.Header.Manager,
+                canvas.Header.Parts.SideMenu.Manager, canvas.Language.Manager, canvas.GameWin.Manager, canvas.LevelWin.Manager,
+                splash.Manager, gameScreen.Manager, new FBAdSettings()),
+            WebView = webView.Parts,
+            Splash = splash.Parts,
+            Terms = canvas.Terms.Parts,
+            DialogLayer = canvas.DialogLayer.Parts,
+            Header = canvas.Header.Parts,
+            Language = canvas.Language.Parts,
+            LevelWin = canvas.LevelWin.Parts,
+            GameWin = canvas.GameWin.Parts,
+            Audio = audio.Parts,
+            Alerts = alerts.Parts,
+            GameScreen = gameScreen.Parts,
         };
     }
 
@@ -72,7 +74,7 @@ public sealed class SceneBuilder
         where T : Component, new()
         => scene.CreateObject(name).AddComponent<T>();
 
-    private void BuildMainCamera()
+    private CameraManager BuildMainCamera()
     {
         var obj = scene.CreateObject(SceneNames.MAIN_CAMERA);
         obj.Tag = SceneNames.MAIN_CAMERA_TAG;
@@ -81,14 +83,14 @@ public sealed class SceneBuilder
         camera.OrthographicSize = platform.Screen.Height / (2f * SceneLayout.PIXELS_PER_UNIT);
         camera.Aspect = platform.Screen.Width / (float)platform.Screen.Height;
         camera.BackgroundColor = SceneLayout.WORLD_BACKGROUND;
-        obj.AddComponent<CameraManager>();
+        return obj.AddComponent<CameraManager>();
     }
 
-    private AudioParts BuildAudio()
+    private (AudioManager Manager, AudioParts Parts) BuildAudio()
     {
         var audio = Manager<AudioManager>(SceneNames.AUDIO_MANAGER);
         var sounds = platform.Sounds;
-        return new AudioParts
+        return (audio, new AudioParts
         {
             Source = audio.Owner.AddComponent(new AudioSource(platform.Audio)),
             Cheers = sounds.GetClip(SoundNames.CHEERS),
@@ -102,10 +104,10 @@ public sealed class SceneBuilder
             SideMenuHide = sounds.GetClip(SoundNames.SIDE_MENU_HIDE),
             SideMenuShow = sounds.GetClip(SoundNames.SIDE_MENU_SHOW),
             SelectionCorrect = sounds.SelectionCorrectClips.ToArray(),
-        };
+        });
     }
 
-    private WebViewParts BuildWebView()
+    private (WebViewManager Manager, WebViewParts Parts) BuildWebView()
     {
         var root = scene.CreateObject(SceneNames.WEB_VIEW_MANAGER);
         var background = root.CreateChild(SceneNames.BACKGROUND);
@@ -113,11 +115,10 @@ public sealed class SceneBuilder
         renderer.Sprite = platform.Art.GetSprite(ArtNames.WHITE);
         renderer.SortingOrder = SceneLayout.ORDER_WEB_VIEW_BACKGROUND;
         var container = root.CreateChild(SceneNames.CONTAINER);
-        root.AddComponent<WebViewManager>();
-        return new WebViewParts(background, renderer, container);
+        return (root.AddComponent<WebViewManager>(), new WebViewParts(background, renderer, container));
     }
 
-    private SplashParts BuildSplash()
+    private (SplashScreenManager Manager, SplashParts Parts) BuildSplash()
     {
         var art = platform.Art;
         var root = scene.CreateObject(SceneNames.SPLASH_SCREEN_MANAGER);
@@ -150,8 +151,7 @@ public sealed class SceneBuilder
         label.Color = SceneLayout.SPLASH_STATUS_COLOR;
         label.SortingOrder = SceneLayout.ORDER_SPLASH_TEXT;
 
-        root.AddComponent<SplashScreenManager>();
-        return new SplashParts(logo, big, small, label);
+        return (root.AddComponent<SplashScreenManager>(), new SplashParts(logo, big, small, label));
     }
 
     private static void WorldSprite(SceneObject obj, Sprite sprite, int order)
@@ -161,35 +161,43 @@ public sealed class SceneBuilder
         renderer.SortingOrder = order;
     }
 
-    private (TermsScreenParts Terms, DialogLayerParts DialogLayer, HeaderParts Header, LanguageScreenParts Language,
-        LevelWinScreenParts LevelWin, GameWinScreenParts GameWin) BuildCanvas()
+    private CanvasScreens BuildCanvas()
     {
         var canvasObject = scene.CreateObject(SceneNames.CANVAS_UI);
         canvasObject.AddComponent<Canvas>().ScaleFactor = 1f;
-        canvasObject.AddComponent<CanvasUIManager>();
+        var canvasUI = canvasObject.AddComponent<CanvasUIManager>();
 
         var winScreens = new LevelWinScreenBuilder(platform.Art);
-        var levelWin = winScreens.BuildLevelWin(Screen<LevelWinScreenManager>(canvasObject, SceneNames.LEVEL_WIN_SCREEN).SafeArea);
-        var gameWin = winScreens.BuildGameWin(Screen<GameWinScreenManager>(canvasObject, SceneNames.GAME_WIN_SCREEN).SafeArea);
-        var (languageRoot, languageSafeArea) = Screen<LanguageScreenManager>(canvasObject, SceneNames.LANGUAGE_SCREEN);
-        var language = new LanguageScreenBuilder(platform.Art).Build(languageRoot, languageSafeArea);
+        var levelWinScreen = Screen<LevelWinScreenManager>(canvasObject, SceneNames.LEVEL_WIN_SCREEN);
+        var levelWin = winScreens.BuildLevelWin(levelWinScreen.SafeArea);
+        var gameWinScreen = Screen<GameWinScreenManager>(canvasObject, SceneNames.GAME_WIN_SCREEN);
+        var gameWin = winScreens.BuildGameWin(gameWinScreen.SafeArea);
+        var languageScreen = Screen<LanguageScreenManager>(canvasObject, SceneNames.LANGUAGE_SCREEN);
+        var language = new LanguageScreenBuilder(platform.Art).Build(languageScreen.Root, languageScreen.SafeArea);
         var header = BuildHeader(canvasObject);
         var dialogLayer = new DialogLayerBuilder(platform.Art).Build(canvasObject);
-        var terms = new ConsentScreenBuilder(platform.Art).Build(Screen<TermsScreenManager>(canvasObject, SceneNames.TERMS_SCREEN).SafeArea);
-        return (terms, dialogLayer, header, language, levelWin, gameWin);
+        var termsScreen = Screen<TermsScreenManager>(canvasObject, SceneNames.TERMS_SCREEN);
+        var terms = new ConsentScreenBuilder(platform.Art).Build(termsScreen.SafeArea);
+        return new CanvasScreens(
+            canvasUI,
+            (termsScreen.Manager, terms),
+            dialogLayer,
+            header,
+            (languageScreen.Manager, language),
+            (levelWinScreen.Manager, levelWin),
+            (gameWinScreen.Manager, gameWin));
     }
 
     /// <summary>A full-screen root under the canvas holding the manager, with its "SafeArea" child.</summary>
-    private static (SceneObject Root, SafeAreaFitter SafeArea) Screen<T>(SceneObject canvas, string name)
+    private static (T Manager, SceneObject Root, SafeAreaFitter SafeArea) Screen<T>(SceneObject canvas, string name)
         where T : Component, new()
     {
         var root = UiBuilder.Stretched(canvas, name);
         var safeArea = UiBuilder.Stretched(root, SceneNames.SAFE_AREA).AddComponent<SafeAreaFitter>();
-        root.AddComponent<T>();
-        return (root, safeArea);
+        return (root.AddComponent<T>(), root, safeArea);
     }
 
-    private HeaderParts BuildHeader(SceneObject canvas)
+    private (NavScreenManager Manager, HeaderParts Parts) BuildHeader(SceneObject canvas)
     {
         var root = UiBuilder.Stretched(canvas, SceneNames.NAV_SCREEN);
         var safeArea = UiBuilder.Stretched(root, SceneNames.SAFE_AREA).AddComponent<SafeAreaFitter>();
@@ -208,7 +216,16 @@ public sealed class SceneBuilder
         var menuButton = UiBuilder.Button(menu);
         var sideMenu = new SideMenuBuilder(platform.Art).Build(root);
 
-        root.AddComponent<NavScreenManager>();
-        return new HeaderParts(safeArea, header.RequireComponent<RectTransform>(), exitButton, menuButton, sideMenu);
+        return (root.AddComponent<NavScreenManager>(), new HeaderParts(safeArea, header.RequireComponent<RectTransform>(), exitButton, menuButton, sideMenu));
     }
+
+    /// <summary>The screens on the canvas, each with its manager.</summary>
+    private sealed record CanvasScreens(
+        CanvasUIManager CanvasUI,
+        (TermsScreenManager Manager, TermsScreenParts Parts) Terms,
+        (DialogsScreenManager Manager, DialogLayerParts Parts) DialogLayer,
+        (NavScreenManager Manager, HeaderParts Parts) Header,
+        (LanguageScreenManager Manager, LanguageScreenParts Parts) Language,
+        (LevelWinScreenManager Manager, LevelWinScreenParts Parts) LevelWin,
+        (GameWinScreenManager Manager, GameWinScreenParts Parts) GameWin);
 }

@@ -7,7 +7,7 @@ namespace Tovalen.Game.SceneGraph;
 /// <summary>What the scene builder made: the coordinator and each screen's typed parts, handed to the composition root.</summary>
 public sealed class SceneParts
 {
-    public required MainManager Main { get; init; }
+    public required GameManagers Managers { get; init; }
 
     public required WebViewParts WebView { get; init; }
 

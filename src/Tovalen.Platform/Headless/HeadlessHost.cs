@@ -108,8 +108,6 @@ public sealed class HeadlessHost : IDisposable
 
     public Scene Scene => Runtime.Scene;
 
-    public MainManager Main => Runtime.MainManager;
-
     public string DataFolder { get; }
 
     /// <summary>The packaged content the asset store reads.</summary>
@@ -231,7 +229,7 @@ public sealed class HeadlessHost : IDisposable
     public void TapObject(string path) => TapScreen(ScreenPointOf(FindPath(path)));
 
     public Vector2 WorldToScreen(Vector3 worldPoint)
-        => Main.cameraManager.mainCamera.WorldToScreenPoint(worldPoint, Screen);
+        => Runtime.WorldToScreenPoint(worldPoint);
 
     /// <summary>Where an object shows on the virtual screen: its rectangle's centre, or its world position.</summary>
     public Vector2 ScreenPointOf(SceneObject obj)

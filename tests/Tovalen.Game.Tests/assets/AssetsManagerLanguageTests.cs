@@ -11,7 +11,7 @@ public sealed class AssetsManagerLanguageTests
     public void The_shipped_tables_load_from_the_content_folder_and_english_becomes_current()
     {
         using var rig = LanguageRig.Held();
-        var assets = rig.Main.assetsManager;
+        var assets = rig.Game.Assets;
         Assert.Empty(assets.languagesObj);
 
         Assert.True(rig.LoadTables());
@@ -23,7 +23,7 @@ public sealed class AssetsManagerLanguageTests
         var languageHandles = rig.Store.Handles.Where(h => h.Key.StartsWith(LanguageTables.KEY_PREFIX, StringComparison.Ordinal)).ToList();
         Assert.Equal(15, languageHandles.Count);
         Assert.All(languageHandles, h => Assert.True(h.IsSucceeded && h.IsReleased));
-        Assert.Null(rig.Main.alertsManager.current);
+        Assert.Null(rig.Game.Alerts.current);
     }
 
     [Theory]
@@ -46,12 +46,12 @@ public sealed class AssetsManagerLanguageTests
 
         Assert.False(rig.LoadTables());
 
-        var assets = rig.Main.assetsManager;
+        var assets = rig.Game.Assets;
         Assert.True(assets.isLoadingLanguages);
         Assert.Null(assets.currentLanguageObj);
         Assert.Equal(
             new AlertRequest("Error", "There was an error loading the languages data. If issue persists, contact support.", "OK"),
-            rig.Main.alertsManager.current);
+            rig.Game.Alerts.current);
         Assert.All(rig.Store.Handles, h => Assert.True(h.IsReleased));
     }
 
@@ -63,7 +63,7 @@ public sealed class AssetsManagerLanguageTests
     {
         using var rig = LanguageRig.Held();
         rig.LoadTables();
-        var assets = rig.Main.assetsManager;
+        var assets = rig.Game.Assets;
 
         assets.SetCurrentLanguage(code);
 

@@ -105,7 +105,7 @@ public sealed class AssetsManagerLoadTests
         rig.Packs.OnCustomMeta = () =>
         {
             Assert.True(rig.Assets.isDownloadingCustomMeta);
-            rig.Host.Main.dataManager.SetRemoteLevelKeysArray(new[] { "301-400", "401-500" });
+            rig.Host.Game.Data.SetRemoteLevelKeysArray(new[] { "301-400", "401-500" });
             return true;
         };
 
@@ -134,7 +134,7 @@ public sealed class AssetsManagerLoadTests
         rig.WithScriptedPacks();
         rig.Packs.OnCustomMeta = () =>
         {
-            rig.Host.Main.dataManager.SetRemoteLevelKeysArray(new[] { "301-400" });
+            rig.Host.Game.Data.SetRemoteLevelKeysArray(new[] { "301-400" });
             return true;
         };
 

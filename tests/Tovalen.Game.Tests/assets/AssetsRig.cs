@@ -36,7 +36,7 @@ internal sealed class AssetsRig : IDisposable
             ServiceApp = new PendingServiceApp(),
             RemoteConfig = remoteConfig,
         }).Start();
-        if (!host.RunUntil(() => host.Main.dataManager.localData != null, 5f))
+        if (!host.RunUntil(() => host.Game.Data.localData != null, 5f))
         {
             throw new InvalidOperationException("The player's data did not load.");
         }
@@ -52,9 +52,9 @@ internal sealed class AssetsRig : IDisposable
 
     public ScriptedLevelPacks Packs { get; }
 
-    public AssetsManager Assets => host.Main.assetsManager;
+    public AssetsManager Assets => host.Game.Assets;
 
-    public AlertsManager Alerts => host.Main.alertsManager;
+    public AlertsManager Alerts => host.Game.Alerts;
 
     public PixelTextureFactory Textures => host.Textures;
 
@@ -67,7 +67,7 @@ internal sealed class AssetsRig : IDisposable
 
     public AssetsRig WithPackKeys(params string[] keys)
     {
-        host.Main.dataManager.SetRemoteLevelKeysArray(keys);
+        host.Game.Data.SetRemoteLevelKeysArray(keys);
         return this;
     }
 

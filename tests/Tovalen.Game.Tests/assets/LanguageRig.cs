@@ -1,6 +1,7 @@
 using System.Text;
-using Tovalen.Game.Core;
 using Tovalen.Engine.Randomness;
+using Tovalen.Game.Core;
+using Tovalen.Game.SceneGraph;
 using Tovalen.Platform.Ads;
 using Tovalen.Platform.Assets;
 using Tovalen.Platform.Headless;
@@ -53,19 +54,19 @@ internal sealed class LanguageRig : IDisposable
 
     public HeadlessHost Host { get; }
 
-    public MainManager Main => Host.Main;
+    public GameManagers Game => Host.Game;
 
     public LevelContent Content { get; }
 
     public RecordingAssetStore Store { get; }
 
-    public string SaveFile => Main.paths.LOCAL_DATA_FILE_PATH;
+    public string SaveFile => Game.Main.paths.LOCAL_DATA_FILE_PATH;
 
     /// <summary>Runs the real start-up until the first screen is up.</summary>
     public static LanguageRig StartedGame(string? savedLangCode = null)
     {
         var rig = new LanguageRig(savedLangCode, holdStartUp: false, editContent: null);
-        if (!rig.RunUntil(() => rig.Main.navScreenManager.currentScreenState == ScreenState.GAME, 30f))
+        if (!rig.RunUntil(() => rig.Game.Nav.currentScreenState == ScreenState.GAME, 30f))
         {
             var log = string.Join("\n", rig.Host.Log.Lines);
             rig.Dispose();
@@ -79,7 +80,7 @@ internal sealed class LanguageRig : IDisposable
     public static LanguageRig Held(Action<LevelContent>? editContent = null, string? savedLangCode = null)
     {
         var rig = new LanguageRig(savedLangCode, holdStartUp: true, editContent);
-        if (!rig.RunUntil(() => rig.Main.dataManager.localData != null, 5f))
+        if (!rig.RunUntil(() => rig.Game.Data.localData != null, 5f))
         {
             rig.Dispose();
             throw new TimeoutException("The player's data did not load.");
@@ -91,7 +92,7 @@ internal sealed class LanguageRig : IDisposable
     /// <summary>Starts loading the tables and steps frames until the load ends.</summary>
     public bool LoadTables()
     {
-        var task = Main.assetsManager.LoadLanguageAssetsAsync();
+        var task = Game.Assets.LoadLanguageAssetsAsync();
         if (!RunUntil(() => task.IsCompleted, 5f))
         {
             throw new TimeoutException("Loading the language tables did not finish.");

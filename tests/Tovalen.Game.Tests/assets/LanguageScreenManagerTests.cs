@@ -15,18 +15,18 @@ public sealed class LanguageScreenManagerTests
     private const string CONTENT = "CanvasUI/LanguageScreen/SafeArea/ScrollArea/Content/";
 
     private static LanguageButton Button(LanguageRig rig, string code)
-        => rig.Main.languageScreenManager.languageButtonList.Single(b => b.code == code);
+        => rig.Game.Language.languageButtonList.Single(b => b.code == code);
 
     private static string TableText(LanguageRig rig, string code, string key)
-        => rig.Main.assetsManager.languagesObj[code]![key]!.GetValue<string>();
+        => rig.Game.Assets.languagesObj[code]![key]!.GetValue<string>();
 
     /// <summary>Opens the screen, scrolls the button into view and taps it.</summary>
     private static void ChooseOnScreen(LanguageRig rig, string code)
     {
-        var screen = rig.Main.languageScreenManager;
+        var screen = rig.Game.Language;
         if (!screen.CheckIfShowing())
         {
-            rig.Main.ShowLanguageScreen();
+            rig.Game.Main.ShowLanguageScreen();
         }
 
         screen.listScroller.ScrollToShow(Button(rig, code).Owner.RequireComponent<RectTransform>());
@@ -53,7 +53,7 @@ public sealed class LanguageScreenManagerTests
     public void The_list_holds_every_language_in_table_order_180_units_apart_with_english_selected_and_the_scene_texts()
     {
         using var rig = LanguageRig.StartedGame();
-        var screen = rig.Main.languageScreenManager;
+        var screen = rig.Game.Language;
 
         Assert.Equal(Constants.LANG_CODES_ARRAY, screen.languageButtonList.Select(b => b.code));
         Assert.Equal(Constants.LANG_NAMES_ARRAY, screen.languageButtonList.Select(b => b.labelText.Text));
@@ -83,24 +83,24 @@ public sealed class LanguageScreenManagerTests
     public void Choosing_a_language_saves_it_and_gives_every_screen_its_texts_and_font(string code, bool isUniFont)
     {
         using var rig = LanguageRig.StartedGame();
-        var main = rig.Main;
+        var main = rig.Game;
         // Texts the other screens hold, to see the change reach each of them.
-        var others = new[] { main.dialogsScreenManager.Owner, main.gameWinScreenManager.Owner, main.levelWinScreenManager.Owner, main.gameScreenManager.Owner }
+        var others = new[] { main.Dialogs.Owner, main.GameWin.Owner, main.LevelWin.Owner, main.GameScreen.Owner }
             .Select(o => o.CreateChild("ProbeText").AddComponent<TextLabel>()).ToArray();
         var clicks = rig.Host.Audio.Played.Count;
 
         ChooseOnScreen(rig, code);
 
         var font = FontCatalog.Get(isUniFont ? FontType.ARIAL_UNICODE : FontType.MUSEO_SANS_ROUNDED_900, code);
-        var screen = main.languageScreenManager;
+        var screen = main.Language;
         Assert.Equal(code, Assert.Single(screen.languageButtonList, b => b.isSelected).code);
         Assert.Equal(TableText(rig, code, LanguageKeys.LANGUAGE_SELECT), screen.titleText.Text);
         Assert.Equal(TableText(rig, code, LanguageKeys.RESET_LANGUAGE).Replace('\n', ' '), screen.resetButtonText.Text);
         Assert.DoesNotContain('\n', screen.resetButtonText.Text);
         Assert.All(others.Append(screen.titleText).Append(screen.resetButtonText), label => Assert.Same(font, label.Font));
-        Assert.Equal(code, main.dataManager.GetLangCode());
+        Assert.Equal(code, main.Data.GetLangCode());
         Assert.Contains($"\"langCode\":\"{code}\"", File.ReadAllText(rig.SaveFile), StringComparison.Ordinal);
-        Assert.Same(main.audioManager.click, Assert.Single(rig.Host.Audio.Played.Skip(clicks)).Clip);
+        Assert.Same(main.Audio.click, Assert.Single(rig.Host.Audio.Played.Skip(clicks)).Clip);
         Assert.Equal(1, rig.Host.Haptics.SelectionCount);
     }
 
@@ -110,7 +110,7 @@ public sealed class LanguageScreenManagerTests
         using var rig = LanguageRig.StartedGame(savedLangCode: "ko");
         var saved = File.ReadAllText(rig.SaveFile);
         var clicks = rig.Host.Audio.Played.Count;
-        var title = rig.Main.languageScreenManager.titleText;
+        var title = rig.Game.Language.titleText;
         title.Text = "untouched";
 
         ChooseOnScreen(rig, "ko");
@@ -128,27 +128,27 @@ public sealed class LanguageScreenManagerTests
         using var rig = LanguageRig.StartedGame();
         var saved = File.ReadAllText(rig.SaveFile);
         var clicks = rig.Host.Audio.Played.Count;
-        rig.Main.ShowLanguageScreen();
+        rig.Game.Main.ShowLanguageScreen();
 
         rig.Host.TapObject("CanvasUI/LanguageScreen/SafeArea/ResetButton");
 
         Assert.Equal(clicks + 1, rig.Host.Audio.Played.Count);
         Assert.Equal(1, rig.Host.Haptics.SelectionCount);
         Assert.Equal(saved, File.ReadAllText(rig.SaveFile));
-        Assert.Same(FontCatalog.ROUNDED_900, rig.Main.languageScreenManager.titleText.Font);
+        Assert.Same(FontCatalog.ROUNDED_900, rig.Game.Language.titleText.Font);
     }
 
     [Fact]
     public void Reset_from_another_language_returns_to_english_with_the_regular_font()
     {
         using var rig = LanguageRig.StartedGame(savedLangCode: "th");
-        rig.Main.ShowLanguageScreen();
+        rig.Game.Main.ShowLanguageScreen();
 
         rig.Host.TapObject("CanvasUI/LanguageScreen/SafeArea/ResetButton");
 
-        var screen = rig.Main.languageScreenManager;
+        var screen = rig.Game.Language;
         Assert.Equal("en", Assert.Single(screen.languageButtonList, b => b.isSelected).code);
-        Assert.Equal("en", rig.Main.dataManager.GetLangCode());
+        Assert.Equal("en", rig.Game.Data.GetLangCode());
         Assert.Contains("\"langCode\":\"en\"", File.ReadAllText(rig.SaveFile), StringComparison.Ordinal);
         Assert.Equal("Select Language", screen.titleText.Text);
         Assert.Equal("Reset to English", screen.resetButtonText.Text);
@@ -159,10 +159,10 @@ public sealed class LanguageScreenManagerTests
     public void A_saved_code_with_no_table_leaves_no_current_table_no_texts_and_no_button_selected()
     {
         using var rig = LanguageRig.StartedGame(savedLangCode: "xx");
-        var screen = rig.Main.languageScreenManager;
+        var screen = rig.Game.Language;
 
-        Assert.Null(rig.Main.assetsManager.currentLanguageObj);
-        Assert.Equal("", rig.Main.assetsManager.GetLanguageString(LanguageKeys.HELP));
+        Assert.Null(rig.Game.Assets.currentLanguageObj);
+        Assert.Equal("", rig.Game.Assets.GetLanguageString(LanguageKeys.HELP));
         Assert.Equal("", screen.titleText.Text);
         Assert.Equal("", screen.resetButtonText.Text);
         Assert.DoesNotContain(screen.languageButtonList, b => b.isSelected);
@@ -173,13 +173,13 @@ public sealed class LanguageScreenManagerTests
     public void The_exit_button_and_escape_leave_the_language_screen()
     {
         using var rig = LanguageRig.StartedGame();
-        var main = rig.Main;
-        var nav = main.navScreenManager;
+        var main = rig.Game;
+        var nav = main.Nav;
 
-        main.ShowLanguageScreen();
+        main.Main.ShowLanguageScreen();
 
         Assert.Equal(ScreenState.LANGUAGE, nav.currentScreenState);
-        Assert.True(main.languageScreenManager.CheckIfShowing());
+        Assert.True(main.Language.CheckIfShowing());
         Assert.True(nav.exitButton.ActiveSelf);
         Assert.False(nav.menuButton.ActiveSelf);
 
@@ -187,7 +187,7 @@ public sealed class LanguageScreenManagerTests
         Assert.True(rig.Host.Runtime.PressEscape());
 
         Assert.Equal(ScreenState.GAME, nav.currentScreenState);
-        Assert.False(main.languageScreenManager.CheckIfShowing());
+        Assert.False(main.Language.CheckIfShowing());
         Assert.False(nav.exitButton.ActiveSelf);
         Assert.True(nav.menuButton.ActiveSelf);
         Assert.Equal(clicks + 1, rig.Host.Audio.Played.Count);
@@ -198,8 +198,8 @@ public sealed class LanguageScreenManagerTests
     public void A_drag_scrolls_the_list_with_the_finger_and_chooses_nothing()
     {
         using var rig = LanguageRig.StartedGame();
-        rig.Main.ShowLanguageScreen();
-        var scroller = rig.Main.languageScreenManager.listScroller;
+        rig.Game.Main.ShowLanguageScreen();
+        var scroller = rig.Game.Language.listScroller;
         var saved = File.ReadAllText(rig.SaveFile);
         var clicks = rig.Host.Audio.Played.Count;
 
@@ -222,8 +222,8 @@ public sealed class LanguageScreenManagerTests
     public void Scrolling_stops_at_the_top_and_where_the_last_button_shows_whole()
     {
         using var rig = LanguageRig.StartedGame();
-        rig.Main.ShowLanguageScreen();
-        var scroller = rig.Main.languageScreenManager.listScroller;
+        rig.Game.Main.ShowLanguageScreen();
+        var scroller = rig.Game.Language.listScroller;
         var screen = rig.Host.Screen;
         var start = rig.Host.ScreenPointOf(rig.Host.FindPath(CONTENT + "it"));
 
@@ -245,9 +245,9 @@ public sealed class LanguageScreenManagerTests
     public void Opening_the_screen_brings_the_chosen_language_into_view_centred_where_the_list_allows(string code, bool isCentred)
     {
         using var rig = LanguageRig.StartedGame(savedLangCode: code);
-        var scroller = rig.Main.languageScreenManager.listScroller;
+        var scroller = rig.Game.Language.listScroller;
 
-        rig.Main.ShowLanguageScreen();
+        rig.Game.Main.ShowLanguageScreen();
 
         var viewport = scroller.viewport.GetScreenRect(rig.Host.Screen);
         var chosen = Button(rig, code).Owner.RequireComponent<RectTransform>().GetScreenRect(rig.Host.Screen);

@@ -9,7 +9,7 @@ public sealed class LanguageStartUpTests
     public void A_saved_language_is_applied_once_the_start_up_is_done()
     {
         using var rig = LanguageRig.StartedGame(savedLangCode: "ja");
-        var screen = rig.Main.languageScreenManager;
+        var screen = rig.Game.Language;
 
         Assert.Equal("ja", Assert.Single(screen.languageButtonList, b => b.isSelected).code);
         Assert.Equal("言語を選択", screen.titleText.Text);

@@ -92,7 +92,7 @@ public sealed class AppResumeTests
         rig.StepPastInitialAdLoading();
         var appOpen = rig.Ads.Scripted.AppOpenAds;
         appOpen.Ready = true;
-        Assert.True(rig.AutoPlayUntil(() => rig.Main.levelWinScreenManager.CheckIfShowing()));
+        Assert.True(rig.AutoPlayUntil(() => rig.Game.LevelWin.CheckIfShowing()));
 
         rig.Host.PauseApp();
         rig.Host.ResumeApp();
@@ -122,34 +122,34 @@ public sealed class AppResumeTests
 
     private static void Block(LevelFlowRig rig, Blocker blocker)
     {
-        var main = rig.Main;
+        var main = rig.Game;
         switch (blocker)
         {
             case Blocker.LanguageScreen:
-                main.ShowLanguageScreen();
+                main.Main.ShowLanguageScreen();
                 break;
             case Blocker.Dialog:
-                main.dialogsScreenManager.ShowHeartsOutDialog();
+                main.Dialogs.ShowHeartsOutDialog();
                 break;
             case Blocker.SideMenu:
-                main.navScreenManager.sideMenuManager.ShowMenu();
+                main.Nav.sideMenuManager.ShowMenu();
                 rig.Host.StepSeconds(0.5f);
                 break;
             case Blocker.LevelLoading:
                 // A level past the packaged ones waits on the catalogue, which never answers here.
-                main.assetsManager.UseRemoteLevelPacks(new Screens.MeasuredLevelPacks());
-                _ = main.assetsManager.LoadLevelAssetsAsync(Constants.MAX_GAME_LOCAL_LEVEL + 1);
+                main.Assets.UseRemoteLevelPacks(new Screens.MeasuredLevelPacks());
+                _ = main.Assets.LoadLevelAssetsAsync(Constants.MAX_GAME_LOCAL_LEVEL + 1);
                 break;
             case Blocker.Interstitial:
                 rig.Ads.Scripted.InterstitialAds.Ready = true;
-                main.adsManager.ShowInterstitialAd(Constants.ADS_IN_PLACEMENT_START_OVER, null);
+                main.Ads.ShowInterstitialAd(Constants.ADS_IN_PLACEMENT_START_OVER, null);
                 break;
             case Blocker.RewardedVideo:
                 rig.Ads.Scripted.RewardedAds.Ready = true;
-                main.adsManager.ShowRewardedAd(Constants.ADS_RV_PLACEMENT_REVEAL_SPOT, null, null, null);
+                main.Ads.ShowRewardedAd(Constants.ADS_RV_PLACEMENT_REVEAL_SPOT, null, null, null);
                 break;
             case Blocker.AppOpenShownRecently:
-                main.dataManager.SetAppOpenAdShownTime();
+                main.Data.SetAppOpenAdShownTime();
                 break;
         }
     }

@@ -20,7 +20,7 @@ public sealed class CameraManagerTests
         camera.Aspect = width / (float)height;
         var manager = obj.AddComponent<CameraManager>();
 
-        manager.Init(scene.CreateObject("MainManager").AddComponent<MainManager>());
+        manager.Init(new ScreenInfo(1080, 1920, 420f, new System.Numerics.Vector4(0, 0, 1080, 1920)));
 
         Assert.Equal(camWidth, manager.camWidth, 4);
         Assert.Equal(camHeight, manager.camHeight, 4);
@@ -37,7 +37,7 @@ public sealed class CameraManagerTests
         camera.OrthographicSize = 8f;
         camera.Aspect = 0.5625f;
         var manager = obj.AddComponent<CameraManager>();
-        manager.Init(scene.CreateObject("MainManager").AddComponent<MainManager>());
+        manager.Init(new ScreenInfo(1080, 1920, 420f, new System.Numerics.Vector4(0, 0, 1080, 1920)));
 
         camera.Aspect = 2f;
 

@@ -13,13 +13,13 @@ public sealed class ConsentTests
         rig.Launch(o => o.CountryCode = "DE");
 
         // Just before the splash ends, every start-up save (the session count) is done.
-        Assert.True(rig.Host!.RunUntil(() => rig.Main.Now - rig.Main.splashShowStartTime > StartupSequence.SPLASH_MINIMUM_SECONDS - 0.05f, 10f));
+        Assert.True(rig.Host!.RunUntil(() => rig.Game.Main.Now - rig.Game.Main.startup!.splashShowStartTime > StartupSequence.SPLASH_MINIMUM_SECONDS - 0.05f, 10f));
         var savedBefore = File.GetLastWriteTimeUtc(rig.Paths.LOCAL_DATA_FILE_PATH);
         Assert.True(rig.RunPastSplash());
 
-        Assert.Equal(ScreenState.GAME, rig.Main.navScreenManager.currentScreenState);
-        Assert.False(rig.Main.termsScreenManager.Owner.ActiveSelf);
-        Assert.False(rig.Main.platform.Ads.Mediation.HasUserConsent);
+        Assert.Equal(ScreenState.GAME, rig.Game.Nav.currentScreenState);
+        Assert.False(rig.Game.Terms.Owner.ActiveSelf);
+        Assert.False(rig.Game.Main.platform.Ads.Mediation.HasUserConsent);
         rig.Host.Step(10);
         Assert.Equal(savedBefore, File.GetLastWriteTimeUtc(rig.Paths.LOCAL_DATA_FILE_PATH));
     }
@@ -35,12 +35,12 @@ public sealed class ConsentTests
         rig.Launch(o => o.CountryCode = country);
         Assert.True(rig.RunPastSplash());
 
-        Assert.Equal(applies, rig.Main.CheckIfConsentLawApplies());
-        Assert.Equal(applies ? ScreenState.CONSENT : ScreenState.GAME, rig.Main.navScreenManager.currentScreenState);
-        Assert.Equal(applies, rig.Main.termsScreenManager.Owner.ActiveSelf);
-        Assert.Equal(!applies, rig.Main.gameScreenManager.Owner.ActiveSelf);
-        Assert.Equal(!applies, rig.Main.dataManager.GetIsConsentDone());
-        Assert.Equal(!applies, rig.Main.dataManager.GetIsDataSharingAllowed());
+        Assert.Equal(applies, rig.Game.Main.CheckIfConsentLawApplies());
+        Assert.Equal(applies ? ScreenState.CONSENT : ScreenState.GAME, rig.Game.Nav.currentScreenState);
+        Assert.Equal(applies, rig.Game.Terms.Owner.ActiveSelf);
+        Assert.Equal(!applies, rig.Game.GameScreen.Owner.ActiveSelf);
+        Assert.Equal(!applies, rig.Game.Data.GetIsConsentDone());
+        Assert.Equal(!applies, rig.Game.Data.GetIsDataSharingAllowed());
     }
 
     [Theory]
@@ -51,14 +51,14 @@ public sealed class ConsentTests
         using var rig = new StartupRig();
         rig.Launch(o => o.CountryCode = "FR");
         Assert.True(rig.RunPastSplash());
-        Assert.Equal(ScreenState.CONSENT, rig.Main.navScreenManager.currentScreenState);
+        Assert.Equal(ScreenState.CONSENT, rig.Game.Nav.currentScreenState);
 
         rig.Host!.TapObject("CanvasUI/TermsScreen/SafeArea/" + button);
 
-        Assert.Equal(ScreenState.GAME, rig.Main.navScreenManager.currentScreenState);
-        Assert.False(rig.Main.termsScreenManager.Owner.ActiveSelf);
-        Assert.True(rig.Main.dataManager.GetIsConsentDone());
-        Assert.Equal(allowed, rig.Main.dataManager.GetIsDataSharingAllowed());
+        Assert.Equal(ScreenState.GAME, rig.Game.Nav.currentScreenState);
+        Assert.False(rig.Game.Terms.Owner.ActiveSelf);
+        Assert.True(rig.Game.Data.GetIsConsentDone());
+        Assert.Equal(allowed, rig.Game.Data.GetIsDataSharingAllowed());
         Assert.Contains("\"isConsentDone\":true", File.ReadAllText(rig.Paths.LOCAL_DATA_FILE_PATH));
     }
 
@@ -72,9 +72,9 @@ public sealed class ConsentTests
 
         rig.Host!.StepSeconds(10f);
 
-        Assert.Equal(ScreenState.GAME_COMPLETE, rig.Main.navScreenManager.currentScreenState);
-        Assert.True(rig.Main.gameWinScreenManager.Owner.ActiveSelf);
-        Assert.False(rig.Main.gameScreenManager.Owner.ActiveSelf);
-        Assert.False(rig.Main.adsManager.CheckIfRewardedAdReady());
+        Assert.Equal(ScreenState.GAME_COMPLETE, rig.Game.Nav.currentScreenState);
+        Assert.True(rig.Game.GameWin.Owner.ActiveSelf);
+        Assert.False(rig.Game.GameScreen.Owner.ActiveSelf);
+        Assert.False(rig.Game.Ads.CheckIfRewardedAdReady());
     }
 }

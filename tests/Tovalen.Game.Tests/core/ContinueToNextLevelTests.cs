@@ -24,9 +24,9 @@ public sealed class ContinueToNextLevelTests
 
         Assert.True(rig.PlayLevelAndContinue());
 
-        Assert.Equal(completed + 1, rig.Main.dataManager.GetLevelNum());
+        Assert.Equal(completed + 1, rig.Game.Data.GetLevelNum());
         Assert.Equal(Enumerable.Repeat(Constants.ADS_IN_PLACEMENT_PUZZLE_COMPLETE, interstitials), interstitial.Shows);
-        Assert.Equal(interstitials == 1, rig.Main.adsManager.isShowingInterstitialAd);
+        Assert.Equal(interstitials == 1, rig.Game.Ads.isShowingInterstitialAd);
     }
 
     [Fact]
@@ -59,7 +59,7 @@ public sealed class ContinueToNextLevelTests
         Assert.True(rig.PlayLevelAndContinue());
 
         Assert.Empty(rig.Ads.Scripted.InterstitialAds.Shows);
-        Assert.False(rig.Main.adsManager.isShowingInterstitialAd);
+        Assert.False(rig.Game.Ads.isShowingInterstitialAd);
         Assert.True(rig.Screen.headerClock.isRunning);
     }
 
@@ -67,11 +67,11 @@ public sealed class ContinueToNextLevelTests
     public void Continue_starts_the_next_level_afresh_and_releases_the_old_pictures()
     {
         using var rig = new LevelFlowRig(3, levels: 2);
-        var firstPicture = rig.Main.assetsManager.imageSpriteA;
+        var firstPicture = rig.Game.Assets.imageSpriteA;
 
         Assert.True(rig.PlayLevelAndContinue());
 
-        var assets = rig.Main.assetsManager;
+        var assets = rig.Game.Assets;
         Assert.Equal(4, assets.loadedLevelAssetsNum);
         Assert.NotSame(firstPicture, assets.imageSpriteA);
         Assert.Null(assets.oldImageSpriteA);
@@ -79,6 +79,6 @@ public sealed class ContinueToNextLevelTests
         Assert.Equal(assets.itemPosList.Count, rig.Screen.picSourcePanels.GetItemsRemainingCount());
         Assert.False(rig.Screen.sunrayCover.Owner.ActiveSelf);
         Assert.False(rig.Screen.isInterstitialAdsSuppressed);
-        Assert.Equal(ScreenState.GAME, rig.Main.navScreenManager.currentScreenState);
+        Assert.Equal(ScreenState.GAME, rig.Game.Nav.currentScreenState);
     }
 }

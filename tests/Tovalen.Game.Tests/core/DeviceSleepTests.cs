@@ -26,7 +26,7 @@ public sealed class DeviceSleepTests
         }
 
         Assert.True(host.Device.IsKeptAwake);
-        Assert.True(host.Main.isDeviceSleepSuppressed);
+        Assert.True(host.Game.Main.isDeviceSleepSuppressed);
         Assert.Equal(new[] { true }, host.Device.KeepAwakeCalls);
     }
 
@@ -39,7 +39,7 @@ public sealed class DeviceSleepTests
         Assert.True(host.Device.IsKeptAwake);
         host.StepSeconds(2f);
         Assert.False(host.Device.IsKeptAwake);
-        Assert.False(host.Main.isDeviceSleepSuppressed);
+        Assert.False(host.Game.Main.isDeviceSleepSuppressed);
 
         TouchOnce(host);
         Assert.True(host.Device.IsKeptAwake);

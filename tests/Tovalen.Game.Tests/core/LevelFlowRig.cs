@@ -1,5 +1,6 @@
 using Tovalen.Game.Core;
 using Tovalen.Game.GameScreen;
+using Tovalen.Game.SceneGraph;
 using Tovalen.Game.Tests.Assets;
 using Tovalen.Game.Tests.Services.Ads;
 using Tovalen.Platform.Headless;
@@ -37,17 +38,17 @@ internal sealed class LevelFlowRig : IDisposable
         Ads.Scripted.ReportInitialized();
 
         // A returning player's cold app-open ad finds no fill, so the start-up goes on.
-        if (Host.RunUntil(() => Main.adsManager.isLoadingAppOpenAd || Main.gameScreenManager.isGameActive, 5f) && Main.adsManager.isLoadingAppOpenAd)
+        if (Host.RunUntil(() => Game.Ads.isLoadingAppOpenAd || Game.GameScreen.isGameActive, 5f) && Game.Ads.isLoadingAppOpenAd)
         {
             Ads.Scripted.AppOpenAds.ReportLoadFailed();
         }
 
-        if (!Host.RunUntil(() => Main.gameScreenManager.isGameActive, 30f))
+        if (!Host.RunUntil(() => Game.GameScreen.isGameActive, 30f))
         {
             throw new TimeoutException("The level did not start. Log:\n" + startup.LogText);
         }
 
-        Player = new AutoPlayer(Main);
+        Player = new AutoPlayer(Game);
     }
 
     public ScriptedAdNetwork Ads { get; } = new();
@@ -57,9 +58,9 @@ internal sealed class LevelFlowRig : IDisposable
 
     public HeadlessHost Host => startup.Host!;
 
-    public MainManager Main => startup.Main;
+    public GameManagers Game => startup.Game;
 
-    public GameScreenManager Screen => Main.gameScreenManager;
+    public GameScreenManager Screen => Game.GameScreen;
 
     public AutoPlayer Player { get; }
 
@@ -88,8 +89,8 @@ internal sealed class LevelFlowRig : IDisposable
     /// <summary>The automatic player wins the level in play and presses Continue: true once the next level is in play.</summary>
     public bool PlayLevelAndContinue()
     {
-        var next = Main.dataManager.GetLevelNum() + 1;
-        return AutoPlayUntil(() => Main.dataManager.GetLevelNum() == next && Screen.isGameActive && !Main.levelWinScreenManager.CheckIfShowing());
+        var next = Game.Data.GetLevelNum() + 1;
+        return AutoPlayUntil(() => Game.Data.GetLevelNum() == next && Screen.isGameActive && !Game.LevelWin.CheckIfShowing());
     }
 
     public void Dispose() => startup.Dispose();

@@ -2,6 +2,7 @@ using System.Text;
 using Tovalen.Engine.Logging;
 using Tovalen.Engine.Randomness;
 using Tovalen.Game.Core;
+using Tovalen.Game.SceneGraph;
 using Tovalen.Game.Services;
 using Tovalen.Game.Tests.Assets;
 using Tovalen.Game.Tests.Services;
@@ -43,7 +44,7 @@ internal sealed class StartupRig : IDisposable
 
     public HeadlessHost? Host { get; private set; }
 
-    public MainManager Main => Host!.Main;
+    public GameManagers Game => Host!.Game;
 
     /// <summary>Writes a save file before the game starts.</summary>
     public StartupRig WithSave(string json)
@@ -72,7 +73,7 @@ internal sealed class StartupRig : IDisposable
     }
 
     /// <summary>Steps until the splash is gone; false when it is still up after the time given.</summary>
-    public bool RunPastSplash(float maxSeconds = 10f) => Host!.RunUntil(() => !Main.splashScreenManager.isShowing && Main.splashScreenManager.splashLogo == null, maxSeconds);
+    public bool RunPastSplash(float maxSeconds = 10f) => Host!.RunUntil(() => !Game.Splash.isShowing && Game.Splash.splashLogo == null, maxSeconds);
 
     /// <summary>The run's log, to explain a failed wait.</summary>
     public string LogText => string.Join("\n", Host!.Log.Lines);

@@ -16,14 +16,14 @@ public sealed class StartupSequenceTests
 
         Assert.True(rig.RunPastSplash(), rig.LogText);
 
-        var main = rig.Main;
-        var splashTime = main.Now - main.splashShowStartTime;
+        var main = rig.Game;
+        var splashTime = main.Main.Now - main.Main.startup!.splashShowStartTime;
         Assert.InRange(splashTime, StartupSequence.SPLASH_MINIMUM_SECONDS, StartupSequence.SPLASH_MINIMUM_SECONDS + 0.1f);
-        Assert.Equal(ScreenState.GAME, main.navScreenManager.currentScreenState);
-        Assert.True(main.gameScreenManager.Owner.ActiveSelf);
-        Assert.True(main.navScreenManager.Owner.ActiveSelf);
-        Assert.Equal(1, main.assetsManager.loadedLevelAssetsNum);
-        Assert.Equal("", main.splashScreenManager.statusText?.Text ?? "");
+        Assert.Equal(ScreenState.GAME, main.Nav.currentScreenState);
+        Assert.True(main.GameScreen.Owner.ActiveSelf);
+        Assert.True(main.Nav.Owner.ActiveSelf);
+        Assert.Equal(1, main.Assets.loadedLevelAssetsNum);
+        Assert.Equal("", main.Splash.statusText?.Text ?? "");
     }
 
     [Fact]
@@ -32,7 +32,7 @@ public sealed class StartupSequenceTests
         using var rig = new StartupRig();
         rig.Launch();
         Assert.True(rig.RunPastSplash());
-        var first = rig.Main.dataManager.localData!;
+        var first = rig.Game.Data.localData!;
         Assert.Equal(1, first.sessionCount);
         Assert.InRange(rig.Host!.WallClock.UtcNow.ToUnixTimeSeconds() - first.firstSessionTime, 0L, 3L);
         Assert.InRange(first.cohortNum, 1, 10);
@@ -43,7 +43,7 @@ public sealed class StartupSequenceTests
         rig.Launch();
         Assert.True(rig.RunPastSplash());
 
-        var second = rig.Main.dataManager.localData!;
+        var second = rig.Game.Data.localData!;
         Assert.Equal((2, cohort, firstSessionTime), (second.sessionCount, second.cohortNum, second.firstSessionTime));
         Assert.Equal(1, NewPlayerEvents(rig));
         Assert.Equal(0, rig.AlertCount(StartupTexts.COLD_AD));
@@ -59,7 +59,7 @@ public sealed class StartupSequenceTests
         rig.Launch();
         Assert.True(rig.RunPastSplash());
         Assert.Equal(1, CacheClears(rig));
-        Assert.Equal(Constants.REMOTE_ADDRESSABLES_FOLDER_NAME, rig.Main.dataManager.GetLastRemoteAddressablesFolderName());
+        Assert.Equal(Constants.REMOTE_ADDRESSABLES_FOLDER_NAME, rig.Game.Data.GetLastRemoteAddressablesFolderName());
 
         rig.Launch();
         Assert.True(rig.RunPastSplash());
@@ -75,21 +75,21 @@ public sealed class StartupSequenceTests
         rig.Launch(o => o.Ads = ads);
         var host = rig.Host!;
         Assert.True(host.RunUntil(() => ads.Scripted.InitializeCalls > 0, 5f));
-        var waitStarted = rig.Main.lastTaskCompletedTime;
+        var waitStarted = rig.Game.Main.startup!.lastTaskCompletedTime;
 
-        host.StepSeconds(24.9f - (rig.Main.Now - waitStarted));
+        host.StepSeconds(24.9f - (rig.Game.Main.Now - waitStarted));
         Assert.Equal(0, rig.AlertCount(StartupTexts.SLOW_MAX));
         host.StepSeconds(0.3f);
         Assert.Equal(1, rig.AlertCount(StartupTexts.SLOW_MAX));
         host.StepSeconds(60f);
         Assert.Equal(1, rig.AlertCount(StartupTexts.SLOW_MAX));
-        Assert.True(rig.Main.splashScreenManager.isShowing);
+        Assert.True(rig.Game.Splash.isShowing);
 
         ads.Scripted.ReportInitialized();
         host.Step(2);
         ads.Scripted.AppOpenAds.ReportLoaded();
         Assert.True(rig.RunPastSplash());
-        Assert.Equal(ScreenState.GAME, rig.Main.navScreenManager.currentScreenState);
+        Assert.Equal(ScreenState.GAME, rig.Game.Nav.currentScreenState);
     }
 
     [Fact]
@@ -98,18 +98,18 @@ public sealed class StartupSequenceTests
         using var rig = new StartupRig();
         var ads = LaunchReturningPlayerUntilTheColdAdLoads(rig);
         var host = rig.Host!;
-        Assert.Equal(StartupTexts.COLD_AD, rig.Main.splashScreenManager.statusText!.Text);
+        Assert.Equal(StartupTexts.COLD_AD, rig.Game.Splash.statusText!.Text);
 
         ads.Scripted.AppOpenAds.ReportLoaded();
-        Assert.True(host.RunUntil(() => rig.Main.adsManager.isShowingAppOpenAd, 2f));
+        Assert.True(host.RunUntil(() => rig.Game.Ads.isShowingAppOpenAd, 2f));
         ads.Scripted.AppOpenAds.ReportDisplayed("");
         host.StepSeconds(5f);
-        Assert.True(rig.Main.splashScreenManager.isShowing);
-        Assert.Equal("", rig.Main.splashScreenManager.statusText!.Text);
+        Assert.True(rig.Game.Splash.isShowing);
+        Assert.Equal("", rig.Game.Splash.statusText!.Text);
 
         ads.Scripted.AppOpenAds.ReportHidden("");
         Assert.True(rig.RunPastSplash());
-        Assert.Equal(ScreenState.GAME, rig.Main.navScreenManager.currentScreenState);
+        Assert.Equal(ScreenState.GAME, rig.Game.Nav.currentScreenState);
     }
 
     [Fact]
@@ -121,7 +121,7 @@ public sealed class StartupSequenceTests
         ads.Scripted.AppOpenAds.ReportLoadFailed();
 
         Assert.True(rig.RunPastSplash());
-        Assert.Equal(ScreenState.GAME, rig.Main.navScreenManager.currentScreenState);
+        Assert.Equal(ScreenState.GAME, rig.Game.Nav.currentScreenState);
     }
 
     [Fact]
@@ -131,9 +131,9 @@ public sealed class StartupSequenceTests
         var messaging = new FakeMessaging();
         rig.Launch(o => o.Messaging = messaging);
         var host = rig.Host!;
-        Assert.True(host.RunUntil(() => rig.Main.firebaseManager.isRemoteConfigReady, 40f));
+        Assert.True(host.RunUntil(() => rig.Game.Firebase.isRemoteConfigReady, 40f));
 
-        host.StepSeconds(61f - (rig.Main.Now - rig.Main.lastTaskCompletedTime));
+        host.StepSeconds(61f - (rig.Game.Main.Now - rig.Game.Main.startup!.lastTaskCompletedTime));
 
         Assert.Equal(1, rig.AlertCount(StartupTexts.SlowFirebase("messaging")));
         messaging.Permission.SetResult();
@@ -146,7 +146,7 @@ public sealed class StartupSequenceTests
         using var rig = new StartupRig();
         rig.Launch(o => o.RemoteConfig = new HangingRemoteConfig());
         var host = rig.Host!;
-        Assert.True(host.RunUntil(() => rig.Main.startup!.initLocalAndCloudDataTask!.IsCompleted, 5f));
+        Assert.True(host.RunUntil(() => rig.Game.Main.startup!.initLocalAndCloudDataTask!.IsCompleted, 5f));
 
         host.StepSeconds(61f);
 
@@ -166,9 +166,9 @@ public sealed class StartupSequenceTests
 
         Assert.True(rig.RunPastSplash());
 
-        Assert.False(rig.Main.firebaseManager.isFirebaseReady);
-        Assert.Equal(120, rig.Main.firebaseManager.RemoteConfigGetLongValue(Constants.FRBS_REMOTE_CONFIG_KEY_PUZZLE_TIMER));
-        Assert.Equal(ScreenState.GAME, rig.Main.navScreenManager.currentScreenState);
+        Assert.False(rig.Game.Firebase.isFirebaseReady);
+        Assert.Equal(120, rig.Game.Firebase.RemoteConfigGetLongValue(Constants.FRBS_REMOTE_CONFIG_KEY_PUZZLE_TIMER));
+        Assert.Equal(ScreenState.GAME, rig.Game.Nav.currentScreenState);
     }
 
     [Fact]
@@ -180,8 +180,8 @@ public sealed class StartupSequenceTests
 
         Assert.False(rig.RunPastSplash(8f));
 
-        Assert.True(rig.Main.splashScreenManager.isShowing);
-        Assert.Equal(ScreenState.NONE, rig.Main.navScreenManager.currentScreenState);
+        Assert.True(rig.Game.Splash.isShowing);
+        Assert.Equal(ScreenState.NONE, rig.Game.Nav.currentScreenState);
         Assert.Equal(1, rig.AlertCount("There was an error loading assets for level 1 (file: 2.bytes). If issue persists, contact support."));
     }
 
@@ -193,7 +193,7 @@ public sealed class StartupSequenceTests
         rig.Launch(o => o.Ads = ads);
         Assert.True(rig.Host!.RunUntil(() => ads.Scripted.InitializeCalls > 0, 5f));
         ads.Scripted.ReportInitialized();
-        Assert.True(rig.Host.RunUntil(() => rig.Main.adsManager.isLoadingAppOpenAd, 2f));
+        Assert.True(rig.Host.RunUntil(() => rig.Game.Ads.isLoadingAppOpenAd, 2f));
         return ads;
     }
 

@@ -36,7 +36,7 @@ public sealed class DataManagerRulesTests
     public void The_daily_reward_waits_for_another_local_day_of_the_year(string shownLocal, string nowLocal, bool expected)
     {
         using var host = Start(new LocalData { dailyRewardReceivedTime = LocalToUnix(shownLocal, EAST_5) }, EAST_5);
-        var data = host.Main.dataManager;
+        var data = host.Game.Data;
         host.WallClock.UtcNow = DateTimeOffset.FromUnixTimeSeconds(LocalToUnix(nowLocal, EAST_5));
 
         Assert.Equal(expected, data.CheckIfCanShowDailyReward());
@@ -46,7 +46,7 @@ public sealed class DataManagerRulesTests
     public void Stamping_the_daily_reward_closes_it_until_the_next_local_day()
     {
         using var host = Start(new LocalData(), EAST_5);
-        var data = host.Main.dataManager;
+        var data = host.Game.Data;
         host.WallClock.UtcNow = DateTimeOffset.FromUnixTimeSeconds(LocalToUnix("2026-06-01T18:00:00", EAST_5));
 
         data.SetDailyRewardReceivedDate();
@@ -62,7 +62,7 @@ public sealed class DataManagerRulesTests
     public void A_daily_reward_stamp_outside_the_calendar_counts_as_long_ago(long stamp)
     {
         using var host = Start(new LocalData { dailyRewardReceivedTime = stamp });
-        var data = host.Main.dataManager;
+        var data = host.Game.Data;
 
         Assert.True(data.CheckIfCanShowDailyReward());
     }
@@ -86,7 +86,7 @@ public sealed class DataManagerRulesTests
             firstSessionTime = now - sinceFirst,
             appOpenAdShownTime = sinceShown is { } s ? now - s : 0,
         });
-        var data = host.Main.dataManager;
+        var data = host.Game.Data;
 
         Assert.Equal(expected, data.CheckIfCanShowAppOpenAd());
     }
@@ -102,7 +102,7 @@ public sealed class DataManagerRulesTests
     {
         var shown = NOW.ToUnixTimeSeconds() - sinceShown;
         using var host = Start(new LocalData { rateAppDialogShownTime = shown, signInDialogShownTime = shown });
-        var data = host.Main.dataManager;
+        var data = host.Game.Data;
 
         Assert.Equal(expected, isSignIn ? data.CheckIfCanShowSignInDialog() : data.CheckIfCanShowRateAppDialog());
     }
@@ -111,7 +111,7 @@ public sealed class DataManagerRulesTests
     public void Prompts_never_shown_may_show_and_stamping_one_closes_only_that_one()
     {
         using var host = Start(new LocalData());
-        var data = host.Main.dataManager;
+        var data = host.Game.Data;
         Assert.True(data.CheckIfCanShowRateAppDialog());
         Assert.True(data.CheckIfCanShowSignInDialog());
 
@@ -128,7 +128,7 @@ public sealed class DataManagerRulesTests
     public void The_tutorial_shows_only_on_level_1_until_done(int level, bool done, bool expected)
     {
         using var host = Start(new LocalData { levelNum = level, isTutorialDone = done });
-        var data = host.Main.dataManager;
+        var data = host.Game.Data;
 
         Assert.Equal(expected, data.CheckIfNeedToShowTutorial());
     }
@@ -137,7 +137,7 @@ public sealed class DataManagerRulesTests
     public void The_cohort_is_always_1_to_10_and_every_value_occurs()
     {
         using var host = Start(new LocalData());
-        var data = host.Main.dataManager;
+        var data = host.Game.Data;
         Assert.False(data.CheckIfCohortNumIsSet());
 
         var seen = new HashSet<int>();
@@ -157,7 +157,7 @@ public sealed class DataManagerRulesTests
     public void Cloud_changes_collapse_to_the_records_latest_values_in_the_order_first_noted()
     {
         using var host = Start(new LocalData { levelNum = 4, hintsCount = 5 });
-        var data = host.Main.dataManager;
+        var data = host.Game.Data;
 
         data.IncrementHintsCount(3);
         data.IncrementLevelNum();
@@ -172,7 +172,7 @@ public sealed class DataManagerRulesTests
     public void Sessions_count_up_and_the_first_one_is_stamped()
     {
         using var host = Start(new LocalData());
-        var data = host.Main.dataManager;
+        var data = host.Game.Data;
 
         data.IncrementSessionCount();
         data.SetFirstSessionTime();

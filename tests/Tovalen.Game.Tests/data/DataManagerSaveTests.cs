@@ -10,28 +10,28 @@ public sealed class DataManagerSaveTests
     {
         using var host = SavedRecordLaunch.Start(new LocalData());
 
-        Assert.True(host.Main.dataManager.SaveLocalData());
+        Assert.True(host.Game.Data.SaveLocalData());
 
-        var path = host.Main.paths.LOCAL_DATA_FILE_PATH;
+        var path = host.Game.Main.paths.LOCAL_DATA_FILE_PATH;
         var now = host.WallClock.UtcNow.ToUnixTimeSeconds();
         var expected = LocalDataFileTests.FRESH_RECORD_JSON.Replace(
             "\"localDataLastSaveTime\":0,", $"\"localDataLastSaveTime\":{now},", StringComparison.Ordinal);
         Assert.Equal(expected, File.ReadAllText(path));
-        Assert.Equal(new[] { path }, Directory.GetFiles(host.Main.paths.SAVE_DATA_DIRECTORY_PATH));
+        Assert.Equal(new[] { path }, Directory.GetFiles(host.Game.Main.paths.SAVE_DATA_DIRECTORY_PATH));
     }
 
     [Fact]
     public void Every_save_stamps_a_new_save_time_even_when_nothing_else_changed()
     {
         using var host = SavedRecordLaunch.Start(new LocalData());
-        var data = host.Main.dataManager;
+        var data = host.Game.Data;
 
         data.SaveLocalData();
-        var first = LocalDataFile.Read(host.Main.paths.LOCAL_DATA_FILE_PATH).localDataLastSaveTime;
+        var first = LocalDataFile.Read(host.Game.Main.paths.LOCAL_DATA_FILE_PATH).localDataLastSaveTime;
         host.WallClock.Advance(TimeSpan.FromSeconds(90));
         data.SaveLocalData();
 
-        var second = LocalDataFile.Read(host.Main.paths.LOCAL_DATA_FILE_PATH).localDataLastSaveTime;
+        var second = LocalDataFile.Read(host.Game.Main.paths.LOCAL_DATA_FILE_PATH).localDataLastSaveTime;
         Assert.Equal(first + 90, second);
         Assert.Equal(second, data.localData!.localDataLastSaveTime);
     }
@@ -40,8 +40,8 @@ public sealed class DataManagerSaveTests
     public void A_failed_write_logs_and_reports_false_keeps_the_old_file_and_the_next_save_tries_again()
     {
         using var host = SavedRecordLaunch.Start(new LocalData { levelNum = 7 });
-        var data = host.Main.dataManager;
-        var path = host.Main.paths.LOCAL_DATA_FILE_PATH;
+        var data = host.Game.Data;
+        var path = host.Game.Main.paths.LOCAL_DATA_FILE_PATH;
         data.SaveLocalData();
         var before = File.ReadAllText(path);
 
@@ -69,11 +69,11 @@ public sealed class DataManagerSaveTests
 
         // A manager initialised as at start, before the start-up has loaded or created the record.
         var data = host.Scene.CreateObject("UnloadedDataManager").AddComponent<DataManager>();
-        data.Init(host.Main.paths, platform.WallClock, platform.Random, platform.Preferences, platform.DeviceInfo, platform.Log);
-        File.Delete(host.Main.paths.LOCAL_DATA_FILE_PATH);
+        data.Init(host.Game.Main.paths, platform.WallClock, platform.Random, platform.Preferences, platform.DeviceInfo, platform.Log);
+        File.Delete(host.Game.Main.paths.LOCAL_DATA_FILE_PATH);
 
         Assert.False(data.SaveLocalData());
         Assert.True(host.Log.Contains("SaveLocalData failed. Exception: "));
-        Assert.False(File.Exists(host.Main.paths.LOCAL_DATA_FILE_PATH));
+        Assert.False(File.Exists(host.Game.Main.paths.LOCAL_DATA_FILE_PATH));
     }
 }

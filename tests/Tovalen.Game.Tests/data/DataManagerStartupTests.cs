@@ -14,14 +14,14 @@ public sealed class DataManagerStartupTests
     private static void RunStartUp(HeadlessHost host)
     {
         host.Start();
-        var task = host.Main.startup!.initLocalAndCloudDataTask!;
+        var task = host.Game.Main.startup!.initLocalAndCloudDataTask!;
         Assert.True(host.RunUntil(() => task.IsCompleted, 5f));
         Assert.True(task.IsCompletedSuccessfully, task.Exception?.ToString());
     }
 
     private static void AssertIsNewRecordSavedAtOnce(HeadlessHost host)
     {
-        var data = host.Main.dataManager.localData!;
+        var data = host.Game.Data.localData!;
         var startedAt = host.WallClock.UtcNow.ToUnixTimeSeconds();
         Assert.Equal((1, 5, 500, -1), (data.levelNum, data.hintsCount, data.maxRemoteLevelNum, data.cohortNum));
         Assert.InRange(data.dailyRewardReceivedTime, startedAt - 86_400 - 5, startedAt - 86_400);
@@ -37,8 +37,8 @@ public sealed class DataManagerStartupTests
         RunStartUp(host);
 
         AssertIsNewRecordSavedAtOnce(host);
-        Assert.True(host.Main.dataManager.CheckIfCanShowDailyReward());
-        Assert.Empty(host.Main.dataManager.cloudData);
+        Assert.True(host.Game.Data.CheckIfCanShowDailyReward());
+        Assert.Empty(host.Game.Data.cloudData);
         Assert.DoesNotContain(host.Log.Lines, l => l.Contains(UNREADABLE_LINE, StringComparison.Ordinal));
     }
 
@@ -52,7 +52,7 @@ public sealed class DataManagerStartupTests
 
         RunStartUp(host);
 
-        var data = host.Main.dataManager;
+        var data = host.Game.Data;
         Assert.Equal((42, 5, 500, -1, 0L), (data.GetLevelNum(), data.GetHintsCount(), data.GetMaxRemoteLevelNum(), data.localData!.cohortNum, data.localData.dailyRewardReceivedTime));
         Assert.Equal("{\"levelNum\":42}", File.ReadAllText(path));
         Assert.False(host.Log.Contains(UNREADABLE_LINE));
@@ -99,7 +99,7 @@ public sealed class DataManagerStartupTests
         RunStartUp(host);
 
         Assert.True(host.Log.Contains("SaveLocalData failed. Exception: "));
-        Assert.Equal(5, host.Main.dataManager.GetHintsCount());
+        Assert.Equal(5, host.Game.Data.GetHintsCount());
         host.Step(10);
     }
 }

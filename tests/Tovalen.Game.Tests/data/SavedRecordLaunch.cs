@@ -16,7 +16,7 @@ internal static class SavedRecordLaunch
         host.Start();
 
         // The file is read within Start, before the first frame.
-        Assert.NotNull(host.Main.dataManager.localData);
+        Assert.NotNull(host.Game.Data.localData);
         return host;
     }
 }

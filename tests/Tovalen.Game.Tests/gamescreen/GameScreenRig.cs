@@ -2,10 +2,11 @@ using System.Numerics;
 using Tovalen.Engine.Input;
 using Tovalen.Game.Core;
 using Tovalen.Game.GameScreen;
+using Tovalen.Game.SceneGraph;
 using Tovalen.Game.Tests.Assets;
 using Tovalen.Game.Tests.Core;
-using Tovalen.Game.Tests.Services;
 using Tovalen.Game.Tests.Services.Ads;
+using Tovalen.Game.Tests.Services;
 using Tovalen.Platform.Headless;
 
 namespace Tovalen.Game.Tests.GameScreen;
@@ -56,11 +57,11 @@ internal sealed class GameScreenRig : IDisposable
 
     public HeadlessHost Host => startup.Host!;
 
-    public MainManager Main => startup.Main;
+    public GameManagers Game => startup.Game;
 
     public string DataFolder => startup.DataFolder;
 
-    public GameScreenManager Screen => Main.gameScreenManager;
+    public GameScreenManager Screen => Game.GameScreen;
 
     public PicSourcePanels Sources => Screen.picSourcePanels;
 

@@ -16,16 +16,16 @@ public sealed class LevelCompleteEventsTests
     {
         using var rig = new GameScreenRig(new[] { new Vector2(100f, 100f) });
         rig.Attribution.Calls.Clear();
-        LevelCompleteEvents.Send(rig.Main.firebaseManager, rig.Main.adjustManager, assetLevelNum);
+        LevelCompleteEvents.Send(rig.Game.Firebase, rig.Game.Adjust, assetLevelNum);
 
         var complete = Assert.Single(rig.Analytics.Named(LevelCompleteEvents.PUZZLE_COMPLETE_EVENT));
         Assert.Equal(LevelCompleteEvents.PUZZLE_NUMBER_PARAMETER, Assert.Single(complete.Parameters).Name);
         Assert.Equal(isMultipleEvent ? 1 : 0, rig.EventCount($"puzzle_{assetLevelNum}_completed"));
 
-        var expected = new List<string> { "event " + rig.Main.settings.Get(Constants.ADJUST_EVENT_PUZZLE_COMPLETED) };
+        var expected = new List<string> { "event " + rig.Game.Main.settings.Get(Constants.ADJUST_EVENT_PUZZLE_COMPLETED) };
         if (milestone != null)
         {
-            expected.Add("event " + rig.Main.settings.Get(milestone));
+            expected.Add("event " + rig.Game.Main.settings.Get(milestone));
         }
 
         Assert.Equal(expected, rig.Attribution.Calls);

@@ -14,8 +14,8 @@ public sealed class LevelLostTests
         Assert.True(rig.Displays.CheckIfTargetPanelSelected());
 
         // A dialog is up when time runs out: the times-up dialog waits its turn.
-        rig.Main.dialogsScreenManager.ShowTimesUpContinueDialog();
-        Assert.True(rig.Main.dialogsScreenManager.isShowing);
+        rig.Game.Dialogs.ShowTimesUpContinueDialog();
+        Assert.True(rig.Game.Dialogs.isShowing);
         rig.Screen.OnTimesUpOrHeartsOut();
 
         Assert.False(rig.Displays.CheckIfTargetPanelSelected());
@@ -23,11 +23,11 @@ public sealed class LevelLostTests
         rig.Lift(down);
         Assert.Equal(1, rig.Sources.GetItemsRemainingCount());
         rig.Host.Step(2);
-        Assert.Equal(new[] { DialogType.TIMES_UP_START_OVER }, rig.Main.dialogsScreenManager.pendingDialogList);
+        Assert.Equal(new[] { DialogType.TIMES_UP_START_OVER }, rig.Game.Dialogs.pendingDialogList);
 
         // A second report while the level is already over changes nothing.
         rig.Screen.OnTimesUpOrHeartsOut();
         rig.Host.Step(5);
-        Assert.Equal(new[] { DialogType.TIMES_UP_START_OVER }, rig.Main.dialogsScreenManager.pendingDialogList);
+        Assert.Equal(new[] { DialogType.TIMES_UP_START_OVER }, rig.Game.Dialogs.pendingDialogList);
     }
 }

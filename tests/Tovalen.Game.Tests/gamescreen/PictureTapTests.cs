@@ -85,8 +85,8 @@ public sealed class PictureTapTests
         rig.TapPicture(SECOND, onA: false);
 
         Assert.False(rig.Screen.isGameActive);
-        Assert.Equal(2, rig.Main.dataManager.GetLevelNum());
-        Assert.Contains("\"levelNum\":2", File.ReadAllText(rig.Main.paths.LOCAL_DATA_FILE_PATH));
+        Assert.Equal(2, rig.Game.Data.GetLevelNum());
+        Assert.Contains("\"levelNum\":2", File.ReadAllText(rig.Game.Main.paths.LOCAL_DATA_FILE_PATH));
         Assert.Equal(2, rig.EventCount(PicDisplayPanels.CORRECT_SPOT_EVENT));
 
         // The sequence waits a second before it reports the win.
@@ -94,11 +94,11 @@ public sealed class PictureTapTests
         rig.Host.StepSeconds(1.1f);
         var win = Assert.Single(rig.Analytics.Named(LevelCompleteEvents.PUZZLE_COMPLETE_EVENT));
         Assert.Equal(LevelCompleteEvents.PUZZLE_NUMBER_PARAMETER, Assert.Single(win.Parameters).Name);
-        Assert.Contains("event " + rig.Main.settings.Get(Constants.ADJUST_EVENT_PUZZLE_COMPLETED), rig.Attribution.Calls);
-        Assert.Contains("event " + rig.Main.settings.Get(Constants.ADJUST_EVENT_FIRST_PUZZLE_COMPLETED), rig.Attribution.Calls);
+        Assert.Contains("event " + rig.Game.Main.settings.Get(Constants.ADJUST_EVENT_PUZZLE_COMPLETED), rig.Attribution.Calls);
+        Assert.Contains("event " + rig.Game.Main.settings.Get(Constants.ADJUST_EVENT_FIRST_PUZZLE_COMPLETED), rig.Attribution.Calls);
 
         // The next level's pictures are loaded meanwhile; taps no longer count.
-        Assert.True(rig.Host.RunUntil(() => rig.Main.assetsManager.loadedLevelAssetsNum == 2, 5f));
+        Assert.True(rig.Host.RunUntil(() => rig.Game.Assets.loadedLevelAssetsNum == 2, 5f));
         rig.Host.StepSeconds(0.25f);
         rig.TapPicture(new Vector2(500f, 100f));
         Assert.Equal(0, rig.EventCount(PicDisplayPanels.WRONG_SPOT_EVENT));
@@ -113,14 +113,14 @@ public sealed class PictureTapTests
         rig.Screen.levelSession.Won += () => atWin = (
             rig.EventCount(PicDisplayPanels.CORRECT_SPOT_EVENT),
             rig.Screen.particles.Owner.Children.Count(c => c.GetComponent<CorrectSelectionParticleEffect>() != null),
-            rig.Host.Audio.Played.Any(p => rig.Main.audioManager.selectionCorrectArray.Contains(p.Clip)),
+            rig.Host.Audio.Played.Any(p => rig.Game.Audio.selectionCorrectArray.Contains(p.Clip)),
             rig.Host.Haptics.SelectionCount - vibrationsBefore);
 
         rig.TapPicture(FIRST);
 
         Assert.Equal((1, 1, true, 1), atWin);
         Assert.False(rig.Screen.isGameActive);
-        Assert.Equal(2, rig.Main.dataManager.GetLevelNum());
+        Assert.Equal(2, rig.Game.Data.GetLevelNum());
     }
 
     [Fact]
@@ -186,29 +186,29 @@ public sealed class PictureTapTests
     // Each cover opens and closes through the calls the game makes.
     private static void SetCover(GameScreenRig rig, string cover, bool isUp)
     {
-        var main = rig.Main;
+        var main = rig.Game;
         switch (cover)
         {
             case "dialog" when isUp:
-                main.dialogsScreenManager.ShowTimesUpStartOverDialog();
+                main.Dialogs.ShowTimesUpStartOverDialog();
                 break;
             case "dialog":
                 // Starting over brings the one difference back, still to be found.
                 rig.Host.StepSeconds(Constants.DIALOG_ANIM_DURATION + 0.05f);
-                main.dialogsScreenManager.HideTimesUpStartOverDialog();
+                main.Dialogs.HideTimesUpStartOverDialog();
                 break;
             case "side menu" when isUp:
-                main.navScreenManager.sideMenuManager.ShowMenu();
+                main.Nav.sideMenuManager.ShowMenu();
                 break;
             case "side menu":
                 rig.Host.StepSeconds(1f);
-                main.navScreenManager.sideMenuManager.HideMenu();
+                main.Nav.sideMenuManager.HideMenu();
                 break;
             case "language screen" when isUp:
-                main.languageScreenManager.Show();
+                main.Language.Show();
                 break;
             default:
-                main.languageScreenManager.Hide();
+                main.Language.Hide();
                 break;
         }
     }

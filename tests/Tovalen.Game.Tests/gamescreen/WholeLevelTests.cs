@@ -32,7 +32,7 @@ public sealed class WholeLevelTests
         Assert.Equal(1, rig.EventCount("wrong_spot"));
         Assert.True(rig.Sources.CheckIfAllItemsFound());
         Assert.False(rig.Screen.isGameActive);
-        Assert.Equal(2, rig.Main.dataManager.GetLevelNum());
+        Assert.Equal(2, rig.Game.Data.GetLevelNum());
         Assert.All(rig.Screen.checkmarks.checkmarkList!, c => Assert.True(c.GetIsChecked()));
     }
 }

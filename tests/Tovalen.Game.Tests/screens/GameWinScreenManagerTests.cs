@@ -9,14 +9,14 @@ public sealed class GameWinScreenManagerTests
     public void Winning_the_last_available_level_shows_the_game_complete_screen_and_never_the_level_complete_one()
     {
         using var rig = new LevelFlowRig(5, levels: 1, saveMembers: "\"maxRemoteLevelNum\":5");
-        var gameWin = rig.Main.gameWinScreenManager;
+        var gameWin = rig.Game.GameWin;
 
         Assert.True(rig.AutoPlayUntil(gameWin.CheckIfShowing));
         rig.Host.StepSeconds(3f);
 
-        Assert.False(rig.Main.levelWinScreenManager.CheckIfShowing());
-        Assert.Equal(ScreenState.GAME_COMPLETE, rig.Main.navScreenManager.currentScreenState);
-        Assert.Equal(6, rig.Main.dataManager.GetLevelNum());
+        Assert.False(rig.Game.LevelWin.CheckIfShowing());
+        Assert.Equal(ScreenState.GAME_COMPLETE, rig.Game.Nav.currentScreenState);
+        Assert.Equal(6, rig.Game.Data.GetLevelNum());
         Assert.Equal("Congratulations!", gameWin.congratulationsText.Text);
         Assert.Equal("You have completed all levels. New levels are coming soon!", gameWin.subText.Text);
     }

@@ -25,7 +25,7 @@ public sealed class LevelWinScreenManagerTests
     public void A_won_level_whose_successor_is_loaded_offers_Continue_at_once_without_a_progress_line()
     {
         using var rig = new LevelFlowRig(4);
-        var screen = rig.Main.levelWinScreenManager;
+        var screen = rig.Game.LevelWin;
 
         Assert.True(rig.AutoPlayUntil(screen.CheckIfShowing));
 
@@ -33,24 +33,24 @@ public sealed class LevelWinScreenManagerTests
         Assert.True(screen.continueButton.Owner.ActiveInHierarchy);
         Assert.False(screen.loadingText.Owner.ActiveSelf);
         Assert.True(rig.Screen.sunrayCover.Owner.ActiveSelf);
-        Assert.False(rig.Main.gameWinScreenManager.CheckIfShowing());
+        Assert.False(rig.Game.GameWin.CheckIfShowing());
     }
 
     [Fact]
     public void Continue_pressed_through_the_touch_path_clicks_and_starts_the_next_level()
     {
         using var rig = new LevelFlowRig(4);
-        var screen = rig.Main.levelWinScreenManager;
+        var screen = rig.Game.LevelWin;
         Assert.True(rig.AutoPlayUntil(screen.CheckIfShowing));
-        var clicks = rig.Host.Audio.Played.Count(p => p.Clip == rig.Main.audioManager.click);
+        var clicks = rig.Host.Audio.Played.Count(p => p.Clip == rig.Game.Audio.click);
         var haptics = rig.Host.Haptics.SelectionCount;
 
         rig.Host.TapScreen(rig.Host.ScreenPointOf(screen.continueButton.Owner));
 
         Assert.False(screen.CheckIfShowing());
         Assert.True(rig.Screen.isGameActive);
-        Assert.Equal(5, rig.Main.assetsManager.loadedLevelAssetsNum);
-        Assert.Equal(clicks + 1, rig.Host.Audio.Played.Count(p => p.Clip == rig.Main.audioManager.click));
+        Assert.Equal(5, rig.Game.Assets.loadedLevelAssetsNum);
+        Assert.Equal(clicks + 1, rig.Host.Audio.Played.Count(p => p.Clip == rig.Game.Audio.click));
         Assert.Equal(haptics + 1, rig.Host.Haptics.SelectionCount);
     }
 
@@ -65,9 +65,9 @@ public sealed class LevelWinScreenManagerTests
     {
         HeldAssetStore? store = null;
         using var rig = new LevelFlowRig(4, configure: o => o.Assets = store = HeldStore(o));
-        var screen = rig.Main.levelWinScreenManager;
+        var screen = rig.Game.LevelWin;
         var packs = new MeasuredLevelPacks { Percentage = percentage };
-        rig.Main.assetsManager.UseRemoteLevelPacks(packs);
+        rig.Game.Assets.UseRemoteLevelPacks(packs);
         var load = StartPending(rig, store!, pending);
 
         screen.Show(4);
@@ -90,11 +90,11 @@ public sealed class LevelWinScreenManagerTests
     {
         HeldAssetStore? store = null;
         using var rig = new LevelFlowRig(4, configure: o => o.Assets = store = HeldStore(o));
-        var assets = rig.Main.assetsManager;
-        var screen = rig.Main.levelWinScreenManager;
+        var assets = rig.Game.Assets;
+        var screen = rig.Game.LevelWin;
         var packs = new MeasuredLevelPacks();
         assets.UseRemoteLevelPacks(packs);
-        rig.Main.dataManager.SetRemoteLevelKeysArray([PACK_KEY]);
+        rig.Game.Data.SetRemoteLevelKeysArray([PACK_KEY]);
 
         // The pack downloads, and then its pictures wait at the store.
         store!.Hold();
@@ -122,9 +122,9 @@ public sealed class LevelWinScreenManagerTests
     {
         HeldAssetStore? store = null;
         using var rig = new LevelFlowRig(4, configure: o => o.Assets = store = HeldStore(o));
-        var screen = rig.Main.levelWinScreenManager;
+        var screen = rig.Game.LevelWin;
         store!.Hold();
-        var load = rig.Main.assetsManager.LoadLevelAssetsAsync(5);
+        var load = rig.Game.Assets.LoadLevelAssetsAsync(5);
         screen.Show(4);
         screen.Hide();
         store.Release();
@@ -143,8 +143,8 @@ public sealed class LevelWinScreenManagerTests
     public void Every_placeholder_of_the_congratulation_takes_the_level_number(string text, int levelNum, string shown)
     {
         using var rig = new LevelFlowRig(4);
-        rig.Main.assetsManager.currentLanguageObj![Tovalen.Game.Assets.LanguageKeys.LEVEL_COMPLETE] = text;
-        var screen = rig.Main.levelWinScreenManager;
+        rig.Game.Assets.currentLanguageObj![Tovalen.Game.Assets.LanguageKeys.LEVEL_COMPLETE] = text;
+        var screen = rig.Game.LevelWin;
 
         screen.Show(levelNum);
 
@@ -155,15 +155,15 @@ public sealed class LevelWinScreenManagerTests
     public void A_language_change_sets_both_screens_texts_and_fonts()
     {
         using var rig = new LevelFlowRig(4);
-        var assets = rig.Main.assetsManager;
+        var assets = rig.Game.Assets;
         assets.SetCurrentLanguage("de");
 
-        rig.Main.OnLanguageChanged(false);
+        rig.Game.Main.OnLanguageChanged(false);
 
-        var levelWin = rig.Main.levelWinScreenManager;
+        var levelWin = rig.Game.LevelWin;
         Assert.Equal("Level  geschafft!", levelWin.congratulationsText.Text);
         Assert.Equal("Weiter", levelWin.continueButtonText.Text);
-        var gameWin = rig.Main.gameWinScreenManager;
+        var gameWin = rig.Game.GameWin;
         Assert.Equal("Glückwunsch!", gameWin.congratulationsText.Text);
         Assert.Equal("Du hast alle Level geschafft. Neue Level kommen bald!", gameWin.subText.Text);
         var font = assets.GetFontAsset(FontType.MUSEO_SANS_ROUNDED_900);
@@ -171,7 +171,7 @@ public sealed class LevelWinScreenManagerTests
             t => Assert.Equal(font, t.Font));
 
         assets.SetCurrentLanguage("ja");
-        rig.Main.OnLanguageChanged(true);
+        rig.Game.Main.OnLanguageChanged(true);
         Assert.Equal(assets.GetFontAsset(FontType.ARIAL_UNICODE), levelWin.continueButtonText.Font);
         Assert.Equal(assets.GetFontAsset(FontType.ARIAL_UNICODE), gameWin.subText.Font);
     }
@@ -182,12 +182,12 @@ public sealed class LevelWinScreenManagerTests
     // (a packaged level) its files held at the store.
     private static Task<bool> StartPending(LevelFlowRig rig, HeldAssetStore store, Pending pending)
     {
-        var assets = rig.Main.assetsManager;
+        var assets = rig.Game.Assets;
         rig.Content.AddLevel(PACK_LEVEL, LevelAssetKeys.RemoteFolderOf(PACK_KEY));
         switch (pending)
         {
             case Pending.PackDownload:
-                rig.Main.dataManager.SetRemoteLevelKeysArray([PACK_KEY]);
+                rig.Game.Data.SetRemoteLevelKeysArray([PACK_KEY]);
                 return assets.LoadLevelAssetsAsync(PACK_LEVEL);
             case Pending.CatalogueDownload:
                 return assets.LoadLevelAssetsAsync(PACK_LEVEL);
@@ -206,9 +206,9 @@ public sealed class LevelWinScreenManagerTests
                 break;
             case Pending.CatalogueDownload:
                 // The catalogue names the level's pack, which then downloads.
-                rig.Main.dataManager.SetRemoteLevelKeysArray([PACK_KEY]);
+                rig.Game.Data.SetRemoteLevelKeysArray([PACK_KEY]);
                 packs.AnswerCatalogue(true);
-                Assert.True(rig.Host.RunUntil(() => rig.Main.assetsManager.isDownloadingAssets, 1f));
+                Assert.True(rig.Host.RunUntil(() => rig.Game.Assets.isDownloadingAssets, 1f));
                 packs.AnswerPack(true);
                 break;
             default:

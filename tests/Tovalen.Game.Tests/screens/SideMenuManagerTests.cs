@@ -27,9 +27,9 @@ public sealed class SideMenuManagerTests
         rig.OpenMenu();
         rig.Host.TapObject(SideMenuRig.EntryPath(SideMenuButtonType.SIGN_OUT));
 
-        Assert.False(rig.Main.dataManager.CheckIfAuthPropsSet());
-        Assert.Equal("", rig.Main.dataManager.GetAuthP());
-        Assert.DoesNotContain("\"123\"", File.ReadAllText(rig.Main.paths.LOCAL_DATA_FILE_PATH));
+        Assert.False(rig.Game.Data.CheckIfAuthPropsSet());
+        Assert.Equal("", rig.Game.Data.GetAuthP());
+        Assert.DoesNotContain("\"123\"", File.ReadAllText(rig.Game.Main.paths.LOCAL_DATA_FILE_PATH));
         Assert.Equal(1, rig.AlertCount(SideMenuManager.SIGNED_OUT_MESSAGE));
         var rebuilt = rig.Menu.sideMenuButtonList!;
         Assert.Equal(SideMenuButtonType.SIGN_IN, rebuilt[3].buttonType);
@@ -42,9 +42,9 @@ public sealed class SideMenuManagerTests
     public void PressesDuringTheSlideInAreIgnoredAndTheMenuCountsAsShownUntilTheFadeEnds()
     {
         using var rig = new SideMenuRig();
-        Assert.False(rig.Main.navScreenManager.CheckIfSideMenuIsShown());
+        Assert.False(rig.Game.Nav.CheckIfSideMenuIsShown());
         rig.Host.TapObject(SideMenuRig.MENU_BUTTON);
-        Assert.True(rig.Main.navScreenManager.CheckIfSideMenuIsShown());
+        Assert.True(rig.Game.Nav.CheckIfSideMenuIsShown());
         Assert.True(rig.Menu.isTransitioning);
 
         // Still sliding: a background press does not start the slide-out.
@@ -109,7 +109,7 @@ public sealed class SideMenuManagerTests
         using var rig = new SideMenuRig();
         rig.OpenMenu();
         rig.Host.TapObject(SideMenuRig.EntryPath(SideMenuButtonType.LANGUAGE));
-        Assert.Equal(ScreenState.LANGUAGE, rig.Main.navScreenManager.currentScreenState);
+        Assert.Equal(ScreenState.LANGUAGE, rig.Game.Nav.currentScreenState);
         Assert.True(rig.Menu.isTransitioning);
         Assert.True(rig.Host.FindPath(SideMenuRig.EXIT_BUTTON).ActiveSelf);
         Assert.False(rig.Host.FindPath(SideMenuRig.MENU_BUTTON).ActiveSelf);
@@ -125,7 +125,7 @@ public sealed class SideMenuManagerTests
     public void HeaderShowsTheButtonsOfTheScreen(ScreenState state, bool exitShown, bool menuShown)
     {
         using var rig = new SideMenuRig();
-        rig.Main.navScreenManager.SetScreenState(state);
+        rig.Game.Nav.SetScreenState(state);
         Assert.Equal(exitShown, rig.Host.FindPath(SideMenuRig.EXIT_BUTTON).ActiveSelf);
         Assert.Equal(menuShown, rig.Host.FindPath(SideMenuRig.MENU_BUTTON).ActiveSelf);
     }
@@ -135,9 +135,9 @@ public sealed class SideMenuManagerTests
     {
         using var rig = new SideMenuRig();
         // A level past the packaged ones waits on the catalogue, which never answers here.
-        rig.Main.assetsManager.UseRemoteLevelPacks(new MeasuredLevelPacks());
-        _ = rig.Main.assetsManager.LoadLevelAssetsAsync(Constants.MAX_GAME_LOCAL_LEVEL + 1);
-        Assert.True(rig.Main.assetsManager.isLoadingLevelAssets);
+        rig.Game.Assets.UseRemoteLevelPacks(new MeasuredLevelPacks());
+        _ = rig.Game.Assets.LoadLevelAssetsAsync(Constants.MAX_GAME_LOCAL_LEVEL + 1);
+        Assert.True(rig.Game.Assets.isLoadingLevelAssets);
         rig.Host.TapObject(SideMenuRig.MENU_BUTTON);
         Assert.False(rig.Menu.isShown);
         Assert.Equal(1, rig.AlertCount(SideMenuManager.LOADING_ALERT));
@@ -149,7 +149,7 @@ public sealed class SideMenuManagerTests
         using var rig = new SideMenuRig("\"langCode\":\"de\"");
         var entries = rig.Menu.sideMenuButtonList!;
         Assert.Equal(["Hilfe", "Einstellungen", "Sprache", "Sign In"], entries.Select(e => e.text.Text));
-        var font = ScreenFonts.For(rig.Main.assetsManager, isUseUniFont: false);
+        var font = ScreenFonts.For(rig.Game.Assets, isUseUniFont: false);
         Assert.All(entries.Take(3), e => Assert.Same(font, e.text.Font));
         Assert.Same(FontCatalog.ROUNDED_900, entries[3].text.Font);
     }
@@ -162,7 +162,7 @@ public sealed class SideMenuManagerTests
         rig.Host.TapObject(SideMenuRig.EntryPath(SideMenuButtonType.HELP));
 
         var url = Assert.Single(rig.Host.Urls.Opened);
-        var address = rig.Main.platform.Settings[SideMenuManager.SUPPORT_EMAIL_SETTING];
+        var address = rig.Game.Main.platform.Settings[SideMenuManager.SUPPORT_EMAIL_SETTING];
         Assert.StartsWith("mailto:" + address + "?subject=", url);
         var query = url[(url.IndexOf('?') + 1)..].Split('&');
         Assert.Equal(2, query.Length);

@@ -1,4 +1,5 @@
 using Tovalen.Game.Core;
+using Tovalen.Game.SceneGraph;
 using Tovalen.Game.Screens;
 using Tovalen.Game.Tests.Core;
 using Tovalen.Platform.Headless;
@@ -22,15 +23,15 @@ internal sealed class SideMenuRig : IDisposable
         rig.WithSave("{\"isConsentDone\":true,\"isDataSharingAllowed\":true" + extra + "}");
         rig.Launch();
         Assert.True(rig.RunPastSplash(), rig.LogText);
-        Assert.True(Host.RunUntil(() => !Main.assetsManager.isLoadingLevelAssets, 10f), rig.LogText);
-        Assert.Equal(ScreenState.GAME, Main.navScreenManager.currentScreenState);
+        Assert.True(Host.RunUntil(() => !Game.Assets.isLoadingLevelAssets, 10f), rig.LogText);
+        Assert.Equal(ScreenState.GAME, Game.Nav.currentScreenState);
     }
 
     public HeadlessHost Host => rig.Host!;
 
-    public MainManager Main => rig.Main;
+    public GameManagers Game => rig.Game;
 
-    public SideMenuManager Menu => Main.navScreenManager.sideMenuManager;
+    public SideMenuManager Menu => Game.Nav.sideMenuManager;
 
     public string LogText => rig.LogText;
 

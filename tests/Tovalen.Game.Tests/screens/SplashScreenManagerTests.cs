@@ -15,7 +15,7 @@ public sealed class SplashScreenManagerTests
         // Screens 1920 px high with orthographic size 9.6: width / 100 world units wide.
         using var host = new HeadlessHost(new HeadlessOptions { Screen = ScreenInfo.Full(width, 1920, 420f) }).Start();
 
-        var logo = host.Main.splashScreenManager.splashLogo!;
+        var logo = host.Game.Splash.splashLogo!;
         Assert.Equal(scale, logo.LocalScale.X, 4);
         Assert.Equal(scale, logo.LocalScale.Y, 4);
         Assert.Equal(1f, logo.LocalScale.Z);
@@ -25,7 +25,7 @@ public sealed class SplashScreenManagerTests
     public void The_gears_turn_at_70_degrees_per_second_in_opposite_directions()
     {
         using var host = new HeadlessHost().Start();
-        var splash = host.Main.splashScreenManager;
+        var splash = host.Game.Splash;
         var small0 = splash.gearSmall!.LocalRotation;
         var big0 = splash.gearBig!.LocalRotation;
 
@@ -39,7 +39,7 @@ public sealed class SplashScreenManagerTests
     public void The_status_line_sits_above_the_bottom_of_the_safe_area_and_follows_updates()
     {
         using var host = new HeadlessHost().Start();
-        var splash = host.Main.splashScreenManager;
+        var splash = host.Game.Splash;
 
         Assert.Equal(1.3f - 9.6f, splash.statusText!.Owner.LocalPosition.Y, 4);
         splash.UpdateStatusText("downloading new levels (42%)...");
@@ -52,7 +52,7 @@ public sealed class SplashScreenManagerTests
     public void HideAndDestroy_removes_the_splash_for_good()
     {
         using var host = new HeadlessHost().Start();
-        var splash = host.Main.splashScreenManager;
+        var splash = host.Game.Splash;
         var logo = splash.splashLogo!;
         var status = splash.statusText!.Owner;
 

@@ -11,7 +11,7 @@ public sealed class AdjustManagerTests
     public void InitAdjust_starts_a_production_session_and_allows_partner_sharing_once()
     {
         using var host = new HeadlessHost().Start();
-        var adjust = host.Main.adjustManager;
+        var adjust = host.Game.Adjust;
         Assert.False(adjust.isInitialized);
         Assert.Equal("", adjust.GetAdId());
 
@@ -21,7 +21,7 @@ public sealed class AdjustManagerTests
         Assert.True(adjust.isInitialized);
         var lines = Lines(host);
         Assert.Equal(new[] { "session", "third_party_sharing" }, lines.Select(l => (string)l["kind"]!));
-        Assert.Equal(host.Main.settings["ADJUST_APP_TOKEN"], (string)lines[0]["appToken"]!);
+        Assert.Equal(host.Game.Main.settings["ADJUST_APP_TOKEN"], (string)lines[0]["appToken"]!);
         Assert.Equal("production", (string)lines[0]["environment"]!);
         Assert.Matches("^[0-9a-f]{32}$", adjust.GetAdId());
         Assert.True((bool)lines[1]["enabled"]!);
@@ -34,9 +34,9 @@ public sealed class AdjustManagerTests
     public void An_event_is_tracked_by_its_token_or_by_the_name_of_the_setting_holding_it(string given, string tracked)
     {
         using var host = new HeadlessHost().Start();
-        host.Main.adjustManager.InitAdjust();
+        host.Game.Adjust.InitAdjust();
 
-        host.Main.adjustManager.TrackEvent(given);
+        host.Game.Adjust.TrackEvent(given);
 
         var line = Lines(host).Last();
         Assert.Equal("event", (string)line["kind"]!);
@@ -47,9 +47,9 @@ public sealed class AdjustManagerTests
     public void An_unknown_event_setting_is_dropped_with_a_line()
     {
         using var host = new HeadlessHost().Start();
-        host.Main.adjustManager.InitAdjust();
+        host.Game.Adjust.InitAdjust();
 
-        host.Main.adjustManager.TrackEvent("ADJUST_EVENT_NO_SUCH_THING");
+        host.Game.Adjust.TrackEvent("ADJUST_EVENT_NO_SUCH_THING");
 
         Assert.DoesNotContain(Lines(host), l => (string)l["kind"]! == "event");
         Assert.True(host.Log.Contains("No attribution event token setting named ADJUST_EVENT_NO_SUCH_THING"));
@@ -59,7 +59,7 @@ public sealed class AdjustManagerTests
     public void Ad_revenue_goes_out_in_dollars_with_the_source_network_unit_and_placement_and_the_session_parameters()
     {
         using var host = new HeadlessHost().Start();
-        var adjust = host.Main.adjustManager;
+        var adjust = host.Game.Adjust;
         adjust.InitAdjust();
         adjust.AddSessionCallbackParameter("hashed_email", "5e88");
 
@@ -105,18 +105,18 @@ public sealed class AdjustManagerTests
         using var host = new HeadlessHost(new HeadlessOptions { Attribution = attribution }).Start();
         var called = new List<string>();
 
-        host.Main.adjustManager.RequestTrackingAuthorizationWithCompletionHandler(() => called.Add("authorized"), () => called.Add("other"));
+        host.Game.Adjust.RequestTrackingAuthorizationWithCompletionHandler(() => called.Add("authorized"), () => called.Add("other"));
         host.Step(2);
 
         Assert.Equal(new[] { expected }, called);
         Assert.True(host.Log.Contains($"ATT status (completion): {status}"));
-        Assert.Equal(status, host.Main.adjustManager.GetAppTrackingAuthorizationStatus());
+        Assert.Equal(status, host.Game.Adjust.GetAppTrackingAuthorizationStatus());
     }
 
     private static string AdvertisingIdOfARun(string dataFolder)
     {
         using var host = new HeadlessHost(new HeadlessOptions { DataFolder = dataFolder }).Start();
-        var adjust = host.Main.adjustManager;
+        var adjust = host.Game.Adjust;
 
         adjust.UpdateAdvertisingID();
         Assert.Equal("", adjust.advertisingID);

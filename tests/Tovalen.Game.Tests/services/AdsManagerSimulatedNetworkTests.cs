@@ -21,12 +21,12 @@ public sealed class AdsManagerSimulatedNetworkTests
             Analytics = analytics,
         }).Start();
         AdsRig.StopStartup(host);
-        if (host.Main.dataManager.localData == null)
+        if (host.Game.Data.localData == null)
         {
-            Assert.True(host.Main.dataManager.InitLocalAndCloudDataAsync().IsCompletedSuccessfully);
+            Assert.True(host.Game.Data.InitLocalAndCloudDataAsync().IsCompletedSuccessfully);
         }
 
-        var ads = host.Main.adsManager;
+        var ads = host.Game.Ads;
         ads.InitMAX("device");
         Assert.True(host.RunUntil(() => ads.isMAXInitialized, 2f));
         return host;
@@ -38,7 +38,7 @@ public sealed class AdsManagerSimulatedNetworkTests
     public void A_rewarded_video_watched_to_its_end_pays_the_reward_and_the_close_button_ends_it()
     {
         using var host = Host(SimulatedAdSettings.ALWAYS_FILL);
-        var ads = host.Main.adsManager;
+        var ads = host.Game.Ads;
         ads.InitAndLoadRewardedAds();
         Assert.True(host.RunUntil(ads.CheckIfRewardedAdReady, 1f));
         var ran = new List<string>();
@@ -65,7 +65,7 @@ public sealed class AdsManagerSimulatedNetworkTests
     public void Closing_a_video_early_grants_nothing()
     {
         using var host = Host(SimulatedAdSettings.ALWAYS_FILL);
-        var ads = host.Main.adsManager;
+        var ads = host.Game.Ads;
         ads.InitAndLoadRewardedAds();
         Assert.True(host.RunUntil(ads.CheckIfRewardedAdReady, 1f));
         var ran = new List<string>();
@@ -83,7 +83,7 @@ public sealed class AdsManagerSimulatedNetworkTests
     public void An_interstitial_covers_the_game_until_it_is_closed_and_the_next_one_loads()
     {
         using var host = Host(SimulatedAdSettings.ALWAYS_FILL);
-        var ads = host.Main.adsManager;
+        var ads = host.Game.Ads;
         ads.InitAndLoadInterstitialAds();
         Assert.True(host.RunUntil(() => host.Ads.Mediation.Interstitial.IsReady(ads.adUnitIDInterstitial), 2f));
         var done = 0;
@@ -105,7 +105,7 @@ public sealed class AdsManagerSimulatedNetworkTests
     public void With_ads_turned_off_nothing_is_ever_ready_every_request_completes_and_the_game_plays_on()
     {
         using var host = Host(SimulatedAdSettings.OFF);
-        var ads = host.Main.adsManager;
+        var ads = host.Game.Ads;
         var ran = new List<string>();
 
         ads.InitAppOpenAds(true);
@@ -127,6 +127,6 @@ public sealed class AdsManagerSimulatedNetworkTests
         Assert.False(Shown(host, SimulatedAdNames.FULL_SCREEN_PATH) || Shown(host, SimulatedAdNames.REWARDED_PATH) || Shown(host, SimulatedAdNames.BANNER_PATH));
         Assert.True(ads.iaLoadAttemptCount > 0 && ads.raLoadAttemptCount > 0);
         host.StepSeconds(5f);
-        Assert.True(host.Main.Owner.ActiveInHierarchy);
+        Assert.True(host.Game.Main.Owner.ActiveInHierarchy);
     }
 }

@@ -13,7 +13,7 @@ public sealed class AdsManagerStartTests
 
         ads.InitMAX("attribution-device-id");
 
-        Assert.Equal(new[] { "setDataProcessingOptions([])" }, rig.Host.Main.fbAdSettings.RecordedCalls);
+        Assert.Equal(new[] { "setDataProcessingOptions([])" }, rig.Host.Game.FbAdSettings.RecordedCalls);
         Assert.Equal(rig.Setting(Tovalen.Game.Services.AdsManager.AD_SDK_KEY_SETTING), rig.Mediation.SdkKey);
         Assert.Equal("attribution-device-id", rig.Mediation.UserId);
         Assert.Equal(1, rig.Mediation.InitializeCalls);
@@ -62,7 +62,7 @@ public sealed class AdsManagerStartTests
         rig.Ads.SetHasUserConsent(consent);
 
         Assert.Equal(consent, rig.Mediation.HasUserConsent);
-        Assert.Equal(new[] { recorded }, rig.Host.Main.fbAdSettings.RecordedCalls);
+        Assert.Equal(new[] { recorded }, rig.Host.Game.FbAdSettings.RecordedCalls);
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed class AlertsManagerTests
     public void An_alert_without_a_button_title_has_no_button_and_stays()
     {
         using var host = HeldHost();
-        var alerts = host.Main.alertsManager;
+        var alerts = host.Game.Alerts;
 
         alerts.ShowAlert(null, "Menu is temporarily disabled while level loading is in progress", null);
         host.Step(30);
@@ -26,7 +26,7 @@ public sealed class AlertsManagerTests
     public void Alerts_show_one_at_a_time_and_the_button_brings_the_next()
     {
         using var host = HeldHost();
-        var alerts = host.Main.alertsManager;
+        var alerts = host.Game.Alerts;
 
         alerts.ShowAlert("Error", "First. If issue persists, contact support.", "OK");
         alerts.ShowAlert(null, "Second.", "OK");
@@ -50,7 +50,7 @@ public sealed class AlertsManagerTests
     public void A_tap_outside_the_button_does_not_close_the_alert()
     {
         using var host = HeldHost();
-        var alerts = host.Main.alertsManager;
+        var alerts = host.Game.Alerts;
         alerts.ShowAlert(null, "Hold on.", "OK");
         host.Step(20);
 

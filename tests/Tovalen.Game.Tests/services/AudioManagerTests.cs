@@ -9,7 +9,7 @@ public sealed class AudioManagerTests
     private static HeadlessHost StartWithRecord(bool sfxOn = true)
     {
         var host = SavedRecordLaunch.Start(new LocalData { isSFXOn = sfxOn });
-        host.Main.audioManager.InitProperties();
+        host.Game.Audio.InitProperties();
         host.Audio.Clear();
         return host;
     }
@@ -18,7 +18,7 @@ public sealed class AudioManagerTests
     public void Found_difference_clips_step_in_turn_wrap_and_restart_at_the_first()
     {
         using var host = StartWithRecord();
-        var audio = host.Main.audioManager;
+        var audio = host.Game.Audio;
         var clips = audio.selectionCorrectArray;
         Assert.Equal(3, clips.Count);
 
@@ -38,7 +38,7 @@ public sealed class AudioManagerTests
     public void Effects_off_still_start_clips_at_volume_zero_and_on_restores_full_volume()
     {
         using var host = StartWithRecord(sfxOn: false);
-        var audio = host.Main.audioManager;
+        var audio = host.Game.Audio;
 
         audio.PlayClick();
         audio.PlayFail();
@@ -56,10 +56,10 @@ public sealed class AudioManagerTests
     {
         using var host = StartWithRecord();
 
-        host.Main.audioManager.ToggleIsSFXOn();
+        host.Game.Audio.ToggleIsSFXOn();
 
-        var text = File.ReadAllText(host.Main.paths.LOCAL_DATA_FILE_PATH);
+        var text = File.ReadAllText(host.Game.Main.paths.LOCAL_DATA_FILE_PATH);
         Assert.Contains("\"isSFXOn\":false", text);
-        Assert.False(host.Main.dataManager.GetIsSFXOn());
+        Assert.False(host.Game.Data.GetIsSFXOn());
     }
 }

@@ -32,7 +32,7 @@ public sealed class FirebaseManagerTests
         var messaging = new FakeMessaging();
         messaging.Permission.SetResult();
         using var host = Host(config, messaging);
-        var firebase = host.Main.firebaseManager;
+        var firebase = host.Game.Firebase;
 
         firebase.InitFirebase();
         Assert.True(host.RunUntil(() => firebase.isFirebaseReady, 1f));
@@ -52,7 +52,7 @@ public sealed class FirebaseManagerTests
         var messaging = new FakeMessaging();
         messaging.Permission.SetResult();
         using var host = Host(config, messaging);
-        var firebase = host.Main.firebaseManager;
+        var firebase = host.Game.Firebase;
 
         firebase.InitFirebase();
         host.StepSeconds(FirebaseManager.FETCH_WAIT_LIMIT_SECONDS - 0.5f);
@@ -69,7 +69,7 @@ public sealed class FirebaseManagerTests
     {
         var messaging = new FakeMessaging();
         using var host = Host(new FakeRemoteConfig(), messaging);
-        var firebase = host.Main.firebaseManager;
+        var firebase = host.Game.Firebase;
 
         firebase.InitFirebase();
         host.Step(10);
@@ -95,7 +95,7 @@ public sealed class FirebaseManagerTests
     {
         var config = new FakeRemoteConfig();
         using var host = Host(config, new FakeMessaging(), new FakeServiceApp { Status = status });
-        var firebase = host.Main.firebaseManager;
+        var firebase = host.Game.Firebase;
 
         firebase.InitFirebase();
         host.Step(120);
@@ -118,7 +118,7 @@ public sealed class FirebaseManagerTests
         var other = new InvalidOperationException("No service");
         messaging.Permission.SetException(new Exception[] { denied, other });
         using var host = Host(new FakeRemoteConfig(), messaging);
-        var firebase = host.Main.firebaseManager;
+        var firebase = host.Game.Firebase;
 
         firebase.InitFirebase();
         Assert.True(host.RunUntil(() => firebase.isFirebaseReady, 1f));
@@ -140,7 +140,7 @@ public sealed class FirebaseManagerTests
         var messaging = new FakeMessaging();
         messaging.Permission.SetCanceled();
         using var host = Host(new FakeRemoteConfig(), messaging);
-        var firebase = host.Main.firebaseManager;
+        var firebase = host.Game.Firebase;
 
         firebase.InitFirebase();
         Assert.True(host.RunUntil(() => firebase.isFirebaseReady, 1f));
@@ -154,7 +154,7 @@ public sealed class FirebaseManagerTests
         var messaging = new FakeMessaging();
         messaging.Permission.SetResult();
         using var host = Host(new FakeRemoteConfig(), messaging);
-        var firebase = host.Main.firebaseManager;
+        var firebase = host.Game.Firebase;
         firebase.InitFirebase();
         host.RunUntil(() => firebase.isFirebaseReady, 1f);
 
@@ -165,7 +165,7 @@ public sealed class FirebaseManagerTests
         messaging.SendMessage(new PushMessage("m1", new Dictionary<string, string>()));
 
         var platform = host.Platform;
-        firebase.Init(platform.ServiceApp, platform.Analytics, platform.RemoteConfig, platform.Messaging, host.Main.alertsManager, platform.Settings, platform.WallClock, platform.Log);
+        firebase.Init(platform.ServiceApp, platform.Analytics, platform.RemoteConfig, platform.Messaging, host.Game.Alerts, platform.Settings, platform.WallClock, platform.Log);
         Assert.Equal("", firebase.fcmRegistrationToken);
         Assert.Equal(0, messaging.SubscriberCount);
     }
@@ -174,7 +174,7 @@ public sealed class FirebaseManagerTests
     public void A_first_run_without_network_logs_the_failure_and_every_lookup_gives_its_default()
     {
         using var host = new HeadlessHost().Start();
-        var firebase = host.Main.firebaseManager;
+        var firebase = host.Game.Firebase;
 
         firebase.InitFirebase();
 
@@ -195,7 +195,7 @@ public sealed class FirebaseManagerTests
     public void The_event_forms_and_the_ad_impression_are_written_with_their_types_and_order()
     {
         using var host = new HeadlessHost().Start();
-        var firebase = host.Main.firebaseManager;
+        var firebase = host.Game.Firebase;
 
         var path = Path.Combine(host.DataFolder, JsonLinesAnalytics.FILE_NAME);
         host.FlushEventFiles();
@@ -228,7 +228,7 @@ public sealed class FirebaseManagerTests
         var messaging = new FakeMessaging();
         messaging.Permission.SetResult();
         using var host = Host(config, messaging);
-        var firebase = host.Main.firebaseManager;
+        var firebase = host.Game.Firebase;
 
         firebase.InitFirebase();
         firebase.InitFirebase();
@@ -244,7 +244,7 @@ public sealed class FirebaseManagerTests
     private static List<AlertRequest> DrainAlerts(HeadlessHost host)
     {
         var seen = new List<AlertRequest>();
-        for (var i = 0; i < 20 && host.Main.alertsManager.current is { } alert; i++)
+        for (var i = 0; i < 20 && host.Game.Alerts.current is { } alert; i++)
         {
             seen.Add(alert);
             host.TapObject("AlertsManager/Panel/Button");

@@ -13,11 +13,11 @@ public sealed class GooglePlayManagerTests
         var review = new ScriptedReviewService { RequestSucceeds = requestSucceeds, LaunchSucceeds = launchSucceeds };
         using var host = new HeadlessHost(new HeadlessOptions { Review = review }).Start();
 
-        host.Main.googlePlayManager.ShowAndroidInAppReviewDialog();
+        host.Game.GooglePlay.ShowAndroidInAppReviewDialog();
         host.Step(3);
 
         Assert.Equal(storePagesOpened, host.Urls.Opened.Count);
-        Assert.All(host.Urls.Opened, url => Assert.Equal(host.Main.settings["STORE_PAGE_URL"], url));
+        Assert.All(host.Urls.Opened, url => Assert.Equal(host.Game.Main.settings["STORE_PAGE_URL"], url));
         Assert.Equal(launches, review.Launches);
     }
 }

@@ -11,10 +11,10 @@ public sealed class RewardedAvailabilityTests
         using var rig = new GameScreenRig(new[] { new Vector2(200f, 150f) }, hints: 0);
         var button = rig.Screen.hintButton;
         var heard = new List<(bool IsReady, bool IsButtonEnabled)>();
-        rig.Main.adsManager.RewardedAdAvailabilityChanged += ready => heard.Add((ready, button.isEnabled));
+        rig.Game.Ads.RewardedAdAvailabilityChanged += ready => heard.Add((ready, button.isEnabled));
         Assert.False(button.isEnabled);
 
-        Assert.True(rig.Host.RunUntil(rig.Main.adsManager.CheckIfRewardedAdReady, 10f));
+        Assert.True(rig.Host.RunUntil(rig.Game.Ads.CheckIfRewardedAdReady, 10f));
 
         // The button is a listener of its own, served first: by the time this one hears "ready" it is on.
         Assert.Contains((true, true), heard);

@@ -12,9 +12,9 @@ public sealed class VibrationManagerTests
     public void Vibrate_asks_for_one_selection_haptic_only_when_on(bool on, int expected)
     {
         using var host = SavedRecordLaunch.Start(new LocalData { isVibrationOn = on });
-        host.Main.vibrationManager.InitProperties();
+        host.Game.Vibration.InitProperties();
 
-        host.Main.vibrationManager.Vibrate();
+        host.Game.Vibration.Vibrate();
 
         Assert.Equal(expected, host.Haptics.SelectionCount);
     }
@@ -24,7 +24,7 @@ public sealed class VibrationManagerTests
     {
         using var host = new HeadlessHost().Start();
 
-        host.Main.vibrationManager.Vibrate();
+        host.Game.Vibration.Vibrate();
 
         Assert.Equal(0, host.Haptics.SelectionCount);
     }
@@ -33,9 +33,9 @@ public sealed class VibrationManagerTests
     public void Toggling_flips_stores_and_saves()
     {
         using var host = SavedRecordLaunch.Start(new LocalData());
-        host.Main.vibrationManager.InitProperties();
+        host.Game.Vibration.InitProperties();
 
-        Assert.False(host.Main.vibrationManager.ToggleIsVibrationOn());
-        Assert.Contains("\"isVibrationOn\":false", File.ReadAllText(host.Main.paths.LOCAL_DATA_FILE_PATH));
+        Assert.False(host.Game.Vibration.ToggleIsVibrationOn());
+        Assert.Contains("\"isVibrationOn\":false", File.ReadAllText(host.Game.Main.paths.LOCAL_DATA_FILE_PATH));
     }
 }

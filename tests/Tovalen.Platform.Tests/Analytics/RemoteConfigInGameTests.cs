@@ -23,7 +23,7 @@ public sealed class RemoteConfigInGameTests
         using var config = new HttpRemoteConfig(
             RemoteConfigDocument.AddressUnder(server.BaseAddress), folder.Path, new ManualWallClock(new DateTimeOffset(2026, 6, 1, 12, 0, 0, TimeSpan.Zero)), new MemoryLog());
         using var host = new HeadlessHost(new HeadlessOptions { DataFolder = folder.Path, RemoteConfig = config }).Start();
-        var firebase = host.Main.firebaseManager;
+        var firebase = host.Runtime.Managers.Firebase;
 
         firebase.InitFirebase();
 

@@ -20,7 +20,7 @@ public sealed class CheersTests
         }
 
         Assert.Equal(expectedCheers, created);
-        Assert.Equal(expectedCheers, rig.PlayedCount(rig.Host.Main.audioManager.cheers));
+        Assert.Equal(expectedCheers, rig.PlayedCount(rig.Host.Game.Audio.cheers));
         Assert.Empty(rig.Cheers.Owner.Children);
     }
 

@@ -32,27 +32,27 @@ internal sealed class ElementsRig : IDisposable
         Assert.True(startup.RunPastSplash(), startup.LogText);
 
         // The game's own screen runs its own copies of these elements; it is put away so only ours count.
-        Host.Main.gameScreenManager.Owner.SetActive(false);
+        Host.Game.GameScreen.Owner.SetActive(false);
 
         Root = Host.Scene.CreateObject("ElementsUnderTest");
         var parts = GameScreenElementsBuilder.Build(Root, Host.Platform);
-        var main = Host.Main;
+        var main = Host.Game;
         Clock = parts.HeaderClock.Clock;
         LevelClock.TimesUp += () => TimesUpCount++;
-        Clock.Init(parts.HeaderClock, LevelClock, LAYOUT_SCALE, main.cameraManager, main.dataManager, main.audioManager, main.firebaseManager);
+        Clock.Init(parts.HeaderClock, LevelClock, LAYOUT_SCALE, main.Camera, main.Data, main.Audio, main.Firebase);
         Hearts = parts.Hearts.Hearts;
         LevelHearts.HeartsOut += () => HeartsOutCount++;
-        Hearts.Init(parts.Hearts, LevelHearts, main.dataManager);
+        Hearts.Init(parts.Hearts, LevelHearts, main.Data);
         LevelNum = parts.LevelNumIndicator.Indicator;
-        LevelNum.Init(parts.LevelNumIndicator, main.dataManager);
+        LevelNum.Init(parts.LevelNumIndicator, main.Data);
         Checkmarks = parts.Checkmarks.Checkmarks;
         Checkmarks.Init(parts.Checkmarks, () => ItemsRemaining);
         Cheers = parts.Cheers.Cheers;
-        Cheers.Init(parts.Cheers, main.firebaseManager, main.audioManager, Host.Platform.Random);
+        Cheers.Init(parts.Cheers, main.Firebase, main.Audio, Host.Platform.Random);
         Particles = parts.Particles.Particles;
         Particles.Init(parts.Particles);
         Sunray = parts.SunrayCover.Cover;
-        Sunray.Init(parts.SunrayCover, main.cameraManager);
+        Sunray.Init(parts.SunrayCover, main.Camera);
         Host.Audio.Clear();
     }
 

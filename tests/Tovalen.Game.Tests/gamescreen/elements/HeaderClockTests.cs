@@ -32,7 +32,7 @@ public sealed class HeaderClockTests
 
         Assert.InRange(frames * HeadlessHost.FRAME_SECONDS, 119.98f, 120.03f);
         Assert.Equal(new[] { "10", "9", "8", "7", "6", "5", "4", "3", "2", "1", "0" }, shown.Skip(shown.Count - 11));
-        Assert.Equal(10, rig.PlayedCount(rig.Host.Main.audioManager.clockTick));
+        Assert.Equal(10, rig.PlayedCount(rig.Host.Game.Audio.clockTick));
         Assert.Equal(0f, clock.progressBarTransform.LocalScale.X);
         Assert.False(clock.isRunning);
 
@@ -60,7 +60,7 @@ public sealed class HeaderClockTests
 
         rig.Host.Step();
         Assert.Equal(expected, clock.secondsText.Text);
-        Assert.Equal(ticks, rig.PlayedCount(rig.Host.Main.audioManager.clockTick));
+        Assert.Equal(ticks, rig.PlayedCount(rig.Host.Game.Audio.clockTick));
         Assert.Equal(timesUp, rig.TimesUpCount);
     }
 
@@ -118,7 +118,7 @@ public sealed class HeaderClockTests
     {
         using var rig = new ElementsRig();
         var clock = rig.Clock;
-        var width = rig.Host.Main.cameraManager.camWidth;
+        var width = rig.Host.Game.Camera.camWidth;
         var k = ElementsRig.LAYOUT_SCALE;
         Assert.Equal(width * 100f / k, clock.progressBarBGTransform.LocalScale.X, 3);
         Assert.Equal(-0.5f * width / k, clock.progressBarBGTransform.LocalPosition.X, 3);

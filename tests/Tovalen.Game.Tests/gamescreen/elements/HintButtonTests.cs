@@ -25,12 +25,12 @@ public sealed class HintButtonTests
 
         Assert.Equal("2", button.countText.Text);
         Assert.True(rig.Sources.isHintActive);
-        Assert.Equal(2, rig.Main.dataManager.GetHintsCount());
-        Assert.Contains("\"hintsCount\":2", File.ReadAllText(rig.Main.paths.LOCAL_DATA_FILE_PATH));
+        Assert.Equal(2, rig.Game.Data.GetHintsCount());
+        Assert.Contains("\"hintsCount\":2", File.ReadAllText(rig.Game.Main.paths.LOCAL_DATA_FILE_PATH));
         var used = Assert.Single(rig.Analytics.Named(HintButton.HINT_USED_EVENT));
-        Assert.Equal(new Platform.AnalyticsParameter(HintButton.PUZZLE_NUMBER_PARAMETER, rig.Main.assetsManager.loadedLevelAssetsNum), Assert.Single(used.Parameters));
-        Assert.Contains("event " + rig.Main.settings.Get(Constants.ADJUST_EVENT_HINT_USED), rig.Attribution.Calls);
-        Assert.Contains(rig.Host.Audio.Played, p => p.Clip == rig.Main.audioManager.selectionHint);
+        Assert.Equal(new Platform.AnalyticsParameter(HintButton.PUZZLE_NUMBER_PARAMETER, rig.Game.Assets.loadedLevelAssetsNum), Assert.Single(used.Parameters));
+        Assert.Contains("event " + rig.Game.Main.settings.Get(Constants.ADJUST_EVENT_HINT_USED), rig.Attribution.Calls);
+        Assert.Contains(rig.Host.Audio.Played, p => p.Clip == rig.Game.Audio.selectionHint);
 
         TapButton(rig);
         Assert.Equal("2", button.countText.Text);
@@ -48,15 +48,15 @@ public sealed class HintButtonTests
     {
         using var rig = new GameScreenRig(new[] { FIRST, SECOND }, hints: 0);
         var button = rig.Screen.hintButton;
-        Assert.Equal(rig.Main.assetsManager.GetLanguageString(LanguageKeys.AD), button.countText.Text);
-        Assert.False(rig.Main.adsManager.CheckIfRewardedAdReady());
+        Assert.Equal(rig.Game.Assets.GetLanguageString(LanguageKeys.AD), button.countText.Text);
+        Assert.False(rig.Game.Ads.CheckIfRewardedAdReady());
         Assert.False(button.isEnabled);
         Assert.Same(button.disabledSprite, button.spriteRenderer.Sprite);
 
         TapButton(rig);
         Assert.False(rig.Sources.isHintActive);
 
-        Assert.True(rig.Host.RunUntil(rig.Main.adsManager.CheckIfRewardedAdReady, 10f));
+        Assert.True(rig.Host.RunUntil(rig.Game.Ads.CheckIfRewardedAdReady, 10f));
         Assert.True(button.isEnabled);
         Assert.Same(button.enabledSprite, button.spriteRenderer.Sprite);
     }
@@ -65,11 +65,11 @@ public sealed class HintButtonTests
     public void A_video_watched_to_its_reward_reveals_a_spot_for_free_and_skips_the_next_interstitial()
     {
         using var rig = new GameScreenRig(new[] { FIRST, SECOND }, hints: 0);
-        Assert.True(rig.Host.RunUntil(rig.Main.adsManager.CheckIfRewardedAdReady, 10f));
+        Assert.True(rig.Host.RunUntil(rig.Game.Ads.CheckIfRewardedAdReady, 10f));
         var clock = rig.Screen.headerClock;
 
         TapButton(rig);
-        Assert.True(rig.Main.adsManager.isShowingRewardedAd);
+        Assert.True(rig.Game.Ads.isShowingRewardedAd);
         Assert.False(clock.isRunning);
         Assert.False(rig.Sources.isHintActive);
 
@@ -78,7 +78,7 @@ public sealed class HintButtonTests
         rig.Host.Step(2);
 
         Assert.True(rig.Sources.isHintActive);
-        Assert.Equal(0, rig.Main.dataManager.GetHintsCount());
+        Assert.Equal(0, rig.Game.Data.GetHintsCount());
         Assert.True(clock.isRunning);
         Assert.True(rig.Screen.isInterstitialAdsSuppressed);
         Assert.Single(rig.Analytics.Named(HintButton.HINT_USED_EVENT));
@@ -88,14 +88,14 @@ public sealed class HintButtonTests
     public void A_video_closed_early_reveals_nothing_and_the_clock_runs_again()
     {
         using var rig = new GameScreenRig(new[] { FIRST, SECOND }, hints: 0);
-        Assert.True(rig.Host.RunUntil(rig.Main.adsManager.CheckIfRewardedAdReady, 10f));
+        Assert.True(rig.Host.RunUntil(rig.Game.Ads.CheckIfRewardedAdReady, 10f));
 
         TapButton(rig);
         rig.Host.StepSeconds(1f);
         rig.Host.TapObject(SimulatedAdNames.REWARDED_CLOSE_PATH);
         rig.Host.Step(2);
 
-        Assert.False(rig.Main.adsManager.isShowingRewardedAd);
+        Assert.False(rig.Game.Ads.isShowingRewardedAd);
         Assert.False(rig.Sources.isHintActive);
         Assert.True(rig.Screen.headerClock.isRunning);
         Assert.True(rig.Screen.hintButton.isRewardedVideoDone);
@@ -112,7 +112,7 @@ public sealed class HintButtonTests
 
         rig.Screen.hintButton.OnTap();
 
-        Assert.Equal(3, rig.Main.dataManager.GetHintsCount());
+        Assert.Equal(3, rig.Game.Data.GetHintsCount());
         Assert.False(rig.Sources.isHintActive);
     }
 
@@ -145,11 +145,11 @@ public sealed class HintButtonTests
         var button = rig.Screen.hintButton;
         Assert.Equal(HintButton.DEFAULT_CAPTION, button.labelText.Text);
 
-        rig.Main.assetsManager.SetCurrentLanguage("de");
-        rig.Main.OnLanguageChanged(false);
+        rig.Game.Assets.SetCurrentLanguage("de");
+        rig.Game.Main.OnLanguageChanged(false);
 
-        Assert.Equal(rig.Main.assetsManager.GetLanguageString(LanguageKeys.REVEAL), button.labelText.Text);
-        Assert.Equal(rig.Main.assetsManager.GetLanguageString(LanguageKeys.AD), button.countText.Text);
+        Assert.Equal(rig.Game.Assets.GetLanguageString(LanguageKeys.REVEAL), button.labelText.Text);
+        Assert.Equal(rig.Game.Assets.GetLanguageString(LanguageKeys.AD), button.countText.Text);
     }
 
     private static void TapButton(GameScreenRig rig)

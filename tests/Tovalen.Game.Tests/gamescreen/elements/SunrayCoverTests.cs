@@ -7,7 +7,7 @@ public sealed class SunrayCoverTests
     {
         using var rig = new ElementsRig();
         var cover = rig.Sunray;
-        var camera = rig.Host.Main.cameraManager;
+        var camera = rig.Host.Game.Camera;
         Assert.False(cover.Owner.ActiveSelf);
         Assert.Equal(camera.camWidth, cover.backgroundTransform.LocalScale.X);
         Assert.Equal(camera.camHeight, cover.backgroundTransform.LocalScale.Y);

@@ -37,7 +37,7 @@ public sealed class TutorialTests
         Assert.True(rig.Screen.headerClock.currentSeconds >= seconds - 0.1f);
         Assert.Empty(rig.Host.Audio.Played);
         Assert.Equal(0, rig.EventCount(PicDisplayPanels.WRONG_SPOT_EVENT));
-        Assert.False(rig.Main.dataManager.GetIsTutorialDone());
+        Assert.False(rig.Game.Data.GetIsTutorialDone());
     }
 
     [Fact]
@@ -55,7 +55,7 @@ public sealed class TutorialTests
         Assert.False(panel.tutorialTapHand.ActiveSelf);
         Assert.False(panel.tutorialSpotMask.ActiveSelf);
         Assert.False(panel.tutorialBackground.ActiveSelf);
-        Assert.Contains("\"isTutorialDone\":true", File.ReadAllText(rig.Main.paths.LOCAL_DATA_FILE_PATH));
+        Assert.Contains("\"isTutorialDone\":true", File.ReadAllText(rig.Game.Main.paths.LOCAL_DATA_FILE_PATH));
 
         // From here on a miss costs as usual.
         rig.Host.StepSeconds(0.3f);
@@ -76,8 +76,8 @@ public sealed class TutorialTests
         Assert.False(rig.Sources.sourcePanelA.tutorialContainer.ActiveSelf);
         Assert.False(rig.Sources.sourcePanelA.tutorialPinchHand.ActiveSelf);
         Assert.True(rig.Sources.sourcePanelA.tutorialTapHand.ActiveSelf);
-        Assert.True(rig.Main.dataManager.GetIsTutorialDone());
-        Assert.Contains("\"isTutorialDone\":true", File.ReadAllText(rig.Main.paths.LOCAL_DATA_FILE_PATH));
+        Assert.True(rig.Game.Data.GetIsTutorialDone());
+        Assert.Contains("\"isTutorialDone\":true", File.ReadAllText(rig.Game.Main.paths.LOCAL_DATA_FILE_PATH));
     }
 
     [Fact]
@@ -93,7 +93,7 @@ public sealed class TutorialTests
 
         Assert.False(rig.Screen.tutorial.isTutorialActive);
         Assert.False(rig.Sources.sourcePanelB.tutorialContainer.ActiveSelf);
-        Assert.Equal(1, rig.Main.dataManager.GetLevelNum());
+        Assert.Equal(1, rig.Game.Data.GetLevelNum());
     }
 
     [Fact]
@@ -101,7 +101,7 @@ public sealed class TutorialTests
     {
         using var rig = new GameScreenRig(new[] { FIRST, SECOND });
 
-        Assert.Equal(1, rig.Main.dataManager.GetLevelNum());
+        Assert.Equal(1, rig.Game.Data.GetLevelNum());
         Assert.False(rig.Screen.tutorial.isTutorialActive);
         Assert.False(rig.Sources.sourcePanelA.tutorialContainer.ActiveSelf);
         Assert.False(rig.Sources.isHintActive);

@@ -20,7 +20,7 @@ public sealed class DataRequestAddressTests
         using var rig = new DialogLayerRig(slots: DialogSlot.SETTINGS);
         var url = rig.Layer.GetDataRequestUrl();
 
-        Assert.StartsWith(rig.Main.settings[DialogsScreenManager.DATA_REQUEST_SETTING] + "adjustadid=", url);
+        Assert.StartsWith(rig.Game.Main.settings[DialogsScreenManager.DATA_REQUEST_SETTING] + "adjustadid=", url);
         Assert.EndsWith("&userid=none&fbid=none&authP=none", url);
     }
 }

@@ -11,13 +11,13 @@ public sealed class DialogCompletionTests
     public void The_daily_reward_stamps_its_time_on_show_and_pays_after_the_fade(int reward, int expectedGain)
     {
         using var rig = new DialogLayerRig();
-        var data = rig.Main.dataManager;
+        var data = rig.Game.Data;
         var hints = data.GetHintsCount();
         data.localData!.dailyRewardReceivedTime = 0;
 
         rig.Layer.ShowDailyRewardDialog();
         Assert.Equal(rig.Host.WallClock.UtcNow.ToUnixTimeSeconds(), data.localData.dailyRewardReceivedTime);
-        Assert.Contains("\"dailyRewardReceivedTime\":" + data.localData.dailyRewardReceivedTime, File.ReadAllText(rig.Main.paths.LOCAL_DATA_FILE_PATH));
+        Assert.Contains("\"dailyRewardReceivedTime\":" + data.localData.dailyRewardReceivedTime, File.ReadAllText(rig.Game.Main.paths.LOCAL_DATA_FILE_PATH));
         rig.Settle();
 
         rig.Layer.HideDailyRewardDialog(reward);
@@ -32,13 +32,13 @@ public sealed class DialogCompletionTests
     public void The_toast_pays_after_the_fade_and_restarts_its_timer()
     {
         using var rig = new DialogLayerRig();
-        var hints = rig.Main.dataManager.GetHintsCount();
+        var hints = rig.Game.Data.GetHintsCount();
         rig.Layer.ShowHighlighterToast();
         rig.Settle();
 
         rig.Layer.HideHighlighterToast(1);
         rig.Settle();
-        Assert.Equal(hints + 1, rig.Main.dataManager.GetHintsCount());
+        Assert.Equal(hints + 1, rig.Game.Data.GetHintsCount());
         Assert.Equal(new[] { "OnHighlighterToastShow", "OnHighlighterToastHide", "ShowHighlighterToastAfterInterval" }, rig.GameScreen.Calls);
     }
 
@@ -84,7 +84,7 @@ public sealed class DialogCompletionTests
 
         rig.Layer.HideRateAppDialog(true);
         rig.Settle();
-        Assert.True(rig.Main.dataManager.GetIsRatedApp());
-        Assert.Contains("\"isRatedApp\":true", File.ReadAllText(rig.Main.paths.LOCAL_DATA_FILE_PATH));
+        Assert.True(rig.Game.Data.GetIsRatedApp());
+        Assert.Contains("\"isRatedApp\":true", File.ReadAllText(rig.Game.Main.paths.LOCAL_DATA_FILE_PATH));
     }
 }

@@ -49,7 +49,7 @@ public sealed class DialogLayerInitTests
     {
         using var rig = new DialogLayerRig(slots: DialogSlot.SETTINGS);
 
-        Assert.Same(rig.Main.dialogsScreenManager, rig.Host.FindPath("CanvasUI/DialogsScreen").GetComponent<DialogsScreenManager>());
+        Assert.Same(rig.Game.Dialogs, rig.Host.FindPath("CanvasUI/DialogsScreen").GetComponent<DialogsScreenManager>());
         Assert.Same(rig.Layer.overlayCover, rig.Host.FindPath("CanvasUI/DialogsScreen/Overlay").GetComponent<Overlay>());
         Assert.Same(rig.Dialogs[DialogSlot.SETTINGS], rig.Layer.settingsDialog);
         Assert.Same(rig.Dialogs[DialogSlot.SETTINGS], rig.Layer.GetDialog<TestDialog>());

@@ -23,7 +23,7 @@ internal sealed class DialogLayerRig : IDisposable
     {
         Host = startup.Launch(configure);
         Assert.True(startup.RunPastSplash(), startup.LogText);
-        Layer = Host.Main.dialogsScreenManager;
+        Layer = Host.Game.Dialogs;
         var safeArea = Layer.safeArea.Owner;
 
         // The layer is tested on its own: the scene's real dialogs make way for the test ones.
@@ -48,11 +48,11 @@ internal sealed class DialogLayerRig : IDisposable
         }
 
         // The layer starts again over the test dialogs, its game-screen calls and toast timer going to the recorder.
-        var main = Host.Main;
+        var main = Host.Game;
         Layer.Init(
             new DialogLayerParts(Layer.backgroundCoverImage, Layer.safeArea, Layer.overlayCover, testDialogs, Toast),
-            main.platform, main.gameScreenManager, main.dataManager, main.adsManager, main.assetsManager, main.audioManager,
-            main.vibrationManager, main.adjustManager, main.firebaseManager, main.googlePlayManager, gameScreen: GameScreen, highlighterTimer: GameScreen);
+            main.Main.platform, main.GameScreen, main.Data, main.Ads, main.Assets, main.Audio,
+            main.Vibration, main.Adjust, main.Firebase, main.GooglePlay, gameScreen: GameScreen, highlighterTimer: GameScreen);
         Layer.InitDialogs();
     }
 
@@ -66,7 +66,7 @@ internal sealed class DialogLayerRig : IDisposable
 
     public RecordingGameScreen GameScreen { get; } = new();
 
-    public MainManager Main => Host.Main;
+    public GameManagers Game => Host.Game;
 
     /// <summary>The test dialogs fully shown at this moment.</summary>
     public DialogSlot[] Showing => Dialogs.Values.Where(d => d.isShowing).Select(d => d.Slot).ToArray();

@@ -123,7 +123,7 @@ public sealed class HeartsOutDialogTests
         using var rig = new LostLevelRig(5, isHeartMode: true, langCode: "ja");
         rig.LoseAllHearts();
         var dialog = rig.HeartsOut.Owner;
-        var assets = rig.Main.assetsManager;
+        var assets = rig.Game.Assets;
 
         foreach (var (path, key) in new[]
         {

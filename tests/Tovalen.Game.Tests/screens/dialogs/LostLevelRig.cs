@@ -3,11 +3,12 @@ using Tovalen.Engine.UI;
 using Tovalen.Game.Core;
 using Tovalen.Game.GameScreen;
 using Tovalen.Game.Platform;
-using Tovalen.Game.Screens;
+using Tovalen.Game.SceneGraph;
 using Tovalen.Game.Screens.Dialogs;
+using Tovalen.Game.Screens;
 using Tovalen.Game.Tests.Core;
-using Tovalen.Game.Tests.Services;
 using Tovalen.Game.Tests.Services.Ads;
+using Tovalen.Game.Tests.Services;
 using Tovalen.Platform.Headless;
 
 namespace Tovalen.Game.Tests.Screens.Dialogs;
@@ -45,7 +46,7 @@ internal sealed class LostLevelRig : IDisposable
         Network.Scripted.ReportInitialized();
 
         // The start-up waits for an app-open ad to load for later.
-        Assert.True(Host.RunUntil(() => Main.adsManager.isLoadingAppOpenAd, 5f), startup.LogText);
+        Assert.True(Host.RunUntil(() => Game.Ads.isLoadingAppOpenAd, 5f), startup.LogText);
         Network.Scripted.AppOpenAds.ReportLoaded();
         Assert.True(Host.RunUntil(() => Screen.isGameActive, 30f), startup.LogText);
 
@@ -62,11 +63,11 @@ internal sealed class LostLevelRig : IDisposable
 
     public HeadlessHost Host => startup.Host!;
 
-    public MainManager Main => startup.Main;
+    public GameManagers Game => startup.Game;
 
-    public GameScreenManager Screen => Main.gameScreenManager;
+    public GameScreenManager Screen => Game.GameScreen;
 
-    public DialogsScreenManager Layer => Main.dialogsScreenManager;
+    public DialogsScreenManager Layer => Game.Dialogs;
 
     public ScriptedFullScreenAds Video => Network.Scripted.RewardedAds;
 
@@ -79,7 +80,7 @@ internal sealed class LostLevelRig : IDisposable
     public HeartsOutDialog HeartsOut => Layer.GetDialog<HeartsOutDialog>()!;
 
     /// <summary>How many click sounds have played since the level started (or the last clear).</summary>
-    public int Clicks => Host.Audio.Played.Count(p => p.Clip == Main.audioManager.click);
+    public int Clicks => Host.Audio.Played.Count(p => p.Clip == Game.Audio.click);
 
     public void VideoReady() => Video.ReportLoaded();
 

@@ -21,7 +21,7 @@ public sealed class TimesUpContinueDialogTests
         Assert.Equal(isContinue, rig.Continue.isShowing);
         Assert.Equal(!isContinue, rig.StartOver.isShowing);
         Assert.Equal(isContinue ? 0 : 1, rig.Analytics.Named(DialogsScreenManager.PUZZLE_FAILED_EVENT).Count());
-        Assert.Equal(1, rig.Host.Audio.Played.Count(p => p.Clip == rig.Main.audioManager.fail));
+        Assert.Equal(1, rig.Host.Audio.Played.Count(p => p.Clip == rig.Game.Audio.fail));
     }
 
     [Fact]
@@ -157,7 +157,7 @@ public sealed class TimesUpContinueDialogTests
         Assert.Equal(isExtended, rig.Screen.isGameActive);
         Assert.Equal(isExtended, rig.Screen.isInterstitialAdsSuppressed);
         Assert.Equal(!isExtended, rig.StartOver.isShowing);
-        Assert.Equal(isExtended ? 1 : 0, rig.Host.Audio.Played.Count(p => p.Clip == rig.Main.audioManager.extendTime));
+        Assert.Equal(isExtended ? 1 : 0, rig.Host.Audio.Played.Count(p => p.Clip == rig.Game.Audio.extendTime));
         if (isExtended)
         {
             Assert.Equal(HeaderClock.EXTENDED_SECONDS - 3f - MathF.Max(0f, -rewardAfterClose), clock.currentSeconds, 0.1f);

@@ -76,6 +76,6 @@ public sealed class TimesUpStartOverDialogTests
         rig.Tap(rig.StartOver, N.EXIT_BUTTON);
 
         Assert.True(rig.Screen.isGameActive);
-        Assert.False(rig.Main.adsManager.isShowingInterstitialAd);
+        Assert.False(rig.Game.Ads.isShowingInterstitialAd);
     }
 }

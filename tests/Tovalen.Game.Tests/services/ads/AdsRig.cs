@@ -27,7 +27,7 @@ internal sealed class AdsRig : IDisposable
         configure?.Invoke(options);
         Host = new HeadlessHost(options).Start();
         StopStartup(Host);
-        var data = Host.Main.dataManager;
+        var data = Host.Game.Data;
         if (data.localData == null)
         {
             Assert.True(data.InitLocalAndCloudDataAsync().IsCompletedSuccessfully);
@@ -36,10 +36,10 @@ internal sealed class AdsRig : IDisposable
         Network.UseClock(() => Host.Scene.Clock.RealTimeSinceStartup);
         if (levelInPlay is { } loaded)
         {
-            var load = Host.Main.assetsManager.LoadLevelAssetsAsync(loaded);
+            var load = Host.Game.Assets.LoadLevelAssetsAsync(loaded);
             Assert.True(Host.RunUntil(() => load.IsCompleted, 1f));
             Assert.True(load.GetAwaiter().GetResult());
-            Assert.Equal(loaded, Host.Main.assetsManager.loadedLevelAssetsNum);
+            Assert.Equal(loaded, Host.Game.Assets.loadedLevelAssetsNum);
         }
     }
 
@@ -51,7 +51,7 @@ internal sealed class AdsRig : IDisposable
 
     public HeadlessHost Host { get; }
 
-    public AdsManager Ads => Host.Main.adsManager;
+    public AdsManager Ads => Host.Game.Ads;
 
     public ScriptedAdMediation Mediation => Network.Scripted;
 
@@ -74,8 +74,8 @@ internal sealed class AdsRig : IDisposable
     /// </summary>
     public static void StopStartup(HeadlessHost host)
     {
-        host.Main.StopAllRoutines();
-        host.Main.firebaseManager.StopAllRoutines();
+        host.Game.Main.StopAllRoutines();
+        host.Game.Firebase.StopAllRoutines();
     }
 
     public void Dispose()

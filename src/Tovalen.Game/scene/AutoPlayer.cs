@@ -3,8 +3,9 @@ using Tovalen.Engine.Core;
 using Tovalen.Engine.Input;
 using Tovalen.Engine.UI;
 using Tovalen.Game.Core;
+using Tovalen.Game.GameScreen;
 
-namespace Tovalen.Game.GameScreen;
+namespace Tovalen.Game.SceneGraph;
 
 /// <summary>
 /// A testing aid that plays by itself, one tap every 0.6 s of game time, through the ordinary touch path (pressed one
@@ -16,7 +17,7 @@ public sealed class AutoPlayer
 {
     public const float TAP_INTERVAL_SECONDS = 0.6f;
 
-    private readonly MainManager main;
+    private readonly GameManagers game;
     private readonly GameScreenManager gameScreenManager;
     private readonly string[] closeButtonPaths;
     private readonly SceneObject?[] closeButtons;
@@ -24,15 +25,15 @@ public sealed class AutoPlayer
     private float sinceLastTap;
     private Vector2? pressedAt;
 
-    /// <param name="main">The running game's coordinator: the player watches its game screen and its level-complete screen.</param>
+    /// <param name="game">The running game: the player watches its game screen, level-complete screen, dialogs and side menu.</param>
     /// <param name="closeButtonPaths">
     /// Scene paths (from a root, "Root/Child/...") of the close buttons of the host's full-screen advertisements;
     /// a button is pressed whenever it shows.
     /// </param>
-    public AutoPlayer(MainManager main, params string[] closeButtonPaths)
+    public AutoPlayer(GameManagers game, params string[] closeButtonPaths)
     {
-        this.main = main;
-        gameScreenManager = main.gameScreenManager;
+        this.game = game;
+        gameScreenManager = game.GameScreen;
         this.closeButtonPaths = closeButtonPaths;
         closeButtons = new SceneObject?[closeButtonPaths.Length];
     }
@@ -72,7 +73,7 @@ public sealed class AutoPlayer
     /// <summary>Where to tap now, in order: an advertisement's close button, a difference, the Continue button.</summary>
     private Vector2? FindTarget()
     {
-        var screen = main.platform.Screen;
+        var screen = game.Main.platform.Screen;
         for (var i = 0; i < closeButtonPaths.Length; i++)
         {
             closeButtons[i] ??= gameScreenManager.Scene.FindPath(closeButtonPaths[i]);
@@ -89,9 +90,9 @@ public sealed class AutoPlayer
                 : null;
         }
 
-        var continueButton = main.levelWinScreenManager.continueButton;
-        if (continueButton.Owner.ActiveInHierarchy && continueButton.Interactable && !main.dialogsScreenManager.isShowing
-            && !main.navScreenManager.CheckIfSideMenuIsShown())
+        var continueButton = game.LevelWin.continueButton;
+        if (continueButton.Owner.ActiveInHierarchy && continueButton.Interactable && !game.Dialogs.isShowing
+            && !game.Nav.CheckIfSideMenuIsShown())
         {
             return continueButton.Owner.RequireComponent<RectTransform>().GetScreenRect(screen).Center;
         }
