@@ -7,22 +7,15 @@ namespace Tovalen.Game.Core;
 /// <summary>Shrinks its container, a direct child of a canvas, to the screen's safe area.</summary>
 public sealed class SafeAreaFitter : Component
 {
-    public const string SAFE_AREA = "SafeArea";
-
+#pragma warning disable IDE1006 // the fitter's documented name
     /// <summary>When true the container reaches down to the bottom edge of the display.</summary>
-    public bool ignoreBottom;
-
-    /// <summary>Fits the "SafeArea" child of a screen and returns its fitter.</summary>
-    public static SafeAreaFitter FitSafeAreaOf(SceneObject screenRoot, ScreenInfo screen)
-    {
-        var fitter = screenRoot.FindRequired(SAFE_AREA).RequireComponent<SafeAreaFitter>();
-        fitter.Init(screen);
-        return fitter;
-    }
+    public bool ignoreBottom { get; private set; }
+#pragma warning restore IDE1006
 
     /// <summary>Sets the anchors once from the safe area and the parent canvas's pixel rectangle.</summary>
-    public void Init(ScreenInfo screen)
+    public void Init(ScreenInfo screen, bool reachBottomEdge = false)
     {
+        ignoreBottom = reachBottomEdge;
         var rect = Owner.RequireComponent<RectTransform>();
         var pw = (float)screen.Width;
         var ph = (float)screen.Height;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tovalen.Content;
 
 namespace Tovalen.Game.GameScreen;
 
@@ -9,8 +10,11 @@ namespace Tovalen.Game.GameScreen;
 /// </summary>
 public sealed class LevelSession
 {
-    /// <summary>A tap this close to a difference's centre, in picture pixels, finds it; the radius is fixed in the picture, so on screen it grows with the zoom.</summary>
-    public const float HIT_RADIUS_PIXELS = 70f;
+    /// <summary>
+    /// A tap this close to a difference's centre, in picture pixels, finds it; the radius is fixed in the picture, so
+    /// on screen it grows with the zoom. The level generator keeps every change inside it.
+    /// </summary>
+    public const float HIT_RADIUS_PIXELS = DifferenceHit.HIT_RADIUS_PIXELS;
 
     private readonly List<Vector2> differences = new();
     private readonly Func<int, int> pickRandomIndex;

@@ -30,8 +30,6 @@ public sealed class GameRuntime
     /// <summary>Every manager and screen, as the composition root wired them.</summary>
     public GameManagers Managers => managers ?? throw new InvalidOperationException("The game has not started.");
 
-    public MainManager MainManager => Managers.Main;
-
     public bool IsStarted => managers != null;
 
     /// <summary>Builds the scene and wires its managers; the start-up routine begins.</summary>

@@ -29,7 +29,7 @@ public static class SceneNames
     public const string GAME_WIN_SCREEN = "GameWinScreen";
     public const string LEVEL_WIN_SCREEN = "LevelWinScreen";
 
-    public const string SAFE_AREA = Core.SafeAreaFitter.SAFE_AREA;
+    public const string SAFE_AREA = "SafeArea";
     public const string HEADER = "Header";
     public const string EXIT_BUTTON = "ExitButton";
     public const string MENU_BUTTON = "MenuButton";

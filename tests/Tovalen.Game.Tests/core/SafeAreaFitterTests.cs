@@ -28,9 +28,7 @@ public sealed class SafeAreaFitterTests
         var container = scene.CreateObject("SafeArea");
         var rect = container.AddComponent<RectTransform>();
         var fitter = container.AddComponent<SafeAreaFitter>();
-        fitter.ignoreBottom = ignoreBottom;
-
-        fitter.Init(new ScreenInfo(1080, 1920, 420f, safeArea));
+        fitter.Init(new ScreenInfo(1080, 1920, 420f, safeArea), ignoreBottom);
 
         Assert.Equal(lower.X, rect.AnchorMin.X, 5);
         Assert.Equal(lower.Y, rect.AnchorMin.Y, 5);
