@@ -1,6 +1,7 @@
 using Tovalen.Engine.Core;
 using Tovalen.Engine.Logging;
 using Tovalen.Game.Core;
+using Tovalen.Game.Host;
 using Tovalen.Platform.SystemServices;
 
 namespace Tovalen.Desktop;

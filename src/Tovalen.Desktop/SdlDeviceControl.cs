@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 using Tovalen.Engine.Logging;
-using Tovalen.Game.Platform;
+using Tovalen.Game.Host;
 
 namespace Tovalen.Desktop;
 

@@ -1,4 +1,4 @@
-using Tovalen.Game.SceneGraph;
+using Tovalen.Game.Core;
 using Tovalen.Platform.Headless;
 
 namespace Tovalen.Game.Tests;

@@ -5,10 +5,11 @@ using Tovalen.Engine.Input;
 using Tovalen.Engine.Logging;
 using Tovalen.Engine.Randomness;
 using Tovalen.Engine.Rendering;
+using Tovalen.Game.Composition;
 using Tovalen.Game.Core;
 using Tovalen.Game.GameScreen;
-using Tovalen.Game.Platform;
-using Tovalen.Game.SceneGraph;
+using Tovalen.Game.Host;
+using Tovalen.Game.Services;
 using Tovalen.Platform.Ads;
 using Tovalen.Platform.Headless;
 using Tovalen.Platform.Text;
@@ -38,10 +39,10 @@ internal sealed class GameSession : IDisposable
         File.WriteAllText(paths.LOCAL_DATA_FILE_PATH, save, new UTF8Encoding(false));
         var server = new Dictionary<string, RemoteConfigValue>
         {
-            [Constants.FRBS_REMOTE_CONFIG_KEY_PUZZLE_TIMER] = RemoteConfigValue.Remote(puzzleTimerSeconds),
+            [RemoteConfigKeys.FRBS_REMOTE_CONFIG_KEY_PUZZLE_TIMER] = RemoteConfigValue.Remote(puzzleTimerSeconds),
 
             // Every find is cheered, so each one has all its consequences rather than a chance of them.
-            [Constants.FRBS_REMOTE_CONFIG_KEY_CHEERS_FREQUENCY_PERCENT] = RemoteConfigValue.Remote(ALL_CHEERED_PERCENT),
+            [RemoteConfigKeys.FRBS_REMOTE_CONFIG_KEY_CHEERS_FREQUENCY_PERCENT] = RemoteConfigValue.Remote(ALL_CHEERED_PERCENT),
         };
         ads = new SimulatedAdNetwork(SimulatedAdSettings.ALWAYS_FILL, new SeededRandomSource(7), new MemoryLog());
         Host = new HeadlessHost(new HeadlessOptions

@@ -1,4 +1,5 @@
-using Tovalen.Game.SceneGraph;
+using Tovalen.Game.Composition;
+using Tovalen.Game.Core;
 using Tovalen.Platform.Headless;
 
 namespace Tovalen.Bench;

@@ -5,8 +5,7 @@ using Tovalen.Engine.Tweens;
 using Tovalen.Engine.UI;
 using Tovalen.Game.Assets;
 using Tovalen.Game.Core;
-using Tovalen.Game.Platform;
-using Tovalen.Game.SceneGraph;
+using Tovalen.Game.Host;
 using L = Tovalen.Platform.Ads.SimulatedAdLayout;
 
 namespace Tovalen.Platform.Ads;

@@ -3,8 +3,7 @@ using Tovalen.Engine.Core;
 using Tovalen.Engine.Rendering;
 using Tovalen.Engine.UI;
 using Tovalen.Game.Assets;
-using Tovalen.Game.Platform;
-using Tovalen.Game.SceneGraph;
+using Tovalen.Game.Host;
 using L = Tovalen.Platform.Ads.SimulatedAdLayout;
 
 namespace Tovalen.Platform.Ads;

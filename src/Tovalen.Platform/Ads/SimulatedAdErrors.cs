@@ -1,4 +1,4 @@
-using Tovalen.Game.Platform;
+using Tovalen.Game.Host;
 
 namespace Tovalen.Platform.Ads;
 

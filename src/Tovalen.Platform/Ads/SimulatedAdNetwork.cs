@@ -2,7 +2,7 @@ using Tovalen.Engine.Core;
 using Tovalen.Engine.Logging;
 using Tovalen.Engine.Randomness;
 using Tovalen.Engine.UI;
-using Tovalen.Game.Platform;
+using Tovalen.Game.Host;
 
 namespace Tovalen.Platform.Ads;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tovalen.Game.Core;
+using Tovalen.Game.Host;
 
 namespace Tovalen.Platform.Ads;
 

@@ -1,5 +1,5 @@
 using Tovalen.Engine.Routines;
-using Tovalen.Game.Platform;
+using Tovalen.Game.Host;
 
 namespace Tovalen.Platform.Ads;
 

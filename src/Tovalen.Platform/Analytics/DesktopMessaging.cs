@@ -2,7 +2,7 @@ using System.Text;
 using System.Text.RegularExpressions;
 using Tovalen.Content;
 using Tovalen.Engine.Logging;
-using Tovalen.Game.Platform;
+using Tovalen.Game.Host;
 
 namespace Tovalen.Platform.Analytics;
 

@@ -3,7 +3,7 @@ using System.Text;
 using Tovalen.Content;
 using Tovalen.Engine.Logging;
 using Tovalen.Engine.Time;
-using Tovalen.Game.Platform;
+using Tovalen.Game.Host;
 
 namespace Tovalen.Platform.Analytics;
 

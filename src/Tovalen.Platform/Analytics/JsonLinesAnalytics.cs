@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text;
 using Tovalen.Engine.Logging;
 using Tovalen.Engine.Time;
-using Tovalen.Game.Platform;
+using Tovalen.Game.Host;
 
 namespace Tovalen.Platform.Analytics;
 

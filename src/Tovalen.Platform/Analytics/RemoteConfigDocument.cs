@@ -1,5 +1,5 @@
 using System.Text.Json;
-using Tovalen.Game.Platform;
+using Tovalen.Game.Host;
 
 namespace Tovalen.Platform.Analytics;
 

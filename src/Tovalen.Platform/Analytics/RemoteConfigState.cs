@@ -1,7 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using Tovalen.Engine.Logging;
-using Tovalen.Game.Platform;
+using Tovalen.Game.Host;
 
 namespace Tovalen.Platform.Analytics;
 

@@ -1,4 +1,4 @@
-using Tovalen.Game.Platform;
+using Tovalen.Game.Host;
 using Tovalen.Platform.Art.Painters;
 
 namespace Tovalen.Platform.Art;

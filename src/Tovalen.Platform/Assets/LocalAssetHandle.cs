@@ -1,5 +1,5 @@
 using System.Buffers;
-using Tovalen.Game.Platform;
+using Tovalen.Game.Host;
 
 namespace Tovalen.Platform.Assets;
 

@@ -1,6 +1,6 @@
 using System.Buffers;
 using Tovalen.Engine.Logging;
-using Tovalen.Game.Platform;
+using Tovalen.Game.Host;
 
 namespace Tovalen.Platform.Assets;
 

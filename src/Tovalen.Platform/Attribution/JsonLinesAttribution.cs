@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 using Tovalen.Engine.Logging;
 using Tovalen.Engine.Time;
 using Tovalen.Game.Core;
-using Tovalen.Game.Platform;
+using Tovalen.Game.Host;
 using Tovalen.Platform.Analytics;
 
 namespace Tovalen.Platform.Attribution;
@@ -183,9 +183,9 @@ public sealed partial class JsonLinesAttribution : IAttribution, IDisposable
     /// <summary>The kept advertising id; read (or made) on the calling thread, so no write outlives the call.</summary>
     public Task<string> GetGoogleAdIdAsync() => Task.FromResult(ids.AdvertisingId);
 
-    public int GetAppTrackingAuthorizationStatus() => Constants.ATT_STATUS_NOT_AVAILABLE;
+    public int GetAppTrackingAuthorizationStatus() => TrackingAuthorizationStatus.ATT_STATUS_NOT_AVAILABLE;
 
-    public Task<int> RequestTrackingAuthorizationAsync() => Task.FromResult(Constants.ATT_STATUS_NOT_AVAILABLE);
+    public Task<int> RequestTrackingAuthorizationAsync() => Task.FromResult(TrackingAuthorizationStatus.ATT_STATUS_NOT_AVAILABLE);
 
     private static void WriteCallbackParameters(System.Text.Json.Utf8JsonWriter w, List<KeyValuePair<string, string>> parameters)
     {

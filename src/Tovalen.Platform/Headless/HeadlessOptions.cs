@@ -1,6 +1,6 @@
 using Tovalen.Engine.Core;
 using Tovalen.Game.Core;
-using Tovalen.Game.Platform;
+using Tovalen.Game.Host;
 
 namespace Tovalen.Platform.Headless;
 

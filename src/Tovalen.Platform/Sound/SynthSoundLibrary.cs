@@ -1,5 +1,5 @@
 using Tovalen.Engine.Audio;
-using Tovalen.Game.Platform;
+using Tovalen.Game.Host;
 
 namespace Tovalen.Platform.Sound;
 

@@ -5,7 +5,7 @@ using Tovalen.Engine.Logging;
 using Tovalen.Engine.Randomness;
 using Tovalen.Engine.Rendering;
 using Tovalen.Engine.UI;
-using Tovalen.Game.Platform;
+using Tovalen.Game.Host;
 using Tovalen.Platform.Ads;
 using Tovalen.Platform.Art;
 

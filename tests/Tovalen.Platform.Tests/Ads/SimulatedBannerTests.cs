@@ -2,7 +2,7 @@ using System.Numerics;
 using Tovalen.Engine.Core;
 using Tovalen.Engine.Rendering;
 using Tovalen.Engine.UI;
-using Tovalen.Game.Platform;
+using Tovalen.Game.Host;
 using Tovalen.Platform.Ads;
 
 namespace Tovalen.Platform.Tests.Ads;

@@ -1,6 +1,6 @@
 using Tovalen.Engine.Logging;
 using Tovalen.Engine.Time;
-using Tovalen.Game.Platform;
+using Tovalen.Game.Host;
 using Tovalen.Platform.Analytics;
 using Tovalen.Platform.Tests.SystemServices;
 

@@ -1,5 +1,5 @@
 using System.Text;
-using Tovalen.Game.Platform;
+using Tovalen.Game.Host;
 using Tovalen.Platform.Analytics;
 
 namespace Tovalen.Platform.Tests.Analytics;

@@ -1,7 +1,7 @@
 using Tovalen.Engine.Logging;
 using Tovalen.Engine.Time;
 using Tovalen.Game.Core;
-using Tovalen.Game.Platform;
+using Tovalen.Game.Host;
 using Tovalen.Game.Services;
 using Tovalen.Platform.Analytics;
 using Tovalen.Platform.Headless;
@@ -32,8 +32,8 @@ public sealed class RemoteConfigInGameTests
         Assert.True(SpinWait.SpinUntil(() => config.Info.LastFetchStatus != RemoteConfigFetchStatus.Pending, TimeSpan.FromSeconds(10)));
         Assert.True(host.RunUntil(() => firebase.isFirebaseReady, 1f));
 
-        Assert.Equal(timer, firebase.RemoteConfigGetLongValue(Constants.FRBS_REMOTE_CONFIG_KEY_PUZZLE_TIMER));
-        Assert.Equal(design, firebase.RemoteConfigGetStringValue(Constants.FRBS_REMOTE_CONFIG_APP_DESIGN));
+        Assert.Equal(timer, firebase.RemoteConfigGetLongValue(RemoteConfigKeys.FRBS_REMOTE_CONFIG_KEY_PUZZLE_TIMER));
+        Assert.Equal(design, firebase.RemoteConfigGetStringValue(RemoteConfigKeys.FRBS_REMOTE_CONFIG_APP_DESIGN));
         Assert.Contains(host.Log.Lines, l => l.StartsWith(line.Replace("{0}", ""), StringComparison.Ordinal));
         Assert.Equal(1, server.RequestCount);
     }

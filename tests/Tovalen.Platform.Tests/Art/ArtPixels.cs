@@ -1,6 +1,6 @@
 using System.Reflection;
 using Tovalen.Engine.Rendering;
-using Tovalen.Game.Platform;
+using Tovalen.Game.Host;
 
 namespace Tovalen.Platform.Tests.Art;
 

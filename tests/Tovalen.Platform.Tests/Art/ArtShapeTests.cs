@@ -1,6 +1,6 @@
 using Tovalen.Engine.Logging;
 using Tovalen.Engine.Rendering;
-using Tovalen.Game.Platform;
+using Tovalen.Game.Host;
 using Tovalen.Platform.Art;
 using static Tovalen.Platform.Tests.Art.ArtPixels;
 

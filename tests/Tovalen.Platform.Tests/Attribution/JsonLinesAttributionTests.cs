@@ -1,7 +1,7 @@
 using Tovalen.Engine.Logging;
 using Tovalen.Engine.Time;
 using Tovalen.Game.Core;
-using Tovalen.Game.Platform;
+using Tovalen.Game.Host;
 using Tovalen.Platform.Attribution;
 using Tovalen.Platform.Tests.Analytics;
 using Tovalen.Platform.Tests.SystemServices;
@@ -93,8 +93,8 @@ public sealed class JsonLinesAttributionTests
         using var folder = new TempFolder();
         using var attribution = new JsonLinesAttribution(folder.Path, clock, log);
 
-        Assert.Equal(Constants.ATT_STATUS_NOT_AVAILABLE, attribution.GetAppTrackingAuthorizationStatus());
-        Assert.Equal(Constants.ATT_STATUS_NOT_AVAILABLE, await attribution.RequestTrackingAuthorizationAsync());
+        Assert.Equal(TrackingAuthorizationStatus.ATT_STATUS_NOT_AVAILABLE, attribution.GetAppTrackingAuthorizationStatus());
+        Assert.Equal(TrackingAuthorizationStatus.ATT_STATUS_NOT_AVAILABLE, await attribution.RequestTrackingAuthorizationAsync());
     }
 
     [Fact]

@@ -1,5 +1,5 @@
 using Tovalen.Engine.Audio;
-using Tovalen.Game.Platform;
+using Tovalen.Game.Host;
 using Tovalen.Platform.Sound;
 
 namespace Tovalen.Platform.Tests.Sound;

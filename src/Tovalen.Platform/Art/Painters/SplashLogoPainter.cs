@@ -1,7 +1,7 @@
 using SkiaSharp;
 using Tovalen.Engine.Logging;
 using Tovalen.Engine.Rendering;
-using Tovalen.Game.Platform;
+using Tovalen.Game.Host;
 using Tovalen.Platform.Text;
 
 namespace Tovalen.Platform.Art.Painters;

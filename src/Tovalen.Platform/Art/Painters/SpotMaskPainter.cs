@@ -1,7 +1,7 @@
 using SkiaSharp;
 using Tovalen.Engine.Logging;
 using Tovalen.Engine.Rendering;
-using Tovalen.Game.Platform;
+using Tovalen.Game.Host;
 
 namespace Tovalen.Platform.Art.Painters;
 

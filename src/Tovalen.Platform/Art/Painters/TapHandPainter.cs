@@ -2,7 +2,7 @@ using System.Numerics;
 using SkiaSharp;
 using Tovalen.Engine.Logging;
 using Tovalen.Engine.Rendering;
-using Tovalen.Game.Platform;
+using Tovalen.Game.Host;
 
 namespace Tovalen.Platform.Art.Painters;
 

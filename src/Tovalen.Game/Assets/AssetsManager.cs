@@ -1,0 +1,347 @@
+using System.Numerics;
+using System.Text.Json.Nodes;
+using Tovalen.Engine.Core;
+using Tovalen.Engine.Logging;
+using Tovalen.Engine.Rendering;
+using Tovalen.Game.Core;
+using Tovalen.Game.Data;
+using Tovalen.Game.Host;
+using Tovalen.Game.Services;
+
+namespace Tovalen.Game.Assets;
+
+/// <summary>Owns the level pictures, the difference positions and the language tables.</summary>
+public sealed class AssetsManager : Behaviour, ILoadedLevelNumber
+{
+    /// <summary>Bytes of one decoded 945 x 540 RGBA picture; the decode buffer is this size, made once.</summary>
+    public const int BYTE_POOL_SIZE = 2_041_200;
+
+    private static readonly Vector2 SPRITE_PIVOT = new(0.5f, 0.5f);
+
+    // The handles of the running level load, released together when it ends.
+    private readonly IAssetHandle?[] levelFileHandles = new IAssetHandle?[3];
+
+    // Positions are parsed here first, so a damaged file leaves the last level's list whole.
+    private readonly List<Vector2> parsedPositions = new();
+
+    private readonly List<Vector2> positions = new();
+    private readonly List<string> cachedPackKeys = new();
+
+    private IAssetStore store = null!;
+    private IPictureDecoder pictures = null!;
+    private ITextureFactory textures = null!;
+    private ILog log = null!;
+    private IAlerts alertsManager = null!;
+    private DataManager dataManager = null!;
+    private IRemoteSettings remoteSettings = null!;
+
+    // The catalogue and pack downloads behind levels beyond the packaged ones.
+    private IRemoteLevelPacks remoteLevelPacks = null!;
+
+#pragma warning disable IDE1006 // shared names
+    public bool isDownloadingCustomMeta { get; private set; }
+
+    public bool isLoadingLevelAssets { get; private set; }
+
+    public bool isDownloadingAssets { get; private set; }
+
+    public bool isLoadingLanguages { get; private set; }
+
+    public int loadedLevelAssetsNum { get; private set; } = -1;
+
+    public byte[] bytePool { get; private set; } = Array.Empty<byte>();
+
+    /// <summary>Pictures A and B of the last loaded level; the game screen only references them.</summary>
+    public Sprite? imageSpriteA { get; private set; }
+
+    public Sprite? imageSpriteB { get; private set; }
+
+    /// <summary>Difference positions of the last loaded level in picture pixels, in file order; refilled per level, so copy to keep.</summary>
+    public IReadOnlyList<Vector2> itemPosList => positions;
+
+    /// <summary>The pictures that were current when the last load started, alive until <see cref="ClearOldLevelAssets"/>.</summary>
+    public Sprite? oldImageSpriteA { get; private set; }
+
+    public Sprite? oldImageSpriteB { get; private set; }
+
+    /// <summary>Pack keys known to be in the download cache in this run.</summary>
+    public IReadOnlyList<string> cachedRemoteLevelsKeyList => cachedPackKeys;
+
+    /// <summary>The language tables by code and the current one; empty until <see cref="LoadLanguageAssetsAsync"/>.</summary>
+    public LanguageTables languageTables { get; } = new();
+#pragma warning restore IDE1006
+
+    /// <summary>
+    /// The asset store with the decoder and texture maker for pictures, the log, the alerts for failures, the
+    /// player record for the pack keys, and the remote settings for "num_of_diff".
+    /// </summary>
+    public void Init(IAssetStore assetStore, IPictureDecoder pictureDecoder, ITextureFactory textureFactory, ILog gameLog, IAlerts alerts, DataManager data, IRemoteSettings remote)
+    {
+        store = assetStore;
+        pictures = pictureDecoder;
+        textures = textureFactory;
+        log = gameLog;
+        alertsManager = alerts;
+        dataManager = data;
+        remoteSettings = remote;
+        isDownloadingCustomMeta = false;
+        isLoadingLevelAssets = false;
+        isDownloadingAssets = false;
+        isLoadingLanguages = false;
+        loadedLevelAssetsNum = -1;
+        if (bytePool.Length != BYTE_POOL_SIZE)
+        {
+            bytePool = new byte[BYTE_POOL_SIZE];
+        }
+
+        cachedPackKeys.Clear();
+        languageTables.Clear();
+        remoteLevelPacks = new PackagedLevelsOnly(alertsManager);
+    }
+
+    /// <summary>Puts another source of level packs in place of the packaged-levels-only one (a host with a content server).</summary>
+    internal void UseRemoteLevelPacks(IRemoteLevelPacks packs) => remoteLevelPacks = packs;
+
+    /// <summary>
+    /// Loads a level's pictures and positions, the level number first mapped by "num_of_diff". Completes with true
+    /// once all three files are in (or when no further level exists, which changes nothing), false after a
+    /// failure already shown to the player; a failure leaves <see cref="isLoadingLevelAssets"/> set. One load at a time.
+    /// </summary>
+    public async Task<bool> LoadLevelAssetsAsync(int levelNum)
+    {
+        isLoadingLevelAssets = true;
+        if (imageSpriteA != null)
+        {
+            oldImageSpriteA = imageSpriteA;
+        }
+
+        if (imageSpriteB != null)
+        {
+            oldImageSpriteB = imageSpriteB;
+        }
+
+        levelNum = LevelAssetKeys.MapLevelNum(levelNum, remoteSettings.RemoteConfigGetLongValue(RemoteConfigKeys.FRBS_REMOTE_CONFIG_APP_NUM_OF_DIFF));
+        var folder = LevelAssetKeys.LOCAL_LEVELS_FOLDER;
+        if (levelNum > LevelPacks.MAX_GAME_LOCAL_LEVEL)
+        {
+            var key = GetRemoteLevelsAddressableAssetKey(levelNum);
+            if (key.Length == 0 || key == LevelAssetKeys.END_KEY)
+            {
+                if (!await DownloadAddressablesCustomMeta())
+                {
+                    log.Error(LevelAssetTexts.CheckFailedLog(levelNum));
+                    alertsManager.ShowAlert(LevelAssetTexts.CHECK_FAILED_TITLE, LevelAssetTexts.CheckFailedMessage(levelNum), LevelAssetTexts.OK);
+                    return false;
+                }
+
+                key = GetRemoteLevelsAddressableAssetKey(levelNum);
+                if (key == LevelAssetKeys.END_KEY)
+                {
+                    // Past the last level nothing loads; the flag drops so the menu and a later reload are not held up.
+                    isLoadingLevelAssets = false;
+                    return true;
+                }
+
+                if (key.Length == 0)
+                {
+                    alertsManager.ShowAlert(LevelAssetTexts.ERROR_TITLE, LevelAssetTexts.NO_VALID_KEY_MESSAGE, LevelAssetTexts.OK);
+                    return false;
+                }
+            }
+
+            // The ten-difference set needs a pack key yet ships with the game.
+            if (!LevelAssetKeys.IsTenDifferenceLevel(levelNum))
+            {
+                if (!cachedPackKeys.Contains(key) && !await DownloadRemoteLevelsAsync(key))
+                {
+                    return false;
+                }
+
+                folder = LevelAssetKeys.RemoteFolderOf(key);
+            }
+        }
+
+        return await LoadLevelFilesAsync(folder, levelNum);
+    }
+
+    /// <summary>Destroys the pictures that were current before the last load; a picture that is still current is kept.</summary>
+    public void ClearOldLevelAssets()
+    {
+        oldImageSpriteA = DestroyUnlessCurrent(oldImageSpriteA, imageSpriteA);
+        oldImageSpriteB = DestroyUnlessCurrent(oldImageSpriteB, imageSpriteB);
+    }
+
+    /// <summary>Progress of the level-pack download, 0 to 1, or -1 when no download can be measured.</summary>
+    public float GetDownloadPercentage() => remoteLevelPacks.GetDownloadPercentage();
+
+    /// <summary>Every language table under its code.</summary>
+    public JsonObject languagesObj => languageTables.Tables;
+
+    /// <summary>The current language's table; null when the current code has none.</summary>
+    public JsonObject? currentLanguageObj => languageTables.Current;
+
+    /// <summary>
+    /// Loads the 15 language tables and makes English current. False after a failure already shown to the
+    /// player, with <see cref="isLoadingLanguages"/> left set.
+    /// </summary>
+    public async Task<bool> LoadLanguageAssetsAsync()
+    {
+        isLoadingLanguages = true;
+        if (!await languageTables.LoadAsync(store, log))
+        {
+            alertsManager.ShowAlert(LanguageTables.LOAD_FAILED_TITLE, LanguageTables.LOAD_FAILED_MESSAGE, LanguageTables.OK);
+            return false;
+        }
+
+        isLoadingLanguages = false;
+        return true;
+    }
+
+    public void SetCurrentLanguage(string code) => languageTables.SetCurrentLanguage(code);
+
+    /// <summary>The current language's text for the key; empty when it has none. Never falls back to English.</summary>
+    public string GetLanguageString(string key) => languageTables.GetLanguageString(key);
+
+    /// <summary>The font of the type, hinted with the current language; null for a value that is no font type.</summary>
+    public FontAsset? GetFontAsset(FontType fontType) => FontCatalog.Get(fontType, languageTables.CurrentCode);
+
+    /// <summary>Empties the asset store's download cache and logs whether it worked.</summary>
+    public void ClearCache() => log.Info(LevelAssetTexts.ClearCacheLog(store.ClearCache()));
+
+    private async Task<bool> LoadLevelFilesAsync(string folder, int levelNum)
+    {
+        var fileNames = LevelAssetKeys.LEVEL_FILE_NAMES;
+        for (var i = 0; i < fileNames.Count; i++)
+        {
+            var fileName = fileNames[i];
+            var handle = await store.LoadAsync(LevelAssetKeys.KeyOf(folder, levelNum, fileName));
+            levelFileHandles[i] = handle;
+            if (!handle.IsSucceeded)
+            {
+                log.Error(LevelAssetTexts.LoadFailedLog(fileName));
+                return FailLevelLoad(levelNum, fileName);
+            }
+
+            if (!TryTakeLevelFile(handle, out var problem))
+            {
+                log.Error(LevelAssetTexts.DamagedFileLog(fileName, problem));
+                return FailLevelLoad(levelNum, fileName);
+            }
+        }
+
+        // Pictures now live in textures and positions in the list; the file contents can go.
+        ReleaseLevelFileHandles();
+        isLoadingLevelAssets = false;
+        loadedLevelAssetsNum = levelNum;
+        return true;
+    }
+
+    private bool TryTakeLevelFile(IAssetHandle handle, out string problem)
+    {
+        problem = "";
+        switch (handle.Name)
+        {
+            case LevelAssetKeys.PICTURE_A_ASSET:
+                var a = CreateSpriteFromWebP(handle.Bytes, out problem);
+                imageSpriteA = a ?? imageSpriteA;
+                return a != null;
+            case LevelAssetKeys.PICTURE_B_ASSET:
+                var b = CreateSpriteFromWebP(handle.Bytes, out problem);
+                imageSpriteB = b ?? imageSpriteB;
+                return b != null;
+            case LevelAssetKeys.POSITIONS_ASSET:
+                return CreateItemPosList(handle.Bytes, out problem);
+            default:
+                return true;
+        }
+    }
+
+    // Damaged data gets the same alert as a failed request, and the game stays in its loading state.
+    private bool FailLevelLoad(int levelNum, string fileName)
+    {
+        ReleaseLevelFileHandles();
+        alertsManager.ShowAlert(LevelAssetTexts.ERROR_TITLE, LevelAssetTexts.LoadFailedMessage(levelNum, fileName), LevelAssetTexts.OK);
+        return false;
+    }
+
+    private void ReleaseLevelFileHandles()
+    {
+        for (var i = 0; i < levelFileHandles.Length; i++)
+        {
+            levelFileHandles[i]?.Release();
+            levelFileHandles[i] = null;
+        }
+    }
+
+    /// <summary>Decodes a WebP picture through <see cref="bytePool"/> into a texture, as a sprite of 100 pixels per unit pivoted at its centre.</summary>
+    private Sprite? CreateSpriteFromWebP(ReadOnlySpan<byte> webp, out string problem)
+    {
+        var decoded = pictures.Decode(webp, bytePool);
+        if (!decoded.IsDecoded)
+        {
+            problem = decoded.Problem ?? "";
+            return null;
+        }
+
+        problem = "";
+        var texture = textures.CreateTexture(decoded.Width, decoded.Height, bytePool.AsSpan(0, decoded.ByteCount));
+        return new Sprite(texture, new PixelRect(0, 0, decoded.Width, decoded.Height), SPRITE_PIVOT, PictureCoordinates.PIXELS_PER_UNIT);
+    }
+
+    /// <summary>Refills the positions from a position file; a damaged file leaves the list as it was.</summary>
+    private bool CreateItemPosList(ReadOnlySpan<byte> json, out string problem)
+    {
+        if (!ItemPositions.TryParse(json, parsedPositions, out problem))
+        {
+            return false;
+        }
+
+        positions.Clear();
+        positions.AddRange(parsedPositions);
+        return true;
+    }
+
+    private Sprite? DestroyUnlessCurrent(Sprite? old, Sprite? current)
+    {
+        if (old != null && !ReferenceEquals(old, current))
+        {
+            textures.Release(old.Texture);
+        }
+
+        return null;
+    }
+
+    private string GetRemoteLevelsAddressableAssetKey(int levelNum) => LevelAssetKeys.FindPackKey(dataManager.GetRemoteLevelKeysArray(), levelNum);
+
+    private async Task<bool> DownloadAddressablesCustomMeta()
+    {
+        isDownloadingCustomMeta = true;
+        try
+        {
+            return await remoteLevelPacks.DownloadCustomMetaAsync();
+        }
+        finally
+        {
+            isDownloadingCustomMeta = false;
+        }
+    }
+
+    private async Task<bool> DownloadRemoteLevelsAsync(string key)
+    {
+        isDownloadingAssets = true;
+        try
+        {
+            var isDownloaded = await remoteLevelPacks.DownloadPackAsync(key);
+            if (isDownloaded && !cachedPackKeys.Contains(key))
+            {
+                cachedPackKeys.Add(key);
+            }
+
+            return isDownloaded;
+        }
+        finally
+        {
+            isDownloadingAssets = false;
+        }
+    }
+}

@@ -1,0 +1,133 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Tovalen.Engine.Logging;
+using Tovalen.Game.Core;
+using Tovalen.Game.Host;
+
+namespace Tovalen.Game.Assets;
+
+/// <summary>
+/// The language tables, one JSON object of texts by key per language code, and the current one.
+/// Lookups never fall back to another language: a missing text is empty.
+/// </summary>
+public sealed class LanguageTables
+{
+    public const string KEY_PREFIX = "Assets/_Main/AddressableAssets/LocalLanguages/";
+    public const string KEY_SUFFIX = ".json";
+    public const string LOAD_FAILED_TITLE = "Error";
+    public const string LOAD_FAILED_MESSAGE = "There was an error loading the languages data. If issue persists, contact support.";
+    public const string OK = "OK";
+
+    private static readonly JsonDocumentOptions TABLE_JSON = new() { AllowDuplicateProperties = false, MaxDepth = 8 };
+
+    private readonly List<IAssetHandle> keptHandles = new();
+
+    /// <summary>Every loaded table under its code.</summary>
+    public JsonObject Tables { get; private set; } = new();
+
+    /// <summary>The current language's table; null when the current code has no table.</summary>
+    public JsonObject? Current { get; private set; }
+
+    /// <summary>The code last made current, whether or not it has a table; empty before the first.</summary>
+    public string CurrentCode { get; private set; } = "";
+
+    /// <summary>The asset key of a language's table file.</summary>
+    public static string KeyFor(string langCode) => KEY_PREFIX + langCode + KEY_SUFFIX;
+
+    /// <summary>Forgets every table and the current language.</summary>
+    public void Clear()
+    {
+        Tables = new JsonObject();
+        Current = null;
+        CurrentCode = "";
+    }
+
+    /// <summary>
+    /// Requests every table, from the last language to the first, each after the one before; keeps each
+    /// request's handle until all are in, then releases them, the last first, and makes "en" current.
+    /// False, with the cause logged, when a request fails or a file is not a JSON object; the tables
+    /// read until then stay and the handles are released all the same.
+    /// </summary>
+    public async Task<bool> LoadAsync(IAssetStore store, ILog log)
+    {
+        var codes = LanguageList.LANG_CODES_ARRAY;
+        var isLoaded = true;
+        for (var i = codes.Length - 1; i >= 0; i--)
+        {
+            var handle = await store.LoadAsync(KeyFor(codes[i]));
+            keptHandles.Add(handle);
+            if (!handle.IsSucceeded)
+            {
+                log.Error($"The language table {handle.Key} could not be loaded.");
+                isLoaded = false;
+                break;
+            }
+
+            var table = Parse(handle.Bytes, out var problem);
+            if (table == null)
+            {
+                log.Error($"The language table {handle.Key} is damaged: {problem}");
+                isLoaded = false;
+                break;
+            }
+
+            Tables[codes[i]] = table;
+        }
+
+        for (var i = keptHandles.Count - 1; i >= 0; i--)
+        {
+            keptHandles[i].Release();
+        }
+
+        keptHandles.Clear();
+        if (isLoaded)
+        {
+            SetCurrentLanguage(LanguageList.LANG_CODE_DEFAULT);
+        }
+
+        return isLoaded;
+    }
+
+    /// <summary>Makes the table of the code current; a code with no table leaves no current table.</summary>
+    public void SetCurrentLanguage(string langCode)
+    {
+        ArgumentNullException.ThrowIfNull(langCode);
+        CurrentCode = langCode;
+        Current = Tables[langCode] as JsonObject;
+    }
+
+    /// <summary>The current table's text for the key; empty when the key, its text or the current table is missing.</summary>
+    public string GetLanguageString(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        return Current?[key] is JsonValue value && value.TryGetValue<string>(out var text) ? text : "";
+    }
+
+    /// <summary>The file as one JSON object, or null with the reason.</summary>
+    public static JsonObject? Parse(ReadOnlySpan<byte> utf8, out string problem)
+    {
+        // Editors like to add a byte order mark; it is not part of the JSON.
+        ReadOnlySpan<byte> bom = [0xEF, 0xBB, 0xBF];
+        if (utf8.StartsWith(bom))
+        {
+            utf8 = utf8[bom.Length..];
+        }
+
+        try
+        {
+            if (JsonNode.Parse(utf8, documentOptions: TABLE_JSON) is JsonObject table)
+            {
+                problem = "";
+                return table;
+            }
+
+            problem = "it is not a JSON object";
+            return null;
+        }
+        catch (JsonException e)
+        {
+            problem = e.Message;
+            return null;
+        }
+    }
+}

@@ -1,0 +1,62 @@
+using Tovalen.Engine.Core;
+using Tovalen.Game.Core;
+using Tovalen.Game.GameScreen;
+using Tovalen.Game.Host;
+
+namespace Tovalen.Game.Composition;
+
+/// <summary>
+/// The composition root: builds the scene, then hands each manager its typed parts and the few collaborators it
+/// uses, in the game's fixed order (the header before the splash, whose layout reads it), and starts the coordinator.
+/// </summary>
+public static class GameComposer
+{
+    public static GameManagers Compose(Scene scene, GamePlatform platform)
+    {
+        var parts = new SceneBuilder(scene, platform).Build();
+        var m = parts.Managers;
+        var main = m.Main;
+        main.Init(platform, m);
+        var settings = platform.Settings;
+        var log = platform.Log;
+
+        m.Camera.Init(platform.Screen);
+        m.Assets.Init(platform.Assets, platform.Pictures, platform.Textures, log, m.Alerts, m.Data, m.Firebase);
+        m.Data.Init(main.paths, platform.WallClock, platform.Random, platform.Preferences, platform.DeviceInfo, log);
+        m.WebReq.Init();
+        m.Firebase.Init(platform.ServiceApp, platform.Analytics, platform.RemoteConfig, platform.Messaging, m.Alerts, settings, platform.WallClock, log);
+        m.Adjust.Init(platform.Attribution, settings, log);
+        m.GooglePlay.Init(platform.Review, platform.Urls, log, platform.DeviceInfo, settings);
+        m.Alerts.Init(log, parts.Alerts);
+        m.Audio.Init(parts.Audio, m.Data);
+        m.Vibration.Init(m.Data, platform.Haptics);
+        m.Auth.Init();
+        m.Ads.Init(platform.Ads.Mediation, platform.Ads.HeaderBidding, settings, m.FbAdSettings, m.Data, m.Firebase, m.Adjust, m.Assets, log);
+
+        // Rewarded-video readiness reaches the game screen first, then the dialog layer, then anyone else.
+        m.Ads.RewardedAdAvailabilityChanged += m.GameScreen.OnRAAvailabilityChanged;
+        m.Ads.RewardedAdAvailabilityChanged += m.Dialogs.OnRAAvailabilityChanged;
+
+        m.WebView.Init(parts.WebView, m.Camera);
+        m.CanvasUI.Init();
+        m.Terms.Init(parts.Terms, platform.Screen, m.Firebase, m.Audio, main.SetConsentRelatedClasses, main.OnConsentCheckDone);
+        m.Dialogs.Init(
+            parts.DialogLayer, platform, m.GameScreen, m.Data, m.Ads, m.Assets, m.Audio, m.Vibration, m.Adjust, m.Firebase, m.GooglePlay);
+        m.Nav.Init(
+            parts.Header, platform.Screen, m.Camera, m.CanvasUI.canvas.ScaleFactor, m.Assets, m.Alerts, m.Audio, m.Vibration,
+            main.HideLanguageScreen);
+        m.SideMenu.Init(
+            parts.Header.SideMenu, parts.Header.Header, platform, m.Data, m.Assets, m.Alerts, m.Audio, m.Vibration, m.Adjust, m.Firebase,
+            m.Dialogs, main.ShowLanguageScreen);
+        m.Language.Init(parts.Language, platform.Screen, m.Assets, m.Data, m.Audio, m.Vibration, main.OnLanguageChanged);
+        m.GameWin.Init(parts.GameWin, platform.Screen, m.Assets);
+        m.LevelWin.Init(parts.LevelWin, platform.Screen, m.Assets, m.Audio, m.Vibration, main.ContinueToNextLevel);
+        m.Splash.Init(parts.Splash, m.Camera, m.Nav.safeAreaEndYPos);
+        m.GameScreen.Init(
+            parts.GameScreen, platform.Screen, platform.Random, m.Camera, m.Assets, m.Data, m.Dialogs, m.LevelWin, m.GameWin, m.Nav, m.Ads,
+            m.Firebase, m.Adjust, m.Audio, m.Vibration, new PlayCover(m.Ads, m.Dialogs, m.Nav, m.Language));
+
+        main.Begin();
+        return m;
+    }
+}

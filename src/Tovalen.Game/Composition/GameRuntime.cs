@@ -1,0 +1,73 @@
+using System.Numerics;
+using Tovalen.Engine.Core;
+using Tovalen.Engine.Input;
+using Tovalen.Game.Core;
+using Tovalen.Game.Host;
+
+namespace Tovalen.Game.Composition;
+
+/// <summary>
+/// The running game, for any host: builds the scene and its managers, starts them, and steps one frame
+/// at a time. The desktop drives it from its window loop; tests drive it with a manual clock.
+/// </summary>
+public sealed class GameRuntime
+{
+    private readonly GamePlatform platform;
+    private GameManagers? managers;
+    private bool isShowingArtOverview;
+
+    public GameRuntime(GamePlatform platform)
+    {
+        this.platform = platform;
+        Scene = new Scene(platform.Log);
+        Scene.EventSystem.Screen = platform.Screen;
+    }
+
+    public Scene Scene { get; }
+
+    public GamePlatform Platform => platform;
+
+    /// <summary>Every manager and screen, as the composition root wired them.</summary>
+    public GameManagers Managers => managers ?? throw new InvalidOperationException("The game has not started.");
+
+    public bool IsStarted => managers != null;
+
+    /// <summary>Builds the scene and wires its managers; the start-up routine begins.</summary>
+    public void Start()
+    {
+        if (managers != null || isShowingArtOverview)
+        {
+            throw new InvalidOperationException("The game is already started.");
+        }
+
+        managers = GameComposer.Compose(Scene, platform);
+    }
+
+    /// <summary>Instead of the game: a screen showing every sprite of <see cref="ArtNames"/>, with no managers behind it.</summary>
+    public void StartArtOverview()
+    {
+        if (managers != null || isShowingArtOverview)
+        {
+            throw new InvalidOperationException("The game is already started.");
+        }
+
+        new ArtOverviewBuilder(Scene, platform.Art, platform.Screen).Build();
+        isShowingArtOverview = true;
+    }
+
+    /// <summary>One frame: game time and real time advance, the touches are taken, everything updates.</summary>
+    public void Frame(float deltaSeconds, float realDeltaSeconds, ReadOnlySpan<Touch> touches)
+        => Scene.Step(deltaSeconds, realDeltaSeconds, touches);
+
+    /// <summary>A world point on the virtual screen (pixels, origin lower left), through the main camera.</summary>
+    public Vector2 WorldToScreenPoint(Vector3 worldPoint) => Managers.Camera.WorldToScreenPoint(worldPoint);
+
+    /// <summary>A player that taps its way through the game, for checking it by eye and by script.</summary>
+    public AutoPlayer CreateAutoPlayer(params string[] closeButtonPaths) => new(Managers, closeButtonPaths);
+
+    /// <summary>True once the splash is gone and the consent step has begun.</summary>
+    public bool IsSplashFinished => managers?.Main.startup is { isFinished: true };
+
+    /// <summary>Escape: presses the visible way-back button, if a screen shows one.</summary>
+    public bool PressEscape() => Scene.EventSystem.PressEscape();
+}

@@ -1,0 +1,233 @@
+using System.Numerics;
+using Tovalen.Engine.Audio;
+using Tovalen.Engine.Core;
+using Tovalen.Engine.Rendering;
+using Tovalen.Engine.UI;
+using Tovalen.Game.Assets;
+using Tovalen.Game.Core;
+using Tovalen.Game.Data;
+using Tovalen.Game.GameScreen;
+using Tovalen.Game.Host;
+using Tovalen.Game.Screens.Dialogs;
+using Tovalen.Game.Screens.Language;
+using Tovalen.Game.Screens;
+using Tovalen.Game.Services;
+
+namespace Tovalen.Game.Composition;
+
+/// <summary>
+/// Creates the scene: every manager and screen as a named object with its children, as the managers
+/// expect to find them. Layout values are in <see cref="SceneLayout"/>.
+/// </summary>
+public sealed class SceneBuilder
+{
+    private readonly Scene scene;
+    private readonly GamePlatform platform;
+
+    public SceneBuilder(Scene scene, GamePlatform platform)
+    {
+        this.scene = scene;
+        this.platform = platform;
+    }
+
+    /// <summary>Builds everything and returns what was made: every manager and each screen's typed parts.</summary>
+    public SceneParts Build()
+    {
+        var mainManager = Manager<MainManager>(SceneNames.MAIN_MANAGER);
+        var camera = BuildMainCamera();
+        var assets = Manager<AssetsManager>(SceneNames.ASSETS_MANAGER);
+        var data = Manager<DataManager>(SceneNames.DATA_MANAGER);
+        var webReq = Manager<WebReqManager>(SceneNames.WEB_REQ_MANAGER);
+        var firebase = Manager<FirebaseManager>(SceneNames.FIREBASE_MANAGER);
+        var adjust = Manager<AdjustManager>(SceneNames.ADJUST_MANAGER);
+        var googlePlay = Manager<GooglePlayManager>(SceneNames.GOOGLE_PLAY_MANAGER);
+        var audio = BuildAudio();
+        var vibration = Manager<VibrationManager>(SceneNames.VIBRATION_MANAGER);
+        var auth = Manager<AuthManager>(SceneNames.AUTH_MANAGER);
+        var ads = Manager<AdsManager>(SceneNames.ADS_MANAGER);
+        var webView = BuildWebView();
+        var splash = BuildSplash();
+        var gameScreen = new GameScreenBuilder(scene, platform).Build();
+        var canvas = BuildCanvas();
+        var alerts = new AlertLayerBuilder(scene, platform.Art).Build();
+        platform.Ads.AttachTo(scene, platform.Art, platform.Screen);
+        return new SceneParts
+        {
+            Managers = new GameManagers(
+                mainManager, camera, assets, data, webReq, firebase, adjust, googlePlay, alerts.Manager, audio.Manager, vibration, auth, ads,
+                webView.Manager, canvas.CanvasUI, canvas.Terms.Manager, canvas.DialogLayer.Manager, canvas.Header.Manager,
+                canvas.Header.Parts.SideMenu.Manager, canvas.Language.Manager, canvas.GameWin.Manager, canvas.LevelWin.Manager,
+                splash.Manager, gameScreen.Manager, new FBAdSettings()),
+            WebView = webView.Parts,
+            Splash = splash.Parts,
+            Terms = canvas.Terms.Parts,
+            DialogLayer = canvas.DialogLayer.Parts,
+            Header = canvas.Header.Parts,
+            Language = canvas.Language.Parts,
+            LevelWin = canvas.LevelWin.Parts,
+            GameWin = canvas.GameWin.Parts,
+            Audio = audio.Parts,
+            Alerts = alerts.Parts,
+            GameScreen = gameScreen.Parts,
+        };
+    }
+
+    private T Manager<T>(string name)
+        where T : Component, new()
+        => scene.CreateObject(name).AddComponent<T>();
+
+    private CameraManager BuildMainCamera()
+    {
+        var obj = scene.CreateObject(SceneNames.MAIN_CAMERA);
+        obj.Tag = SceneNames.MAIN_CAMERA_TAG;
+        obj.LocalPosition = new Vector3(0f, 0f, -10f);
+        var camera = obj.AddComponent<Camera>();
+        camera.OrthographicSize = platform.Screen.Height / (2f * SceneLayout.PIXELS_PER_UNIT);
+        camera.Aspect = platform.Screen.Width / (float)platform.Screen.Height;
+        camera.BackgroundColor = SceneLayout.WORLD_BACKGROUND;
+        return obj.AddComponent<CameraManager>();
+    }
+
+    private (AudioManager Manager, AudioParts Parts) BuildAudio()
+    {
+        var audio = Manager<AudioManager>(SceneNames.AUDIO_MANAGER);
+        var sounds = platform.Sounds;
+        return (audio, new AudioParts
+        {
+            Source = audio.Owner.AddComponent(new AudioSource(platform.Audio)),
+            Cheers = sounds.GetClip(SoundNames.CHEERS),
+            Click = sounds.GetClip(SoundNames.CLICK),
+            ClockTick = sounds.GetClip(SoundNames.CLOCK_TICK),
+            ExtendTime = sounds.GetClip(SoundNames.EXTEND_TIME),
+            Fail = sounds.GetClip(SoundNames.FAIL),
+            LevelWin = sounds.GetClip(SoundNames.LEVEL_WIN),
+            SelectionHint = sounds.GetClip(SoundNames.SELECTION_HINT),
+            SelectionWrong = sounds.GetClip(SoundNames.SELECTION_WRONG),
+            SideMenuHide = sounds.GetClip(SoundNames.SIDE_MENU_HIDE),
+            SideMenuShow = sounds.GetClip(SoundNames.SIDE_MENU_SHOW),
+            SelectionCorrect = sounds.SelectionCorrectClips.ToArray(),
+        });
+    }
+
+    private (WebViewManager Manager, WebViewParts Parts) BuildWebView()
+    {
+        var root = scene.CreateObject(SceneNames.WEB_VIEW_MANAGER);
+        var background = root.CreateChild(SceneNames.BACKGROUND);
+        var renderer = background.AddComponent<SpriteRenderer>();
+        renderer.Sprite = platform.Art.GetSprite(ArtNames.WHITE);
+        renderer.SortingOrder = SceneLayout.ORDER_WEB_VIEW_BACKGROUND;
+        var container = root.CreateChild(SceneNames.CONTAINER);
+        return (root.AddComponent<WebViewManager>(), new WebViewParts(background, renderer, container));
+    }
+
+    private (SplashScreenManager Manager, SplashParts Parts) BuildSplash()
+    {
+        var art = platform.Art;
+        var root = scene.CreateObject(SceneNames.SPLASH_SCREEN_MANAGER);
+
+        var background = root.CreateChild(SceneNames.SPLASH_BACKGROUND);
+        var backgroundSprite = art.GetSprite(ArtNames.SPLASH_BACKGROUND);
+        var view = new Vector2(platform.Screen.Width, platform.Screen.Height) / SceneLayout.PIXELS_PER_UNIT;
+        background.LocalScale = new Vector3(view.X / backgroundSprite.WorldSize.X, view.Y / backgroundSprite.WorldSize.Y, 1f);
+        background.LocalPosition = new Vector3(0f, 0f, 1f);
+        WorldSprite(background, backgroundSprite, SceneLayout.ORDER_SPLASH_BACKGROUND);
+
+        var logo = root.CreateChild(SceneNames.SPLASH_LOGO);
+        logo.LocalPosition = SceneLayout.SPLASH_LOGO_POSITION;
+        WorldSprite(logo, art.GetSprite(ArtNames.SPLASH_LOGO), SceneLayout.ORDER_SPLASH_LOGO);
+        var gears = logo.CreateChild(SceneNames.GEARS);
+        gears.LocalPosition = SceneLayout.SPLASH_GEARS_POSITION;
+        var big = gears.CreateChild(SceneNames.GEAR_BIG);
+        big.LocalPosition = SceneLayout.SPLASH_GEAR_BIG_POSITION;
+        WorldSprite(big, art.GetSprite(ArtNames.GEAR_BIG), SceneLayout.ORDER_SPLASH_GEARS);
+        var small = gears.CreateChild(SceneNames.GEAR_SMALL);
+        small.LocalPosition = SceneLayout.SPLASH_GEAR_SMALL_POSITION;
+        small.LocalRotation = 14f;
+        WorldSprite(small, art.GetSprite(ArtNames.GEAR_SMALL), SceneLayout.ORDER_SPLASH_GEARS);
+
+        var status = root.CreateChild(SceneNames.STATUS_TEXT);
+        var label = status.AddComponent<TextLabel>();
+        label.Font = FontCatalog.ROUNDED_900;
+        label.FontSize = SceneLayout.SPLASH_STATUS_FONT_SIZE;
+        label.WrapWidth = SceneLayout.SPLASH_STATUS_WRAP;
+        label.Color = SceneLayout.SPLASH_STATUS_COLOR;
+        label.SortingOrder = SceneLayout.ORDER_SPLASH_TEXT;
+
+        return (root.AddComponent<SplashScreenManager>(), new SplashParts(logo, big, small, label));
+    }
+
+    private static void WorldSprite(SceneObject obj, Sprite sprite, int order)
+    {
+        var renderer = obj.AddComponent<SpriteRenderer>();
+        renderer.Sprite = sprite;
+        renderer.SortingOrder = order;
+    }
+
+    private CanvasScreens BuildCanvas()
+    {
+        var canvasObject = scene.CreateObject(SceneNames.CANVAS_UI);
+        canvasObject.AddComponent<Canvas>().ScaleFactor = 1f;
+        var canvasUI = canvasObject.AddComponent<CanvasUIManager>();
+
+        var winScreens = new LevelWinScreenBuilder(platform.Art);
+        var levelWinScreen = Screen<LevelWinScreenManager>(canvasObject, SceneNames.LEVEL_WIN_SCREEN);
+        var levelWin = winScreens.BuildLevelWin(levelWinScreen.SafeArea);
+        var gameWinScreen = Screen<GameWinScreenManager>(canvasObject, SceneNames.GAME_WIN_SCREEN);
+        var gameWin = winScreens.BuildGameWin(gameWinScreen.SafeArea);
+        var languageScreen = Screen<LanguageScreenManager>(canvasObject, SceneNames.LANGUAGE_SCREEN);
+        var language = new LanguageScreenBuilder(platform.Art).Build(languageScreen.Root, languageScreen.SafeArea);
+        var header = BuildHeader(canvasObject);
+        var dialogLayer = new DialogLayerBuilder(platform.Art).Build(canvasObject);
+        var termsScreen = Screen<TermsScreenManager>(canvasObject, SceneNames.TERMS_SCREEN);
+        var terms = new ConsentScreenBuilder(platform.Art).Build(termsScreen.SafeArea);
+        return new CanvasScreens(
+            canvasUI,
+            (termsScreen.Manager, terms),
+            dialogLayer,
+            header,
+            (languageScreen.Manager, language),
+            (levelWinScreen.Manager, levelWin),
+            (gameWinScreen.Manager, gameWin));
+    }
+
+    /// <summary>A full-screen root under the canvas holding the manager, with its "SafeArea" child.</summary>
+    private static (T Manager, SceneObject Root, SafeAreaFitter SafeArea) Screen<T>(SceneObject canvas, string name)
+        where T : Component, new()
+    {
+        var root = UiBuilder.Stretched(canvas, name);
+        var safeArea = UiBuilder.Stretched(root, SceneNames.SAFE_AREA).AddComponent<SafeAreaFitter>();
+        return (root.AddComponent<T>(), root, safeArea);
+    }
+
+    private (NavScreenManager Manager, HeaderParts Parts) BuildHeader(SceneObject canvas)
+    {
+        var root = UiBuilder.Stretched(canvas, SceneNames.NAV_SCREEN);
+        var safeArea = UiBuilder.Stretched(root, SceneNames.SAFE_AREA).AddComponent<SafeAreaFitter>();
+        var header = UiBuilder.Rect(safeArea.Owner, SceneNames.HEADER, new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 0.5f),
+            new Vector2(0f, -SceneLayout.HEADER_HEIGHT * 0.5f), new Vector2(0f, SceneLayout.HEADER_HEIGHT));
+        UiBuilder.Image(header, null, SceneLayout.HEADER_COLOR, raycastTarget: false);
+
+        var buttonSize = new Vector2(SceneLayout.HEADER_BUTTON_SIZE, SceneLayout.HEADER_BUTTON_SIZE);
+        var inset = SceneLayout.HEADER_BUTTON_MARGIN + SceneLayout.HEADER_BUTTON_SIZE * 0.5f;
+        var exit = UiBuilder.Centred(header, SceneNames.EXIT_BUTTON, new Vector2(0f, 0.5f), new Vector2(inset, 0f), buttonSize);
+        UiBuilder.Image(exit, platform.Art.GetSprite(ArtNames.EXIT_ICON), Color.WHITE).PreserveAspect = true;
+        var exitButton = UiBuilder.Button(exit);
+        exitButton.IsEscapeTarget = true;
+        var menu = UiBuilder.Centred(header, SceneNames.MENU_BUTTON, new Vector2(1f, 0.5f), new Vector2(-inset, 0f), buttonSize);
+        UiBuilder.Image(menu, platform.Art.GetSprite(ArtNames.MENU_ICON), Color.WHITE).PreserveAspect = true;
+        var menuButton = UiBuilder.Button(menu);
+        var sideMenu = new SideMenuBuilder(platform.Art).Build(root);
+
+        return (root.AddComponent<NavScreenManager>(), new HeaderParts(safeArea, header.RequireComponent<RectTransform>(), exitButton, menuButton, sideMenu));
+    }
+
+    /// <summary>The screens on the canvas, each with its manager.</summary>
+    private sealed record CanvasScreens(
+        CanvasUIManager CanvasUI,
+        (TermsScreenManager Manager, TermsScreenParts Parts) Terms,
+        (DialogsScreenManager Manager, DialogLayerParts Parts) DialogLayer,
+        (NavScreenManager Manager, HeaderParts Parts) Header,
+        (LanguageScreenManager Manager, LanguageScreenParts Parts) Language,
+        (LevelWinScreenManager Manager, LevelWinScreenParts Parts) LevelWin,
+        (GameWinScreenManager Manager, GameWinScreenParts Parts) GameWin);
+}

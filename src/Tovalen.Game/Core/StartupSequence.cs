@@ -1,0 +1,207 @@
+using System.Collections;
+using Tovalen.Engine.Routines;
+using Tovalen.Engine.Time;
+using Tovalen.Game.Assets;
+using Tovalen.Game.Data;
+using Tovalen.Game.Host;
+using Tovalen.Game.Screens;
+using Tovalen.Game.Services;
+
+namespace Tovalen.Game.Core;
+
+/// <summary>
+/// The start-up routine run while the splash is up: player data, analytics and remote settings, the
+/// level's pictures, the language tables and the ad network, each awaited in turn (slow steps raise one
+/// alert and keep waiting), the session count, the cold app-open ad, and the splash's minimum time.
+/// </summary>
+public sealed class StartupSequence
+{
+    public const float POLL_SECONDS = 0.066f;
+    public const float CLOUD_DATA_ALERT_SECONDS = 25f;
+    public const float FIREBASE_ALERT_SECONDS = 60f;
+    public const float MAX_ALERT_SECONDS = 25f;
+    public const float SPLASH_MINIMUM_SECONDS = 2.5f;
+
+    private static readonly WaitForSecondsRealtime POLL = new(POLL_SECONDS);
+
+    private readonly FrameClock clock;
+    private readonly StartupParts parts;
+    private readonly Action continueFromSplashScreen;
+
+    /// <param name="continueFromSplashScreen">The coordinator's next step once the splash is gone.</param>
+    public StartupSequence(FrameClock clock, StartupParts parts, Action continueFromSplashScreen)
+    {
+        this.clock = clock;
+        this.parts = parts;
+        this.continueFromSplashScreen = continueFromSplashScreen;
+    }
+
+#pragma warning disable IDE1006 // the start-up's documented names
+    /// <summary>Real time at which the splash was shown.</summary>
+    public float splashShowStartTime { get; private set; }
+
+    /// <summary>Real time at which the current step began; every step's time limit counts from it.</summary>
+    public float lastTaskCompletedTime { get; private set; }
+
+    public Task? initLocalAndCloudDataTask { get; private set; }
+
+    public Task<bool>? loadLevelAssetsTask { get; private set; }
+
+    public Task<bool>? loadLanguageAssetsTask { get; private set; }
+
+    /// <summary>True once the splash is gone and the consent step has begun.</summary>
+    public bool isFinished { get; private set; }
+#pragma warning restore IDE1006
+
+    private float Now => (float)clock.RealTimeSinceStartup;
+
+    public IEnumerator Run()
+    {
+        // 1. Splash and the player's data.
+        parts.Splash.Show();
+        splashShowStartTime = Now;
+        lastTaskCompletedTime = Now;
+        initLocalAndCloudDataTask = parts.Data.InitLocalAndCloudDataAsync();
+
+        // 2.
+        var alerted = false;
+        while (!initLocalAndCloudDataTask.IsCompleted)
+        {
+            if (!alerted && Now - lastTaskCompletedTime > CLOUD_DATA_ALERT_SECONDS)
+            {
+                alerted = true;
+                Alert(StartupTexts.SLOW_CLOUD_PROGRESS);
+            }
+
+            yield return alerted ? null : POLL;
+        }
+
+        // 3-4. Analytics, remote settings and messaging.
+        lastTaskCompletedTime = Now;
+        var firebase = parts.Firebase;
+        firebase.InitFirebase();
+        alerted = false;
+        while (!firebase.isFirebaseReady && !firebase.isDependencyCheckFailed)
+        {
+            if (!alerted && Now - lastTaskCompletedTime > FIREBASE_ALERT_SECONDS)
+            {
+                alerted = true;
+                var missing = !firebase.isRemoteConfigReady ? "remoteconfig" : !firebase.isMessagingReady ? "messaging" : "";
+                Alert(StartupTexts.SlowFirebase(missing));
+            }
+
+            yield return alerted ? null : POLL;
+        }
+
+        // 5. A new remote folder means the download cache belongs to old packs.
+        lastTaskCompletedTime = Now;
+        var data = parts.Data;
+        if (data.GetLastRemoteAddressablesFolderName() != LevelPacks.REMOTE_ADDRESSABLES_FOLDER_NAME)
+        {
+            parts.Assets.ClearCache();
+            data.SetLastRemoteAddressablesFolderName(LevelPacks.REMOTE_ADDRESSABLES_FOLDER_NAME);
+            data.SaveLocalData();
+        }
+
+        lastTaskCompletedTime = Now;
+
+        // 6-7. The level's pictures, with download progress on the splash.
+        var assets = parts.Assets;
+        loadLevelAssetsTask = assets.LoadLevelAssetsAsync(data.GetLevelNum());
+        while ((assets.isDownloadingAssets || assets.isDownloadingCustomMeta) && !loadLevelAssetsTask.IsCompleted)
+        {
+            var percent = DownloadProgressText.WholePercent(assets.GetDownloadPercentage());
+            parts.Splash.UpdateStatusText(percent < 0 ? "" : DownloadProgressText.Downloading(percent));
+            yield return POLL;
+        }
+
+        parts.Splash.UpdateStatusText("");
+        while (!IsTrue(loadLevelAssetsTask))
+        {
+            yield return null;
+        }
+
+        // 8. The language tables.
+        lastTaskCompletedTime = Now;
+        loadLanguageAssetsTask = assets.LoadLanguageAssetsAsync();
+        while (!IsTrue(loadLanguageAssetsTask))
+        {
+            yield return null;
+        }
+
+        // 9-10. Attribution, then the ad network with the attribution device id.
+        lastTaskCompletedTime = Now;
+        parts.Adjust.InitAdjust();
+        parts.Ads.InitMAX(parts.Adjust.GetAdId());
+        alerted = false;
+        while (!parts.Ads.isMAXInitialized)
+        {
+            if (!alerted && Now - lastTaskCompletedTime > MAX_ALERT_SECONDS)
+            {
+                alerted = true;
+                Alert(StartupTexts.SLOW_MAX);
+            }
+
+            yield return alerted ? null : POLL;
+        }
+
+        // 11. The session count.
+        lastTaskCompletedTime = Now;
+        data.IncrementSessionCount();
+        if (data.GetSessionCount() == 1)
+        {
+            data.SetFirstSessionTime();
+        }
+
+        data.SaveLocalData();
+
+        // 12. The cold app-open ad, or one loaded for later.
+        var ads = parts.Ads;
+        if (data.CheckIfCanShowAppOpenAd() && parts.Network.IsReachable)
+        {
+            parts.Splash.UpdateStatusText(StartupTexts.COLD_AD);
+            ads.InitAppOpenAds(true);
+
+            // A load that fails never starts showing; the start-up then goes on as when loading has ended.
+            while (!ads.isShowingAppOpenAd && ads.isLoadingAppOpenAd)
+            {
+                yield return null;
+            }
+
+            parts.Splash.UpdateStatusText("");
+            while (ads.isLoadingAppOpenAd)
+            {
+                yield return null;
+            }
+
+            while (ads.isShowingAppOpenAd)
+            {
+                yield return null;
+            }
+
+            lastTaskCompletedTime = Now;
+        }
+        else
+        {
+            ads.InitAppOpenAds(false);
+            while (ads.isLoadingAppOpenAd)
+            {
+                yield return null;
+            }
+        }
+
+        // 13-14. The splash stays up at least 2.5 s.
+        while (Now - splashShowStartTime <= SPLASH_MINIMUM_SECONDS)
+        {
+            yield return null;
+        }
+
+        parts.Splash.HideAndDestroy();
+        isFinished = true;
+        continueFromSplashScreen();
+    }
+
+    private static bool IsTrue(Task<bool> task) => task.IsCompletedSuccessfully && task.GetAwaiter().GetResult();
+
+    private void Alert(string message) => parts.Alerts.ShowAlert(null, message, StartupTexts.OK);
+}

@@ -1,0 +1,294 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+using Tovalen.Engine.Core;
+using Tovalen.Engine.Logging;
+using Tovalen.Engine.Preferences;
+using Tovalen.Engine.Randomness;
+using Tovalen.Engine.Time;
+using Tovalen.Game.Core;
+using Tovalen.Game.Host;
+
+namespace Tovalen.Game.Data;
+
+/// <summary>
+/// The one gate to the player's record: loads or creates it at start-up, saves it whole to the save file,
+/// and answers the rules that decide when a prompt may appear. Operations change the record in memory
+/// only; callers save with <see cref="SaveLocalData"/> afterwards.
+/// </summary>
+public sealed class DataManager : Behaviour, IPlayerSwitches
+{
+    private GamePaths paths = null!;
+    private IWallClock wallClock = null!;
+    private IRandomSource random = null!;
+    private IPreferences preferences = null!;
+    private DeviceInfo deviceInfo = null!;
+    private ILog log = null!;
+
+#pragma warning disable IDE1006 // shared names
+    /// <summary>The one record; absent until the start-up has loaded or created it.</summary>
+    public LocalData? localData { get; private set; }
+
+    /// <summary>Changes of the level number and hint count not yet sent to the cloud copy.</summary>
+    public JsonObject cloudData { get; private set; } = new();
+#pragma warning restore IDE1006
+
+    /// <summary>
+    /// The save file's paths, the wall clock for every stamp, the cohort draw's randomness, and where the
+    /// previous app generation's preferences may be found.
+    /// </summary>
+    public void Init(GamePaths gamePaths, IWallClock clock, IRandomSource randomSource, IPreferences legacyPreferences, DeviceInfo device, ILog gameLog)
+    {
+        paths = gamePaths;
+        wallClock = clock;
+        random = randomSource;
+        preferences = legacyPreferences;
+        deviceInfo = device;
+        log = gameLog;
+    }
+
+    /// <summary>
+    /// Loads the record from the save file or, when there is no readable one, builds it from the previous
+    /// generation's preferences or from defaults and saves it at once; then starts an empty set of cloud changes.
+    /// </summary>
+    public async Task InitLocalAndCloudDataAsync()
+    {
+        localData = RetrieveLocalData();
+        if (localData == null)
+        {
+            var record = RetrieveLegacyData()?.ToLocalData() ?? new LocalData();
+
+            // A day back, so the very first day already counts as a new day for the daily reward.
+            record.dailyRewardReceivedTime = NowSeconds() - PlayerStateRules.SECONDS_PER_DAY;
+            localData = record;
+            SaveLocalData();
+        }
+
+        cloudData = new JsonObject();
+        await MergeWithCloudDataAsync();
+    }
+
+    /// <summary>Stamps the save time and writes the whole record; false (and a log line) when the write failed.</summary>
+    public bool SaveLocalData()
+    {
+        try
+        {
+            var record = Record;
+            record.localDataLastSaveTime = NowSeconds();
+            LocalDataFile.WriteAtomically(paths.LOCAL_DATA_FILE_PATH, LocalDataFile.Serialize(record));
+            return true;
+        }
+        catch (Exception e)
+        {
+            LogError("SaveLocalData failed. Exception: {0}", e);
+            return false;
+        }
+    }
+
+    public string GetUserID() => Record.userID;
+
+    public string GetAuthP() => Record.authP;
+
+    public void SetAuthProps(string userID, string authP)
+    {
+        ArgumentNullException.ThrowIfNull(userID);
+        ArgumentNullException.ThrowIfNull(authP);
+        Record.userID = userID;
+        Record.authP = authP;
+    }
+
+    public void ClearAuthProps()
+    {
+        Record.userID = "";
+        Record.authP = "";
+    }
+
+    /// <summary>Whether a player is signed in: the account id is not empty.</summary>
+    public bool CheckIfAuthPropsSet() => Record.userID.Length > 0;
+
+    public void SetEmail(string email)
+    {
+        ArgumentNullException.ThrowIfNull(email);
+        Record.email = email;
+    }
+
+    public int GetLevelNum() => Record.levelNum;
+
+    /// <summary>Moves to the next level (no upper bound) and notes the new number for the cloud copy.</summary>
+    public void IncrementLevelNum()
+    {
+        Record.levelNum++;
+        cloudData[CloudDataKeys.DB_KEY_LEVEL_NUM] = Record.levelNum;
+    }
+
+    public int GetHintsCount() => Record.hintsCount;
+
+    /// <summary>Takes one hint without testing the count (callers check it first); returns the new count.</summary>
+    public int UseHint()
+    {
+        Record.hintsCount--;
+        cloudData[CloudDataKeys.DB_KEY_HINTS] = Record.hintsCount;
+        return Record.hintsCount;
+    }
+
+    public void IncrementHintsCount(int amount)
+    {
+        Record.hintsCount += amount;
+        cloudData[CloudDataKeys.DB_KEY_HINTS] = Record.hintsCount;
+    }
+
+    /// <summary>Stamps now as the time the daily reward dialog was last shown.</summary>
+    public void SetDailyRewardReceivedDate() => Record.dailyRewardReceivedTime = NowSeconds();
+
+    /// <summary>True when now is later than the last showing and on another local day of the year.</summary>
+    public bool CheckIfCanShowDailyReward()
+        => PlayerStateRules.CanShowDailyReward(NowSeconds(), Record.dailyRewardReceivedTime, wallClock.LocalZone);
+
+    public int GetSessionCount() => Record.sessionCount;
+
+    public void IncrementSessionCount() => Record.sessionCount++;
+
+    public void SetFirstSessionTime() => Record.firstSessionTime = NowSeconds();
+
+    public void SetAppOpenAdShownTime() => Record.appOpenAdShownTime = NowSeconds();
+
+    /// <summary>From the third session, at least 24 hours after the first session and after the last app-open ad.</summary>
+    public bool CheckIfCanShowAppOpenAd()
+        => PlayerStateRules.CanShowAppOpenAd(NowSeconds(), Record.sessionCount, Record.firstSessionTime, Record.appOpenAdShownTime);
+
+    public bool GetIsSFXOn() => Record.isSFXOn;
+
+    public void SetIsSFXOn(bool isSFXOn) => Record.isSFXOn = isSFXOn;
+
+    public bool GetIsVibrationOn() => Record.isVibrationOn;
+
+    public void SetIsVibrationOn(bool isVibrationOn) => Record.isVibrationOn = isVibrationOn;
+
+    public bool GetIsRatedApp() => Record.isRatedApp;
+
+    public void SetAsRatedApp() => Record.isRatedApp = true;
+
+    /// <summary>True once more than 14 days have passed since the rate-app dialog was last shown.</summary>
+    public bool CheckIfCanShowRateAppDialog() => PlayerStateRules.HasPromptIntervalPassed(NowSeconds(), Record.rateAppDialogShownTime);
+
+    public void SetRateAppDialogShownTime() => Record.rateAppDialogShownTime = NowSeconds();
+
+    /// <summary>True once more than 14 days have passed since the sign-in prompt was last shown.</summary>
+    public bool CheckIfCanShowSignInDialog() => PlayerStateRules.HasPromptIntervalPassed(NowSeconds(), Record.signInDialogShownTime);
+
+    public void SetSignInDialogShownTime() => Record.signInDialogShownTime = NowSeconds();
+
+    public bool GetIsTutorialDone() => Record.isTutorialDone;
+
+    /// <summary>Only on level 1, and only until the tutorial has been completed once.</summary>
+    public bool CheckIfNeedToShowTutorial() => !Record.isTutorialDone && Record.levelNum == 1;
+
+    public void SetTutorialAsDone() => Record.isTutorialDone = true;
+
+    public string[] GetRemoteLevelKeysArray() => Record.remoteLevelKeysArray;
+
+    /// <summary>Replaces the keys of the remote level packs; neither the array nor a key may be null.</summary>
+    public void SetRemoteLevelKeysArray(string[] remoteLevelKeysArray)
+    {
+        ArgumentNullException.ThrowIfNull(remoteLevelKeysArray);
+        if (Array.IndexOf(remoteLevelKeysArray, null) >= 0)
+        {
+            throw new ArgumentException("A remote level key is null.", nameof(remoteLevelKeysArray));
+        }
+
+        Record.remoteLevelKeysArray = remoteLevelKeysArray;
+    }
+
+    public int GetMaxRemoteLevelNum() => Record.maxRemoteLevelNum;
+
+    public void SetMaxRemoteLevelNum(int levelNum) => Record.maxRemoteLevelNum = levelNum;
+
+    public string GetLastRemoteAddressablesFolderName() => Record.lastRemoteAddressablesFolderName;
+
+    public void SetLastRemoteAddressablesFolderName(string remoteAddressablesFolderName)
+    {
+        ArgumentNullException.ThrowIfNull(remoteAddressablesFolderName);
+        Record.lastRemoteAddressablesFolderName = remoteAddressablesFolderName;
+    }
+
+    public string GetLangCode() => Record.langCode;
+
+    public void SetLangCode(string code)
+    {
+        ArgumentNullException.ThrowIfNull(code);
+        Record.langCode = code;
+    }
+
+    /// <summary>Whether an analytics cohort has been drawn (or taken over from the previous app).</summary>
+    public bool CheckIfCohortNumIsSet() => Record.cohortNum != -1;
+
+    /// <summary>Draws the cohort, uniformly from 1 to 10, stores it and returns it.</summary>
+    public int SetCohortNum()
+    {
+        Record.cohortNum = random.Range(1, 11);
+        return Record.cohortNum;
+    }
+
+    public bool GetIsConsentDone() => Record.isConsentDone;
+
+    public void SetConsentAsDone() => Record.isConsentDone = true;
+
+    public bool GetIsDataSharingAllowed() => Record.isDataSharingAllowed;
+
+    public void SetIsDataSharingAllowed(bool isDataSharingAllowed) => Record.isDataSharingAllowed = isDataSharingAllowed;
+
+    private LocalData Record => localData ?? throw new InvalidOperationException("The player record is not loaded yet.");
+
+    private long NowSeconds() => Helper.GetUnixTimeSeconds(wallClock);
+
+    // The record from the save file, or null: on a fresh install (the folder is created then), with no
+    // file, or with one that cannot be read or parsed (logged).
+    private LocalData? RetrieveLocalData()
+    {
+        try
+        {
+            if (!Directory.Exists(paths.SAVE_DATA_DIRECTORY_PATH))
+            {
+                Directory.CreateDirectory(paths.SAVE_DATA_DIRECTORY_PATH);
+                return null;
+            }
+
+            return File.Exists(paths.LOCAL_DATA_FILE_PATH) ? LocalDataFile.Read(paths.LOCAL_DATA_FILE_PATH) : null;
+        }
+        catch (Exception e)
+        {
+            LogError("Unable to retrieve local saved data. Exception: {0}", e);
+            return null;
+        }
+    }
+
+    // The previous app generation's values, where that generation ran; any failure abandons the whole import.
+    private LegacyData? RetrieveLegacyData()
+    {
+        try
+        {
+            if (OperatingSystem.IsAndroid())
+            {
+                return AndroidLegacyPreferences.Read(AndroidLegacyPreferences.PathFor(deviceInfo.ApplicationId));
+            }
+
+            if (OperatingSystem.IsIOS())
+            {
+                return IosLegacyPreferences.Read(preferences);
+            }
+
+            return null;
+        }
+        catch (Exception e)
+        {
+            LogError("error retrieving legacy data: {0}", e);
+            return null;
+        }
+    }
+
+    // The cloud step: brings the loaded record in line with the signed-in player's cloud copy. There is
+    // no cloud copy to merge with yet, so the local record stands as loaded.
+    private Task MergeWithCloudDataAsync() => Task.CompletedTask;
+
+    private void LogError(string format, Exception e)
+        => log.Error(string.Format(CultureInfo.InvariantCulture, format, e.GetType().Name + ": " + e.Message));
+}

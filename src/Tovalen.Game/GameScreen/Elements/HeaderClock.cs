@@ -1,0 +1,145 @@
+using System.Globalization;
+using System.Numerics;
+using Tovalen.Engine.Core;
+using Tovalen.Engine.Rendering;
+using Tovalen.Game.Core;
+using Tovalen.Game.Data;
+using Tovalen.Game.Services;
+
+namespace Tovalen.Game.GameScreen.Elements;
+
+/// <summary>
+/// The level clock on screen: shows the whole seconds of its <see cref="LevelClock"/> and a shrinking bar, and
+/// passes it each frame's time while the clock is on show.
+/// </summary>
+public sealed class HeaderClock : Behaviour
+{
+    public const float PENALTY_SECONDS = LevelClock.PENALTY_SECONDS;
+    public const float EXTENDED_SECONDS = LevelClock.EXTENDED_SECONDS;
+    public const int TICK_BELOW_SECONDS = 11;
+
+    // Numbers up to this many seconds are kept as strings so the countdown does not allocate.
+    private const int CACHED_NUMBERS = 1000;
+
+    private readonly string?[] numberTexts = new string?[CACHED_NUMBERS];
+    private DataManager dataManager = null!;
+    private AudioManager audioManager = null!;
+    private FirebaseManager firebaseManager = null!;
+    private LevelClock clock = null!;
+    private Action? onDisplayedSecondsChanged;
+
+    public TextLabel secondsText { get; private set; } = null!;
+
+    public SceneObject progressBarBGTransform { get; private set; } = null!;
+
+    public SceneObject progressBarTransform { get; private set; } = null!;
+
+    public float initialSeconds => clock.initialSeconds;
+
+    public float currentSeconds => clock.currentSeconds;
+
+    public float displayedSeconds => clock.displayedSeconds;
+
+    public bool isInfinite => clock.isInfinite;
+
+    public bool isRunning => clock.isRunning;
+
+    /// <summary>
+    /// Takes its pieces and lays the bars across the camera's width at layout scale <paramref name="scale"/>
+    /// (the scale the owner gives the clock object). The clock's own rules are <paramref name="levelClock"/>'s.
+    /// </summary>
+    public void Init(HeaderClockParts parts, LevelClock levelClock, float scale, CameraManager cameraManager, DataManager dataManager, AudioManager audioManager, FirebaseManager firebaseManager)
+    {
+        this.dataManager = dataManager;
+        this.audioManager = audioManager;
+        this.firebaseManager = firebaseManager;
+        onDisplayedSecondsChanged ??= OnDisplayedSecondsChanged;
+        if (clock != null)
+        {
+            clock.DisplayedSecondsChanged -= onDisplayedSecondsChanged;
+        }
+
+        clock = levelClock;
+        clock.DisplayedSecondsChanged += onDisplayedSecondsChanged;
+        secondsText = parts.SecondsText;
+
+        // The seconds change every second: drawn from cached digits, a new number costs no rasterising.
+        secondsText.CachesCharacters = true;
+        progressBarBGTransform = parts.ProgressBarBG;
+        progressBarTransform = parts.ProgressBar;
+
+        var width = cameraManager.camWidth;
+        progressBarBGTransform.LocalScale = new Vector3(width * 100f / scale, 1f, 1f);
+        progressBarBGTransform.LocalPosition = new Vector3(-0.5f * width / scale, 0f, 2f);
+        progressBarTransform.LocalScale = progressBarBGTransform.LocalScale;
+        var bg = progressBarBGTransform.LocalPosition;
+        progressBarTransform.LocalPosition = new Vector3(bg.X, bg.Y, 1f);
+        clock.Clear();
+    }
+
+    /// <summary>Back to idle: "0", a full bar, no budget, not running.</summary>
+    public void Clear()
+    {
+        secondsText.Text = "0";
+        SetBarFraction(1f);
+        clock.Clear();
+    }
+
+    /// <summary>Starts the level's countdown from the "puzzle_timer" budget; level 1 has no clock.</summary>
+    public void StartLevel()
+    {
+        float budget = firebaseManager.RemoteConfigGetLongValue(RemoteConfigKeys.FRBS_REMOTE_CONFIG_KEY_PUZZLE_TIMER);
+        clock.StartLevel(dataManager.GetLevelNum(), budget);
+        if (!clock.isInfinite)
+        {
+            // Every number the countdown can show is made now, not one a second during play.
+            var highest = (int)MathF.Min(CACHED_NUMBERS - 1, MathF.Max(clock.displayedSeconds, EXTENDED_SECONDS));
+            for (var n = 0; n <= highest; n++)
+            {
+                numberTexts[n] ??= n.ToString(CultureInfo.InvariantCulture);
+            }
+        }
+
+        secondsText.Text = clock.isInfinite ? "" : NumberText(clock.displayedSeconds);
+    }
+
+    /// <summary>Pauses (false) or resumes (true) the countdown.</summary>
+    public void SetIsRunning(bool isRunning) => clock.SetIsRunning(isRunning);
+
+    /// <summary>The wrong-tap penalty (see <see cref="LevelClock.DecreaseTime"/>); shown at the next frame.</summary>
+    public void DecreaseTime() => clock.DecreaseTime();
+
+    /// <summary>The times-up reward: 60 s left and the clock running again; shown at the next frame.</summary>
+    public void ExtendTime() => clock.ExtendTime();
+
+    protected override void Update() => clock.Advance(Scene.Clock.DeltaTime);
+
+    // The number ticks audibly from 10 down to 1, also when a penalty jumps into that range.
+    private void OnDisplayedSecondsChanged()
+    {
+        var shown = clock.displayedSeconds;
+        secondsText.Text = NumberText(shown);
+        SetBarFraction(clock.DisplayedFraction);
+        if (shown > 0f && shown < TICK_BELOW_SECONDS)
+        {
+            audioManager.PlayClockTick();
+        }
+    }
+
+    private void SetBarFraction(float fraction)
+    {
+        var x = progressBarBGTransform.LocalScale.X * fraction;
+        progressBarTransform.LocalScale = new Vector3(x, 1f, 1f);
+    }
+
+    private string NumberText(float seconds)
+    {
+        var n = (int)MathF.Max(0f, seconds);
+        if (n >= CACHED_NUMBERS)
+        {
+            return n.ToString(CultureInfo.InvariantCulture);
+        }
+
+        return numberTexts[n] ??= n.ToString(CultureInfo.InvariantCulture);
+    }
+}

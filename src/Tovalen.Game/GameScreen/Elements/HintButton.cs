@@ -1,0 +1,208 @@
+using System.Globalization;
+using Tovalen.Engine.Core;
+using Tovalen.Engine.Rendering;
+using Tovalen.Game.Assets;
+using Tovalen.Game.Core;
+using Tovalen.Game.Data;
+using Tovalen.Game.Services;
+
+namespace Tovalen.Game.GameScreen.Elements;
+
+/// <summary>
+/// "Reveal Spot" below the pictures: spends a hint to mark a remaining difference, or with no hints left
+/// offers a rewarded video that reveals one for free. The game screen calls <see cref="OnTap"/> for a touch
+/// that began and ended on the button.
+/// </summary>
+public sealed class HintButton : Component
+{
+    public const string DEFAULT_CAPTION = "Reveal Spot";
+    public const string REVEAL_SPOT_PLACEMENT = "REVEAL_SPOT";
+    public const string HINT_USED_EVENT = "hint_used";
+    public const string PUZZLE_NUMBER_PARAMETER = "puzzle_number";
+
+    private IHintButtonScreen gameScreen = null!;
+    private PicSourcePanels picSourcePanels = null!;
+    private DataManager dataManager = null!;
+    private AdsManager adsManager = null!;
+    private AssetsManager assetsManager = null!;
+    private FirebaseManager firebaseManager = null!;
+    private AdjustManager adjustManager = null!;
+    private AudioManager audioManager = null!;
+    private VibrationManager vibrationManager = null!;
+    private Action? onRewardReceived;
+    private Action? onVideoEndedWithoutReward;
+
+    public Sprite enabledSprite { get; private set; } = null!;
+
+    public Sprite disabledSprite { get; private set; } = null!;
+
+    public SpriteRenderer spriteRenderer { get; private set; } = null!;
+
+    /// <summary>The button accepts taps; the sprite always matches it.</summary>
+    public bool isEnabled { get; private set; }
+
+    /// <summary>False from the start of a hint video until its first outcome.</summary>
+    public bool isRewardedVideoDone { get; private set; }
+
+    public TextLabel labelText { get; private set; } = null!;
+
+    public TextLabel countText { get; private set; } = null!;
+
+    /// <summary>Takes its pieces, the screen it pauses and the pictures it hints on, and the services a hint uses.</summary>
+    public void Init(
+        HintButtonParts parts,
+        IHintButtonScreen gameScreen,
+        PicSourcePanels picSourcePanels,
+        DataManager dataManager,
+        AdsManager adsManager,
+        AssetsManager assetsManager,
+        FirebaseManager firebaseManager,
+        AdjustManager adjustManager,
+        AudioManager audioManager,
+        VibrationManager vibrationManager)
+    {
+        this.gameScreen = gameScreen;
+        this.picSourcePanels = picSourcePanels;
+        this.dataManager = dataManager;
+        this.adsManager = adsManager;
+        this.assetsManager = assetsManager;
+        this.firebaseManager = firebaseManager;
+        this.adjustManager = adjustManager;
+        this.audioManager = audioManager;
+        this.vibrationManager = vibrationManager;
+        enabledSprite = parts.EnabledSprite;
+        disabledSprite = parts.DisabledSprite;
+        spriteRenderer = parts.SpriteRenderer;
+        labelText = parts.LabelText;
+        countText = parts.CountText;
+        onRewardReceived ??= OnRewardReceived;
+        onVideoEndedWithoutReward ??= OnVideoEndedWithoutReward;
+
+        // Forced so the sprite matches the flag from the start, whatever the scene left there.
+        isEnabled = true;
+        SetIsEnabled(false);
+        isRewardedVideoDone = true;
+        labelText.Text = DEFAULT_CAPTION;
+        countText.Text = "";
+    }
+
+    public void Clear()
+    {
+        SetIsEnabled(false);
+        countText.Text = "";
+    }
+
+    public void StartLevel() => UpdateState();
+
+    /// <summary>The player tapped the button.</summary>
+    public void OnTap()
+    {
+        if (picSourcePanels.isHintActive || picSourcePanels.CheckIfAllItemsFound() || !isEnabled)
+        {
+            return;
+        }
+
+        if (dataManager.GetHintsCount() > 0)
+        {
+            dataManager.UseHint();
+            dataManager.SaveLocalData();
+            UpdateState();
+            RevealSpot();
+            return;
+        }
+
+        if (adsManager.isShowingRewardedAd || adsManager.isShowingInterstitialAd || !adsManager.CheckIfRewardedAdReady())
+        {
+            return;
+        }
+
+        gameScreen.SetHeaderClockIsRunning(false);
+        vibrationManager.Vibrate();
+        isRewardedVideoDone = false;
+        adsManager.ShowRewardedAd(REVEAL_SPOT_PLACEMENT, onRewardReceived, onVideoEndedWithoutReward, onVideoEndedWithoutReward);
+    }
+
+    /// <summary>A rewarded video became ready or stopped being ready.</summary>
+    public void OnRAAvailabilityChanged(bool isAvailable) => SetIsEnabled(dataManager.GetHintsCount() != 0 || isAvailable);
+
+    /// <summary>Hints were given outside the button (daily reward, highlighter).</summary>
+    public void OnHintsCountChanged() => UpdateState();
+
+    public void OnLanguageChanged(bool isUseUniFont)
+    {
+        var font = assetsManager.GetFontAsset(isUseUniFont ? FontType.ARIAL_UNICODE : FontType.MUSEO_SANS_ROUNDED_900);
+        labelText.Font = font;
+        labelText.Text = assetsManager.GetLanguageString(LanguageKeys.REVEAL);
+        countText.Font = font;
+        if (dataManager.GetHintsCount() == 0)
+        {
+            countText.Text = assetsManager.GetLanguageString(LanguageKeys.AD);
+        }
+    }
+
+    private void UpdateState()
+    {
+        var hints = dataManager.GetHintsCount();
+        if (hints <= 0)
+        {
+            countText.Text = assetsManager.GetLanguageString(LanguageKeys.AD);
+            SetIsEnabled(adsManager.CheckIfRewardedAdReady());
+        }
+        else
+        {
+            countText.Text = hints.ToString(CultureInfo.InvariantCulture);
+            SetIsEnabled(true);
+        }
+    }
+
+    // The reward counts whenever it comes, even after the close or a failure already ended the pause.
+    private void OnRewardReceived()
+    {
+        gameScreen.SuppressInterstitialAds();
+        isRewardedVideoDone = true;
+        UpdateState();
+        RevealSpot();
+        ResumeClock();
+    }
+
+    private void OnVideoEndedWithoutReward()
+    {
+        if (isRewardedVideoDone)
+        {
+            return;
+        }
+
+        isRewardedVideoDone = true;
+        UpdateState();
+        ResumeClock();
+    }
+
+    // A late reward may come after the level ended; a won or lost level's clock stays stopped.
+    private void ResumeClock()
+    {
+        if (gameScreen.isGameActive)
+        {
+            gameScreen.SetHeaderClockIsRunning(true);
+        }
+    }
+
+    private void RevealSpot()
+    {
+        picSourcePanels.ShowHint(-1);
+        audioManager.PlaySelectionHint();
+        vibrationManager.Vibrate();
+        firebaseManager.AnalyticsLogCustomEvent(HINT_USED_EVENT, PUZZLE_NUMBER_PARAMETER, assetsManager.loadedLevelAssetsNum);
+        adjustManager.TrackEvent(AttributionEventSettings.ADJUST_EVENT_HINT_USED);
+    }
+
+    private void SetIsEnabled(bool enabled)
+    {
+        if (enabled == isEnabled)
+        {
+            return;
+        }
+
+        isEnabled = enabled;
+        spriteRenderer.Sprite = enabled ? enabledSprite : disabledSprite;
+    }
+}

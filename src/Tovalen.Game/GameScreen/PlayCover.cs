@@ -1,0 +1,37 @@
+using Tovalen.Game.Assets;
+using Tovalen.Game.Screens.Language;
+using Tovalen.Game.Screens;
+using Tovalen.Game.Services;
+
+namespace Tovalen.Game.GameScreen;
+
+/// <summary>The level's cover as the advertisements, the dialog layer, the side menu and the language screen report it.</summary>
+public sealed class PlayCover : IPlayCover
+{
+    private readonly AdsManager adsManager;
+    private readonly DialogsScreenManager dialogsScreenManager;
+    private readonly NavScreenManager navScreenManager;
+    private readonly LanguageScreenManager languageScreenManager;
+
+    public PlayCover(AdsManager adsManager, DialogsScreenManager dialogsScreenManager, NavScreenManager navScreenManager, LanguageScreenManager languageScreenManager)
+    {
+        this.adsManager = adsManager;
+        this.dialogsScreenManager = dialogsScreenManager;
+        this.navScreenManager = navScreenManager;
+        this.languageScreenManager = languageScreenManager;
+    }
+
+    public bool IsCovering
+        => adsManager.isShowingAppOpenAd
+        || adsManager.isShowingRewardedAd
+        || adsManager.isShowingInterstitialAd
+        || IsDialogShowing
+        || IsSideMenuShown
+        || IsLanguageScreenShowing;
+
+    public bool IsDialogShowing => dialogsScreenManager.isShowing;
+
+    public bool IsSideMenuShown => navScreenManager.CheckIfSideMenuIsShown();
+
+    public bool IsLanguageScreenShowing => languageScreenManager.CheckIfShowing();
+}

@@ -1,0 +1,118 @@
+using System.Numerics;
+using Tovalen.Engine.Core;
+using Tovalen.Engine.Tweens;
+using Tovalen.Engine.UI;
+using Tovalen.Game.Assets;
+using Tovalen.Game.Core;
+using Tovalen.Game.Services;
+
+namespace Tovalen.Game.Screens.Dialogs;
+
+/// <summary>
+/// Base of the layer's dialogs: fits itself into the layer's safe area and scales in and out. Only the layer
+/// calls <see cref="Show"/> and <see cref="Hide"/>; everyone else goes through the layer's entry points.
+/// </summary>
+public abstract class Dialog : Behaviour
+{
+    /// <summary>The largest share of its parent a dialog may fill, in either direction.</summary>
+    public const float MAX_PARENT_FILL = 0.99f;
+
+    private Tween? scaleTween;
+
+#pragma warning disable IDE1006 // the dialogs' shared camelCase names
+    public DialogsScreenManager dialogsScreenManager { get; private set; } = null!;
+
+    /// <summary>The dialog's own layout rectangle, taken when the object is created.</summary>
+    public RectTransform rectTransform { get; private set; } = null!;
+
+    /// <summary>True while the show or hide animation runs; buttons ignore presses then.</summary>
+    public bool isTransitioning { get; private set; }
+
+    /// <summary>True from the end of the show animation until a hide starts.</summary>
+    public bool isShowing { get; private set; }
+
+    protected AudioManager audioManager { get; private set; } = null!;
+
+    protected VibrationManager vibrationManager { get; private set; } = null!;
+
+    protected AssetsManager assetsManager { get; private set; } = null!;
+#pragma warning restore IDE1006
+
+    /// <summary>Which of the layer's places this dialog fills.</summary>
+    public abstract DialogSlot Slot { get; }
+
+    protected sealed override void OnAdded() => OnCreated();
+
+    /// <summary>Runs once when the dialog joins its object (built with its children): takes its own rectangle.</summary>
+    protected virtual void OnCreated() => rectTransform = Owner.RequireComponent<RectTransform>();
+
+    /// <summary>Takes the layer and its managers, fits the dialog and leaves it hidden at scale zero.</summary>
+    public virtual void Init(DialogsScreenManager layer)
+    {
+        dialogsScreenManager = layer;
+        audioManager = layer.audioManager;
+        vibrationManager = layer.vibrationManager;
+        assetsManager = layer.assetsManager;
+        FitInParent();
+        scaleTween?.Kill();
+        Owner.LocalScale = Vector3.Zero;
+        Owner.SetActive(false);
+        isTransitioning = false;
+        isShowing = false;
+    }
+
+    /// <summary>Shows the object and scales it to 1 over <see cref="DialogAnimation.DIALOG_ANIM_DURATION"/> with an out-back curve.</summary>
+    public virtual void Show()
+    {
+        isTransitioning = true;
+        Owner.SetActive(true);
+        scaleTween?.Kill();
+        scaleTween = Owner.TweenLocalScale(1f, DialogAnimation.DIALOG_ANIM_DURATION).SetEase(Ease.OutBack).OnComplete(() =>
+        {
+            isTransitioning = false;
+            isShowing = true;
+        });
+    }
+
+    /// <summary>Scales to zero over the same time, linearly, then hides the object.</summary>
+    public virtual void Hide()
+    {
+        isTransitioning = true;
+        isShowing = false;
+        scaleTween?.Kill();
+        scaleTween = Owner.TweenLocalScale(0f, DialogAnimation.DIALOG_ANIM_DURATION).SetEase(Ease.Linear).OnComplete(() =>
+        {
+            Owner.SetActive(false);
+            isTransitioning = false;
+        });
+    }
+
+    /// <summary>
+    /// Shrinks the dialog, keeping its aspect, so it fills at most 99% of its parent in either direction;
+    /// a dialog that already fits is left as it is.
+    /// </summary>
+    public void FitInParent()
+    {
+        var screen = dialogsScreenManager.screen;
+        var parent = Owner.Parent?.GetComponent<RectTransform>();
+        if (parent == null)
+        {
+            return;
+        }
+
+        var size = rectTransform.GetRect(screen);
+        var parentSize = parent.GetRect(screen);
+        if (parentSize.Width <= 0f || parentSize.Height <= 0f)
+        {
+            return;
+        }
+
+        var r = MathF.Max(size.Width / parentSize.Width, size.Height / parentSize.Height);
+        if (r > MAX_PARENT_FILL)
+        {
+            // Through the size delta, so a dialog stretched by its anchors shrinks by the same factor.
+            var k = MAX_PARENT_FILL / r;
+            rectTransform.SizeDelta += new Vector2(size.Width * (k - 1f), size.Height * (k - 1f));
+        }
+    }
+}

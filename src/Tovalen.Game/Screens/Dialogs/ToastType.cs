@@ -1,0 +1,6 @@
+namespace Tovalen.Game.Screens.Dialogs;
+
+public enum ToastType
+{
+    HIGHLIGHTER = 0,
+}

@@ -1,0 +1,237 @@
+using System.Globalization;
+using Tovalen.Game.Core;
+using Tovalen.Game.Host;
+using Tovalen.Game.Screens.Dialogs;
+
+namespace Tovalen.Game.Screens;
+
+/// <summary>The show and hide entry points: the only way other parts open and close the layer's dialogs.</summary>
+public sealed partial class DialogsScreenManager
+{
+    public void ShowCriticalUpdateDialog() => TryShow(DialogSlot.CRITICAL_UPDATE);
+
+    /// <summary>Closes the dialog; when the player chose to update, opens the store page after the fade.</summary>
+    public void HideCriticalUpdateDialog(bool isUpdate)
+        => HideThenFade(DialogSlot.CRITICAL_UPDATE, isUpdate ? OpenStorePageForUpdate : null);
+
+    /// <summary>Pauses the clock, stamps the reward time and saves, then shows the dialog.</summary>
+    public void ShowDailyRewardDialog()
+    {
+        if (!HasDialog(DialogSlot.DAILY_REWARD))
+        {
+            return;
+        }
+
+        gameScreen.OnDailyRewardDialogShow();
+        dataManager.SetDailyRewardReceivedDate();
+        dataManager.SaveLocalData();
+        ShowNow(DialogSlot.DAILY_REWARD);
+    }
+
+    /// <summary>Closes the dialog; after the fade adds the reward (if any) and resumes the game screen.</summary>
+    public void HideDailyRewardDialog(int rewardAmount) => HideThenFade(DialogSlot.DAILY_REWARD, () =>
+    {
+        AddRewardedHints(rewardAmount);
+        gameScreen.OnDailyRewardDialogHide();
+        (dailyRewardDialog as IClearableDialog)?.Clear();
+    });
+
+    public void ShowHeartsOutDialog()
+    {
+        if (TryShow(DialogSlot.HEARTS_OUT))
+        {
+            Fail();
+        }
+    }
+
+    /// <summary>Closes the dialog and at once restores a heart or restarts the level.</summary>
+    public void HideHeartsOutDialog(bool isRestoreHeart)
+    {
+        heartsOutDialog?.Hide();
+        if (isRestoreHeart)
+        {
+            gameScreen.RestoreHeartAndContinueLevel();
+        }
+        else
+        {
+            gameScreen.RestartLevel();
+        }
+
+        FadeOutBackground();
+    }
+
+    public void ShowRateAppDialog() => TryShow(DialogSlot.RATE_APP);
+
+    /// <summary>Closes the dialog; when the player chose to rate, records it and starts the in-app review.</summary>
+    public void HideRateAppDialog(bool isRateApp) => HideThenFade(DialogSlot.RATE_APP, isRateApp ? RateApp : null);
+
+    public void ShowSettingsDialog() => TryShow(DialogSlot.SETTINGS);
+
+    /// <summary>Closes the dialog; the "requestmydata" action opens the data-request page after the fade.</summary>
+    public void HideSettingsDialog(string action)
+        => HideThenFade(DialogSlot.SETTINGS, action == REQUEST_MY_DATA_ACTION ? OpenDataRequestPage : null);
+
+    public void ShowSignInDialog() => TryShow(DialogSlot.SIGN_IN);
+
+    public void HideSignInDialog() => HideThenFade(DialogSlot.SIGN_IN, null);
+
+    public void ShowTimesUpContinueDialog()
+    {
+        if (TryShow(DialogSlot.TIMES_UP_CONTINUE))
+        {
+            Fail();
+        }
+    }
+
+    /// <summary>Closes the dialog and at once extends the time, or queues the start-over dialog behind any waiting one.</summary>
+    public void HideTimesUpContinueDialog(bool isExtendTime)
+    {
+        timesUpContinueDialog?.Hide();
+        if (isExtendTime)
+        {
+            gameScreen.ExtendTimeAndContinueLevel();
+        }
+        else
+        {
+            AddToPendingDialogList(DialogType.TIMES_UP_START_OVER, false);
+        }
+
+        FadeOutBackground();
+    }
+
+    public void ShowTimesUpStartOverDialog()
+    {
+        if (TryShow(DialogSlot.TIMES_UP_START_OVER))
+        {
+            firebaseManager.AnalyticsLogCustomEvent(PUZZLE_FAILED_EVENT, PUZZLE_NUMBER_PARAMETER, assetsManager.loadedLevelAssetsNum);
+            Fail();
+        }
+    }
+
+    /// <summary>Closes the dialog and at once restarts the level.</summary>
+    public void HideTimesUpStartOverDialog()
+    {
+        timesUpStartOverDialog?.Hide();
+        gameScreen.RestartLevel();
+        FadeOutBackground();
+    }
+
+    /// <summary>Pauses the clock and shows the toast over the faded background.</summary>
+    public void ShowHighlighterToast()
+    {
+        if (highlighterToast == null)
+        {
+            platform.Log.Info(NO_TOAST_LOG);
+            return;
+        }
+
+        gameScreen.OnHighlighterToastShow();
+        FadeInBackground();
+        highlighterToast.Show();
+    }
+
+    /// <summary>Closes the toast; after the fade adds the reward (if any), resumes the game and restarts the toast timer.</summary>
+    public void HideHighlighterToast(int rewardAmount)
+    {
+        highlighterToast?.Hide();
+        FadeOutBackground(() =>
+        {
+            AddRewardedHints(rewardAmount);
+            gameScreen.OnHighlighterToastHide();
+            if (highlighterTimer != null)
+            {
+                highlighterTimer.ShowHighlighterToastAfterInterval();
+            }
+            else
+            {
+                platform.Log.Info(NO_HIGHLIGHTER_TIMER_LOG);
+            }
+        });
+    }
+
+    /// <summary>The data-request page for this player, with every value escaped for the address.</summary>
+    public string GetDataRequestUrl()
+    {
+        var record = dataManager.localData;
+        return DataRequestAddress.Build(
+            platform.Settings[DATA_REQUEST_SETTING],
+            adjustManager.GetAdId(),
+            adjustManager.advertisingID,
+            record?.userID ?? "",
+            record?.authP ?? "");
+    }
+
+    private bool HasDialog(DialogSlot slot)
+    {
+        if (dialogs[(int)slot] != null)
+        {
+            return true;
+        }
+
+        // A dialog the scene lacks must not leave the layer covering the game.
+        platform.Log.Info(string.Format(CultureInfo.InvariantCulture, NO_DIALOG_LOG_FORMAT, slot));
+        return false;
+    }
+
+    private bool TryShow(DialogSlot slot)
+    {
+        if (!HasDialog(slot))
+        {
+            return false;
+        }
+
+        ShowNow(slot);
+        return true;
+    }
+
+    private void ShowNow(DialogSlot slot)
+    {
+        FadeInBackground();
+        dialogs[(int)slot]!.Show();
+    }
+
+    private void HideThenFade(DialogSlot slot, Action? completion)
+    {
+        dialogs[(int)slot]?.Hide();
+        FadeOutBackground(completion);
+    }
+
+    private void Fail()
+    {
+        vibrationManager.Vibrate();
+        audioManager.PlayFail();
+    }
+
+    private void AddRewardedHints(int rewardAmount)
+    {
+        if (rewardAmount <= 0)
+        {
+            return;
+        }
+
+        dataManager.IncrementHintsCount(rewardAmount);
+        dataManager.SaveLocalData();
+    }
+
+    private void OpenStorePageForUpdate()
+    {
+        var platformName = Helper.GetPlatformName();
+        if (platformName == "Android")
+        {
+            platform.Urls.Open(ANDROID_MARKET_PREFIX + platform.DeviceInfo.ApplicationId);
+        }
+        else if (platformName == "iOS")
+        {
+            platform.Urls.Open(platform.Settings[APP_STORE_SETTING]);
+        }
+    }
+
+    private void RateApp()
+    {
+        dataManager.SetAsRatedApp();
+        dataManager.SaveLocalData();
+        googlePlayManager.ShowAndroidInAppReviewDialog();
+    }
+
+    private void OpenDataRequestPage() => platform.Urls.Open(GetDataRequestUrl());
+}

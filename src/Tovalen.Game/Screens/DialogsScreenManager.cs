@@ -1,0 +1,334 @@
+using System.Numerics;
+using Tovalen.Engine.Core;
+using Tovalen.Engine.Tweens;
+using Tovalen.Engine.UI;
+using Tovalen.Game.Assets;
+using Tovalen.Game.Core;
+using Tovalen.Game.Data;
+using Tovalen.Game.GameScreen;
+using Tovalen.Game.Host;
+using Tovalen.Game.Screens.Dialogs;
+using Tovalen.Game.Services;
+
+namespace Tovalen.Game.Screens;
+
+/// <summary>
+/// The dialog layer: a background cover that fades in behind a dialog and out after it, a status overlay,
+/// and the waiting lists of dialogs and toasts requested while the layer was busy. Callers test
+/// <see cref="isShowing"/> to choose between showing at once and queueing; the show entry points never check it.
+/// </summary>
+public sealed partial class DialogsScreenManager : Behaviour
+{
+    public const string NO_DIALOG_LOG_FORMAT = "Dialog layer: no {0} dialog in the scene; request skipped.";
+    public const string NO_TOAST_LOG = "Dialog layer: no highlighter toast in the scene; request skipped.";
+    public const string NO_HIGHLIGHTER_TIMER_LOG = "Dialog layer: no highlighter timer is offered; the toast is not shown again.";
+    public const string REQUEST_MY_DATA_ACTION = "requestmydata";
+    public const string DATA_REQUEST_SETTING = "DATA_REQUEST_PAGE_URL";
+    public const string APP_STORE_SETTING = "APPLE_APP_STORE_URL";
+    public const string ANDROID_MARKET_PREFIX = "market://details?id=";
+    public const string PUZZLE_FAILED_EVENT = "puzzle_failed";
+    public const string PUZZLE_NUMBER_PARAMETER = "puzzle_number";
+
+    private readonly Dialog?[] dialogs = new Dialog?[Enum.GetValues<DialogSlot>().Length];
+    private readonly List<DialogType> pendingDialogs = new();
+    private readonly List<ToastType> pendingToasts = new();
+    private IReadOnlyList<Dialog> builtDialogs = [];
+    private GamePlatform platform = null!;
+    private IDialogGameScreen gameScreen = null!;
+    private IHighlighterTimer? highlighterTimer;
+    private AdjustManager adjustManager = null!;
+    private FirebaseManager firebaseManager = null!;
+    private GooglePlayManager googlePlayManager = null!;
+    private Tween? fadeTween;
+    private Action? fadeOutCompletion;
+    private bool isFadingOut;
+
+#pragma warning disable IDE1006 // the layer's shared names; the managers are the ones its dialogs take
+    public GameScreenManager gameScreenManager { get; private set; } = null!;
+
+    public DataManager dataManager { get; private set; } = null!;
+
+    public AdsManager adsManager { get; private set; } = null!;
+
+    public AssetsManager assetsManager { get; private set; } = null!;
+
+    public AudioManager audioManager { get; private set; } = null!;
+
+    public VibrationManager vibrationManager { get; private set; } = null!;
+
+    /// <summary>The screen the dialogs fit themselves into.</summary>
+    public ScreenInfo screen { get; private set; } = null!;
+
+    public UIImage backgroundCoverImage { get; private set; } = null!;
+
+    public SafeAreaFitter safeArea { get; private set; } = null!;
+
+    public Overlay overlayCover { get; private set; } = null!;
+
+    public LayerToast? highlighterToast { get; private set; }
+
+    public float toastBaseHiddenYPos { get; private set; }
+
+    /// <summary>True from the start of a background fade-in until the end of the background fade-out.</summary>
+    public bool isShowing { get; private set; }
+
+    /// <summary>Dialogs waiting for the layer, in the order they will be shown.</summary>
+    public IReadOnlyList<DialogType> pendingDialogList => pendingDialogs;
+
+    /// <summary>Toasts waiting for the layer, served once no dialog waits.</summary>
+    public IReadOnlyList<ToastType> pendingToastList => pendingToasts;
+#pragma warning restore IDE1006
+
+    public Dialog? criticalUpdateDialog => dialogs[(int)DialogSlot.CRITICAL_UPDATE];
+
+    public Dialog? dailyRewardDialog => dialogs[(int)DialogSlot.DAILY_REWARD];
+
+    public Dialog? heartsOutDialog => dialogs[(int)DialogSlot.HEARTS_OUT];
+
+    public Dialog? rateAppDialog => dialogs[(int)DialogSlot.RATE_APP];
+
+    public Dialog? settingsDialog => dialogs[(int)DialogSlot.SETTINGS];
+
+    public Dialog? signInDialog => dialogs[(int)DialogSlot.SIGN_IN];
+
+    public Dialog? timesUpContinueDialog => dialogs[(int)DialogSlot.TIMES_UP_CONTINUE];
+
+    public Dialog? timesUpStartOverDialog => dialogs[(int)DialogSlot.TIMES_UP_START_OVER];
+
+    /// <summary>The dialog in a place, or null when the scene has none there.</summary>
+    public Dialog? GetDialog(DialogSlot slot) => dialogs[(int)slot];
+
+    /// <summary>The dialog of a given class, or null when the scene has none.</summary>
+    public T? GetDialog<T>()
+        where T : Dialog
+    {
+        foreach (var dialog in dialogs)
+        {
+            if (dialog is T typed)
+            {
+                return typed;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Takes its parts and collaborators, fits the safe area, places the toast's reference height and leaves the
+    /// layer hidden with nothing waiting. The layer's own calls to the game screen go through
+    /// <paramref name="gameScreen"/> (the game screen itself unless another is given); the highlighter timer is the
+    /// app flow's, restarted after each toast, and none while the flow offers none.
+    /// </summary>
+    public void Init(
+        DialogLayerParts parts,
+        GamePlatform platform,
+        GameScreenManager gameScreenManager,
+        DataManager dataManager,
+        AdsManager adsManager,
+        AssetsManager assetsManager,
+        AudioManager audioManager,
+        VibrationManager vibrationManager,
+        AdjustManager adjustManager,
+        FirebaseManager firebaseManager,
+        GooglePlayManager googlePlayManager,
+        IDialogGameScreen? gameScreen = null,
+        IHighlighterTimer? highlighterTimer = null)
+    {
+        this.platform = platform;
+        this.gameScreenManager = gameScreenManager;
+        this.dataManager = dataManager;
+        this.adsManager = adsManager;
+        this.assetsManager = assetsManager;
+        this.audioManager = audioManager;
+        this.vibrationManager = vibrationManager;
+        this.adjustManager = adjustManager;
+        this.firebaseManager = firebaseManager;
+        this.googlePlayManager = googlePlayManager;
+        this.gameScreen = gameScreen ?? gameScreenManager;
+        this.highlighterTimer = highlighterTimer;
+        screen = platform.Screen;
+
+        backgroundCoverImage = parts.BackgroundCover;
+        overlayCover = parts.Overlay;
+        builtDialogs = parts.Dialogs;
+        highlighterToast = parts.HighlighterToast;
+
+        safeArea = parts.SafeArea;
+        safeArea.Init(screen);
+        toastBaseHiddenYPos = -0.5f * Owner.RequireComponent<RectTransform>().GetRect(screen).Height;
+        var safeRect = safeArea.Owner.RequireComponent<RectTransform>();
+        var e = 1f - (safeRect.AnchorMin.Y + safeRect.AnchorMax.Y);
+        if (e > 0f)
+        {
+            toastBaseHiddenYPos -= e * toastBaseHiddenYPos;
+        }
+
+        fadeTween?.Kill();
+        fadeTween = null;
+        fadeOutCompletion = null;
+        isFadingOut = false;
+        isShowing = false;
+        pendingDialogs.Clear();
+        pendingToasts.Clear();
+        Owner.SetActive(false);
+    }
+
+    /// <summary>
+    /// Puts the dialogs the builder made in their places (the first for each place) and initialises the overlay,
+    /// then the dialogs in their fixed order, then the toast. Called once the consent step is done.
+    /// </summary>
+    public void InitDialogs()
+    {
+        Array.Clear(dialogs);
+        foreach (var dialog in builtDialogs)
+        {
+            dialogs[(int)dialog.Slot] ??= dialog;
+        }
+
+        overlayCover.Init(this);
+        foreach (var dialog in dialogs)
+        {
+            dialog?.Init(this);
+        }
+
+        highlighterToast?.Init(this);
+    }
+
+    /// <summary>Queues a dialog unless it already waits; every request in the game appends.</summary>
+    public void AddToPendingDialogList(DialogType dialogType, bool isAddToStartOfList)
+    {
+        if (pendingDialogs.Contains(dialogType))
+        {
+            return;
+        }
+
+        if (isAddToStartOfList)
+        {
+            pendingDialogs.Insert(0, dialogType);
+        }
+        else
+        {
+            pendingDialogs.Add(dialogType);
+        }
+    }
+
+    /// <summary>Queues a toast unless it already waits.</summary>
+    public void AddToPendingToastList(ToastType toastType)
+    {
+        if (!pendingToasts.Contains(toastType))
+        {
+            pendingToasts.Add(toastType);
+        }
+    }
+
+    /// <summary>Forgets the waiting dialogs; waiting toasts stay.</summary>
+    public void ClearPendingDialogList() => pendingDialogs.Clear();
+
+    /// <summary>Tells the video-button dialogs and the toast, while each is up, whether a video is ready.</summary>
+    public void OnRAAvailabilityChanged(bool isAvailable)
+    {
+        ForwardAvailability(timesUpContinueDialog, isAvailable);
+        ForwardAvailability(dailyRewardDialog, isAvailable);
+        ForwardAvailability(highlighterToast, isAvailable);
+        ForwardAvailability(heartsOutDialog, isAvailable);
+    }
+
+    /// <summary>A language change: the layer's texts take the language's font and the worded dialogs reset their texts.</summary>
+    public void OnLanguageChanged(bool isUseUniFont)
+    {
+        ScreenFonts.ApplyToTexts(Owner, ScreenFonts.For(assetsManager, isUseUniFont));
+        (criticalUpdateDialog as ILocalizedDialog)?.OnLanguageChanged(isUseUniFont);
+        (rateAppDialog as ILocalizedDialog)?.OnLanguageChanged(isUseUniFont);
+        (settingsDialog as ILocalizedDialog)?.OnLanguageChanged(isUseUniFont);
+    }
+
+    public void ShowOverlay() => overlayCover.Show();
+
+    public void HideOverlay() => overlayCover.Hide();
+
+    public void SetOverlayStatusText(string text) => overlayCover.SetStatusText(text);
+
+    private static void ForwardAvailability(Behaviour? element, bool isAvailable)
+    {
+        if (element is IRewardedAvailabilityListener listener && element.Owner.ActiveSelf)
+        {
+            listener.OnRAAvailabilityChanged(isAvailable);
+        }
+    }
+
+    /// <summary>Shows the layer and fades the cover in from clear.</summary>
+    private void FadeInBackground()
+    {
+        if (isFadingOut)
+        {
+            // A dialog opened during a fade-out: the fade gives way, but what it owed the closed dialog still runs.
+            fadeTween?.Kill();
+            isFadingOut = false;
+            var completion = fadeOutCompletion;
+            fadeOutCompletion = null;
+            completion?.Invoke();
+        }
+
+        Owner.SetActive(true);
+        isShowing = true;
+        backgroundCoverImage.Color = backgroundCoverImage.Color.WithAlpha(0f);
+        fadeTween?.Kill();
+        fadeTween = backgroundCoverImage.TweenAlpha(1f, DialogAnimation.DIALOG_ANIM_DURATION);
+    }
+
+    /// <summary>Fades the cover out; then hides the layer, runs the completion and serves one waiting entry.</summary>
+    private void FadeOutBackground(Action? completion = null)
+    {
+        fadeTween?.Kill();
+        isFadingOut = true;
+        fadeOutCompletion = completion;
+        fadeTween = backgroundCoverImage.TweenAlpha(0f, DialogAnimation.DIALOG_ANIM_DURATION).OnComplete(OnFadeOutEnded);
+    }
+
+    private void OnFadeOutEnded()
+    {
+        isFadingOut = false;
+        fadeTween = null;
+        Owner.SetActive(false);
+        isShowing = false;
+        var completion = fadeOutCompletion;
+        fadeOutCompletion = null;
+        completion?.Invoke();
+        ShowNextPending();
+    }
+
+    /// <summary>Serves one waiting entry, dialogs first; an entry whose dialog the scene lacks gives way to the next.</summary>
+    private void ShowNextPending()
+    {
+        while (!isShowing && pendingDialogs.Count > 0)
+        {
+            var next = pendingDialogs[0];
+            pendingDialogs.RemoveAt(0);
+            switch (next)
+            {
+                case DialogType.TIMES_UP_CONTINUE:
+                    ShowTimesUpContinueDialog();
+                    break;
+                case DialogType.TIMES_UP_START_OVER:
+                    ShowTimesUpStartOverDialog();
+                    break;
+                case DialogType.DAILY_REWARD:
+                    ShowDailyRewardDialog();
+                    break;
+                case DialogType.HEARTS_OUT:
+                    ShowHeartsOutDialog();
+                    break;
+            }
+        }
+
+        while (!isShowing && pendingToasts.Count > 0)
+        {
+            var toast = pendingToasts[0];
+            pendingToasts.RemoveAt(0);
+            if (toast == ToastType.HIGHLIGHTER)
+            {
+                ShowHighlighterToast();
+            }
+        }
+    }
+}

@@ -1,0 +1,146 @@
+using System.Numerics;
+using Tovalen.Engine.Core;
+using Tovalen.Engine.Input;
+using Tovalen.Engine.UI;
+
+namespace Tovalen.Game.Screens.Language;
+
+/// <summary>
+/// Scrolls the language list: a one-finger drag that begins on the list (its viewport, this object, or
+/// anything in it) moves the content up and down with the finger, between the top and the point where
+/// the content's lower edge meets the viewport's. Content is anchored at the viewport's top; its anchored
+/// y is the scroll offset. A press becomes a drag once it has moved <see cref="DRAG_START_PIXELS"/>;
+/// from then until it ends, <see cref="isDragging"/> is true, so the button it began on ignores its release.
+/// </summary>
+public sealed class LanguageListScroller : Behaviour
+{
+    /// <summary>Screen pixels a finger may wander before a press counts as a drag.</summary>
+    public const float DRAG_START_PIXELS = 24f;
+
+    /// <summary>Canvas units around a child that must show for it to count as in view.</summary>
+    public const float SHOW_MARGIN = 40f;
+
+#pragma warning disable IDE1006 // the list's shared names
+    public RectTransform viewport { get; private set; } = null!;
+
+    public RectTransform content { get; private set; } = null!;
+
+    public ScreenInfo screen { get; private set; } = null!;
+
+    public bool isDragging { get; private set; }
+#pragma warning restore IDE1006
+
+    private bool isTracking;
+    private int trackedFinger;
+    private float pressY;
+    private float pressOffset;
+
+    /// <summary>Canvas units the content is scrolled up by; 0 shows the top of the list.</summary>
+    public float Offset => content.AnchoredPosition.Y;
+
+    /// <summary>The furthest the content scrolls: its height beyond the viewport's, or 0 when it fits.</summary>
+    public float MaxOffset => MathF.Max(0f, content.GetRect(screen).Height - viewport.GetRect(screen).Height);
+
+    public void Init(RectTransform contentTransform, ScreenInfo screenInfo)
+    {
+        viewport = Owner.RequireComponent<RectTransform>();
+        content = contentTransform;
+        screen = screenInfo;
+        ResetDrag();
+    }
+
+    /// <summary>Forgets a press in progress; the screen calls it when it is shown or hidden.</summary>
+    public void ResetDrag()
+    {
+        isTracking = false;
+        isDragging = false;
+    }
+
+    public void ScrollTo(float offset)
+        => content.AnchoredPosition = new Vector2(content.AnchoredPosition.X, Math.Clamp(offset, 0f, MaxOffset));
+
+    /// <summary>Leaves the list where it is when a child of the content shows whole; otherwise centres it in the viewport.</summary>
+    public void ScrollToShow(RectTransform child)
+    {
+        var contentTop = content.GetRect(screen).YMax;
+        var childRect = child.GetRect(screen);
+        var top = contentTop - childRect.YMax - SHOW_MARGIN;
+        var bottom = contentTop - childRect.Y + SHOW_MARGIN;
+        var height = viewport.GetRect(screen).Height;
+        if (top < Offset || bottom > Offset + height)
+        {
+            ScrollTo((top + bottom - height) * 0.5f);
+        }
+    }
+
+    protected override void Update()
+    {
+        var touches = Scene.Input.Touches;
+        if (!isTracking)
+        {
+            isDragging = false;
+            if (touches.Length == 1 && touches[0].Phase == TouchPhase.Began && CheckIfPressIsOnList())
+            {
+                isTracking = true;
+                trackedFinger = touches[0].FingerId;
+                pressY = touches[0].Position.Y;
+                pressOffset = Offset;
+            }
+
+            return;
+        }
+
+        for (var i = 0; i < touches.Length; i++)
+        {
+            var touch = touches[i];
+            if (touch.FingerId != trackedFinger)
+            {
+                continue;
+            }
+
+            if (touch.Phase is TouchPhase.Ended or TouchPhase.Canceled or TouchPhase.Began)
+            {
+                // The button's release was handled before this update, while the drag still counted.
+                ResetDrag();
+                return;
+            }
+
+            var moved = touch.Position.Y - pressY;
+            if (!isDragging && MathF.Abs(moved) >= DRAG_START_PIXELS)
+            {
+                isDragging = true;
+            }
+
+            if (isDragging)
+            {
+                ScrollTo(pressOffset + moved / PixelsPerUnit());
+            }
+
+            return;
+        }
+
+        // The finger went without an end; nothing is pressed any more.
+        ResetDrag();
+    }
+
+    private bool CheckIfPressIsOnList()
+    {
+        for (var o = Scene.EventSystem.CurrentPressTarget; o != null; o = o.Parent)
+        {
+            if (o == Owner)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // Screen pixels per canvas unit along the viewport's height.
+    private float PixelsPerUnit()
+    {
+        var units = viewport.GetRect(screen).Height;
+        var pixels = viewport.GetScreenRect(screen).Height;
+        return units > 0f && pixels > 0f ? pixels / units : 1f;
+    }
+}

@@ -1,0 +1,209 @@
+using System.Numerics;
+using Tovalen.Engine.Core;
+using Tovalen.Engine.Rendering;
+using Tovalen.Engine.UI;
+using Tovalen.Game.Assets;
+using Tovalen.Game.Core;
+using Tovalen.Game.Data;
+using Tovalen.Game.Services;
+
+namespace Tovalen.Game.Screens.Language;
+
+/// <summary>
+/// The language screen: one button per language in a scrolling list, a reset button back to English,
+/// and a title. The choice is saved in the player record and broadcast to every screen.
+/// </summary>
+public sealed class LanguageScreenManager : Behaviour
+{
+    public const string SCROLL_AREA = "ScrollArea";
+    public const string CONTENT = "Content";
+    public const string RESET_BUTTON = "ResetButton";
+    public const string TITLE_TEXT = "TitleText";
+
+    /// <summary>Canvas units from the list's top to the first button's centre.</summary>
+    public const float FIRST_BUTTON_Y = -100f;
+
+    /// <summary>Canvas units between the centres of neighbouring buttons.</summary>
+    public const float BUTTON_SPACING = 180f;
+
+    private readonly List<LanguageButton> buttons = new();
+    private AssetsManager assetsManager = null!;
+    private DataManager dataManager = null!;
+    private AudioManager audioManager = null!;
+    private VibrationManager vibrationManager = null!;
+    private Action<bool> onLanguageChanged = null!;
+
+#pragma warning disable IDE1006 // the screen's shared names
+    public LanguageButtonTemplate languageButtonTemplate { get; private set; } = null!;
+
+    public SafeAreaFitter safeArea { get; private set; } = null!;
+
+    public RectTransform contentTransform { get; private set; } = null!;
+
+    public UIButton resetButton { get; private set; } = null!;
+
+    public TextLabel resetButtonText { get; private set; } = null!;
+
+    public TextLabel titleText { get; private set; } = null!;
+
+    /// <summary>The buttons in table order.</summary>
+    public IReadOnlyList<LanguageButton> languageButtonList => buttons;
+
+    public LanguageListScroller listScroller { get; private set; } = null!;
+#pragma warning restore IDE1006
+
+    /// <summary>
+    /// Takes its parts and collaborators, builds the list with English selected, binds the reset button and hides
+    /// the screen. A chosen language is broadcast through <paramref name="onLanguageChanged"/>, the coordinator's
+    /// pass to every screen, with whether it needs the unicode font.
+    /// </summary>
+    public void Init(
+        LanguageScreenParts parts,
+        ScreenInfo screen,
+        AssetsManager assetsManager,
+        DataManager dataManager,
+        AudioManager audioManager,
+        VibrationManager vibrationManager,
+        Action<bool> onLanguageChanged)
+    {
+        this.assetsManager = assetsManager;
+        this.dataManager = dataManager;
+        this.audioManager = audioManager;
+        this.vibrationManager = vibrationManager;
+        this.onLanguageChanged = onLanguageChanged;
+        languageButtonTemplate = parts.ButtonTemplate;
+        safeArea = parts.SafeArea;
+        safeArea.Init(screen);
+        contentTransform = parts.Content;
+        resetButton = parts.ResetButton;
+        resetButtonText = parts.ResetButtonText;
+        titleText = parts.TitleText;
+        listScroller = parts.ListScroller;
+        listScroller.Init(contentTransform, screen);
+
+        BuildList();
+        resetButton.RemoveAllListeners();
+        resetButton.AddListener(OnResetButtonClicked);
+        Owner.SetActive(false);
+    }
+
+    /// <summary>Applies the saved language at start-up; with English saved the scene's own texts stay.</summary>
+    public void InitNonDefaultLanguage()
+    {
+        var langCode = dataManager.GetLangCode();
+        if (langCode == LanguageList.LANG_CODE_DEFAULT)
+        {
+            return;
+        }
+
+        MarkSelected(langCode);
+        SetLanguage(langCode);
+    }
+
+    public void Show()
+    {
+        listScroller.ResetDrag();
+        Owner.SetActive(true);
+        var selected = buttons.Find(b => b.isSelected);
+        if (selected != null)
+        {
+            listScroller.ScrollToShow(selected.rectTransform);
+        }
+    }
+
+    public void Hide()
+    {
+        listScroller.ResetDrag();
+        Owner.SetActive(false);
+    }
+
+    /// <summary>True while the screen is visible.</summary>
+    public bool CheckIfShowing() => Owner.ActiveSelf;
+
+    /// <summary>Sets the title and the reset button in the chosen font; the reset text's line breaks become spaces.</summary>
+    public void OnLanguageChanged(bool isUseUniFont)
+    {
+        var font = assetsManager.GetFontAsset(isUseUniFont ? FontType.ARIAL_UNICODE : FontType.MUSEO_SANS_ROUNDED_900);
+        resetButtonText.Font = font;
+        resetButtonText.Text = OnOneLine(assetsManager.GetLanguageString(LanguageKeys.RESET_LANGUAGE));
+        titleText.Font = font;
+        titleText.Text = assetsManager.GetLanguageString(LanguageKeys.LANGUAGE_SELECT);
+    }
+
+    /// <summary>True while a drag is scrolling the list, so the button it began on is not chosen.</summary>
+    public bool CheckIfListIsDragged() => listScroller.isDragging;
+
+    /// <summary>A language button was pressed while not selected.</summary>
+    internal void OnLanguageButtonClicked(LanguageButton languageButton)
+    {
+        audioManager.PlayClick();
+        vibrationManager.Vibrate();
+        for (var i = buttons.Count - 1; i >= 0; i--)
+        {
+            var button = buttons[i];
+            button.SetAsSelected(button == languageButton);
+        }
+
+        SetLanguage(languageButton.code);
+    }
+
+    private static string OnOneLine(string text) => text.Replace("\r\n", " ", StringComparison.Ordinal).Replace('\n', ' ').Replace('\r', ' ');
+
+    private void BuildList()
+    {
+        // A second Init rebuilds the list rather than adding to it.
+        for (var i = buttons.Count - 1; i >= 0; i--)
+        {
+            buttons[i].Owner.Destroy();
+        }
+
+        buttons.Clear();
+        var content = contentTransform.Owner;
+        for (var j = 0; j < LanguageList.LANG_CODES_ARRAY.Length; j++)
+        {
+            var code = LanguageList.LANG_CODES_ARRAY[j];
+            var button = languageButtonTemplate.Instantiate(content, code);
+            button.Init(this, LanguageList.LANG_NAMES_ARRAY[j], code, new Vector2(0f, FIRST_BUTTON_Y - BUTTON_SPACING * j));
+            if (code == LanguageList.LANG_CODE_DEFAULT)
+            {
+                button.SetAsSelected(true);
+            }
+
+            buttons.Add(button);
+        }
+    }
+
+    private void MarkSelected(string langCode)
+    {
+        for (var i = buttons.Count - 1; i >= 0; i--)
+        {
+            var button = buttons[i];
+            button.SetAsSelected(button.code == langCode);
+        }
+    }
+
+    private void SetLanguage(string langCode)
+    {
+        if (dataManager.GetLangCode() != langCode)
+        {
+            dataManager.SetLangCode(langCode);
+            dataManager.SaveLocalData();
+        }
+
+        assetsManager.SetCurrentLanguage(langCode);
+        onLanguageChanged(FontCatalog.CheckIfUsesUniFont(langCode));
+    }
+
+    private void OnResetButtonClicked()
+    {
+        audioManager.PlayClick();
+        vibrationManager.Vibrate();
+        if (dataManager.GetLangCode() == LanguageList.LANG_CODE_DEFAULT)
+        {
+            return;
+        }
+
+        MarkSelected(LanguageList.LANG_CODE_DEFAULT);
+        SetLanguage(LanguageList.LANG_CODE_DEFAULT);
+    }
+}

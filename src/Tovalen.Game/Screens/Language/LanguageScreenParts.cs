@@ -1,0 +1,20 @@
+using Tovalen.Engine.Rendering;
+using Tovalen.Engine.UI;
+using Tovalen.Game.Assets;
+using Tovalen.Game.Core;
+using Tovalen.Game.Screens.Language;
+
+namespace Tovalen.Game.Screens.Language;
+
+/// <summary>
+/// What the language screen's builder made: its safe area, the scrolling list with the content the buttons
+/// go into and the template they are made from, the title and the reset button.
+/// </summary>
+public sealed record LanguageScreenParts(
+    SafeAreaFitter SafeArea,
+    RectTransform Content,
+    LanguageListScroller ListScroller,
+    LanguageButtonTemplate ButtonTemplate,
+    UIButton ResetButton,
+    TextLabel ResetButtonText,
+    TextLabel TitleText);

@@ -1,0 +1,165 @@
+using System.Collections;
+using System.Globalization;
+using Tovalen.Engine.Core;
+using Tovalen.Engine.Rendering;
+using Tovalen.Engine.Routines;
+using Tovalen.Engine.UI;
+using Tovalen.Game.Assets;
+using Tovalen.Game.Core;
+using Tovalen.Game.Services;
+
+namespace Tovalen.Game.Screens;
+
+/// <summary>
+/// The level-complete screen: congratulates the player on the level just won and offers Continue, which is held
+/// back behind a progress line while the next level's pictures (and perhaps their pack) are still on the way.
+/// </summary>
+public sealed class LevelWinScreenManager : Behaviour
+{
+    public const string CONGRATULATIONS_TEXT = "CongratulationsText";
+    public const string LOADING_TEXT = "LoadingText";
+    public const string CONTINUE_BUTTON = "ContinueButton";
+    public const string CONTINUE_BUTTON_TEXT = "Text";
+    public const string LEVEL_NUM_PLACEHOLDER = "%d";
+
+    public const float DOWNLOAD_POLL_SECONDS = 0.033f;
+
+    private static readonly WaitForSeconds DOWNLOAD_POLL = new(DOWNLOAD_POLL_SECONDS);
+
+    private AssetsManager assetsManager = null!;
+    private AudioManager audioManager = null!;
+    private VibrationManager vibrationManager = null!;
+    private Action continueToNextLevel = null!;
+    private RoutineHandle? waitRoutine;
+
+    // The whole percent on the line now (-1 for the plain line), so the text is only made again when it changes.
+    private int shownPercent;
+
+#pragma warning disable IDE1006 // the screen's shared names
+    public SafeAreaFitter safeArea { get; private set; } = null!;
+
+    public TextLabel congratulationsText { get; private set; } = null!;
+
+    public TextLabel loadingText { get; private set; } = null!;
+
+    public UIButton continueButton { get; private set; } = null!;
+
+    public TextLabel continueButtonText { get; private set; } = null!;
+#pragma warning restore IDE1006
+
+    /// <summary>
+    /// Takes its parts and collaborators; Continue goes to <paramref name="continueToNextLevel"/>, the
+    /// coordinator's move to the next level. Fits the safe area, hides the progress line and the screen.
+    /// </summary>
+    public void Init(
+        LevelWinScreenParts parts,
+        ScreenInfo screen,
+        AssetsManager assetsManager,
+        AudioManager audioManager,
+        VibrationManager vibrationManager,
+        Action continueToNextLevel)
+    {
+        this.assetsManager = assetsManager;
+        this.audioManager = audioManager;
+        this.vibrationManager = vibrationManager;
+        this.continueToNextLevel = continueToNextLevel;
+        safeArea = parts.SafeArea;
+        safeArea.Init(screen);
+        congratulationsText = parts.CongratulationsText;
+        loadingText = parts.LoadingText;
+        continueButton = parts.ContinueButton;
+        continueButtonText = parts.ContinueButtonText;
+        loadingText.Owner.SetActive(false);
+        continueButton.RemoveAllListeners();
+        continueButton.AddListener(OnContinueButtonClick);
+        Owner.SetActive(false);
+    }
+
+    /// <summary>Whether the screen is up.</summary>
+    public bool CheckIfShowing() => Owner.ActiveSelf;
+
+    /// <summary>
+    /// Shows the screen for <paramref name="levelNum"/>, the level just completed as the player counts it. While the
+    /// next level is still downloading or loading, the progress line stands in for the Continue button.
+    /// </summary>
+    public void Show(int levelNum)
+    {
+        congratulationsText.Text = assetsManager.GetLanguageString(LanguageKeys.LEVEL_COMPLETE)
+            .Replace(LEVEL_NUM_PLACEHOLDER, levelNum.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        Owner.SetActive(true);
+        if (CheckIfNextLevelPending())
+        {
+            loadingText.Owner.SetActive(true);
+            continueButton.Owner.SetActive(false);
+            StopRoutine(waitRoutine);
+            waitRoutine = StartRoutine(WaitUntilAssetsLoaded());
+        }
+    }
+
+    /// <summary>
+    /// Hides the screen. A wait for the next level still running ends with it, and the button is put back, so the
+    /// next <see cref="Show"/> decides afresh instead of finding it hidden by a wait that no longer runs.
+    /// </summary>
+    public void Hide()
+    {
+        StopRoutine(waitRoutine);
+        waitRoutine = null;
+        loadingText.Owner.SetActive(false);
+        continueButton.Owner.SetActive(true);
+        Owner.SetActive(false);
+    }
+
+    /// <summary>A language change: the texts take the language's font; the title waits for the next level number.</summary>
+    public void OnLanguageChanged(bool isUseUniFont)
+    {
+        var font = ScreenFonts.For(assetsManager, isUseUniFont);
+        ScreenFonts.ApplyToTexts(Owner, font);
+        congratulationsText.Text = assetsManager.GetLanguageString(LanguageKeys.LEVEL_COMPLETE).Replace(LEVEL_NUM_PLACEHOLDER, "", StringComparison.Ordinal);
+        continueButtonText.Text = assetsManager.GetLanguageString(LanguageKeys.CONTINUE);
+    }
+
+    /// <summary>The whole percent a download fraction shows (rounded down), or -1 while it cannot be measured.</summary>
+    public static int GetShownPercent(float percentage) => DownloadProgressText.WholePercent(percentage);
+
+    /// <summary>The progress line for a whole percent from <see cref="GetShownPercent"/>.</summary>
+    public static string GetDownloadProgressText(int shownPercent)
+        => shownPercent < 0 ? DownloadProgressText.LOADING_NEW_LEVELS : DownloadProgressText.Downloading(shownPercent);
+
+    private bool CheckIfDownloading() => assetsManager.isDownloadingAssets || assetsManager.isDownloadingCustomMeta;
+
+    private bool CheckIfNextLevelPending() => CheckIfDownloading() || assetsManager.isLoadingLevelAssets;
+
+    private void OnContinueButtonClick()
+    {
+        audioManager.PlayClick();
+        vibrationManager.Vibrate();
+        continueToNextLevel();
+    }
+
+    private IEnumerator WaitUntilAssetsLoaded()
+    {
+        loadingText.Text = "";
+        shownPercent = int.MinValue;
+        while (CheckIfDownloading())
+        {
+            var percent = GetShownPercent(assetsManager.GetDownloadPercentage());
+            if (percent != shownPercent)
+            {
+                shownPercent = percent;
+                loadingText.Text = GetDownloadProgressText(percent);
+            }
+
+            yield return DOWNLOAD_POLL;
+        }
+
+        loadingText.Text = "";
+        while (assetsManager.isLoadingLevelAssets)
+        {
+            yield return null;
+        }
+
+        loadingText.Owner.SetActive(false);
+        continueButton.Owner.SetActive(true);
+        waitRoutine = null;
+    }
+}

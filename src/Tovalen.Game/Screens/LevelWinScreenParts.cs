@@ -1,0 +1,9 @@
+using Tovalen.Engine.Rendering;
+using Tovalen.Engine.UI;
+using Tovalen.Game.Core;
+
+namespace Tovalen.Game.Screens;
+
+/// <summary>What the level-complete screen's builder made: its safe area, title, progress line and Continue button.</summary>
+public sealed record LevelWinScreenParts(
+    SafeAreaFitter SafeArea, TextLabel CongratulationsText, TextLabel LoadingText, UIButton ContinueButton, TextLabel ContinueButtonText);

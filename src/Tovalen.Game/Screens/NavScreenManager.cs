@@ -1,0 +1,122 @@
+using System.Numerics;
+using Tovalen.Engine.Core;
+using Tovalen.Engine.UI;
+using Tovalen.Game.Assets;
+using Tovalen.Game.Core;
+using Tovalen.Game.Services;
+
+namespace Tovalen.Game.Screens;
+
+/// <summary>
+/// The header bar at the top of the safe area. Publishes where the header ends and where the safe area
+/// ends, in world units, for the screens laid out below it.
+/// </summary>
+public sealed class NavScreenManager : Behaviour
+{
+    private AssetsManager assetsManager = null!;
+    private AlertsManager alertsManager = null!;
+    private AudioManager audioManager = null!;
+    private VibrationManager vibrationManager = null!;
+    private Action hideLanguageScreen = null!;
+
+#pragma warning disable IDE1006 // read by other screens under these names
+    public SafeAreaFitter safeArea { get; private set; } = null!;
+
+    /// <summary>The header's layout rectangle.</summary>
+    public RectTransform header { get; private set; } = null!;
+
+    public SceneObject exitButton { get; private set; } = null!;
+
+    public SceneObject menuButton { get; private set; } = null!;
+
+    public SideMenuManager sideMenuManager { get; private set; } = null!;
+
+    public float headerEndYPos { get; private set; }
+
+    public float safeAreaEndYPos { get; private set; }
+
+    public ScreenState currentScreenState { get; private set; }
+#pragma warning restore IDE1006
+
+    /// <summary>
+    /// Takes its parts and collaborators, fits the safe area and measures where the header and the safe area end
+    /// (through the camera, with the canvas's <paramref name="canvasScaleFactor"/>), connects the buttons and
+    /// hides the header. The exit button goes to <paramref name="hideLanguageScreen"/>, the coordinator's way off
+    /// the language screen. The side menu is initialised on its own, after the header.
+    /// </summary>
+    public void Init(
+        HeaderParts parts,
+        ScreenInfo screen,
+        CameraManager cameraManager,
+        float canvasScaleFactor,
+        AssetsManager assetsManager,
+        AlertsManager alertsManager,
+        AudioManager audioManager,
+        VibrationManager vibrationManager,
+        Action hideLanguageScreen)
+    {
+        this.assetsManager = assetsManager;
+        this.alertsManager = alertsManager;
+        this.audioManager = audioManager;
+        this.vibrationManager = vibrationManager;
+        this.hideLanguageScreen = hideLanguageScreen;
+
+        safeArea = parts.SafeArea;
+        safeArea.Init(screen);
+        header = parts.Header;
+        exitButton = parts.ExitButton.Owner;
+        menuButton = parts.MenuButton.Owner;
+
+        var headerLowerEdge = header.GetScreenPivot(screen).Y - header.GetRect(screen).Height * 0.5f * canvasScaleFactor;
+        headerEndYPos = cameraManager.ScreenToWorldPoint(new Vector3(0f, headerLowerEdge, 0f)).Y;
+        safeAreaEndYPos = cameraManager.ScreenToWorldPoint(new Vector3(0f, screen.Height - screen.SafeY, 0f)).Y;
+
+        sideMenuManager = parts.SideMenu.Manager;
+        currentScreenState = ScreenState.NONE;
+        parts.ExitButton.RemoveAllListeners();
+        parts.ExitButton.AddListener(OnExitButtonClicked);
+        parts.MenuButton.RemoveAllListeners();
+        parts.MenuButton.AddListener(OnMenuButtonClicked);
+        Owner.SetActive(false);
+    }
+
+    public void Show() => Owner.SetActive(true);
+
+    /// <summary>Records the screen state and shows the pair of header buttons that fits it.</summary>
+    public void SetScreenState(ScreenState state)
+    {
+        currentScreenState = state;
+        exitButton.SetActive(state == ScreenState.LANGUAGE);
+        menuButton.SetActive(state is ScreenState.NONE or ScreenState.CONSENT or ScreenState.GAME);
+    }
+
+    /// <summary>True while the side menu is open or sliding; the game ignores touches and prompts wait meanwhile.</summary>
+    public bool CheckIfSideMenuIsShown() => sideMenuManager.isShown;
+
+    /// <summary>Rebuilds the side menu's entries for the current sign-in state.</summary>
+    public void RebuildSideMenuButtons() => sideMenuManager.RebuildButtons();
+
+    /// <summary>Opens the side menu, unless a level is loading (an alert says so then).</summary>
+    private void OnMenuButtonClicked()
+    {
+        if (assetsManager.isLoadingLevelAssets)
+        {
+            alertsManager.ShowAlert(null, SideMenuManager.LOADING_ALERT, "OK");
+            return;
+        }
+
+        vibrationManager.Vibrate();
+        sideMenuManager.ShowMenu();
+    }
+
+    /// <summary>The exit button leaves the language screen; in any other state it only clicks.</summary>
+    private void OnExitButtonClicked()
+    {
+        audioManager.PlayClick();
+        vibrationManager.Vibrate();
+        if (currentScreenState == ScreenState.LANGUAGE)
+        {
+            hideLanguageScreen();
+        }
+    }
+}

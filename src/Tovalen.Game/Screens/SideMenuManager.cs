@@ -1,0 +1,302 @@
+using System.Numerics;
+using Tovalen.Engine.Core;
+using Tovalen.Engine.Tweens;
+using Tovalen.Engine.UI;
+using Tovalen.Game.Assets;
+using Tovalen.Game.Core;
+using Tovalen.Game.Data;
+using Tovalen.Game.Host;
+using Tovalen.Game.Services;
+
+namespace Tovalen.Game.Screens;
+
+/// <summary>
+/// The side menu: a panel that slides in from the right edge over a dimmed background, with entries built
+/// from the player's sign-in state. Show and hide requests during a slide are ignored.
+/// </summary>
+public sealed class SideMenuManager : Behaviour
+{
+    public const string BACKGROUND = "Background";
+    public const string MENU = "Menu";
+    public const string CLOSE_BUTTON = "CloseButton";
+    public const string SUPPORT_EMAIL_SETTING = "SUPPORT_EMAIL";
+    public const string LOADING_ALERT = "Menu is temporarily disabled while level loading is in progress";
+    public const string SIGNED_OUT_TITLE = "Signed Out";
+    public const string SIGNED_OUT_MESSAGE = "You have been signed-out.\n\nIf you wish to sign-in again, it is recommended to restart the app first.";
+    public const float SHOW_SECONDS = 0.2f;
+    public const float BACKGROUND_SHOW_SECONDS = 0.3f;
+    public const float HIDE_SECONDS = 0.2f;
+
+    /// <summary>Offset of the first entry from the close button, and the step between entries.</summary>
+    public static readonly Vector2 FIRST_BUTTON_OFFSET = new(60f, -190f);
+    public const float BUTTON_SPACING = 180f;
+
+    private GamePlatform platform = null!;
+    private RectTransform header = null!;
+    private AdjustManager adjustManager = null!;
+    private DialogsScreenManager dialogsScreenManager = null!;
+    private DataManager dataManager = null!;
+    private AssetsManager assetsManager = null!;
+    private AlertsManager alertsManager = null!;
+    private AudioManager audioManager = null!;
+    private VibrationManager vibrationManager = null!;
+    private FirebaseManager firebaseManager = null!;
+    private Action showLanguageScreen = null!;
+    private List<SideMenuButton>? buttons;
+
+#pragma warning disable IDE1006 // read by the header, the game and the tests under these names
+    /// <summary>How an entry looks, from the layout.</summary>
+    public SideMenuButtonTemplate menuButtonTemplate { get; private set; } = null!;
+
+    public UIImage backgroundImage { get; private set; } = null!;
+
+    public RectTransform menu { get; private set; } = null!;
+
+    public RectTransform closeButton { get; private set; } = null!;
+
+    /// <summary>The entries now built, in build order; null before the first build.</summary>
+    public IReadOnlyList<SideMenuButton>? sideMenuButtonList => buttons;
+
+    public Vector2 menuShownPos { get; private set; }
+
+    public Vector2 menuHiddenPos { get; private set; }
+
+    public bool isTransitioning { get; private set; }
+
+    public bool isShown { get; private set; }
+#pragma warning restore IDE1006
+
+    /// <summary>
+    /// Takes its parts and collaborators, lines the close button up with the <paramref name="header"/> (already
+    /// fitted to the safe area), and hides the menu. The language entry goes to <paramref name="showLanguageScreen"/>,
+    /// the coordinator's way onto the language screen.
+    /// </summary>
+    public void Init(
+        SideMenuParts parts,
+        RectTransform header,
+        GamePlatform platform,
+        DataManager dataManager,
+        AssetsManager assetsManager,
+        AlertsManager alertsManager,
+        AudioManager audioManager,
+        VibrationManager vibrationManager,
+        AdjustManager adjustManager,
+        FirebaseManager firebaseManager,
+        DialogsScreenManager dialogsScreenManager,
+        Action showLanguageScreen)
+    {
+        this.header = header;
+        this.platform = platform;
+        this.dataManager = dataManager;
+        this.assetsManager = assetsManager;
+        this.alertsManager = alertsManager;
+        this.audioManager = audioManager;
+        this.vibrationManager = vibrationManager;
+        this.adjustManager = adjustManager;
+        this.firebaseManager = firebaseManager;
+        this.dialogsScreenManager = dialogsScreenManager;
+        this.showLanguageScreen = showLanguageScreen;
+        menuButtonTemplate = parts.ButtonTemplate;
+        Owner.SetActive(false);
+
+        backgroundImage = parts.BackgroundImage;
+        parts.BackgroundButton.RemoveAllListeners();
+        parts.BackgroundButton.AddListener(HideMenu);
+
+        menu = parts.Menu;
+        closeButton = parts.CloseButtonRect;
+        AlignCloseButtonWithHeader();
+        parts.CloseButton.RemoveAllListeners();
+        parts.CloseButton.AddListener(OnCloseButtonClicked);
+
+        menuHiddenPos = new Vector2(menu.SizeDelta.X, 0f);
+        menuShownPos = Vector2.Zero;
+        menu.AnchoredPosition = menuHiddenPos;
+        isTransitioning = false;
+        isShown = false;
+    }
+
+    /// <summary>The menu panel covers the safe-area insets, so the close button is moved onto the header's line.</summary>
+    private void AlignCloseButtonWithHeader()
+    {
+        var screen = platform.Screen;
+        var scaleFactor = closeButton.FindCanvas()?.ScaleFactor ?? 1f;
+        var offset = (header.GetScreenPivot(screen).Y - closeButton.GetScreenPivot(screen).Y) / scaleFactor;
+        closeButton.AnchoredPosition += new Vector2(0f, offset);
+    }
+
+    /// <summary>Builds the entries for the player's sign-in state, below the close button, in a new list.</summary>
+    public void InitButtons()
+    {
+        Span<SideMenuButtonType> types =
+        [
+            SideMenuButtonType.HELP, SideMenuButtonType.SETTINGS, SideMenuButtonType.LANGUAGE,
+            dataManager.CheckIfAuthPropsSet() ? SideMenuButtonType.SIGN_OUT : SideMenuButtonType.SIGN_IN,
+        ];
+        var first = closeButton.AnchoredPosition + FIRST_BUTTON_OFFSET;
+        var list = new List<SideMenuButton>(types.Length);
+        for (var i = 0; i < types.Length; i++)
+        {
+            var entry = SideMenuButton.Create(menu.Owner, menuButtonTemplate, "MenuButton" + types[i]);
+            entry.Init(this, types[i], first - new Vector2(0f, BUTTON_SPACING * i));
+            list.Add(entry);
+        }
+
+        buttons = list;
+    }
+
+    /// <summary>Replaces the entries (after a sign-in or sign-out); does nothing before the first build.</summary>
+    public void RebuildButtons()
+    {
+        if (buttons == null)
+        {
+            return;
+        }
+
+        for (var i = buttons.Count - 1; i >= 0; i--)
+        {
+            buttons[i].Owner.Destroy();
+        }
+
+        buttons = null;
+        InitButtons();
+    }
+
+    /// <summary>Slides the menu in over a fading-in background.</summary>
+    public void ShowMenu()
+    {
+        if (isTransitioning)
+        {
+            return;
+        }
+
+        isTransitioning = true;
+        isShown = true;
+        Owner.SetActive(true);
+        backgroundImage.Color = backgroundImage.Color.WithAlpha(0f);
+        backgroundImage.TweenAlpha(1f, BACKGROUND_SHOW_SECONDS);
+        menu.TweenAnchoredPosition(menuShownPos, SHOW_SECONDS).SetEase(Ease.OutQuad).OnComplete(() => isTransitioning = false);
+        audioManager.PlaySideMenuShow();
+    }
+
+    /// <summary>Slides the menu out; it counts as shown until the background has faded.</summary>
+    public void HideMenu()
+    {
+        if (isTransitioning)
+        {
+            return;
+        }
+
+        isTransitioning = true;
+        menu.TweenAnchoredPosition(menuHiddenPos, HIDE_SECONDS).SetEase(Ease.InQuad);
+        backgroundImage.TweenAlpha(0f, HIDE_SECONDS).OnComplete(() =>
+        {
+            Owner.SetActive(false);
+            isTransitioning = false;
+            isShown = false;
+        });
+        audioManager.PlaySideMenuHide();
+    }
+
+    public void OnCloseButtonClicked()
+    {
+        vibrationManager.Vibrate();
+        HideMenu();
+    }
+
+    /// <summary>An entry pressed: the menu starts closing and the entry's target opens at once.</summary>
+    public void OnButtonClicked(SideMenuButtonType type)
+    {
+        audioManager.PlayClick();
+        vibrationManager.Vibrate();
+        HideMenu();
+        switch (type)
+        {
+            case SideMenuButtonType.HELP:
+                SendHelpEmail();
+                break;
+            case SideMenuButtonType.SETTINGS:
+                dialogsScreenManager.ShowSettingsDialog();
+                break;
+            case SideMenuButtonType.LANGUAGE:
+                showLanguageScreen();
+                break;
+            case SideMenuButtonType.SIGN_IN:
+                dialogsScreenManager.ShowSignInDialog();
+                break;
+            case SideMenuButtonType.SIGN_OUT:
+                SignOut();
+                break;
+        }
+    }
+
+    /// <summary>The facts the help e-mail reports, as of now.</summary>
+    public HelpEmail ComposeHelpEmail()
+        => HelpEmail.Compose(new HelpEmail.Facts(
+            Helper.GetPlatformName(),
+            platform.DeviceInfo.ApplicationVersion,
+            platform.DeviceInfo.OperatingSystem,
+            platform.DeviceInfo.Model,
+            dataManager.GetLevelNum(),
+            dataManager.GetUserID(),
+            dataManager.GetAuthP(),
+            adjustManager.advertisingID,
+            firebaseManager.fcmRegistrationToken,
+            platform.WallClock.UtcNow));
+
+    /// <summary>Hands the help e-mail to the system's mail handler; what happens there is up to the system.</summary>
+    private void SendHelpEmail()
+    {
+        var url = ComposeHelpEmail().ToMailto(platform.Settings[SUPPORT_EMAIL_SETTING]);
+        if (!platform.Urls.Open(url))
+        {
+            platform.Log.Warning("The help e-mail could not be handed to a mail application.");
+        }
+    }
+
+    private void SignOut()
+    {
+        var authP = dataManager.GetAuthP();
+        dataManager.ClearAuthProps();
+        dataManager.SaveLocalData();
+        LogOutOfProvider(authP);
+        RebuildButtons();
+        alertsManager.ShowAlert(SIGNED_OUT_TITLE, SIGNED_OUT_MESSAGE, "OK");
+    }
+
+    /// <summary>
+    /// Seam for the sign-in providers' own log-out (AuthManager.LogOut with the provider code), which the
+    /// sign-in work adds; until then signing out clears only the saved credentials.
+    /// </summary>
+    private void LogOutOfProvider(string authP)
+        => platform.Log.Info("Signed out locally (provider \"" + authP + "\"); no provider log-out is connected.");
+
+    /// <summary>Puts the language's labels and font on the Help, Settings and Language entries; sign-in entries stay in English.</summary>
+    public void OnLanguageChanged(bool isUseUniFont)
+    {
+        if (buttons == null)
+        {
+            return;
+        }
+
+        var font = ScreenFonts.For(assetsManager, isUseUniFont);
+        for (var i = buttons.Count - 1; i >= 0; i--)
+        {
+            var entry = buttons[i];
+            var key = LanguageKey(entry.buttonType);
+            if (key != null)
+            {
+                entry.SetFontAndText(font, assetsManager.GetLanguageString(key));
+            }
+        }
+    }
+
+    /// <summary>The language key of an entry type's label, or null for types that keep their English label.</summary>
+    public static string? LanguageKey(SideMenuButtonType type) => type switch
+    {
+        SideMenuButtonType.HELP => "help",
+        SideMenuButtonType.SETTINGS => "settings",
+        SideMenuButtonType.LANGUAGE => "language",
+        _ => null,
+    };
+}

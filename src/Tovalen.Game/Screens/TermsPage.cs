@@ -1,0 +1,7 @@
+namespace Tovalen.Game.Screens;
+
+public enum TermsPage
+{
+    LICENSE = 0,
+    PRIVACY = 1,
+}

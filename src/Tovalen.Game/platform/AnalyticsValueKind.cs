@@ -1,9 +1,0 @@
-namespace Tovalen.Game.Platform;
-
-/// <summary>The type an analytics parameter is sent as.</summary>
-public enum AnalyticsValueKind
-{
-    Integer,
-    Double,
-    Text,
-}

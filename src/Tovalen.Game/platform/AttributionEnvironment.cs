@@ -1,8 +1,0 @@
-namespace Tovalen.Game.Platform;
-
-/// <summary>Whether the attribution service counts this build's reports as real (production) or as tests.</summary>
-public enum AttributionEnvironment
-{
-    Sandbox,
-    Production,
-}

@@ -1,8 +1,0 @@
-namespace Tovalen.Game.Platform;
-
-/// <summary>Where a banner sits on the screen, centred across its width.</summary>
-public enum BannerPosition
-{
-    BottomCenter,
-    TopCenter,
-}

@@ -1,9 +1,0 @@
-namespace Tovalen.Game.Platform;
-
-/// <summary>The kinds of slot a header bid can be asked for.</summary>
-public enum HeaderBidKind
-{
-    Banner,
-    VideoInterstitial,
-    DisplayInterstitial,
-}

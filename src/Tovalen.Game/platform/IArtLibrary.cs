@@ -1,9 +1,0 @@
-using Tovalen.Engine.Rendering;
-
-namespace Tovalen.Game.Platform;
-
-/// <summary>The game's user-interface artwork by name (see <see cref="ArtNames"/>), drawn once and kept.</summary>
-public interface IArtLibrary
-{
-    Sprite GetSprite(string name);
-}

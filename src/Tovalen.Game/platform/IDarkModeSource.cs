@@ -1,7 +1,0 @@
-namespace Tovalen.Game.Platform;
-
-/// <summary>Asks the desktop's colour-scheme setting. Throws when it cannot be asked.</summary>
-public interface IDarkModeSource
-{
-    bool IsDarkMode();
-}

@@ -1,7 +1,0 @@
-namespace Tovalen.Game.Platform;
-
-/// <summary>The device's haptics: one light selection tick.</summary>
-public interface IHaptics
-{
-    void PlaySelection();
-}

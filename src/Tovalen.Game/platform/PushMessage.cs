@@ -1,4 +1,0 @@
-namespace Tovalen.Game.Platform;
-
-/// <summary>A push message as the messaging service hands it over: its id and its data pairs.</summary>
-public sealed record PushMessage(string MessageId, IReadOnlyDictionary<string, string> Data);

@@ -1,7 +1,0 @@
-using Tovalen.Engine.Rendering;
-using Tovalen.Game.Core;
-
-namespace Tovalen.Game.SceneGraph;
-
-/// <summary>What the game-complete screen's builder made: its safe area and its two texts.</summary>
-public sealed record GameWinScreenParts(SafeAreaFitter SafeArea, TextLabel CongratulationsText, TextLabel SubText);

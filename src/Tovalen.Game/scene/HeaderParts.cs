@@ -1,7 +1,0 @@
-using Tovalen.Engine.UI;
-using Tovalen.Game.Core;
-
-namespace Tovalen.Game.SceneGraph;
-
-/// <summary>What the header bar's builder made: its safe area, the header with its exit and menu buttons, and the side menu.</summary>
-public sealed record HeaderParts(SafeAreaFitter SafeArea, RectTransform Header, UIButton ExitButton, UIButton MenuButton, SideMenuParts SideMenu);

@@ -1,9 +1,0 @@
-using Tovalen.Engine.Rendering;
-using Tovalen.Engine.UI;
-using Tovalen.Game.Core;
-
-namespace Tovalen.Game.SceneGraph;
-
-/// <summary>What the level-complete screen's builder made: its safe area, title, progress line and Continue button.</summary>
-public sealed record LevelWinScreenParts(
-    SafeAreaFitter SafeArea, TextLabel CongratulationsText, TextLabel LoadingText, UIButton ContinueButton, TextLabel ContinueButtonText);

@@ -1,7 +1,0 @@
-using Tovalen.Engine.Core;
-using Tovalen.Engine.Rendering;
-
-namespace Tovalen.Game.SceneGraph;
-
-/// <summary>What the splash's builder made: the logo with its two gears and the status line below it.</summary>
-public sealed record SplashParts(SceneObject SplashLogo, SceneObject GearBig, SceneObject GearSmall, TextLabel StatusText);
