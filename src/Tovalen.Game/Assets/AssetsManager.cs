@@ -11,7 +11,7 @@ using Tovalen.Game.Services;
 namespace Tovalen.Game.Assets;
 
 /// <summary>Owns the level pictures, the difference positions and the language tables.</summary>
-public sealed class AssetsManager : Behaviour, ILoadedLevelNumber
+internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
 {
     /// <summary>Bytes of one decoded 945 x 540 RGBA picture; the decode buffer is this size, made once.</summary>
     public const int BYTE_POOL_SIZE = 2_041_200;

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Tovalen.Game.Assets;
 
 /// <summary>The progress line shown while new levels download; written in English whatever the language.</summary>
-public static class DownloadProgressText
+internal static class DownloadProgressText
 {
     public const string LOADING_NEW_LEVELS = "loading new levels...";
     public const string DOWNLOADING_FORMAT = "downloading new levels ({0}%)...";

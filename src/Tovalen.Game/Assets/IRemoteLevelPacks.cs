@@ -4,7 +4,7 @@ namespace Tovalen.Game.Assets;
 /// Where levels beyond the packaged ones come from: the level-pack catalogue and the packs themselves.
 /// <see cref="AssetsManager"/> keeps the flags and the run's list of cached packs around these calls.
 /// </summary>
-public interface IRemoteLevelPacks
+internal interface IRemoteLevelPacks
 {
     /// <summary>Fetches the catalogue and stores its pack keys and highest level; false when it could not (the caller tells the player).</summary>
     Task<bool> DownloadCustomMetaAsync();

@@ -8,7 +8,7 @@ namespace Tovalen.Game.Assets;
 /// positions, each an array starting with x and y in picture pixels) and refuses one that lists no position,
 /// since such a level could never be won. Parsing allocates nothing.
 /// </summary>
-public static class ItemPositions
+internal static class ItemPositions
 {
     /// <summary>A real position file is tiny; anything bigger is not one.</summary>
     public const int MAX_FILE_BYTES = PositionsFile.MAX_FILE_BYTES;

@@ -4,7 +4,7 @@ namespace Tovalen.Game.Assets;
 /// The keys the game looks up in a language table (<c>AssetsManager.GetLanguageString</c>).
 /// Every shipped table holds each of them, in the order of <see cref="ALL"/>.
 /// </summary>
-public static class LanguageKeys
+internal static class LanguageKeys
 {
     /// <summary>Hint button count when no hints are left and a video pays for one; a few characters at most.</summary>
     public const string AD = "ad";

@@ -1,7 +1,7 @@
 namespace Tovalen.Game.Assets;
 
 /// <summary>The 15 languages, index-aligned codes and names, English first.</summary>
-public static class LanguageList
+internal static class LanguageList
 {
     public const string LANG_CODE_DEFAULT = "en";
 

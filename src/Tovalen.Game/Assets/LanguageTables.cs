@@ -10,7 +10,7 @@ namespace Tovalen.Game.Assets;
 /// The language tables, one JSON object of texts by key per language code, and the current one.
 /// Lookups never fall back to another language: a missing text is empty.
 /// </summary>
-public sealed class LanguageTables
+internal sealed class LanguageTables
 {
     public const string KEY_PREFIX = "Assets/_Main/AddressableAssets/LocalLanguages/";
     public const string KEY_SUFFIX = ".json";

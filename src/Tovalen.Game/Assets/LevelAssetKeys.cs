@@ -8,7 +8,7 @@ namespace Tovalen.Game.Assets;
 /// From the player's level number to asset keys: the "num_of_diff" mapping, the local and remote folders,
 /// the pack-key lookup over the stored catalogue keys, and the key of each level file.
 /// </summary>
-public static class LevelAssetKeys
+internal static class LevelAssetKeys
 {
     public const string KEY_PREFIX = "Assets/_Main/AddressableAssets/";
     public const string LOCAL_LEVELS_FOLDER = LevelFolder.LOCAL_LEVELS_FOLDER;

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Tovalen.Game.Assets;
 
 /// <summary>The log lines and alert texts of level loading, word for word.</summary>
-public static class LevelAssetTexts
+internal static class LevelAssetTexts
 {
     public const string OK = "OK";
     public const string ERROR_TITLE = "Error";

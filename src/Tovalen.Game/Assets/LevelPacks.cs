@@ -1,7 +1,7 @@
 namespace Tovalen.Game.Assets;
 
 /// <summary>Where levels come from: the packaged range and the remote content folder.</summary>
-public static class LevelPacks
+internal static class LevelPacks
 {
     public const int MAX_GAME_LOCAL_LEVEL = 300;
     public const string REMOTE_ADDRESSABLES_FOLDER_NAME = "Addressables-v006";

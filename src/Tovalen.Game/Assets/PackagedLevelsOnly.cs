@@ -6,7 +6,7 @@ namespace Tovalen.Game.Assets;
 /// The level source of a build that serves only the levels packaged with it: there is no catalogue to read,
 /// and the asset store knows no pack key, so a pack download fails with the invalid-key alert.
 /// </summary>
-public sealed class PackagedLevelsOnly : IRemoteLevelPacks
+internal sealed class PackagedLevelsOnly : IRemoteLevelPacks
 {
     private readonly IAlerts alertsManager;
 

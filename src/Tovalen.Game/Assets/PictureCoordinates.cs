@@ -6,7 +6,7 @@ namespace Tovalen.Game.Assets;
 /// Difference positions are stored in picture pixels (945 x 540, origin top left, y down); the picture panels
 /// work in units of 100 pixels with the origin at the picture centre and y up.
 /// </summary>
-public static class PictureCoordinates
+internal static class PictureCoordinates
 {
     public const int PICTURE_WIDTH = 945;
     public const int PICTURE_HEIGHT = 540;

@@ -5,7 +5,7 @@ using Tovalen.Game.Core;
 namespace Tovalen.Game.Assets;
 
 /// <summary>The font a language change asks of the screens, and a way to put it on every text of one.</summary>
-public static class ScreenFonts
+internal static class ScreenFonts
 {
     /// <summary>The unicode font when the language needs it, else the rounded one; both hinted with the current language.</summary>
     public static FontAsset? For(AssetsManager assetsManager, bool isUseUniFont)

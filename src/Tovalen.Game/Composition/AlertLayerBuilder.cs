@@ -9,7 +9,7 @@ using Tovalen.Game.Services;
 namespace Tovalen.Game.Composition;
 
 /// <summary>Builds the alert layer: its own canvas over everything, a dimmed backdrop and one panel.</summary>
-public sealed class AlertLayerBuilder
+internal sealed class AlertLayerBuilder
 {
     public const string DIM = "Dim";
     public const string PANEL = "Panel";

@@ -15,7 +15,7 @@ namespace Tovalen.Game.Composition;
 /// sample size and tinted pieces in a colour the game gives them. The grid shrinks to fit short screens.
 /// Each card is "ArtOverview/Grid/&lt;name&gt;" with the children "Card", "Sample" and "Label".
 /// </summary>
-public sealed class ArtOverviewBuilder
+internal sealed class ArtOverviewBuilder
 {
     public const string ROOT = "ArtOverview";
     public const string CAMERA = "Camera";

@@ -30,7 +30,7 @@ public sealed class AutoPlayer
     /// Scene paths (from a root, "Root/Child/...") of the close buttons of the host's full-screen advertisements;
     /// a button is pressed whenever it shows.
     /// </param>
-    public AutoPlayer(GameManagers game, params string[] closeButtonPaths)
+    internal AutoPlayer(GameManagers game, params string[] closeButtonPaths)
     {
         this.game = game;
         gameScreenManager = game.GameScreen;

@@ -10,7 +10,7 @@ using Tovalen.Game.Screens;
 namespace Tovalen.Game.Composition;
 
 /// <summary>Builds the plain consent page inside the terms screen's safe area.</summary>
-public sealed class ConsentScreenBuilder
+internal sealed class ConsentScreenBuilder
 {
     public const string TITLE = "Your privacy";
     public const string MESSAGE = "Tovalen shows ads and counts how the game is played so it can stay free. "

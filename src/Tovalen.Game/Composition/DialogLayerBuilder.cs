@@ -14,7 +14,7 @@ namespace Tovalen.Game.Composition;
 /// Builds the dialog layer's fixed parts: the dimming cover, the safe area the dialogs live in and the status
 /// overlay above them. The layer initialises the dialogs in its <see cref="DialogsScreenManager.InitDialogs"/>.
 /// </summary>
-public sealed class DialogLayerBuilder
+internal sealed class DialogLayerBuilder
 {
     public const float STATUS_FONT_SIZE = 52f;
     public const int STATUS_WRAP = 900;

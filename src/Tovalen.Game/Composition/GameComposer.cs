@@ -9,7 +9,7 @@ namespace Tovalen.Game.Composition;
 /// The composition root: builds the scene, then hands each manager its typed parts and the few collaborators it
 /// uses, in the game's fixed order (the header before the splash, whose layout reads it), and starts the coordinator.
 /// </summary>
-public static class GameComposer
+internal static class GameComposer
 {
     public static GameManagers Compose(Scene scene, GamePlatform platform)
     {

@@ -28,7 +28,7 @@ public sealed class GameRuntime
     public GamePlatform Platform => platform;
 
     /// <summary>Every manager and screen, as the composition root wired them.</summary>
-    public GameManagers Managers => managers ?? throw new InvalidOperationException("The game has not started.");
+    internal GameManagers Managers => managers ?? throw new InvalidOperationException("The game has not started.");
 
     public bool IsStarted => managers != null;
 

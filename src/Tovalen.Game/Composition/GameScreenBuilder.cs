@@ -11,7 +11,7 @@ namespace Tovalen.Game.Composition;
 /// Builds the game screen: the two off-screen source panels with their cameras and render textures, and the
 /// two display panels that show those textures.
 /// </summary>
-public sealed class GameScreenBuilder
+internal sealed class GameScreenBuilder
 {
     public const int RENDER_TEXTURE_WIDTH = 945;
     public const int RENDER_TEXTURE_HEIGHT = 540;

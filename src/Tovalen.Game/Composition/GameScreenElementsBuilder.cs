@@ -15,7 +15,7 @@ namespace Tovalen.Game.Composition;
 /// sunray cover) with their templates and art. Positions and scales are set by the game screen's layout; the
 /// values here are the elements' own, in their local units.
 /// </summary>
-public static class GameScreenElementsBuilder
+internal static class GameScreenElementsBuilder
 {
     public const string HEADER_CLOCK = "HeaderClock";
     public const string HEARTS = "Hearts";

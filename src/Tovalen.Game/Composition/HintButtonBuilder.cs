@@ -12,7 +12,7 @@ namespace Tovalen.Game.Composition;
 /// Builds the hint button (a sprite with its caption, count badge and touch area) and the tutorial's
 /// controller object. The game screen's layout places and scales the button; the values here are local.
 /// </summary>
-public static class HintButtonBuilder
+internal static class HintButtonBuilder
 {
     public const string TUTORIAL = "Tutorial";
     public const int ORDER_BUTTON = 20;

@@ -15,7 +15,7 @@ namespace Tovalen.Game.Composition;
 /// screen's colour (behind the title and the reset button), which hide the buttons that leave its window,
 /// since canvases draw without clipping. The bands reach past the safe area so nothing shows in the insets.
 /// </summary>
-public sealed class LanguageScreenBuilder
+internal sealed class LanguageScreenBuilder
 {
     /// <summary>The scene's own texts until the first language change: the English table's.</summary>
     public const string TITLE = "Select Language";

@@ -17,7 +17,7 @@ namespace Tovalen.Game.Composition;
 /// with the star sitting on its upper edge.
 /// Positions are canvas units from the safe area's centre.
 /// </summary>
-public sealed class LevelWinScreenBuilder
+internal sealed class LevelWinScreenBuilder
 {
     /// <summary>The scene's own texts until the first language change: the English table's.</summary>
     public const string LEVEL_COMPLETE_TEXT = "Level Complete!";

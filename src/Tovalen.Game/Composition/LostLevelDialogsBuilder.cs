@@ -15,7 +15,7 @@ namespace Tovalen.Game.Composition;
 /// canvas units from each dialog's centre, y up. The texts built in are English; the dialogs read the
 /// current language's when they open.
 /// </summary>
-public sealed class LostLevelDialogsBuilder
+internal sealed class LostLevelDialogsBuilder
 {
     public const float TITLE_FONT_SIZE = 76f;
     public const float MESSAGE_FONT_SIZE = 46f;

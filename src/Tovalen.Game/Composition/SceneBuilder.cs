@@ -19,7 +19,7 @@ namespace Tovalen.Game.Composition;
 /// Creates the scene: every manager and screen as a named object with its children, as the managers
 /// expect to find them. Layout values are in <see cref="SceneLayout"/>.
 /// </summary>
-public sealed class SceneBuilder
+internal sealed class SceneBuilder
 {
     private readonly Scene scene;
     private readonly GamePlatform platform;

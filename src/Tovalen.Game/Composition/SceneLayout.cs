@@ -4,7 +4,7 @@ using Tovalen.Engine.Rendering;
 namespace Tovalen.Game.Composition;
 
 /// <summary>The scene's layout values and colours, in one place.</summary>
-public static class SceneLayout
+internal static class SceneLayout
 {
     /// <summary>Virtual pixels per world unit of the main camera.</summary>
     public const float PIXELS_PER_UNIT = 100f;

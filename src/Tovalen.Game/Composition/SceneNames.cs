@@ -1,7 +1,7 @@
 namespace Tovalen.Game.Composition;
 
 /// <summary>The object names and tags by which the managers find their parts: the contract with the scene.</summary>
-public static class SceneNames
+internal static class SceneNames
 {
     public const string MAIN_CAMERA_TAG = "MainCamera";
     public const string MAIN_CAMERA = "MainCamera";

@@ -8,7 +8,7 @@ using Tovalen.Game.Services;
 namespace Tovalen.Game.Composition;
 
 /// <summary>What the scene builder made: the coordinator and each screen's typed parts, handed to the composition root.</summary>
-public sealed class SceneParts
+internal sealed class SceneParts
 {
     public required GameManagers Managers { get; init; }
 

@@ -13,7 +13,7 @@ namespace Tovalen.Game.Composition;
 /// when pressed, and the panel on the right edge with its close button where the menu button sits. The
 /// entries are made at run time from the template set here.
 /// </summary>
-public sealed class SideMenuBuilder
+internal sealed class SideMenuBuilder
 {
     public const float PANEL_WIDTH = 620f;
     public const float ENTRY_FONT_SIZE = 56f;

@@ -5,7 +5,7 @@ using Tovalen.Engine.Rendering;
 namespace Tovalen.Game.Core;
 
 /// <summary>Owns the main camera and publishes its visible size in world units.</summary>
-public sealed class CameraManager : Behaviour
+internal sealed class CameraManager : Behaviour
 {
     private ScreenInfo screen = null!;
 

@@ -4,7 +4,7 @@ using Tovalen.Engine.UI;
 namespace Tovalen.Game.Core;
 
 /// <summary>Owns the canvas that holds every screen-space screen.</summary>
-public sealed class CanvasUIManager : Behaviour
+internal sealed class CanvasUIManager : Behaviour
 {
 #pragma warning disable IDE1006 // shared name
     public Canvas canvas { get; private set; } = null!;

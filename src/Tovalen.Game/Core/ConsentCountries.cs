@@ -1,7 +1,7 @@
 namespace Tovalen.Game.Core;
 
 /// <summary>The countries where the consent law applies.</summary>
-public static class ConsentCountries
+internal static class ConsentCountries
 {
     public static readonly string[] GDPR_COUNTRIES_ARRAY =
     {

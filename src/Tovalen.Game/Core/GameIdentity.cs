@@ -1,7 +1,7 @@
 namespace Tovalen.Game.Core;
 
 /// <summary>The game's name.</summary>
-public static class GameIdentity
+internal static class GameIdentity
 {
     public const string APP_NAME = "Tovalen";
 }

@@ -11,7 +11,7 @@ namespace Tovalen.Game.Core;
 /// Every manager and screen of the scene, and the ad network's settings, as the scene builder made them. The composition root wires them; the
 /// hosts and tests read them; no manager reaches its siblings through this.
 /// </summary>
-public sealed record GameManagers(
+internal sealed record GameManagers(
     MainManager Main,
     CameraManager Camera,
     AssetsManager Assets,

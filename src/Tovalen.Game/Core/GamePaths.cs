@@ -3,7 +3,7 @@ using Tovalen.Game.Data;
 namespace Tovalen.Game.Core;
 
 /// <summary>The paths built once from the persistent data folder.</summary>
-public sealed class GamePaths
+internal sealed class GamePaths
 {
     public GamePaths(string dataFolder)
     {

@@ -5,7 +5,7 @@ using Tovalen.Engine.Time;
 namespace Tovalen.Game.Core;
 
 /// <summary>Small utilities shared by the game.</summary>
-public static class Helper
+internal static class Helper
 {
     /// <summary>Whole seconds since 1970-01-01T00:00:00 UTC on the given clock.</summary>
     public static long GetUnixTimeSeconds(IWallClock clock) => clock.UtcNow.ToUnixTimeSeconds();

@@ -7,7 +7,7 @@ namespace Tovalen.Game.Core;
 /// The coordinator's level-to-level flow: Continue on the level-complete screen starts the next level, with an
 /// interstitial by rule, and a resume of the app may offer an app-open advertisement.
 /// </summary>
-public sealed class LevelFlow
+internal sealed class LevelFlow
 {
     /// <summary>The first level whose start may follow an interstitial: the one after level 7.</summary>
     public const int FIRST_INTERSTITIAL_LEVEL = 8;

@@ -7,7 +7,7 @@ using Tovalen.Game.Services;
 namespace Tovalen.Game.Core;
 
 /// <summary>What moving from level to level and the resume rule use.</summary>
-public sealed record LevelFlowParts(
+internal sealed record LevelFlowParts(
     GameScreenManager GameScreen,
     AudioManager Audio,
     AssetsManager Assets,

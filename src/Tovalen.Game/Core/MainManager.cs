@@ -17,7 +17,7 @@ namespace Tovalen.Game.Core;
 /// reacts to the app's pauses and resumes, passes a language change to every screen, and keeps the device awake
 /// while the player is active. The composition root hands it the managers it coordinates.
 /// </summary>
-public sealed class MainManager : Behaviour
+internal sealed class MainManager : Behaviour
 {
     public const int TARGET_FRAME_RATE = 60;
     public const float DEVICE_SLEEP_TIMEOUT_SECONDS = 240f;

@@ -7,7 +7,7 @@ using Tovalen.Game.Services;
 namespace Tovalen.Game.Core;
 
 /// <summary>What the start-up waits on and drives, in the order it does.</summary>
-public sealed record StartupParts(
+internal sealed record StartupParts(
     SplashScreenManager Splash,
     DataManager Data,
     FirebaseManager Firebase,

@@ -14,7 +14,7 @@ namespace Tovalen.Game.Core;
 /// level's pictures, the language tables and the ad network, each awaited in turn (slow steps raise one
 /// alert and keep waiting), the session count, the cold app-open ad, and the splash's minimum time.
 /// </summary>
-public sealed class StartupSequence
+internal sealed class StartupSequence
 {
     public const float POLL_SECONDS = 0.066f;
     public const float CLOUD_DATA_ALERT_SECONDS = 25f;

@@ -1,7 +1,7 @@
 namespace Tovalen.Game.Core;
 
 /// <summary>The start-up's own texts: the slow-step alerts and the splash status lines.</summary>
-public static class StartupTexts
+internal static class StartupTexts
 {
     public const string SLOW_CLOUD_PROGRESS = "Process (retrieve cloud progress) is taking unusually long. If game never loads, try restarting the app. If issue persists, contact support.";
     public const string SLOW_FIREBASE_PREFIX = "Process (firebase ";

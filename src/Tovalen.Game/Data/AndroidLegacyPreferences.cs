@@ -7,7 +7,7 @@ namespace Tovalen.Game.Data;
 /// Reads the previous generation's Android shared-preferences file: integers and booleans carry their value
 /// in the "value" attribute, strings in the element's text.
 /// </summary>
-public static class AndroidLegacyPreferences
+internal static class AndroidLegacyPreferences
 {
     /// <summary>An old preferences file is a few hundred bytes; a huge one is refused rather than read.</summary>
     public const long MAX_DOCUMENT_CHARACTERS = 1024 * 1024;

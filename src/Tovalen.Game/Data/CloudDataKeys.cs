@@ -1,7 +1,7 @@
 namespace Tovalen.Game.Data;
 
 /// <summary>Member names and values of the cloud copy of the player record.</summary>
-public static class CloudDataKeys
+internal static class CloudDataKeys
 {
     public const string DB_KEY_USER_ID = "usrID";
     public const string DB_KEY_APP_ID = "appID";

@@ -15,7 +15,7 @@ namespace Tovalen.Game.Data;
 /// and answers the rules that decide when a prompt may appear. Operations change the record in memory
 /// only; callers save with <see cref="SaveLocalData"/> afterwards.
 /// </summary>
-public sealed class DataManager : Behaviour, IPlayerSwitches
+internal sealed class DataManager : Behaviour, IPlayerSwitches
 {
     private GamePaths paths = null!;
     private IWallClock wallClock = null!;

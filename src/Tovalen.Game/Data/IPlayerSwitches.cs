@@ -1,7 +1,7 @@
 namespace Tovalen.Game.Data;
 
 /// <summary>The player's sound and haptics switches as the player record keeps them, and the save that makes a change stick.</summary>
-public interface IPlayerSwitches
+internal interface IPlayerSwitches
 {
     bool GetIsSFXOn();
 

@@ -3,7 +3,7 @@ using Tovalen.Engine.Preferences;
 namespace Tovalen.Game.Data;
 
 /// <summary>Reads the previous generation's values from the iOS key-value preferences, under the keys it used.</summary>
-public static class IosLegacyPreferences
+internal static class IosLegacyPreferences
 {
     /// <summary>A record on every call: a key that is missing keeps the value of a player the old app never saw.</summary>
     public static LegacyData Read(IPreferences preferences)

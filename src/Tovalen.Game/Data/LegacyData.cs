@@ -4,7 +4,7 @@ using Tovalen.Game.Core;
 namespace Tovalen.Game.Data;
 
 /// <summary>What the previous app generation kept in its preferences, with the values of a player it never saw.</summary>
-public sealed class LegacyData
+internal sealed class LegacyData
 {
     public int levelNum { get; set; } = 1;
     public int hintsCount { get; set; }

@@ -1,7 +1,7 @@
 namespace Tovalen.Game.Data;
 
 /// <summary>The player's whole persisted state; declared in the order of the members in the save file.</summary>
-public sealed class LocalData
+internal sealed class LocalData
 {
     public int levelNum { get; set; } = 1;
     public int hintsCount { get; set; } = 5;

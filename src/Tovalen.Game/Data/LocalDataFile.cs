@@ -7,7 +7,7 @@ using Tovalen.Content;
 namespace Tovalen.Game.Data;
 
 /// <summary>The save file's format: one compact JSON object, members in the record's order, read back by name.</summary>
-public static class LocalDataFile
+internal static class LocalDataFile
 {
     /// <summary>A real record is a few kilobytes; anything far larger is not ours and is refused unread.</summary>
     public const long MAX_FILE_BYTES = 4 * 1024 * 1024;

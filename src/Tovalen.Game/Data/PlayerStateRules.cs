@@ -1,7 +1,7 @@
 namespace Tovalen.Game.Data;
 
 /// <summary>The time rules that decide when a prompt or an app-open advertisement may appear; times are Unix seconds.</summary>
-public static class PlayerStateRules
+internal static class PlayerStateRules
 {
     public const long SECONDS_PER_DAY = 86_400;
 

@@ -4,7 +4,7 @@ namespace Tovalen.Game.GameScreen;
 /// Where the game screen's elements go for one device: the element scale and the heights, in world units of
 /// the main camera (y up, centred on the origin).
 /// </summary>
-public readonly record struct GameScreenLayout(float bannerReserve, float scale, float clockY, float heartsY, float levelNumY, float picturesY)
+internal readonly record struct GameScreenLayout(float bannerReserve, float scale, float clockY, float heartsY, float levelNumY, float picturesY)
 {
     public const float PICTURES_SCALE_FACTOR = 1.587f;
     public const float SCALE_PER_CAMERA_WIDTH = 0.0625f;

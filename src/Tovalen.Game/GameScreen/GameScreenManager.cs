@@ -17,7 +17,7 @@ namespace Tovalen.Game.GameScreen;
 /// The game screen: lays out the pictures and their elements, starts and clears levels, routes touches to the
 /// pictures every frame, and runs the two endings of a level.
 /// </summary>
-public sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintButtonScreen
+internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintButtonScreen
 {
     public const string HINT_BUTTON_NAME = "HintButton";
     public const string HEARTS_MODE = "hearts";

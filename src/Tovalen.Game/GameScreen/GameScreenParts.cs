@@ -4,7 +4,7 @@ using Tovalen.Game.GameScreen.Elements;
 namespace Tovalen.Game.GameScreen;
 
 /// <summary>What the game screen's builder made: the screen's root and each element with the pieces it works on.</summary>
-public sealed class GameScreenParts
+internal sealed class GameScreenParts
 {
     public required SceneObject Root { get; init; }
 

@@ -10,7 +10,7 @@ namespace Tovalen.Game.GameScreen;
 /// Turns the frame's touches into the game screen's gestures: one finger pans or taps a picture or presses
 /// the hint button, two fingers pinch. The owner decides whether touches are routed at all.
 /// </summary>
-public sealed class GameScreenTouchRouter
+internal sealed class GameScreenTouchRouter
 {
     private readonly Scene scene;
     private readonly CameraManager cameraManager;

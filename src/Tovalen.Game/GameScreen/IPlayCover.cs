@@ -1,7 +1,7 @@
 namespace Tovalen.Game.GameScreen;
 
 /// <summary>What may be over the level in play, read when the game screen needs to know.</summary>
-public interface IPlayCover
+internal interface IPlayCover
 {
     /// <summary>Something covers the level: a full-screen advertisement, a dialog or toast, the side menu or the language screen.</summary>
     bool IsCovering { get; }

@@ -5,7 +5,7 @@ namespace Tovalen.Game.GameScreen;
 /// on show (the ceiling of the time left at its last change) and the end of the time, raised once per run-out.
 /// Level 1 has no clock at all.
 /// </summary>
-public sealed class LevelClock
+internal sealed class LevelClock
 {
     public const float PENALTY_SECONDS = 30f;
     public const float EXTENDED_SECONDS = 60f;

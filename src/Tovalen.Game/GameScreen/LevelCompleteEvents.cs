@@ -5,7 +5,7 @@ using Tovalen.Game.Services;
 namespace Tovalen.Game.GameScreen;
 
 /// <summary>The analytics and attribution events of a won level, by the number of the level whose pictures were played.</summary>
-public static class LevelCompleteEvents
+internal static class LevelCompleteEvents
 {
     public const string PUZZLE_COMPLETE_EVENT = "puzzle_complete";
     public const string PUZZLE_NUMBER_PARAMETER = "puzzle_number";

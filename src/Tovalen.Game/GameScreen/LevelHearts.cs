@@ -4,7 +4,7 @@ namespace Tovalen.Game.GameScreen;
 /// Heart mode's three lives, apart from their drawing, left to right: a wrong tap empties the rightmost full
 /// one, and losing the leftmost puts the hearts out. Level 1 cannot lose any.
 /// </summary>
-public sealed class LevelHearts
+internal sealed class LevelHearts
 {
     public const int HEART_COUNT = 3;
 

@@ -8,7 +8,7 @@ namespace Tovalen.Game.GameScreen;
 /// hint, the clock or the hearts with a wrong tap's cost, and the level's end, raised as <see cref="Won"/> or
 /// <see cref="Lost"/>. Positions are picture pixels (945 x 540, origin top-left, y down).
 /// </summary>
-public sealed class LevelSession
+internal sealed class LevelSession
 {
     /// <summary>
     /// A tap this close to a difference's centre, in picture pixels, finds it; the radius is fixed in the picture, so

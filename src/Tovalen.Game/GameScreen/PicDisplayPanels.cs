@@ -11,7 +11,7 @@ namespace Tovalen.Game.GameScreen;
 /// The two on-screen pictures: tells a tap from a drag or pinch, turns screen points into display offsets,
 /// drives pan and zoom, and runs a tap's consequences.
 /// </summary>
-public sealed class PicDisplayPanels : Behaviour
+internal sealed class PicDisplayPanels : Behaviour
 {
     public const string PANEL_NAME_PART = "PicDisplayPanel";
     public const string PANEL_A_NAME = "PicDisplayPanelA";

@@ -4,7 +4,7 @@ using Tovalen.Engine.Rendering;
 namespace Tovalen.Game.GameScreen;
 
 /// <summary>The two on-screen pictures (A and B) in their group, and the textures they show.</summary>
-public sealed record PicDisplayPanelsParts(
+internal sealed record PicDisplayPanelsParts(
     PicDisplayPanels Panels,
     SceneObject PanelA,
     SceneObject PanelB,

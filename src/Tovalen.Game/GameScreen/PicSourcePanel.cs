@@ -9,7 +9,7 @@ namespace Tovalen.Game.GameScreen;
 /// One off-screen picture (A or B) with its markers and tutorial graphics, filmed by its own camera into the
 /// render texture that a display panel shows.
 /// </summary>
-public sealed class PicSourcePanel : Behaviour
+internal sealed class PicSourcePanel : Behaviour
 {
     public const float FULL_ORTHOGRAPHIC_SIZE = 2.7f;
 

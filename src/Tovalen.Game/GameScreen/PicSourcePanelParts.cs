@@ -4,7 +4,7 @@ using Tovalen.Engine.Rendering;
 namespace Tovalen.Game.GameScreen;
 
 /// <summary>One off-screen picture: its camera, the picture's renderer, the markers' parent and the tutorial's pieces.</summary>
-public sealed record PicSourcePanelParts(
+internal sealed record PicSourcePanelParts(
     PicSourcePanel Panel,
     Camera Camera,
     SpriteRenderer ImageSprite,

@@ -11,7 +11,7 @@ namespace Tovalen.Game.GameScreen;
 /// The level's two pictures as off-screen source panels, their cameras (panned and zoomed together), and the
 /// markers of the level session's finds, misses and hint.
 /// </summary>
-public sealed class PicSourcePanels : Behaviour
+internal sealed class PicSourcePanels : Behaviour
 {
     /// <summary>Half the picture's width and height in panel units.</summary>
     public const float HALF_WIDTH = 4.725f;

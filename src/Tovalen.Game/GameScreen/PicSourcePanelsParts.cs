@@ -3,7 +3,7 @@ using Tovalen.Engine.Rendering;
 namespace Tovalen.Game.GameScreen;
 
 /// <summary>The two off-screen pictures and the render textures their cameras fill.</summary>
-public sealed record PicSourcePanelsParts(
+internal sealed record PicSourcePanelsParts(
     PicSourcePanels Panels,
     PicSourcePanelParts PanelA,
     PicSourcePanelParts PanelB,

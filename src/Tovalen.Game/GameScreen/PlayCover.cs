@@ -6,7 +6,7 @@ using Tovalen.Game.Services;
 namespace Tovalen.Game.GameScreen;
 
 /// <summary>The level's cover as the advertisements, the dialog layer, the side menu and the language screen report it.</summary>
-public sealed class PlayCover : IPlayCover
+internal sealed class PlayCover : IPlayCover
 {
     private readonly AdsManager adsManager;
     private readonly DialogsScreenManager dialogsScreenManager;

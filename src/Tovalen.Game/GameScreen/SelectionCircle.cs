@@ -6,7 +6,7 @@ using Tovalen.Game.Core;
 namespace Tovalen.Game.GameScreen;
 
 /// <summary>One marker on a picture: a found difference, a wrong tap or a hint.</summary>
-public sealed class SelectionCircle : Behaviour
+internal sealed class SelectionCircle : Behaviour
 {
     public const float CORRECT_GROW_SECONDS = 0.5f;
     public const float WRONG_FADE_DELAY_SECONDS = 0.5f;

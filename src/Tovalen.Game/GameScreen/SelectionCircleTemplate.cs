@@ -3,7 +3,7 @@ using Tovalen.Engine.Rendering;
 namespace Tovalen.Game.GameScreen;
 
 /// <summary>What every new marker of a picture starts from: its uniform scale and the three kinds' sprites.</summary>
-public sealed class SelectionCircleTemplate
+internal sealed class SelectionCircleTemplate
 {
     public float scale { get; init; } = 1f;
 

@@ -1,6 +1,6 @@
 namespace Tovalen.Game.GameScreen;
 
-public enum SelectionType
+internal enum SelectionType
 {
     CORRECT = 0,
     WRONG = 1,

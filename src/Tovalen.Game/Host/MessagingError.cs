@@ -1,7 +1,7 @@
 namespace Tovalen.Game.Host;
 
 /// <summary>The messaging service's error codes.</summary>
-public enum MessagingError
+internal enum MessagingError
 {
     Unknown,
     NotInitialized,

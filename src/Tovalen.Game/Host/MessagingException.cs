@@ -1,7 +1,7 @@
 namespace Tovalen.Game.Host;
 
 /// <summary>A failure of the messaging service, with its error code.</summary>
-public sealed class MessagingException : Exception
+internal sealed class MessagingException : Exception
 {
     public MessagingException(MessagingError error, string message)
         : base(message) => Error = error;

@@ -6,7 +6,7 @@ using Tovalen.Game.Screens.Dialogs;
 namespace Tovalen.Game.Screens;
 
 /// <summary>The show and hide entry points: the only way other parts open and close the layer's dialogs.</summary>
-public sealed partial class DialogsScreenManager
+internal sealed partial class DialogsScreenManager
 {
     public void ShowCriticalUpdateDialog() => TryShow(DialogSlot.CRITICAL_UPDATE);
 

@@ -17,7 +17,7 @@ namespace Tovalen.Game.Screens;
 /// and the waiting lists of dialogs and toasts requested while the layer was busy. Callers test
 /// <see cref="isShowing"/> to choose between showing at once and queueing; the show entry points never check it.
 /// </summary>
-public sealed partial class DialogsScreenManager : Behaviour
+internal sealed partial class DialogsScreenManager : Behaviour
 {
     public const string NO_DIALOG_LOG_FORMAT = "Dialog layer: no {0} dialog in the scene; request skipped.";
     public const string NO_TOAST_LOG = "Dialog layer: no highlighter toast in the scene; request skipped.";

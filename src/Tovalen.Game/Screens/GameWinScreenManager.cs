@@ -6,7 +6,7 @@ using Tovalen.Game.Core;
 namespace Tovalen.Game.Screens;
 
 /// <summary>The all-levels-complete screen: a congratulation and a line saying more levels will come. It has no button.</summary>
-public sealed class GameWinScreenManager : Behaviour
+internal sealed class GameWinScreenManager : Behaviour
 {
     public const string CONGRATULATIONS_TEXT = "CongratulationsText";
     public const string SUB_TEXT = "SubText";

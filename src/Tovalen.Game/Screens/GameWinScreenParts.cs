@@ -4,4 +4,4 @@ using Tovalen.Game.Core;
 namespace Tovalen.Game.Screens;
 
 /// <summary>What the game-complete screen's builder made: its safe area and its two texts.</summary>
-public sealed record GameWinScreenParts(SafeAreaFitter SafeArea, TextLabel CongratulationsText, TextLabel SubText);
+internal sealed record GameWinScreenParts(SafeAreaFitter SafeArea, TextLabel CongratulationsText, TextLabel SubText);

@@ -4,4 +4,4 @@ using Tovalen.Game.Core;
 namespace Tovalen.Game.Screens;
 
 /// <summary>What the header bar's builder made: its safe area, the header with its exit and menu buttons, and the side menu.</summary>
-public sealed record HeaderParts(SafeAreaFitter SafeArea, RectTransform Header, UIButton ExitButton, UIButton MenuButton, SideMenuParts SideMenu);
+internal sealed record HeaderParts(SafeAreaFitter SafeArea, RectTransform Header, UIButton ExitButton, UIButton MenuButton, SideMenuParts SideMenu);

@@ -4,7 +4,7 @@ using System.Text;
 namespace Tovalen.Game.Screens;
 
 /// <summary>The support e-mail the side menu's help entry composes, and the mailto: address that carries it.</summary>
-public sealed record HelpEmail(string Subject, string Body)
+internal sealed record HelpEmail(string Subject, string Body)
 {
     /// <summary>What the e-mail reports about the player and the device.</summary>
     public readonly record struct Facts(

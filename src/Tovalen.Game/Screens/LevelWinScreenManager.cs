@@ -14,7 +14,7 @@ namespace Tovalen.Game.Screens;
 /// The level-complete screen: congratulates the player on the level just won and offers Continue, which is held
 /// back behind a progress line while the next level's pictures (and perhaps their pack) are still on the way.
 /// </summary>
-public sealed class LevelWinScreenManager : Behaviour
+internal sealed class LevelWinScreenManager : Behaviour
 {
     public const string CONGRATULATIONS_TEXT = "CongratulationsText";
     public const string LOADING_TEXT = "LoadingText";

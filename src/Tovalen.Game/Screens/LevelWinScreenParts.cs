@@ -5,5 +5,5 @@ using Tovalen.Game.Core;
 namespace Tovalen.Game.Screens;
 
 /// <summary>What the level-complete screen's builder made: its safe area, title, progress line and Continue button.</summary>
-public sealed record LevelWinScreenParts(
+internal sealed record LevelWinScreenParts(
     SafeAreaFitter SafeArea, TextLabel CongratulationsText, TextLabel LoadingText, UIButton ContinueButton, TextLabel ContinueButtonText);

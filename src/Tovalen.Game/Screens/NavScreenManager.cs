@@ -11,7 +11,7 @@ namespace Tovalen.Game.Screens;
 /// The header bar at the top of the safe area. Publishes where the header ends and where the safe area
 /// ends, in world units, for the screens laid out below it.
 /// </summary>
-public sealed class NavScreenManager : Behaviour
+internal sealed class NavScreenManager : Behaviour
 {
     private AssetsManager assetsManager = null!;
     private AlertsManager alertsManager = null!;

@@ -1,6 +1,6 @@
 namespace Tovalen.Game.Screens;
 
-public enum SettingsToggleButtonType
+internal enum SettingsToggleButtonType
 {
     SOUND = 0,
     HAPTIC_FEEDBACK = 1,

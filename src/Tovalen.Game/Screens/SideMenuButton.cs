@@ -7,7 +7,7 @@ using Tovalen.Game.Core;
 namespace Tovalen.Game.Screens;
 
 /// <summary>One entry of the side menu: a button with a label that reports its type to the menu when pressed.</summary>
-public sealed class SideMenuButton : Behaviour
+internal sealed class SideMenuButton : Behaviour
 {
     /// <summary>The child holding the entry's label.</summary>
     public const string LABEL = "Label";

@@ -1,6 +1,6 @@
 namespace Tovalen.Game.Screens;
 
-public enum SideMenuButtonType
+internal enum SideMenuButtonType
 {
     HELP = 0,
     SETTINGS = 2,

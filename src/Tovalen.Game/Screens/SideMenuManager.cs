@@ -14,7 +14,7 @@ namespace Tovalen.Game.Screens;
 /// The side menu: a panel that slides in from the right edge over a dimmed background, with entries built
 /// from the player's sign-in state. Show and hide requests during a slide are ignored.
 /// </summary>
-public sealed class SideMenuManager : Behaviour
+internal sealed class SideMenuManager : Behaviour
 {
     public const string BACKGROUND = "Background";
     public const string MENU = "Menu";

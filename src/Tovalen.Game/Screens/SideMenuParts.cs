@@ -7,7 +7,7 @@ namespace Tovalen.Game.Screens;
 /// What the side menu's builder made: the menu itself, its dimmed background (a button that closes it), the
 /// sliding panel with its close button, and the template its entries are made from at run time.
 /// </summary>
-public sealed record SideMenuParts(
+internal sealed record SideMenuParts(
     SideMenuManager Manager,
     UIImage BackgroundImage,
     UIButton BackgroundButton,

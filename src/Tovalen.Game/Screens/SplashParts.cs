@@ -4,4 +4,4 @@ using Tovalen.Engine.Rendering;
 namespace Tovalen.Game.Screens;
 
 /// <summary>What the splash's builder made: the logo with its two gears and the status line below it.</summary>
-public sealed record SplashParts(SceneObject SplashLogo, SceneObject GearBig, SceneObject GearSmall, TextLabel StatusText);
+internal sealed record SplashParts(SceneObject SplashLogo, SceneObject GearBig, SceneObject GearSmall, TextLabel StatusText);

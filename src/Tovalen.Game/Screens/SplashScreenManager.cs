@@ -6,7 +6,7 @@ using Tovalen.Game.Core;
 namespace Tovalen.Game.Screens;
 
 /// <summary>The logo with two turning gears and a status line, up while the game starts.</summary>
-public sealed class SplashScreenManager : Behaviour
+internal sealed class SplashScreenManager : Behaviour
 {
     public const float GEAR_DEGREES_PER_SECOND = 70f;
 

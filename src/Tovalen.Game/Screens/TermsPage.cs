@@ -1,6 +1,6 @@
 namespace Tovalen.Game.Screens;
 
-public enum TermsPage
+internal enum TermsPage
 {
     LICENSE = 0,
     PRIVACY = 1,

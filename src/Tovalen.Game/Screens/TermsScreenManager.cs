@@ -10,7 +10,7 @@ namespace Tovalen.Game.Screens;
 /// The consent screen. For now a plain page asking for the player's data-sharing choice, with Accept
 /// and Decline; the licence and privacy pages in the page viewer take its place later.
 /// </summary>
-public sealed class TermsScreenManager : Behaviour
+internal sealed class TermsScreenManager : Behaviour
 {
     public const string CONSENT = "Consent";
     public const string ACCEPT_BUTTON = "Consent/AcceptButton";

@@ -4,4 +4,4 @@ using Tovalen.Game.Core;
 namespace Tovalen.Game.Screens;
 
 /// <summary>What the consent page's builder made: the screen's safe area and the page's two answers.</summary>
-public sealed record TermsScreenParts(SafeAreaFitter SafeArea, UIButton AcceptButton, UIButton DeclineButton);
+internal sealed record TermsScreenParts(SafeAreaFitter SafeArea, UIButton AcceptButton, UIButton DeclineButton);

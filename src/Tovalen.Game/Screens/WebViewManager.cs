@@ -6,7 +6,7 @@ using Tovalen.Game.Core;
 namespace Tovalen.Game.Screens;
 
 /// <summary>Owns the in-game page viewer and its full-screen background.</summary>
-public sealed class WebViewManager : Behaviour
+internal sealed class WebViewManager : Behaviour
 {
 #pragma warning disable IDE1006 // shared names
     public SceneObject background { get; private set; } = null!;

@@ -4,4 +4,4 @@ using Tovalen.Engine.Rendering;
 namespace Tovalen.Game.Screens;
 
 /// <summary>What the web view's builder made: the full-screen background and the container a page's view goes into.</summary>
-public sealed record WebViewParts(SceneObject Background, SpriteRenderer BackgroundRenderer, SceneObject Container);
+internal sealed record WebViewParts(SceneObject Background, SpriteRenderer BackgroundRenderer, SceneObject Container);

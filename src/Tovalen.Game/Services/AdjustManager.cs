@@ -11,7 +11,7 @@ namespace Tovalen.Game.Services;
 /// Front of the attribution service: starts it, tracks the game's events by token, reports ad revenue per
 /// impression, attaches session parameters and keeps the device's advertising id for the other screens.
 /// </summary>
-public sealed class AdjustManager : Behaviour
+internal sealed class AdjustManager : Behaviour
 {
     public const string APP_TOKEN_SETTING = "ADJUST_APP_TOKEN";
     public const string AD_REVENUE_SOURCE_SETTING = "ADJUST_AD_REVENUE_SOURCE";

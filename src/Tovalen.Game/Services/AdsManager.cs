@@ -17,7 +17,7 @@ namespace Tovalen.Game.Services;
 /// completion action runs at most once; paid impressions go to attribution and analytics. Screens hear of a
 /// rewarded video's readiness only through <see cref="RewardedAdAvailabilityChanged"/>.
 /// </summary>
-public sealed class AdsManager : Behaviour
+internal sealed class AdsManager : Behaviour
 {
     public const string AD_SDK_KEY_SETTING = "AD_SDK_KEY";
     public const string INTERSTITIAL_AD_VIEW_EVENT = "interstitial_ad_view";

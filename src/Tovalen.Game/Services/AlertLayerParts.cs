@@ -4,7 +4,7 @@ using Tovalen.Engine.UI;
 namespace Tovalen.Game.Services;
 
 /// <summary>The alert layer's pieces as its builder made them, with the layout they were made for.</summary>
-public sealed class AlertLayerParts
+internal sealed class AlertLayerParts
 {
     public required UIImage Dim { get; init; }
 

@@ -1,7 +1,7 @@
 namespace Tovalen.Game.Services;
 
 /// <summary>How tall the alert panel is and where its message sits, by whether the alert has a title and a button.</summary>
-public sealed record AlertLayout(float BaseHeight, float TitleHeight, float ButtonHeight)
+internal sealed record AlertLayout(float BaseHeight, float TitleHeight, float ButtonHeight)
 {
     public static readonly AlertLayout DEFAULT = new(320f, 110f, 170f);
 

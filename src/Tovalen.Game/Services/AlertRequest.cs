@@ -1,4 +1,4 @@
 namespace Tovalen.Game.Services;
 
 /// <summary>One alert: an optional title, the message, and an optional button label.</summary>
-public sealed record AlertRequest(string? Title, string Message, string? ButtonTitle);
+internal sealed record AlertRequest(string? Title, string Message, string? ButtonTitle);

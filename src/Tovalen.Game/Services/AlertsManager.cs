@@ -11,7 +11,7 @@ namespace Tovalen.Game.Services;
 /// The in-game alert layer over everything: a title (or none), a message and one button (or none).
 /// Showing returns at once; one alert is on screen at a time and later ones wait their turn.
 /// </summary>
-public sealed class AlertsManager : Behaviour, IAlerts
+internal sealed class AlertsManager : Behaviour, IAlerts
 {
     /// <summary>Every alert put on screen is logged with this prefix, so a run's messages can be read back.</summary>
     public const string SHOWN_LOG_PREFIX = "Alert: ";

@@ -1,7 +1,7 @@
 namespace Tovalen.Game.Services;
 
 /// <summary>Names of the build settings that hold the attribution event tokens.</summary>
-public static class AttributionEventSettings
+internal static class AttributionEventSettings
 {
     public const string ADJUST_EVENT_NEW_PLAYER = "ADJUST_EVENT_NEW_PLAYER";
     public const string ADJUST_EVENT_PUZZLE_COMPLETED = "ADJUST_EVENT_PUZZLE_COMPLETED";

@@ -5,7 +5,7 @@ using Tovalen.Game.Data;
 namespace Tovalen.Game.Services;
 
 /// <summary>Plays the short sound effects through one source; the player's switch works through its volume.</summary>
-public sealed class AudioManager : Behaviour
+internal sealed class AudioManager : Behaviour
 {
     private AudioParts parts = null!;
     private IPlayerSwitches switches = null!;

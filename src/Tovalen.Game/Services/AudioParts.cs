@@ -3,7 +3,7 @@ using Tovalen.Engine.Audio;
 namespace Tovalen.Game.Services;
 
 /// <summary>What the scene builder made for the sound effects: the one source and every clip.</summary>
-public sealed class AudioParts
+internal sealed class AudioParts
 {
     public required AudioSource Source { get; init; }
 

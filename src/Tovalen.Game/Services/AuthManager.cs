@@ -3,7 +3,7 @@ using Tovalen.Engine.Core;
 namespace Tovalen.Game.Services;
 
 /// <summary>Front of the sign-in providers.</summary>
-public sealed class AuthManager : Behaviour
+internal sealed class AuthManager : Behaviour
 {
     /// <summary>No provider is set up yet, so there is nothing to take or reset.</summary>
     public void Init()

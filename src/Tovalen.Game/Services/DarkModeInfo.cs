@@ -4,7 +4,7 @@ using Tovalen.Game.Host;
 namespace Tovalen.Game.Services;
 
 /// <summary>Whether the desktop prefers a dark colour scheme; false whenever it cannot be told.</summary>
-public sealed class DarkModeInfo
+internal sealed class DarkModeInfo
 {
     public const string ERROR_PREFIX = "DarkModeInfo encountered an error. IsDarkMode value will default to FALSE. Error details: ";
 

@@ -4,7 +4,7 @@ namespace Tovalen.Game.Services;
 /// Data-processing options for the audience network's settings class. There is no Android library on a
 /// desktop, so the calls are recorded and do nothing else.
 /// </summary>
-public sealed class FBAdSettings
+internal sealed class FBAdSettings
 {
     private readonly List<string> calls = new();
 

@@ -14,7 +14,7 @@ namespace Tovalen.Game.Services;
 /// true in the order remote configuration, messaging, whole service, whatever the fetch or the permission
 /// request brings. Every continuation runs on the main thread.
 /// </summary>
-public sealed class FirebaseManager : Behaviour, IRemoteSettings
+internal sealed class FirebaseManager : Behaviour, IRemoteSettings
 {
     public const string DEPENDENCIES_LOG_FORMAT = "Could not resolve all Firebase dependencies: {0}";
     public const string DEPENDENCIES_ALERT_FORMAT = "Firebase failed to initialize. Could not resolve all dependencies - {0}. If issue persists, contact support.";

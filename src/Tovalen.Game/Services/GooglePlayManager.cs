@@ -7,7 +7,7 @@ using Tovalen.Game.Host;
 namespace Tovalen.Game.Services;
 
 /// <summary>Asks the platform's in-app review service for a rating, falling back to the store page.</summary>
-public sealed class GooglePlayManager : Behaviour
+internal sealed class GooglePlayManager : Behaviour
 {
     private IReviewService reviewManager = null!;
     private IUrlOpener urls = null!;

@@ -1,7 +1,7 @@
 namespace Tovalen.Game.Services;
 
 /// <summary>Tells the player of a problem: a title (or none), a message and one closing button (or none). Never waits.</summary>
-public interface IAlerts
+internal interface IAlerts
 {
     void ShowAlert(string? alertTitle, string alertMessage, string? buttonTitle);
 }

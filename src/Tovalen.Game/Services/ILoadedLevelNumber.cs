@@ -1,7 +1,7 @@
 namespace Tovalen.Game.Services;
 
 /// <summary>The asset level number of the pictures loaded last, which analytics report as "puzzle_number".</summary>
-public interface ILoadedLevelNumber
+internal interface ILoadedLevelNumber
 {
 #pragma warning disable IDE1006 // shared name
     int loadedLevelAssetsNum { get; }

@@ -1,7 +1,7 @@
 namespace Tovalen.Game.Services;
 
 /// <summary>The remote-configuration values by key: the server's once activated, else the in-app defaults.</summary>
-public interface IRemoteSettings
+internal interface IRemoteSettings
 {
     long RemoteConfigGetLongValue(string key);
 

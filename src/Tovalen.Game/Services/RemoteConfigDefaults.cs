@@ -5,7 +5,7 @@ using Tovalen.Game.Host;
 namespace Tovalen.Game.Services;
 
 /// <summary>The in-app defaults of the remote-configuration keys; their types are the types the server's values must have.</summary>
-public static class RemoteConfigDefaults
+internal static class RemoteConfigDefaults
 {
     public const string APP_DESIGN = "time";
     public const long CHEERS_PERCENT = 20;

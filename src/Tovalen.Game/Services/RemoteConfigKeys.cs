@@ -1,7 +1,7 @@
 namespace Tovalen.Game.Services;
 
 /// <summary>Keys of the remote-configuration values.</summary>
-public static class RemoteConfigKeys
+internal static class RemoteConfigKeys
 {
     public const string FRBS_REMOTE_CONFIG_APP_DESIGN = "app_design";
     public const string FRBS_REMOTE_CONFIG_KEY_CHEERS_FREQUENCY_PERCENT = "cheers_percent";

@@ -1,7 +1,7 @@
 namespace Tovalen.Game.Services;
 
 /// <summary>Names of the build settings that hold store pages.</summary>
-public static class StoreSettingNames
+internal static class StoreSettingNames
 {
     /// <summary>Name of the build setting holding the iOS store page.</summary>
     public const string APPLE_APP_STORE_URL = "APPLE_APP_STORE_URL";

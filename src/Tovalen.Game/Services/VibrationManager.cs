@@ -5,7 +5,7 @@ using Tovalen.Game.Host;
 namespace Tovalen.Game.Services;
 
 /// <summary>A light selection haptic on taps and events, behind the player's switch.</summary>
-public sealed class VibrationManager : Behaviour
+internal sealed class VibrationManager : Behaviour
 {
     private IPlayerSwitches switches = null!;
     private IHaptics haptics = null!;

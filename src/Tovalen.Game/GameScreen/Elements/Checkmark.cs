@@ -4,7 +4,7 @@ using Tovalen.Engine.Core;
 namespace Tovalen.Game.GameScreen.Elements;
 
 /// <summary>One slot of the checkmark row; its state is the animator's "isChecked" parameter.</summary>
-public sealed class Checkmark : Component
+internal sealed class Checkmark : Component
 {
     public const string IS_CHECKED = "isChecked";
 

@@ -3,4 +3,4 @@ using Tovalen.Engine.Animation;
 namespace Tovalen.Game.GameScreen.Elements;
 
 /// <summary>One checkmark as its template makes it, with the animation controller that holds its state.</summary>
-public sealed record CheckmarkParts(Checkmark Checkmark, Animator Animator);
+internal sealed record CheckmarkParts(Checkmark Checkmark, Animator Animator);

@@ -4,7 +4,7 @@ using Tovalen.Engine.Core;
 namespace Tovalen.Game.GameScreen.Elements;
 
 /// <summary>The row of one checkmark per difference, right-aligned, growing to the left.</summary>
-public sealed class Checkmarks : Component
+internal sealed class Checkmarks : Component
 {
     public const float FIRST_X = -0.35f;
     public const float SPACING = 1f;

@@ -7,7 +7,7 @@ using Tovalen.Engine.Tweens;
 namespace Tovalen.Game.GameScreen.Elements;
 
 /// <summary>A cheer picture that pops in, lingers, fades and removes itself (1.3 s in all).</summary>
-public sealed class Cheer : Component
+internal sealed class Cheer : Component
 {
     public const float POP_SECONDS = 0.3f;
     public const float HOLD_SECONDS = 0.7f;

@@ -6,7 +6,7 @@ using Tovalen.Game.Services;
 namespace Tovalen.Game.GameScreen.Elements;
 
 /// <summary>Now and then a find is cheered with a picture and a sound, by the "cheers_percent" chance.</summary>
-public sealed class Cheers : Component
+internal sealed class Cheers : Component
 {
     private ObjectTemplate<CheerParts> cheerTemplate = null!;
     private FirebaseManager firebaseManager = null!;

@@ -1,4 +1,4 @@
 namespace Tovalen.Game.GameScreen.Elements;
 
 /// <summary>The cheers' parent and the template of one cheer.</summary>
-public sealed record CheersParts(Cheers Cheers, ObjectTemplate<CheerParts> CheerTemplate);
+internal sealed record CheersParts(Cheers Cheers, ObjectTemplate<CheerParts> CheerTemplate);

@@ -6,7 +6,7 @@ using Tovalen.Engine.Tweens;
 namespace Tovalen.Game.GameScreen.Elements;
 
 /// <summary>The trail from a found difference to its checkmark: flies there at about 15 units a second, then stops emitting.</summary>
-public sealed class CorrectSelectionParticleEffect : Component
+internal sealed class CorrectSelectionParticleEffect : Component
 {
     public const float SPEED = 15f;
 

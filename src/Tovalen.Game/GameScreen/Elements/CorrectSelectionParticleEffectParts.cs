@@ -3,4 +3,4 @@ using Tovalen.Engine.Particles;
 namespace Tovalen.Game.GameScreen.Elements;
 
 /// <summary>One trail as its template makes it: the trail's own emitter and the sparkles' below it.</summary>
-public sealed record CorrectSelectionParticleEffectParts(CorrectSelectionParticleEffect Effect, ParticleEmitter ParticleSystemComponent, ParticleEmitter Sparkles);
+internal sealed record CorrectSelectionParticleEffectParts(CorrectSelectionParticleEffect Effect, ParticleEmitter ParticleSystemComponent, ParticleEmitter Sparkles);

@@ -1,7 +1,7 @@
 namespace Tovalen.Game.GameScreen.Elements;
 
 /// <summary>The game screen's small elements as their builder made them.</summary>
-public sealed record GameScreenElementsParts(
+internal sealed record GameScreenElementsParts(
     HeaderClockParts HeaderClock,
     HeartsParts Hearts,
     LevelNumIndicatorParts LevelNumIndicator,

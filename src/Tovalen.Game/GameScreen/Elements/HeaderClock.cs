@@ -12,7 +12,7 @@ namespace Tovalen.Game.GameScreen.Elements;
 /// The level clock on screen: shows the whole seconds of its <see cref="LevelClock"/> and a shrinking bar, and
 /// passes it each frame's time while the clock is on show.
 /// </summary>
-public sealed class HeaderClock : Behaviour
+internal sealed class HeaderClock : Behaviour
 {
     public const float PENALTY_SECONDS = LevelClock.PENALTY_SECONDS;
     public const float EXTENDED_SECONDS = LevelClock.EXTENDED_SECONDS;

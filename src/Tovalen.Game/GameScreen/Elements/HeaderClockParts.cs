@@ -4,4 +4,4 @@ using Tovalen.Engine.Rendering;
 namespace Tovalen.Game.GameScreen.Elements;
 
 /// <summary>The clock with its seconds text and its two bars (background and the shrinking one).</summary>
-public sealed record HeaderClockParts(HeaderClock Clock, TextLabel SecondsText, SceneObject ProgressBarBG, SceneObject ProgressBar);
+internal sealed record HeaderClockParts(HeaderClock Clock, TextLabel SecondsText, SceneObject ProgressBarBG, SceneObject ProgressBar);

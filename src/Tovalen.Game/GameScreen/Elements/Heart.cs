@@ -4,7 +4,7 @@ using Tovalen.Engine.Rendering;
 namespace Tovalen.Game.GameScreen.Elements;
 
 /// <summary>One life of heart mode: full or empty.</summary>
-public sealed class Heart : Component
+internal sealed class Heart : Component
 {
     public Sprite? heartFull { get; private set; }
 

@@ -5,7 +5,7 @@ using Tovalen.Game.Data;
 namespace Tovalen.Game.GameScreen.Elements;
 
 /// <summary>Heart mode's three lives on screen, left to right, drawn from a <see cref="LevelHearts"/>.</summary>
-public sealed class Hearts : Component
+internal sealed class Hearts : Component
 {
     public const int HEART_COUNT = LevelHearts.HEART_COUNT;
     public const float HEART_SPACING = 1.3f;

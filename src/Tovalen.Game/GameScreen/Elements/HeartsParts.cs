@@ -1,4 +1,4 @@
 namespace Tovalen.Game.GameScreen.Elements;
 
 /// <summary>The hearts row and the template each of its hearts is made from.</summary>
-public sealed record HeartsParts(Hearts Hearts, ObjectTemplate<HeartParts> HeartTemplate);
+internal sealed record HeartsParts(Hearts Hearts, ObjectTemplate<HeartParts> HeartTemplate);

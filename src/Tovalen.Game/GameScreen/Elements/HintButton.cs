@@ -13,7 +13,7 @@ namespace Tovalen.Game.GameScreen.Elements;
 /// offers a rewarded video that reveals one for free. The game screen calls <see cref="OnTap"/> for a touch
 /// that began and ended on the button.
 /// </summary>
-public sealed class HintButton : Component
+internal sealed class HintButton : Component
 {
     public const string DEFAULT_CAPTION = "Reveal Spot";
     public const string REVEAL_SPOT_PLACEMENT = "REVEAL_SPOT";

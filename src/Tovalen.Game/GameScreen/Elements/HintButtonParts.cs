@@ -3,7 +3,7 @@ using Tovalen.Engine.Rendering;
 namespace Tovalen.Game.GameScreen.Elements;
 
 /// <summary>The hint button with its renderer, caption and count texts, and its two looks.</summary>
-public sealed record HintButtonParts(
+internal sealed record HintButtonParts(
     HintButton Button,
     SpriteRenderer SpriteRenderer,
     TextLabel LabelText,

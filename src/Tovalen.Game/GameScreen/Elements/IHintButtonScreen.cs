@@ -1,7 +1,7 @@
 namespace Tovalen.Game.GameScreen.Elements;
 
 /// <summary>What the hint button asks of the game screen while a hint video plays.</summary>
-public interface IHintButtonScreen
+internal interface IHintButtonScreen
 {
     /// <summary>A level is in play (a won or lost level's clock stays stopped).</summary>
     bool isGameActive { get; }

@@ -6,7 +6,7 @@ using Tovalen.Game.Data;
 namespace Tovalen.Game.GameScreen.Elements;
 
 /// <summary>The level number in the header: the number the player knows, not the asset level.</summary>
-public sealed class LevelNumIndicator : Component
+internal sealed class LevelNumIndicator : Component
 {
     private DataManager dataManager = null!;
 

@@ -2,4 +2,4 @@ using Tovalen.Engine.Rendering;
 
 namespace Tovalen.Game.GameScreen.Elements;
 
-public sealed record LevelNumIndicatorParts(LevelNumIndicator Indicator, TextLabel LevelNumText);
+internal sealed record LevelNumIndicatorParts(LevelNumIndicator Indicator, TextLabel LevelNumText);

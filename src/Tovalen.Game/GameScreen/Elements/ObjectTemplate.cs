@@ -7,7 +7,7 @@ namespace Tovalen.Game.GameScreen.Elements;
 /// components and art. Each <see cref="Instantiate"/> builds a fresh copy under the parent given and hands
 /// back the pieces it made.
 /// </summary>
-public sealed class ObjectTemplate<TParts>
+internal sealed class ObjectTemplate<TParts>
 {
     private readonly string name;
     private readonly Func<SceneObject, TParts> build;

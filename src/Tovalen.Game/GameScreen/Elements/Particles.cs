@@ -4,7 +4,7 @@ using Tovalen.Engine.Core;
 namespace Tovalen.Game.GameScreen.Elements;
 
 /// <summary>Launches the found-difference trails and the level-win confetti; both remove themselves when done.</summary>
-public sealed class Particles : Component
+internal sealed class Particles : Component
 {
     private readonly List<SceneObject> launchedConfetti = new();
     private ObjectTemplate<CorrectSelectionParticleEffectParts> correctSelectionParticleEffectTemplate = null!;

@@ -4,7 +4,7 @@ using Tovalen.Engine.Particles;
 namespace Tovalen.Game.GameScreen.Elements;
 
 /// <summary>Destroys its object once every emitter it watches (its own and those below it) has stopped and its particles are gone.</summary>
-public sealed class ParticlesDoneRemover : Behaviour
+internal sealed class ParticlesDoneRemover : Behaviour
 {
     private ParticleEmitter[] emitters = Array.Empty<ParticleEmitter>();
 

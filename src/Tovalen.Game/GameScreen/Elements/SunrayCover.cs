@@ -5,7 +5,7 @@ using Tovalen.Game.Core;
 namespace Tovalen.Game.GameScreen.Elements;
 
 /// <summary>The screen-covering backdrop with turning rays shown behind the level-complete screen.</summary>
-public sealed class SunrayCover : Behaviour
+internal sealed class SunrayCover : Behaviour
 {
     public const float DEGREES_PER_SECOND = -45f;
 

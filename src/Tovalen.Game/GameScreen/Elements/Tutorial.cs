@@ -7,7 +7,7 @@ namespace Tovalen.Game.GameScreen.Elements;
 /// Teaches a new player's first level: a hand tapping the first difference, then, after a find, a hand
 /// pinching. Recorded as done when the pinch hand comes or the tutorial is cleared, and never shown again.
 /// </summary>
-public sealed class Tutorial : Component
+internal sealed class Tutorial : Component
 {
     public const int STATE_NONE = 0;
     public const int STATE_TAP_HAND = 1;

@@ -12,7 +12,7 @@ namespace Tovalen.Game.Screens.Dialogs;
 /// coloured half, which hides it while it crosses the left side; the left elapsed half is drawn on top and
 /// only shown in the second half, when everything it covers on the right is elapsed already.
 /// </remarks>
-public sealed class CountdownDial
+internal sealed class CountdownDial
 {
     private readonly SceneObject rightElapsed;
     private readonly SceneObject leftElapsed;

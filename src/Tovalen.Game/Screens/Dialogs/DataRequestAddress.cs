@@ -3,7 +3,7 @@ using System.Text;
 namespace Tovalen.Game.Screens.Dialogs;
 
 /// <summary>The address of the data-request page for one player.</summary>
-public static class DataRequestAddress
+internal static class DataRequestAddress
 {
     public const string NONE = "none";
 

@@ -12,7 +12,7 @@ namespace Tovalen.Game.Screens.Dialogs;
 /// Base of the layer's dialogs: fits itself into the layer's safe area and scales in and out. Only the layer
 /// calls <see cref="Show"/> and <see cref="Hide"/>; everyone else goes through the layer's entry points.
 /// </summary>
-public abstract class Dialog : Behaviour
+internal abstract class Dialog : Behaviour
 {
     /// <summary>The largest share of its parent a dialog may fill, in either direction.</summary>
     public const float MAX_PARENT_FILL = 0.99f;

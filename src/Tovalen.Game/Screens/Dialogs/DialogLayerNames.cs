@@ -1,7 +1,7 @@
 namespace Tovalen.Game.Screens.Dialogs;
 
 /// <summary>Names of the dialog layer's fixed children.</summary>
-public static class DialogLayerNames
+internal static class DialogLayerNames
 {
     public const string OVERLAY = "Overlay";
 }

@@ -8,5 +8,5 @@ namespace Tovalen.Game.Screens.Dialogs;
 /// What the dialog layer's builder made: the dimming cover, the safe area the dialogs live in, the status overlay,
 /// the dialogs (at most one per place is used) and the highlighter toast, if the scene has one.
 /// </summary>
-public sealed record DialogLayerParts(
+internal sealed record DialogLayerParts(
     UIImage BackgroundCover, SafeAreaFitter SafeArea, Overlay Overlay, IReadOnlyList<Dialog> Dialogs, LayerToast? HighlighterToast);

@@ -1,7 +1,7 @@
 namespace Tovalen.Game.Screens.Dialogs;
 
 /// <summary>The layer's eight dialog places, in the order the layer initialises them.</summary>
-public enum DialogSlot
+internal enum DialogSlot
 {
     CRITICAL_UPDATE = 0,
     DAILY_REWARD = 1,

@@ -15,7 +15,7 @@ namespace Tovalen.Game.Screens.Dialogs;
 /// The last heart is gone: one heart back for a rewarded video (free below level 4), or a restart, from
 /// level 8 on (except 9) after an interstitial.
 /// </summary>
-public sealed class HeartsOutDialog : Dialog, IRewardedAvailabilityListener
+internal sealed class HeartsOutDialog : Dialog, IRewardedAvailabilityListener
 {
     /// <summary>Below this level the heart is given without a video.</summary>
     public const int FIRST_VIDEO_LEVEL = 4;

@@ -7,7 +7,7 @@ namespace Tovalen.Game.Screens.Dialogs;
 /// What the builder made for the hearts-out dialog: its title, the heart icon, the explanatory line, the get-hearts
 /// button with its image and its two offers (video icon and label, or the free label), and the start-over button.
 /// </summary>
-public sealed record HeartsOutDialogParts(
+internal sealed record HeartsOutDialogParts(
     TextLabel TitleText,
     RectTransform HeartIcon,
     TextLabel SubText,

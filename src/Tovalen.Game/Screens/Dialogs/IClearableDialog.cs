@@ -1,7 +1,7 @@
 namespace Tovalen.Game.Screens.Dialogs;
 
 /// <summary>A dialog that forgets its per-showing state once the layer has run its close.</summary>
-public interface IClearableDialog
+internal interface IClearableDialog
 {
     void Clear();
 }

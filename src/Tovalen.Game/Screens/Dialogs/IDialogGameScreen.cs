@@ -1,7 +1,7 @@
 namespace Tovalen.Game.Screens.Dialogs;
 
 /// <summary>What the dialog layer asks of the game screen when its dialogs open and close.</summary>
-public interface IDialogGameScreen
+internal interface IDialogGameScreen
 {
     /// <summary>Pauses the level clock while a level is active.</summary>
     void OnDailyRewardDialogShow();

@@ -1,7 +1,7 @@
 namespace Tovalen.Game.Screens.Dialogs;
 
 /// <summary>The app flow's highlighter-toast timer, restarted each time the toast closes.</summary>
-public interface IHighlighterTimer
+internal interface IHighlighterTimer
 {
     void ShowHighlighterToastAfterInterval();
 }

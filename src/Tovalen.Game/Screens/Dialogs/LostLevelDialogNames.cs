@@ -1,7 +1,7 @@
 namespace Tovalen.Game.Screens.Dialogs;
 
 /// <summary>Child names of the times-up and hearts-out dialogs, shared by the layout and the dialogs.</summary>
-public static class LostLevelDialogNames
+internal static class LostLevelDialogNames
 {
     public const string TIMES_UP_CONTINUE_DIALOG = "TimesUpContinueDialog";
     public const string TIMES_UP_START_OVER_DIALOG = "TimesUpStartOverDialog";

@@ -4,7 +4,7 @@ using Tovalen.Engine.Rendering;
 namespace Tovalen.Game.Screens.Dialogs;
 
 /// <summary>A full-screen cover with one line of status text, shown while a sign-in runs.</summary>
-public sealed class Overlay : Behaviour
+internal sealed class Overlay : Behaviour
 {
     /// <summary>Made by the layer's builder with the status line it built.</summary>
     public Overlay(TextLabel statusText) => this.statusText = statusText;

@@ -6,7 +6,7 @@ using Tovalen.Game.Services;
 namespace Tovalen.Game.Screens.Dialogs;
 
 /// <summary>When starting a lost level over first shows an interstitial, and doing so.</summary>
-public static class StartOverRule
+internal static class StartOverRule
 {
     /// <summary>Levels below this one never show the start-over interstitial.</summary>
     public const int FIRST_INTERSTITIAL_LEVEL = 8;

@@ -15,7 +15,7 @@ namespace Tovalen.Game.Screens.Dialogs;
 /// Time ran out on a level from 4 on: a rewarded video buys 60 more seconds while a six-second dial counts
 /// down; when it runs out, or the video does not pay, the start-over dialog follows.
 /// </summary>
-public sealed class TimesUpContinueDialog : Dialog, IRewardedAvailabilityListener
+internal sealed class TimesUpContinueDialog : Dialog, IRewardedAvailabilityListener
 {
     /// <summary>How long after a video closes its reward may still arrive and count.</summary>
     public const float REWARD_GRACE_SECONDS = 1.5f;

@@ -8,7 +8,7 @@ namespace Tovalen.Game.Screens.Dialogs;
 /// What the builder made for the times-up continue dialog: its texts, the countdown number with the dial's two
 /// elapsed halves (right, then left), and the video button with its image and label.
 /// </summary>
-public sealed record TimesUpContinueDialogParts(
+internal sealed record TimesUpContinueDialogParts(
     TextLabel TitleText,
     TextLabel MessageText,
     TextLabel CountdownText,

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Tovalen.Game.Screens.Dialogs;
 
 /// <summary>The times-up dialog's countdown: its start count and the dial halves' rotations.</summary>
-public static class TimesUpCountdown
+internal static class TimesUpCountdown
 {
     public const float TIMES_UP_CONTINUE_COUNTDOWN_START_COUNT = 6.0f;
 

@@ -8,7 +8,7 @@ using Tovalen.Game.Services;
 namespace Tovalen.Game.Screens.Dialogs;
 
 /// <summary>Time ran out for good: both the exit and the start-over button restart the level, from level 8 on (except 9) after an interstitial.</summary>
-public sealed class TimesUpStartOverDialog : Dialog
+internal sealed class TimesUpStartOverDialog : Dialog
 {
     private readonly TextLabel titleText;
     private readonly TextLabel messageText;

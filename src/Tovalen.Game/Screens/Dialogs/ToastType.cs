@@ -1,6 +1,6 @@
 namespace Tovalen.Game.Screens.Dialogs;
 
-public enum ToastType
+internal enum ToastType
 {
     HIGHLIGHTER = 0,
 }

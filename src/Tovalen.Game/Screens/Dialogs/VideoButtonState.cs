@@ -4,7 +4,7 @@ using Tovalen.Engine.UI;
 namespace Tovalen.Game.Screens.Dialogs;
 
 /// <summary>The state of a button that starts a rewarded video: pressable and green, or not and grey.</summary>
-public static class VideoButtonState
+internal static class VideoButtonState
 {
     public static readonly Color ACTIVE_COLOR = new(126, 190, 34, 255);
     public static readonly Color INACTIVE_COLOR = new(105, 105, 105, 255);

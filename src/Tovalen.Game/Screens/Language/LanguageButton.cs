@@ -8,7 +8,7 @@ using Tovalen.Game.Core;
 namespace Tovalen.Game.Screens.Language;
 
 /// <summary>One language on the language screen: its name as written, and a selected or unselected look.</summary>
-public sealed class LanguageButton : Component
+internal sealed class LanguageButton : Component
 {
     public static readonly Color SELECTED_TEXT_COLOR = new(255, 255, 255, 255);
     public static readonly Color DEFAULT_TEXT_COLOR = new(143, 143, 143, 255);

@@ -10,7 +10,7 @@ namespace Tovalen.Game.Screens.Language;
 /// <see cref="Instantiate"/> builds one button in the unselected look, anchored to the top centre of
 /// its parent so its position is measured from the list's top edge.
 /// </summary>
-public sealed class LanguageButtonTemplate
+internal sealed class LanguageButtonTemplate
 {
     public const string LABEL = "Label";
 

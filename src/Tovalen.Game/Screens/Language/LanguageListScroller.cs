@@ -12,7 +12,7 @@ namespace Tovalen.Game.Screens.Language;
 /// y is the scroll offset. A press becomes a drag once it has moved <see cref="DRAG_START_PIXELS"/>;
 /// from then until it ends, <see cref="isDragging"/> is true, so the button it began on ignores its release.
 /// </summary>
-public sealed class LanguageListScroller : Behaviour
+internal sealed class LanguageListScroller : Behaviour
 {
     /// <summary>Screen pixels a finger may wander before a press counts as a drag.</summary>
     public const float DRAG_START_PIXELS = 24f;

@@ -13,7 +13,7 @@ namespace Tovalen.Game.Screens.Language;
 /// The language screen: one button per language in a scrolling list, a reset button back to English,
 /// and a title. The choice is saved in the player record and broadcast to every screen.
 /// </summary>
-public sealed class LanguageScreenManager : Behaviour
+internal sealed class LanguageScreenManager : Behaviour
 {
     public const string SCROLL_AREA = "ScrollArea";
     public const string CONTENT = "Content";

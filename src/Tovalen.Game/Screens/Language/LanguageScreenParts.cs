@@ -10,7 +10,7 @@ namespace Tovalen.Game.Screens.Language;
 /// What the language screen's builder made: its safe area, the scrolling list with the content the buttons
 /// go into and the template they are made from, the title and the reset button.
 /// </summary>
-public sealed record LanguageScreenParts(
+internal sealed record LanguageScreenParts(
     SafeAreaFitter SafeArea,
     RectTransform Content,
     LanguageListScroller ListScroller,

@@ -3,7 +3,7 @@ using Tovalen.Engine.Logging;
 namespace Tovalen.Game.Services.Ads;
 
 /// <summary>Runs a stored completion action at most once: the slot is cleared before the action runs.</summary>
-public static class AdActions
+internal static class AdActions
 {
     /// <summary>
     /// Takes the action out of its slot and runs it. A failing action is logged, so the flags that follow it

@@ -4,7 +4,7 @@ using Tovalen.Game.Host;
 namespace Tovalen.Game.Services.Ads;
 
 /// <summary>The mediation network's four ad unit ids and the header bidder's app and slot ids of one platform.</summary>
-public sealed record AdIdentifiers(
+internal sealed record AdIdentifiers(
     string AppOpenUnit,
     string BannerUnit,
     string InterstitialUnit,

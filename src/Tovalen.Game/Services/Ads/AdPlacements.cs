@@ -1,7 +1,7 @@
 namespace Tovalen.Game.Services.Ads;
 
 /// <summary>Placement names reported with interstitial and rewarded advertisements.</summary>
-public static class AdPlacements
+internal static class AdPlacements
 {
     public const string ADS_IN_PLACEMENT_PUZZLE_COMPLETE = "PUZZLE_COMPLETE";
     public const string ADS_IN_PLACEMENT_START_OVER = "START_OVER";

@@ -1,7 +1,7 @@
 namespace Tovalen.Game.Services.Ads;
 
 /// <summary>The wait before a failed interstitial or rewarded load is tried again.</summary>
-public static class AdRetry
+internal static class AdRetry
 {
     /// <summary>Past this many failures the wait stops growing (2^6 = 64 s).</summary>
     public const int MAX_EXPONENT = 6;

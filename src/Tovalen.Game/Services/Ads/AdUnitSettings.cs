@@ -1,7 +1,7 @@
 namespace Tovalen.Game.Services.Ads;
 
 /// <summary>Names of the build settings that hold the ad identifiers.</summary>
-public static class AdUnitSettings
+internal static class AdUnitSettings
 {
     public const string AD_UNIT_APPOPEN_ANDROID = "AD_UNIT_APPOPEN_ANDROID";
     public const string AD_UNIT_BANNER_ANDROID = "AD_UNIT_BANNER_ANDROID";

@@ -3,7 +3,7 @@ using Tovalen.Game.Host;
 namespace Tovalen.Game.Services.Ads;
 
 /// <summary>One header-bid request whose answer is attached to a mediated ad unit before the flow goes on.</summary>
-public static class HeaderBids
+internal static class HeaderBids
 {
     /// <summary>
     /// Asks for a bid; attaches the bid as <see cref="HeaderBid.RESPONSE_PARAMETER"/> or the error as
