@@ -39,6 +39,7 @@ public static class TovalenServer
         // Request lines carry query strings (the data-request page's ids, sign-in codes): never at Information.
         builder.Logging.AddFilter("Microsoft.AspNetCore.Hosting.Diagnostics", LogLevel.Warning);
         builder.Logging.AddFilter("Microsoft.AspNetCore.Routing", LogLevel.Warning);
+        options.ConfigureLogging?.Invoke(builder.Logging);
 
         var settings = builder.Configuration.GetSection(ServerSettings.SECTION).Get<ServerSettings>() ?? new ServerSettings();
         if (string.IsNullOrWhiteSpace(settings.DataDir))

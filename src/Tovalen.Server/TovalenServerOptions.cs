@@ -8,4 +8,7 @@ public sealed class TovalenServerOptions
 
     /// <summary>Configuration keys such as "Tovalen:DataDir", applied last (the desktop's host, tests).</summary>
     public IReadOnlyDictionary<string, string?> Settings { get; init; } = new Dictionary<string, string?>();
+
+    /// <summary>Where a host sends the server's log, in addition to the console.</summary>
+    public Action<ILoggingBuilder>? ConfigureLogging { get; init; }
 }
