@@ -13,27 +13,28 @@ internal static class RequestBody
         AllowDuplicateProperties = false,
     };
 
+    /// <summary>
+    /// How much of a body over the cap is still read and thrown away before answering 413. A client still
+    /// sending when the server closes would see a reset instead of the answer; past this, it does.
+    /// </summary>
+    public const int MAX_DRAINED_BYTES = 1024 * 1024;
+
     /// <summary>The body, or null when it is longer than <paramref name="maxBytes"/>.</summary>
     public static async Task<byte[]?> ReadAsync(HttpRequest request, int maxBytes, CancellationToken cancellationToken)
     {
-        if (request.ContentLength > maxBytes)
-        {
-            return null;
-        }
-
         using var buffer = new MemoryStream();
         var chunk = new byte[4096];
+        var tooLarge = request.ContentLength > maxBytes;
         try
         {
             int read;
             while ((read = await request.Body.ReadAsync(chunk, cancellationToken)) > 0)
             {
-                if (buffer.Length + read > maxBytes)
+                tooLarge |= buffer.Length + read > maxBytes;
+                if (!tooLarge)
                 {
-                    return null;
+                    buffer.Write(chunk, 0, read);
                 }
-
-                buffer.Write(chunk, 0, read);
             }
         }
         catch (BadHttpRequestException e) when (e.StatusCode == StatusCodes.Status413PayloadTooLarge)
@@ -41,7 +42,7 @@ internal static class RequestBody
             return null;
         }
 
-        return buffer.ToArray();
+        return tooLarge ? null : buffer.ToArray();
     }
 
     /// <summary>The body's JSON object, or null when the bytes are not one.</summary>

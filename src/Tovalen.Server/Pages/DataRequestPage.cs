@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Encodings.Web;
+using Microsoft.AspNetCore.WebUtilities;
 using Tovalen.Server.Storage;
 
 namespace Tovalen.Server.Pages;
@@ -35,20 +36,26 @@ internal sealed class DataRequestPage(ServerSettings settings, ITovalenStore sto
             return Html(StatusCodes.Status415UnsupportedMediaType, Page("Something went wrong", "<p>Please send the request from the form on this page.</p>"));
         }
 
-        IFormCollection form;
-        try
-        {
-            form = await context.Request.ReadFormAsync(context.RequestAborted);
-        }
-        catch (Exception e) when (e is BadHttpRequestException or InvalidDataException)
+        var body = await RequestBody.ReadAsync(context.Request, settings.MaxBodyBytes, context.RequestAborted);
+        if (body is null)
         {
             return Html(StatusCodes.Status413PayloadTooLarge, Page("Something went wrong", $"<p>The request is larger than {settings.MaxBodyBytes} bytes. Please shorten your message.</p>"));
         }
 
-        var ids = ID_FIELDS.ToDictionary(f => f, f => Clip(form[f].ToString(), MAX_ID_LENGTH), StringComparer.Ordinal);
-        var kind = form["kind"].ToString();
-        var email = form["email"].ToString().Trim();
-        var message = form["message"].ToString().Trim();
+        Dictionary<string, Microsoft.Extensions.Primitives.StringValues> form;
+        try
+        {
+            form = new FormReader(Encoding.UTF8.GetString(body)).ReadForm();
+        }
+        catch (InvalidDataException)
+        {
+            return Html(StatusCodes.Status400BadRequest, Page("Something went wrong", "<p>Please send the request from the form on this page.</p>"));
+        }
+
+        var ids = ID_FIELDS.ToDictionary(f => f, f => Clip(Field(form, f), MAX_ID_LENGTH), StringComparer.Ordinal);
+        var kind = Field(form, "kind");
+        var email = Field(form, "email").Trim();
+        var message = Field(form, "message").Trim();
 
         string? error = null;
         if (kind is not (KIND_COPY or KIND_DELETE))
@@ -150,6 +157,9 @@ internal sealed class DataRequestPage(ServerSettings settings, ITovalenStore sto
     }
 
     private static IResult Html(int status, string html) => new HtmlResult(status, Encoding.UTF8.GetBytes(html));
+
+    private static string Field(Dictionary<string, Microsoft.Extensions.Primitives.StringValues> form, string name)
+        => form.TryGetValue(name, out var value) ? value.ToString() : "";
 
     private static string Clip(string value, int max) => value.Length <= max ? value : value[..max];
 
