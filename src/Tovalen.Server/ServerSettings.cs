@@ -42,6 +42,12 @@ public sealed class ServerSettings
 
     public int RateLimitWindowSeconds { get; set; } = 60;
 
+    /// <summary>Whether the development identity provider ("/identity/...") is served. Never on a public server.</summary>
+    public bool DevelopmentIdentityProvider { get; set; }
+
+    /// <summary>How long an identity token from the development provider holds.</summary>
+    public int IdentityTokenLifetimeMinutes { get; set; } = 30 * 24 * 60;
+
     internal byte[] IdentitySigningKeyBytes => DecodeKey(IdentitySigningKey, nameof(IdentitySigningKey));
 
     internal byte[] EmailHashKeyBytes => DecodeKey(EmailHashKey, nameof(EmailHashKey));
@@ -63,9 +69,9 @@ public sealed class ServerSettings
 
         _ = IdentitySigningKeyBytes;
         _ = EmailHashKeyBytes;
-        if (MaxBodyBytes < 1024 || RateLimitPermits < 1 || RateLimitWindowSeconds < 1)
+        if (MaxBodyBytes < 1024 || RateLimitPermits < 1 || RateLimitWindowSeconds < 1 || IdentityTokenLifetimeMinutes < 1)
         {
-            throw new InvalidOperationException($"Settings {SECTION}:{nameof(MaxBodyBytes)} (at least 1024), {nameof(RateLimitPermits)} and {nameof(RateLimitWindowSeconds)} (at least 1) are out of range.");
+            throw new InvalidOperationException($"Settings {SECTION}:{nameof(MaxBodyBytes)} (at least 1024), {nameof(RateLimitPermits)} and {nameof(RateLimitWindowSeconds)}, {nameof(IdentityTokenLifetimeMinutes)} (at least 1) are out of range.");
         }
     }
 

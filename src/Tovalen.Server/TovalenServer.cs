@@ -3,6 +3,7 @@ using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.RateLimiting;
 using Tovalen.Server.CloudSave;
 using Tovalen.Server.Content;
+using Tovalen.Server.DevIdentity;
 using Tovalen.Server.IdentityLink;
 using Tovalen.Server.Pages;
 using Tovalen.Server.Security;
@@ -68,6 +69,10 @@ public static class TovalenServer
         services.AddSingleton<IdentityLinkApi>();
         services.AddSingleton<RemoteConfigFile>();
         services.AddSingleton<DataRequestPage>();
+        services.AddSingleton(sp => new IdentityTokenIssuer(settings.IdentitySigningKeyBytes, settings.IdentityIssuer, settings.IdentityAudience,
+            TimeSpan.FromMinutes(settings.IdentityTokenLifetimeMinutes), sp.GetRequiredService<TimeProvider>()));
+        services.AddSingleton<AuthorizationCodes>();
+        services.AddSingleton<DevIdentityProvider>();
         services.AddRateLimiter(limiter => ConfigureRateLimiter(limiter, settings));
 
         var app = builder.Build();
@@ -78,6 +83,14 @@ public static class TovalenServer
             await next(context);
         });
         MapEndpoints(app);
+        if (settings.DevelopmentIdentityProvider)
+        {
+            app.MapGet(DevIdentityProvider.AUTHORIZE_PATH, (HttpContext context, string provider, DevIdentityProvider idp) => idp.ShowSignIn(context, provider));
+            app.MapPost(DevIdentityProvider.AUTHORIZE_PATH, (HttpContext context, string provider, DevIdentityProvider idp) => idp.SubmitSignInAsync(context, provider));
+            app.MapPost(DevIdentityProvider.TOKEN_PATH, (HttpContext context, DevIdentityProvider idp) => idp.RedeemAsync(context));
+            app.Logger.LogWarning("The development identity provider is on: anyone can sign in as anyone. Turn it off on a shared server.");
+        }
+
         app.Logger.LogInformation("Tovalen server: data in {DataDir}, store {Store}.", settings.DataDir,
             string.IsNullOrWhiteSpace(settings.PostgresConnectionString) ? "SQLite" : "PostgreSQL");
         return app;

@@ -26,20 +26,20 @@ internal sealed class DataRequestPage(ServerSettings settings, ITovalenStore sto
     {
         var query = context.Request.Query;
         var ids = ID_FIELDS.ToDictionary(f => f, f => Clip(query[f].ToString(), MAX_ID_LENGTH), StringComparer.Ordinal);
-        return Html(StatusCodes.Status200OK, Form(ids, KIND_COPY, "", "", error: null));
+        return HtmlPage.Result(StatusCodes.Status200OK, "Your data", Form(ids, KIND_COPY, "", "", error: null));
     }
 
     public async Task<IResult> SubmitAsync(HttpContext context)
     {
         if (!context.Request.HasFormContentType)
         {
-            return Html(StatusCodes.Status415UnsupportedMediaType, Page("Something went wrong", "<p>Please send the request from the form on this page.</p>"));
+            return HtmlPage.Result(StatusCodes.Status415UnsupportedMediaType, "Something went wrong", "<p>Please send the request from the form on this page.</p>");
         }
 
         var body = await RequestBody.ReadAsync(context.Request, settings.MaxBodyBytes, context.RequestAborted);
         if (body is null)
         {
-            return Html(StatusCodes.Status413PayloadTooLarge, Page("Something went wrong", $"<p>The request is larger than {settings.MaxBodyBytes} bytes. Please shorten your message.</p>"));
+            return HtmlPage.Result(StatusCodes.Status413PayloadTooLarge, "Something went wrong", $"<p>The request is larger than {settings.MaxBodyBytes} bytes. Please shorten your message.</p>");
         }
 
         Dictionary<string, Microsoft.Extensions.Primitives.StringValues> form;
@@ -49,7 +49,7 @@ internal sealed class DataRequestPage(ServerSettings settings, ITovalenStore sto
         }
         catch (InvalidDataException)
         {
-            return Html(StatusCodes.Status400BadRequest, Page("Something went wrong", "<p>Please send the request from the form on this page.</p>"));
+            return HtmlPage.Result(StatusCodes.Status400BadRequest, "Something went wrong", "<p>Please send the request from the form on this page.</p>");
         }
 
         var ids = ID_FIELDS.ToDictionary(f => f, f => Clip(Field(form, f), MAX_ID_LENGTH), StringComparer.Ordinal);
@@ -73,13 +73,13 @@ internal sealed class DataRequestPage(ServerSettings settings, ITovalenStore sto
 
         if (error != null)
         {
-            return Html(StatusCodes.Status400BadRequest, Form(ids, kind, email, message, error));
+            return HtmlPage.Result(StatusCodes.Status400BadRequest, "Your data", Form(ids, kind, email, message, error));
         }
 
         var request = new DataRequest(Guid.NewGuid(), time.GetUtcNow(), kind, email, ids["userid"], ids["authP"], ids["adjustadid"], ids["idfa"], message);
         await store.SaveDataRequestAsync(request, context.RequestAborted);
         log.LogInformation("Data request {Id} ({Kind}) received.", request.Id, kind);
-        return Html(StatusCodes.Status200OK, Received(request));
+        return HtmlPage.Result(StatusCodes.Status200OK, "We have your request", Received(request));
     }
 
     private static string Form(IReadOnlyDictionary<string, string> ids, string kind, string email, string message, string? error)
@@ -108,7 +108,7 @@ internal sealed class DataRequestPage(ServerSettings settings, ITovalenStore sto
             .Append("<p><label for=\"message\">Anything else we should know (optional)</label><br>")
             .Append("<textarea id=\"message\" name=\"message\" rows=\"4\" maxlength=\"").Append(MAX_MESSAGE_LENGTH).Append("\">").Append(e.Encode(message)).Append("</textarea></p>")
             .Append("<p><button type=\"submit\">Send my request</button></p></form>");
-        return Page("Your data", html.ToString());
+        return html.ToString();
     }
 
     private static string Choice(string value, string label, string chosen)
@@ -120,7 +120,7 @@ internal sealed class DataRequestPage(ServerSettings settings, ITovalenStore sto
         var what = request.Kind == KIND_DELETE
             ? "We will delete your cloud copy and everything linked to your ids, then write to tell you it is done. Your progress on this device stays until you remove the game."
             : "We will gather everything we hold that is linked to your ids and send it to you.";
-        return Page("We have your request", $"""
+        return $"""
             <p>Thank you. Your request has reached us; its reference is <strong>{e.Encode(request.Id.ToString("D"))}</strong>.</p>
             <h2>What happens next</h2>
             <ol>
@@ -129,50 +129,11 @@ internal sealed class DataRequestPage(ServerSettings settings, ITovalenStore sto
             <li>We answer within {ANSWER_DAYS} days. If you hear nothing, write to us through Help in the game and give the reference above.</li>
             </ol>
             <p>You can close this page now.</p>
-            """);
-    }
-
-    private static string Page(string title, string body)
-    {
-        var heading = HtmlEncoder.Default.Encode(title);
-        return $$"""
-            <!DOCTYPE html>
-            <html lang="en">
-            <head>
-            <meta charset="utf-8">
-            <meta name="viewport" content="width=device-width, initial-scale=1">
-            <title>Tovalen: {{heading}}</title>
-            <style>
-            body { font-family: sans-serif; line-height: 1.5; max-width: 40em; margin: 0 auto; padding: 1em; color: #222; }
-            .error { color: #a00; font-weight: bold; }
-            input[type=email], textarea { width: 100%; box-sizing: border-box; }
-            </style>
-            </head>
-            <body>
-            <h1>{{heading}}</h1>
-            {{body}}
-            </body>
-            </html>
             """;
     }
-
-    private static IResult Html(int status, string html) => new HtmlResult(status, Encoding.UTF8.GetBytes(html));
 
     private static string Field(Dictionary<string, Microsoft.Extensions.Primitives.StringValues> form, string name)
         => form.TryGetValue(name, out var value) ? value.ToString() : "";
 
     private static string Clip(string value, int max) => value.Length <= max ? value : value[..max];
-
-    private sealed class HtmlResult(int status, byte[] body) : IResult
-    {
-        public Task ExecuteAsync(HttpContext httpContext)
-        {
-            var response = httpContext.Response;
-            response.StatusCode = status;
-            response.ContentType = StaticPages.HTML;
-            response.ContentLength = body.Length;
-            response.Headers.CacheControl = "no-store";
-            return response.Body.WriteAsync(body).AsTask();
-        }
-    }
 }
