@@ -59,7 +59,7 @@ public static class TovalenServer
 
         var services = builder.Services;
         services.AddSingleton(settings);
-        services.AddSingleton(TimeProvider.System);
+        services.AddSingleton(options.Time ?? TimeProvider.System);
         services.AddSingleton<ITovalenStore>(_ => CreateStore(settings));
         services.AddHostedService<StoreMigration>();
         services.AddSingleton(new BasicCredential(settings.BasicCredential));

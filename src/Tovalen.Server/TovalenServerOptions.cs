@@ -9,6 +9,9 @@ public sealed class TovalenServerOptions
     /// <summary>Configuration keys such as "Tovalen:DataDir", applied last (the desktop's host, tests).</summary>
     public IReadOnlyDictionary<string, string?> Settings { get; init; } = new Dictionary<string, string?>();
 
+    /// <summary>The clock for the server's own times (saves, links, requests, sign-in codes); the system's when null.</summary>
+    public TimeProvider? Time { get; init; }
+
     /// <summary>Where a host sends the server's log, in addition to the console.</summary>
     public Action<ILoggingBuilder>? ConfigureLogging { get; init; }
 }

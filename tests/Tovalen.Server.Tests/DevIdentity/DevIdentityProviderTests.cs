@@ -163,6 +163,22 @@ public sealed class DevIdentityProviderTests
         Assert.Null(submit.Headers.Location);
     }
 
+    [Theory]
+    [InlineData(110, 200)]
+    [InlineData(130, 400)]
+    public async Task A_code_holds_for_two_minutes(int secondsLater, int expected)
+    {
+        var time = new ManualTime(DateTimeOffset.UtcNow);
+        await using var server = await RunningServer.StartAsync(time: time);
+        using var http = NoRedirects(server);
+        var verifier = NewVerifier();
+        var code = Code(await SignInAsync(http, "g", "ana@example.org", Authorize(Challenge(verifier))));
+
+        time.Advance(TimeSpan.FromSeconds(secondsLater));
+
+        Assert.Equal(expected, (await RedeemAsync(http, code, verifier)).Status);
+    }
+
     [Fact]
     public async Task The_page_reflects_what_it_was_given_only_encoded()
     {

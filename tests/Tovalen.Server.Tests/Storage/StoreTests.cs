@@ -99,6 +99,19 @@ public sealed class StoreTests
     }
 
     [Theory, SqliteData, PostgresData]
+    public async Task A_schema_newer_than_this_server_stops_the_start_and_is_left_alone(StoreKind kind)
+    {
+        await using var test = await TestStore.CreateAsync(kind);
+        var account = NewAccount();
+        await test.Store.SaveCloudCopyAsync(account, new CloudCopy(1, 1, 1), AT);
+        await test.ExecuteAsync("INSERT INTO schema_version (version) VALUES (99)");
+
+        var error = await Assert.ThrowsAsync<InvalidOperationException>(() => test.Store.MigrateAsync());
+        Assert.Contains("99", error.Message);
+        Assert.Equal(new CloudCopy(1, 1, 1), await test.Store.GetCloudCopyAsync(account));
+    }
+
+    [Theory, SqliteData, PostgresData]
     public async Task A_link_is_kept_once_per_device_and_its_time_renewed(StoreKind kind)
     {
         await using var test = await TestStore.CreateAsync(kind);

@@ -44,7 +44,7 @@ public sealed class RunningServer : IAsyncDisposable
 
     public ITovalenStore Store => app.Services.GetRequiredService<ITovalenStore>();
 
-    public static async Task<RunningServer> StartAsync(StoreKind kind = StoreKind.Sqlite, IReadOnlyDictionary<string, string?>? settings = null)
+    public static async Task<RunningServer> StartAsync(StoreKind kind = StoreKind.Sqlite, IReadOnlyDictionary<string, string?>? settings = null, TimeProvider? time = null)
     {
         var folder = new TempFolder();
         var schema = kind == StoreKind.Postgres ? await TestPostgres.CreateSchemaAsync() : null;
@@ -59,6 +59,7 @@ public sealed class RunningServer : IAsyncDisposable
         {
             Args = ["--urls", "http://127.0.0.1:0", "--data-dir", folder.Path],
             Settings = all,
+            Time = time,
             ConfigureLogging = logging =>
             {
                 logging.ClearProviders();

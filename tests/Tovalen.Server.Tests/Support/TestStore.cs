@@ -39,6 +39,18 @@ public sealed class TestStore : IAsyncDisposable
     /// <summary>Another store object on the same database, as a second server would have.</summary>
     public ITovalenStore Open() => Kind == StoreKind.Sqlite ? new SqliteStore(folder!.Path) : new PostgresStore(schema!.ConnectionString);
 
+    /// <summary>Runs SQL on the database directly, as another program would.</summary>
+    public async Task ExecuteAsync(string sql)
+    {
+        await using System.Data.Common.DbConnection connection = Kind == StoreKind.Sqlite
+            ? new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(folder!.Path, SqliteStore.FILE_NAME)}")
+            : new Npgsql.NpgsqlConnection(schema!.ConnectionString);
+        await connection.OpenAsync();
+        await using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        await command.ExecuteNonQueryAsync();
+    }
+
     public async ValueTask DisposeAsync()
     {
         await Store.DisposeAsync();
