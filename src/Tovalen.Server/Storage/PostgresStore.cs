@@ -57,11 +57,13 @@ public sealed class PostgresStore : SqlStore
     protected override async ValueTask<DbConnection> OpenAsync(CancellationToken cancellationToken)
         => await dataSource.OpenConnectionAsync(cancellationToken);
 
-    protected override async Task LockSchemaAsync(DbConnection connection, DbTransaction transaction, CancellationToken cancellationToken)
+    protected override async Task<DbTransaction> BeginMigrationAsync(DbConnection connection, CancellationToken cancellationToken)
     {
+        var transaction = await connection.BeginTransactionAsync(cancellationToken);
         await using var command = Command(connection, transaction, "SELECT pg_advisory_xact_lock(@key)");
         Add(command, "@key", MIGRATION_LOCK, System.Data.DbType.Int64);
         await command.ExecuteNonQueryAsync(cancellationToken);
+        return transaction;
     }
 
     public override ValueTask DisposeAsync() => dataSource.DisposeAsync();

@@ -81,10 +81,9 @@ public sealed class SqliteStore : SqlStore
         return connection;
     }
 
-    // SQLite takes the write lock at the transaction's first write; taking it now keeps a second server
-    // from reading the same old version in between.
-    protected override Task LockSchemaAsync(DbConnection connection, DbTransaction transaction, CancellationToken cancellationToken)
-        => ExecuteAsync(connection, transaction, "UPDATE schema_version SET version = version WHERE 0", cancellationToken);
+    // IMMEDIATE takes the write lock at once, so a second server waits instead of reading the same old version.
+    protected override Task<DbTransaction> BeginMigrationAsync(DbConnection connection, CancellationToken cancellationToken)
+        => Task.FromResult<DbTransaction>(((SqliteConnection)connection).BeginTransaction(deferred: false));
 
     public override ValueTask DisposeAsync()
     {
