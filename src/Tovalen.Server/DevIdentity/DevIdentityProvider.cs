@@ -24,7 +24,6 @@ internal sealed class DevIdentityProvider(
     public const string AUTHORIZE_PATH = "/identity/{provider}/authorize";
     public const string TOKEN_PATH = "/identity/token";
     public const int MAX_STATE_LENGTH = 512;
-    public const int MAX_EMAIL_LENGTH = 254;
 
     public static readonly IReadOnlyDictionary<string, string> PROVIDERS = new Dictionary<string, string>(StringComparer.Ordinal)
     {
@@ -56,7 +55,7 @@ internal sealed class DevIdentityProvider(
         }
 
         var email = Field(form, "email").Trim();
-        if (email.Length > MAX_EMAIL_LENGTH || email.IndexOf('@') is <= 0 || email.EndsWith('@') || email.Any(char.IsWhiteSpace))
+        if (!EmailAddress.LooksValid(email))
         {
             return SignInForm(request, email, "Please type an e-mail address.");
         }
@@ -212,7 +211,7 @@ internal sealed class DevIdentityProvider(
         }
 
         html.Append("<p><label for=\"email\">E-mail address</label><br>")
-            .Append("<input type=\"email\" id=\"email\" name=\"email\" required autofocus maxlength=\"").Append(MAX_EMAIL_LENGTH).Append("\" value=\"").Append(Encode(email)).Append("\"></p>")
+            .Append("<input type=\"email\" id=\"email\" name=\"email\" required autofocus maxlength=\"").Append(EmailAddress.MAX_LENGTH).Append("\" value=\"").Append(Encode(email)).Append("\"></p>")
             .Append("<p><button type=\"submit\">Sign in</button></p></form>");
         return Page(error == null ? StatusCodes.Status200OK : StatusCodes.Status400BadRequest, "Sign in to Tovalen", html.ToString());
     }

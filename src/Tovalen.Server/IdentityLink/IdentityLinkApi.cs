@@ -19,7 +19,6 @@ internal sealed class IdentityLinkApi(ServerSettings settings, EmailHasher hashe
     public const string OS = "os";
     public const string DEVICE_ID = "deviceId";
     public const string HASHED_EMAIL = "hashedEmail";
-    public const int MAX_EMAIL_LENGTH = 320;
     public const int MAX_FIELD_LENGTH = 128;
 
     private readonly byte[] prefix = Encoding.UTF8.GetBytes(settings.IdentityLinkPrefix);
@@ -46,7 +45,7 @@ internal sealed class IdentityLinkApi(ServerSettings settings, EmailHasher hashe
         }
 
         var root = document.RootElement;
-        if (!TryReadText(root, EMAIL, MAX_EMAIL_LENGTH, required: true, out var email)
+        if (!TryReadText(root, EMAIL, EmailAddress.MAX_LENGTH, required: true, out var email)
             || !TryReadText(root, APP_NAME, MAX_FIELD_LENGTH, required: true, out var appName)
             || !TryReadText(root, OS, MAX_FIELD_LENGTH, required: false, out var os)
             || !TryReadText(root, DEVICE_ID, MAX_FIELD_LENGTH, required: false, out var deviceId))
@@ -54,7 +53,7 @@ internal sealed class IdentityLinkApi(ServerSettings settings, EmailHasher hashe
             return ApiResults.Malformed($"\"{EMAIL}\" and \"{APP_NAME}\" must be texts, \"{OS}\" and \"{DEVICE_ID}\" texts when given.");
         }
 
-        if (!LooksLikeEmail(email))
+        if (!EmailAddress.LooksValid(email.Trim()))
         {
             return ApiResults.Malformed($"\"{EMAIL}\" is not an e-mail address.");
         }
@@ -87,12 +86,5 @@ internal sealed class IdentityLinkApi(ServerSettings settings, EmailHasher hashe
 
         value = member.GetString()!;
         return value.Length <= maxLength && (!required || value.Trim().Length > 0);
-    }
-
-    private static bool LooksLikeEmail(string email)
-    {
-        var trimmed = email.Trim();
-        var at = trimmed.LastIndexOf('@');
-        return at > 0 && at < trimmed.Length - 1 && !trimmed.Any(char.IsWhiteSpace);
     }
 }

@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Encodings.Web;
 using Microsoft.AspNetCore.WebUtilities;
+using Microsoft.Extensions.Primitives;
 using Tovalen.Server.Storage;
 
 namespace Tovalen.Server.Pages;
@@ -16,7 +17,6 @@ internal sealed class DataRequestPage(ServerSettings settings, ITovalenStore sto
     public const string KIND_COPY = "copy";
     public const string KIND_DELETE = "delete";
     public const int MAX_ID_LENGTH = 128;
-    public const int MAX_EMAIL_LENGTH = 254;
     public const int MAX_MESSAGE_LENGTH = 2000;
     public const int ANSWER_DAYS = 30;
 
@@ -42,7 +42,7 @@ internal sealed class DataRequestPage(ServerSettings settings, ITovalenStore sto
             return HtmlPage.Result(StatusCodes.Status413PayloadTooLarge, "Something went wrong", $"<p>The request is larger than {settings.MaxBodyBytes} bytes. Please shorten your message.</p>");
         }
 
-        Dictionary<string, Microsoft.Extensions.Primitives.StringValues> form;
+        Dictionary<string, StringValues> form;
         try
         {
             form = new FormReader(Encoding.UTF8.GetString(body)).ReadForm();
@@ -62,7 +62,7 @@ internal sealed class DataRequestPage(ServerSettings settings, ITovalenStore sto
         {
             error = "Please choose whether you want a copy of your data or its deletion.";
         }
-        else if (email.Length > MAX_EMAIL_LENGTH || email.IndexOf('@') is <= 0 || email.EndsWith('@') || email.Any(char.IsWhiteSpace))
+        else if (!EmailAddress.LooksValid(email))
         {
             error = "Please give an e-mail address we can answer you at.";
         }
@@ -104,7 +104,7 @@ internal sealed class DataRequestPage(ServerSettings settings, ITovalenStore sto
             .Append(Choice(KIND_DELETE, "Delete my data", kind))
             .Append("</fieldset>")
             .Append("<p><label for=\"email\">Your e-mail address</label><br>")
-            .Append("<input type=\"email\" id=\"email\" name=\"email\" required maxlength=\"").Append(MAX_EMAIL_LENGTH).Append("\" value=\"").Append(e.Encode(email)).Append("\"></p>")
+            .Append("<input type=\"email\" id=\"email\" name=\"email\" required maxlength=\"").Append(EmailAddress.MAX_LENGTH).Append("\" value=\"").Append(e.Encode(email)).Append("\"></p>")
             .Append("<p><label for=\"message\">Anything else we should know (optional)</label><br>")
             .Append("<textarea id=\"message\" name=\"message\" rows=\"4\" maxlength=\"").Append(MAX_MESSAGE_LENGTH).Append("\">").Append(e.Encode(message)).Append("</textarea></p>")
             .Append("<p><button type=\"submit\">Send my request</button></p></form>");
@@ -132,7 +132,7 @@ internal sealed class DataRequestPage(ServerSettings settings, ITovalenStore sto
             """;
     }
 
-    private static string Field(Dictionary<string, Microsoft.Extensions.Primitives.StringValues> form, string name)
+    private static string Field(Dictionary<string, StringValues> form, string name)
         => form.TryGetValue(name, out var value) ? value.ToString() : "";
 
     private static string Clip(string value, int max) => value.Length <= max ? value : value[..max];
