@@ -1,0 +1,108 @@
+using System.Text.Json;
+using Tovalen.Server.Storage;
+
+namespace Tovalen.Server.CloudSave;
+
+/// <summary>The members the cloud-save client sends and reads, and what the server accepts in them.</summary>
+internal static class CloudSaveMembers
+{
+    public const string USER_ID = "usrID";
+    public const string AUTH_P = "authP";
+    public const string APP_ID = "appID";
+    public const string LEVEL_NUM = "idx";
+    public const string HINTS = "hints";
+    public const string LAST_UPDATE_TIME = "lastUpdatedtime";
+
+    public const int MAX_USER_ID_LENGTH = 256;
+    public const int MAX_CODE_LENGTH = 64;
+
+    public static bool TryReadAccount(JsonElement root, out AccountKey account, out string error)
+    {
+        account = default;
+        if (!TryReadText(root, USER_ID, MAX_USER_ID_LENGTH, out var userId, out error)
+            || !TryReadText(root, AUTH_P, MAX_CODE_LENGTH, out var authP, out error)
+            || !TryReadText(root, APP_ID, MAX_CODE_LENGTH, out var appId, out error))
+        {
+            return false;
+        }
+
+        account = new AccountKey(userId, authP, appId);
+        return true;
+    }
+
+    /// <summary>
+    /// The level number and hint count the save carries (the client reads them back as 32-bit integers, so
+    /// nothing larger is kept) and its "lastUpdatedtime". Members it does not carry stay null.
+    /// </summary>
+    public static bool TryReadChanges(JsonElement root, out CloudCopy changes, out string error)
+    {
+        changes = CloudCopy.EMPTY;
+        if (!TryReadWhole(root, LEVEL_NUM, int.MinValue, int.MaxValue, out var levelNum, out error)
+            || !TryReadWhole(root, HINTS, int.MinValue, int.MaxValue, out var hints, out error)
+            || !TryReadWhole(root, LAST_UPDATE_TIME, long.MinValue, long.MaxValue, out var lastUpdate, out error))
+        {
+            return false;
+        }
+
+        changes = new CloudCopy(levelNum, hints, lastUpdate);
+        return true;
+    }
+
+    /// <summary>The copy as "/getData" answers it: only the members held, in the client's order.</summary>
+    public static void Write(Utf8JsonWriter writer, CloudCopy copy)
+    {
+        if (copy.LevelNum is { } levelNum)
+        {
+            writer.WriteNumber(LEVEL_NUM, levelNum);
+        }
+
+        if (copy.Hints is { } hints)
+        {
+            writer.WriteNumber(HINTS, hints);
+        }
+
+        if (copy.LastUpdatedTime is { } lastUpdate)
+        {
+            writer.WriteNumber(LAST_UPDATE_TIME, lastUpdate);
+        }
+    }
+
+    private static bool TryReadText(JsonElement root, string name, int maxLength, out string value, out string error)
+    {
+        value = "";
+        if (!root.TryGetProperty(name, out var member) || member.ValueKind != JsonValueKind.String)
+        {
+            error = $"\"{name}\" must be a text.";
+            return false;
+        }
+
+        value = member.GetString()!;
+        if (value.Length == 0 || value.Length > maxLength)
+        {
+            error = $"\"{name}\" must be 1 to {maxLength} characters long.";
+            return false;
+        }
+
+        error = "";
+        return true;
+    }
+
+    private static bool TryReadWhole(JsonElement root, string name, long min, long max, out long? value, out string error)
+    {
+        value = null;
+        error = "";
+        if (!root.TryGetProperty(name, out var member))
+        {
+            return true;
+        }
+
+        if (member.ValueKind != JsonValueKind.Number || !member.TryGetInt64(out var whole) || whole < min || whole > max)
+        {
+            error = $"\"{name}\" must be a whole number from {min} to {max}.";
+            return false;
+        }
+
+        value = whole;
+        return true;
+    }
+}

@@ -1,0 +1,4 @@
+using Tovalen.Server;
+
+var app = TovalenServer.Build(new TovalenServerOptions { Args = args });
+await app.RunAsync();

@@ -1,0 +1,104 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Tovalen.Server;
+
+/// <summary>
+/// The server's settings, bound from the "Tovalen" section of the configuration (appsettings.json, then
+/// environment variables such as <c>Tovalen__BasicCredential</c>, then the command line). The secrets
+/// among them are never logged.
+/// </summary>
+public sealed class ServerSettings
+{
+    public const string SECTION = "Tovalen";
+
+    /// <summary>Where the SQLite file and the operator's remote-configuration document live.</summary>
+    public string DataDir { get; set; } = "";
+
+    /// <summary>When set, the store is this PostgreSQL database instead of the SQLite file.</summary>
+    public string PostgresConnectionString { get; set; } = "";
+
+    /// <summary>The Base64 of "user:password" that cloud-save clients send after "Basic ".</summary>
+    public string BasicCredential { get; set; } = "";
+
+    /// <summary>Base64 of the key (at least 32 bytes) that signs and checks identity tokens (HS256).</summary>
+    public string IdentitySigningKey { get; set; } = "";
+
+    public string IdentityIssuer { get; set; } = "";
+
+    public string IdentityAudience { get; set; } = "";
+
+    /// <summary>The text the identity-link client puts before the body it hashes.</summary>
+    public string IdentityLinkPrefix { get; set; } = "";
+
+    /// <summary>Base64 of the key (at least 32 bytes) of the e-mail address hash.</summary>
+    public string EmailHashKey { get; set; } = "";
+
+    /// <summary>Largest request body the API endpoints read, in bytes.</summary>
+    public int MaxBodyBytes { get; set; } = 16 * 1024;
+
+    /// <summary>Requests one client address may make per window before it gets 429.</summary>
+    public int RateLimitPermits { get; set; } = 120;
+
+    public int RateLimitWindowSeconds { get; set; } = 60;
+
+    /// <summary>Whether the development identity provider ("/identity/...") is served. Never on a public server.</summary>
+    public bool DevelopmentIdentityProvider { get; set; }
+
+    /// <summary>How long an identity token from the development provider holds.</summary>
+    public int IdentityTokenLifetimeMinutes { get; set; } = 30 * 24 * 60;
+
+    internal byte[] IdentitySigningKeyBytes => DecodeKey(IdentitySigningKey, nameof(IdentitySigningKey));
+
+    internal byte[] EmailHashKeyBytes => DecodeKey(EmailHashKey, nameof(EmailHashKey));
+
+    internal byte[] BasicCredentialBytes => Encoding.ASCII.GetBytes(BasicCredential);
+
+    /// <summary>Stops the start with the name of the first setting that cannot work; never its value.</summary>
+    internal void Validate()
+    {
+        Require(DataDir, nameof(DataDir));
+        Require(BasicCredential, nameof(BasicCredential));
+        Require(IdentityIssuer, nameof(IdentityIssuer));
+        Require(IdentityAudience, nameof(IdentityAudience));
+        Require(IdentityLinkPrefix, nameof(IdentityLinkPrefix));
+        if (!IsBase64(BasicCredential))
+        {
+            throw new InvalidOperationException($"Setting {SECTION}:{nameof(BasicCredential)} must be the Base64 of \"user:password\".");
+        }
+
+        _ = IdentitySigningKeyBytes;
+        _ = EmailHashKeyBytes;
+        if (MaxBodyBytes < 1024 || RateLimitPermits < 1 || RateLimitWindowSeconds < 1 || IdentityTokenLifetimeMinutes < 1)
+        {
+            throw new InvalidOperationException($"Settings {SECTION}:{nameof(MaxBodyBytes)} (at least 1024), {nameof(RateLimitPermits)} and {nameof(RateLimitWindowSeconds)}, {nameof(IdentityTokenLifetimeMinutes)} (at least 1) are out of range.");
+        }
+    }
+
+    private static void Require(string value, string name)
+    {
+        if (string.IsNullOrWhiteSpace(value))
+        {
+            throw new InvalidOperationException($"Setting {SECTION}:{name} is missing.");
+        }
+    }
+
+    private static bool IsBase64(string value)
+    {
+        var buffer = new byte[value.Length];
+        return Convert.TryFromBase64String(value, buffer, out var written) && written > 0;
+    }
+
+    private static byte[] DecodeKey(string value, string name)
+    {
+        var buffer = new byte[value.Length];
+        if (!Convert.TryFromBase64String(value, buffer, out var written) || written < 32)
+        {
+            throw new InvalidOperationException($"Setting {SECTION}:{name} must be the Base64 of at least 32 bytes.");
+        }
+
+        var key = buffer[..written];
+        CryptographicOperations.ZeroMemory(buffer);
+        return key;
+    }
+}

@@ -1,0 +1,30 @@
+namespace Tovalen.Server.Storage;
+
+/// <summary>Everything the server keeps. Implementations are safe to use from many requests at once.</summary>
+public interface ITovalenStore : IAsyncDisposable
+{
+    /// <summary>Creates the schema or brings it up to date; safe when several servers start at once.</summary>
+    Task MigrateAsync(CancellationToken cancellationToken = default);
+
+    /// <summary>Whether the database answers.</summary>
+    Task<bool> IsReachableAsync(CancellationToken cancellationToken = default);
+
+    /// <summary>The copy held for the account, or null when there is none.</summary>
+    Task<CloudCopy?> GetCloudCopyAsync(AccountKey account, CancellationToken cancellationToken = default);
+
+    /// <summary>
+    /// Writes the members the save carries and keeps the others, in one statement, so two partial saves
+    /// of one account that arrive together both land.
+    /// </summary>
+    Task SaveCloudCopyAsync(AccountKey account, CloudCopy changes, DateTimeOffset at, CancellationToken cancellationToken = default);
+
+    /// <summary>Records the link, or renews its time when the same link is already held.</summary>
+    Task SaveIdentityLinkAsync(IdentityLinkEntry link, CancellationToken cancellationToken = default);
+
+    Task<IReadOnlyList<IdentityLinkEntry>> GetIdentityLinksAsync(string hashedEmail, CancellationToken cancellationToken = default);
+
+    Task SaveDataRequestAsync(DataRequest request, CancellationToken cancellationToken = default);
+
+    /// <summary>Every data request received, oldest first, for the operator.</summary>
+    Task<IReadOnlyList<DataRequest>> GetDataRequestsAsync(CancellationToken cancellationToken = default);
+}

@@ -1,0 +1,82 @@
+using System.Text;
+using System.Text.Json;
+using Tovalen.Server.Tests.Support;
+
+namespace Tovalen.Server.Tests.Hosting;
+
+public sealed class SettingsTests
+{
+    private static string RepositoryFile(params string[] parts)
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (folder != null && !File.Exists(Path.Combine(folder.FullName, "Tovalen.sln")))
+        {
+            folder = folder.Parent;
+        }
+
+        return Path.Combine([folder?.FullName ?? throw new DirectoryNotFoundException("Tovalen.sln not found above the tests."), .. parts]);
+    }
+
+    /// <summary>The desktop's development settings must reach this server's development settings as they are.</summary>
+    [Fact]
+    public async Task The_desktops_development_settings_reach_this_server()
+    {
+        using var desktop = JsonDocument.Parse(await File.ReadAllTextAsync(RepositoryFile("src", "Tovalen.Desktop", "settings.json")));
+        string Setting(string name) => desktop.RootElement.GetProperty(name).GetString()!;
+        await using var server = await RunningServer.StartAsync();
+
+        // The client sends "Basic " and the Base64 of the pair; its setting holds the pair or its Base64.
+        var credential = Setting("CLOUD_SAVE_BASIC_CREDENTIAL");
+        var sent = credential.Contains(':', StringComparison.Ordinal) ? Convert.ToBase64String(Encoding.UTF8.GetBytes(credential)) : credential;
+        Assert.Equal(server.Settings.BasicCredential, sent);
+        Assert.Equal(server.Settings.IdentityLinkPrefix, Setting("IDENTITY_LINK_SHARED_PREFIX"));
+
+        var port = new Uri(Setting("CLOUD_SAVE_BASE_URL")).Port;
+        var pages = new[]
+        {
+            Setting("CONTENT_SERVER_BASE_URL").TrimEnd('/') + "/remote-config.json",
+            Setting("DATA_REQUEST_PAGE_URL").TrimEnd('?'),
+            Setting("TERMS_PAGES_BASE_URL") + "license.html",
+            Setting("TERMS_PAGES_BASE_URL") + "privacy.html",
+        };
+        foreach (var page in pages)
+        {
+            var address = new Uri(page);
+            Assert.Equal(port, address.Port);
+            using var response = await server.Http.GetAsync(address.PathAndQuery);
+            Assert.True(response.IsSuccessStatusCode, page);
+        }
+
+        Assert.Equal(new Uri(Setting("CLOUD_SAVE_BASE_URL")).Port, new Uri(Setting("IDENTITY_LINK_BASE_URL")).Port);
+        using var appsettings = JsonDocument.Parse(await File.ReadAllTextAsync(RepositoryFile("src", "Tovalen.Server", "appsettings.json")));
+        Assert.Equal(port, new Uri(appsettings.RootElement.GetProperty("Urls").GetString()!).Port);
+    }
+
+    public static TheoryData<string, string> BAD_SETTINGS => new()
+    {
+        { "BasicCredential", "" },
+        { "BasicCredential", "not base64!" },
+        { "IdentitySigningKey", Convert.ToBase64String(new byte[16]) },
+        { "EmailHashKey", "" },
+        { "IdentityLinkPrefix", " " },
+        { "MaxBodyBytes", "10" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BAD_SETTINGS))]
+    public void A_setting_that_cannot_work_stops_the_start_naming_it_but_not_its_value(string name, string value)
+    {
+        using var folder = new TempFolder();
+        var error = Assert.Throws<InvalidOperationException>(() => TovalenServer.Build(new TovalenServerOptions
+        {
+            Args = ["--urls", "http://127.0.0.1:0", "--data-dir", folder.Path],
+            Settings = new Dictionary<string, string?> { ["Tovalen:" + name] = value },
+        }));
+
+        Assert.Contains(name, error.Message);
+        if (value.Trim().Length > 2)
+        {
+            Assert.DoesNotContain(value, error.Message);
+        }
+    }
+}

@@ -1,0 +1,86 @@
+using System.Text;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
+using Tovalen.Server.Storage;
+
+namespace Tovalen.Server.Tests.Support;
+
+/// <summary>
+/// The real server on a free loopback port with a data folder (and, for PostgreSQL, a schema) of its own,
+/// started with the development settings of its appsettings.json unless a test says otherwise.
+/// </summary>
+public sealed class RunningServer : IAsyncDisposable
+{
+    /// <summary>The development credential, as the client sends it after "Basic ".</summary>
+    public static readonly string BASIC = Convert.ToBase64String(Encoding.ASCII.GetBytes("tovalen-dev:local-development-only"));
+
+    private readonly WebApplication app;
+    private readonly TempFolder folder;
+    private readonly TestSchema? schema;
+
+    private RunningServer(WebApplication app, TempFolder folder, TestSchema? schema, CapturedLog log)
+    {
+        this.app = app;
+        this.folder = folder;
+        this.schema = schema;
+        Log = log;
+        var address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.Single();
+        BaseAddress = new Uri(address);
+        Http = new HttpClient { BaseAddress = BaseAddress };
+    }
+
+    public Uri BaseAddress { get; }
+
+    public HttpClient Http { get; }
+
+    public CapturedLog Log { get; }
+
+    public string DataDir => folder.Path;
+
+    public ServerSettings Settings => app.Services.GetRequiredService<ServerSettings>();
+
+    public ITovalenStore Store => app.Services.GetRequiredService<ITovalenStore>();
+
+    public static async Task<RunningServer> StartAsync(StoreKind kind = StoreKind.Sqlite, IReadOnlyDictionary<string, string?>? settings = null, TimeProvider? time = null)
+    {
+        var folder = new TempFolder();
+        var schema = kind == StoreKind.Postgres ? await TestPostgres.CreateSchemaAsync() : null;
+        var all = new Dictionary<string, string?>(settings ?? new Dictionary<string, string?>());
+        if (schema != null)
+        {
+            all["Tovalen:PostgresConnectionString"] = schema.ConnectionString;
+        }
+
+        var log = new CapturedLog();
+        var app = TovalenServer.Build(new TovalenServerOptions
+        {
+            Args = ["--urls", "http://127.0.0.1:0", "--data-dir", folder.Path],
+            Settings = all,
+            Time = time,
+            ConfigureLogging = logging =>
+            {
+                logging.ClearProviders();
+                logging.SetMinimumLevel(LogLevel.Trace);
+                logging.AddProvider(log);
+            },
+        });
+        await app.StartAsync();
+        return new RunningServer(app, folder, schema, log);
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        Http.Dispose();
+        await app.StopAsync();
+        await app.DisposeAsync();
+        if (schema != null)
+        {
+            await schema.DisposeAsync();
+        }
+
+        folder.Dispose();
+    }
+}
