@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tovalen.Game.Host;
 
 namespace Tovalen.Desktop;
 
@@ -7,7 +8,6 @@ internal sealed class DesktopOptions
 {
     public const int DEFAULT_WINDOW_WIDTH = 540;
     public const int DEFAULT_WINDOW_HEIGHT = 960;
-    public const int VIRTUAL_WIDTH = 1080;
     public const int MIN_WINDOW_SIDE = 64;
     public const int MAX_WINDOW_SIDE = 16384;
     public const int MIN_VIRTUAL_HEIGHT = 256;
@@ -65,11 +65,11 @@ internal sealed class DesktopOptions
     /// <summary>Let the automatic player tap the differences (a testing aid).</summary>
     public bool Autoplay { get; private set; }
 
-    /// <summary>The virtual screen is 1080 wide with the window's shape; the height is fixed at start.</summary>
-    public int VirtualHeight => VirtualHeightFor(WindowWidth, WindowHeight);
+    /// <summary>1080 wide for an upright or square window, 1920 for a wide one (<see cref="VirtualScreenShape"/>).</summary>
+    public int VirtualWidth => VirtualScreenShape.WidthFor(WindowWidth, WindowHeight);
 
-    public static int VirtualHeightFor(int windowWidth, int windowHeight)
-        => (int)Math.Round((double)VIRTUAL_WIDTH * windowHeight / windowWidth, MidpointRounding.AwayFromZero);
+    /// <summary>The virtual screen has the window's shape.</summary>
+    public int VirtualHeight => VirtualScreenShape.HeightFor(WindowWidth, WindowHeight);
 
     /// <summary>Reads the arguments; throws <see cref="OptionsException"/> with a message fit for the user.</summary>
     public static DesktopOptions Parse(IReadOnlyList<string> args)
@@ -137,13 +137,13 @@ internal sealed class DesktopOptions
         {
             throw new OptionsException(
                 $"--window {WindowWidth}x{WindowHeight} is too {(height < MIN_VIRTUAL_HEIGHT ? "wide" : "tall")}: "
-                + $"the screen would be {VIRTUAL_WIDTH}x{height} and its height must be {MIN_VIRTUAL_HEIGHT} to {MAX_VIRTUAL_HEIGHT}.");
+                + $"the screen would be {VirtualWidth}x{height} and its height must be {MIN_VIRTUAL_HEIGHT} to {MAX_VIRTUAL_HEIGHT}.");
         }
 
         if (SafeAreaTop + (long)SafeAreaBottom >= height)
         {
             throw new OptionsException(
-                $"--safe-area {SafeAreaTop},{SafeAreaBottom} leaves no room on a {VIRTUAL_WIDTH}x{height} screen.");
+                $"--safe-area {SafeAreaTop},{SafeAreaBottom} leaves no room on a {VirtualWidth}x{height} screen.");
         }
 
         if (Frames is { } frames)

@@ -47,12 +47,19 @@ public sealed class DesktopOptionsTests
     }
 
     [Theory]
-    [InlineData(540, 960, 1920)]
-    [InlineData(1000, 1000, 1080)]
-    [InlineData(1920, 1080, 608)]
-    [InlineData(600, 1301, 2342)]
-    public void The_virtual_screen_is_1080_wide_and_shaped_like_the_window(int width, int height, int virtualHeight)
-        => Assert.Equal(virtualHeight, DesktopOptions.Parse(["--window", $"{width}x{height}"]).VirtualHeight);
+    [InlineData(540, 960, 1080, 1920)]
+    [InlineData(1000, 1000, 1080, 1080)]
+    [InlineData(600, 1301, 1080, 2342)]
+    [InlineData(1001, 1000, 1920, 1918)]
+    [InlineData(960, 540, 1920, 1080)]
+    [InlineData(1920, 1080, 1920, 1080)]
+    [InlineData(2560, 1080, 1920, 810)]
+    public void The_virtual_screen_is_1080_wide_upright_1920_wide_when_wider_than_tall_and_shaped_like_the_window(
+        int width, int height, int virtualWidth, int virtualHeight)
+    {
+        var options = DesktopOptions.Parse(["--window", $"{width}x{height}"]);
+        Assert.Equal((virtualWidth, virtualHeight), (options.VirtualWidth, options.VirtualHeight));
+    }
 
     [Theory]
     [InlineData("--help")]
