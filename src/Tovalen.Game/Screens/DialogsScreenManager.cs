@@ -155,13 +155,7 @@ internal sealed partial class DialogsScreenManager : Behaviour
 
         safeArea = parts.SafeArea;
         safeArea.Init(screen);
-        toastBaseHiddenYPos = -0.5f * Owner.RequireComponent<RectTransform>().GetRect(screen).Height;
-        var safeRect = safeArea.Owner.RequireComponent<RectTransform>();
-        var e = 1f - (safeRect.AnchorMin.Y + safeRect.AnchorMax.Y);
-        if (e > 0f)
-        {
-            toastBaseHiddenYPos -= e * toastBaseHiddenYPos;
-        }
+        MeasureToastBase();
 
         fadeTween?.Kill();
         fadeTween = null;
@@ -171,6 +165,32 @@ internal sealed partial class DialogsScreenManager : Behaviour
         pendingDialogs.Clear();
         pendingToasts.Clear();
         Owner.SetActive(false);
+    }
+
+    /// <summary>
+    /// The screen changed shape: the safe area is fitted again, the toast's reference height measured again and
+    /// every dialog takes its built size and fits the new safe area; what shows stays up.
+    /// </summary>
+    public void Relayout(ScreenInfo newScreen)
+    {
+        screen = newScreen;
+        safeArea.Refit(newScreen);
+        MeasureToastBase();
+        foreach (var dialog in builtDialogs)
+        {
+            dialog.Refit();
+        }
+    }
+
+    private void MeasureToastBase()
+    {
+        toastBaseHiddenYPos = -0.5f * Owner.RequireComponent<RectTransform>().GetRect(screen).Height;
+        var safeRect = safeArea.Owner.RequireComponent<RectTransform>();
+        var e = 1f - (safeRect.AnchorMin.Y + safeRect.AnchorMax.Y);
+        if (e > 0f)
+        {
+            toastBaseHiddenYPos -= e * toastBaseHiddenYPos;
+        }
     }
 
     /// <summary>

@@ -2,6 +2,7 @@ using Tovalen.Engine.Core;
 using Tovalen.Engine.Logging;
 using Tovalen.Engine.Randomness;
 using Tovalen.Engine.UI;
+using Tovalen.Game.Core;
 using Tovalen.Game.Host;
 
 namespace Tovalen.Platform.Ads;
@@ -78,6 +79,25 @@ public sealed class SimulatedAdNetwork : IAdNetwork
         log.Info(Market.Settings.Enabled
             ? $"Simulated ads on: fill rate {Market.Settings.FillRate:0.##}, loads of about {Market.Settings.LoadSeconds:0.##} s, failure rate {Market.Settings.FailureRate:0.##}"
             : "Simulated ads off: nothing will be ready");
+    }
+
+    /// <summary>The screen changed shape: the full-screen cards fit its safe area; a banner made later takes its size.</summary>
+    public void Relayout(ScreenInfo screen)
+    {
+        screenInfo = screen;
+        if (layer != null)
+        {
+            Refit(layer, screen);
+        }
+    }
+
+    private static void Refit(SceneObject obj, ScreenInfo screen)
+    {
+        obj.GetComponent<SafeAreaFitter>()?.Refit(screen);
+        foreach (var child in obj.Children)
+        {
+            Refit(child, screen);
+        }
     }
 
     internal AdProduct PickProduct() => AdProducts.ALL[Market.Pick(AdProducts.ALL.Count)];

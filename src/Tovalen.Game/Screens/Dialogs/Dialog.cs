@@ -17,6 +17,7 @@ internal abstract class Dialog : Behaviour
     /// <summary>The largest share of its parent a dialog may fill, in either direction.</summary>
     public const float MAX_PARENT_FILL = 0.99f;
 
+    private Vector2? builtSize;
     private Tween? scaleTween;
 
 #pragma warning disable IDE1006 // the dialogs' shared camelCase names
@@ -87,6 +88,16 @@ internal abstract class Dialog : Behaviour
         });
     }
 
+    /// <summary>The screen changed shape: the dialog takes its built size again and fits the new parent (once initialised).</summary>
+    public void Refit()
+    {
+        if (builtSize is { } size)
+        {
+            rectTransform.SizeDelta = size;
+            FitInParent();
+        }
+    }
+
     /// <summary>
     /// Shrinks the dialog, keeping its aspect, so it fills at most 99% of its parent in either direction;
     /// a dialog that already fits is left as it is.
@@ -99,6 +110,8 @@ internal abstract class Dialog : Behaviour
         {
             return;
         }
+
+        builtSize ??= rectTransform.SizeDelta;
 
         var size = rectTransform.GetRect(screen);
         var parentSize = parent.GetRect(screen);

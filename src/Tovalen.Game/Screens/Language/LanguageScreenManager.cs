@@ -87,6 +87,13 @@ internal sealed class LanguageScreenManager : Behaviour
         Owner.SetActive(false);
     }
 
+    /// <summary>The screen changed shape: the safe area is fitted again and the list scrolls within the new height.</summary>
+    public void Relayout(ScreenInfo screen)
+    {
+        safeArea.Refit(screen);
+        listScroller.Relayout(screen);
+    }
+
     /// <summary>Applies the saved language at start-up; with English saved the scene's own texts stay.</summary>
     public void InitNonDefaultLanguage()
     {
