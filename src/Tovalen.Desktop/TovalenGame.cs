@@ -60,6 +60,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     private bool firstFrameLogged;
     private bool splashEndLogged;
     private bool resizePending;
+    private int nextResize;
     private Point windowedSize;
 
     public TovalenGame(DesktopOptions options, BuildSettings settings, string dataFolder, ScreenInfo screen, ILog log)
@@ -176,6 +177,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             return;
         }
 
+        ApplyScriptedResize();
         ApplyPendingResize();
         var zoomKeys = HandleKeys();
         FollowWindowShape();
@@ -364,6 +366,23 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     }
 
     private void OnClientSizeChanged(object? sender, EventArgs e) => resizePending = true;
+
+    // --resize: the window changes size before the frame asked for, as a user dragging its edge would.
+    private void ApplyScriptedResize()
+    {
+        while (nextResize < options.Resizes.Count && options.Resizes[nextResize].Frame <= updatedFrames + 1)
+        {
+            var request = options.Resizes[nextResize++];
+            if (graphics.IsFullScreen)
+            {
+                continue;
+            }
+
+            graphics.PreferredBackBufferWidth = request.Width;
+            graphics.PreferredBackBufferHeight = request.Height;
+            graphics.ApplyChanges();
+        }
+    }
 
     // Resizing the back buffer from inside the window event would re-enter the graphics manager.
     private void ApplyPendingResize()

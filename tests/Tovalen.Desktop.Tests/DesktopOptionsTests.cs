@@ -106,10 +106,23 @@ public sealed class DesktopOptionsTests
     [InlineData(new[] { "--safe-area", "96,-1" }, "--safe-area takes TOP,BOTTOM")]
     [InlineData(new[] { "--safe-area", "1000,920" }, "--safe-area 1000,920 leaves no room on a 1080x1920 screen")]
     [InlineData(new[] { "--safe-area", "540,540", "--window", "1000x1000" }, "leaves no room on a 1080x1080 screen")]
+    [InlineData(new[] { "--safe-area", "540,540", "--window", "1920x1080" }, "leaves no room on a 1920x1080 screen")]
+    [InlineData(new[] { "--resize", "0:960x540" }, "--resize takes N:WIDTHxHEIGHT with N at least 1")]
+    [InlineData(new[] { "--resize", "960x540" }, "--resize takes N:WIDTHxHEIGHT")]
+    [InlineData(new[] { "--resize", "5:960" }, "--resize takes WIDTHxHEIGHT")]
+    [InlineData(new[] { "--resize", "5:4000x200" }, "is too wide for the game")]
     public void Bad_command_lines_are_refused_with_a_message_naming_the_problem(string[] args, string message)
     {
         var e = Assert.Throws<OptionsException>(() => DesktopOptions.Parse(args));
 
         Assert.Contains(message, e.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Resizes_are_taken_in_frame_order_whatever_the_order_given()
+    {
+        var options = DesktopOptions.Parse(["--resize", "300:960x540", "--resize", "100:540x960"]);
+
+        Assert.Equal(new[] { new ResizeRequest(100, 540, 960), new ResizeRequest(300, 960, 540) }, options.Resizes);
     }
 }

@@ -59,6 +59,9 @@ internal sealed partial class DialogsScreenManager : Behaviour
     /// <summary>The screen the dialogs fit themselves into.</summary>
     public ScreenInfo screen { get; private set; } = null!;
 
+    /// <summary>Density-independent units per inch: the banner's height is given in them.</summary>
+    public const float DP_PER_INCH = 160f;
+
     public UIImage backgroundCoverImage { get; private set; } = null!;
 
     public SafeAreaFitter safeArea { get; private set; } = null!;
@@ -181,6 +184,9 @@ internal sealed partial class DialogsScreenManager : Behaviour
             dialog.Refit();
         }
     }
+
+    /// <summary>The banner strip's height on this screen, in the canvas's units (its dp at the screen's density).</summary>
+    public float GetBannerHeightInCanvasUnits() => adsManager.GetAdaptiveBannerHeight() * screen.Dpi / DP_PER_INCH;
 
     private void MeasureToastBase()
     {

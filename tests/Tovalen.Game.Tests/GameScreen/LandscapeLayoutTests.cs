@@ -90,6 +90,37 @@ public sealed class LandscapeLayoutTests
             turned.Game.LevelWin.continueButton.Owner.RequireComponent<RectTransform>().GetScreenRect(target));
     }
 
+    [Fact]
+    public void On_a_wide_screen_with_insets_a_dialog_shows_whole_between_the_insets_and_above_the_banner_and_follows_a_turn()
+    {
+        var wide = new ScreenInfo(1920, 1080, 420f, new Vector4(0, 60, 1920, 930));
+        using var rig = new GameScreenRig(SPOTS, screen: wide);
+        rig.Game.Dialogs.ShowTimesUpStartOverDialog();
+        rig.Host.StepSeconds(0.5f);
+        var dialog = rig.Game.Dialogs.timesUpStartOverDialog!;
+        Assert.True(dialog.isShowing);
+        var banner = rig.Game.Dialogs.GetBannerHeightInCanvasUnits();
+        Assert.True(banner > 0f);
+        AssertWithin(dialog.Owner, wide, 60f + banner, 60f + 930f);
+
+        var upright = new ScreenInfo(1080, 1920, 420f, new Vector4(0, 60, 1080, 1770));
+        rig.Host.Resize(upright);
+        Assert.Equal(Vector3.One, dialog.Owner.LocalScale);
+        AssertWithin(dialog.Owner, upright, 60f, 60f + 1770f);
+
+        rig.Host.Resize(wide);
+        AssertWithin(dialog.Owner, wide, 60f + banner, 60f + 930f);
+    }
+
+    private static void AssertWithin(SceneObject obj, ScreenInfo screen, float bottom, float top)
+    {
+        var rect = obj.RequireComponent<RectTransform>().GetScreenRect(screen);
+        Assert.InRange(rect.X, 0f, screen.Width);
+        Assert.InRange(rect.XMax, 0f, screen.Width);
+        Assert.InRange(rect.Y, bottom, top);
+        Assert.InRange(rect.YMax, bottom, top);
+    }
+
     private static void AssertSideBySide(GameScreenRig rig)
     {
         Assert.True(rig.Screen.layout.isLandscape);

@@ -17,7 +17,11 @@ internal abstract class Dialog : Behaviour
     /// <summary>The largest share of its parent a dialog may fill, in either direction.</summary>
     public const float MAX_PARENT_FILL = 0.99f;
 
+    /// <summary>On a wide screen a dialog keeps clear of the banner's height above and below it.</summary>
+    public const float BANNER_SHARE_OF_DIALOG_ROOM = 1f;
+
     private Vector2? builtSize;
+    private float fitScale = 1f;
     private Tween? scaleTween;
 
 #pragma warning disable IDE1006 // the dialogs' shared camelCase names
@@ -68,7 +72,7 @@ internal abstract class Dialog : Behaviour
         isTransitioning = true;
         Owner.SetActive(true);
         scaleTween?.Kill();
-        scaleTween = Owner.TweenLocalScale(1f, DialogAnimation.DIALOG_ANIM_DURATION).SetEase(Ease.OutBack).OnComplete(() =>
+        scaleTween = Owner.TweenLocalScale(fitScale, DialogAnimation.DIALOG_ANIM_DURATION).SetEase(Ease.OutBack).OnComplete(() =>
         {
             isTransitioning = false;
             isShowing = true;
@@ -95,6 +99,10 @@ internal abstract class Dialog : Behaviour
         {
             rectTransform.SizeDelta = size;
             FitInParent();
+            if (isShowing)
+            {
+                Owner.LocalScale = new Vector3(fitScale);
+            }
         }
     }
 
@@ -121,7 +129,19 @@ internal abstract class Dialog : Behaviour
         }
 
         var r = MathF.Max(size.Width / parentSize.Width, size.Height / parentSize.Height);
-        if (r > MAX_PARENT_FILL)
+        fitScale = 1f;
+        if (screen.IsLandscape)
+        {
+            // A wide screen is low: the whole dialog is shown smaller, its pieces with it, rather than its frame
+            // alone shrinking around them; centred, it also clears the banner at the bottom.
+            var height = parentSize.Height - 2f * BANNER_SHARE_OF_DIALOG_ROOM * dialogsScreenManager.GetBannerHeightInCanvasUnits();
+            var wide = MathF.Max(size.Width / parentSize.Width, size.Height / MathF.Max(1f, height));
+            if (wide > MAX_PARENT_FILL)
+            {
+                fitScale = MAX_PARENT_FILL / wide;
+            }
+        }
+        else if (r > MAX_PARENT_FILL)
         {
             // Through the size delta, so a dialog stretched by its anchors shrinks by the same factor.
             var k = MAX_PARENT_FILL / r;

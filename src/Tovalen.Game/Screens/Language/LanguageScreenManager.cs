@@ -26,6 +26,7 @@ internal sealed class LanguageScreenManager : Behaviour
     /// <summary>Canvas units between the centres of neighbouring buttons.</summary>
     public const float BUTTON_SPACING = 180f;
 
+    private OrientedRects? layout;
     private readonly List<LanguageButton> buttons = new();
     private AssetsManager assetsManager = null!;
     private DataManager dataManager = null!;
@@ -74,6 +75,8 @@ internal sealed class LanguageScreenManager : Behaviour
         languageButtonTemplate = parts.ButtonTemplate;
         safeArea = parts.SafeArea;
         safeArea.Init(screen);
+        layout = parts.Layout;
+        layout?.Apply(screen.IsLandscape);
         contentTransform = parts.Content;
         resetButton = parts.ResetButton;
         resetButtonText = parts.ResetButtonText;
@@ -91,6 +94,7 @@ internal sealed class LanguageScreenManager : Behaviour
     public void Relayout(ScreenInfo screen)
     {
         safeArea.Refit(screen);
+        layout?.Apply(screen.IsLandscape);
         listScroller.Relayout(screen);
     }
 
