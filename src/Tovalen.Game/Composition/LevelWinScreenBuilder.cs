@@ -57,11 +57,13 @@ internal sealed class LevelWinScreenBuilder
     public const int SUB_TEXT_WRAP = 780;
 
     // A wide screen is low: the same pieces, a little smaller and closer, fit its height with insets.
-    public static readonly RectPlacement LANDSCAPE_STAR = new(new Vector2(0f, 290f), new Vector2(260f, 260f));
-    public static readonly RectPlacement LANDSCAPE_RIBBON = new(new Vector2(0f, 60f), new Vector2(980f, 220f));
-    public static readonly RectPlacement LANDSCAPE_CONGRATULATIONS = new(new Vector2(0f, 60f), new Vector2(920f, 200f));
-    public static readonly RectPlacement LANDSCAPE_LOADING = new(new Vector2(0f, -110f), new Vector2(920f, 100f));
-    public static readonly RectPlacement LANDSCAPE_CONTINUE = new(new Vector2(0f, -270f), new Vector2(560f, 170f));
+    public static readonly RectPlacement LANDSCAPE_STAR = new(new Vector2(0f, 300f), new Vector2(240f, 240f));
+    public static readonly RectPlacement LANDSCAPE_RIBBON = new(new Vector2(0f, 90f), new Vector2(980f, 200f));
+    public static readonly RectPlacement LANDSCAPE_CONGRATULATIONS = new(new Vector2(0f, 90f), new Vector2(920f, 180f));
+    public static readonly RectPlacement LANDSCAPE_LOADING = new(new Vector2(0f, -65f), new Vector2(920f, 90f));
+
+    /// <summary>High enough that a banner under the safe area's lower edge leaves the button whole.</summary>
+    public static readonly RectPlacement LANDSCAPE_CONTINUE = new(new Vector2(0f, -210f), new Vector2(520f, 155f));
     public static readonly RectPlacement LANDSCAPE_CARD = new(new Vector2(0f, -20f), new Vector2(1000f, 620f));
     public static readonly RectPlacement LANDSCAPE_CARD_STAR = new(new Vector2(0f, 280f), new Vector2(240f, 240f));
     public static readonly RectPlacement LANDSCAPE_GAME_CONGRATULATIONS = new(new Vector2(0f, 120f), new Vector2(900f, 140f));
