@@ -416,7 +416,8 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         var buffer = GraphicsDevice.PresentationParameters;
         var w = buffer.BackBufferWidth;
         var h = buffer.BackBufferHeight;
-        if (runtime == null || w <= 0 || h <= 0 || VirtualScreenShape.IsLandscape(w, h) == screen.IsLandscape)
+        // The art overview is one sheet laid out at start; it only rescales.
+        if (runtime == null || options.ArtOverview || w <= 0 || h <= 0 || VirtualScreenShape.IsLandscape(w, h) == screen.IsLandscape)
         {
             return;
         }

@@ -31,6 +31,7 @@ public sealed class SimulatedAdNetwork : IAdNetwork
     private SceneObject? layer;
     private IArtLibrary? artLibrary;
     private ScreenInfo? screenInfo;
+    private readonly List<BannerStrip> bannerStrips = new();
     private FullScreenAdCard? fullScreenCard;
     private RewardedVideoCard? rewardedCard;
 
@@ -81,13 +82,18 @@ public sealed class SimulatedAdNetwork : IAdNetwork
             : "Simulated ads off: nothing will be ready");
     }
 
-    /// <summary>The screen changed shape: the full-screen cards fit its safe area; a banner made later takes its size.</summary>
+    /// <summary>The screen changed shape: the full-screen cards fit its safe area and the banners move to its edge.</summary>
     public void Relayout(ScreenInfo screen)
     {
         screenInfo = screen;
         if (layer != null)
         {
             Refit(layer, screen);
+        }
+
+        foreach (var strip in bannerStrips)
+        {
+            strip.Refit(screen);
         }
     }
 
@@ -125,7 +131,9 @@ public sealed class SimulatedAdNetwork : IAdNetwork
             heightDp = SimulatedAdLayout.PHONE_BANNER_HEIGHT_DP;
         }
 
-        return new BannerStrip(Attached(layer), Attached(artLibrary), screen, position, heightDp * screen.Dpi / SimulatedAdLayout.DP_PER_INCH);
+        var strip = new BannerStrip(Attached(layer), Attached(artLibrary), screen, position, heightDp * screen.Dpi / SimulatedAdLayout.DP_PER_INCH);
+        bannerStrips.Add(strip);
+        return strip;
     }
 
     private static T Attached<T>(T? part)
