@@ -1,7 +1,9 @@
 using System.Numerics;
 using Tovalen.Engine.Core;
 using Tovalen.Engine.UI;
+using Tovalen.Game.Composition;
 using Tovalen.Game.GameScreen;
+using Tovalen.Game.Screens;
 
 namespace Tovalen.Game.Tests.GameScreen;
 
@@ -110,6 +112,14 @@ public sealed class LandscapeLayoutTests
 
         rig.Host.Resize(wide);
         AssertWithin(dialog.Owner, wide, 60f + banner, 60f + 930f);
+
+        // The game-complete screen's card, star and texts fit between the insets too.
+        rig.Game.GameWin.Show();
+        var safeArea = rig.Game.GameWin.safeArea.Owner;
+        foreach (var name in new[] { LevelWinScreenBuilder.CARD, LevelWinScreenBuilder.STAR, GameWinScreenManager.CONGRATULATIONS_TEXT, GameWinScreenManager.SUB_TEXT })
+        {
+            AssertWithin(safeArea.FindRequired(name), wide, 60f, 60f + 930f);
+        }
     }
 
     private static void AssertWithin(SceneObject obj, ScreenInfo screen, float bottom, float top)
