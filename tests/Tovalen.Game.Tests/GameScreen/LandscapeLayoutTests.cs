@@ -4,6 +4,7 @@ using Tovalen.Engine.UI;
 using Tovalen.Game.Composition;
 using Tovalen.Game.GameScreen;
 using Tovalen.Game.Screens;
+using Tovalen.Game.Screens.Language;
 
 namespace Tovalen.Game.Tests.GameScreen;
 
@@ -88,8 +89,25 @@ public sealed class LandscapeLayoutTests
             Assert.Equal(fresh.Displays.Owner.FindRequired(name).Position, turned.Displays.Owner.FindRequired(name).Position);
         }
 
-        Assert.Equal(fresh.Game.LevelWin.continueButton.Owner.RequireComponent<RectTransform>().GetScreenRect(target),
-            turned.Game.LevelWin.continueButton.Owner.RequireComponent<RectTransform>().GetScreenRect(target));
+        // The canvas screens too: each rectangle where a screen of that shape puts it from the start.
+        RectTransform[] Rects(GameScreenRig rig) =>
+        [
+            rig.Game.LevelWin.continueButton.Owner.RequireComponent<RectTransform>(),
+            rig.Game.SideMenu.closeButton,
+            rig.Game.SideMenu.sideMenuButtonList![0].Owner.RequireComponent<RectTransform>(),
+            rig.Game.Language.safeArea.Owner.FindRequired(LanguageScreenManager.SCROLL_AREA).RequireComponent<RectTransform>(),
+        ];
+        var expected = Rects(fresh);
+        var actual = Rects(turned);
+        for (var i = 0; i < expected.Length; i++)
+        {
+            Assert.Equal(expected[i].GetScreenRect(target), actual[i].GetScreenRect(target));
+        }
+
+        // Hidden dialogs are at scale zero; their fitted size is what a turn must get right.
+        Assert.Equal(
+            fresh.Game.Dialogs.timesUpContinueDialog!.Owner.RequireComponent<RectTransform>().SizeDelta,
+            turned.Game.Dialogs.timesUpContinueDialog!.Owner.RequireComponent<RectTransform>().SizeDelta);
     }
 
     [Fact]
