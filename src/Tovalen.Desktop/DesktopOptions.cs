@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tovalen.Game.Host;
 
 namespace Tovalen.Desktop;
 
@@ -7,7 +8,6 @@ internal sealed class DesktopOptions
 {
     public const int DEFAULT_WINDOW_WIDTH = 540;
     public const int DEFAULT_WINDOW_HEIGHT = 960;
-    public const int VIRTUAL_WIDTH = 1080;
     public const int MIN_WINDOW_SIDE = 64;
     public const int MAX_WINDOW_SIDE = 16384;
     public const int MIN_VIRTUAL_HEIGHT = 256;
@@ -22,6 +22,7 @@ internal sealed class DesktopOptions
           --fixed-step            advance game and real time by exactly 1/60 s every frame
           --window WxH            window size in pixels (default 540x960)
           --safe-area TOP,BOTTOM  simulate screen insets, in virtual pixels
+          --resize N:WxH          before frame N, give the window W x H pixels (repeatable)
           --art-overview          show every user-interface sprite on one screen instead of the game
           --autoplay              play by itself, one tap every 0.6 s: each remaining difference,
                                   Continue after a win, the close button of a full-screen ad
@@ -32,6 +33,7 @@ internal sealed class DesktopOptions
         """;
 
     private readonly List<ScreenshotRequest> screenshots = new();
+    private readonly List<ResizeRequest> resizes = new();
 
     private DesktopOptions()
     {
@@ -46,6 +48,9 @@ internal sealed class DesktopOptions
 
     /// <summary>In the order given.</summary>
     public IReadOnlyList<ScreenshotRequest> Screenshots => screenshots;
+
+    /// <summary>Window sizes to switch to on the way, in the order given.</summary>
+    public IReadOnlyList<ResizeRequest> Resizes => resizes;
 
     public bool FixedStep { get; private set; }
 
@@ -65,11 +70,11 @@ internal sealed class DesktopOptions
     /// <summary>Let the automatic player tap the differences (a testing aid).</summary>
     public bool Autoplay { get; private set; }
 
-    /// <summary>The virtual screen is 1080 wide with the window's shape; the height is fixed at start.</summary>
-    public int VirtualHeight => VirtualHeightFor(WindowWidth, WindowHeight);
+    /// <summary>1080 wide for an upright or square window, 1920 for a wide one (<see cref="VirtualScreenShape"/>).</summary>
+    public int VirtualWidth => VirtualScreenShape.WidthFor(WindowWidth, WindowHeight);
 
-    public static int VirtualHeightFor(int windowWidth, int windowHeight)
-        => (int)Math.Round((double)VIRTUAL_WIDTH * windowHeight / windowWidth, MidpointRounding.AwayFromZero);
+    /// <summary>The virtual screen has the window's shape.</summary>
+    public int VirtualHeight => VirtualScreenShape.HeightFor(WindowWidth, WindowHeight);
 
     /// <summary>Reads the arguments; throws <see cref="OptionsException"/> with a message fit for the user.</summary>
     public static DesktopOptions Parse(IReadOnlyList<string> args)
@@ -88,7 +93,7 @@ internal sealed class DesktopOptions
         for (var i = 0; i < args.Count; i++)
         {
             var name = args[i];
-            if (name != "--screenshot" && name.StartsWith("--", StringComparison.Ordinal) && !seen.Add(name))
+            if (name != "--screenshot" && name != "--resize" && name.StartsWith("--", StringComparison.Ordinal) && !seen.Add(name))
             {
                 throw new OptionsException($"{name} is given more than once.");
             }
@@ -103,6 +108,9 @@ internal sealed class DesktopOptions
                     break;
                 case "--screenshot":
                     options.screenshots.Add(ParseScreenshot(TakeValue(args, ref i, "N:PATH")));
+                    break;
+                case "--resize":
+                    options.resizes.Add(ParseResize(TakeValue(args, ref i, "N:WxH")));
                     break;
                 case "--fixed-step":
                     options.FixedStep = true;
@@ -126,6 +134,7 @@ internal sealed class DesktopOptions
             }
         }
 
+        options.resizes.Sort(static (a, b) => a.Frame.CompareTo(b.Frame));
         options.Validate();
         return options;
     }
@@ -137,13 +146,13 @@ internal sealed class DesktopOptions
         {
             throw new OptionsException(
                 $"--window {WindowWidth}x{WindowHeight} is too {(height < MIN_VIRTUAL_HEIGHT ? "wide" : "tall")}: "
-                + $"the screen would be {VIRTUAL_WIDTH}x{height} and its height must be {MIN_VIRTUAL_HEIGHT} to {MAX_VIRTUAL_HEIGHT}.");
+                + $"the screen would be {VirtualWidth}x{height} and its height must be {MIN_VIRTUAL_HEIGHT} to {MAX_VIRTUAL_HEIGHT}.");
         }
 
         if (SafeAreaTop + (long)SafeAreaBottom >= height)
         {
             throw new OptionsException(
-                $"--safe-area {SafeAreaTop},{SafeAreaBottom} leaves no room on a {VIRTUAL_WIDTH}x{height} screen.");
+                $"--safe-area {SafeAreaTop},{SafeAreaBottom} leaves no room on a {VirtualWidth}x{height} screen.");
         }
 
         if (Frames is { } frames)
@@ -197,17 +206,34 @@ internal sealed class DesktopOptions
         return new ScreenshotRequest(frame, text[(colon + 1)..]);
     }
 
-    private static (int Width, int Height) ParseWindow(string text)
+    private static ResizeRequest ParseResize(string text)
+    {
+        var colon = text.IndexOf(':');
+        if (colon <= 0 || !TryParseNumber(text[..colon], out var frame) || frame < 1)
+        {
+            throw new OptionsException($"--resize takes N:WIDTHxHEIGHT with N at least 1, such as 300:960x540, not '{text}'.");
+        }
+
+        var (width, height) = ParseWindow(text[(colon + 1)..], "--resize");
+        if (VirtualScreenShape.HeightFor(width, height) is < MIN_VIRTUAL_HEIGHT or > MAX_VIRTUAL_HEIGHT)
+        {
+            throw new OptionsException($"--resize {text}: a {width}x{height} window is too {(width > height ? "wide" : "tall")} for the game.");
+        }
+
+        return new ResizeRequest(frame, width, height);
+    }
+
+    private static (int Width, int Height) ParseWindow(string text, string option = "--window")
     {
         var x = text.IndexOfAny(['x', 'X']);
         if (x <= 0 || !TryParseNumber(text[..x], out var width) || !TryParseNumber(text[(x + 1)..], out var height))
         {
-            throw new OptionsException($"--window takes WIDTHxHEIGHT in pixels, such as 540x960, not '{text}'.");
+            throw new OptionsException($"{option} takes WIDTHxHEIGHT in pixels, such as 540x960, not '{text}'.");
         }
 
         if (width < MIN_WINDOW_SIDE || height < MIN_WINDOW_SIDE || width > MAX_WINDOW_SIDE || height > MAX_WINDOW_SIDE)
         {
-            throw new OptionsException($"--window sides must be {MIN_WINDOW_SIDE} to {MAX_WINDOW_SIDE} pixels, not '{text}'.");
+            throw new OptionsException($"{option} sides must be {MIN_WINDOW_SIDE} to {MAX_WINDOW_SIDE} pixels, not '{text}'.");
         }
 
         return (width, height);

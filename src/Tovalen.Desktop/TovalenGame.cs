@@ -37,13 +37,13 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     private readonly DesktopOptions options;
     private readonly BuildSettings settings;
     private readonly string dataFolder;
-    private readonly ScreenInfo screen;
+    private ScreenInfo screen;
     private readonly ILog log;
     private readonly GraphicsDeviceManager graphics;
     private readonly DesktopTouchInput input = new();
     private readonly KeyCommands keyCommands = new();
     private readonly List<ScreenshotRequest> pendingScreenshots;
-    private readonly Vector2 screenSize;
+    private Vector2 screenSize;
     private readonly AppLifecycle lifecycle = new();
 
     private FramePresenter? presenter;
@@ -60,6 +60,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     private bool firstFrameLogged;
     private bool splashEndLogged;
     private bool resizePending;
+    private int nextResize;
     private Point windowedSize;
 
     public TovalenGame(DesktopOptions options, BuildSettings settings, string dataFolder, ScreenInfo screen, ILog log)
@@ -176,8 +177,10 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             return;
         }
 
+        ApplyScriptedResize();
         ApplyPendingResize();
         var zoomKeys = HandleKeys();
+        FollowWindowShape();
         var touches = input.Update(ReadPointer(zoomKeys), screenSize);
 
         var now = Stopwatch.GetTimestamp();
@@ -364,6 +367,23 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
 
     private void OnClientSizeChanged(object? sender, EventArgs e) => resizePending = true;
 
+    // --resize: the window changes size before the frame asked for, as a user dragging its edge would.
+    private void ApplyScriptedResize()
+    {
+        while (nextResize < options.Resizes.Count && options.Resizes[nextResize].Frame <= updatedFrames + 1)
+        {
+            var request = options.Resizes[nextResize++];
+            if (graphics.IsFullScreen)
+            {
+                continue;
+            }
+
+            graphics.PreferredBackBufferWidth = request.Width;
+            graphics.PreferredBackBufferHeight = request.Height;
+            graphics.ApplyChanges();
+        }
+    }
+
     // Resizing the back buffer from inside the window event would re-enter the graphics manager.
     private void ApplyPendingResize()
     {
@@ -384,6 +404,36 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         graphics.PreferredBackBufferWidth = bounds.Width;
         graphics.PreferredBackBufferHeight = bounds.Height;
         graphics.ApplyChanges();
+    }
+
+    /// <summary>
+    /// A window that crossed the square (upright to wide or back, by resizing or full screen) gets a virtual screen
+    /// of its new shape, and the game lays itself out for it between frames; within one shape the picture only
+    /// rescales.
+    /// </summary>
+    private void FollowWindowShape()
+    {
+        var buffer = GraphicsDevice.PresentationParameters;
+        var w = buffer.BackBufferWidth;
+        var h = buffer.BackBufferHeight;
+        // The art overview is one sheet laid out at start; it only rescales.
+        if (runtime == null || options.ArtOverview || w <= 0 || h <= 0 || VirtualScreenShape.IsLandscape(w, h) == screen.IsLandscape)
+        {
+            return;
+        }
+
+        var next = VirtualScreen.For(w, h, options.SafeAreaTop, options.SafeAreaBottom, screen.Dpi);
+        if (next.Height < DesktopOptions.MIN_VIRTUAL_HEIGHT || next.Height > DesktopOptions.MAX_VIRTUAL_HEIGHT)
+        {
+            return;
+        }
+
+        presenter?.Dispose();
+        presenter = new FramePresenter(GraphicsDevice, next.Width, next.Height, log);
+        screen = next;
+        screenSize = new Vector2(next.Width, next.Height);
+        runtime.Relayout(next);
+        log.Info($"The window is {(next.IsLandscape ? "wide" : "upright")} now: the game is laid out on a {next.Width}x{next.Height} screen");
     }
 
     private void LogFirstFrame() => LogSinceProcessStart("First frame drawn");

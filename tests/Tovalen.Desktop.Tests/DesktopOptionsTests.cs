@@ -47,12 +47,19 @@ public sealed class DesktopOptionsTests
     }
 
     [Theory]
-    [InlineData(540, 960, 1920)]
-    [InlineData(1000, 1000, 1080)]
-    [InlineData(1920, 1080, 608)]
-    [InlineData(600, 1301, 2342)]
-    public void The_virtual_screen_is_1080_wide_and_shaped_like_the_window(int width, int height, int virtualHeight)
-        => Assert.Equal(virtualHeight, DesktopOptions.Parse(["--window", $"{width}x{height}"]).VirtualHeight);
+    [InlineData(540, 960, 1080, 1920)]
+    [InlineData(1000, 1000, 1080, 1080)]
+    [InlineData(600, 1301, 1080, 2342)]
+    [InlineData(1001, 1000, 1920, 1918)]
+    [InlineData(960, 540, 1920, 1080)]
+    [InlineData(1920, 1080, 1920, 1080)]
+    [InlineData(2560, 1080, 1920, 810)]
+    public void The_virtual_screen_is_1080_wide_upright_1920_wide_when_wider_than_tall_and_shaped_like_the_window(
+        int width, int height, int virtualWidth, int virtualHeight)
+    {
+        var options = DesktopOptions.Parse(["--window", $"{width}x{height}"]);
+        Assert.Equal((virtualWidth, virtualHeight), (options.VirtualWidth, options.VirtualHeight));
+    }
 
     [Theory]
     [InlineData("--help")]
@@ -99,10 +106,23 @@ public sealed class DesktopOptionsTests
     [InlineData(new[] { "--safe-area", "96,-1" }, "--safe-area takes TOP,BOTTOM")]
     [InlineData(new[] { "--safe-area", "1000,920" }, "--safe-area 1000,920 leaves no room on a 1080x1920 screen")]
     [InlineData(new[] { "--safe-area", "540,540", "--window", "1000x1000" }, "leaves no room on a 1080x1080 screen")]
+    [InlineData(new[] { "--safe-area", "540,540", "--window", "1920x1080" }, "leaves no room on a 1920x1080 screen")]
+    [InlineData(new[] { "--resize", "0:960x540" }, "--resize takes N:WIDTHxHEIGHT with N at least 1")]
+    [InlineData(new[] { "--resize", "960x540" }, "--resize takes N:WIDTHxHEIGHT")]
+    [InlineData(new[] { "--resize", "5:960" }, "--resize takes WIDTHxHEIGHT")]
+    [InlineData(new[] { "--resize", "5:4000x200" }, "is too wide for the game")]
     public void Bad_command_lines_are_refused_with_a_message_naming_the_problem(string[] args, string message)
     {
         var e = Assert.Throws<OptionsException>(() => DesktopOptions.Parse(args));
 
         Assert.Contains(message, e.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Resizes_are_taken_in_frame_order_whatever_the_order_given()
+    {
+        var options = DesktopOptions.Parse(["--resize", "300:960x540", "--resize", "100:540x960"]);
+
+        Assert.Equal(new[] { new ResizeRequest(100, 540, 960), new ResizeRequest(300, 960, 540) }, options.Resizes);
     }
 }

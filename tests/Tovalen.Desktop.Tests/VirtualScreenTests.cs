@@ -15,6 +15,23 @@ public sealed class VirtualScreenTests
     }
 
     [Theory]
+    [InlineData(960, 540, 90, 60, 1920, 1080, 60, 930)]
+    [InlineData(540, 960, 90, 60, 1080, 1920, 60, 1770)]
+    [InlineData(1000, 1000, 90, 60, 1080, 1080, 60, 930)]
+
+    // Insets taller than a resized screen shrink in proportion to half of it.
+    [InlineData(2560, 800, 400, 400, 1920, 600, 150, 300)]
+    public void A_window_of_any_shape_gets_its_virtual_screen_with_the_insets_kept(
+        int windowWidth, int windowHeight, int top, int bottom, int width, int height, int safeY, int safeHeight)
+    {
+        var screen = VirtualScreen.For(windowWidth, windowHeight, top, bottom, 420f);
+
+        Assert.Equal((width, height), (screen.Width, screen.Height));
+        Assert.Equal(new Vector4(0, safeY, width, safeHeight), screen.SafeArea);
+        Assert.Equal(width > height, screen.IsLandscape);
+    }
+
+    [Theory]
     [InlineData("320", 320f)]
     [InlineData("480.5", 480.5f)]
     [InlineData("", 420f)]

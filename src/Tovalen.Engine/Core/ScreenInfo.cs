@@ -17,4 +17,7 @@ public sealed record ScreenInfo(int Width, int Height, float Dpi, Vector4 SafeAr
     public float SafeWidth => SafeArea.Z;
 
     public float SafeHeight => SafeArea.W;
+
+    /// <summary>Wider than tall: the game lays its screens out side by side.</summary>
+    public bool IsLandscape => Width > Height;
 }

@@ -73,7 +73,7 @@ public sealed class AutoPlayer
     /// <summary>Where to tap now, in order: an advertisement's close button, a difference, the Continue button.</summary>
     private Vector2? FindTarget()
     {
-        var screen = game.Main.platform.Screen;
+        var screen = game.Camera.screen;
         for (var i = 0; i < closeButtonPaths.Length; i++)
         {
             closeButtons[i] ??= gameScreenManager.Scene.FindPath(closeButtonPaths[i]);

@@ -53,10 +53,32 @@ internal static class GameComposer
         m.LevelWin.Init(parts.LevelWin, platform.Screen, m.Assets, m.Audio, m.Vibration, main.ContinueToNextLevel);
         m.Splash.Init(parts.Splash, m.Camera, m.Nav.safeAreaEndYPos);
         m.GameScreen.Init(
-            parts.GameScreen, platform.Screen, platform.Random, m.Camera, m.Assets, m.Data, m.Dialogs, m.LevelWin, m.GameWin, m.Nav, m.Ads,
+            parts.GameScreen, platform.Random, m.Camera, m.Assets, m.Data, m.Dialogs, m.LevelWin, m.GameWin, m.Nav, m.Ads,
             m.Firebase, m.Adjust, m.Audio, m.Vibration, new PlayCover(m.Ads, m.Dialogs, m.Nav, m.Language));
 
         main.Begin();
         return m;
+    }
+
+    /// <summary>
+    /// The one re-layout step, for a virtual screen of a new shape (the window crossed the square): the camera
+    /// films the new screen, then every screen fits its safe area and takes its places for the new shape, in the
+    /// order of <see cref="Compose"/> (the header before those that read its edges). No manager is initialised
+    /// again, so the level, the dialogs and the menus keep their state.
+    /// </summary>
+    public static void Relayout(GameManagers m, GamePlatform platform, ScreenInfo screen)
+    {
+        m.Camera.Relayout(screen);
+        m.WebView.Relayout(m.Camera);
+        m.Terms.Relayout(screen);
+        m.Dialogs.Relayout(screen);
+        m.Nav.Relayout(screen);
+        m.SideMenu.Relayout(screen);
+        m.Language.Relayout(screen);
+        m.GameWin.Relayout(screen);
+        m.LevelWin.Relayout(screen);
+        m.Splash.Relayout(m.Nav.safeAreaEndYPos);
+        m.GameScreen.Relayout();
+        platform.Ads.Relayout(screen);
     }
 }

@@ -55,6 +55,28 @@ public sealed class GameRuntime
         isShowingArtOverview = true;
     }
 
+    /// <summary>The virtual screen the game draws into now: the platform's at start, then the last one given to <see cref="Relayout"/>.</summary>
+    public ScreenInfo Screen => Scene.EventSystem.Screen;
+
+    /// <summary>
+    /// The host's virtual screen changed shape (a window turned from upright to wide or back): every screen lays
+    /// itself out for it at once, between frames, and keeps its state. A screen of the same shape needs nothing:
+    /// the host only rescales it.
+    /// </summary>
+    public void Relayout(ScreenInfo screen)
+    {
+        if (screen == Scene.EventSystem.Screen)
+        {
+            return;
+        }
+
+        Scene.EventSystem.Screen = screen;
+        if (managers != null)
+        {
+            GameComposer.Relayout(managers, platform, screen);
+        }
+    }
+
     /// <summary>One frame: game time and real time advance, the touches are taken, everything updates.</summary>
     public void Frame(float deltaSeconds, float realDeltaSeconds, ReadOnlySpan<Touch> touches)
         => Scene.Step(deltaSeconds, realDeltaSeconds, touches);

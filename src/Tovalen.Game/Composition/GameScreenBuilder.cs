@@ -22,8 +22,9 @@ internal sealed class GameScreenBuilder
     /// <summary>Far from everything the main camera sees, so the source pictures are only ever filmed.</summary>
     public static readonly Vector3 SOURCE_PANELS_POSITION = new(1000f, 0f, 0f);
     public static readonly Vector3 SOURCE_PANEL_B_OFFSET = new(20f, 0f, 0f);
-    public static readonly Vector3 DISPLAY_PANEL_A_POSITION = new(0f, 2.75f, 0f);
-    public static readonly Vector3 DISPLAY_PANEL_B_POSITION = new(0f, -2.75f, 0f);
+    /// <summary>Stacked until the layout says otherwise (side by side on a wide screen).</summary>
+    public static readonly Vector3 DISPLAY_PANEL_A_POSITION = GameScreenLayout.PORTRAIT_PANEL_A_POSITION;
+    public static readonly Vector3 DISPLAY_PANEL_B_POSITION = -GameScreenLayout.PORTRAIT_PANEL_A_POSITION;
     public static readonly Vector2 PANEL_SIZE = new(9.45f, 5.4f);
 
     /// <summary>A marker's diameter in panel units: the hit radius, drawn.</summary>

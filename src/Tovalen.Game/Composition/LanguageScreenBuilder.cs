@@ -35,6 +35,11 @@ internal sealed class LanguageScreenBuilder
     /// <summary>Space below the last button's lower edge at the end of the list.</summary>
     public const float LIST_END_PADDING = 60f;
 
+    // A wide screen is low: the title moves up into the header's line between its buttons and the reset band
+    // narrows, so the list keeps most of the height.
+    public const float LANDSCAPE_LIST_TOP = SceneLayout.HEADER_HEIGHT + 20f;
+    public const float LANDSCAPE_RESET_BAND_HEIGHT = 190f;
+
     public static readonly Vector2 BUTTON_SIZE = new(640f, 140f);
     public static readonly Vector2 RESET_BUTTON_SIZE = new(600f, 140f);
     public static readonly Color BACKDROP = new(255, 244, 228);
@@ -86,7 +91,17 @@ internal sealed class LanguageScreenBuilder
         var template = new LanguageButtonTemplate(
             art.GetSprite(ArtNames.LANGUAGE_SELECTED), art.GetSprite(ArtNames.LANGUAGE_DEFAULT), BUTTON_SIZE,
             FontCatalog.ROUNDED_900, BUTTON_LABEL_FONT_SIZE, LanguageButton.DEFAULT_TEXT_COLOR);
+        var landscapeTop = LANDSCAPE_LIST_TOP;
+        var landscapeBottom = LANDSCAPE_RESET_BAND_HEIGHT;
+        var layout = new OrientedRects()
+            .Add(Rect(scrollArea), new RectPlacement(new Vector2(0f, (landscapeBottom - landscapeTop) * 0.5f), new Vector2(0f, -(landscapeTop + landscapeBottom))))
+            .Add(Rect(topBand), new RectPlacement(new Vector2(0f, -landscapeTop), new Vector2(0f, landscapeTop + BAND_OVERHANG)))
+            .Add(Rect(bottomBand), new RectPlacement(new Vector2(0f, landscapeBottom), new Vector2(0f, landscapeBottom + BAND_OVERHANG)))
+            .Add(Rect(title), new RectPlacement(Vector2.Zero, new Vector2(-2f * TITLE_SIDE_MARGIN, SceneLayout.HEADER_HEIGHT)))
+            .Add(Rect(reset), new RectPlacement(new Vector2(0f, landscapeBottom * 0.5f), RESET_BUTTON_SIZE));
         return new LanguageScreenParts(
-            safeAreaFitter, content.RequireComponent<RectTransform>(), scroller, template, resetButton, resetText, titleText);
+            safeAreaFitter, content.RequireComponent<RectTransform>(), scroller, template, resetButton, resetText, titleText, layout);
     }
+
+    private static RectTransform Rect(SceneObject obj) => obj.RequireComponent<RectTransform>();
 }

@@ -56,6 +56,19 @@ internal sealed class LevelWinScreenBuilder
     public const float SUB_TEXT_FONT_SIZE = 52f;
     public const int SUB_TEXT_WRAP = 780;
 
+    // A wide screen is low: the same pieces, a little smaller and closer, fit its height with insets.
+    public static readonly RectPlacement LANDSCAPE_STAR = new(new Vector2(0f, 300f), new Vector2(240f, 240f));
+    public static readonly RectPlacement LANDSCAPE_RIBBON = new(new Vector2(0f, 90f), new Vector2(980f, 200f));
+    public static readonly RectPlacement LANDSCAPE_CONGRATULATIONS = new(new Vector2(0f, 90f), new Vector2(920f, 180f));
+    public static readonly RectPlacement LANDSCAPE_LOADING = new(new Vector2(0f, -65f), new Vector2(920f, 90f));
+
+    /// <summary>High enough that a banner under the safe area's lower edge leaves the button whole.</summary>
+    public static readonly RectPlacement LANDSCAPE_CONTINUE = new(new Vector2(0f, -210f), new Vector2(520f, 155f));
+    public static readonly RectPlacement LANDSCAPE_CARD = new(new Vector2(0f, -20f), new Vector2(1000f, 620f));
+    public static readonly RectPlacement LANDSCAPE_CARD_STAR = new(new Vector2(0f, 280f), new Vector2(240f, 240f));
+    public static readonly RectPlacement LANDSCAPE_GAME_CONGRATULATIONS = new(new Vector2(0f, 120f), new Vector2(900f, 140f));
+    public static readonly RectPlacement LANDSCAPE_SUB_TEXT = new(new Vector2(0f, -110f), new Vector2(820f, 260f));
+
     public static readonly Color RIBBON_COLOR = new(124, 92, 220);
     public static readonly Color LOADING_COLOR = new(88, 58, 140);
     public static readonly Color TITLE_COLOR = new(124, 92, 220);
@@ -70,7 +83,7 @@ internal sealed class LevelWinScreenBuilder
     public LevelWinScreenParts BuildLevelWin(SafeAreaFitter safeAreaFitter)
     {
         var safeArea = safeAreaFitter.Owner;
-        Picture(safeArea, STAR, ArtNames.CHEER_STAR, STAR_POSITION, STAR_SIZE);
+        var star = Picture(safeArea, STAR, ArtNames.CHEER_STAR, STAR_POSITION, STAR_SIZE);
 
         var ribbon = UiBuilder.Centred(safeArea, RIBBON, CENTRE, RIBBON_POSITION, RIBBON_SIZE);
         UiBuilder.Image(ribbon, art.GetSprite(ArtNames.PANEL_ROUNDED), RIBBON_COLOR, ImageType.Sliced, raycastTarget: false);
@@ -85,7 +98,13 @@ internal sealed class LevelWinScreenBuilder
         var continueButton = UiBuilder.Button(button);
         var caption = UiBuilder.Rect(button, LevelWinScreenManager.CONTINUE_BUTTON_TEXT, Vector2.Zero, Vector2.One, CENTRE, CONTINUE_TEXT_OFFSET, Vector2.Zero);
         var captionText = UiBuilder.Text(caption, CONTINUE_TEXT, FontCatalog.ROUNDED_1000, CONTINUE_FONT_SIZE, SceneLayout.TEXT_LIGHT);
-        return new LevelWinScreenParts(safeAreaFitter, titleText, loadingText, continueButton, captionText);
+        var layout = new OrientedRects()
+            .Add(Rect(star), LANDSCAPE_STAR)
+            .Add(Rect(ribbon), LANDSCAPE_RIBBON)
+            .Add(Rect(title), LANDSCAPE_CONGRATULATIONS)
+            .Add(Rect(loading), LANDSCAPE_LOADING)
+            .Add(Rect(button), LANDSCAPE_CONTINUE);
+        return new LevelWinScreenParts(safeAreaFitter, titleText, loadingText, continueButton, captionText, layout);
     }
 
     /// <summary>Fills the game-complete screen's safe area and returns the parts its manager takes.</summary>
@@ -94,19 +113,27 @@ internal sealed class LevelWinScreenBuilder
         var safeArea = safeAreaFitter.Owner;
         var card = UiBuilder.Centred(safeArea, CARD, CENTRE, Vector2.Zero, CARD_SIZE);
         UiBuilder.Image(card, art.GetSprite(ArtNames.PANEL_ROUNDED), Color.WHITE, ImageType.Sliced, raycastTarget: false);
-        Picture(safeArea, STAR, ArtNames.CHEER_STAR, CARD_STAR_POSITION, CARD_STAR_SIZE);
+        var star = Picture(safeArea, STAR, ArtNames.CHEER_STAR, CARD_STAR_POSITION, CARD_STAR_SIZE);
 
         var title = UiBuilder.Centred(safeArea, GameWinScreenManager.CONGRATULATIONS_TEXT, CENTRE, GAME_CONGRATULATIONS_POSITION, GAME_CONGRATULATIONS_SIZE);
         var titleText = UiBuilder.Text(title, GAME_COMPLETED_TEXT, FontCatalog.ROUNDED_1000, GAME_CONGRATULATIONS_FONT_SIZE, TITLE_COLOR);
         var sub = UiBuilder.Centred(safeArea, GameWinScreenManager.SUB_TEXT, CENTRE, SUB_TEXT_POSITION, SUB_TEXT_SIZE);
         var subText = UiBuilder.Text(sub, GAME_COMPLETED_DESC_TEXT, FontCatalog.ROUNDED_900, SUB_TEXT_FONT_SIZE, SceneLayout.TEXT_DARK);
         subText.WrapWidth = SUB_TEXT_WRAP;
-        return new GameWinScreenParts(safeAreaFitter, titleText, subText);
+        var layout = new OrientedRects()
+            .Add(Rect(card), LANDSCAPE_CARD)
+            .Add(Rect(star), LANDSCAPE_CARD_STAR)
+            .Add(Rect(title), LANDSCAPE_GAME_CONGRATULATIONS)
+            .Add(Rect(sub), LANDSCAPE_SUB_TEXT);
+        return new GameWinScreenParts(safeAreaFitter, titleText, subText, layout);
     }
 
-    private void Picture(SceneObject parent, string name, string spriteName, Vector2 position, Vector2 size)
+    private SceneObject Picture(SceneObject parent, string name, string spriteName, Vector2 position, Vector2 size)
     {
         var obj = UiBuilder.Centred(parent, name, CENTRE, position, size);
         UiBuilder.Image(obj, art.GetSprite(spriteName), Color.WHITE, raycastTarget: false).PreserveAspect = true;
+        return obj;
     }
+
+    private static RectTransform Rect(SceneObject obj) => obj.RequireComponent<RectTransform>();
 }

@@ -130,7 +130,7 @@ internal sealed class SceneBuilder
         var view = new Vector2(platform.Screen.Width, platform.Screen.Height) / SceneLayout.PIXELS_PER_UNIT;
         background.LocalScale = new Vector3(view.X / backgroundSprite.WorldSize.X, view.Y / backgroundSprite.WorldSize.Y, 1f);
         background.LocalPosition = new Vector3(0f, 0f, 1f);
-        WorldSprite(background, backgroundSprite, SceneLayout.ORDER_SPLASH_BACKGROUND);
+        var backgroundRenderer = WorldSprite(background, backgroundSprite, SceneLayout.ORDER_SPLASH_BACKGROUND);
 
         var logo = root.CreateChild(SceneNames.SPLASH_LOGO);
         logo.LocalPosition = SceneLayout.SPLASH_LOGO_POSITION;
@@ -153,14 +153,15 @@ internal sealed class SceneBuilder
         label.Color = SceneLayout.SPLASH_STATUS_COLOR;
         label.SortingOrder = SceneLayout.ORDER_SPLASH_TEXT;
 
-        return (root.AddComponent<SplashScreenManager>(), new SplashParts(logo, big, small, label));
+        return (root.AddComponent<SplashScreenManager>(), new SplashParts(logo, big, small, label, backgroundRenderer));
     }
 
-    private static void WorldSprite(SceneObject obj, Sprite sprite, int order)
+    private static SpriteRenderer WorldSprite(SceneObject obj, Sprite sprite, int order)
     {
         var renderer = obj.AddComponent<SpriteRenderer>();
         renderer.Sprite = sprite;
         renderer.SortingOrder = order;
+        return renderer;
     }
 
     private CanvasScreens BuildCanvas()

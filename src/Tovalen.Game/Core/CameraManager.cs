@@ -7,10 +7,13 @@ namespace Tovalen.Game.Core;
 /// <summary>Owns the main camera and publishes its visible size in world units.</summary>
 internal sealed class CameraManager : Behaviour
 {
-    private ScreenInfo screen = null!;
+    public const float PIXELS_PER_UNIT = 100f;
 
 #pragma warning disable IDE1006 // read by the layout code under these names
     public Camera mainCamera { get; private set; } = null!;
+
+    /// <summary>The virtual screen the camera films: the one at start, or the last one <see cref="Relayout"/> was given.</summary>
+    public ScreenInfo screen { get; private set; } = null!;
 
     public float camWidth { get; private set; }
 
@@ -21,10 +24,27 @@ internal sealed class CameraManager : Behaviour
     public float camHalfWidth { get; private set; }
 #pragma warning restore IDE1006
 
-    /// <summary>Computes the sizes once; nothing recomputes them after a resize.</summary>
+    /// <summary>Computes the sizes; within one shape of window a resize only rescales, and they stay.</summary>
     public void Init(ScreenInfo virtualScreen)
     {
         screen = virtualScreen;
+        MeasureView();
+    }
+
+    /// <summary>
+    /// The virtual screen changed shape (the window crossed the square): the camera films the new screen at one
+    /// world unit per 100 pixels, and the sizes are computed again.
+    /// </summary>
+    public void Relayout(ScreenInfo virtualScreen)
+    {
+        screen = virtualScreen;
+        mainCamera.OrthographicSize = virtualScreen.Height / (2f * PIXELS_PER_UNIT);
+        mainCamera.Aspect = virtualScreen.Width / (float)virtualScreen.Height;
+        MeasureView();
+    }
+
+    private void MeasureView()
+    {
         var h = mainCamera.OrthographicSize;
         var a = mainCamera.Aspect;
         camHeight = 2f * h;

@@ -16,6 +16,12 @@ public sealed class SafeAreaFitter : Component
     public void Init(ScreenInfo screen, bool reachBottomEdge = false)
     {
         ignoreBottom = reachBottomEdge;
+        Refit(screen);
+    }
+
+    /// <summary>Fits the container again to a new screen's safe area, keeping the bottom setting.</summary>
+    public void Refit(ScreenInfo screen)
+    {
         var rect = Owner.RequireComponent<RectTransform>();
         var pw = (float)screen.Width;
         var ph = (float)screen.Height;

@@ -25,7 +25,6 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
     public const float LEVEL_COMPLETE_DELAY_SECONDS = 1f;
 
     private GameScreenParts screenParts = null!;
-    private ScreenInfo screen = null!;
     private IRandomSource random = null!;
     private CameraManager cameraManager = null!;
     private AssetsManager assetsManager = null!;
@@ -97,7 +96,6 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
     /// </summary>
     public void Init(
         GameScreenParts parts,
-        ScreenInfo screen,
         IRandomSource random,
         CameraManager cameraManager,
         AssetsManager assetsManager,
@@ -114,7 +112,6 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
         IPlayCover playCover)
     {
         screenParts = parts;
-        this.screen = screen;
         this.random = random;
         this.cameraManager = cameraManager;
         this.assetsManager = assetsManager;
@@ -163,34 +160,20 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
     public void InitElements()
     {
         levelSession.SetIsHeartModeActive(firebaseManager.RemoteConfigGetStringValue(RemoteConfigKeys.FRBS_REMOTE_CONFIG_APP_DESIGN) == HEARTS_MODE);
-        layout = GameScreenLayout.Calculate(
-            screen.Dpi,
-            adsManager.GetAdaptiveBannerHeight(),
-            cameraManager.camWidth,
-            cameraManager.camHalfHeight,
-            navScreenManager.headerEndYPos,
-            navScreenManager.safeAreaEndYPos,
-            isHeartModeActive);
-
+        layout = CalculateLayout();
         var s = layout.scale;
-        var halfWidth = cameraManager.camHalfWidth;
         var parts = screenParts;
         var elements = parts.Elements;
         picSourcePanels.Init(parts.PicSourcePanels, levelSession, assetsManager, tutorial);
         headerClock.Init(elements.HeaderClock, levelSession.Clock, s, cameraManager, dataManager, audioManager, firebaseManager);
-        Place(headerClock.Owner, new Vector3(0f, layout.clockY, 2f), s);
         hearts.Init(elements.Hearts, levelSession.Hearts, dataManager);
-        Place(hearts.Owner, new Vector3(0f, layout.heartsY, 1f), s);
         headerClock.Owner.SetActive(!isHeartModeActive);
         hearts.Owner.SetActive(isHeartModeActive);
         levelNumIndicator.Init(elements.LevelNumIndicator, dataManager);
-        Place(levelNumIndicator.Owner, new Vector3(GameScreenLayout.LEVEL_NUM_X_INSET * s - halfWidth, layout.levelNumY, 1f), s);
         checkmarks.Init(elements.Checkmarks, levelSession.GetItemsRemainingCount);
-        Place(checkmarks.Owner, new Vector3(halfWidth - s, layout.checkmarksY, 2f), s);
-        var displayScale = layout.picturesScale;
         picDisplayPanels.Init(
             parts.PicDisplayPanels,
-            displayScale,
+            layout.picturesScale,
             levelSession,
             picSourcePanels,
             tutorial,
@@ -200,19 +183,66 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
             cameraManager,
             firebaseManager,
             audioManager,
-            vibrationManager,
-            screen);
-        picDisplayPanels.Owner.LocalPosition = new Vector3(0f, layout.picturesY, 2f);
-        picDisplayPanels.Owner.LocalScale = new Vector3(displayScale);
+            vibrationManager);
         cheers.Init(elements.Cheers, firebaseManager, audioManager, random);
-        Place(cheers.Owner, new Vector3(0f, layout.cheersY, 1f), s);
         hintButton.Init(parts.HintButton, this, picSourcePanels, dataManager, adsManager, assetsManager, firebaseManager, adjustManager, audioManager, vibrationManager);
-        Place(hintButton.Owner, new Vector3(0f, layout.hintButtonY, 1f), s);
         particles.Init(elements.Particles);
-        particles.Owner.LocalScale = new Vector3(s);
         sunrayCover.Init(elements.SunrayCover, cameraManager);
         tutorial.Init(dataManager, picSourcePanels);
+        PlaceElements();
         isElementsInitialised = true;
+    }
+
+    /// <summary>
+    /// The virtual screen changed shape (the camera and the header have been re-measured): the elements move to
+    /// the new layout and keep their state (the level's finds, the pictures' zoom and pan, the clock).
+    /// </summary>
+    public void Relayout()
+    {
+        if (!isElementsInitialised)
+        {
+            return;
+        }
+
+        layout = CalculateLayout();
+        headerClock.FitToCamera(cameraManager, layout.scale);
+        picDisplayPanels.SetScale(layout.picturesScale);
+        sunrayCover.FitToCamera(cameraManager);
+        PlaceElements();
+    }
+
+    private GameScreenLayout CalculateLayout()
+    {
+        var screen = cameraManager.screen;
+        var calculate = screen.IsLandscape ? (CalculateFor)GameScreenLayout.CalculateLandscape : GameScreenLayout.Calculate;
+        return calculate(
+            screen.Dpi,
+            adsManager.GetAdaptiveBannerHeight(),
+            cameraManager.camWidth,
+            cameraManager.camHalfHeight,
+            navScreenManager.headerEndYPos,
+            navScreenManager.safeAreaEndYPos,
+            isHeartModeActive);
+    }
+
+    private delegate GameScreenLayout CalculateFor(
+        float dpi, float bannerHeight, float camWidth, float camHalfHeight, float headerEndYPos, float safeAreaEndYPos, bool isHeartMode);
+
+    private void PlaceElements()
+    {
+        var s = layout.scale;
+        var halfWidth = cameraManager.camHalfWidth;
+        Place(headerClock.Owner, new Vector3(0f, layout.clockY, 2f), s);
+        Place(hearts.Owner, new Vector3(0f, layout.heartsY, 1f), s);
+        Place(levelNumIndicator.Owner, new Vector3(GameScreenLayout.LEVEL_NUM_X_INSET * s - halfWidth, layout.levelNumY, 1f), s);
+        Place(checkmarks.Owner, new Vector3(halfWidth - s, layout.checkmarksY, 2f), s);
+        Place(picDisplayPanels.Owner, new Vector3(0f, layout.picturesY, 2f), layout.picturesScale);
+        var panels = screenParts.PicDisplayPanels;
+        panels.PanelA.LocalPosition = layout.panelAPosition;
+        panels.PanelB.LocalPosition = -layout.panelAPosition;
+        Place(cheers.Owner, new Vector3(0f, layout.cheersY, 1f), s);
+        Place(hintButton.Owner, new Vector3(0f, layout.hintButtonY, 1f), s);
+        particles.Owner.LocalScale = new Vector3(s);
     }
 
     private static void Place(SceneObject obj, Vector3 position, float scale)

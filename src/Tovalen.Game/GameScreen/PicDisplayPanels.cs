@@ -31,7 +31,6 @@ internal sealed class PicDisplayPanels : Behaviour
     private FirebaseManager firebaseManager = null!;
     private AudioManager audioManager = null!;
     private VibrationManager vibrationManager = null!;
-    private ScreenInfo screen = null!;
     private SceneObject panelA = null!;
     private Action<Vector2, bool>? onDifferenceFound;
 
@@ -73,8 +72,7 @@ internal sealed class PicDisplayPanels : Behaviour
         CameraManager cameraManager,
         FirebaseManager firebaseManager,
         AudioManager audioManager,
-        VibrationManager vibrationManager,
-        ScreenInfo screen)
+        VibrationManager vibrationManager)
     {
         camRenderTextureA = parts.CamRenderTextureA;
         camRenderTextureB = parts.CamRenderTextureB;
@@ -88,7 +86,6 @@ internal sealed class PicDisplayPanels : Behaviour
         this.firebaseManager = firebaseManager;
         this.audioManager = audioManager;
         this.vibrationManager = vibrationManager;
-        this.screen = screen;
         onDifferenceFound ??= OnDifferenceFound;
         if (this.levelSession != null)
         {
@@ -101,6 +98,9 @@ internal sealed class PicDisplayPanels : Behaviour
         ResetTouchState();
         tapTimestamp = 0f;
     }
+
+    /// <summary>The layout changed with the screen's shape: touches are measured at the group's new scale.</summary>
+    public void SetScale(float localScaleValue) => scaleValue = localScaleValue;
 
     public void Clear()
     {
@@ -181,7 +181,7 @@ internal sealed class PicDisplayPanels : Behaviour
         var camPos = cam.Owner.LocalPosition;
         var offset = new Vector2((panelPos.X - camPos.X) / a, (panelPos.Y - camPos.Y) / a);
         var world = panelA.Position + new Vector3(offset * scaleValue, 0f);
-        return cameraManager.mainCamera.WorldToScreenPoint(world, screen);
+        return cameraManager.WorldToScreenPoint(world);
     }
 
     public bool CheckIfTargetPanelSelected() => targetPanelTransform != null;

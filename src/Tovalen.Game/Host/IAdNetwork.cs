@@ -14,4 +14,9 @@ public interface IAdNetwork
 
     /// <summary>Gives the networks the scene they answer in and draw over, the art they draw with and the screen.</summary>
     void AttachTo(Scene scene, IArtLibrary art, ScreenInfo screen);
+
+    /// <summary>The screen changed shape: the ads fit the new one. Networks that draw nothing need not care.</summary>
+    void Relayout(ScreenInfo screen)
+    {
+    }
 }

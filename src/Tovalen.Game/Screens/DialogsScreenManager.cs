@@ -59,6 +59,9 @@ internal sealed partial class DialogsScreenManager : Behaviour
     /// <summary>The screen the dialogs fit themselves into.</summary>
     public ScreenInfo screen { get; private set; } = null!;
 
+    /// <summary>Density-independent units per inch: the banner's height is given in them.</summary>
+    public const float DP_PER_INCH = 160f;
+
     public UIImage backgroundCoverImage { get; private set; } = null!;
 
     public SafeAreaFitter safeArea { get; private set; } = null!;
@@ -155,13 +158,7 @@ internal sealed partial class DialogsScreenManager : Behaviour
 
         safeArea = parts.SafeArea;
         safeArea.Init(screen);
-        toastBaseHiddenYPos = -0.5f * Owner.RequireComponent<RectTransform>().GetRect(screen).Height;
-        var safeRect = safeArea.Owner.RequireComponent<RectTransform>();
-        var e = 1f - (safeRect.AnchorMin.Y + safeRect.AnchorMax.Y);
-        if (e > 0f)
-        {
-            toastBaseHiddenYPos -= e * toastBaseHiddenYPos;
-        }
+        MeasureToastBase();
 
         fadeTween?.Kill();
         fadeTween = null;
@@ -171,6 +168,35 @@ internal sealed partial class DialogsScreenManager : Behaviour
         pendingDialogs.Clear();
         pendingToasts.Clear();
         Owner.SetActive(false);
+    }
+
+    /// <summary>
+    /// The screen changed shape: the safe area is fitted again, the toast's reference height measured again and
+    /// every dialog takes its built size and fits the new safe area; what shows stays up.
+    /// </summary>
+    public void Relayout(ScreenInfo newScreen)
+    {
+        screen = newScreen;
+        safeArea.Refit(newScreen);
+        MeasureToastBase();
+        foreach (var dialog in builtDialogs)
+        {
+            dialog.Refit();
+        }
+    }
+
+    /// <summary>The banner strip's height on this screen, in the canvas's units (its dp at the screen's density).</summary>
+    public float GetBannerHeightInCanvasUnits() => adsManager.GetAdaptiveBannerHeight() * screen.Dpi / DP_PER_INCH;
+
+    private void MeasureToastBase()
+    {
+        toastBaseHiddenYPos = -0.5f * Owner.RequireComponent<RectTransform>().GetRect(screen).Height;
+        var safeRect = safeArea.Owner.RequireComponent<RectTransform>();
+        var e = 1f - (safeRect.AnchorMin.Y + safeRect.AnchorMax.Y);
+        if (e > 0f)
+        {
+            toastBaseHiddenYPos -= e * toastBaseHiddenYPos;
+        }
     }
 
     /// <summary>

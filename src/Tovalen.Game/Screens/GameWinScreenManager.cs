@@ -12,6 +12,7 @@ internal sealed class GameWinScreenManager : Behaviour
     public const string SUB_TEXT = "SubText";
 
     private AssetsManager assetsManager = null!;
+    private OrientedRects? layout;
 
 #pragma warning disable IDE1006 // the screen's shared names
     public SafeAreaFitter safeArea { get; private set; } = null!;
@@ -27,9 +28,18 @@ internal sealed class GameWinScreenManager : Behaviour
         this.assetsManager = assetsManager;
         safeArea = parts.SafeArea;
         safeArea.Init(screen);
+        layout = parts.Layout;
+        layout?.Apply(screen.IsLandscape);
         congratulationsText = parts.CongratulationsText;
         subText = parts.SubText;
         Owner.SetActive(false);
+    }
+
+    /// <summary>The screen changed shape: the safe area is fitted again and the pieces take their places for it.</summary>
+    public void Relayout(ScreenInfo screen)
+    {
+        safeArea.Refit(screen);
+        layout?.Apply(screen.IsLandscape);
     }
 
     /// <summary>Whether the screen is up.</summary>

@@ -3,5 +3,5 @@ using Tovalen.Game.Core;
 
 namespace Tovalen.Game.Screens;
 
-/// <summary>What the game-complete screen's builder made: its safe area and its two texts.</summary>
-internal sealed record GameWinScreenParts(SafeAreaFitter SafeArea, TextLabel CongratulationsText, TextLabel SubText);
+/// <summary>What the game-complete screen's builder made: its safe area, its two texts and the pieces' places on a wide screen.</summary>
+internal sealed record GameWinScreenParts(SafeAreaFitter SafeArea, TextLabel CongratulationsText, TextLabel SubText, OrientedRects? Layout = null);

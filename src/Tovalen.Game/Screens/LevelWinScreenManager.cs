@@ -29,6 +29,7 @@ internal sealed class LevelWinScreenManager : Behaviour
     private AssetsManager assetsManager = null!;
     private AudioManager audioManager = null!;
     private VibrationManager vibrationManager = null!;
+    private OrientedRects? layout;
     private Action continueToNextLevel = null!;
     private RoutineHandle? waitRoutine;
 
@@ -65,6 +66,8 @@ internal sealed class LevelWinScreenManager : Behaviour
         this.continueToNextLevel = continueToNextLevel;
         safeArea = parts.SafeArea;
         safeArea.Init(screen);
+        layout = parts.Layout;
+        layout?.Apply(screen.IsLandscape);
         congratulationsText = parts.CongratulationsText;
         loadingText = parts.LoadingText;
         continueButton = parts.ContinueButton;
@@ -73,6 +76,13 @@ internal sealed class LevelWinScreenManager : Behaviour
         continueButton.RemoveAllListeners();
         continueButton.AddListener(OnContinueButtonClick);
         Owner.SetActive(false);
+    }
+
+    /// <summary>The screen changed shape: the safe area is fitted again and the pieces take their places for it.</summary>
+    public void Relayout(ScreenInfo screen)
+    {
+        safeArea.Refit(screen);
+        layout?.Apply(screen.IsLandscape);
     }
 
     /// <summary>Whether the screen is up.</summary>

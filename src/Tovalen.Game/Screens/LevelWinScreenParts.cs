@@ -4,6 +4,10 @@ using Tovalen.Game.Core;
 
 namespace Tovalen.Game.Screens;
 
-/// <summary>What the level-complete screen's builder made: its safe area, title, progress line and Continue button.</summary>
+/// <summary>
+/// What the level-complete screen's builder made: its safe area, title, progress line and Continue button, and the
+/// pieces' places on a wide screen.
+/// </summary>
 internal sealed record LevelWinScreenParts(
-    SafeAreaFitter SafeArea, TextLabel CongratulationsText, TextLabel LoadingText, UIButton ContinueButton, TextLabel ContinueButtonText);
+    SafeAreaFitter SafeArea, TextLabel CongratulationsText, TextLabel LoadingText, UIButton ContinueButton, TextLabel ContinueButtonText,
+    OrientedRects? Layout = null);

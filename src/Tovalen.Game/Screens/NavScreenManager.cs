@@ -13,6 +13,8 @@ namespace Tovalen.Game.Screens;
 /// </summary>
 internal sealed class NavScreenManager : Behaviour
 {
+    private CameraManager cameraManager = null!;
+    private float canvasScaleFactor = 1f;
     private AssetsManager assetsManager = null!;
     private AlertsManager alertsManager = null!;
     private AudioManager audioManager = null!;
@@ -67,9 +69,9 @@ internal sealed class NavScreenManager : Behaviour
         exitButton = parts.ExitButton.Owner;
         menuButton = parts.MenuButton.Owner;
 
-        var headerLowerEdge = header.GetScreenPivot(screen).Y - header.GetRect(screen).Height * 0.5f * canvasScaleFactor;
-        headerEndYPos = cameraManager.ScreenToWorldPoint(new Vector3(0f, headerLowerEdge, 0f)).Y;
-        safeAreaEndYPos = cameraManager.ScreenToWorldPoint(new Vector3(0f, screen.Height - screen.SafeY, 0f)).Y;
+        this.cameraManager = cameraManager;
+        this.canvasScaleFactor = canvasScaleFactor;
+        MeasureEdges(screen);
 
         sideMenuManager = parts.SideMenu.Manager;
         currentScreenState = ScreenState.NONE;
@@ -78,6 +80,23 @@ internal sealed class NavScreenManager : Behaviour
         parts.MenuButton.RemoveAllListeners();
         parts.MenuButton.AddListener(OnMenuButtonClicked);
         Owner.SetActive(false);
+    }
+
+    /// <summary>
+    /// The screen changed shape (the camera already films the new one): the safe area is fitted again and the
+    /// header's and the safe area's lower edges are measured again.
+    /// </summary>
+    public void Relayout(ScreenInfo screen)
+    {
+        safeArea.Refit(screen);
+        MeasureEdges(screen);
+    }
+
+    private void MeasureEdges(ScreenInfo screen)
+    {
+        var headerLowerEdge = header.GetScreenPivot(screen).Y - header.GetRect(screen).Height * 0.5f * canvasScaleFactor;
+        headerEndYPos = cameraManager.ScreenToWorldPoint(new Vector3(0f, headerLowerEdge, 0f)).Y;
+        safeAreaEndYPos = cameraManager.ScreenToWorldPoint(new Vector3(0f, screen.Height - screen.SafeY, 0f)).Y;
     }
 
     public void Show() => Owner.SetActive(true);

@@ -43,6 +43,7 @@ internal sealed class SideMenuManager : Behaviour
     private FirebaseManager firebaseManager = null!;
     private Action showLanguageScreen = null!;
     private List<SideMenuButton>? buttons;
+    private ScreenInfo screen = null!;
 
 #pragma warning disable IDE1006 // read by the header, the game and the tests under these names
     /// <summary>How an entry looks, from the layout.</summary>
@@ -87,6 +88,7 @@ internal sealed class SideMenuManager : Behaviour
     {
         this.header = header;
         this.platform = platform;
+        screen = platform.Screen;
         this.dataManager = dataManager;
         this.assetsManager = assetsManager;
         this.alertsManager = alertsManager;
@@ -116,10 +118,29 @@ internal sealed class SideMenuManager : Behaviour
         isShown = false;
     }
 
+    /// <summary>
+    /// The screen changed shape and the header has been fitted to it: the close button goes back onto the header's
+    /// line and the entries follow it; the menu stays open or closed.
+    /// </summary>
+    public void Relayout(ScreenInfo newScreen)
+    {
+        screen = newScreen;
+        var before = closeButton.AnchoredPosition;
+        AlignCloseButtonWithHeader();
+        var shift = closeButton.AnchoredPosition - before;
+        if (buttons != null)
+        {
+            foreach (var entry in buttons)
+            {
+                var rect = entry.Owner.RequireComponent<RectTransform>();
+                rect.AnchoredPosition += shift;
+            }
+        }
+    }
+
     /// <summary>The menu panel covers the safe-area insets, so the close button is moved onto the header's line.</summary>
     private void AlignCloseButtonWithHeader()
     {
-        var screen = platform.Screen;
         var scaleFactor = closeButton.FindCanvas()?.ScaleFactor ?? 1f;
         var offset = (header.GetScreenPivot(screen).Y - closeButton.GetScreenPivot(screen).Y) / scaleFactor;
         closeButton.AnchoredPosition += new Vector2(0f, offset);

@@ -3,5 +3,5 @@ using Tovalen.Engine.Rendering;
 
 namespace Tovalen.Game.Screens;
 
-/// <summary>What the splash's builder made: the logo with its two gears and the status line below it.</summary>
-internal sealed record SplashParts(SceneObject SplashLogo, SceneObject GearBig, SceneObject GearSmall, TextLabel StatusText);
+/// <summary>What the splash's builder made: the logo with its two gears, the status line below it and the backdrop.</summary>
+internal sealed record SplashParts(SceneObject SplashLogo, SceneObject GearBig, SceneObject GearSmall, TextLabel StatusText, SpriteRenderer? Background = null);

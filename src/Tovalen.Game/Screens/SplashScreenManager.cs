@@ -18,6 +18,7 @@ internal sealed class SplashScreenManager : Behaviour
     public const float STATUS_TEXT_OFFSET = 1.3f;
 
     private CameraManager cameraManager = null!;
+    private SpriteRenderer? background;
 
 #pragma warning disable IDE1006 // the splash's shared names; the parts are null once destroyed
     public SceneObject? splashLogo { get; private set; }
@@ -42,9 +43,35 @@ internal sealed class SplashScreenManager : Behaviour
         gearBig = parts.GearBig;
         gearSmall = parts.GearSmall;
         statusText = parts.StatusText;
-        statusText.Owner.LocalPosition = new Vector3(0f, STATUS_TEXT_OFFSET - safeAreaEndYPos, 0f);
+        background = parts.Background;
+        Relayout(safeAreaEndYPos);
         isShowing = false;
         Owner.SetActive(false);
+    }
+
+    /// <summary>
+    /// Puts the status line above the safe area's bottom and stretches the backdrop over the camera's view; again
+    /// when the screen changes shape.
+    /// </summary>
+    public void Relayout(float safeAreaEndYPos)
+    {
+        if (statusText != null)
+        {
+            statusText.Owner.LocalPosition = new Vector3(0f, STATUS_TEXT_OFFSET - safeAreaEndYPos, 0f);
+        }
+
+        if (background?.Sprite is { } sprite)
+        {
+            var size = sprite.WorldSize;
+            background.Owner.LocalScale = new Vector3(cameraManager.camWidth / size.X, cameraManager.camHeight / size.Y, 1f);
+        }
+
+        var w = cameraManager.camWidth - LOGO_MARGINS;
+        if (splashLogo != null)
+        {
+            var k = MathF.Min(1f, w / LOGO_WIDTH);
+            splashLogo.LocalScale = new Vector3(k, k, 1f);
+        }
     }
 
     public void Show()

@@ -56,6 +56,9 @@ internal sealed class TermsScreenManager : Behaviour
         Owner.SetActive(false);
     }
 
+    /// <summary>The screen changed shape: the page's safe area is fitted again.</summary>
+    public void Relayout(ScreenInfo screen) => safeArea.Refit(screen);
+
     public void Show(TermsPage page)
     {
         Owner.SetActive(true);

@@ -18,13 +18,17 @@ internal sealed class WebViewManager : Behaviour
     public string currentPageType { get; private set; } = "";
 #pragma warning restore IDE1006
 
+    /// <summary>The background covers the camera's whole view, also after the screen changed shape.</summary>
+    public void Relayout(CameraManager cameraManager)
+        => background.LocalScale = new Vector3(cameraManager.camWidth, cameraManager.camHeight, 1f);
+
     /// <summary>Takes its parts, sizes the background to cover the camera's view and hides it.</summary>
     public void Init(WebViewParts parts, CameraManager cameraManager)
     {
         background = parts.Background;
         backgroundRenderer = parts.BackgroundRenderer;
         container = parts.Container;
-        background.LocalScale = new Vector3(cameraManager.camWidth, cameraManager.camHeight, 1f);
+        Relayout(cameraManager);
         background.SetActive(false);
         currentPageType = "";
     }

@@ -17,20 +17,34 @@ internal sealed class BannerStrip
     private const string BANNER_TAG = "Ad";
 
     private readonly SceneObject root;
+    private readonly BannerPosition position;
     private readonly UIImage background;
     private readonly SceneObject creative;
     private readonly UIImage icon;
     private readonly TextLabel name;
     private readonly TextLabel callToAction;
 
-    public BannerStrip(SceneObject layer, IArtLibrary art, ScreenInfo screen, BannerPosition position, float heightPixels)
+    /// <summary>The screen changed shape: the strip moves to the new safe area's edge, keeping its height.</summary>
+    public void Refit(ScreenInfo screen)
+    {
+        var rect = root.RequireComponent<RectTransform>();
+        (rect.AnchorMin, rect.AnchorMax) = Anchors(screen, position);
+    }
+
+    private static (Vector2 Min, Vector2 Max) Anchors(ScreenInfo screen, BannerPosition position)
     {
         var w = (float)screen.Width;
         var h = (float)screen.Height;
         var safe = screen.SafeArea;
         var edgeY = position == BannerPosition.TopCenter ? (safe.Y + safe.W) / h : safe.Y / h;
-        root = UiBuilder.Rect(layer, SimulatedAdNames.BANNER,
-            new Vector2(safe.X / w, edgeY), new Vector2((safe.X + safe.Z) / w, edgeY),
+        return (new Vector2(safe.X / w, edgeY), new Vector2((safe.X + safe.Z) / w, edgeY));
+    }
+
+    public BannerStrip(SceneObject layer, IArtLibrary art, ScreenInfo screen, BannerPosition position, float heightPixels)
+    {
+        this.position = position;
+        var (anchorMin, anchorMax) = Anchors(screen, position);
+        root = UiBuilder.Rect(layer, SimulatedAdNames.BANNER, anchorMin, anchorMax,
             new Vector2(0.5f, position == BannerPosition.TopCenter ? 1f : 0f), Vector2.Zero, new Vector2(0f, heightPixels));
         background = UiBuilder.Image(root, art.GetSprite(ArtNames.WHITE), Color.CLEAR);
 

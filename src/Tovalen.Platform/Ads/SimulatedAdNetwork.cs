@@ -2,6 +2,7 @@ using Tovalen.Engine.Core;
 using Tovalen.Engine.Logging;
 using Tovalen.Engine.Randomness;
 using Tovalen.Engine.UI;
+using Tovalen.Game.Core;
 using Tovalen.Game.Host;
 
 namespace Tovalen.Platform.Ads;
@@ -30,6 +31,7 @@ public sealed class SimulatedAdNetwork : IAdNetwork
     private SceneObject? layer;
     private IArtLibrary? artLibrary;
     private ScreenInfo? screenInfo;
+    private readonly List<BannerStrip> bannerStrips = new();
     private FullScreenAdCard? fullScreenCard;
     private RewardedVideoCard? rewardedCard;
 
@@ -80,6 +82,30 @@ public sealed class SimulatedAdNetwork : IAdNetwork
             : "Simulated ads off: nothing will be ready");
     }
 
+    /// <summary>The screen changed shape: the full-screen cards fit its safe area and the banners move to its edge.</summary>
+    public void Relayout(ScreenInfo screen)
+    {
+        screenInfo = screen;
+        if (layer != null)
+        {
+            Refit(layer, screen);
+        }
+
+        foreach (var strip in bannerStrips)
+        {
+            strip.Refit(screen);
+        }
+    }
+
+    private static void Refit(SceneObject obj, ScreenInfo screen)
+    {
+        obj.GetComponent<SafeAreaFitter>()?.Refit(screen);
+        foreach (var child in obj.Children)
+        {
+            Refit(child, screen);
+        }
+    }
+
     internal AdProduct PickProduct() => AdProducts.ALL[Market.Pick(AdProducts.ALL.Count)];
 
     /// <summary>Puts a full-screen ad up: the rewarded video for rewarded ads, the card for the others.</summary>
@@ -105,7 +131,9 @@ public sealed class SimulatedAdNetwork : IAdNetwork
             heightDp = SimulatedAdLayout.PHONE_BANNER_HEIGHT_DP;
         }
 
-        return new BannerStrip(Attached(layer), Attached(artLibrary), screen, position, heightDp * screen.Dpi / SimulatedAdLayout.DP_PER_INCH);
+        var strip = new BannerStrip(Attached(layer), Attached(artLibrary), screen, position, heightDp * screen.Dpi / SimulatedAdLayout.DP_PER_INCH);
+        bannerStrips.Add(strip);
+        return strip;
     }
 
     private static T Attached<T>(T? part)

@@ -154,7 +154,8 @@ public sealed class HeadlessHost : IDisposable
 
     public IDarkModeSource DarkMode { get; }
 
-    public ScreenInfo Screen => Platform.Screen;
+    /// <summary>The virtual screen now: the options' at start, then the last one given to <see cref="Resize"/>.</summary>
+    public ScreenInfo Screen => Runtime.Screen;
 
     /// <summary>Reads the settings file that ships with the game, from beside the running assembly.</summary>
     public static BuildSettings LoadShippedSettings()
@@ -206,6 +207,9 @@ public sealed class HeadlessHost : IDisposable
 
         return condition();
     }
+
+    /// <summary>The window takes another shape, between frames: the game lays itself out for the new screen.</summary>
+    public void Resize(ScreenInfo screen) => Runtime.Relayout(screen);
 
     /// <summary>The app goes to the background, as a phone's home button or a window losing focus would send it.</summary>
     public void PauseApp() => lifecycle.Pause();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tovalen.Engine.Core;
 using Tovalen.Engine.Input;
 using Tovalen.Game.Core;
 using Tovalen.Game.GameScreen;
@@ -22,7 +23,8 @@ internal sealed class GameScreenRig : IDisposable
 
     /// <param name="isTutorialDone">False plays as a brand-new player, whose first level shows the tutorial.</param>
     /// <param name="hints">The player's hints, or null for a new record's.</param>
-    public GameScreenRig(Vector2[] positions, int levels = 2, bool isTutorialDone = true, int? hints = null)
+    /// <param name="screen">The virtual screen, or null for the options' upright phone screen.</param>
+    public GameScreenRig(Vector2[] positions, int levels = 2, bool isTutorialDone = true, int? hints = null, ScreenInfo? screen = null)
     {
         startup = new StartupRig();
         if (isTutorialDone || hints != null)
@@ -41,6 +43,10 @@ internal sealed class GameScreenRig : IDisposable
         {
             o.Analytics = Analytics;
             o.Attribution = Attribution;
+            if (screen != null)
+            {
+                o.Screen = screen;
+            }
         });
         if (!Host.RunUntil(() => Screen.isGameActive, 30f))
         {

@@ -12,6 +12,25 @@ public sealed class SimulatedBannerTests
     private const string UNIT = "5e4a92b89b7c8d32";
 
     [Fact]
+    public void After_the_screen_turns_the_banner_and_the_full_screen_card_sit_on_the_new_safe_area()
+    {
+        var upright = new ScreenInfo(1080, 1920, 420f, new Vector4(0, 60, 1080, 1770));
+        var wide = new ScreenInfo(1920, 1080, 420f, new Vector4(0, 60, 1920, 930));
+        var rig = new AdNetworkRig(new SimulatedAdSettings(true, 1, 1, 0), screen: upright).Started();
+        var banner = rig.Mediation.Banner;
+        banner.Create(UNIT, BannerPosition.BottomCenter);
+        banner.Show(UNIT);
+
+        rig.Network.Relayout(wide);
+
+        var strip = rig.Find(SimulatedAdNames.BANNER_PATH).RequireComponent<RectTransform>().GetScreenRect(wide);
+        Assert.Equal((0f, 60f, 1920f), (strip.X, strip.Y, strip.Width));
+        Assert.Equal(50f * 420f / 160f, strip.Height, 3);
+        var card = rig.Find(SimulatedAdNames.FULL_SCREEN_PATH + "/" + SimulatedAdNames.SAFE_AREA).RequireComponent<RectTransform>().GetScreenRect(wide);
+        Assert.Equal((0f, 60f, 1920f, 930f), (card.X, card.Y, card.Width, card.Height));
+    }
+
+    [Fact]
     public void A_shown_banner_is_a_strip_on_the_safe_areas_bottom_edge_that_refreshes_itself()
     {
         var screen = new ScreenInfo(1080, 1920, 420f, new Vector4(0, 60, 1080, 1770));

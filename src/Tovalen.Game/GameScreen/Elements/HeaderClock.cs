@@ -68,13 +68,27 @@ internal sealed class HeaderClock : Behaviour
         progressBarBGTransform = parts.ProgressBarBG;
         progressBarTransform = parts.ProgressBar;
 
+        FitBars(cameraManager, scale);
+        clock.Clear();
+    }
+
+    /// <summary>The screen changed shape: the bars span the camera's new width at the new scale, still as full as the clock.</summary>
+    public void FitToCamera(CameraManager cameraManager, float scale)
+    {
+        var full = progressBarBGTransform.LocalScale.X;
+        var fraction = full > 0f ? progressBarTransform.LocalScale.X / full : 1f;
+        FitBars(cameraManager, scale);
+        SetBarFraction(fraction);
+    }
+
+    private void FitBars(CameraManager cameraManager, float scale)
+    {
         var width = cameraManager.camWidth;
         progressBarBGTransform.LocalScale = new Vector3(width * 100f / scale, 1f, 1f);
         progressBarBGTransform.LocalPosition = new Vector3(-0.5f * width / scale, 0f, 2f);
         progressBarTransform.LocalScale = progressBarBGTransform.LocalScale;
         var bg = progressBarBGTransform.LocalPosition;
         progressBarTransform.LocalPosition = new Vector3(bg.X, bg.Y, 1f);
-        clock.Clear();
     }
 
     /// <summary>Back to idle: "0", a full bar, no budget, not running.</summary>

@@ -18,9 +18,13 @@ internal sealed class SunrayCover : Behaviour
     {
         backgroundTransform = parts.Background;
         sunrayTransform = parts.Sunray;
-        backgroundTransform.LocalScale = new Vector3(cameraManager.camWidth, cameraManager.camHeight, 1f);
+        FitToCamera(cameraManager);
         Owner.SetActive(false);
     }
+
+    /// <summary>Stretches the background over the camera's whole view.</summary>
+    public void FitToCamera(CameraManager cameraManager)
+        => backgroundTransform.LocalScale = new Vector3(cameraManager.camWidth, cameraManager.camHeight, 1f);
 
     public void Show() => Owner.SetActive(true);
 

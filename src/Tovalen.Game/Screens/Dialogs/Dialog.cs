@@ -17,6 +17,11 @@ internal abstract class Dialog : Behaviour
     /// <summary>The largest share of its parent a dialog may fill, in either direction.</summary>
     public const float MAX_PARENT_FILL = 0.99f;
 
+    /// <summary>On a wide screen a dialog keeps clear of the banner's height above and below it.</summary>
+    public const float BANNER_SHARE_OF_DIALOG_ROOM = 1f;
+
+    private Vector2? builtSize;
+    private float fitScale = 1f;
     private Tween? scaleTween;
 
 #pragma warning disable IDE1006 // the dialogs' shared camelCase names
@@ -67,7 +72,7 @@ internal abstract class Dialog : Behaviour
         isTransitioning = true;
         Owner.SetActive(true);
         scaleTween?.Kill();
-        scaleTween = Owner.TweenLocalScale(1f, DialogAnimation.DIALOG_ANIM_DURATION).SetEase(Ease.OutBack).OnComplete(() =>
+        scaleTween = Owner.TweenLocalScale(fitScale, DialogAnimation.DIALOG_ANIM_DURATION).SetEase(Ease.OutBack).OnComplete(() =>
         {
             isTransitioning = false;
             isShowing = true;
@@ -87,6 +92,20 @@ internal abstract class Dialog : Behaviour
         });
     }
 
+    /// <summary>The screen changed shape: the dialog takes its built size again and fits the new parent (once initialised).</summary>
+    public void Refit()
+    {
+        if (builtSize is { } size)
+        {
+            rectTransform.SizeDelta = size;
+            FitInParent();
+            if (isShowing)
+            {
+                Owner.LocalScale = new Vector3(fitScale);
+            }
+        }
+    }
+
     /// <summary>
     /// Shrinks the dialog, keeping its aspect, so it fills at most 99% of its parent in either direction;
     /// a dialog that already fits is left as it is.
@@ -100,6 +119,8 @@ internal abstract class Dialog : Behaviour
             return;
         }
 
+        builtSize ??= rectTransform.SizeDelta;
+
         var size = rectTransform.GetRect(screen);
         var parentSize = parent.GetRect(screen);
         if (parentSize.Width <= 0f || parentSize.Height <= 0f)
@@ -108,7 +129,19 @@ internal abstract class Dialog : Behaviour
         }
 
         var r = MathF.Max(size.Width / parentSize.Width, size.Height / parentSize.Height);
-        if (r > MAX_PARENT_FILL)
+        fitScale = 1f;
+        if (screen.IsLandscape)
+        {
+            // A wide screen is low: the whole dialog is shown smaller, its pieces with it, rather than its frame
+            // alone shrinking around them; centred, it also clears the banner at the bottom.
+            var height = parentSize.Height - 2f * BANNER_SHARE_OF_DIALOG_ROOM * dialogsScreenManager.GetBannerHeightInCanvasUnits();
+            var wide = MathF.Max(size.Width / parentSize.Width, size.Height / MathF.Max(1f, height));
+            if (wide > MAX_PARENT_FILL)
+            {
+                fitScale = MAX_PARENT_FILL / wide;
+            }
+        }
+        else if (r > MAX_PARENT_FILL)
         {
             // Through the size delta, so a dialog stretched by its anchors shrinks by the same factor.
             var k = MAX_PARENT_FILL / r;

@@ -49,6 +49,13 @@ internal sealed class LanguageListScroller : Behaviour
         ResetDrag();
     }
 
+    /// <summary>The screen changed shape: measured on the new screen, the list stays within its new reach.</summary>
+    public void Relayout(ScreenInfo screenInfo)
+    {
+        screen = screenInfo;
+        ScrollTo(content.AnchoredPosition.Y);
+    }
+
     /// <summary>Forgets a press in progress; the screen calls it when it is shown or hidden.</summary>
     public void ResetDrag()
     {

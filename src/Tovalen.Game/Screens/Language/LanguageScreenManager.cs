@@ -26,6 +26,7 @@ internal sealed class LanguageScreenManager : Behaviour
     /// <summary>Canvas units between the centres of neighbouring buttons.</summary>
     public const float BUTTON_SPACING = 180f;
 
+    private OrientedRects? layout;
     private readonly List<LanguageButton> buttons = new();
     private AssetsManager assetsManager = null!;
     private DataManager dataManager = null!;
@@ -74,6 +75,8 @@ internal sealed class LanguageScreenManager : Behaviour
         languageButtonTemplate = parts.ButtonTemplate;
         safeArea = parts.SafeArea;
         safeArea.Init(screen);
+        layout = parts.Layout;
+        layout?.Apply(screen.IsLandscape);
         contentTransform = parts.Content;
         resetButton = parts.ResetButton;
         resetButtonText = parts.ResetButtonText;
@@ -85,6 +88,14 @@ internal sealed class LanguageScreenManager : Behaviour
         resetButton.RemoveAllListeners();
         resetButton.AddListener(OnResetButtonClicked);
         Owner.SetActive(false);
+    }
+
+    /// <summary>The screen changed shape: the safe area is fitted again and the list scrolls within the new height.</summary>
+    public void Relayout(ScreenInfo screen)
+    {
+        safeArea.Refit(screen);
+        layout?.Apply(screen.IsLandscape);
+        listScroller.Relayout(screen);
     }
 
     /// <summary>Applies the saved language at start-up; with English saved the scene's own texts stay.</summary>

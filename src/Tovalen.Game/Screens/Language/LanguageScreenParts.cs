@@ -8,7 +8,7 @@ namespace Tovalen.Game.Screens.Language;
 
 /// <summary>
 /// What the language screen's builder made: its safe area, the scrolling list with the content the buttons
-/// go into and the template they are made from, the title and the reset button.
+/// go into and the template they are made from, the title and the reset button, and their places on a wide screen.
 /// </summary>
 internal sealed record LanguageScreenParts(
     SafeAreaFitter SafeArea,
@@ -17,4 +17,5 @@ internal sealed record LanguageScreenParts(
     LanguageButtonTemplate ButtonTemplate,
     UIButton ResetButton,
     TextLabel ResetButtonText,
-    TextLabel TitleText);
+    TextLabel TitleText,
+    OrientedRects? Layout = null);
