@@ -107,7 +107,7 @@ internal sealed class StartupSequence
 
         // 6-7. The level's pictures, with download progress on the splash.
         var assets = parts.Assets;
-        loadLevelAssetsTask = assets.LoadLevelAssetsAsync(data.GetLevelNum());
+        loadLevelAssetsTask = assets.LoadPlayerLevelAssetsAsync();
         while ((assets.isDownloadingAssets || assets.isDownloadingCustomMeta) && !loadLevelAssetsTask.IsCompleted)
         {
             var percent = DownloadProgressText.WholePercent(assets.GetDownloadPercentage());
@@ -116,16 +116,31 @@ internal sealed class StartupSequence
         }
 
         parts.Splash.UpdateStatusText("");
+        alerted = false;
         while (!IsTrue(loadLevelAssetsTask))
         {
+            // The loader reports its own failures; a fault must not end in silence.
+            if (!alerted && loadLevelAssetsTask.IsFaulted)
+            {
+                alerted = true;
+                parts.Alerts.ShowAlert(LevelAssetTexts.ERROR_TITLE, LevelAssetTexts.LoadFailedMessage(data.GetLevelNum(), LevelAssetKeys.LEVEL_FILE_NAMES[0]), LevelAssetTexts.OK);
+            }
+
             yield return null;
         }
 
         // 8. The language tables.
         lastTaskCompletedTime = Now;
         loadLanguageAssetsTask = assets.LoadLanguageAssetsAsync();
+        alerted = false;
         while (!IsTrue(loadLanguageAssetsTask))
         {
+            if (!alerted && loadLanguageAssetsTask.IsFaulted)
+            {
+                alerted = true;
+                parts.Alerts.ShowAlert(LanguageTables.LOAD_FAILED_TITLE, LanguageTables.LOAD_FAILED_MESSAGE, LanguageTables.OK);
+            }
+
             yield return null;
         }
 

@@ -315,7 +315,9 @@ internal sealed class DataManager : Behaviour, IPlayerSwitches
                 return default;
             }
 
-            return new SaveFileRead(LocalDataFile.Read(path), null);
+            var record = LocalDataFile.Read(path);
+            LocalDataRanges.Apply(record, log.Warning);
+            return new SaveFileRead(record, null);
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
