@@ -109,7 +109,7 @@ internal sealed class DataManager : Behaviour, IPlayerSwitches
             if (!isSaveFailureShown)
             {
                 isSaveFailureShown = true;
-                alerts.ShowAlert(SaveFileTexts.ERROR_TITLE, SaveFileTexts.SaveFailedMessage(SaveFileTexts.PlainReason(e)), SaveFileTexts.OK);
+                alerts.ShowAlert(SaveFileTexts.ERROR_TITLE, SaveFileTexts.SaveFailedMessage(SaveFileTexts.PlainReason(e, paths.LOCAL_DATA_FILE_PATH)), SaveFileTexts.OK);
             }
 
             return false;

@@ -20,18 +20,23 @@ internal static class SaveFileTexts
 
     public static string ReadAgainLog(int levelNum) => "The save file can be read again; its record (level " + levelNum + ") is taken up and saved.";
 
+    /// <summary>A failure to write the file at <paramref name="path"/> in plain words; a folder in the way is named first.</summary>
+    public static string PlainReason(Exception e, string path)
+        => Directory.Exists(path) || Directory.Exists(path + Tovalen.Content.AtomicFile.TEMPORARY_SUFFIX) ? FOLDER_IN_THE_WAY : PlainReason(e);
+
     /// <summary>A failure in plain words: a full disk, a folder that refuses writing, something in the way.</summary>
     public static string PlainReason(Exception e) => e switch
     {
         UnauthorizedAccessException => "the data folder does not allow it",
         IOException io when (io.HResult & 0xFFFF) == ENOSPC || io.HResult == WIN_DISK_FULL || io.HResult == WIN_HANDLE_DISK_FULL => "the disk is full",
         IOException io when (io.HResult & 0xFFFF) == EROFS => "the disk is read-only",
-        IOException io when (io.HResult & 0xFFFF) is EISDIR or EEXIST or ENOTDIR => "a folder stands where the save file must go",
+        IOException io when (io.HResult & 0xFFFF) is EISDIR or EEXIST or ENOTDIR => FOLDER_IN_THE_WAY,
         IOException io when io.Message.Contains("held by another", StringComparison.Ordinal) => "another program holds the file",
         IOException io when io.HResult == WIN_SHARING_VIOLATION || io.HResult == WIN_LOCK_VIOLATION => "another program holds the file",
         _ => "a disk error",
     };
 
+    private const string FOLDER_IN_THE_WAY = "a folder stands where the save file must go";
     private const int ENOTDIR = 20;
     private const int EISDIR = 21;
     private const int EEXIST = 17;
