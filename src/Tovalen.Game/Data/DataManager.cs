@@ -173,7 +173,7 @@ internal sealed class DataManager : Behaviour, IPlayerSwitches
     /// <summary>Moves to the next level (no upper bound) and notes the new number for the cloud copy.</summary>
     public void IncrementLevelNum()
     {
-        Record.levelNum++;
+        Record.levelNum = SaturatingAdd(Record.levelNum, 1);
         cloudData[CloudDataKeys.DB_KEY_LEVEL_NUM] = Record.levelNum;
     }
 
@@ -189,7 +189,7 @@ internal sealed class DataManager : Behaviour, IPlayerSwitches
 
     public void IncrementHintsCount(int amount)
     {
-        Record.hintsCount += amount;
+        Record.hintsCount = SaturatingAdd(Record.hintsCount, amount);
         cloudData[CloudDataKeys.DB_KEY_HINTS] = Record.hintsCount;
     }
 
@@ -202,7 +202,7 @@ internal sealed class DataManager : Behaviour, IPlayerSwitches
 
     public int GetSessionCount() => Record.sessionCount;
 
-    public void IncrementSessionCount() => Record.sessionCount++;
+    public void IncrementSessionCount() => Record.sessionCount = SaturatingAdd(Record.sessionCount, 1);
 
     public void SetFirstSessionTime() => Record.firstSessionTime = NowSeconds();
 
@@ -294,6 +294,9 @@ internal sealed class DataManager : Behaviour, IPlayerSwitches
     public void SetIsDataSharingAllowed(bool isDataSharingAllowed) => Record.isDataSharingAllowed = isDataSharingAllowed;
 
     private LocalData Record => localData ?? throw new InvalidOperationException("The player record is not loaded yet.");
+
+    // Counters stop at their largest value rather than turning negative.
+    private static int SaturatingAdd(int value, int amount) => (int)Math.Clamp((long)value + amount, int.MinValue, int.MaxValue);
 
     private long NowSeconds() => Helper.GetUnixTimeSeconds(wallClock);
 

@@ -166,6 +166,41 @@ public sealed class DataManagerStartupTests
         Assert.Equal(42, host.Game.Data.GetLevelNum());
     }
 
+    [Theory]
+    [InlineData("{\"langCode\":\"xx\"}", "langCode")]
+    [InlineData("{\"langCode\":\"../../etc/passwd\"}", "langCode")]
+    [InlineData("{\"sessionCount\":-4}", "sessionCount")]
+    [InlineData("{\"hintsCount\":-9}", "hintsCount")]
+    [InlineData("{\"cohortNum\":77}", "cohortNum")]
+    [InlineData("{\"maxRemoteLevelNum\":-1}", "maxRemoteLevelNum")]
+    public void A_value_out_of_its_range_is_brought_to_the_new_record_value_with_a_log_line_naming_it(string json, string field)
+    {
+        using var host = new HeadlessHost();
+        Directory.CreateDirectory(Paths(host).SAVE_DATA_DIRECTORY_PATH);
+        File.WriteAllText(Paths(host).LOCAL_DATA_FILE_PATH, json);
+
+        RunStartUp(host);
+
+        var fresh = LocalDataFile.Serialize(new LocalData());
+        var loaded = LocalDataFile.Serialize(host.Game.Data.localData!);
+        Assert.Equal(fresh, loaded);
+        Assert.Contains(host.Log.Lines, l => l.Contains(field, StringComparison.Ordinal) && l.Contains("out of range", StringComparison.Ordinal));
+        Assert.Empty(KeptCopies(host));
+    }
+
+    [Fact]
+    public void The_session_count_stops_at_its_largest_value_instead_of_running_over()
+    {
+        using var host = new HeadlessHost();
+        Directory.CreateDirectory(Paths(host).SAVE_DATA_DIRECTORY_PATH);
+        File.WriteAllText(Paths(host).LOCAL_DATA_FILE_PATH, "{\"sessionCount\":2147483647}");
+        RunStartUp(host);
+
+        host.Game.Data.IncrementSessionCount();
+
+        Assert.Equal(int.MaxValue, host.Game.Data.GetSessionCount());
+    }
+
     private static string ReadHeld(FileStream held)
     {
         held.Position = 0;
