@@ -303,7 +303,7 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
                 return FailLevelLoad(levelNum, fileName);
             }
 
-            if (!TryTakeLevelFile(handle, out var problem))
+            if (!TryTakeLevelFile(handle, levelNum, out var problem))
             {
                 log.Error(LevelAssetTexts.DamagedFileLog(fileName, problem));
                 return FailLevelLoad(levelNum, fileName);
@@ -317,7 +317,7 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
         return true;
     }
 
-    private bool TryTakeLevelFile(IAssetHandle handle, out string problem)
+    private bool TryTakeLevelFile(IAssetHandle handle, int levelNum, out string problem)
     {
         problem = "";
         switch (handle.Name)
@@ -331,7 +331,7 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
                 imageSpriteB = b ?? imageSpriteB;
                 return b != null;
             case LevelAssetKeys.POSITIONS_ASSET:
-                return CreateItemPosList(handle.Bytes, out problem);
+                return CreateItemPosList(handle.Bytes, ItemPositions.ExpectedCountOf(levelNum), out problem);
             default:
                 return true;
         }
@@ -365,15 +365,22 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
             return null;
         }
 
+        // Positions, panels and the decode buffer all assume the one picture size; B is checked against it like A.
+        if (decoded.Width != PictureCoordinates.PICTURE_WIDTH || decoded.Height != PictureCoordinates.PICTURE_HEIGHT)
+        {
+            problem = $"the picture is {decoded.Width} x {decoded.Height}, not {PictureCoordinates.PICTURE_WIDTH} x {PictureCoordinates.PICTURE_HEIGHT}";
+            return null;
+        }
+
         problem = "";
         var texture = textures.CreateTexture(decoded.Width, decoded.Height, bytePool.AsSpan(0, decoded.ByteCount));
         return new Sprite(texture, new PixelRect(0, 0, decoded.Width, decoded.Height), SPRITE_PIVOT, PictureCoordinates.PIXELS_PER_UNIT);
     }
 
     /// <summary>Refills the positions from a position file; a damaged file leaves the list as it was.</summary>
-    private bool CreateItemPosList(ReadOnlySpan<byte> json, out string problem)
+    private bool CreateItemPosList(ReadOnlySpan<byte> json, int expectedCount, out string problem)
     {
-        if (!ItemPositions.TryParse(json, parsedPositions, out problem))
+        if (!ItemPositions.TryParse(json, parsedPositions, out problem) || !ItemPositions.CheckIfPlayable(parsedPositions, expectedCount, out problem))
         {
             return false;
         }
