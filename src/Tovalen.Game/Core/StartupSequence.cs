@@ -22,6 +22,9 @@ internal sealed class StartupSequence
     public const float MAX_ALERT_SECONDS = 25f;
     public const float SPLASH_MINIMUM_SECONDS = 2.5f;
 
+    /// <summary>The longest the splash waits for an app-open ad to load; past it the game goes on without one.</summary>
+    public const float COLD_AD_LOAD_LIMIT_SECONDS = 10f;
+
     private static readonly WaitForSecondsRealtime POLL = new(POLL_SECONDS);
 
     private readonly FrameClock clock;
@@ -170,21 +173,28 @@ internal sealed class StartupSequence
 
         data.SaveLocalData();
 
-        // 12. The cold app-open ad, or one loaded for later.
+        // 12. The cold app-open ad, or one loaded for later. A load that never answers is given up after a
+        // time limit, so the splash is never held by the ad network.
         var ads = parts.Ads;
         if (data.CheckIfCanShowAppOpenAd() && parts.Network.IsReachable)
         {
             parts.Splash.UpdateStatusText(StartupTexts.COLD_AD);
             ads.InitAppOpenAds(true);
+            lastTaskCompletedTime = Now;
 
             // A load that fails never starts showing; the start-up then goes on as when loading has ended.
-            while (!ads.isShowingAppOpenAd && ads.isLoadingAppOpenAd)
+            while (!ads.isShowingAppOpenAd && ads.isLoadingAppOpenAd && !IsColdAdLoadOverdue())
             {
                 yield return null;
             }
 
             parts.Splash.UpdateStatusText("");
-            while (ads.isLoadingAppOpenAd)
+            if (!ads.isShowingAppOpenAd && ads.isLoadingAppOpenAd)
+            {
+                ads.CancelColdAppOpenAd();
+            }
+
+            while (ads.isLoadingAppOpenAd && !IsColdAdLoadOverdue())
             {
                 yield return null;
             }
@@ -199,7 +209,8 @@ internal sealed class StartupSequence
         else
         {
             ads.InitAppOpenAds(false);
-            while (ads.isLoadingAppOpenAd)
+            lastTaskCompletedTime = Now;
+            while (ads.isLoadingAppOpenAd && !IsColdAdLoadOverdue())
             {
                 yield return null;
             }
@@ -215,6 +226,8 @@ internal sealed class StartupSequence
         isFinished = true;
         continueFromSplashScreen();
     }
+
+    private bool IsColdAdLoadOverdue() => Now - lastTaskCompletedTime > COLD_AD_LOAD_LIMIT_SECONDS;
 
     private static bool IsTrue(Task<bool> task) => task.IsCompletedSuccessfully && task.GetAwaiter().GetResult();
 
