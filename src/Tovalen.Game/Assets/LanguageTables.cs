@@ -129,6 +129,16 @@ internal sealed class LanguageTables
         {
             if (JsonNode.Parse(utf8, documentOptions: TABLE_JSON) is JsonObject table)
             {
+                // Every key and text is read once here, so a lone surrogate is damage now rather than a fault at a lookup.
+                foreach (var (key, value) in table)
+                {
+                    _ = key.Length;
+                    if (value is JsonValue text && text.TryGetValue<string>(out var s))
+                    {
+                        _ = s.Length;
+                    }
+                }
+
                 problem = "";
                 return table;
             }
@@ -139,6 +149,11 @@ internal sealed class LanguageTables
         catch (JsonException e)
         {
             problem = e.Message;
+            return null;
+        }
+        catch (InvalidOperationException)
+        {
+            problem = "it holds text that is not valid Unicode";
             return null;
         }
     }

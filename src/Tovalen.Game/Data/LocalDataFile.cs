@@ -101,9 +101,17 @@ internal static class LocalDataFile
         }
 
         var d = new LocalData();
-        foreach (var member in root.EnumerateObject())
+        try
         {
-            Apply(d, member);
+            foreach (var member in root.EnumerateObject())
+            {
+                Apply(d, member);
+            }
+        }
+        catch (InvalidOperationException e)
+        {
+            // An escaped lone surrogate in a name or a text: valid JSON, yet no text the record can hold.
+            throw new FormatException("The save file holds text that is not valid Unicode.", e);
         }
 
         return d;

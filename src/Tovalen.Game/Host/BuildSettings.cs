@@ -129,7 +129,14 @@ public sealed partial class BuildSettings
                     throw new SettingsException(name, $"Setting {name} must be a text value.");
                 }
 
-                value = element.GetString();
+                try
+                {
+                    value = element.GetString();
+                }
+                catch (InvalidOperationException)
+                {
+                    throw new SettingsException(name, $"Setting {name} is malformed: it is not valid Unicode text.");
+                }
             }
 
             if (string.IsNullOrWhiteSpace(value))

@@ -75,6 +75,8 @@ public sealed class LocalDataFileTests
     [InlineData("{\"levelNum\":1}{\"levelNum\":2}")]
     [InlineData("{\"levelNum\":1,}")]
     [InlineData("{\"levelNum\":5,\"levelNum\":6}")]
+    [InlineData("{\"email\":\"\\ud800\"}")]
+    [InlineData("{\"remoteLevelKeysArray\":[\"\\udfff\"]}")]
     [InlineData("{\"levelNum\":5.000001}")]
     [InlineData("{\"cohortNum\":1e-400}")]
     public void Text_that_is_not_a_record_is_refused(string text)

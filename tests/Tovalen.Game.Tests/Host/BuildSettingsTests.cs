@@ -71,6 +71,16 @@ public sealed class BuildSettingsTests
     }
 
     [Fact]
+    public void A_value_escaping_a_lone_surrogate_is_refused_naming_the_setting()
+    {
+        var json = System.Text.RegularExpressions.Regex.Replace(ShippedJson(), "\"SUPPORT_EMAIL\"\\s*:\\s*\"[^\"]*\"", "\"SUPPORT_EMAIL\":\"a\\ud800@example.org\"");
+        Assert.Contains("\\ud800", json, StringComparison.Ordinal);
+
+        var e = Assert.Throws<SettingsException>(() => BuildSettings.Read(json, NO_ENVIRONMENT));
+        Assert.Equal("SUPPORT_EMAIL", e.SettingName);
+    }
+
+    [Fact]
     public void A_missing_value_is_refused_naming_the_setting()
     {
         var e = Assert.Throws<SettingsException>(() => BuildSettings.Read(WithValue("ADJUST_APP_TOKEN", null), NO_ENVIRONMENT));
