@@ -67,6 +67,7 @@ internal static class FuzzBench
         failed += Format("settings file", inputs, 0, 5,
             g => g.Next(settingsNames, Encoding.UTF8.GetBytes(settingsText), f => Overwrite(settingsText, f)),
             ReadSettings, null);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"fuzz: {waitingForPacks} samples saved a level beyond the packaged 300 and wait for a level pack (no content server in the bench)."));
         return failed == 0 ? 0 : 1;
     }
 
@@ -218,7 +219,7 @@ internal static class FuzzBench
         {
         }
 
-        using var run = new SampleRun(content, null);
+        using var run = new SampleRun(content, null, isAllLevels: true);
         File.WriteAllBytes(run.Paths.LOCAL_DATA_FILE_PATH, bytes);
         var problem = run.Play(null);
         if (problem != null)
@@ -266,6 +267,9 @@ internal static class FuzzBench
         return text.Length > 120 ? text[..120] + "..." : text;
     }
 
+    // Samples whose saved level lies beyond the packaged ones, so they wait for a download.
+    private static int waitingForPacks;
+
     private sealed class RefusedException : Exception
     {
     }
@@ -275,10 +279,17 @@ internal static class FuzzBench
     {
         private readonly string root = Directory.CreateTempSubdirectory("tovalen-fuzz-").FullName;
 
-        public SampleRun(string content, string? langCode)
+        public SampleRun(string content, string? langCode, bool isAllLevels = false)
         {
             Content = Path.Combine(root, "content");
-            foreach (var level in new[] { 1, 2, 3 })
+            Directory.CreateDirectory(Content);
+            if (isAllLevels)
+            {
+                // Every packaged level, unchanged: a saved level number may point anywhere in them.
+                Directory.CreateSymbolicLink(Path.Combine(Content, LevelFolder.LOCAL_LEVELS_FOLDER), Path.Combine(content, LevelFolder.LOCAL_LEVELS_FOLDER));
+            }
+
+            foreach (var level in isAllLevels ? Array.Empty<int>() : new[] { 1, 2, 3 })
             {
                 var from = LevelFolder.LocalPathOf(content, level);
                 var to = LevelFolder.LocalPathOf(Content, level);
@@ -315,7 +326,23 @@ internal static class FuzzBench
                 RemoteConfig = new InstantRemoteConfig(remote ?? new Dictionary<string, RemoteConfigValue>()),
             }).Start();
             var game = host.Runtime.Managers;
-            var reached = host.RunUntil(() => game.GameScreen.isGameActive || game.Nav.currentScreenState == ScreenState.GAME_COMPLETE, GAME_SECONDS);
+
+            // The player closes a full-screen ad (a cold app-open ad) as a real one would.
+            var player = new Tovalen.Game.Composition.AutoPlayer(game, SimulatedAdNames.FULL_SCREEN_CLOSE_PATH);
+            var reached = false;
+            for (var t = 0f; t < GAME_SECONDS && !reached; t += HeadlessHost.FRAME_SECONDS)
+            {
+                reached = game.GameScreen.isGameActive || game.Nav.currentScreenState == ScreenState.GAME_COMPLETE;
+                host.Frame(player.NextTouches(HeadlessHost.FRAME_SECONDS));
+            }
+
+            if (!reached && game.Data.localData is { } record && game.Data.GetLevelNum() > LevelPacks.MAX_GAME_LOCAL_LEVEL && !LevelAssetKeys.IsTenDifferenceLevel(game.Data.GetLevelNum()))
+            {
+                // Beyond the packaged levels the game waits for a pack from the content server, which the bench has not.
+                Interlocked.Increment(ref waitingForPacks);
+                return null;
+            }
+
             if (!reached)
             {
                 var last = host.Log.Lines.LastOrDefault(l => l.StartsWith(AlertsManager.SHOWN_LOG_PREFIX, StringComparison.Ordinal)) ?? host.Log.Lines.LastOrDefault() ?? "";
