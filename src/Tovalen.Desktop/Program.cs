@@ -31,7 +31,11 @@ internal static class Program
 
             settings = SettingsFileLoader.Load();
             dataFolder = DataFolderLocator.ForCurrentProcess().Locate(options.DataDir);
-            screen = VirtualScreen.Create(options, Environment.GetEnvironmentVariable(VirtualScreen.DPI_VARIABLE));
+            screen = VirtualScreen.Create(options, Environment.GetEnvironmentVariable(VirtualScreen.DPI_VARIABLE), w => Console.Error.WriteLine("Tovalen: " + w));
+            foreach (var warning in settings.Warnings)
+            {
+                Console.Error.WriteLine("Tovalen: " + warning);
+            }
         }
         catch (Exception e) when (e is OptionsException or SettingsException or DataFolderException)
         {

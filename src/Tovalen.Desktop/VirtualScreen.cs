@@ -14,17 +14,25 @@ internal static class VirtualScreen
     /// <summary>Insets that would fill a resized screen shrink to this share of its height.</summary>
     public const float MAX_INSETS_SHARE = 0.5f;
 
+    /// <summary>Dots per inch a real screen can have; anything else would make every size absurd.</summary>
+    public const float MIN_DPI = 50f;
+    public const float MAX_DPI = 1200f;
+
     /// <summary>1080 or 1920 wide, shaped like the window, with the simulated insets as the safe area.</summary>
-    /// <exception cref="OptionsException"><see cref="DPI_VARIABLE"/> is set to something that is not a positive number.</exception>
-    public static ScreenInfo Create(DesktopOptions options, string? dpiVariable)
+    /// <param name="warn">Told, naming <see cref="DPI_VARIABLE"/>, when its value is out of range and the default serves.</param>
+    public static ScreenInfo Create(DesktopOptions options, string? dpiVariable, Action<string>? warn = null)
     {
         var dpi = DEFAULT_DPI;
         if (!string.IsNullOrWhiteSpace(dpiVariable))
         {
-            if (!float.TryParse(dpiVariable, NumberStyles.Float, CultureInfo.InvariantCulture, out dpi)
-                || !float.IsFinite(dpi) || dpi <= 0f)
+            if (float.TryParse(dpiVariable, NumberStyles.Float, CultureInfo.InvariantCulture, out var parsed)
+                && float.IsFinite(parsed) && parsed >= MIN_DPI && parsed <= MAX_DPI)
             {
-                throw new OptionsException($"{DPI_VARIABLE} must be a positive number of dots per inch, not '{dpiVariable}'.");
+                dpi = parsed;
+            }
+            else
+            {
+                warn?.Invoke($"{DPI_VARIABLE} must be a number of dots per inch from {MIN_DPI} to {MAX_DPI}, not '{dpiVariable}'; {DEFAULT_DPI} is used.");
             }
         }
 

@@ -43,10 +43,16 @@ public sealed class VirtualScreenTests
     [InlineData("-10")]
     [InlineData("lots")]
     [InlineData("NaN")]
-    public void A_bad_dpi_variable_is_refused_by_name(string value)
+    [InlineData("1e30")]
+    [InlineData("10")]
+    [InlineData("5000")]
+    public void A_dpi_variable_out_of_range_falls_back_to_the_default_with_a_line_naming_it(string value)
     {
-        var e = Assert.Throws<OptionsException>(() => VirtualScreen.Create(DesktopOptions.Parse([]), value));
+        var warnings = new List<string>();
 
-        Assert.Contains(VirtualScreen.DPI_VARIABLE, e.Message, StringComparison.Ordinal);
+        var screen = VirtualScreen.Create(DesktopOptions.Parse([]), value, warnings.Add);
+
+        Assert.Equal(VirtualScreen.DEFAULT_DPI, screen.Dpi);
+        Assert.Contains(VirtualScreen.DPI_VARIABLE, Assert.Single(warnings), StringComparison.Ordinal);
     }
 }

@@ -9,11 +9,13 @@ return args.Length == 0 ? Usage() : args[0] switch
     "level-load" => LevelLoadBench.Run(args.Skip(1).ToArray()),
     "play-alloc" => PlayAllocationBench.Run(args.Skip(1).ToArray()),
     "levels-memory" => LevelsMemoryBench.Run(args.Skip(1).ToArray()),
+    "fuzz" => FuzzBench.Run(args.Skip(1).ToArray()),
+    "autoplay-kill" => AutoplayKillBench.Run(args.Skip(1).ToArray()),
     _ => Usage(),
 };
 
 static int Usage()
 {
-    Console.Error.WriteLine("usage: Tovalen.Bench splash-alloc [FRAMES] | first-frame [RUNS] | compare-pictures A.png B.png | save-kill [KILLS] | level-load [LOADS] [CONTENT_DIR] | play-alloc [FRAMES] [--detail] | levels-memory [LEVELS]");
+    Console.Error.WriteLine("usage: Tovalen.Bench splash-alloc [FRAMES] | first-frame [RUNS] | compare-pictures A.png B.png | save-kill [KILLS] | level-load [LOADS] [CONTENT_DIR] | play-alloc [FRAMES] [--detail] | levels-memory [LEVELS] | fuzz [INPUTS] [SAMPLES] | autoplay-kill [KILLS] [LANES]");
     return 2;
 }

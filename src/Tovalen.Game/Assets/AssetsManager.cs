@@ -13,6 +13,9 @@ namespace Tovalen.Game.Assets;
 /// <summary>Owns the level pictures, the difference positions and the language tables.</summary>
 internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
 {
+    /// <summary>How many damaged levels in a row a load passes over before it gives up and leaves the alert as the way out.</summary>
+    public const int MAX_DAMAGED_LEVEL_SKIPS = 10;
+
     /// <summary>Bytes of one decoded 945 x 540 RGBA picture; the decode buffer is this size, made once.</summary>
     public const int BYTE_POOL_SIZE = 2_041_200;
 
@@ -37,6 +40,12 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
 
     // The catalogue and pack downloads behind levels beyond the packaged ones.
     private IRemoteLevelPacks remoteLevelPacks = null!;
+
+    // Whether the last failed load failed on the level's own files (damage the player cannot mend), not a download.
+    private bool isLastFailureInLevelFiles;
+
+    // The level file being read, for the alert of a load that faults.
+    private string currentFileName = "";
 
 #pragma warning disable IDE1006 // shared names
     public bool isDownloadingCustomMeta { get; private set; }
@@ -103,11 +112,67 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
     internal void UseRemoteLevelPacks(IRemoteLevelPacks packs) => remoteLevelPacks = packs;
 
     /// <summary>
+    /// Loads the player's level; a level whose own files are missing or damaged is reported with its alert and
+    /// passed over for the next one (the level number advances and is saved), so damaged content never leaves
+    /// the player waiting. A download or catalogue failure is not passed over: its alert says what to do.
+    /// </summary>
+    public async Task<bool> LoadPlayerLevelAssetsAsync()
+    {
+        for (var skips = 0; ; skips++)
+        {
+            var levelNum = dataManager.GetLevelNum();
+            if (await LoadLevelAssetsAsync(levelNum))
+            {
+                return true;
+            }
+
+            if (!isLastFailureInLevelFiles || skips >= MAX_DAMAGED_LEVEL_SKIPS || levelNum >= dataManager.GetMaxRemoteLevelNum())
+            {
+                return false;
+            }
+
+            dataManager.IncrementLevelNum();
+            dataManager.SaveLocalData();
+            log.Warning(LevelAssetTexts.SkippedLevelLog(levelNum, dataManager.GetLevelNum()));
+        }
+    }
+
+    /// <summary>
     /// Loads a level's pictures and positions, the level number first mapped by "num_of_diff". Completes with true
     /// once all three files are in (or when no further level exists, which changes nothing), false after a
     /// failure already shown to the player; a failure leaves <see cref="isLoadingLevelAssets"/> set. One load at a time.
     /// </summary>
     public async Task<bool> LoadLevelAssetsAsync(int levelNum)
+    {
+        isLastFailureInLevelFiles = false;
+        try
+        {
+            return await LoadLevelAssetsUnguardedAsync(levelNum);
+        }
+        catch (Exception e)
+        {
+            // A fault is a failure like any other: the same alert, and the game never waits on it in silence.
+            log.Error(LevelAssetTexts.FaultLog(levelNum, e));
+            ReleaseLevelFileHandles();
+            if (currentFileName.Length > 0)
+            {
+                isLastFailureInLevelFiles = true;
+                alertsManager.ShowAlert(LevelAssetTexts.ERROR_TITLE, LevelAssetTexts.LoadFailedMessage(levelNum, currentFileName), LevelAssetTexts.OK);
+            }
+            else
+            {
+                alertsManager.ShowAlert(LevelAssetTexts.CHECK_FAILED_TITLE, LevelAssetTexts.CheckFailedMessage(levelNum), LevelAssetTexts.OK);
+            }
+
+            return false;
+        }
+        finally
+        {
+            currentFileName = "";
+        }
+    }
+
+    private async Task<bool> LoadLevelAssetsUnguardedAsync(int levelNum)
     {
         isLoadingLevelAssets = true;
         if (imageSpriteA != null)
@@ -197,6 +262,21 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
         return true;
     }
 
+    /// <summary>Whether the language's table was loaded, so the language can be offered.</summary>
+    public bool CheckIfLanguageAvailable(string code) => languageTables.Tables[code] is JsonObject;
+
+    /// <summary>The saved language when its table is loaded; otherwise English for this run (logged), the saved choice untouched.</summary>
+    public string GetPlayableLanguage(string savedCode)
+    {
+        if (CheckIfLanguageAvailable(savedCode))
+        {
+            return savedCode;
+        }
+
+        log.Warning(LanguageTables.UnavailableLog(savedCode));
+        return LanguageList.LANG_CODE_DEFAULT;
+    }
+
     public void SetCurrentLanguage(string code) => languageTables.SetCurrentLanguage(code);
 
     /// <summary>The current language's text for the key; empty when it has none. Never falls back to English.</summary>
@@ -214,6 +294,7 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
         for (var i = 0; i < fileNames.Count; i++)
         {
             var fileName = fileNames[i];
+            currentFileName = fileName;
             var handle = await store.LoadAsync(LevelAssetKeys.KeyOf(folder, levelNum, fileName));
             levelFileHandles[i] = handle;
             if (!handle.IsSucceeded)
@@ -222,7 +303,7 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
                 return FailLevelLoad(levelNum, fileName);
             }
 
-            if (!TryTakeLevelFile(handle, out var problem))
+            if (!TryTakeLevelFile(handle, levelNum, out var problem))
             {
                 log.Error(LevelAssetTexts.DamagedFileLog(fileName, problem));
                 return FailLevelLoad(levelNum, fileName);
@@ -236,7 +317,7 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
         return true;
     }
 
-    private bool TryTakeLevelFile(IAssetHandle handle, out string problem)
+    private bool TryTakeLevelFile(IAssetHandle handle, int levelNum, out string problem)
     {
         problem = "";
         switch (handle.Name)
@@ -250,7 +331,7 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
                 imageSpriteB = b ?? imageSpriteB;
                 return b != null;
             case LevelAssetKeys.POSITIONS_ASSET:
-                return CreateItemPosList(handle.Bytes, out problem);
+                return CreateItemPosList(handle.Bytes, ItemPositions.ExpectedCountOf(levelNum), out problem);
             default:
                 return true;
         }
@@ -259,6 +340,7 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
     // Damaged data gets the same alert as a failed request, and the game stays in its loading state.
     private bool FailLevelLoad(int levelNum, string fileName)
     {
+        isLastFailureInLevelFiles = true;
         ReleaseLevelFileHandles();
         alertsManager.ShowAlert(LevelAssetTexts.ERROR_TITLE, LevelAssetTexts.LoadFailedMessage(levelNum, fileName), LevelAssetTexts.OK);
         return false;
@@ -283,15 +365,22 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
             return null;
         }
 
+        // Positions, panels and the decode buffer all assume the one picture size; B is checked against it like A.
+        if (decoded.Width != PictureCoordinates.PICTURE_WIDTH || decoded.Height != PictureCoordinates.PICTURE_HEIGHT)
+        {
+            problem = $"the picture is {decoded.Width} x {decoded.Height}, not {PictureCoordinates.PICTURE_WIDTH} x {PictureCoordinates.PICTURE_HEIGHT}";
+            return null;
+        }
+
         problem = "";
         var texture = textures.CreateTexture(decoded.Width, decoded.Height, bytePool.AsSpan(0, decoded.ByteCount));
         return new Sprite(texture, new PixelRect(0, 0, decoded.Width, decoded.Height), SPRITE_PIVOT, PictureCoordinates.PIXELS_PER_UNIT);
     }
 
     /// <summary>Refills the positions from a position file; a damaged file leaves the list as it was.</summary>
-    private bool CreateItemPosList(ReadOnlySpan<byte> json, out string problem)
+    private bool CreateItemPosList(ReadOnlySpan<byte> json, int expectedCount, out string problem)
     {
-        if (!ItemPositions.TryParse(json, parsedPositions, out problem))
+        if (!ItemPositions.TryParse(json, parsedPositions, out problem) || !ItemPositions.CheckIfPlayable(parsedPositions, expectedCount, out problem))
         {
             return false;
         }

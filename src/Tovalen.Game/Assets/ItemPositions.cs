@@ -34,4 +34,40 @@ internal static class ItemPositions
 
         return true;
     }
+
+    /// <summary>Differences of an ordinary level, and of a level of the ten-difference set.</summary>
+    public const int DIFFERENCES_PER_LEVEL = 5;
+
+    public const int DIFFERENCES_PER_TEN_DIFFERENCE_LEVEL = 10;
+
+    /// <summary>How many differences the asset level must have.</summary>
+    public static int ExpectedCountOf(int assetLevelNum)
+        => LevelAssetKeys.IsTenDifferenceLevel(assetLevelNum) ? DIFFERENCES_PER_TEN_DIFFERENCE_LEVEL : DIFFERENCES_PER_LEVEL;
+
+    /// <summary>
+    /// Whether the positions make a level that can be won and shown: every one inside the picture, and (when the
+    /// list is not empty) no more than the level has checkmarks, which could not all be shown. Fewer are a level
+    /// that is still won when the listed ones are found. False with the reason otherwise.
+    /// </summary>
+    public static bool CheckIfPlayable(IReadOnlyList<Vector2> positions, int expectedCount, out string problem)
+    {
+        for (var i = 0; i < positions.Count; i++)
+        {
+            var p = positions[i];
+            if (p.X < 0 || p.X > PictureCoordinates.PICTURE_WIDTH || p.Y < 0 || p.Y > PictureCoordinates.PICTURE_HEIGHT)
+            {
+                problem = $"position {i + 1} ({p.X}, {p.Y}) lies outside the {PictureCoordinates.PICTURE_WIDTH} x {PictureCoordinates.PICTURE_HEIGHT} picture";
+                return false;
+            }
+        }
+
+        if (positions.Count > expectedCount)
+        {
+            problem = $"{positions.Count} positions where the level has {expectedCount} differences";
+            return false;
+        }
+
+        problem = "";
+        return true;
+    }
 }

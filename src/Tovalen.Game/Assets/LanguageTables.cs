@@ -44,31 +44,38 @@ internal sealed class LanguageTables
 
     /// <summary>
     /// Requests every table, from the last language to the first, each after the one before; keeps each
-    /// request's handle until all are in, then releases them, the last first, and makes "en" current.
-    /// False, with the cause logged, when a request fails or a file is not a JSON object; the tables
-    /// read until then stay and the handles are released all the same.
+    /// request's handle until all are in, then releases them, the last first, and makes "en" current (or, with
+    /// English missing, the first language that loaded). A table that fails to load or is damaged is logged and
+    /// left out, so that language is not offered; false only when no table at all could be read.
     /// </summary>
     public async Task<bool> LoadAsync(IAssetStore store, ILog log)
     {
         var codes = LanguageList.LANG_CODES_ARRAY;
-        var isLoaded = true;
         for (var i = codes.Length - 1; i >= 0; i--)
         {
-            var handle = await store.LoadAsync(KeyFor(codes[i]));
+            IAssetHandle handle;
+            try
+            {
+                handle = await store.LoadAsync(KeyFor(codes[i]));
+            }
+            catch (Exception e)
+            {
+                log.Error($"The language table {KeyFor(codes[i])} could not be loaded: {e.GetType().Name}: {e.Message}");
+                continue;
+            }
+
             keptHandles.Add(handle);
             if (!handle.IsSucceeded)
             {
-                log.Error($"The language table {handle.Key} could not be loaded.");
-                isLoaded = false;
-                break;
+                log.Error($"The language table {handle.Key} could not be loaded; {codes[i]} is not offered.");
+                continue;
             }
 
             var table = Parse(handle.Bytes, out var problem);
             if (table == null)
             {
-                log.Error($"The language table {handle.Key} is damaged: {problem}");
-                isLoaded = false;
-                break;
+                log.Error($"The language table {handle.Key} is damaged: {problem}; {codes[i]} is not offered.");
+                continue;
             }
 
             Tables[codes[i]] = table;
@@ -80,13 +87,18 @@ internal sealed class LanguageTables
         }
 
         keptHandles.Clear();
-        if (isLoaded)
+        var first = Array.Find(codes, c => Tables[c] is JsonObject);
+        if (first == null)
         {
-            SetCurrentLanguage(LanguageList.LANG_CODE_DEFAULT);
+            return false;
         }
 
-        return isLoaded;
+        SetCurrentLanguage(Tables[LanguageList.LANG_CODE_DEFAULT] is JsonObject ? LanguageList.LANG_CODE_DEFAULT : first);
+        return true;
     }
+
+    /// <summary>The log line for a saved language whose table is not there.</summary>
+    public static string UnavailableLog(string langCode) => $"The language '{langCode}' has no table; the game shows English this time and keeps the choice.";
 
     /// <summary>Makes the table of the code current; a code with no table leaves no current table.</summary>
     public void SetCurrentLanguage(string langCode)
@@ -117,6 +129,16 @@ internal sealed class LanguageTables
         {
             if (JsonNode.Parse(utf8, documentOptions: TABLE_JSON) is JsonObject table)
             {
+                // Every key and text is read once here, so a lone surrogate is damage now rather than a fault at a lookup.
+                foreach (var (key, value) in table)
+                {
+                    _ = key.Length;
+                    if (value is JsonValue text && text.TryGetValue<string>(out var s))
+                    {
+                        _ = s.Length;
+                    }
+                }
+
                 problem = "";
                 return table;
             }
@@ -127,6 +149,11 @@ internal sealed class LanguageTables
         catch (JsonException e)
         {
             problem = e.Message;
+            return null;
+        }
+        catch (InvalidOperationException)
+        {
+            problem = "it holds text that is not valid Unicode";
             return null;
         }
     }

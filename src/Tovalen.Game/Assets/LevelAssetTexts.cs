@@ -30,6 +30,12 @@ internal static class LevelAssetTexts
     /// <summary>A level file that arrived but could not be read, with what is wrong with it.</summary>
     public static string DamagedFileLog(string fileName, string problem) => "level asset " + fileName + " is damaged: " + problem;
 
+    public static string SkippedLevelLog(int damagedLevelNum, int nextLevelNum)
+        => string.Format(CultureInfo.InvariantCulture, "level {0} cannot be played (its files are missing or damaged); going on with level {1}", damagedLevelNum, nextLevelNum);
+
+    public static string FaultLog(int levelNum, Exception e)
+        => string.Format(CultureInfo.InvariantCulture, "loading level {0} failed: {1}: {2}", levelNum, e.GetType().Name, e.Message);
+
     public static string InvalidPackKeyMessage(string packKey)
         => "Unable to download new levels. Reason: invalid key '" + packKey + "'. This may be a temporary issue related to caching. If issue persists, contact support.";
 

@@ -113,7 +113,14 @@ internal sealed class MainManager : Behaviour
         tweens.SafeMode = false;
         tweens.LogErrorsOnly = true;
 
-        StartRoutine(StartApp());
+        StartRoutine(EssentialRoutine.Guard(StartApp(), OnStartupFault));
+    }
+
+    // The start-up cannot be left half done in silence: the player is told, the log has the cause.
+    private void OnStartupFault(Exception e)
+    {
+        platform.Log.Error($"The start-up failed: {e}");
+        alertsManager.ShowAlert(StartupTexts.STARTUP_FAILED_TITLE, StartupTexts.STARTUP_FAILED_MESSAGE, StartupTexts.OK);
     }
 
     /// <summary>The start-up routine, run while the splash is up.</summary>

@@ -22,6 +22,9 @@ internal sealed class StartupSequence
     public const float MAX_ALERT_SECONDS = 25f;
     public const float SPLASH_MINIMUM_SECONDS = 2.5f;
 
+    /// <summary>The longest the splash waits for an app-open ad to load; past it the game goes on without one.</summary>
+    public const float COLD_AD_LOAD_LIMIT_SECONDS = 10f;
+
     private static readonly WaitForSecondsRealtime POLL = new(POLL_SECONDS);
 
     private readonly FrameClock clock;
@@ -107,7 +110,7 @@ internal sealed class StartupSequence
 
         // 6-7. The level's pictures, with download progress on the splash.
         var assets = parts.Assets;
-        loadLevelAssetsTask = assets.LoadLevelAssetsAsync(data.GetLevelNum());
+        loadLevelAssetsTask = assets.LoadPlayerLevelAssetsAsync();
         while ((assets.isDownloadingAssets || assets.isDownloadingCustomMeta) && !loadLevelAssetsTask.IsCompleted)
         {
             var percent = DownloadProgressText.WholePercent(assets.GetDownloadPercentage());
@@ -116,16 +119,31 @@ internal sealed class StartupSequence
         }
 
         parts.Splash.UpdateStatusText("");
+        alerted = false;
         while (!IsTrue(loadLevelAssetsTask))
         {
+            // The loader reports its own failures; a fault must not end in silence.
+            if (!alerted && loadLevelAssetsTask.IsFaulted)
+            {
+                alerted = true;
+                parts.Alerts.ShowAlert(LevelAssetTexts.ERROR_TITLE, LevelAssetTexts.LoadFailedMessage(data.GetLevelNum(), LevelAssetKeys.LEVEL_FILE_NAMES[0]), LevelAssetTexts.OK);
+            }
+
             yield return null;
         }
 
         // 8. The language tables.
         lastTaskCompletedTime = Now;
         loadLanguageAssetsTask = assets.LoadLanguageAssetsAsync();
+        alerted = false;
         while (!IsTrue(loadLanguageAssetsTask))
         {
+            if (!alerted && loadLanguageAssetsTask.IsFaulted)
+            {
+                alerted = true;
+                parts.Alerts.ShowAlert(LanguageTables.LOAD_FAILED_TITLE, LanguageTables.LOAD_FAILED_MESSAGE, LanguageTables.OK);
+            }
+
             yield return null;
         }
 
@@ -155,21 +173,28 @@ internal sealed class StartupSequence
 
         data.SaveLocalData();
 
-        // 12. The cold app-open ad, or one loaded for later.
+        // 12. The cold app-open ad, or one loaded for later. A load that never answers is given up after a
+        // time limit, so the splash is never held by the ad network.
         var ads = parts.Ads;
         if (data.CheckIfCanShowAppOpenAd() && parts.Network.IsReachable)
         {
             parts.Splash.UpdateStatusText(StartupTexts.COLD_AD);
             ads.InitAppOpenAds(true);
+            lastTaskCompletedTime = Now;
 
             // A load that fails never starts showing; the start-up then goes on as when loading has ended.
-            while (!ads.isShowingAppOpenAd && ads.isLoadingAppOpenAd)
+            while (!ads.isShowingAppOpenAd && ads.isLoadingAppOpenAd && !IsColdAdLoadOverdue())
             {
                 yield return null;
             }
 
             parts.Splash.UpdateStatusText("");
-            while (ads.isLoadingAppOpenAd)
+            if (!ads.isShowingAppOpenAd && ads.isLoadingAppOpenAd)
+            {
+                ads.CancelColdAppOpenAd();
+            }
+
+            while (ads.isLoadingAppOpenAd && !IsColdAdLoadOverdue())
             {
                 yield return null;
             }
@@ -184,7 +209,8 @@ internal sealed class StartupSequence
         else
         {
             ads.InitAppOpenAds(false);
-            while (ads.isLoadingAppOpenAd)
+            lastTaskCompletedTime = Now;
+            while (ads.isLoadingAppOpenAd && !IsColdAdLoadOverdue())
             {
                 yield return null;
             }
@@ -200,6 +226,8 @@ internal sealed class StartupSequence
         isFinished = true;
         continueFromSplashScreen();
     }
+
+    private bool IsColdAdLoadOverdue() => Now - lastTaskCompletedTime > COLD_AD_LOAD_LIMIT_SECONDS;
 
     private static bool IsTrue(Task<bool> task) => task.IsCompletedSuccessfully && task.GetAwaiter().GetResult();
 

@@ -12,6 +12,11 @@ internal static class StartupTexts
     public const string NEW_PLAYER_EVENT = "new_player";
     public const string COHORT_PARAMETER = "cohort_number";
 
+    public const string STARTUP_FAILED_TITLE = "Error";
+
+    /// <summary>The start-up itself failed: the game cannot go on, so the player hears it (the log has the details).</summary>
+    public const string STARTUP_FAILED_MESSAGE = "Tovalen could not finish starting. Try restarting the app. If issue persists, contact support.";
+
     /// <summary>The firebase alert, naming the part still missing ("remoteconfig", "messaging" or nothing).</summary>
     public static string SlowFirebase(string missingComponent) => SLOW_FIREBASE_PREFIX + missingComponent + SLOW_FIREBASE_SUFFIX;
 }

@@ -7,6 +7,7 @@ using Tovalen.Engine.Randomness;
 using Tovalen.Engine.Time;
 using Tovalen.Game.Core;
 using Tovalen.Game.Host;
+using Tovalen.Game.Services;
 
 namespace Tovalen.Game.Data;
 
@@ -23,6 +24,13 @@ internal sealed class DataManager : Behaviour, IPlayerSwitches
     private IPreferences preferences = null!;
     private DeviceInfo deviceInfo = null!;
     private ILog log = null!;
+    private IAlerts alerts = null!;
+
+    // The file could not be read for a passing reason: nothing is written over it until it can be read.
+    private bool isSaveHeld;
+
+    // The player has been told that saving fails; told again only after a save has worked.
+    private bool isSaveFailureShown;
 
 #pragma warning disable IDE1006 // shared names
     /// <summary>The one record; absent until the start-up has loaded or created it.</summary>
@@ -36,8 +44,11 @@ internal sealed class DataManager : Behaviour, IPlayerSwitches
     /// The save file's paths, the wall clock for every stamp, the cohort draw's randomness, and where the
     /// previous app generation's preferences may be found.
     /// </summary>
-    public void Init(GamePaths gamePaths, IWallClock clock, IRandomSource randomSource, IPreferences legacyPreferences, DeviceInfo device, ILog gameLog)
+    public void Init(GamePaths gamePaths, IWallClock clock, IRandomSource randomSource, IPreferences legacyPreferences, DeviceInfo device, ILog gameLog, IAlerts gameAlerts)
     {
+        alerts = gameAlerts;
+        isSaveHeld = false;
+        isSaveFailureShown = false;
         paths = gamePaths;
         wallClock = clock;
         random = randomSource;
@@ -52,7 +63,8 @@ internal sealed class DataManager : Behaviour, IPlayerSwitches
     /// </summary>
     public async Task InitLocalAndCloudDataAsync()
     {
-        localData = RetrieveLocalData();
+        var read = RetrieveLocalData();
+        localData = read.Record;
         if (localData == null)
         {
             var record = RetrieveLegacyData()?.ToLocalData() ?? new LocalData();
@@ -60,7 +72,16 @@ internal sealed class DataManager : Behaviour, IPlayerSwitches
             // A day back, so the very first day already counts as a new day for the daily reward.
             record.dailyRewardReceivedTime = NowSeconds() - PlayerStateRules.SECONDS_PER_DAY;
             localData = record;
-            SaveLocalData();
+            if (read.IsPassingFault)
+            {
+                // The player's record is still in the file: play on, but write nothing over it.
+                isSaveHeld = true;
+                alerts.ShowAlert(SaveFileTexts.ERROR_TITLE, SaveFileTexts.UnreadableMessage(SaveFileTexts.PlainReason(read.Failure!)), SaveFileTexts.OK);
+            }
+            else
+            {
+                SaveLocalData();
+            }
         }
 
         cloudData = new JsonObject();
@@ -72,16 +93,52 @@ internal sealed class DataManager : Behaviour, IPlayerSwitches
     {
         try
         {
-            var record = Record;
-            record.localDataLastSaveTime = NowSeconds();
-            LocalDataFile.WriteAtomically(paths.LOCAL_DATA_FILE_PATH, LocalDataFile.Serialize(record));
+            Record.localDataLastSaveTime = NowSeconds();
+            if (isSaveHeld && !TryReleaseHeldSave())
+            {
+                return false;
+            }
+
+            LocalDataFile.WriteAtomically(paths.LOCAL_DATA_FILE_PATH, LocalDataFile.Serialize(Record));
+            isSaveFailureShown = false;
             return true;
         }
         catch (Exception e)
         {
             LogError("SaveLocalData failed. Exception: {0}", e);
+            if (!isSaveFailureShown)
+            {
+                isSaveFailureShown = true;
+                alerts.ShowAlert(SaveFileTexts.ERROR_TITLE, SaveFileTexts.SaveFailedMessage(SaveFileTexts.PlainReason(e, paths.LOCAL_DATA_FILE_PATH)), SaveFileTexts.OK);
+            }
+
             return false;
         }
+    }
+
+    // Reads the held file again: readable now, its record is taken up (with the furthest level of either);
+    // damaged now, it is kept aside; still failing, the save waits.
+    private bool TryReleaseHeldSave()
+    {
+        var read = RetrieveLocalData();
+        if (read.IsPassingFault)
+        {
+            log.Warning(SaveFileTexts.SaveHeldLog(SaveFileTexts.PlainReason(read.Failure!)));
+            return false;
+        }
+
+        isSaveHeld = false;
+        if (read.Record != null)
+        {
+            var played = Record;
+            var taken = read.Record;
+            taken.levelNum = Math.Max(taken.levelNum, played.levelNum);
+            taken.localDataLastSaveTime = played.localDataLastSaveTime;
+            localData = taken;
+            log.Info(SaveFileTexts.ReadAgainLog(taken.levelNum));
+        }
+
+        return true;
     }
 
     public string GetUserID() => Record.userID;
@@ -116,7 +173,7 @@ internal sealed class DataManager : Behaviour, IPlayerSwitches
     /// <summary>Moves to the next level (no upper bound) and notes the new number for the cloud copy.</summary>
     public void IncrementLevelNum()
     {
-        Record.levelNum++;
+        Record.levelNum = SaturatingAdd(Record.levelNum, 1);
         cloudData[CloudDataKeys.DB_KEY_LEVEL_NUM] = Record.levelNum;
     }
 
@@ -132,7 +189,7 @@ internal sealed class DataManager : Behaviour, IPlayerSwitches
 
     public void IncrementHintsCount(int amount)
     {
-        Record.hintsCount += amount;
+        Record.hintsCount = SaturatingAdd(Record.hintsCount, amount);
         cloudData[CloudDataKeys.DB_KEY_HINTS] = Record.hintsCount;
     }
 
@@ -145,7 +202,7 @@ internal sealed class DataManager : Behaviour, IPlayerSwitches
 
     public int GetSessionCount() => Record.sessionCount;
 
-    public void IncrementSessionCount() => Record.sessionCount++;
+    public void IncrementSessionCount() => Record.sessionCount = SaturatingAdd(Record.sessionCount, 1);
 
     public void SetFirstSessionTime() => Record.firstSessionTime = NowSeconds();
 
@@ -238,26 +295,56 @@ internal sealed class DataManager : Behaviour, IPlayerSwitches
 
     private LocalData Record => localData ?? throw new InvalidOperationException("The player record is not loaded yet.");
 
+    // Counters stop at their largest value rather than turning negative.
+    private static int SaturatingAdd(int value, int amount) => (int)Math.Clamp((long)value + amount, int.MinValue, int.MaxValue);
+
     private long NowSeconds() => Helper.GetUnixTimeSeconds(wallClock);
 
-    // The record from the save file, or null: on a fresh install (the folder is created then), with no
-    // file, or with one that cannot be read or parsed (logged).
-    private LocalData? RetrieveLocalData()
+    // The record from the save file, or none: on a fresh install (the folder is created then), with no file,
+    // with a damaged one (logged and moved aside first), or when a passing fault keeps it from being read.
+    private SaveFileRead RetrieveLocalData()
     {
+        var path = paths.LOCAL_DATA_FILE_PATH;
         try
         {
             if (!Directory.Exists(paths.SAVE_DATA_DIRECTORY_PATH))
             {
                 Directory.CreateDirectory(paths.SAVE_DATA_DIRECTORY_PATH);
-                return null;
+                return default;
             }
 
-            return File.Exists(paths.LOCAL_DATA_FILE_PATH) ? LocalDataFile.Read(paths.LOCAL_DATA_FILE_PATH) : null;
+            if (!File.Exists(path) && !Directory.Exists(path))
+            {
+                return default;
+            }
+
+            var record = LocalDataFile.Read(path);
+            LocalDataRanges.Apply(record, log.Warning);
+            return new SaveFileRead(record, null);
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return default;
+        }
+        catch (Exception e) when (LocalDataFile.IsDamage(e))
+        {
+            LogError("Unable to retrieve local saved data. Exception: {0}", e);
+            try
+            {
+                log.Warning(SaveFileTexts.KeptAsideLog(SaveFileQuarantine.MoveAside(path, wallClock.UtcNow)));
+                return default;
+            }
+            catch (Exception moveFailure) when (moveFailure is IOException or UnauthorizedAccessException)
+            {
+                // Without a copy the old bytes must stay where they are.
+                LogError("The unreadable save file could not be moved aside: {0}", moveFailure);
+                return new SaveFileRead(null, moveFailure);
+            }
         }
         catch (Exception e)
         {
             LogError("Unable to retrieve local saved data. Exception: {0}", e);
-            return null;
+            return new SaveFileRead(null, e);
         }
     }
 

@@ -20,6 +20,9 @@ internal static class LocalDataFile
         MaxDepth = MAX_JSON_DEPTH,
         CommentHandling = JsonCommentHandling.Disallow,
         AllowTrailingCommas = false,
+
+        // Two values for one field: which one the player earned cannot be told, so the file counts as damaged.
+        AllowDuplicateProperties = false,
     };
 
     private static readonly JsonWriterOptions WRITE_OPTIONS = new()
@@ -98,9 +101,17 @@ internal static class LocalDataFile
         }
 
         var d = new LocalData();
-        foreach (var member in root.EnumerateObject())
+        try
         {
-            Apply(d, member);
+            foreach (var member in root.EnumerateObject())
+            {
+                Apply(d, member);
+            }
+        }
+        catch (InvalidOperationException e)
+        {
+            // An escaped lone surrogate in a name or a text: valid JSON, yet no text the record can hold.
+            throw new FormatException("The save file holds text that is not valid Unicode.", e);
         }
 
         return d;
@@ -109,19 +120,16 @@ internal static class LocalDataFile
     /// <summary>Parses JSON text; see <see cref="Parse(ReadOnlyMemory{byte})"/>.</summary>
     public static LocalData Parse(string json) => Parse(UTF8_NO_BOM.GetBytes(json));
 
-    /// <summary>Reads and parses the file; throws when it cannot be read, is too large or does not parse.</summary>
-    public static LocalData Read(string path)
-    {
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-        if (stream.Length > MAX_FILE_BYTES)
-        {
-            throw new FormatException($"The save file is {stream.Length} bytes, more than a record can be.");
-        }
+    /// <summary>
+    /// Reads and parses the file. Damage (not a regular file, too large, not a record) throws
+    /// <see cref="InvalidDataException"/>, <see cref="FormatException"/> or <see cref="JsonException"/>; a fault
+    /// that may pass (a lock, a permission, the disk) throws another <see cref="IOException"/> or
+    /// <see cref="UnauthorizedAccessException"/>.
+    /// </summary>
+    public static LocalData Read(string path) => Parse(RegularFile.ReadAllBytes(path, MAX_FILE_BYTES));
 
-        var bytes = new byte[stream.Length];
-        stream.ReadExactly(bytes);
-        return Parse(bytes);
-    }
+    /// <summary>Whether a failure of <see cref="Read"/> means the file itself is damaged, rather than a passing fault.</summary>
+    public static bool IsDamage(Exception e) => e is InvalidDataException or FormatException or JsonException;
 
     /// <summary>
     /// Writes the text beside the file, flushes it to disk and renames it over the old one, so a crash at
@@ -162,11 +170,71 @@ internal static class LocalDataFile
         }
     }
 
+    // A whole number in any JSON form ("5", "5.0", "5e0"): other writers of JSON may print integers so. A
+    // fraction or a value out of the field's range is damage.
     private static int ReadInt32(JsonProperty m) =>
-        m.Value.ValueKind == JsonValueKind.Number && m.Value.TryGetInt32(out var n) ? n : throw WrongType(m, "a 32-bit integer");
+        TryReadWhole(m.Value, out var n) && n >= int.MinValue && n <= int.MaxValue ? (int)n : throw WrongType(m, "a 32-bit integer");
 
     private static long ReadInt64(JsonProperty m) =>
-        m.Value.ValueKind == JsonValueKind.Number && m.Value.TryGetInt64(out var n) ? n : throw WrongType(m, "a 64-bit integer");
+        TryReadWhole(m.Value, out var n) && n >= long.MinValue && n <= long.MaxValue ? (long)n : throw WrongType(m, "a 64-bit integer");
+
+    // Exact on the number's text, so neither a tiny fraction (1e-400) nor a huge power of ten is rounded into range.
+    private static bool TryReadWhole(JsonElement value, out decimal whole)
+    {
+        whole = 0;
+        if (value.ValueKind != JsonValueKind.Number)
+        {
+            return false;
+        }
+
+        if (value.TryGetInt64(out var n))
+        {
+            whole = n;
+            return true;
+        }
+
+        var text = value.GetRawText();
+        var e = text.AsSpan().IndexOfAny('e', 'E');
+        var mantissa = e < 0 ? text.AsSpan() : text.AsSpan(0, e);
+        var exponent = 0;
+        if (e >= 0 && !int.TryParse(text.AsSpan(e + 1), System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out exponent))
+        {
+            return false;
+        }
+
+        var isNegative = mantissa.StartsWith("-");
+        var digits = (isNegative ? mantissa[1..] : mantissa).ToString();
+        var dot = digits.IndexOf('.', StringComparison.Ordinal);
+        var fractionLength = dot < 0 ? 0 : digits.Length - dot - 1;
+        digits = digits.Replace(".", "", StringComparison.Ordinal).TrimStart('0');
+        var shift = (long)exponent - fractionLength;
+        if (digits.Length == 0)
+        {
+            return true;
+        }
+
+        if (shift < 0)
+        {
+            // The digits that fall behind the point must all be zeros.
+            if (-shift >= digits.Length || digits.AsSpan((int)(digits.Length + shift)).ContainsAnyExcept('0'))
+            {
+                return false;
+            }
+
+            digits = digits[..(int)(digits.Length + shift)];
+            shift = 0;
+        }
+
+        // Past 19 digits no field can hold it.
+        if (digits.Length + shift > 20)
+        {
+            return false;
+        }
+
+        whole = decimal.Parse(digits + new string('0', (int)shift), System.Globalization.CultureInfo.InvariantCulture);
+        whole = isNegative ? -whole : whole;
+        return true;
+    }
 
     private static bool ReadBoolean(JsonProperty m) => m.Value.ValueKind switch
     {

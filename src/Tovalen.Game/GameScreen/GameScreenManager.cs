@@ -347,7 +347,7 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
         var assetLevelNum = assetsManager.loadedLevelAssetsNum;
         dataManager.IncrementLevelNum();
         dataManager.SaveLocalData();
-        _ = assetsManager.LoadLevelAssetsAsync(levelNum + 1);
+        _ = assetsManager.LoadPlayerLevelAssetsAsync();
         StopRoutine(levelCompleteRoutine);
         levelCompleteRoutine = StartRoutine(LevelCompleteRoutine(levelNum + 1, assetLevelNum));
     }

@@ -62,9 +62,19 @@ public sealed partial class BuildSettings
         ("SIMULATED_ADS_FAILURE_RATE", SettingKind.Fraction),
     };
 
+    /// <summary>The longest a simulated or otherwise configured wait in seconds may be.</summary>
+    public const double MAX_SECONDS = 60;
+
     private readonly IReadOnlyDictionary<string, string> values;
 
-    private BuildSettings(IReadOnlyDictionary<string, string> values) => this.values = values;
+    private BuildSettings(IReadOnlyDictionary<string, string> values, IReadOnlyList<string> warnings)
+    {
+        this.values = values;
+        Warnings = warnings;
+    }
+
+    /// <summary>Environment numbers that were out of range and left for the file's, one line each naming the setting.</summary>
+    public IReadOnlyList<string> Warnings { get; }
 
     /// <summary>The value of a setting by its name.</summary>
     public string Get(string name)
@@ -95,21 +105,38 @@ public sealed partial class BuildSettings
         }
 
         var result = new Dictionary<string, string>(StringComparer.Ordinal);
+        var warnings = new List<string>();
         foreach (var (name, kind) in DEFINITIONS)
         {
             string? value = null;
             if (environment.TryGetValue(ENVIRONMENT_PREFIX + name, out var fromEnvironment) && !string.IsNullOrEmpty(fromEnvironment))
             {
-                value = fromEnvironment;
+                if (IsWellFormed(kind, fromEnvironment) || kind is not (SettingKind.Seconds or SettingKind.Fraction))
+                {
+                    value = fromEnvironment;
+                }
+                else
+                {
+                    // A number out of its range must not stop the game: the file's own value serves.
+                    warnings.Add($"{ENVIRONMENT_PREFIX}{name} is malformed (expected {Describe(kind)}); the settings file's value is used.");
+                }
             }
-            else if (root.TryGetProperty(name, out var element))
+
+            if (value == null && root.TryGetProperty(name, out var element))
             {
                 if (element.ValueKind != JsonValueKind.String)
                 {
                     throw new SettingsException(name, $"Setting {name} must be a text value.");
                 }
 
-                value = element.GetString();
+                try
+                {
+                    value = element.GetString();
+                }
+                catch (InvalidOperationException)
+                {
+                    throw new SettingsException(name, $"Setting {name} is malformed: it is not valid Unicode text.");
+                }
             }
 
             if (string.IsNullOrWhiteSpace(value))
@@ -125,7 +152,7 @@ public sealed partial class BuildSettings
             result[name] = value;
         }
 
-        return new BuildSettings(result);
+        return new BuildSettings(result, warnings);
     }
 
     public static bool IsWellFormed(SettingKind kind, string value) => kind switch
@@ -139,7 +166,7 @@ public sealed partial class BuildSettings
         SettingKind.Email => EmailPattern().IsMatch(value),
         SettingKind.Boolean => value is "true" or "false",
         SettingKind.Fraction => TryParseNumber(value, out var fraction) && fraction <= 1,
-        SettingKind.Seconds => TryParseNumber(value, out _),
+        SettingKind.Seconds => TryParseNumber(value, out var seconds) && seconds <= MAX_SECONDS,
         _ => value.Trim().Length > 0,
     };
 
@@ -153,7 +180,7 @@ public sealed partial class BuildSettings
         SettingKind.Email => "an e-mail address",
         SettingKind.Boolean => "true or false",
         SettingKind.Fraction => "a number from 0 to 1",
-        SettingKind.Seconds => "a number of seconds, 0 or more",
+        SettingKind.Seconds => "a number of seconds from 0 to 60",
         _ => "a text that is not empty",
     };
 

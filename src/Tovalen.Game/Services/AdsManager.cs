@@ -186,6 +186,9 @@ internal sealed class AdsManager : Behaviour
         LoadAppOpenAd();
     }
 
+    /// <summary>The cold start gave up waiting: an app-open ad that loads later is kept for later instead of shown over the game.</summary>
+    public void CancelColdAppOpenAd() => onOALoadedCallback = null;
+
     /// <summary>Shows a ready app-open ad and reports done when it is over; otherwise loads one and reports done at once.</summary>
     public void ShowSoftAppOpenAd(Action? onDoneCallback)
     {

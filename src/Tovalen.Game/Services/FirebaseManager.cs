@@ -47,6 +47,7 @@ internal sealed class FirebaseManager : Behaviour, IRemoteSettings
     private BuildSettings settings = null!;
     private IWallClock wallClock = null!;
     private ILog log = null!;
+    private readonly HashSet<string> rejectedRemoteValues = new(StringComparer.Ordinal);
 
     private bool remoteConfigReady;
     private bool messagingReady;
@@ -136,7 +137,29 @@ internal sealed class FirebaseManager : Behaviour, IRemoteSettings
     }
 
     /// <summary>The active value of the key as a 64-bit integer: the server's once activated, else the default.</summary>
-    public long RemoteConfigGetLongValue(string key) => ActiveValue(key).LongValue;
+    public long RemoteConfigGetLongValue(string key)
+    {
+        var value = ActiveValue(key);
+        if (!RemoteConfigRanges.ALL.TryGetValue(key, out var range) || !RemoteConfigDefaults.ALL.TryGetValue(key, out var fallback))
+        {
+            return value.LongValue;
+        }
+
+        if (long.TryParse(value.Text, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out var n)
+            && n >= range.Min && n <= range.Max)
+        {
+            return n;
+        }
+
+        // Once per key and value: the lookups repeat at every level.
+        if (rejectedRemoteValues.Add(key + "\n" + value.Text))
+        {
+            var shown = value.Text.Length > 40 ? value.Text[..40] + "..." : value.Text;
+            log.Warning($"The remote value {key} \"{shown}\" is not a whole number from {range.Min} to {range.Max}; the default {fallback.Text} is used.");
+        }
+
+        return fallback.LongValue;
+    }
 
     /// <summary>The active value of the key as a text: the server's once activated, else the default.</summary>
     public string RemoteConfigGetStringValue(string key) => ActiveValue(key).StringValue;

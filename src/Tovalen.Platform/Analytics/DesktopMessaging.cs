@@ -15,6 +15,9 @@ public sealed partial class DesktopMessaging : IMessaging
 {
     public const string TOKEN_FILE_NAME = "messaging-token.txt";
 
+    /// <summary>One token on one line.</summary>
+    public const int MAX_TOKEN_FILE_BYTES = 1024;
+
     private readonly object gate = new();
     private readonly ILog log;
     private string? token;
@@ -80,13 +83,13 @@ public sealed partial class DesktopMessaging : IMessaging
 
             try
             {
-                var kept = File.Exists(TokenPath) ? File.ReadAllText(TokenPath, Encoding.UTF8).Trim() : null;
+                var kept = File.Exists(TokenPath) ? Encoding.UTF8.GetString(RegularFile.ReadAllBytes(TokenPath, MAX_TOKEN_FILE_BYTES)).Trim() : null;
                 if (kept != null && TokenPattern().IsMatch(kept))
                 {
                     return token = kept;
                 }
             }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
             {
                 log.Warning($"Could not read the messaging token {TokenPath}: {e.Message}");
             }

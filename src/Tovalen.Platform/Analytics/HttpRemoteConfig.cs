@@ -25,6 +25,7 @@ public sealed class HttpRemoteConfig : IRemoteConfig, IDisposable
 
     private readonly object gate = new();
     private readonly HttpClient http;
+    private readonly TimeSpan requestTimeout;
     private readonly IWallClock clock;
     private readonly ILog log;
     private readonly RemoteConfigState state;
@@ -42,9 +43,10 @@ public sealed class HttpRemoteConfig : IRemoteConfig, IDisposable
         CachePath = Path.Combine(dataFolder, CACHE_FILE_NAME);
         this.clock = clock;
         this.log = log;
+        requestTimeout = timeout ?? DEFAULT_TIMEOUT;
         http = new HttpClient(handler ?? new SocketsHttpHandler { AllowAutoRedirect = true, MaxAutomaticRedirections = 3, ConnectTimeout = TimeSpan.FromSeconds(5) })
         {
-            Timeout = timeout ?? DEFAULT_TIMEOUT,
+            Timeout = requestTimeout,
             MaxResponseContentBufferSize = MAX_DOCUMENT_BYTES,
         };
         state = RemoteConfigState.Load(CachePath, log);
@@ -169,7 +171,9 @@ public sealed class HttpRemoteConfig : IRemoteConfig, IDisposable
 
     private async Task FetchOnceAsync(IReadOnlyDictionary<string, RemoteConfigValue> typesFrom)
     {
-        using var response = await http.GetAsync(DocumentAddress, HttpCompletionOption.ResponseHeadersRead).ConfigureAwait(false);
+        // The client's own time-out ends at the headers; this one covers the body as well.
+        using var whole = new CancellationTokenSource(requestTimeout);
+        using var response = await http.GetAsync(DocumentAddress, HttpCompletionOption.ResponseHeadersRead, whole.Token).ConfigureAwait(false);
         if (response.StatusCode is HttpStatusCode.TooManyRequests or HttpStatusCode.ServiceUnavailable)
         {
             Throttle(response.Headers.RetryAfter);
@@ -182,7 +186,7 @@ public sealed class HttpRemoteConfig : IRemoteConfig, IDisposable
             return;
         }
 
-        var body = await ReadCappedAsync(response.Content).ConfigureAwait(false);
+        var body = await ReadCappedAsync(response.Content, whole.Token).ConfigureAwait(false);
         if (body == null)
         {
             Fail($"the document is larger than {MAX_DOCUMENT_BYTES} bytes");
@@ -206,18 +210,18 @@ public sealed class HttpRemoteConfig : IRemoteConfig, IDisposable
     }
 
     /// <summary>The body, or null when it is over the cap.</summary>
-    private static async Task<byte[]?> ReadCappedAsync(HttpContent content)
+    private static async Task<byte[]?> ReadCappedAsync(HttpContent content, CancellationToken cancel)
     {
         if (content.Headers.ContentLength is > MAX_DOCUMENT_BYTES)
         {
             return null;
         }
 
-        await using var stream = await content.ReadAsStreamAsync().ConfigureAwait(false);
+        await using var stream = await content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
         using var buffer = new MemoryStream();
         var chunk = new byte[8192];
         int read;
-        while ((read = await stream.ReadAsync(chunk).ConfigureAwait(false)) > 0)
+        while ((read = await stream.ReadAsync(chunk, cancel).ConfigureAwait(false)) > 0)
         {
             if (buffer.Length + read > MAX_DOCUMENT_BYTES)
             {

@@ -35,6 +35,12 @@ public static class RemoteConfigDocument
             json = json[3..];
         }
 
+        if (!System.Text.Unicode.Utf8.IsValid(json))
+        {
+            error = "it is not valid JSON (not UTF-8 text)";
+            return false;
+        }
+
         JsonDocument doc;
         try
         {
@@ -48,6 +54,23 @@ public static class RemoteConfigDocument
         }
 
         using (doc)
+        {
+            try
+            {
+                return TryReadParameters(doc, defaults, values, out error);
+            }
+            catch (InvalidOperationException)
+            {
+                // An escaped lone surrogate: JSON allows it, no .NET text can hold it.
+                values.Clear();
+                error = "it holds text that is not valid Unicode";
+                return false;
+            }
+        }
+    }
+
+    private static bool TryReadParameters(JsonDocument doc, IReadOnlyDictionary<string, RemoteConfigValue> defaults, Dictionary<string, RemoteConfigValue> values, out string error)
+    {
         {
             if (doc.RootElement.ValueKind != JsonValueKind.Object)
             {

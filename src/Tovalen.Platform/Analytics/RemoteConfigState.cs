@@ -1,3 +1,4 @@
+using Tovalen.Content;
 using System.Text;
 using System.Text.Json;
 using Tovalen.Engine.Logging;
@@ -25,9 +26,9 @@ internal sealed class RemoteConfigState
         string? text;
         try
         {
-            text = File.Exists(path) ? File.ReadAllText(path, Encoding.UTF8) : null;
+            text = File.Exists(path) ? Encoding.UTF8.GetString(RegularFile.ReadAllBytes(path, HttpRemoteConfig.MAX_DOCUMENT_BYTES * 4)) : null;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             log.Warning($"Could not read the remote-configuration cache {path}: {e.Message}; starting without it.");
             return state;

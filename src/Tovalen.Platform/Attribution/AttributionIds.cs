@@ -20,6 +20,9 @@ public sealed partial class AttributionIds
     private string? advertisingId;
     private bool loaded;
 
+    /// <summary>Two ids in a small JSON object; anything far larger is not ours.</summary>
+    public const int MAX_FILE_BYTES = 4 * 1024;
+
     public AttributionIds(string path, ILog log)
     {
         FilePath = path;
@@ -82,7 +85,7 @@ public sealed partial class AttributionIds
     {
         try
         {
-            var text = File.Exists(FilePath) ? File.ReadAllText(FilePath, Encoding.UTF8) : null;
+            var text = File.Exists(FilePath) ? Encoding.UTF8.GetString(RegularFile.ReadAllBytes(FilePath, MAX_FILE_BYTES)) : null;
             if (text == null)
             {
                 return;
@@ -101,7 +104,7 @@ public sealed partial class AttributionIds
                 log.Warning($"The attribution ids in {FilePath} are incomplete; the missing ones are made afresh.");
             }
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or FormatException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or FormatException or InvalidDataException)
         {
             log.Warning($"Could not read the attribution ids {FilePath} ({e.Message}); new ones are made.");
         }

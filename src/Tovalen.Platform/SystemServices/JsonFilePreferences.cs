@@ -16,6 +16,9 @@ public sealed class JsonFilePreferences : IPreferences
 {
     public const string FILE_NAME = "preferences.json";
 
+    /// <summary>A few keys; anything far larger is not ours.</summary>
+    public const int MAX_FILE_BYTES = 1024 * 1024;
+
     private readonly Dictionary<string, PreferenceValue> values = new(StringComparer.Ordinal);
     private readonly object gate = new();
     private readonly ILog log;
@@ -142,7 +145,14 @@ public sealed class JsonFilePreferences : IPreferences
                 return;
             }
 
-            bytes = File.ReadAllBytes(FilePath);
+            bytes = RegularFile.ReadAllBytes(FilePath, MAX_FILE_BYTES);
+        }
+        catch (InvalidDataException e)
+        {
+            // Not a file we could ever read: kept aside like a corrupt one, so nothing is written over it.
+            var aside = MoveAside();
+            log.Error($"The preferences file {FilePath} cannot be read ({e.Message}); it was kept as {aside} and the game starts with empty preferences.");
+            return;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -1,3 +1,4 @@
+using Tovalen.Content;
 using System.Collections;
 using Tovalen.Game.Core;
 using Tovalen.Game.Host;
@@ -8,6 +9,9 @@ namespace Tovalen.Platform.SystemServices;
 public static class SettingsFileLoader
 {
     public const string FILE_NAME = "settings.json";
+
+    /// <summary>The shipped file is a few kilobytes.</summary>
+    public const int MAX_FILE_BYTES = 1024 * 1024;
 
     /// <summary>Loads settings.json from the application's folder, with environment overrides.</summary>
     /// <exception cref="SettingsException">The file is missing or unreadable, or a setting is missing or malformed.</exception>
@@ -20,13 +24,13 @@ public static class SettingsFileLoader
         string json;
         try
         {
-            json = File.ReadAllText(path);
+            json = System.Text.Encoding.UTF8.GetString(RegularFile.ReadAllBytes(path, MAX_FILE_BYTES));
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
             throw new SettingsException("", $"The settings file {path} is missing.");
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             throw new SettingsException("", $"The settings file {path} cannot be read: {e.Message}");
         }

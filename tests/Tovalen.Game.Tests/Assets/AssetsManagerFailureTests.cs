@@ -16,6 +16,12 @@ public sealed class AssetsManagerFailureTests
         { "data.json", Encoding.UTF8.GetBytes("[[[100, 200], [500.5") },
         { "data.json", Encoding.UTF8.GetBytes("{\"positions\": []}") },
         { "data.json", Encoding.UTF8.GetBytes("[[]]") },
+        { "1.bytes", LevelContent.SolidWebP(LevelContent.ColourOf(2, 1), 944, 540) },
+        { "2.bytes", LevelContent.SolidWebP(LevelContent.ColourOf(2, 2), 945, 541) },
+        { "2.bytes", LevelContent.SolidWebP(LevelContent.ColourOf(2, 2), 4, 4) },
+        { "data.json", Encoding.UTF8.GetBytes("[[[100,200],[946,40],[300,100],[600,300],[800,500]]]") },
+        { "data.json", Encoding.UTF8.GetBytes("[[[100,200],[500,-0.5],[300,100],[600,300],[800,500]]]") },
+        { "data.json", Encoding.UTF8.GetBytes("[[[100,200],[500,40],[300,100],[600,300],[800,500],[900,520]]]") },
     };
 
     private static byte[] HalfOf(byte[] bytes) => bytes[..(bytes.Length / 2)];

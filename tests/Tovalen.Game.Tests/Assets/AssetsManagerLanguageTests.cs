@@ -29,7 +29,7 @@ public sealed class AssetsManagerLanguageTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_table_that_cannot_be_read_shows_the_error_and_leaves_the_tables_loading(bool isMissing)
+    public void A_table_that_cannot_be_read_is_left_out_without_an_alert_and_the_others_serve(bool isMissing)
     {
         using var rig = LanguageRig.Held(content =>
         {
@@ -41,6 +41,27 @@ public sealed class AssetsManagerLanguageTests
             else
             {
                 File.WriteAllText(file, "{\"reveal\": \"ใบ้");
+            }
+        });
+
+        Assert.True(rig.LoadTables());
+
+        var assets = rig.Game.Assets;
+        Assert.False(assets.isLoadingLanguages);
+        Assert.False(assets.CheckIfLanguageAvailable("th"));
+        Assert.True(assets.CheckIfLanguageAvailable("ja"));
+        Assert.Null(rig.Game.Alerts.current);
+        Assert.All(rig.Store.Handles, h => Assert.True(h.IsReleased));
+    }
+
+    [Fact]
+    public void When_no_table_at_all_can_be_read_the_error_is_shown_and_the_tables_stay_loading()
+    {
+        using var rig = LanguageRig.Held(content =>
+        {
+            foreach (var file in Directory.GetFiles(Path.GetDirectoryName(LanguageRig.TableFile(content, "en"))!))
+            {
+                File.WriteAllText(file, "[");
             }
         });
 

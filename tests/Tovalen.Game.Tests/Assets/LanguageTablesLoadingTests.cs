@@ -54,19 +54,32 @@ public sealed class LanguageTablesLoadingTests
     [InlineData("ko", "{\"language_select\":")]
     [InlineData("ru", "[\"language_select\"]")]
     [InlineData("es", "{\"help\":\"a\",\"help\":\"b\"}")]
-    public void A_missing_or_damaged_table_stops_the_load_and_every_handle_taken_is_released(string code, string? text)
+    public void A_missing_or_damaged_table_is_left_out_the_others_load_and_every_handle_taken_is_released(string code, string? text)
     {
         var store = Store(c => c == code ? text : "{}");
         var log = new MemoryLog();
 
         var (tables, isLoaded) = Load(store, log);
 
-        Assert.False(isLoaded);
-        Assert.Equal(LanguageTables.KeyFor(code), store.Handles[^1].Key);
-        Assert.Equal(KEYS_LAST_FIRST.TakeWhile(k => k != LanguageTables.KeyFor(code)).Count() + 1, store.Handles.Count);
+        Assert.True(isLoaded);
+        Assert.Equal(KEYS_LAST_FIRST, store.Handles.Select(h => h.Key));
         Assert.All(store.Handles, h => Assert.True(h.IsReleased));
-        Assert.Null(tables.Current);
+        Assert.Null(tables.Tables[code]);
+        Assert.Equal(LanguageList.LANG_CODES_ARRAY.Length - 1, tables.Tables.Count);
+        Assert.Same(tables.Tables["en"], tables.Current);
         Assert.True(log.Contains(LanguageTables.KeyFor(code)));
+    }
+
+    [Fact]
+    public void Without_english_the_first_table_that_loaded_is_current_and_without_any_the_load_fails()
+    {
+        var (withoutEnglish, isLoaded) = Load(Store(c => c == "en" ? null : "{}"));
+        Assert.True(isLoaded);
+        Assert.Equal("es", withoutEnglish.CurrentCode);
+
+        var (none, isAnyLoaded) = Load(Store(_ => null));
+        Assert.False(isAnyLoaded);
+        Assert.Null(none.Current);
     }
 
     [Fact]

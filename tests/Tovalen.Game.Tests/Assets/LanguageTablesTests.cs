@@ -125,4 +125,10 @@ public sealed class LanguageTablesTests
             Assert.Equal(english, ReadTable(code).Select(m => m.Key));
         }
     }
+
+    [Theory]
+    [InlineData("{\"help\":\"\\ud800\"}")]
+    [InlineData("{\"\\udc00\":\"Help\"}")]
+    public void A_table_with_text_that_is_not_valid_unicode_is_damaged(string json)
+        => Assert.Null(LanguageTables.Parse(System.Text.Encoding.UTF8.GetBytes(json), out _));
 }

@@ -15,7 +15,11 @@ internal sealed class LevelContent : IDisposable
     public const int WIDTH = 945;
     public const int HEIGHT = 540;
 
-    public static readonly Vector2[] DEFAULT_POSITIONS = { new(100, 200), new(500.5f, 40) };
+    /// <summary>The five differences of an ordinary level.</summary>
+    public static readonly Vector2[] DEFAULT_POSITIONS = { new(100, 200), new(500.5f, 40), new(800, 120), new(300, 450), new(700, 400) };
+
+    /// <summary>The ten differences of a level of the ten-difference set (1701 to 2000).</summary>
+    public static readonly Vector2[] TEN_POSITIONS = DEFAULT_POSITIONS.Concat(new Vector2[] { new(60, 60), new(880, 480), new(450, 270), new(200, 330), new(620, 180) }).ToArray();
 
     public LevelContent()
     {
@@ -41,7 +45,7 @@ internal sealed class LevelContent : IDisposable
         Directory.CreateDirectory(Path.GetDirectoryName(FileOf(level, "1.bytes", folder))!);
         File.WriteAllBytes(FileOf(level, "1.bytes", folder), SolidWebP(ColourOf(level, 1)));
         File.WriteAllBytes(FileOf(level, "2.bytes", folder), SolidWebP(ColourOf(level, 2)));
-        File.WriteAllText(FileOf(level, "data.json", folder), PositionsJson(positions ?? DEFAULT_POSITIONS), new UTF8Encoding(false));
+        File.WriteAllText(FileOf(level, "data.json", folder), PositionsJson(positions ?? (level is >= 1701 and <= 2000 ? TEN_POSITIONS : DEFAULT_POSITIONS)), new UTF8Encoding(false));
         return this;
     }
 

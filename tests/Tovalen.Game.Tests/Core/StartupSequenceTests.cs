@@ -128,6 +128,34 @@ public sealed class StartupSequenceTests
     }
 
     [Fact]
+    public void A_cold_app_open_ad_that_never_answers_is_given_up_after_its_time_limit_and_never_shows_later()
+    {
+        using var rig = new StartupRig();
+        var ads = LaunchReturningPlayerUntilTheColdAdLoads(rig);
+
+        Assert.True(rig.RunPastSplash(StartupSequence.COLD_AD_LOAD_LIMIT_SECONDS + 2f), rig.LogText);
+        Assert.Equal(ScreenState.GAME, rig.Game.Nav.currentScreenState);
+
+        ads.Scripted.AppOpenAds.ReportLoaded();
+        rig.Host!.Step(5);
+        Assert.False(rig.Game.Ads.isShowingAppOpenAd);
+    }
+
+    [Fact]
+    public void A_fault_inside_the_start_up_reaches_the_player_as_an_alert()
+    {
+        using var rig = new StartupRig();
+        var ads = new ScriptedAdNetwork();
+        ads.Scripted.InitializeFault = new InvalidOperationException("the ad SDK broke");
+        rig.Launch(o => o.Ads = ads);
+
+        rig.Host!.StepSeconds(3f);
+
+        Assert.Equal(1, rig.AlertCount(StartupTexts.STARTUP_FAILED_MESSAGE));
+        Assert.Contains(rig.Host.Log.Lines, l => l.Contains("the ad SDK broke", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Messaging_not_ready_after_60_seconds_is_named_in_the_alert()
     {
         using var rig = new StartupRig();

@@ -1,4 +1,5 @@
 using Tovalen.Game.Data;
+using Tovalen.Game.Services;
 using Tovalen.Platform.Headless;
 
 namespace Tovalen.Game.Tests.Data;
@@ -69,11 +70,66 @@ public sealed class DataManagerSaveTests
 
         // A manager initialised as at start, before the start-up has loaded or created the record.
         var data = host.Scene.CreateObject("UnloadedDataManager").AddComponent<DataManager>();
-        data.Init(host.Game.Main.paths, platform.WallClock, platform.Random, platform.Preferences, platform.DeviceInfo, platform.Log);
+        data.Init(host.Game.Main.paths, platform.WallClock, platform.Random, platform.Preferences, platform.DeviceInfo, platform.Log, host.Game.Alerts);
         File.Delete(host.Game.Main.paths.LOCAL_DATA_FILE_PATH);
 
         Assert.False(data.SaveLocalData());
         Assert.True(host.Log.Contains("SaveLocalData failed. Exception: "));
         Assert.False(File.Exists(host.Game.Main.paths.LOCAL_DATA_FILE_PATH));
     }
+
+    private static string[] ShownAlerts(HeadlessHost host)
+        => host.Log.Lines.Where(l => l.StartsWith(AlertsManager.SHOWN_LOG_PREFIX + SaveFileTexts.SAVE_FAILED_PREFIX, StringComparison.Ordinal)).ToArray();
+
+    [Fact]
+    public void A_failing_save_tells_the_player_once_in_plain_words_keeps_retrying_and_tells_again_after_it_worked()
+    {
+        using var host = SavedRecordLaunch.Start(new LocalData { levelNum = 7 });
+        var data = host.Game.Data;
+        var path = host.Game.Main.paths.LOCAL_DATA_FILE_PATH;
+        Directory.CreateDirectory(path + ".tmp");
+
+        Assert.False(data.SaveLocalData());
+        Assert.False(data.SaveLocalData());
+        Assert.Equal(new[] { AlertsManager.SHOWN_LOG_PREFIX + SaveFileTexts.SaveFailedMessage("a folder stands where the save file must go") }, ShownAlerts(host));
+
+        Assert.Equal(0, host.Game.Alerts.waitingCount);
+        host.StepSeconds(1f);
+        host.TapObject("AlertsManager/Panel/Button");
+
+        Directory.Delete(path + ".tmp");
+        Assert.True(data.SaveLocalData());
+        Directory.CreateDirectory(path + ".tmp");
+        Assert.False(data.SaveLocalData());
+        Assert.Equal(2, ShownAlerts(host).Length);
+    }
+
+    [Fact]
+    public void A_full_disk_is_named_as_such_and_leaves_no_temporary_file_behind()
+    {
+        if (!File.Exists("/dev/full"))
+        {
+            return;
+        }
+
+        using var host = SavedRecordLaunch.Start(new LocalData { levelNum = 7 });
+        var data = host.Game.Data;
+        var path = host.Game.Main.paths.LOCAL_DATA_FILE_PATH;
+        var before = File.ReadAllText(path);
+
+        // The temporary file's name leads to a device that is always full.
+        File.CreateSymbolicLink(path + ".tmp", "/dev/full");
+
+        Assert.False(data.SaveLocalData());
+        Assert.Equal(new[] { AlertsManager.SHOWN_LOG_PREFIX + SaveFileTexts.SaveFailedMessage("the disk is full") }, ShownAlerts(host));
+        Assert.Equal(before, File.ReadAllText(path));
+        Assert.Equal(new[] { path }, Directory.GetFileSystemEntries(host.Game.Main.paths.SAVE_DATA_DIRECTORY_PATH));
+    }
+
+    [Theory]
+    [InlineData(28, "the disk is full")]
+    [InlineData(30, "the disk is read-only")]
+    [InlineData(5, "a disk error")]
+    public void Disk_failures_are_told_in_plain_words(int errno, string expected)
+        => Assert.Equal(expected, SaveFileTexts.PlainReason(new IOException("raw", errno)));
 }

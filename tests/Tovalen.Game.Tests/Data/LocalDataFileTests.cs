@@ -74,11 +74,30 @@ public sealed class LocalDataFileTests
     [InlineData("{\"dailyRewardReceivedTime\":1e30}")]
     [InlineData("{\"levelNum\":1}{\"levelNum\":2}")]
     [InlineData("{\"levelNum\":1,}")]
+    [InlineData("{\"levelNum\":5,\"levelNum\":6}")]
+    [InlineData("{\"email\":\"\\ud800\"}")]
+    [InlineData("{\"remoteLevelKeysArray\":[\"\\udfff\"]}")]
+    [InlineData("{\"levelNum\":5.000001}")]
+    [InlineData("{\"cohortNum\":1e-400}")]
     public void Text_that_is_not_a_record_is_refused(string text)
     {
         var failure = Record.Exception(() => LocalDataFile.Parse(text));
 
         Assert.True(failure is FormatException or JsonException, $"{failure?.GetType().Name}: {failure?.Message}");
+    }
+
+    [Theory]
+    [InlineData("5.0", 5)]
+    [InlineData("5e0", 5)]
+    [InlineData("50E-1", 5)]
+    [InlineData("-0", 0)]
+    [InlineData("-0.0", 0)]
+    [InlineData("2147483647.00", int.MaxValue)]
+    public void An_integral_number_in_any_json_form_is_that_whole_number(string number, int expected)
+    {
+        var d = LocalDataFile.Parse("{\"levelNum\":" + number + ",\"appOpenAdShownTime\":" + number + "}");
+
+        Assert.Equal((expected, (long)expected), (d.levelNum, d.appOpenAdShownTime));
     }
 
     [Fact]

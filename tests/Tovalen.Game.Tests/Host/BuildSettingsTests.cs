@@ -45,12 +45,39 @@ public sealed class BuildSettingsTests
     [InlineData("CLOUD_SAVE_BASE_URL", "file:///etc/passwd")]
     [InlineData("CONTENT_SERVER_BASE_URL", "not a url")]
     [InlineData("SUPPORT_EMAIL", "support.example")]
+    [InlineData("SIMULATED_ADS_LOAD_SECONDS", "1e308")]
+    [InlineData("SIMULATED_ADS_LOAD_SECONDS", "61")]
     public void A_malformed_value_is_refused_naming_the_setting(string name, string value)
     {
         var e = Assert.Throws<SettingsException>(() => BuildSettings.Read(WithValue(name, value), NO_ENVIRONMENT));
         Assert.Equal(name, e.SettingName);
         Assert.Contains(name, e.Message);
         Assert.Contains("malformed", e.Message);
+    }
+
+    [Theory]
+    [InlineData("1e308")]
+    [InlineData("-1")]
+    [InlineData("soon")]
+    public void An_environment_value_out_of_range_falls_back_to_the_files_value_with_a_warning_naming_it(string value)
+    {
+        var shipped = BuildSettings.Read(ShippedJson(), NO_ENVIRONMENT);
+        var environment = new Dictionary<string, string?> { [BuildSettings.ENVIRONMENT_PREFIX + "SIMULATED_ADS_LOAD_SECONDS"] = value };
+
+        var settings = BuildSettings.Read(ShippedJson(), environment);
+
+        Assert.Equal(shipped["SIMULATED_ADS_LOAD_SECONDS"], settings["SIMULATED_ADS_LOAD_SECONDS"]);
+        Assert.Contains("SIMULATED_ADS_LOAD_SECONDS", Assert.Single(settings.Warnings), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_value_escaping_a_lone_surrogate_is_refused_naming_the_setting()
+    {
+        var json = System.Text.RegularExpressions.Regex.Replace(ShippedJson(), "\"SUPPORT_EMAIL\"\\s*:\\s*\"[^\"]*\"", "\"SUPPORT_EMAIL\":\"a\\ud800@example.org\"");
+        Assert.Contains("\\ud800", json, StringComparison.Ordinal);
+
+        var e = Assert.Throws<SettingsException>(() => BuildSettings.Read(json, NO_ENVIRONMENT));
+        Assert.Equal("SUPPORT_EMAIL", e.SettingName);
     }
 
     [Fact]

@@ -253,6 +253,33 @@ public sealed class FirebaseManagerTests
         return seen;
     }
 
+    [Theory]
+    [InlineData("puzzle_timer", "0", 120)]
+    [InlineData("puzzle_timer", "-30", 120)]
+    [InlineData("puzzle_timer", "abc", 120)]
+    [InlineData("puzzle_timer", "99999999", 120)]
+    [InlineData("puzzle_timer", "45", 45)]
+    [InlineData("cheers_percent", "250", 20)]
+    [InlineData("message_reward", "-3", 3)]
+    [InlineData("show_highlighter_message", "", 0)]
+    public void A_remote_number_out_of_its_range_or_not_a_number_falls_back_to_the_default_with_a_log_line(string key, string text, long expected)
+    {
+        var config = new FakeRemoteConfig();
+        config.Fetched[key] = RemoteConfigValue.Remote(text);
+        var messaging = new FakeMessaging();
+        messaging.Permission.SetResult();
+        using var host = Host(config, messaging);
+        var firebase = host.Game.Firebase;
+        firebase.InitFirebase();
+        Assert.True(host.RunUntil(() => firebase.isFirebaseReady, 1f));
+
+        Assert.Equal(expected, firebase.RemoteConfigGetLongValue(key));
+        Assert.Equal(expected, firebase.RemoteConfigGetLongValue(key));
+
+        var logged = host.Log.Lines.Count(l => l.Contains("remote value " + key, StringComparison.Ordinal));
+        Assert.Equal(text == expected.ToString(System.Globalization.CultureInfo.InvariantCulture) ? 0 : 1, logged);
+    }
+
     private static HeadlessHost Host(FakeRemoteConfig config, FakeMessaging messaging, FakeServiceApp? app = null)
         => new HeadlessHost(new HeadlessOptions
         {

@@ -152,6 +152,20 @@ public sealed class HttpRemoteConfigTests
     }
 
     [Fact]
+    public async Task The_time_limit_covers_the_whole_request_so_a_body_that_trickles_in_fails_the_fetch_in_time()
+    {
+        using var folder = new TempFolder();
+        using var server = new LocalHttpServer(_ => new Reply(200, GOOD, TrickleEvery: TimeSpan.FromMilliseconds(400)));
+        using var config = Make(server, folder, TimeSpan.FromMilliseconds(800));
+
+        var fetch = config.FetchAsync(SIX_HOURS);
+        var finished = await Task.WhenAny(fetch, Task.Delay(TimeSpan.FromSeconds(5)));
+
+        Assert.Same(fetch, finished);
+        Assert.Equal(RemoteConfigFetchStatus.Failure, config.Info.LastFetchStatus);
+    }
+
+    [Fact]
     public void An_unreadable_cache_file_is_ignored_with_a_line()
     {
         using var folder = new TempFolder();

@@ -88,7 +88,19 @@ internal sealed class LocalHttpServer : IDisposable
 
                 head.Append("\r\n");
                 await stream.WriteAsync(Encoding.ASCII.GetBytes(head.ToString()), stop.Token);
-                await stream.WriteAsync(body, stop.Token);
+                if (reply.TrickleEvery is { } every)
+                {
+                    // One byte at a time, slowly: the headers came fast, the body never quite does.
+                    foreach (var b in body)
+                    {
+                        await stream.WriteAsync(new[] { b }, stop.Token);
+                        await Task.Delay(every, stop.Token);
+                    }
+                }
+                else
+                {
+                    await stream.WriteAsync(body, stop.Token);
+                }
             }
             catch (Exception e) when (e is IOException or OperationCanceledException or ObjectDisposedException or SocketException)
             {
@@ -131,6 +143,6 @@ internal sealed class LocalHttpServer : IDisposable
         _ => "Status",
     };
 
-    /// <summary>One scripted answer; <see cref="Hang"/> keeps the connection open without answering.</summary>
-    public sealed record Reply(int Status, string Body, IReadOnlyDictionary<string, string>? Headers = null, bool Hang = false);
+    /// <summary>One scripted answer; <see cref="Hang"/> keeps the connection open without answering, <see cref="TrickleEvery"/> sends the body a byte at a time.</summary>
+    public sealed record Reply(int Status, string Body, IReadOnlyDictionary<string, string>? Headers = null, bool Hang = false, TimeSpan? TrickleEvery = null);
 }

@@ -25,12 +25,18 @@ public sealed class RemoteConfigDocumentTests
     [InlineData("{\"parameters\":{\"app_design\":null}}", "\"app_design\" should be a text")]
     [InlineData("{\"parameters\":{\"puzzle_timer\":60,\"extra\":{\"a\":1}}}", "\"extra\" should be a text, a number, true or false")]
     [InlineData("{\"parameters\":{\"extra\":[[[[[[[[[1]]]]]]]]]}}", "not valid JSON")]
+    [InlineData("{\"parameters\":{\"message_text\":\"\\ud800\"}}", "not valid Unicode")]
+    [InlineData("{\"parameters\":{\"\\udc00\":\"x\"}}", "not valid Unicode")]
     public void A_bad_document_is_rejected_whole_with_the_reason(string json, string reason)
     {
         Assert.False(RemoteConfigDocument.TryParse(Encoding.UTF8.GetBytes(json), DEFAULTS, out var values, out var error));
         Assert.Contains(reason, error);
         Assert.Empty(values);
     }
+
+    [Fact]
+    public void A_document_that_is_not_utf8_is_rejected()
+        => Assert.False(RemoteConfigDocument.TryParse("{\"parameters\":{\"app_des"u8.ToArray().Concat(new byte[] { 0xFF }).Concat("gn\":\"x\"}}"u8.ToArray()).ToArray(), DEFAULTS, out _, out _));
 
     [Fact]
     public void A_good_document_gives_typed_server_values_and_keeps_unknown_keys()

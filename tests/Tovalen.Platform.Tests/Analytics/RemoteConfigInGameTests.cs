@@ -30,7 +30,14 @@ public sealed class RemoteConfigInGameTests
         // The check and the defaults take a frame each before the fetch goes out; then let it finish in real time.
         host.Step(3);
         Assert.True(SpinWait.SpinUntil(() => config.Info.LastFetchStatus != RemoteConfigFetchStatus.Pending, TimeSpan.FromSeconds(10)));
-        Assert.True(host.RunUntil(() => firebase.isFirebaseReady, 1f));
+        // The answer is handed back to the main thread by the frames; a busy machine may need many of them.
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                host.Step(1);
+                return firebase.isFirebaseReady;
+            },
+            TimeSpan.FromSeconds(10)));
 
         Assert.Equal(timer, firebase.RemoteConfigGetLongValue(RemoteConfigKeys.FRBS_REMOTE_CONFIG_KEY_PUZZLE_TIMER));
         Assert.Equal(design, firebase.RemoteConfigGetStringValue(RemoteConfigKeys.FRBS_REMOTE_CONFIG_APP_DESIGN));

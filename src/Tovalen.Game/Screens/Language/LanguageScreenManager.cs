@@ -101,7 +101,13 @@ internal sealed class LanguageScreenManager : Behaviour
     /// <summary>Applies the saved language at start-up; with English saved the scene's own texts stay.</summary>
     public void InitNonDefaultLanguage()
     {
-        var langCode = dataManager.GetLangCode();
+        // A language whose table could not be read is not offered.
+        foreach (var button in buttons)
+        {
+            button.Owner.SetActive(assetsManager.CheckIfLanguageAvailable(button.code));
+        }
+
+        var langCode = assetsManager.GetPlayableLanguage(dataManager.GetLangCode());
         if (langCode == LanguageList.LANG_CODE_DEFAULT)
         {
             return;

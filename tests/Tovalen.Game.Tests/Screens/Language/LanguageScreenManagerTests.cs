@@ -158,20 +158,6 @@ public sealed class LanguageScreenManagerTests
     }
 
     [Fact]
-    public void A_saved_code_with_no_table_leaves_no_current_table_no_texts_and_no_button_selected()
-    {
-        using var rig = LanguageRig.StartedGame(savedLangCode: "xx");
-        var screen = rig.Game.Language;
-
-        Assert.Null(rig.Game.Assets.currentLanguageObj);
-        Assert.Equal("", rig.Game.Assets.GetLanguageString(LanguageKeys.HELP));
-        Assert.Equal("", screen.titleText.Text);
-        Assert.Equal("", screen.resetButtonText.Text);
-        Assert.DoesNotContain(screen.languageButtonList, b => b.isSelected);
-        Assert.Same(FontCatalog.UNICODE_FONT, screen.titleText.Font);
-    }
-
-    [Fact]
     public void The_exit_button_and_escape_leave_the_language_screen()
     {
         using var rig = LanguageRig.StartedGame();

@@ -52,7 +52,17 @@ internal sealed class ScriptedAdMediation : IAdMediation
 
     public void SetUserId(string userId) => UserId = userId;
 
-    public void InitializeSdk() => InitializeCalls++;
+    /// <summary>When set, starting the SDK throws this instead of starting.</summary>
+    public Exception? InitializeFault { get; set; }
+
+    public void InitializeSdk()
+    {
+        InitializeCalls++;
+        if (InitializeFault != null)
+        {
+            throw InitializeFault;
+        }
+    }
 
     public void ReportInitialized()
     {
