@@ -50,11 +50,11 @@ internal static class GameComposer
             m.Dialogs, main.ShowLanguageScreen);
         m.Language.Init(parts.Language, platform.Screen, m.Assets, m.Data, m.Audio, m.Vibration, main.OnLanguageChanged);
         m.GameWin.Init(parts.GameWin, platform.Screen, m.Assets);
-        m.LevelWin.Init(parts.LevelWin, platform.Screen, m.Assets, m.Audio, m.Vibration, main.ContinueToNextLevel);
+        m.LevelWin.Init(parts.LevelWin, platform.Screen, m.Assets, m.Audio, m.Vibration, main.ContinueToNextLevel, m.Alerts);
         m.Splash.Init(parts.Splash, m.Camera, m.Nav.safeAreaEndYPos);
         m.GameScreen.Init(
             parts.GameScreen, platform.Random, m.Camera, m.Assets, m.Data, m.Dialogs, m.LevelWin, m.GameWin, m.Nav, m.Ads,
-            m.Firebase, m.Adjust, m.Audio, m.Vibration, new PlayCover(m.Ads, m.Dialogs, m.Nav, m.Language));
+            m.Firebase, m.Adjust, m.Audio, m.Vibration, new PlayCover(m.Ads, m.Dialogs, m.Nav, m.Language), m.Alerts);
 
         main.Begin();
         return m;

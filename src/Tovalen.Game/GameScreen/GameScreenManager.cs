@@ -39,6 +39,7 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
     private AudioManager audioManager = null!;
     private VibrationManager vibrationManager = null!;
     private IPlayCover playCover = null!;
+    private IAlerts alerts = null!;
     private GameScreenTouchRouter touchRouter = null!;
     private RoutineHandle? timesUpRoutine;
     private bool isElementsInitialised;
@@ -109,9 +110,11 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
         AdjustManager adjustManager,
         AudioManager audioManager,
         VibrationManager vibrationManager,
-        IPlayCover playCover)
+        IPlayCover playCover,
+        IAlerts alerts)
     {
         screenParts = parts;
+        this.alerts = alerts;
         this.random = random;
         this.cameraManager = cameraManager;
         this.assetsManager = assetsManager;
@@ -322,7 +325,7 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
         touchRouter.ForgetTouchedObject();
         ClearTutorialIfActive();
         StopRoutine(timesUpRoutine);
-        timesUpRoutine = StartRoutine(TimesUpRoutine());
+        timesUpRoutine = StartRoutine(EssentialRoutine.Guard(TimesUpRoutine(), OnLevelEndFault));
     }
 
     /// <summary>A wrong tap's penalty: a heart or 30 seconds of the clock.</summary>
@@ -349,7 +352,7 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
         dataManager.SaveLocalData();
         _ = assetsManager.LoadPlayerLevelAssetsAsync();
         StopRoutine(levelCompleteRoutine);
-        levelCompleteRoutine = StartRoutine(LevelCompleteRoutine(levelNum + 1, assetLevelNum));
+        levelCompleteRoutine = StartRoutine(EssentialRoutine.Guard(LevelCompleteRoutine(levelNum + 1, assetLevelNum), OnLevelEndFault));
     }
 
     public void ExtendTimeAndContinueLevel()
@@ -467,6 +470,13 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
         }
 
         timesUpRoutine = null;
+    }
+
+    // A level's ending that stops half way would leave the player before a frozen level: they are told, the log has the cause.
+    private void OnLevelEndFault(Exception e)
+    {
+        Scene.Log.Error("The level's ending failed: " + e);
+        alerts.ShowAlert(LevelEndTexts.FAILED_TITLE, LevelEndTexts.FAILED_MESSAGE, LevelEndTexts.OK);
     }
 
     private IEnumerator LevelCompleteRoutine(int nextLevelNum, int assetLevelNum)

@@ -26,6 +26,7 @@ internal sealed class LevelWinScreenManager : Behaviour
 
     private static readonly WaitForSeconds DOWNLOAD_POLL = new(DOWNLOAD_POLL_SECONDS);
 
+    private IAlerts alerts = null!;
     private AssetsManager assetsManager = null!;
     private AudioManager audioManager = null!;
     private VibrationManager vibrationManager = null!;
@@ -58,8 +59,10 @@ internal sealed class LevelWinScreenManager : Behaviour
         AssetsManager assetsManager,
         AudioManager audioManager,
         VibrationManager vibrationManager,
-        Action continueToNextLevel)
+        Action continueToNextLevel,
+        IAlerts alerts)
     {
+        this.alerts = alerts;
         this.assetsManager = assetsManager;
         this.audioManager = audioManager;
         this.vibrationManager = vibrationManager;
@@ -102,7 +105,7 @@ internal sealed class LevelWinScreenManager : Behaviour
             loadingText.Owner.SetActive(true);
             continueButton.Owner.SetActive(false);
             StopRoutine(waitRoutine);
-            waitRoutine = StartRoutine(WaitUntilAssetsLoaded());
+            waitRoutine = StartRoutine(EssentialRoutine.Guard(WaitUntilAssetsLoaded(), OnWaitFault));
         }
     }
 
@@ -144,6 +147,16 @@ internal sealed class LevelWinScreenManager : Behaviour
         audioManager.PlayClick();
         vibrationManager.Vibrate();
         continueToNextLevel();
+    }
+
+    // A wait that breaks must not leave the screen without a way on: the player is told and Continue comes back.
+    private void OnWaitFault(Exception e)
+    {
+        Scene.Log.Error("The wait for the next level failed: " + e);
+        waitRoutine = null;
+        loadingText.Owner.SetActive(false);
+        continueButton.Owner.SetActive(true);
+        alerts.ShowAlert(LevelEndTexts.FAILED_TITLE, LevelEndTexts.FAILED_MESSAGE, LevelEndTexts.OK);
     }
 
     private IEnumerator WaitUntilAssetsLoaded()

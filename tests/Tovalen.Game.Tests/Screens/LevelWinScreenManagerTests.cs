@@ -2,6 +2,7 @@ using Tovalen.Engine.Logging;
 using Tovalen.Game.Assets;
 using Tovalen.Game.Core;
 using Tovalen.Game.Screens;
+using Tovalen.Game.Services;
 using Tovalen.Game.Tests.Assets;
 using Tovalen.Game.Tests.Core;
 using Tovalen.Platform.Assets;
@@ -83,6 +84,25 @@ public sealed class LevelWinScreenManagerTests
 
         Assert.False(screen.loadingText.Owner.ActiveSelf);
         Assert.True(screen.continueButton.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_wait_that_breaks_tells_the_player_and_brings_Continue_back()
+    {
+        using var rig = new LevelFlowRig(4);
+        var screen = rig.Game.LevelWin;
+        var packs = new MeasuredLevelPacks { PercentageFault = new InvalidOperationException("the download layer broke") };
+        rig.Game.Assets.UseRemoteLevelPacks(packs);
+        rig.Game.Data.SetRemoteLevelKeysArray([PACK_KEY]);
+
+        // The pack's download stays pending, so the screen waits and asks for its progress.
+        _ = rig.Game.Assets.LoadLevelAssetsAsync(PACK_LEVEL);
+        screen.Show(4);
+        rig.Host.Step(3);
+
+        Assert.Equal(1, rig.Host.Log.Lines.Count(l => l == AlertsManager.SHOWN_LOG_PREFIX + LevelEndTexts.FAILED_MESSAGE));
+        Assert.True(screen.continueButton.Owner.ActiveSelf);
+        Assert.False(screen.loadingText.Owner.ActiveSelf);
     }
 
     [Fact]

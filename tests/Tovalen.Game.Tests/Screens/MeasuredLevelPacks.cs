@@ -25,7 +25,10 @@ internal sealed class MeasuredLevelPacks : IRemoteLevelPacks
         return pack.Task;
     }
 
-    public float GetDownloadPercentage() => Percentage;
+    /// <summary>When set, asking for the progress throws it: a download layer that breaks.</summary>
+    public Exception? PercentageFault { get; set; }
+
+    public float GetDownloadPercentage() => PercentageFault is { } fault ? throw fault : Percentage;
 
     /// <summary>Ends the pending catalogue fetch; the loader goes on at the next frame.</summary>
     public void AnswerCatalogue(bool isFetched) => (catalogue ?? throw new InvalidOperationException("No catalogue fetch is pending.")).SetResult(isFetched);
