@@ -74,6 +74,7 @@ internal sealed class HeaderClock : Behaviour
         progressBarTransform.LocalScale = progressBarBGTransform.LocalScale;
         var bg = progressBarBGTransform.LocalPosition;
         progressBarTransform.LocalPosition = new Vector3(bg.X, bg.Y, 1f);
+        parts.Readout.LocalPosition = new Vector3(bg.X + parts.ReadoutPlace.X, parts.ReadoutPlace.Y, 0f);
         clock.Clear();
     }
 
