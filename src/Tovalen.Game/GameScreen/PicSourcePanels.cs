@@ -180,10 +180,38 @@ internal sealed class PicSourcePanels : Behaviour
         ShowHint(0);
     }
 
+    /// <summary>Shows the pinch hand where it hides the least: of the picture's centre and corners, the place farthest from any difference left.</summary>
     public void TutorialShowPinchHand()
     {
-        sourcePanelA.TutorialShowPinchHand();
-        sourcePanelB.TutorialShowPinchHand();
+        var handHalfSize = sourcePanelA.tutorialPinchHandHalfSize;
+        var corner = new Vector2(MathF.Max(0f, HALF_WIDTH - handHalfSize.X), MathF.Max(0f, HALF_HEIGHT - handHalfSize.Y));
+        Span<Vector2> places = stackalloc Vector2[] { Vector2.Zero, corner, new(-corner.X, corner.Y), -corner, new(corner.X, -corner.Y) };
+        var best = places[0];
+        var bestDistance = -1f;
+        foreach (var place in places)
+        {
+            var nearest = float.MaxValue;
+            foreach (var item in itemPosList)
+            {
+                nearest = MathF.Min(nearest, Vector2.Distance(place, CalculatePanelPosFromCoordPos(item)));
+            }
+
+            if (nearest > bestDistance)
+            {
+                best = place;
+                bestDistance = nearest;
+            }
+        }
+
+        sourcePanelA.TutorialShowPinchHand(best);
+        sourcePanelB.TutorialShowPinchHand(best);
+    }
+
+    /// <summary>Fades the pinch hand on both pictures after <paramref name="delay"/> seconds.</summary>
+    public void TutorialFadePinchHand(float delay, float seconds)
+    {
+        sourcePanelA.TutorialFadePinchHand(delay, seconds);
+        sourcePanelB.TutorialFadePinchHand(delay, seconds);
     }
 
     public void TutorialClear()

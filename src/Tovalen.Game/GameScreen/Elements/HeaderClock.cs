@@ -27,6 +27,7 @@ internal sealed class HeaderClock : Behaviour
     private FirebaseManager firebaseManager = null!;
     private LevelClock clock = null!;
     private Action? onDisplayedSecondsChanged;
+    private SceneObject readout = null!;
 
     public TextLabel secondsText { get; private set; } = null!;
 
@@ -65,6 +66,7 @@ internal sealed class HeaderClock : Behaviour
 
         // The seconds change every second: drawn from cached digits, a new number costs no rasterising.
         secondsText.CachesCharacters = true;
+        readout = parts.Readout;
         progressBarBGTransform = parts.ProgressBarBG;
         progressBarTransform = parts.ProgressBar;
 
@@ -102,6 +104,9 @@ internal sealed class HeaderClock : Behaviour
         }
 
         secondsText.Text = clock.isInfinite ? "" : NumberText(clock.displayedSeconds);
+
+        // A level without a clock shows no clock icon either.
+        readout.SetActive(!clock.isInfinite);
     }
 
     /// <summary>Pauses (false) or resumes (true) the countdown.</summary>
