@@ -143,6 +143,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
 
         renderer = new SceneRenderer(textures, new SkiaTextRasterizer(log));
         runtime = new GameRuntime(platform);
+        input.WheelScroll = runtime.ScrollWithWheel;
         runtime.Scene.EventSystem.Screen = screen;
         runtime.Scene.Context.Install();
         if (options.ArtOverview)
