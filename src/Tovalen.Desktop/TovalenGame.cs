@@ -121,6 +121,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             Audio = audio,
             Haptics = new RecordingHaptics(),
             Urls = new SystemUrlOpener(log),
+            Clipboard = new SdlClipboard(log),
             Device = new SdlDeviceControl(this, log),
             DarkMode = new DesktopDarkModeSource(),
             Review = new DesktopReviewService(),
