@@ -53,6 +53,22 @@ internal sealed class DesktopOptions
 
     public int WindowHeight { get; private set; } = DEFAULT_WINDOW_HEIGHT;
 
+    /// <summary>--window was given: the window's size is the command line's, and it is not kept for the next start.</summary>
+    public bool IsWindowGiven { get; private set; }
+
+    /// <summary>Takes the window size kept from the last run, unless --window chose one; false when it does not take it.</summary>
+    public bool UseKeptWindowSize(int width, int height)
+    {
+        if (IsWindowGiven || !WindowPlacement.IsUsableSize(width, height)
+            || SafeAreaTop + (long)SafeAreaBottom >= VirtualHeightFor(width, height))
+        {
+            return false;
+        }
+
+        (WindowWidth, WindowHeight) = (width, height);
+        return true;
+    }
+
     /// <summary>Simulated top inset, in virtual pixels.</summary>
     public int SafeAreaTop { get; private set; }
 
@@ -115,6 +131,7 @@ internal sealed class DesktopOptions
                     break;
                 case "--window":
                     (options.WindowWidth, options.WindowHeight) = ParseWindow(TakeValue(args, ref i, "WxH"));
+                    options.IsWindowGiven = true;
                     break;
                 case "--safe-area":
                     (options.SafeAreaTop, options.SafeAreaBottom) = ParseSafeArea(TakeValue(args, ref i, "TOP,BOTTOM"));

@@ -31,7 +31,6 @@ internal static class Program
 
             settings = SettingsFileLoader.Load();
             dataFolder = DataFolderLocator.ForCurrentProcess().Locate(options.DataDir);
-            screen = VirtualScreen.Create(options, Environment.GetEnvironmentVariable(VirtualScreen.DPI_VARIABLE));
         }
         catch (Exception e) when (e is OptionsException or SettingsException or DataFolderException)
         {
@@ -40,9 +39,28 @@ internal static class Program
         }
 
         var log = new ConsoleLog();
+
+        // The virtual screen takes its shape from the window, so the kept window is read before it is made.
+        var preferences = new JsonFilePreferences(dataFolder, log);
+        var kept = options.IsWindowGiven ? null : WindowPlacement.Load(preferences);
+        if (kept != null && !options.UseKeptWindowSize(kept.Width, kept.Height))
+        {
+            kept = null;
+        }
+
         try
         {
-            using var game = new TovalenGame(options, settings, dataFolder, screen, log);
+            screen = VirtualScreen.Create(options, Environment.GetEnvironmentVariable(VirtualScreen.DPI_VARIABLE));
+        }
+        catch (Exception e) when (e is OptionsException or SettingsException or DataFolderException)
+        {
+            Console.Error.WriteLine("Tovalen: " + e.Message);
+            return EXIT_BAD_START;
+        }
+
+        try
+        {
+            using var game = new TovalenGame(options, settings, dataFolder, screen, log, preferences, kept);
             game.Run();
             return game.ExitCode;
         }

@@ -4,6 +4,7 @@ using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
 using Tovalen.Engine.Core;
 using Tovalen.Engine.Logging;
+using Tovalen.Engine.Preferences;
 using Tovalen.Engine.Randomness;
 using Tovalen.Engine.Rendering;
 using Tovalen.Engine.Time;
@@ -61,9 +62,16 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     private bool splashEndLogged;
     private bool resizePending;
     private Point windowedSize;
+    private Point windowedPosition;
+    private readonly IPreferences preferences;
+    private readonly WindowPlacement? keptWindow;
 
-    public TovalenGame(DesktopOptions options, BuildSettings settings, string dataFolder, ScreenInfo screen, ILog log)
+    /// <param name="preferences">The player's preferences, shared with the game; the window is kept in them.</param>
+    /// <param name="keptWindow">The window as the last run left it, to restore (its size is already in <paramref name="options"/>).</param>
+    public TovalenGame(DesktopOptions options, BuildSettings settings, string dataFolder, ScreenInfo screen, ILog log, IPreferences preferences, WindowPlacement? keptWindow)
     {
+        this.preferences = preferences;
+        this.keptWindow = keptWindow;
         this.options = options;
         this.settings = settings;
         this.dataFolder = dataFolder;
@@ -95,6 +103,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         // Losing the window's focus is the desktop's way of sending the app to the background.
         Activated += OnWindowActivated;
         Deactivated += OnWindowDeactivated;
+        Exiting += OnExiting;
     }
 
     /// <summary>0 after a clean run; 1 when a screenshot could not be written.</summary>
@@ -102,6 +111,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
 
     protected override void LoadContent()
     {
+        RestoreWindow();
         LogRenderer();
         presenter = new FramePresenter(GraphicsDevice, screen.Width, screen.Height, log);
         var textures = new MonoTextureFactory(GraphicsDevice);
@@ -114,7 +124,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             Log = log,
             WallClock = wallClock,
             Random = new SeededRandomSource(),
-            Preferences = new JsonFilePreferences(dataFolder, log),
+            Preferences = preferences,
             Textures = textures,
             Art = new SkiaArtLibrary(textures, log),
             Sounds = new SynthSoundLibrary(),
@@ -249,6 +259,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             Window.KeyUp -= OnKeyUp;
             Activated -= OnWindowActivated;
             Deactivated -= OnWindowDeactivated;
+            Exiting -= OnExiting;
         }
 
         base.Dispose(disposing);
@@ -343,6 +354,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             if (!graphics.IsFullScreen)
             {
                 windowedSize = new Point(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+                windowedPosition = Window.Position;
                 var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
                 graphics.PreferredBackBufferWidth = mode.Width;
                 graphics.PreferredBackBufferHeight = mode.Height;
@@ -365,6 +377,53 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     }
 
     private void OnClientSizeChanged(object? sender, EventArgs e) => resizePending = true;
+
+    // The size came in with the options; the place and full screen follow once the window exists.
+    private void RestoreWindow()
+    {
+        if (keptWindow == null)
+        {
+            return;
+        }
+
+        var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        if (keptWindow.PlaceOn(mode.Width, mode.Height) is { } place)
+        {
+            Window.Position = new Point(place.X, place.Y);
+        }
+
+        if (keptWindow.IsFullScreen && !graphics.IsFullScreen)
+        {
+            ToggleFullScreen();
+        }
+    }
+
+    // A window sized by --window was the command line's choice, not the player's: it is not kept.
+    private void OnExiting(object? sender, EventArgs e)
+    {
+        if (options.IsWindowGiven)
+        {
+            return;
+        }
+
+        try
+        {
+            var isFullScreen = graphics.IsFullScreen;
+            var bounds = Window.ClientBounds;
+            var size = isFullScreen ? windowedSize : new Point(bounds.Width, bounds.Height);
+            if (!WindowPlacement.IsUsableSize(size.X, size.Y))
+            {
+                return;
+            }
+
+            var place = isFullScreen ? windowedPosition : Window.Position;
+            new WindowPlacement(size.X, size.Y, place.X, place.Y, isFullScreen).Save(preferences);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidOperationException)
+        {
+            log.Warning($"Could not keep the window's size and place: {failure.Message}");
+        }
+    }
 
     // Resizing the back buffer from inside the window event would re-enter the graphics manager.
     private void ApplyPendingResize()
