@@ -15,20 +15,29 @@ internal sealed class DesktopOptions
 
     public const string USAGE = """
         Usage: Tovalen [options]
+               dotnet run --project src/Tovalen.Desktop -- [options]   (options go after --)
 
           --data-dir DIR          keep the game's data in DIR (overrides TOVALEN_DATA_DIR)
           --frames N              quit with code 0 after N frames
           --screenshot N:PATH     after frame N, write a PNG of the screen to PATH (repeatable)
           --fixed-step            advance game and real time by exactly 1/60 s every frame
-          --window WxH            window size in pixels (default 540x960)
+          --window WxH            window size in pixels (default: as the last run left it, else
+                                  540x960); a window given here is not kept for the next start
           --safe-area TOP,BOTTOM  simulate screen insets, in virtual pixels
           --art-overview          show every user-interface sprite on one screen instead of the game
           --autoplay              play by itself, one tap every 0.6 s: each remaining difference,
                                   Continue after a win, the close button of a full-screen ad
           --help                  show this list and quit
 
-        Controls: left button = one finger; wheel, right-button drag or +/- = pinch;
-        Escape = back; F11 = full screen.
+        Environment:
+          TOVALEN_DATA_DIR        the data folder (default $XDG_DATA_HOME/Tovalen or ~/.local/share/Tovalen)
+          TOVALEN_DPI             dots per inch of the virtual screen (default 420)
+          TOVALEN_REGION          two-letter country code, for the consent rules
+          TOVALEN_<SETTING>       overrides a setting of settings.json, e.g. TOVALEN_SIMULATED_ADS_ENABLED=false
+          ALSOFT_DRIVERS=null     a silent sound device
+
+        Controls: left button = one finger; wheel, right-button drag or +/- = pinch (the wheel
+        scrolls the language list); Escape = back; F11 = full screen.
         """;
 
     private readonly List<ScreenshotRequest> screenshots = new();
