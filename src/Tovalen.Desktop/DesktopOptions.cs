@@ -15,12 +15,14 @@ internal sealed class DesktopOptions
 
     public const string USAGE = """
         Usage: Tovalen [options]
+               dotnet run --project src/Tovalen.Desktop -- [options]   (options go after --)
 
           --data-dir DIR          keep the game's data in DIR (overrides TOVALEN_DATA_DIR)
           --frames N              quit with code 0 after N frames
           --screenshot N:PATH     after frame N, write a PNG of the screen to PATH (repeatable)
           --fixed-step            advance game and real time by exactly 1/60 s every frame
-          --window WxH            window size in pixels (default 540x960)
+          --window WxH            window size in pixels (default: as the last run left it, else
+                                  540x960); a window given here is not kept for the next start
           --safe-area TOP,BOTTOM  simulate screen insets, in virtual pixels
           --resize N:WxH          before frame N, give the window W x H pixels (repeatable)
           --art-overview          show every user-interface sprite on one screen instead of the game
@@ -28,8 +30,15 @@ internal sealed class DesktopOptions
                                   Continue after a win, the close button of a full-screen ad
           --help                  show this list and quit
 
-        Controls: left button = one finger; wheel, right-button drag or +/- = pinch;
-        Escape = back; F11 = full screen.
+        Environment:
+          TOVALEN_DATA_DIR        the data folder (default $XDG_DATA_HOME/Tovalen or ~/.local/share/Tovalen)
+          TOVALEN_DPI             dots per inch of the virtual screen (default 420)
+          TOVALEN_REGION          two-letter country code, for the consent rules
+          TOVALEN_<SETTING>       overrides a setting of settings.json, e.g. TOVALEN_SIMULATED_ADS_ENABLED=false
+          ALSOFT_DRIVERS=null     a silent sound device
+
+        Controls: left button = one finger; wheel, right-button drag or +/- = pinch (the wheel
+        scrolls the language list); Escape = back; F11 = full screen.
         """;
 
     private readonly List<ScreenshotRequest> screenshots = new();
@@ -57,6 +66,22 @@ internal sealed class DesktopOptions
     public int WindowWidth { get; private set; } = DEFAULT_WINDOW_WIDTH;
 
     public int WindowHeight { get; private set; } = DEFAULT_WINDOW_HEIGHT;
+
+    /// <summary>--window was given: the window's size is the command line's, and it is not kept for the next start.</summary>
+    public bool IsWindowGiven { get; private set; }
+
+    /// <summary>Takes the window size kept from the last run, unless --window chose one; false when it does not take it.</summary>
+    public bool UseKeptWindowSize(int width, int height)
+    {
+        if (IsWindowGiven || !WindowPlacement.IsUsableSize(width, height)
+            || SafeAreaTop + (long)SafeAreaBottom >= VirtualScreenShape.HeightFor(width, height))
+        {
+            return false;
+        }
+
+        (WindowWidth, WindowHeight) = (width, height);
+        return true;
+    }
 
     /// <summary>Simulated top inset, in virtual pixels.</summary>
     public int SafeAreaTop { get; private set; }
@@ -123,6 +148,7 @@ internal sealed class DesktopOptions
                     break;
                 case "--window":
                     (options.WindowWidth, options.WindowHeight) = ParseWindow(TakeValue(args, ref i, "WxH"));
+                    options.IsWindowGiven = true;
                     break;
                 case "--safe-area":
                     (options.SafeAreaTop, options.SafeAreaBottom) = ParseSafeArea(TakeValue(args, ref i, "TOP,BOTTOM"));

@@ -21,6 +21,9 @@ internal sealed class DesktopTouchInput
     private Vector2 lastFinger;
     private int wheelRemainder;
 
+    /// <summary>Offered the wheel's whole notches first; when it takes them (true) they make no pinch.</summary>
+    public Func<int, bool>? WheelScroll { get; set; }
+
     public bool IsFingerDown => fingerDown;
 
     public bool IsPinching => pinch.IsActive;
@@ -92,6 +95,11 @@ internal sealed class DesktopTouchInput
         wheelRemainder += state.WheelDelta;
         var notches = wheelRemainder / WHEEL_NOTCH;
         wheelRemainder -= notches * WHEEL_NOTCH;
+        if (notches != 0 && state.Focused && WheelScroll?.Invoke(notches) == true)
+        {
+            notches = 0;
+        }
+
         var steps = notches + state.ZoomKeySteps;
         if (steps != 0 && state.Focused)
         {

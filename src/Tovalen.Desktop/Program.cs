@@ -31,6 +31,25 @@ internal static class Program
 
             settings = SettingsFileLoader.Load();
             dataFolder = DataFolderLocator.ForCurrentProcess().Locate(options.DataDir);
+        }
+        catch (Exception e) when (e is OptionsException or SettingsException or DataFolderException)
+        {
+            Console.Error.WriteLine("Tovalen: " + e.Message);
+            return EXIT_BAD_START;
+        }
+
+        var log = new ConsoleLog();
+
+        // The virtual screen takes its shape from the window, so the kept window is read before it is made.
+        var preferences = new JsonFilePreferences(dataFolder, log);
+        var kept = options.IsWindowGiven ? null : WindowPlacement.Load(preferences);
+        if (kept != null && !options.UseKeptWindowSize(kept.Width, kept.Height))
+        {
+            kept = null;
+        }
+
+        try
+        {
             screen = VirtualScreen.Create(options, Environment.GetEnvironmentVariable(VirtualScreen.DPI_VARIABLE), w => Console.Error.WriteLine("Tovalen: " + w));
             foreach (var warning in settings.Warnings)
             {
@@ -43,10 +62,9 @@ internal static class Program
             return EXIT_BAD_START;
         }
 
-        var log = new ConsoleLog();
         try
         {
-            using var game = new TovalenGame(options, settings, dataFolder, screen, log);
+            using var game = new TovalenGame(options, settings, dataFolder, screen, log, preferences, kept);
             game.Run();
             return game.ExitCode;
         }

@@ -22,6 +22,9 @@ internal static class SdlNative
     [DllImport(LIBRARY, EntryPoint = "SDL_GL_GetProcAddress", CallingConvention = CallingConvention.Cdecl)]
     public static extern IntPtr GetGlProcAddress([MarshalAs(UnmanagedType.LPStr)] string name);
 
+    [DllImport(LIBRARY, EntryPoint = "SDL_SetClipboardText", CallingConvention = CallingConvention.Cdecl)]
+    public static extern int SetClipboardText([MarshalAs(UnmanagedType.LPUTF8Str)] string text);
+
     [DllImport(LIBRARY, EntryPoint = "SDL_AddEventWatch", CallingConvention = CallingConvention.Cdecl)]
     public static extern void AddEventWatch(IntPtr filter, IntPtr userData);
 

@@ -4,6 +4,7 @@ using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
 using Tovalen.Engine.Core;
 using Tovalen.Engine.Logging;
+using Tovalen.Engine.Preferences;
 using Tovalen.Engine.Randomness;
 using Tovalen.Engine.Rendering;
 using Tovalen.Engine.Time;
@@ -62,9 +63,16 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     private bool resizePending;
     private int nextResize;
     private Point windowedSize;
+    private Point windowedPosition;
+    private readonly IPreferences preferences;
+    private readonly WindowPlacement? keptWindow;
 
-    public TovalenGame(DesktopOptions options, BuildSettings settings, string dataFolder, ScreenInfo screen, ILog log)
+    /// <param name="preferences">The player's preferences, shared with the game; the window is kept in them.</param>
+    /// <param name="keptWindow">The window as the last run left it, to restore (its size is already in <paramref name="options"/>).</param>
+    public TovalenGame(DesktopOptions options, BuildSettings settings, string dataFolder, ScreenInfo screen, ILog log, IPreferences preferences, WindowPlacement? keptWindow)
     {
+        this.preferences = preferences;
+        this.keptWindow = keptWindow;
         this.options = options;
         this.settings = settings;
         this.dataFolder = dataFolder;
@@ -96,6 +104,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         // Losing the window's focus is the desktop's way of sending the app to the background.
         Activated += OnWindowActivated;
         Deactivated += OnWindowDeactivated;
+        Exiting += OnExiting;
     }
 
     /// <summary>0 after a clean run; 1 when a screenshot could not be written.</summary>
@@ -103,6 +112,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
 
     protected override void LoadContent()
     {
+        RestoreWindow();
         LogRenderer();
         presenter = new FramePresenter(GraphicsDevice, screen.Width, screen.Height, log);
         var textures = new MonoTextureFactory(GraphicsDevice);
@@ -115,13 +125,14 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             Log = log,
             WallClock = wallClock,
             Random = new SeededRandomSource(),
-            Preferences = new JsonFilePreferences(dataFolder, log),
+            Preferences = preferences,
             Textures = textures,
             Art = new SkiaArtLibrary(textures, log),
             Sounds = new SynthSoundLibrary(),
             Audio = audio,
             Haptics = new RecordingHaptics(),
             Urls = new SystemUrlOpener(log),
+            Clipboard = new SdlClipboard(log),
             Device = new SdlDeviceControl(this, log),
             DarkMode = new DesktopDarkModeSource(),
             Review = new DesktopReviewService(),
@@ -144,6 +155,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
 
         renderer = new SceneRenderer(textures, new SkiaTextRasterizer(log));
         runtime = new GameRuntime(platform);
+        input.WheelScroll = runtime.ScrollWithWheel;
         runtime.Scene.EventSystem.Screen = screen;
         runtime.Scene.Context.Install();
         if (options.ArtOverview)
@@ -250,6 +262,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             Window.KeyUp -= OnKeyUp;
             Activated -= OnWindowActivated;
             Deactivated -= OnWindowDeactivated;
+            Exiting -= OnExiting;
         }
 
         base.Dispose(disposing);
@@ -344,6 +357,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             if (!graphics.IsFullScreen)
             {
                 windowedSize = new Point(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+                windowedPosition = Window.Position;
                 var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
                 graphics.PreferredBackBufferWidth = mode.Width;
                 graphics.PreferredBackBufferHeight = mode.Height;
@@ -381,6 +395,53 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             graphics.PreferredBackBufferWidth = request.Width;
             graphics.PreferredBackBufferHeight = request.Height;
             graphics.ApplyChanges();
+        }
+    }
+
+    // The size came in with the options; the place and full screen follow once the window exists.
+    private void RestoreWindow()
+    {
+        if (keptWindow == null)
+        {
+            return;
+        }
+
+        var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        if (keptWindow.PlaceOn(mode.Width, mode.Height) is { } place)
+        {
+            Window.Position = new Point(place.X, place.Y);
+        }
+
+        if (keptWindow.IsFullScreen && !graphics.IsFullScreen)
+        {
+            ToggleFullScreen();
+        }
+    }
+
+    // A window sized by --window was the command line's choice, not the player's: it is not kept.
+    private void OnExiting(object? sender, EventArgs e)
+    {
+        if (options.IsWindowGiven)
+        {
+            return;
+        }
+
+        try
+        {
+            var isFullScreen = graphics.IsFullScreen;
+            var bounds = Window.ClientBounds;
+            var size = isFullScreen ? windowedSize : new Point(bounds.Width, bounds.Height);
+            if (!WindowPlacement.IsUsableSize(size.X, size.Y))
+            {
+                return;
+            }
+
+            var place = isFullScreen ? windowedPosition : Window.Position;
+            new WindowPlacement(size.X, size.Y, place.X, place.Y, isFullScreen).Save(preferences);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidOperationException)
+        {
+            log.Warning($"Could not keep the window's size and place: {failure.Message}");
         }
     }
 

@@ -111,6 +111,25 @@ public sealed class DesktopTouchInputTests
         Assert.Equal(beganOnFrame, began);
     }
 
+    [Fact]
+    public void Wheel_notches_a_list_takes_make_no_pinch_while_the_zoom_keys_still_do()
+    {
+        var taken = new List<int>();
+        var input = new DesktopTouchInput { WheelScroll = n => { taken.Add(n); return true; } };
+
+        Assert.Equal(0, input.Update(Up(AT) with { WheelDelta = -2 * DesktopTouchInput.WHEEL_NOTCH }, SCREEN).Length);
+        Assert.False(input.IsPinching);
+        Assert.Equal(new[] { -2 }, taken);
+
+        input.Update(Up(AT) with { ZoomKeySteps = 1 }, SCREEN);
+        Assert.True(input.IsPinching);
+        Assert.Equal(new[] { -2 }, taken);
+
+        var refused = new DesktopTouchInput { WheelScroll = _ => false };
+        refused.Update(Up(AT) with { WheelDelta = DesktopTouchInput.WHEEL_NOTCH }, SCREEN);
+        Assert.True(refused.IsPinching);
+    }
+
     private static PointerState Left(Vector2 at) => new(at, true, true, false, true, 0, 0);
 
     private static PointerState Up(Vector2 at) => new(at, true, false, false, true, 0, 0);

@@ -279,7 +279,7 @@ public sealed class SceneRenderer : IDisposable
         var size = new Vector2(text.Width * scale.X, text.Height * scale.Y) / TEXT_PIXELS_PER_UNIT * viewPixelsPerUnit;
         var quad = new QuadPlacement(
             WorldToPixels(item.Position),
-            CENTRE,
+            WorldTextPivot(label.Alignment),
             Vector2.Abs(size),
             -item.Rotation * DEG_TO_RAD,
             size.X < 0f,
@@ -287,7 +287,15 @@ public sealed class SceneRenderer : IDisposable
         QuadBuilder.AddSimple(commands, text.Texture, new PixelRect(0, 0, text.Width, text.Height), quad, label.Color);
     }
 
-    // One quad per character, side by side, the run centred on the object as a whole text would be.
+    // A world text is centred on its object, or starts (left) or ends (right) there.
+    private static Vector2 WorldTextPivot(TextAlignment alignment) => alignment switch
+    {
+        TextAlignment.Left => new Vector2(0f, 0.5f),
+        TextAlignment.Right => new Vector2(1f, 0.5f),
+        _ => CENTRE,
+    };
+
+    // One quad per character, side by side, the run placed on the object as a whole text would be.
     private void DrawWorldCharacters(in WorldDrawItem item, TextLabel label, List<DrawCommand> commands)
     {
         var chars = label.Text.AsSpan();
@@ -301,7 +309,7 @@ public sealed class SceneRenderer : IDisposable
         var scale = item.LossyScale;
         var radians = item.Rotation * DEG_TO_RAD;
         var (sin, cos) = MathF.SinCos(radians);
-        var left = -0.5f * width;
+        var left = -WorldTextPivot(label.Alignment).X * width;
         for (var i = 0; i < chars.Length; i++)
         {
             var glyph = texts.GetCharacter(label.Font, label.FontSize, chars[i]);

@@ -51,6 +51,24 @@ public static class FontCatalog
     public static bool CheckIfUsesUniFont(string langCode)
         => langCode is not ("de" or "en" or "es" or "fr" or "it" or "pt");
 
+    /// <summary>
+    /// Whether a text is written in Latin letters only (with their accents, Vietnamese's included), so it can
+    /// share the rounded face with the other Latin-script texts.
+    /// </summary>
+    public static bool CheckIfLatinScript(string text)
+    {
+        foreach (var c in text)
+        {
+            var isLatin = c < 0x0250 || (c >= 0x1E00 && c <= 0x1EFF) || (c >= 0x0300 && c <= 0x036F);
+            if (!isLatin)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     /// <summary>The rasteriser's language for a game language: Chinese is written in simplified characters.</summary>
     public static string ScriptLanguageOf(string langCode) => langCode == "zh" ? "zh-Hans" : langCode;
 

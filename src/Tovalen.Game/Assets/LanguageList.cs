@@ -10,9 +10,10 @@ internal static class LanguageList
         "en", "es", "de", "fr", "it", "ja", "ko", "pl", "pt", "ru", "ar", "th", "zh", "vi", "tr",
     };
 
+    /// <summary>Each language by its own name, as its speakers write it (the button labels).</summary>
     public static readonly string[] LANG_NAMES_ARRAY =
     {
-        "english", "español", "deutsche", "français", "italiano", "日本人", "한국어", "polskie", "português", "русский",
-        "arabic", "ไทย", "中文", "Tiếng Việt", "Türk",
+        "English", "Español", "Deutsch", "Français", "Italiano", "日本語", "한국어", "Polski", "Português", "Русский",
+        "العربية", "ไทย", "中文", "Tiếng Việt", "Türkçe",
     };
 }

@@ -90,6 +90,12 @@ public sealed class GameRuntime
     /// <summary>True once the splash is gone and the consent step has begun.</summary>
     public bool IsSplashFinished => managers?.Main.startup is { isFinished: true };
 
+    /// <summary>
+    /// Mouse-wheel notches (positive away from the player): true when a scrolling list on screen took them,
+    /// so the host does not turn them into a pinch.
+    /// </summary>
+    public bool ScrollWithWheel(int notches) => managers != null && managers.Language.ScrollWithWheel(notches);
+
     /// <summary>Escape: presses the visible way-back button, if a screen shows one.</summary>
     public bool PressEscape() => Scene.EventSystem.PressEscape();
 }

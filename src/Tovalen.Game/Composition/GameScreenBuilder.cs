@@ -35,7 +35,13 @@ internal sealed class GameScreenBuilder
     /// <summary>The dimming is centred on the spot, so it spans twice the picture's width to cover it from any spot.</summary>
     public const float TUTORIAL_DIM_SIZE = 2f * 9.45f;
     public const float HAND_SIZE = 1.6f;
-    public static readonly Vector3 TAP_HAND_OFFSET = new(0.55f, -0.75f, 0f);
+
+    /// <summary>The tap hand's fingertip (its sprite's pivot) from the spot's centre: just inside the ring, toward the hand.</summary>
+    public static readonly Vector3 TAP_HAND_TIP_OFFSET = new(0.18f, -0.18f, 0f);
+    public const float PINCH_HAND_SIZE = HAND_SIZE * 1.5f;
+
+    /// <summary>How far the pinch hand keeps from the picture's edges, in panel units.</summary>
+    public const float PINCH_HAND_EDGE_MARGIN = 0.2f;
     public const float FRAME_MARGIN = 0.16f;
     public const float SHADOW_MARGIN = 0.36f;
     public static readonly Vector3 SHADOW_OFFSET = new(0f, -0.08f, 0f);
@@ -118,8 +124,15 @@ internal sealed class GameScreenBuilder
         dim.Color = TUTORIAL_DIM;
         var spotMask = Sized(tutorial.CreateChild("SpotMask"), art.GetSprite(ArtNames.SPOT_MASK), SPOT_MASK_DIAMETER, ORDER_TUTORIAL_SPOT).Owner;
         var tapHand = tutorial.CreateChild("TapHand");
-        Sized(tapHand.CreateChild("Hand"), art.GetSprite(ArtNames.TAP_HAND), HAND_SIZE, ORDER_TUTORIAL_HAND).Owner.LocalPosition = TAP_HAND_OFFSET;
-        var pinchHand = Sized(tutorial.CreateChild("PinchHand"), art.GetSprite(ArtNames.PINCH_HAND), HAND_SIZE * 1.5f, ORDER_TUTORIAL_HAND).Owner;
+        var tapArt = art.GetSprite(ArtNames.TAP_HAND);
+        var hand = Sized(tapHand.CreateChild("Hand"), tapArt, HAND_SIZE, ORDER_TUTORIAL_HAND).Owner;
+        hand.LocalPosition = TAP_HAND_TIP_OFFSET;
+        var (tapMin, tapMax) = Reach(tapArt, hand.LocalScale.X, TAP_HAND_TIP_OFFSET);
+        var pinchArt = art.GetSprite(ArtNames.PINCH_HAND);
+        var pinchRenderer = Sized(tutorial.CreateChild("PinchHand"), pinchArt, PINCH_HAND_SIZE, ORDER_TUTORIAL_HAND);
+        var pinchHand = pinchRenderer.Owner;
+        var (pinchMin, pinchMax) = Reach(pinchArt, pinchHand.LocalScale.X, Vector3.Zero);
+        var pinchHalf = new Vector2(MathF.Max(-pinchMin.X, pinchMax.X), MathF.Max(-pinchMin.Y, pinchMax.Y)) + new Vector2(PINCH_HAND_EDGE_MARGIN);
 
         var sourcePanel = panel.AddComponent<PicSourcePanel>();
         var correct = art.GetSprite(ArtNames.MARKER_CORRECT);
@@ -130,7 +143,13 @@ internal sealed class GameScreenBuilder
             wrongSprite = art.GetSprite(ArtNames.MARKER_WRONG),
             hintSprite = art.GetSprite(ArtNames.MARKER_HINT),
         };
-        return new PicSourcePanelParts(sourcePanel, camera, imageRenderer, selections, tutorial, dim.Owner, spotMask, tapHand, pinchHand, markerTemplate);
+        return new PicSourcePanelParts(sourcePanel, camera, imageRenderer, selections, tutorial, dim.Owner, spotMask, tapHand, pinchHand, markerTemplate)
+        {
+            TutorialTapHandMin = tapMin,
+            TutorialTapHandMax = tapMax,
+            TutorialPinchHandRenderer = pinchRenderer,
+            TutorialPinchHandHalfSize = pinchHalf,
+        };
     }
 
     private SceneObject DisplayPanel(SceneObject parent, string name, Vector3 position, IRenderTexture texture)
@@ -163,6 +182,14 @@ internal sealed class GameScreenBuilder
         renderer.Sprite = sprite;
         renderer.SortingOrder = order;
         return renderer;
+    }
+
+    // The box a sprite drawn at uniform scale covers, relative to its parent, when placed at offset.
+    private static (Vector2 Min, Vector2 Max) Reach(Sprite sprite, float scale, Vector3 offset)
+    {
+        var size = sprite.WorldSize * scale;
+        var at = new Vector2(offset.X, offset.Y);
+        return (at - sprite.Pivot * size, at + (Vector2.One - sprite.Pivot) * size);
     }
 
     private static SpriteRenderer Sized(SceneObject obj, Sprite sprite, float size, int order)

@@ -25,21 +25,36 @@ internal static class GameScreenElementsBuilder
     public const string PARTICLES = "Particles";
     public const string SUNRAY_COVER = "SunrayCover";
 
-    public const int ORDER_CLOCK_BAR_BG = 20;
-    public const int ORDER_CLOCK_BAR = 21;
+    // The header's layers, back to front: the timer bar, a cheer, then the readouts (level number, clock,
+    // checkmarks), so a cheer or the bar never hides what the player reads.
+    public const int ORDER_CLOCK_BAR_BG = 14;
+    public const int ORDER_CLOCK_BAR = 15;
+    public const int ORDER_CHEER = 16;
+    public const int ORDER_CLOCK_ICON = 20;
     public const int ORDER_CLOCK_TEXT = 22;
     public const int ORDER_HEART = 20;
     public const int ORDER_LEVEL_NUM_BADGE = 20;
     public const int ORDER_LEVEL_NUM_TEXT = 21;
     public const int ORDER_CHECKMARK = 20;
     public const int ORDER_TRAIL = 30;
-    public const int ORDER_CHEER = 40;
     public const int ORDER_SUNRAY_BACKGROUND = 50;
     public const int ORDER_SUNRAY = 51;
     public const int ORDER_CONFETTI = 60;
 
     public const float CLOCK_FONT_SIZE = 60f;
-    public static readonly Vector3 SECONDS_TEXT_POSITION = new(0f, -0.62f, 0f);
+
+    /// <summary>
+    /// The clock's readout (icon, then the seconds) sits on the checkmarks' row at the left, under the level
+    /// number, so a row of ten checkmarks growing leftwards never reaches it. Clock-local units.
+    /// </summary>
+    public const float CLOCK_READOUT_X_INSET = 0.45f;
+    public const float CLOCK_READOUT_Y = -0.85f;
+    public const float CLOCK_ICON_SIZE = 0.78f;
+    public static readonly Vector3 CLOCK_ICON_POSITION = new(CLOCK_ICON_SIZE * 0.5f, 0f, 0f);
+    public static readonly Vector3 SECONDS_TEXT_POSITION = new(CLOCK_ICON_SIZE + 0.14f, 0f, 0f);
+
+    /// <summary>How far the readout reaches right of its left end with "120" shown, for keeping other elements off it.</summary>
+    public const float CLOCK_READOUT_WIDTH = 2.2f;
     public static readonly Color CLOCK_BAR_BG_COLOR = new(70, 52, 110, 150);
     public static readonly Color CLOCK_BAR_COLOR = new(255, 176, 46);
     public static readonly Color CLOCK_TEXT_COLOR = new(88, 58, 140);
@@ -97,10 +112,18 @@ internal static class GameScreenElementsBuilder
         var bar = art.GetSprite(ArtNames.PROGRESS_BAR);
         var barBackground = Sprite(clock.CreateChild("ProgressBarBG"), bar, CLOCK_BAR_BG_COLOR, ORDER_CLOCK_BAR_BG).Owner;
         var barFront = Sprite(clock.CreateChild("ProgressBar"), bar, CLOCK_BAR_COLOR, ORDER_CLOCK_BAR).Owner;
-        var text = clock.CreateChild("SecondsText");
+        var readout = clock.CreateChild("Readout");
+        var iconArt = art.GetSprite(ArtNames.CLOCK_ICON);
+        var icon = readout.CreateChild("ClockIcon");
+        icon.LocalPosition = CLOCK_ICON_POSITION;
+        icon.LocalScale = new Vector3(CLOCK_ICON_SIZE / MathF.Max(iconArt.WorldSize.X, iconArt.WorldSize.Y));
+        Sprite(icon, iconArt, Color.WHITE, ORDER_CLOCK_ICON);
+        var text = readout.CreateChild("SecondsText");
         text.LocalPosition = SECONDS_TEXT_POSITION;
         var seconds = Text(text, "0", CLOCK_FONT_SIZE, CLOCK_TEXT_COLOR, ORDER_CLOCK_TEXT);
-        return new HeaderClockParts(clock.AddComponent<HeaderClock>(), seconds, barBackground, barFront);
+        seconds.Alignment = TextAlignment.Left;
+        var readoutPlace = new Vector2(CLOCK_READOUT_X_INSET, CLOCK_READOUT_Y);
+        return new HeaderClockParts(clock.AddComponent<HeaderClock>(), seconds, barBackground, barFront, readout, readoutPlace);
     }
 
     private static HeartsParts BuildHearts(SceneObject root, IArtLibrary art)

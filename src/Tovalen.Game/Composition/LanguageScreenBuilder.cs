@@ -46,8 +46,14 @@ internal sealed class LanguageScreenBuilder
     public static readonly Color RESET_COLOR = new(255, 149, 64);
 
     private readonly IArtLibrary art;
+    private readonly float bannerReserve;
 
-    public LanguageScreenBuilder(IArtLibrary art) => this.art = art;
+    /// <param name="bannerReserve">Canvas units kept free at the bottom for the banner, which draws over every screen.</param>
+    public LanguageScreenBuilder(IArtLibrary art, float bannerReserve)
+    {
+        this.art = art;
+        this.bannerReserve = MathF.Max(0f, bannerReserve);
+    }
 
     /// <summary>Canvas height of the list: down to the last button's lower edge and the end padding.</summary>
     public static float ContentHeight()
@@ -61,9 +67,10 @@ internal sealed class LanguageScreenBuilder
         UiBuilder.Image(root, null, BACKDROP);
         var safeArea = safeAreaFitter.Owner;
         var top = SceneLayout.HEADER_HEIGHT + TITLE_BAND_HEIGHT;
+        var bottom = RESET_BAND_HEIGHT + bannerReserve;
 
         var scrollArea = UiBuilder.Rect(safeArea, LanguageScreenManager.SCROLL_AREA, Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f),
-            new Vector2(0f, (RESET_BAND_HEIGHT - top) * 0.5f), new Vector2(0f, -(top + RESET_BAND_HEIGHT)));
+            new Vector2(0f, (bottom - top) * 0.5f), new Vector2(0f, -(top + bottom)));
         UiBuilder.Image(scrollArea, null, Color.CLEAR);
         var scroller = scrollArea.AddComponent<LanguageListScroller>();
         var content = UiBuilder.Rect(scrollArea, LanguageScreenManager.CONTENT, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f),
@@ -73,7 +80,7 @@ internal sealed class LanguageScreenBuilder
             new Vector2(0f, -top), new Vector2(0f, top + BAND_OVERHANG));
         UiBuilder.Image(topBand, null, BACKDROP);
         var bottomBand = UiBuilder.Rect(safeArea, "BottomBand", Vector2.Zero, new Vector2(1f, 0f), new Vector2(0.5f, 1f),
-            new Vector2(0f, RESET_BAND_HEIGHT), new Vector2(0f, RESET_BAND_HEIGHT + BAND_OVERHANG));
+            new Vector2(0f, bottom), new Vector2(0f, bottom + BAND_OVERHANG));
         UiBuilder.Image(bottomBand, null, BACKDROP);
 
         var title = UiBuilder.Rect(safeArea, LanguageScreenManager.TITLE_TEXT, new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f),
@@ -81,7 +88,7 @@ internal sealed class LanguageScreenBuilder
         var titleText = UiBuilder.Text(title, TITLE, FontCatalog.ROUNDED_900, TITLE_FONT_SIZE, SceneLayout.TEXT_DARK);
 
         var reset = UiBuilder.Centred(safeArea, LanguageScreenManager.RESET_BUTTON, new Vector2(0.5f, 0f),
-            new Vector2(0f, RESET_BAND_HEIGHT * 0.5f), RESET_BUTTON_SIZE);
+            new Vector2(0f, bannerReserve + RESET_BAND_HEIGHT * 0.5f), RESET_BUTTON_SIZE);
         UiBuilder.Image(reset, art.GetSprite(ArtNames.BUTTON_ROUNDED), RESET_COLOR, ImageType.Sliced);
         var resetButton = UiBuilder.Button(reset);
         var resetLabel = UiBuilder.Stretched(reset, LanguageButtonTemplate.LABEL);

@@ -176,7 +176,8 @@ internal sealed class SceneBuilder
         var gameWinScreen = Screen<GameWinScreenManager>(canvasObject, SceneNames.GAME_WIN_SCREEN);
         var gameWin = winScreens.BuildGameWin(gameWinScreen.SafeArea);
         var languageScreen = Screen<LanguageScreenManager>(canvasObject, SceneNames.LANGUAGE_SCREEN);
-        var language = new LanguageScreenBuilder(platform.Art).Build(languageScreen.Root, languageScreen.SafeArea);
+        var bannerReserve = platform.Ads.Mediation.GetAdaptiveBannerHeight() * platform.Screen.Dpi / SceneLayout.DP_PER_INCH;
+        var language = new LanguageScreenBuilder(platform.Art, bannerReserve).Build(languageScreen.Root, languageScreen.SafeArea);
         var header = BuildHeader(canvasObject);
         var dialogLayer = new DialogLayerBuilder(platform.Art).Build(canvasObject);
         var termsScreen = Screen<TermsScreenManager>(canvasObject, SceneNames.TERMS_SCREEN);

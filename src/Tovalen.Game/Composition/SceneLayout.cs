@@ -10,6 +10,9 @@ internal static class SceneLayout
     public const float PIXELS_PER_UNIT = 100f;
 
     public const float HEADER_HEIGHT = 160f;
+
+    /// <summary>Density-independent units per inch, as the ad networks measure the banner.</summary>
+    public const float DP_PER_INCH = 160f;
     public const float HEADER_BUTTON_SIZE = 120f;
     public const float HEADER_BUTTON_MARGIN = 30f;
 

@@ -114,6 +114,7 @@ internal sealed class PicDisplayPanels : Behaviour
         targetPanelTransform = panelTransform;
         isTapAllowed = true;
         touchStartPos = screenTouchPos;
+        tutorial.OnPicturesTouched();
         picSourcePanels.StartPan(CalculateTouchPos(screenTouchPos), panelTransform.Name == PANEL_A_NAME);
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tovalen.Engine.Core;
 using Tovalen.Engine.Rendering;
+using Tovalen.Engine.Tweens;
 using Tovalen.Game.Core;
 
 namespace Tovalen.Game.GameScreen;
@@ -36,6 +37,14 @@ internal sealed class PicSourcePanel : Behaviour
 
     public SceneObject tutorialPinchHand { get; private set; } = null!;
 
+    /// <summary>Half the room the pinch hand needs, margin included.</summary>
+    public Vector2 tutorialPinchHandHalfSize { get; private set; }
+
+    private Vector2 tapHandMin;
+    private Vector2 tapHandMax;
+    private SpriteRenderer? pinchHandRenderer;
+    private Tween? pinchHandFade;
+
     /// <summary>The hint marker showing on this picture, or none.</summary>
     public SelectionCircle? currentHintSelectionCircle { get; private set; }
 
@@ -57,6 +66,10 @@ internal sealed class PicSourcePanel : Behaviour
         tutorialSpotMask = parts.TutorialSpotMask;
         tutorialTapHand = parts.TutorialTapHand;
         tutorialPinchHand = parts.TutorialPinchHand;
+        tapHandMin = parts.TutorialTapHandMin;
+        tapHandMax = parts.TutorialTapHandMax;
+        pinchHandRenderer = parts.TutorialPinchHandRenderer;
+        tutorialPinchHandHalfSize = parts.TutorialPinchHandHalfSize;
         cam.TargetTexture = camRenderTexture;
         cam.Aspect = camRenderTexture.Width / (float)camRenderTexture.Height;
         currentHintSelectionCircle = null;
@@ -147,18 +160,57 @@ internal sealed class PicSourcePanel : Behaviour
         tutorialBackground.LocalPosition = at;
         tutorialSpotMask.LocalPosition = at;
         tutorialTapHand.LocalPosition = at;
+
+        // The hand reaches down and right from its fingertip; near the right or lower edge it is mirrored so
+        // it stays inside the picture.
+        var flipX = itemPos.X + tapHandMax.X > PicSourcePanels.HALF_WIDTH ? -1f : 1f;
+        var flipY = itemPos.Y + tapHandMin.Y < -PicSourcePanels.HALF_HEIGHT ? -1f : 1f;
+        tutorialTapHand.LocalScale = new Vector3(flipX, flipY, 1f);
     }
 
-    public void TutorialShowPinchHand()
+    /// <summary>The tap hand's mirroring, (±1, ±1): negative where it is turned to stay inside the picture.</summary>
+    public Vector2 TutorialTapHandFlip => new(tutorialTapHand.LocalScale.X, tutorialTapHand.LocalScale.Y);
+
+    /// <summary>Swaps the tap hand for the pinch hand at <paramref name="place"/> (panel coordinates).</summary>
+    public void TutorialShowPinchHand(Vector2 place)
     {
         tutorialBackground.SetActive(false);
         tutorialSpotMask.SetActive(false);
         tutorialTapHand.SetActive(false);
+        tutorialPinchHand.LocalPosition = new Vector3(place.X, place.Y, 0f);
         tutorialPinchHand.SetActive(true);
+    }
+
+    /// <summary>Fades the pinch hand out after <paramref name="delay"/> seconds, then hides it; a sooner call wins.</summary>
+    public void TutorialFadePinchHand(float delay, float seconds)
+    {
+        if (pinchHandRenderer == null || !tutorialPinchHand.ActiveSelf)
+        {
+            return;
+        }
+
+        if (pinchHandFade is { IsActive: true } && delay > 0f)
+        {
+            return;
+        }
+
+        pinchHandFade?.Kill();
+        pinchHandFade = pinchHandRenderer.TweenAlpha(0f, seconds)
+            .SetDelay(delay)
+            .SetTarget(tutorialPinchHand)
+            .OnComplete(() => tutorialPinchHand.SetActive(false));
     }
 
     public void TutorialClear()
     {
+        pinchHandFade?.Kill();
+        pinchHandFade = null;
+        if (pinchHandRenderer != null)
+        {
+            var c = pinchHandRenderer.Color;
+            pinchHandRenderer.Color = new Color(c.R, c.G, c.B, 255);
+        }
+
         tutorialContainer.SetActive(false);
         tutorialBackground.SetActive(true);
         tutorialSpotMask.SetActive(true);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tovalen.Engine.Core;
 using Tovalen.Engine.Rendering;
 
@@ -14,4 +15,16 @@ internal sealed record PicSourcePanelParts(
     SceneObject TutorialSpotMask,
     SceneObject TutorialTapHand,
     SceneObject TutorialPinchHand,
-    SelectionCircleTemplate SelectionCircleTemplate);
+    SelectionCircleTemplate SelectionCircleTemplate)
+{
+    /// <summary>The lower-left and upper-right corners of the box the tap hand covers, from the spot it points at.</summary>
+    public Vector2 TutorialTapHandMin { get; init; }
+
+    public Vector2 TutorialTapHandMax { get; init; }
+
+    /// <summary>The pinch hand's renderer, faded out once the gesture has been seen.</summary>
+    public SpriteRenderer? TutorialPinchHandRenderer { get; init; }
+
+    /// <summary>Half the room the pinch hand needs, its margin from the edges included.</summary>
+    public Vector2 TutorialPinchHandHalfSize { get; init; }
+}

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tovalen.Engine.Core;
 using Tovalen.Engine.Rendering;
+using Tovalen.Engine.Tweens;
 using Tovalen.Game.Assets;
 using Tovalen.Game.Core;
 using Tovalen.Game.GameScreen.Elements;
@@ -22,6 +23,13 @@ internal sealed class PicSourcePanels : Behaviour
     public const float MAX_ORTHOGRAPHIC_SIZE = 2.7f;
     public const float ZOOM_PER_PIXEL = 0.01f;
     public const float CAMERA_ASPECT = 1.75f;
+
+    /// <summary>A revealed spot is brought this far inside the zoomed view (its marker's radius and a little more).</summary>
+    public const float HINT_VIEW_MARGIN = 0.85f;
+    public const float HINT_PAN_SECONDS = 0.35f;
+
+    private Tween? hintPanA;
+    private Tween? hintPanB;
 
     private AssetsManager assetsManager = null!;
     private Tutorial tutorial = null!;
@@ -72,6 +80,7 @@ internal sealed class PicSourcePanels : Behaviour
 
     public void Clear()
     {
+        StopHintPan();
         sourcePanelA.Clear();
         sourcePanelB.Clear();
         levelSession.Clear();
@@ -81,6 +90,7 @@ internal sealed class PicSourcePanels : Behaviour
     /// <summary>Starts a pan on picture A's camera or B's, holding the panel point under <paramref name="touchPos"/>.</summary>
     public void StartPan(Vector2 touchPos, bool isTargetDisplayPanelA)
     {
+        StopHintPan();
         targetCam = isTargetDisplayPanelA ? sourcePanelA.cam : sourcePanelB.cam;
         camStartPos = CalculatePanelPosFromTouch(touchPos);
     }
@@ -165,6 +175,42 @@ internal sealed class PicSourcePanels : Behaviour
         var q = CalculatePanelPosFromCoordPos(position);
         sourcePanelA.AddSelection(q, SelectionType.HINT);
         sourcePanelB.AddSelection(q, SelectionType.HINT);
+        BringIntoView(q);
+    }
+
+    /// <summary>
+    /// Pans both cameras, at the zoom they have, the least way that shows <paramref name="panelPos"/> with its
+    /// marker whole: a spent hint is always seen.
+    /// </summary>
+    public void BringIntoView(Vector2 panelPos)
+    {
+        var cam = sourcePanelA.cam;
+        var s = cam.OrthographicSize;
+        var c = cam.Owner.LocalPosition;
+        var reachX = MathF.Max(0f, s * CAMERA_ASPECT - HINT_VIEW_MARGIN);
+        var reachY = MathF.Max(0f, s - HINT_VIEW_MARGIN);
+        var halfX = MathF.Max(0f, HALF_WIDTH - s * CAMERA_ASPECT);
+        var halfY = MathF.Max(0f, HALF_HEIGHT - s);
+        var x = Math.Clamp(Math.Clamp(c.X, panelPos.X - reachX, panelPos.X + reachX), -halfX, halfX);
+        var y = Math.Clamp(Math.Clamp(c.Y, panelPos.Y - reachY, panelPos.Y + reachY), -halfY, halfY);
+        var end = new Vector3(x, y, c.Z);
+        if (end == c)
+        {
+            return;
+        }
+
+        StopHintPan();
+        hintPanA = sourcePanelA.cam.Owner.TweenLocalPosition(end, HINT_PAN_SECONDS).SetEase(Ease.InOutQuad);
+        hintPanB = sourcePanelB.cam.Owner.TweenLocalPosition(end, HINT_PAN_SECONDS).SetEase(Ease.InOutQuad);
+    }
+
+    // A finger on the pictures takes the cameras over from a hint's glide.
+    private void StopHintPan()
+    {
+        hintPanA?.Kill();
+        hintPanB?.Kill();
+        hintPanA = null;
+        hintPanB = null;
     }
 
     public void TutorialShowTapHand()
@@ -180,10 +226,38 @@ internal sealed class PicSourcePanels : Behaviour
         ShowHint(0);
     }
 
+    /// <summary>Shows the pinch hand where it hides the least: of the picture's centre and corners, the place farthest from any difference left.</summary>
     public void TutorialShowPinchHand()
     {
-        sourcePanelA.TutorialShowPinchHand();
-        sourcePanelB.TutorialShowPinchHand();
+        var handHalfSize = sourcePanelA.tutorialPinchHandHalfSize;
+        var corner = new Vector2(MathF.Max(0f, HALF_WIDTH - handHalfSize.X), MathF.Max(0f, HALF_HEIGHT - handHalfSize.Y));
+        Span<Vector2> places = stackalloc Vector2[] { Vector2.Zero, corner, new(-corner.X, corner.Y), -corner, new(corner.X, -corner.Y) };
+        var best = places[0];
+        var bestDistance = -1f;
+        foreach (var place in places)
+        {
+            var nearest = float.MaxValue;
+            foreach (var item in itemPosList)
+            {
+                nearest = MathF.Min(nearest, Vector2.Distance(place, CalculatePanelPosFromCoordPos(item)));
+            }
+
+            if (nearest > bestDistance)
+            {
+                best = place;
+                bestDistance = nearest;
+            }
+        }
+
+        sourcePanelA.TutorialShowPinchHand(best);
+        sourcePanelB.TutorialShowPinchHand(best);
+    }
+
+    /// <summary>Fades the pinch hand on both pictures after <paramref name="delay"/> seconds.</summary>
+    public void TutorialFadePinchHand(float delay, float seconds)
+    {
+        sourcePanelA.TutorialFadePinchHand(delay, seconds);
+        sourcePanelB.TutorialFadePinchHand(delay, seconds);
     }
 
     public void TutorialClear()

@@ -33,6 +33,9 @@ public sealed class GamePlatform
 
     public required IDeviceControl Device { get; init; }
 
+    /// <summary>The system's clipboard; a clipboard of the process's own where the host has none.</summary>
+    public IClipboard Clipboard { get; init; } = new MemoryClipboard();
+
     public required IDarkModeSource DarkMode { get; init; }
 
     public required IReviewService Review { get; init; }

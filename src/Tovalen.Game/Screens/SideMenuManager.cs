@@ -22,6 +22,9 @@ internal sealed class SideMenuManager : Behaviour
     public const string SUPPORT_EMAIL_SETTING = "SUPPORT_EMAIL";
     public const string LOADING_ALERT = "Menu is temporarily disabled while level loading is in progress";
     public const string SIGNED_OUT_TITLE = "Signed Out";
+    public const string HELP_TITLE = "Help";
+    public const string HELP_NO_MAIL_COPIED_FORMAT = "No mail program was found on this computer. Write to us at {0}\n\nThe address has been copied to the clipboard.";
+    public const string HELP_NO_MAIL_FORMAT = "No mail program was found on this computer. Write to us at {0}";
     public const string SIGNED_OUT_MESSAGE = "You have been signed-out.\n\nIf you wish to sign-in again, it is recommended to restart the app first.";
     public const float SHOW_SECONDS = 0.2f;
     public const float BACKGROUND_SHOW_SECONDS = 0.3f;
@@ -265,14 +268,33 @@ internal sealed class SideMenuManager : Behaviour
             firebaseManager.fcmRegistrationToken,
             platform.WallClock.UtcNow));
 
-    /// <summary>Hands the help e-mail to the system's mail handler; what happens there is up to the system.</summary>
-    private void SendHelpEmail()
+    /// <summary>
+    /// Hands the help e-mail to the system's mail handler. With no mail program the player still gets the way to
+    /// us: an alert with the support address, which is put on the clipboard too.
+    /// </summary>
+    private async void SendHelpEmail()
     {
-        var url = ComposeHelpEmail().ToMailto(platform.Settings[SUPPORT_EMAIL_SETTING]);
-        if (!platform.Urls.Open(url))
+        var address = platform.Settings[SUPPORT_EMAIL_SETTING];
+        var url = ComposeHelpEmail().ToMailto(address);
+        bool isSent;
+        try
         {
-            platform.Log.Warning("The help e-mail could not be handed to a mail application.");
+            isSent = await platform.Urls.OpenAndConfirmAsync(url);
         }
+        catch (Exception e)
+        {
+            platform.Log.Warning($"The help e-mail could not be handed to a mail application: {e.Message}");
+            isSent = false;
+        }
+
+        if (isSent)
+        {
+            return;
+        }
+
+        platform.Log.Info("No mail application took the help e-mail; the support address is shown instead.");
+        var isCopied = platform.Clipboard.SetText(address);
+        alertsManager.ShowAlert(HELP_TITLE, string.Format(isCopied ? HELP_NO_MAIL_COPIED_FORMAT : HELP_NO_MAIL_FORMAT, address), "OK");
     }
 
     private void SignOut()

@@ -245,7 +245,8 @@ internal sealed class FirebaseManager : Behaviour, IRemoteSettings
                 log.Warning(REMOTE_CONFIG_THROTTLED_PREFIX + ToLocalText(info.ThrottledEndTime));
                 break;
             case RemoteConfigFetchStatus.Failure when info.LastFetchFailureReason == RemoteConfigFetchFailureReason.Error:
-                log.Warning(REMOTE_CONFIG_FAILED);
+                // The remote-settings service says why at the level the cause deserves; this is the outcome.
+                log.Info(REMOTE_CONFIG_FAILED);
                 break;
             case RemoteConfigFetchStatus.Pending:
                 log.Warning(REMOTE_CONFIG_PENDING);

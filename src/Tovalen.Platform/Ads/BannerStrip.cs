@@ -10,7 +10,9 @@ namespace Tovalen.Platform.Ads;
 
 /// <summary>
 /// The banner: a strip across the safe area's bottom (or top) edge in the banner's background colour,
-/// holding a small made-up game's creative once one has loaded. Taps on it stop there, as on a native view.
+/// holding a small made-up game's creative. It is drawn only while it is shown and has a creative: until
+/// the first one loads the game's own screen stays in view, not an empty band. Taps on it stop there, as on
+/// a native view.
 /// </summary>
 internal sealed class BannerStrip
 {
@@ -23,6 +25,7 @@ internal sealed class BannerStrip
     private readonly UIImage icon;
     private readonly TextLabel name;
     private readonly TextLabel callToAction;
+    private bool isShown;
 
     /// <summary>The screen changed shape: the strip moves to the new safe area's edge, keeping its height.</summary>
     public void Refit(ScreenInfo screen)
@@ -78,13 +81,21 @@ internal sealed class BannerStrip
         root.SetActive(false);
     }
 
-    public bool IsVisible => root.ActiveSelf;
+    /// <summary>The banner has been shown (and not hidden since), whether or not a creative has come.</summary>
+    public bool IsVisible => isShown;
+
+    /// <summary>The strip is on screen: shown, with a creative in it.</summary>
+    public bool IsDrawn => root.ActiveSelf;
 
     public bool HasCreative => creative.ActiveSelf;
 
     public void SetBackground(Color color) => background.Color = color;
 
-    public void SetVisible(bool visible) => root.SetActive(visible);
+    public void SetVisible(bool visible)
+    {
+        isShown = visible;
+        root.SetActive(isShown && HasCreative);
+    }
 
     public void ShowCreative(AdProduct product)
     {
@@ -92,5 +103,6 @@ internal sealed class BannerStrip
         name.Text = product.Name;
         callToAction.Text = "Play";
         creative.SetActive(true);
+        root.SetActive(isShown);
     }
 }

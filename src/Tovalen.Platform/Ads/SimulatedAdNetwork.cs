@@ -22,6 +22,12 @@ public sealed class SimulatedAdNetwork : IAdNetwork
     /// <summary>How often a shown banner loads a new creative (and retries a failed load).</summary>
     public const double BANNER_REFRESH_SECONDS = 30;
 
+    /// <summary>
+    /// A banner that has no creative yet tries again this soon after a failed load; waiting the whole refresh
+    /// interval left a short run with no banner at all after one unlucky first load.
+    /// </summary>
+    public const double BANNER_RETRY_SECONDS = 5;
+
     /// <summary>How long the network takes to start, at most: never longer than a load.</summary>
     public const double SDK_START_SECONDS = 0.25;
 

@@ -5,8 +5,9 @@ namespace Tovalen.Platform.Ads;
 
 /// <summary>
 /// The simulated banner: once shown it loads a creative and refreshes it every
-/// <see cref="SimulatedAdNetwork.BANNER_REFRESH_SECONDS"/>, retrying a failed load after the same time,
-/// with a paid impression for each creative. With ads turned off it never appears.
+/// <see cref="SimulatedAdNetwork.BANNER_REFRESH_SECONDS"/>, with a paid impression for each creative. A failed
+/// load keeps the creative it has and tries again at the next refresh, or, with none yet, after
+/// <see cref="SimulatedAdNetwork.BANNER_RETRY_SECONDS"/>. With ads turned off it never appears.
 /// </summary>
 internal sealed class SimulatedBannerAds : IBannerAds
 {
@@ -87,7 +88,8 @@ internal sealed class SimulatedBannerAds : IBannerAds
     {
         unit.IsLoading = false;
         var ad = network.Market.DrawLoad(unit.Id, AdFormatNames.BANNER, unit.TakeBid(), out var error);
-        ScheduleLoad(unit, SimulatedAdNetwork.BANNER_REFRESH_SECONDS);
+        var hasCreative = Strip(unit.Id).HasCreative;
+        ScheduleLoad(unit, ad == null && !hasCreative ? SimulatedAdNetwork.BANNER_RETRY_SECONDS : SimulatedAdNetwork.BANNER_REFRESH_SECONDS);
         if (ad == null)
         {
             LoadFailed?.Invoke(unit.Id, error ?? SimulatedAdErrors.NO_FILL_ERROR);

@@ -151,6 +151,15 @@ public sealed class HttpRemoteConfig : IRemoteConfig, IDisposable
         {
             await FetchOnceAsync(typesFrom).ConfigureAwait(false);
         }
+        catch (HttpRequestException e) when (e.InnerException is System.Net.Sockets.SocketException)
+        {
+            // No server running (the usual case on a development machine) is no fault: the defaults hold.
+            log.Info($"Remote settings: no server answers at {DocumentAddress.Authority} ({e.InnerException.Message}); the built-in defaults or the last fetched settings hold.");
+            lock (gate)
+            {
+                SetOutcome(RemoteConfigFetchStatus.Failure, RemoteConfigFetchFailureReason.Error);
+            }
+        }
         catch (Exception e)
         {
             // Nothing from the network may take the game down; whatever got this far is a failed fetch.

@@ -37,6 +37,9 @@ public sealed class JsonLinesAnalytics : IAnalytics, IDisposable
     /// <summary>Writes what is waiting; events logged later are dropped.</summary>
     public void Dispose() => file.Dispose();
 
+    /// <summary>The paid-impression event, kept in the file but not echoed to the log.</summary>
+    public const string AD_IMPRESSION_EVENT = "ad_impression";
+
     public bool IsCollectionEnabled => collectionEnabled;
 
     public void SetAnalyticsCollectionEnabled(bool enabled) => collectionEnabled = enabled;
@@ -77,7 +80,11 @@ public sealed class JsonLinesAnalytics : IAnalytics, IDisposable
 
             writer.WriteEndObject();
         });
-        log.Info(Describe(name, kept));
+        // A banner pays every refresh: its impressions go to the file only, or they would drown the log.
+        if (name != AD_IMPRESSION_EVENT)
+        {
+            log.Info(Describe(name, kept));
+        }
     }
 
     private List<AnalyticsParameter> Keep(string eventName, IReadOnlyList<AnalyticsParameter> parameters)

@@ -76,7 +76,9 @@ public sealed partial class JsonLinesAttribution : IAttribution, IDisposable
                 w.WriteString("environment", s.startConfig.Environment == AttributionEnvironment.Production ? "production" : "sandbox");
                 w.WriteString("adid", s.adid);
             });
-            Log(AttributionLogLevel.Info, $"Attribution: started in the {(startConfig.Environment == AttributionEnvironment.Production ? "production" : "sandbox")} environment, adid {adid}.");
+            // On the desktop nothing leaves the machine; the environment named in the record is the build's setting.
+            Log(AttributionLogLevel.Info, $"Attribution: recording to {FILE_NAME} in the data folder, adid {adid}.");
+            Log(AttributionLogLevel.Verbose, $"Attribution: environment {(startConfig.Environment == AttributionEnvironment.Production ? "production" : "sandbox")}.");
         }
     }
 
@@ -131,7 +133,8 @@ public sealed partial class JsonLinesAttribution : IAttribution, IDisposable
                 w.WriteString("placement", s.adRevenue.Placement);
                 WriteCallbackParameters(w, s.callbackParameters);
             });
-            Log(AttributionLogLevel.Info, $"Attribution: ad revenue {adRevenue.Revenue} {adRevenue.Currency} from {adRevenue.AdNetwork} tracked.");
+            // One a banner refresh: detail, not news.
+            Log(AttributionLogLevel.Verbose, $"Attribution: ad revenue {adRevenue.Revenue} {adRevenue.Currency} from {adRevenue.AdNetwork} tracked.");
         }
     }
 
@@ -150,7 +153,8 @@ public sealed partial class JsonLinesAttribution : IAttribution, IDisposable
                 w.WriteBoolean("enabled", s.isEnabled);
                 WriteCallbackParameters(w, s.callbackParameters);
             });
-            Log(AttributionLogLevel.Info, $"Attribution: third-party sharing {(isEnabled ? "enabled" : "disabled")}.");
+            // Recorded for the partners; the player's own answer is the consent page's, so this is no news for the log.
+            Log(AttributionLogLevel.Verbose, $"Attribution: third-party sharing {(isEnabled ? "enabled" : "disabled")}.");
         }
     }
 

@@ -80,6 +80,7 @@ public sealed class HeadlessHost : IDisposable
             Audio = Audio,
             Haptics = Haptics,
             Urls = Urls,
+            Clipboard = Clipboard,
             Device = Device,
             DarkMode = DarkMode,
             Review = Review,
@@ -127,6 +128,8 @@ public sealed class HeadlessHost : IDisposable
     public RecordingHaptics Haptics { get; }
 
     public RecordingUrlOpener Urls { get; }
+
+    public MemoryClipboard Clipboard { get; } = new();
 
     public RecordingDeviceControl Device { get; }
 

@@ -9,9 +9,18 @@ public sealed class RecordingUrlOpener : IUrlOpener
 
     public IReadOnlyList<string> Opened => opened;
 
+    /// <summary>False stands for a system with no application for the addresses (no mail program).</summary>
+    public bool HasApplication { get; set; } = true;
+
     public bool Open(string url)
     {
         opened.Add(url);
         return true;
+    }
+
+    public Task<bool> OpenAndConfirmAsync(string url)
+    {
+        opened.Add(url);
+        return Task.FromResult(HasApplication);
     }
 }

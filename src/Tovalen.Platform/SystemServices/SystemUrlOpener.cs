@@ -12,19 +12,72 @@ public sealed class SystemUrlOpener : IUrlOpener
 {
     private static readonly string[] ALLOWED_SCHEMES = { "http", "https", "mailto", "market" };
 
+    /// <summary>How long the opener may take to say it found no application; after that it is taken to have one.</summary>
+    public static readonly TimeSpan CONFIRM_TIMEOUT = TimeSpan.FromSeconds(5);
+
     private readonly ILog log;
     private readonly Func<ProcessStartInfo, bool> launch;
+    private readonly Func<ProcessStartInfo, CancellationToken, Task<int?>> run;
 
     public SystemUrlOpener(ILog log)
-        : this(log, LaunchProcess)
+        : this(log, LaunchProcess, RunProcessAsync)
     {
     }
 
-    /// <summary>For tests: <paramref name="launch"/> stands in for starting the opener process.</summary>
-    internal SystemUrlOpener(ILog log, Func<ProcessStartInfo, bool> launch)
+    /// <summary>
+    /// For tests: <paramref name="launch"/> stands in for starting the opener process, <paramref name="run"/> for
+    /// starting it and waiting for its exit code (null when it did not start).
+    /// </summary>
+    internal SystemUrlOpener(ILog log, Func<ProcessStartInfo, bool> launch, Func<ProcessStartInfo, CancellationToken, Task<int?>>? run = null)
     {
         this.log = log;
         this.launch = launch;
+        this.run = run ?? ((info, _) => Task.FromResult<int?>(launch(info) ? 0 : null));
+    }
+
+    /// <summary>
+    /// Starts the opener off the main thread's way and reads its exit code: xdg-open and open end with an error
+    /// when no application takes the address. An opener still running after <see cref="CONFIRM_TIMEOUT"/> has
+    /// found one. Explorer's exit code says nothing, so on Windows a start is a success.
+    /// </summary>
+    public async Task<bool> OpenAndConfirmAsync(string url)
+    {
+        if (!IsAllowed(url))
+        {
+            log.Warning($"Refused to open an address that is not http, https, mailto or market: {Describe(url)}");
+            return false;
+        }
+
+        var startInfo = CreateStartInfo(url);
+        using var timeout = new CancellationTokenSource(CONFIRM_TIMEOUT);
+        int? exitCode;
+        try
+        {
+            exitCode = await run(startInfo, timeout.Token).ConfigureAwait(false);
+        }
+        catch (OperationCanceledException)
+        {
+            return true;
+        }
+        catch (Exception e)
+        {
+            log.Error($"Could not start the system's opener ({startInfo.FileName}) for {Describe(url)}: {e.Message}");
+            return false;
+        }
+
+        if (exitCode == null)
+        {
+            log.Error($"The system's opener ({startInfo.FileName}) did not start for {Describe(url)}.");
+            return false;
+        }
+
+        if (exitCode != 0 && !OperatingSystem.IsWindows())
+        {
+            log.Warning($"The system's opener found no application for {Describe(url)} (exit code {exitCode}).");
+            return false;
+        }
+
+        return true;
     }
 
     /// <summary>False when the address was refused or the opener could not be started.</summary>
@@ -92,6 +145,18 @@ public sealed class SystemUrlOpener : IUrlOpener
         };
         info.ArgumentList.Add(url);
         return info;
+    }
+
+    private static async Task<int?> RunProcessAsync(ProcessStartInfo startInfo, CancellationToken cancel)
+    {
+        using var process = Process.Start(startInfo);
+        if (process == null)
+        {
+            return null;
+        }
+
+        await process.WaitForExitAsync(cancel).ConfigureAwait(false);
+        return process.ExitCode;
     }
 
     private static bool LaunchProcess(ProcessStartInfo startInfo)

@@ -76,6 +76,28 @@ public sealed class SceneRendererTextTests
         AssertVector(new Vector2(2, 2), command.Scale);
     }
 
+    [Theory]
+    [InlineData(TextAlignment.Center, 40f, 535f)]
+    [InlineData(TextAlignment.Left, 0f, 545f)]
+    [InlineData(TextAlignment.Right, 80f, 525f)]
+    public void World_text_is_centred_on_its_object_or_starts_or_ends_there_as_aligned(TextAlignment alignment, float wholeOriginX, float firstCharacterX)
+    {
+        AddCamera();
+        var whole = AddWorldLabel("Hi there");
+        whole.Alignment = alignment;
+        var command = Single(renderer.Build(scene, SCREEN));
+        AssertVector(new Vector2(540, 960), command.Position);
+        AssertVector(new Vector2(wholeOriginX, 10), command.Origin);
+
+        whole.Owner.Destroy();
+        var digits = AddWorldLabel("12");
+        digits.CachesCharacters = true;
+        digits.Alignment = alignment;
+        var frame = renderer.Build(scene, SCREEN);
+        var first = frame.GetPass(0).Commands[0];
+        Assert.Equal(firstCharacterX, first.Position.X, 0.01f);
+    }
+
     [Fact]
     public void Canvas_text_wraps_at_the_rect_width_in_screen_pixels_and_rewraps_only_when_it_changes()
     {

@@ -18,7 +18,7 @@ internal sealed class LanguageRig : IDisposable
 {
     private readonly string dataFolder;
 
-    private LanguageRig(string? savedLangCode, bool holdStartUp, Action<LevelContent>? editContent)
+    private LanguageRig(string? savedLangCode, bool holdStartUp, Action<LevelContent>? editContent, SimulatedAdSettings? ads = null)
     {
         Content = new LevelContent().AddLevel(1);
         var languages = Path.Combine(Content.Folder, "LocalLanguages");
@@ -48,7 +48,7 @@ internal sealed class LanguageRig : IDisposable
             ServiceApp = holdStartUp ? new PendingServiceApp() : null,
 
             // No ad fills, so no cold app-open card waits for a close tap, and no remote fetch.
-            Ads = new SimulatedAdNetwork(SimulatedAdSettings.OFF, new SeededRandomSource(7), new Engine.Logging.MemoryLog()),
+            Ads = new SimulatedAdNetwork(ads ?? SimulatedAdSettings.OFF, new SeededRandomSource(7), new Engine.Logging.MemoryLog()),
             RemoteConfig = new Tests.Services.FakeRemoteConfig(),
         }).Start();
     }
@@ -64,9 +64,10 @@ internal sealed class LanguageRig : IDisposable
     public string SaveFile => Game.Main.paths.LOCAL_DATA_FILE_PATH;
 
     /// <summary>Runs the real start-up until the first screen is up.</summary>
-    public static LanguageRig StartedGame(string? savedLangCode = null)
+    /// <param name="ads">The simulated ad network's settings; none fill when not given.</param>
+    public static LanguageRig StartedGame(string? savedLangCode = null, SimulatedAdSettings? ads = null)
     {
-        var rig = new LanguageRig(savedLangCode, holdStartUp: false, editContent: null);
+        var rig = new LanguageRig(savedLangCode, holdStartUp: false, editContent: null, ads);
         if (!rig.RunUntil(() => rig.Game.Nav.currentScreenState == ScreenState.GAME, 30f))
         {
             var log = string.Join("\n", rig.Host.Log.Lines);

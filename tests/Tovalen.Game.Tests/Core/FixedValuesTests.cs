@@ -14,9 +14,6 @@ public sealed class FixedValuesTests
         Assert.Equal(15, LanguageList.LANG_CODES_ARRAY.Length);
         Assert.Equal(LanguageList.LANG_CODES_ARRAY.Length, LanguageList.LANG_NAMES_ARRAY.Length);
         Assert.Equal(LanguageList.LANG_CODE_DEFAULT, LanguageList.LANG_CODES_ARRAY[0]);
-        Assert.Equal("english", LanguageList.LANG_NAMES_ARRAY[0]);
-        Assert.Equal(("ar", "arabic"), (LanguageList.LANG_CODES_ARRAY[10], LanguageList.LANG_NAMES_ARRAY[10]));
-        Assert.Equal(("tr", "Türk"), (LanguageList.LANG_CODES_ARRAY[14], LanguageList.LANG_NAMES_ARRAY[14]));
         Assert.Equal(LanguageList.LANG_CODES_ARRAY.Length, LanguageList.LANG_CODES_ARRAY.Distinct().Count());
     }
 

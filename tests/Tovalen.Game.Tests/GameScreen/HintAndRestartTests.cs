@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tovalen.Game.GameScreen;
 
 namespace Tovalen.Game.Tests.GameScreen;
 
@@ -43,6 +44,47 @@ public sealed class HintAndRestartTests
         Assert.Equal(Vector3.Zero, rig.Sources.sourcePanelB.cam.Owner.LocalPosition);
         Assert.Empty(rig.Sources.sourcePanelA.selectionsContainer.Children);
         Assert.True(rig.Screen.isGameActive);
+    }
+
+    [Theory]
+    [InlineData(850f, 470f, true)]
+    [InlineData(120f, 470f, true)]
+    [InlineData(250f, 150f, false)]
+    public void A_hint_revealed_while_zoomed_in_is_brought_into_view(float x, float y, bool isOutOfView)
+    {
+        var spot = new Vector2(x, y);
+        using var rig = new GameScreenRig(new[] { spot }, hints: 3);
+        rig.Pinch(rig.ScreenPointOf(new Vector2(100f, 80f)), 100f, 900f);
+        rig.Host.StepSeconds(0.25f);
+        var cam = rig.Sources.sourcePanelA.cam;
+        Assert.Equal(PicSourcePanels.MIN_ORTHOGRAPHIC_SIZE, cam.OrthographicSize, 0.01f);
+        var before = cam.Owner.LocalPosition;
+        var panelSpot = new Vector2(x / 100f - 4.725f, 2.7f - y / 100f);
+        Assert.Equal(isOutOfView, !InView(cam, panelSpot, 0.7f));
+
+        rig.Host.TapScreen(rig.Host.ScreenPointOf(rig.Screen.hintButton.Owner));
+        rig.Host.StepSeconds(PicSourcePanels.HINT_PAN_SECONDS + 0.1f);
+
+        Assert.Equal(2, rig.Game.Data.GetHintsCount());
+        Assert.True(InView(cam, panelSpot, 0.7f), $"the spot {panelSpot} is outside the view at {cam.Owner.LocalPosition}");
+        Assert.Equal(cam.Owner.LocalPosition, rig.Sources.sourcePanelB.cam.Owner.LocalPosition);
+        Assert.Equal(PicSourcePanels.MIN_ORTHOGRAPHIC_SIZE, cam.OrthographicSize, 0.01f);
+        if (!isOutOfView)
+        {
+            Assert.Equal(before, cam.Owner.LocalPosition);
+        }
+
+        // The camera never shows past the picture's edges.
+        var c = cam.Owner.LocalPosition;
+        Assert.InRange(MathF.Abs(c.X) + cam.OrthographicSize * PicSourcePanels.CAMERA_ASPECT, 0f, PicSourcePanels.HALF_WIDTH + 1e-3f);
+        Assert.InRange(MathF.Abs(c.Y) + cam.OrthographicSize, 0f, PicSourcePanels.HALF_HEIGHT + 1e-3f);
+    }
+
+    private static bool InView(Tovalen.Engine.Rendering.Camera cam, Vector2 p, float margin)
+    {
+        var c = cam.Owner.LocalPosition;
+        var s = cam.OrthographicSize;
+        return MathF.Abs(p.X - c.X) <= s * PicSourcePanels.CAMERA_ASPECT - margin && MathF.Abs(p.Y - c.Y) <= s - margin;
     }
 
     [Fact]

@@ -173,5 +173,25 @@ public sealed class SideMenuManagerTests
         Assert.Contains("GameID: g-123\n", body);
         Assert.Contains("Level: 1\n", body);
         Assert.True(rig.Menu.isTransitioning);
+        rig.Host.Step();
+        Assert.Null(rig.Game.Alerts.current);
+        Assert.Null(rig.Host.Clipboard.Text);
+    }
+
+    [Fact]
+    public void Help_with_no_mail_program_shows_the_support_address_and_puts_it_on_the_clipboard()
+    {
+        using var rig = new SideMenuRig("\"levelNum\":1");
+        rig.Host.Urls.HasApplication = false;
+        rig.OpenMenu();
+        rig.Host.TapObject(SideMenuRig.EntryPath(SideMenuButtonType.HELP));
+        rig.Host.Step();
+
+        var address = rig.Game.Main.platform.Settings[SideMenuManager.SUPPORT_EMAIL_SETTING];
+        Assert.Single(rig.Host.Urls.Opened);
+        Assert.Equal(address, rig.Host.Clipboard.Text);
+        var alert = Assert.IsType<Tovalen.Game.Services.AlertRequest>(rig.Game.Alerts.current);
+        Assert.Equal(SideMenuManager.HELP_TITLE, alert.Title);
+        Assert.Equal(string.Format(SideMenuManager.HELP_NO_MAIL_COPIED_FORMAT, address), alert.Message);
     }
 }

@@ -31,7 +31,7 @@ public sealed class SimulatedBannerTests
     }
 
     [Fact]
-    public void A_shown_banner_is_a_strip_on_the_safe_areas_bottom_edge_that_refreshes_itself()
+    public void A_shown_banner_is_a_strip_on_the_safe_areas_bottom_edge_drawn_once_a_creative_loads_that_refreshes_itself()
     {
         var screen = new ScreenInfo(1080, 1920, 420f, new Vector4(0, 60, 1080, 1770));
         var rig = new AdNetworkRig(new SimulatedAdSettings(true, 1, 1, 0), screen: screen).Started();
@@ -48,15 +48,15 @@ public sealed class SimulatedBannerTests
         Assert.False(rig.IsShown(SimulatedAdNames.BANNER_PATH));
         banner.Show(UNIT);
 
+        // No empty band before the first creative: the game's own screen shows there.
         var strip = rig.Find(SimulatedAdNames.BANNER_PATH);
+        Assert.False(strip.ActiveInHierarchy);
+        rig.StepSeconds(2);
         Assert.True(strip.ActiveInHierarchy);
         Assert.Equal(Color.BLACK, strip.RequireComponent<UIImage>().Color);
         var rect = strip.RequireComponent<RectTransform>().GetScreenRect(screen);
         Assert.Equal((0f, 60f, 1080f), (rect.X, rect.Y, rect.Width));
         Assert.Equal(50f * 420f / 160f, rect.Height, 3);
-        Assert.False(rig.IsShown(SimulatedAdNames.BANNER_CREATIVE_PATH));
-
-        rig.StepSeconds(2);
         Assert.True(rig.IsShown(SimulatedAdNames.BANNER_CREATIVE_PATH));
         Assert.Single(loads);
         Assert.Equal((AdFormatNames.BANNER, SimulatedAdMarket.HEADER_BIDDER_NETWORK, bid.PricePerMille / 1000), (loads[0].AdFormat, loads[0].NetworkName, loads[0].Revenue));
@@ -72,7 +72,7 @@ public sealed class SimulatedBannerTests
     }
 
     [Fact]
-    public void A_failed_banner_load_is_retried_by_the_network_itself()
+    public void A_failed_banner_load_is_retried_by_the_network_itself_and_leaves_no_empty_strip()
     {
         var rig = new AdNetworkRig(new SimulatedAdSettings(true, 0, 0, 0)).Started();
         var banner = rig.Mediation.Banner;
@@ -81,11 +81,11 @@ public sealed class SimulatedBannerTests
 
         banner.Create(UNIT, BannerPosition.BottomCenter);
         banner.Show(UNIT);
-        rig.StepSeconds(SimulatedAdNetwork.BANNER_REFRESH_SECONDS * 2 + 1);
+        rig.StepSeconds(SimulatedAdNetwork.BANNER_RETRY_SECONDS * 2 + 1);
 
+        // With no creative yet the banner tries again soon, not only at the next refresh.
         Assert.Equal(3, failures);
-        Assert.True(rig.IsShown(SimulatedAdNames.BANNER_PATH));
-        Assert.False(rig.IsShown(SimulatedAdNames.BANNER_CREATIVE_PATH));
+        Assert.False(rig.IsShown(SimulatedAdNames.BANNER_PATH));
     }
 
     [Theory]

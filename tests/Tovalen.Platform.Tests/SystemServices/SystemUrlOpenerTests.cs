@@ -62,4 +62,35 @@ public sealed class SystemUrlOpenerTests
         Assert.Contains("No such file", line, StringComparison.Ordinal);
         Assert.DoesNotContain("secret", line, StringComparison.Ordinal);
     }
+    [Theory]
+    [InlineData(0, false, true)]
+    [InlineData(3, false, false)]
+    [InlineData(4, false, false)]
+    [InlineData(null, false, false)]
+    [InlineData(0, true, true)]
+    public async Task Confirming_reads_the_openers_exit_code_and_a_slow_opener_counts_as_one_that_found_an_application(int? exitCode, bool isStillRunning, bool expected)
+    {
+        var log = new MemoryLog();
+        var opener = new SystemUrlOpener(log, _ => true, async (_, cancel) =>
+        {
+            if (isStillRunning)
+            {
+                await Task.Delay(Timeout.Infinite, cancel);
+            }
+
+            return exitCode;
+        });
+
+        if (isStillRunning)
+        {
+            // The real timeout is five seconds; the test waits for it once.
+            Assert.True(await opener.OpenAndConfirmAsync("mailto:help@example.com?subject=Hi"));
+            return;
+        }
+
+        var answer = await opener.OpenAndConfirmAsync("mailto:help@example.com?subject=Hi");
+        Assert.Equal(OperatingSystem.IsWindows() && exitCode != null ? true : expected, answer);
+        Assert.False(await opener.OpenAndConfirmAsync("file:///etc/passwd"));
+        Assert.DoesNotContain(log.Lines, l => l.Contains("subject", StringComparison.Ordinal));
+    }
 }

@@ -14,7 +14,8 @@ public static class LevelGenCommand
     public const string USAGE = """
         usage: Tovalen.LevelGen VERB ARGUMENTS
 
-          generate OUT RANGE[,RANGE...]   write the levels into OUT/N/ (1.bytes, 2.bytes, data.json);
+          generate OUT RANGE[,RANGE...] [--tty-progress]
+                                          write the levels into OUT/N/ (1.bytes, 2.bytes, data.json);
                                           levels already made by this generator are kept
                                           example: generate Content/LocalLevels 1-300,1701-2000
           pack OUT RANGE                  make a remote pack (levels from 301 up): OUT/RemoteLevels_KEY/,

@@ -22,7 +22,8 @@ public sealed class BatchGenerator
     }
 
     /// <param name="maxParallelism">Worker count; null for one per core.</param>
-    public BatchResult Run(string folder, IReadOnlyList<LevelRange> ranges, int? maxParallelism = null)
+    /// <param name="progress">Told (levels made, levels to make) as levels are written, from the workers' threads.</param>
+    public BatchResult Run(string folder, IReadOnlyList<LevelRange> ranges, int? maxParallelism = null, Action<int, int>? progress = null)
     {
         var clock = Stopwatch.StartNew();
         Directory.CreateDirectory(folder);
@@ -45,10 +46,13 @@ public sealed class BatchGenerator
         var order = missing.OrderByDescending(LevelRules.DifferenceCount).ThenBy(l => l).ToArray();
         var options = new ParallelOptions { MaxDegreeOfParallelism = maxParallelism ?? Environment.ProcessorCount };
         var partitions = Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering);
+        var done = 0;
+        progress?.Invoke(0, missing.Length);
         Parallel.ForEach(partitions, options, level =>
         {
             using var made = generator.Generate(level);
             LevelFiles.Write(folder, made);
+            progress?.Invoke(Interlocked.Increment(ref done), missing.Length);
         });
 
         var covered = stamp is not null && stamp.Version == version ? stamp.Ranges.Concat(ranges) : ranges;

@@ -27,6 +27,8 @@ internal sealed class HeaderClock : Behaviour
     private FirebaseManager firebaseManager = null!;
     private LevelClock clock = null!;
     private Action? onDisplayedSecondsChanged;
+    private SceneObject readout = null!;
+    private Vector2 readoutPlace;
 
     public TextLabel secondsText { get; private set; } = null!;
 
@@ -65,6 +67,8 @@ internal sealed class HeaderClock : Behaviour
 
         // The seconds change every second: drawn from cached digits, a new number costs no rasterising.
         secondsText.CachesCharacters = true;
+        readout = parts.Readout;
+        readoutPlace = parts.ReadoutPlace;
         progressBarBGTransform = parts.ProgressBarBG;
         progressBarTransform = parts.ProgressBar;
 
@@ -89,6 +93,7 @@ internal sealed class HeaderClock : Behaviour
         progressBarTransform.LocalScale = progressBarBGTransform.LocalScale;
         var bg = progressBarBGTransform.LocalPosition;
         progressBarTransform.LocalPosition = new Vector3(bg.X, bg.Y, 1f);
+        readout.LocalPosition = new Vector3(bg.X + readoutPlace.X, readoutPlace.Y, 0f);
     }
 
     /// <summary>Back to idle: "0", a full bar, no budget, not running.</summary>
@@ -115,6 +120,9 @@ internal sealed class HeaderClock : Behaviour
         }
 
         secondsText.Text = clock.isInfinite ? "" : NumberText(clock.displayedSeconds);
+
+        // A level without a clock shows no clock icon either.
+        readout.SetActive(!clock.isInfinite);
     }
 
     /// <summary>Pauses (false) or resumes (true) the countdown.</summary>

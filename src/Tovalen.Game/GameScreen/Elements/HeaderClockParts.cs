@@ -1,7 +1,11 @@
+using System.Numerics;
 using Tovalen.Engine.Core;
 using Tovalen.Engine.Rendering;
 
 namespace Tovalen.Game.GameScreen.Elements;
 
-/// <summary>The clock with its seconds text and its two bars (background and the shrinking one).</summary>
-internal sealed record HeaderClockParts(HeaderClock Clock, TextLabel SecondsText, SceneObject ProgressBarBG, SceneObject ProgressBar);
+/// <summary>
+/// The clock with its seconds text, its two bars (background and the shrinking one), and the readout (icon and
+/// seconds) with its place: x in from the screen's left edge, y below the bar, in clock-local units.
+/// </summary>
+internal sealed record HeaderClockParts(HeaderClock Clock, TextLabel SecondsText, SceneObject ProgressBarBG, SceneObject ProgressBar, SceneObject Readout, Vector2 ReadoutPlace);

@@ -13,6 +13,11 @@ internal sealed class Tutorial : Component
     public const int STATE_TAP_HAND = 1;
     public const int STATE_PINCH_HAND = 2;
 
+    /// <summary>The pinch hand shows this long, or until the pictures are next touched, then fades.</summary>
+    public const float PINCH_HAND_SECONDS = 4f;
+    public const float PINCH_HAND_FADE_SECONDS = 0.5f;
+    public const float PINCH_HAND_TOUCH_FADE_SECONDS = 0.25f;
+
     private DataManager dataManager = null!;
     private PicSourcePanels picSourcePanels = null!;
 
@@ -54,7 +59,17 @@ internal sealed class Tutorial : Component
         else if (state == STATE_TAP_HAND)
         {
             picSourcePanels.TutorialShowPinchHand();
+            picSourcePanels.TutorialFadePinchHand(PINCH_HAND_SECONDS, PINCH_HAND_FADE_SECONDS);
             RecordAsDone();
+        }
+    }
+
+    /// <summary>A finger went down on a picture: the pinch hand, once seen, gets out of the way.</summary>
+    public void OnPicturesTouched()
+    {
+        if (stateCounter == STATE_PINCH_HAND)
+        {
+            picSourcePanels.TutorialFadePinchHand(0f, PINCH_HAND_TOUCH_FADE_SECONDS);
         }
     }
 

@@ -53,14 +53,15 @@ internal sealed class LanguageButton : Component
     /// <summary>
     /// Takes its owner and language, shows the name and stands at the position (canvas units from the
     /// list's top centre). The name is drawn in its own language's face, whatever the current language,
-    /// so every name reads as its speakers write it.
+    /// so every name reads as its speakers write it; the names in Latin letters share the rounded face, so
+    /// one script never mixes two faces down the list.
     /// </summary>
     public void Init(LanguageScreenManager owner, string label, string langCode, Vector2 pos)
     {
         languageScreenManager = owner;
         code = langCode;
         labelText.Text = label;
-        var fontType = FontCatalog.CheckIfUsesUniFont(langCode) ? FontType.ARIAL_UNICODE : FontType.MUSEO_SANS_ROUNDED_900;
+        var fontType = FontCatalog.CheckIfLatinScript(label) ? FontType.MUSEO_SANS_ROUNDED_900 : FontType.ARIAL_UNICODE;
         labelText.Font = FontCatalog.Get(fontType, langCode);
         rectTransform.AnchoredPosition = pos;
         Owner.LocalPosition = new Vector3(pos.X, pos.Y, 0f);

@@ -17,6 +17,9 @@ internal sealed class LanguageListScroller : Behaviour
     /// <summary>Screen pixels a finger may wander before a press counts as a drag.</summary>
     public const float DRAG_START_PIXELS = 24f;
 
+    /// <summary>The part of a child's height that must be inside the window for it to show at all.</summary>
+    public const float MIN_VISIBLE_FRACTION = 0.35f;
+
     /// <summary>Canvas units around a child that must show for it to count as in view.</summary>
     public const float SHOW_MARGIN = 40f;
 
@@ -64,7 +67,31 @@ internal sealed class LanguageListScroller : Behaviour
     }
 
     public void ScrollTo(float offset)
-        => content.AnchoredPosition = new Vector2(content.AnchoredPosition.X, Math.Clamp(offset, 0f, MaxOffset));
+    {
+        content.AnchoredPosition = new Vector2(content.AnchoredPosition.X, Math.Clamp(offset, 0f, MaxOffset));
+        HideSlivers();
+    }
+
+    /// <summary>
+    /// The bands over the list's ends hide what leaves the window, but a child with only a thin strip left in
+    /// the window would show as a stray line at the band's edge: a child shows only while at least
+    /// <see cref="MIN_VISIBLE_FRACTION"/> of its height is inside the window.
+    /// </summary>
+    public void HideSlivers()
+    {
+        var window = viewport.GetRect(screen);
+        foreach (var child in content.Owner.Children)
+        {
+            if (child.GetComponent<RectTransform>() is not { } rect)
+            {
+                continue;
+            }
+
+            var r = rect.GetRect(screen);
+            var inside = MathF.Min(r.YMax, window.YMax) - MathF.Max(r.Y, window.Y);
+            child.SetActive(r.Height <= 0f || inside >= r.Height * MIN_VISIBLE_FRACTION);
+        }
+    }
 
     /// <summary>Leaves the list where it is when a child of the content shows whole; otherwise centres it in the viewport.</summary>
     public void ScrollToShow(RectTransform child)

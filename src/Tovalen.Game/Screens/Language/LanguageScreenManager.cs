@@ -26,6 +26,9 @@ internal sealed class LanguageScreenManager : Behaviour
     /// <summary>Canvas units between the centres of neighbouring buttons.</summary>
     public const float BUTTON_SPACING = 180f;
 
+    /// <summary>Canvas units one wheel notch scrolls the list: one button.</summary>
+    public const float WHEEL_NOTCH_UNITS = BUTTON_SPACING;
+
     private OrientedRects? layout;
     private readonly List<LanguageButton> buttons = new();
     private AssetsManager assetsManager = null!;
@@ -126,6 +129,8 @@ internal sealed class LanguageScreenManager : Behaviour
         {
             listScroller.ScrollToShow(selected.rectTransform);
         }
+
+        listScroller.HideSlivers();
     }
 
     public void Hide()
@@ -136,6 +141,18 @@ internal sealed class LanguageScreenManager : Behaviour
 
     /// <summary>True while the screen is visible.</summary>
     public bool CheckIfShowing() => Owner.ActiveSelf;
+
+    /// <summary>While the screen shows, the wheel scrolls the list one button a notch (away from the player goes up the list).</summary>
+    public bool ScrollWithWheel(int notches)
+    {
+        if (!CheckIfShowing())
+        {
+            return false;
+        }
+
+        listScroller.ScrollTo(listScroller.Offset - notches * WHEEL_NOTCH_UNITS);
+        return true;
+    }
 
     /// <summary>Sets the title and the reset button in the chosen font; the reset text's line breaks become spaces.</summary>
     public void OnLanguageChanged(bool isUseUniFont)

@@ -107,3 +107,88 @@ public sealed class TutorialTests
         Assert.False(rig.Sources.isHintActive);
     }
 }
+
+public sealed class TutorialHandPlacementTests
+{
+    [Theory]
+    [InlineData(470f, 270f)]
+    [InlineData(100f, 90f)]
+    [InlineData(880f, 90f)]
+    [InlineData(100f, 470f)]
+    [InlineData(880f, 470f)]
+    public void The_tap_hand_points_into_the_spot_and_stays_inside_the_picture(float x, float y)
+    {
+        using var rig = new GameScreenRig(new[] { new Vector2(x, y), new Vector2(940f - x, 540f - y) }, isTutorialDone: false);
+        var spot = new Vector2(x / 100f - 4.725f, 2.7f - y / 100f);
+        foreach (var panel in new[] { rig.Sources.sourcePanelA, rig.Sources.sourcePanelB })
+        {
+            var holder = panel.tutorialTapHand;
+            var hand = holder.FindRequired("Hand");
+            var sprite = hand.RequireComponent<Tovalen.Engine.Rendering.SpriteRenderer>().Sprite!;
+            var flip = new Vector2(holder.LocalScale.X, holder.LocalScale.Y);
+            var tip = new Vector2(holder.LocalPosition.X, holder.LocalPosition.Y) + flip * new Vector2(hand.LocalPosition.X, hand.LocalPosition.Y);
+            var size = sprite.WorldSize * hand.LocalScale.X;
+            var a = tip - flip * sprite.Pivot * size;
+            var b = tip + flip * (Vector2.One - sprite.Pivot) * size;
+
+            Assert.True(Vector2.Distance(tip, spot) * 100f < LevelSession.HIT_RADIUS_PIXELS / 2f, $"the fingertip is {Vector2.Distance(tip, spot) * 100f} px from the spot");
+            Assert.InRange(MathF.Min(a.X, b.X), -4.725f, 4.725f);
+            Assert.InRange(MathF.Max(a.X, b.X), -4.725f, 4.725f);
+            Assert.InRange(MathF.Min(a.Y, b.Y), -2.7f, 2.7f);
+            Assert.InRange(MathF.Max(a.Y, b.Y), -2.7f, 2.7f);
+        }
+    }
+
+    [Fact]
+    public void The_pinch_hand_keeps_off_the_differences_left_and_fades_after_a_few_seconds()
+    {
+        var positions = new[] { new Vector2(470f, 270f), new Vector2(150f, 120f), new Vector2(800f, 420f), new Vector2(790f, 110f) };
+        using var rig = new GameScreenRig(positions, isTutorialDone: false);
+        rig.TapPicture(positions[1]);
+        var panel = rig.Sources.sourcePanelA;
+        var hand = panel.tutorialPinchHand;
+        Assert.True(hand.ActiveSelf);
+
+        // The middle and the right are taken: the hand goes to a free corner on the left, inside the picture,
+        // with every difference left outside its box.
+        var at = new Vector2(hand.LocalPosition.X, hand.LocalPosition.Y);
+        Assert.True(at.X < 0f, $"the pinch hand is at {at}");
+        var half = panel.tutorialPinchHandHalfSize;
+        foreach (var left in positions.Where((_, i) => i != 1))
+        {
+            var p = new Vector2(left.X / 100f - 4.725f, 2.7f - left.Y / 100f);
+            Assert.True(MathF.Abs(p.X - at.X) > half.X || MathF.Abs(p.Y - at.Y) > half.Y, $"the pinch hand at {at} covers {left}");
+        }
+
+        Assert.InRange(at.X - half.X, -4.725f - 1e-4f, 4.725f);
+        Assert.InRange(at.Y - half.Y, -2.7f - 1e-4f, 2.7f);
+
+        rig.Host.StepSeconds(Tutorial.PINCH_HAND_SECONDS - 0.5f);
+        Assert.True(hand.ActiveSelf);
+        rig.Host.StepSeconds(0.5f + Tutorial.PINCH_HAND_FADE_SECONDS + 0.1f);
+        Assert.False(hand.ActiveSelf);
+        Assert.False(rig.Sources.sourcePanelB.tutorialPinchHand.ActiveSelf);
+
+        // Still the tutorial's step until a pinch or the level's end, as before.
+        Assert.Equal(Tutorial.STATE_PINCH_HAND, rig.Screen.tutorial.stateCounter);
+    }
+
+    [Fact]
+    public void The_pinch_hand_fades_at_the_first_touch_and_shows_in_full_again_next_time()
+    {
+        var positions = new[] { new Vector2(470f, 270f), new Vector2(150f, 120f) };
+        using var rig = new GameScreenRig(positions, isTutorialDone: false);
+        rig.TapPicture(positions[0]);
+        var hand = rig.Sources.sourcePanelB.tutorialPinchHand;
+        rig.Host.StepSeconds(0.5f);
+        Assert.True(hand.ActiveSelf);
+
+        rig.Drag(rig.ScreenPointOf(new Vector2(600f, 300f)), rig.ScreenPointOf(new Vector2(620f, 300f)));
+        rig.Host.StepSeconds(Tutorial.PINCH_HAND_TOUCH_FADE_SECONDS + 0.1f);
+        Assert.False(hand.ActiveSelf);
+
+        rig.Screen.tutorial.ClearTutorial();
+        var renderer = hand.RequireComponent<Tovalen.Engine.Rendering.SpriteRenderer>();
+        Assert.Equal(255, renderer.Color.A);
+    }
+}

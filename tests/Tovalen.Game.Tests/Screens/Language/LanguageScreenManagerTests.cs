@@ -77,6 +77,32 @@ public sealed class LanguageScreenManagerTests
         Assert.False(screen.CheckIfShowing());
     }
 
+    [Fact]
+    public void Each_language_is_shown_by_its_own_name_in_one_face_per_script()
+    {
+        var expected = new Dictionary<string, (string Label, bool IsLatin)>
+        {
+            ["en"] = ("English", true), ["es"] = ("Español", true), ["de"] = ("Deutsch", true), ["fr"] = ("Français", true),
+            ["it"] = ("Italiano", true), ["ja"] = ("日本語", false), ["ko"] = ("한국어", false), ["pl"] = ("Polski", true),
+            ["pt"] = ("Português", true), ["ru"] = ("Русский", false), ["ar"] = ("العربية", false), ["th"] = ("ไทย", false),
+            ["zh"] = ("中文", false), ["vi"] = ("Tiếng Việt", true), ["tr"] = ("Türkçe", true),
+        };
+        using var rig = LanguageRig.StartedGame();
+
+        var buttons = rig.Game.Language.languageButtonList;
+        Assert.Equal(expected.Keys.Order(), buttons.Select(b => b.code).Order());
+        foreach (var button in buttons)
+        {
+            var (label, isLatin) = expected[button.code];
+            Assert.Equal(label, button.labelText.Text);
+            var face = FontCatalog.Get(isLatin ? FontType.MUSEO_SANS_ROUNDED_900 : FontType.ARIAL_UNICODE, button.code)!;
+            Assert.Same(face, button.labelText.Font);
+        }
+
+        // Latin-script names share one face family; the others each get their language's hint.
+        Assert.Single(buttons.Where(b => expected[b.code].IsLatin).Select(b => b.labelText.Font!.Families).Distinct());
+    }
+
     [Theory]
     [InlineData("pl", true)]
     [InlineData("ar", true)]
@@ -244,5 +270,59 @@ public sealed class LanguageScreenManagerTests
         Assert.InRange(chosen.YMax, viewport.Y, viewport.YMax);
         Assert.Equal(isCentred, MathF.Abs(chosen.Center.Y - viewport.Center.Y) < 0.5f);
         Assert.Equal(!isCentred, scroller.Offset == scroller.MaxOffset);
+    }
+    [Fact]
+    public void The_wheel_scrolls_the_list_while_it_shows_and_is_left_to_the_pictures_otherwise()
+    {
+        using var rig = LanguageRig.StartedGame();
+        var runtime = rig.Host.Runtime;
+        var scroller = rig.Game.Language.listScroller;
+        Assert.False(runtime.ScrollWithWheel(-1));
+
+        rig.Game.Main.ShowLanguageScreen();
+        Assert.True(runtime.ScrollWithWheel(-2));
+        Assert.Equal(2f * LanguageScreenManager.WHEEL_NOTCH_UNITS, scroller.Offset);
+        Assert.True(runtime.ScrollWithWheel(1));
+        Assert.Equal(LanguageScreenManager.WHEEL_NOTCH_UNITS, scroller.Offset);
+        Assert.True(runtime.ScrollWithWheel(-100));
+        Assert.Equal(scroller.MaxOffset, scroller.Offset);
+        Assert.True(runtime.ScrollWithWheel(100));
+        Assert.Equal(0f, scroller.Offset);
+    }
+
+    [Fact]
+    public void Reset_and_the_list_stay_above_the_banner_and_no_sliver_of_a_button_shows_at_the_title()
+    {
+        // Ads on, none filling: the banner's room is kept though no creative ever shows.
+        using var rig = LanguageRig.StartedGame(ads: new Tovalen.Platform.Ads.SimulatedAdSettings(true, 0, 0, 0));
+        rig.Game.Main.ShowLanguageScreen();
+        var screen = rig.Host.Screen;
+        var bannerPixels = rig.Host.Ads.Mediation.GetAdaptiveBannerHeight() * screen.Dpi / 160f;
+        Assert.True(bannerPixels > 100f, $"banner {bannerPixels}");
+        var reset = rig.Game.Language.resetButton.Owner.RequireComponent<RectTransform>().GetScreenRect(screen);
+        Assert.True(reset.Y > bannerPixels, $"the reset button starts at {reset.Y}, the banner reaches {bannerPixels}");
+        var scroller = rig.Game.Language.listScroller;
+        Assert.True(scroller.viewport.GetScreenRect(screen).Y >= reset.YMax, $"list {scroller.viewport.GetScreenRect(screen).Y} reset {reset.YMax}");
+
+        // Scrolled so a button has only a thin strip left in the window: it is hidden, its neighbours show.
+        var viewportTop = scroller.viewport.GetRect(screen).YMax;
+        for (var offset = 0f; offset <= scroller.MaxOffset; offset += 10f)
+        {
+            scroller.ScrollTo(offset);
+            foreach (var button in rig.Game.Language.languageButtonList)
+            {
+                var r = button.rectTransform.GetRect(screen);
+                var inside = MathF.Min(r.YMax, viewportTop) - r.Y;
+                if (inside > 0f && inside < r.Height * 0.3f)
+                {
+                    Assert.False(button.Owner.ActiveSelf, $"{button.code} shows a {inside}-unit strip at offset {offset}");
+                }
+
+                if (r.YMax <= viewportTop && r.Y >= scroller.viewport.GetRect(screen).Y)
+                {
+                    Assert.True(button.Owner.ActiveSelf, $"{button.code} is hidden though whole in view at offset {offset}");
+                }
+            }
+        }
     }
 }
