@@ -36,7 +36,7 @@ internal static class SceneLayout
     // Alerts, in canvas units.
     public const int ALERTS_CANVAS_ORDER = 30000;
     public const float ALERT_WIDTH = 860f;
-    public const float ALERT_TITLE_FONT_SIZE = 54f;
+    public const float ALERT_TITLE_FONT_SIZE = 48f;
     public const float ALERT_MESSAGE_FONT_SIZE = 40f;
     public const float ALERT_MESSAGE_HEIGHT = 300f;
     public const float ALERT_BUTTON_FONT_SIZE = 46f;
