@@ -9,7 +9,7 @@ namespace Tovalen.Game.Composition;
 
 /// <summary>
 /// A testing aid that plays by itself, one tap every 0.6 s of game time, through the ordinary touch path (pressed one
-/// frame, lifted the next): it closes a full-screen advertisement that is up, taps the first remaining
+/// frame, lifted the next): it presses an alert's button, closes a full-screen advertisement that is up, taps the first remaining
 /// difference of a level in play at its screen position, and presses Continue on the level-complete screen once
 /// the button shows. So a run goes from level to level with no one at the controls.
 /// </summary>
@@ -70,10 +70,15 @@ public sealed class AutoPlayer
         return touches;
     }
 
-    /// <summary>Where to tap now, in order: an advertisement's close button, a difference, the Continue button.</summary>
+    /// <summary>Where to tap now, in order: an alert's button, an advertisement's close button, a difference, the Continue button.</summary>
     private Vector2? FindTarget()
     {
         var screen = game.Camera.screen;
+        if (game.Alerts.shownButton is { } alertButton)
+        {
+            return alertButton.Owner.RequireComponent<RectTransform>().GetScreenRect(screen).Center;
+        }
+
         for (var i = 0; i < closeButtonPaths.Length; i++)
         {
             closeButtons[i] ??= gameScreenManager.Scene.FindPath(closeButtonPaths[i]);

@@ -5,16 +5,23 @@ using Tovalen.Game.Services;
 
 namespace Tovalen.Game.GameScreen;
 
-/// <summary>The level's cover as the advertisements, the dialog layer, the side menu and the language screen report it.</summary>
+/// <summary>
+/// The level's cover as the advertisements, the dialog layer, the side menu, the language screen and the alert layer
+/// report it. An alert is modal, as the system's alerts are on a phone: a tap on it never reaches the pictures.
+/// </summary>
 internal sealed class PlayCover : IPlayCover
 {
     private readonly AdsManager adsManager;
     private readonly DialogsScreenManager dialogsScreenManager;
     private readonly NavScreenManager navScreenManager;
     private readonly LanguageScreenManager languageScreenManager;
+    private readonly AlertsManager alertsManager;
 
-    public PlayCover(AdsManager adsManager, DialogsScreenManager dialogsScreenManager, NavScreenManager navScreenManager, LanguageScreenManager languageScreenManager)
+    public PlayCover(
+        AdsManager adsManager, DialogsScreenManager dialogsScreenManager, NavScreenManager navScreenManager, LanguageScreenManager languageScreenManager,
+        AlertsManager alertsManager)
     {
+        this.alertsManager = alertsManager;
         this.adsManager = adsManager;
         this.dialogsScreenManager = dialogsScreenManager;
         this.navScreenManager = navScreenManager;
@@ -27,7 +34,8 @@ internal sealed class PlayCover : IPlayCover
         || adsManager.isShowingInterstitialAd
         || IsDialogShowing
         || IsSideMenuShown
-        || IsLanguageScreenShowing;
+        || IsLanguageScreenShowing
+        || alertsManager.current != null;
 
     public bool IsDialogShowing => dialogsScreenManager.isShowing;
 

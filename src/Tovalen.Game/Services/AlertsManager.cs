@@ -29,6 +29,9 @@ internal sealed class AlertsManager : Behaviour, IAlerts
     public AlertRequest? current { get; private set; }
 
     public int waitingCount => waiting.Count;
+
+    /// <summary>The button of the alert on screen, when it has one: what a player would press to go on.</summary>
+    public UIButton? shownButton => current is { ButtonTitle: not null } && Owner.ActiveInHierarchy ? parts.Button : null;
 #pragma warning restore IDE1006
 
     public void Init(ILog gameLog, AlertLayerParts layerParts)

@@ -33,6 +33,33 @@ public sealed class AutoPlayerTests
     }
 
     [Fact]
+    public void The_automatic_player_presses_an_alerts_button_before_anything_else_and_leaves_a_buttonless_one()
+    {
+        using var rig = new GameScreenRig(new[] { new Vector2(100f, 100f), new Vector2(800f, 450f) });
+        var player = new AutoPlayer(rig.Game);
+        var alerts = rig.Game.Alerts;
+        alerts.ShowAlert("Error", "Something a player must read.", "OK");
+
+        for (var frame = 0; frame < 120 && alerts.current != null; frame++)
+        {
+            rig.Host.Frame(player.NextTouches(1f / 60f));
+        }
+
+        Assert.Null(alerts.current);
+        Assert.Equal(2, rig.Sources.GetItemsRemainingCount());
+
+        // An alert without a button has nothing to press: the player waits rather than tapping through it.
+        alerts.ShowAlert(null, "Loading, please wait.", null);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            rig.Host.Frame(player.NextTouches(1f / 60f));
+        }
+
+        Assert.NotNull(alerts.current);
+        Assert.Equal(2, rig.Sources.GetItemsRemainingCount());
+    }
+
+    [Fact]
     public void The_automatic_player_taps_the_difference_where_it_shows_when_zoomed_in()
     {
         var spot = new Vector2(250f, 150f);

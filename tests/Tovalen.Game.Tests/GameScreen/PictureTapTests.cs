@@ -167,7 +167,7 @@ public sealed class PictureTapTests
         Assert.Equal(1, rig.Sources.GetItemsRemainingCount());
     }
 
-    public static TheoryData<string> Covers => new() { "dialog", "side menu", "language screen" };
+    public static TheoryData<string> Covers => new() { "dialog", "side menu", "language screen", "alert" };
 
     [Theory]
     [MemberData(nameof(Covers))]
@@ -209,8 +209,14 @@ public sealed class PictureTapTests
             case "language screen" when isUp:
                 main.Language.Show();
                 break;
-            default:
+            case "language screen":
                 main.Language.Hide();
+                break;
+            case "alert" when isUp:
+                main.Alerts.ShowAlert("Error", "A message to read first.", "OK");
+                break;
+            default:
+                rig.Host.TapObject("AlertsManager/Panel/Button");
                 break;
         }
     }
