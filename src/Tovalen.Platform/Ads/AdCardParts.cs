@@ -103,11 +103,11 @@ internal static class AdCardParts
         obj.TweenLocalScale(L.CTA_PULSE_SCALE, L.CTA_PULSE_SECONDS).SetEase(Ease.InOutQuad).SetLoops(-1, LoopType.Yoyo).SetUpdate(true);
     }
 
-    /// <summary>Pops the object in from slightly smaller.</summary>
-    public static void PopIn(SceneObject obj)
+    /// <summary>Pops the object in from slightly smaller than <paramref name="scale"/>, its size on this screen.</summary>
+    public static void PopIn(SceneObject obj, float scale = 1f)
     {
-        obj.LocalScale = new Vector3(0.9f, 0.9f, 1f);
-        obj.TweenLocalScale(1f, L.CARD_SHOW_SECONDS).SetEase(Ease.OutBack).SetUpdate(true);
+        obj.LocalScale = new Vector3(0.9f * scale, 0.9f * scale, 1f);
+        obj.TweenLocalScale(scale, L.CARD_SHOW_SECONDS).SetEase(Ease.OutBack).SetUpdate(true);
     }
 
     public static void StopTweens(SceneObject obj)

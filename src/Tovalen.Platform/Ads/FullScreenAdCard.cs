@@ -34,6 +34,7 @@ internal sealed class FullScreenAdCard
 
     public FullScreenAdCard(SceneObject layer, IArtLibrary art, ScreenInfo screen)
     {
+        Refit(screen);
         root = UiBuilder.Stretched(layer, SimulatedAdNames.FULL_SCREEN);
         backdrop = UiBuilder.Image(root, art.GetSprite(ArtNames.WHITE), Color.WHITE);
 
@@ -63,6 +64,13 @@ internal sealed class FullScreenAdCard
 
     public bool IsShowing => root.ActiveSelf;
 
+    /// <summary>The card's scale on this screen: whole on an upright one, shrunk to the safe area's height on a low one.</summary>
+    public float CardScale { get; private set; } = 1f;
+
+    /// <summary>The screen changed shape: the next card fits its safe area.</summary>
+    public void Refit(ScreenInfo screen)
+        => CardScale = MathF.Min(1f, (screen.SafeArea.W - 2f * L.EDGE_MARGIN) / L.CARD_SIZE.Y);
+
     /// <summary>Puts the product's card up; <paramref name="closed"/> runs once when the player closes it.</summary>
     public void Present(AdProduct product, Action closed)
     {
@@ -78,7 +86,7 @@ internal sealed class FullScreenAdCard
 
         // Over the banner, which lives on the same canvas.
         root.SetAsLastSibling();
-        AdCardParts.PopIn(card);
+        AdCardParts.PopIn(card, CardScale);
         AdCardParts.Pulse(callToAction);
         AdCardParts.Spin(iconGearBig, L.GEAR_TURN_SECONDS);
         AdCardParts.Spin(iconGearSmall, -L.GEAR_TURN_SECONDS * 0.65f);

@@ -92,6 +92,7 @@ public sealed class SimulatedAdNetwork : IAdNetwork
     public void Relayout(ScreenInfo screen)
     {
         screenInfo = screen;
+        fullScreenCard?.Refit(screen);
         if (layer != null)
         {
             Refit(layer, screen);

@@ -30,6 +30,30 @@ public sealed class SimulatedBannerTests
         Assert.Equal((0f, 60f, 1920f, 930f), (card.X, card.Y, card.Width, card.Height));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_full_screen_card_fits_the_safe_areas_height_whether_the_screen_starts_wide_or_turns(bool turns)
+    {
+        var upright = new ScreenInfo(1080, 1920, 420f, new Vector4(0, 0, 1080, 1920));
+        var wide = new ScreenInfo(1920, 1080, 420f, new Vector4(0, 60, 1920, 960));
+        var rig = new AdNetworkRig(SimulatedAdSettings.ALWAYS_FILL, screen: turns ? upright : wide).Started();
+        if (turns)
+        {
+            rig.Network.Relayout(wide);
+        }
+
+        var ads = rig.Mediation.Interstitial;
+        ads.Load(UNIT);
+        rig.Step(2);
+        ads.Show(UNIT, "PUZZLE_COMPLETE");
+        rig.Step(60);
+
+        var card = rig.Find(SimulatedAdNames.FULL_SCREEN_PATH + "/" + SimulatedAdNames.SAFE_AREA + "/" + SimulatedAdNames.CARD);
+        var height = card.RequireComponent<RectTransform>().SizeDelta.Y * card.LocalScale.Y;
+        Assert.InRange(height, 850f, 960f);
+    }
+
     [Fact]
     public void A_shown_banner_is_a_strip_on_the_safe_areas_bottom_edge_drawn_once_a_creative_loads_that_refreshes_itself()
     {
