@@ -60,7 +60,7 @@ internal sealed class GameSession : IDisposable
     /// <summary>The draw-list builder, with its text textures from the host's texture factory.</summary>
     public SceneRenderer Renderer { get; }
 
-    public GameManagers Game => Host.Runtime.Managers;
+    public GameManagers Game => Host.Game;
 
     public GameScreenManager Screen => Game.GameScreen;
 

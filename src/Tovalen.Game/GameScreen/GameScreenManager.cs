@@ -439,7 +439,7 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
     protected override void Update()
     {
         var input = Scene.Input;
-        if (isGameActive && GameScreenTouchRouter.CheckIfAnyTouchToRoute(input) && !playCover.IsCovering)
+        if (GameScreenTouchRouter.CheckIfAnyTouchToRoute(input) && CheckIfTouchesRouted())
         {
             touchRouter.Route(input);
         }
