@@ -30,7 +30,7 @@ internal static class GameComposer
         m.Alerts.Init(log, parts.Alerts);
         m.Audio.Init(parts.Audio, m.Data);
         m.Vibration.Init(m.Data, platform.Haptics);
-        m.Auth.Init();
+        m.Auth.Init(m.Alerts, log);
         m.Ads.Init(platform.Ads.Mediation, platform.Ads.HeaderBidding, settings, m.FbAdSettings, m.Data, m.Firebase, m.Adjust, m.Assets, log);
 
         // Rewarded-video readiness reaches the game screen first, then the dialog layer, then anyone else.
@@ -47,7 +47,7 @@ internal static class GameComposer
             main.HideLanguageScreen);
         m.SideMenu.Init(
             parts.Header.SideMenu, parts.Header.Header, platform, m.Data, m.Assets, m.Alerts, m.Audio, m.Vibration, m.Adjust, m.Firebase,
-            m.Dialogs, main.ShowLanguageScreen);
+            m.Dialogs, m.Auth, main.ShowLanguageScreen);
         m.Language.Init(parts.Language, platform.Screen, m.Assets, m.Data, m.Audio, m.Vibration, main.OnLanguageChanged);
         m.GameWin.Init(parts.GameWin, platform.Screen, m.Assets);
         m.LevelWin.Init(parts.LevelWin, platform.Screen, m.Assets, m.Audio, m.Vibration, main.ContinueToNextLevel, m.Alerts);

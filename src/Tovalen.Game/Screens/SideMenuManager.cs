@@ -41,6 +41,7 @@ internal sealed class SideMenuManager : Behaviour
     private DataManager dataManager = null!;
     private AssetsManager assetsManager = null!;
     private AlertsManager alertsManager = null!;
+    private AuthManager authManager = null!;
     private AudioManager audioManager = null!;
     private VibrationManager vibrationManager = null!;
     private FirebaseManager firebaseManager = null!;
@@ -87,8 +88,10 @@ internal sealed class SideMenuManager : Behaviour
         AdjustManager adjustManager,
         FirebaseManager firebaseManager,
         DialogsScreenManager dialogsScreenManager,
+        AuthManager authManager,
         Action showLanguageScreen)
     {
+        this.authManager = authManager;
         this.header = header;
         this.platform = platform;
         screen = platform.Screen;
@@ -302,17 +305,10 @@ internal sealed class SideMenuManager : Behaviour
         var authP = dataManager.GetAuthP();
         dataManager.ClearAuthProps();
         dataManager.SaveLocalData();
-        LogOutOfProvider(authP);
+        authManager.LogOut(authP);
         RebuildButtons();
         alertsManager.ShowAlert(SIGNED_OUT_TITLE, SIGNED_OUT_MESSAGE, "OK");
     }
-
-    /// <summary>
-    /// Seam for the sign-in providers' own log-out (AuthManager.LogOut with the provider code), which the
-    /// sign-in work adds; until then signing out clears only the saved credentials.
-    /// </summary>
-    private void LogOutOfProvider(string authP)
-        => platform.Log.Info("Signed out locally (provider \"" + authP + "\"); no provider log-out is connected.");
 
     /// <summary>Puts the language's labels and font on the Help, Settings and Language entries; sign-in entries stay in English.</summary>
     public void OnLanguageChanged(bool isUseUniFont)
