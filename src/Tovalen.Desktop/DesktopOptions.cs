@@ -25,6 +25,8 @@ internal sealed class DesktopOptions
                                   540x960); a window given here is not kept for the next start
           --safe-area TOP,BOTTOM  simulate screen insets, in virtual pixels
           --resize N:WxH          before frame N, give the window W x H pixels (repeatable)
+          --tap N:X,Y             at frame N, tap the screen at pixel X,Y of a --screenshot
+                                  (from its top left; repeatable)
           --art-overview          show every user-interface sprite on one screen instead of the game
           --autoplay              play by itself, one tap every 0.6 s: each remaining difference,
                                   Continue after a win, the close button of a full-screen ad
@@ -43,6 +45,7 @@ internal sealed class DesktopOptions
 
     private readonly List<ScreenshotRequest> screenshots = new();
     private readonly List<ResizeRequest> resizes = new();
+    private readonly List<TapRequest> taps = new();
 
     private DesktopOptions()
     {
@@ -60,6 +63,9 @@ internal sealed class DesktopOptions
 
     /// <summary>Window sizes to switch to on the way, in the order given.</summary>
     public IReadOnlyList<ResizeRequest> Resizes => resizes;
+
+    /// <summary>Scripted taps, by frame.</summary>
+    public IReadOnlyList<TapRequest> Taps => taps;
 
     public bool FixedStep { get; private set; }
 
@@ -118,7 +124,7 @@ internal sealed class DesktopOptions
         for (var i = 0; i < args.Count; i++)
         {
             var name = args[i];
-            if (name != "--screenshot" && name != "--resize" && name.StartsWith("--", StringComparison.Ordinal) && !seen.Add(name))
+            if (name != "--screenshot" && name != "--resize" && name != "--tap" && name.StartsWith("--", StringComparison.Ordinal) && !seen.Add(name))
             {
                 throw new OptionsException($"{name} is given more than once.");
             }
@@ -136,6 +142,9 @@ internal sealed class DesktopOptions
                     break;
                 case "--resize":
                     options.resizes.Add(ParseResize(TakeValue(args, ref i, "N:WxH")));
+                    break;
+                case "--tap":
+                    options.taps.Add(ParseTap(TakeValue(args, ref i, "N:X,Y")));
                     break;
                 case "--fixed-step":
                     options.FixedStep = true;
@@ -161,6 +170,7 @@ internal sealed class DesktopOptions
         }
 
         options.resizes.Sort(static (a, b) => a.Frame.CompareTo(b.Frame));
+        options.taps.Sort(static (a, b) => a.Frame.CompareTo(b.Frame));
         options.Validate();
         return options;
     }
@@ -247,6 +257,21 @@ internal sealed class DesktopOptions
         }
 
         return new ResizeRequest(frame, width, height);
+    }
+
+    private static TapRequest ParseTap(string text)
+    {
+        var colon = text.IndexOf(':');
+        var comma = text.IndexOf(',');
+        if (colon <= 0 || comma < colon
+            || !TryParseNumber(text[..colon], out var frame) || frame < 1
+            || !TryParseNumber(text[(colon + 1)..comma], out var x) || x > MAX_WINDOW_SIDE
+            || !TryParseNumber(text[(comma + 1)..], out var y) || y > MAX_WINDOW_SIDE)
+        {
+            throw new OptionsException($"--tap takes N:X,Y with N at least 1 and X, Y pixels of a screenshot, such as 400:270,480, not '{text}'.");
+        }
+
+        return new TapRequest(frame, x, y);
     }
 
     private static (int Width, int Height) ParseWindow(string text, string option = "--window")

@@ -3,6 +3,7 @@ using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
 using Tovalen.Engine.Core;
+using Tovalen.Engine.Input;
 using Tovalen.Engine.Logging;
 using Tovalen.Engine.Preferences;
 using Tovalen.Engine.Randomness;
@@ -61,6 +62,9 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     private bool firstFrameLogged;
     private bool splashEndLogged;
     private bool resizePending;
+    private int nextTap;
+    private Vector2? scriptedFingerDown;
+    private readonly Touch[] scriptedTouch = new Touch[1];
     private int nextResize;
     private Point windowedSize;
     private Point windowedPosition;
@@ -194,6 +198,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         var zoomKeys = HandleKeys();
         FollowWindowShape();
         var touches = input.Update(ReadPointer(zoomKeys), screenSize);
+        touches = ApplyScriptedTap(touches);
 
         var now = Stopwatch.GetTimestamp();
         var realDelta = (float)Stopwatch.GetElapsedTime(lastUpdateTimestamp, now).TotalSeconds;
@@ -377,6 +382,29 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         {
             log.Warning($"Could not switch full screen: {e.Message}");
         }
+    }
+
+    // --tap: a press on the frame asked for and its release on the next, in place of the mouse.
+    private ReadOnlySpan<Touch> ApplyScriptedTap(ReadOnlySpan<Touch> touches)
+    {
+        if (scriptedFingerDown is { } down)
+        {
+            scriptedFingerDown = null;
+            scriptedTouch[0] = new Touch(DesktopTouchInput.LEFT_FINGER, down, Vector2.Zero, TouchPhase.Ended);
+            return scriptedTouch;
+        }
+
+        if (nextTap >= options.Taps.Count || options.Taps[nextTap].Frame > updatedFrames + 1)
+        {
+            return touches;
+        }
+
+        var tap = options.Taps[nextTap++];
+        var at = new Vector2(tap.X, screen.Height - tap.Y);
+        log.Info($"Scripted tap at {tap.X},{tap.Y} on frame {updatedFrames + 1}.");
+        scriptedFingerDown = at;
+        scriptedTouch[0] = new Touch(DesktopTouchInput.LEFT_FINGER, at, Vector2.Zero, TouchPhase.Began);
+        return scriptedTouch;
     }
 
     private void OnClientSizeChanged(object? sender, EventArgs e) => resizePending = true;

@@ -111,6 +111,10 @@ public sealed class DesktopOptionsTests
     [InlineData(new[] { "--resize", "960x540" }, "--resize takes N:WIDTHxHEIGHT")]
     [InlineData(new[] { "--resize", "5:960" }, "--resize takes WIDTHxHEIGHT")]
     [InlineData(new[] { "--resize", "5:4000x200" }, "is too wide for the game")]
+    [InlineData(new[] { "--tap", "0:10,10" }, "--tap takes N:X,Y with N at least 1")]
+    [InlineData(new[] { "--tap", "5:10" }, "--tap takes N:X,Y")]
+    [InlineData(new[] { "--tap", "5,10:10" }, "--tap takes N:X,Y")]
+    [InlineData(new[] { "--tap", "5:-1,10" }, "--tap takes N:X,Y")]
     public void Bad_command_lines_are_refused_with_a_message_naming_the_problem(string[] args, string message)
     {
         var e = Assert.Throws<OptionsException>(() => DesktopOptions.Parse(args));
@@ -124,5 +128,13 @@ public sealed class DesktopOptionsTests
         var options = DesktopOptions.Parse(["--resize", "300:960x540", "--resize", "100:540x960"]);
 
         Assert.Equal(new[] { new ResizeRequest(100, 540, 960), new ResizeRequest(300, 960, 540) }, options.Resizes);
+    }
+
+    [Fact]
+    public void Taps_are_taken_in_frame_order_and_may_repeat()
+    {
+        var options = DesktopOptions.Parse(["--tap", "650:960,870", "--tap", "400:1826,92"]);
+
+        Assert.Equal(new[] { new TapRequest(400, 1826, 92), new TapRequest(650, 960, 870) }, options.Taps);
     }
 }

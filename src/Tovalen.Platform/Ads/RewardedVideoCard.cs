@@ -28,6 +28,7 @@ internal sealed class RewardedVideoCard
     private readonly SceneObject root;
     private readonly float duration;
     private readonly UIImage sky;
+    private readonly SceneObject stage;
     private readonly SceneObject sunray;
     private readonly SceneObject shade;
     private readonly SceneObject gearBig;
@@ -61,11 +62,14 @@ internal sealed class RewardedVideoCard
         var video = UiBuilder.Stretched(root, "Video");
         sky = UiBuilder.Image(video, art.GetSprite(ArtNames.SPLASH_BACKGROUND), Color.WHITE, raycastTarget: false);
         sunray = AdCardParts.Sunray(video, art, new Vector2(0f, L.VIDEO_TITLE_Y));
-        gearBig = AdCardParts.Gear(video, "GearBig", art, ArtNames.GEAR_BIG, CENTRE, L.VIDEO_GEAR_BIG_POSITION, L.VIDEO_GEAR_BIG_SIZE, L.VIDEO_GEAR_TINT);
-        gearSmall = AdCardParts.Gear(video, "GearSmall", art, ArtNames.GEAR_SMALL, CENTRE, L.VIDEO_GEAR_SMALL_POSITION, L.VIDEO_GEAR_SMALL_SIZE, L.VIDEO_GEAR_TINT);
-        title = UiBuilder.Centred(video, SimulatedAdNames.NAME, CENTRE, new Vector2(0f, L.VIDEO_TITLE_Y), new Vector2(1000f, 140f));
+
+        // The spot is made for an upright screen; on a low one it shrinks so its title clears the countdown.
+        stage = UiBuilder.Centred(video, "Stage", CENTRE, Vector2.Zero, new Vector2(L.VIDEO_STAGE_WIDTH, L.VIDEO_STAGE_HEIGHT));
+        gearBig = AdCardParts.Gear(stage, "GearBig", art, ArtNames.GEAR_BIG, CENTRE, L.VIDEO_GEAR_BIG_POSITION, L.VIDEO_GEAR_BIG_SIZE, L.VIDEO_GEAR_TINT);
+        gearSmall = AdCardParts.Gear(stage, "GearSmall", art, ArtNames.GEAR_SMALL, CENTRE, L.VIDEO_GEAR_SMALL_POSITION, L.VIDEO_GEAR_SMALL_SIZE, L.VIDEO_GEAR_TINT);
+        title = UiBuilder.Centred(stage, SimulatedAdNames.NAME, CENTRE, new Vector2(0f, L.VIDEO_TITLE_Y), new Vector2(1000f, 140f));
         titleLabel = UiBuilder.Text(title, "", FontCatalog.ROUNDED_1000, L.VIDEO_TITLE_FONT_SIZE, L.TEXT_LIGHT);
-        var tagline = UiBuilder.Centred(video, "Tagline", CENTRE, new Vector2(0f, L.VIDEO_TAGLINE_Y), new Vector2(900f, 130f));
+        var tagline = UiBuilder.Centred(stage, "Tagline", CENTRE, new Vector2(0f, L.VIDEO_TAGLINE_Y), new Vector2(900f, 130f));
         taglineLabel = UiBuilder.Text(tagline, "", FontCatalog.ROUNDED_900, L.TAGLINE_FONT_SIZE, L.TEXT_LIGHT);
 
         // Dims the finished video so the reward stands out.
@@ -103,9 +107,21 @@ internal sealed class RewardedVideoCard
         UiBuilder.Image(gift, art.GetSprite(ArtNames.GIFT_OPEN), Color.WHITE, raycastTarget: false);
 
         root.SetActive(false);
+        Refit(screen);
     }
 
     public bool IsShowing => root.ActiveSelf;
+
+    /// <summary>The spot's scale on this screen: whole on an upright one, shrunk to the safe area's height on a low one.</summary>
+    public float StageScale { get; private set; } = 1f;
+
+    /// <summary>The screen changed shape: the spot fits its safe area again.</summary>
+    public void Refit(ScreenInfo screen)
+    {
+        StageScale = MathF.Min(1f, (screen.SafeArea.W - 2f * L.EDGE_MARGIN) / (L.VIDEO_STAGE_HEIGHT - 2f * L.EDGE_MARGIN));
+        stage.LocalScale = new Vector3(StageScale, StageScale, 1f);
+        sunray.RequireComponent<RectTransform>().AnchoredPosition = new Vector2(0f, L.VIDEO_TITLE_Y * StageScale);
+    }
 
     /// <summary>
     /// Plays the video for the product. <paramref name="rewarded"/> runs once if the countdown ends before

@@ -54,6 +54,9 @@ internal static class SimulatedAdLayout
     public const float REWARD_BADGE_Y = -330f;
     public const float REWARD_GIFT_Y = 230f;
     public const float REWARD_BADGE_FONT_SIZE = 56f;
+    /// <summary>The upright screen the video spot is drawn for; a lower safe area scales it down.</summary>
+    public const float VIDEO_STAGE_WIDTH = 1080f;
+    public const float VIDEO_STAGE_HEIGHT = 1920f;
     public const float VIDEO_TITLE_Y = 260f;
     public const float VIDEO_TITLE_FONT_SIZE = 96f;
     public const float VIDEO_TAGLINE_Y = 120f;

@@ -93,6 +93,7 @@ public sealed class SimulatedAdNetwork : IAdNetwork
     {
         screenInfo = screen;
         fullScreenCard?.Refit(screen);
+        rewardedCard?.Refit(screen);
         if (layer != null)
         {
             Refit(layer, screen);

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Tovalen.Engine.Core;
+using Tovalen.Engine.Rendering;
+using Tovalen.Engine.UI;
 using Tovalen.Platform.Ads;
 
 namespace Tovalen.Platform.Tests.Ads;
@@ -47,6 +51,40 @@ public sealed class SimulatedRewardedVideoTests
         Assert.Equal(new[] { "Displayed", "RevenuePaid", "RewardReceived", "Hidden" }, reports.List);
         Assert.All(reports.Ads, a => Assert.Equal("REVEAL_SPOT", a.Placement));
         Assert.False(rig.IsShown(SimulatedAdNames.REWARDED_PATH));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void On_a_wide_screen_the_spots_title_stays_below_the_countdown_whether_it_starts_wide_or_turns(bool turns)
+    {
+        var upright = new ScreenInfo(1080, 1920, 420f, new Vector4(0, 0, 1080, 1920));
+        var wide = new ScreenInfo(1920, 1080, 420f, new Vector4(0, 60, 1920, 960));
+        var rig = new AdNetworkRig(SimulatedAdSettings.ALWAYS_FILL, screen: turns ? upright : wide).Started();
+        if (turns)
+        {
+            rig.Network.Relayout(wide);
+        }
+
+        var ads = rig.Mediation.Rewarded;
+        ads.Load(UNIT);
+        rig.Step(2);
+        ads.Show(UNIT, "REVEAL_SPOT");
+
+        var countdown = rig.Find(SimulatedAdNames.REWARDED_PATH + "/" + SimulatedAdNames.SAFE_AREA + "/" + SimulatedAdNames.COUNTDOWN)
+            .RequireComponent<RectTransform>().GetScreenRect(wide);
+        var title = rig.Find(SimulatedAdNames.REWARDED_PATH + "/Video/Stage/" + SimulatedAdNames.NAME).RequireComponent<RectTransform>();
+        var highest = 0f;
+
+        // Over a whole bob of the title.
+        for (var i = 0; i < 120; i++)
+        {
+            rig.Step();
+            var rect = title.GetScreenRect(wide);
+            highest = MathF.Max(highest, rect.Y + rect.Height);
+        }
+
+        Assert.True(highest <= countdown.Y, $"the title reaches {highest}, the countdown starts at {countdown.Y}");
     }
 
     [Theory]
