@@ -51,6 +51,21 @@ internal sealed class AdNetworkRig
 
     public void StepSeconds(double seconds) => Step((int)Math.Ceiling(seconds / FRAME - 1e-4));
 
+    /// <summary>A 1920 x 1080 screen with a 960-high safe area, as a wide window with insets gives.</summary>
+    public static readonly ScreenInfo WIDE = new(1920, 1080, 420f, new Vector4(0, 60, 1920, 960));
+
+    /// <summary>A started network on the wide screen: built for it, or built upright and then turned.</summary>
+    public static AdNetworkRig StartedWide(bool turns)
+    {
+        var rig = new AdNetworkRig(SimulatedAdSettings.ALWAYS_FILL, screen: turns ? ScreenInfo.Full(1080, 1920, 420f) : WIDE).Started();
+        if (turns)
+        {
+            rig.Network.Relayout(WIDE);
+        }
+
+        return rig;
+    }
+
     /// <summary>Starts the network and waits until it says so.</summary>
     public AdNetworkRig Started()
     {

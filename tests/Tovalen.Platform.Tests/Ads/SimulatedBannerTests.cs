@@ -35,13 +35,8 @@ public sealed class SimulatedBannerTests
     [InlineData(true)]
     public void A_full_screen_card_fits_the_safe_areas_height_whether_the_screen_starts_wide_or_turns(bool turns)
     {
-        var upright = new ScreenInfo(1080, 1920, 420f, new Vector4(0, 0, 1080, 1920));
-        var wide = new ScreenInfo(1920, 1080, 420f, new Vector4(0, 60, 1920, 960));
-        var rig = new AdNetworkRig(SimulatedAdSettings.ALWAYS_FILL, screen: turns ? upright : wide).Started();
-        if (turns)
-        {
-            rig.Network.Relayout(wide);
-        }
+        var rig = AdNetworkRig.StartedWide(turns);
+        var wide = AdNetworkRig.WIDE;
 
         var ads = rig.Mediation.Interstitial;
         ads.Load(UNIT);

@@ -58,13 +58,8 @@ public sealed class SimulatedRewardedVideoTests
     [InlineData(true)]
     public void On_a_wide_screen_the_spots_title_stays_below_the_countdown_whether_it_starts_wide_or_turns(bool turns)
     {
-        var upright = new ScreenInfo(1080, 1920, 420f, new Vector4(0, 0, 1080, 1920));
-        var wide = new ScreenInfo(1920, 1080, 420f, new Vector4(0, 60, 1920, 960));
-        var rig = new AdNetworkRig(SimulatedAdSettings.ALWAYS_FILL, screen: turns ? upright : wide).Started();
-        if (turns)
-        {
-            rig.Network.Relayout(wide);
-        }
+        var rig = AdNetworkRig.StartedWide(turns);
+        var wide = AdNetworkRig.WIDE;
 
         var ads = rig.Mediation.Rewarded;
         ads.Load(UNIT);
