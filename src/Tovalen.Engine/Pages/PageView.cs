@@ -23,6 +23,11 @@ public sealed class PageView : Behaviour
     /// <summary>Lines one wheel notch scrolls.</summary>
     public const int WHEEL_LINES = 3;
 
+    /// <summary>Canvas units of the scroll bar: its width, its gap from the view's right edge, its shortest length.</summary>
+    public const float SCROLL_BAR_WIDTH = 8f;
+    public const float SCROLL_BAR_INSET = 6f;
+    public const float SCROLL_BAR_MIN_LENGTH = 48f;
+
     private readonly List<PageViewBlock> blocks = new();
     private readonly List<PageLink> links = new();
     private readonly List<RichTextStyle> styles = new();
@@ -70,6 +75,9 @@ public sealed class PageView : Behaviour
             return links;
         }
     }
+
+    /// <summary>The thin bar at the right edge that shows where the view is in a page taller than it; clear hides it.</summary>
+    public Color ScrollBarColor { get; set; } = new(0, 0, 0, 64);
 
     /// <summary>True while a drag is scrolling the page.</summary>
     public bool IsDragging => isDragging;
@@ -288,23 +296,27 @@ public sealed class PageView : Behaviour
             }
 
             var indent = block.Kind == PageBlockKind.ListItem ? Math.Max(1, block.Level) * look.ListIndent : 0f;
-            if (block.Marker.Length > 0)
-            {
-                var marker = Rasterize(new RichTextRequest(block.Marker, new[] { new RichTextStyle(0, block.Marker.Length, look.Regular, look.TextColor, false) }, size, 0));
-                var markerX = left + indent - look.ListIndent * 0.25f - marker.Width;
-                Add(marker, MathF.Max(0f, markerX), y);
-            }
-
             BuildStyles(block, isHeading ? look.Bold : look.Regular, isHeading ? look.HeadingColor : look.TextColor);
             var wrap = (int)MathF.Max(1f, column - indent);
             var bitmap = Rasterize(new RichTextRequest(block.Text, styles.ToArray(), size, wrap));
-            var x = left + indent;
-            Add(bitmap, x, y);
+
+            // A right-to-left item is indented from the right, its marker on that side.
+            var rightToLeft = bitmap.IsRightToLeft;
+            var x = rightToLeft ? left + column - indent - bitmap.Width : left + indent;
+            if (block.Marker.Length > 0)
+            {
+                var marker = Rasterize(new RichTextRequest(block.Marker, new[] { new RichTextStyle(0, block.Marker.Length, look.Regular, look.TextColor, false) }, size, 0));
+                var markerGap = look.ListIndent * 0.25f;
+                var markerX = rightToLeft ? left + column - indent + markerGap : left + indent - markerGap - marker.Width;
+                Add(marker, Math.Clamp(markerX, 0f, MathF.Max(0f, viewWidth - marker.Width)), y);
+            }
+
+            Add(bitmap, MathF.Max(0f, x), y);
             foreach (var box in bitmap.Boxes)
             {
                 if ((uint)box.StyleIndex < (uint)styleLinks.Count && styleLinks[box.StyleIndex] is { } address)
                 {
-                    links.Add(new PageLink(address, x + box.X, y + box.Y, box.Width, box.Height));
+                    links.Add(new PageLink(address, MathF.Max(0f, x) + box.X, y + box.Y, box.Width, box.Height));
                 }
             }
 

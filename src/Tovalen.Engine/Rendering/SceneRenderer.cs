@@ -510,6 +510,28 @@ public sealed class SceneRenderer : IDisposable
                 QuadBuilder.AddSimple(commands, block.Texture, new PixelRect(0, firstRow, block.Width, rows), quad, Color.WHITE);
             }
         }
+
+        DrawScrollBar(page, layout, commands);
+    }
+
+    // Where the view is in the page: a bar as long as the view's share of the page, down the right edge.
+    private void DrawScrollBar(PageView page, in ElementLayout layout, List<DrawCommand> commands)
+    {
+        var rect = layout.Rect;
+        var content = page.ContentHeight;
+        if (content <= rect.Height || rect.Height <= 0f || page.ScrollBarColor.A == 0)
+        {
+            return;
+        }
+
+        var length = MathF.Max(PageView.SCROLL_BAR_MIN_LENGTH, rect.Height * rect.Height / content);
+        var max = content - rect.Height;
+        var top = rect.YMax - (rect.Height - length) * Math.Clamp(page.ScrollOffset / max, 0f, 1f);
+        var corner = new Vector2(rect.XMax - PageView.SCROLL_BAR_INSET - PageView.SCROLL_BAR_WIDTH, top);
+        if (TryPlace(layout, corner, new Vector2(PageView.SCROLL_BAR_WIDTH, length), new Vector2(0f, 1f), out var quad, out _))
+        {
+            QuadBuilder.AddSimple(commands, White(), new PixelRect(0, 0, 1, 1), quad, page.ScrollBarColor);
+        }
     }
 
     /// <summary>

@@ -125,7 +125,7 @@ internal sealed class RichTextLayout : IDisposable
             }
         }
 
-        return new RichTextBitmap(width, height, bitmap.GetPixelSpan().ToArray(), boxes);
+        return new RichTextBitmap(width, height, bitmap.GetPixelSpan().ToArray(), boxes, lines.Count > 0 && lines[0].IsRightToLeft);
     }
 
     // Neighbouring pieces of one style on one line make one box.

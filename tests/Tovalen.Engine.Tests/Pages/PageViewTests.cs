@@ -146,6 +146,41 @@ public sealed class PageViewTests
         Assert.Equal(VIEW_SIZE.Y - 4 * GAP, commands.Sum(c => c.Source.Height), 1f);
     }
 
+    [Fact]
+    public void A_list_item_is_indented_from_the_side_it_reads_from_with_its_marker_there()
+    {
+        view.Show(HtmlPageParser.Parse("<ul><li>left to right</li><li>\u0645\u0631\u062d\u0628\u0627</li></ul>"));
+        Step();
+
+        // Blocks in order: marker and text of each item. The column is 20 to 380 and the indent 30.
+        var (ltrMarker, ltrText, rtlMarker, rtlText) = (view.Blocks[0], view.Blocks[1], view.Blocks[2], view.Blocks[3]);
+        Assert.Equal(PADDING + 30f, ltrText.X);
+        Assert.True(ltrMarker.X + ltrMarker.Width <= ltrText.X);
+        Assert.Equal(VIEW_SIZE.X - PADDING - 30f, rtlText.X + rtlText.Width);
+        Assert.True(rtlMarker.X >= rtlText.X + rtlText.Width);
+    }
+
+    [Fact]
+    public void The_scroll_bar_shows_only_for_a_page_taller_than_the_view_and_follows_the_scroll()
+    {
+        using var renderer = new SceneRenderer(textures, new PaddedTextRasterizer());
+        var screen = ScreenInfo.Full(1080, 1920, 420f);
+        view.Show(HtmlPageParser.Parse("<p>short</p>"));
+        Step();
+        Assert.DoesNotContain(Commands(renderer.Build(scene, screen)), c => c.Color == view.ScrollBarColor);
+
+        view.Show(HtmlPageParser.Parse(TenParagraphs()));
+        Step();
+        var atTop = Assert.Single(Commands(renderer.Build(scene, screen)), c => c.Color == view.ScrollBarColor);
+        view.Scroll(PageScrollKey.End);
+        var atEnd = Assert.Single(Commands(renderer.Build(scene, screen)), c => c.Color == view.ScrollBarColor);
+
+        Assert.Equal(810f, atTop.Position.Y, 0.5f);
+        Assert.Equal(1110f, atEnd.Position.Y + atEnd.Scale.Y, 0.5f);
+    }
+
+    private static IEnumerable<DrawCommand> Commands(RenderFrame frame) => Enumerable.Range(0, frame.PassCount).SelectMany(i => frame.GetPass(i).Commands).ToList();
+
     private void Step() => scene.Step(0.016f, 0.016f, ReadOnlySpan<Touch>.Empty);
 
     private void Press(TouchPhase phase, Vector2 at) => scene.Step(0.016f, 0.016f, new[] { new Touch(0, at, Vector2.Zero, phase) });

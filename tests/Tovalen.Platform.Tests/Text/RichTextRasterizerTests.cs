@@ -57,6 +57,7 @@ public sealed class RichTextRasterizerTests
         const string text = "مرحبا بك في اللعبة";
         var bitmap = Draw(text, 800, new RichTextStyle(0, text.Length, REGULAR, INK, false));
 
+        Assert.True(bitmap.IsRightToLeft);
         Assert.Equal(800 + 2 * SkiaTextRasterizer.PADDING, bitmap.Width);
         var box = Assert.Single(bitmap.Boxes);
         Assert.True(box.X > 300, $"the line starts at {box.X}");
@@ -67,6 +68,7 @@ public sealed class RichTextRasterizerTests
     {
         Assert.True(Draw("plain words", 0, new RichTextStyle(0, 5, REGULAR, INK, false)).Width > 100);
         Assert.True(Draw("plain words", 0).Width > 100);
+        Assert.False(Draw("plain words", 0).IsRightToLeft);
         Assert.Equal(0, Draw("", 300, new RichTextStyle(0, 0, REGULAR, INK, false)).Width);
     }
 }
