@@ -124,6 +124,9 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         mouseWatch = MouseButtonWatch.Start(log);
         var wallClock = new SystemWallClock();
         var contentFolder = Path.Combine(AppContext.BaseDirectory, CONTENT_FOLDER_NAME);
+
+        // One shaper for the renderer's texts and the page viewer's, so both look alike.
+        var textRasterizer = new SkiaTextRasterizer(log);
         var platform = new GamePlatform
         {
             Log = log,
@@ -136,6 +139,8 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             Audio = audio,
             Haptics = new RecordingHaptics(),
             Urls = new SystemUrlOpener(log),
+            PageText = textRasterizer,
+            Pages = new HttpPageFetcher(log),
             Clipboard = new SdlClipboard(log),
             Device = new SdlDeviceControl(this, log),
             DarkMode = new DesktopDarkModeSource(),
@@ -157,7 +162,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             Lifecycle = lifecycle,
         };
 
-        renderer = new SceneRenderer(textures, new SkiaTextRasterizer(log));
+        renderer = new SceneRenderer(textures, textRasterizer);
         runtime = new GameRuntime(platform);
         input.WheelScroll = runtime.ScrollWithWheel;
         runtime.Scene.EventSystem.Screen = screen;
@@ -278,12 +283,19 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         var escapes = keyCommands.EscapePresses;
         var toggles = keyCommands.FullScreenToggles;
         var steps = keyCommands.ZoomSteps;
-        keyCommands.Clear();
         if (!IsActive)
         {
+            keyCommands.Clear();
             keyCommands.ReleaseAll();
             return 0;
         }
+
+        foreach (var key in keyCommands.PageKeys)
+        {
+            runtime!.ScrollPage(key);
+        }
+
+        keyCommands.Clear();
 
         for (var i = 0; i < escapes; i++)
         {

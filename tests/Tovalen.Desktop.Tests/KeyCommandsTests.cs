@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework.Input;
 using Tovalen.Desktop;
+using Tovalen.Engine.Pages;
 
 namespace Tovalen.Desktop.Tests;
 
@@ -26,5 +27,33 @@ public sealed class KeyCommandsTests
         keys.KeyDown(Keys.F11);
         keys.KeyDown(Keys.OemMinus);
         Assert.Equal((1, 0, -1), (keys.EscapePresses, keys.FullScreenToggles, keys.ZoomSteps));
+    }
+
+    [Fact]
+    public void Page_keys_are_kept_in_order_with_their_repeats_up_to_a_frames_worth()
+    {
+        var keys = new KeyCommands();
+
+        keys.KeyDown(Keys.Down);
+        keys.KeyDown(Keys.Down);
+        keys.KeyDown(Keys.PageDown);
+        keys.KeyDown(Keys.Home);
+        keys.KeyDown(Keys.End);
+        keys.KeyDown(Keys.PageUp);
+        keys.KeyDown(Keys.Up);
+
+        Assert.Equal(
+            new[] { PageScrollKey.LineDown, PageScrollKey.LineDown, PageScrollKey.PageDown, PageScrollKey.Home, PageScrollKey.End, PageScrollKey.PageUp, PageScrollKey.LineUp },
+            keys.PageKeys.ToArray());
+        Assert.Equal((0, 0, 0), (keys.EscapePresses, keys.FullScreenToggles, keys.ZoomSteps));
+
+        keys.Clear();
+        Assert.Equal(0, keys.PageKeys.Length);
+        for (var i = 0; i < KeyCommands.MAX_PAGE_KEYS + 5; i++)
+        {
+            keys.KeyDown(Keys.Down);
+        }
+
+        Assert.Equal(KeyCommands.MAX_PAGE_KEYS, keys.PageKeys.Length);
     }
 }

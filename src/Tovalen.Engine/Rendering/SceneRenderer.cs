@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Tovalen.Engine.Core;
+using Tovalen.Engine.Pages;
 using Tovalen.Engine.Particles;
 using Tovalen.Engine.UI;
 
@@ -363,6 +364,12 @@ public sealed class SceneRenderer : IDisposable
             DrawCanvasText(label, layout, commands);
         }
 
+        var page = obj.GetComponent<PageView>();
+        if (page != null && page.Enabled)
+        {
+            DrawPage(page, layout, commands);
+        }
+
         var children = obj.Children;
         for (var i = 0; i < children.Count; i++)
         {
@@ -452,6 +459,78 @@ public sealed class SceneRenderer : IDisposable
         if (TryPlace(layout, centre, new Vector2(width, height), CENTRE, out var quad, out _))
         {
             QuadBuilder.AddSimple(commands, text.Texture, new PixelRect(0, 0, text.Width, text.Height), quad, label.Color);
+        }
+    }
+
+    /// <summary>
+    /// A page's block textures where its scroll puts them, each cut to the element's rectangle by drawing only
+    /// the rows of its texture inside it, so nothing of the page shows beyond the view.
+    /// </summary>
+    private void DrawPage(PageView page, in ElementLayout layout, List<DrawCommand> commands)
+    {
+        if (!page.IsLaidOut)
+        {
+            return;
+        }
+
+        var rect = layout.Rect;
+        var scroll = page.ScrollOffset;
+        var blocks = page.Blocks;
+        for (var i = 0; i < blocks.Count; i++)
+        {
+            var block = blocks[i];
+            if (block.Texture == null)
+            {
+                continue;
+            }
+
+            var top = rect.YMax - (block.Top - scroll);
+            if (top - block.Height >= rect.YMax)
+            {
+                continue;
+            }
+
+            if (top <= rect.Y)
+            {
+                // Blocks go down the page in order: the rest are below the view.
+                break;
+            }
+
+            var firstRow = (int)MathF.Max(0f, MathF.Ceiling(top - rect.YMax));
+            var lastRow = (int)MathF.Min(block.Height, MathF.Floor(top - rect.Y));
+            var rows = lastRow - firstRow;
+            if (rows <= 0)
+            {
+                continue;
+            }
+
+            var corner = new Vector2(rect.X + block.X, top - firstRow);
+            if (TryPlace(layout, corner, new Vector2(block.Width, rows), new Vector2(0f, 1f), out var quad, out _))
+            {
+                QuadBuilder.AddSimple(commands, block.Texture, new PixelRect(0, firstRow, block.Width, rows), quad, Color.WHITE);
+            }
+        }
+
+        DrawScrollBar(page, layout, commands);
+    }
+
+    // Where the view is in the page: a bar as long as the view's share of the page, down the right edge.
+    private void DrawScrollBar(PageView page, in ElementLayout layout, List<DrawCommand> commands)
+    {
+        var rect = layout.Rect;
+        var content = page.ContentHeight;
+        if (content <= rect.Height || rect.Height <= 0f || page.ScrollBarColor.A == 0)
+        {
+            return;
+        }
+
+        var length = MathF.Max(PageView.SCROLL_BAR_MIN_LENGTH, rect.Height * rect.Height / content);
+        var max = content - rect.Height;
+        var top = rect.YMax - (rect.Height - length) * Math.Clamp(page.ScrollOffset / max, 0f, 1f);
+        var corner = new Vector2(rect.XMax - PageView.SCROLL_BAR_INSET - PageView.SCROLL_BAR_WIDTH, top);
+        if (TryPlace(layout, corner, new Vector2(PageView.SCROLL_BAR_WIDTH, length), new Vector2(0f, 1f), out var quad, out _))
+        {
+            QuadBuilder.AddSimple(commands, White(), new PixelRect(0, 0, 1, 1), quad, page.ScrollBarColor);
         }
     }
 

@@ -9,7 +9,7 @@ namespace Tovalen.Game.Composition;
 
 /// <summary>
 /// A testing aid that plays by itself, one tap every 0.6 s of game time, through the ordinary touch path (pressed one
-/// frame, lifted the next): it presses an alert's button, closes a full-screen advertisement that is up, taps the first remaining
+/// frame, lifted the next): it presses an alert's button, accepts the licence page and declines data sharing, closes a full-screen advertisement that is up, taps the first remaining
 /// difference of a level in play at its screen position, and presses Continue on the level-complete screen once
 /// the button shows. So a run goes from level to level with no one at the controls.
 /// </summary>
@@ -86,6 +86,12 @@ public sealed class AutoPlayer
             {
                 return closeRect.GetScreenRect(screen).Center;
             }
+        }
+
+        // The consent pages: the licence is accepted, data sharing declined.
+        if ((game.Terms.shownDeclineButton ?? game.Terms.shownAcceptButton) is { } answer)
+        {
+            return answer.Owner.RequireComponent<RectTransform>().GetScreenRect(screen).Center;
         }
 
         if (gameScreenManager.CheckIfTouchesRouted())

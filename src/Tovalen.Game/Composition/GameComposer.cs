@@ -2,6 +2,7 @@ using Tovalen.Engine.Core;
 using Tovalen.Game.Core;
 using Tovalen.Game.GameScreen;
 using Tovalen.Game.Host;
+using Tovalen.Game.Screens;
 
 namespace Tovalen.Game.Composition;
 
@@ -37,9 +38,11 @@ internal static class GameComposer
         m.Ads.RewardedAdAvailabilityChanged += m.GameScreen.OnRAAvailabilityChanged;
         m.Ads.RewardedAdAvailabilityChanged += m.Dialogs.OnRAAvailabilityChanged;
 
-        m.WebView.Init(parts.WebView, m.Camera);
+        m.WebView.Init(parts.WebView, m.Camera, platform.Pages, platform.Urls, log, platform.PageText, platform.Textures);
         m.CanvasUI.Init();
-        m.Terms.Init(parts.Terms, platform.Screen, m.Firebase, m.Audio, main.SetConsentRelatedClasses, main.OnConsentCheckDone);
+        m.Terms.Init(
+            parts.Terms, platform.Screen, m.WebView, m.Firebase, m.Audio, settings[TermsScreenManager.PAGES_BASE_SETTING], platform.ContentFolder,
+            main.SetConsentRelatedClasses, main.OnConsentCheckDone);
         m.Dialogs.Init(
             parts.DialogLayer, platform, m.GameScreen, m.Data, m.Ads, m.Assets, m.Audio, m.Vibration, m.Adjust, m.Firebase, m.GooglePlay);
         m.Nav.Init(

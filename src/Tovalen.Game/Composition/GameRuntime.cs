@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tovalen.Engine.Core;
 using Tovalen.Engine.Input;
+using Tovalen.Engine.Pages;
 using Tovalen.Game.Core;
 using Tovalen.Game.Host;
 
@@ -94,7 +95,11 @@ public sealed class GameRuntime
     /// Mouse-wheel notches (positive away from the player): true when a scrolling list on screen took them,
     /// so the host does not turn them into a pinch.
     /// </summary>
-    public bool ScrollWithWheel(int notches) => managers != null && managers.Language.ScrollWithWheel(notches);
+    public bool ScrollWithWheel(int notches)
+        => managers != null && (managers.WebView.ScrollWithWheel(notches) || managers.Language.ScrollWithWheel(notches));
+
+    /// <summary>An arrow, page or Home/End key: true when a page on screen took it.</summary>
+    public bool ScrollPage(PageScrollKey key) => managers != null && managers.WebView.ScrollPage(key);
 
     /// <summary>Escape: presses the visible way-back button, if a screen shows one.</summary>
     public bool PressEscape() => Scene.EventSystem.PressEscape();

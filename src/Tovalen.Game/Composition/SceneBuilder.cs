@@ -45,7 +45,7 @@ internal sealed class SceneBuilder
         var vibration = Manager<VibrationManager>(SceneNames.VIBRATION_MANAGER);
         var auth = Manager<AuthManager>(SceneNames.AUTH_MANAGER);
         var ads = Manager<AdsManager>(SceneNames.ADS_MANAGER);
-        var webView = BuildWebView();
+        var webView = new WebViewBuilder(scene, platform.Art).Build();
         var splash = BuildSplash();
         var gameScreen = new GameScreenBuilder(scene, platform).Build();
         var canvas = BuildCanvas();
@@ -109,17 +109,6 @@ internal sealed class SceneBuilder
         });
     }
 
-    private (WebViewManager Manager, WebViewParts Parts) BuildWebView()
-    {
-        var root = scene.CreateObject(SceneNames.WEB_VIEW_MANAGER);
-        var background = root.CreateChild(SceneNames.BACKGROUND);
-        var renderer = background.AddComponent<SpriteRenderer>();
-        renderer.Sprite = platform.Art.GetSprite(ArtNames.WHITE);
-        renderer.SortingOrder = SceneLayout.ORDER_WEB_VIEW_BACKGROUND;
-        var container = root.CreateChild(SceneNames.CONTAINER);
-        return (root.AddComponent<WebViewManager>(), new WebViewParts(background, renderer, container));
-    }
-
     private (SplashScreenManager Manager, SplashParts Parts) BuildSplash()
     {
         var art = platform.Art;
@@ -181,7 +170,7 @@ internal sealed class SceneBuilder
         var header = BuildHeader(canvasObject);
         var dialogLayer = new DialogLayerBuilder(platform.Art).Build(canvasObject);
         var termsScreen = Screen<TermsScreenManager>(canvasObject, SceneNames.TERMS_SCREEN);
-        var terms = new ConsentScreenBuilder(platform.Art).Build(termsScreen.SafeArea);
+        var terms = new TermsScreenBuilder(platform.Art).Build(termsScreen.SafeArea);
         return new CanvasScreens(
             canvasUI,
             (termsScreen.Manager, terms),

@@ -31,6 +31,12 @@ public sealed class GamePlatform
 
     public required IUrlOpener Urls { get; init; }
 
+    /// <summary>Shapes and rasterises the page viewer's texts, as the host's renderer does every other text.</summary>
+    public required IRichTextRasterizer PageText { get; init; }
+
+    /// <summary>Fetches the web pages the page viewer shows (the terms pages).</summary>
+    public required IPageFetcher Pages { get; init; }
+
     public required IDeviceControl Device { get; init; }
 
     /// <summary>The system's clipboard; a clipboard of the process's own where the host has none.</summary>

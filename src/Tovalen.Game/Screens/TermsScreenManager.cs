@@ -7,21 +7,41 @@ using Tovalen.Game.Services;
 namespace Tovalen.Game.Screens;
 
 /// <summary>
-/// The consent screen. For now a plain page asking for the player's data-sharing choice, with Accept
-/// and Decline; the licence and privacy pages in the page viewer take its place later.
+/// The consent screen: the licence page, then the privacy page, each in the web view between a header and a
+/// footer with its buttons. Accepting the licence goes on to the privacy page; accepting or declining that
+/// records the player's data-sharing choice, and either way the start-up goes on to the game.
 /// </summary>
 internal sealed class TermsScreenManager : Behaviour
 {
-    public const string CONSENT = "Consent";
-    public const string ACCEPT_BUTTON = "Consent/AcceptButton";
-    public const string DECLINE_BUTTON = "Consent/DeclineButton";
+    public const string TERMS = "Terms";
+    public const string PRIVACY = "Privacy";
+    public const string HEADER = "Header";
+    public const string FOOTER = "Footer";
+    public const string LICENSE_ACCEPT_BUTTON = "Terms/Footer/AcceptButton";
+    public const string PRIVACY_ACCEPT_BUTTON = "Privacy/Footer/AcceptButton";
+    public const string PRIVACY_DECLINE_BUTTON = "Privacy/Footer/DeclineButton";
+    public const string LICENSE_PAGE = "license.html";
+    public const string PRIVACY_PAGE = "privacy.html";
+    public const string TERMS_ACCEPTED = "termsAndConditionsAccepted";
     public const string AD_CONSENT_ACCEPTED = "adConsentAccepted";
     public const string AD_CONSENT_DECLINED = "adConsentDeclined";
+    public const string PAGES_BASE_SETTING = "TERMS_PAGES_BASE_URL";
 
+    /// <summary>The packaged copies' folder under the content folder.</summary>
+    public const string PACKAGED_FOLDER = "Terms";
+
+    /// <summary>Pixels left free beside the page on either side.</summary>
+    public const int SIDE_MARGIN = 5;
+
+    private TermsScreenParts parts = null!;
+    private WebViewManager webViewManager = null!;
     private FirebaseManager firebaseManager = null!;
     private AudioManager audioManager = null!;
     private Action<bool> setConsentRelatedClasses = null!;
     private Action onConsentCheckDone = null!;
+    private string pagesBase = "";
+    private string packagedFolder = "";
+    private ScreenInfo screen = null!;
 
 #pragma warning disable IDE1006 // the screen's shared names
     public SafeAreaFitter safeArea { get; private set; } = null!;
@@ -29,40 +49,87 @@ internal sealed class TermsScreenManager : Behaviour
     public Color backgroundColor { get; private set; }
 
     public TermsPage currentTermsPage { get; private set; }
+
+    /// <summary>The page's accept button, while the screen shows a page that has finished loading.</summary>
+    public UIButton? shownAcceptButton => CheckIfPageShown() ? currentTermsPage == TermsPage.PRIVACY ? parts.PrivacyAcceptButton : parts.TermsAcceptButton : null;
+
+    /// <summary>The decline button, while the screen shows the privacy page and it has finished loading.</summary>
+    public UIButton? shownDeclineButton => CheckIfPageShown() && currentTermsPage == TermsPage.PRIVACY ? parts.PrivacyDeclineButton : null;
 #pragma warning restore IDE1006
 
     /// <summary>
-    /// Takes its parts and what an answer goes to: the coordinator's <paramref name="setConsentRelatedClasses"/>
-    /// (data sharing allowed or not) and <paramref name="onConsentCheckDone"/> (the start-up goes on).
+    /// Takes its parts and collaborators: the web view the pages show in, the pages' base address and the
+    /// content folder holding their packaged copies, and what an answer goes to: the coordinator's
+    /// <paramref name="setConsentRelatedClasses"/> (data sharing allowed or not) and <paramref name="onConsentCheckDone"/>.
     /// </summary>
     public void Init(
         TermsScreenParts parts,
         ScreenInfo screen,
+        WebViewManager webViewManager,
         FirebaseManager firebaseManager,
         AudioManager audioManager,
+        string pagesBaseAddress,
+        string contentFolder,
         Action<bool> setConsentRelatedClasses,
         Action onConsentCheckDone)
     {
+        this.parts = parts;
+        this.screen = screen;
+        this.webViewManager = webViewManager;
         this.firebaseManager = firebaseManager;
         this.audioManager = audioManager;
         this.setConsentRelatedClasses = setConsentRelatedClasses;
         this.onConsentCheckDone = onConsentCheckDone;
+        // A base written without its final "/" would run into the page's name.
+        pagesBase = pagesBaseAddress.EndsWith('/') ? pagesBaseAddress : pagesBaseAddress + "/";
+        packagedFolder = Path.Combine(contentFolder, PACKAGED_FOLDER);
         safeArea = parts.SafeArea;
         safeArea.Init(screen);
-        Connect(parts.AcceptButton, OnAcceptClicked);
-        Connect(parts.DeclineButton, OnDeclineClicked);
+        Connect(parts.TermsAcceptButton, OnAcceptClicked);
+        Connect(parts.PrivacyAcceptButton, OnAcceptClicked);
+        Connect(parts.PrivacyDeclineButton, OnDeclineClicked);
         backgroundColor = new Color(255, 255, 255, 255);
         currentTermsPage = TermsPage.LICENSE;
         Owner.SetActive(false);
     }
 
-    /// <summary>The screen changed shape: the page's safe area is fitted again.</summary>
-    public void Relayout(ScreenInfo screen) => safeArea.Refit(screen);
+    /// <summary>The screen changed shape: the safe area is fitted again and the page keeps to the new header and footer.</summary>
+    public void Relayout(ScreenInfo newScreen)
+    {
+        screen = newScreen;
+        safeArea.Refit(newScreen);
+        if (Owner.ActiveSelf && webViewManager.CheckIfShowing())
+        {
+            var (top, bottom) = Margins();
+            webViewManager.SetMargins(SIDE_MARGIN, SIDE_MARGIN, top, bottom);
+        }
+    }
+
+    private bool CheckIfPageShown() => Owner.ActiveSelf && webViewManager.CheckIfShowing() && !webViewManager.isLoading;
 
     public void Show(TermsPage page)
     {
         Owner.SetActive(true);
         currentTermsPage = page;
+        var isPrivacy = page == TermsPage.PRIVACY;
+        parts.Terms.SetActive(!isPrivacy);
+        parts.Privacy.SetActive(isPrivacy);
+        var name = isPrivacy ? PRIVACY_PAGE : LICENSE_PAGE;
+        var (top, bottom) = Margins();
+        webViewManager.LoadPage(pagesBase + name, SIDE_MARGIN, SIDE_MARGIN, top, bottom, backgroundColor, "", Path.Combine(packagedFolder, name));
+    }
+
+    /// <summary>
+    /// The page runs from the header's lower edge to the footer's upper edge, measured on the screen, so a
+    /// notch above the header or a bar below the footer never hides a line of it.
+    /// </summary>
+    private (int Top, int Bottom) Margins()
+    {
+        var header = currentTermsPage == TermsPage.PRIVACY ? parts.PrivacyHeader : parts.TermsHeader;
+        var footer = currentTermsPage == TermsPage.PRIVACY ? parts.PrivacyFooter : parts.TermsFooter;
+        var top = (int)MathF.Round(screen.Height - header.GetScreenRect(screen).Y);
+        var bottom = (int)MathF.Round(footer.GetScreenRect(screen).YMax);
+        return (top, bottom);
     }
 
     private static void Connect(UIButton button, Action handler)
@@ -71,11 +138,7 @@ internal sealed class TermsScreenManager : Behaviour
         button.AddListener(handler);
     }
 
-    private void OnAcceptClicked() => Finish(true, AD_CONSENT_ACCEPTED);
-
-    private void OnDeclineClicked() => Finish(false, AD_CONSENT_DECLINED);
-
-    private void Finish(bool isDataSharingAllowed, string analyticsEvent)
+    private void OnAcceptClicked()
     {
         if (!Owner.ActiveSelf)
         {
@@ -83,8 +146,35 @@ internal sealed class TermsScreenManager : Behaviour
         }
 
         audioManager.PlayClick();
-        setConsentRelatedClasses(isDataSharingAllowed);
-        firebaseManager.AnalyticsLogCustomEvent(analyticsEvent);
+        webViewManager.Clear();
+        if (currentTermsPage == TermsPage.LICENSE)
+        {
+            firebaseManager.AnalyticsLogCustomEvent(TERMS_ACCEPTED);
+            Show(TermsPage.PRIVACY);
+            return;
+        }
+
+        setConsentRelatedClasses(true);
+        firebaseManager.AnalyticsLogCustomEvent(AD_CONSENT_ACCEPTED);
+        Finish();
+    }
+
+    private void OnDeclineClicked()
+    {
+        if (!Owner.ActiveSelf || currentTermsPage != TermsPage.PRIVACY)
+        {
+            return;
+        }
+
+        audioManager.PlayClick();
+        webViewManager.Clear();
+        setConsentRelatedClasses(false);
+        firebaseManager.AnalyticsLogCustomEvent(AD_CONSENT_DECLINED);
+        Finish();
+    }
+
+    private void Finish()
+    {
         Owner.SetActive(false);
         onConsentCheckDone();
     }

@@ -18,6 +18,7 @@ using Tovalen.Platform.Assets;
 using Tovalen.Platform.Attribution;
 using Tovalen.Platform.Sound;
 using Tovalen.Platform.SystemServices;
+using Tovalen.Platform.Text;
 
 namespace Tovalen.Platform.Headless;
 
@@ -68,6 +69,8 @@ public sealed class HeadlessHost : IDisposable
         Attribution = options.Attribution ?? ownedAttribution!;
         ContentFolder = options.ContentFolder ?? Path.Combine(AppContext.BaseDirectory, CONTENT_FOLDER_NAME);
         Assets = options.Assets ?? new LocalAssetStore(ContentFolder, Log);
+        PageText = new SkiaTextRasterizer(Log);
+        Pages = options.Pages ?? new HttpPageFetcher(Log, new OfflineHttpHandler());
         Platform = new GamePlatform
         {
             Log = Log,
@@ -80,6 +83,8 @@ public sealed class HeadlessHost : IDisposable
             Audio = Audio,
             Haptics = Haptics,
             Urls = Urls,
+            PageText = PageText,
+            Pages = Pages,
             Clipboard = Clipboard,
             Device = Device,
             DarkMode = DarkMode,
@@ -118,6 +123,12 @@ public sealed class HeadlessHost : IDisposable
     public IAssetStore Assets { get; }
 
     public MemoryLog Log { get; }
+
+    /// <summary>The page viewer's text rasteriser: the game's own shaper, as the desktop renderer uses.</summary>
+    public SkiaTextRasterizer PageText { get; }
+
+    /// <summary>The page viewer's fetcher: offline unless the options gave one.</summary>
+    public IPageFetcher Pages { get; }
 
     public ManualWallClock WallClock { get; }
 
@@ -268,6 +279,8 @@ public sealed class HeadlessHost : IDisposable
         // The event files' writers finish before the folder may go.
         ownedAnalytics?.Dispose();
         ownedAttribution?.Dispose();
+        PageText.Dispose();
+        (Pages as IDisposable)?.Dispose();
         if (ownsDataFolder && Directory.Exists(DataFolder))
         {
             Directory.Delete(DataFolder, recursive: true);

@@ -44,5 +44,8 @@ public sealed class HeadlessOptions
 
     public IAttribution? Attribution { get; set; }
 
+    /// <summary>The page viewer's fetcher; an HTTP fetcher with no network behind it when null.</summary>
+    public IPageFetcher? Pages { get; set; }
+
     public string CountryCode { get; set; } = "US";
 }

@@ -13,7 +13,7 @@ internal sealed class LineBreaker
     private readonly List<int> graphemeEnds = new();
 
     /// <summary>Adds the (start, length) of each line of the paragraph; at least one, maybe empty.</summary>
-    public void Break(string paragraph, float maxWidth, bool rightToLeft, LineShaper shaper, List<(int Start, int Length)> lines)
+    public void Break(string paragraph, float maxWidth, bool rightToLeft, ILineMeasure shaper, List<(int Start, int Length)> lines)
     {
         int added = lines.Count;
         if (maxWidth <= 0f)
@@ -107,7 +107,7 @@ internal sealed class LineBreaker
     }
 
     // The furthest grapheme boundary in (start, end] whose text fits; at least one grapheme so lines always advance.
-    private int LongestFittingPrefix(string paragraph, int start, int end, float maxWidth, bool rightToLeft, LineShaper shaper)
+    private int LongestFittingPrefix(string paragraph, int start, int end, float maxWidth, bool rightToLeft, ILineMeasure shaper)
     {
         graphemeEnds.Clear();
         int i = start;

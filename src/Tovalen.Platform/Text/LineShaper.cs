@@ -5,7 +5,7 @@ using SkiaSharp.HarfBuzz;
 namespace Tovalen.Platform.Text;
 
 /// <summary>Shapes lines of one request (one font, one size) with HarfBuzz; keeps a sized font per face until disposed.</summary>
-internal sealed class LineShaper : IDisposable
+internal sealed class LineShaper : ILineMeasure, IDisposable
 {
     private readonly ResolvedFont font;
     private readonly float sizePx;
@@ -31,6 +31,12 @@ internal sealed class LineShaper : IDisposable
             return ascent + descent;
         }
     }
+
+    public ResolvedFont Font => font;
+
+    public float SizePx => sizePx;
+
+    public ScriptContext Context => context;
 
     public float Measure(string paragraph, int start, int length, bool rightToLeft) =>
         Shape(paragraph, start, length, rightToLeft).Width;
@@ -65,7 +71,8 @@ internal sealed class LineShaper : IDisposable
         sizedFonts.Clear();
     }
 
-    private ShapedRun ShapeRun(string paragraph, TextRun run)
+    /// <summary>One run of a line, shaped in this shaper's size; its face need not be this font's.</summary>
+    public ShapedRun ShapeRun(string paragraph, TextRun run)
     {
         SKFont sized = SizedFont(run.Face);
         using var buffer = new HarfBuzzSharp.Buffer();
@@ -105,7 +112,8 @@ internal sealed class LineShaper : IDisposable
         return new ShapedRun(run.Face, sized, glyphs, positions, width);
     }
 
-    private void MeasureFace(FontFace face, ref float ascent, ref float descent)
+    /// <summary>Grows a line's extent above and below the baseline to hold the face at this size.</summary>
+    public void MeasureFace(FontFace face, ref float ascent, ref float descent)
     {
         SKFontMetrics metrics = SizedFont(face).Metrics;
         float grow = face.StrokeEm * sizePx * 0.5f;

@@ -13,7 +13,7 @@ namespace Tovalen.Platform.Text;
 /// font name, on first use. Typefaces and shapers are kept for the life of the rasteriser.
 /// Safe to call from several threads; calls are serialised.
 /// </summary>
-public sealed class SkiaTextRasterizer : ITextRasterizer, IDisposable
+public sealed class SkiaTextRasterizer : ITextRasterizer, IRichTextRasterizer, IDisposable
 {
     /// <summary>Transparent pixels around the text on every side, so antialiased edges are not cut.</summary>
     public const int PADDING = 2;
@@ -69,6 +69,37 @@ public sealed class SkiaTextRasterizer : ITextRasterizer, IDisposable
 
             lines.Clear();
             return bitmap;
+        }
+    }
+
+    /// <summary>
+    /// A paragraph of styled stretches (a page's bold words and links), shaped as <see cref="Rasterize(in TextRequest)"/>
+    /// shapes, each stretch in its own font and drawn in its own colour. Throws as that does for a bad size.
+    /// </summary>
+    public RichTextBitmap Rasterize(RichTextRequest request)
+    {
+        ArgumentNullException.ThrowIfNull(request);
+        if (!(request.SizePx > 0f) || float.IsInfinity(request.SizePx))
+        {
+            throw new ArgumentOutOfRangeException(nameof(request), request.SizePx, "Text size must be a positive number of pixels.");
+        }
+
+        // Same length in and out, so the styles' ranges still fit.
+        string text = (request.Text ?? "").Replace('\r', '\n').Replace('\t', ' ');
+        lock (gate)
+        {
+            ObjectDisposedException.ThrowIf(disposed, this);
+            using var layout = new RichTextLayout(text, request.Styles ?? Array.Empty<RichTextStyle>(), request.SizePx, asset =>
+            {
+                ResolvedFont font = Resolve(asset ?? DEFAULT_FONT);
+                if (describedFonts.Add(font.Name))
+                {
+                    log.Info(font.Describe());
+                }
+
+                return font;
+            });
+            return layout.Rasterize(request.MaxWidthPx);
         }
     }
 
@@ -170,7 +201,7 @@ public sealed class SkiaTextRasterizer : ITextRasterizer, IDisposable
         return new TextBitmap(width, height, bitmap.GetPixelSpan().ToArray());
     }
 
-    private static void DrawRun(SKCanvas canvas, ShapedRun run, float x, float baseline, float sizePx, SKPaint fill, SKPaint thick)
+    internal static void DrawRun(SKCanvas canvas, ShapedRun run, float x, float baseline, float sizePx, SKPaint fill, SKPaint thick)
     {
         if (run.Glyphs.Length == 0)
         {

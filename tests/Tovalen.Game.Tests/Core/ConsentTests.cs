@@ -44,8 +44,8 @@ public sealed class ConsentTests
     }
 
     [Theory]
-    [InlineData(TermsScreenManager.ACCEPT_BUTTON, true)]
-    [InlineData(TermsScreenManager.DECLINE_BUTTON, false)]
+    [InlineData(TermsScreenManager.PRIVACY_ACCEPT_BUTTON, true)]
+    [InlineData(TermsScreenManager.PRIVACY_DECLINE_BUTTON, false)]
     public void Either_answer_on_the_consent_screen_is_recorded_and_the_game_goes_on(string button, bool allowed)
     {
         using var rig = new StartupRig();
@@ -53,7 +53,9 @@ public sealed class ConsentTests
         Assert.True(rig.RunPastSplash());
         Assert.Equal(ScreenState.CONSENT, rig.Game.Nav.currentScreenState);
 
-        rig.Host!.TapObject("CanvasUI/TermsScreen/SafeArea/" + button);
+        rig.Host!.TapObject("CanvasUI/TermsScreen/SafeArea/" + TermsScreenManager.LICENSE_ACCEPT_BUTTON);
+        Assert.Equal(ScreenState.CONSENT, rig.Game.Nav.currentScreenState);
+        rig.Host.TapObject("CanvasUI/TermsScreen/SafeArea/" + button);
 
         Assert.Equal(ScreenState.GAME, rig.Game.Nav.currentScreenState);
         Assert.False(rig.Game.Terms.Owner.ActiveSelf);

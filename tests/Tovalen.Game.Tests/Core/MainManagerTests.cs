@@ -22,7 +22,9 @@ public sealed class MainManagerTests
         Assert.Same(host.FindPath("WebReqManager").GetComponent<Tovalen.Game.Data.WebReqManager>(), main.WebReq);
         Assert.Same(main.Audio.Owner.GetComponent<Tovalen.Engine.Audio.AudioSource>(), main.Audio.sfxAudioSource);
         Assert.Same(host.FindPath("AuthManager").GetComponent<Tovalen.Game.Services.AuthManager>(), main.Auth);
-        Assert.Equal(new Vector3(main.Camera.camWidth, main.Camera.camHeight, 1f), main.WebView.background.LocalScale);
+        var covered = main.WebView.backgroundRenderer.Sprite!.WorldSize * new Vector2(main.WebView.background.LocalScale.X, main.WebView.background.LocalScale.Y);
+        Assert.Equal(main.Camera.camWidth, covered.X, 3);
+        Assert.Equal(main.Camera.camHeight, covered.Y, 3);
         Assert.Same(host.FindPath(SceneNames.CANVAS_UI).GetComponent<Tovalen.Engine.UI.Canvas>(), main.CanvasUI.canvas);
         Assert.False(main.Terms.Owner.ActiveSelf);
         Assert.Same(main.GameScreen, main.Dialogs.gameScreenManager);

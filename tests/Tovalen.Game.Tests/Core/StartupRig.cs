@@ -32,6 +32,13 @@ internal sealed class StartupRig : IDisposable
             File.Copy(file, Path.Combine(languages, Path.GetFileName(file)));
         }
 
+        var terms = Path.Combine(Content.Folder, "Terms");
+        Directory.CreateDirectory(terms);
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(AppContext.BaseDirectory, "Content", "Terms"), "*.html"))
+        {
+            File.Copy(file, Path.Combine(terms, Path.GetFileName(file)));
+        }
+
         DataFolder = Directory.CreateTempSubdirectory("tovalen-startup-").FullName;
     }
 

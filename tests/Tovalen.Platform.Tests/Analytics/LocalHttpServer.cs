@@ -80,7 +80,9 @@ internal sealed class LocalHttpServer : IDisposable
                 }
 
                 var body = Encoding.UTF8.GetBytes(reply.Body);
-                var head = new StringBuilder($"HTTP/1.1 {reply.Status} {Reason(reply.Status)}\r\nContent-Type: application/json\r\nContent-Length: {body.Length}\r\nConnection: close\r\n");
+                // A scripted Content-Type replaces the JSON one.
+                var type = reply.Headers?.ContainsKey("Content-Type") == true ? "" : "Content-Type: application/json\r\n";
+                var head = new StringBuilder($"HTTP/1.1 {reply.Status} {Reason(reply.Status)}\r\n{type}Content-Length: {body.Length}\r\nConnection: close\r\n");
                 foreach (var (name, value) in reply.Headers ?? new Dictionary<string, string>())
                 {
                     head.Append(name).Append(": ").Append(value).Append("\r\n");
