@@ -1,1 +1,2 @@
+Tovalen.LevelGen.Cli.NativeHeap.KeepFreedMemory();
 return Tovalen.LevelGen.Cli.LevelGenCommand.Run(args);

@@ -15,6 +15,9 @@ public sealed class LevelGenCommandTests
     [InlineData(new[] { "generate", "out", "300-1" }, "'300-1' is not a level range")]
     [InlineData(new[] { "pack", "out", "1-100" }, "pack: remote packs start at level 301, not 1")]
     [InlineData(new[] { "sheet", "dir", "1-101", "x.png" }, "sheet: 101 levels is more than one sheet shows (100)")]
+    [InlineData(new[] { "bench", "--rounds", "0" }, "bench: --rounds takes a number of rounds from 1 to 50")]
+    [InlineData(new[] { "bench", "--rounds" }, "bench: --rounds takes a number of rounds from 1 to 50")]
+    [InlineData(new[] { "bench", "a", "b" }, "bench: wrong number of arguments (2)")]
     public void Wrong_command_lines_print_why_and_the_usage_and_exit_2(string[] args, string why)
     {
         var (code, _, error) = FixtureLevels.Run(args);

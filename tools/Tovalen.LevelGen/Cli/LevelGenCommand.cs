@@ -24,8 +24,10 @@ public static class LevelGenCommand
                                           exit code 1 on any fault
           sheet DIR RANGE[,RANGE...] OUT.png
                                           contact sheet: A and B side by side, differences circled on B
-          bench [CONTENT_DIR]             levels generated per second on all cores, and the size of
-                                          CONTENT_DIR in bytes when given
+          bench [CONTENT_DIR] [--rounds N]
+                                          levels generated per second on 8 cores and on all cores,
+                                          beside the two lossless encodes per level alone and the goal;
+                                          the size of CONTENT_DIR in bytes when given
 
         A RANGE is FIRST-LAST or one level number. Delete OUT/.levelgen-stamp to make every level again.
         """;
@@ -47,6 +49,7 @@ public static class LevelGenCommand
                 "verify" => VerifyVerb.Run(rest, context),
                 "sheet" => SheetVerb.Run(rest, context),
                 "bench" => BenchVerb.Run(rest, context),
+                BenchVerb.WORKER_VERB => BenchVerb.RunWorker(rest, context),
                 "help" or "--help" or "-h" => PrintUsage(context.Out),
                 null => throw new UsageException("no verb given"),
                 var verb => throw new UsageException($"unknown verb '{verb}'"),

@@ -39,6 +39,30 @@ public static class PixelDiff
         return changed;
     }
 
+    /// <summary>The changed pixels within <paramref name="area"/> of two level pictures, row by row, into <paramref name="changed"/> (cleared first).</summary>
+    internal static void Compare(SKBitmap before, SKBitmap after, SKRectI area, List<ChangedPixel> changed)
+    {
+        changed.Clear();
+        var width = before.Width;
+        var a = MemoryMarshal.Cast<byte, uint>(before.GetPixelSpan());
+        var b = MemoryMarshal.Cast<byte, uint>(after.GetPixelSpan());
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            var rowA = a.Slice((y * width) + area.Left, area.Width);
+            var rowB = b.Slice((y * width) + area.Left, area.Width);
+            var x = rowA.CommonPrefixLength(rowB);
+            while (x < rowA.Length)
+            {
+                if (rowA[x] != rowB[x])
+                {
+                    changed.Add(new ChangedPixel(area.Left + x, y, Distance(rowA[x], rowB[x])));
+                }
+
+                x++;
+            }
+        }
+    }
+
     /// <summary>Euclidean distance of the first three bytes of two packed pixels (RGB in either byte order).</summary>
     public static float Distance(uint p, uint q)
     {

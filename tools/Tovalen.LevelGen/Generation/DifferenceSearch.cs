@@ -9,8 +9,8 @@ namespace Tovalen.LevelGen.Generation;
 /// it changes, diff it exactly against the picture before, and keep the change only when its changed
 /// pixels obey every rule. Each accepted change leaves the other differences' pixels untouched, so a
 /// difference's changed pixels are exactly the pixels where its own render differed.
-/// Every trial repaints the whole picture: Skia picks other rasterisers for paths that cross a clip, so a
-/// clipped repaint is not byte for byte the picture a full render gives.
+/// A change can only alter pixels inside the boxes of its object before and after, so a trial renders and
+/// diffs only that area (see <see cref="SceneRenderer.RenderArea"/>), and an accepted one copies it over.
 /// </summary>
 public sealed class DifferenceSearch : IDisposable
 {
@@ -23,30 +23,37 @@ public sealed class DifferenceSearch : IDisposable
     private readonly DifficultyProfile profile;
     private readonly Random random;
     private readonly SceneRenderer renderer;
+    private readonly SearchSurfaces surfaces;
+    private readonly bool ownsSurfaces;
     private readonly SceneItem?[] inA;
     private readonly SceneItem?[] inB;
     private readonly bool[] used;
-    private readonly bool[] changedMask = new bool[ScenePainter.WIDTH * ScenePainter.HEIGHT];
     private readonly List<PlacedDifference> placed = [];
     private readonly int[] kindCounts = new int[KINDS.Length];
-    private readonly List<SceneItem> renderItems = [];
     private readonly List<int> eligible = [];
     private SKBitmap pictureA;
     private SKBitmap pictureB;
-    private SKBitmap scratch;
 
     public DifferenceSearch(LevelScene scene, DifficultyProfile profile, Random random)
+        : this(scene, profile, random, new SearchSurfaces(), ownsSurfaces: true)
+    {
+    }
+
+    /// <summary>A search that works in a worker's <paramref name="surfaces"/>; they stay the caller's.</summary>
+    internal DifferenceSearch(LevelScene scene, DifficultyProfile profile, Random random, SearchSurfaces surfaces, bool ownsSurfaces)
     {
         this.scene = scene;
         this.profile = profile;
         this.random = random;
-        renderer = new SceneRenderer(scene);
+        this.surfaces = surfaces;
+        this.ownsSurfaces = ownsSurfaces;
+        renderer = new SceneRenderer(scene, surfaces.Background, ownsBackground: false);
+        Array.Clear(surfaces.ChangedMask);
         inA = scene.Items.Select(i => (SceneItem?)i).ToArray();
         inB = scene.Items.Select(i => (SceneItem?)i).ToArray();
         used = new bool[inA.Length];
         pictureA = SceneRenderer.NewPicture();
         pictureB = SceneRenderer.NewPicture();
-        scratch = SceneRenderer.NewPicture();
         renderer.Render(scene.Items, pictureA);
         pictureA.GetPixelSpan().CopyTo(pictureB.GetPixelSpan());
     }
@@ -72,7 +79,7 @@ public sealed class DifferenceSearch : IDisposable
             if (ChangeMaker.Make(kind, index, item, painter, scene.Theme, profile, random) is { } change
                 && ChangeBox(change, painter) is var box && FitsBox(box) && IsPlausibleCentre(box.MidX, box.MidY))
             {
-                TryAccept(change, painter);
+                TryAccept(change, painter, box);
             }
         }
 
@@ -93,7 +100,10 @@ public sealed class DifferenceSearch : IDisposable
         renderer.Dispose();
         pictureA.Dispose();
         pictureB.Dispose();
-        scratch.Dispose();
+        if (ownsSurfaces)
+        {
+            surfaces.Dispose();
+        }
     }
 
     private DifferenceKind? PickKind(int count)
@@ -200,34 +210,33 @@ public sealed class DifferenceSearch : IDisposable
         return true;
     }
 
-    private void TryAccept(SceneChange change, IItemPainter painter)
+    private void TryAccept(SceneChange change, IItemPainter painter, SKRect box)
     {
         Trials++;
         var side = change.ChangesA ? inA : inB;
         var previous = side[change.ItemIndex];
         side[change.ItemIndex] = change.ChangesA ? change.InA : change.InB;
         var current = change.ChangesA ? pictureA : pictureB;
-        RenderSide(side, scratch);
-        var area = new ChangedArea(PixelDiff.Compare(current, scratch));
+        var bounds = RenderedArea(box);
+        if (bounds.Width <= 0 || bounds.Height <= 0)
+        {
+            side[change.ItemIndex] = previous;
+            return;
+        }
+
+        renderer.RenderArea(side, bounds, surfaces.ScratchCanvas, surfaces.Scratch);
+        PixelDiff.Compare(current, surfaces.Scratch, bounds, surfaces.Changed);
+        var area = new ChangedArea(surfaces.Changed);
         if (!IsAcceptable(area, change.Kind))
         {
             side[change.ItemIndex] = previous;
             return;
         }
 
-        (scratch, current) = (current, scratch);
-        if (change.ChangesA)
-        {
-            pictureA = current;
-        }
-        else
-        {
-            pictureB = current;
-        }
-
+        SceneRenderer.CopyArea(surfaces.Scratch, current, bounds);
         foreach (var p in area.Pixels)
         {
-            changedMask[(p.Y * ScenePainter.WIDTH) + p.X] = true;
+            surfaces.ChangedMask[(p.Y * ScenePainter.WIDTH) + p.X] = true;
         }
 
         used[change.ItemIndex] = true;
@@ -264,7 +273,7 @@ public sealed class DifferenceSearch : IDisposable
             {
                 for (var x = Math.Max(0, p.X - GAP); x <= Math.Min(ScenePainter.WIDTH - 1, p.X + GAP); x++)
                 {
-                    if (changedMask[(y * ScenePainter.WIDTH) + x])
+                    if (surfaces.ChangedMask[(y * ScenePainter.WIDTH) + x])
                     {
                         return true;
                     }
@@ -275,17 +284,14 @@ public sealed class DifferenceSearch : IDisposable
         return false;
     }
 
-    private void RenderSide(SceneItem?[] side, SKBitmap target)
+    // The change box with a margin, in whole pixels and inside the picture.
+    private static SKRectI RenderedArea(SKRect box)
     {
-        renderItems.Clear();
-        foreach (var placed in side)
-        {
-            if (placed is { } s)
-            {
-                renderItems.Add(s);
-            }
-        }
-
-        renderer.Render(renderItems, target);
+        const int M = SceneRenderer.AREA_MARGIN;
+        return new SKRectI(
+            Math.Max(0, (int)MathF.Floor(box.Left) - M),
+            Math.Max(0, (int)MathF.Floor(box.Top) - M),
+            Math.Min(ScenePainter.WIDTH, (int)MathF.Ceiling(box.Right) + M),
+            Math.Min(ScenePainter.HEIGHT, (int)MathF.Ceiling(box.Bottom) + M));
     }
 }

@@ -26,6 +26,19 @@ public sealed class LevelGenerator
     /// <summary>The level's pictures and differences; the same level always gives the same result. Throws <see cref="LevelGenerationException"/> when no scene works out.</summary>
     public GeneratedLevel Generate(int level)
     {
+        var surfaces = SearchSurfaces.Rent();
+        try
+        {
+            return Generate(level, surfaces);
+        }
+        finally
+        {
+            SearchSurfaces.Return(surfaces);
+        }
+    }
+
+    private GeneratedLevel Generate(int level, SearchSurfaces surfaces)
+    {
         var count = LevelRules.DifferenceCount(level);
         var profile = DifficultyProfile.ForLevel(level);
         var theme = themeForLevel(level);
@@ -35,7 +48,7 @@ public sealed class LevelGenerator
             var request = new ComposeRequest(
                 new Random(LevelSeed.For(level, attempt, "compose")), ScenePainter.WIDTH, ScenePainter.HEIGHT, profile.Difficulty);
             var scene = theme.Compose(request);
-            using var search = new DifferenceSearch(scene, profile, new Random(LevelSeed.For(level, attempt, "differences")));
+            using var search = new DifferenceSearch(scene, profile, new Random(LevelSeed.For(level, attempt, "differences")), surfaces, ownsSurfaces: false);
             if (!search.TryPlace(count, count * ATTEMPTS_PER_DIFFERENCE))
             {
                 lastProblem = $"the {theme.Name} scenes gave at most {search.Placed.Count} of {count} differences";

@@ -11,6 +11,10 @@ namespace Tovalen.LevelGen.Generation;
 /// </summary>
 public static class LevelVerifier
 {
+    // The changed pixels of the pair being checked, kept per thread: a level's list runs to the large object heap.
+    [ThreadStatic]
+    private static List<ChangedPixel>? changedBuffer;
+
     /// <summary>The faults of a decoded level; empty when it keeps every rule.</summary>
     public static IReadOnlyList<string> CheckPictures(int level, SKBitmap a, SKBitmap b, IReadOnlyList<SKPoint> positions)
     {
@@ -40,7 +44,17 @@ public static class LevelVerifier
 
         if (sizesOk)
         {
-            CheckChanges(PixelDiff.Compare(a, b), positions, Fault);
+            var changed = changedBuffer ??= [];
+            if (a.BytesPerPixel == 4 && b.BytesPerPixel == 4)
+            {
+                PixelDiff.Compare(a, b, new SKRectI(0, 0, a.Width, a.Height), changed);
+            }
+            else
+            {
+                changed = PixelDiff.Compare(a, b);
+            }
+
+            CheckChanges(changed, positions, Fault);
         }
 
         return faults;
@@ -83,11 +97,9 @@ public static class LevelVerifier
         }
 
         var farthest = new float[positions.Count];
-        var reach = new List<ChangedPixel>[positions.Count];
-        for (var i = 0; i < positions.Count; i++)
-        {
-            reach[i] = [];
-        }
+        var reached = new int[positions.Count];
+        var visible = new int[positions.Count];
+        var distanceSum = new double[positions.Count];
 
         foreach (var pixel in changed)
         {
@@ -104,7 +116,12 @@ public static class LevelVerifier
 
                 if (d <= DifferenceRules.MAX_CHANGE_RADIUS)
                 {
-                    reach[i].Add(pixel);
+                    reached[i]++;
+                    distanceSum[i] += pixel.Distance;
+                    if (pixel.Distance >= VisibilityFloor.VISIBLE_DISTANCE)
+                    {
+                        visible[i]++;
+                    }
                 }
             }
 
@@ -118,10 +135,11 @@ public static class LevelVerifier
                 fault($"difference {i + 1} changes pixels {(int)Math.Ceiling(farthest[i])} px from its centre (at most {DifferenceRules.MAX_CHANGE_RADIUS})");
             }
 
-            var area = new ChangedArea(reach[i]);
-            if (!VisibilityFloor.IsMet(area.VisiblePixels, area.MeanDistance))
+            // The figures ChangedArea gives for the pixels in reach, summed in the same order.
+            var meanDistance = reached[i] == 0 ? 0f : (float)(distanceSum[i] / reached[i]);
+            if (!VisibilityFloor.IsMet(visible[i], meanDistance))
             {
-                fault($"difference {i + 1} is too faint: {area.VisiblePixels} visibly changed pixels (at least {VisibilityFloor.MIN_VISIBLE_PIXELS}), mean colour distance {area.MeanDistance:0.0} (at least {VisibilityFloor.MIN_MEAN_DISTANCE:0})");
+                fault($"difference {i + 1} is too faint: {visible[i]} visibly changed pixels (at least {VisibilityFloor.MIN_VISIBLE_PIXELS}), mean colour distance {meanDistance:0.0} (at least {VisibilityFloor.MIN_MEAN_DISTANCE:0})");
             }
         }
     }

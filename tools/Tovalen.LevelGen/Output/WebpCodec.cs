@@ -19,9 +19,7 @@ public static class WebpCodec
             throw new ArgumentException($"level pictures are RGBA, not {picture.ColorType}", nameof(picture));
         }
 
-        using var pixmap = picture.PeekPixels();
-        using var data = pixmap.Encode(LOSSLESS) ?? throw new InvalidOperationException("the WebP encoder failed");
-        var bytes = data.ToArray();
+        var bytes = Encode(picture);
         using var back = Decode(bytes);
         if (back.Width != picture.Width || back.Height != picture.Height || !back.GetPixelSpan().SequenceEqual(picture.GetPixelSpan()))
         {
@@ -29,6 +27,14 @@ public static class WebpCodec
         }
 
         return bytes;
+    }
+
+    /// <summary>The lossless encode alone, unchecked: what the bench measures generation against.</summary>
+    internal static byte[] Encode(SKBitmap picture)
+    {
+        using var pixmap = picture.PeekPixels();
+        using var data = pixmap.Encode(LOSSLESS) ?? throw new InvalidOperationException("the WebP encoder failed");
+        return data.ToArray();
     }
 
     /// <summary>Decodes a WebP file into premultiplied RGBA; throws <see cref="InvalidDataException"/> when it is not a decodable WebP picture.</summary>
