@@ -65,6 +65,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     private Point windowedSize;
     private Point windowedPosition;
     private readonly IPreferences preferences;
+    private HttpMessageHandler? http;
     private readonly WindowPlacement? keptWindow;
 
     /// <param name="preferences">The player's preferences, shared with the game; the window is kept in them.</param>
@@ -119,6 +120,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         audio = new MonoAudioOutput(log);
         mouseWatch = MouseButtonWatch.Start(log);
         var wallClock = new SystemWallClock();
+        http = DesktopHttp.CreateHandler();
         var contentFolder = Path.Combine(AppContext.BaseDirectory, CONTENT_FOLDER_NAME);
         var platform = new GamePlatform
         {
@@ -136,7 +138,8 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             Device = new SdlDeviceControl(this, log),
             DarkMode = new DesktopDarkModeSource(),
             Review = new DesktopReviewService(),
-            Network = new NetworkReachability(),
+            Network = new NetworkReachability(NetworkReachability.ServerAddresses(settings)),
+            Http = http,
             ServiceApp = new DesktopServiceApp(),
             Analytics = analytics = new JsonLinesAnalytics(dataFolder, wallClock, log),
             RemoteConfig = new HttpRemoteConfig(RemoteConfigDocument.AddressUnder(settings["CONTENT_SERVER_BASE_URL"]), dataFolder, wallClock, log),
@@ -175,6 +178,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         mouseWatch?.Dispose();
         audio?.Dispose();
         presenter?.Dispose();
+        http?.Dispose();
 
         // Events still on their way to disk are written before the process ends.
         analytics?.Dispose();

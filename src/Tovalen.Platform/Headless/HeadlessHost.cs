@@ -52,6 +52,7 @@ public sealed class HeadlessHost : IDisposable
         Urls = new RecordingUrlOpener();
         Device = new RecordingDeviceControl();
         Network = new SwitchableNetwork();
+        Http = options.Http ?? new OfflineHttpHandler();
         Review = options.Review ?? new ScriptedReviewService();
         DarkMode = options.DarkMode ?? new FixedDarkModeSource();
         var settings = options.Settings ?? LoadShippedSettings();
@@ -85,6 +86,7 @@ public sealed class HeadlessHost : IDisposable
             DarkMode = DarkMode,
             Review = Review,
             Network = Network,
+            Http = Http,
             Ads = Ads,
             ServiceApp = ServiceApp,
             Analytics = Analytics,
@@ -134,6 +136,9 @@ public sealed class HeadlessHost : IDisposable
     public RecordingDeviceControl Device { get; }
 
     public SwitchableNetwork Network { get; }
+
+    /// <summary>The HTTP handler the game's requests go through (the options' or one without a network).</summary>
+    public HttpMessageHandler Http { get; }
 
     /// <summary>The ad networks: the simulated one unless the options gave another.</summary>
     public IAdNetwork Ads { get; }

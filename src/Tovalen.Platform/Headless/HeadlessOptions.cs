@@ -44,5 +44,8 @@ public sealed class HeadlessOptions
 
     public IAttribution? Attribution { get; set; }
 
+    /// <summary>The HTTP handler the game's requests go through; one with no network behind it when null.</summary>
+    public HttpMessageHandler? Http { get; set; }
+
     public string CountryCode { get; set; } = "US";
 }
