@@ -4,6 +4,11 @@ using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 using Tovalen.Game.Host;
+using Tovalen.Game.Tests.Assets;
+using Tovalen.Game.Tests.Services;
+using Tovalen.Engine.Logging;
+using Tovalen.Engine.Randomness;
+using Tovalen.Platform.Ads;
 using Tovalen.Platform.Headless;
 using Tovalen.Server;
 
@@ -15,8 +20,11 @@ namespace Tovalen.Game.Tests.Online;
 /// </summary>
 internal sealed class GameServer : IAsyncDisposable
 {
+    public const int LEVELS = 60;
+
     private readonly string dataDir;
     private WebApplication? app;
+    private LevelContent? content;
 
     private GameServer(string dataDir) => this.dataDir = dataDir;
 
@@ -71,13 +79,52 @@ internal sealed class GameServer : IAsyncDisposable
         });
     }
 
-    /// <summary>A headless game whose settings point here and whose requests go through <paramref name="http"/> (a real socket handler when null).</summary>
-    public HeadlessHost NewGame(string? dataFolder = null, HttpMessageHandler? http = null)
-        => new(new HeadlessOptions { DataFolder = dataFolder, Settings = Settings(), Http = http ?? new SocketsHttpHandler() });
+    /// <summary>
+    /// A headless game whose settings point here and whose requests go through <paramref name="http"/> (a real
+    /// socket handler when null), with small fixture levels 1 to <see cref="LEVELS"/> and the languages.
+    /// </summary>
+    public HeadlessHost NewGame(string? dataFolder = null, HttpMessageHandler? http = null, Action<HeadlessOptions>? configure = null)
+    {
+        var options = new HeadlessOptions
+        {
+            DataFolder = dataFolder,
+            ContentFolder = Content().Folder,
+            Settings = Settings(),
+            Http = http ?? new SocketsHttpHandler(),
+
+            // Services that answer at once, so only the game's own waits and the server count.
+            Ads = new SimulatedAdNetwork(SimulatedAdSettings.ALWAYS_FILL, new SeededRandomSource(7), new MemoryLog()),
+            RemoteConfig = new FakeRemoteConfig(),
+        };
+        configure?.Invoke(options);
+        return new HeadlessHost(options);
+    }
+
+    private LevelContent Content()
+    {
+        if (content == null)
+        {
+            content = new LevelContent();
+            for (var level = 1; level <= LEVELS; level++)
+            {
+                content.AddLevel(level);
+            }
+
+            var languages = Path.Combine(content.Folder, "LocalLanguages");
+            Directory.CreateDirectory(languages);
+            foreach (var file in Directory.EnumerateFiles(Path.Combine(AppContext.BaseDirectory, "Content", "LocalLanguages"), "*.json"))
+            {
+                File.Copy(file, Path.Combine(languages, Path.GetFileName(file)));
+            }
+        }
+
+        return content;
+    }
 
     public async ValueTask DisposeAsync()
     {
         await StopAsync();
+        content?.Dispose();
         try
         {
             Directory.Delete(dataDir, recursive: true);

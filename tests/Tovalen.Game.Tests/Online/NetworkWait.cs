@@ -34,6 +34,25 @@ internal static class NetworkWait
         return true;
     }
 
+    /// <summary>
+    /// Steps frames until the condition holds or this much game time has passed, letting real time pass
+    /// between frames, so work on other threads (a socket, a worker) keeps up with the game's clock.
+    /// </summary>
+    public static bool Play(this HeadlessHost host, Func<bool> condition, float maxGameSeconds)
+    {
+        var frames = (int)MathF.Ceiling(maxGameSeconds / HeadlessHost.FRAME_SECONDS);
+        for (var i = 0; i < frames && !condition(); i++)
+        {
+            host.Step();
+            if (host.Scene.Context.PendingCount == 0)
+            {
+                Thread.Sleep(1);
+            }
+        }
+
+        return condition();
+    }
+
     public static T Await<T>(this HeadlessHost host, Task<T> task)
     {
         Assert.True(host.Until(() => task.IsCompleted), "the request did not end");

@@ -13,8 +13,13 @@ internal sealed class RecordingHandler(HttpMessageHandler? inner = null) : Deleg
     /// <summary>Answer every request with this status instead of passing it on.</summary>
     public HttpStatusCode? AnswerWith { get; set; }
 
+    /// <summary>Answer a request whose path is this with this body (status 200) instead of passing it on.</summary>
+    public (string Path, string Body)? AnswerBody { get; set; }
+
     /// <summary>Hold every request until it is cancelled, as a server that never answers.</summary>
     public bool Hang { get; set; }
+
+    public IReadOnlyList<SentRequest> SentTo(string path) => Sent.Where(r => r.Address.AbsolutePath == path).ToArray();
 
     public IReadOnlyList<SentRequest> Sent
     {
@@ -40,6 +45,11 @@ internal sealed class RecordingHandler(HttpMessageHandler? inner = null) : Deleg
         if (Hang)
         {
             await Task.Delay(Timeout.Infinite, cancellationToken);
+        }
+
+        if (AnswerBody is { } canned && request.RequestUri!.AbsolutePath == canned.Path)
+        {
+            return new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(canned.Body) };
         }
 
         if (AnswerWith is { } status)
