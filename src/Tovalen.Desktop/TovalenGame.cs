@@ -18,6 +18,7 @@ using Tovalen.Platform.Art;
 using Tovalen.Platform.Assets;
 using Tovalen.Platform.Attribution;
 using Tovalen.Platform.Sound;
+using Tovalen.Platform.SignIn;
 using Tovalen.Platform.SystemServices;
 using Tovalen.Platform.Text;
 using Vector2 = System.Numerics.Vector2;
@@ -121,6 +122,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         mouseWatch = MouseButtonWatch.Start(log);
         var wallClock = new SystemWallClock();
         http = DesktopHttp.CreateHandler();
+        var urls = new SystemUrlOpener(log);
         var contentFolder = Path.Combine(AppContext.BaseDirectory, CONTENT_FOLDER_NAME);
         var platform = new GamePlatform
         {
@@ -133,13 +135,14 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             Sounds = new SynthSoundLibrary(),
             Audio = audio,
             Haptics = new RecordingHaptics(),
-            Urls = new SystemUrlOpener(log),
+            Urls = urls,
             Clipboard = new SdlClipboard(log),
             Device = new SdlDeviceControl(this, log),
             DarkMode = new DesktopDarkModeSource(),
             Review = new DesktopReviewService(),
             Network = new NetworkReachability(NetworkReachability.ServerAddresses(settings)),
             Http = http,
+            SignIn = new OidcSignIn(settings, http, new SystemSignInPage(urls)),
             ServiceApp = new DesktopServiceApp(),
             Analytics = analytics = new JsonLinesAnalytics(dataFolder, wallClock, log),
             RemoteConfig = new HttpRemoteConfig(RemoteConfigDocument.AddressUnder(settings["CONTENT_SERVER_BASE_URL"]), dataFolder, wallClock, log),

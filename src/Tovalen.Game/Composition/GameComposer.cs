@@ -31,7 +31,7 @@ internal static class GameComposer
         m.Alerts.Init(log, parts.Alerts);
         m.Audio.Init(parts.Audio, m.Data);
         m.Vibration.Init(m.Data, platform.Haptics);
-        m.Auth.Init(m.Alerts, log);
+        m.Auth.Init(platform.SignIn, m.Data, m.WebReq, m.Adjust, m.Alerts, main.OnAuthSuccess, log);
         m.Ads.Init(platform.Ads.Mediation, platform.Ads.HeaderBidding, settings, m.FbAdSettings, m.Data, m.Firebase, m.Adjust, m.Assets, log);
 
         // Rewarded-video readiness reaches the game screen first, then the dialog layer, then anyone else.

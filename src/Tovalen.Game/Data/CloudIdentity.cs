@@ -34,6 +34,13 @@ internal sealed class CloudIdentity
         Persist();
     }
 
+    /// <summary>Sends this token from now on without keeping it: a sign-in still being joined to its account.</summary>
+    public void Use(string token)
+    {
+        ArgumentNullException.ThrowIfNull(token);
+        Token = token.Length == 0 || IsWellFormed(token) ? token : "";
+    }
+
     public void Clear()
     {
         Token = "";

@@ -60,7 +60,39 @@ public sealed partial class BuildSettings
         ("SIMULATED_ADS_FILL_RATE", SettingKind.Fraction),
         ("SIMULATED_ADS_LOAD_SECONDS", SettingKind.Seconds),
         ("SIMULATED_ADS_FAILURE_RATE", SettingKind.Fraction),
+        ("GAME_SERVER", SettingKind.ServerMode),
+        ("SIGN_IN_CLIENT_ID", SettingKind.Text),
+        ("SIGN_IN_ISSUER", SettingKind.HttpUrl),
+        ("SIGN_IN_G_AUTHORIZE_URL", SettingKind.HttpUrl),
+        ("SIGN_IN_G_TOKEN_URL", SettingKind.HttpUrl),
+        ("SIGN_IN_FB_AUTHORIZE_URL", SettingKind.HttpUrl),
+        ("SIGN_IN_FB_TOKEN_URL", SettingKind.HttpUrl),
     };
+
+    public const string GAME_SERVER_SETTING = "GAME_SERVER";
+    public const string EMBEDDED_SERVER = "embedded";
+    public const string STANDALONE_SERVER = "standalone";
+
+    /// <summary>Whether the game hosts its own server on this machine.</summary>
+    public bool IsServerEmbedded => Get(GAME_SERVER_SETTING) == EMBEDDED_SERVER;
+
+    /// <summary>
+    /// The same settings with every address on this machine (a loopback host) moved to <paramref name="origin"/>,
+    /// path and query kept: how an embedded server on a port of its own takes over the development addresses.
+    /// </summary>
+    public BuildSettings WithLocalServer(Uri origin)
+    {
+        var moved = new Dictionary<string, string>(values, StringComparer.Ordinal);
+        foreach (var (name, kind) in DEFINITIONS)
+        {
+            if (kind is SettingKind.HttpUrl or SettingKind.QueryBaseUrl && Uri.TryCreate(values[name], UriKind.Absolute, out var address) && address.IsLoopback)
+            {
+                moved[name] = origin.GetLeftPart(UriPartial.Authority) + address.PathAndQuery + (values[name].EndsWith('?') && !address.PathAndQuery.EndsWith('?') ? "?" : "");
+            }
+        }
+
+        return new BuildSettings(moved, Warnings);
+    }
 
     /// <summary>The longest a simulated or otherwise configured wait in seconds may be.</summary>
     public const double MAX_SECONDS = 60;
@@ -161,6 +193,7 @@ public sealed partial class BuildSettings
             && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps) && !string.IsNullOrEmpty(uri.Host),
         SettingKind.QueryBaseUrl => value.EndsWith('?') && value.IndexOf('?') == value.Length - 1 && IsWellFormed(SettingKind.HttpUrl, value),
         SettingKind.BasicCredential => IsBasicCredential(value),
+        SettingKind.ServerMode => value is EMBEDDED_SERVER or STANDALONE_SERVER,
         SettingKind.Hex16 => Hex16Pattern().IsMatch(value),
         SettingKind.Uuid => UuidPattern().IsMatch(value),
         SettingKind.EventToken => EventTokenPattern().IsMatch(value),
@@ -176,6 +209,7 @@ public sealed partial class BuildSettings
     {
         SettingKind.HttpUrl => "an absolute http or https address",
         SettingKind.QueryBaseUrl => "an absolute http or https address ending with \"?\" (the page's parameters follow it), such as http://127.0.0.1:5080/data-request?",
+        SettingKind.ServerMode => $"\"{EMBEDDED_SERVER}\" (the game starts its own server) or \"{STANDALONE_SERVER}\" (the addresses name a running one)",
         SettingKind.BasicCredential => "the Base64 of a name:password pair (not the pair itself)",
         SettingKind.Hex16 => "16 lower-case hexadecimal digits",
         SettingKind.Uuid => "a UUID such as 01234567-89ab-cdef-0123-456789abcdef",

@@ -183,6 +183,44 @@ public sealed class CloudMergeTests : IAsyncLifetime
         Assert.Equal((13, 3), (copy.GetProperty("idx").GetInt32(), copy.GetProperty("hints").GetInt32()));
     }
 
+    [Theory]
+    [InlineData("stopped")]
+    [InlineData("slow")]
+    [InlineData("error")]
+    public void A_server_that_is_down_slow_or_failing_loses_nothing_and_the_next_save_brings_it_up_to_date(string fault)
+    {
+        var (host, http) = StartDevice(levelNum: 2, hints: 4);
+
+        // Below the first interstitial's level, so Continue leads straight to the next level.
+        using var _ = host;
+        OnlinePlay.ReachLevel(host);
+        http.FaultPath = WebReqManager.SAVE_DATA_PATH;
+        switch (fault)
+        {
+            case "stopped": Blocking.Run(server.StopAsync); break;
+            case "slow": http.Hang = true; break;
+            default: http.AnswerWith = HttpStatusCode.InternalServerError; break;
+        }
+
+        OnlinePlay.WinLevel(host, waitForCloud: false);
+        host.Play(() => false, WebReqManager.REQUEST_TIMEOUT_SECONDS + 1f);
+
+        // Played on and kept: the file has the level, the change waits for the next save.
+        Assert.Equal(3, LocalDataFile.Read(new GamePaths(host.DataFolder).LOCAL_DATA_FILE_PATH).levelNum);
+        Assert.True(host.Game.Data.cloudData.ContainsKey("idx"));
+        Assert.True(host.Game.LevelWin.CheckIfShowing());
+
+        (http.Hang, http.AnswerWith) = (false, null);
+        if (fault == "stopped")
+        {
+            Blocking.Run(server.RestartAsync);
+        }
+
+        OnlinePlay.WinLevel(host);
+        var copy = JsonDocument.Parse(Blocking.Run(() => CloudCopies.GetAsync(server, account))).RootElement;
+        Assert.Equal(4, copy.GetProperty("idx").GetInt32());
+    }
+
     [Fact]
     public void A_signed_out_player_notes_a_won_level_and_sends_nothing()
     {

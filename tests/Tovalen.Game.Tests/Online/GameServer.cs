@@ -69,14 +69,8 @@ internal sealed class GameServer : IAsyncDisposable
     /// <summary>The shipped settings with every server address on this server.</summary>
     public BuildSettings Settings()
     {
-        var origin = BaseAddress.GetLeftPart(UriPartial.Authority);
         var shipped = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "settings.json"));
-        return BuildSettings.Read(shipped, new Dictionary<string, string?>
-        {
-            ["TOVALEN_CLOUD_SAVE_BASE_URL"] = origin,
-            ["TOVALEN_CONTENT_SERVER_BASE_URL"] = origin + "/content",
-            ["TOVALEN_IDENTITY_LINK_BASE_URL"] = origin,
-        });
+        return BuildSettings.Read(shipped, new Dictionary<string, string?>()).WithLocalServer(BaseAddress);
     }
 
     /// <summary>

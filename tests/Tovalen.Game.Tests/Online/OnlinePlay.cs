@@ -16,9 +16,16 @@ internal static class OnlinePlay
     }
 
     /// <summary>The automatic player wins the level in play; returns once the level-complete screen shows and its cloud save is done.</summary>
-    public static void WinLevel(HeadlessHost host)
+    public static void WinLevel(HeadlessHost host, bool waitForCloud = true)
     {
         var player = new AutoPlayer(host.Game);
+
+        // From the last level's complete screen, the player presses Continue first.
+        for (var frame = 0; frame < 60 * 30 && !host.Game.GameScreen.isGameActive; frame++)
+        {
+            host.Frame(player.NextTouches(HeadlessHost.FRAME_SECONDS));
+        }
+
         var level = host.Game.Data.GetLevelNum();
         for (var frame = 0; frame < 60 * 60 && !host.Game.LevelWin.CheckIfShowing(); frame++)
         {
@@ -27,8 +34,11 @@ internal static class OnlinePlay
 
         Assert.Equal(level + 1, host.Game.Data.GetLevelNum());
         Assert.True(host.Game.LevelWin.CheckIfShowing());
-        Assert.True(host.Until(() => host.Scene.Context.PendingCount == 0 && !host.Game.Data.cloudData.ContainsKey("idx")),
-            "the won level did not reach the cloud");
+        if (waitForCloud)
+        {
+            Assert.True(host.Until(() => host.Scene.Context.PendingCount == 0 && !host.Game.Data.cloudData.ContainsKey("idx")),
+                "the won level did not reach the cloud");
+        }
     }
 
     public static void UseHint(HeadlessHost host)

@@ -16,6 +16,9 @@ internal sealed class RecordingHandler(HttpMessageHandler? inner = null) : Deleg
     /// <summary>Answer a request whose path is this with this body (status 200) instead of passing it on.</summary>
     public (string Path, string Body)? AnswerBody { get; set; }
 
+    /// <summary>When set, <see cref="AnswerWith"/> and <see cref="Hang"/> apply to requests to this path only.</summary>
+    public string? FaultPath { get; set; }
+
     /// <summary>Hold every request until it is cancelled, as a server that never answers.</summary>
     public bool Hang { get; set; }
 
@@ -42,7 +45,8 @@ internal sealed class RecordingHandler(HttpMessageHandler? inner = null) : Deleg
             sent.Add(new SentRequest(request.Method.Method, request.RequestUri!, headers, body));
         }
 
-        if (Hang)
+        var faulted = FaultPath == null || request.RequestUri!.AbsolutePath == FaultPath;
+        if (Hang && faulted)
         {
             await Task.Delay(Timeout.Infinite, cancellationToken);
         }
@@ -52,7 +56,7 @@ internal sealed class RecordingHandler(HttpMessageHandler? inner = null) : Deleg
             return new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(canned.Body) };
         }
 
-        if (AnswerWith is { } status)
+        if (AnswerWith is { } status && faulted)
         {
             return new HttpResponseMessage(status) { Content = new StringContent("{\"error\":\"injected\"}") };
         }
