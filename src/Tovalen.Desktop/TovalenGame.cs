@@ -67,6 +67,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     private Point windowedPosition;
     private readonly IPreferences preferences;
     private HttpMessageHandler? http;
+    private EmbeddedServer? server;
     private readonly WindowPlacement? keptWindow;
 
     /// <param name="preferences">The player's preferences, shared with the game; the window is kept in them.</param>
@@ -121,7 +122,16 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         audio = new MonoAudioOutput(log);
         mouseWatch = MouseButtonWatch.Start(log);
         var wallClock = new SystemWallClock();
-        http = DesktopHttp.CreateHandler();
+        // "embedded": the game's server starts in this process in the background, its addresses known now.
+        var gameSettings = settings;
+        HttpMessageHandler RequestHandler() => server == null ? DesktopHttp.CreateHandler() : new ServerReadyHandler(server.Ready, DesktopHttp.CreateHandler());
+        if (settings.IsServerEmbedded)
+        {
+            server = EmbeddedServer.Start(dataFolder, log);
+            gameSettings = settings.WithLocalServer(server.Origin);
+        }
+
+        http = RequestHandler();
         var urls = new SystemUrlOpener(log);
         var contentFolder = Path.Combine(AppContext.BaseDirectory, CONTENT_FOLDER_NAME);
         var platform = new GamePlatform
@@ -140,17 +150,17 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             Device = new SdlDeviceControl(this, log),
             DarkMode = new DesktopDarkModeSource(),
             Review = new DesktopReviewService(),
-            Network = new NetworkReachability(NetworkReachability.ServerAddresses(settings)),
+            Network = new NetworkReachability(NetworkReachability.ServerAddresses(gameSettings)),
             Http = http,
-            SignIn = new OidcSignIn(settings, http, new SystemSignInPage(urls)),
+            SignIn = new OidcSignIn(gameSettings, http, new SystemSignInPage(urls)),
             ServiceApp = new DesktopServiceApp(),
             Analytics = analytics = new JsonLinesAnalytics(dataFolder, wallClock, log),
-            RemoteConfig = new HttpRemoteConfig(RemoteConfigDocument.AddressUnder(settings["CONTENT_SERVER_BASE_URL"]), dataFolder, wallClock, log),
+            RemoteConfig = new HttpRemoteConfig(RemoteConfigDocument.AddressUnder(gameSettings["CONTENT_SERVER_BASE_URL"]), dataFolder, wallClock, log, RequestHandler()),
             Messaging = new DesktopMessaging(dataFolder, log),
             Attribution = attribution = new JsonLinesAttribution(dataFolder, wallClock, log),
-            Ads = new SimulatedAdNetwork(SimulatedAdSettings.FromBuildSettings(settings), new SeededRandomSource(), log),
+            Ads = new SimulatedAdNetwork(SimulatedAdSettings.FromBuildSettings(gameSettings), new SeededRandomSource(), log),
             DeviceInfo = DesktopDeviceInfo.Create(log),
-            Settings = settings,
+            Settings = gameSettings,
             DataFolder = dataFolder,
             ContentFolder = contentFolder,
             Assets = new LocalAssetStore(contentFolder, log, readsOnWorkerThread: true),
@@ -182,6 +192,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         audio?.Dispose();
         presenter?.Dispose();
         http?.Dispose();
+        server?.Dispose();
 
         // Events still on their way to disk are written before the process ends.
         analytics?.Dispose();
@@ -504,7 +515,13 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         log.Info($"The window is {(next.IsLandscape ? "wide" : "upright")} now: the game is laid out on a {next.Width}x{next.Height} screen");
     }
 
-    private void LogFirstFrame() => LogSinceProcessStart("First frame drawn");
+    private void LogFirstFrame()
+    {
+        LogSinceProcessStart("First frame drawn");
+
+        // Only now, so building the server never competes with the first frame; requests wait for it.
+        server?.Begin();
+    }
 
     private void LogSinceProcessStart(string moment)
     {
