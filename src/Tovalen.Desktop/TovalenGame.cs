@@ -19,6 +19,7 @@ using Tovalen.Platform.Art;
 using Tovalen.Platform.Assets;
 using Tovalen.Platform.Attribution;
 using Tovalen.Platform.Sound;
+using Tovalen.Platform.SignIn;
 using Tovalen.Platform.SystemServices;
 using Tovalen.Platform.Text;
 using Vector2 = System.Numerics.Vector2;
@@ -69,6 +70,8 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     private Point windowedSize;
     private Point windowedPosition;
     private readonly IPreferences preferences;
+    private HttpMessageHandler? http;
+    private EmbeddedServer? server;
     private readonly WindowPlacement? keptWindow;
 
     /// <param name="preferences">The player's preferences, shared with the game; the window is kept in them.</param>
@@ -123,6 +126,17 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         audio = new MonoAudioOutput(log);
         mouseWatch = MouseButtonWatch.Start(log);
         var wallClock = new SystemWallClock();
+        // "embedded": the game's server starts in this process in the background, its addresses known now.
+        var gameSettings = settings;
+        HttpMessageHandler RequestHandler() => server == null ? DesktopHttp.CreateHandler() : new ServerReadyHandler(server.Ready, DesktopHttp.CreateHandler());
+        if (settings.IsServerEmbedded)
+        {
+            server = EmbeddedServer.Start(dataFolder, log);
+            gameSettings = settings.WithLocalServer(server.Origin);
+        }
+
+        http = RequestHandler();
+        var urls = new SystemUrlOpener(log);
         var contentFolder = Path.Combine(AppContext.BaseDirectory, CONTENT_FOLDER_NAME);
 
         // One shaper for the renderer's texts and the page viewer's, so both look alike.
@@ -138,22 +152,24 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             Sounds = new SynthSoundLibrary(),
             Audio = audio,
             Haptics = new RecordingHaptics(),
-            Urls = new SystemUrlOpener(log),
+            Urls = urls,
             PageText = textRasterizer,
-            Pages = new HttpPageFetcher(log),
+            Pages = new HttpPageFetcher(log, RequestHandler()),
             Clipboard = new SdlClipboard(log),
             Device = new SdlDeviceControl(this, log),
             DarkMode = new DesktopDarkModeSource(),
             Review = new DesktopReviewService(),
-            Network = new NetworkReachability(),
+            Network = new NetworkReachability(NetworkReachability.ServerAddresses(gameSettings)),
+            Http = http,
+            SignIn = new OidcSignIn(gameSettings, http, new SystemSignInPage(urls)),
             ServiceApp = new DesktopServiceApp(),
             Analytics = analytics = new JsonLinesAnalytics(dataFolder, wallClock, log),
-            RemoteConfig = new HttpRemoteConfig(RemoteConfigDocument.AddressUnder(settings["CONTENT_SERVER_BASE_URL"]), dataFolder, wallClock, log),
+            RemoteConfig = new HttpRemoteConfig(RemoteConfigDocument.AddressUnder(gameSettings["CONTENT_SERVER_BASE_URL"]), dataFolder, wallClock, log, RequestHandler()),
             Messaging = new DesktopMessaging(dataFolder, log),
             Attribution = attribution = new JsonLinesAttribution(dataFolder, wallClock, log),
-            Ads = new SimulatedAdNetwork(SimulatedAdSettings.FromBuildSettings(settings), new SeededRandomSource(), log),
+            Ads = new SimulatedAdNetwork(SimulatedAdSettings.FromBuildSettings(gameSettings), new SeededRandomSource(), log),
             DeviceInfo = DesktopDeviceInfo.Create(log),
-            Settings = settings,
+            Settings = gameSettings,
             DataFolder = dataFolder,
             ContentFolder = contentFolder,
             Assets = new LocalAssetStore(contentFolder, log, readsOnWorkerThread: true),
@@ -184,6 +200,8 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         mouseWatch?.Dispose();
         audio?.Dispose();
         presenter?.Dispose();
+        http?.Dispose();
+        server?.Dispose();
 
         // Events still on their way to disk are written before the process ends.
         analytics?.Dispose();
@@ -537,7 +555,13 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         log.Info($"The window is {(next.IsLandscape ? "wide" : "upright")} now: the game is laid out on a {next.Width}x{next.Height} screen");
     }
 
-    private void LogFirstFrame() => LogSinceProcessStart("First frame drawn");
+    private void LogFirstFrame()
+    {
+        LogSinceProcessStart("First frame drawn");
+
+        // Only now, so building the server never competes with the first frame; requests wait for it.
+        server?.Begin();
+    }
 
     private void LogSinceProcessStart(string moment)
     {

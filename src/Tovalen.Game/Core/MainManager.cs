@@ -27,6 +27,7 @@ internal sealed class MainManager : Behaviour
     private GamePlatform? platformServices;
     private GamePaths? gamePaths;
     private LevelFlow? flow;
+    private RoutineHandle? signInRebuildRoutine;
 
     private AssetsManager assetsManager = null!;
     private DataManager dataManager = null!;
@@ -103,6 +104,20 @@ internal sealed class MainManager : Behaviour
 
         isDeviceSleepSuppressed = false;
         SuppressDeviceSleep();
+    }
+
+    /// <summary>After a sign-in and its cloud merge: the game is rebuilt for the player's level now.</summary>
+    public void OnAuthSuccess()
+    {
+        StopRoutine(signInRebuildRoutine);
+        var rebuild = new SignInRebuild(gameScreenManager, audioManager, assetsManager, levelWinScreenManager, gameWinScreenManager, dataManager, navScreenManager, dialogsScreenManager);
+        signInRebuildRoutine = StartRoutine(EssentialRoutine.Guard(rebuild.Run(), OnSignInRebuildFault));
+    }
+
+    private void OnSignInRebuildFault(Exception e)
+    {
+        platform.Log.Error($"The rebuild after a sign-in failed: {e}");
+        dialogsScreenManager.HideSignInDialog();
     }
 
     /// <summary>Once every manager is initialised: the tween settings, then the start-up.</summary>

@@ -17,9 +17,9 @@ public sealed partial class BuildSettings
         ("CLOUD_SAVE_BASE_URL", SettingKind.HttpUrl),
         ("CONTENT_SERVER_BASE_URL", SettingKind.HttpUrl),
         ("IDENTITY_LINK_BASE_URL", SettingKind.HttpUrl),
-        ("DATA_REQUEST_PAGE_URL", SettingKind.HttpUrl),
+        ("DATA_REQUEST_PAGE_URL", SettingKind.QueryBaseUrl),
         ("TERMS_PAGES_BASE_URL", SettingKind.HttpUrl),
-        ("CLOUD_SAVE_BASIC_CREDENTIAL", SettingKind.Secret),
+        ("CLOUD_SAVE_BASIC_CREDENTIAL", SettingKind.BasicCredential),
         ("IDENTITY_LINK_SHARED_PREFIX", SettingKind.Secret),
         ("AD_SDK_KEY", SettingKind.Text),
         ("AD_UNIT_APPOPEN_ANDROID", SettingKind.Hex16),
@@ -60,7 +60,39 @@ public sealed partial class BuildSettings
         ("SIMULATED_ADS_FILL_RATE", SettingKind.Fraction),
         ("SIMULATED_ADS_LOAD_SECONDS", SettingKind.Seconds),
         ("SIMULATED_ADS_FAILURE_RATE", SettingKind.Fraction),
+        ("GAME_SERVER", SettingKind.ServerMode),
+        ("SIGN_IN_CLIENT_ID", SettingKind.Text),
+        ("SIGN_IN_ISSUER", SettingKind.HttpUrl),
+        ("SIGN_IN_G_AUTHORIZE_URL", SettingKind.HttpUrl),
+        ("SIGN_IN_G_TOKEN_URL", SettingKind.HttpUrl),
+        ("SIGN_IN_FB_AUTHORIZE_URL", SettingKind.HttpUrl),
+        ("SIGN_IN_FB_TOKEN_URL", SettingKind.HttpUrl),
     };
+
+    public const string GAME_SERVER_SETTING = "GAME_SERVER";
+    public const string EMBEDDED_SERVER = "embedded";
+    public const string STANDALONE_SERVER = "standalone";
+
+    /// <summary>Whether the game hosts its own server on this machine.</summary>
+    public bool IsServerEmbedded => Get(GAME_SERVER_SETTING) == EMBEDDED_SERVER;
+
+    /// <summary>
+    /// The same settings with every address on this machine (a loopback host) moved to <paramref name="origin"/>,
+    /// path and query kept: how an embedded server on a port of its own takes over the development addresses.
+    /// </summary>
+    public BuildSettings WithLocalServer(Uri origin)
+    {
+        var moved = new Dictionary<string, string>(values, StringComparer.Ordinal);
+        foreach (var (name, kind) in DEFINITIONS)
+        {
+            if (kind is SettingKind.HttpUrl or SettingKind.QueryBaseUrl && Uri.TryCreate(values[name], UriKind.Absolute, out var address) && address.IsLoopback)
+            {
+                moved[name] = origin.GetLeftPart(UriPartial.Authority) + address.PathAndQuery + (values[name].EndsWith('?') && !address.PathAndQuery.EndsWith('?') ? "?" : "");
+            }
+        }
+
+        return new BuildSettings(moved, Warnings);
+    }
 
     /// <summary>The longest a simulated or otherwise configured wait in seconds may be.</summary>
     public const double MAX_SECONDS = 60;
@@ -159,6 +191,9 @@ public sealed partial class BuildSettings
     {
         SettingKind.HttpUrl => Uri.TryCreate(value, UriKind.Absolute, out var uri)
             && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps) && !string.IsNullOrEmpty(uri.Host),
+        SettingKind.QueryBaseUrl => value.EndsWith('?') && value.IndexOf('?') == value.Length - 1 && IsWellFormed(SettingKind.HttpUrl, value),
+        SettingKind.BasicCredential => IsBasicCredential(value),
+        SettingKind.ServerMode => value is EMBEDDED_SERVER or STANDALONE_SERVER,
         SettingKind.Hex16 => Hex16Pattern().IsMatch(value),
         SettingKind.Uuid => UuidPattern().IsMatch(value),
         SettingKind.EventToken => EventTokenPattern().IsMatch(value),
@@ -173,6 +208,9 @@ public sealed partial class BuildSettings
     private static string Describe(SettingKind kind) => kind switch
     {
         SettingKind.HttpUrl => "an absolute http or https address",
+        SettingKind.QueryBaseUrl => "an absolute http or https address ending with \"?\" (the page's parameters follow it), such as http://127.0.0.1:5080/data-request?",
+        SettingKind.ServerMode => $"\"{EMBEDDED_SERVER}\" (the game starts its own server) or \"{STANDALONE_SERVER}\" (the addresses name a running one)",
+        SettingKind.BasicCredential => "the Base64 of a name:password pair (not the pair itself)",
         SettingKind.Hex16 => "16 lower-case hexadecimal digits",
         SettingKind.Uuid => "a UUID such as 01234567-89ab-cdef-0123-456789abcdef",
         SettingKind.EventToken => "six lower-case letters or digits",
@@ -188,6 +226,26 @@ public sealed partial class BuildSettings
     public static bool TryParseNumber(string value, out double number)
         => double.TryParse(value, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out number)
             && double.IsFinite(number) && number >= 0;
+
+    // Base64 of "name:password" in UTF-8: the colon must be there and the name not empty.
+    private static bool IsBasicCredential(string value)
+    {
+        var bytes = new byte[value.Length];
+        if (!Convert.TryFromBase64String(value, bytes, out var length) || length == 0)
+        {
+            return false;
+        }
+
+        try
+        {
+            var pair = new System.Text.UTF8Encoding(false, true).GetString(bytes, 0, length);
+            return pair.IndexOf(':') > 0 && !pair.Any(char.IsControl);
+        }
+        catch (System.Text.DecoderFallbackException)
+        {
+            return false;
+        }
+    }
 
     [GeneratedRegex("^[0-9a-f]{16}$")]
     private static partial Regex Hex16Pattern();

@@ -48,6 +48,12 @@ public sealed class GamePlatform
 
     public required INetworkReachability Network { get; init; }
 
+    /// <summary>The HTTP handler every request of the game goes through; the host owns and disposes it.</summary>
+    public required HttpMessageHandler Http { get; init; }
+
+    /// <summary>The identity providers' sign-in.</summary>
+    public required ISignInService SignIn { get; init; }
+
     public required IServiceApp ServiceApp { get; init; }
 
     public required IAnalytics Analytics { get; init; }

@@ -16,6 +16,7 @@ using Tovalen.Platform.Analytics;
 using Tovalen.Platform.Art;
 using Tovalen.Platform.Assets;
 using Tovalen.Platform.Attribution;
+using Tovalen.Platform.SignIn;
 using Tovalen.Platform.Sound;
 using Tovalen.Platform.SystemServices;
 using Tovalen.Platform.Text;
@@ -53,6 +54,8 @@ public sealed class HeadlessHost : IDisposable
         Urls = new RecordingUrlOpener();
         Device = new RecordingDeviceControl();
         Network = new SwitchableNetwork();
+        Http = options.Http ?? new OfflineHttpHandler();
+        SignInEmail = options.SignInEmail;
         Review = options.Review ?? new ScriptedReviewService();
         DarkMode = options.DarkMode ?? new FixedDarkModeSource();
         var settings = options.Settings ?? LoadShippedSettings();
@@ -90,6 +93,8 @@ public sealed class HeadlessHost : IDisposable
             DarkMode = DarkMode,
             Review = Review,
             Network = Network,
+            Http = Http,
+            SignIn = SignIn = new OidcSignIn(settings, Http, new TesterSignInPage(() => SignInEmail)),
             Ads = Ads,
             ServiceApp = ServiceApp,
             Analytics = Analytics,
@@ -145,6 +150,15 @@ public sealed class HeadlessHost : IDisposable
     public RecordingDeviceControl Device { get; }
 
     public SwitchableNetwork Network { get; }
+
+    /// <summary>What the scripted tester types at the sign-in page next time; null closes the page instead.</summary>
+    public string? SignInEmail { get; set; }
+
+    /// <summary>The sign-in: the real flow, with a scripted tester at the provider's page.</summary>
+    public OidcSignIn SignIn { get; }
+
+    /// <summary>The HTTP handler the game's requests go through (the options' or one without a network).</summary>
+    public HttpMessageHandler Http { get; }
 
     /// <summary>The ad networks: the simulated one unless the options gave another.</summary>
     public IAdNetwork Ads { get; }

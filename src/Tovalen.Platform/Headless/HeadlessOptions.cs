@@ -47,5 +47,11 @@ public sealed class HeadlessOptions
     /// <summary>The page viewer's fetcher; an HTTP fetcher with no network behind it when null.</summary>
     public IPageFetcher? Pages { get; set; }
 
+    /// <summary>The HTTP handler the game's requests go through; one with no network behind it when null.</summary>
+    public HttpMessageHandler? Http { get; set; }
+
+    /// <summary>The address the scripted tester types at the development provider's sign-in page; none closes the page.</summary>
+    public string? SignInEmail { get; set; } = "tester@example.com";
+
     public string CountryCode { get; set; } = "US";
 }
