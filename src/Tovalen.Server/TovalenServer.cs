@@ -88,7 +88,9 @@ public static class TovalenServer
             app.MapGet(DevIdentityProvider.AUTHORIZE_PATH, (HttpContext context, string provider, DevIdentityProvider idp) => idp.ShowSignIn(context, provider));
             app.MapPost(DevIdentityProvider.AUTHORIZE_PATH, (HttpContext context, string provider, DevIdentityProvider idp) => idp.SubmitSignInAsync(context, provider));
             app.MapPost(DevIdentityProvider.TOKEN_PATH, (HttpContext context, DevIdentityProvider idp) => idp.RedeemAsync(context));
-            app.Logger.LogWarning("The development identity provider is on: anyone can sign in as anyone. Turn it off on a shared server.");
+            // Only a server others can reach needs the warning; one on loopback serves this machine alone.
+            var level = IsLoopbackOnly(builder.Configuration["urls"]) ? LogLevel.Information : LogLevel.Warning;
+            app.Logger.Log(level, "The development identity provider is on: anyone can sign in as anyone. Turn it off on a shared server.");
         }
 
         app.Logger.LogInformation("Tovalen server: data in {DataDir}, store {Store}.", settings.DataDir,
@@ -143,5 +145,25 @@ public static class TovalenServer
             rejected.HttpContext.Response.Headers.RetryAfter = seconds.ToString(CultureInfo.InvariantCulture);
             return ValueTask.CompletedTask;
         };
+    }
+
+    /// <summary>Whether every address the server listens on is a loopback one (none given counts as not).</summary>
+    internal static bool IsLoopbackOnly(string? urls)
+    {
+        if (string.IsNullOrWhiteSpace(urls))
+        {
+            return false;
+        }
+
+        foreach (var url in urls.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        {
+            if (!Uri.TryCreate(url, UriKind.Absolute, out var uri)
+                || !(uri.IsLoopback || (System.Net.IPAddress.TryParse(uri.Host.Trim('[', ']'), out var ip) && System.Net.IPAddress.IsLoopback(ip))))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 }

@@ -79,4 +79,16 @@ public sealed class SettingsTests
             Assert.DoesNotContain(value, error.Message);
         }
     }
+
+    // The development sign-in warns only where other machines could reach it.
+    [Theory]
+    [InlineData("http://127.0.0.1:5080", true)]
+    [InlineData("http://localhost:5080;http://[::1]:5081", true)]
+    [InlineData("http://127.0.0.1:5080;http://0.0.0.0:5081", false)]
+    [InlineData("http://+:5080", false)]
+    [InlineData("http://192.168.1.20:5080", false)]
+    [InlineData("", false)]
+    [InlineData(null, false)]
+    public void Only_loopback_addresses_count_as_this_machine_alone(string? urls, bool expected)
+        => Assert.Equal(expected, TovalenServer.IsLoopbackOnly(urls));
 }
