@@ -51,6 +51,8 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     private MonoAudioOutput? audio;
     private JsonLinesAnalytics? analytics;
     private JsonLinesAttribution? attribution;
+    private HttpLevelPackDownloads? levelPacks;
+    private HttpCatalogueSource? catalogue;
     private GameRuntime? runtime;
     private AutoPlayer? autoPlayer;
     private SceneRenderer? renderer;
@@ -120,6 +122,9 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         mouseWatch = MouseButtonWatch.Start(log);
         var wallClock = new SystemWallClock();
         var contentFolder = Path.Combine(AppContext.BaseDirectory, CONTENT_FOLDER_NAME);
+        var packCache = new LevelPackCache(dataFolder, log);
+        levelPacks = new HttpLevelPackDownloads(settings["CONTENT_SERVER_BASE_URL"], packCache, log);
+        catalogue = new HttpCatalogueSource(settings["CONTENT_SERVER_BASE_URL"], log);
         var platform = new GamePlatform
         {
             Log = log,
@@ -147,7 +152,9 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             Settings = settings,
             DataFolder = dataFolder,
             ContentFolder = contentFolder,
-            Assets = new LocalAssetStore(contentFolder, log, readsOnWorkerThread: true),
+            Assets = new LocalAssetStore(contentFolder, log, readsOnWorkerThread: true, packCache),
+            LevelPacks = levelPacks,
+            Catalogue = catalogue,
             Pictures = new SkiaPictureDecoder(),
             Screen = screen,
             Lifecycle = lifecycle,
@@ -179,6 +186,8 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         // Events still on their way to disk are written before the process ends.
         analytics?.Dispose();
         attribution?.Dispose();
+        levelPacks?.Dispose();
+        catalogue?.Dispose();
         base.UnloadContent();
     }
 

@@ -22,6 +22,11 @@ internal static class GameComposer
 
         m.Camera.Init(platform.Screen);
         m.Assets.Init(platform.Assets, platform.Pictures, platform.Textures, log, m.Alerts, m.Data, m.Firebase);
+        if (platform.LevelPacks != null && platform.Catalogue != null)
+        {
+            m.Assets.UseRemoteLevelPacks(new Assets.DownloadedLevelPacks(platform.Catalogue, platform.LevelPacks, m.Data, m.Alerts));
+        }
+
         m.Data.Init(main.paths, platform.WallClock, platform.Random, platform.Preferences, platform.DeviceInfo, log, m.Alerts);
         m.WebReq.Init();
         m.Firebase.Init(platform.ServiceApp, platform.Analytics, platform.RemoteConfig, platform.Messaging, m.Alerts, settings, platform.WallClock, log);

@@ -67,7 +67,14 @@ public sealed class HeadlessHost : IDisposable
         ownedAttribution = options.Attribution == null ? new JsonLinesAttribution(DataFolder, WallClock, Log) : null;
         Attribution = options.Attribution ?? ownedAttribution!;
         ContentFolder = options.ContentFolder ?? Path.Combine(AppContext.BaseDirectory, CONTENT_FOLDER_NAME);
-        Assets = options.Assets ?? new LocalAssetStore(ContentFolder, Log);
+        if (options.ContentServerBaseUrl is { } contentServer)
+        {
+            PackCache = new LevelPackCache(DataFolder, Log);
+            LevelPacks = new HttpLevelPackDownloads(contentServer, PackCache, Log);
+            Catalogue = new HttpCatalogueSource(contentServer, Log);
+        }
+
+        Assets = options.Assets ?? new LocalAssetStore(ContentFolder, Log, packCache: PackCache);
         Platform = new GamePlatform
         {
             Log = Log,
@@ -96,6 +103,8 @@ public sealed class HeadlessHost : IDisposable
             DataFolder = DataFolder,
             ContentFolder = ContentFolder,
             Assets = Assets,
+            LevelPacks = LevelPacks,
+            Catalogue = Catalogue,
             Pictures = new SkiaPictureDecoder(),
             Screen = options.Screen,
             Lifecycle = lifecycle,
@@ -118,6 +127,13 @@ public sealed class HeadlessHost : IDisposable
     public IAssetStore Assets { get; }
 
     public MemoryLog Log { get; }
+
+    /// <summary>The level-pack cache in the data folder, when the options named a content server.</summary>
+    public LevelPackCache? PackCache { get; }
+
+    public HttpLevelPackDownloads? LevelPacks { get; }
+
+    public HttpCatalogueSource? Catalogue { get; }
 
     public ManualWallClock WallClock { get; }
 
@@ -268,6 +284,8 @@ public sealed class HeadlessHost : IDisposable
         // The event files' writers finish before the folder may go.
         ownedAnalytics?.Dispose();
         ownedAttribution?.Dispose();
+        LevelPacks?.Dispose();
+        Catalogue?.Dispose();
         if (ownsDataFolder && Directory.Exists(DataFolder))
         {
             Directory.Delete(DataFolder, recursive: true);

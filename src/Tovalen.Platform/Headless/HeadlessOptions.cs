@@ -18,6 +18,12 @@ public sealed class HeadlessOptions
     /// <summary>The asset store; the local store over <see cref="ContentFolder"/> when null.</summary>
     public IAssetStore? Assets { get; set; }
 
+    /// <summary>
+    /// A content server for the level packs (its base address, as CONTENT_SERVER_BASE_URL); when null the host
+    /// plays only the packaged levels.
+    /// </summary>
+    public string? ContentServerBaseUrl { get; set; }
+
     public DateTimeOffset StartTime { get; set; } = new(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
 
     public TimeZoneInfo TimeZone { get; set; } = TimeZoneInfo.Utc;
