@@ -52,7 +52,6 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     private JsonLinesAnalytics? analytics;
     private JsonLinesAttribution? attribution;
     private HttpLevelPackDownloads? levelPacks;
-    private HttpCatalogueSource? catalogue;
     private GameRuntime? runtime;
     private AutoPlayer? autoPlayer;
     private SceneRenderer? renderer;
@@ -67,6 +66,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     private Point windowedSize;
     private Point windowedPosition;
     private readonly IPreferences preferences;
+    private HttpMessageHandler? http;
     private readonly WindowPlacement? keptWindow;
 
     /// <param name="preferences">The player's preferences, shared with the game; the window is kept in them.</param>
@@ -121,10 +121,10 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         audio = new MonoAudioOutput(log);
         mouseWatch = MouseButtonWatch.Start(log);
         var wallClock = new SystemWallClock();
+        http = DesktopHttp.CreateHandler();
         var contentFolder = Path.Combine(AppContext.BaseDirectory, CONTENT_FOLDER_NAME);
         var packCache = new LevelPackCache(dataFolder, log);
-        levelPacks = new HttpLevelPackDownloads(settings["CONTENT_SERVER_BASE_URL"], packCache, log);
-        catalogue = new HttpCatalogueSource(settings["CONTENT_SERVER_BASE_URL"], log);
+        levelPacks = new HttpLevelPackDownloads(settings["CONTENT_SERVER_BASE_URL"], packCache, log, http);
         var platform = new GamePlatform
         {
             Log = log,
@@ -141,7 +141,8 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             Device = new SdlDeviceControl(this, log),
             DarkMode = new DesktopDarkModeSource(),
             Review = new DesktopReviewService(),
-            Network = new NetworkReachability(),
+            Network = new NetworkReachability(NetworkReachability.ServerAddresses(settings)),
+            Http = http,
             ServiceApp = new DesktopServiceApp(),
             Analytics = analytics = new JsonLinesAnalytics(dataFolder, wallClock, log),
             RemoteConfig = new HttpRemoteConfig(RemoteConfigDocument.AddressUnder(settings["CONTENT_SERVER_BASE_URL"]), dataFolder, wallClock, log),
@@ -154,7 +155,6 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             ContentFolder = contentFolder,
             Assets = new LocalAssetStore(contentFolder, log, readsOnWorkerThread: true, packCache),
             LevelPacks = levelPacks,
-            Catalogue = catalogue,
             Pictures = new SkiaPictureDecoder(),
             Screen = screen,
             Lifecycle = lifecycle,
@@ -182,12 +182,12 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         mouseWatch?.Dispose();
         audio?.Dispose();
         presenter?.Dispose();
+        http?.Dispose();
 
         // Events still on their way to disk are written before the process ends.
         analytics?.Dispose();
         attribution?.Dispose();
         levelPacks?.Dispose();
-        catalogue?.Dispose();
         base.UnloadContent();
     }
 

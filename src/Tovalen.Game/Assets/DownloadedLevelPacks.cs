@@ -10,14 +10,15 @@ namespace Tovalen.Game.Assets;
 /// </summary>
 internal sealed class DownloadedLevelPacks : IRemoteLevelPacks
 {
-    private readonly ICatalogueSource catalogue;
+    private readonly Func<Task<string>> getAddressablesCustomMeta;
     private readonly ILevelPackDownloads downloads;
     private readonly DataManager dataManager;
     private readonly IAlerts alertsManager;
 
-    public DownloadedLevelPacks(ICatalogueSource catalogue, ILevelPackDownloads downloads, DataManager dataManager, IAlerts alertsManager)
+    /// <param name="getAddressablesCustomMeta">The catalogue request: its text, or "" when there was no usable answer.</param>
+    public DownloadedLevelPacks(Func<Task<string>> getAddressablesCustomMeta, ILevelPackDownloads downloads, DataManager dataManager, IAlerts alertsManager)
     {
-        this.catalogue = catalogue;
+        this.getAddressablesCustomMeta = getAddressablesCustomMeta;
         this.downloads = downloads;
         this.dataManager = dataManager;
         this.alertsManager = alertsManager;
@@ -25,7 +26,7 @@ internal sealed class DownloadedLevelPacks : IRemoteLevelPacks
 
     public async Task<bool> DownloadCustomMetaAsync()
     {
-        var text = await catalogue.GetAddressablesCustomMeta();
+        var text = await getAddressablesCustomMeta();
         if (text.Length == 0)
         {
             return false;

@@ -1,5 +1,6 @@
 using Tovalen.Engine.Core;
 using Tovalen.Game.Core;
+using Tovalen.Game.Data;
 using Tovalen.Game.GameScreen;
 using Tovalen.Game.Host;
 
@@ -22,13 +23,13 @@ internal static class GameComposer
 
         m.Camera.Init(platform.Screen);
         m.Assets.Init(platform.Assets, platform.Pictures, platform.Textures, log, m.Alerts, m.Data, m.Firebase);
-        if (platform.LevelPacks != null && platform.Catalogue != null)
+        m.Data.Init(main.paths, platform.WallClock, platform.Random, platform.Preferences, platform.DeviceInfo, log, m.Alerts, m.WebReq);
+        m.WebReq.Init(platform.Http, platform.Network, settings, () => m.Adjust.advertisingID, new CloudIdentity(main.paths.SAVE_DATA_DIRECTORY_PATH, log), log);
+        if (platform.LevelPacks != null)
         {
-            m.Assets.UseRemoteLevelPacks(new Assets.DownloadedLevelPacks(platform.Catalogue, platform.LevelPacks, m.Data, m.Alerts));
+            m.Assets.UseRemoteLevelPacks(new Assets.DownloadedLevelPacks(m.WebReq.GetAddressablesCustomMeta, platform.LevelPacks, m.Data, m.Alerts));
         }
 
-        m.Data.Init(main.paths, platform.WallClock, platform.Random, platform.Preferences, platform.DeviceInfo, log, m.Alerts);
-        m.WebReq.Init();
         m.Firebase.Init(platform.ServiceApp, platform.Analytics, platform.RemoteConfig, platform.Messaging, m.Alerts, settings, platform.WallClock, log);
         m.Adjust.Init(platform.Attribution, settings, log);
         m.GooglePlay.Init(platform.Review, platform.Urls, log, platform.DeviceInfo, settings);

@@ -25,6 +25,7 @@ internal sealed class DataManager : Behaviour, IPlayerSwitches
     private DeviceInfo deviceInfo = null!;
     private ILog log = null!;
     private IAlerts alerts = null!;
+    private WebReqManager webReqManager = null!;
 
     // The file could not be read for a passing reason: nothing is written over it until it can be read.
     private bool isSaveHeld;
@@ -44,8 +45,9 @@ internal sealed class DataManager : Behaviour, IPlayerSwitches
     /// The save file's paths, the wall clock for every stamp, the cohort draw's randomness, and where the
     /// previous app generation's preferences may be found.
     /// </summary>
-    public void Init(GamePaths gamePaths, IWallClock clock, IRandomSource randomSource, IPreferences legacyPreferences, DeviceInfo device, ILog gameLog, IAlerts gameAlerts)
+    public void Init(GamePaths gamePaths, IWallClock clock, IRandomSource randomSource, IPreferences legacyPreferences, DeviceInfo device, ILog gameLog, IAlerts gameAlerts, WebReqManager webReq)
     {
+        webReqManager = webReq;
         alerts = gameAlerts;
         isSaveHeld = false;
         isSaveFailureShown = false;
@@ -372,9 +374,148 @@ internal sealed class DataManager : Behaviour, IPlayerSwitches
         }
     }
 
-    // The cloud step: brings the loaded record in line with the signed-in player's cloud copy. There is
-    // no cloud copy to merge with yet, so the local record stands as loaded.
-    private Task MergeWithCloudDataAsync() => Task.CompletedTask;
+    /// <summary>
+    /// The start-up's cloud step for a signed-in player: the newer of the cloud copy and the local record wins
+    /// by their save times; a missing copy or an older one is replaced by the complete local state. No answer
+    /// leaves the record as it is. An answer that is not a JSON object, or whose numbers are not numbers,
+    /// throws, ending the start-up task with the local record as loaded.
+    /// </summary>
+    private async Task MergeWithCloudDataAsync()
+    {
+        if (!CheckIfAuthPropsSet())
+        {
+            return;
+        }
+
+        var answer = await webReqManager.GetCloudDataAsync(Record.userID, Record.authP);
+        if (answer.Length == 0)
+        {
+            return;
+        }
+
+        var propsObj = ParseCloudObject(answer);
+        if (propsObj.Count == 0)
+        {
+            await SaveCompleteCloudDataAsync();
+            return;
+        }
+
+        if (propsObj[CloudDataKeys.DB_KEY_LAST_UPDATE_TIME] is { } cloudTimeNode)
+        {
+            var cloudTime = cloudTimeNode.GetValue<long>();
+            var localTime = Record.localDataLastSaveTime;
+            if (cloudTime < localTime)
+            {
+                await SaveCompleteCloudDataAsync();
+                return;
+            }
+
+            if (cloudTime == localTime)
+            {
+                return;
+            }
+        }
+
+        OverwriteLocalGamePropsWithCloudData(propsObj);
+        SaveLocalData();
+    }
+
+    /// <summary>The cloud answer as an object: depth and size are capped, and anything but an object throws.</summary>
+    public static JsonObject ParseCloudObject(string answer)
+    {
+        var node = JsonNode.Parse(answer, documentOptions: new System.Text.Json.JsonDocumentOptions { MaxDepth = CLOUD_ANSWER_MAX_DEPTH });
+        return node as JsonObject ?? throw new FormatException("The cloud answer is not a JSON object.");
+    }
+
+    public const int CLOUD_ANSWER_MAX_DEPTH = 8;
+
+    /// <summary>
+    /// Takes the cloud's level number and hint count where present, as 32-bit integers (a value that is no
+    /// such number throws before anything changes); values out of the record's ranges are brought into them.
+    /// Does not save. Always true.
+    /// </summary>
+    public bool OverwriteLocalGamePropsWithCloudData(JsonObject propsObj)
+    {
+        var levelNum = propsObj[CloudDataKeys.DB_KEY_LEVEL_NUM]?.GetValue<int>();
+        var hints = propsObj[CloudDataKeys.DB_KEY_HINTS]?.GetValue<int>();
+        if (levelNum is { } level)
+        {
+            Record.levelNum = level;
+        }
+
+        if (hints is { } count)
+        {
+            Record.hintsCount = count;
+        }
+
+        LocalDataRanges.Apply(Record, log.Warning);
+        return true;
+    }
+
+    /// <summary>
+    /// The partial save: the noted changes with the save time and the identity. False when no one is signed in
+    /// or the server did not take it; the noted members then stay for the next save. Failures are logged,
+    /// never thrown: callers start it and go on.
+    /// </summary>
+    public Task<bool> SaveCloudDataAsync() => SendCloudDataAsync(isComplete: false);
+
+    /// <summary>The complete save: the level number and hint count first, then as the partial save.</summary>
+    public Task<bool> SaveCompleteCloudDataAsync() => SendCloudDataAsync(isComplete: true);
+
+    private async Task<bool> SendCloudDataAsync(bool isComplete)
+    {
+        if (!CheckIfAuthPropsSet())
+        {
+            return false;
+        }
+
+        try
+        {
+            if (isComplete)
+            {
+                cloudData[CloudDataKeys.DB_KEY_LEVEL_NUM] = Record.levelNum;
+                cloudData[CloudDataKeys.DB_KEY_HINTS] = Record.hintsCount;
+            }
+
+            cloudData[CloudDataKeys.DB_KEY_LAST_UPDATE_TIME] = Record.localDataLastSaveTime;
+            cloudData[CloudDataKeys.DB_KEY_USER_ID] = Record.userID;
+            cloudData[CloudDataKeys.DB_KEY_AUTH_P] = Record.authP;
+            cloudData[CloudDataKeys.DB_KEY_APP_ID] = CloudDataKeys.DB_VALUE_APP_ID;
+
+            // What was sent, member by member: a change noted while the request is out is not lost with it.
+            var sent = new List<(string Key, string Value)>(cloudData.Count);
+            foreach (var (key, value) in cloudData)
+            {
+                sent.Add((key, value?.ToJsonString() ?? "null"));
+            }
+
+            if (!await webReqManager.SaveCloudDataAsync(cloudData.ToJsonString(COMPACT)))
+            {
+                return false;
+            }
+
+            foreach (var (key, value) in sent)
+            {
+                if (cloudData[key] is var now && (now?.ToJsonString() ?? "null") == value)
+                {
+                    cloudData.Remove(key);
+                }
+            }
+
+            return true;
+        }
+        catch (Exception e)
+        {
+            LogError("SaveCloudData failed. Exception: {0}", e);
+            return false;
+        }
+    }
+
+    private static readonly System.Text.Json.JsonSerializerOptions COMPACT = new()
+    {
+        WriteIndented = false,
+        Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
 
     private void LogError(string format, Exception e)
         => log.Error(string.Format(CultureInfo.InvariantCulture, format, e.GetType().Name + ": " + e.Message));

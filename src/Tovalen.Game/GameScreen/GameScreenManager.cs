@@ -500,6 +500,7 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
         }
 
         audioManager.PlayLevelWin();
+        _ = dataManager.SaveCloudDataAsync();
         LevelCompleteEvents.Send(firebaseManager, adjustManager, assetLevelNum);
         levelCompleteRoutine = null;
     }

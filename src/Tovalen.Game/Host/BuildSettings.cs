@@ -17,9 +17,9 @@ public sealed partial class BuildSettings
         ("CLOUD_SAVE_BASE_URL", SettingKind.HttpUrl),
         ("CONTENT_SERVER_BASE_URL", SettingKind.HttpUrl),
         ("IDENTITY_LINK_BASE_URL", SettingKind.HttpUrl),
-        ("DATA_REQUEST_PAGE_URL", SettingKind.HttpUrl),
+        ("DATA_REQUEST_PAGE_URL", SettingKind.QueryBaseUrl),
         ("TERMS_PAGES_BASE_URL", SettingKind.HttpUrl),
-        ("CLOUD_SAVE_BASIC_CREDENTIAL", SettingKind.Secret),
+        ("CLOUD_SAVE_BASIC_CREDENTIAL", SettingKind.BasicCredential),
         ("IDENTITY_LINK_SHARED_PREFIX", SettingKind.Secret),
         ("AD_SDK_KEY", SettingKind.Text),
         ("AD_UNIT_APPOPEN_ANDROID", SettingKind.Hex16),
@@ -159,6 +159,8 @@ public sealed partial class BuildSettings
     {
         SettingKind.HttpUrl => Uri.TryCreate(value, UriKind.Absolute, out var uri)
             && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps) && !string.IsNullOrEmpty(uri.Host),
+        SettingKind.QueryBaseUrl => value.EndsWith('?') && value.IndexOf('?') == value.Length - 1 && IsWellFormed(SettingKind.HttpUrl, value),
+        SettingKind.BasicCredential => IsBasicCredential(value),
         SettingKind.Hex16 => Hex16Pattern().IsMatch(value),
         SettingKind.Uuid => UuidPattern().IsMatch(value),
         SettingKind.EventToken => EventTokenPattern().IsMatch(value),
@@ -173,6 +175,8 @@ public sealed partial class BuildSettings
     private static string Describe(SettingKind kind) => kind switch
     {
         SettingKind.HttpUrl => "an absolute http or https address",
+        SettingKind.QueryBaseUrl => "an absolute http or https address ending with \"?\" (the page's parameters follow it), such as http://127.0.0.1:5080/data-request?",
+        SettingKind.BasicCredential => "the Base64 of a name:password pair (not the pair itself)",
         SettingKind.Hex16 => "16 lower-case hexadecimal digits",
         SettingKind.Uuid => "a UUID such as 01234567-89ab-cdef-0123-456789abcdef",
         SettingKind.EventToken => "six lower-case letters or digits",
@@ -188,6 +192,26 @@ public sealed partial class BuildSettings
     public static bool TryParseNumber(string value, out double number)
         => double.TryParse(value, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out number)
             && double.IsFinite(number) && number >= 0;
+
+    // Base64 of "name:password" in UTF-8: the colon must be there and the name not empty.
+    private static bool IsBasicCredential(string value)
+    {
+        var bytes = new byte[value.Length];
+        if (!Convert.TryFromBase64String(value, bytes, out var length) || length == 0)
+        {
+            return false;
+        }
+
+        try
+        {
+            var pair = new System.Text.UTF8Encoding(false, true).GetString(bytes, 0, length);
+            return pair.IndexOf(':') > 0 && !pair.Any(char.IsControl);
+        }
+        catch (System.Text.DecoderFallbackException)
+        {
+            return false;
+        }
+    }
 
     [GeneratedRegex("^[0-9a-f]{16}$")]
     private static partial Regex Hex16Pattern();

@@ -42,6 +42,9 @@ public sealed class GamePlatform
 
     public required INetworkReachability Network { get; init; }
 
+    /// <summary>The HTTP handler every request of the game goes through; the host owns and disposes it.</summary>
+    public required HttpMessageHandler Http { get; init; }
+
     public required IServiceApp ServiceApp { get; init; }
 
     public required IAnalytics Analytics { get; init; }
@@ -68,11 +71,8 @@ public sealed class GamePlatform
     /// <summary>The asset system the level files (and other content) are loaded through.</summary>
     public required IAssetStore Assets { get; init; }
 
-    /// <summary>Downloaded level packs and their cache; without them (and <see cref="Catalogue"/>) only the packaged levels are played.</summary>
+    /// <summary>Downloaded level packs and their cache; without them only the packaged levels are played.</summary>
     public ILevelPackDownloads? LevelPacks { get; init; }
-
-    /// <summary>The level-pack catalogue's fetch.</summary>
-    public ICatalogueSource? Catalogue { get; init; }
 
     /// <summary>The WebP decoder for level pictures.</summary>
     public required IPictureDecoder Pictures { get; init; }

@@ -35,4 +35,10 @@ public enum SettingKind
 
     /// <summary>A number of seconds, 0 or more.</summary>
     Seconds,
+
+    /// <summary>An http or https address ending with "?", to which the query's members are appended.</summary>
+    QueryBaseUrl,
+
+    /// <summary>A secret: the Base64 of a "name:password" pair, sent after "Basic " as it is.</summary>
+    BasicCredential,
 }

@@ -36,12 +36,13 @@ public sealed class HttpLevelPackDownloads : ILevelPackDownloads, IDisposable
     private long downloadedBytes;
     private long totalBytes = -1;
 
+    /// <param name="handler">The host's HTTP handler, left for the host to dispose; a socket handler of its own when null.</param>
     public HttpLevelPackDownloads(string contentServerBaseUrl, LevelPackCache cache, ILog log, HttpMessageHandler? handler = null)
     {
         baseUrl = contentServerBaseUrl;
         this.cache = cache;
         this.log = log;
-        http = new HttpClient(handler ?? new SocketsHttpHandler { ConnectTimeout = TimeSpan.FromSeconds(10) })
+        http = new HttpClient(handler ?? new SocketsHttpHandler { ConnectTimeout = TimeSpan.FromSeconds(10) }, disposeHandler: handler == null)
         {
             Timeout = Timeout.InfiniteTimeSpan,
         };

@@ -52,6 +52,7 @@ public sealed class HeadlessHost : IDisposable
         Urls = new RecordingUrlOpener();
         Device = new RecordingDeviceControl();
         Network = new SwitchableNetwork();
+        Http = options.Http ?? new OfflineHttpHandler();
         Review = options.Review ?? new ScriptedReviewService();
         DarkMode = options.DarkMode ?? new FixedDarkModeSource();
         var settings = options.Settings ?? LoadShippedSettings();
@@ -67,11 +68,10 @@ public sealed class HeadlessHost : IDisposable
         ownedAttribution = options.Attribution == null ? new JsonLinesAttribution(DataFolder, WallClock, Log) : null;
         Attribution = options.Attribution ?? ownedAttribution!;
         ContentFolder = options.ContentFolder ?? Path.Combine(AppContext.BaseDirectory, CONTENT_FOLDER_NAME);
-        if (options.ContentServerBaseUrl is { } contentServer)
+        if (options.DownloadsLevelPacks)
         {
             PackCache = new LevelPackCache(DataFolder, Log);
-            LevelPacks = new HttpLevelPackDownloads(contentServer, PackCache, Log);
-            Catalogue = new HttpCatalogueSource(contentServer, Log);
+            LevelPacks = new HttpLevelPackDownloads(settings["CONTENT_SERVER_BASE_URL"], PackCache, Log, Http);
         }
 
         Assets = options.Assets ?? new LocalAssetStore(ContentFolder, Log, packCache: PackCache);
@@ -92,6 +92,7 @@ public sealed class HeadlessHost : IDisposable
             DarkMode = DarkMode,
             Review = Review,
             Network = Network,
+            Http = Http,
             Ads = Ads,
             ServiceApp = ServiceApp,
             Analytics = Analytics,
@@ -104,7 +105,6 @@ public sealed class HeadlessHost : IDisposable
             ContentFolder = ContentFolder,
             Assets = Assets,
             LevelPacks = LevelPacks,
-            Catalogue = Catalogue,
             Pictures = new SkiaPictureDecoder(),
             Screen = options.Screen,
             Lifecycle = lifecycle,
@@ -128,12 +128,10 @@ public sealed class HeadlessHost : IDisposable
 
     public MemoryLog Log { get; }
 
-    /// <summary>The level-pack cache in the data folder, when the options named a content server.</summary>
+    /// <summary>The level-pack cache in the data folder, when the options asked for pack downloads.</summary>
     public LevelPackCache? PackCache { get; }
 
     public HttpLevelPackDownloads? LevelPacks { get; }
-
-    public HttpCatalogueSource? Catalogue { get; }
 
     public ManualWallClock WallClock { get; }
 
@@ -150,6 +148,9 @@ public sealed class HeadlessHost : IDisposable
     public RecordingDeviceControl Device { get; }
 
     public SwitchableNetwork Network { get; }
+
+    /// <summary>The HTTP handler the game's requests go through (the options' or one without a network).</summary>
+    public HttpMessageHandler Http { get; }
 
     /// <summary>The ad networks: the simulated one unless the options gave another.</summary>
     public IAdNetwork Ads { get; }
@@ -285,7 +286,6 @@ public sealed class HeadlessHost : IDisposable
         ownedAnalytics?.Dispose();
         ownedAttribution?.Dispose();
         LevelPacks?.Dispose();
-        Catalogue?.Dispose();
         if (ownsDataFolder && Directory.Exists(DataFolder))
         {
             Directory.Delete(DataFolder, recursive: true);

@@ -19,10 +19,10 @@ public sealed class HeadlessOptions
     public IAssetStore? Assets { get; set; }
 
     /// <summary>
-    /// A content server for the level packs (its base address, as CONTENT_SERVER_BASE_URL); when null the host
-    /// plays only the packaged levels.
+    /// Whether levels past the packaged ones come from the content server of the settings, through <see cref="Http"/>,
+    /// into a pack cache in the data folder; otherwise the host plays only the packaged levels.
     /// </summary>
-    public string? ContentServerBaseUrl { get; set; }
+    public bool DownloadsLevelPacks { get; set; }
 
     public DateTimeOffset StartTime { get; set; } = new(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
 
@@ -49,6 +49,9 @@ public sealed class HeadlessOptions
     public IMessaging? Messaging { get; set; }
 
     public IAttribution? Attribution { get; set; }
+
+    /// <summary>The HTTP handler the game's requests go through; one with no network behind it when null.</summary>
+    public HttpMessageHandler? Http { get; set; }
 
     public string CountryCode { get; set; } = "US";
 }

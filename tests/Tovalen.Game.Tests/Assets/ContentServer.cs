@@ -3,6 +3,7 @@ using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
+using Tovalen.Game.Host;
 using Tovalen.Server;
 
 namespace Tovalen.Game.Tests.Assets;
@@ -20,6 +21,13 @@ internal sealed class ContentServer : IDisposable
         var address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.Single();
         ContentBaseUrl = address.TrimEnd('/') + "/content";
     }
+
+    /// <summary>The shipped settings with the content server here.</summary>
+    public BuildSettings Settings() => SettingsFor(ContentBaseUrl);
+
+    public static BuildSettings SettingsFor(string contentBaseUrl)
+        => BuildSettings.Read(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "settings.json")),
+            new Dictionary<string, string?> { ["TOVALEN_CONTENT_SERVER_BASE_URL"] = contentBaseUrl });
 
     /// <summary>What CONTENT_SERVER_BASE_URL would hold.</summary>
     public string ContentBaseUrl { get; }

@@ -10,7 +10,7 @@ public sealed class DownloadedLevelPacksTests
     {
         var rig = new AssetsRig(numOfDiff, content);
         var packs = new ScriptedPackDownloads();
-        rig.Assets.UseRemoteLevelPacks(new DownloadedLevelPacks(packs, packs, rig.Host.Game.Data, rig.Alerts));
+        rig.Assets.UseRemoteLevelPacks(new DownloadedLevelPacks(packs.GetAddressablesCustomMeta, packs, rig.Host.Game.Data, rig.Alerts));
         return (rig, packs);
     }
 

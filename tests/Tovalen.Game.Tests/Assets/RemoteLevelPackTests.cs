@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using Tovalen.Game.Host;
 using Tovalen.Game.Tests.Core;
+using Tovalen.Platform.Headless;
 
 namespace Tovalen.Game.Tests.Assets;
 
@@ -30,12 +32,19 @@ public sealed class RemoteLevelPackTests
         return true;
     }
 
+    private static void Online(HeadlessOptions options, BuildSettings settings)
+    {
+        options.Settings = settings;
+        options.Http = new SocketsHttpHandler();
+        options.DownloadsLevelPacks = true;
+    }
+
     [Fact]
     public void A_player_who_wins_level_300_plays_301_from_a_downloaded_pack_after_the_progress_line()
     {
         // Synchronous: the game puts its own main-thread context on this thread, which only frames run.
         using var server = ContentServer.Start();
-        using var rig = new LevelFlowRig(levelNum: 300, levels: 1, configure: o => o.ContentServerBaseUrl = server.ContentBaseUrl);
+        using var rig = new LevelFlowRig(levelNum: 300, levels: 1, configure: o => Online(o, server.Settings()));
         var shown = new HashSet<string>();
         var levelWinText = rig.Game.LevelWin.loadingText;
 
@@ -63,7 +72,7 @@ public sealed class RemoteLevelPackTests
     public void Without_the_server_the_check_failed_alert_shows_and_the_frames_go_on()
     {
         var absent = ContentServer.AbsentBaseUrl();
-        using var rig = new LevelFlowRig(levelNum: 300, levels: 1, configure: o => o.ContentServerBaseUrl = absent);
+        using var rig = new LevelFlowRig(levelNum: 300, levels: 1, configure: o => Online(o, ContentServer.SettingsFor(absent)));
 
         Assert.True(AutoPlayUntil(rig, () => rig.Game.Alerts.current != null), string.Join("\n", rig.Host.Log.Lines));
 

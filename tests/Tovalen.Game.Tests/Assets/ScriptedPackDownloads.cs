@@ -3,7 +3,7 @@ using Tovalen.Game.Host;
 namespace Tovalen.Game.Tests.Assets;
 
 /// <summary>A pack download cache and catalogue that answer as the test says, recording what was asked.</summary>
-internal sealed class ScriptedPackDownloads : ILevelPackDownloads, ICatalogueSource
+internal sealed class ScriptedPackDownloads : ILevelPackDownloads
 {
     public List<string> Calls { get; } = new();
 

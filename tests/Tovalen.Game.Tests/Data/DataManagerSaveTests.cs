@@ -70,7 +70,7 @@ public sealed class DataManagerSaveTests
 
         // A manager initialised as at start, before the start-up has loaded or created the record.
         var data = host.Scene.CreateObject("UnloadedDataManager").AddComponent<DataManager>();
-        data.Init(host.Game.Main.paths, platform.WallClock, platform.Random, platform.Preferences, platform.DeviceInfo, platform.Log, host.Game.Alerts);
+        data.Init(host.Game.Main.paths, platform.WallClock, platform.Random, platform.Preferences, platform.DeviceInfo, platform.Log, host.Game.Alerts, host.Game.WebReq);
         File.Delete(host.Game.Main.paths.LOCAL_DATA_FILE_PATH);
 
         Assert.False(data.SaveLocalData());

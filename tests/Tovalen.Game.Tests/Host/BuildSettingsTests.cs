@@ -47,6 +47,10 @@ public sealed class BuildSettingsTests
     [InlineData("SUPPORT_EMAIL", "support.example")]
     [InlineData("SIMULATED_ADS_LOAD_SECONDS", "1e308")]
     [InlineData("SIMULATED_ADS_LOAD_SECONDS", "61")]
+    [InlineData("CLOUD_SAVE_BASIC_CREDENTIAL", "tovalen-dev:local-development-only")]
+    [InlineData("CLOUD_SAVE_BASIC_CREDENTIAL", "dG92YWxlbi1kZXY=")]
+    [InlineData("DATA_REQUEST_PAGE_URL", "http://127.0.0.1:5080/data-request")]
+    [InlineData("DATA_REQUEST_PAGE_URL", "http://127.0.0.1:5080/data-request?lang=en?")]
     public void A_malformed_value_is_refused_naming_the_setting(string name, string value)
     {
         var e = Assert.Throws<SettingsException>(() => BuildSettings.Read(WithValue(name, value), NO_ENVIRONMENT));

@@ -106,6 +106,7 @@ internal sealed class HintButton : Component
         {
             dataManager.UseHint();
             dataManager.SaveLocalData();
+            _ = dataManager.SaveCloudDataAsync();
             UpdateState();
             RevealSpot();
             return;
