@@ -121,4 +121,26 @@ public sealed class DownloadedLevelPacksTests
         Assert.Equal(10, rig.Assets.itemPosList.Count);
         Assert.Null(rig.Alerts.current);
     }
+
+    [Fact]
+    public void The_progress_line_follows_the_download_for_every_screen_that_shows_it()
+    {
+        var (rig, packs) = Rig(c => c.AddLevel(350, "RemoteLevels_301-400"));
+        using var _ = rig;
+        rig.WithPackKeys("301-400");
+        packs.HeldDownload = new TaskCompletionSource<bool>();
+        Assert.Equal("", rig.Assets.GetDownloadProgressText());
+
+        var load = rig.Assets.LoadLevelAssetsAsync(350);
+        rig.Host.Scene.Context.Pump();
+        Assert.True(rig.Assets.isDownloadingAssets);
+        Assert.Equal("loading new levels...", rig.Assets.GetDownloadProgressText());
+        packs.Percentage = 0.429f;
+        Assert.Equal("downloading new levels (42%)...", rig.Assets.GetDownloadProgressText());
+        Assert.Same(rig.Assets.GetDownloadProgressText(), rig.Assets.GetDownloadProgressText());
+
+        packs.HeldDownload.SetResult(true);
+        Assert.True(rig.Finish(load, 350));
+        Assert.Equal("", rig.Assets.GetDownloadProgressText());
+    }
 }

@@ -13,6 +13,11 @@ internal sealed class ScriptedPackDownloads : ILevelPackDownloads
 
     public bool IsDownloaded { get; set; } = true;
 
+    /// <summary>When set, downloads wait for it instead of answering <see cref="IsDownloaded"/> at once.</summary>
+    public TaskCompletionSource<bool>? HeldDownload { get; set; }
+
+    public float Percentage { get; set; } = -1f;
+
     public bool CheckIfKnownKey(string packKey) => packKey.Split('-').Length == 2;
 
     public Task<string> GetAddressablesCustomMeta()
@@ -30,8 +35,8 @@ internal sealed class ScriptedPackDownloads : ILevelPackDownloads
     public Task<bool> DownloadAsync(string packKey)
     {
         Calls.Add("download " + packKey);
-        return Task.FromResult(IsDownloaded);
+        return HeldDownload?.Task ?? Task.FromResult(IsDownloaded);
     }
 
-    public float GetDownloadPercentage() => -1f;
+    public float GetDownloadPercentage() => Percentage;
 }
