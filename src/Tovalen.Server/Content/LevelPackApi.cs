@@ -33,7 +33,8 @@ internal sealed class LevelPackApi(LevelPackCatalogue catalogue, LevelPackStore 
         {
             pack = await store.GetAsync(key, range);
         }
-        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException or InvalidOperationException)
+        // Generation runs in parallel, so a level that cannot be made arrives wrapped.
+        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException or InvalidOperationException or AggregateException or Tovalen.LevelGen.Generation.LevelGenerationException)
         {
             log.LogError("Pack {Key} could not be made: {Reason}", key, e.Message);
             return Results.StatusCode(StatusCodes.Status503ServiceUnavailable);
