@@ -53,6 +53,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     private MonoAudioOutput? audio;
     private JsonLinesAnalytics? analytics;
     private JsonLinesAttribution? attribution;
+    private HttpLevelPackDownloads? levelPacks;
     private GameRuntime? runtime;
     private AutoPlayer? autoPlayer;
     private SceneRenderer? renderer;
@@ -138,6 +139,8 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         http = RequestHandler();
         var urls = new SystemUrlOpener(log);
         var contentFolder = Path.Combine(AppContext.BaseDirectory, CONTENT_FOLDER_NAME);
+        var packCache = new LevelPackCache(dataFolder, log);
+        levelPacks = new HttpLevelPackDownloads(gameSettings["CONTENT_SERVER_BASE_URL"], packCache, log, http);
 
         // One shaper for the renderer's texts and the page viewer's, so both look alike.
         var textRasterizer = new SkiaTextRasterizer(log);
@@ -172,7 +175,8 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             Settings = gameSettings,
             DataFolder = dataFolder,
             ContentFolder = contentFolder,
-            Assets = new LocalAssetStore(contentFolder, log, readsOnWorkerThread: true),
+            Assets = new LocalAssetStore(contentFolder, log, readsOnWorkerThread: true, packCache),
+            LevelPacks = levelPacks,
             Pictures = new SkiaPictureDecoder(),
             Screen = screen,
             Lifecycle = lifecycle,
@@ -206,6 +210,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         // Events still on their way to disk are written before the process ends.
         analytics?.Dispose();
         attribution?.Dispose();
+        levelPacks?.Dispose();
         base.UnloadContent();
     }
 

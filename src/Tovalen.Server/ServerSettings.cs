@@ -48,6 +48,12 @@ public sealed class ServerSettings
     /// <summary>How long an identity token from the development provider holds.</summary>
     public int IdentityTokenLifetimeMinutes { get; set; } = 30 * 24 * 60;
 
+    /// <summary>The last level the pack catalogue offers; packs are made the first time a player reaches them.</summary>
+    public int PackMaxLevel { get; set; } = 100_000;
+
+    /// <summary>Levels per pack, from 301 on (the ten-difference set 1701-2000 is always one pack).</summary>
+    public int PackLevels { get; set; } = 100;
+
     internal byte[] IdentitySigningKeyBytes => DecodeKey(IdentitySigningKey, nameof(IdentitySigningKey));
 
     internal byte[] EmailHashKeyBytes => DecodeKey(EmailHashKey, nameof(EmailHashKey));
@@ -72,6 +78,11 @@ public sealed class ServerSettings
         if (MaxBodyBytes < 1024 || RateLimitPermits < 1 || RateLimitWindowSeconds < 1 || IdentityTokenLifetimeMinutes < 1)
         {
             throw new InvalidOperationException($"Settings {SECTION}:{nameof(MaxBodyBytes)} (at least 1024), {nameof(RateLimitPermits)} and {nameof(RateLimitWindowSeconds)}, {nameof(IdentityTokenLifetimeMinutes)} (at least 1) are out of range.");
+        }
+
+        if (PackLevels < 1 || PackLevels > 1000 || PackMaxLevel < 2000 || PackMaxLevel > 1_000_000)
+        {
+            throw new InvalidOperationException($"Settings {SECTION}:{nameof(PackLevels)} (1 to 1000) and {nameof(PackMaxLevel)} (2000 to 1000000) are out of range.");
         }
     }
 

@@ -12,7 +12,7 @@ using Tovalen.Server.Storage;
 namespace Tovalen.Server;
 
 /// <summary>
-/// Builds the companion server: cloud save, identity link, remote configuration and the pages the game
+/// Builds the companion server: cloud save, identity link, remote configuration, the level packs and the pages the game
 /// opens. The same function serves the standalone program and a host inside the desktop game's process.
 /// </summary>
 public static class TovalenServer
@@ -68,6 +68,9 @@ public static class TovalenServer
         services.AddSingleton<CloudSaveApi>();
         services.AddSingleton<IdentityLinkApi>();
         services.AddSingleton<RemoteConfigFile>();
+        services.AddSingleton<LevelPackCatalogue>();
+        services.AddSingleton<LevelPackStore>();
+        services.AddSingleton<LevelPackApi>();
         services.AddSingleton<DataRequestPage>();
         services.AddSingleton(sp => new IdentityTokenIssuer(settings.IdentitySigningKeyBytes, settings.IdentityIssuer, settings.IdentityAudience,
             TimeSpan.FromMinutes(settings.IdentityTokenLifetimeMinutes), sp.GetRequiredService<TimeProvider>()));
@@ -116,6 +119,9 @@ public static class TovalenServer
             .DisableRateLimiting();
 
         app.MapGet("/content/" + RemoteConfigFile.FILE_NAME, (HttpContext context, RemoteConfigFile file) => file.ServeAsync(context));
+
+        app.MapGet(LevelPackApi.CataloguePath, (LevelPackApi api) => api.GetCatalogue());
+        app.MapGet(LevelPackApi.PackPath, (HttpContext context, string file, LevelPackApi api) => api.GetPackAsync(context, file));
 
         app.MapGet("/terms/license.html", () => StaticPages.Serve("license.html"));
         app.MapGet("/terms/privacy.html", () => StaticPages.Serve("privacy.html"));

@@ -44,6 +44,9 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
     // Whether the last failed load failed on the level's own files (damage the player cannot mend), not a download.
     private bool isLastFailureInLevelFiles;
 
+    private int shownPercent = -1;
+    private string shownProgressText = "";
+
     // The level file being read, for the alert of a load that faults.
     private string currentFileName = "";
 
@@ -189,33 +192,38 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
         var folder = LevelAssetKeys.LOCAL_LEVELS_FOLDER;
         if (levelNum > LevelPacks.MAX_GAME_LOCAL_LEVEL)
         {
+            // The ten-difference set ships with the game: it asks for its pack key but never waits on the network.
+            var isPackaged = LevelAssetKeys.IsTenDifferenceLevel(levelNum);
             var key = GetRemoteLevelsAddressableAssetKey(levelNum);
             if (key.Length == 0 || key == LevelAssetKeys.END_KEY)
             {
-                if (!await DownloadAddressablesCustomMeta())
+                var isCatalogueRead = await DownloadAddressablesCustomMeta();
+                if (!isCatalogueRead && !isPackaged)
                 {
                     log.Error(LevelAssetTexts.CheckFailedLog(levelNum));
                     alertsManager.ShowAlert(LevelAssetTexts.CHECK_FAILED_TITLE, LevelAssetTexts.CheckFailedMessage(levelNum), LevelAssetTexts.OK);
                     return false;
                 }
 
-                key = GetRemoteLevelsAddressableAssetKey(levelNum);
-                if (key == LevelAssetKeys.END_KEY)
+                key = isCatalogueRead ? GetRemoteLevelsAddressableAssetKey(levelNum) : key;
+                if (isPackaged && (key.Length == 0 || key == LevelAssetKeys.END_KEY))
+                {
+                    log.Warning(LevelAssetTexts.PackagedWithoutKeyLog(levelNum));
+                }
+                else if (key == LevelAssetKeys.END_KEY)
                 {
                     // Past the last level nothing loads; the flag drops so the menu and a later reload are not held up.
                     isLoadingLevelAssets = false;
                     return true;
                 }
-
-                if (key.Length == 0)
+                else if (key.Length == 0)
                 {
                     alertsManager.ShowAlert(LevelAssetTexts.ERROR_TITLE, LevelAssetTexts.NO_VALID_KEY_MESSAGE, LevelAssetTexts.OK);
                     return false;
                 }
             }
 
-            // The ten-difference set needs a pack key yet ships with the game.
-            if (!LevelAssetKeys.IsTenDifferenceLevel(levelNum))
+            if (!isPackaged)
             {
                 if (!cachedPackKeys.Contains(key) && !await DownloadRemoteLevelsAsync(key))
                 {
@@ -238,6 +246,33 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
 
     /// <summary>Progress of the level-pack download, 0 to 1, or -1 when no download can be measured.</summary>
     public float GetDownloadPercentage() => remoteLevelPacks.GetDownloadPercentage();
+
+    /// <summary>
+    /// The line a screen shows while new levels come: "downloading new levels (N%)..." while a pack downloads,
+    /// "loading new levels..." while the catalogue is read or before a download can be measured, "" otherwise.
+    /// </summary>
+    public string GetDownloadProgressText()
+    {
+        if (!isDownloadingAssets && !isDownloadingCustomMeta)
+        {
+            return "";
+        }
+
+        var percent = isDownloadingAssets ? DownloadProgressText.WholePercent(GetDownloadPercentage()) : -1;
+        if (percent < 0)
+        {
+            return DownloadProgressText.LOADING_NEW_LEVELS;
+        }
+
+        // Polled many times a second: the text is made again only when the percentage moves.
+        if (percent != shownPercent)
+        {
+            shownPercent = percent;
+            shownProgressText = DownloadProgressText.Downloading(percent);
+        }
+
+        return shownProgressText;
+    }
 
     /// <summary>Every language table under its code.</summary>
     public JsonObject languagesObj => languageTables.Tables;

@@ -16,6 +16,11 @@ internal static class LevelAssetTexts
 
     public const string LOAD_FAILED_LOG_PREFIX = "failed to load level asset: ";
 
+    public const string SIZE_FAILED_MESSAGE = "Unable to download new levels. Reason: failed to get download size. If issue persists, contact support.";
+
+    public const string DOWNLOAD_FAILED_TITLE = "Unable to download new levels";
+    public const string DOWNLOAD_FAILED_MESSAGE = "Tovalen needs to download new levels but was unable to. Check your internet connection and try restarting the app. If issue persists, contact support.";
+
     public const string CLEAR_CACHE_LOG_FORMAT = "clear cache success: {0}";
 
     public static string CheckFailedLog(int levelNum) => string.Format(CultureInfo.InvariantCulture, CHECK_FAILED_LOG_FORMAT, levelNum);
@@ -38,6 +43,9 @@ internal static class LevelAssetTexts
 
     public static string InvalidPackKeyMessage(string packKey)
         => "Unable to download new levels. Reason: invalid key '" + packKey + "'. This may be a temporary issue related to caching. If issue persists, contact support.";
+
+    public static string PackagedWithoutKeyLog(int levelNum)
+        => string.Format(CultureInfo.InvariantCulture, "no pack key covers level {0}; it ships with the game, so it loads from the packaged levels", levelNum);
 
     public static string ClearCacheLog(bool isCleared) => string.Format(CultureInfo.InvariantCulture, CLEAR_CACHE_LOG_FORMAT, isCleared ? "True" : "False");
 }

@@ -113,8 +113,7 @@ internal sealed class StartupSequence
         loadLevelAssetsTask = assets.LoadPlayerLevelAssetsAsync();
         while ((assets.isDownloadingAssets || assets.isDownloadingCustomMeta) && !loadLevelAssetsTask.IsCompleted)
         {
-            var percent = DownloadProgressText.WholePercent(assets.GetDownloadPercentage());
-            parts.Splash.UpdateStatusText(percent < 0 ? "" : DownloadProgressText.Downloading(percent));
+            parts.Splash.UpdateStatusText(assets.GetDownloadProgressText());
             yield return POLL;
         }
 

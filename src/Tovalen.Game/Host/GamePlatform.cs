@@ -80,6 +80,9 @@ public sealed class GamePlatform
     /// <summary>The asset system the level files (and other content) are loaded through.</summary>
     public required IAssetStore Assets { get; init; }
 
+    /// <summary>Downloaded level packs and their cache; without them only the packaged levels are played.</summary>
+    public ILevelPackDownloads? LevelPacks { get; init; }
+
     /// <summary>The WebP decoder for level pictures.</summary>
     public required IPictureDecoder Pictures { get; init; }
 

@@ -6,9 +6,9 @@ namespace Tovalen.Platform.Assets;
 
 /// <summary>
 /// The asset store of the packaged content: keys map onto files under the content folder beside the
-/// executable (see <see cref="ContentKeyMap"/>). Files are read into buffers of the store's own pool, so
-/// loading level after level allocates no new file buffers. It downloads nothing, so its download cache is
-/// always empty.
+/// executable (see <see cref="ContentKeyMap"/>), and keys of downloaded packs ("RemoteLevels_KEY/...") onto
+/// the level-pack cache when one is given. Files are read into buffers of the store's own pool, so loading
+/// level after level allocates no new file buffers.
 /// </summary>
 public sealed class LocalAssetStore : IAssetStore
 {
@@ -18,17 +18,22 @@ public sealed class LocalAssetStore : IAssetStore
     // Two level pictures and a position file are in flight at most; a few spare buffers per size suffice.
     private const int BUFFERS_PER_SIZE = 4;
 
+    private const string PACK_KEY_PREFIX = ContentKeyMap.KEY_PREFIX + Tovalen.Content.LevelFolder.REMOTE_LEVELS_FOLDER_PREFIX;
+
     private readonly ArrayPool<byte> pool = ArrayPool<byte>.Create(MAX_ASSET_BYTES, BUFFERS_PER_SIZE);
     private readonly ILog log;
     private readonly bool readsOnWorkerThread;
+    private readonly LevelPackCache? packCache;
 
     /// <param name="readsOnWorkerThread">
     /// True: files are read on a worker thread and the load completes on a later frame, so a slow disk never
     /// holds a frame (the desktop). False: the file is read at once and the load has completed when it returns,
     /// so a run on a manual clock repeats exactly (the headless host).
     /// </param>
-    public LocalAssetStore(string contentFolder, ILog log, bool readsOnWorkerThread = false)
+    /// <param name="packCache">Where downloaded packs are; without it the store knows only the packaged content.</param>
+    public LocalAssetStore(string contentFolder, ILog log, bool readsOnWorkerThread = false, LevelPackCache? packCache = null)
     {
+        this.packCache = packCache;
         ContentFolder = contentFolder;
         this.log = log;
         this.readsOnWorkerThread = readsOnWorkerThread;
@@ -39,7 +44,8 @@ public sealed class LocalAssetStore : IAssetStore
     public async Task<IAssetHandle> LoadAsync(string key)
     {
         ArgumentNullException.ThrowIfNull(key);
-        if (!ContentKeyMap.TryMap(ContentFolder, key, out var path, out var problem))
+        var root = packCache != null && key.StartsWith(PACK_KEY_PREFIX, StringComparison.Ordinal) ? packCache.Folder : ContentFolder;
+        if (!ContentKeyMap.TryMap(root, key, out var path, out var problem))
         {
             log.Warning($"Asset {key} not found: {problem}.");
             return LocalAssetHandle.Failed(key);
@@ -56,7 +62,8 @@ public sealed class LocalAssetStore : IAssetStore
         return read.Handle;
     }
 
-    public bool ClearCache() => true;
+    /// <summary>Empties the level-pack cache; true at once when the store has none.</summary>
+    public bool ClearCache() => packCache?.Clear() ?? true;
 
     private (LocalAssetHandle? Handle, string Problem) Read(string key, string name, string path)
     {

@@ -71,7 +71,13 @@ public sealed class HeadlessHost : IDisposable
         ownedAttribution = options.Attribution == null ? new JsonLinesAttribution(DataFolder, WallClock, Log) : null;
         Attribution = options.Attribution ?? ownedAttribution!;
         ContentFolder = options.ContentFolder ?? Path.Combine(AppContext.BaseDirectory, CONTENT_FOLDER_NAME);
-        Assets = options.Assets ?? new LocalAssetStore(ContentFolder, Log);
+        if (options.DownloadsLevelPacks)
+        {
+            PackCache = new LevelPackCache(DataFolder, Log);
+            LevelPacks = new HttpLevelPackDownloads(settings["CONTENT_SERVER_BASE_URL"], PackCache, Log, Http);
+        }
+
+        Assets = options.Assets ?? new LocalAssetStore(ContentFolder, Log, packCache: PackCache);
         PageText = new SkiaTextRasterizer(Log);
         Pages = options.Pages ?? new HttpPageFetcher(Log, new OfflineHttpHandler());
         Platform = new GamePlatform
@@ -106,6 +112,7 @@ public sealed class HeadlessHost : IDisposable
             DataFolder = DataFolder,
             ContentFolder = ContentFolder,
             Assets = Assets,
+            LevelPacks = LevelPacks,
             Pictures = new SkiaPictureDecoder(),
             Screen = options.Screen,
             Lifecycle = lifecycle,
@@ -134,6 +141,11 @@ public sealed class HeadlessHost : IDisposable
 
     /// <summary>The page viewer's fetcher: offline unless the options gave one.</summary>
     public IPageFetcher Pages { get; }
+
+    /// <summary>The level-pack cache in the data folder, when the options asked for pack downloads.</summary>
+    public LevelPackCache? PackCache { get; }
+
+    public HttpLevelPackDownloads? LevelPacks { get; }
 
     public ManualWallClock WallClock { get; }
 
@@ -295,6 +307,7 @@ public sealed class HeadlessHost : IDisposable
         ownedAttribution?.Dispose();
         PageText.Dispose();
         (Pages as IDisposable)?.Dispose();
+        LevelPacks?.Dispose();
         if (ownsDataFolder && Directory.Exists(DataFolder))
         {
             Directory.Delete(DataFolder, recursive: true);

@@ -18,6 +18,12 @@ public sealed class HeadlessOptions
     /// <summary>The asset store; the local store over <see cref="ContentFolder"/> when null.</summary>
     public IAssetStore? Assets { get; set; }
 
+    /// <summary>
+    /// Whether levels past the packaged ones come from the content server of the settings, through <see cref="Http"/>,
+    /// into a pack cache in the data folder; otherwise the host plays only the packaged levels.
+    /// </summary>
+    public bool DownloadsLevelPacks { get; set; }
+
     public DateTimeOffset StartTime { get; set; } = new(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
 
     public TimeZoneInfo TimeZone { get; set; } = TimeZoneInfo.Utc;

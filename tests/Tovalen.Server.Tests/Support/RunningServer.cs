@@ -44,9 +44,12 @@ public sealed class RunningServer : IAsyncDisposable
 
     public ITovalenStore Store => app.Services.GetRequiredService<ITovalenStore>();
 
-    public static async Task<RunningServer> StartAsync(StoreKind kind = StoreKind.Sqlite, IReadOnlyDictionary<string, string?>? settings = null, TimeProvider? time = null)
+    internal global::Tovalen.Server.Content.LevelPackStore Packs => app.Services.GetRequiredService<global::Tovalen.Server.Content.LevelPackStore>();
+
+    public static async Task<RunningServer> StartAsync(StoreKind kind = StoreKind.Sqlite, IReadOnlyDictionary<string, string?>? settings = null, TimeProvider? time = null, string? dataDir = null)
     {
-        var folder = new TempFolder();
+        // A second server over another's data folder leaves the folder to its owner.
+        var folder = dataDir == null ? new TempFolder() : TempFolder.Borrow(dataDir);
         var schema = kind == StoreKind.Postgres ? await TestPostgres.CreateSchemaAsync() : null;
         var all = new Dictionary<string, string?>(settings ?? new Dictionary<string, string?>());
         if (schema != null)

@@ -1,0 +1,67 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
+using Tovalen.Game.Host;
+using Tovalen.Server;
+
+namespace Tovalen.Game.Tests.Assets;
+
+/// <summary>The game's real server on a free loopback port, with packs of two levels so generation is quick.</summary>
+internal sealed class ContentServer : IDisposable
+{
+    private readonly WebApplication app;
+    private readonly string dataDir;
+
+    private ContentServer(WebApplication app, string dataDir)
+    {
+        this.app = app;
+        this.dataDir = dataDir;
+        var address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.Single();
+        ContentBaseUrl = address.TrimEnd('/') + "/content";
+    }
+
+    /// <summary>The shipped settings with the content server here.</summary>
+    public BuildSettings Settings() => SettingsFor(ContentBaseUrl);
+
+    public static BuildSettings SettingsFor(string contentBaseUrl)
+        => BuildSettings.Read(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "settings.json")),
+            new Dictionary<string, string?> { ["TOVALEN_CONTENT_SERVER_BASE_URL"] = contentBaseUrl });
+
+    /// <summary>What CONTENT_SERVER_BASE_URL would hold.</summary>
+    public string ContentBaseUrl { get; }
+
+    /// <summary>Starts it off the calling thread, whose context may be the game's, so nothing waits on frames.</summary>
+    public static ContentServer Start() => Task.Run(StartAsync).GetAwaiter().GetResult();
+
+    private static async Task<ContentServer> StartAsync()
+    {
+        var dataDir = Directory.CreateTempSubdirectory("tovalen-content-server-").FullName;
+        var app = TovalenServer.Build(new TovalenServerOptions
+        {
+            Args = ["--urls", "http://127.0.0.1:0", "--data-dir", dataDir],
+            Settings = new Dictionary<string, string?> { ["Tovalen:PackLevels"] = "2" },
+            ConfigureLogging = logging => logging.ClearProviders(),
+        });
+        await app.StartAsync();
+        return new ContentServer(app, dataDir);
+    }
+
+    /// <summary>An address where nothing listens: a port the server had and gave back.</summary>
+    public static string AbsentBaseUrl()
+    {
+        using var gone = Start();
+        return gone.ContentBaseUrl;
+    }
+
+    public void Dispose()
+    {
+        Task.Run(async () =>
+        {
+            await app.StopAsync();
+            await app.DisposeAsync();
+        }).GetAwaiter().GetResult();
+        Directory.Delete(dataDir, recursive: true);
+    }
+}

@@ -1,0 +1,85 @@
+using System.Diagnostics;
+using Tovalen.Game.Host;
+using Tovalen.Game.Tests.Core;
+using Tovalen.Platform.Headless;
+
+namespace Tovalen.Game.Tests.Assets;
+
+/// <summary>Past the packaged levels with the game's own server on loopback: the catalogue, a pack made on demand, the download.</summary>
+public sealed class RemoteLevelPackTests
+{
+    private static readonly TimeSpan REAL_TIME_LIMIT = TimeSpan.FromSeconds(90);
+
+    // Downloads take real time while the game's clock is manual: frames run until the condition holds or time is up.
+    private static bool AutoPlayUntil(LevelFlowRig rig, Func<bool> condition, Action? eachFrame = null)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (waited.Elapsed > REAL_TIME_LIMIT)
+            {
+                return false;
+            }
+
+            rig.AutoFrame();
+            eachFrame?.Invoke();
+            if (rig.Game.Assets.isDownloadingAssets || rig.Game.Assets.isDownloadingCustomMeta)
+            {
+                Thread.Sleep(1);
+            }
+        }
+
+        return true;
+    }
+
+    private static void Online(HeadlessOptions options, BuildSettings settings)
+    {
+        options.Settings = settings;
+        options.Http = new SocketsHttpHandler();
+        options.DownloadsLevelPacks = true;
+    }
+
+    [Fact]
+    public void A_player_who_wins_level_300_plays_301_from_a_downloaded_pack_after_the_progress_line()
+    {
+        // Synchronous: the game puts its own main-thread context on this thread, which only frames run.
+        using var server = ContentServer.Start();
+        using var rig = new LevelFlowRig(levelNum: 300, levels: 1, configure: o => Online(o, server.Settings()));
+        var shown = new HashSet<string>();
+        var levelWinText = rig.Game.LevelWin.loadingText;
+
+        Assert.True(AutoPlayUntil(rig, () => rig.Game.Data.GetLevelNum() == 301 && rig.Screen.isGameActive && !rig.Game.LevelWin.CheckIfShowing(), () =>
+        {
+            if (levelWinText.Owner.ActiveInHierarchy && levelWinText.Text.Length > 0)
+            {
+                shown.Add(levelWinText.Text);
+            }
+        }), string.Join("\n", rig.Host.Log.Lines));
+
+        Assert.Equal(301, rig.Game.Assets.loadedLevelAssetsNum);
+        Assert.Equal(5, rig.Game.Assets.itemPosList.Count);
+        Assert.Contains(shown, t => t == "loading new levels..." || t.StartsWith("downloading new levels (", StringComparison.Ordinal));
+        Assert.Equal(100_000, rig.Game.Data.GetMaxRemoteLevelNum());
+        Assert.True(Directory.Exists(Path.Combine(rig.Host.DataFolder, "level-packs", "RemoteLevels_301-302", "301")));
+        Assert.Null(rig.Game.Alerts.current);
+
+        // Level 302 is in the same pack, already in the cache: no download, and the game goes on.
+        Assert.True(AutoPlayUntil(rig, () => rig.Game.Data.GetLevelNum() == 302 && rig.Screen.isGameActive && !rig.Game.LevelWin.CheckIfShowing()));
+        Assert.Equal(302, rig.Game.Assets.loadedLevelAssetsNum);
+    }
+
+    [Fact]
+    public void Without_the_server_the_check_failed_alert_shows_and_the_frames_go_on()
+    {
+        var absent = ContentServer.AbsentBaseUrl();
+        using var rig = new LevelFlowRig(levelNum: 300, levels: 1, configure: o => Online(o, ContentServer.SettingsFor(absent)));
+
+        Assert.True(AutoPlayUntil(rig, () => rig.Game.Alerts.current != null), string.Join("\n", rig.Host.Log.Lines));
+
+        Assert.Equal("Unable to check for new levels", rig.Game.Alerts.current!.Title);
+        Assert.StartsWith("[301] Tovalen was unable to check", rig.Game.Alerts.current.Message, StringComparison.Ordinal);
+        Assert.Equal(301, rig.Game.Data.GetLevelNum());
+        rig.Host.Step(120);
+        Assert.Equal(300, rig.Game.Assets.loadedLevelAssetsNum);
+    }
+}

@@ -1,0 +1,184 @@
+using System.IO.Compression;
+using Tovalen.Engine.Logging;
+using Tovalen.Platform.Assets;
+
+namespace Tovalen.Platform.Tests.Assets;
+
+/// <summary>The size query, the download with its digest check, the unpacking rules and the cache.</summary>
+public sealed class HttpLevelPackDownloadsTests : IDisposable
+{
+    private const string KEY = "301-302";
+    private readonly string dataFolder = Directory.CreateTempSubdirectory("tovalen-packs-").FullName;
+    private readonly MemoryLog log = new();
+
+    public void Dispose() => Directory.Delete(dataFolder, recursive: true);
+
+    private (HttpLevelPackDownloads Downloads, LevelPackCache Cache) Client(PackServerHandler server)
+    {
+        var cache = new LevelPackCache(dataFolder, log);
+        return (new HttpLevelPackDownloads(PackServerHandler.BASE_URL, cache, log, server), cache);
+    }
+
+    private static PackServerHandler SoundPack() => new(PackServerHandler.ZipOf(PackServerHandler.EntriesOf(KEY, 301, 302)));
+
+    [Fact]
+    public async Task A_pack_is_downloaded_checked_and_unpacked_then_its_size_is_0_with_no_request()
+    {
+        var server = SoundPack();
+        var (downloads, cache) = Client(server);
+        using var _ = downloads;
+        Assert.Equal(-1f, downloads.GetDownloadPercentage());
+
+        Assert.Equal(server.Zip.Length, await downloads.GetDownloadSizeAsync(KEY));
+        Assert.True(await downloads.DownloadAsync(KEY));
+
+        Assert.Equal(-1f, downloads.GetDownloadPercentage());
+        Assert.StartsWith("content of RemoteLevels_301-302/302/data.json", File.ReadAllText(Path.Combine(cache.Folder, "RemoteLevels_301-302", "302", "data.json")), StringComparison.Ordinal);
+        Assert.Empty(Directory.GetFiles(cache.DownloadsFolder));
+        var asked = server.Requests.Count;
+        Assert.Equal(0, await downloads.GetDownloadSizeAsync(KEY));
+        Assert.Equal(asked, server.Requests.Count);
+
+        // The store reads the pack's files from the cache and clearing the cache takes them away.
+        var store = new LocalAssetStore(Path.Combine(dataFolder, "no-content"), log, packCache: cache);
+        var handle = await store.LoadAsync("Assets/_Main/AddressableAssets/RemoteLevels_301-302/301/1.bytes");
+        Assert.True(handle.IsSucceeded);
+        handle.Release();
+        Assert.True(store.ClearCache());
+        Assert.False(Directory.Exists(cache.Folder));
+        Assert.Equal(server.Zip.Length, await downloads.GetDownloadSizeAsync(KEY));
+    }
+
+    [Fact]
+    public async Task A_damaged_file_in_the_cache_makes_the_pack_download_again()
+    {
+        var server = SoundPack();
+        var (downloads, cache) = Client(server);
+        using var _ = downloads;
+        await downloads.GetDownloadSizeAsync(KEY);
+        Assert.True(await downloads.DownloadAsync(KEY));
+
+        File.WriteAllText(Path.Combine(cache.Folder, "RemoteLevels_301-302", "301", "2.bytes"), "damaged");
+
+        Assert.Equal(server.Zip.Length, await downloads.GetDownloadSizeAsync(KEY));
+        Assert.Contains(log.Lines, l => l.Contains("damaged at 301/2.bytes", StringComparison.Ordinal));
+        Assert.True(await downloads.DownloadAsync(KEY));
+        Assert.Equal(0, await downloads.GetDownloadSizeAsync(KEY));
+    }
+
+    [Fact]
+    public async Task A_download_cut_short_goes_on_from_where_it_stopped_in_the_next_run()
+    {
+        var server = SoundPack();
+        var cut = server.Zip.Length / 2;
+        server.CutAfter = cut;
+        var (first, _) = Client(server);
+        using (first)
+        {
+            await first.GetDownloadSizeAsync(KEY);
+            Assert.False(await first.DownloadAsync(KEY));
+            Assert.Equal(cut / (float)server.Zip.Length, first.GetDownloadPercentage(), 3);
+        }
+
+        server.CutAfter = null;
+        server.Requests.Clear();
+        var (second, cache) = Client(server);
+        using var _ = second;
+        Assert.Equal(server.Zip.Length, await second.GetDownloadSizeAsync(KEY));
+        Assert.True(await second.DownloadAsync(KEY));
+
+        Assert.Contains($"/content/Addressables-v006/packs/{KEY}.zip from {cut}", server.Requests);
+        Assert.Equal(server.Zip.Length, server.BytesSent);
+        Assert.True(cache.CheckIfComplete(new PackKey(KEY, 301, 302)));
+    }
+
+    [Fact]
+    public async Task A_pack_whose_bytes_do_not_give_its_digest_is_not_unpacked()
+    {
+        var server = SoundPack();
+        server.Sha256 = new string('0', 64);
+        var (downloads, cache) = Client(server);
+        using var _ = downloads;
+
+        await downloads.GetDownloadSizeAsync(KEY);
+        Assert.False(await downloads.DownloadAsync(KEY));
+
+        Assert.False(Directory.Exists(Path.Combine(cache.Folder, "RemoteLevels_301-302")));
+        Assert.Contains(log.Lines, l => l.Contains("not " + server.Sha256, StringComparison.Ordinal));
+        Assert.Empty(Directory.GetFiles(cache.DownloadsFolder));
+    }
+
+    public static TheoryData<string, string> UNSOUND_PACKS => new()
+    {
+        { "../x", "is not a file of pack" },
+        { "RemoteLevels_301-302/../x", "is not a file of pack" },
+        { "RemoteLevels_301-302/301/../../../x", "is not a file of pack" },
+        { "/etc/x", "is not a file of pack" },
+        { "RemoteLevels_301-302\\301\\x", "is not a file of pack" },
+        { "RemoteLevels_301-302/303/1.bytes", "is not a file of pack" },
+        { "RemoteLevels_301-302/301/other.bytes", "is not a file of pack" },
+        { "RemoteLevels_301-302/301/1.bytes", "appears twice" },
+        { "link", "is a link" },
+        { "big", "larger than" },
+        { "missing", "level files, not 6" },
+    };
+
+    [Theory]
+    [MemberData(nameof(UNSOUND_PACKS))]
+    public async Task A_zip_with_anything_but_the_packs_files_is_refused_whole(string extra, string reason)
+    {
+        var entries = PackServerHandler.EntriesOf(KEY, 301, 302).ToList();
+        if (extra == "missing")
+        {
+            entries.RemoveAt(4);
+        }
+
+        var server = new PackServerHandler(PackServerHandler.ZipOf(entries, zip =>
+        {
+            if (extra == "link")
+            {
+                var link = zip.CreateEntry("RemoteLevels_301-302/301/evil");
+                link.ExternalAttributes = unchecked((int)0xA1FF0000);
+                using var s = link.Open();
+                s.Write("/etc/passwd"u8);
+            }
+            else if (extra is not "missing" and not "big")
+            {
+                using var s = zip.CreateEntry(extra).Open();
+                s.Write("x"u8);
+            }
+        }));
+        if (extra == "big")
+        {
+            server = new PackServerHandler(BigPack());
+        }
+
+        var (downloads, cache) = Client(server);
+        using var _ = downloads;
+        await downloads.GetDownloadSizeAsync(KEY);
+
+        Assert.False(await downloads.DownloadAsync(KEY));
+
+        Assert.Contains(log.Lines, l => l.Contains(reason, StringComparison.Ordinal));
+        Assert.False(Directory.Exists(Path.Combine(cache.Folder, "RemoteLevels_301-302")));
+        Assert.False(File.Exists(Path.Combine(dataFolder, "x")));
+        Assert.DoesNotContain(Directory.GetDirectories(cache.Folder), d => !d.EndsWith(".downloads", StringComparison.Ordinal));
+    }
+
+    // One level file that unpacks past the largest asset (it compresses to almost nothing).
+    private static byte[] BigPack()
+    {
+        using var memory = new MemoryStream();
+        using (var zip = new ZipArchive(memory, ZipArchiveMode.Create, leaveOpen: true))
+        {
+            using var s = zip.CreateEntry("RemoteLevels_301-302/301/1.bytes").Open();
+            var zeros = new byte[1024 * 1024];
+            for (var i = 0; i <= LocalAssetStore.MAX_ASSET_BYTES / zeros.Length; i++)
+            {
+                s.Write(zeros);
+            }
+        }
+
+        return memory.ToArray();
+    }
+}
