@@ -13,15 +13,19 @@ namespace Tovalen.Game.Composition;
 
 /// <summary>
 /// Builds the daily reward dialog: three closed gifts in a row on soft rays, each opening to the golden gift with the
-/// amount on its label, and under them the doubling offer (a blue video button with "x2"). No words of its own, so it
-/// reads the same in every language. Positions are canvas units from the dialog's centre, y up.
+/// amount on its label, under a title and a line asking for a pick, and under them the doubling offer (a blue video
+/// button with "x2"). Positions are canvas units from the dialog's centre, y up.
 /// </summary>
 internal sealed class DailyRewardDialogBuilder
 {
-    public static readonly Vector2 DIALOG_SIZE = new(1000f, 820f);
+    public static readonly Vector2 DIALOG_SIZE = new(1000f, 900f);
+    public const string TITLE_TEXT = "Daily Reward";
+    public const string PICK_TEXT = "Pick a gift!";
+    public static readonly Vector2 PICK_POSITION = new(0f, 195f);
+    public static readonly Vector2 PICK_SIZE = new(780f, 90f);
     public static readonly string[] GIFT_SPRITES = [ArtNames.GIFT_CLOSED_RED, ArtNames.GIFT_CLOSED_BLUE, ArtNames.GIFT_CLOSED_GREEN];
     public static readonly Vector2 GIFT_SIZE = new(260f, 260f);
-    public const float GIFTS_Y = 110f;
+    public const float GIFTS_Y = 10f;
     public const float GIFT_SPACING = 300f;
     public static readonly Vector2 RAYS_SIZE = new(1000f, 700f);
     public static readonly Color RAYS_TINT = new(255, 214, 110, 120);
@@ -32,7 +36,7 @@ internal sealed class DailyRewardDialogBuilder
     public const float AMOUNT_FONT_SIZE = 64f;
     public static readonly Color AMOUNT_COLOR = new(196, 74, 40);
 
-    public static readonly Vector2 WATCH_VIDEO_POSITION = new(0f, -230f);
+    public static readonly Vector2 WATCH_VIDEO_POSITION = new(0f, -280f);
     public static readonly Vector2 POST_REWARD_SIZE = new(700f, 200f);
     public const float VIDEO_ICON_X = -110f;
     public const float DOUBLE_LABEL_LEFT = 150f;
@@ -59,6 +63,8 @@ internal sealed class DailyRewardDialogBuilder
         var art = pieces.Art;
         var dialog = pieces.Panel(safeArea, N.DAILY_REWARD_DIALOG, DIALOG_SIZE);
         pieces.Icon(dialog, N.SUNRAY, ArtNames.SUNRAY, new Vector2(0f, GIFTS_Y), RAYS_SIZE, RAYS_TINT);
+        var title = DialogPieces.Title(dialog, TITLE_TEXT);
+        var pick = DialogPieces.Message(dialog, N.MESSAGE_TEXT, PICK_TEXT, PICK_POSITION, PICK_SIZE);
 
         var row = UiBuilder.Centred(dialog, N.DAILY_REWARD_GIFT_BUTTONS, DialogPieces.CENTRE, new Vector2(0f, GIFTS_Y), new Vector2(3f * GIFT_SPACING, GIFT_SIZE.Y));
         var controller = GiftController();
@@ -86,7 +92,7 @@ internal sealed class DailyRewardDialogBuilder
         DialogPieces.Label(watch, DOUBLE_TEXT, SceneLayout.TEXT_LIGHT, DOUBLE_LABEL_LEFT, 0f, DOUBLE_FONT_SIZE);
 
         var exit = pieces.Exit(dialog);
-        return dialog.AddComponent(new DailyRewardDialog(new DailyRewardDialogParts(exit, gifts, post, watch, watchImage)));
+        return dialog.AddComponent(new DailyRewardDialog(new DailyRewardDialogParts(title, pick, exit, gifts, post, watch, watchImage)));
     }
 
     private static AnimatorController GiftController()

@@ -15,11 +15,11 @@ namespace Tovalen.Game.Composition;
 /// </summary>
 internal sealed class DialogPieces
 {
-    public const float TITLE_FONT_SIZE = LostLevelDialogsBuilder.TITLE_FONT_SIZE;
+    public const float TITLE_FONT_SIZE = 70f;
     public const float MESSAGE_FONT_SIZE = LostLevelDialogsBuilder.MESSAGE_FONT_SIZE;
     public const float BUTTON_FONT_SIZE = LostLevelDialogsBuilder.BUTTON_FONT_SIZE;
-    public const float TITLE_TOP_MARGIN = LostLevelDialogsBuilder.TITLE_TOP_MARGIN;
-    public const float TITLE_HEIGHT = LostLevelDialogsBuilder.TITLE_HEIGHT;
+    public const float TITLE_TOP_MARGIN = 50f;
+    public const float TITLE_HEIGHT = 150f;
     public const float SIDE_MARGIN = LostLevelDialogsBuilder.SIDE_MARGIN;
     public static readonly Vector2 BUTTON_SIZE = LostLevelDialogsBuilder.BUTTON_SIZE;
     public static readonly Vector2 EXIT_BUTTON_SIZE = LostLevelDialogsBuilder.EXIT_BUTTON_SIZE;
@@ -42,11 +42,12 @@ internal sealed class DialogPieces
         return dialog;
     }
 
-    /// <summary>The title along the panel's top, clear of the close cross on both sides.</summary>
+    /// <summary>The title along the panel's top, clear of the close cross on both sides, with room for two lines.</summary>
     public static TextLabel Title(SceneObject dialog, string text)
     {
+        var clearOfExit = -EXIT_BUTTON_INSET.X + (EXIT_BUTTON_SIZE.X * 0.5f);
         var title = UiBuilder.Rect(dialog, N.TITLE_TEXT, new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f),
-            new Vector2(0f, -TITLE_TOP_MARGIN), new Vector2(-2f * (SIDE_MARGIN + EXIT_BUTTON_SIZE.X), TITLE_HEIGHT));
+            new Vector2(0f, -TITLE_TOP_MARGIN), new Vector2(-2f * clearOfExit, TITLE_HEIGHT));
         return UiBuilder.Text(title, text, FontCatalog.ROUNDED_1000, TITLE_FONT_SIZE, TITLE_COLOR);
     }
 

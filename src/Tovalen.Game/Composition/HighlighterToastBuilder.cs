@@ -19,7 +19,7 @@ internal sealed class HighlighterToastBuilder
     public static readonly Vector2 TOAST_SIZE = new(1020f, 300f);
     public static readonly Vector2 MESSAGE_POSITION = new(-150f, 0f);
     public static readonly Vector2 MESSAGE_SIZE = new(620f, 230f);
-    public static readonly Vector2 WATCH_VIDEO_POSITION = new(320f, -10f);
+    public static readonly Vector2 WATCH_VIDEO_POSITION = new(310f, -22f);
     public static readonly Vector2 WATCH_VIDEO_SIZE = new(280f, 150f);
     public const float VIDEO_ICON_X = -62f;
     public const float REWARD_LABEL_LEFT = 120f;

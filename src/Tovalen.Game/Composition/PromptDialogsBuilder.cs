@@ -19,14 +19,14 @@ internal sealed class PromptDialogsBuilder
     public static readonly Vector2 CRITICAL_UPDATE_DIALOG_SIZE = new(920f, 960f);
     public static readonly Vector2 RATE_APP_DIALOG_SIZE = new(920f, 1100f);
     public static readonly Vector2 SETTINGS_DIALOG_SIZE = new(920f, 940f);
-    public static readonly Vector2 SIGN_IN_DIALOG_SIZE = new(920f, 1080f);
+    public static readonly Vector2 SIGN_IN_DIALOG_SIZE = new(920f, 1000f);
 
     // Critical update.
-    public static readonly Vector2 UPDATE_ICON_SIZE = new(230f, 230f);
-    public const float UPDATE_ICON_Y = 170f;
-    public static readonly Vector2 UPDATE_MESSAGE_POSITION = new(0f, -90f);
+    public static readonly Vector2 UPDATE_ICON_SIZE = new(200f, 200f);
+    public const float UPDATE_ICON_Y = 115f;
+    public static readonly Vector2 UPDATE_MESSAGE_POSITION = new(0f, -115f);
     public static readonly Vector2 MESSAGE_SIZE = new(780f, 220f);
-    public static readonly Vector2 UPDATE_BUTTON_POSITION = new(0f, -320f);
+    public static readonly Vector2 UPDATE_BUTTON_POSITION = new(0f, -335f);
 
     // Rate app: five stars over the message, then rate and decline.
     public static readonly Vector2 STAR_SIZE = new(120f, 120f);
@@ -50,19 +50,19 @@ internal sealed class PromptDialogsBuilder
     // Sign in: the logo on turning rays, the offer, then the providers in the offer's place.
     public static readonly Vector2 SUNRAY_SIZE = new(640f, 640f);
     public static readonly Vector2 SIGN_IN_LOGO_SIZE = new(560f, 180f);
-    public const float SIGN_IN_LOGO_Y = 180f;
+    public const float SIGN_IN_LOGO_Y = 150f;
     public static readonly Color SUNRAY_TINT = new(255, 206, 84, 150);
-    public static readonly Vector2 SIGN_IN_SUB_TEXT_POSITION = new(0f, -90f);
-    public static readonly Vector2 SIGN_IN_BUTTON_POSITION = new(0f, -330f);
-    public static readonly Vector2 PLATFORM_BUTTONS_POSITION = new(0f, -230f);
+    public static readonly Vector2 SIGN_IN_SUB_TEXT_POSITION = new(0f, -120f);
+    public static readonly Vector2 SIGN_IN_BUTTON_POSITION = new(0f, -340f);
+    public static readonly Vector2 PLATFORM_BUTTONS_POSITION = new(0f, -220f);
     public static readonly Vector2 PLATFORM_BUTTONS_SIZE = new(700f, 420f);
-    public static readonly Vector2 PROVIDER_BUTTON_SIZE = new(640f, 140f);
+    public static readonly Vector2 PROVIDER_BUTTON_SIZE = new(700f, 140f);
     public const float PROVIDER_BUTTON_STEP = 175f;
+    public const float PROVIDER_FONT_SIZE = 42f;
     public static readonly Color GOOGLE_COLOR = new(255, 255, 255);
     public static readonly Color GOOGLE_TEXT_COLOR = new(66, 76, 96);
     public static readonly Color FACEBOOK_COLOR = new(24, 119, 242);
     public static readonly Color APPLE_COLOR = new(20, 20, 24);
-    public static readonly Color PROVIDER_EDGE = new(218, 220, 228);
 
     public const string CRITICAL_UPDATE_TEXT = "Update Required";
     public const string UPDATE_TEXT = "A new version of the game is out. Please update to keep playing!";
@@ -166,7 +166,7 @@ internal sealed class PromptDialogsBuilder
     private UIButton Provider(SceneObject container, string name, float y, Color color, string text, Color textColor)
     {
         var (button, _) = pieces.Button(container, name, new Vector2(0f, y), PROVIDER_BUTTON_SIZE, color);
-        DialogPieces.Label(button, text, textColor, fontSize: DialogPieces.MESSAGE_FONT_SIZE + 2f);
+        DialogPieces.Label(button, text, textColor, fontSize: PROVIDER_FONT_SIZE);
         return button;
     }
 }

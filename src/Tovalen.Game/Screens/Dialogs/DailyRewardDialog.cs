@@ -3,6 +3,7 @@ using Tovalen.Engine.Core;
 using Tovalen.Engine.Rendering;
 using Tovalen.Engine.Routines;
 using Tovalen.Engine.UI;
+using Tovalen.Game.Assets;
 using Tovalen.Game.GameScreen;
 using Tovalen.Game.Services;
 using Tovalen.Game.Services.Ads;
@@ -22,6 +23,8 @@ internal sealed class DailyRewardDialog : Dialog, IRewardedAvailabilityListener,
 
     private static readonly WaitForSeconds POST_REWARD_WAIT = new(POST_REWARD_DELAY_SECONDS);
 
+    private readonly TextLabel titleText;
+    private readonly TextLabel pickText;
     private AdsManager adsManager = null!;
     private GameScreenManager gameScreenManager = null!;
     private RoutineHandle? postRewardRoutine;
@@ -29,6 +32,8 @@ internal sealed class DailyRewardDialog : Dialog, IRewardedAvailabilityListener,
     /// <summary>Made by the builder with the parts it built.</summary>
     public DailyRewardDialog(DailyRewardDialogParts parts)
     {
+        titleText = parts.TitleText;
+        pickText = parts.PickText;
         exitButton = parts.ExitButton;
         dailyRewardGiftButtonsArray = parts.Gifts;
         postRewardElementsContainer = parts.PostRewardElements;
@@ -73,6 +78,14 @@ internal sealed class DailyRewardDialog : Dialog, IRewardedAvailabilityListener,
         postRewardElementsContainer.SetActive(false);
         isBusy = false;
         rewardAmount = 0;
+    }
+
+    /// <summary>The texts in the current language, then the base scale-in.</summary>
+    public override void Show()
+    {
+        titleText.Text = assetsManager.GetLanguageString(LanguageKeys.DAILY_REWARD);
+        pickText.Text = assetsManager.GetLanguageString(LanguageKeys.PICK_GIFT);
+        base.Show();
     }
 
     /// <summary>Only one gift a day, and none while the dialog scales in or out.</summary>

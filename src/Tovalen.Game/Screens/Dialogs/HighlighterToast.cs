@@ -27,6 +27,9 @@ internal sealed class HighlighterToast : LayerToast, IRewardedAvailabilityListen
 
     public const float MAX_PARENT_FILL = 0.99f;
 
+    /// <summary>On a wide screen, the gap between the banner's top and the shown toast's lower edge.</summary>
+    public const float LANDSCAPE_GAP_ABOVE_BANNER = 40f;
+
     public static readonly Color WATCH_VIDEO_ACTIVE_COLOR = new(223, 38, 73, 255);
 
     private Vector2? builtSize;
@@ -139,7 +142,15 @@ internal sealed class HighlighterToast : LayerToast, IRewardedAvailabilityListen
         var baseY = dialogScreenManager.toastBaseHiddenYPos;
         hiddenPos = new Vector2(0f, baseY - h - HIDDEN_GAP);
         var u = screen.Dpi / 100f;
-        shownPos = new Vector2(0f, baseY + h + SHOWN_MARGIN_PER_100_DPI * u + BANNER_MARGIN_PER_100_DPI * u);
+        var margin = (SHOWN_MARGIN_PER_100_DPI * u) + (BANNER_MARGIN_PER_100_DPI * u);
+
+        // The phone's margin would lift the toast to the middle of a low, wide screen: there it rests just above the banner.
+        if (screen.IsLandscape)
+        {
+            margin = MathF.Min(margin, dialogScreenManager.GetBannerHeightInCanvasUnits() + LANDSCAPE_GAP_ABOVE_BANNER);
+        }
+
+        shownPos = new Vector2(0f, baseY + h + margin);
     }
 
     public override void Show()
