@@ -22,11 +22,18 @@ internal sealed class PromptDialogsRig : IDisposable
 
     private readonly LevelFlowRig rig;
 
-    public PromptDialogsRig(int levelNum, string saveMembers = TAKEN_TODAY, Action<FakeRemoteConfig>? remote = null, int levels = 2)
+    public PromptDialogsRig(int levelNum, string saveMembers = TAKEN_TODAY, Action<FakeRemoteConfig>? remote = null, int levels = 2, ScreenInfo? screen = null)
     {
         var config = new FakeRemoteConfig();
         remote?.Invoke(config);
-        rig = new LevelFlowRig(levelNum, levels, saveMembers, o => o.RemoteConfig = config);
+        rig = new LevelFlowRig(levelNum, levels, saveMembers, o =>
+        {
+            o.RemoteConfig = config;
+            if (screen != null)
+            {
+                o.Screen = screen;
+            }
+        });
         Host.Audio.Clear();
     }
 
