@@ -58,7 +58,11 @@ internal sealed class PromptDialogsBuilder
     public static readonly Vector2 PLATFORM_BUTTONS_SIZE = new(700f, 420f);
     public static readonly Vector2 PROVIDER_BUTTON_SIZE = new(700f, 140f);
     public const float PROVIDER_BUTTON_STEP = 175f;
-    public const float PROVIDER_FONT_SIZE = 42f;
+    public const float PROVIDER_FONT_SIZE = 40f;
+    public static readonly Vector2 PROVIDER_BADGE_SIZE = new(84f, 84f);
+    public const float PROVIDER_BADGE_X = -280f;
+    public const float PROVIDER_LABEL_LEFT = 110f;
+    public const float PROVIDER_LABEL_RIGHT = 12f;
     public static readonly Color GOOGLE_COLOR = new(255, 255, 255);
     public static readonly Color GOOGLE_TEXT_COLOR = new(66, 76, 96);
     public static readonly Color FACEBOOK_COLOR = new(24, 119, 242);
@@ -94,7 +98,7 @@ internal sealed class PromptDialogsBuilder
     {
         var dialog = pieces.Panel(safeArea, N.CRITICAL_UPDATE_DIALOG, CRITICAL_UPDATE_DIALOG_SIZE);
         var title = DialogPieces.Title(dialog, CRITICAL_UPDATE_TEXT);
-        pieces.Icon(dialog, N.ICON, ArtNames.GEAR_BIG, new Vector2(0f, UPDATE_ICON_Y), UPDATE_ICON_SIZE, SceneLayout.ACCENT_BLUE);
+        pieces.Icon(dialog, N.ICON, ArtNames.GEAR_BIG, new Vector2(0f, UPDATE_ICON_Y), UPDATE_ICON_SIZE);
         var message = DialogPieces.Message(dialog, N.MESSAGE_TEXT, UPDATE_TEXT, UPDATE_MESSAGE_POSITION, MESSAGE_SIZE);
         var (update, _) = pieces.Button(dialog, N.UPDATE_BUTTON, UPDATE_BUTTON_POSITION, DialogPieces.BUTTON_SIZE, SceneLayout.ACCENT_GREEN);
         var updateText = DialogPieces.Label(update, UPDATE_BUTTON_TEXT, SceneLayout.TEXT_LIGHT);
@@ -156,17 +160,22 @@ internal sealed class PromptDialogsBuilder
         DialogPieces.Label(signIn, SIGN_IN_BUTTON_TEXT, SceneLayout.TEXT_LIGHT);
 
         var container = UiBuilder.Centred(dialog, N.PLATFORM_BUTTONS_CONTAINER, DialogPieces.CENTRE, PLATFORM_BUTTONS_POSITION, PLATFORM_BUTTONS_SIZE);
-        var google = Provider(container, N.GOOGLE_BUTTON, PROVIDER_BUTTON_STEP * 0.5f, GOOGLE_COLOR, GOOGLE_TEXT, GOOGLE_TEXT_COLOR);
-        var facebook = Provider(container, N.FACEBOOK_BUTTON, -PROVIDER_BUTTON_STEP * 0.5f, FACEBOOK_COLOR, FACEBOOK_TEXT, SceneLayout.TEXT_LIGHT);
-        var apple = Provider(container, N.APPLE_BUTTON, -PROVIDER_BUTTON_STEP * 1.5f, APPLE_COLOR, APPLE_TEXT, SceneLayout.TEXT_LIGHT);
+        var google = Provider(container, N.GOOGLE_BUTTON, PROVIDER_BUTTON_STEP * 0.5f, GOOGLE_COLOR, GOOGLE_TEXT, GOOGLE_TEXT_COLOR, ArtNames.PROVIDER_GOOGLE);
+        var facebook = Provider(container, N.FACEBOOK_BUTTON, -PROVIDER_BUTTON_STEP * 0.5f, FACEBOOK_COLOR, FACEBOOK_TEXT, SceneLayout.TEXT_LIGHT, ArtNames.PROVIDER_FACEBOOK);
+        var apple = Provider(container, N.APPLE_BUTTON, -PROVIDER_BUTTON_STEP * 1.5f, APPLE_COLOR, APPLE_TEXT, SceneLayout.TEXT_LIGHT, null);
         var exit = pieces.Exit(dialog);
         return dialog.AddComponent(new SignInDialog(new SignInDialogParts(exit, signIn, subText, container, facebook, google, apple, sunray)));
     }
 
-    private UIButton Provider(SceneObject container, string name, float y, Color color, string text, Color textColor)
+    private UIButton Provider(SceneObject container, string name, float y, Color color, string text, Color textColor, string? badge)
     {
         var (button, _) = pieces.Button(container, name, new Vector2(0f, y), PROVIDER_BUTTON_SIZE, color);
-        DialogPieces.Label(button, text, textColor, fontSize: PROVIDER_FONT_SIZE);
+        if (badge != null)
+        {
+            pieces.Icon(button.Owner, N.ICON, badge, new Vector2(PROVIDER_BADGE_X, 0f), PROVIDER_BADGE_SIZE);
+        }
+
+        DialogPieces.Label(button, text, textColor, PROVIDER_LABEL_LEFT, PROVIDER_LABEL_RIGHT, PROVIDER_FONT_SIZE);
         return button;
     }
 }
