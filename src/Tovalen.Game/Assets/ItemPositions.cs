@@ -5,8 +5,8 @@ namespace Tovalen.Game.Assets;
 
 /// <summary>
 /// Reads a level's position file (<see cref="PositionsFile"/>: a JSON array whose first element is the list of
-/// positions, each an array starting with x and y in picture pixels) and refuses one that lists no position,
-/// since such a level could never be won. Parsing allocates nothing.
+/// positions, each an array starting with x and y in picture pixels). An empty list is a level without
+/// differences: every tap on it is a miss. Parsing allocates nothing.
 /// </summary>
 internal static class ItemPositions
 {
@@ -17,23 +17,10 @@ internal static class ItemPositions
 
     /// <summary>
     /// Replaces the contents of <paramref name="into"/> with the file's positions, in file order. False, with the
-    /// reason, when the file is not such an array or lists no position; <paramref name="into"/> is then left empty.
+    /// reason, when the file is not such an array; <paramref name="into"/> is then left empty.
     /// </summary>
     public static bool TryParse(ReadOnlySpan<byte> utf8, List<Vector2> into, out string problem)
-    {
-        if (!PositionsFile.TryRead(utf8, into, out problem))
-        {
-            return false;
-        }
-
-        if (into.Count == 0)
-        {
-            problem = "the list holds no position";
-            return false;
-        }
-
-        return true;
-    }
+        => PositionsFile.TryRead(utf8, into, out problem);
 
     /// <summary>Differences of an ordinary level, and of a level of the ten-difference set.</summary>
     public const int DIFFERENCES_PER_LEVEL = 5;

@@ -77,6 +77,12 @@ internal static class LanguageKeys
     /// <summary>Hearts-out button label when the heart is free.</summary>
     public const string FREE_HEART = "free_heart";
 
+    /// <summary>Daily reward dialog title.</summary>
+    public const string DAILY_REWARD = "daily_reward";
+
+    /// <summary>Daily reward dialog line under the title.</summary>
+    public const string PICK_GIFT = "pick_gift";
+
     /// <summary>Every key, in the order the table files list them.</summary>
     public static readonly IReadOnlyList<string> ALL = Array.AsReadOnly(new[]
     {
@@ -84,5 +90,6 @@ internal static class LanguageKeys
         HELP, SETTINGS, LANGUAGE, CRITICAL_UPDATE, UPDATE_TEXT, UPDATE, HAPTIC_FEEDBACK, SOUND, MY_DATA,
         HAVING_FUN, RATE_TXT, RATE_BTN, NO_THANKS,
         TIMES_UP, TIMES_UP_TXT, START_OVER, START_OVER_TXT, HEARTS_OUT, HEARTS_OUT_TXT, GET_HEART, FREE_HEART,
+        DAILY_REWARD, PICK_GIFT,
     });
 }

@@ -26,7 +26,7 @@ internal sealed class ArtOverviewBuilder
     public const string LABEL = "Label";
 
     // Canvas units on a 1080-wide screen.
-    private const int COLUMNS = 5;
+    private const int COLUMNS = 6;
     private const float GRID_WIDTH = 1080f;
     private const float MARGIN = 20f;
     private const float GAP = 10f;

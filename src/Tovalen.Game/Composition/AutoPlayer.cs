@@ -4,14 +4,16 @@ using Tovalen.Engine.Input;
 using Tovalen.Engine.UI;
 using Tovalen.Game.Core;
 using Tovalen.Game.GameScreen;
+using Tovalen.Game.Screens.Dialogs;
 
 namespace Tovalen.Game.Composition;
 
 /// <summary>
 /// A testing aid that plays by itself, one tap every 0.6 s of game time, through the ordinary touch path (pressed one
-/// frame, lifted the next): it presses an alert's button, accepts the licence page and declines data sharing, closes a full-screen advertisement that is up, taps the first remaining
-/// difference of a level in play at its screen position, and presses Continue on the level-complete screen once
-/// the button shows. So a run goes from level to level with no one at the controls.
+/// frame, lifted the next): it presses an alert's button, accepts the licence page and declines data sharing, closes a full-screen advertisement that is up, picks a gift of
+/// the daily reward and then leaves it, declines the prompts and closes the toast (it never signs in or watches a video),
+/// taps the first remaining difference of a level in play at its screen position, and presses Continue on the
+/// level-complete screen once the button shows. So a run goes from level to level with no one at the controls.
 /// </summary>
 public sealed class AutoPlayer
 {
@@ -94,6 +96,11 @@ public sealed class AutoPlayer
             return answer.Owner.RequireComponent<RectTransform>().GetScreenRect(screen).Center;
         }
 
+        if (game.Dialogs.isShowing)
+        {
+            return FindDialogButton() is { } button ? button.Owner.RequireComponent<RectTransform>().GetScreenRect(screen).Center : null;
+        }
+
         if (gameScreenManager.CheckIfTouchesRouted())
         {
             return gameScreenManager.picSourcePanels.GetItemsRemainingCount() > 0
@@ -109,5 +116,28 @@ public sealed class AutoPlayer
         }
 
         return null;
+    }
+
+    /// <summary>The button that gets the dialog or toast now up out of the way, or null while it animates or is busy.</summary>
+    private UIButton? FindDialogButton()
+    {
+        var layer = game.Dialogs;
+        if (layer.highlighterToast is HighlighterToast { Owner.ActiveSelf: true } toast)
+        {
+            return toast.isTransitioning ? null : toast.exitButton;
+        }
+
+        if (layer.dailyRewardDialog is DailyRewardDialog { isShowing: true } daily)
+        {
+            return daily.isBusy ? null
+                : daily.rewardAmount == 0 && daily.dailyRewardGiftButtonsArray.Count > 0 ? daily.dailyRewardGiftButtonsArray[0].button
+                : daily.exitButton;
+        }
+
+        return layer.rateAppDialog is RateAppDialog { isShowing: true } rate ? rate.noThanksButton
+            : layer.signInDialog is SignInDialog { isShowing: true, isBusy: false } signIn ? signIn.exitButton
+            : layer.criticalUpdateDialog is CriticalUpdateDialog { isShowing: true } update ? update.exitButton
+            : layer.settingsDialog is SettingsDialog { isShowing: true } settings ? settings.exitButton
+            : null;
     }
 }

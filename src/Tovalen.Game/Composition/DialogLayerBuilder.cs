@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tovalen.Engine.Core;
+using Tovalen.Engine.Randomness;
 using Tovalen.Engine.Rendering;
 using Tovalen.Engine.UI;
 using Tovalen.Game.Assets;
@@ -24,8 +25,13 @@ internal sealed class DialogLayerBuilder
     public static readonly Vector2 STATUS_SIZE = new(960f, 240f);
 
     private readonly IArtLibrary art;
+    private readonly IRandomSource random;
 
-    public DialogLayerBuilder(IArtLibrary art) => this.art = art;
+    public DialogLayerBuilder(IArtLibrary art, IRandomSource random)
+    {
+        this.art = art;
+        this.random = random;
+    }
 
     /// <summary>Creates the layer under the canvas, with the manager attached last, and returns what it made.</summary>
     public (DialogsScreenManager Manager, DialogLayerParts Parts) Build(SceneObject canvas)
@@ -38,7 +44,10 @@ internal sealed class DialogLayerBuilder
         var coverImage = UiBuilder.Image(cover, art.GetSprite(ArtNames.SCRIM), COVER_COLOR);
 
         var safeArea = UiBuilder.Stretched(root, SceneNames.SAFE_AREA).AddComponent<SafeAreaFitter>();
-        var dialogs = new LostLevelDialogsBuilder(art).Build(safeArea.Owner);
+        var dialogs = new List<Dialog>(new LostLevelDialogsBuilder(art).Build(safeArea.Owner));
+        dialogs.Add(new DailyRewardDialogBuilder(art, random).Build(safeArea.Owner));
+        dialogs.AddRange(new PromptDialogsBuilder(art).Build(safeArea.Owner));
+        var toast = new HighlighterToastBuilder(art).Build(safeArea.Owner);
 
         var overlay = UiBuilder.Stretched(root, DialogLayerNames.OVERLAY);
         UiBuilder.Image(overlay, art.GetSprite(ArtNames.WHITE), OVERLAY_COLOR);
@@ -48,6 +57,6 @@ internal sealed class DialogLayerBuilder
         var overlayCover = overlay.AddComponent(new Overlay(statusText));
 
         var manager = root.AddComponent<DialogsScreenManager>();
-        return (manager, new DialogLayerParts(coverImage, safeArea, overlayCover, dialogs, null));
+        return (manager, new DialogLayerParts(coverImage, safeArea, overlayCover, dialogs, toast));
     }
 }

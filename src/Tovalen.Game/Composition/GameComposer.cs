@@ -50,7 +50,8 @@ internal static class GameComposer
             parts.Terms, platform.Screen, m.WebView, m.Firebase, m.Audio, settings[TermsScreenManager.PAGES_BASE_SETTING], platform.ContentFolder,
             main.SetConsentRelatedClasses, main.OnConsentCheckDone);
         m.Dialogs.Init(
-            parts.DialogLayer, platform, m.GameScreen, m.Data, m.Ads, m.Assets, m.Audio, m.Vibration, m.Adjust, m.Firebase, m.GooglePlay);
+            parts.DialogLayer, platform, m.GameScreen, m.Data, m.Ads, m.Assets, m.Audio, m.Vibration, m.Adjust, m.Firebase, m.GooglePlay, m.Auth,
+            highlighterTimer: main);
         m.Nav.Init(
             parts.Header, platform.Screen, m.Camera, m.CanvasUI.canvas.ScaleFactor, m.Assets, m.Alerts, m.Audio, m.Vibration,
             main.HideLanguageScreen);
@@ -63,7 +64,7 @@ internal static class GameComposer
         m.Splash.Init(parts.Splash, m.Camera, m.Nav.safeAreaEndYPos);
         m.GameScreen.Init(
             parts.GameScreen, platform.Random, m.Camera, m.Assets, m.Data, m.Dialogs, m.LevelWin, m.GameWin, m.Nav, m.Ads,
-            m.Firebase, m.Adjust, m.Audio, m.Vibration, new PlayCover(m.Ads, m.Dialogs, m.Nav, m.Language, m.Alerts), m.Alerts);
+            m.Firebase, m.Adjust, m.Audio, m.Vibration, new PlayCover(m.Ads, m.Dialogs, m.Nav, m.Language, m.Alerts), m.Alerts, main);
 
         main.Begin();
         return m;

@@ -168,7 +168,7 @@ internal sealed class SceneBuilder
         var bannerReserve = platform.Ads.Mediation.GetAdaptiveBannerHeight() * platform.Screen.Dpi / SceneLayout.DP_PER_INCH;
         var language = new LanguageScreenBuilder(platform.Art, bannerReserve).Build(languageScreen.Root, languageScreen.SafeArea);
         var header = BuildHeader(canvasObject);
-        var dialogLayer = new DialogLayerBuilder(platform.Art).Build(canvasObject);
+        var dialogLayer = new DialogLayerBuilder(platform.Art, platform.Random).Build(canvasObject);
         var termsScreen = Screen<TermsScreenManager>(canvasObject, SceneNames.TERMS_SCREEN);
         var terms = new TermsScreenBuilder(platform.Art).Build(termsScreen.SafeArea);
         return new CanvasScreens(

@@ -16,13 +16,19 @@ internal sealed class LevelFlow
     public const int LEVEL_WITHOUT_INTERSTITIAL = 9;
 
     private readonly LevelFlowParts parts;
+    private readonly Func<bool> showDailyRewardDialogIfAllowed;
 
-    public LevelFlow(LevelFlowParts parts) => this.parts = parts;
+    /// <param name="showDailyRewardDialogIfAllowed">The app flow's daily reward rule: true when the reward was shown or queued.</param>
+    public LevelFlow(LevelFlowParts parts, Func<bool> showDailyRewardDialogIfAllowed)
+    {
+        this.parts = parts;
+        this.showDailyRewardDialogIfAllowed = showDailyRewardDialogIfAllowed;
+    }
 
     /// <summary>
     /// Clears the won level, releases its pictures, starts the player's (already advanced) level and hides the
-    /// level-complete screen; then, from level 8 on except at level 9, and unless the last level suppressed it,
-    /// shows an interstitial with the level clock held until it is over.
+    /// level-complete screen; then a due daily reward takes the interstitial's place; otherwise, from level 8 on
+    /// except at level 9, and unless the last level suppressed it, an interstitial shows with the level clock held.
     /// </summary>
     public void ContinueToNextLevel()
     {
@@ -35,6 +41,10 @@ internal sealed class LevelFlow
         parts.Assets.ClearOldLevelAssets();
         gameScreen.StartLevel();
         parts.LevelWin.Hide();
+        if (showDailyRewardDialogIfAllowed())
+        {
+            return;
+        }
 
         var levelNum = parts.Data.GetLevelNum();
         if (levelNum < FIRST_INTERSTITIAL_LEVEL || isInterstitialSuppressed || levelNum == LEVEL_WITHOUT_INTERSTITIAL)

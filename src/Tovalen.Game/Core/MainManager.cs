@@ -8,6 +8,7 @@ using Tovalen.Game.GameScreen;
 using Tovalen.Game.Host;
 using Tovalen.Game.Screens.Language;
 using Tovalen.Game.Screens;
+using Tovalen.Game.Screens.Dialogs;
 using Tovalen.Game.Services;
 
 namespace Tovalen.Game.Core;
@@ -17,10 +18,13 @@ namespace Tovalen.Game.Core;
 /// reacts to the app's pauses and resumes, passes a language change to every screen, and keeps the device awake
 /// while the player is active. The composition root hands it the managers it coordinates.
 /// </summary>
-internal sealed class MainManager : Behaviour
+internal sealed class MainManager : Behaviour, IHighlighterTimer, ILevelCompletePrompts
 {
     public const int TARGET_FRAME_RATE = 60;
     public const float DEVICE_SLEEP_TIMEOUT_SECONDS = 240f;
+
+    /// <summary>A remote interval past a day is taken as a day, so a typing slip cannot make it overflow the clock.</summary>
+    public const float MAX_HIGHLIGHTER_INTERVAL_SECONDS = 86400f;
 
     private static readonly WaitForSecondsRealtime DEVICE_SLEEP_FIRST_WAIT = new(DEVICE_SLEEP_TIMEOUT_SECONDS);
 
@@ -28,6 +32,8 @@ internal sealed class MainManager : Behaviour
     private GamePaths? gamePaths;
     private LevelFlow? flow;
     private RoutineHandle? signInRebuildRoutine;
+    private AppPrompts? appPrompts;
+    private RoutineHandle? highlighterRoutine;
 
     private AssetsManager assetsManager = null!;
     private DataManager dataManager = null!;
@@ -97,8 +103,10 @@ internal sealed class MainManager : Behaviour
         gameScreenManager = managers.GameScreen;
 
         platform.Device.SetTargetFrameRate(TARGET_FRAME_RATE);
-        flow = new LevelFlow(new LevelFlowParts(
-            gameScreenManager, audioManager, assetsManager, levelWinScreenManager, dataManager, adsManager, navScreenManager, dialogsScreenManager));
+        appPrompts = new AppPrompts(dataManager, dialogsScreenManager, gameScreenManager, firebaseManager);
+        flow = new LevelFlow(
+            new LevelFlowParts(gameScreenManager, audioManager, assetsManager, levelWinScreenManager, dataManager, adsManager, navScreenManager, dialogsScreenManager),
+            ShowDailyRewardDialogIfAllowed);
         platform.Lifecycle.Paused += OnAppPaused;
         platform.Lifecycle.Resumed += OnAppResumed;
 
@@ -215,13 +223,79 @@ internal sealed class MainManager : Behaviour
         {
             gameWinScreenManager.Show();
             navScreenManager.SetScreenState(ScreenState.GAME_COMPLETE);
+            ShowCriticalUpdateDialogIfNeeded();
             return;
         }
 
         gameScreenManager.Show();
         navScreenManager.SetScreenState(ScreenState.GAME);
         gameScreenManager.StartLevel();
+        if (!ShowCriticalUpdateDialogIfNeeded())
+        {
+            ShowDailyRewardDialogIfAllowed();
+        }
+
         StartRoutine(LoadInitialAds());
+        highlighterRoutine = StartRoutine(ShowHighlighterToastAfterIntervalCoroutine());
+    }
+
+    private AppPrompts prompts => appPrompts ?? throw new InvalidOperationException("The coordinator is not initialised yet.");
+
+    /// <summary>True when the remote setting asked for the critical-update dialog and it was shown.</summary>
+    public bool ShowCriticalUpdateDialogIfNeeded() => prompts.ShowCriticalUpdateDialogIfNeeded();
+
+    /// <summary>True when a due daily reward was shown or queued (it then replaces the next interstitial).</summary>
+    public bool ShowDailyRewardDialogIfAllowed() => prompts.ShowDailyRewardDialogIfAllowed();
+
+    public bool ShowRateAppDialogIfAllowed() => prompts.ShowRateAppDialogIfAllowed();
+
+    public bool ShowSignInDialogIfAllowed() => prompts.ShowSignInDialogIfAllowed();
+
+    /// <summary>The toast has closed: it comes back after another interval.</summary>
+    public void ShowHighlighterToastAfterInterval()
+    {
+        StopRoutine(highlighterRoutine);
+        highlighterRoutine = StartRoutine(ShowHighlighterToastAfterIntervalCoroutine());
+    }
+
+    /// <summary>
+    /// Waits the remote interval, then for the side menu and the language screen to close, and shows the toast or
+    /// queues it behind what the layer shows. An interval of 0 or less, or no message, turns the toast off: it
+    /// would otherwise come back the moment it was closed.
+    /// </summary>
+    public IEnumerator ShowHighlighterToastAfterIntervalCoroutine()
+    {
+        var interval = firebaseManager.RemoteConfigGetLongValue(RemoteConfigKeys.FRBS_REMOTE_CONFIG_KEY_HIGHLIGHTER_TOAST_SHOW_INTERVAL);
+        if (interval <= 0)
+        {
+            yield break;
+        }
+
+        yield return new WaitForSeconds(Math.Min(interval, MAX_HIGHLIGHTER_INTERVAL_SECONDS));
+        while (navScreenManager.CheckIfSideMenuIsShown())
+        {
+            yield return null;
+        }
+
+        while (languageScreenManager.CheckIfShowing())
+        {
+            yield return null;
+        }
+
+        highlighterRoutine = null;
+        if (firebaseManager.RemoteConfigGetStringValue(RemoteConfigKeys.FRBS_REMOTE_CONFIG_KEY_HIGHLIGHTER_TOAST_MESSAGE_TEXT).Length == 0)
+        {
+            yield break;
+        }
+
+        if (dialogsScreenManager.isShowing)
+        {
+            dialogsScreenManager.AddToPendingToastList(ToastType.HIGHLIGHTER);
+        }
+        else
+        {
+            dialogsScreenManager.ShowHighlighterToast();
+        }
     }
 
     /// <summary>Loads the ad formats one after another once the game screen is first shown.</summary>

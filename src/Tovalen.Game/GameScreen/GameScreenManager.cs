@@ -40,6 +40,7 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
     private VibrationManager vibrationManager = null!;
     private IPlayCover playCover = null!;
     private IAlerts alerts = null!;
+    private ILevelCompletePrompts? levelCompletePrompts;
     private GameScreenTouchRouter touchRouter = null!;
     private RoutineHandle? timesUpRoutine;
     private bool isElementsInitialised;
@@ -111,9 +112,11 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
         AudioManager audioManager,
         VibrationManager vibrationManager,
         IPlayCover playCover,
-        IAlerts alerts)
+        IAlerts alerts,
+        ILevelCompletePrompts? levelCompletePrompts = null)
     {
         screenParts = parts;
+        this.levelCompletePrompts = levelCompletePrompts;
         this.alerts = alerts;
         this.random = random;
         this.cameraManager = cameraManager;
@@ -492,11 +495,19 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
         {
             gameWinScreenManager.Show();
             navScreenManager.SetScreenState(ScreenState.GAME_COMPLETE);
+            levelCompletePrompts?.ShowRateAppDialogIfAllowed();
             firebaseManager.AnalyticsLogCustomEvent(LevelCompleteEvents.GAME_COMPLETED_EVENT, LevelCompleteEvents.PUZZLE_NUMBER_PARAMETER, assetLevelNum);
         }
         else
         {
             levelWinScreenManager.Show(nextLevelNum - 1);
+
+            // A prompt would cover the download's progress, so none is offered while a pack comes in.
+            if (levelCompletePrompts != null && !assetsManager.isDownloadingAssets && !assetsManager.isDownloadingCustomMeta
+                && !levelCompletePrompts.ShowRateAppDialogIfAllowed())
+            {
+                levelCompletePrompts.ShowSignInDialogIfAllowed();
+            }
         }
 
         audioManager.PlayLevelWin();

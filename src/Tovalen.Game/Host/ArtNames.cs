@@ -151,6 +151,12 @@ public static class ArtNames
     /// <summary>The level clock's bar: a 1 x 40 white column with a soft top light, pivot at its left end (0, 0.5), stretched sideways and tinted.</summary>
     public const string PROGRESS_BAR = "progress_bar";
 
+    /// <summary>The Google sign-in button's badge: a white disc with a four-colour "G", 96 x 96.</summary>
+    public const string PROVIDER_GOOGLE = "provider_google";
+
+    /// <summary>The Facebook sign-in button's badge: a blue disc with a white "f", 96 x 96.</summary>
+    public const string PROVIDER_FACEBOOK = "provider_facebook";
+
     /// <summary>Every name above, in the order the art overview shows them.</summary>
     public static readonly IReadOnlyList<string> ALL = Array.AsReadOnly(new[]
     {
@@ -161,6 +167,6 @@ public static class ArtNames
         HINT_BUTTON_ENABLED, HINT_BUTTON_DISABLED, VIDEO_ICON, MENU_ICON, EXIT_ICON, CLOSE_ICON, AD_CLOSE,
         TOGGLE_ON, TOGGLE_OFF, DIAL_LEFT, DIAL_RIGHT, CLOCK_ICON,
         SUNRAY, GIFT_CLOSED_RED, GIFT_CLOSED_BLUE, GIFT_CLOSED_GREEN, GIFT_OPEN, CHEER_STAR, CHEER_BURST,
-        SPARKLE, TRAIL_PARTICLE, CONFETTI, SOFT_SHADOW,
+        SPARKLE, TRAIL_PARTICLE, CONFETTI, SOFT_SHADOW, PROVIDER_GOOGLE, PROVIDER_FACEBOOK,
     });
 }

@@ -73,7 +73,20 @@ internal sealed partial class DialogsScreenManager
 
     public void ShowSignInDialog() => TryShow(DialogSlot.SIGN_IN);
 
-    public void HideSignInDialog() => HideThenFade(DialogSlot.SIGN_IN, null);
+    /// <summary>
+    /// Closes the dialog and its overlay. Also the end of a sign-in (a failure, or the rebuild after a success), which
+    /// may come when the dialog is no longer up: then only the overlay goes.
+    /// </summary>
+    public void HideSignInDialog()
+    {
+        if (signInDialog is not { } dialog || !dialog.Owner.ActiveSelf || (!dialog.isShowing && !dialog.isTransitioning))
+        {
+            HideOverlay();
+            return;
+        }
+
+        HideThenFade(DialogSlot.SIGN_IN, null);
+    }
 
     public void ShowTimesUpContinueDialog()
     {
@@ -211,6 +224,8 @@ internal sealed partial class DialogsScreenManager
 
         dataManager.IncrementHintsCount(rewardAmount);
         dataManager.SaveLocalData();
+
+        // The cloud copy of the new hint count is saved here too, once the game saves to the cloud.
     }
 
     private void OpenStorePageForUpdate()
@@ -223,6 +238,11 @@ internal sealed partial class DialogsScreenManager
         else if (platformName == "iOS")
         {
             platform.Urls.Open(platform.Settings[APP_STORE_SETTING]);
+        }
+        else
+        {
+            // The desktop's store page is a setting.
+            platform.Urls.Open(googlePlayManager.GetStorePageUrl());
         }
     }
 

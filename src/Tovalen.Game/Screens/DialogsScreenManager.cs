@@ -37,7 +37,6 @@ internal sealed partial class DialogsScreenManager : Behaviour
     private IDialogGameScreen gameScreen = null!;
     private IHighlighterTimer? highlighterTimer;
     private AdjustManager adjustManager = null!;
-    private FirebaseManager firebaseManager = null!;
     private GooglePlayManager googlePlayManager = null!;
     private Tween? fadeTween;
     private Action? fadeOutCompletion;
@@ -55,6 +54,12 @@ internal sealed partial class DialogsScreenManager : Behaviour
     public AudioManager audioManager { get; private set; } = null!;
 
     public VibrationManager vibrationManager { get; private set; } = null!;
+
+    /// <summary>The remote settings, read by the highlighter toast.</summary>
+    public FirebaseManager firebaseManager { get; private set; } = null!;
+
+    /// <summary>The sign-in front the sign-in dialog starts and listens to.</summary>
+    public AuthManager authManager { get; private set; } = null!;
 
     /// <summary>The screen the dialogs fit themselves into.</summary>
     public ScreenInfo screen { get; private set; } = null!;
@@ -134,9 +139,11 @@ internal sealed partial class DialogsScreenManager : Behaviour
         AdjustManager adjustManager,
         FirebaseManager firebaseManager,
         GooglePlayManager googlePlayManager,
+        AuthManager authManager,
         IDialogGameScreen? gameScreen = null,
         IHighlighterTimer? highlighterTimer = null)
     {
+        this.authManager = authManager;
         this.platform = platform;
         this.gameScreenManager = gameScreenManager;
         this.dataManager = dataManager;
@@ -183,6 +190,8 @@ internal sealed partial class DialogsScreenManager : Behaviour
         {
             dialog.Refit();
         }
+
+        (highlighterToast as HighlighterToast)?.Refit();
     }
 
     /// <summary>The banner strip's height on this screen, in the canvas's units (its dp at the screen's density).</summary>

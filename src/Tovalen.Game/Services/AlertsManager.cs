@@ -9,7 +9,9 @@ namespace Tovalen.Game.Services;
 
 /// <summary>
 /// The in-game alert layer over everything: a title (or none), a message and one button (or none).
-/// Showing returns at once; one alert is on screen at a time and later ones wait their turn.
+/// Showing returns at once; one alert is on screen at a time and later ones wait their turn. An alert without a
+/// button cannot be closed, so it never holds the line: a later alert is shown over it, and it returns once no
+/// other alert is left.
 /// </summary>
 internal sealed class AlertsManager : Behaviour, IAlerts
 {
@@ -19,6 +21,7 @@ internal sealed class AlertsManager : Behaviour, IAlerts
     private const float SHOW_DURATION = 0.2f;
 
     private readonly Queue<AlertRequest> waiting = new();
+    private readonly Stack<AlertRequest> underneath = new();
 
     private ILog log = null!;
     private AlertLayerParts parts = null!;
@@ -43,6 +46,7 @@ internal sealed class AlertsManager : Behaviour, IAlerts
         press.RemoveAllListeners();
         press.AddListener(OnButtonClicked);
         waiting.Clear();
+        underneath.Clear();
         current = null;
         Owner.SetActive(false);
     }
@@ -51,6 +55,13 @@ internal sealed class AlertsManager : Behaviour, IAlerts
     public void ShowAlert(string? alertTitle, string alertMessage, string? buttonTitle)
     {
         var request = new AlertRequest(string.IsNullOrEmpty(alertTitle) ? null : alertTitle, alertMessage, string.IsNullOrEmpty(buttonTitle) ? null : buttonTitle);
+        if (current is { ButtonTitle: null } buttonless)
+        {
+            underneath.Push(buttonless);
+            Present(request);
+            return;
+        }
+
         if (current != null)
         {
             waiting.Enqueue(request);
@@ -99,6 +110,12 @@ internal sealed class AlertsManager : Behaviour, IAlerts
         if (waiting.Count > 0)
         {
             Present(waiting.Dequeue());
+            return;
+        }
+
+        if (underneath.Count > 0)
+        {
+            Present(underneath.Pop());
             return;
         }
 

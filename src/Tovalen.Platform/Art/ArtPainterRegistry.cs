@@ -65,6 +65,8 @@ internal sealed class ArtPainterRegistry
         new ClockIconPainter(),
         new AdClosePainter(),
         new ProgressBarPainter(),
+        new ProviderBadgePainter(ArtNames.PROVIDER_GOOGLE, isGoogle: true),
+        new ProviderBadgePainter(ArtNames.PROVIDER_FACEBOOK, isGoogle: false),
     });
 
     public bool TryGet(string name, out IArtPainter painter) => painters.TryGetValue(name, out painter!);

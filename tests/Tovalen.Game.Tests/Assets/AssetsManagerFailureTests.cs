@@ -15,7 +15,6 @@ public sealed class AssetsManagerFailureTests
         { "2.bytes", Array.Empty<byte>() },
         { "data.json", Encoding.UTF8.GetBytes("[[[100, 200], [500.5") },
         { "data.json", Encoding.UTF8.GetBytes("{\"positions\": []}") },
-        { "data.json", Encoding.UTF8.GetBytes("[[]]") },
         { "1.bytes", LevelContent.SolidWebP(LevelContent.ColourOf(2, 1), 944, 540) },
         { "2.bytes", LevelContent.SolidWebP(LevelContent.ColourOf(2, 2), 945, 541) },
         { "2.bytes", LevelContent.SolidWebP(LevelContent.ColourOf(2, 2), 4, 4) },

@@ -12,7 +12,6 @@ public sealed class ItemPositionsTests
         "{}",
         "[]",
         "[{\"x\": 1}]",
-        "[[]]",
         "[[[100]]]",
         "[[[\"100\", 200]]]",
         "[[[100, null]]]",

@@ -123,4 +123,28 @@ public sealed class AutoPlayerTests
         Assert.False(main.Ads.isShowingInterstitialAd);
         Assert.Equal(9, main.Data.GetLevelNum());
     }
+
+    [Fact]
+    public void The_automatic_player_declines_the_rate_app_and_sign_in_prompts_and_the_toast_and_plays_on()
+    {
+        using var rig = new Tovalen.Game.Tests.Screens.Dialogs.PromptDialogsRig(25, levels: 3, remote: c =>
+        {
+            c.Fetched[Tovalen.Game.Services.RemoteConfigKeys.FRBS_REMOTE_CONFIG_KEY_HIGHLIGHTER_TOAST_SHOW_INTERVAL] = Tovalen.Game.Host.RemoteConfigValue.Remote(4);
+        });
+        var data = rig.Game.Data;
+        var toastShown = false;
+
+        Assert.True(rig.Flow.AutoPlayUntil(() =>
+        {
+            toastShown |= rig.Toast.Owner.ActiveSelf;
+            return data.GetLevelNum() == 27 && rig.Game.GameScreen.isGameActive && !rig.Game.Dialogs.isShowing;
+        }, 90f));
+
+        Assert.True(toastShown);
+        Assert.True(data.localData!.rateAppDialogShownTime > 0);
+        Assert.True(data.localData.signInDialogShownTime > 0);
+        Assert.False(data.GetIsRatedApp());
+        Assert.False(data.CheckIfAuthPropsSet());
+        Assert.Empty(rig.Host.Urls.Opened);
+    }
 }

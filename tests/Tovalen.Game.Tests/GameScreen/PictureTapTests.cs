@@ -52,6 +52,22 @@ public sealed class PictureTapTests
     }
 
     [Fact]
+    public void A_level_whose_position_file_lists_nothing_is_played_and_every_tap_is_a_miss()
+    {
+        using var rig = new GameScreenRig(Array.Empty<Vector2>());
+        Assert.True(rig.Screen.isGameActive);
+
+        rig.TapPicture(FIRST);
+        rig.Host.StepSeconds(0.3f);
+        rig.TapPicture(SECOND, onA: false);
+
+        Assert.Equal(2, rig.EventCount(PicDisplayPanels.WRONG_SPOT_EVENT));
+        Assert.Equal(0, rig.EventCount(PicDisplayPanels.CORRECT_SPOT_EVENT));
+        Assert.True(rig.Screen.isGameActive);
+        Assert.Equal(1, rig.Game.Data.GetLevelNum());
+    }
+
+    [Fact]
     public void Between_two_differences_the_first_in_the_file_wins_and_a_second_tap_finds_the_other()
     {
         var left = new Vector2(400f, 270f);

@@ -47,6 +47,29 @@ public sealed class AlertsManagerTests
     }
 
     [Fact]
+    public void An_alert_without_a_button_gives_way_to_later_alerts_and_returns_after_them()
+    {
+        using var host = HeldHost();
+        var alerts = host.Game.Alerts;
+
+        alerts.ShowAlert("Error", "Stuck.", null);
+        alerts.ShowAlert(null, "Later.", "OK");
+        alerts.ShowAlert(null, "Last.", "OK");
+        host.Step(20);
+        Assert.Equal("Later.", alerts.current!.Message);
+
+        host.TapObject(BUTTON);
+        host.Step(20);
+        Assert.Equal("Last.", alerts.current!.Message);
+
+        host.TapObject(BUTTON);
+        host.Step(20);
+        Assert.Equal("Stuck.", alerts.current!.Message);
+        Assert.False(host.FindPath(BUTTON).ActiveSelf);
+        Assert.True(alerts.Owner.ActiveSelf);
+    }
+
+    [Fact]
     public void A_tap_outside_the_button_does_not_close_the_alert()
     {
         using var host = HeldHost();

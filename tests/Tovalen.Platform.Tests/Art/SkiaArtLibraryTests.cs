@@ -56,6 +56,8 @@ public sealed class SkiaArtLibraryTests
         [ArtNames.CHEER_STAR] = (280, 280, default, CENTRE),
         [ArtNames.CHEER_BURST] = (280, 280, default, CENTRE),
         [ArtNames.SOFT_SHADOW] = (160, 48, default, CENTRE),
+        [ArtNames.PROVIDER_GOOGLE] = (96, 96, default, CENTRE),
+        [ArtNames.PROVIDER_FACEBOOK] = (96, 96, default, CENTRE),
         [ArtNames.HINT_BUTTON_ENABLED] = (520, 150, default, CENTRE),
         [ArtNames.HINT_BUTTON_DISABLED] = (520, 150, default, CENTRE),
         [ArtNames.CLOCK_ICON] = (240, 240, default, CENTRE),

@@ -13,9 +13,12 @@ internal static class VideoButtonState
     /// Sets the interactable flag and the image colour together, and only when the button is not already in
     /// that state, so a repeated report changes nothing.
     /// </summary>
-    public static void Set(UIButton button, UIImage image, bool isActive)
+    public static void Set(UIButton button, UIImage image, bool isActive) => Set(button, image, isActive, ACTIVE_COLOR);
+
+    /// <summary>The same, for a video button whose ready colour is its own.</summary>
+    public static void Set(UIButton button, UIImage image, bool isActive, Color activeColor)
     {
-        var color = isActive ? ACTIVE_COLOR : INACTIVE_COLOR;
+        var color = isActive ? activeColor : INACTIVE_COLOR;
         if (button.Interactable == isActive && image.Color == color)
         {
             return;

@@ -52,7 +52,7 @@ internal sealed class DialogLayerRig : IDisposable
         Layer.Init(
             new DialogLayerParts(Layer.backgroundCoverImage, Layer.safeArea, Layer.overlayCover, testDialogs, Toast),
             main.Main.platform, main.GameScreen, main.Data, main.Ads, main.Assets, main.Audio,
-            main.Vibration, main.Adjust, main.Firebase, main.GooglePlay, gameScreen: GameScreen, highlighterTimer: GameScreen);
+            main.Vibration, main.Adjust, main.Firebase, main.GooglePlay, main.Auth, gameScreen: GameScreen, highlighterTimer: GameScreen);
         Layer.InitDialogs();
     }
 

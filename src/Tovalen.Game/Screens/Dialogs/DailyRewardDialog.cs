@@ -1,0 +1,197 @@
+using System.Collections;
+using Tovalen.Engine.Core;
+using Tovalen.Engine.Rendering;
+using Tovalen.Engine.Routines;
+using Tovalen.Engine.UI;
+using Tovalen.Game.Assets;
+using Tovalen.Game.GameScreen;
+using Tovalen.Game.Services;
+using Tovalen.Game.Services.Ads;
+
+namespace Tovalen.Game.Screens.Dialogs;
+
+/// <summary>
+/// The day's gift: a row of closed gifts, one of which opens to 1 to 3 hints; after the opening a rewarded video
+/// may double them. Closing credits what was won (through the layer).
+/// </summary>
+internal sealed class DailyRewardDialog : Dialog, IRewardedAvailabilityListener, IClearableDialog
+{
+    /// <summary>From the pick until the doubling offer shows: the gift's opening.</summary>
+    public const float POST_REWARD_DELAY_SECONDS = 1.5f;
+
+    public static readonly Color WATCH_VIDEO_ACTIVE_COLOR = new(29, 114, 240, 255);
+
+    private static readonly WaitForSeconds POST_REWARD_WAIT = new(POST_REWARD_DELAY_SECONDS);
+
+    private readonly TextLabel titleText;
+    private readonly TextLabel pickText;
+    private AdsManager adsManager = null!;
+    private GameScreenManager gameScreenManager = null!;
+    private RoutineHandle? postRewardRoutine;
+
+    /// <summary>Made by the builder with the parts it built.</summary>
+    public DailyRewardDialog(DailyRewardDialogParts parts)
+    {
+        titleText = parts.TitleText;
+        pickText = parts.PickText;
+        exitButton = parts.ExitButton;
+        dailyRewardGiftButtonsArray = parts.Gifts;
+        postRewardElementsContainer = parts.PostRewardElements;
+        watchVideoButton = parts.WatchVideoButton;
+        watchVideoButtonImage = parts.WatchVideoButtonImage;
+    }
+
+#pragma warning disable IDE1006 // the dialog's shared names
+    public UIButton exitButton { get; }
+
+    public IReadOnlyList<DailyRewardGiftButton> dailyRewardGiftButtonsArray { get; }
+
+    public SceneObject postRewardElementsContainer { get; }
+
+    public UIButton watchVideoButton { get; }
+
+    public UIImage watchVideoButtonImage { get; }
+
+    /// <summary>True from the pick of a gift until the doubling offer shows.</summary>
+    public bool isBusy { get; private set; }
+
+    /// <summary>Hints won so far; 0 before a pick.</summary>
+    public int rewardAmount { get; private set; }
+#pragma warning restore IDE1006
+
+    public override DialogSlot Slot => DialogSlot.DAILY_REWARD;
+
+    public override void Init(DialogsScreenManager layer)
+    {
+        base.Init(layer);
+        adsManager = layer.adsManager;
+        gameScreenManager = layer.gameScreenManager;
+        exitButton.RemoveAllListeners();
+        exitButton.AddListener(OnExitButtonClicked);
+        watchVideoButton.RemoveAllListeners();
+        watchVideoButton.AddListener(OnWatchVideoButtonClicked);
+        for (var i = dailyRewardGiftButtonsArray.Count - 1; i >= 0; i--)
+        {
+            dailyRewardGiftButtonsArray[i].Init(this);
+        }
+
+        postRewardElementsContainer.SetActive(false);
+        isBusy = false;
+        rewardAmount = 0;
+    }
+
+    /// <summary>The texts in the current language, then the base scale-in.</summary>
+    public override void Show()
+    {
+        titleText.Text = assetsManager.GetLanguageString(LanguageKeys.DAILY_REWARD);
+        pickText.Text = assetsManager.GetLanguageString(LanguageKeys.PICK_GIFT);
+        base.Show();
+    }
+
+    /// <summary>Only one gift a day, and none while the dialog scales in or out.</summary>
+    public bool CheckIfCanPickGift() => !isTransitioning && !isBusy && rewardAmount == 0;
+
+    /// <summary>A gift was picked: the others close for good and the doubling offer follows the opening.</summary>
+    public void OnRewardSelected(int amount)
+    {
+        isBusy = true;
+        audioManager.PlayClick();
+        vibrationManager.Vibrate();
+        rewardAmount = amount;
+        foreach (var gift in dailyRewardGiftButtonsArray)
+        {
+            gift.DisableClick();
+        }
+
+        StopRoutine(postRewardRoutine);
+        postRewardRoutine = StartRoutine(PostRewardRoutine());
+    }
+
+    public void OnRAAvailabilityChanged(bool isAvailable)
+    {
+        if (postRewardElementsContainer.ActiveSelf)
+        {
+            SetWatchVideoButtonState(isAvailable);
+        }
+    }
+
+    /// <summary>Cancels a pending doubling offer, then scales out.</summary>
+    public override void Hide()
+    {
+        StopAllRoutines();
+        postRewardRoutine = null;
+        base.Hide();
+    }
+
+    /// <summary>Back to the closed gifts, for the next day.</summary>
+    public void Clear()
+    {
+        StopAllRoutines();
+        postRewardRoutine = null;
+        for (var i = dailyRewardGiftButtonsArray.Count - 1; i >= 0; i--)
+        {
+            dailyRewardGiftButtonsArray[i].Clear();
+        }
+
+        postRewardElementsContainer.SetActive(false);
+        isBusy = false;
+        rewardAmount = 0;
+    }
+
+    private IEnumerator PostRewardRoutine()
+    {
+        yield return POST_REWARD_WAIT;
+        SetWatchVideoButtonState(adsManager.CheckIfRewardedAdReady());
+        postRewardElementsContainer.SetActive(true);
+        isBusy = false;
+        postRewardRoutine = null;
+    }
+
+    private void SetWatchVideoButtonState(bool isReady)
+        => VideoButtonState.Set(watchVideoButton, watchVideoButtonImage, isReady, WATCH_VIDEO_ACTIVE_COLOR);
+
+    private void OnExitButtonClicked()
+    {
+        if (isTransitioning || isBusy)
+        {
+            return;
+        }
+
+        audioManager.PlayClick();
+        vibrationManager.Vibrate();
+        dialogsScreenManager.HideDailyRewardDialog(rewardAmount);
+    }
+
+    private void OnWatchVideoButtonClicked()
+    {
+        if (isTransitioning || adsManager.isShowingRewardedAd || adsManager.isShowingInterstitialAd || !adsManager.CheckIfRewardedAdReady())
+        {
+            return;
+        }
+
+        audioManager.PlayClick();
+        vibrationManager.Vibrate();
+        adsManager.ShowRewardedAd(AdPlacements.ADS_RV_PLACEMENT_DAILY_REWARD, OnDoublingRewarded, OnDoublingFailed, null);
+    }
+
+    private void OnDoublingRewarded()
+    {
+        // A reward that arrives after the dialog closed belongs to no showing of it.
+        if (!isShowing)
+        {
+            return;
+        }
+
+        gameScreenManager.SuppressInterstitialAds();
+        rewardAmount *= 2;
+        dialogsScreenManager.HideDailyRewardDialog(rewardAmount);
+    }
+
+    private void OnDoublingFailed()
+    {
+        if (isShowing)
+        {
+            dialogsScreenManager.HideDailyRewardDialog(rewardAmount);
+        }
+    }
+}

@@ -1,0 +1,214 @@
+using System.Globalization;
+using System.Numerics;
+using Tovalen.Engine.Core;
+using Tovalen.Engine.Rendering;
+using Tovalen.Engine.Tweens;
+using Tovalen.Engine.UI;
+using Tovalen.Game.GameScreen;
+using Tovalen.Game.Services;
+using Tovalen.Game.Services.Ads;
+
+namespace Tovalen.Game.Screens.Dialogs;
+
+/// <summary>
+/// The operators' message: a panel that slides up from below the screen with the remote text and an offer of
+/// hints for a rewarded video. Shown and hidden only through the dialog layer, which credits the reward.
+/// </summary>
+internal sealed class HighlighterToast : LayerToast, IRewardedAvailabilityListener
+{
+    public const float SLIDE_SECONDS = 0.3f;
+
+    /// <summary>Gap between the hidden toast's top edge and the screen's bottom edge.</summary>
+    public const float HIDDEN_GAP = 20f;
+
+    /// <summary>Units per 100 dots per inch above the bottom edge, and the banner's share above that.</summary>
+    public const float SHOWN_MARGIN_PER_100_DPI = 60f;
+    public const float BANNER_MARGIN_PER_100_DPI = 50f;
+
+    public const float MAX_PARENT_FILL = 0.99f;
+
+    /// <summary>On a wide screen, the gap between the banner's top and the shown toast's lower edge.</summary>
+    public const float LANDSCAPE_GAP_ABOVE_BANNER = 40f;
+
+    public static readonly Color WATCH_VIDEO_ACTIVE_COLOR = new(223, 38, 73, 255);
+
+    private Vector2? builtSize;
+    private Tween? slideTween;
+    private AdsManager adsManager = null!;
+    private FirebaseManager firebaseManager = null!;
+    private GameScreenManager gameScreenManager = null!;
+
+    /// <summary>Made by the builder with the parts it built.</summary>
+    public HighlighterToast(HighlighterToastParts parts)
+    {
+        exitButton = parts.ExitButton;
+        watchVideoButton = parts.WatchVideoButton;
+        watchVideoButtonImage = parts.WatchVideoButtonImage;
+        rewardText = parts.RewardText;
+        messageText = parts.MessageText;
+    }
+
+#pragma warning disable IDE1006 // the toast's shared names
+    public DialogsScreenManager dialogScreenManager { get; private set; } = null!;
+
+    public RectTransform rectTransform { get; private set; } = null!;
+
+    public UIButton exitButton { get; }
+
+    public UIButton watchVideoButton { get; }
+
+    public UIImage watchVideoButtonImage { get; }
+
+    public TextLabel rewardText { get; }
+
+    public TextLabel messageText { get; }
+
+    /// <summary>Hints offered, read from the remote settings at each showing.</summary>
+    public int rewardAmount { get; private set; }
+
+    public Vector2 hiddenPos { get; private set; }
+
+    public Vector2 shownPos { get; private set; }
+
+    public bool isTransitioning { get; private set; }
+#pragma warning restore IDE1006
+
+    protected override void OnAdded() => rectTransform = Owner.RequireComponent<RectTransform>();
+
+    public override void Init(DialogsScreenManager layer)
+    {
+        dialogScreenManager = layer;
+        adsManager = layer.adsManager;
+        firebaseManager = layer.firebaseManager;
+        gameScreenManager = layer.gameScreenManager;
+        builtSize ??= rectTransform.SizeDelta;
+        Place();
+        exitButton.RemoveAllListeners();
+        exitButton.AddListener(OnExitButtonClicked);
+        watchVideoButton.RemoveAllListeners();
+        watchVideoButton.AddListener(OnWatchVideoButtonClicked);
+        rewardAmount = 0;
+        isTransitioning = false;
+        slideTween?.Kill();
+        rectTransform.AnchoredPosition = hiddenPos;
+        Owner.SetActive(false);
+    }
+
+    /// <summary>The screen changed shape: the toast fits and places itself again; a shown toast stays shown.</summary>
+    public void Refit()
+    {
+        if (builtSize == null || dialogScreenManager == null)
+        {
+            return;
+        }
+
+        slideTween?.Kill();
+        var wasShown = Owner.ActiveSelf;
+        Place();
+        rectTransform.AnchoredPosition = wasShown ? shownPos : hiddenPos;
+        isTransitioning = false;
+    }
+
+    // The width fits the parent; on a wide (low) screen the whole toast is drawn smaller, pieces and all.
+    private void Place()
+    {
+        var screen = dialogScreenManager.screen;
+        var size = builtSize!.Value;
+        rectTransform.SizeDelta = size;
+        Owner.LocalScale = Vector3.One;
+        var parent = Owner.Parent?.GetComponent<RectTransform>();
+        var scale = 1f;
+        if (parent != null)
+        {
+            var parentRect = parent.GetRect(screen);
+            var r = size.X / MathF.Max(1f, parentRect.Width);
+            if (screen.IsLandscape)
+            {
+                var room = parentRect.Height * 0.5f;
+                var wide = MathF.Max(r, size.Y / MathF.Max(1f, room));
+                if (wide > MAX_PARENT_FILL)
+                {
+                    scale = MAX_PARENT_FILL / wide;
+                }
+            }
+            else if (r > MAX_PARENT_FILL)
+            {
+                rectTransform.SizeDelta = size with { X = size.X * MAX_PARENT_FILL / r };
+            }
+        }
+
+        Owner.LocalScale = new Vector3(scale, scale, 1f);
+        var h = rectTransform.SizeDelta.Y * scale * 0.5f;
+        var baseY = dialogScreenManager.toastBaseHiddenYPos;
+        hiddenPos = new Vector2(0f, baseY - h - HIDDEN_GAP);
+        var u = screen.Dpi / 100f;
+        var margin = (SHOWN_MARGIN_PER_100_DPI * u) + (BANNER_MARGIN_PER_100_DPI * u);
+
+        // The phone's margin would lift the toast to the middle of a low, wide screen: there it rests just above the banner.
+        if (screen.IsLandscape)
+        {
+            margin = MathF.Min(margin, dialogScreenManager.GetBannerHeightInCanvasUnits() + LANDSCAPE_GAP_ABOVE_BANNER);
+        }
+
+        shownPos = new Vector2(0f, baseY + h + margin);
+    }
+
+    public override void Show()
+    {
+        isTransitioning = true;
+        rewardAmount = (int)Math.Clamp(firebaseManager.RemoteConfigGetLongValue(Services.RemoteConfigKeys.FRBS_REMOTE_CONFIG_KEY_HIGHLIGHTER_TOAST_REWARD_AMOUNT), 0, int.MaxValue);
+        messageText.Text = firebaseManager.RemoteConfigGetStringValue(Services.RemoteConfigKeys.FRBS_REMOTE_CONFIG_KEY_HIGHLIGHTER_TOAST_MESSAGE_TEXT);
+        rewardText.Text = "+" + rewardAmount.ToString(CultureInfo.InvariantCulture);
+        SetWatchVideoButtonState(adsManager.CheckIfRewardedAdReady());
+        Owner.SetActive(true);
+        slideTween?.Kill();
+        slideTween = rectTransform.TweenAnchoredPosition(shownPos, SLIDE_SECONDS).SetEase(Ease.OutQuad).OnComplete(() => isTransitioning = false);
+    }
+
+    public override void Hide()
+    {
+        isTransitioning = true;
+        slideTween?.Kill();
+        slideTween = rectTransform.TweenAnchoredPosition(hiddenPos, SLIDE_SECONDS).SetEase(Ease.Linear).OnComplete(() =>
+        {
+            Owner.SetActive(false);
+            isTransitioning = false;
+        });
+    }
+
+    public void OnRAAvailabilityChanged(bool isAvailable) => SetWatchVideoButtonState(isAvailable);
+
+    private void SetWatchVideoButtonState(bool isReady)
+        => VideoButtonState.Set(watchVideoButton, watchVideoButtonImage, isReady, WATCH_VIDEO_ACTIVE_COLOR);
+
+    private void OnExitButtonClicked()
+    {
+        if (!isTransitioning)
+        {
+            dialogScreenManager.HideHighlighterToast(0);
+        }
+    }
+
+    private void OnWatchVideoButtonClicked()
+    {
+        if (isTransitioning || rewardAmount <= 0 || messageText.Text.Length == 0
+            || adsManager.isShowingRewardedAd || adsManager.isShowingInterstitialAd || !adsManager.CheckIfRewardedAdReady())
+        {
+            return;
+        }
+
+        adsManager.ShowRewardedAd(AdPlacements.ADS_RV_PLACEMENT_CUSTOM_MESSAGE, OnRewarded, null, null);
+    }
+
+    private void OnRewarded()
+    {
+        // Paid after the toast was closed another way: nothing is owed to a toast no longer shown.
+        if (!Owner.ActiveSelf || isTransitioning)
+        {
+            return;
+        }
+
+        gameScreenManager.SuppressInterstitialAds();
+        dialogScreenManager.HideHighlighterToast(rewardAmount);
+    }
+}

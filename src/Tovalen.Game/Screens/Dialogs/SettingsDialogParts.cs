@@ -1,0 +1,15 @@
+using Tovalen.Engine.Rendering;
+using Tovalen.Engine.UI;
+
+namespace Tovalen.Game.Screens.Dialogs;
+
+/// <summary>What the builder made for the settings dialog: exit, title, the two switches with their labels, and the my-data button with its label.</summary>
+internal sealed record SettingsDialogParts(
+    UIButton ExitButton,
+    TextLabel TitleText,
+    TextLabel HapticFeedbackText,
+    TextLabel SoundText,
+    SettingsToggleButton HapticFeedbackToggleButton,
+    SettingsToggleButton SoundToggleButton,
+    UIButton MyDataButton,
+    TextLabel MyDataText);

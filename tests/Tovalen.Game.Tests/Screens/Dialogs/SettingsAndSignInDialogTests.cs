@@ -1,0 +1,133 @@
+using Tovalen.Game.Screens.Dialogs;
+
+namespace Tovalen.Game.Tests.Screens.Dialogs;
+
+public sealed class SettingsAndSignInDialogTests
+{
+    [Fact]
+    public void Switching_sound_off_is_silent_and_silences_the_game_and_switching_it_on_clicks()
+    {
+        using var rig = new PromptDialogsRig(5);
+        rig.Layer.ShowSettingsDialog();
+        rig.Settle();
+        var sound = rig.Settings.soundToggleButton;
+        Assert.True(sound.isOn);
+
+        // The click after the switch is played at the new volume: none to hear.
+        rig.Tap(sound.button);
+        Assert.False(sound.isOn);
+        Assert.Equal(0, rig.Host.Audio.Played.Count(p => p.Clip == rig.Game.Audio.click && p.Volume > 0f));
+        Assert.False(rig.Game.Data.GetIsSFXOn());
+        rig.Game.Audio.PlayLevelWin();
+        Assert.All(rig.Host.Audio.Played, p => Assert.Equal(0f, p.Volume));
+
+        rig.Tap(sound.button);
+        Assert.True(sound.isOn);
+        Assert.Equal((rig.Game.Audio.click, 1f), rig.Host.Audio.Played[^1]);
+    }
+
+    [Fact]
+    public void Reopened_the_switches_show_what_is_stored_even_when_changed_elsewhere()
+    {
+        using var rig = new PromptDialogsRig(5);
+        rig.Layer.ShowSettingsDialog();
+        rig.Settle();
+        rig.Tap(rig.Settings.hapticFeedbackToggleButton.button);
+        Assert.False(rig.Game.Vibration.isVibrationOn);
+        rig.Tap(rig.Settings.exitButton);
+        rig.Settle();
+
+        rig.Game.Audio.ToggleIsSFXOn();
+        rig.Layer.ShowSettingsDialog();
+        rig.Settle();
+
+        Assert.False(rig.Settings.soundToggleButton.isOn);
+        Assert.False(rig.Settings.hapticFeedbackToggleButton.isOn);
+        Assert.Same(rig.Settings.soundToggleButton.offSprite, rig.Settings.soundToggleButton.button.Owner.RequireComponent<Tovalen.Engine.UI.UIImage>().Sprite);
+    }
+
+    [Fact]
+    public void My_data_opens_the_data_request_page_after_the_fade()
+    {
+        using var rig = new PromptDialogsRig(5);
+        rig.Layer.ShowSettingsDialog();
+        rig.Settle();
+
+        rig.Tap(rig.Settings.myDataButton);
+        Assert.Empty(rig.Host.Urls.Opened);
+        rig.Settle();
+
+        var opened = Assert.Single(rig.Host.Urls.Opened);
+        Assert.Contains("&userid=none&fbid=none&authP=none", opened, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_side_menu_opens_the_settings_and_the_sign_in_dialogs()
+    {
+        using var rig = new PromptDialogsRig(5);
+        var menu = rig.Game.SideMenu;
+        foreach (var (type, dialog) in new (Tovalen.Game.Screens.SideMenuButtonType, Dialog)[]
+        {
+            (Tovalen.Game.Screens.SideMenuButtonType.SETTINGS, rig.Settings), (Tovalen.Game.Screens.SideMenuButtonType.SIGN_IN, rig.SignIn),
+        })
+        {
+            menu.ShowMenu();
+            rig.Host.StepSeconds(0.4f);
+            rig.Tap(menu.sideMenuButtonList!.Single(b => b.buttonType == type));
+            rig.Settle();
+            Assert.True(dialog.isShowing);
+            dialog.Hide();
+            rig.Layer.HideSettingsDialog("");
+            rig.Host.StepSeconds(0.7f);
+        }
+    }
+
+    [Fact]
+    public void A_provider_press_starts_its_sign_in_under_the_overlay_and_a_failed_sign_in_closes_dialog_and_overlay()
+    {
+        using var rig = new PromptDialogsRig(5);
+        rig.Layer.ShowSignInDialog();
+        rig.Settle();
+        var dialog = rig.SignIn;
+        Assert.True(dialog.subText.ActiveSelf);
+        Assert.False(dialog.platformButtonsContainer.ActiveSelf);
+        Assert.False(dialog.appleButton.Owner.ActiveSelf);
+
+        rig.Tap(dialog.signInButton);
+        Assert.True(dialog.platformButtonsContainer.ActiveSelf);
+        Assert.False(dialog.subText.ActiveSelf);
+
+        var ended = 0;
+        rig.Game.Auth.SignInEnded += () => ended++;
+        rig.Tap(dialog.googleButton);
+
+        // The desktop's providers are not built yet: the press ends in the failure path, with its message.
+        Assert.Equal(1, ended);
+        Assert.NotNull(rig.Game.Alerts.current);
+        rig.Settle();
+        Assert.False(dialog.Owner.ActiveSelf);
+        Assert.False(dialog.isBusy);
+        Assert.False(rig.Layer.overlayCover.Owner.ActiveSelf);
+        Assert.False(rig.Layer.isShowing);
+        Assert.Equal(0, rig.Game.Data.GetUserID().Length);
+
+        // The next showing starts at the offer again.
+        rig.Layer.ShowSignInDialog();
+        rig.Settle();
+        Assert.True(dialog.subText.ActiveSelf);
+        Assert.False(dialog.platformButtonsContainer.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_sign_in_end_with_the_dialog_closed_only_takes_the_overlay_away()
+    {
+        using var rig = new PromptDialogsRig(5);
+        rig.Layer.ShowOverlay();
+
+        rig.Layer.HideSignInDialog();
+        rig.Settle();
+
+        Assert.False(rig.Layer.overlayCover.Owner.ActiveSelf);
+        Assert.False(rig.Layer.isShowing);
+    }
+}
