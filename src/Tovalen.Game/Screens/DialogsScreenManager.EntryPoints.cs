@@ -225,7 +225,8 @@ internal sealed partial class DialogsScreenManager
         dataManager.IncrementHintsCount(rewardAmount);
         dataManager.SaveLocalData();
 
-        // The cloud copy of the new hint count is saved here too, once the game saves to the cloud.
+        // Not awaited: a failed cloud save keeps the change noted for the next one.
+        _ = dataManager.SaveCloudDataAsync();
     }
 
     private void OpenStorePageForUpdate()

@@ -167,20 +167,26 @@ public sealed class CloudMergeTests : IAsyncLifetime
     }
 
     [Fact]
-    public void A_used_hint_and_a_won_level_each_reach_the_cloud_copy_in_a_partial_save()
+    public void A_days_gift_a_used_hint_and_a_won_level_each_reach_the_cloud_copy_in_a_partial_save()
     {
         var (host, http) = StartDevice(levelNum: 12, hints: 4);
         using var _ = host;
         OnlinePlay.ReachLevel(host);
 
+        // Level 12 opens on the day's gift, which the automatic player took.
+        var afterGift = host.Game.Data.GetHintsCount();
+        Assert.InRange(afterGift, 5, 7);
+        Assert.True(host.Until(() => !host.Game.Data.cloudData.ContainsKey("hints")));
+        Assert.StartsWith($"{{\"hints\":{afterGift},\"lastUpdatedtime\":", http.SentTo(WebReqManager.SAVE_DATA_PATH)[^1].Body);
+
         OnlinePlay.UseHint(host);
         Assert.True(host.Until(() => !host.Game.Data.cloudData.ContainsKey("hints")));
-        Assert.StartsWith("{\"hints\":3,\"lastUpdatedtime\":", http.SentTo(WebReqManager.SAVE_DATA_PATH)[^1].Body);
+        Assert.StartsWith($"{{\"hints\":{host.Game.Data.GetHintsCount()},\"lastUpdatedtime\":", http.SentTo(WebReqManager.SAVE_DATA_PATH)[^1].Body);
         OnlinePlay.WinLevel(host);
 
         Assert.StartsWith("{\"idx\":13,\"lastUpdatedtime\":", http.SentTo(WebReqManager.SAVE_DATA_PATH)[^1].Body);
         var copy = JsonDocument.Parse(Blocking.Run(() => CloudCopies.GetAsync(server, account))).RootElement;
-        Assert.Equal((13, 3), (copy.GetProperty("idx").GetInt32(), copy.GetProperty("hints").GetInt32()));
+        Assert.Equal((13, afterGift - 1), (copy.GetProperty("idx").GetInt32(), copy.GetProperty("hints").GetInt32()));
     }
 
     [Theory]

@@ -13,6 +13,15 @@ internal static class OnlinePlay
         var startup = host.Game.Main.startup!;
         Assert.True(host.Until(() => startup.initLocalAndCloudDataTask is { IsCompleted: true }));
         Assert.True(host.Play(() => host.Game.Nav.currentScreenState == ScreenState.GAME && host.Game.GameScreen.isGameActive, 60f));
+
+        // From level 11 the day's gift comes first: the automatic player takes it and leaves.
+        var player = new AutoPlayer(host.Game);
+        for (var frame = 0; frame < 60 * 30 && host.Game.Dialogs.isShowing; frame++)
+        {
+            host.Frame(player.NextTouches(HeadlessHost.FRAME_SECONDS));
+        }
+
+        Assert.False(host.Game.Dialogs.isShowing, "a dialog stayed over the level");
     }
 
     /// <summary>The automatic player wins the level in play; returns once the level-complete screen shows and its cloud save is done.</summary>

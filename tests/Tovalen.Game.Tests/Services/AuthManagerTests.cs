@@ -2,6 +2,7 @@ using System.Net;
 using System.Text.Json;
 using Tovalen.Game.Data;
 using Tovalen.Game.Screens;
+using Tovalen.Game.Screens.Dialogs;
 using Tovalen.Game.Services;
 using Tovalen.Game.Tests.Online;
 using Tovalen.Platform.Headless;
@@ -96,6 +97,27 @@ public sealed class AuthManagerTests : IAsyncLifetime
 
         // The token is kept for the next run's cloud calls.
         Assert.NotEqual("", File.ReadAllText(Path.Combine(host.Game.Main.paths.SAVE_DATA_DIRECTORY_PATH, CloudIdentity.FILE_NAME)));
+    }
+
+    [Fact]
+    public void The_sign_in_dialogs_Google_button_signs_in_for_real_and_the_rebuild_closes_the_dialog_and_its_overlay()
+    {
+        var (host, _) = StartPlaying();
+        using var _h = host;
+        var layer = host.Game.Dialogs;
+        layer.ShowSignInDialog();
+        host.StepSeconds(DialogAnimation.DIALOG_ANIM_DURATION + 0.05f);
+        var dialog = layer.GetDialog<SignInDialog>()!;
+        host.TapScreen(host.ScreenPointOf(dialog.signInButton.Owner));
+        host.TapScreen(host.ScreenPointOf(dialog.googleButton.Owner));
+        Assert.True(host.Game.Auth.IsSigningIn);
+
+        Assert.True(host.Until(() => !host.Game.Auth.IsSigningIn), "the sign-in did not end");
+        Assert.True(host.Play(() => host.Game.GameScreen.isGameActive && !dialog.Owner.ActiveSelf && !layer.overlayCover.Owner.ActiveSelf, 10f),
+            string.Join("\n", host.Log.Lines.TakeLast(8)));
+        Assert.True(host.Game.Data.CheckIfAuthPropsSet());
+        Assert.False(dialog.isBusy);
+        Assert.False(layer.isShowing);
     }
 
     [Fact]

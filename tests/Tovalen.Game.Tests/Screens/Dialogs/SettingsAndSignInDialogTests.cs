@@ -1,3 +1,4 @@
+using Tovalen.Game.Tests.Online;
 using Tovalen.Game.Screens.Dialogs;
 
 namespace Tovalen.Game.Tests.Screens.Dialogs;
@@ -101,8 +102,8 @@ public sealed class SettingsAndSignInDialogTests
         rig.Game.Auth.SignInEnded += () => ended++;
         rig.Tap(dialog.googleButton);
 
-        // The desktop's providers are not built yet: the press ends in the failure path, with its message.
-        Assert.Equal(1, ended);
+        // No network behind this host: the sign-in fails, with its message.
+        Assert.True(rig.Host.Until(() => ended == 1), "the sign-in did not end");
         Assert.NotNull(rig.Game.Alerts.current);
         rig.Settle();
         Assert.False(dialog.Owner.ActiveSelf);
