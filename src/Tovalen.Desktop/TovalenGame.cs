@@ -32,6 +32,9 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
 {
     private const double FIXED_STEP_SECONDS = 1.0 / 60.0;
 
+    // A fixed-step run draws the same pictures every time: its random numbers repeat too.
+    private const int FIXED_STEP_RANDOM_SEED = 1;
+
     // The packaged levels and language tables, copied beside the executable by the build.
     private const string CONTENT_FOLDER_NAME = "Content";
 
@@ -124,7 +127,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         {
             Log = log,
             WallClock = wallClock,
-            Random = new SeededRandomSource(),
+            Random = new SeededRandomSource(options.FixedStep ? FIXED_STEP_RANDOM_SEED : null),
             Preferences = preferences,
             Textures = textures,
             Art = new SkiaArtLibrary(textures, log),
@@ -142,7 +145,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             RemoteConfig = new HttpRemoteConfig(RemoteConfigDocument.AddressUnder(settings["CONTENT_SERVER_BASE_URL"]), dataFolder, wallClock, log),
             Messaging = new DesktopMessaging(dataFolder, log),
             Attribution = attribution = new JsonLinesAttribution(dataFolder, wallClock, log),
-            Ads = new SimulatedAdNetwork(SimulatedAdSettings.FromBuildSettings(settings), new SeededRandomSource(), log),
+            Ads = new SimulatedAdNetwork(SimulatedAdSettings.FromBuildSettings(settings), new SeededRandomSource(options.FixedStep ? FIXED_STEP_RANDOM_SEED : null), log),
             DeviceInfo = DesktopDeviceInfo.Create(log),
             Settings = settings,
             DataFolder = dataFolder,
