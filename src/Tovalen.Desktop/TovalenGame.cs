@@ -35,6 +35,9 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     // A fixed-step run draws the same pictures every time: its random numbers repeat too.
     private const int FIXED_STEP_RANDOM_SEED = 1;
 
+    // Frames after the splash left out of the play timing: the first level settles in them.
+    private const int FRAMES_BEFORE_TIMING = 60;
+
     // The packaged levels and language tables, copied beside the executable by the build.
     private const string CONTENT_FOLDER_NAME = "Content";
 
@@ -63,6 +66,9 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     private long updatedFrames;
     private bool firstFrameLogged;
     private bool splashEndLogged;
+    private long splashEndFrame;
+    private long timedFromTimestamp;
+    private bool framesInPlayLogged;
     private bool resizePending;
     private int nextResize;
     private Point windowedSize;
@@ -221,7 +227,13 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         if (!splashEndLogged && runtime.IsSplashFinished)
         {
             splashEndLogged = true;
+            splashEndFrame = updatedFrames;
             LogSinceProcessStart("Splash ended");
+        }
+
+        if (splashEndLogged && updatedFrames == splashEndFrame + FRAMES_BEFORE_TIMING)
+        {
+            timedFromTimestamp = Stopwatch.GetTimestamp();
         }
 
         base.Update(gameTime);
@@ -252,6 +264,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
 
         if (options.Frames is { } limit && updatedFrames >= limit)
         {
+            LogFramesInPlay();
             Exit();
         }
     }
@@ -498,6 +511,20 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         screenSize = new Vector2(next.Width, next.Height);
         runtime.Relayout(next);
         log.Info($"The window is {(next.IsLandscape ? "wide" : "upright")} now: the game is laid out on a {next.Width}x{next.Height} screen");
+    }
+
+    // The bench reads this line: the wall time of a frame in play, once the first level has settled.
+    private void LogFramesInPlay()
+    {
+        var frames = updatedFrames - splashEndFrame - FRAMES_BEFORE_TIMING;
+        if (!splashEndLogged || frames <= 0 || framesInPlayLogged)
+        {
+            return;
+        }
+
+        framesInPlayLogged = true;
+        var ms = Stopwatch.GetElapsedTime(timedFromTimestamp).TotalMilliseconds;
+        log.Info(FormattableString.Invariant($"Frames in play after the first {FRAMES_BEFORE_TIMING}: {frames} in {ms:F0} ms, {ms / frames:F3} ms per frame"));
     }
 
     private void LogFirstFrame() => LogSinceProcessStart("First frame drawn");
