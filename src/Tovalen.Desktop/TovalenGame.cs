@@ -128,6 +128,8 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         audio = new MonoAudioOutput(log);
         mouseWatch = MouseButtonWatch.Start(log);
         var wallClock = new SystemWallClock();
+        var art = new SkiaArtLibrary(textures, log);
+        art.PaintAhead();
         var contentFolder = Path.Combine(AppContext.BaseDirectory, CONTENT_FOLDER_NAME);
         var platform = new GamePlatform
         {
@@ -136,7 +138,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             Random = new SeededRandomSource(options.FixedStep ? FIXED_STEP_RANDOM_SEED : null),
             Preferences = preferences,
             Textures = textures,
-            Art = new SkiaArtLibrary(textures, log),
+            Art = art,
             Sounds = new SynthSoundLibrary(),
             Audio = audio,
             Haptics = new RecordingHaptics(),

@@ -67,5 +67,8 @@ internal sealed class ArtPainterRegistry
         new ProgressBarPainter(),
     });
 
+    /// <summary>Every painter, in the order they were registered.</summary>
+    public IEnumerable<IArtPainter> All => painters.Values;
+
     public bool TryGet(string name, out IArtPainter painter) => painters.TryGetValue(name, out painter!);
 }

@@ -25,7 +25,8 @@ internal sealed class Particles : Component
         var parts = trailPool.Take(Owner, out var isReused);
         if (isReused)
         {
-            // A new trail starts playing as it is built; a used one starts again.
+            // A new trail starts playing as it is built, where it is built; a used one starts again from there.
+            parts.Effect.Owner.LocalPosition = Vector3.Zero;
             parts.ParticleSystemComponent.Clear();
             parts.Sparkles.Clear();
             parts.ParticleSystemComponent.Play();
