@@ -11,7 +11,7 @@ namespace Tovalen.Bench;
 /// sizes; process start to the first drawn frame against a bare MonoGame window; managed bytes per tap
 /// (play-alloc, in a process of its own); and the window's memory from level 10 to the last level played.
 /// Game and reference run interleaved, round after round, and the medians are compared. --game PATH measures
-/// another build of the window (an earlier one, to compare).
+/// another build of the window (an earlier one, to compare); 0 rounds measures only the memory.
 /// </summary>
 internal static partial class FrameBench
 {
@@ -58,6 +58,22 @@ internal static partial class FrameBench
         Console.WriteLine($"game: {game}");
         Console.WriteLine($"reference: {reference}");
         var failed = false;
+        if (rounds > 0)
+        {
+            failed |= !Timings(game, reference, rounds, frames);
+        }
+
+        if (levels > MEMORY_FIRST_LEVEL)
+        {
+            failed |= !LevelsMemory(game, levels);
+        }
+
+        return failed ? 1 : 0;
+    }
+
+    private static bool Timings(string game, string reference, int rounds, int frames)
+    {
+        var failed = false;
         foreach (var (w, h) in WINDOWS)
         {
             var size = $"{w}x{h}";
@@ -85,13 +101,7 @@ internal static partial class FrameBench
         var tap = Figure(Run(Assembly.GetEntryAssembly()!.Location, "play-alloc"), PerTapLine());
         Console.WriteLine($"managed bytes per tap (play-alloc): {tap:0} B   goal <= {TAP_GOAL_BYTES:0} B   {(tap <= TAP_GOAL_BYTES ? "met" : "NOT met")}");
         failed |= tap > TAP_GOAL_BYTES;
-
-        if (levels > MEMORY_FIRST_LEVEL)
-        {
-            failed |= !LevelsMemory(game, levels);
-        }
-
-        return failed ? 1 : 0;
+        return !failed;
     }
 
     private static bool Print(string what, List<double> ours, List<double> theirs, string yardstick, double goal, string unit)
@@ -112,10 +122,11 @@ internal static partial class FrameBench
         var resident = new Dictionary<int, double>();
         using (var process = Process.Start(info)!)
         {
-            process.ErrorDataReceived += (_, _) => { };
-            process.BeginErrorReadLine();
+            // The game logs to standard error.
+            process.OutputDataReceived += (_, _) => { };
+            process.BeginOutputReadLine();
             string? line;
-            while ((line = process.StandardOutput.ReadLine()) != null)
+            while ((line = process.StandardError.ReadLine()) != null)
             {
                 var match = LevelCompleteLine().Match(line);
                 if (!match.Success)
