@@ -20,8 +20,8 @@ public sealed class SkiaArtLibrary : IArtLibrary
     private readonly object gate = new();
 
     // Each piece's pixels, painted once by whoever asks first: a worker painting ahead or the main thread.
+    // A piece's entry goes once its texture is made, so its pixels are not kept.
     private readonly Dictionary<string, Lazy<byte[]>> pixels = new(StringComparer.Ordinal);
-    private readonly Lazy<byte[]>[] paintOrder;
 
     public SkiaArtLibrary(ITextureFactory textures, ILog log)
     {
@@ -32,8 +32,6 @@ public sealed class SkiaArtLibrary : IArtLibrary
             var piece = painter;
             pixels[piece.Name] = new Lazy<byte[]>(() => Render(piece, log), LazyThreadSafetyMode.ExecutionAndPublication);
         }
-
-        paintOrder = pixels.Values.ToArray();
     }
 
     /// <summary>
@@ -43,7 +41,14 @@ public sealed class SkiaArtLibrary : IArtLibrary
     public void PaintAhead()
     {
         var workers = Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
-        var order = paintOrder;
+
+        // The workers' own list, gone with them.
+        Lazy<byte[]>[] order;
+        lock (gate)
+        {
+            order = pixels.Values.ToArray();
+        }
+
         for (var w = 0; w < workers; w++)
         {
             var first = w;
