@@ -19,6 +19,9 @@ internal sealed class FramePresenter : IDisposable
     private bool warnedForeignTexture;
     private bool warnedForeignTarget;
 
+    // The virtual screen holds a drawn frame: until it does, an unchanged frame is drawn all the same.
+    private bool screenDrawn;
+
     public FramePresenter(GraphicsDevice device, int virtualWidth, int virtualHeight, ILog log)
     {
         this.device = device;
@@ -31,16 +34,31 @@ internal sealed class FramePresenter : IDisposable
     /// <summary>The virtual screen at its own resolution; what screenshots save.</summary>
     public RenderTarget2D VirtualScreen { get; }
 
-    /// <summary>Draws every pass in order. The virtual screen starts black, as a phone's screen would.</summary>
+    /// <summary>
+    /// Draws the passes that changed, in order; render textures and the virtual screen keep their pixels, so an
+    /// unchanged pass is skipped. The virtual screen starts black, as a phone's screen would, unless its first
+    /// pass clears it anyway.
+    /// </summary>
     public void Draw(RenderFrame frame)
     {
-        device.SetRenderTarget(VirtualScreen);
-        device.Clear(XnaColor.Black);
-        for (var i = 0; i < frame.PassCount; i++)
+        var drawScreen = !frame.IsScreenUnchanged || !screenDrawn;
+        if (drawScreen && !FirstScreenPassClears(frame))
         {
-            DrawPass(frame.GetPass(i));
+            device.SetRenderTarget(VirtualScreen);
+            device.Clear(XnaColor.Black);
         }
 
+        for (var i = 0; i < frame.PassCount; i++)
+        {
+            var pass = frame.GetPass(i);
+            var skip = pass.Target == null ? !drawScreen : pass.IsUnchanged;
+            if (!skip)
+            {
+                DrawPass(pass);
+            }
+        }
+
+        screenDrawn = true;
         device.SetRenderTarget(null);
     }
 
@@ -48,7 +66,14 @@ internal sealed class FramePresenter : IDisposable
     public void Present(in Letterbox box)
     {
         device.SetRenderTarget(null);
-        device.Clear(XnaColor.Black);
+        var buffer = device.PresentationParameters;
+
+        // The picture is opaque: only the bars beside it need the black.
+        if (box.IsEmpty || box.X > 0 || box.Y > 0 || box.Width < buffer.BackBufferWidth || box.Height < buffer.BackBufferHeight)
+        {
+            device.Clear(XnaColor.Black);
+        }
+
         if (box.IsEmpty)
         {
             return;
@@ -63,6 +88,20 @@ internal sealed class FramePresenter : IDisposable
     {
         batch.Dispose();
         VirtualScreen.Dispose();
+    }
+
+    private static bool FirstScreenPassClears(RenderFrame frame)
+    {
+        for (var i = 0; i < frame.PassCount; i++)
+        {
+            var pass = frame.GetPass(i);
+            if (pass.Target == null)
+            {
+                return pass.Clear is { A: 255 };
+            }
+        }
+
+        return false;
     }
 
     private void DrawPass(DrawPass pass)
@@ -87,13 +126,18 @@ internal sealed class FramePresenter : IDisposable
             return;
         }
 
+        var commands = pass.Commands;
+        if (commands.Count == 0 && pass.Clear == null)
+        {
+            return;
+        }
+
         device.SetRenderTarget(target);
         if (pass.Clear is { } clear)
         {
             device.Clear(Premultiply(clear));
         }
 
-        var commands = pass.Commands;
         if (commands.Count == 0)
         {
             return;

@@ -34,6 +34,12 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
 {
     private const double FIXED_STEP_SECONDS = 1.0 / 60.0;
 
+    // A fixed-step run draws the same pictures every time: its random numbers repeat too.
+    private const int FIXED_STEP_RANDOM_SEED = 1;
+
+    // Frames after the splash left out of the play timing: the first level settles in them.
+    private const int FRAMES_BEFORE_TIMING = 60;
+
     // The packaged levels and language tables, copied beside the executable by the build.
     private const string CONTENT_FOLDER_NAME = "Content";
 
@@ -63,6 +69,9 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     private long updatedFrames;
     private bool firstFrameLogged;
     private bool splashEndLogged;
+    private long splashEndFrame;
+    private long timedFromTimestamp;
+    private bool framesInPlayLogged;
     private bool resizePending;
     private int nextTap;
     private Vector2? scriptedFingerDown;
@@ -138,6 +147,8 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
 
         http = RequestHandler();
         var urls = new SystemUrlOpener(log);
+        var art = new SkiaArtLibrary(textures, log);
+        art.PaintAhead();
         var contentFolder = Path.Combine(AppContext.BaseDirectory, CONTENT_FOLDER_NAME);
         var packCache = new LevelPackCache(dataFolder, log);
         levelPacks = new HttpLevelPackDownloads(gameSettings["CONTENT_SERVER_BASE_URL"], packCache, log, http);
@@ -148,10 +159,10 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         {
             Log = log,
             WallClock = wallClock,
-            Random = new SeededRandomSource(),
+            Random = new SeededRandomSource(options.FixedStep ? FIXED_STEP_RANDOM_SEED : null),
             Preferences = preferences,
             Textures = textures,
-            Art = new SkiaArtLibrary(textures, log),
+            Art = art,
             Sounds = new SynthSoundLibrary(),
             Audio = audio,
             Haptics = new RecordingHaptics(),
@@ -170,7 +181,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             RemoteConfig = new HttpRemoteConfig(RemoteConfigDocument.AddressUnder(gameSettings["CONTENT_SERVER_BASE_URL"]), dataFolder, wallClock, log, RequestHandler()),
             Messaging = new DesktopMessaging(dataFolder, log),
             Attribution = attribution = new JsonLinesAttribution(dataFolder, wallClock, log),
-            Ads = new SimulatedAdNetwork(SimulatedAdSettings.FromBuildSettings(gameSettings), new SeededRandomSource(), log),
+            Ads = new SimulatedAdNetwork(SimulatedAdSettings.FromBuildSettings(gameSettings), new SeededRandomSource(options.FixedStep ? FIXED_STEP_RANDOM_SEED : null), log),
             DeviceInfo = DesktopDeviceInfo.Create(log),
             Settings = gameSettings,
             DataFolder = dataFolder,
@@ -251,7 +262,13 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         if (!splashEndLogged && runtime.IsSplashFinished)
         {
             splashEndLogged = true;
+            splashEndFrame = updatedFrames;
             LogSinceProcessStart("Splash ended");
+        }
+
+        if (splashEndLogged && updatedFrames == splashEndFrame + FRAMES_BEFORE_TIMING)
+        {
+            timedFromTimestamp = Stopwatch.GetTimestamp();
         }
 
         base.Update(gameTime);
@@ -282,6 +299,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
 
         if (options.Frames is { } limit && updatedFrames >= limit)
         {
+            LogFramesInPlay();
             Exit();
         }
     }
@@ -558,6 +576,20 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         screenSize = new Vector2(next.Width, next.Height);
         runtime.Relayout(next);
         log.Info($"The window is {(next.IsLandscape ? "wide" : "upright")} now: the game is laid out on a {next.Width}x{next.Height} screen");
+    }
+
+    // The bench reads this line: the wall time of a frame in play, once the first level has settled.
+    private void LogFramesInPlay()
+    {
+        var frames = updatedFrames - splashEndFrame - FRAMES_BEFORE_TIMING;
+        if (!splashEndLogged || frames <= 0 || framesInPlayLogged)
+        {
+            return;
+        }
+
+        framesInPlayLogged = true;
+        var ms = Stopwatch.GetElapsedTime(timedFromTimestamp).TotalMilliseconds;
+        log.Info(FormattableString.Invariant($"Frames in play after the first {FRAMES_BEFORE_TIMING}: {frames} in {ms:F0} ms, {ms / frames:F3} ms per frame"));
     }
 
     private void LogFirstFrame()

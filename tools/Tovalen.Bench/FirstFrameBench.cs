@@ -13,10 +13,10 @@ internal static partial class FirstFrameBench
     public static int Run(string[] args)
     {
         var runs = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 5;
-        var game = FindGameAssembly();
+        var game = BuiltProgram.Game();
         if (game == null)
         {
-            Console.Error.WriteLine("Build src/Tovalen.Desktop first (dotnet build src/Tovalen.Desktop).");
+            Console.Error.WriteLine("Build src/Tovalen.Desktop first (dotnet build [-c Release] src/Tovalen.Desktop).");
             return 2;
         }
 
@@ -58,20 +58,6 @@ internal static partial class FirstFrameBench
         Report("first frame after process start", times, runs);
         Report("end of the splash after process start", splashEnds, runs);
         return 0;
-    }
-
-    private static string? FindGameAssembly()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "Tovalen.sln")))
-            {
-                var candidate = Path.Combine(dir.FullName, "src", "Tovalen.Desktop", "bin", "Debug", "net10.0", "Tovalen.dll");
-                return File.Exists(candidate) ? candidate : null;
-            }
-        }
-
-        return null;
     }
 
     private static void Report(string what, List<double> values, int runs)

@@ -7,7 +7,8 @@ namespace Tovalen.Bench;
 /// <summary>
 /// Managed bytes allocated per frame during play: the real game in the headless host reaches a level,
 /// warms up with one cycle of the play script, takes a hint, then plays 600 frames (10 s of game time) of
-/// pans, pinches, misses and finds. Each frame is measured around the scene's step and the draw list's build.
+/// pans, pinches, misses and finds, with info log lines off. Each frame is measured around the scene's step and
+/// the draw list's build.
 /// </summary>
 internal static class PlayAllocationBench
 {
@@ -52,6 +53,9 @@ internal static class PlayAllocationBench
 
         var host = session.Host;
         var renderer = session.Renderer;
+
+        // As a shipped build runs: info lines off, so what is measured is the game's own garbage.
+        host.Log.IsInfoEnabled = false;
         var script = new PlayScript(session);
 
         // Warm up: one whole cycle (first texts rasterised, reused lists grown, a first find with its cheer built).

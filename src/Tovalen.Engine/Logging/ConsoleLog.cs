@@ -5,7 +5,18 @@ public sealed class ConsoleLog : ILog
 {
     private readonly object gate = new();
 
-    public void Info(string line) => Write("info", line);
+    /// <param name="infoEnabled">False writes only warnings and errors.</param>
+    public ConsoleLog(bool infoEnabled = true) => IsInfoEnabled = infoEnabled;
+
+    public bool IsInfoEnabled { get; }
+
+    public void Info(string line)
+    {
+        if (IsInfoEnabled)
+        {
+            Write("info", line);
+        }
+    }
 
     public void Warning(string line) => Write("warn", line);
 

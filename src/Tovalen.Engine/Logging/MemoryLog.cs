@@ -17,7 +17,16 @@ public sealed class MemoryLog : ILog
         }
     }
 
-    public void Info(string line) => Add(line);
+    /// <summary>Off: info lines are dropped (warnings and errors are kept).</summary>
+    public bool IsInfoEnabled { get; set; } = true;
+
+    public void Info(string line)
+    {
+        if (IsInfoEnabled)
+        {
+            Add(line);
+        }
+    }
 
     public void Warning(string line) => Add(line);
 

@@ -9,4 +9,10 @@ public sealed class DrawPass
     public Color? Clear { get; internal set; }
 
     public List<DrawCommand> Commands { get; } = new();
+
+    /// <summary>
+    /// The target already holds what this pass draws: last frame drew it with the same clears and quads, and no
+    /// texture they use has changed since. A host that keeps its targets' pixels may skip the pass.
+    /// </summary>
+    public bool IsUnchanged { get; internal set; }
 }

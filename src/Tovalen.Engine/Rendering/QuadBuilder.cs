@@ -11,7 +11,8 @@ internal static class QuadBuilder
     /// <summary>The whole source stretched over the quad.</summary>
     public static void AddSimple(List<DrawCommand> commands, ITexture texture, PixelRect source, in QuadPlacement quad, Color color)
     {
-        if (source.Width <= 0 || source.Height <= 0 || !(quad.Size.X > 0f) || !(quad.Size.Y > 0f))
+        // A fully transparent quad changes no pixel.
+        if (source.Width <= 0 || source.Height <= 0 || !(quad.Size.X > 0f) || !(quad.Size.Y > 0f) || color.A == 0)
         {
             return;
         }
@@ -39,7 +40,7 @@ internal static class QuadBuilder
     public static void AddSliced(List<DrawCommand> commands, ITexture texture, PixelRect source, SpriteBorder border, Vector2 borderScale, in QuadPlacement quad, Color color)
     {
         var size = quad.Size;
-        if (source.Width <= 0 || source.Height <= 0 || !(size.X > 0f) || !(size.Y > 0f))
+        if (source.Width <= 0 || source.Height <= 0 || !(size.X > 0f) || !(size.Y > 0f) || color.A == 0)
         {
             return;
         }

@@ -10,9 +10,16 @@ public sealed class RenderFrame
 
     public int PassCount { get; private set; }
 
+    /// <summary>Every pass into the virtual screen is unchanged: a host that kept the screen's pixels may show them again.</summary>
+    public bool IsScreenUnchanged { get; internal set; }
+
     public DrawPass GetPass(int index) => passes[index];
 
-    internal void Reset() => PassCount = 0;
+    internal void Reset()
+    {
+        PassCount = 0;
+        IsScreenUnchanged = false;
+    }
 
     /// <summary>Empties the passes this frame did not use, so they hold no texture of an earlier frame.</summary>
     internal void ClearUnusedPasses()
@@ -34,6 +41,7 @@ public sealed class RenderFrame
         var pass = passes[PassCount++];
         pass.Target = target;
         pass.Clear = clear;
+        pass.IsUnchanged = false;
         pass.Commands.Clear();
         return pass;
     }

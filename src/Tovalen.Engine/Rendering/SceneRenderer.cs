@@ -15,6 +15,9 @@ namespace Tovalen.Engine.Rendering;
 /// hierarchy order; canvas elements draw in hierarchy order, each before its children.
 /// The frame and every list are reused: in steady state building allocates nothing; a text allocates
 /// only when it is rasterised again.
+/// Quads that cannot show are left out: fully transparent ones, those wholly outside their target, and those
+/// wholly under a later opaque picture of a render texture. Each pass says whether its target already holds
+/// what it draws (<see cref="DrawPass.IsUnchanged"/>), so a host draws only what changed.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
@@ -37,6 +40,9 @@ public sealed class SceneRenderer : IDisposable
     private readonly List<Camera> screenCameras = new();
     private readonly CanvasList canvases = new();
     private readonly List<WorldDrawItem> worldItems = new();
+    private readonly FrameChangeTracker changes = new();
+    private readonly List<IRenderTexture> opaqueTargets = new();
+    private readonly List<(int Index, Vector2 Min, Vector2 Max)> covers = new();
     private WorldDrawItem[] sortScratch = new WorldDrawItem[64];
     private ITexture? white;
     private int nextHierarchyOrder;
@@ -69,6 +75,7 @@ public sealed class SceneRenderer : IDisposable
         screenCameras.Clear();
         canvases.Clear();
         worldItems.Clear();
+        texts.BeginFrame();
         nextHierarchyOrder = 0;
         screenHeight = screen.Height;
 
@@ -82,13 +89,17 @@ public sealed class SceneRenderer : IDisposable
         SortByDepth(screenCameras);
         canvases.Sort();
         SortWorldItems();
+        FindOpaqueTargets();
 
         for (var i = 0; i < targetCameras.Count; i++)
         {
             var camera = targetCameras[i];
             var pass = frame.NextPass(camera.TargetTexture, camera.ClearsBackground ? camera.BackgroundColor : null);
             DrawWorld(camera, screen, pass.Commands);
+            DropHidden(pass.Commands, camera.PixelSize(screen));
         }
+
+        var screenPixels = new Vector2(screen.Width, screen.Height);
 
         if (screenCameras.Count == 0)
         {
@@ -101,6 +112,7 @@ public sealed class SceneRenderer : IDisposable
             var camera = screenCameras[i];
             var pass = frame.NextPass(null, i == 0 ? camera.BackgroundColor : null);
             DrawWorld(camera, screen, pass.Commands);
+            DropHidden(pass.Commands, screenPixels);
         }
 
         for (var i = 0; i < canvases.Count; i++)
@@ -108,11 +120,123 @@ public sealed class SceneRenderer : IDisposable
             var canvas = canvases[i];
             var pass = frame.NextPass(null, null);
             DrawElement(canvas.Owner, CanvasLayout.ForCanvas(canvas, screen), pass.Commands);
+            DropHidden(pass.Commands, screenPixels);
         }
 
         frame.ClearUnusedPasses();
+        changes.Mark(frame, texts.Refilled);
         texts.ReleaseUnused();
         return frame;
+    }
+
+    /// <summary>
+    /// Forgets what the targets hold, so the next frame draws every pass: for a host whose render textures or
+    /// virtual screen lost their pixels.
+    /// </summary>
+    public void ForgetDrawnTargets() => changes.Forget();
+
+    // A render texture whose cameras clear it opaque stays opaque: every quad blended over it keeps alpha whole.
+    private void FindOpaqueTargets()
+    {
+        opaqueTargets.Clear();
+        for (var i = 0; i < targetCameras.Count; i++)
+        {
+            var camera = targetCameras[i];
+            var target = camera.TargetTexture!;
+            var first = true;
+            for (var j = 0; j < i; j++)
+            {
+                first &= !ReferenceEquals(targetCameras[j].TargetTexture, target);
+            }
+
+            var opaqueClear = camera.ClearsBackground && camera.BackgroundColor.A == 255;
+            if (first && opaqueClear)
+            {
+                opaqueTargets.Add(target);
+            }
+            else if (camera.ClearsBackground && !opaqueClear)
+            {
+                opaqueTargets.Remove(target);
+            }
+        }
+    }
+
+    /// <summary>Leaves out quads wholly outside the target and those wholly under a later opaque picture.</summary>
+    private void DropHidden(List<DrawCommand> commands, Vector2 targetSize)
+    {
+        covers.Clear();
+        for (var i = 0; i < commands.Count; i++)
+        {
+            var command = commands[i];
+            if (command.Rotation == 0f && command.Color.A == 255 && command.Texture is IRenderTexture rendered && IsOpaqueTarget(rendered))
+            {
+                Bounds(command, out var min, out var max);
+                covers.Add((i, min, max));
+            }
+        }
+
+        var kept = 0;
+        for (var i = 0; i < commands.Count; i++)
+        {
+            var command = commands[i];
+            Bounds(command, out var min, out var max);
+            if (max.X > 0f && max.Y > 0f && min.X < targetSize.X && min.Y < targetSize.Y && !IsCovered(i, min, max))
+            {
+                commands[kept++] = command;
+            }
+        }
+
+        commands.RemoveRange(kept, commands.Count - kept);
+    }
+
+    private bool IsOpaqueTarget(IRenderTexture texture)
+    {
+        for (var i = 0; i < opaqueTargets.Count; i++)
+        {
+            if (ReferenceEquals(opaqueTargets[i], texture))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // A hundredth of a pixel inside the cover, so rounding never hides an edge that shows.
+    private bool IsCovered(int index, Vector2 min, Vector2 max)
+    {
+        const float INSET = 0.01f;
+        for (var i = 0; i < covers.Count; i++)
+        {
+            var cover = covers[i];
+            if (cover.Index > index && min.X >= cover.Min.X + INSET && min.Y >= cover.Min.Y + INSET
+                && max.X <= cover.Max.X - INSET && max.Y <= cover.Max.Y - INSET)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // The box a quad covers in target pixels; a turned quad is bounded by the circle it turns in.
+    private static void Bounds(in DrawCommand command, out Vector2 min, out Vector2 max)
+    {
+        var a = -command.Origin * command.Scale;
+        var b = (new Vector2(command.Source.Width, command.Source.Height) - command.Origin) * command.Scale;
+        var low = Vector2.Min(a, b);
+        var high = Vector2.Max(a, b);
+        if (command.Rotation == 0f)
+        {
+            min = command.Position + low;
+            max = command.Position + high;
+            return;
+        }
+
+        var far = Vector2.Max(Vector2.Abs(low), Vector2.Abs(high));
+        var reach = far.Length();
+        min = command.Position - new Vector2(reach);
+        max = command.Position + new Vector2(reach);
     }
 
     /// <summary>Releases every texture the renderer made (text textures and its white pixel).</summary>

@@ -23,6 +23,11 @@ internal sealed class TextTextureCache
 
     public int Count => entries.Count;
 
+    /// <summary>Textures refilled in place since <see cref="BeginFrame"/>: what was drawn with them has changed.</summary>
+    public List<ITexture> Refilled { get; } = new();
+
+    public void BeginFrame() => Refilled.Clear();
+
     /// <summary>The label's text at this wrap width (pixels, 0: one line), or null when there is nothing to draw.</summary>
     public CachedText? Get(TextLabel label, int wrapWidth)
     {
@@ -137,6 +142,7 @@ internal sealed class TextTextureCache
         {
             // Same size: refill the texture the host already has rather than make a new one.
             textures.UpdateTexture(old, bitmap.Rgba);
+            Refilled.Add(old);
             old = null;
         }
         else

@@ -16,8 +16,13 @@ internal sealed class GameScreenBuilder
     public const int RENDER_TEXTURE_WIDTH = 945;
     public const int RENDER_TEXTURE_HEIGHT = 540;
 
-    /// <summary>The source pictures' own layer: their cameras film nothing else (least of all the panels showing them).</summary>
-    public const int SOURCE_LAYER = 8;
+    /// <summary>
+    /// Each source picture's own layer: its camera films nothing else (neither the other picture nor the panels
+    /// showing them), and the main camera leaves both out.
+    /// </summary>
+    public const int SOURCE_LAYER_A = 8;
+    public const int SOURCE_LAYER_B = 9;
+    public const int SOURCE_LAYERS_MASK = (1 << SOURCE_LAYER_A) | (1 << SOURCE_LAYER_B);
 
     /// <summary>Far from everything the main camera sees, so the source pictures are only ever filmed.</summary>
     public static readonly Vector3 SOURCE_PANELS_POSITION = new(1000f, 0f, 0f);
@@ -75,9 +80,8 @@ internal sealed class GameScreenBuilder
 
         var sources = root.CreateChild("PicSourcePanels");
         sources.LocalPosition = SOURCE_PANELS_POSITION;
-        var sourceA = SourcePanel(sources, "PicSourcePanelA", Vector3.Zero);
-        var sourceB = SourcePanel(sources, "PicSourcePanelB", SOURCE_PANEL_B_OFFSET);
-        SetLayer(sources, SOURCE_LAYER);
+        var sourceA = SourcePanel(sources, "PicSourcePanelA", Vector3.Zero, SOURCE_LAYER_A);
+        var sourceB = SourcePanel(sources, "PicSourcePanelB", SOURCE_PANEL_B_OFFSET, SOURCE_LAYER_B);
         var sourcePanels = new PicSourcePanelsParts(sources.AddComponent<PicSourcePanels>(), sourceA, sourceB, textureA, textureB);
 
         var displays = root.CreateChild("PicDisplayPanels");
@@ -100,7 +104,7 @@ internal sealed class GameScreenBuilder
         });
     }
 
-    private PicSourcePanelParts SourcePanel(SceneObject parent, string name, Vector3 position)
+    private PicSourcePanelParts SourcePanel(SceneObject parent, string name, Vector3 position, int layer)
     {
         var art = platform.Art;
         var panel = parent.CreateChild(name);
@@ -112,7 +116,7 @@ internal sealed class GameScreenBuilder
         camera.OrthographicSize = PicSourcePanel.FULL_ORTHOGRAPHIC_SIZE;
         camera.Aspect = RENDER_TEXTURE_WIDTH / (float)RENDER_TEXTURE_HEIGHT;
         camera.BackgroundColor = FRAME_COLOR;
-        camera.CullingMask = 1 << SOURCE_LAYER;
+        camera.CullingMask = 1 << layer;
 
         var image = panel.CreateChild("ImageContainer").CreateChild("ImageSprite");
         var imageRenderer = image.AddComponent<SpriteRenderer>();
@@ -135,6 +139,7 @@ internal sealed class GameScreenBuilder
         var pinchHalf = new Vector2(MathF.Max(-pinchMin.X, pinchMax.X), MathF.Max(-pinchMin.Y, pinchMax.Y)) + new Vector2(PINCH_HAND_EDGE_MARGIN);
 
         var sourcePanel = panel.AddComponent<PicSourcePanel>();
+        SetLayer(panel, layer);
         var correct = art.GetSprite(ArtNames.MARKER_CORRECT);
         var markerTemplate = new SelectionCircleTemplate
         {

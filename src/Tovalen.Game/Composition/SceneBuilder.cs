@@ -85,6 +85,7 @@ internal sealed class SceneBuilder
         camera.OrthographicSize = platform.Screen.Height / (2f * SceneLayout.PIXELS_PER_UNIT);
         camera.Aspect = platform.Screen.Width / (float)platform.Screen.Height;
         camera.BackgroundColor = SceneLayout.WORLD_BACKGROUND;
+        camera.CullingMask = ~GameScreenBuilder.SOURCE_LAYERS_MASK;
         return obj.AddComponent<CameraManager>();
     }
 

@@ -81,14 +81,19 @@ public sealed class JsonLinesAnalytics : IAnalytics, IDisposable
             writer.WriteEndObject();
         });
         // A banner pays every refresh: its impressions go to the file only, or they would drown the log.
-        if (name != AD_IMPRESSION_EVENT)
+        if (name != AD_IMPRESSION_EVENT && log.IsInfoEnabled)
         {
             log.Info(Describe(name, kept));
         }
     }
 
-    private List<AnalyticsParameter> Keep(string eventName, IReadOnlyList<AnalyticsParameter> parameters)
+    private IReadOnlyList<AnalyticsParameter> Keep(string eventName, IReadOnlyList<AnalyticsParameter> parameters)
     {
+        if (parameters.Count == 0)
+        {
+            return Array.Empty<AnalyticsParameter>();
+        }
+
         var kept = new List<AnalyticsParameter>(Math.Min(parameters.Count, MAX_PARAMETERS));
         foreach (var p in parameters)
         {
@@ -122,7 +127,7 @@ public sealed class JsonLinesAnalytics : IAnalytics, IDisposable
     private static string Cut(string text)
         => text[..(char.IsHighSurrogate(text[MAX_TEXT_LENGTH - 1]) ? MAX_TEXT_LENGTH - 1 : MAX_TEXT_LENGTH)];
 
-    private static string Describe(string name, List<AnalyticsParameter> parameters)
+    private static string Describe(string name, IReadOnlyList<AnalyticsParameter> parameters)
     {
         var text = new StringBuilder("Analytics event ").Append(name);
         foreach (var p in parameters)

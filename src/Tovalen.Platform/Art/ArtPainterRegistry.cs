@@ -69,5 +69,8 @@ internal sealed class ArtPainterRegistry
         new ProviderBadgePainter(ArtNames.PROVIDER_FACEBOOK, isGoogle: false),
     });
 
+    /// <summary>Every painter, in the order they were registered.</summary>
+    public IEnumerable<IArtPainter> All => painters.Values;
+
     public bool TryGet(string name, out IArtPainter painter) => painters.TryGetValue(name, out painter!);
 }

@@ -8,7 +8,8 @@ namespace Tovalen.Platform.Art;
 /// <summary>
 /// Draws the game's artwork with Skia the first time each name is asked for, makes a texture of it
 /// and keeps the sprite: 100 pixels per unit, pivot at the centre unless <see cref="ArtNames"/> says otherwise,
-/// nine-slice borders where the piece has them.
+/// nine-slice borders where the piece has them. <see cref="PaintAhead"/> paints every piece on worker threads
+/// meanwhile, so the main thread only makes the textures (and paints what no worker has started yet).
 /// </summary>
 public sealed class SkiaArtLibrary : IArtLibrary
 {
@@ -18,10 +19,54 @@ public sealed class SkiaArtLibrary : IArtLibrary
     private readonly Dictionary<string, Sprite> sprites = new(StringComparer.Ordinal);
     private readonly object gate = new();
 
+    // Each piece's pixels, painted once by whoever asks first: a worker painting ahead or the main thread.
+    // A piece's entry goes once its texture is made, so its pixels are not kept.
+    private readonly Dictionary<string, Lazy<byte[]>> pixels = new(StringComparer.Ordinal);
+
     public SkiaArtLibrary(ITextureFactory textures, ILog log)
     {
         this.textures = textures;
         this.log = log;
+        foreach (var painter in painters.All)
+        {
+            var piece = painter;
+            pixels[piece.Name] = new Lazy<byte[]>(() => Render(piece, log), LazyThreadSafetyMode.ExecutionAndPublication);
+        }
+    }
+
+    /// <summary>
+    /// Starts painting every piece on a few worker threads; a piece asked for meanwhile is taken when done, or
+    /// painted on the asking thread if no worker has started it. A painting that fails fails for its asker.
+    /// </summary>
+    public void PaintAhead()
+    {
+        var workers = Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
+
+        // The workers' own list, gone with them.
+        Lazy<byte[]>[] order;
+        lock (gate)
+        {
+            order = pixels.Values.ToArray();
+        }
+
+        for (var w = 0; w < workers; w++)
+        {
+            var first = w;
+            Task.Run(() =>
+            {
+                for (var i = first; i < order.Length; i += workers)
+                {
+                    try
+                    {
+                        _ = order[i].Value;
+                    }
+                    catch (Exception e) when (e is not OutOfMemoryException)
+                    {
+                        // The asker sees the same failure when it takes the piece.
+                    }
+                }
+            });
+        }
     }
 
     /// <summary>The sprite for an <see cref="ArtNames"/> name, the same instance on every call. Throws <see cref="ArgumentException"/> for other names.</summary>
@@ -40,8 +85,8 @@ public sealed class SkiaArtLibrary : IArtLibrary
                 throw new ArgumentException($"There is no artwork named \"{name}\".", nameof(name));
             }
 
-            byte[] pixels = Render(painter, log);
-            ITexture texture = textures.CreateTexture(painter.Width, painter.Height, pixels);
+            byte[] painted = pixels.Remove(name, out var pending) ? pending.Value : Render(painter, log);
+            ITexture texture = textures.CreateTexture(painter.Width, painter.Height, painted);
             var sprite = new Sprite(texture, pivot: painter.Pivot, border: painter.Border);
             sprites[name] = sprite;
             return sprite;

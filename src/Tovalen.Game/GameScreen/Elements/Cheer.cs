@@ -6,7 +6,7 @@ using Tovalen.Engine.Tweens;
 
 namespace Tovalen.Game.GameScreen.Elements;
 
-/// <summary>A cheer picture that pops in, lingers, fades and removes itself (1.3 s in all).</summary>
+/// <summary>A cheer picture that pops in, lingers, fades and goes back to its pool (1.3 s in all).</summary>
 internal sealed class Cheer : Component
 {
     public const float POP_SECONDS = 0.3f;
@@ -17,9 +17,16 @@ internal sealed class Cheer : Component
 
     public SpriteRenderer spriteRenderer { get; private set; } = null!;
 
+    private CheerParts? parts;
+    private ElementPool<CheerParts>? pool;
+    private Action? played;
+
     /// <summary>Shows a picture drawn from <paramref name="random"/> and plays the pop-in, hold and fade sequence.</summary>
-    public void Init(CheerParts parts, IRandomSource random)
+    public void Init(CheerParts parts, IRandomSource random, ElementPool<CheerParts>? pool = null)
     {
+        this.parts = parts;
+        this.pool = pool;
+        played ??= Played;
         cheerSpritesArray = parts.CheerSpritesArray;
         spriteRenderer = parts.SpriteRenderer;
         if (cheerSpritesArray.Length > 0)
@@ -29,11 +36,24 @@ internal sealed class Cheer : Component
 
         var obj = Owner;
         obj.LocalScale = Vector3.Zero;
+        spriteRenderer.Color = spriteRenderer.Color.WithAlpha(1f);
         Scene.Tweens.Sequence()
             .Append(obj.TweenLocalScale(1f, POP_SECONDS).SetEase(Ease.Linear))
             .AppendInterval(HOLD_SECONDS)
             .Append(spriteRenderer.TweenAlpha(0f, FADE_SECONDS).SetEase(Ease.Linear))
             .SetTarget(obj)
-            .OnComplete(obj.Destroy);
+            .OnComplete(played);
+    }
+
+    private void Played()
+    {
+        if (pool != null && parts != null)
+        {
+            pool.Return(parts);
+        }
+        else
+        {
+            Owner.Destroy();
+        }
     }
 }

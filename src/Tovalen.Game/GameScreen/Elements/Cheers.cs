@@ -8,14 +8,14 @@ namespace Tovalen.Game.GameScreen.Elements;
 /// <summary>Now and then a find is cheered with a picture and a sound, by the "cheers_percent" chance.</summary>
 internal sealed class Cheers : Component
 {
-    private ObjectTemplate<CheerParts> cheerTemplate = null!;
+    private ElementPool<CheerParts> cheerPool = null!;
     private FirebaseManager firebaseManager = null!;
     private AudioManager audioManager = null!;
     private IRandomSource random = null!;
 
     public void Init(CheersParts parts, FirebaseManager firebaseManager, AudioManager audioManager, IRandomSource random)
     {
-        cheerTemplate = parts.CheerTemplate;
+        cheerPool = new ElementPool<CheerParts>(parts.CheerTemplate, static cheer => cheer.Cheer.Owner);
         this.firebaseManager = firebaseManager;
         this.audioManager = audioManager;
         this.random = random;
@@ -31,8 +31,8 @@ internal sealed class Cheers : Component
             return;
         }
 
-        var parts = cheerTemplate.Instantiate(Owner);
-        parts.Cheer.Init(parts, random);
+        var parts = cheerPool.Take(Owner, out _);
+        parts.Cheer.Init(parts, random, cheerPool);
         audioManager.PlayCheers();
     }
 }

@@ -3,23 +3,44 @@ using Tovalen.Engine.Core;
 
 namespace Tovalen.Game.GameScreen.Elements;
 
-/// <summary>Launches the found-difference trails and the level-win confetti; both remove themselves when done.</summary>
+/// <summary>
+/// Launches the found-difference trails, from a pool they go back to when done, and the level-win confetti,
+/// which removes itself.
+/// </summary>
 internal sealed class Particles : Component
 {
     private readonly List<SceneObject> launchedConfetti = new();
-    private ObjectTemplate<CorrectSelectionParticleEffectParts> correctSelectionParticleEffectTemplate = null!;
+    private ElementPool<CorrectSelectionParticleEffectParts> trailPool = null!;
     private ObjectTemplate<SceneObject> confettiParticleEffectTemplate = null!;
 
     public void Init(ParticlesParts parts)
     {
-        correctSelectionParticleEffectTemplate = parts.CorrectSelectionParticleEffectTemplate;
+        trailPool = new ElementPool<CorrectSelectionParticleEffectParts>(parts.CorrectSelectionParticleEffectTemplate, static trail => trail.Effect.Owner);
         confettiParticleEffectTemplate = parts.ConfettiParticleEffectTemplate;
     }
 
     /// <summary>Sends a trail from <paramref name="startPos"/> to <paramref name="endPos"/> (world coordinates).</summary>
     public void LaunchCorrectSelectionParticleEffect(Vector2 startPos, Vector2 endPos)
     {
-        var parts = correctSelectionParticleEffectTemplate.Instantiate(Owner);
+        var parts = trailPool.Take(Owner, out var isReused);
+        if (isReused)
+        {
+            // A new trail starts playing as it is built, where it is built; a used one starts again from there.
+            parts.Effect.Owner.LocalPosition = Vector3.Zero;
+            parts.ParticleSystemComponent.Clear();
+            parts.Sparkles.Clear();
+            parts.ParticleSystemComponent.Play();
+            parts.Sparkles.Play();
+        }
+        else
+        {
+            var remover = parts.Effect.Owner.GetComponent<ParticlesDoneRemover>();
+            if (remover != null)
+            {
+                remover.Done = () => trailPool.Return(parts);
+            }
+        }
+
         parts.Effect.Init(parts, startPos, endPos);
     }
 

@@ -15,17 +15,18 @@ public sealed class CheersTests
         for (var i = 0; i < 40; i++)
         {
             rig.Cheers.OnItemFound();
-            created += rig.Cheers.Owner.Children.Count;
+            created += rig.Cheers.Owner.Children.Count(c => c.ActiveSelf);
             rig.Host.StepSeconds(1.4f);
         }
 
         Assert.Equal(expectedCheers, created);
         Assert.Equal(expectedCheers, rig.PlayedCount(rig.Host.Game.Audio.cheers));
-        Assert.Empty(rig.Cheers.Owner.Children);
+        Assert.DoesNotContain(rig.Cheers.Owner.Children, c => c.ActiveSelf);
+        Assert.True(rig.Cheers.Owner.Children.Count <= 1, "one cheer at a time is built once and used again");
     }
 
     [Fact]
-    public void A_cheer_pops_in_holds_fades_and_is_gone_after_1_3_seconds()
+    public void A_cheer_pops_in_holds_fades_and_is_hidden_after_1_3_seconds_and_pops_in_whole_again()
     {
         using var rig = new ElementsRig(cheersPercent: 100);
         rig.Cheers.OnItemFound();
@@ -41,7 +42,13 @@ public sealed class CheersTests
         Assert.InRange(cheer.spriteRenderer.Color.Alpha, 0.1f, 0.9f);
         Assert.False(obj.IsDestroyed);
         rig.Host.StepSeconds(0.2f);
-        Assert.True(obj.IsDestroyed);
+        Assert.False(obj.ActiveSelf);
+
+        rig.Cheers.OnItemFound();
+        Assert.Same(obj, rig.Cheers.Owner.Children.Single());
+        Assert.True(obj.ActiveSelf);
+        Assert.Equal(0f, obj.LocalScale.X);
+        Assert.Equal(1f, cheer.spriteRenderer.Color.Alpha, 2);
         Assert.Equal(GameScreenElementsBuilder.CHEERS, rig.Cheers.Owner.Name);
     }
 }

@@ -7,7 +7,7 @@ namespace Tovalen.Game.Tests.GameScreen.Elements;
 public sealed class ParticlesTests
 {
     [Fact]
-    public void A_trail_flies_7_5_units_in_half_a_second_then_stops_and_removes_itself()
+    public void A_trail_flies_7_5_units_in_half_a_second_then_stops_hides_and_comes_back_playing_for_the_next_find()
     {
         using var rig = new ElementsRig();
         var start = new Vector2(-3f, 1f);
@@ -32,11 +32,20 @@ public sealed class ParticlesTests
         Assert.False(obj.IsDestroyed);
 
         rig.Host.StepSeconds(1f);
-        Assert.True(obj.IsDestroyed);
+        Assert.False(obj.ActiveSelf);
+
+        // The next find takes the same trail, playing again from its new start.
+        rig.Particles.LaunchCorrectSelectionParticleEffect(end, start);
+        Assert.Same(obj, rig.Particles.Owner.Children.Single());
+        Assert.True(obj.ActiveSelf);
+        Assert.Equal(new Vector3(end, 0f), obj.Position);
+        Assert.All(emitters, e => Assert.True(e.IsEmitting));
+        rig.Host.StepSeconds(2f);
+        Assert.False(obj.ActiveSelf);
     }
 
     [Fact]
-    public void A_trail_that_starts_on_its_checkmark_lands_at_once_and_still_removes_itself()
+    public void A_trail_that_starts_on_its_checkmark_lands_at_once_and_still_hides_itself()
     {
         using var rig = new ElementsRig();
         rig.Checkmarks.StartLevel();
@@ -48,7 +57,7 @@ public sealed class ParticlesTests
         Assert.Equal(end.X, obj.Position.X, 3);
         Assert.False(obj.RequireComponent<ParticleEmitter>().IsEmitting);
         rig.Host.StepSeconds(1f);
-        Assert.True(obj.IsDestroyed);
+        Assert.False(obj.ActiveSelf);
     }
 
     [Fact]
