@@ -1,3 +1,4 @@
+using System.Runtime;
 using Tovalen.Engine.Core;
 using Tovalen.Engine.Logging;
 using Tovalen.Game.Core;
@@ -11,6 +12,8 @@ internal static class Program
     public const int EXIT_OK = 0;
     public const int EXIT_FAILED = 1;
     public const int EXIT_BAD_START = 2;
+
+    private const string JIT_PROFILE_FILE_NAME = "startup.jitprofile";
 
     private static int Main(string[] args)
     {
@@ -37,6 +40,10 @@ internal static class Program
             Console.Error.WriteLine("Tovalen: " + e.Message);
             return EXIT_BAD_START;
         }
+
+        // The methods the last start compiled are compiled again on spare cores while this one starts.
+        ProfileOptimization.SetProfileRoot(dataFolder);
+        ProfileOptimization.StartProfile(JIT_PROFILE_FILE_NAME);
 
         var log = new ConsoleLog();
 

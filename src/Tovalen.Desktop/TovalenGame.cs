@@ -88,6 +88,8 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     /// <param name="keptWindow">The window as the last run left it, to restore (its size is already in <paramref name="options"/>).</param>
     public TovalenGame(DesktopOptions options, BuildSettings settings, string dataFolder, ScreenInfo screen, ILog log, IPreferences preferences, WindowPlacement? keptWindow)
     {
+        this.log = log;
+        LogSinceProcessStart("Window creation began");
         this.preferences = preferences;
         this.keptWindow = keptWindow;
         this.options = options;
@@ -129,6 +131,8 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
 
     protected override void LoadContent()
     {
+        var loadStarted = Stopwatch.GetTimestamp();
+        LogSinceProcessStart("Content load began");
         RestoreWindow();
         LogRenderer();
         presenter = new FramePresenter(GraphicsDevice, screen.Width, screen.Height, log);
@@ -147,7 +151,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
 
         http = RequestHandler();
         var urls = new SystemUrlOpener(log);
-        var art = new SkiaArtLibrary(textures, log);
+        var art = new SkiaArtLibrary(textures, log, Path.Combine(dataFolder, SkiaArtLibrary.CACHE_FOLDER_NAME));
         art.PaintAhead();
         var contentFolder = Path.Combine(AppContext.BaseDirectory, CONTENT_FOLDER_NAME);
         var packCache = new LevelPackCache(dataFolder, log);
@@ -193,6 +197,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             Lifecycle = lifecycle,
         };
 
+        var platformMade = Stopwatch.GetTimestamp();
         renderer = new SceneRenderer(textures, textRasterizer);
         runtime = new GameRuntime(platform);
         input.WheelScroll = runtime.ScrollWithWheel;
@@ -208,6 +213,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         }
 
         lastUpdateTimestamp = Stopwatch.GetTimestamp();
+        log.Info(FormattableString.Invariant($"Content loaded in {Stopwatch.GetElapsedTime(loadStarted, lastUpdateTimestamp).TotalMilliseconds:F0} ms: services {Stopwatch.GetElapsedTime(loadStarted, platformMade).TotalMilliseconds:F0} ms, scene {Stopwatch.GetElapsedTime(platformMade, lastUpdateTimestamp).TotalMilliseconds:F0} ms"));
     }
 
     protected override void UnloadContent()
@@ -257,6 +263,11 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             }
         }
 
+        if (updatedFrames == 0)
+        {
+            LogSinceProcessStart("First update began");
+        }
+
         runtime.Frame(realDelta, realDelta, touches);
         updatedFrames++;
         if (!splashEndLogged && runtime.IsSplashFinished)
@@ -279,6 +290,11 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         if (runtime == null || renderer == null || presenter == null)
         {
             return;
+        }
+
+        if (!firstFrameLogged)
+        {
+            LogSinceProcessStart("First draw began");
         }
 
         presenter.Draw(renderer.Build(runtime.Scene, screen));

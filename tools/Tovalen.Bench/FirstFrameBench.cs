@@ -22,42 +22,72 @@ internal static partial class FirstFrameBench
 
         var times = new List<double>();
         var splashEnds = new List<double>();
-        for (var i = 0; i < runs; i++)
+        var laterTimes = new List<double>();
+
+        // A later start: one data folder for every run, primed by a run of its own, so the kept artwork and the
+        // recorded start-up methods are there. Interleaved with the first starts, which each get a new folder.
+        var kept = Directory.CreateTempSubdirectory("tovalen-bench-kept-").FullName;
+        try
         {
-            var data = Directory.CreateTempSubdirectory("tovalen-bench-").FullName;
-            var info = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
-            foreach (var a in new[] { game, "--frames", "240", "--data-dir", data })
+            if (Start(game, kept, out var primeOutput) == null)
             {
-                info.ArgumentList.Add(a);
-            }
-
-            info.Environment["ALSOFT_DRIVERS"] = "null";
-
-            // Every service local and instant: ads load at once; the remote settings server is absent.
-            info.Environment["TOVALEN_SIMULATED_ADS_LOAD_SECONDS"] = "0";
-            using var process = Process.Start(info)!;
-            var output = process.StandardError.ReadToEnd() + process.StandardOutput.ReadToEnd();
-            process.WaitForExit();
-            Directory.Delete(data, true);
-            var match = FirstFrameLine().Match(output);
-            if (!match.Success)
-            {
-                Console.Error.WriteLine($"Run {i + 1}: no first-frame line (exit {process.ExitCode}).");
-                Console.Error.WriteLine(output);
+                Console.Error.WriteLine("The priming run: no first-frame line.");
+                Console.Error.WriteLine(primeOutput);
                 return 1;
             }
 
-            times.Add(double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture));
-            var splash = SplashEndLine().Match(output);
-            if (splash.Success)
+            for (var i = 0; i < runs; i++)
             {
-                splashEnds.Add(double.Parse(splash.Groups[1].Value, CultureInfo.InvariantCulture));
+                var data = Directory.CreateTempSubdirectory("tovalen-bench-").FullName;
+                var first = Start(game, data, out var output);
+                Directory.Delete(data, true);
+                var later = Start(game, kept, out var laterOutput);
+                if (first == null || later == null)
+                {
+                    Console.Error.WriteLine($"Run {i + 1}: no first-frame line.");
+                    Console.Error.WriteLine(first == null ? output : laterOutput);
+                    return 1;
+                }
+
+                times.Add(first.Value);
+                laterTimes.Add(later.Value);
+                var splash = SplashEndLine().Match(output);
+                if (splash.Success)
+                {
+                    splashEnds.Add(double.Parse(splash.Groups[1].Value, CultureInfo.InvariantCulture));
+                }
             }
+        }
+        finally
+        {
+            Directory.Delete(kept, true);
         }
 
         Report("first frame after process start", times, runs);
         Report("end of the splash after process start", splashEnds, runs);
+        Report("first frame after process start, later start (same data folder)", laterTimes, runs);
         return 0;
+    }
+
+    // The first-frame figure of one run of the game on a data folder, or null when it logged none.
+    private static double? Start(string game, string data, out string output)
+    {
+        var info = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
+        foreach (var a in new[] { game, "--frames", "240", "--data-dir", data })
+        {
+            info.ArgumentList.Add(a);
+        }
+
+        info.Environment["ALSOFT_DRIVERS"] = "null";
+
+        // Every service local and instant: ads load at once; the remote settings server is absent.
+        info.Environment["TOVALEN_SIMULATED_ADS_LOAD_SECONDS"] = "0";
+        using var process = Process.Start(info)!;
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        output = process.StandardError.ReadToEnd() + stdout.Result;
+        process.WaitForExit();
+        var match = FirstFrameLine().Match(output);
+        return match.Success ? double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture) : null;
     }
 
     private static void Report(string what, List<double> values, int runs)

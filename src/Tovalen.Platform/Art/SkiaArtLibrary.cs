@@ -13,6 +13,9 @@ namespace Tovalen.Platform.Art;
 /// </summary>
 public sealed class SkiaArtLibrary : IArtLibrary
 {
+    /// <summary>The data folder's folder for the painted pieces kept between starts.</summary>
+    public const string CACHE_FOLDER_NAME = "ArtCache";
+
     private readonly ITextureFactory textures;
     private readonly ILog log;
     private readonly ArtPainterRegistry painters = ArtPainterRegistry.CreateDefault();
@@ -23,15 +26,59 @@ public sealed class SkiaArtLibrary : IArtLibrary
     // A piece's entry goes once its texture is made, so its pixels are not kept.
     private readonly Dictionary<string, Lazy<byte[]>> pixels = new(StringComparer.Ordinal);
 
-    public SkiaArtLibrary(ITextureFactory textures, ILog log)
+    // Null when nothing is kept between starts.
+    private readonly ArtPixelCache? cache;
+    private readonly List<Task> writes = new();
+    private int painted;
+
+    /// <param name="cacheFolder">Where painted pieces are kept for the next start, under the art's version; null to paint every time.</param>
+    public SkiaArtLibrary(ITextureFactory textures, ILog log, string? cacheFolder = null)
     {
         this.textures = textures;
         this.log = log;
+        if (cacheFolder != null)
+        {
+            cache = new ArtPixelCache(cacheFolder, ArtPixelCache.VersionOf(painters.All), log);
+        }
+
         foreach (var painter in painters.All)
         {
             var piece = painter;
-            pixels[piece.Name] = new Lazy<byte[]>(() => Render(piece, log), LazyThreadSafetyMode.ExecutionAndPublication);
+            pixels[piece.Name] = new Lazy<byte[]>(() => Obtain(piece), LazyThreadSafetyMode.ExecutionAndPublication);
         }
+    }
+
+    /// <summary>How many pieces were painted rather than taken from the kept ones.</summary>
+    internal int PaintedCount => Volatile.Read(ref painted);
+
+    /// <summary>Done when every piece painted so far is kept on disk.</summary>
+    internal Task KeptAsync()
+    {
+        lock (writes)
+        {
+            return Task.WhenAll(writes.ToArray());
+        }
+    }
+
+    private byte[] Obtain(IArtPainter painter)
+    {
+        if (cache?.TryRead(painter) is { } kept)
+        {
+            return kept;
+        }
+
+        var fresh = Render(painter, log);
+        Interlocked.Increment(ref painted);
+        if (cache != null)
+        {
+            var write = cache.WriteAsync(painter, fresh);
+            lock (writes)
+            {
+                writes.Add(write);
+            }
+        }
+
+        return fresh;
     }
 
     /// <summary>
@@ -85,8 +132,8 @@ public sealed class SkiaArtLibrary : IArtLibrary
                 throw new ArgumentException($"There is no artwork named \"{name}\".", nameof(name));
             }
 
-            byte[] painted = pixels.Remove(name, out var pending) ? pending.Value : Render(painter, log);
-            ITexture texture = textures.CreateTexture(painter.Width, painter.Height, painted);
+            byte[] rgba = pixels.Remove(name, out var pending) ? pending.Value : Obtain(painter);
+            ITexture texture = textures.CreateTexture(painter.Width, painter.Height, rgba);
             var sprite = new Sprite(texture, pivot: painter.Pivot, border: painter.Border);
             sprites[name] = sprite;
             return sprite;

@@ -4,8 +4,9 @@ using Tovalen.Game.Host;
 namespace Tovalen.Platform.Sound;
 
 /// <summary>
-/// The game's sounds, synthesised in code at construction into 16-bit mono clips: short, soft-edged and
-/// below full scale. The same sample rate always gives the same samples.
+/// The game's sounds, synthesised in code into 16-bit mono clips: short, soft-edged and below full scale.
+/// The same sample rate always gives the same samples. Construction only starts the synthesis on a worker,
+/// so a start does not wait for it; a clip's samples asked for earlier are made on the asking thread.
 /// </summary>
 public sealed class SynthSoundLibrary : ISoundLibrary
 {
@@ -19,18 +20,21 @@ public sealed class SynthSoundLibrary : ISoundLibrary
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(sampleRate, MIN_SAMPLE_RATE);
         SampleRate = sampleRate;
-        var recipes = new SoundRecipes(sampleRate);
-        Keep(recipes.Cheers());
-        Keep(recipes.Click());
-        Keep(recipes.ClockTick());
-        Keep(recipes.ExtendTime());
-        Keep(recipes.Fail());
-        Keep(recipes.LevelWin());
-        Keep(recipes.Hint());
-        Keep(recipes.Wrong());
-        Keep(recipes.MenuSwish(show: false));
-        Keep(recipes.MenuSwish(show: true));
-        SelectionCorrectClips = new[] { recipes.Chime(0), recipes.Chime(1), recipes.Chime(2) };
+        var synthesised = new Lazy<Dictionary<string, AudioClip>>(() => Synthesise(sampleRate), LazyThreadSafetyMode.ExecutionAndPublication);
+        foreach (var name in SoundNames.ALL)
+        {
+            clips.Add(name, new AudioClip(name, () => synthesised.Value[name].Samples, sampleRate));
+        }
+
+        var chimes = new AudioClip[CHIME_STEPS];
+        for (var step = 0; step < CHIME_STEPS; step++)
+        {
+            var name = ChimeName(step);
+            chimes[step] = new AudioClip(name, () => synthesised.Value[name].Samples, sampleRate);
+        }
+
+        SelectionCorrectClips = chimes;
+        ThreadPool.UnsafeQueueUserWorkItem(static s => Warm(s), synthesised, preferLocal: false);
     }
 
     public int SampleRate { get; }
@@ -50,5 +54,42 @@ public sealed class SynthSoundLibrary : ISoundLibrary
         return clip;
     }
 
-    private void Keep(AudioClip clip) => clips.Add(clip.Name, clip);
+    private const int CHIME_STEPS = 3;
+
+    private static void Warm(Lazy<Dictionary<string, AudioClip>> synthesised)
+    {
+        try
+        {
+            _ = synthesised.Value;
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // The first clip played sees the same failure.
+        }
+    }
+
+    private static string ChimeName(int step) => $"selectionCorrect{step + 1}";
+
+    private static Dictionary<string, AudioClip> Synthesise(int sampleRate)
+    {
+        var recipes = new SoundRecipes(sampleRate);
+        var made = new Dictionary<string, AudioClip>(StringComparer.Ordinal);
+        void Keep(AudioClip clip) => made.Add(clip.Name, clip);
+        Keep(recipes.Cheers());
+        Keep(recipes.Click());
+        Keep(recipes.ClockTick());
+        Keep(recipes.ExtendTime());
+        Keep(recipes.Fail());
+        Keep(recipes.LevelWin());
+        Keep(recipes.Hint());
+        Keep(recipes.Wrong());
+        Keep(recipes.MenuSwish(show: false));
+        Keep(recipes.MenuSwish(show: true));
+        for (var step = 0; step < CHIME_STEPS; step++)
+        {
+            Keep(recipes.Chime(step));
+        }
+
+        return made;
+    }
 }
