@@ -16,6 +16,8 @@ internal sealed class FramePresenter : IDisposable
     private readonly GraphicsDevice device;
     private readonly SpriteBatch batch;
     private readonly ILog log;
+    private readonly Texture2D white;
+    private readonly RasterizerState clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private bool warnedForeignTexture;
     private bool warnedForeignTarget;
 
@@ -27,6 +29,8 @@ internal sealed class FramePresenter : IDisposable
         this.device = device;
         this.log = log;
         batch = new SpriteBatch(device);
+        white = new Texture2D(device, 1, 1);
+        white.SetData(new[] { XnaColor.White });
         VirtualScreen = new RenderTarget2D(
             device, virtualWidth, virtualHeight, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
     }
@@ -36,16 +40,30 @@ internal sealed class FramePresenter : IDisposable
 
     /// <summary>
     /// Draws the passes that changed, in order; render textures and the virtual screen keep their pixels, so an
-    /// unchanged pass is skipped. The virtual screen starts black, as a phone's screen would, unless its first
-    /// pass clears it anyway.
+    /// unchanged pass is skipped. When only part of the screen changed, only that area is drawn again: every
+    /// screen quad over it, clipped to it. The virtual screen starts black, as a phone's screen would, unless its
+    /// first pass clears it anyway.
     /// </summary>
     public void Draw(RenderFrame frame)
     {
         var drawScreen = !frame.IsScreenUnchanged || !screenDrawn;
+        var area = screenDrawn ? frame.ScreenRedrawArea : null;
+        if (area is { Width: <= 0 } || area is { Height: <= 0 })
+        {
+            drawScreen = false;
+        }
+
         if (drawScreen && !FirstScreenPassClears(frame))
         {
             device.SetRenderTarget(VirtualScreen);
-            device.Clear(XnaColor.Black);
+            if (area is { } part)
+            {
+                Fill(part, XnaColor.Black);
+            }
+            else
+            {
+                device.Clear(XnaColor.Black);
+            }
         }
 
         for (var i = 0; i < frame.PassCount; i++)
@@ -54,7 +72,7 @@ internal sealed class FramePresenter : IDisposable
             var skip = pass.Target == null ? !drawScreen : pass.IsUnchanged;
             if (!skip)
             {
-                DrawPass(pass);
+                DrawPass(pass, pass.Target == null ? area : null);
             }
         }
 
@@ -87,6 +105,8 @@ internal sealed class FramePresenter : IDisposable
     public void Dispose()
     {
         batch.Dispose();
+        white.Dispose();
+        clipped.Dispose();
         VirtualScreen.Dispose();
     }
 
@@ -104,7 +124,15 @@ internal sealed class FramePresenter : IDisposable
         return false;
     }
 
-    private void DrawPass(DrawPass pass)
+    // A clear that only touches the area: the device's own clear ignores the scissor rectangle.
+    private void Fill(PixelRect area, XnaColor color)
+    {
+        batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, RasterizerState.CullNone);
+        batch.Draw(white, new Rectangle(area.X, area.Y, area.Width, area.Height), color);
+        batch.End();
+    }
+
+    private void DrawPass(DrawPass pass, PixelRect? area)
     {
         RenderTarget2D target;
         if (pass.Target == null)
@@ -135,7 +163,14 @@ internal sealed class FramePresenter : IDisposable
         device.SetRenderTarget(target);
         if (pass.Clear is { } clear)
         {
-            device.Clear(Premultiply(clear));
+            if (area is { } part)
+            {
+                Fill(part, Premultiply(clear));
+            }
+            else
+            {
+                device.Clear(Premultiply(clear));
+            }
         }
 
         if (commands.Count == 0)
@@ -144,10 +179,20 @@ internal sealed class FramePresenter : IDisposable
         }
 
         // Textures hold premultiplied alpha, so plain AlphaBlend (One, InverseSourceAlpha) is the right blend.
-        batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
+        if (area is { } clip)
+        {
+            device.ScissorRectangle = new Rectangle(clip.X, clip.Y, clip.Width, clip.Height);
+        }
+
+        batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, area == null ? RasterizerState.CullNone : clipped);
         for (var i = 0; i < commands.Count; i++)
         {
             var command = commands[i];
+            if (area is { } within && !Overlaps(command.Bounds(), within))
+            {
+                continue;
+            }
+
             if (command.Texture is not INativeTexture { Native: { } texture } || ReferenceEquals(texture, target))
             {
                 WarnForeignTexture();
@@ -180,6 +225,9 @@ internal sealed class FramePresenter : IDisposable
 
         batch.End();
     }
+
+    private static bool Overlaps(PixelRect a, PixelRect b)
+        => a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 
     private void WarnForeignTexture()
     {

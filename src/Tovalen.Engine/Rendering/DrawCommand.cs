@@ -16,4 +16,8 @@ public readonly record struct DrawCommand(
     float Rotation,
     Color Color,
     bool FlipX,
-    bool FlipY);
+    bool FlipY)
+{
+    /// <summary>The target pixels this quad can cover, rounded outward (for a turned quad, a square around it).</summary>
+    public PixelRect Bounds() => ScreenDirtyArea.BoundsOf(this);
+}

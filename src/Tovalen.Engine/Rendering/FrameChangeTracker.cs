@@ -13,6 +13,7 @@ internal sealed class FrameChangeTracker
     private readonly TargetHistory screen = new();
     private readonly List<IRenderTexture> stale = new();
     private readonly List<TargetHistory> touched = new();
+    private readonly ScreenDirtyArea dirty = new();
     private int frameNumber;
 
     /// <summary>Forgets every target, so the next frame draws everything.</summary>
@@ -24,10 +25,19 @@ internal sealed class FrameChangeTracker
         screen.HasHistory = false;
     }
 
-    public void Mark(RenderFrame frame, List<ITexture> refilled)
+    /// <summary>
+    /// Marks the unchanged passes, and when the screen changed in only part of its
+    /// <paramref name="screenWidth"/> x <paramref name="screenHeight"/> pixels, the area to redraw.
+    /// </summary>
+    public void Mark(RenderFrame frame, List<ITexture> refilled, int screenWidth, int screenHeight)
     {
         frameNumber++;
         touched.Clear();
+        dirty.Begin(screenWidth, screenHeight);
+        if (!screen.HasHistory)
+        {
+            dirty.MarkFull();
+        }
 
         // First each target's passes against last frame's, remembering this frame's for the next.
         for (var i = 0; i < frame.PassCount; i++)
@@ -44,19 +54,40 @@ internal sealed class FrameChangeTracker
             }
 
             var index = history.Count++;
+            var onScreen = ReferenceEquals(history, screen);
             if (index == 0 && pass.Clear == null && pass.Commands.Count > 0)
             {
                 history.Matches = false;
+                if (onScreen)
+                {
+                    dirty.MarkFull();
+                }
             }
 
             if (index >= history.Snapshots.Count)
             {
                 history.Snapshots.Add(new PassSnapshot());
                 history.Matches = false;
+                if (onScreen)
+                {
+                    dirty.MarkFull();
+                }
             }
-            else if (index >= history.PreviousCount || !history.Snapshots[index].SameAs(pass))
+            else if (index >= history.PreviousCount)
             {
                 history.Matches = false;
+                if (onScreen)
+                {
+                    dirty.MarkFull();
+                }
+            }
+            else if (!history.Snapshots[index].SameAs(pass))
+            {
+                history.Matches = false;
+                if (onScreen)
+                {
+                    history.Snapshots[index].AddDifferences(pass, dirty);
+                }
             }
 
             history.Snapshots[index].CopyFrom(pass);
@@ -68,6 +99,10 @@ internal sealed class FrameChangeTracker
             if (history.Count != history.PreviousCount)
             {
                 history.Matches = false;
+                if (ReferenceEquals(history, screen))
+                {
+                    dirty.MarkFull();
+                }
             }
 
             history.PreviousCount = history.Count;
@@ -100,6 +135,7 @@ internal sealed class FrameChangeTracker
         }
 
         frame.IsScreenUnchanged = screenUnchanged;
+        frame.ScreenRedrawArea = screenUnchanged ? null : ScreenArea(frame, refilled);
         DropUnseen();
     }
 
@@ -123,23 +159,61 @@ internal sealed class FrameChangeTracker
     {
         for (var c = 0; c < commands.Count; c++)
         {
-            var texture = commands[c].Texture;
-            if (texture is IRenderTexture rendered && targets.TryGetValue(rendered, out var source)
-                && source.SeenFrame == frameNumber && (!source.Matches || source.FirstPass >= passIndex))
+            if (TextureChanged(commands[c].Texture, passIndex, refilled))
             {
                 return true;
-            }
-
-            for (var r = 0; r < refilled.Count; r++)
-            {
-                if (ReferenceEquals(refilled[r], texture))
-                {
-                    return true;
-                }
             }
         }
 
         return false;
+    }
+
+    private bool TextureChanged(ITexture texture, int passIndex, List<ITexture> refilled)
+    {
+        if (texture is IRenderTexture rendered && targets.TryGetValue(rendered, out var source)
+            && source.SeenFrame == frameNumber && (!source.Matches || source.FirstPass >= passIndex))
+        {
+            return true;
+        }
+
+        for (var r = 0; r < refilled.Count; r++)
+        {
+            if (ReferenceEquals(refilled[r], texture))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // The changed part of the screen, with the quads whose texture changed added; null draws it all.
+    private PixelRect? ScreenArea(RenderFrame frame, List<ITexture> refilled)
+    {
+        for (var i = 0; i < frame.PassCount && !dirty.IsFull; i++)
+        {
+            var pass = frame.GetPass(i);
+            if (pass.Target != null)
+            {
+                continue;
+            }
+
+            var commands = pass.Commands;
+            for (var c = 0; c < commands.Count; c++)
+            {
+                if (TextureChanged(commands[c].Texture, i, refilled))
+                {
+                    dirty.Add(commands[c]);
+                }
+            }
+        }
+
+        if (dirty.IsFull)
+        {
+            return null;
+        }
+
+        return dirty.IsEmpty ? new PixelRect(0, 0, 0, 0) : dirty.Area;
     }
 
     // A target no camera drew this frame is forgotten, so a released texture is not held.
@@ -194,6 +268,41 @@ internal sealed class FrameChangeTracker
             }
 
             return true;
+        }
+
+        /// <summary>Adds the quads between the common start and end of last frame's list and this one's, old and new.</summary>
+        public void AddDifferences(DrawPass pass, ScreenDirtyArea area)
+        {
+            if (clear != pass.Clear)
+            {
+                area.MarkFull();
+                return;
+            }
+
+            var now = pass.Commands;
+            var start = 0;
+            var oldEnd = commands.Count;
+            var newEnd = now.Count;
+            while (start < oldEnd && start < newEnd && Same(commands[start], now[start]))
+            {
+                start++;
+            }
+
+            while (oldEnd > start && newEnd > start && Same(commands[oldEnd - 1], now[newEnd - 1]))
+            {
+                oldEnd--;
+                newEnd--;
+            }
+
+            for (var i = start; i < oldEnd && !area.IsFull; i++)
+            {
+                area.Add(commands[i]);
+            }
+
+            for (var i = start; i < newEnd && !area.IsFull; i++)
+            {
+                area.Add(now[i]);
+            }
         }
 
         public void CopyFrom(DrawPass pass)

@@ -13,12 +13,20 @@ public sealed class RenderFrame
     /// <summary>Every pass into the virtual screen is unchanged: a host that kept the screen's pixels may show them again.</summary>
     public bool IsScreenUnchanged { get; internal set; }
 
+    /// <summary>
+    /// When the screen changed only in part: the area to redraw (empty when nothing visible changed). A host that
+    /// kept the screen's pixels may redraw just that area, every screen quad clipped to it, clears included; null
+    /// when the whole screen must be drawn.
+    /// </summary>
+    public PixelRect? ScreenRedrawArea { get; internal set; }
+
     public DrawPass GetPass(int index) => passes[index];
 
     internal void Reset()
     {
         PassCount = 0;
         IsScreenUnchanged = false;
+        ScreenRedrawArea = null;
     }
 
     /// <summary>Empties the passes this frame did not use, so they hold no texture of an earlier frame.</summary>

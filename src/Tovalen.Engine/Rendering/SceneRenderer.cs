@@ -124,7 +124,7 @@ public sealed class SceneRenderer : IDisposable
         }
 
         frame.ClearUnusedPasses();
-        changes.Mark(frame, texts.Refilled);
+        changes.Mark(frame, texts.Refilled, screen.Width, screen.Height);
         texts.ReleaseUnused();
         return frame;
     }
