@@ -17,6 +17,8 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        NativeHeap.KeepLargeBlocksMapped();
+
         // Everything that can be wrong with the command line, the settings or the data folder is reported
         // before a window opens, in one line, with exit code 2.
         DesktopOptions options;

@@ -66,9 +66,13 @@ internal sealed class GameSession : IDisposable
 
     public string DataFolder => dataFolder;
 
-    /// <summary>Steps until a level is in play and touches reach it, closing any full-screen ad on the way.</summary>
+    /// <summary>
+    /// Steps until a level is in play and touches reach it; on the way the autoplayer closes a full-screen ad and
+    /// gets the start's dialogs (the daily reward, a prompt) out of the way.
+    /// </summary>
     public bool RunUntilInPlay(float maxSeconds)
     {
+        var player = new AutoPlayer(Game, SimulatedAdNames.FULL_SCREEN_CLOSE_PATH);
         var frames = (int)MathF.Ceiling(maxSeconds / HeadlessHost.FRAME_SECONDS);
         for (var i = 0; i < frames; i++)
         {
@@ -77,8 +81,7 @@ internal sealed class GameSession : IDisposable
                 return true;
             }
 
-            CloseAdIfShowing();
-            Frame(ReadOnlySpan<Touch>.Empty);
+            Frame(player.NextTouches(HeadlessHost.FRAME_SECONDS));
         }
 
         return Screen.CheckIfTouchesRouted();

@@ -2,6 +2,8 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using Tovalen.Engine.Rendering;
+using Tovalen.Game.Composition;
+using Tovalen.Platform.Ads;
 using Tovalen.Platform.Headless;
 
 namespace Tovalen.Bench;
@@ -136,18 +138,19 @@ internal static class LevelsMemoryBench
         return screen.picSourcePanels.GetItemsRemainingCount() == 0;
     }
 
+    // The autoplayer presses Continue, and first gets any prompt over the level-complete screen out of the way.
     private static bool PressContinue(GameSession session)
     {
         var win = session.Game.LevelWin;
+        var player = new AutoPlayer(session.Game, SimulatedAdNames.FULL_SCREEN_CLOSE_PATH);
         for (var t = 0f; t < WAIT_SECONDS; t += HeadlessHost.FRAME_SECONDS)
         {
-            if (win.CheckIfShowing() && win.continueButton.Owner.ActiveInHierarchy)
+            if (!win.CheckIfShowing())
             {
-                session.Tap(session.Host.ScreenPointOf(win.continueButton.Owner));
-                return !win.CheckIfShowing();
+                return true;
             }
 
-            session.Idle(HeadlessHost.FRAME_SECONDS);
+            session.Frame(player.NextTouches(HeadlessHost.FRAME_SECONDS));
         }
 
         return false;

@@ -248,7 +248,7 @@ internal sealed class FrameChangeTracker
 
     private sealed class PassSnapshot
     {
-        private readonly List<DrawCommand> commands = new();
+        private readonly List<DrawCommand> commands = new(DrawPass.INITIAL_COMMAND_CAPACITY);
         private Color? clear;
 
         public bool SameAs(DrawPass pass)

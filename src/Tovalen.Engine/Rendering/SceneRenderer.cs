@@ -33,17 +33,20 @@ public sealed class SceneRenderer : IDisposable
 
     private static readonly Vector2 CENTRE = new(0.5f, 0.5f);
 
+    // Room for a picture with all its markers and a find's trail from the start, so play grows no list.
+    private const int INITIAL_WORLD_ITEMS = 256;
+
     private readonly ITextureFactory textures;
     private readonly TextTextureCache texts;
     private readonly RenderFrame frame = new();
     private readonly List<Camera> targetCameras = new();
     private readonly List<Camera> screenCameras = new();
     private readonly CanvasList canvases = new();
-    private readonly List<WorldDrawItem> worldItems = new();
+    private readonly List<WorldDrawItem> worldItems = new(INITIAL_WORLD_ITEMS);
     private readonly FrameChangeTracker changes = new();
     private readonly List<IRenderTexture> opaqueTargets = new();
     private readonly List<(int Index, Vector2 Min, Vector2 Max)> covers = new();
-    private WorldDrawItem[] sortScratch = new WorldDrawItem[64];
+    private WorldDrawItem[] sortScratch = new WorldDrawItem[INITIAL_WORLD_ITEMS];
     private ITexture? white;
     private int nextHierarchyOrder;
 

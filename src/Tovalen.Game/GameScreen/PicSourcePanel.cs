@@ -118,10 +118,7 @@ internal sealed class PicSourcePanel : Behaviour
         }
         else
         {
-            var obj = selectionsContainer.CreateChild("SelectionCircle");
-            obj.Layer = selectionsContainer.Layer;
-            marker = obj.AddComponent<SelectionCircle>();
-            marker.Attach(obj.AddComponent<SpriteRenderer>(), selectionCircleTemplate, this);
+            marker = CreateMarker(selectionsContainer);
         }
 
         marker.Owner.LocalScale = new Vector3(selectionCircleTemplate.scale);
@@ -130,6 +127,27 @@ internal sealed class PicSourcePanel : Behaviour
         {
             currentHintSelectionCircle = marker;
         }
+    }
+
+    /// <summary>
+    /// Fills the pool up to <paramref name="count"/> markers while the level loads, so the level's finds and misses
+    /// build no objects in play.
+    /// </summary>
+    public void PrepareMarkers(int count)
+    {
+        while (freeMarkers.Count < count)
+        {
+            freeMarkers.Add(CreateMarker(markerPool));
+        }
+    }
+
+    private SelectionCircle CreateMarker(SceneObject parent)
+    {
+        var obj = parent.CreateChild("SelectionCircle");
+        obj.Layer = selectionsContainer.Layer;
+        var marker = obj.AddComponent<SelectionCircle>();
+        marker.Attach(obj.AddComponent<SpriteRenderer>(), selectionCircleTemplate, this);
+        return marker;
     }
 
     /// <summary>Takes back a marker that has played out: hidden in the pool until the next <see cref="AddSelection"/>.</summary>

@@ -28,6 +28,9 @@ internal sealed class PicSourcePanels : Behaviour
     public const float HINT_VIEW_MARGIN = 0.85f;
     public const float HINT_PAN_SECONDS = 0.35f;
 
+    // Markers made ahead beyond one per difference: a hint's and a few misses' that are still fading.
+    private const int SPARE_MARKERS = 5;
+
     private Tween? hintPanA;
     private Tween? hintPanB;
 
@@ -76,6 +79,11 @@ internal sealed class PicSourcePanels : Behaviour
         levelSession.StartLevel(assetsManager.itemPosList);
         sourcePanelA.StartLevel(assetsManager.imageSpriteA);
         sourcePanelB.StartLevel(assetsManager.imageSpriteB);
+
+        // Every difference keeps its marker to the level's end; a hint and a few fading misses come on top.
+        var markers = assetsManager.itemPosList.Count + SPARE_MARKERS;
+        sourcePanelA.PrepareMarkers(markers);
+        sourcePanelB.PrepareMarkers(markers);
     }
 
     public void Clear()

@@ -19,6 +19,12 @@ internal sealed class SelectionCircle : Behaviour
     private SelectionCircleTemplate template = new();
     private Action? killSelf;
 
+    // A marker is used again and again from its picture's pool: its tweens' getters and setters are made once.
+    private Func<System.Numerics.Vector3>? getScale;
+    private Action<System.Numerics.Vector3>? setScale;
+    private Func<float>? getAlpha;
+    private Action<float>? setAlpha;
+
     public SpriteRenderer spriteRenderer { get; private set; } = null!;
 
     public Sprite? correctSprite => template.correctSprite;
@@ -45,6 +51,10 @@ internal sealed class SelectionCircle : Behaviour
     public void Init(System.Numerics.Vector2 pos, SelectionType selectionType)
     {
         killSelf ??= KillSelf;
+        getScale ??= () => Owner.LocalScale;
+        setScale ??= v => Owner.LocalScale = v;
+        getAlpha ??= () => spriteRenderer.Color.Alpha;
+        setAlpha ??= v => spriteRenderer.Color = spriteRenderer.Color.WithAlpha(v);
         spriteRenderer.Color = Color.WHITE;
         Owner.LocalPosition = new System.Numerics.Vector3(pos.X, pos.Y, 0f);
         var templateScale = Owner.LocalScale.X;
@@ -54,12 +64,13 @@ internal sealed class SelectionCircle : Behaviour
                 spriteRenderer.Sprite = correctSprite;
                 spriteRenderer.SortingOrder = 0;
                 Owner.LocalScale = System.Numerics.Vector3.Zero;
-                Owner.TweenLocalScale(templateScale, CORRECT_GROW_SECONDS);
+                Scene.Tweens.To(getScale, setScale, new System.Numerics.Vector3(templateScale), CORRECT_GROW_SECONDS).SetTarget(Owner);
                 break;
             case SelectionType.WRONG:
                 spriteRenderer.Sprite = wrongSprite;
                 spriteRenderer.SortingOrder = 1;
-                spriteRenderer.TweenAlpha(0f, WRONG_FADE_SECONDS)
+                Scene.Tweens.To(getAlpha, setAlpha, 0f, WRONG_FADE_SECONDS)
+                    .SetTarget(Owner)
                     .SetDelay(WRONG_FADE_DELAY_SECONDS)
                     .SetEase(Ease.Linear)
                     .OnComplete(killSelf);
@@ -67,7 +78,8 @@ internal sealed class SelectionCircle : Behaviour
             default:
                 spriteRenderer.Sprite = hintSprite;
                 spriteRenderer.SortingOrder = 0;
-                Owner.TweenLocalScale(HINT_PULSE_SCALE * templateScale, HINT_PULSE_SECONDS)
+                Scene.Tweens.To(getScale, setScale, new System.Numerics.Vector3(HINT_PULSE_SCALE * templateScale), HINT_PULSE_SECONDS)
+                    .SetTarget(Owner)
                     .SetEase(Ease.InOutQuad)
                     .SetLoops(-1, LoopType.Yoyo);
                 break;

@@ -24,7 +24,8 @@ public sealed class JsonLinesFile : IDisposable
     private readonly Utf8JsonWriter writer;
     private readonly IWallClock clock;
     private readonly ILog log;
-    private readonly Channel<byte[]> pending = Channel.CreateUnbounded<byte[]>(new UnboundedChannelOptions { SingleReader = true });
+    // Records travel in buffers rented from the shared pool, given back once on disk, so an event makes no garbage.
+    private readonly Channel<(byte[] Bytes, int Length)> pending = Channel.CreateUnbounded<(byte[] Bytes, int Length)>(new UnboundedChannelOptions { SingleReader = true });
     private readonly Task drain;
     private long appended;
     private long written;
@@ -66,7 +67,8 @@ public sealed class JsonLinesFile : IDisposable
             try
             {
                 writer.WriteStartObject();
-                writer.WriteString("time", FormatTime(clock.UtcNow));
+                Span<char> time = stackalloc char[TIME_LENGTH];
+                writer.WriteString("time", time[..FormatTime(clock.UtcNow, time)]);
                 writeMembers(writer, state);
                 writer.WriteEndObject();
                 writer.Flush();
@@ -78,9 +80,16 @@ public sealed class JsonLinesFile : IDisposable
             }
 
             buffer.Write("\n"u8);
-            if (pending.Writer.TryWrite(buffer.WrittenSpan.ToArray()))
+            var record = buffer.WrittenSpan;
+            var rented = ArrayPool<byte>.Shared.Rent(record.Length);
+            record.CopyTo(rented);
+            if (pending.Writer.TryWrite((rented, record.Length)))
             {
                 appended++;
+            }
+            else
+            {
+                ArrayPool<byte>.Shared.Return(rented);
             }
         }
     }
@@ -132,15 +141,23 @@ public sealed class JsonLinesFile : IDisposable
                 while (reader.TryRead(out var record))
                 {
                     count++;
-                    stream.Write(record);
+                    try
+                    {
+                        stream.Write(record.Bytes, 0, record.Length);
+                    }
+                    finally
+                    {
+                        ArrayPool<byte>.Shared.Return(record.Bytes);
+                    }
                 }
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 log.Warning($"Could not append to {FilePath}: {e.Message}");
-                while (reader.TryRead(out _))
+                while (reader.TryRead(out var record))
                 {
                     count++;
+                    ArrayPool<byte>.Shared.Return(record.Bytes);
                 }
             }
 
@@ -154,5 +171,14 @@ public sealed class JsonLinesFile : IDisposable
 
     /// <summary>UTC with milliseconds, e.g. 2026-06-01T12:00:00.000Z.</summary>
     public static string FormatTime(DateTimeOffset time)
-        => time.UtcDateTime.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture);
+        => time.UtcDateTime.ToString(TIME_FORMAT, CultureInfo.InvariantCulture);
+
+    private const string TIME_FORMAT = "yyyy-MM-dd'T'HH:mm:ss.fff'Z'";
+
+    // "2026-01-31T12:34:56.789Z", with room to spare.
+    private const int TIME_LENGTH = 32;
+
+    /// <summary>The same text as <see cref="FormatTime(DateTimeOffset)"/>, written into <paramref name="into"/>; its length.</summary>
+    private static int FormatTime(DateTimeOffset time, Span<char> into)
+        => time.UtcDateTime.TryFormat(into, out var written, TIME_FORMAT, CultureInfo.InvariantCulture) ? written : 0;
 }

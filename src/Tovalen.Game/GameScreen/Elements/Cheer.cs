@@ -21,6 +21,12 @@ internal sealed class Cheer : Component
     private ElementPool<CheerParts>? pool;
     private Action? played;
 
+    // A cheer is shown again and again from its pool: its tweens' getters and setters are made once.
+    private Func<Vector3>? getScale;
+    private Action<Vector3>? setScale;
+    private Func<float>? getAlpha;
+    private Action<float>? setAlpha;
+
     /// <summary>Shows a picture drawn from <paramref name="random"/> and plays the pop-in, hold and fade sequence.</summary>
     public void Init(CheerParts parts, IRandomSource random, ElementPool<CheerParts>? pool = null)
     {
@@ -35,12 +41,17 @@ internal sealed class Cheer : Component
         }
 
         var obj = Owner;
+        getScale ??= () => Owner.LocalScale;
+        setScale ??= v => Owner.LocalScale = v;
+        getAlpha ??= () => spriteRenderer.Color.Alpha;
+        setAlpha ??= v => spriteRenderer.Color = spriteRenderer.Color.WithAlpha(v);
         obj.LocalScale = Vector3.Zero;
         spriteRenderer.Color = spriteRenderer.Color.WithAlpha(1f);
-        Scene.Tweens.Sequence()
-            .Append(obj.TweenLocalScale(1f, POP_SECONDS).SetEase(Ease.Linear))
+        var tweens = Scene.Tweens;
+        tweens.Sequence()
+            .Append(tweens.To(getScale, setScale, Vector3.One, POP_SECONDS).SetTarget(obj).SetEase(Ease.Linear))
             .AppendInterval(HOLD_SECONDS)
-            .Append(spriteRenderer.TweenAlpha(0f, FADE_SECONDS).SetEase(Ease.Linear))
+            .Append(tweens.To(getAlpha, setAlpha, 0f, FADE_SECONDS).SetTarget(obj).SetEase(Ease.Linear))
             .SetTarget(obj)
             .OnComplete(played);
     }

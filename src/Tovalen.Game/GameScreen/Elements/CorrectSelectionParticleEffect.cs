@@ -13,6 +13,10 @@ internal sealed class CorrectSelectionParticleEffect : Component
     private ParticleEmitter sparkles = null!;
     private Action? stopEmitting;
 
+    // A trail flies again and again from its pool: its tween's getter and setter are made once.
+    private Func<Vector3>? getPosition;
+    private Action<Vector3>? setPosition;
+
     public ParticleEmitter particleSystemComponent { get; private set; } = null!;
 
     /// <summary>Places the effect at <paramref name="startPos"/> and moves it to <paramref name="endPos"/> (world coordinates).</summary>
@@ -21,10 +25,13 @@ internal sealed class CorrectSelectionParticleEffect : Component
         particleSystemComponent = parts.ParticleSystemComponent;
         sparkles = parts.Sparkles;
         stopEmitting ??= StopEmitting;
+        getPosition ??= () => Owner.Position;
+        setPosition ??= v => Owner.Position = v;
         var obj = Owner;
         obj.Position = new Vector3(startPos, 0f);
         var duration = Vector2.Distance(startPos, endPos) / SPEED;
-        obj.TweenPosition(new Vector3(endPos, 0f), duration)
+        Scene.Tweens.To(getPosition, setPosition, new Vector3(endPos, 0f), duration)
+            .SetTarget(obj)
             .SetEase(Ease.InOutQuad)
             .OnComplete(stopEmitting);
     }
