@@ -140,6 +140,9 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         audio = new MonoAudioOutput(log);
         mouseWatch = MouseButtonWatch.Start(log);
         var wallClock = new SystemWallClock();
+        // The artwork's workers start first, so they paint while the rest is set up.
+        var art = new SkiaArtLibrary(textures, log, Path.Combine(dataFolder, SkiaArtLibrary.CACHE_FOLDER_NAME));
+        art.PaintAhead();
         // "embedded": the game's server starts in this process in the background, its addresses known now.
         var gameSettings = settings;
         HttpMessageHandler RequestHandler() => server == null ? DesktopHttp.CreateHandler() : new ServerReadyHandler(server.Ready, DesktopHttp.CreateHandler());
@@ -151,8 +154,6 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
 
         http = RequestHandler();
         var urls = new SystemUrlOpener(log);
-        var art = new SkiaArtLibrary(textures, log, Path.Combine(dataFolder, SkiaArtLibrary.CACHE_FOLDER_NAME));
-        art.PaintAhead();
         var contentFolder = Path.Combine(AppContext.BaseDirectory, CONTENT_FOLDER_NAME);
         var packCache = new LevelPackCache(dataFolder, log);
         levelPacks = new HttpLevelPackDownloads(gameSettings["CONTENT_SERVER_BASE_URL"], packCache, log, http);

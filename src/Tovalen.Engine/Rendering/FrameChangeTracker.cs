@@ -81,13 +81,9 @@ internal sealed class FrameChangeTracker
                     dirty.MarkFull();
                 }
             }
-            else if (!history.Snapshots[index].SameAs(pass))
+            else if (onScreen ? history.Snapshots[index].AddDifferences(pass, dirty) : !history.Snapshots[index].SameAs(pass))
             {
                 history.Matches = false;
-                if (onScreen)
-                {
-                    history.Snapshots[index].AddDifferences(pass, dirty);
-                }
             }
 
             history.Snapshots[index].CopyFrom(pass);
@@ -270,13 +266,16 @@ internal sealed class FrameChangeTracker
             return true;
         }
 
-        /// <summary>Adds the quads between the common start and end of last frame's list and this one's, old and new.</summary>
-        public void AddDifferences(DrawPass pass, ScreenDirtyArea area)
+        /// <summary>
+        /// Adds the quads between the common start and end of last frame's list and this one's, old and new;
+        /// false when the lists are the same, so one pass over them both compares and measures.
+        /// </summary>
+        public bool AddDifferences(DrawPass pass, ScreenDirtyArea area)
         {
             if (clear != pass.Clear)
             {
                 area.MarkFull();
-                return;
+                return true;
             }
 
             var now = pass.Commands;
@@ -303,6 +302,8 @@ internal sealed class FrameChangeTracker
             {
                 area.Add(now[i]);
             }
+
+            return start < oldEnd || start < newEnd;
         }
 
         public void CopyFrom(DrawPass pass)
