@@ -23,6 +23,7 @@ using Tovalen.Platform.SignIn;
 using Tovalen.Platform.SystemServices;
 using Tovalen.Platform.Text;
 using Vector2 = System.Numerics.Vector2;
+using XnaColor = Microsoft.Xna.Framework.Color;
 
 namespace Tovalen.Desktop;
 
@@ -56,6 +57,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     private readonly AppLifecycle lifecycle = new();
 
     private FramePresenter? presenter;
+    private bool skyShown;
     private MonoAudioOutput? audio;
     private JsonLinesAnalytics? analytics;
     private JsonLinesAttribution? attribution;
@@ -129,20 +131,27 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     /// <summary>0 after a clean run; 1 when a screenshot could not be written.</summary>
     public int ExitCode { get; private set; }
 
+    // Only what the first frame needs: the window shows the splash's sky at once (a plain clear, no shader to
+    // compile), and the game is put together behind it on the next update.
     protected override void LoadContent()
     {
-        var loadStarted = Stopwatch.GetTimestamp();
         LogSinceProcessStart("Content load began");
         RestoreWindow();
         LogRenderer();
         presenter = new FramePresenter(GraphicsDevice, screen.Width, screen.Height, log);
+    }
+
+    private void BuildGame()
+    {
+        var loadStarted = Stopwatch.GetTimestamp();
         var textures = new MonoTextureFactory(GraphicsDevice);
-        audio = new MonoAudioOutput(log);
-        mouseWatch = MouseButtonWatch.Start(log);
-        var wallClock = new SystemWallClock();
+
         // The artwork's workers start first, so they paint while the rest is set up.
         var art = new SkiaArtLibrary(textures, log, Path.Combine(dataFolder, SkiaArtLibrary.CACHE_FOLDER_NAME));
         art.PaintAhead();
+        audio = new MonoAudioOutput(log);
+        mouseWatch = MouseButtonWatch.Start(log);
+        var wallClock = new SystemWallClock();
         // "embedded": the game's server starts in this process in the background, its addresses known now.
         var gameSettings = settings;
         HttpMessageHandler RequestHandler() => server == null ? DesktopHttp.CreateHandler() : new ServerReadyHandler(server.Ready, DesktopHttp.CreateHandler());
@@ -214,7 +223,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         }
 
         lastUpdateTimestamp = Stopwatch.GetTimestamp();
-        log.Info(FormattableString.Invariant($"Content loaded in {Stopwatch.GetElapsedTime(loadStarted, lastUpdateTimestamp).TotalMilliseconds:F0} ms: services {Stopwatch.GetElapsedTime(loadStarted, platformMade).TotalMilliseconds:F0} ms, scene {Stopwatch.GetElapsedTime(platformMade, lastUpdateTimestamp).TotalMilliseconds:F0} ms"));
+        log.Info(FormattableString.Invariant($"Game built in {Stopwatch.GetElapsedTime(loadStarted, lastUpdateTimestamp).TotalMilliseconds:F0} ms: services {Stopwatch.GetElapsedTime(loadStarted, platformMade).TotalMilliseconds:F0} ms, scene {Stopwatch.GetElapsedTime(platformMade, lastUpdateTimestamp).TotalMilliseconds:F0} ms"));
     }
 
     protected override void UnloadContent()
@@ -234,6 +243,16 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
 
     protected override void Update(GameTime gameTime)
     {
+        if (runtime == null)
+        {
+            if (!skyShown)
+            {
+                return;
+            }
+
+            BuildGame();
+        }
+
         if (runtime == null || (options.Frames is { } limit && updatedFrames >= limit))
         {
             return;
@@ -288,8 +307,16 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
 
     protected override void Draw(GameTime gameTime)
     {
-        if (runtime == null || renderer == null || presenter == null)
+        if (presenter == null)
         {
+            return;
+        }
+
+        if (runtime == null || renderer == null)
+        {
+            var sky = SkiaArtLibrary.SplashSkyColor;
+            GraphicsDevice.SetRenderTarget(null);
+            GraphicsDevice.Clear(new XnaColor(sky.R, sky.G, sky.B));
             return;
         }
 
@@ -308,10 +335,16 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        if (!skyShown && presenter != null)
+        {
+            skyShown = true;
+            LogSinceProcessStart("First frame drawn");
+        }
+
         if (!firstFrameLogged && updatedFrames > 0)
         {
             firstFrameLogged = true;
-            LogFirstFrame();
+            LogFirstGameFrame();
         }
 
         if (options.Frames is { } limit && updatedFrames >= limit)
@@ -609,9 +642,9 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         log.Info(FormattableString.Invariant($"Frames in play after the first {FRAMES_BEFORE_TIMING}: {frames} in {ms:F0} ms, {ms / frames:F3} ms per frame"));
     }
 
-    private void LogFirstFrame()
+    private void LogFirstGameFrame()
     {
-        LogSinceProcessStart("First frame drawn");
+        LogSinceProcessStart("First splash frame drawn");
 
         // Only now, so building the server never competes with the first frame; requests wait for it.
         server?.Begin();

@@ -22,6 +22,7 @@ internal static partial class FirstFrameBench
 
         var times = new List<double>();
         var splashEnds = new List<double>();
+        var wholeSplashes = new List<double>();
         var laterTimes = new List<double>();
 
         // A later start: one data folder for every run, primed by a run of its own, so the kept artwork and the
@@ -51,6 +52,12 @@ internal static partial class FirstFrameBench
 
                 times.Add(first.Value);
                 laterTimes.Add(later.Value);
+                var whole = FirstSplashFrameLine().Match(output);
+                if (whole.Success)
+                {
+                    wholeSplashes.Add(double.Parse(whole.Groups[1].Value, CultureInfo.InvariantCulture));
+                }
+
                 var splash = SplashEndLine().Match(output);
                 if (splash.Success)
                 {
@@ -64,6 +71,7 @@ internal static partial class FirstFrameBench
         }
 
         Report("first frame after process start", times, runs);
+        Report("the whole splash (logo and gears) after process start", wholeSplashes, runs);
         Report("end of the splash after process start", splashEnds, runs);
         Report("first frame after process start, later start (same data folder)", laterTimes, runs);
         return 0;
@@ -101,6 +109,9 @@ internal static partial class FirstFrameBench
         values.Sort();
         Console.WriteLine($"{what}: median {values[values.Count / 2]:0} ms, min {values[0]:0} ms, max {values[^1]:0} ms over {values.Count} of {runs} runs");
     }
+
+    [GeneratedRegex(@"First splash frame drawn (\d+(?:\.\d+)?) ms after process start")]
+    private static partial Regex FirstSplashFrameLine();
 
     [GeneratedRegex(@"Splash ended (\d+(?:\.\d+)?) ms after process start")]
     private static partial Regex SplashEndLine();

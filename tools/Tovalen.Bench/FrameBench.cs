@@ -89,14 +89,21 @@ internal static partial class FrameBench
         }
 
         var starts = new List<double>();
+        var splashes = new List<double>();
         var bares = new List<double>();
         for (var r = 0; r < rounds; r++)
         {
-            starts.Add(Figure(RunGame(game, "--frames", "240"), FirstFrameLine()));
+            var output = RunGame(game, "--frames", "240");
+            starts.Add(Figure(output, FirstFrameLine()));
+            splashes.Add(Figure(output, FirstSplashFrameLine()));
             bares.Add(Figure(Run(reference, "--bare", "--frames", "2"), FirstFrameLine()));
         }
 
         failed |= !Print("process start to first drawn frame", starts, bares, "bare MonoGame window", START_GOAL, "ms");
+
+        // The first frame shows the splash's sky; its logo and gears come with the game's own first frame.
+        Console.WriteLine(FormattableString.Invariant(
+            $"process start to the whole splash (its first frame with logo): {Median(splashes):0} ms (runs {string.Join(", ", splashes.Select(v => v.ToString("0", CultureInfo.InvariantCulture)))})   ratio to the bare window {Median(splashes) / Median(bares):0.00}   (no goal)"));
 
         var tap = Figure(Run(Assembly.GetEntryAssembly()!.Location, "play-alloc"), PerTapLine());
         Console.WriteLine($"managed bytes per tap (play-alloc): {tap:0} B   goal <= {TAP_GOAL_BYTES:0} B   {(tap <= TAP_GOAL_BYTES ? "met" : "NOT met")}");
@@ -244,6 +251,9 @@ internal static partial class FrameBench
 
     [GeneratedRegex(@"First frame drawn (\d+(?:\.\d+)?) ms after process start")]
     private static partial Regex FirstFrameLine();
+
+    [GeneratedRegex(@"First splash frame drawn (\d+(?:\.\d+)?) ms after process start")]
+    private static partial Regex FirstSplashFrameLine();
 
     [GeneratedRegex(@"(\d+) per tap")]
     private static partial Regex PerTapLine();

@@ -16,6 +16,9 @@ public sealed class SkiaArtLibrary : IArtLibrary
     /// <summary>The data folder's folder for the painted pieces kept between starts.</summary>
     public const string CACHE_FOLDER_NAME = "ArtCache";
 
+    /// <summary>The colour most of the splash's sky is: what a window shows before any art is painted.</summary>
+    public static Color SplashSkyColor => new(ArtPalette.SKY_MIDDLE.Red, ArtPalette.SKY_MIDDLE.Green, ArtPalette.SKY_MIDDLE.Blue);
+
     private readonly ITextureFactory textures;
     private readonly ILog log;
     private readonly ArtPainterRegistry painters = ArtPainterRegistry.CreateDefault();
