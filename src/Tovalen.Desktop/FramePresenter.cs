@@ -40,39 +40,42 @@ internal sealed class FramePresenter : IDisposable
 
     /// <summary>
     /// Draws the passes that changed, in order; render textures and the virtual screen keep their pixels, so an
-    /// unchanged pass is skipped. When only part of the screen changed, only that area is drawn again: every
-    /// screen quad over it, clipped to it. The virtual screen starts black, as a phone's screen would, unless its
+    /// unchanged pass is skipped. When only parts of the screen changed, only those areas are drawn again: every
+    /// screen quad over each, clipped to it. The virtual screen starts black, as a phone's screen would, unless its
     /// first pass clears it anyway.
     /// </summary>
     public void Draw(RenderFrame frame)
     {
         var drawScreen = !frame.IsScreenUnchanged || !screenDrawn;
-        var area = screenDrawn ? frame.ScreenRedrawArea : null;
-        if (area is { Width: <= 0 } || area is { Height: <= 0 })
+        var inParts = screenDrawn && frame.HasScreenRedrawAreas;
+        var areas = frame.ScreenRedrawAreas;
+        if (inParts && areas.Count == 0)
         {
             drawScreen = false;
-        }
-
-        if (drawScreen && !FirstScreenPassClears(frame))
-        {
-            device.SetRenderTarget(VirtualScreen);
-            if (area is { } part)
-            {
-                Fill(part, XnaColor.Black);
-            }
-            else
-            {
-                device.Clear(XnaColor.Black);
-            }
         }
 
         for (var i = 0; i < frame.PassCount; i++)
         {
             var pass = frame.GetPass(i);
-            var skip = pass.Target == null ? !drawScreen : pass.IsUnchanged;
-            if (!skip)
+            if (pass.Target != null && !pass.IsUnchanged)
             {
-                DrawPass(pass, pass.Target == null ? area : null);
+                DrawPass(pass, null);
+            }
+        }
+
+        if (drawScreen)
+        {
+            var clears = FirstScreenPassClears(frame);
+            if (!inParts)
+            {
+                DrawScreen(frame, null, clears);
+            }
+            else
+            {
+                for (var a = 0; a < areas.Count; a++)
+                {
+                    DrawScreen(frame, areas[a], clears);
+                }
             }
         }
 
@@ -108,6 +111,32 @@ internal sealed class FramePresenter : IDisposable
         white.Dispose();
         clipped.Dispose();
         VirtualScreen.Dispose();
+    }
+
+    // The screen's passes over all of it, or over one area.
+    private void DrawScreen(RenderFrame frame, PixelRect? area, bool firstPassClears)
+    {
+        if (!firstPassClears)
+        {
+            device.SetRenderTarget(VirtualScreen);
+            if (area is { } part)
+            {
+                Fill(part, XnaColor.Black);
+            }
+            else
+            {
+                device.Clear(XnaColor.Black);
+            }
+        }
+
+        for (var i = 0; i < frame.PassCount; i++)
+        {
+            var pass = frame.GetPass(i);
+            if (pass.Target == null)
+            {
+                DrawPass(pass, Within(area, pass.Clip));
+            }
+        }
     }
 
     private static bool FirstScreenPassClears(RenderFrame frame)
@@ -155,7 +184,7 @@ internal sealed class FramePresenter : IDisposable
         }
 
         var commands = pass.Commands;
-        if (commands.Count == 0 && pass.Clear == null)
+        if ((commands.Count == 0 && pass.Clear == null) || area is { Width: <= 0 } || area is { Height: <= 0 })
         {
             return;
         }
@@ -224,6 +253,26 @@ internal sealed class FramePresenter : IDisposable
         }
 
         batch.End();
+    }
+
+    // The pixels a pass may touch: the redraw area and the pass's own clip, either, both, or neither.
+    private static PixelRect? Within(PixelRect? area, PixelRect? clip)
+    {
+        if (area is not { } a)
+        {
+            return clip;
+        }
+
+        if (clip is not { } c)
+        {
+            return a;
+        }
+
+        var x0 = Math.Max(a.X, c.X);
+        var y0 = Math.Max(a.Y, c.Y);
+        var x1 = Math.Min(a.X + a.Width, c.X + c.Width);
+        var y1 = Math.Min(a.Y + a.Height, c.Y + c.Height);
+        return new PixelRect(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
     }
 
     private static bool Overlaps(PixelRect a, PixelRect b)

@@ -27,6 +27,13 @@ public sealed class Camera : Component
 
     public bool ClearsBackground { get; set; } = true;
 
+    /// <summary>
+    /// For a camera with a render texture: world drawables of this sorting order and above are drawn over the
+    /// texture where the screen shows it, clipped to it, instead of into it, so the texture is drawn again only
+    /// when what lies under them changes. Null draws everything into the texture.
+    /// </summary>
+    public int? ScreenOverlayFromOrder { get; set; }
+
     /// <summary>Pixel size of what the camera draws into.</summary>
     public Vector2 PixelSize(ScreenInfo screen)
         => TargetTexture != null ? new Vector2(TargetTexture.Width, TargetTexture.Height) : new Vector2(screen.Width, screen.Height);

@@ -11,6 +11,9 @@ public sealed class DrawPass
     /// <summary>Colour to clear the target with first; null keeps what is there.</summary>
     public Color? Clear { get; internal set; }
 
+    /// <summary>The only target pixels this pass may change; null for all of them.</summary>
+    public PixelRect? Clip { get; internal set; }
+
     public List<DrawCommand> Commands { get; } = new(INITIAL_COMMAND_CAPACITY);
 
     /// <summary>

@@ -131,7 +131,7 @@ internal sealed class FrameChangeTracker
         }
 
         frame.IsScreenUnchanged = screenUnchanged;
-        frame.ScreenRedrawArea = screenUnchanged ? null : ScreenArea(frame, refilled);
+        frame.HasScreenRedrawAreas = !screenUnchanged && FillScreenAreas(frame, refilled);
         DropUnseen();
     }
 
@@ -183,8 +183,8 @@ internal sealed class FrameChangeTracker
         return false;
     }
 
-    // The changed part of the screen, with the quads whose texture changed added; null draws it all.
-    private PixelRect? ScreenArea(RenderFrame frame, List<ITexture> refilled)
+    // The changed parts of the screen, with the quads whose texture changed added; false draws it all.
+    private bool FillScreenAreas(RenderFrame frame, List<ITexture> refilled)
     {
         for (var i = 0; i < frame.PassCount && !dirty.IsFull; i++)
         {
@@ -206,10 +206,15 @@ internal sealed class FrameChangeTracker
 
         if (dirty.IsFull)
         {
-            return null;
+            return false;
         }
 
-        return dirty.IsEmpty ? new PixelRect(0, 0, 0, 0) : dirty.Area;
+        for (var i = 0; i < dirty.Count; i++)
+        {
+            frame.AddScreenRedrawArea(dirty[i]);
+        }
+
+        return true;
     }
 
     // A target no camera drew this frame is forgotten, so a released texture is not held.
@@ -246,10 +251,11 @@ internal sealed class FrameChangeTracker
     {
         private readonly List<DrawCommand> commands = new(DrawPass.INITIAL_COMMAND_CAPACITY);
         private Color? clear;
+        private PixelRect? clip;
 
         public bool SameAs(DrawPass pass)
         {
-            if (clear != pass.Clear || commands.Count != pass.Commands.Count)
+            if (clear != pass.Clear || clip != pass.Clip || commands.Count != pass.Commands.Count)
             {
                 return false;
             }
@@ -272,7 +278,7 @@ internal sealed class FrameChangeTracker
         /// </summary>
         public bool AddDifferences(DrawPass pass, ScreenDirtyArea area)
         {
-            if (clear != pass.Clear)
+            if (clear != pass.Clear || clip != pass.Clip)
             {
                 area.MarkFull();
                 return true;
@@ -309,6 +315,7 @@ internal sealed class FrameChangeTracker
         public void CopyFrom(DrawPass pass)
         {
             clear = pass.Clear;
+            clip = pass.Clip;
             commands.Clear();
             commands.AddRange(pass.Commands);
         }

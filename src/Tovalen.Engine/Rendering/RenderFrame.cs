@@ -7,6 +7,7 @@ namespace Tovalen.Engine.Rendering;
 public sealed class RenderFrame
 {
     private readonly List<DrawPass> passes = new();
+    private readonly List<PixelRect> redrawAreas = new(ScreenDirtyArea.MAX_RECTANGLES);
 
     public int PassCount { get; private set; }
 
@@ -14,11 +15,14 @@ public sealed class RenderFrame
     public bool IsScreenUnchanged { get; internal set; }
 
     /// <summary>
-    /// When the screen changed only in part: the area to redraw (empty when nothing visible changed). A host that
-    /// kept the screen's pixels may redraw just that area, every screen quad clipped to it, clears included; null
-    /// when the whole screen must be drawn.
+    /// When the screen changed only in part: the areas to redraw, apart from one another (none when nothing
+    /// visible changed). A host that kept the screen's pixels may redraw just those, every screen quad clipped to
+    /// each, clears included. False when the whole screen must be drawn.
     /// </summary>
-    public PixelRect? ScreenRedrawArea { get; internal set; }
+    public bool HasScreenRedrawAreas { get; internal set; }
+
+    /// <summary>The areas to redraw when <see cref="HasScreenRedrawAreas"/>; empty otherwise.</summary>
+    public IReadOnlyList<PixelRect> ScreenRedrawAreas => redrawAreas;
 
     public DrawPass GetPass(int index) => passes[index];
 
@@ -26,8 +30,11 @@ public sealed class RenderFrame
     {
         PassCount = 0;
         IsScreenUnchanged = false;
-        ScreenRedrawArea = null;
+        HasScreenRedrawAreas = false;
+        redrawAreas.Clear();
     }
+
+    internal void AddScreenRedrawArea(PixelRect area) => redrawAreas.Add(area);
 
     /// <summary>Empties the passes this frame did not use, so they hold no texture of an earlier frame.</summary>
     internal void ClearUnusedPasses()
@@ -39,16 +46,27 @@ public sealed class RenderFrame
         }
     }
 
-    internal DrawPass NextPass(IRenderTexture? target, Color? clear)
+    internal DrawPass NextPass(IRenderTexture? target, Color? clear) => InsertPass(PassCount, target, clear);
+
+    /// <summary>A pass placed before the one at <paramref name="index"/> (at the end when it is the count).</summary>
+    internal DrawPass InsertPass(int index, IRenderTexture? target, Color? clear)
     {
         if (PassCount == passes.Count)
         {
             passes.Add(new DrawPass());
         }
 
-        var pass = passes[PassCount++];
+        var pass = passes[PassCount];
+        if (index < PassCount)
+        {
+            passes.RemoveAt(PassCount);
+            passes.Insert(index, pass);
+        }
+
+        PassCount++;
         pass.Target = target;
         pass.Clear = clear;
+        pass.Clip = null;
         pass.IsUnchanged = false;
         pass.Commands.Clear();
         return pass;

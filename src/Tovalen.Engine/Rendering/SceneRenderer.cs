@@ -44,6 +44,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly CanvasList canvases = new();
     private readonly List<WorldDrawItem> worldItems = new(INITIAL_WORLD_ITEMS);
     private readonly FrameChangeTracker changes = new();
+    private readonly ScreenOverlays overlays = new();
     private readonly List<IRenderTexture> opaqueTargets = new();
     private readonly List<(int Index, Vector2 Min, Vector2 Max)> covers = new();
     private WorldDrawItem[] sortScratch = new WorldDrawItem[INITIAL_WORLD_ITEMS];
@@ -94,12 +95,18 @@ public sealed class SceneRenderer : IDisposable
         SortWorldItems();
         FindOpaqueTargets();
 
+        overlays.BeginFrame();
         for (var i = 0; i < targetCameras.Count; i++)
         {
             var camera = targetCameras[i];
             var pass = frame.NextPass(camera.TargetTexture, camera.ClearsBackground ? camera.BackgroundColor : null);
-            DrawWorld(camera, screen, pass.Commands);
+            var overlay = overlays.Begin(camera, pass);
+            DrawWorld(camera, screen, pass.Commands, overlay);
             DropHidden(pass.Commands, camera.PixelSize(screen));
+            if (overlay != null)
+            {
+                DropHidden(overlay, camera.PixelSize(screen));
+            }
         }
 
         var screenPixels = new Vector2(screen.Width, screen.Height);
@@ -126,6 +133,7 @@ public sealed class SceneRenderer : IDisposable
             DropHidden(pass.Commands, screenPixels);
         }
 
+        overlays.Place(frame, opaqueTargets, screen.Width, screen.Height);
         frame.ClearUnusedPasses();
         changes.Mark(frame, texts.Refilled, screen.Width, screen.Height);
         texts.ReleaseUnused();
@@ -324,8 +332,10 @@ public sealed class SceneRenderer : IDisposable
         WorldDrawSort.Sort(CollectionsMarshal.AsSpan(worldItems), sortScratch);
     }
 
-    private void DrawWorld(Camera camera, ScreenInfo screen, List<DrawCommand> commands)
+    // With an overlay list, drawables from the camera's overlay order up go there instead.
+    private void DrawWorld(Camera camera, ScreenInfo screen, List<DrawCommand> commands, List<DrawCommand>? overlay = null)
     {
+        var overlayFrom = overlay != null ? camera.ScreenOverlayFromOrder ?? int.MaxValue : int.MaxValue;
         var pixels = camera.PixelSize(screen);
         var view = camera.ViewSize;
         var centre = camera.Owner.Position;
@@ -342,16 +352,17 @@ public sealed class SceneRenderer : IDisposable
                 continue;
             }
 
+            var into = item.SortingOrder >= overlayFrom ? overlay! : commands;
             switch (item.Kind)
             {
                 case WorldDrawKind.Sprite:
-                    DrawSprite(item, commands);
+                    DrawSprite(item, into);
                     break;
                 case WorldDrawKind.Text:
-                    DrawWorldText(item, commands);
+                    DrawWorldText(item, into);
                     break;
                 case WorldDrawKind.Particles:
-                    DrawParticles((ParticleEmitter)item.Component, commands);
+                    DrawParticles((ParticleEmitter)item.Component, into);
                     break;
             }
         }

@@ -4,7 +4,8 @@ namespace Tovalen.Engine.Rendering;
 
 /// <summary>
 /// Gathers the screen pixels a frame changes: the old and new rectangles of quads that were added, removed,
-/// moved or recoloured, and of quads whose texture changed. Past a share of the screen, or on a change it
+/// moved or recoloured, and of quads whose texture changed, kept as a few separate rectangles so two small
+/// changes far apart (a marker on each picture) stay small. Past a share of the screen, or on a change it
 /// cannot follow, it gives up, and the host draws the whole screen.
 /// </summary>
 internal sealed class ScreenDirtyArea
@@ -12,25 +13,28 @@ internal sealed class ScreenDirtyArea
     /// <summary>Above this share of the screen a full redraw is about as cheap and simpler.</summary>
     public const float MAX_SHARE = 0.5f;
 
+    /// <summary>More rectangles than this are merged: each costs the host a walk over the screen's quads.</summary>
+    public const int MAX_RECTANGLES = 4;
+
     // Filtering and rounding can touch a pixel beyond the quad's exact edge.
     private const int MARGIN = 2;
 
+    private readonly Box[] boxes = new Box[MAX_RECTANGLES + 1];
+    private int count;
     private int width;
     private int height;
-    private int left;
-    private int top;
-    private int right;
-    private int bottom;
 
     public bool IsFull { get; private set; }
 
-    public bool IsEmpty => !IsFull && right <= left;
+    public bool IsEmpty => !IsFull && count == 0;
+
+    public int Count => count;
 
     public void Begin(int screenWidth, int screenHeight)
     {
         width = screenWidth;
         height = screenHeight;
-        left = top = right = bottom = 0;
+        count = 0;
         IsFull = width <= 0 || height <= 0;
     }
 
@@ -44,32 +48,96 @@ internal sealed class ScreenDirtyArea
         }
 
         var b = BoundsOf(command);
-        var x0 = Math.Max(0, b.X - MARGIN);
-        var y0 = Math.Max(0, b.Y - MARGIN);
-        var x1 = Math.Min(width, b.X + b.Width + MARGIN);
-        var y1 = Math.Min(height, b.Y + b.Height + MARGIN);
-        if (x1 <= x0 || y1 <= y0)
+        var box = new Box(
+            Math.Max(0, b.X - MARGIN),
+            Math.Max(0, b.Y - MARGIN),
+            Math.Min(width, b.X + b.Width + MARGIN),
+            Math.Min(height, b.Y + b.Height + MARGIN));
+        if (box.IsEmpty)
         {
             return;
         }
 
-        if (right <= left)
+        // Boxes stay apart: one that meets another swallows it, and the result is checked again.
+        Place(box);
+        if (count > MAX_RECTANGLES)
         {
-            (left, top, right, bottom) = (x0, y0, x1, y1);
-        }
-        else
-        {
-            (left, top, right, bottom) = (Math.Min(left, x0), Math.Min(top, y0), Math.Max(right, x1), Math.Max(bottom, y1));
+            MergeCheapestPair();
         }
 
-        if ((long)(right - left) * (bottom - top) > MAX_SHARE * width * height)
+        long area = 0;
+        for (var i = 0; i < count; i++)
+        {
+            area += boxes[i].Area;
+        }
+
+        if (area > MAX_SHARE * width * height)
         {
             IsFull = true;
         }
     }
 
-    /// <summary>The one rectangle to redraw; only meaningful when neither full nor empty.</summary>
-    public PixelRect Area => new(left, top, right - left, bottom - top);
+    /// <summary>One of the rectangles to redraw, apart from one another; only meaningful when neither full nor empty.</summary>
+    public PixelRect this[int index] => boxes[index].ToRect();
+
+    // The two whose union adds the fewest pixels become one (which may then meet a third).
+    private void MergeCheapestPair()
+    {
+        var (bestA, bestB, bestGrowth) = (0, 1, long.MaxValue);
+        for (var a = 0; a < count; a++)
+        {
+            for (var b = a + 1; b < count; b++)
+            {
+                var growth = boxes[a].Union(boxes[b]).Area - boxes[a].Area - boxes[b].Area;
+                if (growth < bestGrowth)
+                {
+                    (bestA, bestB, bestGrowth) = (a, b, growth);
+                }
+            }
+        }
+
+        // bestB > bestA, so taking bestB out first leaves bestA where it is.
+        var union = boxes[bestA].Union(boxes[bestB]);
+        boxes[bestB] = boxes[--count];
+        boxes[bestA] = boxes[--count];
+        Place(union);
+    }
+
+    // Adds a box among the others, swallowing every one it meets.
+    private void Place(Box box)
+    {
+        var merged = true;
+        while (merged)
+        {
+            merged = false;
+            for (var i = 0; i < count; i++)
+            {
+                if (box.Meets(boxes[i]))
+                {
+                    box = box.Union(boxes[i]);
+                    boxes[i] = boxes[--count];
+                    merged = true;
+                    break;
+                }
+            }
+        }
+
+        boxes[count++] = box;
+    }
+
+    private readonly record struct Box(int Left, int Top, int Right, int Bottom)
+    {
+        public bool IsEmpty => Right <= Left || Bottom <= Top;
+
+        public long Area => (long)(Right - Left) * (Bottom - Top);
+
+        // Touching counts: two boxes side by side are drawn as one.
+        public bool Meets(in Box other) => Left <= other.Right && other.Left <= Right && Top <= other.Bottom && other.Top <= Bottom;
+
+        public Box Union(in Box other) => new(Math.Min(Left, other.Left), Math.Min(Top, other.Top), Math.Max(Right, other.Right), Math.Max(Bottom, other.Bottom));
+
+        public PixelRect ToRect() => new(Left, Top, Right - Left, Bottom - Top);
+    }
 
     /// <summary>
     /// The pixels a quad can cover, rounded outward; a turned quad gets the square around the circle its

@@ -118,6 +118,9 @@ internal sealed class GameScreenBuilder
         camera.BackgroundColor = FRAME_COLOR;
         camera.CullingMask = 1 << layer;
 
+        // Markers and the tutorial go over the picture on the screen, so the picture is filmed again only when it moves.
+        camera.ScreenOverlayFromOrder = ORDER_PICTURE + 1;
+
         var image = panel.CreateChild("ImageContainer").CreateChild("ImageSprite");
         var imageRenderer = image.AddComponent<SpriteRenderer>();
         imageRenderer.SortingOrder = ORDER_PICTURE;

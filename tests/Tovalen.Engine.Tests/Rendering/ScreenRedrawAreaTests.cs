@@ -50,14 +50,14 @@ public sealed class ScreenRedrawAreaTests
     {
         var first = renderer.Build(scene, SCREEN);
         Assert.False(first.IsScreenUnchanged);
-        Assert.Null(first.ScreenRedrawArea);
+        Assert.False(first.HasScreenRedrawAreas);
 
         var idle = renderer.Build(scene, SCREEN);
         Assert.True(idle.IsScreenUnchanged);
-        Assert.Null(idle.ScreenRedrawArea);
+        Assert.False(idle.HasScreenRedrawAreas);
 
         renderer.ForgetDrawnTargets();
-        Assert.Null(renderer.Build(scene, SCREEN).ScreenRedrawArea);
+        Assert.False(renderer.Build(scene, SCREEN).HasScreenRedrawAreas);
     }
 
     [Fact]
@@ -67,13 +67,60 @@ public sealed class ScreenRedrawAreaTests
         renderer.Build(scene, SCREEN);
 
         marker.Owner.LocalPosition = new Vector3(-2f, 5f, 0f);
-        var area = renderer.Build(scene, SCREEN).ScreenRedrawArea;
+        var areas = Areas(renderer.Build(scene, SCREEN));
 
-        // Old [215, 265) x [435, 485), new [315, 365) x the same rows.
-        Assert.NotNull(area);
-        AssertCovers(area.Value, 215, 435, 365, 485);
-        Assert.InRange(area.Value.Width, 150, 160);
-        Assert.InRange(area.Value.Height, 50, 60);
+        // Old [215, 265) x [435, 485), new [315, 365) x the same rows: apart, so two small rectangles.
+        Assert.Equal(2, areas.Count);
+        var (old, now) = areas[0].X < areas[1].X ? (areas[0], areas[1]) : (areas[1], areas[0]);
+        AssertCovers(old, 215, 435, 265, 485);
+        AssertCovers(now, 315, 435, 365, 485);
+        Assert.All(areas, a => Assert.InRange(a.Width, 50, 55));
+        Assert.All(areas, a => Assert.InRange(a.Height, 50, 55));
+    }
+
+    [Fact]
+    public void A_moved_quad_that_overlaps_where_it_was_dirties_one_rectangle()
+    {
+        var marker = Sprite("Marker", 50, new Vector3(-3f, 5f, 0f));
+        renderer.Build(scene, SCREEN);
+
+        marker.Owner.LocalPosition = new Vector3(-2.8f, 5f, 0f);
+        var area = Assert.Single(Areas(renderer.Build(scene, SCREEN)));
+
+        AssertCovers(area, 215, 435, 285, 485);
+        Assert.InRange(area.Width, 70, 75);
+    }
+
+    [Fact]
+    public void Many_scattered_changes_are_merged_into_a_few_rectangles_that_still_cover_each()
+    {
+        var spots = new[] { (-4f, 8f), (4f, 8f), (-4f, -8f), (4f, -8f), (0f, 6f), (-3f, 0f) };
+        var markers = spots.Select((p, i) => Sprite("Marker" + i, 30, new Vector3(p.Item1, p.Item2, 0f))).ToList();
+        renderer.Build(scene, SCREEN);
+
+        foreach (var m in markers)
+        {
+            m.Color = new Color(200, 10, 10);
+        }
+
+        var areas = Areas(renderer.Build(scene, SCREEN));
+
+        Assert.InRange(areas.Count, 1, 4);
+        foreach (var (x, y) in spots)
+        {
+            var px = (int)(540 + x * 100);
+            var py = (int)(960 - y * 100);
+            Assert.Contains(areas, a => a.X <= px - 15 && a.Y <= py - 15 && a.X + a.Width >= px + 15 && a.Y + a.Height >= py + 15);
+        }
+
+        for (var i = 0; i < areas.Count; i++)
+        {
+            for (var j = i + 1; j < areas.Count; j++)
+            {
+                var (a, b) = (areas[i], areas[j]);
+                Assert.False(a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height, $"{a} overlaps {b}");
+            }
+        }
     }
 
     [Fact]
@@ -82,13 +129,12 @@ public sealed class ScreenRedrawAreaTests
         renderer.Build(scene, SCREEN);
 
         var added = Sprite("Added", 40, new Vector3(2f, -4f, 0f));
-        var shownArea = renderer.Build(scene, SCREEN).ScreenRedrawArea;
-        Assert.NotNull(shownArea);
-        AssertCovers(shownArea.Value, 720, 1340, 760, 1380);
-        Assert.InRange(shownArea.Value.Width, 40, 50);
+        var shownArea = Assert.Single(Areas(renderer.Build(scene, SCREEN)));
+        AssertCovers(shownArea, 720, 1340, 760, 1380);
+        Assert.InRange(shownArea.Width, 40, 50);
 
         added.Owner.SetActive(false);
-        var goneArea = renderer.Build(scene, SCREEN).ScreenRedrawArea;
+        var goneArea = Assert.Single(Areas(renderer.Build(scene, SCREEN)));
         Assert.Equal(shownArea, goneArea);
     }
 
@@ -98,11 +144,10 @@ public sealed class ScreenRedrawAreaTests
         renderer.Build(scene, SCREEN);
 
         pictureCamera.Owner.LocalPosition = new Vector3(0.1f, 0f, 0f);
-        var area = renderer.Build(scene, SCREEN).ScreenRedrawArea;
+        var area = Assert.Single(Areas(renderer.Build(scene, SCREEN)));
 
-        Assert.NotNull(area);
-        AssertCovers(area.Value, 490, 910, 590, 1010);
-        Assert.InRange(area.Value.Width, 100, 110);
+        AssertCovers(area, 490, 910, 590, 1010);
+        Assert.InRange(area.Width, 100, 110);
     }
 
     [Fact]
@@ -115,7 +160,7 @@ public sealed class ScreenRedrawAreaTests
         var moved = renderer.Build(scene, SCREEN);
 
         Assert.False(moved.IsScreenUnchanged);
-        Assert.Null(moved.ScreenRedrawArea);
+        Assert.False(moved.HasScreenRedrawAreas);
     }
 
     [Fact]
@@ -125,9 +170,16 @@ public sealed class ScreenRedrawAreaTests
         renderer.Build(scene, SCREEN);
 
         far.Owner.LocalPosition = new Vector3(-20f, 0f, 0f);
-        var area = renderer.Build(scene, SCREEN).ScreenRedrawArea;
+        var frame = renderer.Build(scene, SCREEN);
 
-        Assert.True(area is null or { Width: 0 });
+        Assert.True(frame.IsScreenUnchanged || (frame.HasScreenRedrawAreas && frame.ScreenRedrawAreas.Count == 0));
+    }
+
+    // The frame's areas to redraw; the test fails when the frame draws the whole screen instead.
+    private static List<PixelRect> Areas(RenderFrame frame)
+    {
+        Assert.True(frame.HasScreenRedrawAreas, "the whole screen is drawn");
+        return frame.ScreenRedrawAreas.ToList();
     }
 
     public static TheoryData<string, DrawCommand, PixelRect> BOUNDS_CASES => new()

@@ -5,13 +5,13 @@ using Tovalen.Platform.Text;
 
 namespace Tovalen.Game.Tests.GameScreen;
 
-/// <summary>The pictures' render textures are drawn again only when what they show changes.</summary>
+/// <summary>The pictures' render textures are drawn again only when the pictures move; their markers are drawn over them on the screen.</summary>
 public sealed class PictureRedrawTests
 {
     private static readonly Vector2[] TWO_DIFFERENCES = { new(100f, 100f), new(800f, 400f) };
 
     [Fact]
-    public void The_pictures_are_kept_on_an_idle_frame_and_drawn_again_after_a_zoom_a_pan_and_a_find()
+    public void The_pictures_are_kept_on_an_idle_frame_and_a_find_and_drawn_again_after_a_zoom_and_a_pan()
     {
         using var rig = new GameScreenRig(TWO_DIFFERENCES);
         using var renderer = new SceneRenderer(rig.Host.Textures, new SkiaTextRasterizer(new MemoryLog()));
@@ -21,10 +21,21 @@ public sealed class PictureRedrawTests
         rig.Host.Step(1);
         AssertDrawn(renderer.Build(rig.Host.Scene, rig.Host.Screen), a, b, expected: false);
 
-        // The find puts a marker on both pictures, and its tween keeps them drawing for a while.
+        // The find's markers go over the pictures on the screen, clipped to each panel: the pictures stay, and
+        // while the markers' tween runs only small parts of the screen are drawn again.
         rig.TapPicture(new Vector2(100f, 100f));
         rig.Host.Step(1);
-        AssertDrawn(renderer.Build(rig.Host.Scene, rig.Host.Screen), a, b, expected: true);
+        var found = renderer.Build(rig.Host.Scene, rig.Host.Screen);
+        AssertDrawn(found, a, b, expected: false);
+        var overlays = Enumerable.Range(0, found.PassCount).Select(found.GetPass).Where(p => p.Target == null && p.Clip != null).ToList();
+        Assert.Equal(2, overlays.Count);
+        Assert.All(overlays, p => Assert.NotEmpty(p.Commands));
+        rig.Host.Step(1);
+        var tweening = renderer.Build(rig.Host.Scene, rig.Host.Screen);
+        AssertDrawn(tweening, a, b, expected: false);
+        Assert.True(tweening.HasScreenRedrawAreas);
+        var screen = rig.Host.Screen;
+        Assert.InRange(tweening.ScreenRedrawAreas.Sum(r => (long)r.Width * r.Height), 1, screen.Width * screen.Height / 10);
         rig.Host.StepSeconds(2f);
         renderer.Build(rig.Host.Scene, rig.Host.Screen);
         rig.Host.Step(1);

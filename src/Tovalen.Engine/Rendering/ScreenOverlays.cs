@@ -1,0 +1,229 @@
+using System.Numerics;
+
+namespace Tovalen.Engine.Rendering;
+
+/// <summary>
+/// The quads a render-texture camera draws over its picture (<see cref="Camera.ScreenOverlayFromOrder"/>), moved
+/// onto the screen: each goes in a pass of its own right after the quad that shows the texture, mapped through
+/// that quad and clipped to it. The texture then holds only what lies under them and is drawn again only when
+/// that changes. Where the texture is not shown plainly (turned, mirrored, cut, tinted, see-through, drawn by two
+/// cameras), the quads go into the texture as before.
+/// </summary>
+internal sealed class ScreenOverlays
+{
+    // A turned quad keeps its shape only through a quad scaled alike in both directions.
+    private const float SAME_SCALE_TOLERANCE = 1e-4f;
+
+    private readonly List<Entry> entries = new();
+    private int count;
+
+    public void BeginFrame() => count = 0;
+
+    /// <summary>The list this camera's overlay quads go to, or null when it keeps them all in its texture.</summary>
+    public List<DrawCommand>? Begin(Camera camera, DrawPass pass)
+    {
+        if (camera.ScreenOverlayFromOrder == null || camera.TargetTexture is not { } target)
+        {
+            return null;
+        }
+
+        if (count == entries.Count)
+        {
+            entries.Add(new Entry());
+        }
+
+        var entry = entries[count++];
+        entry.Target = target;
+        entry.TargetPass = pass;
+        entry.Commands.Clear();
+        entry.Shared = false;
+        for (var i = 0; i < count - 1; i++)
+        {
+            if (ReferenceEquals(entries[i].Target, target))
+            {
+                entries[i].Shared = true;
+                entry.Shared = true;
+            }
+        }
+
+        return entry.Commands;
+    }
+
+    /// <summary>
+    /// Places this frame's overlays: after each plain showing of their texture on the screen, else back into the
+    /// texture's own pass. Needs the screen's passes built and their hidden quads already left out.
+    /// </summary>
+    public void Place(RenderFrame frame, List<IRenderTexture> opaqueTargets, int screenWidth, int screenHeight)
+    {
+        if (count == 0)
+        {
+            return;
+        }
+
+        for (var e = 0; e < count; e++)
+        {
+            var entry = entries[e];
+            entry.Displays = 0;
+            entry.OnScreen = !entry.Shared && Contains(opaqueTargets, entry.Target!);
+            entry.HasTurned = false;
+            for (var c = 0; c < entry.Commands.Count && !entry.HasTurned; c++)
+            {
+                entry.HasTurned = entry.Commands[c].Rotation != 0f;
+            }
+        }
+
+        // Every showing of a texture must be plain for its overlay to leave it.
+        for (var i = 0; i < frame.PassCount; i++)
+        {
+            var pass = frame.GetPass(i);
+            if (pass.Target != null)
+            {
+                continue;
+            }
+
+            var commands = pass.Commands;
+            for (var c = 0; c < commands.Count; c++)
+            {
+                if (Find(commands[c].Texture) is { } entry)
+                {
+                    if (IsPlainShowing(commands[c], entry))
+                    {
+                        entry.Displays++;
+                    }
+                    else
+                    {
+                        entry.OnScreen = false;
+                    }
+                }
+            }
+        }
+
+        for (var e = 0; e < count; e++)
+        {
+            var entry = entries[e];
+            if (entry.Displays == 0)
+            {
+                entry.OnScreen = false;
+            }
+
+            if (!entry.OnScreen)
+            {
+                entry.TargetPass!.Commands.AddRange(entry.Commands);
+            }
+        }
+
+        for (var i = 0; i < frame.PassCount; i++)
+        {
+            var pass = frame.GetPass(i);
+            if (pass.Target == null)
+            {
+                i = SplitAfterShowing(frame, i, screenWidth, screenHeight);
+            }
+        }
+    }
+
+    // Splits the screen pass at its first plain showing of a texture with an overlay; the index of the last pass
+    // that needs no more looking at (the overlay's, when the rest went into a pass of its own to be looked at next).
+    private int SplitAfterShowing(RenderFrame frame, int index, int screenWidth, int screenHeight)
+    {
+        var pass = frame.GetPass(index);
+        var commands = pass.Commands;
+        for (var c = 0; c < commands.Count; c++)
+        {
+            var showing = commands[c];
+            if (Find(showing.Texture) is not { OnScreen: true } entry)
+            {
+                continue;
+            }
+
+            var overlay = frame.InsertPass(index + 1, null, null);
+            Project(entry, showing, overlay, screenWidth, screenHeight);
+            var rest = c + 1;
+            if (rest == commands.Count)
+            {
+                return index + 1;
+            }
+
+            var tail = frame.InsertPass(index + 2, null, null);
+            for (var k = rest; k < commands.Count; k++)
+            {
+                tail.Commands.Add(commands[k]);
+            }
+
+            commands.RemoveRange(rest, commands.Count - rest);
+            return index + 1;
+        }
+
+        return index;
+    }
+
+    // Texture pixels to screen pixels through the showing quad: at + p * scale.
+    private static void Project(Entry entry, in DrawCommand showing, DrawPass overlay, int screenWidth, int screenHeight)
+    {
+        var scale = showing.Scale;
+        var at = showing.Position - showing.Origin * scale;
+        var size = new Vector2(entry.Target!.Width, entry.Target.Height) * scale;
+        var x0 = Math.Clamp((int)MathF.Round(at.X), 0, screenWidth);
+        var y0 = Math.Clamp((int)MathF.Round(at.Y), 0, screenHeight);
+        var x1 = Math.Clamp((int)MathF.Round(at.X + size.X), 0, screenWidth);
+        var y1 = Math.Clamp((int)MathF.Round(at.Y + size.Y), 0, screenHeight);
+        var clip = new PixelRect(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+        overlay.Clip = clip;
+        var commands = entry.Commands;
+        for (var i = 0; i < commands.Count; i++)
+        {
+            var moved = commands[i] with { Position = at + commands[i].Position * scale, Scale = commands[i].Scale * scale };
+            var b = moved.Bounds();
+            if (b.X < clip.X + clip.Width && clip.X < b.X + b.Width && b.Y < clip.Y + clip.Height && clip.Y < b.Y + b.Height)
+            {
+                overlay.Commands.Add(moved);
+            }
+        }
+    }
+
+    private static bool IsPlainShowing(in DrawCommand command, Entry entry)
+    {
+        var target = entry.Target!;
+        var plain = command.Rotation == 0f && !command.FlipX && !command.FlipY && command.Color == Color.WHITE
+            && command.Source == new PixelRect(0, 0, target.Width, target.Height)
+            && command.Scale.X > 0f && command.Scale.Y > 0f;
+        return plain && (!entry.HasTurned || MathF.Abs(command.Scale.X - command.Scale.Y) <= SAME_SCALE_TOLERANCE * command.Scale.X);
+    }
+
+    private Entry? Find(ITexture texture)
+    {
+        for (var e = 0; e < count; e++)
+        {
+            if (ReferenceEquals(entries[e].Target, texture))
+            {
+                return entries[e];
+            }
+        }
+
+        return null;
+    }
+
+    private static bool Contains(List<IRenderTexture> list, IRenderTexture texture)
+    {
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (ReferenceEquals(list[i], texture))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private sealed class Entry
+    {
+        public readonly List<DrawCommand> Commands = new(DrawPass.INITIAL_COMMAND_CAPACITY);
+        public IRenderTexture? Target;
+        public DrawPass? TargetPass;
+        public bool Shared;
+        public bool OnScreen;
+        public bool HasTurned;
+        public int Displays;
+    }
+}
