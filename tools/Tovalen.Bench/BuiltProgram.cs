@@ -9,6 +9,9 @@ internal static class BuiltProgram
     /// <summary>The reference scene (tools/Tovalen.RefScene), or null when neither build is there.</summary>
     public static string? ReferenceScene() => Find(Path.Combine("tools", "Tovalen.RefScene"), "Tovalen.RefScene.dll");
 
+    /// <summary>The level generator (tools/Tovalen.LevelGen), or null when neither build is there.</summary>
+    public static string? LevelGenerator() => Find(Path.Combine("tools", "Tovalen.LevelGen"), "Tovalen.LevelGen.dll");
+
     private static string? Find(string project, string assembly)
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)

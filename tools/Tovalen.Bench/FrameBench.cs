@@ -68,6 +68,12 @@ internal static partial class FrameBench
             failed |= !LevelsMemory(game, levels);
         }
 
+        if (rounds > 0)
+        {
+            failed |= !Generator(rounds);
+            failed |= LevelLoadBench.Run([]) != 0;
+        }
+
         return failed ? 1 : 0;
     }
 
@@ -165,6 +171,21 @@ internal static partial class FrameBench
         Console.WriteLine(FormattableString.Invariant(
             $"memory of the window over {levels} levels: {steps}; growth from level {MEMORY_FIRST_LEVEL} to {levels} {growth:0.0} MB   goal <= {MEMORY_GOAL_MB:0} MB   {(growth <= MEMORY_GOAL_MB ? "met" : "NOT met")}"));
         return growth <= MEMORY_GOAL_MB;
+    }
+
+    // The generator's own bench: levels per second on 8 cores beside the encodes alone, with its goal.
+    private static bool Generator(int rounds)
+    {
+        var generator = BuiltProgram.LevelGenerator();
+        if (generator == null)
+        {
+            Console.WriteLine("level generation: tools/Tovalen.LevelGen is not built");
+            return false;
+        }
+
+        var output = Run(generator, "bench", "--rounds", rounds.ToString(CultureInfo.InvariantCulture));
+        Console.Write(output);
+        return output.Contains("levels/s: met", StringComparison.Ordinal);
     }
 
     private static double ResidentMb(int pid)
