@@ -12,11 +12,11 @@ namespace Tovalen.Engine.Tests.Rendering;
 /// </summary>
 public sealed class SceneRendererChangeTests
 {
-    private const int PICTURE_LAYER = 8;
-    private static readonly ScreenInfo SCREEN = ScreenInfo.Full(1080, 1920, 420f);
+    private static readonly ScreenInfo SCREEN = FilmedPictureWorld.SCREEN;
 
-    private readonly Scene scene = new(new MemoryLog());
-    private readonly PixelTextureFactory textures = new();
+    private readonly FilmedPictureWorld world = new(100, 100);
+    private readonly Scene scene;
+    private readonly PixelTextureFactory textures;
     private readonly SceneRenderer renderer;
     private readonly IRenderTexture target;
     private readonly Camera pictureCamera;
@@ -25,29 +25,9 @@ public sealed class SceneRendererChangeTests
 
     public SceneRendererChangeTests()
     {
-        renderer = new SceneRenderer(textures, new CountingTextRasterizer());
-        target = textures.CreateRenderTexture(100, 100);
-
-        var screenCamera = scene.CreateObject("Main").AddComponent<Camera>();
-        screenCamera.OrthographicSize = 9.6f;
-        screenCamera.Aspect = 1080f / 1920f;
-        screenCamera.CullingMask = ~(1 << PICTURE_LAYER);
-
-        var source = scene.CreateObject("Source");
-        source.LocalPosition = new Vector3(1000f, 0f, 0f);
-        pictureCamera = source.CreateChild("Camera").AddComponent<Camera>();
-        pictureCamera.OrthographicSize = 0.5f;
-        pictureCamera.TargetTexture = target;
+        (scene, textures, renderer, target, pictureCamera, picture, shown) =
+            (world.Scene, world.Textures, world.Renderer, world.Target, world.PictureCamera, world.Picture, world.Shown);
         pictureCamera.BackgroundColor = Color.WHITE;
-        pictureCamera.CullingMask = 1 << PICTURE_LAYER;
-        var pictureObj = source.CreateChild("Picture");
-        pictureObj.Layer = PICTURE_LAYER;
-        picture = pictureObj.AddComponent<SpriteRenderer>();
-        picture.Sprite = new Sprite(Texture(100, 100));
-
-        shown = scene.CreateObject("Shown").AddComponent<SpriteRenderer>();
-        shown.Sprite = new Sprite(target);
-        shown.SortingOrder = 1;
     }
 
     [Fact]

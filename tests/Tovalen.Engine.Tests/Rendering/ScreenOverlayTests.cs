@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tovalen.Engine.Core;
-using Tovalen.Engine.Logging;
 using Tovalen.Engine.Rendering;
 
 namespace Tovalen.Engine.Tests.Rendering;
@@ -12,12 +11,11 @@ namespace Tovalen.Engine.Tests.Rendering;
 /// </summary>
 public sealed class ScreenOverlayTests
 {
-    private const int PICTURE_LAYER = 8;
     private const int MARKER_ORDER = 5;
-    private static readonly ScreenInfo SCREEN = ScreenInfo.Full(1080, 1920, 420f);
+    private static readonly ScreenInfo SCREEN = FilmedPictureWorld.SCREEN;
 
-    private readonly Scene scene = new(new MemoryLog());
-    private readonly PixelTextureFactory textures = new();
+    private readonly FilmedPictureWorld world = new(200, 100);
+    private readonly Scene scene;
     private readonly SceneRenderer renderer;
     private readonly IRenderTexture target;
     private readonly Camera pictureCamera;
@@ -26,45 +24,23 @@ public sealed class ScreenOverlayTests
 
     public ScreenOverlayTests()
     {
-        renderer = new SceneRenderer(textures, new CountingTextRasterizer());
-        target = textures.CreateRenderTexture(200, 100);
-
-        var screenCamera = scene.CreateObject("Main").AddComponent<Camera>();
-        screenCamera.OrthographicSize = 9.6f;
-        screenCamera.Aspect = 1080f / 1920f;
-        screenCamera.CullingMask = ~(1 << PICTURE_LAYER);
-
-        // The texture films 2x1 units at 100 px a unit, centred on (1000, 0).
-        var source = scene.CreateObject("Source");
-        source.LocalPosition = new Vector3(1000f, 0f, 0f);
-        pictureCamera = source.CreateChild("Camera").AddComponent<Camera>();
-        pictureCamera.OrthographicSize = 0.5f;
-        pictureCamera.Aspect = 2f;
-        pictureCamera.TargetTexture = target;
-        pictureCamera.CullingMask = 1 << PICTURE_LAYER;
+        (scene, renderer, target, pictureCamera, shown) = (world.Scene, world.Renderer, world.Target, world.PictureCamera, world.Shown);
         pictureCamera.ScreenOverlayFromOrder = MARKER_ORDER;
-        var picture = source.CreateChild("Picture");
-        picture.Layer = PICTURE_LAYER;
-        picture.AddComponent<SpriteRenderer>().Sprite = new Sprite(Texture(200, 100));
 
-        var markerObj = source.CreateChild("Marker");
-        markerObj.Layer = PICTURE_LAYER;
+        var markerObj = world.Source.CreateChild("Marker");
+        markerObj.Layer = FilmedPictureWorld.PICTURE_LAYER;
         markerObj.LocalPosition = new Vector3(-0.5f, 0.25f, 0f);
         marker = markerObj.AddComponent<SpriteRenderer>();
-        marker.Sprite = new Sprite(Texture(20, 20));
+        marker.Sprite = new Sprite(world.Texture(20, 20));
         marker.SortingOrder = MARKER_ORDER;
 
         // Shown twice its size, centred on the screen: [340, 740) x [860, 1060).
-        var shownObj = scene.CreateObject("Shown");
-        shownObj.LocalScale = new Vector3(2f, 2f, 1f);
-        shown = shownObj.AddComponent<SpriteRenderer>();
-        shown.Sprite = new Sprite(target);
-        shown.SortingOrder = 1;
+        shown.Owner.LocalScale = new Vector3(2f, 2f, 1f);
 
         var over = scene.CreateObject("Over");
         over.LocalPosition = new Vector3(0f, 5f, 0f);
         var overRenderer = over.AddComponent<SpriteRenderer>();
-        overRenderer.Sprite = new Sprite(Texture(10, 10));
+        overRenderer.Sprite = new Sprite(world.Texture(10, 10));
         overRenderer.SortingOrder = 9;
     }
 
@@ -174,6 +150,4 @@ public sealed class ScreenOverlayTests
     }
 
     private static IEnumerable<DrawPass> Passes(RenderFrame frame) => Enumerable.Range(0, frame.PassCount).Select(frame.GetPass);
-
-    private ITexture Texture(int width, int height) => textures.CreateTexture(width, height, new byte[width * height * 4]);
 }

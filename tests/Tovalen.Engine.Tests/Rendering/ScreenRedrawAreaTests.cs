@@ -12,37 +12,17 @@ namespace Tovalen.Engine.Tests.Rendering;
 /// </summary>
 public sealed class ScreenRedrawAreaTests
 {
-    private const int PICTURE_LAYER = 8;
-    private static readonly ScreenInfo SCREEN = ScreenInfo.Full(1080, 1920, 420f);
+    private static readonly ScreenInfo SCREEN = FilmedPictureWorld.SCREEN;
 
-    private readonly Scene scene = new(new MemoryLog());
-    private readonly PixelTextureFactory textures = new();
+    private readonly FilmedPictureWorld world = new(100, 100);
+    private readonly Scene scene;
+    private readonly PixelTextureFactory textures;
     private readonly SceneRenderer renderer;
     private readonly Camera pictureCamera;
 
     public ScreenRedrawAreaTests()
     {
-        renderer = new SceneRenderer(textures, new CountingTextRasterizer());
-        var target = textures.CreateRenderTexture(100, 100);
-
-        var screenCamera = scene.CreateObject("Main").AddComponent<Camera>();
-        screenCamera.OrthographicSize = 9.6f;
-        screenCamera.Aspect = 1080f / 1920f;
-        screenCamera.CullingMask = ~(1 << PICTURE_LAYER);
-
-        var source = scene.CreateObject("Source");
-        source.LocalPosition = new Vector3(1000f, 0f, 0f);
-        pictureCamera = source.CreateChild("Camera").AddComponent<Camera>();
-        pictureCamera.OrthographicSize = 0.5f;
-        pictureCamera.TargetTexture = target;
-        pictureCamera.CullingMask = 1 << PICTURE_LAYER;
-        var picture = source.CreateChild("Picture");
-        picture.Layer = PICTURE_LAYER;
-        picture.AddComponent<SpriteRenderer>().Sprite = new Sprite(Texture(100, 100));
-
-        var shown = scene.CreateObject("Shown").AddComponent<SpriteRenderer>();
-        shown.Sprite = new Sprite(target);
-        shown.SortingOrder = 1;
+        (scene, textures, renderer, pictureCamera) = (world.Scene, world.Textures, world.Renderer, world.PictureCamera);
     }
 
     [Fact]
