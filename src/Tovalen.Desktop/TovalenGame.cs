@@ -41,6 +41,9 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     // Frames after the splash left out of the play timing: the first level settles in them.
     private const int FRAMES_BEFORE_TIMING = 60;
 
+    // Updates that may pass before the first frame, before the game is built without it.
+    private const int BOOT_UPDATES_WITHOUT_FRAME = 60;
+
     // The packaged levels and language tables, copied beside the executable by the build.
     private const string CONTENT_FOLDER_NAME = "Content";
 
@@ -58,6 +61,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
 
     private FramePresenter? presenter;
     private bool skyShown;
+    private int bootUpdates;
     private MonoAudioOutput? audio;
     private JsonLinesAnalytics? analytics;
     private JsonLinesAttribution? attribution;
@@ -245,7 +249,9 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     {
         if (runtime == null)
         {
-            if (!skyShown)
+            // Updates wait for the sky's frame (MonoGame may catch up on several before its first draw); a window
+            // that draws nothing, a minimised one, gets its game after a second's worth of them all the same.
+            if (!skyShown && bootUpdates++ < BOOT_UPDATES_WITHOUT_FRAME)
             {
                 return;
             }
