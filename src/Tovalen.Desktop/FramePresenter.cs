@@ -119,14 +119,7 @@ internal sealed class FramePresenter : IDisposable
         if (!firstPassClears)
         {
             device.SetRenderTarget(VirtualScreen);
-            if (area is { } part)
-            {
-                Fill(part, XnaColor.Black);
-            }
-            else
-            {
-                device.Clear(XnaColor.Black);
-            }
+            ClearTo(area, XnaColor.Black);
         }
 
         for (var i = 0; i < frame.PassCount; i++)
@@ -153,7 +146,18 @@ internal sealed class FramePresenter : IDisposable
         return false;
     }
 
-    // A clear that only touches the area: the device's own clear ignores the scissor rectangle.
+    // The device's own clear ignores the scissor rectangle, so an area is filled with a quad instead.
+    private void ClearTo(PixelRect? area, XnaColor color)
+    {
+        if (area is not { } part)
+        {
+            device.Clear(color);
+            return;
+        }
+
+        Fill(part, color);
+    }
+
     private void Fill(PixelRect area, XnaColor color)
     {
         batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, RasterizerState.CullNone);
@@ -192,14 +196,7 @@ internal sealed class FramePresenter : IDisposable
         device.SetRenderTarget(target);
         if (pass.Clear is { } clear)
         {
-            if (area is { } part)
-            {
-                Fill(part, Premultiply(clear));
-            }
-            else
-            {
-                device.Clear(Premultiply(clear));
-            }
+            ClearTo(area, Premultiply(clear));
         }
 
         if (commands.Count == 0)
@@ -217,7 +214,7 @@ internal sealed class FramePresenter : IDisposable
         for (var i = 0; i < commands.Count; i++)
         {
             var command = commands[i];
-            if (area is { } within && !Overlaps(command.Bounds(), within))
+            if (area is { } within && !command.Bounds().Overlaps(within))
             {
                 continue;
             }
@@ -257,26 +254,7 @@ internal sealed class FramePresenter : IDisposable
 
     // The pixels a pass may touch: the redraw area and the pass's own clip, either, both, or neither.
     private static PixelRect? Within(PixelRect? area, PixelRect? clip)
-    {
-        if (area is not { } a)
-        {
-            return clip;
-        }
-
-        if (clip is not { } c)
-        {
-            return a;
-        }
-
-        var x0 = Math.Max(a.X, c.X);
-        var y0 = Math.Max(a.Y, c.Y);
-        var x1 = Math.Min(a.X + a.Width, c.X + c.Width);
-        var y1 = Math.Min(a.Y + a.Height, c.Y + c.Height);
-        return new PixelRect(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
-    }
-
-    private static bool Overlaps(PixelRect a, PixelRect b)
-        => a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
+        => area is { } a && clip is { } c ? a.Intersect(c) : area ?? clip;
 
     private void WarnForeignTexture()
     {

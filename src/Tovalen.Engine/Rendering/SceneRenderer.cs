@@ -45,7 +45,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly List<WorldDrawItem> worldItems = new(INITIAL_WORLD_ITEMS);
     private readonly FrameChangeTracker changes = new();
     private readonly ScreenOverlays overlays = new();
-    private readonly List<IRenderTexture> opaqueTargets = new();
+    private readonly HashSet<IRenderTexture> opaqueTargets = new(ReferenceEqualityComparer.Instance);
     private readonly List<(int Index, Vector2 Min, Vector2 Max)> covers = new();
     private WorldDrawItem[] sortScratch = new WorldDrawItem[INITIAL_WORLD_ITEMS];
     private ITexture? white;
@@ -179,7 +179,7 @@ public sealed class SceneRenderer : IDisposable
         for (var i = 0; i < commands.Count; i++)
         {
             var command = commands[i];
-            if (command.Rotation == 0f && command.Color.A == 255 && command.Texture is IRenderTexture rendered && IsOpaqueTarget(rendered))
+            if (command.Rotation == 0f && command.Color.A == 255 && command.Texture is IRenderTexture rendered && opaqueTargets.Contains(rendered))
             {
                 Bounds(command, out var min, out var max);
                 covers.Add((i, min, max));
@@ -198,19 +198,6 @@ public sealed class SceneRenderer : IDisposable
         }
 
         commands.RemoveRange(kept, commands.Count - kept);
-    }
-
-    private bool IsOpaqueTarget(IRenderTexture texture)
-    {
-        for (var i = 0; i < opaqueTargets.Count; i++)
-        {
-            if (ReferenceEquals(opaqueTargets[i], texture))
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 
     // A hundredth of a pixel inside the cover, so rounding never hides an edge that shows.

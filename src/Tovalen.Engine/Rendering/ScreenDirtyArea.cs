@@ -26,8 +26,6 @@ internal sealed class ScreenDirtyArea
 
     public bool IsFull { get; private set; }
 
-    public bool IsEmpty => !IsFull && count == 0;
-
     public int Count => count;
 
     public void Begin(int screenWidth, int screenHeight)

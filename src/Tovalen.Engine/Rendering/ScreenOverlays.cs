@@ -53,7 +53,7 @@ internal sealed class ScreenOverlays
     /// Places this frame's overlays: after each plain showing of their texture on the screen, else back into the
     /// texture's own pass. Needs the screen's passes built and their hidden quads already left out.
     /// </summary>
-    public void Place(RenderFrame frame, List<IRenderTexture> opaqueTargets, int screenWidth, int screenHeight)
+    public void Place(RenderFrame frame, IReadOnlySet<IRenderTexture> opaqueTargets, int screenWidth, int screenHeight)
     {
         if (count == 0)
         {
@@ -64,7 +64,7 @@ internal sealed class ScreenOverlays
         {
             var entry = entries[e];
             entry.Displays = 0;
-            entry.OnScreen = !entry.Shared && Contains(opaqueTargets, entry.Target!);
+            entry.OnScreen = !entry.Shared && opaqueTargets.Contains(entry.Target!);
             entry.HasTurned = false;
             for (var c = 0; c < entry.Commands.Count && !entry.HasTurned; c++)
             {
@@ -173,8 +173,7 @@ internal sealed class ScreenOverlays
         for (var i = 0; i < commands.Count; i++)
         {
             var moved = commands[i] with { Position = at + commands[i].Position * scale, Scale = commands[i].Scale * scale };
-            var b = moved.Bounds();
-            if (b.X < clip.X + clip.Width && clip.X < b.X + b.Width && b.Y < clip.Y + clip.Height && clip.Y < b.Y + b.Height)
+            if (moved.Bounds().Overlaps(clip))
             {
                 overlay.Commands.Add(moved);
             }
@@ -201,19 +200,6 @@ internal sealed class ScreenOverlays
         }
 
         return null;
-    }
-
-    private static bool Contains(List<IRenderTexture> list, IRenderTexture texture)
-    {
-        for (var i = 0; i < list.Count; i++)
-        {
-            if (ReferenceEquals(list[i], texture))
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 
     private sealed class Entry
