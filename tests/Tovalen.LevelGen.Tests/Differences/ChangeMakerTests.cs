@@ -25,7 +25,7 @@ public sealed class ChangeMakerTests
         var item = Item(itemKind);
         for (var seed = 0; seed < 20; seed++)
         {
-            var change = ChangeMaker.Make(kind, 3, item, THEME.Painter(itemKind), THEME, HARD, new Random(seed));
+            var change = ChangeMaker.Make(kind, 3, item, THEME.Painter(itemKind), ItemPlace.LOOSE, THEME, HARD, new Random(seed));
 
             Assert.NotNull(change);
             Assert.Equal((kind, 3), (change.Kind, change.ItemIndex));
@@ -74,7 +74,75 @@ public sealed class ChangeMakerTests
     [InlineData(DifferenceKind.Mirrored, "ball")]
     [InlineData(DifferenceKind.DetailChanged, "ball")]
     public void Kinds_an_object_cannot_show_are_not_proposed(DifferenceKind kind, string itemKind) =>
-        Assert.Null(ChangeMaker.Make(kind, 0, Item(itemKind), THEME.Painter(itemKind), THEME, HARD, new Random(1)));
+        Assert.Null(ChangeMaker.Make(kind, 0, Item(itemKind), THEME.Painter(itemKind), ItemPlace.LOOSE, THEME, HARD, new Random(1)));
+
+    private static readonly SKRect WIDE = SKRect.Create(945, 540);
+
+    public static TheoryData<string, ItemPlace, DifferenceKind, bool> PlaceCases() => new()
+    {
+        // Standing things never turn; hanging and flying ones may.
+        { "standing turns", new ItemPlace(ItemSupport.Standing, WIDE, WIDE), DifferenceKind.Rotated, false },
+        { "hanging turns", new ItemPlace(ItemSupport.Hanging, WIDE, WIDE), DifferenceKind.Rotated, true },
+        { "floating turns", new ItemPlace(ItemSupport.Floating, WIDE, WIDE), DifferenceKind.Rotated, true },
+
+        // A support with things on it stays where it is and as big as it is.
+        { "carrier moves", new ItemPlace(ItemSupport.Standing, WIDE, WIDE) { Carries = true }, DifferenceKind.Moved, false },
+        { "carrier goes", new ItemPlace(ItemSupport.Standing, WIDE, WIDE) { Carries = true }, DifferenceKind.Removed, false },
+        { "carrier grows", new ItemPlace(ItemSupport.Standing, WIDE, WIDE) { Carries = true }, DifferenceKind.Resized, false },
+        { "carrier recolours", new ItemPlace(ItemSupport.Standing, WIDE, WIDE) { Carries = true }, DifferenceKind.Recoloured, true },
+
+        // A gap in a row is filled with another kind, never left empty.
+        { "row goes", new ItemPlace(ItemSupport.Standing, WIDE, WIDE) { InRow = true, SwapKinds = ["ball"] }, DifferenceKind.Removed, false },
+        { "row is added to", new ItemPlace(ItemSupport.Standing, WIDE, WIDE) { InRow = true, SwapKinds = ["ball"] }, DifferenceKind.Added, false },
+        { "row swaps", new ItemPlace(ItemSupport.Standing, WIDE, WIDE) { InRow = true, SwapKinds = ["ball"] }, DifferenceKind.Swapped, true },
+        { "swap without kinds", new ItemPlace(ItemSupport.Standing, WIDE, WIDE), DifferenceKind.Swapped, false },
+
+        // The scenery changes only in its looks.
+        { "fixture moves", new ItemPlace(ItemSupport.Fixture, WIDE, WIDE), DifferenceKind.Moved, false },
+        { "fixture goes", new ItemPlace(ItemSupport.Fixture, WIDE, WIDE), DifferenceKind.Removed, false },
+        { "fixture detail", new ItemPlace(ItemSupport.Fixture, WIDE, WIDE), DifferenceKind.DetailChanged, true },
+        { "forbidden", new ItemPlace(ItemSupport.Standing, WIDE, WIDE) { Forbidden = [DifferenceKind.Resized] }, DifferenceKind.Resized, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(PlaceCases))]
+    public void An_objects_place_decides_which_changes_it_takes(string name, ItemPlace place, DifferenceKind kind, bool suits)
+    {
+        Assert.True(suits == ChangeMaker.Suits(kind, THEME.Painter("crate"), place), name);
+    }
+
+    [Fact]
+    public void Standing_things_slide_along_their_surface_and_stay_on_it()
+    {
+        // A shelf from x 250 to 330 at y 200: the crate at 300 can only go left or right along it.
+        var shelf = new ItemPlace(ItemSupport.Standing, WIDE, new SKRect(250, 200, 330, 200));
+        for (var seed = 0; seed < 30; seed++)
+        {
+            var change = ChangeMaker.Make(DifferenceKind.Moved, 0, Item("crate") with { Position = new SKPoint(300, 200) }, THEME.Painter("crate"), shelf, THEME, HARD, new Random(seed));
+
+            Assert.NotNull(change);
+            var at = change.InB!.Value.Position;
+            Assert.Equal(200f, at.Y);
+            Assert.InRange(at.X, 250f, 330f);
+            Assert.True(Math.Abs(at.X - 300f) >= HARD.MoveDistance * 0.89f);
+        }
+    }
+
+    [Fact]
+    public void A_swap_puts_another_kind_in_the_same_spot_no_bigger_than_the_box_it_fills()
+    {
+        var place = new ItemPlace(ItemSupport.Standing, WIDE, WIDE) { InRow = true, SwapKinds = ["crate", "ball"] };
+        var item = Item("crate");
+
+        var change = ChangeMaker.Make(DifferenceKind.Swapped, 0, item, THEME.Painter("crate"), place, THEME, HARD, new Random(3));
+
+        Assert.NotNull(change);
+        var after = change.InB!.Value;
+        Assert.Equal(("ball", item.Position), (after.Kind, after.Position));
+        var was = ScenePainter.PictureBounds(THEME.Painter("crate"), item);
+        var now = ScenePainter.PictureBounds(THEME.Painter("ball"), after);
+        Assert.True(now.Width <= was.Width * 1.12f && now.Height <= was.Height * 1.12f, $"{now} replaces {was}");
+    }
 
     [Fact]
     public void A_recolour_needs_a_palette_colour_of_another_lightness()
@@ -82,7 +150,7 @@ public sealed class ChangeMakerTests
         var grey = new SKColor(128, 128, 128);
         var dull = new DullTheme(THEME, [grey, new SKColor(120, 130, 128)]);
 
-        Assert.Null(ChangeMaker.Make(DifferenceKind.Recoloured, 0, Item("ball") with { Primary = grey }, THEME.Painter("ball"), dull, HARD, new Random(1)));
+        Assert.Null(ChangeMaker.Make(DifferenceKind.Recoloured, 0, Item("ball") with { Primary = grey }, THEME.Painter("ball"), ItemPlace.LOOSE, dull, HARD, new Random(1)));
     }
 
     private static SceneItem Item(string kind) =>

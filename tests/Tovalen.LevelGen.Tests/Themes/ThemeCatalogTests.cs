@@ -5,25 +5,52 @@ namespace Tovalen.LevelGen.Tests.Themes;
 public sealed class ThemeCatalogTests
 {
     [Fact]
-    public void Catalogue_holds_ten_distinct_themes()
+    public void Catalogue_holds_thirty_places_of_three_layouts_each_all_distinct()
     {
-        Assert.True(ThemeCatalog.ALL.Count >= 10);
+        Assert.True(ThemeCatalog.FAMILIES.Count >= 30, $"{ThemeCatalog.FAMILIES.Count} places");
+        Assert.All(ThemeCatalog.FAMILIES, f => Assert.True(f.Layouts.Count >= 3, $"{f.Name} has {f.Layouts.Count} layouts"));
+        Assert.Equal(ThemeCatalog.FAMILIES.Count, ThemeCatalog.FAMILIES.Select(f => f.Name).Distinct().Count());
         Assert.Equal(ThemeCatalog.ALL.Count, ThemeCatalog.ALL.Select(t => t.Name).Distinct().Count());
     }
 
-    [Fact]
-    public void Neighbouring_levels_get_different_themes_and_every_theme_is_used()
+    public static TheoryData<int[]> Shapes() => new()
     {
-        var used = new HashSet<string>();
-        for (var level = 1; level <= 2000; level++)
+        Enumerable.Repeat(3, 30).ToArray(),
+        new[] { 3, 4, 3, 5, 3, 3, 3, 4, 3, 3, 3, 3, 3, 3, 3, 3, 3, 3, 3, 3, 3, 3, 3, 3, 3, 3, 3, 3, 3, 3, 3, 3 },
+        Enumerable.Repeat(2, 12).ToArray(),
+    };
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void No_place_within_four_levels_and_no_place_and_layout_within_a_block(int[] layoutCounts)
+    {
+        var order = new ThemeOrder(layoutCounts);
+        var n = layoutCounts.Length;
+        var shown = Enumerable.Range(1, 6000).Select(order.ForLevel).ToArray();
+
+        for (var i = 0; i < shown.Length; i++)
         {
-            var theme = ThemeCatalog.ForLevel(level);
-            used.Add(theme.Name);
-            Assert.NotSame(theme, ThemeCatalog.ForLevel(level + 1));
-            Assert.NotSame(theme, ThemeCatalog.ForLevel(level + 2));
+            for (var j = i + 1; j < Math.Min(shown.Length, i + n); j++)
+            {
+                if (j - i < ThemeOrder.MIN_GAP)
+                {
+                    Assert.NotEqual(shown[i].Family, shown[j].Family);
+                }
+
+                Assert.NotEqual(shown[i], shown[j]);
+            }
+
+            Assert.InRange(shown[i].Layout, 0, layoutCounts[shown[i].Family] - 1);
         }
 
-        Assert.Equal(ThemeCatalog.ALL.Count, used.Count);
+        // Every block visits every place once, and the last digit of a level does not pick its place.
+        for (var block = 0; block < 6000 / n; block++)
+        {
+            Assert.Equal(n, shown.Skip(block * n).Take(n).Select(s => s.Family).Distinct().Count());
+        }
+
+        var byDigit = Enumerable.Range(0, 300).Where(i => (i + 1) % 10 == 0).Select(i => shown[i].Family).Distinct().Count();
+        Assert.True(byDigit > n / 2, $"levels ending in 0 show only {byDigit} places");
     }
 
     [Theory]
@@ -33,8 +60,10 @@ public sealed class ThemeCatalogTests
     [InlineData(0)]
     [InlineData(-7)]
     [InlineData(int.MaxValue)]
-    public void A_level_always_gets_the_same_theme(int level)
+    public void A_level_always_gets_the_same_layout(int level)
     {
         Assert.Same(ThemeCatalog.ForLevel(level), ThemeCatalog.ForLevel(level));
+        Assert.Contains(ThemeCatalog.ForLevel(level), ThemeCatalog.FamilyOf(level).Layouts);
+        Assert.Equal(new ThemeOrder([3, 3, 3, 3, 3, 3, 3, 3, 3, 3]).ForLevel(level), new ThemeOrder([3, 3, 3, 3, 3, 3, 3, 3, 3, 3]).ForLevel(level));
     }
 }

@@ -4,7 +4,7 @@ using Tovalen.LevelGen.Themes;
 
 namespace Tovalen.LevelGen.Cli;
 
-/// <summary>The level generator's command line: generate, pack, verify, sheet and bench.</summary>
+/// <summary>The level generator's command line: generate, pack, verify, sheet, bench and similarity.</summary>
 public static class LevelGenCommand
 {
     public const int EXIT_OK = 0;
@@ -28,6 +28,10 @@ public static class LevelGenCommand
                                           levels generated per second on 8 cores and on all cores,
                                           beside the two lossless encodes per level alone and the goal;
                                           the size of CONTENT_DIR in bytes when given
+          similarity DIR [DIR...] [--gap N]
+                                          how alike the A pictures of levels at most N (30) levels
+                                          apart are: the share of exactly equal pixels, its 95th
+                                          percentile and the worst pair, beside the goals
 
         A RANGE is FIRST-LAST or one level number. Delete OUT/.levelgen-stamp to make every level again.
         """;
@@ -49,6 +53,7 @@ public static class LevelGenCommand
                 "verify" => VerifyVerb.Run(rest, context),
                 "sheet" => SheetVerb.Run(rest, context),
                 "bench" => BenchVerb.Run(rest, context),
+                "similarity" => SimilarityVerb.Run(rest, context),
                 BenchVerb.WORKER_VERB => BenchVerb.RunWorker(rest, context),
                 "help" or "--help" or "-h" => PrintUsage(context.Out),
                 null => throw new UsageException("no verb given"),

@@ -26,4 +26,7 @@ public enum DifferenceKind
 
     /// <summary>B switches one of the object's details (a window, a stripe, a button, a leaf) on or off.</summary>
     DetailChanged,
+
+    /// <summary>B shows another kind of object in the same spot (a jug where a teapot stood).</summary>
+    Swapped,
 }

@@ -18,13 +18,16 @@ public static class DifferenceRules
     public const int MIN_CENTRE_SPACING = 90;
 
     /// <summary>The least distance of a stored centre from each edge of the picture.</summary>
-    public const int EDGE_MARGIN = 40;
+    public const int EDGE_MARGIN = 60;
 
     /// <summary>The side of the square an object's box must fit in, before and after its change (2 × 58 px).</summary>
     public const int MAX_ITEM_BOX = 116;
 
     /// <summary>Changed areas of two differences keep at least this many unchanged pixels between them.</summary>
     public const int MIN_AREA_GAP = 2;
+
+    /// <summary>A moved, grown or swapped object may cover this share of its box more of its neighbours than before.</summary>
+    public const float MAX_NEW_OVERLAP = 0.04f;
 
     /// <summary>Pure colour changes allowed per five differences, so colour-blind players can finish every level.</summary>
     public const int COLOUR_CHANGES_PER_FIVE = 1;

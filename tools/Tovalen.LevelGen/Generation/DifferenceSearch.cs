@@ -31,6 +31,7 @@ public sealed class DifferenceSearch : IDisposable
     private readonly List<PlacedDifference> placed = [];
     private readonly int[] kindCounts = new int[KINDS.Length];
     private readonly List<int> eligible = [];
+    private readonly HashSet<string> changedKinds = new(StringComparer.Ordinal);
     private SKBitmap pictureA;
     private SKBitmap pictureB;
 
@@ -76,8 +77,10 @@ public sealed class DifferenceSearch : IDisposable
 
             var item = scene.Items[index];
             var painter = scene.Theme.Painter(item.Kind);
-            if (ChangeMaker.Make(kind, index, item, painter, scene.Theme, profile, random) is { } change
-                && ChangeBox(change, painter) is var box && FitsBox(box) && IsPlausibleCentre(box.MidX, box.MidY))
+            var place = scene.Places[index];
+            if (ChangeMaker.Make(kind, index, item, painter, place, scene.Theme, profile, random) is { } change
+                && ChangeBox(change) is var box && (kind == DifferenceKind.DetailChanged || FitsBox(box))
+                && IsPlausibleCentre(box.MidX, box.MidY) && StaysInPlace(change, place))
             {
                 TryAccept(change, painter, box);
             }
@@ -145,15 +148,18 @@ public sealed class DifferenceSearch : IDisposable
         {
             var item = scene.Items[i];
             var painter = scene.Theme.Painter(item.Kind);
-            if (used[i] || !ChangeMaker.Suits(kind, painter))
+            if (used[i] || changedKinds.Contains(item.Kind) || !ChangeMaker.Suits(kind, painter, scene.Places[i]))
             {
                 continue;
             }
 
             var box = ScenePainter.PictureBounds(painter, item);
             var size = Math.Max(box.Width, box.Height);
-            var minSize = kind == DifferenceKind.DetailChanged ? Math.Max(profile.MinItemSize, MIN_DETAIL_ITEM_SIZE) : profile.MinItemSize;
-            if (size < minSize || !FitsBox(box) || !IsPlausibleCentre(box.MidX, box.MidY))
+            var isDetail = kind == DifferenceKind.DetailChanged;
+            var minSize = isDetail ? Math.Max(profile.MinItemSize, MIN_DETAIL_ITEM_SIZE) : profile.MinItemSize;
+
+            // A detail is a small part of an object, so a large one (a window in a wall) may still show one.
+            if (size < minSize || (!isDetail && !FitsBox(box)) || !IsPlausibleCentre(box.MidX, box.MidY))
             {
                 continue;
             }
@@ -165,19 +171,63 @@ public sealed class DifferenceSearch : IDisposable
     }
 
     // The box of the object before and after its change.
-    private SKRect ChangeBox(SceneChange change, IItemPainter painter)
+    private SKRect ChangeBox(SceneChange change)
     {
-        var box = ScenePainter.PictureBounds(painter, scene.Items[change.ItemIndex]);
+        var before = scene.Items[change.ItemIndex];
+        var box = ScenePainter.PictureBounds(scene.Theme.Painter(before.Kind), before);
         foreach (var placed in new[] { change.InA, change.InB })
         {
             if (placed is { } s)
             {
-                box = SKRect.Union(box, ScenePainter.PictureBounds(painter, s));
+                box = SKRect.Union(box, ScenePainter.PictureBounds(scene.Theme.Painter(s.Kind), s));
             }
         }
 
         return box;
     }
+
+    // A moved, resized, turned or swapped object stays in its room (its shelf compartment, the wall, the
+    // water) and does not push into its neighbours' outlines more than it did before.
+    private bool StaysInPlace(SceneChange change, ItemPlace place)
+    {
+        if (change.Kind is not (DifferenceKind.Moved or DifferenceKind.Resized or DifferenceKind.Rotated or DifferenceKind.Swapped))
+        {
+            return true;
+        }
+
+        var before = scene.Items[change.ItemIndex];
+        var after = change.InB ?? before;
+        var was = ScenePainter.PictureBounds(scene.Theme.Painter(before.Kind), before);
+        var now = ScenePainter.PictureBounds(scene.Theme.Painter(after.Kind), after);
+        if (!Contains(place.Room, now))
+        {
+            return false;
+        }
+
+        var grown = 0f;
+        for (var i = 0; i < scene.Items.Count; i++)
+        {
+            var other = scene.Places[i];
+            if (i == change.ItemIndex || inB[i] is not { } neighbour || other.IsScenery || other.Carries || other.Support == ItemSupport.Fixture)
+            {
+                continue;
+            }
+
+            var box = ScenePainter.PictureBounds(scene.Theme.Painter(neighbour.Kind), neighbour);
+            grown += Overlap(now, box) - Overlap(was, box);
+        }
+
+        return grown <= DifferenceRules.MAX_NEW_OVERLAP * now.Width * now.Height;
+    }
+
+    private static float Overlap(SKRect a, SKRect b)
+    {
+        var o = SKRect.Intersect(a, b);
+        return o.IsEmpty ? 0f : o.Width * o.Height;
+    }
+
+    private static bool Contains(SKRect room, SKRect box) =>
+        box.Left >= room.Left - 1f && box.Top >= room.Top - 1f && box.Right <= room.Right + 1f && box.Bottom <= room.Bottom + 1f;
 
     private static bool FitsBox(SKRect box) => box.Width <= DifferenceRules.MAX_ITEM_BOX && box.Height <= DifferenceRules.MAX_ITEM_BOX;
 
@@ -240,6 +290,7 @@ public sealed class DifferenceSearch : IDisposable
         }
 
         used[change.ItemIndex] = true;
+        changedKinds.Add(scene.Items[change.ItemIndex].Kind);
         kindCounts[(int)change.Kind]++;
         var (cx, cy) = area.Centre;
         placed.Add(new PlacedDifference(

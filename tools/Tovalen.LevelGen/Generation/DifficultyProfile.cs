@@ -23,7 +23,7 @@ public sealed class DifficultyProfile
     public float ResizeFactor => Lerp(1.5f, 1.25f);
 
     /// <summary>How far a moved object travels, in picture pixels.</summary>
-    public float MoveDistance => Lerp(40f, 20f);
+    public float MoveDistance => Lerp(44f, 30f);
 
     /// <summary>How far a rotated object turns, in degrees.</summary>
     public float RotationDegrees => Lerp(55f, 25f);
@@ -53,6 +53,7 @@ public sealed class DifficultyProfile
             return kind switch
             {
                 DifferenceKind.Removed or DifferenceKind.Added => 3f,
+                DifferenceKind.Swapped => 2f,
                 DifferenceKind.Recoloured => 1.5f,
                 _ => 0f,
             };
@@ -61,10 +62,12 @@ public sealed class DifficultyProfile
         return kind switch
         {
             DifferenceKind.Removed or DifferenceKind.Added => Lerp(2.5f, 1.2f),
+            DifferenceKind.Swapped => Lerp(2f, 1.5f),
             DifferenceKind.Recoloured => 1.2f,
-            DifferenceKind.Resized or DifferenceKind.Moved => 1.5f,
+            DifferenceKind.Resized => Lerp(1.5f, 1f),
+            DifferenceKind.Moved => Lerp(1.5f, 0.8f),
             DifferenceKind.Mirrored or DifferenceKind.Rotated => 1.2f,
-            DifferenceKind.DetailChanged => Lerp(1f, 3f),
+            DifferenceKind.DetailChanged => Lerp(1.5f, 4f),
             _ => 0f,
         };
     }

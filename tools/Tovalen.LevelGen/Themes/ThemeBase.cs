@@ -48,8 +48,9 @@ internal abstract class ThemeBase : ITheme
     public LevelScene Compose(ComposeRequest request)
     {
         var seed = request.Random.Next();
-        var items = Composer.Place(Rules(seed), request, Palette);
-        return new LevelScene(this, seed, items);
+        var light = LightFor(seed);
+        var (items, places) = Composer.Place(Rules(seed), Vignettes(seed), Fixtures(seed), request, Palette, light);
+        return new LevelScene(this, seed, items, places, light);
     }
 
     /// <summary>Paints the background on a 945 x 540 canvas.</summary>
@@ -57,6 +58,15 @@ internal abstract class ThemeBase : ITheme
 
     /// <summary>The placement rules for a background seed, in 945 x 540 picture pixels.</summary>
     protected abstract IReadOnlyList<KindRule> Rules(int seed);
+
+    /// <summary>The related groups this layout places as units (a table laid for tea, a stall with its vendor), for a background seed.</summary>
+    protected virtual IReadOnlyList<Vignette> Vignettes(int seed) => [];
+
+    /// <summary>The parts of the place put exactly where the background needs them (windows, signs, clouds, framing), for a background seed.</summary>
+    protected virtual IReadOnlyList<Fixture> Fixtures(int seed) => [];
+
+    /// <summary>The side the light comes from for a background seed: -1 left, 1 right; a layout with a sun or a window says which.</summary>
+    protected virtual float LightFor(int seed) => Drawing.Hash.Unit(seed, 7919) < 0.5f ? -1f : 1f;
 
     /// <summary>Shorthand for <see cref="Painter"/> in the rule tables.</summary>
     protected IItemPainter P(string kind) => Painter(kind);

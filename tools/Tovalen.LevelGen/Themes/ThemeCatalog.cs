@@ -12,37 +12,38 @@ using Tovalen.LevelGen.Themes.Winter;
 
 namespace Tovalen.LevelGen.Themes;
 
-/// <summary>Every picture theme, and which one a level uses.</summary>
+/// <summary>Every place the pictures show, with its layouts, and which layout a level uses.</summary>
 public static class ThemeCatalog
 {
-    /// <summary>The themes in a fixed order; their painters are stateless, so one instance serves every thread.</summary>
-    public static readonly IReadOnlyList<ITheme> ALL = Array.AsReadOnly(new ITheme[]
+    /// <summary>The places in a fixed order; their painters are stateless, so one instance serves every thread.</summary>
+    public static readonly IReadOnlyList<ThemeFamily> FAMILIES = Array.AsReadOnly(new[]
     {
-        new GardenTheme(),
-        new StreetTheme(),
-        new KitchenTheme(),
-        new UnderseaTheme(),
-        new SpaceTheme(),
-        new MarketTheme(),
-        new ToysTheme(),
-        new ForestTheme(),
-        new BeachTheme(),
-        new WinterTheme(),
+        Family("garden", new GardenTheme()),
+        Family("street", new StreetTheme()),
+        Family("kitchen", new KitchenTheme()),
+        Family("undersea", new UnderseaTheme()),
+        Family("space", new SpaceTheme()),
+        Family("market", new MarketTheme()),
+        Family("toys", new ToysTheme()),
+        Family("forest", new ForestTheme()),
+        Family("beach", new BeachTheme()),
+        Family("winter", new WinterTheme()),
     });
 
-    // A stride coprime to the theme count walks through every theme before repeating, and keeps
-    // neighbouring levels (and levels two apart) on different themes.
-    private const int STRIDE = 3;
+    /// <summary>Every layout of every place.</summary>
+    public static readonly IReadOnlyList<ITheme> ALL = Array.AsReadOnly(FAMILIES.SelectMany(f => f.Layouts).ToArray());
 
-    /// <summary>The theme of an asset level; stable for a level, different from the levels either side.</summary>
+    private static readonly ThemeOrder ORDER = new(FAMILIES.Select(f => f.Layouts.Count).ToArray());
+
+    /// <summary>The layout of an asset level; stable for a level.</summary>
     public static ITheme ForLevel(int assetLevel)
     {
-        if (ALL.Count == 0)
-        {
-            throw new InvalidOperationException("No picture themes are registered.");
-        }
-
-        var index = (int)(((long)(assetLevel - 1) * STRIDE % ALL.Count + ALL.Count) % ALL.Count);
-        return ALL[index];
+        var (family, layout) = ORDER.ForLevel(assetLevel);
+        return FAMILIES[family].Layouts[layout];
     }
+
+    /// <summary>The place of an asset level.</summary>
+    public static ThemeFamily FamilyOf(int assetLevel) => FAMILIES[ORDER.ForLevel(assetLevel).Family];
+
+    private static ThemeFamily Family(string name, params ITheme[] layouts) => new(name, Array.AsReadOnly(layouts));
 }

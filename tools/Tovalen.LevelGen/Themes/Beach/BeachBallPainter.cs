@@ -14,7 +14,6 @@ internal sealed class BeachBallPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 22, 4);
         using var ball = Shapes.Circle(0, -26, 25);
         Toon.Fill(canvas, ball, Hue.SNOW);
         canvas.Save();

@@ -14,7 +14,6 @@ internal sealed class BucketPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 22, 4);
         if (Has(item, 0))
         {
             Toon.Stick(canvas, 6, -30, 22, -66, item.Secondary, 4f);

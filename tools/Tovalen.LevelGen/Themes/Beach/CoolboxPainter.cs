@@ -14,7 +14,6 @@ internal sealed class CoolboxPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 32, 4);
         if (Has(item, 1))
         {
             using var bottle = Shapes.Round(5, -68, 23, -40, 5);

@@ -14,7 +14,6 @@ internal sealed class DeckchairPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 38, 5);
         var wood = Hue.WOOD;
         Toon.Stick(canvas, -30, 0, 12, -66, wood, 4f);
         Toon.Stick(canvas, 34, 0, -6, -30, wood, 4f);

@@ -14,7 +14,6 @@ internal sealed class FlipFlopsPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 30, 4);
         foreach (var (x, tilt) in new[] { (-13f, -10f), (13f, 8f) })
         {
             canvas.Save();

@@ -14,7 +14,6 @@ internal sealed class IceCreamPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 16, 3);
         using (var stand = Shapes.Round(-12, -8, 12, 0, 2))
         {
             Toon.Body(canvas, stand, Hue.SNOW);

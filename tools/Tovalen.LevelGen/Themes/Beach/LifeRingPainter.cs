@@ -14,7 +14,6 @@ internal sealed class LifeRingPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 26, 4);
         using var ring = new SKPath();
         ring.AddCircle(0, -31, 29);
         ring.AddCircle(0, -31, 14);

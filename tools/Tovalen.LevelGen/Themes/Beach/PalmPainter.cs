@@ -14,7 +14,6 @@ internal sealed class PalmPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 40, 7);
         var top = new SKPoint(22, -146);
         using (var trunk = new SKPath())
         {

@@ -14,7 +14,6 @@ internal sealed class SandcastlePainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 40, 6);
         var sand = item.Primary;
         var tall = Has(item, 0);
         var flagTop = tall ? -66f : -44f;

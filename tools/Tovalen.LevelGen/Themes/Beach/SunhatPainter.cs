@@ -14,7 +14,6 @@ internal sealed class SunhatPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 38, 5);
         var straw = new SKColor(240, 210, 140);
         using (var brim = Shapes.Ellipse(0, -10, 40, 10))
         {

@@ -14,7 +14,6 @@ internal sealed class SurfboardPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 16, 4);
         using var board = new SKPath();
         board.MoveTo(0, -124);
         board.CubicTo(22, -100, 20, -20, 12, 0);

@@ -14,7 +14,6 @@ internal sealed class UmbrellaPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 50, 8);
         Toon.Stick(canvas, 4, 0, -4, -118, Hue.WOOD_LIGHT, 4f);
         const int panels = 6;
         for (var i = 0; i < panels; i++)

@@ -14,7 +14,6 @@ internal sealed class BerryBushPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 40, 5);
         Toon.Puffs(canvas, stackalloc SKPoint3[]
         {
             new SKPoint3(-26, -18, 16), new SKPoint3(-10, -36, 20), new SKPoint3(14, -36, 19),

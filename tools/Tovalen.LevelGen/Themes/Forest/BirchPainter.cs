@@ -14,7 +14,6 @@ internal sealed class BirchPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 36, 6);
         using (var trunk = new SKPath())
         {
             trunk.MoveTo(-10, 0);

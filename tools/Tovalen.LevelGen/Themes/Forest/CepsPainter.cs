@@ -14,7 +14,6 @@ internal sealed class CepsPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 32, 5);
         Mushroom(canvas, -12, 0, 1f, item.Primary);
         Mushroom(canvas, 14, 0, 0.8f, ColorMath.Lighten(item.Primary, 0.1f));
         if (Has(item, 0))

@@ -14,7 +14,6 @@ internal sealed class FernPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 30, 4);
         Frond(canvas, -1, 44, 34, item.Primary);
         Frond(canvas, 1, 44, 30, item.Primary);
         if (Has(item, 0))

@@ -14,7 +14,6 @@ internal sealed class FoxPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, -4, 0, 34, 5);
         var c = item.Primary;
         using (var tail = new SKPath())
         {

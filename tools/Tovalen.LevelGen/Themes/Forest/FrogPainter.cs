@@ -19,10 +19,6 @@ internal sealed class FrogPainter : PainterBase
             using var leaf = Shapes.Ellipse(0, -2, 32, 7);
             Toon.Body(canvas, leaf, Hue.LEAF_DARK);
         }
-        else
-        {
-            Toon.Shadow(canvas, 0, 0, 24, 4);
-        }
 
         var c = item.Primary;
         using (var legs = new SKPath())

@@ -14,7 +14,6 @@ internal sealed class HedgehogPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 32, 4);
         var face = new SKColor(236, 206, 160);
         Toon.Stick(canvas, -12, -8, -12, -1, new SKColor(90, 60, 50), 3.4f);
         Toon.Stick(canvas, 10, -8, 10, -1, new SKColor(90, 60, 50), 3.4f);

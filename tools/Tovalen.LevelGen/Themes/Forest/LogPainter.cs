@@ -14,7 +14,6 @@ internal sealed class LogPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 50, 6);
         using (var bark = Shapes.Round(-50, -30, 38, 0, 14))
         {
             Toon.Body(canvas, bark, item.Primary);

@@ -14,7 +14,6 @@ internal sealed class OwlPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 20, 4);
         var c = item.Primary;
         if (Has(item, 1))
         {

@@ -14,7 +14,6 @@ internal sealed class PinePainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 40, 7);
         using (var trunk = Shapes.Rect(-8, -30, 8, 0))
         {
             Toon.Body(canvas, trunk, Hue.BARK);

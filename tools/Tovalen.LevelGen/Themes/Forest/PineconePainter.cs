@@ -14,7 +14,6 @@ internal sealed class PineconePainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 14, 3);
         using var cone = Shapes.Ellipse(0, -21, 14, 20);
         Toon.Body(canvas, cone, item.Primary);
         canvas.Save();

@@ -14,7 +14,6 @@ internal sealed class RabbitPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 24, 4);
         var c = item.Primary;
         var white = Has(item, 0);
         Toon.Disc(canvas, -22, -14, 8, white ? Hue.SNOW : c);

@@ -14,7 +14,6 @@ internal sealed class SquirrelPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, -2, 0, 28, 4);
         var c = item.Primary;
         using (var tail = new SKPath())
         {

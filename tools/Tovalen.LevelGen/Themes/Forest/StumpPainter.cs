@@ -14,7 +14,6 @@ internal sealed class StumpPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 36, 5);
         if (Has(item, 1))
         {
             Toon.Stick(canvas, 14, -40, 18, -58, Hue.STEM, 2.4f);

@@ -14,7 +14,6 @@ internal sealed class TentPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 58, 6);
         Toon.Stick(canvas, 0, -74, 0, -94, Hue.WOOD, 2.4f);
         if (Has(item, 1))
         {

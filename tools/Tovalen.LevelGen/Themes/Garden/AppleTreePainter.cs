@@ -14,7 +14,6 @@ internal sealed class AppleTreePainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 64, 9);
         using (var trunk = new SKPath())
         {
             trunk.MoveTo(-14, 0);

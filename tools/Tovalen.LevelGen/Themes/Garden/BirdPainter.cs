@@ -14,7 +14,6 @@ internal sealed class BirdPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 16, 4);
         var legs = new SKColor(230, 140, 60);
         Toon.Line(canvas, -4, -10, -5, 0, legs, 2.2f);
         Toon.Line(canvas, 4, -10, 5, 0, legs, 2.2f);

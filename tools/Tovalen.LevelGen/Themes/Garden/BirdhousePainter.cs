@@ -14,7 +14,6 @@ internal sealed class BirdhousePainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 16, 5);
         Toon.Stick(canvas, 0, 0, 0, -62, Hue.BARK, 7f);
         using (var house = Shapes.RoundPolygon(3, new SKPoint(-24, -62), new SKPoint(24, -62), new SKPoint(24, -102), new SKPoint(0, -120), new SKPoint(-24, -102)))
         {

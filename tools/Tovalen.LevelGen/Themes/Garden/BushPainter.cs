@@ -14,7 +14,6 @@ internal sealed class BushPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 44, 7);
         Span<SKPoint3> puffs = stackalloc SKPoint3[6];
         puffs[0] = new SKPoint3(-30, -20, 18);
         puffs[1] = new SKPoint3(-14, -40, 22 + 4 * Vary(item, 0));

@@ -14,7 +14,6 @@ internal sealed class FlowerPotPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 24, 6);
         for (var i = 0; i < 5; i++)
         {
             var a = (-150f + i * 30f + (Vary(item, i) - 0.5f) * 10f) * MathF.PI / 180f;

@@ -14,7 +14,6 @@ internal sealed class GnomePainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 22, 6);
         var boots = new SKColor(92, 60, 46);
         using (var left = Shapes.Ellipse(-9, -3, 9, 5))
         using (var right = Shapes.Ellipse(9, -3, 9, 5))

@@ -14,7 +14,6 @@ internal sealed class LadybugPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, -1, 22, 5);
         var ink = new SKColor(50, 40, 52);
         for (var side = -1; side <= 1; side += 2)
         {

@@ -14,7 +14,6 @@ internal sealed class MushroomPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 26, 6);
         using (var stem = new SKPath())
         {
             stem.MoveTo(-10, -30);
@@ -45,7 +44,6 @@ internal sealed class MushroomPainter : PainterBase
         Toon.Gloss(canvas, -14, -48, 7, 3.5f, 0.4f);
         if (Has(item, 1))
         {
-            Toon.Shadow(canvas, 24, 0, 10, 3);
             Toon.Stick(canvas, 24, 0, 24, -10, Hue.CREAM, 5f);
             using var small = new SKPath();
             small.MoveTo(13, -10);

@@ -14,7 +14,6 @@ internal sealed class SnailPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 34, 5);
         var skin = new SKColor(226, 204, 150);
         using (var foot = new SKPath())
         {

@@ -16,7 +16,6 @@ internal sealed class SunflowerPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 20, 6);
         Toon.Stick(canvas, 0, 0, 0, -86, Hue.STEM, 5f);
         using (var leaf = Shapes.Leaf(new SKPoint(-2, -30), new SKPoint(-30, -52), 18))
         {

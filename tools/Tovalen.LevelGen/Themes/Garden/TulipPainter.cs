@@ -14,7 +14,6 @@ internal sealed class TulipPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 17, 5);
         var lean = (Vary(item, 0) - 0.5f) * 8f;
         using (var stem = new SKPath())
         {

@@ -14,7 +14,6 @@ internal sealed class WateringCanPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 32, 6);
         var body = item.Primary;
         using (var spout = new SKPath())
         {

@@ -14,7 +14,6 @@ internal sealed class WheelbarrowPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, -2, 0, 44, 6);
         var metal = new SKColor(90, 96, 110);
         Toon.Stick(canvas, -30, -24, -36, 0, metal, 3f);
         Toon.Stick(canvas, -46, -38, 30, -22, metal, 3.2f);

@@ -14,7 +14,6 @@ internal sealed class BottlePainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 15, 4);
         using var glass = new SKPath();
         glass.MoveTo(-14, 0);
         glass.LineTo(-14, -38);

@@ -14,7 +14,6 @@ internal sealed class BreadPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 38, 4);
         using (var board = Shapes.Round(-42, -8, 40, 0, 3))
         {
             Toon.Body(canvas, board, item.Primary);

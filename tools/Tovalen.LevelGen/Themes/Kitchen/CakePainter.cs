@@ -14,7 +14,6 @@ internal sealed class CakePainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 24, 4);
         using (var stand = new SKPath())
         {
             stand.AddRoundRect(new SKRect(-34, -14, 34, -9), 2.5f, 2.5f);

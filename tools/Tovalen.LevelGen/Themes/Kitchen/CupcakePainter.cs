@@ -14,7 +14,6 @@ internal sealed class CupcakePainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 18, 4);
         using (var liner = Shapes.RoundPolygon(2, new SKPoint(-20, -26), new SKPoint(20, -26), new SKPoint(14, 0), new SKPoint(-14, 0)))
         {
             Toon.Body(canvas, liner, item.Primary);

@@ -14,7 +14,6 @@ internal sealed class FruitBowlPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 32, 4);
         if (Has(item, 1))
         {
             for (var i = 0; i < 9; i++)

@@ -14,7 +14,6 @@ internal sealed class HerbPotPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 20, 4);
         for (var i = 0; i < 7; i++)
         {
             var a = (-160f + i * 23.3f) * MathF.PI / 180f;

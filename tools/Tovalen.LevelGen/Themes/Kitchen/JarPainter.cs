@@ -14,7 +14,6 @@ internal sealed class JarPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 20, 4);
         using (var glass = Shapes.Round(-18, -40, 18, 0, 7))
         {
             Toon.Body(canvas, glass, item.Primary);

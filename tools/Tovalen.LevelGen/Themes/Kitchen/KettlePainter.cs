@@ -14,7 +14,6 @@ internal sealed class KettlePainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 30, 4);
         var c = item.Primary;
         using (var spout = new SKPath())
         {

@@ -14,7 +14,6 @@ internal sealed class MilkPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 16, 4);
         using (var gable = Shapes.Polygon(new SKPoint(-16, -46), new SKPoint(-10, -60), new SKPoint(10, -60), new SKPoint(16, -46)))
         {
             Toon.Body(canvas, gable, Hue.SNOW);

@@ -14,7 +14,6 @@ internal sealed class MugPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 2, 0, 22, 4);
         using (var handle = Shapes.Circle(18, -22, 10))
         {
             Toon.Stroke(canvas, handle, ColorMath.Outline(item.Primary), 8.4f);

@@ -14,7 +14,6 @@ internal sealed class PlateStackPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 30, 4);
         for (var i = 0; i < 4; i++)
         {
             var y = -5 - i * 7f;

@@ -14,7 +14,6 @@ internal sealed class SaucepanPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 30, 4);
         using (var handle = Shapes.Round(24, -30, 54, -23, 3.5f))
         {
             Toon.Body(canvas, handle, new SKColor(70, 60, 70));

@@ -14,7 +14,6 @@ internal sealed class TeapotPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 32, 5);
         var c = item.Primary;
         using (var spout = new SKPath())
         {

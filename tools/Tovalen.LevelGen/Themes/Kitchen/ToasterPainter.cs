@@ -14,7 +14,6 @@ internal sealed class ToasterPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 32, 4);
         if (Has(item, 0))
         {
             foreach (var x in new[] { -13f, 11f })

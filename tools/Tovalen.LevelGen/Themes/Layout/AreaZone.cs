@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tovalen.LevelGen.Scenes;
 
 namespace Tovalen.LevelGen.Themes.Layout;
 
@@ -14,6 +15,10 @@ internal sealed class AreaZone : Zone
     public SKRect Area { get; }
 
     public float Scale { get; }
+
+    public override ItemSupport Support { get; init; } = ItemSupport.Floating;
+
+    public override SKRect Slide => Area;
 
     public override SKPoint Sample(Random random) =>
         new(Area.Left + random.NextSingle() * Area.Width, Area.Top + random.NextSingle() * Area.Height);

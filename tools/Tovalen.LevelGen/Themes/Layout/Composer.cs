@@ -4,8 +4,9 @@ using Tovalen.LevelGen.Scenes;
 namespace Tovalen.LevelGen.Themes.Layout;
 
 /// <summary>
-/// Places a theme's objects: every kind at least its minimum, the rest by weight, biggest first, each at the
-/// candidate spot that hides the least of what is already there, then sorts them back to front.
+/// Places a theme's objects: the layout's fixtures where it says, then its vignettes, then every kind at
+/// least its minimum and the rest by weight, biggest first, each at the candidate spot that hides the least
+/// of what is already there, no kind past its cap; then sorts them back to front.
 /// </summary>
 internal static class Composer
 {
@@ -18,7 +19,9 @@ internal static class Composer
     private const float STRICT = 0.3f;
     private const float LOOSE = 0.6f;
 
-    public static IReadOnlyList<SceneItem> Place(IReadOnlyList<KindRule> rules, ComposeRequest request, IReadOnlyList<SKColor> palette)
+    public static (IReadOnlyList<SceneItem> Items, IReadOnlyList<ItemPlace> Places) Place(
+        IReadOnlyList<KindRule> rules, IReadOnlyList<Vignette> vignettes, IReadOnlyList<Fixture> fixtures,
+        ComposeRequest request, IReadOnlyList<SKColor> palette, float light)
     {
         var random = request.Random;
         var difficulty = Math.Clamp(request.Difficulty, 0f, 1f);
@@ -27,20 +30,46 @@ internal static class Composer
 
         // Easy levels get bolder objects, busy ones smaller.
         var sizeFactor = 1.12f - 0.24f * difficulty;
-        var placement = new Placement(random, picture, sizeFactor, palette, request.Width / 945f, request.Height / 540f);
+        var caps = new Dictionary<string, int>(StringComparer.Ordinal);
+        foreach (var rule in rules)
+        {
+            caps[rule.Painter.Kind] = Math.Max(caps.GetValueOrDefault(rule.Painter.Kind), rule.MaxCount);
+        }
+
+        var placement = new Placement(random, picture, sizeFactor, palette, request.Width / 945f, request.Height / 540f, light, SwapKinds(rules), caps);
+        foreach (var fixture in fixtures)
+        {
+            placement.PlaceFixture(fixture);
+        }
+
+        foreach (var vignette in vignettes)
+        {
+            for (var k = 0; k < vignette.MaxCount; k++)
+            {
+                if (k < vignette.MinCount || random.NextSingle() < vignette.Weight)
+                {
+                    placement.TryPlace(vignette, k < vignette.MinCount ? LOOSE : STRICT);
+                }
+            }
+        }
 
         var counts = new int[rules.Count];
+        for (var i = 0; i < rules.Count; i++)
+        {
+            counts[i] = placement.KindCount(rules[i].Painter.Kind);
+        }
+
         var bag = new List<int>();
         for (var i = 0; i < rules.Count; i++)
         {
-            for (var k = 0; k < rules[i].MinCount; k++)
+            for (var k = counts[i]; k < Math.Min(rules[i].MinCount, rules[i].MaxCount); k++)
             {
                 bag.Add(i);
                 counts[i]++;
             }
         }
 
-        while (bag.Count < target)
+        while (placement.Count + bag.Count < target)
         {
             var pick = PickWeighted(rules, counts, random);
             if (pick < 0)
@@ -57,24 +86,62 @@ internal static class Composer
             placement.TryPlace(rules[index], STRICT);
         }
 
-        // Refused spots leave the count short: top up with whatever still fits, then insist, past the
-        // kinds' caps if need be, so a scene never has fewer than the minimum.
+        // Refused spots leave the count short: top up with whatever still fits, then accept more cover.
+        for (var i = 0; i < rules.Count; i++)
+        {
+            counts[i] = placement.KindCount(rules[i].Painter.Kind);
+        }
+
         for (var attempt = 0; placement.Count < target && attempt < target * 4; attempt++)
         {
             var insist = attempt >= target * 3;
             var pick = PickWeighted(rules, counts, random);
-            if (pick < 0 && insist)
+            if (pick < 0)
             {
-                pick = random.Next(rules.Count);
+                break;
             }
 
-            if (pick >= 0 && placement.TryPlace(rules[pick], insist ? float.MaxValue : LOOSE))
+            if (placement.TryPlace(rules[pick], insist ? 1.2f : LOOSE))
             {
                 counts[pick]++;
             }
         }
 
         return placement.BackToFront();
+    }
+
+    // Kinds that share a zone can stand in for one another there; scenery does not swap.
+    private static Dictionary<Zone, string[]> SwapKinds(IReadOnlyList<KindRule> rules)
+    {
+        var byZone = new Dictionary<Zone, List<string>>(ReferenceEqualityComparer.Instance);
+        foreach (var rule in rules)
+        {
+            if (rule.IsScenery)
+            {
+                continue;
+            }
+
+            foreach (var zone in rule.Zones)
+            {
+                if (!byZone.TryGetValue(zone, out var kinds))
+                {
+                    byZone[zone] = kinds = [];
+                }
+
+                if (!kinds.Contains(rule.Painter.Kind))
+                {
+                    kinds.Add(rule.Painter.Kind);
+                }
+            }
+        }
+
+        var result = new Dictionary<Zone, string[]>(ReferenceEqualityComparer.Instance);
+        foreach (var (zone, kinds) in byZone)
+        {
+            result[zone] = kinds.ToArray();
+        }
+
+        return result;
     }
 
     private static float ExpectedArea(KindRule rule)

@@ -21,6 +21,8 @@ internal sealed class GroundZone : Zone
 
     public float NearScale { get; }
 
+    public override SKRect Slide => Band;
+
     public override SKPoint Sample(Random random) =>
         new(Band.Left + random.NextSingle() * Band.Width, Band.Top + random.NextSingle() * Band.Height);
 

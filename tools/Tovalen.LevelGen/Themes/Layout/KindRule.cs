@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tovalen.LevelGen.Differences;
 using Tovalen.LevelGen.Scenes;
 
 namespace Tovalen.LevelGen.Themes.Layout;
@@ -14,6 +15,7 @@ internal sealed record KindRule(IItemPainter Painter, float MinScale, float MaxS
 
     public int MinCount { get; init; } = 1;
 
+    /// <summary>The most of this kind in one scene, vignettes included: a scene has many kinds, not many copies.</summary>
     public int MaxCount { get; init; } = 6;
 
     /// <summary>Largest turn either way, in degrees.</summary>
@@ -30,4 +32,16 @@ internal sealed record KindRule(IItemPainter Painter, float MinScale, float MaxS
 
     /// <summary>Accent colours to choose from; the theme palette when null.</summary>
     public IReadOnlyList<SKColor>? Secondaries { get; init; }
+
+    /// <summary>What holds it up, when not what its zone says (a bird that perches on a fence, a lamp that hangs).</summary>
+    public ItemSupport? Support { get; init; }
+
+    /// <summary>Changes it never takes (people are never resized; a parked car does not turn round).</summary>
+    public IReadOnlyList<DifferenceKind> Forbid { get; init; } = [];
+
+    /// <summary>Whether a standing one casts a shadow on the ground (flat things such as rugs do not).</summary>
+    public bool CastsShadow { get; init; } = true;
+
+    /// <summary>Whether it faces left or right at random; false keeps every one facing right.</summary>
+    public bool MayMirror { get; init; } = true;
 }

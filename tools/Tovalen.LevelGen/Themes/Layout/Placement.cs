@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tovalen.LevelGen.Differences;
 using Tovalen.LevelGen.Scenes;
 
 namespace Tovalen.LevelGen.Themes.Layout;
@@ -9,15 +10,24 @@ internal sealed class Placement
     private const int TRIES = 28;
     private const float DETAIL_ON = 0.65f;
 
+    private static readonly DifferenceKind[] FIXED = [DifferenceKind.Removed, DifferenceKind.Added, DifferenceKind.Moved, DifferenceKind.Resized, DifferenceKind.Rotated, DifferenceKind.Mirrored, DifferenceKind.Swapped];
+
     private readonly Random random;
     private readonly SKRect picture;
     private readonly float sizeFactor;
     private readonly IReadOnlyList<SKColor> palette;
     private readonly float scaleX;
     private readonly float scaleY;
+    private readonly float light;
+    private readonly IReadOnlyDictionary<Zone, string[]> swapKinds;
+    private readonly IReadOnlyDictionary<string, int> caps;
+    private readonly Dictionary<string, int> kindCounts = new(StringComparer.Ordinal);
     private readonly List<Placed> placed = new();
+    private int groups;
 
-    public Placement(Random random, SKRect picture, float sizeFactor, IReadOnlyList<SKColor> palette, float scaleX, float scaleY)
+    public Placement(
+        Random random, SKRect picture, float sizeFactor, IReadOnlyList<SKColor> palette, float scaleX, float scaleY, float light,
+        IReadOnlyDictionary<Zone, string[]> swapKinds, IReadOnlyDictionary<string, int> caps)
     {
         this.random = random;
         this.picture = picture;
@@ -25,9 +35,40 @@ internal sealed class Placement
         this.palette = palette;
         this.scaleX = scaleX;
         this.scaleY = scaleY;
+        this.light = light;
+        this.swapKinds = swapKinds;
+        this.caps = caps;
     }
 
     public int Count => placed.Count;
+
+    /// <summary>How many objects of a kind the scene has so far, in vignettes too.</summary>
+    public int KindCount(string kind) => kindCounts.GetValueOrDefault(kind);
+
+    /// <summary>Puts a fixture exactly where the layout says.</summary>
+    public void PlaceFixture(Fixture fixture)
+    {
+        var painter = fixture.Painter;
+        var (primary, secondary) = Colours(fixture.Primaries, fixture.Secondaries);
+        var item = new SceneItem(
+            painter.Kind,
+            new SKPoint(fixture.At.X * scaleX, fixture.At.Y * scaleY),
+            fixture.Scale * scaleY,
+            fixture.Rotation,
+            fixture.Mirrored,
+            primary,
+            secondary,
+            random.Next(),
+            fixture.DetailMask ?? Details(painter),
+            fixture.Layer);
+        var forbidden = fixture.Changeable ? fixture.Forbid.Concat(FIXED).ToArray() : Enum.GetValues<DifferenceKind>();
+        var place = new ItemPlace(ItemSupport.Fixture, picture, new SKRect(item.Position.X, item.Position.Y, item.Position.X, item.Position.Y))
+        {
+            IsScenery = fixture.IsScenery,
+            Forbidden = forbidden,
+        };
+        Add(new Placed(item, ScenePainter.PictureBounds(painter, item), place, item.Position.Y, placed.Count));
+    }
 
     /// <summary>Places one object of the kind where it hides and is hidden the least; false when no spot is good enough.</summary>
     public bool TryPlace(KindRule rule, float maxHidden)
@@ -42,7 +83,7 @@ internal sealed class Placement
                 continue;
             }
 
-            var score = Hidden(c);
+            var score = Hidden(c, -1);
             if (score < bestScore)
             {
                 bestScore = score;
@@ -59,13 +100,70 @@ internal sealed class Placement
             return false;
         }
 
-        placed.Add(chosen);
+        Add(chosen);
         return true;
     }
 
-    /// <summary>The items sorted by layer, then from the top of the picture down (further back first).</summary>
-    public IReadOnlyList<SceneItem> BackToFront() =>
-        placed.Select(p => p.Item).OrderBy(i => i.Layer).ThenBy(i => i.Position.Y).ToArray();
+    /// <summary>Places a whole vignette at the spot where it hides and is hidden the least; false when none is good enough.</summary>
+    public bool TryPlace(Vignette vignette, float maxHidden)
+    {
+        List<Placed>? best = null;
+        var bestScore = float.MaxValue;
+        var group = groups;
+        for (var t = 0; t < TRIES; t++)
+        {
+            var candidate = Candidate(vignette, group);
+            if (candidate == null)
+            {
+                continue;
+            }
+
+            var score = 0f;
+            foreach (var part in candidate)
+            {
+                score += Hidden(part, group);
+            }
+
+            score /= candidate.Count;
+            if (score < bestScore)
+            {
+                bestScore = score;
+                best = candidate;
+                if (score <= 0f)
+                {
+                    break;
+                }
+            }
+        }
+
+        if (best == null || bestScore > maxHidden)
+        {
+            return false;
+        }
+
+        groups++;
+        foreach (var part in best)
+        {
+            Add(part);
+        }
+
+        return true;
+    }
+
+    /// <summary>The items sorted by layer, then from the back to the front, with their places.</summary>
+    public (IReadOnlyList<SceneItem> Items, IReadOnlyList<ItemPlace> Places) BackToFront()
+    {
+        var sorted = placed.OrderBy(p => p.Item.Layer).ThenBy(p => p.Depth).ThenBy(p => p.Order).ToArray();
+        return (sorted.Select(p => p.Item).ToArray(), sorted.Select(p => p.Place).ToArray());
+    }
+
+    private void Add(in Placed p)
+    {
+        placed.Add(p);
+        kindCounts[p.Item.Kind] = KindCount(p.Item.Kind) + 1;
+    }
+
+    private bool UnderCap(string kind) => !caps.TryGetValue(kind, out var cap) || KindCount(kind) < cap;
 
     private Placed? Candidate(KindRule rule)
     {
@@ -79,17 +177,9 @@ internal sealed class Placement
 
         var scale = (rule.MinScale + (rule.MaxScale - rule.MinScale) * random.NextSingle()) * zone.ScaleAt(anchor) * sizeFactor;
         var rotation = rule.MaxRotation <= 0f ? 0f : (random.NextSingle() * 2f - 1f) * rule.MaxRotation;
-        var mirrored = painter.IsAsymmetric && random.Next(2) == 0;
-        var (primary, secondary) = Colours(rule);
-        var mask = 0;
-        for (var bit = 0; bit < painter.DetailCount; bit++)
-        {
-            if (random.NextSingle() < DETAIL_ON)
-            {
-                mask |= 1 << bit;
-            }
-        }
-
+        var mirrored = rule.MayMirror && painter.IsAsymmetric && random.Next(2) == 0;
+        var (primary, secondary) = Colours(rule.Primaries, rule.Secondaries);
+        var support = rule.Support ?? zone.Support;
         var item = new SceneItem(
             painter.Kind,
             new SKPoint(anchor.X * scaleX, anchor.Y * scaleY),
@@ -99,23 +189,171 @@ internal sealed class Placement
             primary,
             secondary,
             random.Next(),
-            mask,
-            rule.Layer);
+            Details(painter),
+            rule.Layer,
+            support == ItemSupport.Standing && rule.CastsShadow ? light : 0f);
         var bounds = ScenePainter.PictureBounds(painter, item);
-        if (!picture.Contains(bounds))
+        var room = Scaled(zone.Room);
+        if (!picture.Contains(bounds) || !room.Contains(bounds))
         {
             return null;
         }
 
-        return new Placed(item, bounds, rule.IsScenery);
+        var place = new ItemPlace(support, SKRect.Intersect(room, picture), Scaled(zone.Slide))
+        {
+            IsScenery = rule.IsScenery,
+            InRow = zone.IsRow,
+            SwapKinds = rule.IsScenery ? [] : swapKinds.GetValueOrDefault(zone, []),
+            Forbidden = rule.Forbid,
+        };
+        return new Placed(item, bounds, place, item.Position.Y, placed.Count);
     }
+
+    // Every part of the group, or null when a needed one does not fit the picture or its zone.
+    private List<Placed>? Candidate(Vignette vignette, int group)
+    {
+        var zone = vignette.Zones[random.Next(vignette.Zones.Count)];
+        var anchor = zone.Sample(random);
+        var scale = (vignette.MinScale + (vignette.MaxScale - vignette.MinScale) * random.NextSingle()) * zone.ScaleAt(anchor) * sizeFactor * scaleY;
+        var flip = vignette.MayMirror && random.Next(2) == 0;
+        var origin = new SKPoint(anchor.X * scaleX, anchor.Y * scaleY);
+        var room = SKRect.Intersect(Scaled(zone.Room), picture);
+        var parts = new Placed?[vignette.Parts.Count];
+        var painters = new IItemPainter?[parts.Length];
+        var carries = new bool[parts.Length];
+        var result = new List<Placed>();
+        var pending = new Dictionary<string, int>(StringComparer.Ordinal);
+        for (var i = 0; i < parts.Length; i++)
+        {
+            var part = vignette.Parts[i];
+            var present = random.NextSingle() < part.Chance;
+            var painter = Choose(part.Choices, pending);
+            var carrier = part.RestsOn >= 0 && part.RestsOn < i ? parts[part.RestsOn] : null;
+            var leaned = part.LeansOn >= 0 && part.LeansOn < i && parts[part.LeansOn] != null;
+            if (!present || painter == null || (part.RestsOn >= 0 && carrier == null) || (part.LeansOn >= 0 && !leaned))
+            {
+                if (i == 0)
+                {
+                    return null;
+                }
+
+                continue;
+            }
+
+            var partScale = scale * part.Scale;
+            var mirrored = painter.IsAsymmetric && (part.FacesGroupWay is { } way ? way == flip : random.Next(2) == 0);
+            var (primary, secondary) = Colours(part.Primaries, part.Secondaries);
+            SKPoint at;
+            SKRect slide;
+            SKRect partRoom;
+            float depth;
+            if (carrier is { } c && painters[part.RestsOn] is ISurfacePainter surface)
+            {
+                var top = TopOf(surface, c.Item);
+                var x = c.Item.Position.X + ((flip ? -part.X : part.X) * scale);
+                at = new SKPoint(Math.Clamp(x, top.Left, top.Right), top.Top);
+                slide = new SKRect(top.Left, top.Top, top.Right, top.Top);
+                var half = painter.LocalBounds.Width * partScale * 0.6f;
+                partRoom = SKRect.Intersect(new SKRect(top.Left - half, picture.Top, top.Right + half, top.Top + (painter.LocalBounds.Bottom * partScale) + 3f), picture);
+                depth = c.Depth + 0.01f * (i + 1) + part.Depth;
+                carries[part.RestsOn] = true;
+            }
+            else
+            {
+                at = new SKPoint(origin.X + ((flip ? -part.X : part.X) * scale), origin.Y + (part.Y * scale));
+                slide = Scaled(zone.Slide);
+                partRoom = room;
+                depth = at.Y + part.Depth;
+            }
+
+            var item = new SceneItem(
+                painter.Kind, at, partScale, 0f, mirrored, primary, secondary, random.Next(), Details(painter), vignette.Layer,
+                part.Support == ItemSupport.Standing && part.CastsShadow ? light : 0f);
+            var bounds = ScenePainter.PictureBounds(painter, item);
+            if (!picture.Contains(bounds) || !partRoom.Contains(bounds))
+            {
+                if (i == 0)
+                {
+                    return null;
+                }
+
+                continue;
+            }
+
+            var swaps = part.Choices.Count > 1 ? part.Choices.Select(p => p.Kind).Where(k => k != painter.Kind).ToArray() : [];
+            painters[i] = painter;
+            parts[i] = new Placed(item, bounds, new ItemPlace(part.Support, partRoom, slide)
+            {
+                Group = group,
+                IsScenery = part.IsScenery,
+                SwapKinds = swaps,
+                Forbidden = part.Forbid,
+            }, depth, placed.Count + i);
+            pending[painter.Kind] = pending.GetValueOrDefault(painter.Kind) + 1;
+            if (leaned)
+            {
+                carries[part.LeansOn] = true;
+            }
+        }
+
+        for (var i = 0; i < parts.Length; i++)
+        {
+            if (parts[i] is { } p)
+            {
+                result.Add(carries[i] ? p with { Place = p.Place with { Carries = true } } : p);
+            }
+        }
+
+        return result;
+    }
+
+    // The resting line on top of a carrier, in picture pixels (a zero-height rectangle).
+    private static SKRect TopOf(ISurfacePainter surface, in SceneItem carrier)
+    {
+        var top = surface.TopSurface;
+        var left = carrier.Mirrored ? -top.Right : top.Left;
+        var right = carrier.Mirrored ? -top.Left : top.Right;
+        var y = carrier.Position.Y + (top.Top * carrier.Scale);
+        return new SKRect(carrier.Position.X + (left * carrier.Scale), y, carrier.Position.X + (right * carrier.Scale), y);
+    }
+
+    private IItemPainter? Choose(IReadOnlyList<IItemPainter> choices, Dictionary<string, int> pending)
+    {
+        var start = random.Next(choices.Count);
+        for (var k = 0; k < choices.Count; k++)
+        {
+            var painter = choices[(start + k) % choices.Count];
+            if (!caps.TryGetValue(painter.Kind, out var cap) || KindCount(painter.Kind) + pending.GetValueOrDefault(painter.Kind) < cap)
+            {
+                return painter;
+            }
+        }
+
+        return null;
+    }
+
+    private int Details(IItemPainter painter)
+    {
+        var mask = 0;
+        for (var bit = 0; bit < painter.DetailCount; bit++)
+        {
+            if (random.NextSingle() < DETAIL_ON)
+            {
+                mask |= 1 << bit;
+            }
+        }
+
+        return mask;
+    }
+
+    private SKRect Scaled(SKRect r) => new(r.Left * scaleX, r.Top * scaleY, r.Right * scaleX, r.Bottom * scaleY);
 
     private SKPoint? Neighbour(KindRule rule, Zone zone)
     {
         var mates = 0;
         foreach (var p in placed)
         {
-            if (p.Item.Kind == rule.Painter.Kind)
+            if (p.Item.Kind == rule.Painter.Kind && p.Place.Group < 0)
             {
                 mates++;
             }
@@ -129,7 +367,7 @@ internal sealed class Placement
         var pick = random.Next(mates);
         foreach (var p in placed)
         {
-            if (p.Item.Kind != rule.Painter.Kind || pick-- > 0)
+            if (p.Item.Kind != rule.Painter.Kind || p.Place.Group >= 0 || pick-- > 0)
             {
                 continue;
             }
@@ -150,10 +388,10 @@ internal sealed class Placement
         return null;
     }
 
-    private (SKColor Primary, SKColor Secondary) Colours(KindRule rule)
+    private (SKColor Primary, SKColor Secondary) Colours(IReadOnlyList<SKColor>? primaryChoices, IReadOnlyList<SKColor>? secondaryChoices)
     {
-        var primaries = rule.Primaries ?? palette;
-        var secondaries = rule.Secondaries ?? palette;
+        var primaries = primaryChoices ?? palette;
+        var secondaries = secondaryChoices ?? palette;
         var primary = primaries[random.Next(primaries.Count)];
         var secondary = secondaries[random.Next(secondaries.Count)];
         for (var i = 0; i < 4 && secondary == primary && secondaries.Count > 1; i++)
@@ -164,12 +402,18 @@ internal sealed class Placement
         return (primary, secondary);
     }
 
-    // How much of the candidate, and of what it would stand in front of, ends up hidden (0 = nothing).
-    private float Hidden(in Placed candidate)
+    // How much of the candidate, and of what it would stand in front of, ends up hidden (0 = nothing);
+    // the members of its own group are left out, since they are meant to overlap.
+    private float Hidden(in Placed candidate, int group)
     {
         var score = 0f;
         foreach (var other in placed)
         {
+            if (group >= 0 && other.Place.Group == group)
+            {
+                continue;
+            }
+
             var overlap = SKRect.Intersect(candidate.Bounds, other.Bounds);
             if (overlap.IsEmpty)
             {
@@ -181,7 +425,7 @@ internal sealed class Placement
             var back = candidate.IsInFrontOf(other) ? other : candidate;
             var hidden = area / MathF.Max(1f, back.Area);
 
-            // Standing in front of a house or a tree is natural; covering a small object is not.
+            // Standing in front of a house, a tree or a window is natural; covering a small object is not.
             score += back.IsScenery && !front.IsScenery ? hidden * 0.08f : hidden;
         }
 

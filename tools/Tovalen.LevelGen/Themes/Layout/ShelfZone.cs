@@ -21,6 +21,10 @@ internal sealed class ShelfZone : Zone
 
     public float Scale { get; }
 
+    public override bool IsRow { get; init; } = true;
+
+    public override SKRect Slide => new(Left, Y, Right, Y);
+
     public override SKPoint Sample(Random random) => new(Left + random.NextSingle() * (Right - Left), Y);
 
     public override bool Contains(SKPoint anchor) =>

@@ -14,7 +14,6 @@ internal sealed class AppleCratePainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 34, 5);
         for (var i = 0; i < 5; i++)
         {
             Apple(canvas, -26 + i * 13, -30 - (i % 2) * 3, item.Primary);

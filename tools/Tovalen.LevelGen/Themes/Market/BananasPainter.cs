@@ -14,7 +14,6 @@ internal sealed class BananasPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 34, 5);
         var count = Has(item, 0) ? 4 : 3;
         for (var i = 0; i < count; i++)
         {

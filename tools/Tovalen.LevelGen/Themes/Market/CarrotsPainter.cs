@@ -14,7 +14,6 @@ internal sealed class CarrotsPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 38, 5);
         var count = Has(item, 0) ? 5 : 3;
         for (var i = count - 1; i >= 0; i--)
         {

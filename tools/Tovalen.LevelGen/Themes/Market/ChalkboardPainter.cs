@@ -14,7 +14,6 @@ internal sealed class ChalkboardPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 32, 4);
         Toon.Stick(canvas, -24, -30, -32, 0, item.Primary, 4f);
         Toon.Stick(canvas, 24, -30, 32, 0, item.Primary, 4f);
         using (var frame = Shapes.Round(-30, -80, 30, -14, 4))

@@ -14,7 +14,6 @@ internal sealed class CheesePainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 36, 5);
         var rind = Has(item, 1) ? ColorMath.Darken(item.Secondary, 0.1f) : ColorMath.Lighten(item.Primary, 0.2f);
         using (var side = Shapes.Round(-34, -26, 30, -2, 3, 10))
         {

@@ -14,7 +14,6 @@ internal sealed class EggBasketPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 32, 5);
         var wicker = item.Primary;
         if (Has(item, 1))
         {

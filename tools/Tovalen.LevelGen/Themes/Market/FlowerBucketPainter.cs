@@ -14,7 +14,6 @@ internal sealed class FlowerBucketPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 24, 4);
         var blooms = new[] { (-16f, -58f), (0f, -70f), (16f, -60f), (-6f, -50f), (8f, -48f) };
         foreach (var (x, y) in blooms)
         {

@@ -14,7 +14,6 @@ internal sealed class GrapesPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 26, 4);
         using (var dish = Shapes.Ellipse(0, -4, 26, 5))
         {
             Toon.Body(canvas, dish, Hue.SNOW);

@@ -14,7 +14,6 @@ internal sealed class HoneyJarPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 22, 4);
         Toon.Stick(canvas, 6, -40, 18, -64, Hue.WOOD, 3f);
         using (var dipper = Shapes.Round(14, -70, 24, -58, 4))
         {

@@ -14,7 +14,6 @@ internal sealed class MilkChurnPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 22, 4);
         using var churn = new SKPath();
         churn.MoveTo(-20, 0);
         churn.LineTo(-20, -40);

@@ -14,7 +14,6 @@ internal sealed class PineapplePainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 20, 4);
         using (var crown = new SKPath())
         {
             using var a = Shapes.Leaf(new SKPoint(-2, -44), new SKPoint(-20, -62), 9);

@@ -14,7 +14,6 @@ internal sealed class PumpkinPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 34, 5);
         Pumpkin(canvas, -4, 0, 1f, item.Primary);
         if (Has(item, 0))
         {

@@ -14,7 +14,6 @@ internal sealed class SackPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 30, 5);
         using (var top = new SKPath())
         {
             top.MoveTo(-14, -50);

@@ -14,7 +14,6 @@ internal sealed class ScalesPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 30, 4);
         if (Has(item, 0))
         {
             Toon.Disc(canvas, -14, -60, 9, new SKColor(255, 160, 50));

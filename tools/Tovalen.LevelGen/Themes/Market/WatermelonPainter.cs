@@ -14,7 +14,6 @@ internal sealed class WatermelonPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 36, 5);
         using var melon = Shapes.Ellipse(-4, -22, 32, 22);
         Toon.Ball(canvas, melon, item.Primary);
         canvas.Save();

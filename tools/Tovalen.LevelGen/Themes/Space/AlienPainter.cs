@@ -14,7 +14,6 @@ internal sealed class AlienPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 22, 4);
         var c = item.Primary;
         Toon.Stick(canvas, -8, -50, -14, -62, c, 2.4f);
         Toon.Stick(canvas, 8, -50, 14, -62, c, 2.4f);

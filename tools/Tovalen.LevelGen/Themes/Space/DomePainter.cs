@@ -14,7 +14,6 @@ internal sealed class DomePainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 62, 7);
         using (var dome = new SKPath())
         {
             dome.MoveTo(-56, 0);

@@ -14,7 +14,6 @@ internal sealed class FlagPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 4, 0, 14, 3);
         using (var mound = Shapes.Ellipse(0, -2, 10, 4))
         {
             Toon.Body(canvas, mound, new SKColor(180, 170, 200));

@@ -14,7 +14,6 @@ internal sealed class MoonRockPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 34, 5);
         using var rock = Shapes.RoundPolygon(9,
             new SKPoint(-34, -2), new SKPoint(-30, -28), new SKPoint(-10, -46 + 6 * Vary(item, 0)),
             new SKPoint(14, -42), new SKPoint(32, -24), new SKPoint(34, -2));

@@ -14,7 +14,6 @@ internal sealed class RobotPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 24, 4);
         var c = item.Primary;
         using (var legs = new SKPath())
         {

@@ -14,7 +14,6 @@ internal sealed class RoverPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 44, 5);
         if (Has(item, 0))
         {
             Toon.Stick(canvas, -20, -34, -20, -42, new SKColor(150, 150, 170), 2f);

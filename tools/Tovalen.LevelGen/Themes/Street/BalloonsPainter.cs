@@ -14,7 +14,6 @@ internal sealed class BalloonsPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 12, 3);
         var tops = new List<(float X, float Y, SKColor Colour)>
         {
             (-16, -70, item.Primary),

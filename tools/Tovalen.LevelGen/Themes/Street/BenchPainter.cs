@@ -14,7 +14,6 @@ internal sealed class BenchPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 46, 6);
         var iron = new SKColor(64, 62, 76);
         Toon.Stick(canvas, -36, -18, -38, 0, iron, 3.5f);
         Toon.Stick(canvas, 36, -18, 38, 0, iron, 3.5f);

@@ -14,7 +14,6 @@ internal sealed class BicyclePainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 42, 5);
         var tyre = new SKColor(56, 52, 66);
         foreach (var x in new[] { -26f, 26f })
         {

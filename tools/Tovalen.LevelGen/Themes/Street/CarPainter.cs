@@ -14,7 +14,6 @@ internal sealed class CarPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 48, 7);
         if (Has(item, 1))
         {
             using var bag = Shapes.Round(-20, -60, 16, -47, 4);

@@ -14,7 +14,6 @@ internal sealed class CatPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 26, 5);
         var coat = item.Primary;
         using (var tail = new SKPath())
         {

@@ -14,7 +14,6 @@ internal sealed class ConePainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 24, 5);
         using (var foot = Shapes.Round(-25, -8, 25, 0, 3))
         {
             Toon.Body(canvas, foot, ColorMath.Darken(item.Primary, 0.2f));

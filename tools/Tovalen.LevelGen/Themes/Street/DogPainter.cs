@@ -14,7 +14,6 @@ internal sealed class DogPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 32, 5);
         var coat = item.Primary;
         var dark = ColorMath.Darken(coat, 0.25f);
         using (var tail = new SKPath())

@@ -14,7 +14,6 @@ internal sealed class HydrantPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 20, 5);
         var c = item.Primary;
         using (var foot = Shapes.Round(-18, -8, 18, 0, 3))
         {

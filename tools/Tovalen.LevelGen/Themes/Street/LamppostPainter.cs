@@ -14,7 +14,6 @@ internal sealed class LamppostPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 18, 5);
         var iron = item.Primary;
         using (var foot = Shapes.RoundPolygon(3, new SKPoint(-11, 0), new SKPoint(11, 0), new SKPoint(6, -20), new SKPoint(-6, -20)))
         {

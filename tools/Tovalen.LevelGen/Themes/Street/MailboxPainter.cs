@@ -14,7 +14,6 @@ internal sealed class MailboxPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 22, 5);
         using (var foot = Shapes.Round(-21, -10, 21, 0, 3))
         {
             Toon.Body(canvas, foot, ColorMath.Darken(item.Primary, 0.2f));

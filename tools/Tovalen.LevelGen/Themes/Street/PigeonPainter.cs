@@ -14,7 +14,6 @@ internal sealed class PigeonPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 18, 4);
         var feet = new SKColor(240, 120, 120);
         Toon.Line(canvas, -3, -8, -4, 0, feet, 2f);
         Toon.Line(canvas, 5, -8, 6, 0, feet, 2f);

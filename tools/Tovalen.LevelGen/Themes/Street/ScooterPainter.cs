@@ -14,7 +14,6 @@ internal sealed class ScooterPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 34, 5);
         var tyre = new SKColor(56, 52, 66);
         Toon.Stick(canvas, 22, -12, 16, -48, new SKColor(90, 96, 110), 3f);
         Toon.Stick(canvas, 10, -50, 24, -52, new SKColor(70, 66, 80), 3f);

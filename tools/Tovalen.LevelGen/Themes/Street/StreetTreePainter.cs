@@ -14,7 +14,6 @@ internal sealed class StreetTreePainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 34, 6);
         Toon.Stick(canvas, 0, -26, 0, -86, Hue.BARK, 7f);
         Span<SKPoint3> puffs = stackalloc SKPoint3[5];
         puffs[0] = new SKPoint3(0, -118, 34);

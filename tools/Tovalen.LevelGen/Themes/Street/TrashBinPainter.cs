@@ -14,7 +14,6 @@ internal sealed class TrashBinPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 24, 5);
         if (Vary(item, 0) < 0.5f)
         {
             using var paper = Shapes.RoundPolygon(2, new SKPoint(-12, -50), new SKPoint(-4, -68), new SKPoint(10, -64), new SKPoint(6, -50));

@@ -14,7 +14,6 @@ internal sealed class BlocksPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 30, 4);
         Block(canvas, -16, 0, item.Primary, item.Secondary, Pick(item, 0, 3));
         Block(canvas, 16, 0, item.Secondary, item.Primary, Pick(item, 1, 3));
         if (Has(item, 0))

@@ -14,7 +14,6 @@ internal sealed class BooksPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 34, 4);
         var colours = new[] { item.Primary, item.Secondary, ColorMath.Lighten(item.Primary, 0.35f) };
         for (var i = 0; i < 3; i++)
         {

@@ -14,7 +14,6 @@ internal sealed class DinoPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 38, 5);
         var c = item.Primary;
         if (Has(item, 0))
         {

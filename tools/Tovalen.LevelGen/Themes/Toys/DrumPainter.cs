@@ -14,7 +14,6 @@ internal sealed class DrumPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 28, 4);
         using (var shell = Shapes.Rect(-26, -36, 26, -6))
         {
             Toon.Body(canvas, shell, item.Primary);

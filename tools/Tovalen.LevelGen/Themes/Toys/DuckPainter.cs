@@ -14,7 +14,6 @@ internal sealed class DuckPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 26, 4);
         using var body = new SKPath();
         body.MoveTo(-28, -22);
         body.QuadTo(-30, -32, -22, -28);

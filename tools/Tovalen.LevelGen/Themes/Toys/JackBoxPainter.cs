@@ -14,7 +14,6 @@ internal sealed class JackBoxPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 28, 4);
         var open = Has(item, 0);
         if (open)
         {

@@ -14,7 +14,6 @@ internal sealed class RockingHorsePainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 52, 5);
         using (var rocker = new SKPath())
         {
             rocker.MoveTo(-56, -22);

@@ -14,7 +14,6 @@ internal sealed class SailboatPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 26, 4);
         Toon.Stick(canvas, 0, -4, 0, -16, Hue.WOOD, 4f);
         using (var stand = Shapes.Round(-14, -5, 14, 0, 2))
         {

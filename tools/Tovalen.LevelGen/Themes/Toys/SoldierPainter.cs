@@ -14,7 +14,6 @@ internal sealed class SoldierPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 18, 4);
         using (var stand = Shapes.Round(-16, -6, 16, 0, 2))
         {
             Toon.Body(canvas, stand, Hue.WOOD);

@@ -14,7 +14,6 @@ internal sealed class SpinTopPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 16, 3);
         Toon.Stick(canvas, 0, -44, 0, -60, Hue.WOOD, 4f);
         using var top = new SKPath();
         top.MoveTo(0, -1);

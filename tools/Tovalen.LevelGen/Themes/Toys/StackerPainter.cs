@@ -14,7 +14,6 @@ internal sealed class StackerPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 24, 4);
         Toon.Stick(canvas, 0, -6, 0, -66, Hue.WOOD_LIGHT, 5f);
         Toon.Disc(canvas, 0, -70, 7, item.Secondary);
         using (var foot = Shapes.Round(-24, -7, 24, 0, 3))

@@ -14,7 +14,6 @@ internal sealed class TeddyPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 28, 5);
         var fur = item.Primary;
         var pale = ColorMath.Lighten(fur, 0.45f);
         Toon.Disc(canvas, -22, -24, 8, fur);

@@ -14,7 +14,6 @@ internal sealed class ToyCarPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 38, 5);
         if (Has(item, 1))
         {
             Toon.Stick(canvas, -30, -24, -34, -38, new SKColor(70, 70, 90), 4f);

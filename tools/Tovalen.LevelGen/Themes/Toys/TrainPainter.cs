@@ -14,7 +14,6 @@ internal sealed class TrainPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 42, 5);
         if (Has(item, 0))
         {
             Toon.Puffs(canvas, stackalloc SKPoint3[]

@@ -14,7 +14,6 @@ internal sealed class AnchorPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 30, 4);
         var iron = item.Primary;
         using (var ring = Shapes.Circle(0, -72, 7))
         {

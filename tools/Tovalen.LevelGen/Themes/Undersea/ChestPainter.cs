@@ -14,7 +14,6 @@ internal sealed class ChestPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 38, 5);
         var wood = item.Primary;
         var open = Has(item, 0);
         if (open)

@@ -14,7 +14,6 @@ internal sealed class OctopusPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 38, 5);
         var c = item.Primary;
         var arms = Has(item, 1) ? 6 : 4;
         using (var legs = new SKPath())

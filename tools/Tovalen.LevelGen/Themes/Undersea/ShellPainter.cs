@@ -14,7 +14,6 @@ internal sealed class ShellPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 26, 4);
         using (var hinge = Shapes.RoundPolygon(2, new SKPoint(-12, -2), new SKPoint(12, -2), new SKPoint(8, -12), new SKPoint(-8, -12)))
         {
             Toon.Body(canvas, hinge, ColorMath.Darken(item.Primary, 0.1f));

@@ -14,7 +14,6 @@ internal sealed class StarfishPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, -2, 26, 5);
         var turn = -90f + (Vary(item, 0) - 0.5f) * 20f;
         using var star = Shapes.Star(0, -30, 30, 13, 5, turn);
         Toon.Ball(canvas, star, item.Primary);

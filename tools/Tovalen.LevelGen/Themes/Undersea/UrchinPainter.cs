@@ -14,7 +14,6 @@ internal sealed class UrchinPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 22, 4);
         var c = item.Primary;
         using (var spines = new SKPath())
         {

@@ -14,7 +14,6 @@ internal sealed class BirdFeederPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 14, 4);
         Toon.Stick(canvas, 0, 0, 0, -52, Hue.BARK, 5f);
         using (var tray = Shapes.Round(-26, -56, 26, -50, 2))
         {

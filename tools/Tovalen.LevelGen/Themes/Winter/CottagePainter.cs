@@ -14,7 +14,6 @@ internal sealed class CottagePainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 64, 7);
         if (Has(item, 1))
         {
             Toon.Puffs(canvas, stackalloc SKPoint3[]

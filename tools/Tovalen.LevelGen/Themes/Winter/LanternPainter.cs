@@ -14,7 +14,6 @@ internal sealed class LanternPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 18, 4);
         var lit = Has(item, 0);
         if (lit)
         {

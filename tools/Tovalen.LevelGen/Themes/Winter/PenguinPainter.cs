@@ -14,7 +14,6 @@ internal sealed class PenguinPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 20, 4);
         var black = new SKColor(50, 56, 76);
         using (var feet = new SKPath())
         {

@@ -14,7 +14,6 @@ internal sealed class PresentPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 24, 4);
         Box(canvas, -22, -36, 22, 0, item.Primary, item.Secondary);
         if (Has(item, 0))
         {

@@ -14,7 +14,6 @@ internal sealed class ReindeerPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 36, 5);
         var c = item.Primary;
         foreach (var x in new[] { -22f, -12f, 14f, 24f })
         {

@@ -14,7 +14,6 @@ internal sealed class RobinPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 16, 3);
         Toon.Line(canvas, -4, -8, -5, 0, new SKColor(120, 80, 60), 2f);
         Toon.Line(canvas, 4, -8, 5, 0, new SKColor(120, 80, 60), 2f);
         using (var tail = Shapes.RoundPolygon(2, new SKPoint(-16, -22), new SKPoint(-29, -30), new SKPoint(-26, -16)))

@@ -14,7 +14,6 @@ internal sealed class SkatesPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 38, 4);
         using (var lace = new SKPath())
         {
             lace.MoveTo(-16, -44);

@@ -14,7 +14,6 @@ internal sealed class SledPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 42, 4);
         if (Has(item, 0))
         {
             using var box = Shapes.Round(-24, -44, 6, -20, 2);

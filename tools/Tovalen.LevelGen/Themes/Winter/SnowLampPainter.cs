@@ -14,7 +14,6 @@ internal sealed class SnowLampPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 16, 4);
         var iron = item.Primary;
         using (var foot = Shapes.RoundPolygon(3, new SKPoint(-10, 0), new SKPoint(10, 0), new SKPoint(5, -18), new SKPoint(-5, -18)))
         {

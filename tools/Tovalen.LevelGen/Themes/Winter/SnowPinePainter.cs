@@ -14,7 +14,6 @@ internal sealed class SnowPinePainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 40, 6);
         using (var trunk = Shapes.Rect(-8, -26, 8, 0))
         {
             Toon.Body(canvas, trunk, Hue.BARK);

@@ -14,7 +14,6 @@ internal sealed class SnowballsPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 36, 4);
         var rows = Has(item, 0) ? 3 : 1;
         for (var row = 0; row < rows; row++)
         {

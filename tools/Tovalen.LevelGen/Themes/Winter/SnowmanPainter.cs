@@ -14,7 +14,6 @@ internal sealed class SnowmanPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 30, 5);
         Toon.Stick(canvas, -16, -46, -36, -62, Hue.BARK, 2.4f);
         Toon.Stick(canvas, 16, -46, 36, -60, Hue.BARK, 2.4f);
         Toon.Disc(canvas, 0, -22, 24, Hue.SNOW);

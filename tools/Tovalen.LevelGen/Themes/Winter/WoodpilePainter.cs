@@ -14,7 +14,6 @@ internal sealed class WoodpilePainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Shadow(canvas, 0, 0, 42, 4);
         var rows = new[] { 4, 3, 2 };
         for (var row = 0; row < rows.Length; row++)
         {
