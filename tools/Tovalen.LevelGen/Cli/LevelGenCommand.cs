@@ -28,6 +28,9 @@ public static class LevelGenCommand
                                           levels generated per second on 8 cores and on all cores,
                                           beside the two lossless encodes per level alone and the goal;
                                           the size of CONTENT_DIR in bytes when given
+          sample OUT NAME                 a few levels of one place or layout across the difficulty
+                                          curve into OUT/levels, checked, with a contact sheet
+                                          OUT/NAME.png and a sheet of its kinds per layout
           similarity DIR [DIR...] [--gap N]
                                           how alike the A pictures of levels at most N (30) levels
                                           apart are: the share of exactly equal pixels, its 95th
@@ -54,6 +57,7 @@ public static class LevelGenCommand
                 "sheet" => SheetVerb.Run(rest, context),
                 "bench" => BenchVerb.Run(rest, context),
                 "similarity" => SimilarityVerb.Run(rest, context),
+                "sample" => SampleVerb.Run(rest, context),
                 BenchVerb.WORKER_VERB => BenchVerb.RunWorker(rest, context),
                 "help" or "--help" or "-h" => PrintUsage(context.Out),
                 null => throw new UsageException("no verb given"),

@@ -83,6 +83,8 @@ internal static class ThemePreview
         return sheet;
     }
 
+    public static string SavePng(SKBitmap bitmap, string path) => Save(bitmap, path);
+
     private static string Save(SKBitmap bitmap, string path)
     {
         using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
