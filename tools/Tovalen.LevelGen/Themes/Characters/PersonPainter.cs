@@ -25,7 +25,7 @@ internal sealed class PersonPainter : PainterBase
     }
 
     private PersonPainter(string kind, PersonRole role, PersonPose pose, Frame frame)
-        : base(kind, new SKRect(-38, frame.HeadY - frame.HeadR - 25, 52, 3), 3, true)
+        : base(kind, new SKRect(-44, frame.HeadY - frame.HeadR - 25, 52, 3), 3, true)
     {
         this.role = role;
         this.pose = pose;
@@ -54,11 +54,6 @@ internal sealed class PersonPainter : PainterBase
         Legs(canvas, f, look, outfit);
         Toon.Stick(canvas, hx - 1, f.HeadY + f.HeadR - 4, hx - 1, f.Shoulder + 2, look.Skin, 6.5f);
         Torso(canvas, f, outfit, look);
-        if (Has(item, 1))
-        {
-            Scarf(canvas, f, hx, role == PersonRole.LIFEGUARD ? Hue.SNOW : look.Scarf, role == PersonRole.LIFEGUARD);
-        }
-
         var (back, front) = Hands(f);
         var sleeve = outfit.Sleeve;
         Arm(canvas, new SKPoint(-f.HalfWidth + 3, f.Shoulder + 4), back.Elbow, back.Hand, sleeve, look.Skin, f.ArmWidth);
@@ -67,11 +62,31 @@ internal sealed class PersonPainter : PainterBase
         var carrying = pose == PersonPose.Carrying;
         if (Has(item, 2) && carrying)
         {
-            HeldItems.Draw(canvas, held, new SKPoint(f.HalfWidth + 4, f.Hip - 4), 1, look.Choice);
+            // Carried things are drawn a size up: arms and a scarf cover part of them.
+            canvas.Save();
+            canvas.Translate(f.HalfWidth + 4, f.Hip - 4);
+            canvas.Scale(1.3f);
+            HeldItems.Draw(canvas, held, default, 1, look.Choice);
+            canvas.Restore();
             Toon.Disc(canvas, back.Hand.X, back.Hand.Y, f.ArmWidth * 0.5f, look.Skin);
         }
 
         Arm(canvas, new SKPoint(f.HalfWidth - 3, f.Shoulder + 4), front.Elbow, front.Hand, sleeve, look.Skin, f.ArmWidth);
+        if (Has(item, 2) && !carrying)
+        {
+            // A waving or reaching hand is empty; what it would hold moves to the other hand.
+            var free = pose is PersonPose.Waving or PersonPose.Reaching;
+            var hand = free ? back.Hand : front.Hand;
+            var dir = free ? -1f : 1f;
+            HeldItems.Draw(canvas, held, hand, dir, look.Choice);
+            Toon.Disc(canvas, hand.X, hand.Y, f.ArmWidth * 0.5f, look.Skin);
+        }
+
+        if (Has(item, 1))
+        {
+            // Over the arms and anything carried: under them it would hardly show.
+            Scarf(canvas, f, hx, role == PersonRole.LIFEGUARD ? Hue.SNOW : PersonLook.ScarfOver(outfit.Top, item.Variant), role == PersonRole.LIFEGUARD);
+        }
 
         // Head and face.
         Toon.Disc(canvas, hx, f.HeadY, f.HeadR, look.Skin);
@@ -90,15 +105,6 @@ internal sealed class PersonPainter : PainterBase
             Headwear.Wear(canvas, hat, hx, f.HeadY, f.HeadR, color);
         }
 
-        if (Has(item, 2) && !carrying)
-        {
-            // A waving or reaching hand is empty; what it would hold moves to the other hand.
-            var free = pose is PersonPose.Waving or PersonPose.Reaching;
-            var hand = free ? back.Hand : front.Hand;
-            var dir = free ? -1f : 1f;
-            HeldItems.Draw(canvas, held, hand, dir, look.Choice);
-            Toon.Disc(canvas, hand.X, hand.Y, f.ArmWidth * 0.5f, look.Skin);
-        }
     }
 
     private static Frame FrameOf(PersonRole role, PersonPose pose)
@@ -107,7 +113,7 @@ internal sealed class PersonPainter : PainterBase
         var body = child ? 21f : 28f;
         var hip = pose == PersonPose.Sitting ? SEAT_LINE - 4.5f : (child ? -28f : -48f);
         var shoulder = hip - body;
-        var headR = child ? 12f : 12.5f;
+        var headR = 12.5f;
         return new Frame(hip, shoulder, shoulder - 12f, headR, child ? 10.5f : 13f, child ? 8f : 9f, child ? 6f : 7f);
     }
 
@@ -294,9 +300,9 @@ internal sealed class PersonPainter : PainterBase
 
     private static void Scarf(SKCanvas canvas, in Frame f, float hx, SKColor color, bool towel)
     {
-        using var wrap = Shapes.Round(hx - 11, f.Shoulder - 6, hx + 10, f.Shoulder + 3, 4);
-        using var tail = Shapes.Round(hx + 2, f.Shoulder - 1, hx + 9, f.Shoulder + (towel ? 22 : 19), 2.5f);
-        using var tail2 = Shapes.Round(hx - 8, f.Shoulder - 1, hx - 1, f.Shoulder + 22, 2.5f);
+        using var wrap = Shapes.Round(hx - 13, f.Shoulder - 2, hx + 12, f.Shoulder + 8, 5);
+        using var tail = Shapes.Round(hx + 1, f.Shoulder + 3, hx + 11, f.Shoulder + 29, 3);
+        using var tail2 = Shapes.Round(hx - 10, f.Shoulder + 3, hx, f.Shoulder + 29, 3);
         if (towel)
         {
             Toon.Body(canvas, tail2, color);
@@ -305,7 +311,7 @@ internal sealed class PersonPainter : PainterBase
         Toon.Body(canvas, tail, color);
         Toon.Body(canvas, wrap, color);
         var stripe = towel ? new SKColor(70, 150, 220) : ColorMath.Darken(color, 0.2f);
-        Toon.Line(canvas, hx + 3, f.Shoulder + 13, hx + 8, f.Shoulder + 13, stripe, 2f);
+        Toon.Line(canvas, hx + 4, f.Shoulder + 20, hx + 9, f.Shoulder + 20, stripe, 2.2f);
     }
 
     private static void Arm(SKCanvas canvas, SKPoint shoulder, SKPoint elbow, SKPoint hand, SKColor sleeve, SKColor skin, float width)
