@@ -51,9 +51,19 @@ internal sealed class PersonPainter : PainterBase
         }
 
         Headwear.HairBack(canvas, look.Hair, hx, f.HeadY, f.HeadR, look.HairColor);
-        Legs(canvas, f, look, outfit);
+        var sitting = pose == PersonPose.Sitting;
+        if (!sitting)
+        {
+            Legs(canvas, f, look, outfit);
+        }
+
         Toon.Stick(canvas, hx - 1, f.HeadY + f.HeadR - 4, hx - 1, f.Shoulder + 2, look.Skin, 6.5f);
         Torso(canvas, f, outfit, look);
+        if (sitting)
+        {
+            // Seen from the side the lap comes forward over the body's lower edge.
+            Legs(canvas, f, look, outfit);
+        }
         var (back, front) = Hands(f);
         var sleeve = outfit.Sleeve;
         Arm(canvas, new SKPoint(-f.HalfWidth + 3, f.Shoulder + 4), back.Elbow, back.Hand, sleeve, look.Skin, f.ArmWidth);
