@@ -146,6 +146,7 @@ public sealed class SharedPainterContractTests
 
         ContactSheet.Write(path, painters, 12, 150, i => i * 37 + 1);
         ContactSheet.Write(Path.Combine(Path.GetTempPath(), "tovalen-people-close.png"), SharedPainters.People().Take(18).ToList(), 6, 300, i => i * 37 + 1, 2.2f);
+        ContactSheet.Write(Path.Combine(Path.GetTempPath(), "tovalen-things-close.png"), SharedPainters.Animals().Concat(SharedPainters.Props()).ToList(), 7, 250, i => i * 37 + 1, 2f);
 
         Assert.True(new FileInfo(path).Length > 0);
     }

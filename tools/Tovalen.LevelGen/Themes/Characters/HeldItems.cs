@@ -58,10 +58,10 @@ internal static class HeldItems
         switch (held)
         {
             case Held.Ladle:
-                Toon.Stick(canvas, x, y - 10, x + dir * 2, y + 16, Hue.METAL, 4.5f);
+                Toon.Stick(canvas, x, y - 10, x + 2, y + 16, Hue.METAL, 4.5f);
                 using (var bowl = new SKPath())
                 {
-                    var bx = x + dir * 2;
+                    var bx = x + 2;
                     bowl.MoveTo(bx - 11, y + 15);
                     bowl.ArcTo(new SKRect(bx - 11, y + 4, bx + 11, y + 26), 180, -180, false);
                     bowl.Close();
@@ -70,12 +70,12 @@ internal static class HeldItems
 
                 break;
             case Held.Loaf:
-                using (var loaf = Shapes.Ellipse(x + dir * 5, y + 2, 15, 9))
+                using (var loaf = Shapes.Ellipse(x + 5, y + 2, 15, 9))
                 {
                     Toon.Body(canvas, loaf, new SKColor(214, 150, 80));
                     for (var i = -1; i <= 1; i++)
                     {
-                        Toon.Line(canvas, x + dir * 5 + i * 7 - 2, y - 2, x + dir * 5 + i * 7 + 2, y + 5, new SKColor(246, 214, 150), 2f);
+                        Toon.Line(canvas, x + 5 + i * 7 - 2, y - 2, x + 5 + i * 7 + 2, y + 5, new SKColor(246, 214, 150), 2f);
                     }
                 }
 
@@ -96,11 +96,11 @@ internal static class HeldItems
                 using (var line = new SKPath())
                 {
                     line.MoveTo(x, y);
-                    line.QuadTo(x + dir * 4, y - 18, x + dir * 12, y - 31);
+                    line.QuadTo(x + 4, y - 18, x + 12, y - 31);
                     Toon.Stroke(canvas, line, new SKColor(90, 80, 96), 1.2f);
                 }
 
-                using (var balloon = Shapes.Ellipse(x + dir * 12, y - 44, 11, 13))
+                using (var balloon = Shapes.Ellipse(x + 12, y - 44, 11, 13))
                 {
                     Toon.Ball(canvas, balloon, bright);
                 }
@@ -130,28 +130,28 @@ internal static class HeldItems
             case Held.Float:
                 using (var ring = new SKPath { FillType = SKPathFillType.EvenOdd })
                 {
-                    ring.AddCircle(x + dir * 6, y + 6, 14);
-                    ring.AddCircle(x + dir * 6, y + 6, 6);
+                    ring.AddCircle(x + 6, y + 6, 14);
+                    ring.AddCircle(x + 6, y + 6, 6);
                     Toon.Body(canvas, ring, new SKColor(240, 86, 60));
-                    Toon.Line(canvas, x + dir * 6 - 13, y + 6, x + dir * 6 - 7, y + 6, Hue.SNOW, 4f);
-                    Toon.Line(canvas, x + dir * 6 + 7, y + 6, x + dir * 6 + 13, y + 6, Hue.SNOW, 4f);
+                    Toon.Line(canvas, x + 6 - 13, y + 6, x + 6 - 7, y + 6, Hue.SNOW, 4f);
+                    Toon.Line(canvas, x + 6 + 7, y + 6, x + 6 + 13, y + 6, Hue.SNOW, 4f);
                 }
 
                 break;
             case Held.Flag:
                 Toon.Stick(canvas, x, y + 8, x, y - 36, Hue.WOOD, 2.5f);
-                using (var flag = Shapes.Polygon(new(x + dir * 2, y - 36), new(x + dir * 24, y - 33), new(x + dir * 22, y - 20), new(x + dir * 2, y - 20)))
+                using (var flag = Shapes.Polygon(new(x + 2, y - 36), new(x + 24, y - 33), new(x + 22, y - 20), new(x + 2, y - 20)))
                 {
                     Toon.Body(canvas, flag, choice % 2 == 0 ? new SKColor(60, 170, 80) : new SKColor(226, 60, 60));
                 }
 
                 break;
             case Held.Lamp:
-                Toon.Line(canvas, x, y, x + dir * 1, y + 6, new SKColor(60, 50, 60), 2f);
-                using (var lamp = Shapes.Round(x + dir * 1 - 8, y + 6, x + dir * 1 + 8, y + 27, 3))
+                Toon.Line(canvas, x, y, x + 1, y + 6, new SKColor(60, 50, 60), 2f);
+                using (var lamp = Shapes.Round(x + 1 - 8, y + 6, x + 1 + 8, y + 27, 3))
                 {
                     Toon.Body(canvas, lamp, new SKColor(70, 66, 80));
-                    using var glass = Shapes.Round(x + dir * 1 - 5, y + 10, x + dir * 1 + 5, y + 23, 2);
+                    using var glass = Shapes.Round(x + 1 - 5, y + 10, x + 1 + 5, y + 23, 2);
                     Toon.Flat(canvas, glass, Hue.LAMP);
                 }
 

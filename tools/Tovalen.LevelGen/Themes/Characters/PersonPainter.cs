@@ -198,8 +198,9 @@ internal sealed class PersonPainter : PainterBase
         var ankle = -5f;
         if (pose == PersonPose.Sitting)
         {
-            legs[0] = (new SKPoint(-5, f.Hip), new SKPoint(13, f.Hip - 1), new SKPoint(11, ankle));
-            legs[1] = (new SKPoint(-3, f.Hip), new SKPoint(16, f.Hip), new SKPoint(16, ankle));
+            var knee = role == PersonRole.CHILD ? 15f : 21f;
+            legs[0] = (new SKPoint(-4, f.Hip), new SKPoint(knee - 3, f.Hip - 1), new SKPoint(knee - 4, ankle));
+            legs[1] = (new SKPoint(-2, f.Hip), new SKPoint(knee, f.Hip), new SKPoint(knee, ankle));
         }
         else if (pose == PersonPose.Walking)
         {
@@ -238,7 +239,7 @@ internal sealed class PersonPainter : PainterBase
         if (outfit.Skirt is { } skirt)
         {
             using var cloth = pose == PersonPose.Sitting
-                ? Shapes.Round(-f.HalfWidth, f.Hip - 5, 17, f.Hip + 4.5f, 4)
+                ? Shapes.Round(-f.HalfWidth, f.Hip - 5, role == PersonRole.CHILD ? 14 : 19, f.Hip + 4.5f, 4)
                 : Shapes.RoundPolygon(3, new(-f.HalfWidth + 1, f.Hip - 6), new(f.HalfWidth - 1, f.Hip - 6), new(f.HalfWidth + 4, f.Hip + 15), new(-f.HalfWidth - 4, f.Hip + 15));
             Toon.Body(canvas, cloth, skirt);
         }
