@@ -25,7 +25,7 @@ internal sealed class PersonPainter : PainterBase
     }
 
     private PersonPainter(string kind, PersonRole role, PersonPose pose, Frame frame)
-        : base(kind, new SKRect(-44, frame.HeadY - frame.HeadR - 25, 52, 3), 3, true)
+        : base(kind, BoundsOf(role, pose, frame), 3, true)
     {
         this.role = role;
         this.pose = pose;
@@ -74,7 +74,7 @@ internal sealed class PersonPainter : PainterBase
         {
             // Carried things are drawn a size up: arms and a scarf cover part of them.
             canvas.Save();
-            canvas.Translate(f.HalfWidth + 4, f.Hip - 4);
+            canvas.Translate(f.HalfWidth + (held == Held.Map ? -9 : 4), f.Hip - 4);
             canvas.Scale(1.3f);
             HeldItems.Draw(canvas, held, default, 1, look.Choice);
             canvas.Restore();
@@ -125,6 +125,21 @@ internal sealed class PersonPainter : PainterBase
         var shoulder = hip - body;
         var headR = 12.5f;
         return new Frame(hip, shoulder, shoulder - 12f, headR, child ? 10.5f : 13f, child ? 8f : 9f, child ? 6f : 7f);
+    }
+
+    // As tight as the pose allows, so that people fit a difference's square: only the toque needs tall headroom,
+    // and only a free hand or a stride reaches far to a side.
+    private static SKRect BoundsOf(PersonRole role, PersonPose pose, in Frame f)
+    {
+        var top = f.HeadY - f.HeadR - role switch { PersonRole.CHEF => 23, PersonRole.CHILD => 19, _ => 14 };
+        var (left, right) = pose switch
+        {
+            PersonPose.Walking or PersonPose.Sitting => (-28f, 52f),
+            PersonPose.Waving => (-44f, 30f),
+            PersonPose.Reaching => (-44f, 40f),
+            _ => (-28f, 46f),
+        };
+        return new SKRect(left, top, right, 3);
     }
 
     private Held HeldFor(int choice)
