@@ -6,7 +6,7 @@ namespace Tovalen.LevelGen.Tests.Themes.Characters;
 /// <summary>Paints painters in a grid on a light floor, to look at by eye while working on them.</summary>
 internal static class ContactSheet
 {
-    public static void Write(string path, IReadOnlyList<IItemPainter> painters, int columns, int cell, Func<int, int> variantOf, float zoom = 1f)
+    public static void Write(string path, IReadOnlyList<IItemPainter> painters, int columns, int cell, Func<int, int> variantOf, float zoom = 1f, int mask = -1)
     {
         var rows = (painters.Count + columns - 1) / columns;
         using var bitmap = new SKBitmap(columns * cell, rows * cell);
@@ -24,7 +24,7 @@ internal static class ContactSheet
                 canvas.DrawLine(cx, anchor.Y, cx + cell, anchor.Y, line);
                 using var box = new SKPaint { Color = new SKColor(250, 160, 160), Style = SKPaintStyle.Stroke };
                 canvas.DrawRect(SKRect.Create(anchor.X + b.Left * zoom, anchor.Y + b.Top * zoom, b.Width * zoom, b.Height * zoom), box);
-                ScenePainter.PaintItem(canvas, p, SharedPainters.Item(p, anchor, zoom, 0f, false, variantOf(i), -1));
+                ScenePainter.PaintItem(canvas, p, SharedPainters.Item(p, anchor, zoom, 0f, false, variantOf(i), mask));
             }
         }
 

@@ -108,6 +108,16 @@ public sealed class SharedPainterContractTests
     }
 
     [Fact]
+    public void People_and_animals_fit_a_difference_square_at_nine_tenths()
+    {
+        var big = SharedPainters.People().Concat(SharedPainters.Animals())
+            .Where(p => Math.Max(p.LocalBounds.Width, p.LocalBounds.Height) * 0.9f > 116f)
+            .Select(p => $"{p.Kind} {p.LocalBounds.Width:0}x{p.LocalBounds.Height:0}");
+
+        Assert.Empty(big);
+    }
+
+    [Fact]
     public void People_of_one_role_do_not_look_alike()
     {
         var painter = new PersonPainter("local", PersonRole.LOCAL, PersonPose.Standing);
@@ -146,6 +156,7 @@ public sealed class SharedPainterContractTests
 
         ContactSheet.Write(path, painters, 12, 150, i => i * 37 + 1);
         ContactSheet.Write(Path.Combine(Path.GetTempPath(), "tovalen-people-close.png"), SharedPainters.People().Take(18).ToList(), 6, 300, i => i * 37 + 1, 2.2f);
+        ContactSheet.Write(Path.Combine(Path.GetTempPath(), "tovalen-people-bare.png"), SharedPainters.People().Where((_, i) => i % 6 is 0 or 1).ToList(), 10, 190, i => i * 7919 + 3, 1.6f, 0);
         ContactSheet.Write(Path.Combine(Path.GetTempPath(), "tovalen-things-close.png"), SharedPainters.Animals().Concat(SharedPainters.Props()).ToList(), 7, 250, i => i * 37 + 1, 2f);
 
         Assert.True(new FileInfo(path).Length > 0);
