@@ -29,8 +29,8 @@ internal enum Held
 }
 
 /// <summary>
-/// Draws held things around a hand at h. <c>dir</c> is +1 for the front hand and -1 for the back one, so that
-/// whatever sticks out goes away from the body. Each thing covers well over 400 pixels, so taking it away shows.
+/// Draws held things around a hand at h, sticking out to the right; <c>dir</c> -1 (the back hand) mirrors them
+/// so they stick out away from the body. Each thing covers well over 400 pixels, so taking it away shows.
 /// </summary>
 internal static class HeldItems
 {

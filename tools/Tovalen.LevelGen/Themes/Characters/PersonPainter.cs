@@ -42,7 +42,7 @@ internal sealed class PersonPainter : PainterBase
         var look = PersonLook.Of(item, child);
         var f = frame;
         var hx = 1f;
-        var outfit = Outfit.Of(role, look, item);
+        var outfit = Outfit.Of(role, look);
 
         if (role == PersonRole.TOURIST)
         {
@@ -362,7 +362,7 @@ internal sealed class PersonPainter : PainterBase
     /// <summary>What a role wears, from the person's look and the item's colours.</summary>
     private readonly record struct Outfit(SKColor Top, SKColor Sleeve, SKColor? LegCloth, bool ShortLegs, SKColor? Skirt, SKColor Accent, SKColor? Boots, bool LongCoat)
     {
-        public static Outfit Of(PersonRole role, in PersonLook look, in SceneItem item)
+        public static Outfit Of(PersonRole role, in PersonLook look)
         {
             var white = new SKColor(248, 248, 244);
             var skirt = look.Skirt ? look.Bottom : (SKColor?)null;
