@@ -120,7 +120,7 @@ public sealed class SharedPainterContractTests
     [Fact]
     public void People_of_one_role_do_not_look_alike()
     {
-        var painter = new PersonPainter("local", PersonRole.LOCAL, PersonPose.Standing);
+        var painter = new PersonPainter("local", PersonRole.Local, PersonPose.Standing);
         var pictures = Enumerable.Range(1, 6).Select(_ => NewBitmap()).ToArray();
         try
         {

@@ -60,11 +60,11 @@ public sealed class SurfaceAndSeatTests
     }
 
     [Theory]
-    [InlineData(PersonRole.LOCAL)]
-    [InlineData(PersonRole.CHILD)]
-    [InlineData(PersonRole.CHEF)]
-    [InlineData(PersonRole.LIBRARIAN)]
-    [InlineData(PersonRole.TOURIST)]
+    [InlineData(PersonRole.Local)]
+    [InlineData(PersonRole.Child)]
+    [InlineData(PersonRole.Chef)]
+    [InlineData(PersonRole.Librarian)]
+    [InlineData(PersonRole.Tourist)]
     public void A_sitting_person_sits_on_the_chair_seat(PersonRole role)
     {
         var person = new PersonPainter("sitter", role, PersonPose.Sitting);
@@ -101,16 +101,16 @@ public sealed class SurfaceAndSeatTests
             var chair = new ChairPainter();
             var table = new TablePainter();
             Put(chair, 90, 280, 8);
-            Put(new PersonPainter("a", PersonRole.LIBRARIAN, PersonPose.Sitting), 90, 280, 11, mask: 4);
+            Put(new PersonPainter("a", PersonRole.Librarian, PersonPose.Sitting), 90, 280, 11, mask: 4);
             Put(table, 270, 280, 8, mask: 1);
             Put(new CupPainter(), 250, 280 + table.TopSurface.Top * 2, 1);
             Put(new TeapotPainter(), 300, 280 + table.TopSurface.Top * 2, 2);
             Put(chair, 450, 280, 8, mirrored: true);
-            Put(new PersonPainter("b", PersonRole.LOCAL, PersonPose.Sitting), 450, 280, 23, mirrored: true, mask: 0);
+            Put(new PersonPainter("b", PersonRole.Local, PersonPose.Sitting), 450, 280, 23, mirrored: true, mask: 0);
             var bench = new BenchPainter();
             Put(bench, 680, 280, 3);
-            Put(new PersonPainter("c", PersonRole.SHOPPER, PersonPose.Sitting), 640, 280, 5, mask: 4);
-            Put(new PersonPainter("d", PersonRole.CHILD, PersonPose.Sitting), 730, 280, 9, mask: 4);
+            Put(new PersonPainter("c", PersonRole.Shopper, PersonPose.Sitting), 640, 280, 5, mask: 4);
+            Put(new PersonPainter("d", PersonRole.Child, PersonPose.Sitting), 730, 280, 9, mask: 4);
             Put(new CatPainter("cat", sleeping: true), 840, 280, 2, mask: 3, scale: 1.5f);
         }
 
