@@ -28,8 +28,8 @@ internal static class KitchenKinds
     public static IItemPainter[] Breakfast() =>
     [
         new TablePainter(), new ChairPainter(), new CupPainter(), new WallPicturePainter(), new PottedPlantPainter("plant"),
-        new PersonPainter("diner", PersonRole.LOCAL, PersonPose.Sitting), new PersonPainter("reader", PersonRole.LIBRARIAN, PersonPose.Sitting),
-        new PersonPainter("cook", PersonRole.CHEF, PersonPose.Reaching), new PersonPainter("child", PersonRole.CHILD, PersonPose.Waving),
+        new PersonPainter("diner", PersonRole.Local, PersonPose.Sitting), new PersonPainter("reader", PersonRole.Librarian, PersonPose.Sitting),
+        new PersonPainter("cook", PersonRole.Chef, PersonPose.Reaching), new PersonPainter("child", PersonRole.Child, PersonPose.Waving),
         new CatPainter(), new DogPainter("sleepingdog", sleeping: true),
         new JarPainter(), new MugPainter(), new TeapotPainter(), new BottlePainter(), new HerbPotPainter(), new CakePainter(),
         new ToasterPainter(), new KettlePainter(), new FruitBowlPainter(), new PlateStackPainter(), new BreadPainter(),
