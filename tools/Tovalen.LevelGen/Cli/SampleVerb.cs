@@ -59,6 +59,13 @@ public static class SampleVerb
 
             levels.AddRange(numbers.Where(LevelFiles.LevelsIn(output).Contains));
 
+            // Two pictures at full size, to look at the painting itself.
+            foreach (var level in numbers.Take(2).Where(LevelFiles.LevelsIn(output).Contains))
+            {
+                using var loaded = LevelFiles.Read(output, level);
+                ThemePreview.SavePng(loaded.PictureA, Path.Combine(args[0], $"{theme.Name}-{level}.png"));
+            }
+
             using var kinds = ThemePreview.KindSheet(theme);
             ThemePreview.SavePng(kinds, Path.Combine(args[0], $"{theme.Name}-kinds.png"));
         }

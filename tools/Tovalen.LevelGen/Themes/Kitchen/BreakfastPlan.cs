@@ -16,8 +16,11 @@ internal sealed record BreakfastPlan(SKRect Pane, float CounterLeft, float Count
         var counterRight = windowLeft ? ThemeBase.WIDTH - 30f : pane.Left - 60;
         var span = counterRight - counterLeft;
         var lamp = ThemeBase.WIDTH / 2f + Hash.Range(seed, 503, -90f, 90f);
-        var picture = windowLeft ? counterLeft + (span * 0.2f) : counterRight - (span * 0.2f);
         var clock = windowLeft ? counterRight - 60 : counterLeft + 60;
+
+        // The picture hangs on the free wall, clear of the lamp's cord and of the clock.
+        var candidates = new[] { counterLeft + (span * 0.18f), counterLeft + (span * 0.5f), counterRight - (span * 0.18f) };
+        var picture = candidates.Where(c => Math.Abs(c - clock) > 110).OrderByDescending(c => Math.Abs(c - lamp)).First();
         return new BreakfastPlan(pane, counterLeft, counterRight, lamp, picture, clock);
     }
 }

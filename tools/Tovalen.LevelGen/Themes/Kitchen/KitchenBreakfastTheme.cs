@@ -13,9 +13,9 @@ namespace Tovalen.LevelGen.Themes.Kitchen;
 /// </summary>
 internal sealed class KitchenBreakfastTheme : ThemeBase
 {
-    private const float WALL_FOOT = 300f;
-    private const float BACK_COUNTER = 286f;
-    private const float SHELF = 150f;
+    private const float WALL_FOOT = 326f;
+    private const float BACK_COUNTER = 300f;
+    private const float SHELF = 164f;
 
     public KitchenBreakfastTheme()
         : base("kitchen-breakfast", KitchenKinds.Breakfast(), KitchenLook.PALETTE)
@@ -25,13 +25,14 @@ internal sealed class KitchenBreakfastTheme : ThemeBase
     protected override IReadOnlyList<KindRule> Rules(int seed)
     {
         var plan = BreakfastPlan.For(seed);
-        var floor = new GroundZone(new SKRect(40, WALL_FOOT + 40, WIDTH - 40, 530), 0.78f, 1.12f);
-        var counter = new ShelfZone(BACK_COUNTER, plan.CounterLeft + 24, plan.CounterRight - 24, 0.8f) { IsRow = false, Room = new SKRect(plan.CounterLeft, SHELF + 16, plan.CounterRight, BACK_COUNTER + 8) };
-        var shelf = new ShelfZone(SHELF, plan.CounterLeft + 30, plan.CounterRight - 30, 0.66f) { Room = new SKRect(plan.CounterLeft, 30, plan.CounterRight, SHELF + 6) };
+        var floor = new GroundZone(new SKRect(40, WALL_FOOT + 50, WIDTH - 40, 530), 1f, 1.4f);
+        var counter = new ShelfZone(BACK_COUNTER, plan.CounterLeft + 24, plan.CounterRight - 24, 0.92f) { IsRow = false, Room = new SKRect(plan.CounterLeft, SHELF + 16, plan.CounterRight, BACK_COUNTER + 8) };
+        var shelf = new ShelfZone(SHELF, plan.CounterLeft + 30, plan.CounterRight - 30, 0.78f) { Room = new SKRect(plan.CounterLeft, 30, plan.CounterRight, SHELF + 6) };
         var sill = new ShelfZone(plan.Pane.Bottom + 10, plan.Pane.Left + 20, plan.Pane.Right - 20, 0.6f) { Room = new SKRect(plan.Pane.Left - 10, plan.Pane.Top, plan.Pane.Right + 10, plan.Pane.Bottom + 14) };
-        var cook = new GroundZone(new SKRect(plan.CounterLeft + 50, BACK_COUNTER + 52, plan.CounterRight - 50, BACK_COUNTER + 62), 0.9f, 0.92f);
+        var cook = new GroundZone(new SKRect(plan.CounterLeft + 60, BACK_COUNTER + 62, plan.CounterRight - 60, BACK_COUNTER + 70), 1.05f, 1.08f);
         var crockery = KitchenLook.CROCKERY;
         var person = new[] { DifferenceKind.Resized };
+        var fur = new[] { new SKColor(250, 170, 70), new SKColor(90, 80, 84), new SKColor(240, 236, 228), new SKColor(180, 130, 90), new SKColor(150, 150, 160) };
         return new KindRule[]
         {
             new(P("cook"), 0.95f, 1f, new Zone[] { cook }) { MinCount = 1, MaxCount = 1, Weight = 0.1f, Forbid = person },
@@ -44,8 +45,8 @@ internal sealed class KitchenBreakfastTheme : ThemeBase
             new(P("teapot"), 0.7f, 0.85f, new Zone[] { shelf }) { MaxCount = 1, Weight = 0.5f, Primaries = crockery },
             new(P("bottle"), 0.7f, 0.9f, new Zone[] { shelf, counter }) { MaxCount = 3, Weight = 0.6f },
             new(P("herbpot"), 0.7f, 0.85f, new Zone[] { sill }) { MinCount = 1, MaxCount = 3, Weight = 0.8f },
-            new(P("cat"), 0.85f, 1f, new Zone[] { floor }) { MaxCount = 1, Weight = 0.5f, Forbid = person },
-            new(P("sleepingdog"), 0.85f, 1f, new Zone[] { floor }) { MaxCount = 1, Weight = 0.4f, Forbid = person },
+            new(P("cat"), 0.85f, 1f, new Zone[] { floor }) { MaxCount = 1, Weight = 0.5f, Forbid = person, Primaries = fur },
+            new(P("sleepingdog"), 0.85f, 1f, new Zone[] { floor }) { MaxCount = 1, Weight = 0.4f, Forbid = person, Primaries = fur },
             new(P("vegbasket"), 0.85f, 1f, new Zone[] { floor }) { MaxCount = 1, Weight = 0.5f, Primaries = new[] { new SKColor(200, 150, 90), new SKColor(170, 120, 70) } },
             new(P("sack"), 0.85f, 1f, new Zone[] { floor }) { MaxCount = 1, Weight = 0.4f, Primaries = new[] { new SKColor(214, 190, 150), new SKColor(190, 160, 120) } },
             new(P("plant"), 0.9f, 1.05f, new Zone[] { floor }) { MaxCount = 1, Weight = 0.5f },
@@ -56,7 +57,7 @@ internal sealed class KitchenBreakfastTheme : ThemeBase
     protected override IReadOnlyList<Vignette> Vignettes(int seed)
     {
         var plan = BreakfastPlan.For(seed);
-        var spot = new GroundZone(new SKRect(plan.LampX - 30, 440, plan.LampX + 30, 470), 1.02f, 1.1f);
+        var spot = new GroundZone(new SKRect(plan.LampX - 30, 470, plan.LampX + 30, 486), 1.45f, 1.5f);
         var cloth = new[] { new SKColor(250, 248, 238), new SKColor(236, 110, 110), new SKColor(120, 170, 230), new SKColor(250, 214, 120) };
         var wood = new[] { Hue.WOOD, new SKColor(160, 110, 70), new SKColor(230, 200, 160) };
         var person = new[] { DifferenceKind.Resized, DifferenceKind.Moved };
@@ -83,7 +84,7 @@ internal sealed class KitchenBreakfastTheme : ThemeBase
         var look = KitchenLook.For(seed);
         return
         [
-            new Fixture(P("pendantlamp"), new SKPoint(plan.LampX, 0), 1.1f) { DetailMask = look.IsEvening ? 3 : 2 },
+            new Fixture(P("pendantlamp"), new SKPoint(plan.LampX, 0), 1.25f) { DetailMask = look.IsEvening ? 3 : 2 },
             new Fixture(P("picture"), new SKPoint(plan.PictureX, 70), 1.1f),
             new Fixture(P("clock"), new SKPoint(plan.ClockX, 96), 0.8f),
         ];
@@ -105,6 +106,6 @@ internal sealed class KitchenBreakfastTheme : ThemeBase
         KitchenWalls.Boards(canvas, new SKRect(0, WALL_FOOT, WIDTH, HEIGHT), look.Floor, seed);
         KitchenWalls.Window(canvas, plan.Pane, look, seed);
         KitchenWalls.Shelf(canvas, plan.CounterLeft, plan.CounterRight, SHELF);
-        KitchenWalls.BackCounter(canvas, plan.CounterLeft, plan.CounterRight, BACK_COUNTER, WALL_FOOT + 44, look.Unit);
+        KitchenWalls.BackCounter(canvas, plan.CounterLeft, plan.CounterRight, BACK_COUNTER, WALL_FOOT + 46, look.Unit);
     }
 }

@@ -14,7 +14,7 @@ internal static class KitchenKinds
         new CakePainter(), new ToasterPainter(), new KettlePainter(), new FruitBowlPainter(), new CupcakePainter(),
         new SaucepanPainter(), new ClockPainter(), new PlateStackPainter(), new BreadPainter(), new MilkPainter(),
         new UtensilPainter(), new StovePainter(), new SinkPainter(), new WallCupboardPainter(), new HangingPanPainter(),
-        new SackPainter(),
+        new SackPainter(), new CatPainter(), new PersonPainter("chef", PersonRole.Chef, PersonPose.Reaching),
     ];
 
     public static IItemPainter[] Pantry() =>
@@ -22,7 +22,8 @@ internal static class KitchenKinds
         new JarPainter(), new TinPainter(), new BottlePainter(), new MilkPainter(), new PlateStackPainter(),
         new TeapotPainter(), new MugPainter(), new BreadPainter(), new CakePainter(), new HerbPotPainter(),
         new SackPainter(), new VegetableBasketPainter(), new FruitBowlPainter(), new HerbBunchPainter(),
-        new SaucepanPainter(), new ClockPainter(),
+        new SaucepanPainter(), new ClockPainter(), new PersonPainter("cook", PersonRole.Chef, PersonPose.Carrying),
+        new CatPainter(), new PersonPainter("helper", PersonRole.Child, PersonPose.Reaching), new CratePainter(),
     ];
 
     public static IItemPainter[] Breakfast() =>

@@ -52,6 +52,10 @@ internal sealed class KitchenPantryTheme : ThemeBase
             new(P("fruitbowl"), 0.8f, 0.9f, cells) { MaxCount = 1, Weight = 0.3f },
             new(P("herbbunch"), 0.85f, 1f, new Zone[] { rail }) { MinCount = 2, MaxCount = 5, Weight = 1f, Layer = 0, Primaries = new[] { Hue.LEAF, Hue.LEAF_DARK, new SKColor(120, 160, 90) } },
             new(P("saucepan"), 0.8f, 0.95f, new Zone[] { freeFloor }) { MaxCount = 1, Weight = 0.2f },
+            new(P("cook"), 1.25f, 1.3f, new Zone[] { freeFloor }) { MinCount = 1, MaxCount = 1, Weight = 0.1f, Layer = 2, Forbid = [DifferenceKind.Resized] },
+            new(P("helper"), 1.2f, 1.25f, new Zone[] { floor }) { MaxCount = 1, Weight = 0.3f, Layer = 2, Forbid = [DifferenceKind.Resized] },
+            new(P("cat"), 1f, 1.1f, new Zone[] { floor }) { MaxCount = 1, Weight = 0.4f, Forbid = [DifferenceKind.Resized], Primaries = new[] { new SKColor(250, 170, 70), new SKColor(90, 80, 84), new SKColor(240, 236, 228) } },
+            new(P("crate"), 1f, 1.2f, new Zone[] { floor }) { MaxCount = 2, Weight = 0.6f, Primaries = wicker },
         };
     }
 

@@ -45,11 +45,13 @@ internal sealed class KitchenStoveWallTheme : ThemeBase
         };
         var sill = new ShelfZone(plan.Pane.Bottom + 10, plan.Pane.Left + 20, plan.Pane.Right - 20, 0.62f) { Room = new SKRect(plan.Pane.Left, plan.Pane.Top, plan.Pane.Right, plan.Pane.Bottom + 14) };
         var worktops = counters.ToArray();
+        var front = plan.Worktops().Where(w => w.Right - w.Left > 160).Select(w => (Zone)new GroundZone(new SKRect(w.Left + 50, 532, w.Right - 50, 536), 1.28f, 1.3f)).ToArray();
         var stand = worktops.Concat(shelves).ToArray();
         var crockery = KitchenLook.CROCKERY;
         var jars = new[] { KitchenLook.PALETTE[0], KitchenLook.PALETTE[1], KitchenLook.PALETTE[2], KitchenLook.PALETTE[7], new SKColor(150, 40, 80) };
         var noResize = new[] { DifferenceKind.Resized };
-        return new KindRule[]
+        var fur = new[] { new SKColor(250, 170, 70), new SKColor(90, 80, 84), new SKColor(240, 236, 228), new SKColor(180, 130, 90) };
+        var rules = new List<KindRule>
         {
             new(P("saucepan"), 0.8f, 0.9f, new Zone[] { hob }) { MinCount = 1, MaxCount = 2, Weight = 0.5f },
             new(P("kettle"), 0.8f, 0.9f, new Zone[] { hob }.Concat(worktops).ToArray()) { MaxCount = 1, Weight = 0.4f, Primaries = KitchenLook.ENAMEL },
@@ -68,7 +70,16 @@ internal sealed class KitchenStoveWallTheme : ThemeBase
             new(P("sack"), 0.6f, 0.7f, tops) { MaxCount = 1, Weight = 0.3f, Primaries = new[] { new SKColor(214, 190, 150), new SKColor(190, 160, 120) } },
             new(P("utensil"), 0.9f, 1f, new Zone[] { rail }) { MinCount = 2, MaxCount = 6, Weight = 1.2f, Cluster = 0.7f, Layer = 0, Primaries = new[] { KitchenLook.PALETTE[0], KitchenLook.PALETTE[4], KitchenLook.PALETTE[6], KitchenLook.PALETTE[10] } },
             new(P("hangingpan"), 0.8f, 0.9f, new Zone[] { rail }) { MinCount = 1, MaxCount = 3, Weight = 0.8f, Layer = 0, Primaries = new[] { new SKColor(70, 66, 76), new SKColor(200, 110, 70), KitchenLook.PALETTE[0] } },
+            new(P("cat"), 0.7f, 0.8f, worktops) { MaxCount = 1, Weight = 0.2f, Forbid = noResize, Primaries = fur },
         };
+
+        // The cook stands at the worktop in front, on a stretch clear of the sink and the cooker.
+        if (front.Length > 0)
+        {
+            rules.Add(new(P("chef"), 1f, 1f, front) { MinCount = 1, MaxCount = 1, Weight = 0.1f, Layer = 2, Forbid = noResize });
+        }
+
+        return rules;
     }
 
     protected override IReadOnlyList<Fixture> Fixtures(int seed)
