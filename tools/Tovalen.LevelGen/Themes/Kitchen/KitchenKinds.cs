@@ -14,7 +14,7 @@ internal static class KitchenKinds
         new CakePainter(), new ToasterPainter(), new KettlePainter(), new FruitBowlPainter(), new CupcakePainter(),
         new SaucepanPainter(), new ClockPainter(), new PlateStackPainter(), new BreadPainter(), new MilkPainter(),
         new UtensilPainter(), new StovePainter(), new SinkPainter(), new WallCupboardPainter(), new HangingPanPainter(),
-        new SackPainter(), new CatPainter(), new PersonPainter("chef", PersonRole.Chef, PersonPose.Reaching),
+        new SackPainter(), new CatPainter(), new PersonPainter("chef", PersonRole.Chef, PersonPose.Reaching), new TinPainter(),
     ];
 
     public static IItemPainter[] Pantry() =>
@@ -35,5 +35,6 @@ internal static class KitchenKinds
         new JarPainter(), new MugPainter(), new TeapotPainter(), new BottlePainter(), new HerbPotPainter(), new CakePainter(),
         new ToasterPainter(), new KettlePainter(), new FruitBowlPainter(), new PlateStackPainter(), new BreadPainter(),
         new MilkPainter(), new ClockPainter(), new PendantLampPainter(), new SackPainter(), new VegetableBasketPainter(),
+        new TinPainter(), new RugPainter(), new BookStackPainter(), new VasePainter(), new CupcakePainter(),
     ];
 }
