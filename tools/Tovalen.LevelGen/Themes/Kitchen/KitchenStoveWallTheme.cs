@@ -45,7 +45,7 @@ internal sealed class KitchenStoveWallTheme : ThemeBase
         };
         var sill = new ShelfZone(plan.Pane.Bottom + 10, plan.Pane.Left + 20, plan.Pane.Right - 20, 0.62f) { Room = new SKRect(plan.Pane.Left, plan.Pane.Top, plan.Pane.Right, plan.Pane.Bottom + 14) };
         var worktops = counters.ToArray();
-        var front = plan.Worktops().Where(w => w.Right - w.Left > 160).Select(w => (Zone)new GroundZone(new SKRect(w.Left + 50, 528, w.Right - 50, 531), 1.2f, 1.22f)).ToArray();
+        var front = plan.Worktops().Where(w => w.Right - w.Left > 160).Select(w => (Zone)new GroundZone(new SKRect(w.Left + 50, 520, w.Right - 50, 524), 1.2f, 1.22f)).ToArray();
         var stand = worktops.Concat(shelves).ToArray();
         var crockery = KitchenLook.CROCKERY;
         var jars = new[] { KitchenLook.PALETTE[0], KitchenLook.PALETTE[1], KitchenLook.PALETTE[2], KitchenLook.PALETTE[7], new SKColor(150, 40, 80) };
