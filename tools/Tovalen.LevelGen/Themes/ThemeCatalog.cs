@@ -25,7 +25,7 @@ public static class ThemeCatalog
         Family("space", new SpaceTheme()),
         Family("market", new MarketTheme()),
         Family("toys", new ToysTheme()),
-        Family("forest", new ForestTheme()),
+        Family("forest", new ForestClearingTheme(), new ForestStreamTheme(), new ForestPathTheme()),
         Family("beach", new BeachTheme()),
         Family("winter", new WinterTheme()),
     });
