@@ -27,7 +27,7 @@ public static class ThemeCatalog
         Family("toys", new ToysTheme()),
         Family("forest", new ForestClearingTheme(), new ForestStreamTheme(), new ForestPathTheme()),
         Family("beach", new BeachTheme()),
-        Family("winter", new WinterTheme()),
+        Family("winter", new WinterGreenTheme(), new WinterStreetTheme(), new WinterWoodsTheme()),
     });
 
     /// <summary>Every layout of every place.</summary>

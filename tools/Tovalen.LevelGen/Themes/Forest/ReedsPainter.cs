@@ -8,7 +8,7 @@ namespace Tovalen.LevelGen.Themes.Forest;
 internal sealed class ReedsPainter : PainterBase
 {
     public ReedsPainter()
-        : base("reeds", new SKRect(-34, -98, 40, 5), 2, true)
+        : base("reeds", new SKRect(-40, -98, 40, 5), 2, true)
     {
     }
 
