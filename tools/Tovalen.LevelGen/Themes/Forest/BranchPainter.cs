@@ -50,6 +50,7 @@ internal sealed class BranchPainter : PainterBase
             using var blade = Shapes.Leaf(new SKPoint(x, y), new SKPoint(x + l * MathF.Cos(rad), y + l * MathF.Sin(rad)), l * 0.45f);
             Toon.Body(canvas, blade, ((int)x / 10) % 3 == 0 ? ColorMath.Lighten(leaf, 0.15f) : leaf);
         }
-    canvas.Restore();
+
+        canvas.Restore();
     }
 }

@@ -73,7 +73,7 @@ internal sealed class ForestPathTheme : ForestPlace
         return new[]
         {
             new Fixture(P("branch"), new SKPoint(5 + (137 * 1.5f) + Hash.Range(seed, 21, 0, 3), 5 + (43 * 1.5f) + Hash.Range(seed, 22, 0, 3)), 1.5f) { Layer = 5, Changeable = false, Primaries = GREENS },
-            new Fixture(P("signpost"), new SKPoint((postLeft ? 330 : 628) + Hash.Range(seed, 23, -12, 12), 448 + Hash.Range(seed, 24, -10, 10)), 1f) { Mirrored = !postLeft, Primaries = new[] { Hue.WOOD, new SKColor(90, 140, 90), new SKColor(200, 80, 60) }, Secondaries = new[] { new SKColor(80, 120, 170), Hue.WOOD_LIGHT } },
+            new Fixture(P("signpost"), new SKPoint((postLeft ? 330 : 628) + Hash.Range(seed, 23, -12, 12), 448 + Hash.Range(seed, 24, -10, 10)), 1f) { Mirrored = !postLeft, Layer = 1, Primaries = new[] { Hue.WOOD, new SKColor(90, 140, 90), new SKColor(200, 80, 60) }, Secondaries = new[] { new SKColor(80, 120, 170), Hue.WOOD_LIGHT } },
         };
     }
 

@@ -36,9 +36,9 @@ internal sealed class WinterGreenTheme : WinterPlace
         return new KindRule[]
         {
             new(P("snowpine"), 0.85f, 1f, back) { MaxCount = 4, Weight = 0.4f, IsScenery = true, Primaries = FIRS },
-            new(P("skater"), 0.82f, 0.9f, ice) { MinCount = 2, MaxCount = 4, Weight = 1f, Primaries = skaters, Secondaries = new[] { PALETTE[7], new SKColor(60, 60, 70), PALETTE[11] }, Forbid = [Differences.DifferenceKind.Resized] },
+            new(P("skater"), 0.8f, 0.84f, ice) { MinCount = 2, MaxCount = 4, Weight = 1f, Primaries = skaters, Secondaries = new[] { PALETTE[7], new SKColor(60, 60, 70), PALETTE[11] }, Forbid = [Differences.DifferenceKind.Resized] },
             new(P("penguin"), 0.7f, 0.8f, ice) { MaxCount = 1, Weight = 0.3f, Primaries = BRIGHT },
-            new(P("sled"), 0.8f, 0.9f, banks) { MaxCount = 3, Weight = 0.8f, Primaries = new[] { PALETTE[0], PALETTE[11], PALETTE[6] } },
+            new(P("sled"), 0.74f, 0.8f, banks) { MaxCount = 3, Weight = 0.8f, Primaries = new[] { PALETTE[0], PALETTE[11], PALETTE[6] } },
             new(P("present"), 0.7f, 0.85f, banks) { MaxCount = 6, Weight = 1f, Cluster = 0.5f, Primaries = BRIGHT },
             new(P("robin"), 0.7f, 0.85f, banks) { MinCount = 2, MaxCount = 6, Weight = 1.2f, Cluster = 0.4f, Primaries = new[] { new SKColor(150, 110, 80), new SKColor(120, 100, 90) } },
             new(P("snowballs"), 0.7f, 0.85f, banks) { MaxCount = 5, Weight = 0.8f, Primaries = new[] { PALETTE[10], new SKColor(236, 244, 252) } },
@@ -85,7 +85,7 @@ internal sealed class WinterGreenTheme : WinterPlace
 
         foreach (var x in new[] { POND.X - POND_RX - 10, POND.X + POND_RX + 10 })
         {
-            list.Add(new Fixture(P("snowlamp"), new SKPoint(x + Hash.Range(seed, 70 + (int)x, -6, 6), POND.Y + 6), 0.8f) { Primaries = new[] { PALETTE[7], PALETTE[4], new SKColor(50, 50, 60) } });
+            list.Add(new Fixture(P("snowlamp"), new SKPoint(x + Hash.Range(seed, 70 + (int)x, -6, 6), POND.Y + 6), 0.8f) { Layer = 1, Primaries = new[] { PALETTE[7], PALETTE[4], new SKColor(50, 50, 60) } });
         }
 
         return list;
