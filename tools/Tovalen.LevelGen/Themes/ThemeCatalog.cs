@@ -5,6 +5,7 @@ using Tovalen.LevelGen.Themes.Forest;
 using Tovalen.LevelGen.Themes.Garden;
 using Tovalen.LevelGen.Themes.Kitchen;
 using Tovalen.LevelGen.Themes.Market;
+using Tovalen.LevelGen.Themes.Ski;
 using Tovalen.LevelGen.Themes.Space;
 using Tovalen.LevelGen.Themes.Street;
 using Tovalen.LevelGen.Themes.Toys;
@@ -29,6 +30,7 @@ public static class ThemeCatalog
         Family("forest", new ForestClearingTheme(), new ForestStreamTheme(), new ForestPathTheme()),
         Family("beach", new BeachTheme()),
         Family("campsite", new CampsiteFireTheme(), new CampsiteLakeTheme(), new CampsiteCaravanTheme()),
+        Family("ski", new SkiSlopeTheme()),
         Family("winter", new WinterGreenTheme(), new WinterStreetTheme(), new WinterWoodsTheme()),
     });
 
