@@ -30,7 +30,7 @@ public static class ThemeCatalog
         Family("forest", new ForestClearingTheme(), new ForestStreamTheme(), new ForestPathTheme()),
         Family("beach", new BeachTheme()),
         Family("campsite", new CampsiteFireTheme(), new CampsiteLakeTheme(), new CampsiteCaravanTheme()),
-        Family("ski", new SkiSlopeTheme()),
+        Family("ski", new SkiSlopeTheme(), new SkiTerraceTheme(), new SkiNurseryTheme()),
         Family("winter", new WinterGreenTheme(), new WinterStreetTheme(), new WinterWoodsTheme()),
     });
 

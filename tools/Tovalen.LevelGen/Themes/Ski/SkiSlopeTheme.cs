@@ -32,7 +32,7 @@ internal sealed class SkiSlopeTheme : SkiPlace
         {
             new(P("skier"), 0.85f, 0.9f, piste) { MinCount = 4, MaxCount = 8, Weight = 1.6f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
             new(P("standingskier"), 0.85f, 0.9f, near) { MinCount = 1, MaxCount = 4, Weight = 0.9f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
-            new(P("childskier"), 0.9f, 0.95f, piste) { MaxCount = 4, Weight = 0.8f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
+            new(P("childskier"), 0.8f, 0.85f, piste) { MaxCount = 4, Weight = 0.8f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
             new(P("instructor"), 0.85f, 0.9f, piste) { MaxCount = 1, Weight = 0.4f, Primaries = new[] { PALETTE[0] }, Secondaries = new[] { PALETTE[10] }, Forbid = noResize },
             new(P("pistemarker"), 0.8f, 0.95f, edges) { MinCount = 3, MaxCount = 6, Weight = 1.1f, Primaries = new[] { PALETTE[0], PALETTE[5], PALETTE[10] } },
             new(P("snowpine"), 0.7f, 0.9f, edges) { MinCount = 2, MaxCount = 6, Weight = 1f, IsScenery = true, Primaries = FIRS },

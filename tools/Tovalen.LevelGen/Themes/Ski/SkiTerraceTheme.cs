@@ -1,0 +1,101 @@
+using SkiaSharp;
+using Tovalen.LevelGen.Themes.Drawing;
+using Tovalen.LevelGen.Themes.Layout;
+
+namespace Tovalen.LevelGen.Themes.Ski;
+
+/// <summary>The lodge's sunny terrace: a plank deck with tables of hot cocoa and deckchairs, a ski rack by the rail, and the piste beyond.</summary>
+internal sealed class SkiTerraceTheme : SkiPlace
+{
+    private const float RAIL = 330f;
+
+    public SkiTerraceTheme()
+        : base("ski-terrace", new[]
+        {
+            "lodge", "deckchair", "mug", "teapot", "skirack", "skis", "standingskier", "skier", "candlelantern", "snowpine",
+            "robin", "woodpile", "childskier", "pistemarker",
+        })
+    {
+    }
+
+    protected override IReadOnlyList<KindRule> Rules(int seed)
+    {
+        var deck = new Zone[] { new GroundZone(new SKRect(LodgeRight(seed) ? 20 : 330, RAIL + 40, LodgeRight(seed) ? 615 : 925, 532), 0.85f, 1.08f) };
+        var front = new Zone[] { new GroundZone(new SKRect(20, 470, 925, 532), 1f, 1.08f) };
+        var piste = new Zone[] { new GroundZone(new SKRect(LodgeRight(seed) ? 20 : 330, 214, LodgeRight(seed) ? 615 : 925, RAIL - 62), 0.4f, 0.55f) };
+        var noResize = new[] { Differences.DifferenceKind.Resized };
+        return new KindRule[]
+        {
+            new(P("skier"), 0.85f, 0.9f, piste) { MinCount = 2, MaxCount = 5, Weight = 1.2f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
+            new(P("snowpine"), 0.5f, 0.6f, piste) { MaxCount = 3, Weight = 0.5f, IsScenery = true, Primaries = FIRS },
+            new(P("pistemarker"), 0.55f, 0.6f, piste) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { PALETTE[0], PALETTE[5], PALETTE[10] } },
+            new(P("deckchair"), 0.85f, 0.95f, deck) { MinCount = 2, MaxCount = 4, Weight = 1f, Primaries = JACKETS },
+            new(P("standingskier"), 0.85f, 0.9f, deck) { MinCount = 1, MaxCount = 3, Weight = 0.8f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
+            new(P("childskier"), 0.8f, 0.85f, deck) { MaxCount = 2, Weight = 0.6f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
+            new(P("skis"), 0.75f, 0.85f, deck) { MaxCount = 4, Weight = 0.8f, Primaries = JACKETS },
+            new(P("skirack"), 0.8f, 0.85f, deck) { MaxCount = 2, Weight = 0.6f, Primaries = JACKETS, Secondaries = JACKETS },
+            new(P("candlelantern"), 0.7f, 0.8f, front) { MaxCount = 4, Weight = 0.7f, Primaries = new[] { PALETTE[10], PALETTE[0] } },
+            new(P("woodpile"), 0.75f, 0.8f, deck) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { new SKColor(150, 100, 70) } },
+            new(P("robin"), 0.7f, 0.8f, deck) { MaxCount = 3, Weight = 0.7f, Primaries = new[] { new SKColor(150, 110, 80) } },
+            new(P("mug"), 0.6f, 0.7f, front) { MaxCount = 3, Weight = 0.5f, Primaries = JACKETS },
+        };
+    }
+
+    protected override IReadOnlyList<Fixture> Fixtures(int seed)
+    {
+        var right = LodgeRight(seed);
+        return new[]
+        {
+            new Fixture(P("lodge"), new SKPoint(right ? 800 + Hash.Range(seed, 31, -10, 10) : 145 + Hash.Range(seed, 31, -10, 10), RAIL + 60), 1.15f) { Mirrored = right, Primaries = new[] { new SKColor(176, 120, 80), new SKColor(150, 100, 66) }, Secondaries = new[] { new SKColor(170, 70, 60), new SKColor(80, 90, 120) } },
+        };
+    }
+
+    private static bool LodgeRight(int seed) => Hash.Unit(seed, 30) < 0.5f;
+
+    protected override void PaintScenery(SKCanvas canvas, int seed)
+    {
+        Sky(canvas, seed, 200);
+        Peaks(canvas, seed, 220, 0.8f);
+        var shade = Shade(seed);
+        using (var slope = Shapes.Rect(-4, 200, WIDTH + 4, RAIL))
+        {
+            Backdrop.VerticalPath(canvas, slope, 200, RAIL, new SKColor(250, 252, 255), shade);
+        }
+
+        // The deck: planks running away from us, then the rail along its far edge.
+        var wood = new SKColor(190, 140, 96);
+        using (var deck = Shapes.Rect(-4, RAIL, WIDTH + 4, HEIGHT + 4))
+        {
+            Backdrop.VerticalPath(canvas, deck, RAIL, HEIGHT, ColorMath.Lighten(wood, 0.1f), ColorMath.Darken(wood, 0.1f));
+        }
+
+        using (var seams = new SKPath())
+        {
+            for (var i = -12; i <= 12; i++)
+            {
+                seams.MoveTo(472 + i * 40, RAIL);
+                seams.LineTo(472 + i * 110, HEIGHT + 4);
+            }
+
+            Toon.Stroke(canvas, seams, ColorMath.Darken(wood, 0.25f), 1.6f);
+        }
+
+        var rail = new SKColor(140, 96, 64);
+        using (var posts = new SKPath())
+        {
+            for (var x = 10f; x < WIDTH; x += 60)
+            {
+                posts.AddRect(new SKRect(x - 4, RAIL - 44, x + 4, RAIL + 2));
+            }
+
+            posts.AddRect(new SKRect(-4, RAIL - 48, WIDTH + 4, RAIL - 40));
+            posts.AddRect(new SKRect(-4, RAIL - 24, WIDTH + 4, RAIL - 18));
+            Toon.Body(canvas, posts, rail);
+        }
+
+        using (var snowCap = Shapes.Round(-4, RAIL - 53, WIDTH + 4, RAIL - 46, 3))
+        {
+            Toon.Flat(canvas, snowCap, new SKColor(250, 252, 255));
+        }
+    }
+}
