@@ -25,19 +25,19 @@ internal sealed class CampsiteFireTheme : CampsitePlace
         var lit = HourOf(seed) == 2;
         return new KindRule[]
         {
-            new(P("tent"), 1.1f, 1.2f, back) { MinCount = 2, MaxCount = 4, Weight = 0.5f, IsScenery = true, Primaries = CANVAS },
+            new(P("tent"), 1.1f, 1.2f, back) { MinCount = 2, MaxCount = 6, Weight = 0.5f, IsScenery = true, Primaries = CANVAS },
             new(P("birch"), 1.1f, 1.2f, back) { MaxCount = 2, Weight = 0.3f, IsScenery = true, Primaries = GREENS, Secondaries = new[] { PALETTE[1], PALETTE[0] } },
-            new(P("backpack"), 0.8f, 0.9f, pitch) { MaxCount = 4, Weight = 1f, Primaries = CANVAS, Secondaries = new[] { PALETTE[6], PALETTE[4], PALETTE[2] } },
-            new(P("campchair"), 0.85f, 0.95f, pitch) { MaxCount = 3, Weight = 0.7f, Primaries = CANVAS },
-            new(P("candlelantern"), 0.7f, 0.8f, pitch) { MaxCount = 5, Weight = 1f, Primaries = new[] { PALETTE[11], PALETTE[0], PALETTE[4] } },
-            new(P("coolbox"), 0.7f, 0.8f, pitch) { MaxCount = 3, Weight = 0.7f, Primaries = new[] { PALETTE[5], PALETTE[0], PALETTE[3] } },
-            new(P("bicycle"), 0.8f, 0.9f, pitch) { MaxCount = 2, Weight = 0.5f, Primaries = CANVAS },
-            new(P("rabbit"), 0.75f, 0.85f, pitch) { MaxCount = 3, Weight = 0.7f, Primaries = new[] { new SKColor(180, 130, 90), new SKColor(150, 140, 140) } },
+            new(P("backpack"), 0.8f, 0.9f, pitch) { MaxCount = 6, Weight = 1f, Primaries = CANVAS, Secondaries = new[] { PALETTE[6], PALETTE[4], PALETTE[2] } },
+            new(P("campchair"), 0.85f, 0.95f, pitch) { MaxCount = 5, Weight = 0.7f, Primaries = CANVAS },
+            new(P("candlelantern"), 0.7f, 0.8f, pitch) { MaxCount = 7, Weight = 1f, Primaries = new[] { PALETTE[11], PALETTE[0], PALETTE[4] } },
+            new(P("coolbox"), 0.7f, 0.8f, pitch) { MaxCount = 5, Weight = 0.7f, Primaries = new[] { PALETTE[5], PALETTE[0], PALETTE[3] } },
+            new(P("bicycle"), 0.75f, 0.8f, pitch) { MaxCount = 2, Weight = 0.5f, Primaries = CANVAS },
+            new(P("rabbit"), 0.75f, 0.85f, pitch) { MaxCount = 5, Weight = 0.7f, Primaries = new[] { new SKColor(180, 130, 90), new SKColor(150, 140, 140) } },
             new(P("hedgehog"), 0.7f, 0.8f, pitch) { MaxCount = 2, Weight = 0.6f, Primaries = new[] { new SKColor(150, 110, 80) } },
-            new(P("pinecone"), 0.45f, 0.55f, pitch) { MaxCount = 6, Weight = 0.9f, Cluster = 0.5f, Primaries = BARK },
-            new(P("fern"), 0.7f, 0.85f, pitch) { MaxCount = 5, Weight = 0.9f, Cluster = 0.3f, Primaries = GREENS },
-            new(P("rock"), 0.65f, 0.75f, pitch) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { Hue.STONE, new SKColor(150, 150, 160) } },
-            new(P("foxglove"), 0.75f, 0.85f, pitch) { MaxCount = 4, Weight = 0.8f, Cluster = 0.4f, Primaries = new[] { PALETTE[8], PALETTE[7] } },
+            new(P("pinecone"), 0.45f, 0.55f, pitch) { MaxCount = 8, Weight = 0.9f, Cluster = 0.5f, Primaries = BARK },
+            new(P("fern"), 0.7f, 0.85f, pitch) { MaxCount = 7, Weight = 0.9f, Cluster = 0.3f, Primaries = GREENS },
+            new(P("rock"), 0.65f, 0.75f, pitch) { MaxCount = 5, Weight = 0.6f, Primaries = new[] { Hue.STONE, new SKColor(150, 150, 160) } },
+            new(P("foxglove"), 0.75f, 0.85f, pitch) { MaxCount = 6, Weight = 0.8f, Cluster = 0.4f, Primaries = new[] { PALETTE[8], PALETTE[7] } },
             new(P("stump"), 0.75f, 0.85f, pitch) { MaxCount = 2, Weight = 0.5f, Primaries = BARK },
         };
     }

@@ -26,23 +26,23 @@ internal sealed class ForestClearingTheme : ForestPlace
         var air = new Zone[] { new AreaZone(new SKRect(60, EDGE - 10, 885, EDGE + 150), 0.8f) };
         return new KindRule[]
         {
-            new(P("pine"), 1.3f, 1.5f, back) { MaxCount = 3, Weight = 0.3f, IsScenery = true, Primaries = GREENS },
+            new(P("pine"), 1.3f, 1.5f, back) { MaxCount = 5, Weight = 0.3f, IsScenery = true, Primaries = GREENS },
             new(P("birch"), 1.3f, 1.45f, back) { MaxCount = 2, Weight = 0.3f, IsScenery = true, Primaries = new[] { PALETTE[3], PALETTE[4], PALETTE[2] }, Secondaries = new[] { PALETTE[1], PALETTE[0] } },
             new(P("deer"), 0.66f, 0.72f, floor) { MaxCount = 2, Weight = 0.4f, Primaries = new[] { new SKColor(190, 120, 70), new SKColor(170, 110, 70) } },
-            new(P("hedgehog"), 0.8f, 0.9f, floor) { MaxCount = 3, Weight = 0.7f, Primaries = new[] { new SKColor(150, 110, 80), new SKColor(120, 90, 70) } },
+            new(P("hedgehog"), 0.8f, 0.9f, floor) { MaxCount = 5, Weight = 0.7f, Primaries = new[] { new SKColor(150, 110, 80), new SKColor(120, 90, 70) } },
             new(P("squirrel"), 0.85f, 0.95f, floor) { MaxCount = 2, Weight = 0.7f, Primaries = new[] { new SKColor(210, 110, 60), new SKColor(170, 100, 60), new SKColor(150, 140, 140) } },
-            new(P("rabbit"), 0.85f, 0.95f, floor) { MaxCount = 4, Weight = 0.8f, Cluster = 0.4f, Primaries = FUR },
+            new(P("rabbit"), 0.85f, 0.95f, floor) { MaxCount = 6, Weight = 0.8f, Cluster = 0.4f, Primaries = FUR },
             new(P("stump"), 0.75f, 0.85f, floor) { MaxCount = 2, Weight = 0.5f, Primaries = BARK },
-            new(P("fern"), 0.7f, 0.85f, floor) { MaxCount = 8, Weight = 1.3f, Cluster = 0.4f, Primaries = GREENS },
-            new(P("berrybush"), 0.75f, 0.88f, floor) { MaxCount = 5, Weight = 1f, Primaries = GREENS, Secondaries = new[] { PALETTE[0], PALETTE[7], new SKColor(60, 80, 170) } },
-            new(P("ceps"), 0.75f, 0.9f, floor) { MinCount = 2, MaxCount = 6, Weight = 1.2f, Cluster = 0.5f, Primaries = CAPS },
-            new(P("mushroom"), 0.75f, 0.9f, floor) { MaxCount = 5, Weight = 1.1f, Cluster = 0.5f, Primaries = new[] { PALETTE[0], new SKColor(200, 60, 50) } },
-            new(P("frog"), 0.75f, 0.85f, floor) { MaxCount = 4, Weight = 0.7f, Primaries = new[] { PALETTE[3], PALETTE[4], new SKColor(110, 190, 90) } },
-            new(P("snail"), 0.7f, 0.8f, floor) { MaxCount = 3, Weight = 0.7f, Primaries = new[] { PALETTE[1], PALETTE[8], PALETTE[2] } },
-            new(P("pinecone"), 0.5f, 0.6f, floor) { MaxCount = 8, Weight = 1f, Cluster = 0.5f, Primaries = BARK },
-            new(P("foxglove"), 0.8f, 0.95f, floor) { MaxCount = 5, Weight = 1f, Cluster = 0.4f, Primaries = new[] { PALETTE[8], PALETTE[7], new SKColor(200, 90, 160) } },
-            new(P("rock"), 0.7f, 0.8f, floor) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { Hue.STONE, new SKColor(150, 150, 160) } },
-            new(P("butterfly"), 0.7f, 0.85f, air) { MaxCount = 4, Weight = 1f, MaxRotation = 20f, Primaries = BRIGHT },
+            new(P("fern"), 0.7f, 0.85f, floor) { MaxCount = 10, Weight = 1.3f, Cluster = 0.4f, Primaries = GREENS },
+            new(P("berrybush"), 0.75f, 0.88f, floor) { MaxCount = 7, Weight = 1f, Primaries = GREENS, Secondaries = new[] { PALETTE[0], PALETTE[7], new SKColor(60, 80, 170) } },
+            new(P("ceps"), 0.75f, 0.9f, floor) { MinCount = 2, MaxCount = 8, Weight = 1.2f, Cluster = 0.5f, Primaries = CAPS },
+            new(P("mushroom"), 0.75f, 0.9f, floor) { MaxCount = 7, Weight = 1.1f, Cluster = 0.5f, Primaries = new[] { PALETTE[0], new SKColor(200, 60, 50) } },
+            new(P("frog"), 0.75f, 0.85f, floor) { MaxCount = 6, Weight = 0.7f, Primaries = new[] { PALETTE[3], PALETTE[4], new SKColor(110, 190, 90) } },
+            new(P("snail"), 0.7f, 0.8f, floor) { MaxCount = 5, Weight = 0.7f, Primaries = new[] { PALETTE[1], PALETTE[8], PALETTE[2] } },
+            new(P("pinecone"), 0.5f, 0.6f, floor) { MaxCount = 10, Weight = 1f, Cluster = 0.5f, Primaries = BARK },
+            new(P("foxglove"), 0.8f, 0.95f, floor) { MaxCount = 7, Weight = 1f, Cluster = 0.4f, Primaries = new[] { PALETTE[8], PALETTE[7], new SKColor(200, 90, 160) } },
+            new(P("rock"), 0.7f, 0.8f, floor) { MaxCount = 5, Weight = 0.6f, Primaries = new[] { Hue.STONE, new SKColor(150, 150, 160) } },
+            new(P("butterfly"), 0.7f, 0.85f, air) { MaxCount = 6, Weight = 1f, MaxRotation = 20f, Primaries = BRIGHT },
         };
     }
 

@@ -25,29 +25,31 @@ internal sealed class ForestPathTheme : ForestPlace
         var right = new GroundZone(new SKRect(650, HORIZON + 16, 925, 532), 0.6f, 1.08f);
         var verges = new Zone[] { left, right };
         var farVerges = new Zone[] { new GroundZone(new SKRect(300, HORIZON + 4, 430, HORIZON + 40), 0.5f, 0.6f), new GroundZone(new SKRect(530, HORIZON + 4, 660, HORIZON + 40), 0.5f, 0.6f) };
-        var path = new Zone[] { new GroundZone(new SKRect(440, HORIZON + 40, 520, 520), 0.55f, 1.05f) };
+        var path = new Zone[] { new GroundZone(new SKRect(380, 430, 580, 522), 0.85f, 1.05f), new GroundZone(new SKRect(445, HORIZON + 40, 515, 430), 0.55f, 0.85f) };
+        var trail = new Zone[] { left, right, path[0], path[1] };
+        var wide = new Zone[] { left, right, farVerges[0], farVerges[1] };
         var air = new Zone[] { new AreaZone(new SKRect(320, 150, 880, 300), 0.75f) };
         return new KindRule[]
         {
-            new(P("pine"), 1.2f, 1.4f, farVerges) { MaxCount = 3, Weight = 0.3f, IsScenery = true, Primaries = GREENS },
+            new(P("pine"), 1.2f, 1.4f, farVerges) { MaxCount = 5, Weight = 0.3f, IsScenery = true, Primaries = GREENS },
             new(P("birch"), 1.2f, 1.4f, farVerges) { MaxCount = 2, Weight = 0.3f, IsScenery = true, Primaries = new[] { PALETTE[3], PALETTE[4], PALETTE[2] }, Secondaries = new[] { PALETTE[1], PALETTE[0] } },
             new(P("deer"), 0.66f, 0.72f, verges) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { new SKColor(190, 120, 70), new SKColor(170, 110, 70) } },
-            new(P("fox"), 0.85f, 0.95f, verges) { MaxCount = 1, Weight = 0.3f, Primaries = FOX },
-            new(P("hedgehog"), 0.8f, 0.9f, verges) { MaxCount = 2, Weight = 0.7f, Primaries = new[] { new SKColor(150, 110, 80), new SKColor(120, 90, 70) } },
+            new(P("fox"), 0.85f, 0.95f, trail) { MaxCount = 1, Weight = 0.3f, Primaries = FOX },
+            new(P("hedgehog"), 0.8f, 0.9f, trail) { MaxCount = 2, Weight = 0.7f, Primaries = new[] { new SKColor(150, 110, 80), new SKColor(120, 90, 70) } },
             new(P("squirrel"), 0.85f, 0.95f, verges) { MaxCount = 2, Weight = 0.6f, Primaries = new[] { new SKColor(210, 110, 60), new SKColor(170, 100, 60) } },
-            new(P("rabbit"), 0.85f, 0.95f, verges) { MaxCount = 4, Weight = 0.7f, Primaries = FUR },
-            new(P("fern"), 0.7f, 0.85f, verges) { MinCount = 2, MaxCount = 8, Weight = 1.3f, Cluster = 0.4f, Primaries = GREENS },
-            new(P("berrybush"), 0.75f, 0.88f, verges) { MaxCount = 4, Weight = 1f, Primaries = GREENS, Secondaries = new[] { PALETTE[0], PALETTE[7], new SKColor(60, 80, 170) } },
-            new(P("ceps"), 0.75f, 0.9f, verges) { MaxCount = 6, Weight = 1f, Cluster = 0.5f, Primaries = CAPS },
-            new(P("mushroom"), 0.75f, 0.9f, verges) { MaxCount = 5, Weight = 1f, Cluster = 0.5f, Primaries = new[] { PALETTE[0], new SKColor(200, 60, 50) } },
-            new(P("snail"), 0.7f, 0.8f, verges) { MaxCount = 2, Weight = 0.6f, Primaries = new[] { PALETTE[1], PALETTE[8], PALETTE[2] } },
-            new(P("pinecone"), 0.5f, 0.6f, path) { MaxCount = 6, Weight = 0.9f, Primaries = BARK },
+            new(P("rabbit"), 0.85f, 0.95f, trail) { MaxCount = 6, Weight = 0.7f, Primaries = FUR },
+            new(P("fern"), 0.7f, 0.85f, wide) { MinCount = 2, MaxCount = 10, Weight = 1.3f, Cluster = 0.4f, Primaries = GREENS },
+            new(P("berrybush"), 0.75f, 0.88f, verges) { MaxCount = 6, Weight = 1f, Primaries = GREENS, Secondaries = new[] { PALETTE[0], PALETTE[7], new SKColor(60, 80, 170) } },
+            new(P("ceps"), 0.75f, 0.9f, verges) { MaxCount = 8, Weight = 1f, Cluster = 0.5f, Primaries = CAPS },
+            new(P("mushroom"), 0.75f, 0.9f, wide) { MaxCount = 7, Weight = 1f, Cluster = 0.5f, Primaries = new[] { PALETTE[0], new SKColor(200, 60, 50) } },
+            new(P("snail"), 0.7f, 0.8f, trail) { MaxCount = 2, Weight = 0.6f, Primaries = new[] { PALETTE[1], PALETTE[8], PALETTE[2] } },
+            new(P("pinecone"), 0.5f, 0.6f, path) { MaxCount = 8, Weight = 0.9f, Primaries = BARK },
             new(P("stump"), 0.8f, 0.9f, verges) { MaxCount = 2, Weight = 0.5f, Primaries = BARK },
             new(P("log"), 0.72f, 0.8f, verges) { MaxCount = 2, Weight = 0.4f, Primaries = BARK },
-            new(P("foxglove"), 0.8f, 0.95f, verges) { MaxCount = 5, Weight = 1f, Cluster = 0.4f, Primaries = new[] { PALETTE[8], PALETTE[7], new SKColor(200, 90, 160) } },
-            new(P("rock"), 0.7f, 0.8f, verges) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { Hue.STONE, new SKColor(150, 150, 160) } },
-            new(P("frog"), 0.75f, 0.85f, verges) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { PALETTE[3], PALETTE[4], new SKColor(110, 190, 90) } },
-            new(P("butterfly"), 0.65f, 0.8f, air) { MaxCount = 4, Weight = 0.9f, MaxRotation = 20f, Primaries = BRIGHT },
+            new(P("foxglove"), 0.8f, 0.95f, wide) { MaxCount = 7, Weight = 1f, Cluster = 0.4f, Primaries = new[] { PALETTE[8], PALETTE[7], new SKColor(200, 90, 160) } },
+            new(P("rock"), 0.7f, 0.8f, verges) { MaxCount = 5, Weight = 0.6f, Primaries = new[] { Hue.STONE, new SKColor(150, 150, 160) } },
+            new(P("frog"), 0.75f, 0.85f, trail) { MaxCount = 5, Weight = 0.6f, Primaries = new[] { PALETTE[3], PALETTE[4], new SKColor(110, 190, 90) } },
+            new(P("butterfly"), 0.65f, 0.8f, air) { MaxCount = 6, Weight = 0.9f, MaxRotation = 20f, Primaries = BRIGHT },
         };
     }
 

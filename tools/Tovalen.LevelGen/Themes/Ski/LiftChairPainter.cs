@@ -8,7 +8,7 @@ namespace Tovalen.LevelGen.Themes.Ski;
 internal sealed class LiftChairPainter : PainterBase
 {
     public LiftChairPainter()
-        : base("liftchair", new SKRect(-40, -6, 40, 84), 3, false)
+        : base("liftchair", new SKRect(-40, -9, 40, 86), 3, false)
     {
     }
 

@@ -8,7 +8,7 @@ namespace Tovalen.LevelGen.Themes.Ski;
 internal sealed class LodgePainter : PainterBase
 {
     public LodgePainter()
-        : base("lodge", new SKRect(-108, -190, 108, 6), 3, true)
+        : base("lodge", new SKRect(-88, -156, 88, 6), 3, true)
     {
     }
 
@@ -16,7 +16,7 @@ internal sealed class LodgePainter : PainterBase
     {
         // Drawn on a larger grid, then shrunk to fit the bounds.
         canvas.Save();
-        canvas.Scale(0.8f);
+        canvas.Scale(0.66f);
         if (Has(item, 2))
         {
             Toon.Puffs(canvas, stackalloc SKPoint3[] { new SKPoint3(70, -196, 10), new SKPoint3(78, -212, 12), new SKPoint3(70, -226, 9) }, new SKColor(230, 234, 244));
@@ -81,12 +81,12 @@ internal sealed class LodgePainter : PainterBase
 
         if (Has(item, 1))
         {
-            using var sign = Shapes.Round(-50, -50, -22, -24, 4);
+            using var sign = Shapes.Round(-62, -58, -20, -18, 5);
             Toon.Body(canvas, sign, Hue.WOOD_LIGHT);
-            using var cup = Shapes.Round(-43, -44, -31, -30, 2, 4);
+            using var cup = Shapes.Round(-50, -48, -34, -28, 2, 5);
             Toon.Body(canvas, cup, new SKColor(200, 70, 60));
             using var handle = new SKPath();
-            handle.AddArc(new SKRect(-34, -42, -26, -34), -90, 180);
+            handle.AddArc(new SKRect(-38, -46, -28, -34), -90, 180);
             Toon.Stroke(canvas, handle, new SKColor(200, 70, 60), 2f);
         }
 

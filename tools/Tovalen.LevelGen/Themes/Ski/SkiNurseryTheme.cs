@@ -25,18 +25,18 @@ internal sealed class SkiNurseryTheme : SkiPlace
         var noResize = new[] { Differences.DifferenceKind.Resized };
         return new KindRule[]
         {
-            new(P("snowpine"), 0.7f, 0.85f, far) { MinCount = 2, MaxCount = 5, Weight = 0.7f, IsScenery = true, Primaries = FIRS },
-            new(P("skier"), 0.85f, 0.9f, far) { MaxCount = 4, Weight = 0.8f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
-            new(P("childskier"), 0.8f, 0.85f, field) { MinCount = 2, MaxCount = 7, Weight = 1.2f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
-            new(P("standingskier"), 0.85f, 0.9f, field) { MaxCount = 3, Weight = 0.7f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
-            new(P("cone"), 0.6f, 0.7f, field) { MinCount = 2, MaxCount = 6, Weight = 1.1f, Primaries = new[] { PALETTE[1], PALETTE[0] } },
-            new(P("pistemarker"), 0.8f, 0.9f, field) { MaxCount = 3, Weight = 0.7f, Primaries = new[] { PALETTE[5], PALETTE[0] } },
-            new(P("sled"), 0.75f, 0.8f, field) { MaxCount = 3, Weight = 0.7f, Primaries = new[] { PALETTE[0], new SKColor(150, 100, 70), PALETTE[5] } },
-            new(P("snowballs"), 0.7f, 0.8f, field) { MaxCount = 4, Weight = 0.7f, Primaries = new[] { PALETTE[9] } },
-            new(P("skis"), 0.75f, 0.8f, field) { MaxCount = 3, Weight = 0.6f, Primaries = JACKETS },
-            new(P("robin"), 0.7f, 0.8f, field) { MaxCount = 4, Weight = 0.8f, Cluster = 0.4f, Primaries = new[] { new SKColor(150, 110, 80) } },
-            new(P("skirack"), 0.8f, 0.85f, field) { MaxCount = 2, Weight = 0.5f, Primaries = JACKETS, Secondaries = JACKETS },
-            new(P("candlelantern"), 0.7f, 0.8f, field) { MaxCount = 3, Weight = 0.5f, Primaries = new[] { PALETTE[10], PALETTE[0] } },
+            new(P("snowpine"), 0.7f, 0.85f, far) { MinCount = 2, MaxCount = 7, Weight = 0.7f, IsScenery = true, Primaries = FIRS },
+            new(P("skier"), 0.76f, 0.8f, far) { MaxCount = 6, Weight = 0.8f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
+            new(P("childskier"), 0.75f, 0.8f, field) { MinCount = 2, MaxCount = 9, Weight = 1.2f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
+            new(P("standingskier"), 0.7f, 0.74f, field) { MaxCount = 5, Weight = 0.7f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
+            new(P("cone"), 0.6f, 0.7f, field) { MinCount = 2, MaxCount = 8, Weight = 1.1f, Primaries = new[] { PALETTE[1], PALETTE[0] } },
+            new(P("pistemarker"), 0.7f, 0.75f, field) { MaxCount = 5, Weight = 0.7f, Primaries = new[] { PALETTE[5], PALETTE[0] } },
+            new(P("sled"), 0.75f, 0.8f, field) { MaxCount = 5, Weight = 0.7f, Primaries = new[] { PALETTE[0], new SKColor(150, 100, 70), PALETTE[5] } },
+            new(P("snowballs"), 0.7f, 0.8f, field) { MaxCount = 6, Weight = 0.7f, Primaries = new[] { PALETTE[9] } },
+            new(P("skis"), 0.7f, 0.76f, field) { MaxCount = 5, Weight = 0.6f, Primaries = JACKETS },
+            new(P("robin"), 0.7f, 0.8f, field) { MaxCount = 6, Weight = 0.8f, Cluster = 0.4f, Primaries = new[] { new SKColor(150, 110, 80) } },
+            new(P("skirack"), 0.62f, 0.66f, field) { MaxCount = 2, Weight = 0.5f, Primaries = JACKETS, Secondaries = JACKETS },
+            new(P("candlelantern"), 0.7f, 0.8f, field) { MaxCount = 5, Weight = 0.5f, Primaries = new[] { PALETTE[10], PALETTE[0] } },
         };
     }
 
@@ -54,13 +54,13 @@ internal sealed class SkiNurseryTheme : SkiPlace
                 new(P("childskier"), -140, 10) { FacesGroupWay = true, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
                 new(P("childskier"), -204, 16) { FacesGroupWay = true, Chance = 0.7f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
                 new(P("cone"), 60, 8) { Scale = 0.65f, Primaries = new[] { PALETTE[1] } },
-            }) { MinCount = 1 },
+            }) { MinCount = 1, MinScale = 0.76f, MaxScale = 0.8f },
             new Vignette("snowman with a sled", corner, new VignettePart[]
             {
                 new(P("snowman"), 0) { Scale = 0.8f, Primaries = JACKETS },
                 new(P("sled"), 70, 6) { Scale = 0.75f, Primaries = new[] { PALETTE[0], new SKColor(150, 100, 70) } },
                 new(P("childskier"), -64, 8) { FacesGroupWay = true, Chance = 0.6f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
-            }) { Weight = 0.6f },
+            }) { Weight = 0.6f, MinScale = 0.85f, MaxScale = 0.9f },
         };
     }
 

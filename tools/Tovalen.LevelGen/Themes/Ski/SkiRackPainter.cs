@@ -8,7 +8,7 @@ namespace Tovalen.LevelGen.Themes.Ski;
 internal sealed class SkiRackPainter : PainterBase
 {
     public SkiRackPainter()
-        : base("skirack", new SKRect(-56, -104, 58, 5), 2, false)
+        : base("skirack", new SKRect(-62, -104, 58, 5), 2, false)
     {
     }
 

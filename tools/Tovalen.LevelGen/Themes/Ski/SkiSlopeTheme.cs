@@ -30,17 +30,17 @@ internal sealed class SkiSlopeTheme : SkiPlace
         var noResize = new[] { Differences.DifferenceKind.Resized };
         return new KindRule[]
         {
-            new(P("skier"), 0.85f, 0.9f, piste) { MinCount = 4, MaxCount = 8, Weight = 1.6f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
-            new(P("standingskier"), 0.85f, 0.9f, near) { MinCount = 1, MaxCount = 4, Weight = 0.9f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
-            new(P("childskier"), 0.8f, 0.85f, piste) { MaxCount = 4, Weight = 0.8f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
-            new(P("instructor"), 0.85f, 0.9f, piste) { MaxCount = 1, Weight = 0.4f, Primaries = new[] { PALETTE[0] }, Secondaries = new[] { PALETTE[10] }, Forbid = noResize },
-            new(P("pistemarker"), 0.8f, 0.95f, edges) { MinCount = 3, MaxCount = 6, Weight = 1.1f, Primaries = new[] { PALETTE[0], PALETTE[5], PALETTE[10] } },
-            new(P("snowpine"), 0.7f, 0.9f, edges) { MinCount = 2, MaxCount = 6, Weight = 1f, IsScenery = true, Primaries = FIRS },
-            new(P("skis"), 0.75f, 0.85f, near) { MaxCount = 3, Weight = 0.7f, Primaries = JACKETS },
+            new(P("skier"), 0.76f, 0.8f, piste) { MinCount = 4, MaxCount = 10, Weight = 1.6f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
+            new(P("standingskier"), 0.7f, 0.74f, near) { MinCount = 1, MaxCount = 6, Weight = 0.9f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
+            new(P("childskier"), 0.75f, 0.8f, piste) { MaxCount = 6, Weight = 0.8f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
+            new(P("instructor"), 0.76f, 0.8f, piste) { MaxCount = 1, Weight = 0.4f, Primaries = new[] { PALETTE[0] }, Secondaries = new[] { PALETTE[10] }, Forbid = noResize },
+            new(P("pistemarker"), 0.8f, 0.95f, edges) { MinCount = 3, MaxCount = 8, Weight = 1.1f, Primaries = new[] { PALETTE[0], PALETTE[5], PALETTE[10] } },
+            new(P("snowpine"), 0.7f, 0.9f, edges) { MinCount = 2, MaxCount = 8, Weight = 1f, IsScenery = true, Primaries = FIRS },
+            new(P("skis"), 0.7f, 0.76f, near) { MaxCount = 5, Weight = 0.7f, Primaries = JACKETS },
             new(P("sled"), 0.75f, 0.8f, near) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { PALETTE[0], new SKColor(150, 100, 70) } },
-            new(P("snowballs"), 0.7f, 0.8f, near) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { PALETTE[9] } },
-            new(P("robin"), 0.7f, 0.8f, near) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { new SKColor(150, 110, 80) } },
-            new(P("skirack"), 0.8f, 0.85f, near) { MaxCount = 2, Weight = 0.5f, Primaries = JACKETS, Secondaries = JACKETS },
+            new(P("snowballs"), 0.7f, 0.8f, near) { MaxCount = 5, Weight = 0.6f, Primaries = new[] { PALETTE[9] } },
+            new(P("robin"), 0.7f, 0.8f, near) { MaxCount = 5, Weight = 0.6f, Primaries = new[] { new SKColor(150, 110, 80) } },
+            new(P("skirack"), 0.62f, 0.66f, near) { MaxCount = 2, Weight = 0.5f, Primaries = JACKETS, Secondaries = JACKETS },
             new(P("snowman"), 0.76f, 0.8f, near) { MaxCount = 1, Weight = 0.3f, Primaries = JACKETS },
         };
     }
@@ -56,7 +56,7 @@ internal sealed class SkiSlopeTheme : SkiPlace
                 new(P("instructor"), 0) { FacesGroupWay = false, Primaries = new[] { PALETTE[0] }, Secondaries = new[] { PALETTE[10] }, Forbid = noResize },
                 new(P("childskier"), -70, 4) { FacesGroupWay = true, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
                 new(P("childskier"), -130, 10) { FacesGroupWay = true, Chance = 0.8f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
-            }) { Weight = 0.6f },
+            }) { Weight = 0.6f, MinScale = 0.76f, MaxScale = 0.8f },
         };
     }
 

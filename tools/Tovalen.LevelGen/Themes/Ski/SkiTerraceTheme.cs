@@ -26,18 +26,18 @@ internal sealed class SkiTerraceTheme : SkiPlace
         var noResize = new[] { Differences.DifferenceKind.Resized };
         return new KindRule[]
         {
-            new(P("skier"), 0.85f, 0.9f, piste) { MinCount = 2, MaxCount = 5, Weight = 1.2f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
-            new(P("snowpine"), 0.5f, 0.6f, piste) { MaxCount = 3, Weight = 0.5f, IsScenery = true, Primaries = FIRS },
-            new(P("pistemarker"), 0.55f, 0.6f, piste) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { PALETTE[0], PALETTE[5], PALETTE[10] } },
-            new(P("deckchair"), 0.85f, 0.95f, deck) { MinCount = 2, MaxCount = 4, Weight = 1f, Primaries = JACKETS },
-            new(P("standingskier"), 0.85f, 0.9f, deck) { MinCount = 1, MaxCount = 3, Weight = 0.8f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
-            new(P("childskier"), 0.8f, 0.85f, deck) { MaxCount = 2, Weight = 0.6f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
-            new(P("skis"), 0.75f, 0.85f, deck) { MaxCount = 4, Weight = 0.8f, Primaries = JACKETS },
-            new(P("skirack"), 0.8f, 0.85f, deck) { MaxCount = 2, Weight = 0.6f, Primaries = JACKETS, Secondaries = JACKETS },
-            new(P("candlelantern"), 0.7f, 0.8f, front) { MaxCount = 4, Weight = 0.7f, Primaries = new[] { PALETTE[10], PALETTE[0] } },
+            new(P("skier"), 0.76f, 0.8f, piste) { MinCount = 2, MaxCount = 7, Weight = 1.2f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
+            new(P("snowpine"), 0.5f, 0.6f, piste) { MaxCount = 5, Weight = 0.5f, IsScenery = true, Primaries = FIRS },
+            new(P("pistemarker"), 0.55f, 0.6f, piste) { MaxCount = 5, Weight = 0.6f, Primaries = new[] { PALETTE[0], PALETTE[5], PALETTE[10] } },
+            new(P("deckchair"), 0.85f, 0.95f, deck) { MinCount = 2, MaxCount = 6, Weight = 1f, Primaries = JACKETS },
+            new(P("standingskier"), 0.7f, 0.74f, deck) { MinCount = 1, MaxCount = 5, Weight = 0.8f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
+            new(P("childskier"), 0.75f, 0.8f, deck) { MaxCount = 2, Weight = 0.6f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
+            new(P("skis"), 0.7f, 0.76f, deck) { MaxCount = 6, Weight = 0.8f, Primaries = JACKETS },
+            new(P("skirack"), 0.62f, 0.66f, deck) { MaxCount = 2, Weight = 0.6f, Primaries = JACKETS, Secondaries = JACKETS },
+            new(P("candlelantern"), 0.7f, 0.8f, front) { MaxCount = 6, Weight = 0.7f, Primaries = new[] { PALETTE[10], PALETTE[0] } },
             new(P("woodpile"), 0.75f, 0.8f, deck) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { new SKColor(150, 100, 70) } },
-            new(P("robin"), 0.7f, 0.8f, deck) { MaxCount = 3, Weight = 0.7f, Primaries = new[] { new SKColor(150, 110, 80) } },
-            new(P("mug"), 0.6f, 0.7f, front) { MaxCount = 3, Weight = 0.5f, Primaries = JACKETS },
+            new(P("robin"), 0.7f, 0.8f, deck) { MaxCount = 5, Weight = 0.7f, Primaries = new[] { new SKColor(150, 110, 80) } },
+            new(P("mug"), 0.6f, 0.7f, front) { MaxCount = 5, Weight = 0.5f, Primaries = JACKETS },
         };
     }
 
@@ -46,7 +46,7 @@ internal sealed class SkiTerraceTheme : SkiPlace
         var right = LodgeRight(seed);
         return new[]
         {
-            new Fixture(P("lodge"), new SKPoint(right ? 800 + Hash.Range(seed, 31, -10, 10) : 145 + Hash.Range(seed, 31, -10, 10), RAIL + 60), 1.15f) { Mirrored = right, Primaries = new[] { new SKColor(176, 120, 80), new SKColor(150, 100, 66) }, Secondaries = new[] { new SKColor(170, 70, 60), new SKColor(80, 90, 120) } },
+            new Fixture(P("lodge"), new SKPoint(right ? 800 + Hash.Range(seed, 31, -10, 10) : 145 + Hash.Range(seed, 31, -10, 10), RAIL + 60), 1.4f) { Mirrored = right, Primaries = new[] { new SKColor(176, 120, 80), new SKColor(150, 100, 66) }, Secondaries = new[] { new SKColor(170, 70, 60), new SKColor(80, 90, 120) } },
         };
     }
 

@@ -7,7 +7,7 @@ namespace Tovalen.LevelGen.Themes.Ski;
 /// <summary>
 /// A skier facing right, anchored at the skis: crouched going downhill, or standing with the poles planted.
 /// Children are smaller and rounder. Primary is the jacket, Secondary the trousers. Details: a bobble hat
-/// (else a helmet), goggles, a scarf (the instructor's whistle on a cord).
+/// (else a helmet), a race bib (the instructor's yellow vest), a scarf.
 /// </summary>
 internal sealed class SkierPainter : PainterBase
 {
@@ -15,7 +15,7 @@ internal sealed class SkierPainter : PainterBase
     private readonly bool downhill;
 
     public SkierPainter(string kind, bool child, bool downhill)
-        : base(kind, new SKRect(-50, -108, 54, 6), 3, true)
+        : base(kind, child ? new SKRect(-44, -107, 49, 6) : new SKRect(-48, -118, 54, 6), 3, true)
     {
         this.child = child;
         this.downhill = downhill;
@@ -26,7 +26,7 @@ internal sealed class SkierPainter : PainterBase
         canvas.Save();
         if (child)
         {
-            canvas.Scale(0.78f);
+            canvas.Scale(0.9f);
         }
 
         var skin = Pick(item, 0, 3) switch { 0 => Hue.SKIN, 1 => new SKColor(222, 170, 130), _ => new SKColor(150, 100, 70) };
@@ -53,6 +53,20 @@ internal sealed class SkierPainter : PainterBase
             Toon.Body(canvas, jacket, item.Primary);
         }
 
+        if (Has(item, 1))
+        {
+            // A race bib, or the ski school's yellow vest on the instructor.
+            using var bib = IsInstructor
+                ? Shapes.Round(hip.X - 14, neck.Y + 4, hip.X + 16, hip.Y, 5)
+                : Shapes.Round(neck.X - 12, neck.Y + 4, neck.X + 16, neck.Y + 34, 3);
+            Toon.Body(canvas, bib, IsInstructor ? new SKColor(250, 220, 40) : Hue.SNOW);
+            if (!IsInstructor)
+            {
+                Toon.Line(canvas, neck.X, neck.Y + 12, neck.X, neck.Y + 24, Hue.INK, 3f);
+                Toon.Line(canvas, neck.X + 6, neck.Y + 12, neck.X + 6, neck.Y + 24, Hue.INK, 3f);
+            }
+        }
+
         // Poles: trailing behind going downhill, planted beside when standing.
         var hand = downhill ? new SKPoint(neck.X + 22, neck.Y + 22) : new SKPoint(neck.X + 20, neck.Y + 26);
         Toon.Stick(canvas, neck.X + 6, neck.Y + 6, hand.X, hand.Y, ColorMath.Darken(item.Primary, 0.1f), 7f);
@@ -65,41 +79,22 @@ internal sealed class SkierPainter : PainterBase
         Toon.Cheeks(canvas, head.X + 4, head.Y + 4, 9, 2.2f);
         if (Has(item, 2))
         {
-            if (IsInstructor)
-            {
-                Toon.Line(canvas, neck.X - 8, neck.Y + 2, neck.X + 6, neck.Y + 22, Hue.INK, 1.6f);
-                using var whistle = Shapes.Round(neck.X + 2, neck.Y + 20, neck.X + 16, neck.Y + 28, 3);
-                Toon.Body(canvas, whistle, Hue.GOLD);
-            }
-            else
-            {
-                using var scarf = Shapes.Round(neck.X - 12, neck.Y - 5, neck.X + 12, neck.Y + 5, 4);
-                Toon.Body(canvas, scarf, item.Secondary);
-                using var end = Shapes.Round(neck.X - 16, neck.Y - 2, neck.X - 4, neck.Y + 16, 3);
-                Toon.Body(canvas, end, item.Secondary);
-            }
+            using var scarf = Shapes.Round(neck.X - 14, neck.Y - 6, neck.X + 14, neck.Y + 6, 5);
+            Toon.Body(canvas, scarf, ScarfOf(item));
+            using var end = Shapes.Round(neck.X - 20, neck.Y - 2, neck.X - 6, neck.Y + 22, 4);
+            Toon.Body(canvas, end, ScarfOf(item));
         }
 
-        if (Has(item, 1))
-        {
-            using var goggles = Shapes.Round(head.X - 2, head.Y - 6, head.X + 13, head.Y + 2, 4);
-            Toon.Body(canvas, goggles, new SKColor(250, 170, 60));
-            Toon.Line(canvas, head.X - 12, head.Y - 3, head.X - 2, head.Y - 3, Hue.INK, 2.4f);
-        }
-        else
-        {
-            Toon.Eye(canvas, head.X + 6, head.Y - 1, 1.8f);
-        }
-
+        Toon.Eye(canvas, head.X + 6, head.Y - 1, 1.8f);
         using var hat = new SKPath();
-        hat.AddArc(new SKRect(head.X - 13, head.Y - 14, head.X + 13, head.Y + 10), 180, 180);
+        hat.AddArc(new SKRect(head.X - 15, head.Y - 17, head.X + 15, head.Y + 11), 180, 180);
         hat.Close();
         if (Has(item, 0))
         {
-            Toon.Body(canvas, hat, item.Secondary);
-            using var band = Shapes.Round(head.X - 14, head.Y - 4, head.X + 14, head.Y + 2, 3);
+            Toon.Body(canvas, hat, ScarfOf(item));
+            using var band = Shapes.Round(head.X - 16, head.Y - 5, head.X + 16, head.Y + 2, 3);
             Toon.Body(canvas, band, Hue.SNOW);
-            Toon.Disc(canvas, head.X, head.Y - 16, 6f, Hue.SNOW);
+            Toon.Disc(canvas, head.X, head.Y - 19, 7f, Hue.SNOW);
         }
         else
         {
@@ -110,4 +105,13 @@ internal sealed class SkierPainter : PainterBase
     }
 
     private bool IsInstructor => Kind == "instructor";
+
+    // Knitwear in a colour of its own, so hat and scarf show against any jacket.
+    private static SKColor ScarfOf(in SceneItem item) => Pick(item, 2, 4) switch
+    {
+        0 => new SKColor(230, 50, 60),
+        1 => new SKColor(250, 200, 40),
+        2 => new SKColor(60, 170, 220),
+        _ => new SKColor(240, 120, 180),
+    };
 }

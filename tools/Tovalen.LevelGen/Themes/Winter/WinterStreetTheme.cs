@@ -26,16 +26,16 @@ internal sealed class WinterStreetTheme : WinterPlace
         var both = new[] { pavement[0], road[0] };
         return new KindRule[]
         {
-            new(P("present"), 0.7f, 0.85f, both) { MinCount = 2, MaxCount = 7, Weight = 1.2f, Cluster = 0.5f, Primaries = BRIGHT },
-            new(P("candlelantern"), 0.7f, 0.85f, pavement) { MaxCount = 6, Weight = 1f, Cluster = 0.4f, Primaries = new[] { PALETTE[7], PALETTE[0], PALETTE[4], new SKColor(60, 60, 70) } },
-            new(P("sled"), 0.74f, 0.8f, both) { MaxCount = 4, Weight = 0.9f, Primaries = new[] { PALETTE[0], PALETTE[11], PALETTE[6], PALETTE[3] } },
-            new(P("robin"), 0.7f, 0.85f, both) { MinCount = 2, MaxCount = 6, Weight = 1.1f, Cluster = 0.4f, Primaries = new[] { new SKColor(150, 110, 80), new SKColor(120, 100, 90) } },
-            new(P("snowballs"), 0.75f, 0.9f, road) { MaxCount = 4, Weight = 0.8f, Primaries = new[] { PALETTE[10], new SKColor(236, 244, 252) } },
-            new(P("woodpile"), 0.8f, 0.9f, pavement) { MaxCount = 3, Weight = 0.7f, Primaries = WOOD },
-            new(P("skis"), 0.8f, 0.9f, pavement) { MaxCount = 3, Weight = 0.7f, Primaries = BRIGHT },
-            new(P("skates"), 0.75f, 0.9f, both) { MaxCount = 4, Weight = 0.7f, Primaries = new[] { PALETTE[10], PALETTE[9], PALETTE[5] } },
+            new(P("present"), 0.7f, 0.85f, both) { MinCount = 2, MaxCount = 9, Weight = 1.2f, Cluster = 0.5f, Primaries = BRIGHT },
+            new(P("candlelantern"), 0.7f, 0.85f, pavement) { MaxCount = 8, Weight = 1f, Cluster = 0.4f, Primaries = new[] { PALETTE[7], PALETTE[0], PALETTE[4], new SKColor(60, 60, 70) } },
+            new(P("sled"), 0.74f, 0.8f, both) { MaxCount = 6, Weight = 0.9f, Primaries = new[] { PALETTE[0], PALETTE[11], PALETTE[6], PALETTE[3] } },
+            new(P("robin"), 0.7f, 0.85f, both) { MinCount = 2, MaxCount = 8, Weight = 1.1f, Cluster = 0.4f, Primaries = new[] { new SKColor(150, 110, 80), new SKColor(120, 100, 90) } },
+            new(P("snowballs"), 0.75f, 0.9f, road) { MaxCount = 6, Weight = 0.8f, Primaries = new[] { PALETTE[10], new SKColor(236, 244, 252) } },
+            new(P("woodpile"), 0.8f, 0.9f, pavement) { MaxCount = 5, Weight = 0.7f, Primaries = WOOD },
+            new(P("skis"), 0.8f, 0.9f, pavement) { MaxCount = 5, Weight = 0.7f, Primaries = BRIGHT },
+            new(P("skates"), 0.75f, 0.9f, both) { MaxCount = 6, Weight = 0.7f, Primaries = new[] { PALETTE[10], PALETTE[9], PALETTE[5] } },
             new(P("birdfeeder"), 0.85f, 0.95f, pavement) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { PALETTE[0], PALETTE[3], PALETTE[6] }, Secondaries = new[] { new SKColor(150, 110, 80), PALETTE[6] } },
-            new(P("snowpine"), 0.55f, 0.6f, pavement) { MaxCount = 3, Weight = 0.6f, Primaries = FIRS },
+            new(P("snowpine"), 0.55f, 0.6f, pavement) { MaxCount = 5, Weight = 0.6f, Primaries = FIRS },
             new(P("snowman"), 0.76f, 0.8f, road) { MaxCount = 1, Weight = 0.4f, Primaries = BRIGHT },
         };
     }

@@ -25,18 +25,18 @@ internal sealed class WinterWoodsTheme : WinterPlace
         var white = new[] { new SKColor(240, 240, 246), new SKColor(200, 190, 180) };
         return new KindRule[]
         {
-            new(P("snowpine"), 1f, 1.15f, trees) { MinCount = 3, MaxCount = 6, Weight = 0.7f, IsScenery = true, Primaries = FIRS },
-            new(P("sled"), 0.78f, 0.84f, slope) { MinCount = 2, MaxCount = 4, Weight = 0.9f, Primaries = new[] { PALETTE[0], PALETTE[11], PALETTE[6], PALETTE[3] } },
-            new(P("robin"), 0.7f, 0.85f, slope) { MinCount = 2, MaxCount = 6, Weight = 1.1f, Cluster = 0.4f, Primaries = new[] { new SKColor(150, 110, 80), new SKColor(120, 100, 90) } },
-            new(P("snowballs"), 0.75f, 0.9f, slope) { MaxCount = 4, Weight = 0.8f, Primaries = new[] { PALETTE[10], new SKColor(236, 244, 252) } },
-            new(P("skis"), 0.72f, 0.8f, slope) { MaxCount = 3, Weight = 0.7f, Primaries = BRIGHT },
-            new(P("woodpile"), 0.74f, 0.8f, slope) { MaxCount = 3, Weight = 0.6f, Primaries = WOOD },
+            new(P("snowpine"), 1f, 1.15f, trees) { MinCount = 3, MaxCount = 8, Weight = 0.7f, IsScenery = true, Primaries = FIRS },
+            new(P("sled"), 0.78f, 0.84f, slope) { MinCount = 2, MaxCount = 6, Weight = 0.9f, Primaries = new[] { PALETTE[0], PALETTE[11], PALETTE[6], PALETTE[3] } },
+            new(P("robin"), 0.7f, 0.85f, slope) { MinCount = 2, MaxCount = 8, Weight = 1.1f, Cluster = 0.4f, Primaries = new[] { new SKColor(150, 110, 80), new SKColor(120, 100, 90) } },
+            new(P("snowballs"), 0.75f, 0.9f, slope) { MaxCount = 6, Weight = 0.8f, Primaries = new[] { PALETTE[10], new SKColor(236, 244, 252) } },
+            new(P("skis"), 0.72f, 0.8f, slope) { MaxCount = 5, Weight = 0.7f, Primaries = BRIGHT },
+            new(P("woodpile"), 0.74f, 0.8f, slope) { MaxCount = 5, Weight = 0.6f, Primaries = WOOD },
             new(P("birdfeeder"), 0.75f, 0.8f, slope) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { PALETTE[0], PALETTE[3], PALETTE[6] }, Secondaries = new[] { new SKColor(150, 110, 80), PALETTE[6] } },
-            new(P("deer"), 0.64f, 0.68f, slope) { MinCount = 1, MaxCount = 3, Weight = 0.8f, Cluster = 0.4f, Primaries = new[] { new SKColor(170, 120, 80), new SKColor(150, 100, 70) } },
+            new(P("deer"), 0.64f, 0.68f, slope) { MinCount = 1, MaxCount = 5, Weight = 0.8f, Cluster = 0.4f, Primaries = new[] { new SKColor(170, 120, 80), new SKColor(150, 100, 70) } },
             new(P("reindeer"), 0.74f, 0.78f, slope) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { new SKColor(170, 120, 80), new SKColor(150, 100, 70) } },
             new(P("fox"), 0.85f, 0.95f, slope) { MaxCount = 1, Weight = 0.4f, Primaries = new[] { new SKColor(236, 130, 60) } },
-            new(P("rabbit"), 0.8f, 0.9f, slope) { MaxCount = 4, Weight = 0.9f, Cluster = 0.3f, Primaries = white },
-            new(P("stump"), 0.8f, 0.9f, slope) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { new SKColor(140, 92, 58), new SKColor(120, 84, 60) } },
+            new(P("rabbit"), 0.8f, 0.9f, slope) { MaxCount = 6, Weight = 0.9f, Cluster = 0.3f, Primaries = white },
+            new(P("stump"), 0.8f, 0.9f, slope) { MaxCount = 5, Weight = 0.6f, Primaries = new[] { new SKColor(140, 92, 58), new SKColor(120, 84, 60) } },
             new(P("log"), 0.66f, 0.7f, slope) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { new SKColor(140, 92, 58), new SKColor(120, 84, 60) } },
             new(P("snowman"), 0.76f, 0.8f, slope) { MaxCount = 1, Weight = 0.5f, Primaries = BRIGHT },
         };
