@@ -14,7 +14,8 @@ internal sealed class ForestClearingTheme : ForestPlace
         : base("forest-clearing", new[]
         {
             "pine", "birch", "fox", "hedgehog", "owl", "squirrel", "rabbit", "log", "stump", "fern", "berrybush", "ceps",
-            "frog", "pinecone", "burrow", "mushroom", "butterfly", "snail", "deer", "foxglove", "rock",
+            "frog", "pinecone", "burrow", "mushroom", "butterfly", "snail", "deer", "foxglove", "rock", "hiker", "child", "dog",
+            "flyingbird",
         })
     {
     }
@@ -23,6 +24,7 @@ internal sealed class ForestClearingTheme : ForestPlace
     {
         var back = new Zone[] { new GroundZone(new SKRect(40, EDGE + 4, 905, EDGE + 30), 0.62f, 0.7f) };
         var floor = new Zone[] { new GroundZone(new SKRect(20, EDGE + 40, 925, 532), 0.72f, 1.08f) };
+        var sky = new Zone[] { new AreaZone(new SKRect(60, 40, 885, EDGE - 80), 0.8f) };
         var air = new Zone[] { new AreaZone(new SKRect(60, EDGE - 10, 885, EDGE + 150), 0.8f) };
         return new KindRule[]
         {
@@ -42,6 +44,7 @@ internal sealed class ForestClearingTheme : ForestPlace
             new(P("pinecone"), 0.5f, 0.6f, floor) { MaxCount = 10, Weight = 1f, Cluster = 0.5f, Primaries = BARK },
             new(P("foxglove"), 0.8f, 0.95f, floor) { MaxCount = 7, Weight = 1f, Cluster = 0.4f, Primaries = new[] { PALETTE[8], PALETTE[7], new SKColor(200, 90, 160) } },
             new(P("rock"), 0.7f, 0.8f, floor) { MaxCount = 5, Weight = 0.6f, Primaries = new[] { Hue.STONE, new SKColor(150, 150, 160) } },
+            new(P("flyingbird"), 0.8f, 0.9f, sky) { MaxCount = 3, Weight = 0.7f, Primaries = new[] { new SKColor(90, 110, 160), new SKColor(170, 110, 70), new SKColor(60, 60, 70) } },
             new(P("butterfly"), 0.7f, 0.85f, air) { MaxCount = 6, Weight = 1f, MaxRotation = 20f, Primaries = BRIGHT },
         };
     }
@@ -82,6 +85,12 @@ internal sealed class ForestClearingTheme : ForestPlace
                 new(P("rabbit"), 52, 10) { Scale = 0.85f, FacesGroupWay = false, Primaries = FUR },
                 new(P("rabbit"), -50, 14) { Scale = 0.6f, Chance = 0.6f, Primaries = FUR },
             }) { Weight = 0.7f, MinScale = 0.95f, MaxScale = 1.05f },
+            new Vignette("family walk", floorNear(), new VignettePart[]
+            {
+                new(P("hiker"), 0) { Scale = 0.72f, FacesGroupWay = true, Forbid = PERSON, Primaries = CLOTHES, Secondaries = COATS },
+                new(P("child"), 48, 8) { Scale = 0.85f, FacesGroupWay = true, Forbid = PERSON, Chance = 0.8f, Primaries = CLOTHES, Secondaries = COATS },
+                new(P("dog"), -62, 6) { Scale = 0.8f, FacesGroupWay = true, Chance = 0.8f, Primaries = COATS },
+            }) { MinCount = 1 },
             OwlInFir(sides),
         };
     }

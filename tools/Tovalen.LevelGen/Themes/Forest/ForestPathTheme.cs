@@ -15,6 +15,7 @@ internal sealed class ForestPathTheme : ForestPlace
         {
             "pine", "birch", "fox", "hedgehog", "owl", "squirrel", "rabbit", "log", "stump", "fern", "berrybush", "ceps",
             "pinecone", "branch", "signpost", "deer", "mushroom", "butterfly", "snail", "burrow", "foxglove", "rock", "frog",
+            "hiker", "walker", "dog", "bench", "sitter", "child", "flyingbird",
         })
     {
     }
@@ -49,6 +50,8 @@ internal sealed class ForestPathTheme : ForestPlace
             new(P("foxglove"), 0.8f, 0.95f, wide) { MaxCount = 7, Weight = 1f, Cluster = 0.4f, Primaries = new[] { PALETTE[8], PALETTE[7], new SKColor(200, 90, 160) } },
             new(P("rock"), 0.7f, 0.8f, verges) { MaxCount = 5, Weight = 0.6f, Primaries = new[] { Hue.STONE, new SKColor(150, 150, 160) } },
             new(P("frog"), 0.75f, 0.85f, trail) { MaxCount = 5, Weight = 0.6f, Primaries = new[] { PALETTE[3], PALETTE[4], new SKColor(110, 190, 90) } },
+            new(P("flyingbird"), 0.8f, 0.9f, air) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { new SKColor(90, 110, 160), new SKColor(170, 110, 70), new SKColor(60, 60, 70) } },
+            new(P("child"), 0.85f, 0.9f, trail) { MaxCount = 2, Weight = 0.5f, Forbid = PERSON, Primaries = CLOTHES, Secondaries = COATS },
             new(P("butterfly"), 0.65f, 0.8f, air) { MaxCount = 6, Weight = 0.9f, MaxRotation = 20f, Primaries = BRIGHT },
         };
     }
@@ -57,9 +60,22 @@ internal sealed class ForestPathTheme : ForestPlace
     {
         var sides = new Zone[] { new GroundZone(new SKRect(200, HORIZON + 30, 330, HORIZON + 90), 0.85f, 0.95f), new GroundZone(new SKRect(630, HORIZON + 30, 760, HORIZON + 90), 0.85f, 0.95f) };
         var bank = new Zone[] { new GroundZone(new SKRect(680, HORIZON + 90, 860, HORIZON + 150), 0.85f, 0.95f) };
+        var benchSpot = new Zone[] { new GroundZone(new SKRect(90, HORIZON + 120, 250, HORIZON + 170), 0.9f, 0.95f) };
+        var path = new Zone[] { new GroundZone(new SKRect(420, 440, 540, 500), 0.95f, 1f) };
         return new[]
         {
             OwlInFir(sides),
+            new Vignette("walkers on the path", path, new VignettePart[]
+            {
+                new(P("hiker"), 0) { Scale = 0.72f, Forbid = PERSON, Primaries = CLOTHES, Secondaries = COATS },
+                new(P("dog"), 54, 6) { Scale = 0.8f, FacesGroupWay = true, Chance = 0.8f, Primaries = COATS },
+                new(P("walker"), -50, -10) { Scale = 0.72f, FacesGroupWay = true, Chance = 0.6f, Forbid = PERSON, Primaries = CLOTHES, Secondaries = COATS },
+            }) { MinCount = 1 },
+            new Vignette("rest on a bench", benchSpot, new VignettePart[]
+            {
+                new(P("bench"), 0) { Primaries = new[] { Hue.WOOD, new SKColor(120, 140, 100) } },
+                new(P("sitter"), -14) { LeansOn = 0, Depth = 2f, FacesGroupWay = true, Forbid = PERSON, Primaries = CLOTHES, Secondaries = COATS },
+            }) { Weight = 0.7f, MinScale = 0.8f, MaxScale = 0.85f },
             new Vignette("sett in the bank", bank, new VignettePart[]
             {
                 new(P("burrow"), 0) { IsScenery = true, Primaries = new[] { new SKColor(150, 110, 76), new SKColor(170, 126, 86) } },

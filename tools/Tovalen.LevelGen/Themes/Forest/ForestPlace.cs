@@ -1,6 +1,9 @@
 using SkiaSharp;
 using Tovalen.LevelGen.Scenes;
+using Tovalen.LevelGen.Themes.Characters;
+using Tovalen.LevelGen.Themes.Characters.Animals;
 using Tovalen.LevelGen.Themes.Drawing;
+using Tovalen.LevelGen.Themes.Props;
 using Tovalen.LevelGen.Themes.Garden;
 using Tovalen.LevelGen.Themes.Layout;
 
@@ -26,6 +29,12 @@ internal abstract class ForestPlace : ThemeBase
 
     protected static readonly SKColor[] CAPS = { new(160, 100, 60), new(190, 120, 70), new(120, 80, 56) };
 
+    protected static readonly IReadOnlyList<Differences.DifferenceKind> PERSON = [Differences.DifferenceKind.Resized];
+
+    protected static readonly SKColor[] CLOTHES = { new(226, 84, 60), new(246, 150, 60), new(80, 120, 190), new(120, 100, 190), new(60, 140, 110), new(236, 140, 170) };
+
+    protected static readonly SKColor[] COATS = { new(120, 90, 60), new(240, 230, 210), new(60, 50, 50), new(200, 150, 90) };
+
     protected static readonly SKColor[] BRIGHT = { PALETTE[0], PALETTE[1], PALETTE[2], PALETTE[6], PALETTE[7], PALETTE[8] };
 
     private static readonly IItemPainter[] ALL =
@@ -35,6 +44,9 @@ internal abstract class ForestPlace : ThemeBase
         new FrogPainter(), new PineconePainter(), new HeronPainter(), new BurrowPainter(), new SteppingStonePainter(),
         new ReedsPainter(), new LilyPadPainter(), new BranchPainter(), new SignpostPainter(), new DeerPainter(),
         new MushroomPainter(), new ButterflyPainter(), new SnailPainter(), new DuckPainter(), new FoxglovePainter(), new MossyRockPainter(),
+        new PersonPainter("hiker", PersonRole.Tourist, PersonPose.Walking), new PersonPainter("child", PersonRole.Child, PersonPose.Waving),
+        new PersonPainter("walker", PersonRole.Local, PersonPose.Walking), new PersonPainter("sitter", PersonRole.Local, PersonPose.Sitting),
+        new DogPainter(), new Characters.Animals.BirdPainter(), new Characters.Animals.BirdPainter("flyingbird", flying: true), new BenchPainter(),
     };
 
     protected ForestPlace(string name, IReadOnlyCollection<string> kinds)

@@ -16,6 +16,7 @@ internal sealed class ForestStreamTheme : ForestPlace
         {
             "pine", "birch", "fox", "hedgehog", "owl", "rabbit", "log", "stump", "fern", "berrybush", "ceps", "frog", "pinecone",
             "heron", "steppingstone", "reeds", "lilypad", "branch", "deer", "mushroom", "butterfly", "snail", "duck", "foxglove", "rock",
+            "hiker", "child", "dog", "flyingbird",
         })
     {
     }
@@ -25,6 +26,7 @@ internal sealed class ForestStreamTheme : ForestPlace
         var far = new Zone[] { new GroundZone(new SKRect(30, FAR + 14, 915, WATER_TOP - 8), 0.58f, 0.68f) };
         var water = new Zone[] { new GroundZone(new SKRect(40, WATER_TOP + 16, 905, WATER_BOTTOM - 14), 0.7f, 0.85f) };
         var near = new Zone[] { new GroundZone(new SKRect(20, WATER_BOTTOM + 24, 925, 532), 0.9f, 1.08f) };
+        var sky = new Zone[] { new AreaZone(new SKRect(60, 40, 660, FAR - 60), 0.8f) };
         var air = new Zone[] { new AreaZone(new SKRect(60, FAR - 30, 885, WATER_TOP + 40), 0.75f) };
         var bank = new[] { far[0], near[0] };
         return new KindRule[]
@@ -49,6 +51,9 @@ internal sealed class ForestStreamTheme : ForestPlace
             new(P("duck"), 0.85f, 0.95f, water) { MinCount = 1, MaxCount = 5, Weight = 0.8f, CastsShadow = false, Primaries = new[] { new SKColor(170, 130, 100), new SKColor(200, 190, 180), new SKColor(150, 110, 80) } },
             new(P("foxglove"), 0.8f, 0.95f, near) { MaxCount = 6, Weight = 0.9f, Cluster = 0.4f, Primaries = new[] { PALETTE[8], PALETTE[7], new SKColor(200, 90, 160) } },
             new(P("rock"), 0.7f, 0.8f, bank) { MaxCount = 5, Weight = 0.6f, Primaries = new[] { Hue.STONE, new SKColor(150, 150, 160) } },
+            new(P("child"), 0.85f, 0.9f, near) { MaxCount = 2, Weight = 0.5f, Forbid = PERSON, Primaries = CLOTHES, Secondaries = COATS },
+            new(P("dog"), 0.75f, 0.8f, near) { MaxCount = 1, Weight = 0.4f, Primaries = COATS },
+            new(P("flyingbird"), 0.8f, 0.9f, sky) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { new SKColor(90, 110, 160), new SKColor(170, 110, 70), new SKColor(60, 60, 70) } },
             new(P("butterfly"), 0.65f, 0.8f, air) { MaxCount = 5, Weight = 0.7f, MaxRotation = 20f, Primaries = BRIGHT },
         };
     }
@@ -67,7 +72,8 @@ internal sealed class ForestStreamTheme : ForestPlace
                 new(P("steppingstone"), 60, -26) { Scale = 1f, CastsShadow = false, Primaries = stone },
                 new(P("steppingstone"), 108, -52) { Scale = 0.92f, CastsShadow = false, Primaries = stone },
                 new(P("steppingstone"), 146, -76) { Scale = 0.84f, CastsShadow = false, Primaries = stone },
-                new(P("frog"), 60, -34) { Scale = 0.6f, Chance = 0.5f, Depth = 2f, CastsShadow = false, Primaries = new[] { PALETTE[3], PALETTE[4] } },
+                new(P("frog"), 146, -80) { Scale = 0.6f, Chance = 0.5f, Depth = 2f, CastsShadow = false, Primaries = new[] { PALETTE[3], PALETTE[4] } },
+                new(P("hiker"), 60, -28) { Scale = 0.7f, Chance = 0.7f, Depth = 2f, CastsShadow = false, FacesGroupWay = true, Forbid = [Differences.DifferenceKind.Resized, Differences.DifferenceKind.Moved], Primaries = CLOTHES, Secondaries = COATS },
             }) { MinCount = 1, MinScale = 0.95f, MaxScale = 1.05f },
             new Vignette("heron in the reeds", shallows, new VignettePart[]
             {
