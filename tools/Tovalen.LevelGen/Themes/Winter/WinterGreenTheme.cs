@@ -16,7 +16,7 @@ internal sealed class WinterGreenTheme : WinterPlace
         : base("winter-green", new[]
         {
             "cottage", "snowpine", "snowlamp", "snowman", "sled", "present", "robin", "snowballs", "skis", "candlelantern",
-            "woodpile", "birdfeeder", "skates", "deer", "rabbit", "skater", "penguin",
+            "woodpile", "birdfeeder", "skates", "deer", "rabbit", "skater", "penguin", "villager", "child", "sitter", "dog", "bench",
         })
     {
     }
@@ -48,6 +48,9 @@ internal sealed class WinterGreenTheme : WinterPlace
             new(P("birdfeeder"), 0.75f, 0.8f, banks) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { PALETTE[0], PALETTE[3], PALETTE[6] }, Secondaries = new[] { new SKColor(150, 110, 80), PALETTE[6] } },
             new(P("skates"), 0.7f, 0.85f, banks) { MaxCount = 7, Weight = 0.8f, Primaries = new[] { PALETTE[10], PALETTE[9], PALETTE[5] } },
             new(P("deer"), 0.64f, 0.68f, banks) { MaxCount = 2, Weight = 0.4f, Primaries = new[] { new SKColor(170, 120, 80), new SKColor(150, 100, 70) } },
+            new(P("villager"), 0.7f, 0.74f, banks) { MaxCount = 3, Weight = 0.8f, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
+            new(P("child"), 0.85f, 0.9f, banks) { MaxCount = 3, Weight = 0.8f, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
+            new(P("dog"), 0.75f, 0.8f, banks) { MaxCount = 1, Weight = 0.4f, Primaries = new[] { new SKColor(120, 90, 60), new SKColor(240, 230, 210), new SKColor(60, 50, 50) } },
             new(P("rabbit"), 0.8f, 0.9f, banks) { MaxCount = 5, Weight = 0.6f, Primaries = new[] { new SKColor(240, 240, 246), new SKColor(200, 190, 180) } },
         };
     }
@@ -55,6 +58,7 @@ internal sealed class WinterGreenTheme : WinterPlace
     protected override IReadOnlyList<Vignette> Vignettes(int seed)
     {
         var near = new Zone[] { new GroundZone(new SKRect(60, 496, 885, 528), 0.95f, 1.05f) };
+        var bench = new Zone[] { new GroundZone(new SKRect(200, BACK + 40, 745, BACK + 62), 0.85f, 0.88f) };
         var side = new Zone[] { new GroundZone(new SKRect(40, BACK + 60, 200, 460), 0.9f, 1f), new GroundZone(new SKRect(745, BACK + 60, 905, 460), 0.9f, 1f) };
         return new[]
         {
@@ -63,6 +67,13 @@ internal sealed class WinterGreenTheme : WinterPlace
                 new(P("snowman"), 0) { Primaries = BRIGHT },
                 new(P("snowballs"), 56, 6) { Scale = 0.7f, Primaries = new[] { PALETTE[10] } },
                 new(P("sled"), -66, 8) { Scale = 0.8f, Chance = 0.7f, Primaries = new[] { PALETTE[0], PALETTE[11] } },
+            }) { MinCount = 1, MinScale = 0.78f, MaxScale = 0.82f },
+            new Vignette("bench by the ice", bench, new VignettePart[]
+            {
+                new(P("bench"), 0) { Primaries = new[] { Hue.WOOD, new SKColor(120, 140, 100) } },
+                new(P("sitter"), -16) { LeansOn = 0, Depth = 2f, FacesGroupWay = true, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
+                new(P("sitter"), 22) { LeansOn = 0, Depth = 2f, FacesGroupWay = false, Chance = 0.5f, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
+                new(P("skates"), 64, 8) { Scale = 0.7f, Chance = 0.7f, Primaries = new[] { PALETTE[10], PALETTE[9] } },
             }) { MinCount = 1, MinScale = 0.78f, MaxScale = 0.82f },
             new Vignette("bird table", side, new VignettePart[]
             {

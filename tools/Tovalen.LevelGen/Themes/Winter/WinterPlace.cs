@@ -1,6 +1,9 @@
 using SkiaSharp;
 using Tovalen.LevelGen.Scenes;
+using Tovalen.LevelGen.Themes.Characters;
+using Tovalen.LevelGen.Themes.Characters.Animals;
 using Tovalen.LevelGen.Themes.Drawing;
+using Tovalen.LevelGen.Themes.Props;
 using Tovalen.LevelGen.Themes.Forest;
 
 namespace Tovalen.LevelGen.Themes.Winter;
@@ -17,6 +20,12 @@ internal abstract class WinterPlace : ThemeBase
 
     protected static readonly SKColor[] BRIGHT = { PALETTE[0], PALETTE[1], PALETTE[2], PALETTE[3], PALETTE[6], PALETTE[8], PALETTE[9] };
 
+    protected static readonly IReadOnlyList<Differences.DifferenceKind> PERSON = [Differences.DifferenceKind.Resized];
+
+    protected static readonly SKColor[] COATS = { new(220, 50, 60), new(60, 110, 200), new(60, 150, 90), new(140, 90, 180), new(250, 150, 60), new(40, 50, 110) };
+
+    protected static readonly SKColor[] TROUSERS = { new(40, 50, 110), new(60, 60, 70), new(150, 100, 70), new(90, 90, 100) };
+
     protected static readonly SKColor[] WALLS = { new(230, 110, 90), new(240, 200, 120), new(130, 170, 210), new(170, 210, 160), new(220, 160, 190) };
 
     protected static readonly SKColor[] ROOFS = { new(170, 70, 70), new(90, 100, 140), new(90, 130, 100) };
@@ -31,6 +40,10 @@ internal abstract class WinterPlace : ThemeBase
         new PresentPainter(), new PenguinPainter(), new RobinPainter(), new SnowballsPainter(), new SkisPainter(),
         new LanternPainter(), new WoodpilePainter(), new BirdFeederPainter(), new ReindeerPainter(), new SkatesPainter(),
         new DeerPainter(), new FoxPainter(), new RabbitPainter(), new OwlPainter(), new SquirrelPainter(), new StumpPainter(), new LogPainter(), new MarketStallPainter(), new SkaterPainter(),
+        new PersonPainter("villager", PersonRole.Local, PersonPose.Walking), new PersonPainter("shopper", PersonRole.Shopper, PersonPose.Walking),
+        new PersonPainter("vendor", PersonRole.Vendor, PersonPose.Reaching), new PersonPainter("child", PersonRole.Child, PersonPose.Waving),
+        new PersonPainter("sitter", PersonRole.Local, PersonPose.Sitting), new PersonPainter("carrier", PersonRole.Local, PersonPose.Carrying),
+        new DogPainter(), new BenchPainter(),
     };
 
     protected WinterPlace(string name, IReadOnlyCollection<string> kinds)

@@ -14,7 +14,7 @@ internal sealed class WinterStreetTheme : WinterPlace
         : base("winter-street", new[]
         {
             "cottage", "snowpine", "snowlamp", "marketstall", "present", "candlelantern", "sled", "robin", "snowballs",
-            "woodpile", "skis", "skates", "birdfeeder", "snowman",
+            "woodpile", "skis", "skates", "birdfeeder", "snowman", "villager", "shopper", "vendor", "child", "dog", "carrier",
         })
     {
     }
@@ -36,6 +36,11 @@ internal sealed class WinterStreetTheme : WinterPlace
             new(P("skates"), 0.75f, 0.9f, both) { MaxCount = 6, Weight = 0.7f, Primaries = new[] { PALETTE[10], PALETTE[9], PALETTE[5] } },
             new(P("birdfeeder"), 0.85f, 0.95f, pavement) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { PALETTE[0], PALETTE[3], PALETTE[6] }, Secondaries = new[] { new SKColor(150, 110, 80), PALETTE[6] } },
             new(P("snowpine"), 0.55f, 0.6f, pavement) { MaxCount = 5, Weight = 0.6f, Primaries = FIRS },
+            new(P("villager"), 0.7f, 0.74f, both) { MinCount = 1, MaxCount = 3, Weight = 0.8f, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
+            new(P("shopper"), 0.7f, 0.74f, road) { MaxCount = 2, Weight = 0.7f, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
+            new(P("carrier"), 0.7f, 0.74f, pavement) { MaxCount = 2, Weight = 0.5f, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
+            new(P("child"), 0.85f, 0.9f, both) { MaxCount = 3, Weight = 0.8f, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
+            new(P("dog"), 0.75f, 0.8f, road) { MaxCount = 1, Weight = 0.4f, Primaries = new[] { new SKColor(120, 90, 60), new SKColor(240, 230, 210), new SKColor(60, 50, 50) } },
             new(P("snowman"), 0.76f, 0.8f, road) { MaxCount = 1, Weight = 0.4f, Primaries = BRIGHT },
         };
     }
@@ -48,10 +53,12 @@ internal sealed class WinterStreetTheme : WinterPlace
             new Vignette("market hut", pitch, new VignettePart[]
             {
                 new(P("marketstall"), 0) { IsScenery = true, Primaries = WOOD, Secondaries = ROOFS },
+                new(P("vendor"), -6, -4) { Scale = 0.74f, Depth = -8f, FacesGroupWay = false, CastsShadow = false, Forbid = [Differences.DifferenceKind.Resized, Differences.DifferenceKind.Moved, Differences.DifferenceKind.Removed], Primaries = COATS, Secondaries = TROUSERS },
                 new(new[] { P("present"), P("candlelantern") }, -36) { RestsOn = 0, Scale = 0.5f, Primaries = BRIGHT },
                 new(new[] { P("candlelantern"), P("present") }, 8) { RestsOn = 0, Scale = 0.5f, Primaries = BRIGHT },
                 new(P("present"), 40) { RestsOn = 0, Scale = 0.5f, Chance = 0.7f, Primaries = BRIGHT },
-                new(P("sled"), 110, 8) { Scale = 0.8f, Chance = 0.6f, Primaries = new[] { PALETTE[0], PALETTE[11] } },
+                new(P("shopper"), 118, 14) { Scale = 0.74f, FacesGroupWay = false, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
+                new(P("child"), -118, 14) { Scale = 0.85f, FacesGroupWay = true, Chance = 0.6f, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
             }) { MinCount = 1, MinScale = 0.95f, MaxScale = 1f },
         };
     }

@@ -13,7 +13,7 @@ internal sealed class WinterWoodsTheme : WinterPlace
         : base("winter-woods", new[]
         {
             "snowpine", "snowman", "sled", "robin", "snowballs", "skis", "woodpile", "birdfeeder", "deer", "fox", "rabbit",
-            "owl", "stump", "log", "reindeer",
+            "owl", "stump", "log", "reindeer", "villager", "child", "dog", "carrier",
         })
     {
     }
@@ -38,6 +38,8 @@ internal sealed class WinterWoodsTheme : WinterPlace
             new(P("rabbit"), 0.8f, 0.9f, slope) { MaxCount = 6, Weight = 0.9f, Cluster = 0.3f, Primaries = white },
             new(P("stump"), 0.8f, 0.9f, slope) { MaxCount = 5, Weight = 0.6f, Primaries = new[] { new SKColor(140, 92, 58), new SKColor(120, 84, 60) } },
             new(P("log"), 0.66f, 0.7f, slope) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { new SKColor(140, 92, 58), new SKColor(120, 84, 60) } },
+            new(P("villager"), 0.7f, 0.74f, slope) { MaxCount = 2, Weight = 0.6f, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
+            new(P("carrier"), 0.7f, 0.74f, slope) { MaxCount = 1, Weight = 0.4f, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
             new(P("snowman"), 0.76f, 0.8f, slope) { MaxCount = 1, Weight = 0.5f, Primaries = BRIGHT },
         };
     }
@@ -53,6 +55,13 @@ internal sealed class WinterWoodsTheme : WinterPlace
                 new(P("snowpine"), 0) { IsScenery = true, Primaries = FIRS },
                 new(P("owl"), 20, -92) { Scale = 0.5f, Depth = 100f, CastsShadow = false, Forbid = [Differences.DifferenceKind.Moved], Primaries = new[] { new SKColor(236, 236, 240), new SKColor(170, 120, 80) } },
             }) { MinCount = 1, MaxCount = 2, Weight = 0.6f },
+            new Vignette("sledging", near, new VignettePart[]
+            {
+                new(P("sled"), 0) { Scale = 0.8f, Primaries = new[] { PALETTE[0], PALETTE[11], PALETTE[6] } },
+                new(P("child"), 60, 4) { Scale = 0.88f, FacesGroupWay = false, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
+                new(P("child"), -56, 8) { Scale = 0.84f, Chance = 0.7f, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
+                new(P("dog"), 110, 10) { Scale = 0.75f, Chance = 0.5f, Primaries = new[] { new SKColor(120, 90, 60), new SKColor(240, 230, 210) } },
+            }) { MinCount = 1, MaxCount = 2, Weight = 0.7f },
             new Vignette("woodpile with a robin", near, new VignettePart[]
             {
                 new(P("woodpile"), 0) { Scale = 0.8f, Primaries = WOOD },
