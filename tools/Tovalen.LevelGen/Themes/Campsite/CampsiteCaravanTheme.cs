@@ -13,7 +13,7 @@ internal sealed class CampsiteCaravanTheme : CampsitePlace
         : base("campsite-caravan", new[]
         {
             "caravan", "picnictable", "campchair", "tent", "bicycle", "coolbox", "kettle", "mug", "candlelantern", "backpack",
-            "rabbit", "hedgehog", "birch", "foxglove", "rock", "stump", "fern",
+            "rabbit", "hedgehog", "birch", "foxglove", "rock", "stump", "fern", "camper", "child", "dog", "hiker",
         })
     {
     }
@@ -34,9 +34,12 @@ internal sealed class CampsiteCaravanTheme : CampsitePlace
             new(P("birch"), 1.1f, 1.2f, back) { MaxCount = 2, Weight = 0.3f, IsScenery = true, Primaries = GREENS, Secondaries = new[] { PALETTE[1], PALETTE[0] } },
             new(P("campchair"), 0.85f, 0.95f, pitch) { MinCount = 1, MaxCount = 6, Weight = 0.9f, Primaries = CANVAS },
             new(P("bicycle"), 0.75f, 0.8f, pitch) { MaxCount = 2, Weight = 0.6f, Primaries = CANVAS },
-            new(P("coolbox"), 0.7f, 0.8f, pitch) { MaxCount = 5, Weight = 0.7f, Primaries = new[] { PALETTE[5], PALETTE[0], PALETTE[3] } },
-            new(P("backpack"), 0.8f, 0.9f, pitch) { MaxCount = 5, Weight = 0.7f, Primaries = CANVAS, Secondaries = new[] { PALETTE[6], PALETTE[4], PALETTE[2] } },
+            new(P("coolbox"), 0.7f, 0.8f, pitch) { MaxCount = 2, Weight = 0.7f, Primaries = new[] { PALETTE[5], PALETTE[0], PALETTE[3] } },
+            new(P("backpack"), 0.8f, 0.9f, pitch) { MaxCount = 3, Weight = 0.7f, Primaries = CANVAS, Secondaries = new[] { PALETTE[6], PALETTE[4], PALETTE[2] } },
             new(P("candlelantern"), 0.7f, 0.8f, pitch) { MaxCount = 6, Weight = 0.8f, Primaries = new[] { PALETTE[11], PALETTE[0], PALETTE[4] } },
+            new(P("child"), 0.8f, 0.85f, pitch) { MaxCount = 2, Weight = 0.6f, Forbid = PERSON, Primaries = CLOTHES, Secondaries = TROUSERS },
+            new(P("hiker"), 0.68f, 0.72f, pitch) { MaxCount = 1, Weight = 0.4f, Forbid = PERSON, Primaries = CLOTHES, Secondaries = TROUSERS },
+            new(P("dog"), 0.7f, 0.75f, pitch) { MaxCount = 1, Weight = 0.4f, Primaries = DOGS },
             new(P("rabbit"), 0.75f, 0.85f, pitch) { MaxCount = 5, Weight = 0.6f, Primaries = new[] { new SKColor(180, 130, 90), new SKColor(150, 140, 140) } },
             new(P("hedgehog"), 0.7f, 0.8f, pitch) { MaxCount = 2, Weight = 0.6f, Primaries = new[] { new SKColor(150, 110, 80) } },
             new(P("foxglove"), 0.75f, 0.85f, pitch) { MaxCount = 7, Weight = 1f, Cluster = 0.5f, Primaries = new[] { PALETTE[8], PALETTE[7] } },
@@ -58,9 +61,11 @@ internal sealed class CampsiteCaravanTheme : CampsitePlace
                 new(P("kettle"), -28) { RestsOn = 0, Scale = 0.5f, Primaries = ware },
                 new(P("mug"), 6) { RestsOn = 0, Scale = 0.5f, Primaries = ware },
                 new(new[] { P("mug"), P("candlelantern") }, 30) { RestsOn = 0, Scale = 0.5f, Chance = 0.8f, Primaries = ware },
+                new(P("camper"), -44) { LeansOn = 0, Depth = 2f, FacesGroupWay = true, Forbid = SEATED, Primaries = CLOTHES, Secondaries = TROUSERS },
+                new(P("camper"), 44) { LeansOn = 0, Depth = 2f, FacesGroupWay = false, Chance = 0.6f, Forbid = SEATED, Primaries = CLOTHES, Secondaries = TROUSERS },
                 new(P("campchair"), 90, 10) { Scale = 0.95f, FacesGroupWay = false, Chance = 0.7f, Primaries = CANVAS },
                 new(P("coolbox"), -88, 8) { Scale = 0.75f, Chance = 0.6f, Primaries = new[] { PALETTE[5], PALETTE[0] } },
-            }) { MinCount = 1 },
+            }) { MinCount = 1, MinScale = 0.72f, MaxScale = 0.76f },
         };
     }
 

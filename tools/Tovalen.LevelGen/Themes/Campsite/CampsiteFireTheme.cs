@@ -13,7 +13,8 @@ internal sealed class CampsiteFireTheme : CampsitePlace
         : base("campsite-fire", new[]
         {
             "tent", "campfire", "campchair", "backpack", "log", "stump", "pine", "birch", "owl", "rabbit", "hedgehog",
-            "pinecone", "candlelantern", "coolbox", "kettle", "mug", "bicycle", "fern", "rock", "foxglove",
+            "pinecone", "candlelantern", "coolbox", "kettle", "mug", "bicycle", "fern", "rock", "foxglove", "camper", "child",
+            "sleepingdog", "hiker", "carrier",
         })
     {
     }
@@ -27,11 +28,14 @@ internal sealed class CampsiteFireTheme : CampsitePlace
         {
             new(P("tent"), 1.1f, 1.2f, back) { MinCount = 2, MaxCount = 6, Weight = 0.5f, IsScenery = true, Primaries = CANVAS },
             new(P("birch"), 1.1f, 1.2f, back) { MaxCount = 2, Weight = 0.3f, IsScenery = true, Primaries = GREENS, Secondaries = new[] { PALETTE[1], PALETTE[0] } },
-            new(P("backpack"), 0.8f, 0.9f, pitch) { MaxCount = 6, Weight = 1f, Primaries = CANVAS, Secondaries = new[] { PALETTE[6], PALETTE[4], PALETTE[2] } },
+            new(P("backpack"), 0.8f, 0.9f, pitch) { MaxCount = 3, Weight = 1f, Primaries = CANVAS, Secondaries = new[] { PALETTE[6], PALETTE[4], PALETTE[2] } },
             new(P("campchair"), 0.85f, 0.95f, pitch) { MaxCount = 5, Weight = 0.7f, Primaries = CANVAS },
             new(P("candlelantern"), 0.7f, 0.8f, pitch) { MaxCount = 7, Weight = 1f, Primaries = new[] { PALETTE[11], PALETTE[0], PALETTE[4] } },
-            new(P("coolbox"), 0.7f, 0.8f, pitch) { MaxCount = 5, Weight = 0.7f, Primaries = new[] { PALETTE[5], PALETTE[0], PALETTE[3] } },
+            new(P("coolbox"), 0.7f, 0.8f, pitch) { MaxCount = 2, Weight = 0.7f, Primaries = new[] { PALETTE[5], PALETTE[0], PALETTE[3] } },
             new(P("bicycle"), 0.75f, 0.8f, pitch) { MaxCount = 2, Weight = 0.5f, Primaries = CANVAS },
+            new(P("child"), 0.8f, 0.85f, pitch) { MaxCount = 2, Weight = 0.6f, Forbid = PERSON, Primaries = CLOTHES, Secondaries = TROUSERS },
+            new(P("hiker"), 0.68f, 0.72f, pitch) { MaxCount = 2, Weight = 0.5f, Forbid = PERSON, Primaries = CLOTHES, Secondaries = TROUSERS },
+            new(P("carrier"), 0.68f, 0.72f, pitch) { MaxCount = 1, Weight = 0.4f, Forbid = PERSON, Primaries = CLOTHES, Secondaries = TROUSERS },
             new(P("rabbit"), 0.75f, 0.85f, pitch) { MaxCount = 5, Weight = 0.7f, Primaries = new[] { new SKColor(180, 130, 90), new SKColor(150, 140, 140) } },
             new(P("hedgehog"), 0.7f, 0.8f, pitch) { MaxCount = 2, Weight = 0.6f, Primaries = new[] { new SKColor(150, 110, 80) } },
             new(P("pinecone"), 0.45f, 0.55f, pitch) { MaxCount = 8, Weight = 0.9f, Cluster = 0.5f, Primaries = BARK },
@@ -52,12 +56,15 @@ internal sealed class CampsiteFireTheme : CampsitePlace
             new Vignette("campfire circle", ring, new VignettePart[]
             {
                 new(P("campfire"), 0) { Primaries = fire, Secondaries = new[] { Hue.STONE, new SKColor(150, 150, 160) } },
-                new(P("log"), -96, -34) { Scale = 0.8f, Primaries = BARK },
-                new(P("log"), 92, -30) { Scale = 0.8f, Primaries = BARK },
+                new(P("log"), -96, -34) { Scale = 0.7f, Primaries = BARK },
+                new(P("log"), 92, -30) { Scale = 0.7f, Primaries = BARK },
+                new(P("camper"), -96, -34) { LeansOn = 1, Scale = 0.66f, Depth = 2f, FacesGroupWay = true, Forbid = SEATED, Primaries = CLOTHES, Secondaries = TROUSERS },
+                new(P("camper"), 92, -30) { LeansOn = 2, Scale = 0.66f, Depth = 2f, FacesGroupWay = false, Chance = 0.8f, Forbid = SEATED, Primaries = CLOTHES, Secondaries = TROUSERS },
+                new(P("sleepingdog"), -40, 34) { Scale = 0.7f, Chance = 0.6f, Primaries = DOGS },
                 new(P("campchair"), -110, 26) { Scale = 0.9f, FacesGroupWay = true, Primaries = CANVAS },
                 new(P("campchair"), 116, 30) { Scale = 0.9f, FacesGroupWay = false, Chance = 0.7f, Primaries = CANVAS },
                 new(P("kettle"), 54, 16) { Scale = 0.55f, Chance = 0.6f, Primaries = new[] { PALETTE[0], PALETTE[5] } },
-                new(P("mug"), 0) { RestsOn = 1, Scale = 0.55f, Chance = 0.6f, Primaries = CANVAS },
+                new(P("mug"), 30) { RestsOn = 1, Scale = 0.5f, Chance = 0.6f, Primaries = CANVAS },
             }) { MinCount = 1, MinScale = 1.1f, MaxScale = 1.15f },
             OwlInPine(sides),
         };

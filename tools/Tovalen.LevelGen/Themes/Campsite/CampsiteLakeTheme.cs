@@ -14,7 +14,7 @@ internal sealed class CampsiteLakeTheme : CampsitePlace
         : base("campsite-lake", new[]
         {
             "tent", "canoe", "jetty", "duck", "reeds", "lilypad", "heron", "pine", "owl", "backpack", "campchair", "coolbox",
-            "candlelantern", "rock", "rabbit", "fern", "mug", "bicycle", "log",
+            "candlelantern", "rock", "rabbit", "fern", "mug", "bicycle", "log", "angler", "rod", "child", "hiker", "dog",
         })
     {
     }
@@ -33,11 +33,14 @@ internal sealed class CampsiteLakeTheme : CampsitePlace
             new(P("duck"), 0.8f, 0.9f, lake) { MinCount = 2, MaxCount = 6, Weight = 1f, Cluster = 0.5f, CastsShadow = false, Primaries = new[] { new SKColor(170, 130, 100), new SKColor(200, 190, 180) } },
             new(P("lilypad"), 0.85f, 0.95f, shallows) { MaxCount = 7, Weight = 1f, Cluster = 0.5f, CastsShadow = false, Primaries = GREENS, Secondaries = new[] { PALETTE[9], PALETTE[8] } },
             new(P("reeds"), 0.75f, 0.85f, shallows) { MinCount = 2, MaxCount = 8, Weight = 1.2f, Cluster = 0.5f, Primaries = GREENS, Secondaries = new[] { PALETTE[5], PALETTE[0], PALETTE[7] } },
-            new(P("backpack"), 0.8f, 0.9f, beach) { MaxCount = 6, Weight = 1f, Primaries = CANVAS, Secondaries = new[] { PALETTE[6], PALETTE[4], PALETTE[2] } },
+            new(P("backpack"), 0.8f, 0.9f, beach) { MaxCount = 3, Weight = 1f, Primaries = CANVAS, Secondaries = new[] { PALETTE[6], PALETTE[4], PALETTE[2] } },
             new(P("campchair"), 0.85f, 0.95f, beach) { MaxCount = 5, Weight = 0.8f, Primaries = CANVAS },
-            new(P("coolbox"), 0.7f, 0.8f, beach) { MaxCount = 5, Weight = 0.7f, Primaries = new[] { PALETTE[5], PALETTE[0], PALETTE[3] } },
+            new(P("coolbox"), 0.7f, 0.8f, beach) { MaxCount = 2, Weight = 0.7f, Primaries = new[] { PALETTE[5], PALETTE[0], PALETTE[3] } },
             new(P("candlelantern"), 0.7f, 0.8f, beach) { MaxCount = 6, Weight = 0.8f, Primaries = new[] { PALETTE[11], PALETTE[0], PALETTE[4] } },
             new(P("rock"), 0.65f, 0.8f, beach) { MaxCount = 6, Weight = 0.8f, Primaries = new[] { Hue.STONE, new SKColor(150, 150, 160) } },
+            new(P("child"), 0.8f, 0.85f, beach) { MaxCount = 3, Weight = 0.7f, Forbid = PERSON, Primaries = CLOTHES, Secondaries = TROUSERS },
+            new(P("hiker"), 0.68f, 0.72f, beach) { MaxCount = 2, Weight = 0.5f, Forbid = PERSON, Primaries = CLOTHES, Secondaries = TROUSERS },
+            new(P("dog"), 0.7f, 0.75f, beach) { MaxCount = 1, Weight = 0.4f, Primaries = DOGS },
             new(P("rabbit"), 0.75f, 0.85f, beach) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { new SKColor(180, 130, 90), new SKColor(150, 140, 140) } },
             new(P("fern"), 0.7f, 0.85f, beach) { MaxCount = 6, Weight = 0.7f, Primaries = GREENS },
             new(P("bicycle"), 0.75f, 0.8f, beach) { MaxCount = 2, Weight = 0.5f, Primaries = CANVAS },
@@ -48,6 +51,7 @@ internal sealed class CampsiteLakeTheme : CampsitePlace
     protected override IReadOnlyList<Vignette> Vignettes(int seed)
     {
         var reedbed = new Zone[] { new GroundZone(new SKRect(80, SHORE - 60, 380, SHORE - 40), 0.8f, 0.85f), new GroundZone(new SKRect(600, SHORE - 60, 865, SHORE - 40), 0.8f, 0.85f) };
+        var pier = new Zone[] { new GroundZone(new SKRect(200, SHORE - 60, 745, SHORE - 58), 1f, 1f) };
         var sides = new Zone[] { new GroundZone(new SKRect(40, SHORE + 40, 150, SHORE + 70), 0.95f, 1f), new GroundZone(new SKRect(795, SHORE + 40, 905, SHORE + 70), 0.95f, 1f) };
         return new[]
         {
@@ -58,14 +62,14 @@ internal sealed class CampsiteLakeTheme : CampsitePlace
                 new(P("lilypad"), 50, 8) { Scale = 0.9f, CastsShadow = false, Primaries = GREENS, Secondaries = new[] { PALETTE[9], PALETTE[8] } },
             }) { Weight = 0.7f },
             OwlInPine(sides),
+            new Vignette("fishing from the jetty", pier, new VignettePart[]
+            {
+                new(P("jetty"), 0) { IsScenery = true, CastsShadow = false, Primaries = WOODS },
+                new(P("angler"), 40) { RestsOn = 0, Scale = 0.55f, FacesGroupWay = true, CastsShadow = false, Forbid = SEATED, Primaries = CLOTHES, Secondaries = TROUSERS },
+                new(P("rod"), 52) { RestsOn = 0, Scale = 0.5f, Depth = -3f, FacesGroupWay = true, CastsShadow = false, Forbid = [Differences.DifferenceKind.Moved], Primaries = new[] { PALETTE[11], PALETTE[0] }, Secondaries = new[] { new SKColor(150, 170, 190) } },
+                new(new[] { P("coolbox"), P("backpack") }, -30) { RestsOn = 0, Scale = 0.5f, Chance = 0.7f, Primaries = CANVAS },
+            }) { MinCount = 1, MinScale = 1.3f, MaxScale = 1.3f },
         };
-    }
-
-    protected override IReadOnlyList<Fixture> Fixtures(int seed)
-    {
-        var left = Hash.Unit(seed, 20) < 0.5f;
-        var x = (left ? 250 : 690) + Hash.Range(seed, 21, -20, 20);
-        return new[] { new Fixture(P("jetty"), new SKPoint(x, SHORE - 10), 1.3f) { Mirrored = !left, Layer = 1, Primaries = WOODS } };
     }
 
     protected override void PaintScenery(SKCanvas canvas, int seed)

@@ -1,6 +1,8 @@
 using SkiaSharp;
 using Tovalen.LevelGen.Scenes;
 using Tovalen.LevelGen.Themes.Beach;
+using Tovalen.LevelGen.Themes.Characters;
+using Tovalen.LevelGen.Themes.Characters.Animals;
 using Tovalen.LevelGen.Themes.Drawing;
 using Tovalen.LevelGen.Themes.Forest;
 using Tovalen.LevelGen.Themes.Kitchen;
@@ -22,6 +24,16 @@ internal abstract class CampsitePlace : ThemeBase
 
     protected static readonly SKColor[] CANVAS = { PALETTE[0], PALETTE[1], PALETTE[2], PALETTE[3], PALETTE[5], PALETTE[7] };
 
+    protected static readonly IReadOnlyList<Differences.DifferenceKind> PERSON = [Differences.DifferenceKind.Resized];
+
+    protected static readonly IReadOnlyList<Differences.DifferenceKind> SEATED = [Differences.DifferenceKind.Resized, Differences.DifferenceKind.Moved];
+
+    protected static readonly SKColor[] CLOTHES = { new(226, 70, 56), new(246, 150, 50), new(80, 170, 220), new(150, 90, 180), new(120, 190, 90), new(240, 140, 170) };
+
+    protected static readonly SKColor[] TROUSERS = { new(50, 80, 160), new(40, 44, 60), new(150, 100, 66), new(90, 90, 100) };
+
+    protected static readonly SKColor[] DOGS = { new(120, 90, 60), new(240, 230, 210), new(60, 50, 50), new(200, 150, 90) };
+
     protected static readonly SKColor[] GREENS = { new(70, 150, 90), new(50, 126, 80), new(96, 170, 96) };
 
     protected static readonly SKColor[] WOODS = { new(176, 120, 76), new(150, 100, 66), new(196, 140, 90) };
@@ -35,7 +47,10 @@ internal abstract class CampsitePlace : ThemeBase
         new LogPainter(), new StumpPainter(), new FernPainter(), new RabbitPainter(), new HedgehogPainter(), new OwlPainter(),
         new PineconePainter(), new ReedsPainter(), new LilyPadPainter(), new DuckPainter(), new MossyRockPainter(),
         new LanternPainter(), new CoolboxPainter(), new KettlePainter(), new MugPainter(), new BicyclePainter(),
-        new HeronPainter(), new FoxglovePainter(),
+        new HeronPainter(), new FoxglovePainter(), new FishingRodPainter(),
+        new PersonPainter("camper", PersonRole.Local, PersonPose.Sitting), new PersonPainter("hiker", PersonRole.Tourist, PersonPose.Walking),
+        new PersonPainter("child", PersonRole.Child, PersonPose.Waving), new PersonPainter("angler", PersonRole.Gardener, PersonPose.Standing),
+        new PersonPainter("carrier", PersonRole.Local, PersonPose.Carrying), new Characters.Animals.DogPainter("sleepingdog", sleeping: true), new Characters.Animals.DogPainter(),
     };
 
     protected CampsitePlace(string name, IReadOnlyCollection<string> kinds)

@@ -24,7 +24,7 @@ internal sealed class PicnicTablePainter : PainterBase, ISurfacePainter
         Toon.Stick(canvas, 34, -46, 22, 0, dark, 5f);
         using (var bench = new SKPath())
         {
-            bench.AddRoundRect(new SKRect(-62, -26, 62, -19), 2, 2);
+            bench.AddRoundRect(new SKRect(-62, -30, 62, -23), 2, 2);
             Toon.Body(canvas, bench, wood);
         }
 

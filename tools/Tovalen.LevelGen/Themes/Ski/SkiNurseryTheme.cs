@@ -13,7 +13,7 @@ internal sealed class SkiNurseryTheme : SkiPlace
         : base("ski-nursery", new[]
         {
             "childskier", "instructor", "standingskier", "skier", "cone", "pistemarker", "snowman", "sled", "snowballs", "skis",
-            "robin", "snowpine", "skirack", "candlelantern",
+            "robin", "snowpine", "skirack", "candlelantern", "walker", "dog",
         })
     {
     }
@@ -36,6 +36,8 @@ internal sealed class SkiNurseryTheme : SkiPlace
             new(P("skis"), 0.7f, 0.76f, field) { MaxCount = 5, Weight = 0.6f, Primaries = JACKETS },
             new(P("robin"), 0.7f, 0.8f, field) { MaxCount = 6, Weight = 0.8f, Cluster = 0.4f, Primaries = new[] { new SKColor(150, 110, 80) } },
             new(P("skirack"), 0.62f, 0.66f, field) { MaxCount = 2, Weight = 0.5f, Primaries = JACKETS, Secondaries = JACKETS },
+            new(P("walker"), 0.7f, 0.74f, field) { MaxCount = 2, Weight = 0.5f, Forbid = PERSON, Primaries = JACKETS, Secondaries = TROUSERS },
+            new(P("dog"), 0.7f, 0.75f, field) { MaxCount = 1, Weight = 0.3f, Primaries = new[] { new SKColor(120, 90, 60), new SKColor(240, 230, 210) } },
             new(P("candlelantern"), 0.7f, 0.8f, field) { MaxCount = 5, Weight = 0.5f, Primaries = new[] { PALETTE[10], PALETTE[0] } },
         };
     }

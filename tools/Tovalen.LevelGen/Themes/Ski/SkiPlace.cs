@@ -1,6 +1,8 @@
 using SkiaSharp;
 using Tovalen.LevelGen.Scenes;
 using Tovalen.LevelGen.Themes.Beach;
+using Tovalen.LevelGen.Themes.Characters;
+using Tovalen.LevelGen.Themes.Props;
 using Tovalen.LevelGen.Themes.Drawing;
 using Tovalen.LevelGen.Themes.Kitchen;
 using Tovalen.LevelGen.Themes.Street;
@@ -22,6 +24,8 @@ internal abstract class SkiPlace : ThemeBase
 
     protected static readonly SKColor[] TROUSERS = { PALETTE[10], PALETTE[6], PALETTE[4], new(90, 90, 100) };
 
+    protected static readonly IReadOnlyList<Differences.DifferenceKind> PERSON = [Differences.DifferenceKind.Resized];
+
     protected static readonly SKColor[] FIRS = { PALETTE[3], PALETTE[4], new(50, 130, 90) };
 
     private static readonly IItemPainter[] ALL =
@@ -29,7 +33,9 @@ internal abstract class SkiPlace : ThemeBase
         new SkierPainter("skier", false, true), new SkierPainter("standingskier", false, false), new SkierPainter("childskier", true, false),
         new SkierPainter("instructor", false, false), new LiftChairPainter(), new PisteMarkerPainter(), new SkiRackPainter(), new LodgePainter(),
         new SnowPinePainter(), new SkisPainter(), new SledPainter(), new SnowballsPainter(), new SnowmanPainter(), new LanternPainter(),
-        new MugPainter(), new DeckchairPainter(), new ConePainter(), new RobinPainter(), new WoodpilePainter(), new TeapotPainter(),
+        new MugPainter(), new DeckchairPainter(), new ConePainter(), new RobinPainter(), new WoodpilePainter(), new CafeTablePainter(),
+        new ChairPainter(), new CupPainter(), new PersonPainter("guest", PersonRole.Local, PersonPose.Sitting), new PersonPainter("waiter", PersonRole.Vendor, PersonPose.Carrying),
+        new PersonPainter("walker", PersonRole.Local, PersonPose.Walking), new Characters.Animals.DogPainter(),
     };
 
     protected SkiPlace(string name, IReadOnlyCollection<string> kinds)

@@ -12,7 +12,8 @@ internal sealed class SkiTerraceTheme : SkiPlace
     public SkiTerraceTheme()
         : base("ski-terrace", new[]
         {
-            "lodge", "deckchair", "mug", "teapot", "skirack", "skis", "standingskier", "skier", "candlelantern", "snowpine",
+            "lodge", "deckchair", "mug", "cafetable", "chair", "cup", "guest", "waiter", "walker", "dog", "skirack", "skis", "standingskier",
+            "skier", "candlelantern", "snowpine",
             "robin", "woodpile", "childskier", "pistemarker",
         })
     {
@@ -35,9 +36,32 @@ internal sealed class SkiTerraceTheme : SkiPlace
             new(P("skis"), 0.7f, 0.76f, deck) { MaxCount = 6, Weight = 0.8f, Primaries = JACKETS },
             new(P("skirack"), 0.62f, 0.66f, deck) { MaxCount = 2, Weight = 0.6f, Primaries = JACKETS, Secondaries = JACKETS },
             new(P("candlelantern"), 0.7f, 0.8f, front) { MaxCount = 6, Weight = 0.7f, Primaries = new[] { PALETTE[10], PALETTE[0] } },
+            new(P("waiter"), 0.7f, 0.74f, deck) { MaxCount = 1, Weight = 0.5f, Forbid = PERSON, Primaries = new[] { PALETTE[10] }, Secondaries = new[] { PALETTE[0], PALETTE[9] } },
+            new(P("walker"), 0.7f, 0.74f, deck) { MaxCount = 2, Weight = 0.5f, Forbid = PERSON, Primaries = JACKETS, Secondaries = TROUSERS },
+            new(P("dog"), 0.7f, 0.75f, deck) { MaxCount = 1, Weight = 0.3f, Primaries = new[] { new SKColor(120, 90, 60), new SKColor(240, 230, 210) } },
             new(P("woodpile"), 0.75f, 0.8f, deck) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { new SKColor(150, 100, 70) } },
             new(P("robin"), 0.7f, 0.8f, deck) { MaxCount = 5, Weight = 0.7f, Primaries = new[] { new SKColor(150, 110, 80) } },
-            new(P("mug"), 0.6f, 0.7f, front) { MaxCount = 5, Weight = 0.5f, Primaries = JACKETS },
+        };
+    }
+
+    protected override IReadOnlyList<Vignette> Vignettes(int seed)
+    {
+        var right = LodgeRight(seed);
+        var tables = new Zone[] { new GroundZone(right ? new SKRect(140, RAIL + 60, 560, 500) : new SKRect(400, RAIL + 60, 820, 500), 0.85f, 1f) };
+        var cocoa = new[] { PALETTE[0], PALETTE[9], PALETTE[5], PALETTE[2] };
+        var seated = new[] { Differences.DifferenceKind.Resized, Differences.DifferenceKind.Moved };
+        return new[]
+        {
+            new Vignette("cocoa table", tables, new VignettePart[]
+            {
+                new(P("cafetable"), 0) { Primaries = new[] { PALETTE[9], PALETTE[0], new SKColor(190, 140, 96) } },
+                new(P("chair"), -50) { FacesGroupWay = true, Depth = -1f, Primaries = new[] { new SKColor(150, 100, 66), PALETTE[0] } },
+                new(P("chair"), 50) { FacesGroupWay = false, Depth = -1f, Chance = 0.8f, Primaries = new[] { new SKColor(150, 100, 66), PALETTE[0] } },
+                new(P("guest"), -50) { LeansOn = 1, Depth = 1f, FacesGroupWay = true, Forbid = seated, Primaries = JACKETS, Secondaries = TROUSERS },
+                new(P("guest"), 50) { LeansOn = 2, Depth = 1f, FacesGroupWay = false, Forbid = seated, Primaries = JACKETS, Secondaries = TROUSERS },
+                new(new[] { P("mug"), P("cup") }, -12) { RestsOn = 0, Scale = 0.6f, Primaries = cocoa },
+                new(new[] { P("cup"), P("mug") }, 14) { RestsOn = 0, Scale = 0.6f, Chance = 0.8f, Primaries = cocoa },
+            }) { MinCount = 2, MaxCount = 3, Weight = 0.6f, MinScale = 0.72f, MaxScale = 0.76f },
         };
     }
 
