@@ -66,7 +66,7 @@ internal sealed class CampsiteLakeTheme : CampsitePlace
             {
                 new(P("jetty"), 0) { IsScenery = true, CastsShadow = false, Primaries = WOODS },
                 new(P("angler"), 40) { RestsOn = 0, Scale = 0.55f, FacesGroupWay = true, CastsShadow = false, Forbid = SEATED, Primaries = CLOTHES, Secondaries = TROUSERS },
-                new(P("rod"), 52) { RestsOn = 0, Scale = 0.5f, Depth = -3f, FacesGroupWay = true, CastsShadow = false, Forbid = [Differences.DifferenceKind.Moved], Primaries = new[] { PALETTE[11], PALETTE[0] }, Secondaries = new[] { new SKColor(150, 170, 190) } },
+                new(P("rod"), 52) { RestsOn = 0, Scale = 0.72f, Depth = -3f, FacesGroupWay = true, CastsShadow = false, Forbid = [Differences.DifferenceKind.Moved], Primaries = new[] { PALETTE[11], PALETTE[0] }, Secondaries = new[] { new SKColor(150, 170, 190) } },
                 new(new[] { P("coolbox"), P("backpack") }, -30) { RestsOn = 0, Scale = 0.5f, Chance = 0.7f, Primaries = CANVAS },
             }) { MinCount = 1, MinScale = 1.3f, MaxScale = 1.3f },
         };
