@@ -86,7 +86,7 @@ internal sealed class CampsiteLakeTheme : CampsitePlace
 
         // The lake, paler towards the far shore, with the sky's light on it.
         var hour = HourOf(seed);
-        var water = hour == 2 ? new SKColor(30, 50, 100) : hour == 1 ? new SKColor(200, 140, 150) : new SKColor(90, 170, 210);
+        var water = Tinted(seed, hour == 2 ? new SKColor(30, 50, 100) : hour == 1 ? new SKColor(200, 140, 150) : new SKColor(90, 170, 210));
         using (var lake = Shapes.Rect(-4, FAR_SHORE + 4, WIDTH + 4, SHORE + 10))
         {
             Backdrop.VerticalPath(canvas, lake, FAR_SHORE, SHORE, ColorMath.Lighten(water, 0.3f), water);

@@ -88,19 +88,30 @@ internal abstract class CampsitePlace : ThemeBase
     }
 
     /// <summary>The grass of the hour: light and dark.</summary>
-    protected static (SKColor Light, SKColor Dark) Grass(int seed) => HourOf(seed) switch
+    protected static (SKColor Light, SKColor Dark) Grass(int seed)
     {
-        2 => (new SKColor(60, 96, 80), new SKColor(36, 66, 60)),
-        1 => (new SKColor(170, 180, 96), new SKColor(110, 130, 70)),
-        _ => (new SKColor(150, 206, 100), new SKColor(90, 160, 70)),
-    };
+        var (light, dark) = HourOf(seed) switch
+        {
+            2 => (new SKColor(60, 96, 80), new SKColor(36, 66, 60)),
+            1 => (new SKColor(170, 180, 96), new SKColor(110, 130, 70)),
+            _ => (new SKColor(150, 206, 100), new SKColor(90, 160, 70)),
+        };
+        return (Tinted(seed, light), Tinted(seed, dark));
+    }
 
-    protected static SKColor TreeLine(int seed) => HourOf(seed) switch
+    protected static SKColor TreeLine(int seed) => Tinted(seed, HourOf(seed) switch
     {
         2 => new SKColor(24, 40, 50),
         1 => new SKColor(90, 90, 80),
         _ => new SKColor(70, 130, 96),
-    };
+    });
+
+    // A little lighter or darker from level to level, so two backdrops of a layout never match exactly.
+    protected static SKColor Tinted(int seed, SKColor c)
+    {
+        var t = Hash.Range(seed, 4, -0.07f, 0.07f);
+        return t > 0 ? ColorMath.Lighten(c, t) : ColorMath.Darken(c, -t);
+    }
 
     /// <summary>A line of rounded tree crowns along baseY.</summary>
     protected static void Woods(SKCanvas canvas, int seed, float baseY, float size, SKColor colour)

@@ -142,7 +142,8 @@ internal sealed class ForestPathTheme : ForestPlace
             trunk.QuadTo(x + w, 540, x + w / 2f + 4, 520);
             trunk.LineTo(x + w / 2f, -4);
             trunk.Close();
-            Backdrop.VerticalPath(canvas, trunk, 0, HEIGHT, new SKColor(130, 96, 70), new SKColor(100, 72, 54));
+            // Tinted by the hour's firs, so they sit in the same light.
+            Backdrop.VerticalPath(canvas, trunk, 0, HEIGHT, ColorMath.Mix(new SKColor(130, 96, 70), mood.NearFir, 0.12f), ColorMath.Mix(new SKColor(100, 72, 54), mood.NearFir, 0.12f));
             Toon.Line(canvas, x - w * 0.15f, 30, x - w * 0.2f, 500, new SKColor(150, 116, 90), 3f);
         }
     }

@@ -70,7 +70,7 @@ internal abstract class ForestPlace : ThemeBase
         var m = MOODS[Hash.Pick(seed, 0, MOODS.Length)];
         var t = Hash.Range(seed, 3, -0.06f, 0.06f);
         SKColor J(SKColor c) => t > 0 ? ColorMath.Lighten(c, t) : ColorMath.Darken(c, -t);
-        return m with { SkyTop = J(m.SkyTop), FarFir = J(m.FarFir), Grass = J(m.Grass) };
+        return m with { SkyTop = J(m.SkyTop), SkyLow = J(m.SkyLow), FarFir = J(m.FarFir), NearFir = J(m.NearFir), Grass = J(m.Grass), GrassDark = J(m.GrassDark) };
     }
 
     /// <summary>A row of fir silhouettes whose feet run along baseY, filled down to fillTo.</summary>
@@ -99,6 +99,7 @@ internal abstract class ForestPlace : ThemeBase
     /// <summary>Tall trunks between the rows, whose crowns are out of the picture.</summary>
     protected static void Trunks(SKCanvas canvas, int seed, float footY, int count, float minWidth, float maxWidth, SKColor bark)
     {
+        bark = ColorMath.Darken(bark, Hash.Range(seed, 6, 0f, 0.12f));
         for (var i = 0; i < count; i++)
         {
             var x = (i + 0.2f + 0.6f * Hash.Unit(seed, 30 + i)) * WIDTH / count;

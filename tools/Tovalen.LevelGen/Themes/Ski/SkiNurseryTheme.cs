@@ -73,11 +73,11 @@ internal sealed class SkiNurseryTheme : SkiPlace
         var shade = Shade(seed);
         using (var hill = Backdrop.Hills(WIDTH, HEIGHT, FOOT - 60, 20, 400, seed + 4))
         {
-            Backdrop.FillHills(canvas, hill, new SKColor(250, 252, 255), shade);
+            Backdrop.FillHills(canvas, hill, Snow(seed), shade);
         }
 
         // A low fence round the learners' area and the moving carpet they ride back up on.
-        var wood = new SKColor(180, 130, 90);
+        var wood = Tinted(seed, new SKColor(180, 130, 90));
         using (var fence = new SKPath())
         {
             for (var x = 10f; x < WIDTH; x += 46)
@@ -93,7 +93,7 @@ internal sealed class SkiNurseryTheme : SkiPlace
         var x0 = Hash.Unit(seed, 40) < 0.5f ? 120f : 760f;
         using (var carpet = Shapes.Polygon(new SKPoint(x0 - 26, HEIGHT + 4), new SKPoint(x0 + 26, HEIGHT + 4), new SKPoint(x0 + 8, FOOT + 36), new SKPoint(x0 - 8, FOOT + 36)))
         {
-            Toon.Flat(canvas, carpet, new SKColor(70, 80, 100));
+            Toon.Flat(canvas, carpet, Tinted(seed, new SKColor(70, 80, 100)));
             Toon.Stroke(canvas, carpet, new SKColor(250, 200, 60), 3f);
         }
 

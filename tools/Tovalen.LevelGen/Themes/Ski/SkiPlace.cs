@@ -70,12 +70,22 @@ internal abstract class SkiPlace : ThemeBase
 
     protected override float LightFor(int seed) => Hash.Unit(seed, 1) < 0.5f ? -1f : 1f;
 
-    protected static SKColor Shade(int seed) => HourOf(seed) == 2 ? new SKColor(236, 206, 214) : new SKColor(200, 220, 244);
+    protected static SKColor Shade(int seed) => Tinted(seed, HourOf(seed) == 2 ? new SKColor(236, 206, 214) : new SKColor(200, 220, 244));
+
+    /// <summary>The lit snow, a shade off white from level to level so two backdrops never match exactly.</summary>
+    protected static SKColor Snow(int seed) => ColorMath.Darken(new SKColor(252, 253, 255), Hash.Range(seed, 5, 0f, 0.05f));
+
+    protected static SKColor Tinted(int seed, SKColor c)
+    {
+        var t = Hash.Range(seed, 4, -0.07f, 0.07f);
+        return t > 0 ? ColorMath.Lighten(c, t) : ColorMath.Darken(c, -t);
+    }
 
     /// <summary>Big snowy peaks with rock showing on their shaded sides.</summary>
     protected static void Peaks(SKCanvas canvas, int seed, float baseY, float height)
     {
-        var rock = HourOf(seed) == 2 ? new SKColor(170, 140, 170) : new SKColor(150, 170, 200);
+        var rock = Tinted(seed, HourOf(seed) == 2 ? new SKColor(170, 140, 170) : new SKColor(150, 170, 200));
+        var snow = Snow(seed);
         var x = -120f + Hash.Range(seed, 11, 0, 80);
         for (var i = 0; x < WIDTH + 100; i++)
         {
@@ -83,9 +93,9 @@ internal abstract class SkiPlace : ThemeBase
             var h = Hash.Range(seed, 40 + i, 140, 220) * height;
             var peak = new SKPoint(x + w / 2f, baseY - h);
             using var mountain = Shapes.RoundPolygon(8, new SKPoint(x, baseY), peak, new SKPoint(x + w, baseY));
-            Toon.Flat(canvas, mountain, new SKColor(246, 250, 255));
+            Toon.Flat(canvas, mountain, snow);
             using var side = Shapes.Polygon(peak, new SKPoint(x + w, baseY), new SKPoint(x + w * 0.62f, baseY), new SKPoint(peak.X + w * 0.04f, peak.Y + h * 0.4f));
-            Toon.Flat(canvas, side, ColorMath.Mix(rock, new SKColor(246, 250, 255), 0.4f));
+            Toon.Flat(canvas, side, ColorMath.Mix(rock, snow, 0.4f));
             x += w * 0.66f;
         }
     }

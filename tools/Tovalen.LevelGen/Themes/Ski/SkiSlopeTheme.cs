@@ -90,7 +90,7 @@ internal sealed class SkiSlopeTheme : SkiPlace
             slope.LineTo(WIDTH + 4, HEIGHT + 4);
             slope.LineTo(-4, HEIGHT + 4);
             slope.Close();
-            Backdrop.VerticalPath(canvas, slope, TOP, HEIGHT, new SKColor(250, 252, 255), shade);
+            Backdrop.VerticalPath(canvas, slope, TOP, HEIGHT, Snow(seed), shade);
         }
 
         using (var grooves = new SKPath())

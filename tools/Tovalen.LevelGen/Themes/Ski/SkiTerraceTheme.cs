@@ -83,11 +83,11 @@ internal sealed class SkiTerraceTheme : SkiPlace
         var shade = Shade(seed);
         using (var slope = Shapes.Rect(-4, 200, WIDTH + 4, RAIL))
         {
-            Backdrop.VerticalPath(canvas, slope, 200, RAIL, new SKColor(250, 252, 255), shade);
+            Backdrop.VerticalPath(canvas, slope, 200, RAIL, Snow(seed), shade);
         }
 
         // The deck: planks running away from us, then the rail along its far edge.
-        var wood = new SKColor(190, 140, 96);
+        var wood = Tinted(seed, new SKColor(190, 140, 96));
         using (var deck = Shapes.Rect(-4, RAIL, WIDTH + 4, HEIGHT + 4))
         {
             Backdrop.VerticalPath(canvas, deck, RAIL, HEIGHT, ColorMath.Lighten(wood, 0.1f), ColorMath.Darken(wood, 0.1f));
@@ -104,7 +104,7 @@ internal sealed class SkiTerraceTheme : SkiPlace
             Toon.Stroke(canvas, seams, ColorMath.Darken(wood, 0.25f), 1.6f);
         }
 
-        var rail = new SKColor(140, 96, 64);
+        var rail = Tinted(seed, new SKColor(140, 96, 64));
         using (var posts = new SKPath())
         {
             for (var x = 10f; x < WIDTH; x += 60)
@@ -119,7 +119,7 @@ internal sealed class SkiTerraceTheme : SkiPlace
 
         using (var snowCap = Shapes.Round(-4, RAIL - 53, WIDTH + 4, RAIL - 46, 3))
         {
-            Toon.Flat(canvas, snowCap, new SKColor(250, 252, 255));
+            Toon.Flat(canvas, snowCap, Snow(seed));
         }
     }
 }

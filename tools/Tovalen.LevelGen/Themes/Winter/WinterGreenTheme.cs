@@ -109,7 +109,7 @@ internal sealed class WinterGreenTheme : WinterPlace
         var hour = HourOf(seed);
         using (var ridge = Backdrop.Hills(WIDTH, BACK + 20, 270, 12, 220, seed + 3))
         {
-            Toon.Flat(canvas, ridge, hour == 2 ? new SKColor(170, 180, 220) : new SKColor(226, 234, 248));
+            Toon.Flat(canvas, ridge, Tinted(seed, hour == 2 ? new SKColor(170, 180, 220) : new SKColor(226, 234, 248)));
         }
 
         SnowField(canvas, seed, BACK);
@@ -117,7 +117,7 @@ internal sealed class WinterGreenTheme : WinterPlace
         // The frozen pond, pale at its edge, with skate scratches.
         using (var pond = Shapes.Ellipse(POND.X, POND.Y, POND_RX, POND_RY))
         {
-            var ice = hour == 2 ? new SKColor(120, 150, 200) : new SKColor(170, 214, 236);
+            var ice = Tinted(seed, hour == 2 ? new SKColor(120, 150, 200) : new SKColor(170, 214, 236));
             Backdrop.VerticalPath(canvas, pond, POND.Y - POND_RY, POND.Y + POND_RY, ColorMath.Lighten(ice, 0.3f), ice);
             Toon.Stroke(canvas, pond, ColorMath.Lighten(ice, 0.5f), 5f);
             Toon.Stroke(canvas, pond, ColorMath.Darken(ice, 0.2f), 1.6f);

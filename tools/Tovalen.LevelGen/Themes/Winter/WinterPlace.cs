@@ -85,18 +85,27 @@ internal abstract class WinterPlace : ThemeBase
 
     protected override float LightFor(int seed) => Hash.Unit(seed, 1) < 0.5f ? -1f : 1f;
 
-    protected static SKColor SnowShade(int seed) => HourOf(seed) switch
+    protected static SKColor SnowShade(int seed) => Tinted(seed, HourOf(seed) switch
     {
         2 => new SKColor(170, 180, 220),
         1 => new SKColor(230, 210, 230),
         _ => new SKColor(206, 224, 244),
-    };
+    });
+
+    /// <summary>The lit snow, a shade off white from level to level so two backdrops never match exactly.</summary>
+    protected static SKColor Snow(int seed) => ColorMath.Darken(new SKColor(252, 253, 255), Hash.Range(seed, 5, 0f, 0.05f));
+
+    protected static SKColor Tinted(int seed, SKColor c)
+    {
+        var t = Hash.Range(seed, 4, -0.07f, 0.07f);
+        return t > 0 ? ColorMath.Lighten(c, t) : ColorMath.Darken(c, -t);
+    }
 
     /// <summary>Two ranges of snow-capped peaks whose feet run along baseY.</summary>
     protected static void Mountains(SKCanvas canvas, int seed, float baseY, float height)
     {
         var hour = HourOf(seed);
-        var tint = hour == 2 ? new SKColor(90, 100, 150) : hour == 1 ? new SKColor(200, 170, 210) : new SKColor(190, 210, 236);
+        var tint = Tinted(seed, hour == 2 ? new SKColor(90, 100, 150) : hour == 1 ? new SKColor(200, 170, 210) : new SKColor(190, 210, 236));
         for (var layer = 0; layer < 2; layer++)
         {
             var colour = layer == 0 ? ColorMath.Lighten(tint, 0.2f) : tint;
@@ -110,7 +119,7 @@ internal abstract class WinterPlace : ThemeBase
                 using var mountain = Shapes.RoundPolygon(10, new SKPoint(x, foot), peak, new SKPoint(x + w, foot));
                 Toon.Flat(canvas, mountain, colour);
                 using var cap = Shapes.RoundPolygon(4, new SKPoint(peak.X - w * 0.16f, peak.Y + h * 0.3f), peak, new SKPoint(peak.X + w * 0.16f, peak.Y + h * 0.3f), new SKPoint(peak.X + w * 0.06f, peak.Y + h * 0.22f), new SKPoint(peak.X, peak.Y + h * 0.32f), new SKPoint(peak.X - w * 0.07f, peak.Y + h * 0.24f));
-                Toon.Flat(canvas, cap, new SKColor(250, 252, 255));
+                Toon.Flat(canvas, cap, Snow(seed));
                 x += w * 0.7f;
             }
         }
@@ -122,7 +131,7 @@ internal abstract class WinterPlace : ThemeBase
         var shade = SnowShade(seed);
         using (var field = Backdrop.Hills(WIDTH, HEIGHT, top, 8, 240, seed + 4))
         {
-            Backdrop.FillHills(canvas, field, new SKColor(250, 252, 255), shade);
+            Backdrop.FillHills(canvas, field, Snow(seed), shade);
         }
 
         for (var i = 0; i < 5; i++)

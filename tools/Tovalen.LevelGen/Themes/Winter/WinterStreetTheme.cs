@@ -98,10 +98,10 @@ internal sealed class WinterStreetTheme : WinterPlace
             }
 
             roofs.AddRect(new SKRect(-10, 250, WIDTH + 10, FRONTS));
-            Toon.Flat(canvas, roofs, hour == 2 ? new SKColor(60, 70, 120) : hour == 1 ? new SKColor(170, 140, 180) : new SKColor(176, 190, 214));
+            Toon.Flat(canvas, roofs, Tinted(seed, hour == 2 ? new SKColor(60, 70, 120) : hour == 1 ? new SKColor(170, 140, 180) : new SKColor(176, 190, 214)));
         }
 
-        var snow = new SKColor(248, 250, 255);
+        var snow = Snow(seed);
         var shade = SnowShade(seed);
         using (var pavement = Shapes.Rect(-4, FRONTS - 6, WIDTH + 4, KERB))
         {
@@ -110,7 +110,7 @@ internal sealed class WinterStreetTheme : WinterPlace
 
         using (var kerb = Shapes.Rect(-4, KERB, WIDTH + 4, KERB + 10))
         {
-            Toon.Flat(canvas, kerb, hour == 2 ? new SKColor(120, 120, 150) : new SKColor(170, 170, 186));
+            Toon.Flat(canvas, kerb, Tinted(seed, hour == 2 ? new SKColor(120, 120, 150) : new SKColor(170, 170, 186)));
         }
 
         using (var road = Shapes.Rect(-4, KERB + 10, WIDTH + 4, HEIGHT + 4))

@@ -76,7 +76,7 @@ internal sealed class WinterWoodsTheme : WinterPlace
         Sky(canvas, seed, HORIZON);
         Mountains(canvas, seed, 200, 0.7f);
         var hour = HourOf(seed);
-        var far = hour == 2 ? new SKColor(70, 100, 120) : new SKColor(120, 160, 160);
+        var far = Tinted(seed, hour == 2 ? new SKColor(70, 100, 120) : new SKColor(120, 160, 160));
         using (var firs = new SKPath())
         {
             for (var x = -20f; x < WIDTH + 30; x += Hash.Range(seed, (int)x + 300, 30, 50))
