@@ -7,6 +7,9 @@ namespace Tovalen.LevelGen.Themes.Campsite;
 /// <summary>The lakeside below the pitches: a jetty with someone fishing from it, canoes out on the water, reeds and ducks, tents along the shore.</summary>
 internal sealed class CampsiteLakeTheme : CampsitePlace
 {
+    // Others stand on or in it: it never goes, moves or changes size.
+    private static readonly IReadOnlyList<Differences.DifferenceKind> HOLDS = [Differences.DifferenceKind.Removed, Differences.DifferenceKind.Added, Differences.DifferenceKind.Moved, Differences.DifferenceKind.Resized];
+
     private const float FAR_SHORE = 226f;
     private const float SHORE = 372f;
 
@@ -64,7 +67,7 @@ internal sealed class CampsiteLakeTheme : CampsitePlace
             OwlInPine(sides),
             new Vignette("fishing from the jetty", pier, new VignettePart[]
             {
-                new(P("jetty"), 0) { IsScenery = true, CastsShadow = false, Primaries = WOODS },
+                new(P("jetty"), 0) { IsScenery = true, Forbid = HOLDS, CastsShadow = false, Primaries = WOODS },
                 new(P("angler"), 40) { RestsOn = 0, Scale = 0.55f, FacesGroupWay = true, CastsShadow = false, Forbid = SEATED, Primaries = CLOTHES, Secondaries = TROUSERS },
                 new(P("rod"), 52) { RestsOn = 0, Scale = 0.72f, Depth = -3f, FacesGroupWay = true, CastsShadow = false, Forbid = [Differences.DifferenceKind.Moved], Primaries = new[] { PALETTE[11], PALETTE[0] }, Secondaries = new[] { new SKColor(150, 170, 190) } },
                 new(new[] { P("coolbox"), P("backpack") }, -30) { RestsOn = 0, Scale = 0.5f, Chance = 0.7f, Primaries = CANVAS },

@@ -15,6 +15,9 @@ namespace Tovalen.LevelGen.Themes.Campsite;
 /// <summary>What the campsite layouts share: tents, fires and camp things, the palette, and the hour from bright day to a starry night.</summary>
 internal abstract class CampsitePlace : ThemeBase
 {
+    // Others stand on or in it: it never goes, moves or changes size.
+    private static readonly IReadOnlyList<Differences.DifferenceKind> HOLDS = [Differences.DifferenceKind.Removed, Differences.DifferenceKind.Added, Differences.DifferenceKind.Moved, Differences.DifferenceKind.Resized];
+
     protected static readonly SKColor[] PALETTE =
     {
         new(226, 70, 56), new(246, 150, 50), new(250, 210, 80), new(120, 190, 90), new(40, 120, 80),
@@ -134,7 +137,7 @@ internal abstract class CampsitePlace : ThemeBase
 
     protected Vignette OwlInPine(IReadOnlyList<Zone> zones) => new("owl in a pine", zones, new VignettePart[]
     {
-        new(P("pine"), 0) { IsScenery = true, Primaries = GREENS },
+        new(P("pine"), 0) { IsScenery = true, Forbid = HOLDS, Primaries = GREENS },
         new(P("owl"), 18, -88) { Scale = 0.5f, Depth = 100f, CastsShadow = false, Forbid = [Differences.DifferenceKind.Moved], Primaries = new[] { new SKColor(170, 120, 80), new SKColor(150, 130, 120) } },
     })
     { MaxCount = 1, Weight = 0.7f };

@@ -8,6 +8,9 @@ namespace Tovalen.LevelGen.Themes.Forest;
 /// <summary>A sunny clearing ringed by firs: a fox den dug under a fallen log, mushrooms round a stump, owls up in the trees.</summary>
 internal sealed class ForestClearingTheme : ForestPlace
 {
+    // Others stand on or in it: it never goes, moves or changes size.
+    private static readonly IReadOnlyList<Differences.DifferenceKind> HOLDS = [Differences.DifferenceKind.Removed, Differences.DifferenceKind.Added, Differences.DifferenceKind.Moved, Differences.DifferenceKind.Resized];
+
     private const float EDGE = 300f;
 
     public ForestClearingTheme()
@@ -58,7 +61,7 @@ internal sealed class ForestClearingTheme : ForestPlace
         {
             new Vignette("fox den", mid, new VignettePart[]
             {
-                new(P("burrow"), 0) { IsScenery = true, Primaries = new[] { new SKColor(150, 110, 76), new SKColor(170, 126, 86) } },
+                new(P("burrow"), 0) { IsScenery = true, Forbid = HOLDS, Primaries = new[] { new SKColor(150, 110, 76), new SKColor(170, 126, 86) } },
                 new(P("log"), 6, -30) { Depth = -2f, CastsShadow = false, IsScenery = true, Primaries = BARK },
                 new(P("fox"), 78, 10) { Scale = 0.8f, FacesGroupWay = false, Primaries = FOX },
                 new(P("fox"), -4, 4) { Scale = 0.5f, Chance = 0.6f, Primaries = FOX },

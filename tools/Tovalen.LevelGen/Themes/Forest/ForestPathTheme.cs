@@ -7,6 +7,9 @@ namespace Tovalen.LevelGen.Themes.Forest;
 /// <summary>A woodland path running away between tall trunks, a finger post at its side and a bough hanging over the top.</summary>
 internal sealed class ForestPathTheme : ForestPlace
 {
+    // Others stand on or in it: it never goes, moves or changes size.
+    private static readonly IReadOnlyList<Differences.DifferenceKind> HOLDS = [Differences.DifferenceKind.Removed, Differences.DifferenceKind.Added, Differences.DifferenceKind.Moved, Differences.DifferenceKind.Resized];
+
     private const float HORIZON = 286f;
     private const float VANISH_X = 480f;
 
@@ -78,7 +81,7 @@ internal sealed class ForestPathTheme : ForestPlace
             }) { Weight = 0.7f, MinScale = 0.8f, MaxScale = 0.85f },
             new Vignette("sett in the bank", bank, new VignettePart[]
             {
-                new(P("burrow"), 0) { IsScenery = true, Primaries = new[] { new SKColor(150, 110, 76), new SKColor(170, 126, 86) } },
+                new(P("burrow"), 0) { IsScenery = true, Forbid = HOLDS, Primaries = new[] { new SKColor(150, 110, 76), new SKColor(170, 126, 86) } },
                 new(P("fern"), -56, -6) { Scale = 0.8f, Depth = -4f, Primaries = GREENS },
                 new(P("hedgehog"), 62, 12) { Scale = 0.75f, Chance = 0.6f, Primaries = new[] { new SKColor(150, 110, 80) } },
             }) { Weight = 0.8f, MinScale = 0.75f, MaxScale = 0.8f, MayMirror = false },

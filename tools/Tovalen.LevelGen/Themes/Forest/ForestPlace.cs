@@ -12,6 +12,9 @@ namespace Tovalen.LevelGen.Themes.Forest;
 /// <summary>What the woodland layouts share: their creatures and plants, the palette, the light of the hour, and the fir rows.</summary>
 internal abstract class ForestPlace : ThemeBase
 {
+    // Others stand on or in it: it never goes, moves or changes size.
+    private static readonly IReadOnlyList<Differences.DifferenceKind> HOLDS = [Differences.DifferenceKind.Removed, Differences.DifferenceKind.Added, Differences.DifferenceKind.Moved, Differences.DifferenceKind.Resized];
+
     protected static readonly SKColor[] PALETTE =
     {
         new(226, 84, 60), new(246, 150, 60), new(250, 206, 80), new(170, 210, 90), new(80, 160, 80),
@@ -129,7 +132,7 @@ internal abstract class ForestPlace : ThemeBase
     // An owl perched on a fir's second tier, never on the grass.
     protected Vignette OwlInFir(IReadOnlyList<Zone> zones) => new("owl in a fir", zones, new VignettePart[]
     {
-        new(P("pine"), 0) { IsScenery = true, Primaries = GREENS },
+        new(P("pine"), 0) { IsScenery = true, Forbid = HOLDS, Primaries = GREENS },
         new(P("owl"), 18, -88) { Scale = 0.5f, Depth = 100f, CastsShadow = false, Forbid = [Differences.DifferenceKind.Moved], Primaries = new[] { new SKColor(170, 120, 80), new SKColor(150, 130, 120), PALETTE[10] } },
         new(P("pinecone"), -30, 6) { Scale = 0.4f, Chance = 0.6f, Primaries = BARK },
     })

@@ -11,6 +11,9 @@ internal sealed class ForestStreamTheme : ForestPlace
     private const float WATER_TOP = 304f;
     private const float WATER_BOTTOM = 410f;
 
+    // A stone someone may be standing on never goes or moves.
+    private static readonly IReadOnlyList<Differences.DifferenceKind> UNDERFOOT = [Differences.DifferenceKind.Removed, Differences.DifferenceKind.Added, Differences.DifferenceKind.Moved, Differences.DifferenceKind.Resized];
+
     public ForestStreamTheme()
         : base("forest-stream", new[]
         {
@@ -69,9 +72,9 @@ internal sealed class ForestStreamTheme : ForestPlace
             new Vignette("stepping stones", ford, new VignettePart[]
             {
                 new(P("steppingstone"), 0) { Scale = 1.1f, CastsShadow = false, Primaries = stone },
-                new(P("steppingstone"), 60, -26) { Scale = 1f, CastsShadow = false, Primaries = stone },
+                new(P("steppingstone"), 60, -26) { Scale = 1f, CastsShadow = false, Forbid = UNDERFOOT, Primaries = stone },
                 new(P("steppingstone"), 108, -52) { Scale = 0.92f, CastsShadow = false, Primaries = stone },
-                new(P("steppingstone"), 146, -76) { Scale = 0.84f, CastsShadow = false, Primaries = stone },
+                new(P("steppingstone"), 146, -76) { Scale = 0.84f, CastsShadow = false, Forbid = UNDERFOOT, Primaries = stone },
                 new(P("frog"), 146, -80) { Scale = 0.6f, Chance = 0.5f, Depth = 2f, CastsShadow = false, Primaries = new[] { PALETTE[3], PALETTE[4] } },
                 new(P("hiker"), 60, -28) { Scale = 0.7f, Chance = 0.7f, Depth = 2f, CastsShadow = false, FacesGroupWay = true, Forbid = [Differences.DifferenceKind.Resized, Differences.DifferenceKind.Moved], Primaries = CLOTHES, Secondaries = COATS },
             }) { MinCount = 1, MinScale = 0.95f, MaxScale = 1.05f },

@@ -7,6 +7,9 @@ namespace Tovalen.LevelGen.Themes.Winter;
 /// <summary>A snowy village street: a row of cottages with lit windows, lamps along the kerb, and a market hut selling presents and lanterns.</summary>
 internal sealed class WinterStreetTheme : WinterPlace
 {
+    // Others stand on or in it: it never goes, moves or changes size.
+    private static readonly IReadOnlyList<Differences.DifferenceKind> HOLDS = [Differences.DifferenceKind.Removed, Differences.DifferenceKind.Added, Differences.DifferenceKind.Moved, Differences.DifferenceKind.Resized];
+
     private const float FRONTS = 322f;
     private const float KERB = 392f;
 
@@ -52,7 +55,7 @@ internal sealed class WinterStreetTheme : WinterPlace
         {
             new Vignette("market hut", pitch, new VignettePart[]
             {
-                new(P("marketstall"), 0) { IsScenery = true, Primaries = WOOD, Secondaries = ROOFS },
+                new(P("marketstall"), 0) { IsScenery = true, Forbid = HOLDS, Primaries = WOOD, Secondaries = ROOFS },
                 new(P("vendor"), -6, -4) { Scale = 0.74f, Depth = -8f, FacesGroupWay = false, CastsShadow = false, Forbid = [Differences.DifferenceKind.Resized, Differences.DifferenceKind.Moved, Differences.DifferenceKind.Removed], Primaries = COATS, Secondaries = TROUSERS },
                 new(new[] { P("present"), P("candlelantern") }, -36) { RestsOn = 0, Scale = 0.5f, Primaries = BRIGHT },
                 new(new[] { P("candlelantern"), P("present") }, 8) { RestsOn = 0, Scale = 0.5f, Primaries = BRIGHT },

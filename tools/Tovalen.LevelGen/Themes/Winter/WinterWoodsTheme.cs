@@ -7,6 +7,9 @@ namespace Tovalen.LevelGen.Themes.Winter;
 /// <summary>A snowy wood on a hillside: a sledging run down the slope, deer and hares among the firs, a woodpile and one snowman.</summary>
 internal sealed class WinterWoodsTheme : WinterPlace
 {
+    // Others stand on or in it: it never goes, moves or changes size.
+    private static readonly IReadOnlyList<Differences.DifferenceKind> HOLDS = [Differences.DifferenceKind.Removed, Differences.DifferenceKind.Added, Differences.DifferenceKind.Moved, Differences.DifferenceKind.Resized];
+
     private const float HORIZON = 250f;
 
     public WinterWoodsTheme()
@@ -52,7 +55,7 @@ internal sealed class WinterWoodsTheme : WinterPlace
         {
             new Vignette("owl in a snowy fir", sides, new VignettePart[]
             {
-                new(P("snowpine"), 0) { IsScenery = true, Primaries = FIRS },
+                new(P("snowpine"), 0) { IsScenery = true, Forbid = HOLDS, Primaries = FIRS },
                 new(P("owl"), 20, -92) { Scale = 0.5f, Depth = 100f, CastsShadow = false, Forbid = [Differences.DifferenceKind.Moved], Primaries = new[] { new SKColor(236, 236, 240), new SKColor(170, 120, 80) } },
             }) { MinCount = 1, MaxCount = 2, Weight = 0.6f },
             new Vignette("sledging", near, new VignettePart[]
