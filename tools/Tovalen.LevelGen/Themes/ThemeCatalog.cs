@@ -1,9 +1,11 @@
 using Tovalen.LevelGen.Scenes;
 using Tovalen.LevelGen.Themes.Beach;
+using Tovalen.LevelGen.Themes.Campsite;
 using Tovalen.LevelGen.Themes.Forest;
 using Tovalen.LevelGen.Themes.Garden;
 using Tovalen.LevelGen.Themes.Kitchen;
 using Tovalen.LevelGen.Themes.Market;
+using Tovalen.LevelGen.Themes.Ski;
 using Tovalen.LevelGen.Themes.Space;
 using Tovalen.LevelGen.Themes.Street;
 using Tovalen.LevelGen.Themes.Toys;
@@ -25,9 +27,11 @@ public static class ThemeCatalog
         Family("space", new SpaceTheme()),
         Family("market", new MarketTheme()),
         Family("toys", new ToysTheme()),
-        Family("forest", new ForestTheme()),
+        Family("forest", new ForestClearingTheme(), new ForestStreamTheme(), new ForestPathTheme()),
         Family("beach", new BeachTheme()),
-        Family("winter", new WinterTheme()),
+        Family("campsite", new CampsiteFireTheme(), new CampsiteLakeTheme(), new CampsiteCaravanTheme()),
+        Family("ski", new SkiSlopeTheme(), new SkiTerraceTheme(), new SkiNurseryTheme()),
+        Family("winter", new WinterGreenTheme(), new WinterStreetTheme(), new WinterWoodsTheme()),
     });
 
     /// <summary>Every layout of every place.</summary>
