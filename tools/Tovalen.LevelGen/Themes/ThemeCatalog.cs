@@ -26,7 +26,7 @@ public static class ThemeCatalog
         Family("market", new MarketTheme()),
         Family("toys", new ToysTheme()),
         Family("forest", new ForestTheme()),
-        Family("beach", new BeachTheme()),
+        Family("beach", new BeachSandsTheme(), new BeachPromenadeTheme(), new BeachRockPoolsTheme()),
         Family("winter", new WinterTheme()),
     });
 
