@@ -21,7 +21,7 @@ public static class ThemeCatalog
         Family("garden", new GardenTheme()),
         Family("street", new StreetTheme()),
         Family("kitchen", new KitchenTheme()),
-        Family("undersea", new UnderseaTheme()),
+        Family("undersea", new UnderseaReefTheme(), new UnderseaWreckTheme(), new UnderseaKelpTheme()),
         Family("space", new SpaceTheme()),
         Family("market", new MarketTheme()),
         Family("toys", new ToysTheme()),

@@ -75,8 +75,8 @@ internal sealed class BeachPromenadeTheme : ThemeBase
         var spot = left ? new SKRect(110, WALL + 70, 300, WALL + 110) : new SKRect(645, WALL + 70, 835, WALL + 110);
         var kiosk = new Vignette("kiosk", [new GroundZone(spot, 0.95f, 1f)],
         [
-            new VignettePart(P("kiosk"), 0, 0) { IsScenery = true, Primaries = [BeachKit.PALETTE[8], BeachKit.PALETTE[4], BeachKit.PALETTE[0], BeachKit.PALETTE[5]], Secondaries = BeachKit.ICE },
-            new VignettePart(P("kioskcounter"), 0, 0) { Depth = 2, Primaries = [BeachKit.PALETTE[9], BeachKit.PALETTE[2], BeachKit.PALETTE[5]], Secondaries = BeachKit.ICE, CastsShadow = false },
+            new VignettePart(P("kiosk"), 0, 0) { Scale = 1 / KioskPainter.SIZE, IsScenery = true, Primaries = [BeachKit.PALETTE[8], BeachKit.PALETTE[4], BeachKit.PALETTE[0], BeachKit.PALETTE[5]], Secondaries = BeachKit.ICE },
+            new VignettePart(P("kioskcounter"), 0, 0) { Scale = 1 / KioskPainter.SIZE, Depth = 2, Primaries = [BeachKit.PALETTE[9], BeachKit.PALETTE[2], BeachKit.PALETTE[5]], Secondaries = BeachKit.ICE, CastsShadow = false },
             new VignettePart(P("icecream"), -30) { RestsOn = 1, Scale = 0.7f, Primaries = BeachKit.ICE },
             new VignettePart(P("icecream"), 30) { RestsOn = 1, Scale = 0.7f, Chance = 0.7f, Primaries = BeachKit.ICE },
             new VignettePart(P("menuboard"), left ? 118 : -118, 16) { Scale = 0.9f, Primaries = BeachKit.BRIGHT },
@@ -94,8 +94,8 @@ internal sealed class BeachPromenadeTheme : ThemeBase
     {
         var list = new List<Fixture>
         {
-            new(P("bunting"), new SKPoint((KioskLeft(seed) ? 330 : 20) + Hash.Range(seed, 27, -12, 12), Hash.Range(seed, 28, 4, 12)), 1f) { Layer = 3, Forbid = [DifferenceKind.Recoloured], Primaries = BeachKit.BRIGHT, Secondaries = BeachKit.BRIGHT },
-            new(P("bunting"), new SKPoint((KioskLeft(seed) ? 630 : 320) + Hash.Range(seed, 29, -12, 12), Hash.Range(seed, 28, 4, 12)), 0.96f) { Layer = 3, Forbid = [DifferenceKind.Recoloured], Primaries = BeachKit.BRIGHT, Secondaries = BeachKit.BRIGHT },
+            new(P("bunting"), new SKPoint((KioskLeft(seed) ? 330 : 20) + Hash.Range(seed, 27, -12, 12), Hash.Range(seed, 28, 4, 12)), 1f / BuntingPainter.SIZE) { Layer = 3, Forbid = [DifferenceKind.Recoloured], Primaries = BeachKit.BRIGHT, Secondaries = BeachKit.BRIGHT },
+            new(P("bunting"), new SKPoint((KioskLeft(seed) ? 630 : 320) + Hash.Range(seed, 29, -12, 12), Hash.Range(seed, 28, 4, 12)), 0.96f / BuntingPainter.SIZE) { Layer = 3, Forbid = [DifferenceKind.Recoloured], Primaries = BeachKit.BRIGHT, Secondaries = BeachKit.BRIGHT },
         };
         for (var i = 0; i < 2; i++)
         {

@@ -53,7 +53,7 @@ internal sealed class BeachRockPoolsTheme : ThemeBase
             new(P("starfish"), 0.9f, 1.05f, shelf) { MaxCount = 6, Weight = 0.9f, Primaries = stars },
             new(P("shell"), 0.85f, 1f, shelf.Concat(sandBand).ToArray()) { MaxCount = 7, Weight = 1f, Cluster = 0.4f, Primaries = [BeachKit.PALETTE[8], BeachKit.PALETTE[1], new SKColor(250, 200, 170)] },
             new(P("urchin"), 0.85f, 1f, shelf) { MaxCount = 4, Weight = 0.7f, Primaries = [BeachKit.PALETTE[7], new SKColor(90, 60, 130), new SKColor(60, 40, 70)] },
-            new(P("shrimpnet"), 0.75f, 0.82f, shelf) { MaxCount = 3, Weight = 0.6f, Primaries = BeachKit.BRIGHT, Secondaries = BeachKit.BRIGHT },
+            new(P("shrimpnet"), 0.66f, 0.72f, shelf) { MaxCount = 3, Weight = 0.6f, Primaries = BeachKit.BRIGHT, Secondaries = BeachKit.BRIGHT },
             new(P("bucket"), 0.85f, 1f, shelf) { MaxCount = 4, Weight = 0.7f, Primaries = BeachKit.BRIGHT },
             new(P("perchedgull"), 0.9f, 1.05f, shelf.Concat(sandBand).ToArray()) { MaxCount = 5, Weight = 0.7f, Primaries = BeachKit.GULL },
             new(P("seagull"), 0.5f, 0.7f, sky) { MinCount = 2, MaxCount = 6, Weight = 0.9f, MaxRotation = 10f, Primaries = BeachKit.GULL },
@@ -78,7 +78,7 @@ internal sealed class BeachRockPoolsTheme : ThemeBase
         var catchOfDay = new Vignette("catch", shelf,
         [
             new VignettePart(P("bucket"), 0, 0) { Scale = 0.8f, Primaries = BeachKit.BRIGHT },
-            new VignettePart(P("shrimpnet"), 34, -4) { Primaries = BeachKit.BRIGHT, Secondaries = BeachKit.BRIGHT },
+            new VignettePart(P("shrimpnet"), 34, -4) { Scale = 0.75f, Primaries = BeachKit.BRIGHT, Secondaries = BeachKit.BRIGHT },
             new VignettePart(P("crab"), -54, 8) { Scale = 0.75f, Chance = 0.7f, Primaries = [BeachKit.PALETTE[0], new SKColor(230, 90, 60)] },
         ]) { MinCount = 1, Weight = 0.5f };
         return [boulder, catchOfDay];

@@ -11,14 +11,18 @@ namespace Tovalen.LevelGen.Themes.Beach;
 internal sealed class KioskCounterPainter : PainterBase, ISurfacePainter
 {
     public KioskCounterPainter()
-        : base("kioskcounter", new SKRect(-78, -82, 78, 4), 2, true)
+        : base("kioskcounter", new SKRect(-78 * SIZE, -82 * SIZE, 78 * SIZE, 4 * SIZE), 2, true)
     {
     }
 
-    public SKRect TopSurface => new(-52, KioskPainter.HATCH_BOTTOM - 4, 52, KioskPainter.HATCH_BOTTOM - 4);
+    private const float SIZE = KioskPainter.SIZE;
+
+    public SKRect TopSurface => new(-52 * SIZE, (KioskPainter.HATCH_BOTTOM - 4) * SIZE, 52 * SIZE, (KioskPainter.HATCH_BOTTOM - 4) * SIZE);
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
+        canvas.Save();
+        canvas.Scale(SIZE);
         using (var panel = Shapes.Rect(-72, KioskPainter.HATCH_BOTTOM, 72, 0))
         {
             Toon.Body(canvas, panel, item.Primary);
@@ -43,9 +47,10 @@ internal sealed class KioskCounterPainter : PainterBase, ISurfacePainter
 
         if (Has(item, 0))
         {
-            using var cone = Shapes.Polygon(new SKPoint(28, -44), new SKPoint(48, -44), new SKPoint(38, -12));
+            using var cone = Shapes.Polygon(new SKPoint(26, -46), new SKPoint(54, -46), new SKPoint(40, -6));
             Toon.FlatBody(canvas, cone, new SKColor(236, 186, 110));
-            Toon.Disc(canvas, 38, -50, 11, item.Secondary);
+            Toon.Disc(canvas, 40, -52, 15, item.Secondary);
         }
+        canvas.Restore();
     }
 }

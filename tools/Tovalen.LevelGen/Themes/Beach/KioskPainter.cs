@@ -13,13 +13,18 @@ internal sealed class KioskPainter : PainterBase
 {
     public const float HATCH_BOTTOM = -74f;
 
+    /// <summary>The kiosk is drawn at this share of its sketch's size; its part of a group is scaled back up.</summary>
+    public const float SIZE = 0.6f;
+
     public KioskPainter()
-        : base("kiosk", new SKRect(-84, -236, 84, 4), 3, true)
+        : base("kiosk", new SKRect(-84 * SIZE, -242 * SIZE, 84 * SIZE, 4 * SIZE), 3, true)
     {
     }
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
+        canvas.Save();
+        canvas.Scale(SIZE);
         using (var walls = Shapes.Rect(-72, -170, 72, 0))
         {
             Toon.Body(canvas, walls, Hue.CREAM);
@@ -69,24 +74,25 @@ internal sealed class KioskPainter : PainterBase
 
         if (Has(item, 0))
         {
-            using var cone = Shapes.Polygon(new SKPoint(-16, -212), new SKPoint(16, -212), new SKPoint(0, -196));
+            using var cone = Shapes.Polygon(new SKPoint(-20, -214), new SKPoint(20, -214), new SKPoint(0, -196));
             Toon.Body(canvas, cone, new SKColor(230, 176, 100));
-            Toon.Disc(canvas, 0, -218, 15, item.Secondary);
-            Toon.Disc(canvas, 4, -232, 4, new SKColor(220, 40, 60));
+            Toon.Disc(canvas, 0, -218, 18, item.Secondary);
+            Toon.Disc(canvas, 5, -234, 5, new SKColor(220, 40, 60));
         }
 
         if (Has(item, 2))
         {
-            using var board = Shapes.Round(-70, -146, -56, -84, 2);
+            using var board = Shapes.Round(-72, -150, -50, -80, 2);
             Toon.FlatBody(canvas, board, new SKColor(60, 70, 80));
             using var lines = new SKPath();
             for (var i = 0; i < 5; i++)
             {
-                lines.MoveTo(-68, -138 + i * 11);
-                lines.LineTo(-58, -138 + i * 11);
+                lines.MoveTo(-68, -140 + i * 12);
+                lines.LineTo(-54, -140 + i * 12);
             }
 
             Toon.Stroke(canvas, lines, Hue.SNOW, 2f);
         }
+        canvas.Restore();
     }
 }
