@@ -5,7 +5,7 @@ using Tovalen.LevelGen.Themes.Drawing;
 namespace Tovalen.LevelGen.Themes.Beach;
 
 /// <summary>
-/// A string of pennants sagging between two points at the picture's top, anchored at its left end. Details:
+/// A string of pennants sagging between two points at the picture's top, anchored at the middle of its span. Details:
 /// every other pennant in the second colour, two pennants missing from the middle.
 /// </summary>
 internal sealed class BuntingPainter : PainterBase
@@ -16,7 +16,7 @@ internal sealed class BuntingPainter : PainterBase
     private const int FLAGS = 9;
 
     public BuntingPainter()
-        : base("bunting", new SKRect(-4 * SIZE, -4 * SIZE, 304 * SIZE, 72 * SIZE), 2, false)
+        : base("bunting", new SKRect(-154 * SIZE, -4 * SIZE, 154 * SIZE, 72 * SIZE), 2, false)
     {
     }
 
@@ -24,6 +24,7 @@ internal sealed class BuntingPainter : PainterBase
     {
         canvas.Save();
         canvas.Scale(SIZE);
+        canvas.Translate(-150, 0);
         using (var line = new SKPath())
         {
             line.MoveTo(0, 0);

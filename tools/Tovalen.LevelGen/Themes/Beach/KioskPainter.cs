@@ -17,7 +17,7 @@ internal sealed class KioskPainter : PainterBase
     public const float SIZE = 0.6f;
 
     public KioskPainter()
-        : base("kiosk", new SKRect(-84 * SIZE, -242 * SIZE, 84 * SIZE, 4 * SIZE), 3, true)
+        : base("kiosk", new SKRect(-88 * SIZE, -246 * SIZE, 88 * SIZE, 6 * SIZE), 3, true)
     {
     }
 

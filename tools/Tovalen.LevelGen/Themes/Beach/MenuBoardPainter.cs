@@ -8,7 +8,7 @@ namespace Tovalen.LevelGen.Themes.Beach;
 internal sealed class MenuBoardPainter : PainterBase
 {
     public MenuBoardPainter()
-        : base("menuboard", new SKRect(-32, -86, 32, 5), 3, false)
+        : base("menuboard", new SKRect(-34, -90, 34, 6), 3, false)
     {
     }
 
