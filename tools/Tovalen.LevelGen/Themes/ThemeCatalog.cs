@@ -1,5 +1,6 @@
 using Tovalen.LevelGen.Scenes;
 using Tovalen.LevelGen.Themes.Beach;
+using Tovalen.LevelGen.Themes.Fairground;
 using Tovalen.LevelGen.Themes.Forest;
 using Tovalen.LevelGen.Themes.Garden;
 using Tovalen.LevelGen.Themes.Kitchen;
@@ -30,6 +31,7 @@ public static class ThemeCatalog
         Family("beach", new BeachSandsTheme(), new BeachPromenadeTheme(), new BeachRockPoolsTheme()),
         Family("winter", new WinterTheme()),
         Family("oasis", new OasisPoolTheme(), new OasisCourtyardTheme(), new OasisDunesTheme()),
+        Family("fairground", new FairgroundCarouselTheme(), new FairgroundStallsTheme(), new FairgroundWheelTheme()),
     });
 
     /// <summary>Every layout of every place.</summary>
