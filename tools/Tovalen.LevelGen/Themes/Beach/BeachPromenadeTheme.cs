@@ -94,8 +94,8 @@ internal sealed class BeachPromenadeTheme : ThemeBase
     {
         var list = new List<Fixture>
         {
-            new(P("bunting"), new SKPoint((KioskLeft(seed) ? 480 : 170) + Hash.Range(seed, 27, -12, 12), Hash.Range(seed, 28, 4, 12)), 1f / BuntingPainter.SIZE) { Layer = 3, Forbid = [DifferenceKind.Recoloured], Primaries = BeachKit.BRIGHT, Secondaries = BeachKit.BRIGHT },
-            new(P("bunting"), new SKPoint((KioskLeft(seed) ? 774 : 464) + Hash.Range(seed, 29, -12, 12), Hash.Range(seed, 28, 4, 12)), 0.96f / BuntingPainter.SIZE) { Layer = 3, Forbid = [DifferenceKind.Recoloured], Primaries = BeachKit.BRIGHT, Secondaries = BeachKit.BRIGHT },
+            new(P("bunting"), new SKPoint((KioskLeft(seed) ? 480 : 170) + Hash.Range(seed, 27, -12, 12), Hash.Range(seed, 28, 8, 14)), 0.96f / BuntingPainter.SIZE) { Layer = 3, Forbid = [DifferenceKind.Recoloured], Primaries = BeachKit.BRIGHT, Secondaries = BeachKit.BRIGHT },
+            new(P("bunting"), new SKPoint((KioskLeft(seed) ? 774 : 464) + Hash.Range(seed, 29, -12, 12), Hash.Range(seed, 28, 8, 14)), 0.96f / BuntingPainter.SIZE) { Layer = 3, Forbid = [DifferenceKind.Recoloured], Primaries = BeachKit.BRIGHT, Secondaries = BeachKit.BRIGHT },
         };
         for (var i = 0; i < 2; i++)
         {

@@ -90,7 +90,7 @@ internal sealed class BeachRockPoolsTheme : ThemeBase
         var left = CliffLeft(seed);
         var list = new List<Fixture>
         {
-            new(P("lighthouse"), new SKPoint(left ? Hash.Range(seed, 3, 120, 200) : WIDTH - Hash.Range(seed, 3, 120, 200), h - 4), 0.62f)
+            new(P("lighthouse"), new SKPoint(left ? Hash.Range(seed, 3, 120, 200) : WIDTH - Hash.Range(seed, 3, 120, 200), h - 8), 0.5f)
             {
                 Layer = 0,
                 Primaries = [new SKColor(220, 60, 60), new SKColor(50, 100, 200), new SKColor(40, 140, 110)],
@@ -104,7 +104,7 @@ internal sealed class BeachRockPoolsTheme : ThemeBase
             var width = WIDTH / pools;
             var x = width * i + width / 2 + Hash.Range(seed, 5 + i, -width / 6, width / 6);
             var y = Hash.Range(seed, 10 + i, SHELF + 60, 470);
-            list.Add(new Fixture(P("rockpool"), new SKPoint(x, y), Hash.Range(seed, 15 + i, 0.85f, 1.05f))
+            list.Add(new Fixture(P("rockpool"), new SKPoint(Math.Clamp(x, 132f, WIDTH - 132f), y), Hash.Range(seed, 15 + i, 0.85f, 1.05f))
             {
                 Layer = 0,
                 IsScenery = false,

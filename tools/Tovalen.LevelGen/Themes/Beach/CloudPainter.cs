@@ -14,7 +14,7 @@ internal sealed class CloudPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        var tint = ColorMath.Mix(SKColors.White, item.Primary, 0.12f);
+        var tint = ColorMath.Mix(SKColors.White, item.Primary, 0.6f);
         Backdrop.Cloud(canvas, 0, 0, 150, item.Variant, tint);
         if (Has(item, 0))
         {

@@ -60,11 +60,11 @@ internal sealed class FairgroundCarouselTheme : ThemeBase
         var ride = new Vignette("carousel", [new GroundZone(spot, 0.98f, 1f)],
         [
             new VignettePart(P("carousel"), 0, 0) { Scale = 1 / CarouselPainter.SIZE, IsScenery = true, Primaries = [p[0], p[5], p[6], p[4]], Secondaries = [p[2], p[7], p[3]] },
-            new VignettePart(P("ticketbooth"), left ? 220 : -220, 10) { Scale = 0.6f, Primaries = [p[0], p[4], p[6]], Secondaries = [p[2], p[8]] },
+            new VignettePart(P("ticketbooth"), left ? 220 : -220, 10) { Scale = 0.56f, Primaries = [p[0], p[4], p[6]], Secondaries = [p[2], p[8]] },
         ]) { MinCount = 1, MayMirror = false };
         var ducks = new Vignette("hookaduck", [new GroundZone(other, 0.86f, 1f)],
         [
-            new VignettePart(P("ducktub"), 0, 0) { Scale = 0.64f, Primaries = [p[5], p[0], p[3]], Secondaries = [p[8], p[2]] },
+            new VignettePart(P("ducktub"), 0, 0) { Scale = 0.6f, Primaries = [p[5], p[0], p[3]], Secondaries = [p[8], p[2]] },
             new VignettePart(P("duck"), -30) { RestsOn = 0, Scale = 0.3f, Primaries = [p[2]] },
             new VignettePart(P("duck"), 8) { RestsOn = 0, Scale = 0.3f, Primaries = [p[2], p[1]] },
             new VignettePart(P("duck"), 40) { RestsOn = 0, Scale = 0.3f, Chance = 0.7f, Primaries = [p[2], p[7]] },
@@ -83,10 +83,10 @@ internal sealed class FairgroundCarouselTheme : ThemeBase
         var list = new List<Fixture>();
         for (var i = 0; i < 3; i++)
         {
-            var x = 160 + i * 312 + Hash.Range(seed, 10 + i, -12, 12);
+            var x = 162 + i * 310 + Hash.Range(seed, 10 + i, -4, 4);
             list.Add(i == 1
-                ? new Fixture(P("lightstring"), new SKPoint(x, Hash.Range(seed, 13, 6, 14)), 1f / LightStringPainter.SIZE) { Layer = 4, Primaries = [p[0], p[4]], Secondaries = [p[3], p[7]] }
-                : new Fixture(P("bunting"), new SKPoint(x, Hash.Range(seed, 14 + i, 4, 12)), 1f / BuntingPainter.SIZE) { Layer = 4, Primaries = FairgroundKit.BRIGHT, Secondaries = FairgroundKit.BRIGHT, Forbid = [Differences.DifferenceKind.Recoloured] });
+                ? new Fixture(P("lightstring"), new SKPoint(x, Hash.Range(seed, 13, 10, 16)), 0.95f / LightStringPainter.SIZE) { Layer = 4, Primaries = [p[0], p[4]], Secondaries = [p[3], p[7]] }
+                : new Fixture(P("bunting"), new SKPoint(x, Hash.Range(seed, 14 + i, 8, 14)), 0.95f / BuntingPainter.SIZE) { Layer = 4, Primaries = FairgroundKit.BRIGHT, Secondaries = FairgroundKit.BRIGHT, Forbid = [Differences.DifferenceKind.Recoloured] });
         }
 
         list.Add(new Fixture(P("cloud"), new SKPoint(Hash.Range(seed, 20, 200, 745), Hash.Range(seed, 21, 110, 150)), 0.5f) { Layer = 0, Primaries = [SKColors.White] });

@@ -22,7 +22,7 @@ internal sealed class FairgroundStallsTheme : ThemeBase
             new StallPainter("flossstall", false), new StallPainter("hooplastall", true), new StallCounterPainter(), new CandyFlossPainter(), new TeddyPainter(),
             new DuckPainter(), new TicketBoothPainter(), new LightStringPainter(), new BalloonsPainter(), new TrashBinPainter(),
             new BenchPainter(), new PigeonPainter(), new DogPainter(), new PopcornCartPainter(), new BalloonPainter(),
-            new LamppostPainter(), new ToyBallPainter(),
+            new LamppostPainter(),
         }, FairgroundKit.PALETTE)
     {
     }
@@ -65,8 +65,6 @@ internal sealed class FairgroundStallsTheme : ThemeBase
             new(P("pigeon"), 0.7f, 0.85f, ground) { MinCount = 2, MaxCount = 8, Weight = 1f, Cluster = 0.5f, Primaries = [new SKColor(170, 170, 190), new SKColor(150, 150, 160)] },
             new(P("dog"), 0.7f, 0.85f, ground) { MaxCount = 2, Weight = 0.5f, Primaries = [new SKColor(200, 150, 100), new SKColor(240, 236, 226), new SKColor(90, 80, 76)] },
             new(P("popcorncart"), 0.7f, 0.75f, ground) { MaxCount = 1, Weight = 0.4f, Primaries = [p[0], p[5], p[4]], Secondaries = [p[0], p[2]] },
-            new(P("ball"), 0.6f, 0.75f, ground) { MaxCount = 2, Weight = 0.4f },
-            new(P("teddy"), 0.6f, 0.7f, ground) { MaxCount = 3, Weight = 0.3f },
         };
     }
 
@@ -93,7 +91,7 @@ internal sealed class FairgroundStallsTheme : ThemeBase
         ]) { MinCount = 1, MayMirror = false };
         var booth = new Vignette("booth", [new GroundZone(Slot(slots[2], seed), 1f, 1f)],
         [
-            new VignettePart(P("ticketbooth"), 0, 0) { Scale = 0.6f, Primaries = [p[0], p[4], p[6]], Secondaries = [p[2], p[8]] },
+            new VignettePart(P("ticketbooth"), 0, 0) { Scale = 0.56f, Primaries = [p[0], p[4], p[6]], Secondaries = [p[2], p[8]] },
             new VignettePart(P("trashbin"), 70, 6) { Scale = 0.8f, Chance = 0.5f },
         ]) { MinCount = 1, MayMirror = false };
         return [floss, hoopla, booth];
@@ -105,7 +103,7 @@ internal sealed class FairgroundStallsTheme : ThemeBase
         var list = new List<Fixture>();
         for (var i = 0; i < 3; i++)
         {
-            list.Add(new Fixture(P("lightstring"), new SKPoint(160 + i * 312 + Hash.Range(seed, 10 + i, -10, 10), Hash.Range(seed, 13 + i, 8, 20)), 1f / LightStringPainter.SIZE)
+            list.Add(new Fixture(P("lightstring"), new SKPoint(162 + i * 310 + Hash.Range(seed, 10 + i, -4, 4), Hash.Range(seed, 13 + i, 10, 20)), 0.95f / LightStringPainter.SIZE)
             {
                 Layer = 4,
                 Primaries = [p[0], p[4], p[6]],

@@ -23,7 +23,7 @@ internal sealed class FairgroundWheelTheme : ThemeBase
             new BigWheelPainter(), new TicketBoothPainter(), new StallPainter("flossstall", false), new StallCounterPainter(), new CandyFlossPainter(),
             new LightStringPainter(), new LamppostPainter(), new StarPainter(), new BalloonPainter(), new BalloonsPainter(),
             new TrashBinPainter(), new BenchPainter(), new PopcornCartPainter(), new CatPainter(), new DuckTubPainter(),
-            new DuckPainter(), new TeddyPainter(),
+            new DuckPainter(),
         }, FairgroundKit.PALETTE)
     {
     }
@@ -46,15 +46,14 @@ internal sealed class FairgroundWheelTheme : ThemeBase
         var p = FairgroundKit.PALETTE;
         return new KindRule[]
         {
-            new(P("lamppost"), 0.62f, 0.66f, back) { MinCount = 2, MaxCount = 3, Weight = 0.4f, IsScenery = true, Primaries = [new SKColor(60, 70, 110), new SKColor(50, 100, 90)] },
+            new(P("lamppost"), 0.56f, 0.6f, back) { MinCount = 2, MaxCount = 3, Weight = 0.4f, IsScenery = true, Primaries = [new SKColor(60, 70, 110), new SKColor(50, 100, 90)] },
             new(P("star"), 0.45f, 0.6f, sky) { MinCount = 3, MaxCount = 8, Weight = 1f, MaxRotation = 20f, Primaries = [new SKColor(255, 240, 170), new SKColor(255, 250, 220)] },
             new(P("balloon"), 0.7f, 0.8f, sky) { MaxCount = 3, Weight = 0.6f, MaxRotation = 14f, Primaries = FairgroundKit.BRIGHT, Secondaries = [p[2], p[8]] },
             new(P("balloons"), 0.8f, 0.9f, ground) { MaxCount = 2, Weight = 0.5f },
             new(P("trashbin"), 0.8f, 0.9f, back.Concat(ground).ToArray()) { MaxCount = 3, Weight = 0.6f },
-            new(P("bench"), 0.8f, 0.85f, back.Concat(ground).ToArray()) { MaxCount = 3, Weight = 0.5f, Primaries = [p[5], p[3], p[0]] },
+            new(P("bench"), 0.72f, 0.76f, back.Concat(ground).ToArray()) { MaxCount = 3, Weight = 0.5f, Primaries = [p[5], p[3], p[0]] },
             new(P("cat"), 0.7f, 0.85f, ground) { MaxCount = 2, Weight = 0.5f, Primaries = [new SKColor(90, 80, 90), new SKColor(230, 160, 90), new SKColor(240, 236, 226)] },
             new(P("popcorncart"), 0.7f, 0.75f, ground) { MaxCount = 1, Weight = 0.4f, Primaries = [p[0], p[5], p[4]], Secondaries = [p[0], p[2]] },
-            new(P("teddy"), 0.6f, 0.7f, ground) { MaxCount = 2, Weight = 0.3f },
         };
     }
 
@@ -67,7 +66,7 @@ internal sealed class FairgroundWheelTheme : ThemeBase
         var stallSpot = left ? new SKRect(700, BACK + 20, 760, BACK + 40) : new SKRect(185, BACK + 20, 245, BACK + 40);
         var booth = new Vignette("booth", [new GroundZone(boothSpot, 0.9f, 0.92f)],
         [
-            new VignettePart(P("ticketbooth"), 0, 0) { Scale = 0.64f, Primaries = [p[0], p[4], p[6]], Secondaries = [p[2], p[8]] },
+            new VignettePart(P("ticketbooth"), 0, 0) { Scale = 0.56f, Primaries = [p[0], p[4], p[6]], Secondaries = [p[2], p[8]] },
             new VignettePart(P("lamppost"), left ? 64 : -64, -4) { Scale = 0.66f, IsScenery = true, Primaries = [new SKColor(60, 70, 110)] },
         ]) { MinCount = 1, MayMirror = false };
         var floss = new Vignette("floss", [new GroundZone(stallSpot, 0.86f, 0.88f)],
@@ -79,7 +78,7 @@ internal sealed class FairgroundWheelTheme : ThemeBase
         ]) { MinCount = 1, MayMirror = false };
         var ducks = new Vignette("hookaduck", [new GroundZone(new SKRect(300, BACK + 110, 645, 500), 0.9f, 1.02f)],
         [
-            new VignettePart(P("ducktub"), 0, 0) { Scale = 0.64f, Primaries = [p[5], p[0], p[3]], Secondaries = [p[8], p[2]] },
+            new VignettePart(P("ducktub"), 0, 0) { Scale = 0.6f, Primaries = [p[5], p[0], p[3]], Secondaries = [p[8], p[2]] },
             new VignettePart(P("duck"), -30) { RestsOn = 0, Scale = 0.3f, Primaries = [p[2]] },
             new VignettePart(P("duck"), 8) { RestsOn = 0, Scale = 0.3f, Primaries = [p[2], p[1]] },
             new VignettePart(P("duck"), 40) { RestsOn = 0, Scale = 0.3f, Chance = 0.7f, Primaries = [p[2], p[7]] },
@@ -103,7 +102,7 @@ internal sealed class FairgroundWheelTheme : ThemeBase
         };
         for (var i = 0; i < 2; i++)
         {
-            var x = left ? 560 + i * 250 : 135 + i * 250;
+            var x = left ? 520 + i * 260 : 160 + i * 260;
             list.Add(new Fixture(P("lightstring"), new SKPoint(x + Hash.Range(seed, 10 + i, -10, 10), Hash.Range(seed, 12 + i, 8, 18)), 0.9f / LightStringPainter.SIZE)
             {
                 Layer = 4,

@@ -41,6 +41,8 @@ internal sealed class OasisDunesTheme : ThemeBase
         var sky = new Zone[] { new AreaZone(new SKRect(80, 40, 865, ridge - 110)) };
         var farDune = new Zone[] { new GroundZone(new SKRect(40, ridge - 10, 905, ridge + 30), 0.5f, 0.6f) };
         var sand = new Zone[] { new GroundZone(new SKRect(20, ridge + 70, 925, 530), 0.78f, 1.04f) };
+        var left = TentLeft(seed);
+        var camp = new Zone[] { new GroundZone(left ? new SKRect(20, ridge + 70, 520, 530) : new SKRect(425, ridge + 70, 925, 530), 0.78f, 1.04f) };
         var p = OasisKit.PALETTE;
         return new KindRule[]
         {
@@ -48,8 +50,8 @@ internal sealed class OasisDunesTheme : ThemeBase
             new(P("camel"), 0.64f, 0.7f, farDune.Concat(sand).ToArray()) { MinCount = 2, MaxCount = 5, Weight = 0.6f, Primaries = OasisKit.CAMEL, Secondaries = OasisKit.CLOTH },
             new(P("fennec"), 0.8f, 0.95f, sand) { MaxCount = 2, Weight = 0.5f, Primaries = OasisKit.FOX },
             new(P("rock"), 0.55f, 0.62f, sand) { MaxCount = 5, Weight = 0.5f, Primaries = OasisKit.STONE, Secondaries = [new SKColor(150, 130, 80)] },
-            new(P("amphora"), 0.8f, 0.95f, sand) { MaxCount = 5, Weight = 0.6f, Cluster = 0.5f, Primaries = OasisKit.CLAY, Secondaries = OasisKit.CLOTH },
-            new(P("sack"), 0.8f, 0.95f, sand) { MaxCount = 5, Weight = 0.6f, Cluster = 0.5f },
+            new(P("amphora"), 0.8f, 0.95f, camp) { MaxCount = 5, Weight = 0.6f, Cluster = 0.5f, Primaries = OasisKit.CLAY, Secondaries = OasisKit.CLOTH },
+            new(P("sack"), 0.8f, 0.95f, camp) { MaxCount = 5, Weight = 0.6f, Cluster = 0.5f },
             new(P("falcon"), 0.6f, 0.7f, sky) { MaxCount = 2, Weight = 0.3f, MaxRotation = 8f, Primaries = [new SKColor(150, 120, 110)] },
             new(P("shrub"), 0.7f, 0.9f, farDune.Concat(sand).ToArray()) { MaxCount = 6, Weight = 0.9f, Cluster = 0.3f, Primaries = OasisKit.SHRUB },
             new(P("lizard"), 0.7f, 0.8f, sand) { MaxCount = 2, Weight = 0.5f, Primaries = OasisKit.LIZARD },
@@ -81,7 +83,7 @@ internal sealed class OasisDunesTheme : ThemeBase
     {
         // Dusk clouds, lit from below on the sun's side.
         var list = new List<Fixture>();
-        var tint = Night(seed) ? new SKColor(120, 110, 150) : new SKColor(255, 170, 150);
+        var tint = Night(seed) ? new SKColor(90, 90, 140) : new SKColor(250, 160, 150);
         for (var i = 0; i < 3; i++)
         {
             list.Add(new Fixture(P("cloud"), new SKPoint(160 + i * 300 + Hash.Range(seed, 30 + i, -60, 60), Hash.Range(seed, 33 + i, 110, Ridge(seed) - 80)), Hash.Range(seed, 36 + i, 0.45f, 0.52f))
