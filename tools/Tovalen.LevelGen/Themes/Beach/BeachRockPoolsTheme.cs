@@ -21,7 +21,8 @@ internal sealed class BeachRockPoolsTheme : ThemeBase
             new RockPainter(), new RockPoolPainter(), new CrabPainter(), new StarfishPainter(), new ShellPainter(),
             new SeaweedPainter(), new UrchinPainter(), new ShrimpNetPainter(), new BucketPainter(), new PerchedGullPainter(),
             new SeagullPainter(), new YachtPainter(), new BuoyPainter(), new LighthousePainter(), new CloudPainter(),
-            new SunhatPainter(), new FlipFlopsPainter(), new CoolboxPainter(), new KitePainter(),
+            new SunhatPainter(), new FlipFlopsPainter(), new CoolboxPainter(), new KitePainter(), new TowelPainter(),
+            new BeachBallPainter(), new WindbreakPainter(),
         }, BeachKit.PALETTE)
     {
     }
@@ -62,6 +63,9 @@ internal sealed class BeachRockPoolsTheme : ThemeBase
             new(P("buoy"), 0.9f, 1f, sea) { MaxCount = 3, Weight = 0.4f, Primaries = [BeachKit.PALETTE[0], BeachKit.PALETTE[1], BeachKit.PALETTE[2]] },
             new(P("sunhat"), 0.85f, 1f, shelf.Concat(sandBand).ToArray()) { MaxCount = 3, Weight = 0.5f, Primaries = BeachKit.BRIGHT },
             new(P("flipflops"), 0.85f, 1f, shelf.Concat(sandBand).ToArray()) { MaxCount = 2, Weight = 0.5f, Primaries = BeachKit.BRIGHT },
+            new(P("towel"), 0.6f, 0.7f, sandBand) { MaxCount = 2, Weight = 0.4f, Primaries = BeachKit.BRIGHT, CastsShadow = false },
+            new(P("beachball"), 0.8f, 0.9f, sandBand) { MaxCount = 2, Weight = 0.4f, Primaries = BeachKit.BRIGHT },
+            new(P("windbreak"), 0.65f, 0.75f, sandBand) { MaxCount = 2, Weight = 0.4f, Primaries = BeachKit.BRIGHT },
             new(P("coolbox"), 0.85f, 1f, sandBand) { MaxCount = 3, Weight = 0.4f, Primaries = BeachKit.BRIGHT },
         };
     }
