@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tovalen.LevelGen.Differences;
 
 namespace Tovalen.LevelGen.Themes.Beach;
 
@@ -21,6 +22,11 @@ internal static class BeachKit
     public static readonly SKColor[] GULL = { new(236, 238, 244), new(214, 218, 228) };
 
     public static readonly SKColor[] PALM = { new(90, 180, 80), new(70, 160, 90) };
+
+    public static readonly SKColor[] CLOTHES = { new(230, 80, 80), new(70, 130, 210), new(250, 200, 70), new(90, 180, 120), new(240, 240, 236), new(160, 110, 200) };
+
+    /// <summary>People change in every way but size: a resized person looks like a child or a giant.</summary>
+    public static readonly DifferenceKind[] PERSON = { DifferenceKind.Resized };
 
     public static readonly SKColor[] ICE = { new(255, 150, 200), new(255, 220, 80), new(170, 222, 80), new(250, 250, 245), new(150, 100, 70) };
 }

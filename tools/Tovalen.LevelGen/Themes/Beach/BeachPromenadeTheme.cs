@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Tovalen.LevelGen.Differences;
 using Tovalen.LevelGen.Scenes;
+using Tovalen.LevelGen.Themes.Characters;
 using Tovalen.LevelGen.Themes.Drawing;
 using Tovalen.LevelGen.Themes.Layout;
 using Tovalen.LevelGen.Themes.Street;
@@ -23,11 +24,14 @@ internal sealed class BeachPromenadeTheme : ThemeBase
     public BeachPromenadeTheme()
         : base("beach-promenade", new IItemPainter[]
         {
-            new KioskPainter(), new KioskCounterPainter(), new IceCreamPainter(), new MenuBoardPainter(), new BenchPainter(),
+            new KioskPainter(), new KioskCounterPainter(), new IceCreamPainter(), new MenuBoardPainter(), new Props.BenchPainter(),
             new LamppostPainter(), new TrashBinPainter(), new BicyclePainter(), new DogPainter(), new BalloonsPainter(),
             new PlanterPainter(), new PerchedGullPainter(), new SeagullPainter(), new KitePainter(), new YachtPainter(),
             new UmbrellaPainter(), new CloudPainter(), new BuntingPainter(), new TelescopePainter(), new SurfboardPainter(),
             new LifeRingPainter(), new WindbreakPainter(), new DeckchairPainter(),
+            new PersonPainter("vendor", PersonRole.Vendor, PersonPose.Reaching), new PersonPainter("child", PersonRole.Child, PersonPose.Standing),
+            new PersonPainter("stroller", PersonRole.Shopper, PersonPose.Walking), new PersonPainter("sitter", PersonRole.Local, PersonPose.Sitting),
+            new PersonPainter("tourist", PersonRole.Tourist, PersonPose.Standing),
         }, BeachKit.PALETTE)
     {
     }
@@ -49,6 +53,8 @@ internal sealed class BeachPromenadeTheme : ThemeBase
         var bright = BeachKit.BRIGHT;
         return new KindRule[]
         {
+            new(P("stroller"), 0.9f, 0.95f, paving) { MinCount = 1, MaxCount = 2, Weight = 0.6f, Primaries = BeachKit.CLOTHES, Secondaries = BeachKit.CLOTHES, Forbid = BeachKit.PERSON },
+            new(P("tourist"), 0.9f, 0.95f, paving) { MaxCount = 1, Weight = 0.4f, Primaries = BeachKit.CLOTHES, Secondaries = BeachKit.CLOTHES, Forbid = BeachKit.PERSON },
             new(P("lamppost"), 0.8f, 0.9f, back) { MaxCount = 3, Weight = 0.3f, IsScenery = true, Primaries = IRON },
             new(P("bench"), 0.78f, 0.85f, back.Concat(paving).ToArray()) { MaxCount = 4, Weight = 0.6f, Primaries = [BeachKit.PALETTE[6], BeachKit.PALETTE[4], new SKColor(196, 140, 86)] },
             new(P("trashbin"), 0.75f, 0.9f, paving) { MaxCount = 3, Weight = 0.5f },
@@ -76,14 +82,18 @@ internal sealed class BeachPromenadeTheme : ThemeBase
         var kiosk = new Vignette("kiosk", [new GroundZone(spot, 0.95f, 1f)],
         [
             new VignettePart(P("kiosk"), 0, 0) { Scale = 1 / KioskPainter.SIZE, IsScenery = true, Primaries = [BeachKit.PALETTE[8], BeachKit.PALETTE[4], BeachKit.PALETTE[0], BeachKit.PALETTE[5]], Secondaries = BeachKit.ICE },
+            new VignettePart(P("vendor"), 0, 0) { Depth = 1, FacesGroupWay = !left, Primaries = [BeachKit.PALETTE[9], BeachKit.PALETTE[5]], Secondaries = [BeachKit.PALETTE[8], BeachKit.PALETTE[4]], Forbid = [DifferenceKind.Resized, DifferenceKind.Moved, DifferenceKind.Removed] },
             new VignettePart(P("kioskcounter"), 0, 0) { Scale = 1 / KioskPainter.SIZE, Depth = 2, Primaries = [BeachKit.PALETTE[9], BeachKit.PALETTE[2], BeachKit.PALETTE[5]], Secondaries = BeachKit.ICE, CastsShadow = false },
-            new VignettePart(P("icecream"), -30) { RestsOn = 1, Scale = 0.7f, Primaries = BeachKit.ICE },
-            new VignettePart(P("icecream"), 30) { RestsOn = 1, Scale = 0.7f, Chance = 0.7f, Primaries = BeachKit.ICE },
+            new VignettePart(P("icecream"), -30) { RestsOn = 2, Scale = 0.7f, Primaries = BeachKit.ICE },
+            new VignettePart(P("icecream"), 30) { RestsOn = 2, Scale = 0.7f, Chance = 0.7f, Primaries = BeachKit.ICE },
             new VignettePart(P("menuboard"), left ? 118 : -118, 16) { Scale = 0.9f, Primaries = BeachKit.BRIGHT },
+            new VignettePart(P("child"), left ? 80 : -80, 30) { FacesGroupWay = !left, Primaries = BeachKit.CLOTHES, Secondaries = BeachKit.CLOTHES, Forbid = BeachKit.PERSON },
+            new VignettePart(P("stroller"), left ? 150 : -150, 40) { FacesGroupWay = !left, Chance = 0.7f, Primaries = BeachKit.CLOTHES, Secondaries = BeachKit.CLOTHES, Forbid = BeachKit.PERSON },
         ]) { MinCount = 1, MayMirror = false };
         var seat = new Vignette("seat", [new GroundZone(new SKRect(60, WALL + 50, 885, 500), 0.8f, 0.95f)],
         [
             new VignettePart(P("bench"), 0, 0) { Scale = 0.9f, Primaries = [BeachKit.PALETTE[6], BeachKit.PALETTE[4], new SKColor(196, 140, 86)] },
+            new VignettePart(P("sitter"), -14, 0) { LeansOn = 0, FacesGroupWay = true, Depth = 1, Chance = 0.85f, Primaries = BeachKit.CLOTHES, Secondaries = BeachKit.CLOTHES, Forbid = BeachKit.PERSON },
             new VignettePart(P("trashbin"), 70, 4) { Chance = 0.6f },
             new VignettePart(P("planter"), -72, 4) { Chance = 0.6f, Primaries = [new SKColor(196, 140, 86), BeachKit.PALETTE[9]] },
         ]) { MinCount = 1, MaxCount = 2, Weight = 0.6f };

@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Tovalen.LevelGen.Differences;
 using Tovalen.LevelGen.Scenes;
+using Tovalen.LevelGen.Themes.Characters;
 using Tovalen.LevelGen.Themes.Drawing;
 using Tovalen.LevelGen.Themes.Layout;
 using Tovalen.LevelGen.Themes.Undersea;
@@ -22,7 +23,8 @@ internal sealed class BeachRockPoolsTheme : ThemeBase
             new SeaweedPainter(), new UrchinPainter(), new ShrimpNetPainter(), new BucketPainter(), new PerchedGullPainter(),
             new SeagullPainter(), new YachtPainter(), new BuoyPainter(), new LighthousePainter(), new CloudPainter(),
             new SunhatPainter(), new FlipFlopsPainter(), new CoolboxPainter(), new KitePainter(), new TowelPainter(),
-            new BeachBallPainter(), new WindbreakPainter(),
+            new BeachBallPainter(), new WindbreakPainter(), new PersonPainter("poolchild", PersonRole.Child, PersonPose.Reaching),
+            new PersonPainter("explorer", PersonRole.Tourist, PersonPose.Walking), new PersonPainter("parent", PersonRole.Local, PersonPose.Waving),
         }, BeachKit.PALETTE)
     {
     }
@@ -66,6 +68,8 @@ internal sealed class BeachRockPoolsTheme : ThemeBase
             new(P("towel"), 0.6f, 0.7f, sandBand) { MaxCount = 2, Weight = 0.4f, Primaries = BeachKit.BRIGHT, CastsShadow = false },
             new(P("beachball"), 0.8f, 0.9f, sandBand) { MaxCount = 2, Weight = 0.4f, Primaries = BeachKit.BRIGHT },
             new(P("windbreak"), 0.65f, 0.75f, sandBand) { MaxCount = 2, Weight = 0.4f, Primaries = BeachKit.BRIGHT },
+            new(P("explorer"), 0.85f, 0.9f, shelf) { MaxCount = 1, Weight = 0.4f, Primaries = BeachKit.CLOTHES, Secondaries = BeachKit.CLOTHES, Forbid = BeachKit.PERSON },
+            new(P("parent"), 0.6f, 0.65f, sandBand) { MaxCount = 1, Weight = 0.4f, Primaries = BeachKit.CLOTHES, Secondaries = BeachKit.CLOTHES, Forbid = BeachKit.PERSON },
             new(P("coolbox"), 0.85f, 1f, sandBand) { MaxCount = 3, Weight = 0.4f, Primaries = BeachKit.BRIGHT },
         };
     }
@@ -83,8 +87,9 @@ internal sealed class BeachRockPoolsTheme : ThemeBase
         [
             new VignettePart(P("bucket"), 0, 0) { Scale = 0.8f, Primaries = BeachKit.BRIGHT },
             new VignettePart(P("shrimpnet"), 34, -4) { Scale = 0.75f, Primaries = BeachKit.BRIGHT, Secondaries = BeachKit.BRIGHT },
+            new VignettePart(P("poolchild"), 76, 6) { FacesGroupWay = false, Scale = 1.15f, Primaries = BeachKit.CLOTHES, Secondaries = BeachKit.CLOTHES, Forbid = BeachKit.PERSON },
             new VignettePart(P("crab"), -54, 8) { Scale = 0.75f, Chance = 0.7f, Primaries = [BeachKit.PALETTE[0], new SKColor(230, 90, 60)] },
-        ]) { MinCount = 1, Weight = 0.5f };
+        ]) { MinCount = 1, MaxCount = 2, Weight = 0.5f };
         return [boulder, catchOfDay];
     }
 

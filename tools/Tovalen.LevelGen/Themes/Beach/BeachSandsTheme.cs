@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Tovalen.LevelGen.Differences;
 using Tovalen.LevelGen.Scenes;
+using Tovalen.LevelGen.Themes.Characters;
 using Tovalen.LevelGen.Themes.Drawing;
 using Tovalen.LevelGen.Themes.Layout;
 using Tovalen.LevelGen.Themes.Undersea;
@@ -20,7 +21,9 @@ internal sealed class BeachSandsTheme : ThemeBase
             new SurfboardPainter(), new PalmPainter(), new SeagullPainter(), new FlipFlopsPainter(), new LifeRingPainter(),
             new SunhatPainter(), new KitePainter(), new YachtPainter(), new CoolboxPainter(), new TowelPainter(),
             new LifeguardTowerPainter(), new WindbreakPainter(), new BuoyPainter(), new CloudPainter(), new ShellPainter(),
-            new CrabPainter(),
+            new CrabPainter(), new PersonPainter("lifeguard", PersonRole.Lifeguard, PersonPose.Standing),
+            new PersonPainter("bather", PersonRole.Local, PersonPose.Sitting), new PersonPainter("child", PersonRole.Child, PersonPose.Reaching),
+            new PersonPainter("walker", PersonRole.Tourist, PersonPose.Walking),
         }, BeachKit.PALETTE)
     {
     }
@@ -62,6 +65,7 @@ internal sealed class BeachSandsTheme : ThemeBase
             new(P("surfboard"), 0.7f, 0.75f, sand) { MaxCount = 3, Weight = 0.5f, Primaries = bright },
             new(P("towel"), 0.8f, 0.85f, sand) { MaxCount = 5, Weight = 0.8f, Primaries = bright, CastsShadow = false },
             new(P("shell"), 0.8f, 0.95f, wet.Concat(sand).ToArray()) { MaxCount = 5, Weight = 0.9f, Cluster = 0.4f, Primaries = [BeachKit.PALETTE[8], BeachKit.PALETTE[1], new SKColor(250, 200, 170)] },
+            new(P("walker"), 0.9f, 0.95f, wet.Concat(sand).ToArray()) { MaxCount = 2, Weight = 0.5f, Primaries = BeachKit.CLOTHES, Secondaries = BeachKit.CLOTHES, Forbid = BeachKit.PERSON },
             new(P("crab"), 0.65f, 0.75f, wet) { MaxCount = 2, Weight = 0.5f, Primaries = [BeachKit.PALETTE[0], new SKColor(230, 90, 60)] },
         };
     }
@@ -75,6 +79,7 @@ internal sealed class BeachSandsTheme : ThemeBase
         var tower = new Vignette("lifeguard", [new GroundZone(new SKRect(80, shore + 60, 865, shore + 90), 0.74f, 0.8f)],
         [
             new VignettePart(P("lifeguardtower"), 0, 0) { IsScenery = true, Primaries = [new SKColor(230, 70, 60), new SKColor(250, 200, 70)], Secondaries = [BeachKit.PALETTE[9], new SKColor(60, 110, 200)] },
+            new VignettePart(P("lifeguard"), 0) { RestsOn = 0, FacesGroupWay = true, Primaries = [new SKColor(230, 60, 60)], Secondaries = [new SKColor(250, 200, 70), new SKColor(60, 110, 200)], Forbid = BeachKit.PERSON },
             new VignettePart(P("lifering"), -70, 6) { Primaries = [BeachKit.PALETTE[0], BeachKit.PALETTE[1]] },
             new VignettePart(P("surfboard"), 86, 4) { Scale = 0.8f, Chance = 0.7f, Primaries = bright },
         ]) { MinCount = 1 };
@@ -84,12 +89,15 @@ internal sealed class BeachSandsTheme : ThemeBase
             new VignettePart(P("umbrella"), -40, -6) { Depth = -20, IsScenery = true, Primaries = bright },
             new VignettePart([P("sunhat"), P("flipflops")], 0) { RestsOn = 0, Primaries = bright },
             new VignettePart(P("coolbox"), 70, 4) { Chance = 0.6f, Primaries = bright },
+            new VignettePart(P("deckchair"), -96, -4) { FacesGroupWay = true, Primaries = bright },
+            new VignettePart(P("bather"), -92, -4) { LeansOn = 4, FacesGroupWay = true, Depth = 1, Chance = 0.85f, Primaries = BeachKit.CLOTHES, Secondaries = BeachKit.CLOTHES, Forbid = BeachKit.PERSON },
         ]) { MinCount = 1, MaxCount = 2, Weight = 0.8f, MinScale = 0.95f, MaxScale = 1.05f };
         var castle = new Vignette("castle", sand,
         [
             new VignettePart(P("sandcastle"), 0, 0) { Primaries = BeachKit.SAND },
             new VignettePart(P("bucket"), 46, 8) { Scale = 0.8f, Primaries = bright },
-            new VignettePart(P("shell"), -42, 10) { Scale = 0.8f, Chance = 0.6f, Primaries = [BeachKit.PALETTE[8], BeachKit.PALETTE[1]] },
+            new VignettePart(P("child"), -60, 6) { FacesGroupWay = true, Scale = 1.1f, Primaries = BeachKit.CLOTHES, Secondaries = BeachKit.CLOTHES, Forbid = BeachKit.PERSON },
+            new VignettePart(P("shell"), 42, 16) { Scale = 0.8f, Chance = 0.6f, Primaries = [BeachKit.PALETTE[8], BeachKit.PALETTE[1]] },
         ]) { MinCount = 1, MinScale = 0.8f, MaxScale = 0.9f };
         return [tower, camp, castle];
     }

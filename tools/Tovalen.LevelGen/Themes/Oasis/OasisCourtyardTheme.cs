@@ -23,7 +23,7 @@ internal sealed class OasisCourtyardTheme : ThemeBase
         : base("oasis-courtyard", new IItemPainter[]
         {
             new DoorwayPainter(), new LanternPainter(), new WellPainter(), new RugPainter(), new SpiceBowlsPainter(),
-            new AmphoraPainter(), new TeapotPainter(), new SackPainter(), new ScalesPainter(), new CushionPainter(),
+            new AmphoraPainter(), new TeapotPainter(), new Market.SackPainter(), new ScalesPainter(), new CushionPainter(),
             new CamelPainter(), new PalmPainter(), new PigeonPainter(), new FalconPainter(), new WatermelonPainter(),
             new GrapesPainter(), new ShrubPainter(),
         }, OasisKit.PALETTE)

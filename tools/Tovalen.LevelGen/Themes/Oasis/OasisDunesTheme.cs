@@ -20,7 +20,7 @@ internal sealed class OasisDunesTheme : ThemeBase
         {
             new BedouinTentPainter(), new CampfirePainter(), new RugPainter(), new TeapotPainter(), new CushionPainter(),
             new AmphoraPainter(), new CamelPainter(), new PalmPainter(), new FennecPainter(), new StarPainter(),
-            new SackPainter(), new RockPainter(), new FalconPainter(), new SpiceBowlsPainter(), new ShrubPainter(),
+            new Market.SackPainter(), new RockPainter(), new FalconPainter(), new SpiceBowlsPainter(), new ShrubPainter(),
             new LizardPainter(), new CloudPainter(),
         }, OasisKit.PALETTE)
     {

@@ -23,7 +23,7 @@ internal sealed class OasisPoolTheme : ThemeBase
         {
             new PalmPainter(), new CamelPainter(), new AmphoraPainter(), new ReedsPainter(), new RugPainter(),
             new TeapotPainter(), new CushionPainter(), new FennecPainter(), new FalconPainter(), new RockPainter(),
-            new CloudPainter(), new SackPainter(), new WellPainter(), new SpiceBowlsPainter(), new ShrubPainter(),
+            new CloudPainter(), new Market.SackPainter(), new WellPainter(), new SpiceBowlsPainter(), new ShrubPainter(),
             new LizardPainter(), new FrogPainter(), new ButterflyPainter(), new BirdPainter(), new CampfirePainter(),
         }, OasisKit.PALETTE)
     {
