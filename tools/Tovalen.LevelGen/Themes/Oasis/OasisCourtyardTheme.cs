@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Tovalen.LevelGen.Scenes;
 using Tovalen.LevelGen.Themes.Beach;
+using Tovalen.LevelGen.Themes.Characters;
 using Tovalen.LevelGen.Themes.Drawing;
 using Tovalen.LevelGen.Themes.Kitchen;
 using Tovalen.LevelGen.Themes.Layout;
@@ -25,7 +26,9 @@ internal sealed class OasisCourtyardTheme : ThemeBase
             new DoorwayPainter(), new LanternPainter(), new WellPainter(), new RugPainter(), new SpiceBowlsPainter(),
             new AmphoraPainter(), new TeapotPainter(), new Market.SackPainter(), new ScalesPainter(), new CushionPainter(),
             new CamelPainter(), new PalmPainter(), new PigeonPainter(), new FalconPainter(), new WatermelonPainter(),
-            new GrapesPainter(), new ShrubPainter(),
+            new GrapesPainter(), new ShrubPainter(), new PersonPainter("trader", PersonRole.Vendor, PersonPose.Reaching),
+            new PersonPainter("buyer", PersonRole.Shopper, PersonPose.Standing), new PersonPainter("porter", PersonRole.Local, PersonPose.Carrying),
+            new PersonPainter("child", PersonRole.Child, PersonPose.Waving), new PersonPainter("sitter", PersonRole.Local, PersonPose.Sitting),
         }, OasisKit.PALETTE)
     {
     }
@@ -63,6 +66,8 @@ internal sealed class OasisCourtyardTheme : ThemeBase
             new(P("sack"), 0.8f, 0.95f, back.Concat(floor).ToArray()) { MaxCount = 6, Weight = 0.8f, Cluster = 0.5f },
             new(P("cushion"), 0.8f, 0.95f, floor) { MaxCount = 5, Weight = 0.5f, Primaries = OasisKit.CLOTH, Secondaries = [p[2], p[7]] },
             new(P("spicebowls"), 0.8f, 0.95f, floor) { MaxCount = 4, Weight = 0.5f, Primaries = [p[0], p[1], p[8]], Secondaries = [p[2], p[3], p[0]] },
+            new(P("porter"), 0.85f, 0.9f, floor) { MaxCount = 2, Weight = 0.5f, Primaries = OasisKit.ROBES, Secondaries = OasisKit.ROBES, Forbid = OasisKit.PERSON },
+            new(P("child"), 0.85f, 0.9f, floor) { MaxCount = 1, Weight = 0.4f, Primaries = OasisKit.ROBES, Secondaries = OasisKit.ROBES, Forbid = OasisKit.PERSON },
             new(P("watermelon"), 0.75f, 0.9f, floor) { MaxCount = 3, Weight = 0.6f, Cluster = 0.5f },
             new(P("grapes"), 0.75f, 0.9f, floor) { MaxCount = 3, Weight = 0.5f },
             new(P("shrub"), 0.7f, 0.8f, back) { MaxCount = 3, Weight = 0.4f, Primaries = OasisKit.SHRUB },
@@ -82,11 +87,15 @@ internal sealed class OasisCourtyardTheme : ThemeBase
             new VignettePart(P("scales"), 34) { RestsOn = 0, Scale = 0.7f, Chance = 0.8f },
             new VignettePart(P("amphora"), 100, 4) { Scale = 0.85f, Primaries = OasisKit.CLAY, Secondaries = OasisKit.CLOTH },
             new VignettePart(P("sack"), -104, 4) { Scale = 0.85f },
+            new VignettePart(P("trader"), -60, -14) { FacesGroupWay = true, Depth = -20, Scale = 0.9f, Primaries = OasisKit.ROBES, Secondaries = OasisKit.ROBES, Forbid = OasisKit.PERSON },
+            new VignettePart(P("buyer"), 96, 10) { FacesGroupWay = false, Chance = 0.8f, Scale = 0.9f, Primaries = OasisKit.ROBES, Secondaries = OasisKit.ROBES, Forbid = OasisKit.PERSON },
         ]) { MinCount = 1, MaxCount = 2, Weight = 0.4f };
         var well = new Vignette("well", centre,
         [
             new VignettePart(P("well"), 0, 0) { Scale = 0.78f, Primaries = OasisKit.STONE, Secondaries = [p[0], p[4]] },
             new VignettePart(P("pigeon"), 56, 4) { Scale = 0.7f, Chance = 0.6f, Primaries = [new SKColor(170, 170, 190)] },
+            new VignettePart(P("cushion"), -70, 8) { Scale = 0.8f, Primaries = OasisKit.CLOTH, Secondaries = [p[2], p[7]] },
+            new VignettePart(P("sitter"), -72, 8) { LeansOn = 2, FacesGroupWay = true, Depth = 1, Scale = 0.9f, Primaries = OasisKit.ROBES, Secondaries = OasisKit.ROBES, Forbid = OasisKit.PERSON },
         ]) { MinCount = 1 };
         return [well, trader];
     }

@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Tovalen.LevelGen.Scenes;
 using Tovalen.LevelGen.Themes.Beach;
+using Tovalen.LevelGen.Themes.Characters;
 using Tovalen.LevelGen.Themes.Drawing;
 using Tovalen.LevelGen.Themes.Kitchen;
 using Tovalen.LevelGen.Themes.Layout;
@@ -21,7 +22,8 @@ internal sealed class OasisDunesTheme : ThemeBase
             new BedouinTentPainter(), new CampfirePainter(), new RugPainter(), new TeapotPainter(), new CushionPainter(),
             new AmphoraPainter(), new CamelPainter(), new PalmPainter(), new FennecPainter(), new StarPainter(),
             new Market.SackPainter(), new RockPainter(), new FalconPainter(), new SpiceBowlsPainter(), new ShrubPainter(),
-            new LizardPainter(), new CloudPainter(),
+            new LizardPainter(), new CloudPainter(), new PersonPainter("herder", PersonRole.Tourist, PersonPose.Walking),
+            new PersonPainter("watchman", PersonRole.Guard, PersonPose.Standing), new PersonPainter("sitter", PersonRole.Local, PersonPose.Sitting),
         }, OasisKit.PALETTE)
     {
     }
@@ -55,6 +57,7 @@ internal sealed class OasisDunesTheme : ThemeBase
             new(P("falcon"), 0.6f, 0.7f, sky) { MaxCount = 2, Weight = 0.3f, MaxRotation = 8f, Primaries = [new SKColor(150, 120, 110)] },
             new(P("shrub"), 0.7f, 0.9f, farDune.Concat(sand).ToArray()) { MaxCount = 6, Weight = 0.9f, Cluster = 0.3f, Primaries = OasisKit.SHRUB },
             new(P("lizard"), 0.7f, 0.8f, sand) { MaxCount = 2, Weight = 0.5f, Primaries = OasisKit.LIZARD },
+            new(P("herder"), 0.72f, 0.78f, farDune.Concat(sand).ToArray()) { MaxCount = 1, Weight = 0.4f, Primaries = OasisKit.ROBES, Secondaries = OasisKit.ROBES, Forbid = OasisKit.PERSON },
             new(P("star"), 0.5f, 0.7f, sky) { MinCount = 4, MaxCount = 12, Weight = 1.2f, MaxRotation = 20f, Primaries = [new SKColor(255, 240, 170), new SKColor(255, 250, 220)] },
         };
     }
@@ -73,8 +76,10 @@ internal sealed class OasisDunesTheme : ThemeBase
             new VignettePart(P("teapot"), -10) { RestsOn = 1, Scale = 0.6f, Primaries = [new SKColor(220, 180, 80), new SKColor(200, 150, 80)] },
             new VignettePart(P("spicebowls"), 30) { RestsOn = 1, Scale = 0.55f, Chance = 0.6f, Primaries = [p[0], p[1], p[8]], Secondaries = [p[2], p[3], p[0]] },
             new VignettePart(P("cushion"), side * -60, 74) { Scale = 0.85f, Primaries = OasisKit.CLOTH, Secondaries = [p[2], p[7]] },
+            new VignettePart(P("sitter"), side * -62, 74) { LeansOn = 4, FacesGroupWay = left, Depth = 1, Scale = 0.95f, Primaries = OasisKit.ROBES, Secondaries = OasisKit.ROBES, Forbid = OasisKit.PERSON },
             new VignettePart(P("campfire"), side * 220, 90) { Primaries = [new SKColor(255, 140, 40), new SKColor(250, 110, 50)] },
-            new VignettePart(P("camel"), side * 330, 20) { Scale = 0.7f, FacesGroupWay = !left, Primaries = OasisKit.CAMEL, Secondaries = OasisKit.CLOTH },
+            new VignettePart(P("watchman"), side * 280, 96) { FacesGroupWay = !left, Chance = 0.8f, Primaries = OasisKit.ROBES, Secondaries = OasisKit.ROBES, Forbid = OasisKit.PERSON },
+            new VignettePart(P("camel"), side * 360, 20) { Scale = 0.7f, FacesGroupWay = !left, Primaries = OasisKit.CAMEL, Secondaries = OasisKit.CLOTH },
         ]) { MinCount = 1, MayMirror = false };
         return [camp];
     }

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tovalen.LevelGen.Differences;
 
 namespace Tovalen.LevelGen.Themes.Oasis;
 
@@ -24,6 +25,12 @@ internal static class OasisKit
     public static readonly SKColor[] SHRUB = { new(130, 150, 80), new(150, 160, 90), new(110, 140, 90) };
 
     public static readonly SKColor[] LIZARD = { new(200, 170, 100), new(170, 180, 110), new(210, 150, 90) };
+
+    /// <summary>Robes and headcloths in plain undyed and dyed cloth.</summary>
+    public static readonly SKColor[] ROBES = { new(250, 244, 226), new(200, 60, 60), new(50, 80, 150), new(236, 140, 50), new(40, 150, 160), new(150, 96, 60) };
+
+    /// <summary>People change in every way but size.</summary>
+    public static readonly DifferenceKind[] PERSON = { DifferenceKind.Resized };
 
     public static readonly SKColor[] FOX = { new(236, 196, 140), new(226, 180, 120) };
 }

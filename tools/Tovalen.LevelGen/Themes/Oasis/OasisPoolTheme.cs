@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Tovalen.LevelGen.Scenes;
 using Tovalen.LevelGen.Themes.Beach;
+using Tovalen.LevelGen.Themes.Characters;
 using Tovalen.LevelGen.Themes.Drawing;
 using Tovalen.LevelGen.Themes.Forest;
 using Tovalen.LevelGen.Themes.Garden;
@@ -25,6 +26,8 @@ internal sealed class OasisPoolTheme : ThemeBase
             new TeapotPainter(), new CushionPainter(), new FennecPainter(), new FalconPainter(), new RockPainter(),
             new CloudPainter(), new Market.SackPainter(), new WellPainter(), new SpiceBowlsPainter(), new ShrubPainter(),
             new LizardPainter(), new FrogPainter(), new ButterflyPainter(), new BirdPainter(), new CampfirePainter(),
+            new PersonPainter("traveller", PersonRole.Tourist, PersonPose.Walking), new PersonPainter("drinker", PersonRole.Local, PersonPose.Sitting),
+            new PersonPainter("carrier", PersonRole.Local, PersonPose.Carrying), new PersonPainter("child", PersonRole.Child, PersonPose.Waving),
         }, OasisKit.PALETTE)
     {
     }
@@ -69,6 +72,8 @@ internal sealed class OasisPoolTheme : ThemeBase
             new(P("frog"), 0.6f, 0.7f, banks) { MaxCount = 3, Weight = 0.6f, Primaries = [new SKColor(120, 180, 80), new SKColor(90, 160, 90)] },
             new(P("butterfly"), 0.55f, 0.65f, flowers) { MaxCount = 4, Weight = 0.6f, MaxRotation = 15f },
             new(P("bird"), 0.6f, 0.7f, near.Concat(behind).ToArray()) { MaxCount = 4, Weight = 0.6f, Cluster = 0.4f, Primaries = [new SKColor(200, 170, 120), new SKColor(120, 150, 190), new SKColor(190, 120, 90)] },
+            new(P("traveller"), 0.8f, 0.85f, near.Concat(behind).ToArray()) { MinCount = 1, MaxCount = 2, Weight = 0.5f, Primaries = OasisKit.ROBES, Secondaries = OasisKit.ROBES, Forbid = OasisKit.PERSON },
+            new(P("child"), 0.85f, 0.9f, near) { MaxCount = 1, Weight = 0.4f, Primaries = OasisKit.ROBES, Secondaries = OasisKit.ROBES, Forbid = OasisKit.PERSON },
             new(P("sack"), 0.8f, 0.9f, near) { MaxCount = 4, Weight = 0.6f, Cluster = 0.5f },
         };
     }
@@ -84,6 +89,7 @@ internal sealed class OasisPoolTheme : ThemeBase
             new VignettePart(P("teapot"), -20) { RestsOn = 0, Scale = 0.6f, Primaries = [new SKColor(220, 180, 80), new SKColor(200, 150, 80)] },
             new VignettePart(P("spicebowls"), 34) { RestsOn = 0, Scale = 0.6f, Chance = 0.7f, Primaries = [p[0], p[1], p[8]], Secondaries = [p[2], p[3], p[0]] },
             new VignettePart(P("cushion"), -78, 6) { Scale = 0.85f, Primaries = OasisKit.CLOTH, Secondaries = [p[2], p[7]] },
+            new VignettePart(P("drinker"), -80, 6) { LeansOn = 3, FacesGroupWay = true, Depth = 1, Primaries = OasisKit.ROBES, Secondaries = OasisKit.ROBES, Forbid = OasisKit.PERSON },
             new VignettePart(P("cushion"), 80, 6) { Scale = 0.85f, Chance = 0.6f, Primaries = OasisKit.CLOTH, Secondaries = [p[2], p[7]] },
         ]) { MinCount = 1 };
         var water = new Vignette("watering", near,
@@ -91,6 +97,7 @@ internal sealed class OasisPoolTheme : ThemeBase
             new VignettePart(P("well"), 0, 0) { Scale = 0.62f, Primaries = OasisKit.STONE, Secondaries = [p[0], p[4]] },
             new VignettePart(P("amphora"), 48, 6) { Scale = 0.8f, Primaries = OasisKit.CLAY, Secondaries = OasisKit.CLOTH },
             new VignettePart(P("camel"), -100, -6) { Scale = 0.6f, Chance = 0.7f, FacesGroupWay = true, Primaries = OasisKit.CAMEL, Secondaries = OasisKit.CLOTH },
+            new VignettePart(P("carrier"), 86, 8) { Scale = 0.85f, FacesGroupWay = false, Primaries = OasisKit.ROBES, Secondaries = OasisKit.ROBES, Forbid = OasisKit.PERSON },
         ]) { MinCount = 1 };
         var camp = new Vignette("fire", [new GroundZone(new SKRect(60, HORIZON + 50, 885, pool.Top - 4), 0.64f, 0.7f)],
         [
