@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Tovalen.LevelGen.Scenes;
 using Tovalen.LevelGen.Themes.Beach;
+using Tovalen.LevelGen.Themes.Characters;
 using Tovalen.LevelGen.Themes.Drawing;
 using Tovalen.LevelGen.Themes.Layout;
 using Tovalen.LevelGen.Themes.Street;
@@ -19,10 +20,12 @@ internal sealed class FairgroundCarouselTheme : ThemeBase
     public FairgroundCarouselTheme()
         : base("fairground-carousel", new IItemPainter[]
         {
-            new CarouselPainter(), new PopcornCartPainter(), new BalloonsPainter(), new BenchPainter(), new TrashBinPainter(),
+            new CarouselPainter(), new PopcornCartPainter(), new BalloonsPainter(), new Props.BenchPainter(), new TrashBinPainter(),
             new LamppostPainter(), new TicketBoothPainter(), new LightStringPainter(), new BuntingPainter(), new CloudPainter(),
             new DogPainter(), new PigeonPainter(), new DuckTubPainter(), new DuckPainter(), new BalloonPainter(),
-            new PlanterPainter(),
+            new PlanterPainter(), new PersonPainter("rider", PersonRole.Child, PersonPose.Waving), new PersonPainter("parent", PersonRole.Local, PersonPose.Waving),
+            new PersonPainter("child", PersonRole.Child, PersonPose.Standing), new PersonPainter("visitor", PersonRole.Tourist, PersonPose.Walking),
+            new PersonPainter("popcornseller", PersonRole.Vendor, PersonPose.Standing), new PersonPainter("sitter", PersonRole.Local, PersonPose.Sitting),
         }, FairgroundKit.PALETTE)
     {
     }
@@ -47,6 +50,8 @@ internal sealed class FairgroundCarouselTheme : ThemeBase
             new(P("dog"), 0.7f, 0.85f, ground) { MaxCount = 2, Weight = 0.5f, Primaries = [new SKColor(200, 150, 100), new SKColor(240, 236, 226), new SKColor(90, 80, 76)] },
             new(P("pigeon"), 0.7f, 0.85f, ground) { MinCount = 2, MaxCount = 10, Weight = 1f, Cluster = 0.5f, Primaries = [new SKColor(170, 170, 190), new SKColor(150, 150, 160)] },
             new(P("balloon"), 0.7f, 0.85f, sky) { MinCount = 1, MaxCount = 6, Weight = 0.8f, MaxRotation = 14f, Primaries = FairgroundKit.BRIGHT, Secondaries = [p[2], p[8]] },
+            new(P("visitor"), 0.85f, 0.9f, ground) { MinCount = 1, MaxCount = 2, Weight = 0.6f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
+            new(P("child"), 0.85f, 0.95f, ground) { MaxCount = 2, Weight = 0.6f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
             new(P("popcorncart"), 0.7f, 0.75f, ground) { MaxCount = 1, Weight = 0.4f, Primaries = [p[0], p[5], p[4]], Secondaries = [p[0], p[2]] },
         };
     }
@@ -60,21 +65,30 @@ internal sealed class FairgroundCarouselTheme : ThemeBase
         var ride = new Vignette("carousel", [new GroundZone(spot, 0.98f, 1f)],
         [
             new VignettePart(P("carousel"), 0, 0) { Scale = 1 / CarouselPainter.SIZE, IsScenery = true, Primaries = [p[0], p[5], p[6], p[4]], Secondaries = [p[2], p[7], p[3]] },
+            new VignettePart(P("rider"), -90) { RestsOn = 0, CastsShadow = false, Scale = 0.9f, FacesGroupWay = true, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
+            new VignettePart(P("rider"), 40) { RestsOn = 0, CastsShadow = false, Scale = 0.9f, Chance = 0.8f, FacesGroupWay = false, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
+            new VignettePart(P("parent"), left ? 150 : -150, 30) { FacesGroupWay = left, Chance = 0.8f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
             new VignettePart(P("ticketbooth"), left ? 220 : -220, 10) { Scale = 0.56f, Primaries = [p[0], p[4], p[6]], Secondaries = [p[2], p[8]] },
         ]) { MinCount = 1, MayMirror = false };
         var ducks = new Vignette("hookaduck", [new GroundZone(other, 0.86f, 1f)],
         [
             new VignettePart(P("ducktub"), 0, 0) { Scale = 0.6f, Primaries = [p[5], p[0], p[3]], Secondaries = [p[8], p[2]] },
-            new VignettePart(P("duck"), -30) { RestsOn = 0, Scale = 0.3f, Primaries = [p[2]] },
-            new VignettePart(P("duck"), 8) { RestsOn = 0, Scale = 0.3f, Primaries = [p[2], p[1]] },
-            new VignettePart(P("duck"), 40) { RestsOn = 0, Scale = 0.3f, Chance = 0.7f, Primaries = [p[2], p[7]] },
+            new VignettePart(P("duck"), -30) { RestsOn = 0, CastsShadow = false, Scale = 0.3f, Primaries = [p[2]] },
+            new VignettePart(P("duck"), 8) { RestsOn = 0, CastsShadow = false, Scale = 0.3f, Primaries = [p[2], p[1]] },
+            new VignettePart(P("duck"), 40) { RestsOn = 0, CastsShadow = false, Scale = 0.3f, Chance = 0.7f, Primaries = [p[2], p[7]] },
         ]) { MinCount = 1 };
         var cart = new Vignette("popcorn", [new GroundZone(other, 0.86f, 1f)],
         [
             new VignettePart(P("popcorncart"), 0, 0) { Scale = 0.74f, Primaries = [p[0], p[5], p[4]], Secondaries = [p[0], p[2]] },
             new VignettePart(P("trashbin"), 60, 4) { Scale = 0.85f, Chance = 0.7f },
+            new VignettePart(P("popcornseller"), -50, -6) { FacesGroupWay = true, Depth = -10, Primaries = [FairgroundKit.PALETTE[8], FairgroundKit.PALETTE[0]], Secondaries = [FairgroundKit.PALETTE[7], FairgroundKit.PALETTE[4]], Forbid = FairgroundKit.PERSON },
         ]) { MinCount = 1 };
-        return [ride, ducks, cart];
+        var rest = new Vignette("rest", [new GroundZone(other, 0.86f, 1f)],
+        [
+            new VignettePart(P("bench"), 0, 0) { Primaries = [p[5], p[3], p[0]] },
+            new VignettePart(P("sitter"), -14, 0) { LeansOn = 0, FacesGroupWay = true, Depth = 1, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
+        ]) { MinCount = 1 };
+        return [ride, ducks, cart, rest];
     }
 
     protected override IReadOnlyList<Fixture> Fixtures(int seed)

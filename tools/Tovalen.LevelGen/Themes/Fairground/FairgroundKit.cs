@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tovalen.LevelGen.Differences;
 using Tovalen.LevelGen.Themes.Drawing;
 
 namespace Tovalen.LevelGen.Themes.Fairground;
@@ -13,6 +14,14 @@ internal static class FairgroundKit
     };
 
     public static readonly SKColor[] BRIGHT = { PALETTE[0], PALETTE[1], PALETTE[3], PALETTE[4], PALETTE[5], PALETTE[6], PALETTE[7] };
+
+    public static readonly SKColor[] CLOTHES = { new(230, 80, 80), new(70, 130, 210), new(250, 200, 70), new(90, 180, 120), new(240, 240, 236), new(160, 110, 200) };
+
+    /// <summary>People change in every way but size.</summary>
+    public static readonly DifferenceKind[] PERSON = { DifferenceKind.Resized };
+
+    /// <summary>A vendor behind a counter stays where the counter is.</summary>
+    public static readonly DifferenceKind[] SERVING = { DifferenceKind.Resized, DifferenceKind.Moved, DifferenceKind.Removed };
 
     public static readonly SKColor[] STEEL = { new(220, 224, 236), new(200, 60, 70), new(240, 240, 250) };
 

@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Tovalen.LevelGen.Differences;
 using Tovalen.LevelGen.Scenes;
+using Tovalen.LevelGen.Themes.Characters;
 using Tovalen.LevelGen.Themes.Drawing;
 using Tovalen.LevelGen.Themes.Layout;
 using Tovalen.LevelGen.Themes.Street;
@@ -21,8 +22,10 @@ internal sealed class FairgroundStallsTheme : ThemeBase
         {
             new StallPainter("flossstall", false), new StallPainter("hooplastall", true), new StallCounterPainter(), new CandyFlossPainter(), new TeddyPainter(),
             new DuckPainter(), new TicketBoothPainter(), new LightStringPainter(), new BalloonsPainter(), new TrashBinPainter(),
-            new BenchPainter(), new PigeonPainter(), new DogPainter(), new PopcornCartPainter(), new BalloonPainter(),
-            new LamppostPainter(),
+            new Props.BenchPainter(), new PigeonPainter(), new DogPainter(), new PopcornCartPainter(), new BalloonPainter(),
+            new LamppostPainter(), new PersonPainter("flossseller", PersonRole.Vendor, PersonPose.Reaching), new PersonPainter("hooplaman", PersonRole.Vendor, PersonPose.Waving),
+            new PersonPainter("child", PersonRole.Child, PersonPose.Standing), new PersonPainter("customer", PersonRole.Shopper, PersonPose.Reaching), new PersonPainter("visitor", PersonRole.Tourist, PersonPose.Walking),
+            new PersonPainter("friend", PersonRole.Local, PersonPose.Waving),
         }, FairgroundKit.PALETTE)
     {
     }
@@ -64,6 +67,9 @@ internal sealed class FairgroundStallsTheme : ThemeBase
             new(P("bench"), 0.8f, 0.85f, ground) { MaxCount = 2, Weight = 0.5f, Primaries = [p[5], p[3], p[0]] },
             new(P("pigeon"), 0.7f, 0.85f, ground) { MinCount = 2, MaxCount = 8, Weight = 1f, Cluster = 0.5f, Primaries = [new SKColor(170, 170, 190), new SKColor(150, 150, 160)] },
             new(P("dog"), 0.7f, 0.85f, ground) { MaxCount = 2, Weight = 0.5f, Primaries = [new SKColor(200, 150, 100), new SKColor(240, 236, 226), new SKColor(90, 80, 76)] },
+            new(P("visitor"), 0.9f, 0.95f, ground) { MinCount = 1, MaxCount = 2, Weight = 0.6f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
+            new(P("friend"), 0.9f, 0.95f, ground) { MaxCount = 2, Weight = 0.5f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
+            new(P("child"), 0.9f, 1f, ground) { MaxCount = 2, Weight = 0.5f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
             new(P("popcorncart"), 0.7f, 0.75f, ground) { MaxCount = 1, Weight = 0.4f, Primaries = [p[0], p[5], p[4]], Secondaries = [p[0], p[2]] },
         };
     }
@@ -76,23 +82,29 @@ internal sealed class FairgroundStallsTheme : ThemeBase
         var floss = new Vignette("floss", [new GroundZone(Slot(slots[0], seed), 1f, 1f)],
         [
             new VignettePart(P("flossstall"), 0, 0) { Scale = 1 / StallPainter.SIZE, IsScenery = true, Primaries = awnings, Secondaries = [p[2], p[8]] },
+            new VignettePart(P("flossseller"), 0, 0) { Depth = 1, FacesGroupWay = true, Primaries = [FairgroundKit.PALETTE[8], FairgroundKit.PALETTE[0]], Secondaries = [FairgroundKit.PALETTE[7], FairgroundKit.PALETTE[4]], Forbid = FairgroundKit.SERVING },
             new VignettePart(P("stallcounter"), 0, 0) { Scale = 1 / StallPainter.SIZE, Depth = 2, CastsShadow = false, Primaries = [p[8], p[2], p[4]], Secondaries = [p[7], p[0]] },
-            new VignettePart(P("candyfloss"), -44) { RestsOn = 1, Scale = 0.7f, Primaries = FairgroundKit.FLOSS, Secondaries = FairgroundKit.FLOSS },
-            new VignettePart(P("candyfloss"), 30) { RestsOn = 1, Scale = 0.7f, Chance = 0.7f, Primaries = FairgroundKit.FLOSS, Secondaries = FairgroundKit.FLOSS },
+            new VignettePart(P("child"), 70, 40) { FacesGroupWay = false, Chance = 0.8f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
+            new VignettePart(P("candyfloss"), -44) { RestsOn = 2, CastsShadow = false, Scale = 0.7f, Primaries = FairgroundKit.FLOSS, Secondaries = FairgroundKit.FLOSS },
+            new VignettePart(P("candyfloss"), 30) { RestsOn = 2, CastsShadow = false, Scale = 0.7f, Chance = 0.7f, Primaries = FairgroundKit.FLOSS, Secondaries = FairgroundKit.FLOSS },
         ]) { MinCount = 1, MayMirror = false };
         var hoopla = new Vignette("hoopla", [new GroundZone(Slot(slots[1], seed), 1f, 1f)],
         [
             new VignettePart(P("hooplastall"), 0, 0) { Scale = 1 / StallPainter.SIZE, IsScenery = true, Primaries = awnings, Secondaries = [p[2], p[8]] },
-            new VignettePart(P("teddy"), -36) { RestsOn = 0, Scale = 0.55f, Primaries = [new SKColor(200, 150, 100), p[7], p[4]] },
-            new VignettePart(P("teddy"), 36) { RestsOn = 0, Scale = 0.55f, Chance = 0.8f, Primaries = [new SKColor(200, 150, 100), p[7], p[4]] },
+            new VignettePart(P("teddy"), -36) { RestsOn = 0, CastsShadow = false, Scale = 0.55f, Primaries = [new SKColor(200, 150, 100), p[7], p[4]] },
+            new VignettePart(P("teddy"), 36) { RestsOn = 0, CastsShadow = false, Scale = 0.55f, Chance = 0.8f, Primaries = [new SKColor(200, 150, 100), p[7], p[4]] },
+            new VignettePart(P("hooplaman"), -10, 0) { Depth = 1, FacesGroupWay = true, Primaries = [FairgroundKit.PALETTE[8], FairgroundKit.PALETTE[0]], Secondaries = [FairgroundKit.PALETTE[7], FairgroundKit.PALETTE[4]], Forbid = FairgroundKit.SERVING },
             new VignettePart(P("stallcounter"), 0, 0) { Scale = 1 / StallPainter.SIZE, Depth = 2, CastsShadow = false, Primaries = [p[8], p[2], p[4]], Secondaries = [p[7], p[0]] },
-            new VignettePart(P("duck"), -40) { RestsOn = 3, Scale = 0.5f, Primaries = [p[2]] },
-            new VignettePart(P("duck"), 36) { RestsOn = 3, Scale = 0.5f, Chance = 0.7f, Primaries = [p[2], p[1]] },
+            new VignettePart(P("customer"), -70, 40) { FacesGroupWay = true, Chance = 0.8f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
+            new VignettePart(P("duck"), -40) { RestsOn = 4, CastsShadow = false, Scale = 0.5f, Primaries = [p[2]] },
+            new VignettePart(P("duck"), 36) { RestsOn = 4, CastsShadow = false, Scale = 0.5f, Chance = 0.7f, Primaries = [p[2], p[1]] },
         ]) { MinCount = 1, MayMirror = false };
         var booth = new Vignette("booth", [new GroundZone(Slot(slots[2], seed), 1f, 1f)],
         [
             new VignettePart(P("ticketbooth"), 0, 0) { Scale = 0.56f, Primaries = [p[0], p[4], p[6]], Secondaries = [p[2], p[8]] },
             new VignettePart(P("trashbin"), 70, 6) { Scale = 0.8f, Chance = 0.5f },
+            new VignettePart(P("visitor"), -60, 30) { FacesGroupWay = true, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
+            new VignettePart(P("child"), -110, 34) { FacesGroupWay = true, Chance = 0.7f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
         ]) { MinCount = 1, MayMirror = false };
         return [floss, hoopla, booth];
     }

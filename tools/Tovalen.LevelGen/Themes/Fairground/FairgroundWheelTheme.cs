@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Tovalen.LevelGen.Differences;
 using Tovalen.LevelGen.Scenes;
+using Tovalen.LevelGen.Themes.Characters;
 using Tovalen.LevelGen.Themes.Drawing;
 using Tovalen.LevelGen.Themes.Layout;
 using Tovalen.LevelGen.Themes.Space;
@@ -22,8 +23,10 @@ internal sealed class FairgroundWheelTheme : ThemeBase
         {
             new BigWheelPainter(), new TicketBoothPainter(), new StallPainter("flossstall", false), new StallCounterPainter(), new CandyFlossPainter(),
             new LightStringPainter(), new LamppostPainter(), new StarPainter(), new BalloonPainter(), new BalloonsPainter(),
-            new TrashBinPainter(), new BenchPainter(), new PopcornCartPainter(), new CatPainter(), new DuckTubPainter(),
-            new DuckPainter(),
+            new TrashBinPainter(), new Props.BenchPainter(), new PopcornCartPainter(), new CatPainter(), new DuckTubPainter(),
+            new DuckPainter(), new PersonPainter("flossseller", PersonRole.Vendor, PersonPose.Reaching), new PersonPainter("child", PersonRole.Child, PersonPose.Standing),
+            new PersonPainter("visitor", PersonRole.Tourist, PersonPose.Walking), new PersonPainter("couple", PersonRole.Local, PersonPose.Waving),
+            new PersonPainter("attendant", PersonRole.Guard, PersonPose.Standing),
         }, FairgroundKit.PALETTE)
     {
     }
@@ -53,6 +56,8 @@ internal sealed class FairgroundWheelTheme : ThemeBase
             new(P("trashbin"), 0.8f, 0.9f, back.Concat(ground).ToArray()) { MaxCount = 3, Weight = 0.6f },
             new(P("bench"), 0.72f, 0.76f, back.Concat(ground).ToArray()) { MaxCount = 3, Weight = 0.5f, Primaries = [p[5], p[3], p[0]] },
             new(P("cat"), 0.7f, 0.85f, ground) { MaxCount = 2, Weight = 0.5f, Primaries = [new SKColor(90, 80, 90), new SKColor(230, 160, 90), new SKColor(240, 236, 226)] },
+            new(P("visitor"), 0.9f, 0.95f, ground) { MinCount = 1, MaxCount = 2, Weight = 0.6f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
+            new(P("couple"), 0.9f, 0.95f, ground) { MaxCount = 2, Weight = 0.5f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
             new(P("popcorncart"), 0.7f, 0.75f, ground) { MaxCount = 1, Weight = 0.4f, Primaries = [p[0], p[5], p[4]], Secondaries = [p[0], p[2]] },
         };
     }
@@ -68,20 +73,24 @@ internal sealed class FairgroundWheelTheme : ThemeBase
         [
             new VignettePart(P("ticketbooth"), 0, 0) { Scale = 0.56f, Primaries = [p[0], p[4], p[6]], Secondaries = [p[2], p[8]] },
             new VignettePart(P("lamppost"), left ? 64 : -64, -4) { Scale = 0.66f, IsScenery = true, Primaries = [new SKColor(60, 70, 110)] },
+            new VignettePart(P("attendant"), left ? -60 : 60, 4) { FacesGroupWay = !left, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
+            new VignettePart(P("child"), left ? -100 : 100, 20) { FacesGroupWay = !left, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
+            new VignettePart(P("visitor"), left ? -150 : 150, 26) { FacesGroupWay = !left, Chance = 0.7f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
         ]) { MinCount = 1, MayMirror = false };
         var floss = new Vignette("floss", [new GroundZone(stallSpot, 0.86f, 0.88f)],
         [
             new VignettePart(P("flossstall"), 0, 0) { Scale = 1 / StallPainter.SIZE, IsScenery = true, Primaries = [p[7], p[4], p[6]], Secondaries = [p[2], p[8]] },
+            new VignettePart(P("flossseller"), 0, 0) { Depth = 1, FacesGroupWay = true, Primaries = [FairgroundKit.PALETTE[8], FairgroundKit.PALETTE[0]], Secondaries = [FairgroundKit.PALETTE[7], FairgroundKit.PALETTE[4]], Forbid = FairgroundKit.SERVING },
             new VignettePart(P("stallcounter"), 0, 0) { Scale = 1 / StallPainter.SIZE, Depth = 2, CastsShadow = false, Primaries = [p[8], p[2], p[4]], Secondaries = [p[7], p[0]] },
-            new VignettePart(P("candyfloss"), -40) { RestsOn = 1, Scale = 0.7f, Primaries = FairgroundKit.FLOSS, Secondaries = FairgroundKit.FLOSS },
-            new VignettePart(P("candyfloss"), 34) { RestsOn = 1, Scale = 0.7f, Chance = 0.7f, Primaries = FairgroundKit.FLOSS, Secondaries = FairgroundKit.FLOSS },
+            new VignettePart(P("candyfloss"), -40) { RestsOn = 2, CastsShadow = false, Scale = 0.7f, Primaries = FairgroundKit.FLOSS, Secondaries = FairgroundKit.FLOSS },
+            new VignettePart(P("candyfloss"), 34) { RestsOn = 2, CastsShadow = false, Scale = 0.7f, Chance = 0.7f, Primaries = FairgroundKit.FLOSS, Secondaries = FairgroundKit.FLOSS },
         ]) { MinCount = 1, MayMirror = false };
         var ducks = new Vignette("hookaduck", [new GroundZone(new SKRect(300, BACK + 110, 645, 500), 0.9f, 1.02f)],
         [
             new VignettePart(P("ducktub"), 0, 0) { Scale = 0.6f, Primaries = [p[5], p[0], p[3]], Secondaries = [p[8], p[2]] },
-            new VignettePart(P("duck"), -30) { RestsOn = 0, Scale = 0.3f, Primaries = [p[2]] },
-            new VignettePart(P("duck"), 8) { RestsOn = 0, Scale = 0.3f, Primaries = [p[2], p[1]] },
-            new VignettePart(P("duck"), 40) { RestsOn = 0, Scale = 0.3f, Chance = 0.7f, Primaries = [p[2], p[7]] },
+            new VignettePart(P("duck"), -30) { RestsOn = 0, CastsShadow = false, Scale = 0.3f, Primaries = [p[2]] },
+            new VignettePart(P("duck"), 8) { RestsOn = 0, CastsShadow = false, Scale = 0.3f, Primaries = [p[2], p[1]] },
+            new VignettePart(P("duck"), 40) { RestsOn = 0, CastsShadow = false, Scale = 0.3f, Chance = 0.7f, Primaries = [p[2], p[7]] },
         ]) { MinCount = 0, Weight = 0.6f };
         return [booth, floss, ducks];
     }

@@ -83,8 +83,8 @@ internal sealed class OasisCourtyardTheme : ThemeBase
         var trader = new Vignette("trader", floor,
         [
             new VignettePart(P("rug"), 0, 0) { Scale = 1.15f / RugPainter.SIZE, CastsShadow = false, Primaries = [p[0], p[5], p[6]], Secondaries = [p[2], p[7]] },
-            new VignettePart(P("spicebowls"), -36) { RestsOn = 0, Scale = 0.7f, Primaries = [p[0], p[1], p[8]], Secondaries = [p[2], p[3], p[0]] },
-            new VignettePart(P("scales"), 34) { RestsOn = 0, Scale = 0.7f, Chance = 0.8f },
+            new VignettePart(P("spicebowls"), -36) { RestsOn = 0, CastsShadow = false, Scale = 0.7f, Primaries = [p[0], p[1], p[8]], Secondaries = [p[2], p[3], p[0]] },
+            new VignettePart(P("scales"), 34) { RestsOn = 0, CastsShadow = false, Scale = 0.7f, Chance = 0.8f },
             new VignettePart(P("amphora"), 100, 4) { Scale = 0.85f, Primaries = OasisKit.CLAY, Secondaries = OasisKit.CLOTH },
             new VignettePart(P("sack"), -104, 4) { Scale = 0.85f },
             new VignettePart(P("trader"), -60, -14) { FacesGroupWay = true, Depth = -20, Scale = 0.9f, Primaries = OasisKit.ROBES, Secondaries = OasisKit.ROBES, Forbid = OasisKit.PERSON },

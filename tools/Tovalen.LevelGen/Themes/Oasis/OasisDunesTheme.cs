@@ -73,8 +73,8 @@ internal sealed class OasisDunesTheme : ThemeBase
         [
             new VignettePart(P("bedouintent"), 0, 0) { Scale = 1 / BedouinTentPainter.SIZE, IsScenery = true, Primaries = [new SKColor(110, 80, 70), new SKColor(140, 100, 80), new SKColor(90, 70, 80)], Secondaries = [p[0], p[2], p[7]] },
             new VignettePart(P("rug"), side * 40, 70) { Scale = 1 / RugPainter.SIZE, CastsShadow = false, Primaries = [p[0], p[5], p[6]], Secondaries = [p[2], p[7]] },
-            new VignettePart(P("teapot"), -10) { RestsOn = 1, Scale = 0.6f, Primaries = [new SKColor(220, 180, 80), new SKColor(200, 150, 80)] },
-            new VignettePart(P("spicebowls"), 30) { RestsOn = 1, Scale = 0.55f, Chance = 0.6f, Primaries = [p[0], p[1], p[8]], Secondaries = [p[2], p[3], p[0]] },
+            new VignettePart(P("teapot"), -10) { RestsOn = 1, CastsShadow = false, Scale = 0.6f, Primaries = [new SKColor(220, 180, 80), new SKColor(200, 150, 80)] },
+            new VignettePart(P("spicebowls"), 30) { RestsOn = 1, CastsShadow = false, Scale = 0.55f, Chance = 0.6f, Primaries = [p[0], p[1], p[8]], Secondaries = [p[2], p[3], p[0]] },
             new VignettePart(P("cushion"), side * -60, 74) { Scale = 0.85f, Primaries = OasisKit.CLOTH, Secondaries = [p[2], p[7]] },
             new VignettePart(P("sitter"), side * -62, 74) { LeansOn = 4, FacesGroupWay = left, Depth = 1, Scale = 0.95f, Primaries = OasisKit.ROBES, Secondaries = OasisKit.ROBES, Forbid = OasisKit.PERSON },
             new VignettePart(P("campfire"), side * 220, 90) { Primaries = [new SKColor(255, 140, 40), new SKColor(250, 110, 50)] },

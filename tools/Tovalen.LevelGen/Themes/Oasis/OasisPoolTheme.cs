@@ -86,8 +86,8 @@ internal sealed class OasisPoolTheme : ThemeBase
         var tea = new Vignette("tea", near,
         [
             new VignettePart(P("rug"), 0, 0) { Scale = 1 / RugPainter.SIZE, CastsShadow = false, Primaries = [p[0], p[5], p[6]], Secondaries = [p[2], p[7]] },
-            new VignettePart(P("teapot"), -20) { RestsOn = 0, Scale = 0.6f, Primaries = [new SKColor(220, 180, 80), new SKColor(200, 150, 80)] },
-            new VignettePart(P("spicebowls"), 34) { RestsOn = 0, Scale = 0.6f, Chance = 0.7f, Primaries = [p[0], p[1], p[8]], Secondaries = [p[2], p[3], p[0]] },
+            new VignettePart(P("teapot"), -20) { RestsOn = 0, CastsShadow = false, Scale = 0.6f, Primaries = [new SKColor(220, 180, 80), new SKColor(200, 150, 80)] },
+            new VignettePart(P("spicebowls"), 34) { RestsOn = 0, CastsShadow = false, Scale = 0.6f, Chance = 0.7f, Primaries = [p[0], p[1], p[8]], Secondaries = [p[2], p[3], p[0]] },
             new VignettePart(P("cushion"), -78, 6) { Scale = 0.85f, Primaries = OasisKit.CLOTH, Secondaries = [p[2], p[7]] },
             new VignettePart(P("drinker"), -80, 6) { LeansOn = 3, FacesGroupWay = true, Depth = 1, Primaries = OasisKit.ROBES, Secondaries = OasisKit.ROBES, Forbid = OasisKit.PERSON },
             new VignettePart(P("cushion"), 80, 6) { Scale = 0.85f, Chance = 0.6f, Primaries = OasisKit.CLOTH, Secondaries = [p[2], p[7]] },
