@@ -82,8 +82,8 @@ internal sealed class BeachPromenadeTheme : ThemeBase
         var kiosk = new Vignette("kiosk", [new GroundZone(spot, 0.95f, 1f)],
         [
             new VignettePart(P("kiosk"), 0, 0) { Scale = 1 / KioskPainter.SIZE, IsScenery = true, Primaries = [BeachKit.PALETTE[8], BeachKit.PALETTE[4], BeachKit.PALETTE[0], BeachKit.PALETTE[5]], Secondaries = BeachKit.ICE },
-            new VignettePart(P("vendor"), 0, 0) { Depth = 1, FacesGroupWay = !left, Primaries = [BeachKit.PALETTE[9], BeachKit.PALETTE[5]], Secondaries = [BeachKit.PALETTE[8], BeachKit.PALETTE[4]], Forbid = [DifferenceKind.Resized, DifferenceKind.Moved, DifferenceKind.Removed] },
-            new VignettePart(P("kioskcounter"), 0, 0) { Scale = 1 / KioskPainter.SIZE, Depth = 2, Primaries = [BeachKit.PALETTE[9], BeachKit.PALETTE[2], BeachKit.PALETTE[5]], Secondaries = BeachKit.ICE, CastsShadow = false },
+            new VignettePart(P("vendor"), 0, -30) { Scale = 0.85f, Depth = 40, FacesGroupWay = !left, Primaries = [BeachKit.PALETTE[9], BeachKit.PALETTE[5]], Secondaries = [BeachKit.PALETTE[8], BeachKit.PALETTE[4]], Forbid = [DifferenceKind.Resized, DifferenceKind.Moved, DifferenceKind.Removed] },
+            new VignettePart(P("kioskcounter"), 0, 0) { Scale = 1 / KioskPainter.SIZE, Depth = 20, Primaries = [BeachKit.PALETTE[9], BeachKit.PALETTE[2], BeachKit.PALETTE[5]], Secondaries = BeachKit.ICE, CastsShadow = false },
             new VignettePart(P("icecream"), -30) { RestsOn = 2, CastsShadow = false, Scale = 0.7f, Primaries = BeachKit.ICE },
             new VignettePart(P("icecream"), 30) { RestsOn = 2, CastsShadow = false, Scale = 0.7f, Chance = 0.7f, Primaries = BeachKit.ICE },
             new VignettePart(P("menuboard"), left ? 118 : -118, 16) { Scale = 0.9f, Primaries = BeachKit.BRIGHT },

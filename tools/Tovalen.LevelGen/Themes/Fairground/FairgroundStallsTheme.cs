@@ -56,7 +56,7 @@ internal sealed class FairgroundStallsTheme : ThemeBase
             gaps.Add(new GroundZone(new SKRect(x - 14, ROW - 6, x + 14, ROW + 4), 0.8f, 0.82f));
         }
 
-        var ground = new Zone[] { new GroundZone(new SKRect(20, ROW + 40, 925, 530), 0.84f, 1.04f) };
+        var ground = new Zone[] { new GroundZone(new SKRect(20, ROW + 40, 925, 530), 0.78f, 0.9f) };
         var p = FairgroundKit.PALETTE;
         return new KindRule[]
         {
@@ -67,9 +67,9 @@ internal sealed class FairgroundStallsTheme : ThemeBase
             new(P("bench"), 0.8f, 0.85f, ground) { MaxCount = 2, Weight = 0.5f, Primaries = [p[5], p[3], p[0]] },
             new(P("pigeon"), 0.7f, 0.85f, ground) { MinCount = 2, MaxCount = 8, Weight = 1f, Cluster = 0.5f, Primaries = [new SKColor(170, 170, 190), new SKColor(150, 150, 160)] },
             new(P("dog"), 0.7f, 0.85f, ground) { MaxCount = 2, Weight = 0.5f, Primaries = [new SKColor(200, 150, 100), new SKColor(240, 236, 226), new SKColor(90, 80, 76)] },
-            new(P("visitor"), 0.9f, 0.95f, ground) { MinCount = 1, MaxCount = 2, Weight = 0.6f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
-            new(P("friend"), 0.9f, 0.95f, ground) { MaxCount = 2, Weight = 0.5f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
-            new(P("child"), 0.9f, 1f, ground) { MaxCount = 2, Weight = 0.5f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
+            new(P("visitor"), 0.82f, 0.86f, ground) { MinCount = 1, MaxCount = 2, Weight = 0.6f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
+            new(P("friend"), 0.82f, 0.86f, ground) { MaxCount = 2, Weight = 0.5f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
+            new(P("child"), 0.9f, 0.95f, ground) { MaxCount = 2, Weight = 0.5f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
             new(P("popcorncart"), 0.7f, 0.75f, ground) { MaxCount = 1, Weight = 0.4f, Primaries = [p[0], p[5], p[4]], Secondaries = [p[0], p[2]] },
         };
     }
@@ -82,9 +82,9 @@ internal sealed class FairgroundStallsTheme : ThemeBase
         var floss = new Vignette("floss", [new GroundZone(Slot(slots[0], seed), 1f, 1f)],
         [
             new VignettePart(P("flossstall"), 0, 0) { Scale = 1 / StallPainter.SIZE, IsScenery = true, Primaries = awnings, Secondaries = [p[2], p[8]] },
-            new VignettePart(P("flossseller"), 0, 0) { Depth = 1, FacesGroupWay = true, Primaries = [FairgroundKit.PALETTE[8], FairgroundKit.PALETTE[0]], Secondaries = [FairgroundKit.PALETTE[7], FairgroundKit.PALETTE[4]], Forbid = FairgroundKit.SERVING },
-            new VignettePart(P("stallcounter"), 0, 0) { Scale = 1 / StallPainter.SIZE, Depth = 2, CastsShadow = false, Primaries = [p[8], p[2], p[4]], Secondaries = [p[7], p[0]] },
-            new VignettePart(P("child"), 70, 40) { FacesGroupWay = false, Chance = 0.8f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
+            new VignettePart(P("flossseller"), 0, -36) { Scale = 0.78f, Depth = 50, FacesGroupWay = true, Primaries = [FairgroundKit.PALETTE[8], FairgroundKit.PALETTE[0]], Secondaries = [FairgroundKit.PALETTE[7], FairgroundKit.PALETTE[4]], Forbid = FairgroundKit.SERVING },
+            new VignettePart(P("stallcounter"), 0, 0) { Scale = 1 / StallPainter.SIZE, Depth = 30, CastsShadow = false, Primaries = [p[8], p[2], p[4]], Secondaries = [p[7], p[0]] },
+            new VignettePart(P("child"), 70, 40) { Scale = 0.9f, FacesGroupWay = false, Chance = 0.8f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
             new VignettePart(P("candyfloss"), -44) { RestsOn = 2, CastsShadow = false, Scale = 0.7f, Primaries = FairgroundKit.FLOSS, Secondaries = FairgroundKit.FLOSS },
             new VignettePart(P("candyfloss"), 30) { RestsOn = 2, CastsShadow = false, Scale = 0.7f, Chance = 0.7f, Primaries = FairgroundKit.FLOSS, Secondaries = FairgroundKit.FLOSS },
         ]) { MinCount = 1, MayMirror = false };
@@ -93,18 +93,18 @@ internal sealed class FairgroundStallsTheme : ThemeBase
             new VignettePart(P("hooplastall"), 0, 0) { Scale = 1 / StallPainter.SIZE, IsScenery = true, Primaries = awnings, Secondaries = [p[2], p[8]] },
             new VignettePart(P("teddy"), -36) { RestsOn = 0, CastsShadow = false, Scale = 0.55f, Primaries = [new SKColor(200, 150, 100), p[7], p[4]] },
             new VignettePart(P("teddy"), 36) { RestsOn = 0, CastsShadow = false, Scale = 0.55f, Chance = 0.8f, Primaries = [new SKColor(200, 150, 100), p[7], p[4]] },
-            new VignettePart(P("hooplaman"), -10, 0) { Depth = 1, FacesGroupWay = true, Primaries = [FairgroundKit.PALETTE[8], FairgroundKit.PALETTE[0]], Secondaries = [FairgroundKit.PALETTE[7], FairgroundKit.PALETTE[4]], Forbid = FairgroundKit.SERVING },
-            new VignettePart(P("stallcounter"), 0, 0) { Scale = 1 / StallPainter.SIZE, Depth = 2, CastsShadow = false, Primaries = [p[8], p[2], p[4]], Secondaries = [p[7], p[0]] },
-            new VignettePart(P("customer"), -70, 40) { FacesGroupWay = true, Chance = 0.8f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
+            new VignettePart(P("hooplaman"), -10, -36) { Scale = 0.78f, Depth = 50, FacesGroupWay = true, Primaries = [FairgroundKit.PALETTE[8], FairgroundKit.PALETTE[0]], Secondaries = [FairgroundKit.PALETTE[7], FairgroundKit.PALETTE[4]], Forbid = FairgroundKit.SERVING },
+            new VignettePart(P("stallcounter"), 0, 0) { Scale = 1 / StallPainter.SIZE, Depth = 30, CastsShadow = false, Primaries = [p[8], p[2], p[4]], Secondaries = [p[7], p[0]] },
+            new VignettePart(P("customer"), -70, 40) { Scale = 0.78f, FacesGroupWay = true, Chance = 0.8f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
             new VignettePart(P("duck"), -40) { RestsOn = 4, CastsShadow = false, Scale = 0.5f, Primaries = [p[2]] },
             new VignettePart(P("duck"), 36) { RestsOn = 4, CastsShadow = false, Scale = 0.5f, Chance = 0.7f, Primaries = [p[2], p[1]] },
         ]) { MinCount = 1, MayMirror = false };
         var booth = new Vignette("booth", [new GroundZone(Slot(slots[2], seed), 1f, 1f)],
         [
-            new VignettePart(P("ticketbooth"), 0, 0) { Scale = 0.56f, Primaries = [p[0], p[4], p[6]], Secondaries = [p[2], p[8]] },
+            new VignettePart(P("ticketbooth"), 0, 0) { Scale = 0.5f, Primaries = [p[0], p[4], p[6]], Secondaries = [p[2], p[8]] },
             new VignettePart(P("trashbin"), 70, 6) { Scale = 0.8f, Chance = 0.5f },
-            new VignettePart(P("visitor"), -60, 30) { FacesGroupWay = true, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
-            new VignettePart(P("child"), -110, 34) { FacesGroupWay = true, Chance = 0.7f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
+            new VignettePart(P("visitor"), -60, 30) { Scale = 0.78f, FacesGroupWay = true, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
+            new VignettePart(P("child"), -110, 34) { Scale = 0.9f, FacesGroupWay = true, Chance = 0.7f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
         ]) { MinCount = 1, MayMirror = false };
         return [floss, hoopla, booth];
     }

@@ -80,8 +80,8 @@ internal sealed class FairgroundWheelTheme : ThemeBase
         var floss = new Vignette("floss", [new GroundZone(stallSpot, 0.86f, 0.88f)],
         [
             new VignettePart(P("flossstall"), 0, 0) { Scale = 1 / StallPainter.SIZE, IsScenery = true, Primaries = [p[7], p[4], p[6]], Secondaries = [p[2], p[8]] },
-            new VignettePart(P("flossseller"), 0, 0) { Depth = 1, FacesGroupWay = true, Primaries = [FairgroundKit.PALETTE[8], FairgroundKit.PALETTE[0]], Secondaries = [FairgroundKit.PALETTE[7], FairgroundKit.PALETTE[4]], Forbid = FairgroundKit.SERVING },
-            new VignettePart(P("stallcounter"), 0, 0) { Scale = 1 / StallPainter.SIZE, Depth = 2, CastsShadow = false, Primaries = [p[8], p[2], p[4]], Secondaries = [p[7], p[0]] },
+            new VignettePart(P("flossseller"), 0, -36) { Scale = 0.8f, Depth = 50, FacesGroupWay = true, Primaries = [FairgroundKit.PALETTE[8], FairgroundKit.PALETTE[0]], Secondaries = [FairgroundKit.PALETTE[7], FairgroundKit.PALETTE[4]], Forbid = FairgroundKit.SERVING },
+            new VignettePart(P("stallcounter"), 0, 0) { Scale = 1 / StallPainter.SIZE, Depth = 30, CastsShadow = false, Primaries = [p[8], p[2], p[4]], Secondaries = [p[7], p[0]] },
             new VignettePart(P("candyfloss"), -40) { RestsOn = 2, CastsShadow = false, Scale = 0.7f, Primaries = FairgroundKit.FLOSS, Secondaries = FairgroundKit.FLOSS },
             new VignettePart(P("candyfloss"), 34) { RestsOn = 2, CastsShadow = false, Scale = 0.7f, Chance = 0.7f, Primaries = FairgroundKit.FLOSS, Secondaries = FairgroundKit.FLOSS },
         ]) { MinCount = 1, MayMirror = false };
