@@ -60,7 +60,7 @@ internal sealed class UnderseaKelpTheme : ThemeBase
         var p = UnderseaKit.PALETTE;
         return
         [
-            UnderseaKit.Shoal("shoal", [water], P("fish"), [p[Hash.Pick(seed, 3, 4) + 5]], 7),
+            UnderseaKit.Shoal("shoal", [water], P("fish"), [p[Hash.Pick(seed, 3, 4) + 5]], 6) with { MaxCount = 2 },
             UnderseaKit.Shoal("angels", [water], P("angelfish"), [p[2], p[6]], 3),
         ];
     }
