@@ -65,7 +65,7 @@ internal sealed class BeachPromenadeTheme : ThemeBase
             new(P("telescope"), 0.8f, 0.9f, back) { MaxCount = 2, Weight = 0.5f, Primaries = IRON, MayMirror = false },
             new(P("menuboard"), 0.75f, 0.9f, paving) { MaxCount = 2, Weight = 0.5f, Primaries = bright },
             new(P("surfboard"), 0.7f, 0.8f, back) { MaxCount = 2, Weight = 0.4f, Primaries = bright },
-            new(P("perchedgull"), 0.85f, 0.9f, rail) { MinCount = 2, MaxCount = 6, Weight = 1f, Primaries = BeachKit.GULL },
+            new(P("perchedgull"), 0.55f, 0.6f, rail) { MinCount = 2, MaxCount = 6, Weight = 1f, Primaries = BeachKit.GULL },
             new(P("seagull"), 0.5f, 0.7f, sky) { MinCount = 2, MaxCount = 6, Weight = 0.9f, MaxRotation = 10f, Primaries = BeachKit.GULL },
             new(P("kite"), 0.55f, 0.7f, sky) { MaxCount = 2, Weight = 0.5f, MaxRotation = 10f, Primaries = bright },
             new(P("yacht"), 0.9f, 1f, sea) { MinCount = 2, MaxCount = 6, Weight = 0.8f, Primaries = bright, Forbid = [DifferenceKind.Rotated] },

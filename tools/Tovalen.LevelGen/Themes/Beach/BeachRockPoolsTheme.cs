@@ -58,7 +58,7 @@ internal sealed class BeachRockPoolsTheme : ThemeBase
             new(P("urchin"), 0.85f, 1f, shelf) { MaxCount = 4, Weight = 0.7f, Primaries = [BeachKit.PALETTE[7], new SKColor(90, 60, 130), new SKColor(60, 40, 70)] },
             new(P("shrimpnet"), 0.66f, 0.72f, shelf) { MaxCount = 3, Weight = 0.6f, Primaries = BeachKit.BRIGHT, Secondaries = BeachKit.BRIGHT },
             new(P("bucket"), 0.85f, 1f, shelf) { MaxCount = 4, Weight = 0.7f, Primaries = BeachKit.BRIGHT },
-            new(P("perchedgull"), 0.9f, 1.05f, shelf.Concat(sandBand).ToArray()) { MaxCount = 5, Weight = 0.7f, Primaries = BeachKit.GULL },
+            new(P("perchedgull"), 0.62f, 0.7f, shelf.Concat(sandBand).ToArray()) { MaxCount = 5, Weight = 0.7f, Primaries = BeachKit.GULL },
             new(P("seagull"), 0.5f, 0.7f, sky) { MinCount = 2, MaxCount = 6, Weight = 0.9f, MaxRotation = 10f, Primaries = BeachKit.GULL },
             new(P("kite"), 0.55f, 0.7f, sky) { MaxCount = 2, Weight = 0.5f, MaxRotation = 10f, Primaries = BeachKit.BRIGHT },
             new(P("yacht"), 0.9f, 1f, sea) { MinCount = 1, MaxCount = 4, Weight = 0.5f, Primaries = BeachKit.BRIGHT, Forbid = [DifferenceKind.Rotated] },
@@ -80,7 +80,7 @@ internal sealed class BeachRockPoolsTheme : ThemeBase
         var boulder = new Vignette("boulder", shelf,
         [
             new VignettePart(P("rock"), 0, 0) { IsScenery = true, Primaries = BeachKit.ROCK, Secondaries = [new SKColor(90, 150, 80), new SKColor(120, 110, 60)] },
-            new VignettePart([P("perchedgull"), P("crab"), P("starfish")], 0) { RestsOn = 0, CastsShadow = false, Scale = 0.9f, Primaries = BeachKit.GULL },
+            new VignettePart(P("perchedgull"), 0) { RestsOn = 0, CastsShadow = false, Scale = 0.65f, Primaries = BeachKit.GULL },
             new VignettePart(P("seaweed"), 52, 4) { Scale = 0.5f, Chance = 0.6f, Primaries = [new SKColor(110, 150, 70), new SKColor(70, 140, 90)] },
         ]) { MinCount = 1, MaxCount = 2, Weight = 0.7f };
         var catchOfDay = new Vignette("catch", shelf,
