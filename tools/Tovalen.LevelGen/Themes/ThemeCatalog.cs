@@ -1,10 +1,12 @@
 using Tovalen.LevelGen.Scenes;
 using Tovalen.LevelGen.Themes.Beach;
 using Tovalen.LevelGen.Themes.Campsite;
+using Tovalen.LevelGen.Themes.Fairground;
 using Tovalen.LevelGen.Themes.Forest;
 using Tovalen.LevelGen.Themes.Garden;
 using Tovalen.LevelGen.Themes.Kitchen;
 using Tovalen.LevelGen.Themes.Market;
+using Tovalen.LevelGen.Themes.Oasis;
 using Tovalen.LevelGen.Themes.Ski;
 using Tovalen.LevelGen.Themes.Space;
 using Tovalen.LevelGen.Themes.Street;
@@ -23,15 +25,17 @@ public static class ThemeCatalog
         Family("garden", new GardenTheme()),
         Family("street", new StreetTheme()),
         Family("kitchen", new KitchenStoveWallTheme(), new KitchenBreakfastTheme(), new KitchenPantryTheme()),
-        Family("undersea", new UnderseaTheme()),
+        Family("undersea", new UnderseaReefTheme(), new UnderseaWreckTheme(), new UnderseaKelpTheme()),
         Family("space", new SpaceTheme()),
         Family("market", new MarketTheme()),
         Family("toys", new ToysTheme()),
         Family("forest", new ForestClearingTheme(), new ForestStreamTheme(), new ForestPathTheme()),
-        Family("beach", new BeachTheme()),
+        Family("beach", new BeachSandsTheme(), new BeachPromenadeTheme(), new BeachRockPoolsTheme()),
         Family("campsite", new CampsiteFireTheme(), new CampsiteLakeTheme(), new CampsiteCaravanTheme()),
         Family("ski", new SkiSlopeTheme(), new SkiTerraceTheme(), new SkiNurseryTheme()),
         Family("winter", new WinterGreenTheme(), new WinterStreetTheme(), new WinterWoodsTheme()),
+        Family("oasis", new OasisPoolTheme(), new OasisCourtyardTheme(), new OasisDunesTheme()),
+        Family("fairground", new FairgroundCarouselTheme(), new FairgroundStallsTheme(), new FairgroundWheelTheme()),
     });
 
     /// <summary>Every layout of every place.</summary>
