@@ -4,6 +4,7 @@ using Tovalen.LevelGen.Themes.Forest;
 using Tovalen.LevelGen.Themes.Garden;
 using Tovalen.LevelGen.Themes.Kitchen;
 using Tovalen.LevelGen.Themes.Market;
+using Tovalen.LevelGen.Themes.Railway;
 using Tovalen.LevelGen.Themes.Space;
 using Tovalen.LevelGen.Themes.Street;
 using Tovalen.LevelGen.Themes.Toys;
@@ -19,7 +20,7 @@ public static class ThemeCatalog
     public static readonly IReadOnlyList<ThemeFamily> FAMILIES = Array.AsReadOnly(new[]
     {
         Family("garden", new GardenTheme()),
-        Family("street", new StreetTheme()),
+        Family("street", new StreetCafeTheme(), new StreetTramStopTheme(), new StreetCrossingTheme()),
         Family("kitchen", new KitchenTheme()),
         Family("undersea", new UnderseaTheme()),
         Family("space", new SpaceTheme()),
@@ -28,6 +29,7 @@ public static class ThemeCatalog
         Family("forest", new ForestTheme()),
         Family("beach", new BeachTheme()),
         Family("winter", new WinterTheme()),
+        Family("railway", new RailwayPlatformTheme(), new RailwayHallTheme(), new RailwayHaltTheme()),
     });
 
     /// <summary>Every layout of every place.</summary>

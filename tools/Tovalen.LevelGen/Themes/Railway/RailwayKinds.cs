@@ -1,0 +1,58 @@
+using SkiaSharp;
+using Tovalen.LevelGen.Scenes;
+using Tovalen.LevelGen.Themes.Drawing;
+using Tovalen.LevelGen.Themes.Layout;
+using Tovalen.LevelGen.Themes.Outdoor;
+using Tovalen.LevelGen.Themes.Street;
+
+namespace Tovalen.LevelGen.Themes.Railway;
+
+/// <summary>The colours, painters and train the railway's layouts share.</summary>
+internal static class RailwayKinds
+{
+    public static readonly SKColor[] PALETTE =
+    {
+        new(214, 64, 62), new(246, 156, 50), new(248, 214, 80), new(70, 160, 96), new(40, 140, 150),
+        new(60, 110, 196), new(36, 50, 100), new(140, 90, 180), new(244, 240, 228), new(72, 70, 82),
+    };
+
+    public static readonly SKColor[] TRAINS = { new(200, 50, 56), new(40, 90, 170), new(60, 140, 90), new(240, 190, 50) };
+    public static readonly SKColor[] BANDS = { new(250, 246, 236), new(250, 210, 60), new(60, 60, 72) };
+    public static readonly SKColor[] IRON = { new(46, 82, 66), new(40, 58, 110), new(110, 40, 50), new(70, 70, 84) };
+    public static readonly SKColor[] CASES = { new(200, 60, 60), new(60, 110, 196), new(240, 170, 50), new(70, 150, 90), new(130, 90, 70), new(150, 100, 190) };
+
+    public static IItemPainter[] With(params IItemPainter[] own) =>
+    [
+        new SuitcasePainter(), new TrolleyPainter(), new BenchPainter(), new TrashBinPainter(), new PigeonPainter(),
+        new DogPainter(), .. own,
+    ];
+
+    /// <summary>An engine and two carriages standing on a rail at <paramref name="rail"/>, or nothing when the line is empty.</summary>
+    public static IEnumerable<Fixture> Train(Func<string, IItemPainter> painter, int seed, float rail, float scale, int layer)
+    {
+        if (Hash.Unit(seed, 60) < 0.2f)
+        {
+            yield break;
+        }
+
+        // The whole train stays inside the picture; where it stops along the platform varies.
+        var length = 270f * scale;
+        var free = ThemeBase.WIDTH - 12f - 3 * length;
+        var left = 6f + length / 2f + Hash.Unit(seed, 62) * free;
+        var facesRight = Hash.Unit(seed, 61) < 0.5f;
+        var colour = new[] { TRAINS[Hash.Pick(seed, 63, TRAINS.Length)] };
+        var band = new[] { BANDS[Hash.Pick(seed, 64, BANDS.Length)] };
+        for (var i = 0; i < 3; i++)
+        {
+            var x = left + (facesRight ? 2 - i : i) * length;
+            yield return new Fixture(painter(i == 0 ? "engine" : "carriage"), new SKPoint(x, rail), scale)
+            {
+                Layer = layer,
+                Mirrored = !facesRight,
+                Primaries = colour,
+                Secondaries = band,
+                Forbid = [Differences.DifferenceKind.Recoloured],
+            };
+        }
+    }
+}

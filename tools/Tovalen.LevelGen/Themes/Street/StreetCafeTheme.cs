@@ -1,0 +1,224 @@
+using SkiaSharp;
+using Tovalen.LevelGen.Differences;
+using Tovalen.LevelGen.Themes.Drawing;
+using Tovalen.LevelGen.Themes.Layout;
+using Tovalen.LevelGen.Themes.Outdoor;
+
+namespace Tovalen.LevelGen.Themes.Street;
+
+/// <summary>A corner cafe seen from across a quiet lane: its awning and windows, the terrace of tables, the kerb and passing cars.</summary>
+internal sealed class StreetCafeTheme : ThemeBase
+{
+    private const float BASE = 330f;
+    private const float KERB = 470f;
+    private const float AWNING = 226f;
+
+    private static readonly SKColor[] WALLS = { new(246, 222, 190), new(236, 206, 206), new(214, 226, 236), new(240, 232, 204) };
+
+    public StreetCafeTheme()
+        : base("street-cafe", StreetKinds.With(
+            new ParasolPainter(), new MenuBoardPainter(), new HydrantPainter(), new ScooterPainter(), new StreetTreePainter(),
+            new BalloonsPainter(), new MailboxPainter()), StreetKinds.PALETTE)
+    {
+    }
+
+    // Where the cafe ends and its neighbour begins.
+    private static float Split(int seed) => Hash.Range(seed, 20, 560, 640);
+
+    protected override float LightFor(int seed) => OutdoorSky.Light(seed);
+
+    protected override IReadOnlyList<KindRule> Rules(int seed)
+    {
+        var terrace = new GroundZone(new SKRect(30, BASE + 24, 915, KERB - 14), 0.74f, 0.96f);
+        var kerb = new ShelfZone(KERB + 2, 40, 905, 1f) { IsRow = false };
+        var lane = new GroundZone(new SKRect(70, 524, 875, 532), 1f, 1.03f);
+        var sills = Sills(seed).Select(s => (Zone)new ShelfZone(s.Y, s.X, s.Z, 0.55f)).ToArray();
+        var walks = new Zone[] { terrace };
+        var perches = sills.Append(terrace).ToArray();
+        var p = StreetKinds.PALETTE;
+        return new KindRule[]
+        {
+            new(P("lamppost"), 0.92f, 0.98f, new Zone[] { kerb }) { MinCount = 1, MaxCount = 2, Weight = 0.3f, IsScenery = true, Primaries = StreetKinds.IRON, MayMirror = true },
+            new(P("streettree"), 0.9f, 0.98f, new Zone[] { kerb }) { MaxCount = 1, Weight = 0.2f, IsScenery = true, Primaries = StreetKinds.GREENS },
+            new(P("car"), 0.98f, 1.02f, new Zone[] { lane }) { MinCount = 1, MaxCount = 3, Weight = 0.8f, Primaries = StreetKinds.CARS, Forbid = [DifferenceKind.Mirrored, DifferenceKind.Rotated], MayMirror = false },
+            new(P("scooter"), 0.8f, 0.9f, walks) { MaxCount = 2, Weight = 0.5f, Forbid = [DifferenceKind.Rotated] },
+            new(P("bicycle"), 0.8f, 0.9f, walks) { MaxCount = 2, Weight = 0.6f, Forbid = [DifferenceKind.Rotated] },
+            new(P("menuboard"), 0.9f, 1f, walks) { MinCount = 1, MaxCount = 2, Weight = 0.6f, Primaries = new[] { Hue.WOOD, new SKColor(120, 80, 60), p[10] } },
+            new(P("planter"), 0.85f, 0.95f, walks) { MaxCount = 3, Weight = 0.8f, Primaries = new[] { Hue.WOOD, p[4], p[10], p[9] } },
+            new(P("hydrant"), 0.8f, 0.9f, new Zone[] { kerb }) { MaxCount = 1, Weight = 0.4f, Primaries = new[] { p[0], p[2], p[1] } },
+            new(P("mailbox"), 0.85f, 0.95f, walks) { MaxCount = 1, Weight = 0.4f, Primaries = new[] { p[0], p[5], p[3] } },
+            new(P("trashbin"), 0.85f, 0.95f, walks) { MaxCount = 1, Weight = 0.4f },
+            new(P("balloons"), 0.8f, 0.9f, walks) { MaxCount = 1, Weight = 0.3f },
+            new(P("dog"), 0.72f, 0.85f, walks) { MaxCount = 2, Weight = 0.7f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized] },
+            new(P("cat"), 0.7f, 0.85f, perches) { MaxCount = 2, Weight = 0.8f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized] },
+            new(P("pigeon"), 0.6f, 0.75f, perches) { MinCount = 2, MaxCount = 5, Weight = 1.2f, Cluster = 0.4f, Primaries = StreetKinds.GREYS },
+        };
+    }
+
+    protected override IReadOnlyList<Fixture> Fixtures(int seed)
+    {
+        var split = Split(seed);
+        var list = new List<Fixture>();
+        var shop = new[] { 110f + Hash.Range(seed, 25, -14, 14), split - 120 };
+        foreach (var x in shop)
+        {
+            list.Add(new Fixture(P("shopwindow"), new SKPoint(x, BASE), 0.95f) { Primaries = StreetKinds.FRAMES, Secondaries = StreetKinds.AWNINGS });
+        }
+
+        list.Add(new Fixture(P("shopwindow"), new SKPoint(split + (945 - split) * 0.5f, BASE), 0.95f) { Primaries = StreetKinds.FRAMES, Secondaries = StreetKinds.AWNINGS });
+        list.Add(new Fixture(P("shopsign"), new SKPoint(split + 6, AWNING - Hash.Range(seed, 27, 36, 46)), 0.9f) { Primaries = StreetKinds.BOARDS });
+        list.Add(new Fixture(P("shopsign"), new SKPoint(8, AWNING - Hash.Range(seed, 26, 40, 50)), 0.85f) { Primaries = StreetKinds.BOARDS });
+        list.AddRange(StreetKinds.Clouds(P("cloud"), seed, 34, 64, 3));
+        return list;
+    }
+
+    protected override void PaintScenery(SKCanvas canvas, int seed)
+    {
+        var mood = OutdoorSky.MoodOf(seed);
+        OutdoorSky.Paint(canvas, new SKRect(0, 0, WIDTH, 140), seed);
+        var split = Split(seed);
+        var wall = OutdoorSky.Lit(WALLS[Hash.Pick(seed, 21, WALLS.Length)], mood);
+        var next = OutdoorSky.Lit(WALLS[(Hash.Pick(seed, 21, WALLS.Length) + 1 + Hash.Pick(seed, 22, 3)) % WALLS.Length], mood);
+        var awning = StreetKinds.AWNINGS[Hash.Pick(seed, 23, StreetKinds.AWNINGS.Length)];
+
+        PaintFront(canvas, 0, split, 92, wall, mood, seed);
+        PaintFront(canvas, split, WIDTH, 66, next, mood, seed + 1);
+        PaintAwning(canvas, new SKRect(14, AWNING, split - 14, AWNING + 28), awning);
+        PaintDoor(canvas, new SKRect(split - 62, AWNING + 44, split - 22, BASE), ColorMath.Darken(awning, 0.25f), mood);
+        PaintDoor(canvas, new SKRect(split + 24, AWNING + 40, split + 64, BASE), StreetKinds.FRAMES[Hash.Pick(seed, 24, 5)], mood);
+        PaintEmblem(canvas, (168 + split - 178) / 2f, AWNING + 52, awning);
+
+        // The terrace paving, the kerb and the lane.
+        var paving = OutdoorSky.Lit(new SKColor(222, 214, 200), mood);
+        Backdrop.Vertical(canvas, new SKRect(0, BASE, WIDTH, KERB), ColorMath.Darken(paving, 0.1f), paving);
+        using (var joints = new SKPath())
+        {
+            for (var x = -120f; x < WIDTH + 120; x += 64)
+            {
+                joints.MoveTo(x + (x - WIDTH / 2f) * -0.25f, BASE);
+                joints.LineTo(x, KERB);
+            }
+
+            for (var y = BASE + 18f; y < KERB; y += 18 + (y - BASE) * 0.12f)
+            {
+                joints.MoveTo(0, y);
+                joints.LineTo(WIDTH, y);
+            }
+
+            Toon.Stroke(canvas, joints, ColorMath.Darken(paving, 0.12f), 1.2f);
+        }
+
+        using (var shade = Shapes.Rect(0, BASE, WIDTH, BASE + 6))
+        {
+            Toon.Flat(canvas, shade, new SKColor(0, 0, 0, 30));
+        }
+
+        Backdrop.Vertical(canvas, new SKRect(0, KERB, WIDTH, KERB + 12), OutdoorSky.Lit(new SKColor(236, 234, 230), mood), OutdoorSky.Lit(new SKColor(170, 166, 164), mood));
+        var tarmac = OutdoorSky.Lit(new SKColor(100, 104, 120), mood);
+        Backdrop.Vertical(canvas, new SKRect(0, KERB + 12, WIDTH, HEIGHT), ColorMath.Darken(tarmac, 0.08f), tarmac);
+        using var line = new SKPath();
+        for (var x = 20f; x < WIDTH; x += 90)
+        {
+            line.AddRect(new SKRect(x, 534, x + 50, 540));
+        }
+
+        Toon.Flat(canvas, line, new SKColor(250, 240, 200));
+    }
+
+    // The sills of the upper windows: (y, left, right).
+    private static IEnumerable<SKPoint3> Sills(int seed)
+    {
+        foreach (var (left, right, top) in new[] { (0f, Split(seed), 92f), (Split(seed), WIDTH, 66f) })
+        {
+            var count = Math.Max(2, (int)((right - left) / 150f));
+            var step = (right - left) / count;
+            for (var i = 0; i < count; i++)
+            {
+                var cx = left + step * (i + 0.5f);
+                yield return new SKPoint3(cx - 26, top + 110, cx + 26);
+            }
+        }
+    }
+
+    private static void PaintFront(SKCanvas canvas, float left, float right, float top, SKColor wall, Mood mood, int seed)
+    {
+        using (var roof = Shapes.Rect(left - 2, top - 20, right + 2, top + 2))
+        {
+            Toon.Body(canvas, roof, OutdoorSky.Lit(new SKColor(150, 86, 74), mood));
+        }
+
+        using (var body = Shapes.Rect(left, top, right, BASE))
+        {
+            Toon.Body(canvas, body, wall);
+        }
+
+        using (var cornice = Shapes.Rect(left - 2, top, right + 2, top + 8))
+        {
+            Toon.Body(canvas, cornice, ColorMath.Lighten(wall, 0.45f));
+        }
+
+        using (var band = Shapes.Rect(left, AWNING - 12, right, AWNING - 4))
+        {
+            Toon.Body(canvas, band, ColorMath.Lighten(wall, 0.4f));
+        }
+
+        var count = Math.Max(2, (int)((right - left) / 150f));
+        var step = (right - left) / count;
+        for (var i = 0; i < count; i++)
+        {
+            var cx = left + step * (i + 0.5f);
+            var r = new SKRect(cx - 24, top + 36, cx + 24, top + 104);
+            using (var frame = Shapes.Round(r.Left - 4, r.Top - 4, r.Right + 4, r.Bottom + 4, 3))
+            {
+                Toon.Body(canvas, frame, Hue.SNOW);
+            }
+
+            var lit = mood == Mood.Dusk && Hash.Unit(seed, 40 + i) < 0.6f;
+            Backdrop.Vertical(canvas, r, lit ? new SKColor(255, 220, 140) : new SKColor(150, 196, 230), lit ? new SKColor(250, 190, 110) : new SKColor(206, 230, 246));
+            Toon.Line(canvas, r.MidX, r.Top, r.MidX, r.Bottom, Hue.SNOW, 2.4f);
+            Toon.Line(canvas, r.Left, r.MidY, r.Right, r.MidY, Hue.SNOW, 2.4f);
+            using var sill = Shapes.Round(r.Left - 7, r.Bottom + 2, r.Right + 7, r.Bottom + 7, 1.5f);
+            Toon.Body(canvas, sill, ColorMath.Lighten(wall, 0.5f));
+        }
+    }
+
+    private static void PaintAwning(SKCanvas canvas, SKRect r, SKColor colour)
+    {
+        var stripes = Math.Max(6, (int)(r.Width / 22f));
+        var step = r.Width / stripes;
+        for (var i = 0; i < stripes; i++)
+        {
+            var l = r.Left + i * step;
+            using var stripe = new SKPath();
+            stripe.MoveTo(l + 3, r.Top);
+            stripe.LineTo(l + step + 3, r.Top);
+            stripe.LineTo(l + step, r.Bottom);
+            stripe.QuadTo(l + step / 2f, r.Bottom + 11, l, r.Bottom);
+            stripe.Close();
+            Toon.Fill(canvas, stripe, i % 2 == 0 ? colour : Hue.SNOW);
+        }
+
+        using var edge = Shapes.Rect(r.Left, r.Top, r.Right + 3, r.Bottom);
+        Toon.Outline(canvas, edge, colour);
+    }
+
+    private static void PaintDoor(SKCanvas canvas, SKRect r, SKColor colour, Mood mood)
+    {
+        using var door = Shapes.Round(r.Left, r.Top, r.Right, r.Bottom, 6, 0);
+        Toon.Body(canvas, door, colour);
+        using var pane = Shapes.Round(r.Left + 6, r.Top + 8, r.Right - 6, r.MidY + 10, 4);
+        Toon.Flat(canvas, pane, mood == Mood.Dusk ? new SKColor(255, 214, 140) : Hue.GLASS);
+        Toon.Dot(canvas, r.Right - 7, r.MidY + 20, 2.5f, Hue.GOLD);
+    }
+
+    // A coffee cup painted on the wall under the awning, the cafe's name board.
+    private static void PaintEmblem(SKCanvas canvas, float cx, float top, SKColor awning)
+    {
+        using var board = Shapes.Round(cx - 34, top - 6, cx + 34, top + 18, 5);
+        Toon.Body(canvas, board, ColorMath.Darken(awning, 0.3f));
+        for (var i = 0; i < 4; i++)
+        {
+            Toon.Dot(canvas, cx - 21 + i * 14, top + 6, 4f, Hue.CREAM);
+        }
+    }
+}
