@@ -2,6 +2,7 @@ using Tovalen.LevelGen.Scenes;
 using Tovalen.LevelGen.Themes.Beach;
 using Tovalen.LevelGen.Themes.Forest;
 using Tovalen.LevelGen.Themes.Garden;
+using Tovalen.LevelGen.Themes.Harbour;
 using Tovalen.LevelGen.Themes.Kitchen;
 using Tovalen.LevelGen.Themes.Market;
 using Tovalen.LevelGen.Themes.Railway;
@@ -29,6 +30,7 @@ public static class ThemeCatalog
         Family("forest", new ForestTheme()),
         Family("beach", new BeachTheme()),
         Family("winter", new WinterTheme()),
+        Family("harbour", new HarbourQuayTheme()),
         Family("railway", new RailwayPlatformTheme(), new RailwayHallTheme(), new RailwayHaltTheme()),
     });
 
