@@ -30,7 +30,7 @@ public static class ThemeCatalog
         Family("forest", new ForestTheme()),
         Family("beach", new BeachTheme()),
         Family("winter", new WinterTheme()),
-        Family("harbour", new HarbourQuayTheme()),
+        Family("harbour", new HarbourQuayTheme(), new HarbourLighthouseTheme(), new HarbourFishMarketTheme()),
         Family("railway", new RailwayPlatformTheme(), new RailwayHallTheme(), new RailwayHaltTheme()),
     });
 
