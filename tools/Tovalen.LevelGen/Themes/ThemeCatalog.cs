@@ -1,4 +1,5 @@
 using Tovalen.LevelGen.Scenes;
+using Tovalen.LevelGen.Themes.CityPark;
 using Tovalen.LevelGen.Themes.Beach;
 using Tovalen.LevelGen.Themes.Forest;
 using Tovalen.LevelGen.Themes.Garden;
@@ -31,6 +32,7 @@ public static class ThemeCatalog
         Family("beach", new BeachTheme()),
         Family("winter", new WinterTheme()),
         Family("harbour", new HarbourQuayTheme(), new HarbourLighthouseTheme(), new HarbourFishMarketTheme()),
+        Family("city-park", new ParkPondTheme()),
         Family("railway", new RailwayPlatformTheme(), new RailwayHallTheme(), new RailwayHaltTheme()),
     });
 
