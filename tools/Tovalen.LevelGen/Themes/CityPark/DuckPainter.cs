@@ -11,7 +11,7 @@ namespace Tovalen.LevelGen.Themes.CityPark;
 internal sealed class DuckPainter : PainterBase
 {
     public DuckPainter()
-        : base("duck", new SKRect(-50, -40, 34, 6), 2, true)
+        : base("duck", new SKRect(-50, -42, 37, 6), 2, true)
     {
     }
 

@@ -8,7 +8,7 @@ namespace Tovalen.LevelGen.Themes.CityPark;
 internal sealed class FlowerBedPainter : PainterBase
 {
     public FlowerBedPainter()
-        : base("flowerbed", new SKRect(-50, -58, 50, 8), 2, false)
+        : base("flowerbed", new SKRect(-52, -60, 52, 12), 2, false)
     {
     }
 

@@ -4,11 +4,11 @@ using Tovalen.LevelGen.Themes.Drawing;
 
 namespace Tovalen.LevelGen.Themes.CityPark;
 
-/// <summary>A big-wheeled pram, its handle to the left. Primary is the body. Details: the hood up, a toy dangling from the hood.</summary>
+/// <summary>A big-wheeled pram, its handle to the left. Primary is the body. Details: the hood up, a bright blanket tucked over the top.</summary>
 internal sealed class PramPainter : PainterBase
 {
     public PramPainter()
-        : base("pram", new SKRect(-46, -74, 40, 3), 2, true)
+        : base("pram", new SKRect(-52, -77, 40, 3), 2, true)
     {
     }
 
@@ -34,16 +34,12 @@ internal sealed class PramPainter : PainterBase
             hood.LineTo(36, -44);
             hood.Close();
             Toon.Body(canvas, hood, ColorMath.Darken(item.Primary, 0.15f));
-            if (Has(item, 1))
-            {
-                Toon.Line(canvas, 14, -62, 14, -52, new SKColor(90, 80, 90), 1.4f);
-                Toon.Disc(canvas, 14, -48, 6, new SKColor(250, 210, 70));
-            }
         }
-        else if (Has(item, 1))
+
+        if (Has(item, 1))
         {
-            Toon.Disc(canvas, -4, -50, 8, new SKColor(250, 210, 70));
-            Toon.Disc(canvas, 8, -50, 8, new SKColor(120, 200, 240));
+            using var blanket = Shapes.Round(-31, -48, 34, -34, 5);
+            Toon.Body(canvas, blanket, item.Secondary);
         }
 
         foreach (var x in new[] { -18f, 20f })

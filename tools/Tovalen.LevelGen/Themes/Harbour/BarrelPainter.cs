@@ -8,7 +8,7 @@ namespace Tovalen.LevelGen.Themes.Harbour;
 internal sealed class BarrelPainter : PainterBase, ISurfacePainter
 {
     public BarrelPainter()
-        : base("barrel", new SKRect(-24, -58, 24, 3), 2, false)
+        : base("barrel", new SKRect(-24, -66, 24, 3), 2, false)
     {
     }
 
@@ -50,9 +50,9 @@ internal sealed class BarrelPainter : PainterBase, ISurfacePainter
         if (Has(item, 1))
         {
             var rope = new SKColor(214, 180, 120);
-            using var coil = Shapes.Ellipse(0, -55, 13, 5);
-            Toon.Stroke(canvas, coil, ColorMath.Outline(rope), 6f);
-            Toon.Stroke(canvas, coil, rope, 3.6f);
+            using var coil = Shapes.Ellipse(0, -55, 15, 6);
+            Toon.Stroke(canvas, coil, ColorMath.Outline(rope), 7.5f);
+            Toon.Stroke(canvas, coil, rope, 5f);
         }
     }
 }

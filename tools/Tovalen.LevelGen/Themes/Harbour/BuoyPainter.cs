@@ -8,7 +8,7 @@ namespace Tovalen.LevelGen.Themes.Harbour;
 internal sealed class BuoyPainter : PainterBase
 {
     public BuoyPainter()
-        : base("buoy", new SKRect(-22, -66, 22, 8), 2, false)
+        : base("buoy", new SKRect(-22, -74, 22, 8), 2, false)
     {
     }
 
@@ -17,19 +17,19 @@ internal sealed class BuoyPainter : PainterBase
         Toon.Stick(canvas, 0, -44, 0, -56, new SKColor(70, 70, 80), 3f);
         if (Has(item, 1))
         {
-            Toon.Disc(canvas, 0, -58, 9, Hue.LAMP);
-            using var cage = Shapes.Round(-6, -64, 6, -52, 2);
+            Toon.Disc(canvas, 0, -60, 12.5f, Hue.LAMP);
+            using var cage = Shapes.Round(-7, -68, 7, -52, 2);
             Toon.Outline(canvas, cage, new SKColor(70, 70, 80), 1.6f);
         }
 
-        using (var top = Shapes.Polygon(new SKPoint(-8, -44), new SKPoint(8, -44), new SKPoint(14, -18), new SKPoint(-14, -18)))
+        using (var top = Shapes.Polygon(new SKPoint(-10, -46), new SKPoint(10, -46), new SKPoint(17, -18), new SKPoint(-17, -18)))
         {
             Toon.Body(canvas, top, item.Primary);
             if (Has(item, 0))
             {
                 canvas.Save();
                 canvas.ClipPath(top, antialias: true);
-                using var band = Shapes.Rect(-16, -36, 16, -26);
+                using var band = Shapes.Rect(-18, -40, 18, -24);
                 Toon.Flat(canvas, band, Hue.SNOW);
                 canvas.Restore();
             }

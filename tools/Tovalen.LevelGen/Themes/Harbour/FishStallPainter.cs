@@ -11,7 +11,7 @@ namespace Tovalen.LevelGen.Themes.Harbour;
 internal sealed class FishStallPainter : PainterBase, ISurfacePainter
 {
     public FishStallPainter()
-        : base("fishstall", new SKRect(-90, -176, 90, 3), 2, false)
+        : base("fishstall", new SKRect(-92, -178, 96, 3), 2, false)
     {
     }
 

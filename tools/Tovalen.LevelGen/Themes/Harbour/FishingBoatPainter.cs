@@ -20,7 +20,7 @@ internal sealed class FishingBoatPainter : PainterBase
         Toon.Stick(canvas, 10, -40, 10, -100, new SKColor(120, 90, 60), 3.2f);
         if (Has(item, 0))
         {
-            using var flag = Shapes.Polygon(new SKPoint(11, -102), new SKPoint(40, -94), new SKPoint(11, -84));
+            using var flag = Shapes.Polygon(new SKPoint(11, -104), new SKPoint(48, -94), new SKPoint(11, -79));
             Toon.Body(canvas, flag, item.Secondary);
         }
 
@@ -59,8 +59,8 @@ internal sealed class FishingBoatPainter : PainterBase
 
         if (Has(item, 1))
         {
-            using var ring = Shapes.Circle(-22, -32, 7.5f);
-            Toon.Stroke(canvas, ring, new SKColor(240, 90, 60), 5f);
+            using var ring = Shapes.Circle(-21, -44, 10.5f);
+            Toon.Stroke(canvas, ring, new SKColor(240, 90, 60), 7f);
         }
 
         using (var hull = new SKPath())

@@ -13,7 +13,7 @@ internal sealed class GullPainter : PainterBase
     private readonly bool flying;
 
     public GullPainter(string kind, bool flying)
-        : base(kind, flying ? new SKRect(-40, -22, 40, 14) : new SKRect(-26, -46, 44, 3), flying ? 0 : 1, true)
+        : base(kind, flying ? new SKRect(-40, -22, 40, 14) : new SKRect(-27, -47, 46, 3), flying ? 0 : 1, true)
     {
         this.flying = flying;
     }

@@ -20,8 +20,10 @@ internal sealed class HarbourFishMarketTheme : ThemeBase
 
     public HarbourFishMarketTheme()
         : base("harbour-fishmarket", HarbourKinds.With(
-            new FishStallPainter(), new FishingBoatPainter(), new BuntingPainter(), new NetPilePainter(), new CatPainter(),
-            new TrashBinPainter(), new LifebuoyPostPainter()), HarbourKinds.PALETTE)
+            new FishStallPainter(), new FishingBoatPainter(), new BuntingPainter(), new NetPilePainter(), new Characters.Animals.CatPainter(),
+            new TrashBinPainter(), new LifebuoyPostPainter(),
+            new Characters.PersonPainter("fishmonger", Characters.PersonRole.Vendor, Characters.PersonPose.Standing),
+            new Characters.PersonPainter("shopper", Characters.PersonRole.Shopper, Characters.PersonPose.Reaching)), HarbourKinds.PALETTE)
     {
     }
 
@@ -36,16 +38,22 @@ internal sealed class HarbourFishMarketTheme : ThemeBase
         var afloat = new[] { DifferenceKind.Rotated, DifferenceKind.Resized };
         return new KindRule[]
         {
-            new(P("fishingboat"), 0.98f, 1.02f, new Zone[] { water }) { MinCount = 2, MaxCount = 4, Weight = 0.8f, Primaries = HarbourKinds.HULLS, CastsShadow = false, Forbid = afloat },
-            new(P("gullflying"), 0.6f, 1f, new Zone[] { sky }) { MinCount = 1, MaxCount = 3, Weight = 0.8f, Primaries = HarbourKinds.WINGS, MaxRotation = 12f },
-            new(P("gull"), 0.72f, 1f, new Zone[] { edge, floor }) { MinCount = 1, MaxCount = 3, Weight = 0.9f, Primaries = HarbourKinds.WINGS },
-            new(P("bollard"), 0.64f, 0.66f, new Zone[] { edge }) { MaxCount = 3, Weight = 0.5f, Primaries = new[] { new SKColor(50, 50, 60), new SKColor(40, 70, 110) } },
+            new(P("fishingboat"), 0.98f, 1.02f, new Zone[] { water }) { MinCount = 2, MaxCount = 5, Weight = 0.8f, Primaries = HarbourKinds.HULLS, CastsShadow = false, Forbid = afloat },
+            new(P("gullflying"), 0.6f, 1f, new Zone[] { sky }) { MinCount = 1, MaxCount = 5, Weight = 0.8f, Primaries = HarbourKinds.WINGS, MaxRotation = 12f },
+            new(P("gull"), 0.72f, 1f, new Zone[] { edge, floor }) { MinCount = 1, MaxCount = 5, Weight = 0.9f, Primaries = HarbourKinds.WINGS },
+            new(P("bollard"), 0.64f, 0.66f, new Zone[] { edge }) { MaxCount = 4, Weight = 0.5f, Primaries = new[] { new SKColor(50, 50, 60), new SKColor(40, 70, 110) } },
             new(P("lifebuoy"), 0.64f, 0.66f, new Zone[] { edge }) { MaxCount = 1, Weight = 0.3f, Primaries = new[] { HarbourKinds.PALETTE[0], HarbourKinds.PALETTE[1] } },
-            new(P("fishcrate"), 0.8f, 1f, new Zone[] { floor }) { MinCount = 1, MaxCount = 4, Weight = 1f, Cluster = 0.6f, Primaries = HarbourKinds.WOODS },
-            new(P("barrel"), 0.8f, 1f, new Zone[] { floor }) { MaxCount = 2, Weight = 0.6f, Primaries = HarbourKinds.WOODS },
-            new(P("netpile"), 0.8f, 1f, new Zone[] { floor }) { MaxCount = 1, Weight = 0.4f, Primaries = HarbourKinds.NETS },
-            new(P("lobsterpot"), 0.8f, 1f, new Zone[] { floor }) { MaxCount = 2, Weight = 0.5f, Cluster = 0.6f, Primaries = HarbourKinds.WOODS, Secondaries = new[] { HarbourKinds.PALETTE[0], HarbourKinds.PALETTE[2] } },
-            new(P("trashbin"), 0.8f, 0.95f, new Zone[] { floor }) { MaxCount = 1, Weight = 0.3f },
+            new(P("fishcrate"), 0.8f, 1f, new Zone[] { floor }) { MinCount = 1, MaxCount = 5, Weight = 1f, Cluster = 0.6f, Primaries = HarbourKinds.WOODS },
+            new(P("barrel"), 0.8f, 1f, new Zone[] { floor }) { MaxCount = 3, Weight = 0.6f, Primaries = HarbourKinds.WOODS },
+            new(P("netpile"), 0.8f, 1f, new Zone[] { floor }) { MaxCount = 2, Weight = 0.4f, Primaries = HarbourKinds.NETS },
+            new(P("lobsterpot"), 0.8f, 1f, new Zone[] { floor }) { MaxCount = 4, Weight = 0.5f, Cluster = 0.6f, Primaries = HarbourKinds.WOODS, Secondaries = new[] { HarbourKinds.PALETTE[0], HarbourKinds.PALETTE[2] } },
+            new(P("trashbin"), 0.8f, 0.95f, new Zone[] { floor }) { MaxCount = 2, Weight = 0.3f },
+            new(P("crate"), 0.8f, 1f, new Zone[] { floor }) { MaxCount = 4, Weight = 0.7f, Cluster = 0.5f, Primaries = HarbourKinds.WOODS },
+            new(P("fisher"), 0.95f, 1f, new Zone[] { floor }) { MinCount = 1, MaxCount = 3, Weight = 0.7f, Primaries = HarbourKinds.CLOTHES, Forbid = HarbourKinds.UPRIGHT },
+            new(P("walker"), 0.95f, 1f, new Zone[] { floor }) { MinCount = 1, MaxCount = 4, Weight = 0.8f, Primaries = HarbourKinds.CLOTHES, Forbid = HarbourKinds.UPRIGHT },
+            new(P("tourist"), 0.95f, 1f, new Zone[] { floor }) { MaxCount = 3, Weight = 0.6f, Primaries = HarbourKinds.CLOTHES, Forbid = HarbourKinds.UPRIGHT },
+            new(P("child"), 0.95f, 1f, new Zone[] { floor }) { MaxCount = 3, Weight = 0.5f, Primaries = HarbourKinds.CLOTHES, Forbid = HarbourKinds.UPRIGHT },
+            new(P("shopper"), 0.95f, 1f, new Zone[] { floor }) { MinCount = 1, MaxCount = 4, Weight = 0.8f, Primaries = HarbourKinds.CLOTHES, Forbid = HarbourKinds.UPRIGHT },
             new(P("cat"), 0.75f, 0.9f, new Zone[] { floor }) { MaxCount = 2, Weight = 0.6f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized] },
         };
     }
@@ -59,6 +67,8 @@ internal sealed class HarbourFishMarketTheme : ThemeBase
             new Vignette("stall", new Zone[] { stalls }, new[]
             {
                 new VignettePart(P("fishstall"), 0) { IsScenery = true, Primaries = awnings, Forbid = [DifferenceKind.Recoloured] },
+                new VignettePart(P("fishmonger"), -6) { Depth = -6f, FacesGroupWay = true, Primaries = HarbourKinds.CLOTHES, Forbid = [DifferenceKind.Resized, DifferenceKind.Rotated, DifferenceKind.Moved], CastsShadow = false },
+                new VignettePart(P("shopper"), 112, 12) { FacesGroupWay = false, Chance = 0.7f, Primaries = HarbourKinds.CLOTHES, Forbid = HarbourKinds.UPRIGHT },
                 new VignettePart(P("fishcrate"), -40) { RestsOn = 0, Primaries = HarbourKinds.WOODS, CastsShadow = false },
                 new VignettePart(P("fishcrate"), 36) { RestsOn = 0, Primaries = HarbourKinds.WOODS, Chance = 0.7f, CastsShadow = false },
             }) { MinCount = 2, MaxCount = 2 },
@@ -72,7 +82,7 @@ internal sealed class HarbourFishMarketTheme : ThemeBase
         var start = Hash.Range(seed, 270, 20, 120);
         for (var i = 0; i < 3; i++)
         {
-            list.Add(new Fixture(P("bunting"), new SKPoint(start + i * 290 + Hash.Range(seed, 271 + i, -10, 10), 160), 1.2f) { Layer = 2, Primaries = flags, Secondaries = flags });
+            list.Add(new Fixture(P("bunting"), new SKPoint(start + i * 290 + Hash.Range(seed, 271 + i, -10, 10) + 55 * 1.2f, 160), 1.2f) { Layer = 2, Primaries = flags, Secondaries = flags });
         }
 
         return list;

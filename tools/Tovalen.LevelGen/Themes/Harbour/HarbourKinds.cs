@@ -19,10 +19,19 @@ internal static class HarbourKinds
     public static readonly SKColor[] WOODS = { Hue.WOOD, new(170, 120, 80), new(140, 100, 70), new(120, 140, 150) };
     public static readonly SKColor[] NETS = { new(90, 140, 130), new(200, 120, 80), new(120, 130, 190) };
 
+    public static readonly SKColor[] CLOTHES = { new(220, 64, 60), new(248, 150, 50), new(250, 214, 80), new(80, 170, 110), new(40, 150, 170), new(50, 100, 180), new(30, 46, 90) };
+
+    /// <summary>People are never made bigger or smaller, and never tip over.</summary>
+    public static readonly Differences.DifferenceKind[] UPRIGHT = [Differences.DifferenceKind.Resized, Differences.DifferenceKind.Rotated];
+
     public static IItemPainter[] With(params IItemPainter[] own) =>
     [
         new GullPainter("gull", false), new GullPainter("gullflying", true), new BollardPainter(), new FishCratePainter(),
-        new BarrelPainter(), new LobsterPotPainter(), new CloudPainter(), .. own,
+        new BarrelPainter(), new LobsterPotPainter(), new CloudPainter(), new Props.CratePainter(),
+        new Characters.PersonPainter("fisher", Characters.PersonRole.Vendor, Characters.PersonPose.Carrying),
+        new Characters.PersonPainter("walker", Characters.PersonRole.Local, Characters.PersonPose.Walking),
+        new Characters.PersonPainter("tourist", Characters.PersonRole.Tourist, Characters.PersonPose.Standing),
+        new Characters.PersonPainter("child", Characters.PersonRole.Child, Characters.PersonPose.Waving), .. own,
     ];
 
     /// <summary>The sea, from its far edge to its near one, with soft ripple lines.</summary>

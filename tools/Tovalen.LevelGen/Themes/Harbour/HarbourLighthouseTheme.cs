@@ -21,7 +21,8 @@ internal sealed class HarbourLighthouseTheme : ThemeBase
     public HarbourLighthouseTheme()
         : base("harbour-lighthouse", HarbourKinds.With(
             new LighthousePainter(), new SailboatPainter(), new FishingBoatPainter(), new RowingBoatPainter(), new BuoyPainter(),
-            new LifebuoyPostPainter(), new BenchPainter(), new LamppostPainter()), HarbourKinds.PALETTE)
+            new LifebuoyPostPainter(), new BenchPainter(), new LamppostPainter(), new NetPilePainter(), new DogPainter(),
+            new Characters.PersonPainter("angler", Characters.PersonRole.Gardener, Characters.PersonPose.Reaching)), HarbourKinds.PALETTE)
     {
     }
 
@@ -58,26 +59,34 @@ internal sealed class HarbourLighthouseTheme : ThemeBase
         var p = HarbourKinds.PALETTE;
         return new KindRule[]
         {
-            new(P("sailboat"), 0.98f, 1.02f, new Zone[] { farSea, midSea }) { MinCount = 2, MaxCount = 3, Weight = 0.7f, Primaries = HarbourKinds.HULLS, CastsShadow = false, Forbid = afloat },
-            new(P("fishingboat"), 0.98f, 1.02f, new Zone[] { midSea, openSea }) { MinCount = 1, MaxCount = 2, Weight = 0.6f, Primaries = HarbourKinds.HULLS, CastsShadow = false, Forbid = afloat },
-            new(P("rowboat"), 0.98f, 1.02f, new Zone[] { nearSea, openSea }) { MinCount = 1, MaxCount = 2, Weight = 0.6f, Primaries = HarbourKinds.HULLS, CastsShadow = false, Forbid = afloat },
-            new(P("buoy"), 0.9f, 1f, new Zone[] { nearSea, midSea }) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { p[0], p[3], p[2] }, CastsShadow = false, Forbid = afloat },
-            new(P("gullflying"), 0.6f, 1f, new Zone[] { sky }) { MinCount = 2, MaxCount = 4, Weight = 1f, Primaries = HarbourKinds.WINGS, MaxRotation = 12f },
-            new(P("gull"), 0.72f, 0.8f, new Zone[] { pier, back }) { MaxCount = 3, Weight = 0.8f, Primaries = HarbourKinds.WINGS },
+            new(P("sailboat"), 0.98f, 1.02f, new Zone[] { farSea, midSea }) { MinCount = 2, MaxCount = 5, Weight = 0.7f, Primaries = HarbourKinds.HULLS, CastsShadow = false, Forbid = afloat },
+            new(P("fishingboat"), 0.98f, 1.02f, new Zone[] { midSea, openSea }) { MinCount = 1, MaxCount = 4, Weight = 0.6f, Primaries = HarbourKinds.HULLS, CastsShadow = false, Forbid = afloat },
+            new(P("rowboat"), 0.98f, 1.02f, new Zone[] { nearSea, openSea }) { MinCount = 1, MaxCount = 4, Weight = 0.6f, Primaries = HarbourKinds.HULLS, CastsShadow = false, Forbid = afloat },
+            new(P("buoy"), 0.9f, 1f, new Zone[] { nearSea, midSea }) { MaxCount = 4, Weight = 0.5f, Primaries = new[] { p[0], p[3], p[2] }, CastsShadow = false, Forbid = afloat },
+            new(P("gullflying"), 0.6f, 1f, new Zone[] { sky }) { MinCount = 2, MaxCount = 7, Weight = 1f, Primaries = HarbourKinds.WINGS, MaxRotation = 12f },
+            new(P("gull"), 0.72f, 0.8f, new Zone[] { pier, back }) { MaxCount = 5, Weight = 0.8f, Primaries = HarbourKinds.WINGS },
             new(P("lamppost"), 0.7f, 0.72f, new Zone[] { back }) { MaxCount = 2, Weight = 0.3f, IsScenery = true, Primaries = StreetKinds.IRON },
-            new(P("bench"), 0.72f, 0.8f, new Zone[] { back, pier }) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { p[3], p[5], Hue.WOOD } },
+            new(P("bench"), 0.72f, 0.8f, new Zone[] { back, pier }) { MaxCount = 3, Weight = 0.5f, Primaries = new[] { p[3], p[5], Hue.WOOD } },
             new(P("lifebuoy"), 0.7f, 0.72f, new Zone[] { back }) { MaxCount = 1, Weight = 0.4f, Primaries = new[] { p[0], p[1] } },
-            new(P("bollard"), 0.72f, 0.8f, new Zone[] { pier }) { MaxCount = 2, Weight = 0.4f, Primaries = new[] { new SKColor(50, 50, 60), new SKColor(40, 70, 110) } },
-            new(P("lobsterpot"), 0.72f, 0.8f, new Zone[] { pier }) { MaxCount = 3, Weight = 0.6f, Cluster = 0.6f, Primaries = HarbourKinds.WOODS, Secondaries = new[] { p[0], p[1], p[2] } },
-            new(P("fishcrate"), 0.72f, 0.8f, new Zone[] { pier }) { MaxCount = 2, Weight = 0.5f, Primaries = HarbourKinds.WOODS },
-            new(P("barrel"), 0.72f, 0.8f, new Zone[] { pier }) { MaxCount = 1, Weight = 0.4f, Primaries = HarbourKinds.WOODS },
+            new(P("bollard"), 0.72f, 0.8f, new Zone[] { pier }) { MaxCount = 4, Weight = 0.4f, Primaries = new[] { new SKColor(50, 50, 60), new SKColor(40, 70, 110) } },
+            new(P("lobsterpot"), 0.72f, 0.8f, new Zone[] { pier }) { MaxCount = 4, Weight = 0.6f, Cluster = 0.6f, Primaries = HarbourKinds.WOODS, Secondaries = new[] { p[0], p[1], p[2] } },
+            new(P("fishcrate"), 0.72f, 0.8f, new Zone[] { pier }) { MaxCount = 5, Weight = 0.5f, Primaries = HarbourKinds.WOODS },
+            new(P("netpile"), 0.72f, 0.8f, new Zone[] { pier }) { MaxCount = 2, Weight = 0.4f, Primaries = HarbourKinds.NETS },
+            new(P("dog"), 0.66f, 0.76f, new Zone[] { pier }) { MaxCount = 2, Weight = 0.4f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized] },
+            new(P("crate"), 0.72f, 0.8f, new Zone[] { pier }) { MaxCount = 4, Weight = 0.7f, Cluster = 0.5f, Primaries = HarbourKinds.WOODS },
+            new(P("fisher"), 0.95f, 1f, new Zone[] { pier, back }) { MinCount = 1, MaxCount = 3, Weight = 0.7f, Primaries = HarbourKinds.CLOTHES, Forbid = HarbourKinds.UPRIGHT },
+            new(P("walker"), 0.95f, 1f, new Zone[] { pier, back }) { MinCount = 1, MaxCount = 4, Weight = 0.8f, Primaries = HarbourKinds.CLOTHES, Forbid = HarbourKinds.UPRIGHT },
+            new(P("tourist"), 0.95f, 1f, new Zone[] { pier, back }) { MaxCount = 3, Weight = 0.6f, Primaries = HarbourKinds.CLOTHES, Forbid = HarbourKinds.UPRIGHT },
+            new(P("child"), 0.95f, 1f, new Zone[] { pier, back }) { MaxCount = 3, Weight = 0.5f, Primaries = HarbourKinds.CLOTHES, Forbid = HarbourKinds.UPRIGHT },
+            new(P("angler"), 0.95f, 1f, new Zone[] { pier }) { MaxCount = 3, Weight = 0.6f, Primaries = HarbourKinds.CLOTHES, Forbid = HarbourKinds.UPRIGHT },
+            new(P("barrel"), 0.72f, 0.8f, new Zone[] { pier }) { MaxCount = 3, Weight = 0.4f, Primaries = HarbourKinds.WOODS },
         };
     }
 
     protected override IReadOnlyList<Fixture> Fixtures(int seed)
     {
         var list = new List<Fixture>(StreetKinds.Clouds(P("cloud"), seed, 50, 150, 4));
-        list.Add(new Fixture(P("lighthouse"), new SKPoint(LighthouseX(seed), TOP + 30), 0.96f)
+        list.Add(new Fixture(P("lighthouse"), new SKPoint(LighthouseX(seed), TOP + 30), 0.96f / LighthousePainter.SIZE)
         {
             Mirrored = !FromLeft(seed),
             Primaries = new[] { new SKColor(210, 50, 50), new SKColor(40, 80, 150), new SKColor(40, 130, 90) },

@@ -26,7 +26,7 @@ internal sealed class HarbourQuayTheme : ThemeBase
     public HarbourQuayTheme()
         : base("harbour-quay", HarbourKinds.With(
             new FishingBoatPainter(), new RowingBoatPainter(), new SailboatPainter(), new BuoyPainter(), new NetPilePainter(),
-            new LifebuoyPostPainter(), new LighthousePainter(), new CatPainter()), HarbourKinds.PALETTE)
+            new LifebuoyPostPainter(), new LighthousePainter(), new Characters.Animals.CatPainter()), HarbourKinds.PALETTE)
     {
     }
 
@@ -43,19 +43,24 @@ internal sealed class HarbourQuayTheme : ThemeBase
         var afloat = new[] { DifferenceKind.Rotated, DifferenceKind.Resized };
         return new KindRule[]
         {
-            new(P("fishingboat"), 0.98f, 1.02f, new Zone[] { near, middle }) { MinCount = 2, MaxCount = 3, Weight = 0.8f, Primaries = HarbourKinds.HULLS, CastsShadow = false, Forbid = afloat },
-            new(P("sailboat"), 0.98f, 1.02f, new Zone[] { far, middle }) { MinCount = 1, MaxCount = 3, Weight = 0.7f, Primaries = HarbourKinds.HULLS, CastsShadow = false, Forbid = afloat },
-            new(P("rowboat"), 0.98f, 1.02f, new Zone[] { near, middle }) { MaxCount = 2, Weight = 0.6f, Primaries = HarbourKinds.HULLS, CastsShadow = false, Forbid = afloat },
-            new(P("buoy"), 0.9f, 1f, new Zone[] { middle, far }) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { HarbourKinds.PALETTE[0], HarbourKinds.PALETTE[3], HarbourKinds.PALETTE[2] }, CastsShadow = false, Forbid = afloat },
-            new(P("gullflying"), 0.6f, 1f, new Zone[] { sky }) { MinCount = 1, MaxCount = 4, Weight = 0.9f, Primaries = HarbourKinds.WINGS, MaxRotation = 12f },
-            new(P("gull"), 0.8f, 0.95f, new Zone[] { edge, quay }) { MaxCount = 3, Weight = 0.8f, Primaries = HarbourKinds.WINGS },
-            new(P("bollard"), 0.86f, 0.9f, new Zone[] { edge }) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { new SKColor(50, 50, 60), new SKColor(40, 70, 110), new SKColor(140, 40, 40) } },
+            new(P("fishingboat"), 0.98f, 1.02f, new Zone[] { near, middle }) { MinCount = 2, MaxCount = 4, Weight = 0.8f, Primaries = HarbourKinds.HULLS, CastsShadow = false, Forbid = afloat },
+            new(P("sailboat"), 0.98f, 1.02f, new Zone[] { far, middle }) { MinCount = 1, MaxCount = 4, Weight = 0.7f, Primaries = HarbourKinds.HULLS, CastsShadow = false, Forbid = afloat },
+            new(P("rowboat"), 0.98f, 1.02f, new Zone[] { near, middle }) { MaxCount = 3, Weight = 0.6f, Primaries = HarbourKinds.HULLS, CastsShadow = false, Forbid = afloat },
+            new(P("buoy"), 0.9f, 1f, new Zone[] { middle, far }) { MaxCount = 3, Weight = 0.5f, Primaries = new[] { HarbourKinds.PALETTE[0], HarbourKinds.PALETTE[3], HarbourKinds.PALETTE[2] }, CastsShadow = false, Forbid = afloat },
+            new(P("gullflying"), 0.6f, 1f, new Zone[] { sky }) { MinCount = 1, MaxCount = 5, Weight = 0.9f, Primaries = HarbourKinds.WINGS, MaxRotation = 12f },
+            new(P("gull"), 0.8f, 0.95f, new Zone[] { edge, quay }) { MaxCount = 5, Weight = 0.8f, Primaries = HarbourKinds.WINGS },
+            new(P("bollard"), 0.86f, 0.9f, new Zone[] { edge }) { MaxCount = 4, Weight = 0.6f, Primaries = new[] { new SKColor(50, 50, 60), new SKColor(40, 70, 110), new SKColor(140, 40, 40) } },
             new(P("lifebuoy"), 0.86f, 0.9f, new Zone[] { edge }) { MaxCount = 1, Weight = 0.4f, Primaries = new[] { HarbourKinds.PALETTE[0], HarbourKinds.PALETTE[1] } },
-            new(P("fishcrate"), 0.88f, 1f, new Zone[] { quay }) { MinCount = 1, MaxCount = 3, Weight = 1f, Cluster = 0.6f, Primaries = HarbourKinds.WOODS },
-            new(P("barrel"), 0.88f, 1f, new Zone[] { quay }) { MaxCount = 2, Weight = 0.6f, Primaries = HarbourKinds.WOODS },
-            new(P("netpile"), 0.88f, 1f, new Zone[] { quay }) { MaxCount = 2, Weight = 0.6f, Primaries = HarbourKinds.NETS },
-            new(P("lobsterpot"), 0.88f, 1f, new Zone[] { quay }) { MaxCount = 3, Weight = 0.7f, Cluster = 0.6f, Primaries = HarbourKinds.WOODS, Secondaries = new[] { HarbourKinds.PALETTE[0], HarbourKinds.PALETTE[1], HarbourKinds.PALETTE[2] } },
-            new(P("cat"), 0.8f, 0.9f, new Zone[] { quay }) { MaxCount = 1, Weight = 0.4f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized] },
+            new(P("fishcrate"), 0.88f, 1f, new Zone[] { quay }) { MinCount = 1, MaxCount = 5, Weight = 1f, Cluster = 0.6f, Primaries = HarbourKinds.WOODS },
+            new(P("barrel"), 0.88f, 1f, new Zone[] { quay }) { MaxCount = 3, Weight = 0.6f, Primaries = HarbourKinds.WOODS },
+            new(P("netpile"), 0.88f, 1f, new Zone[] { quay }) { MaxCount = 3, Weight = 0.6f, Primaries = HarbourKinds.NETS },
+            new(P("lobsterpot"), 0.88f, 1f, new Zone[] { quay }) { MaxCount = 4, Weight = 0.7f, Cluster = 0.6f, Primaries = HarbourKinds.WOODS, Secondaries = new[] { HarbourKinds.PALETTE[0], HarbourKinds.PALETTE[1], HarbourKinds.PALETTE[2] } },
+            new(P("crate"), 0.88f, 1f, new Zone[] { quay }) { MaxCount = 4, Weight = 0.7f, Cluster = 0.5f, Primaries = HarbourKinds.WOODS },
+            new(P("fisher"), 0.95f, 1f, new Zone[] { quay }) { MinCount = 1, MaxCount = 3, Weight = 0.7f, Primaries = HarbourKinds.CLOTHES, Forbid = HarbourKinds.UPRIGHT },
+            new(P("walker"), 0.95f, 1f, new Zone[] { quay }) { MinCount = 1, MaxCount = 4, Weight = 0.8f, Primaries = HarbourKinds.CLOTHES, Forbid = HarbourKinds.UPRIGHT },
+            new(P("tourist"), 0.95f, 1f, new Zone[] { quay }) { MaxCount = 3, Weight = 0.6f, Primaries = HarbourKinds.CLOTHES, Forbid = HarbourKinds.UPRIGHT },
+            new(P("child"), 0.95f, 1f, new Zone[] { quay }) { MaxCount = 3, Weight = 0.5f, Primaries = HarbourKinds.CLOTHES, Forbid = HarbourKinds.UPRIGHT },
+            new(P("cat"), 0.8f, 0.9f, new Zone[] { quay }) { MaxCount = 2, Weight = 0.4f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized] },
         };
     }
 
@@ -76,7 +81,7 @@ internal sealed class HarbourQuayTheme : ThemeBase
     {
         var list = new List<Fixture>(StreetKinds.Clouds(P("cloud"), seed, 40, 110, 3));
         var x = Hash.Unit(seed, 200) < 0.5f ? Hash.Range(seed, 201, 60, 140) : Hash.Range(seed, 201, 805, 885);
-        list.Add(new Fixture(P("lighthouse"), new SKPoint(x, SHORE + 4), 0.42f)
+        list.Add(new Fixture(P("lighthouse"), new SKPoint(x, SHORE + 4), 0.42f / LighthousePainter.SIZE)
         {
             Primaries = new[] { new SKColor(210, 50, 50), new SKColor(40, 80, 150) },
             DetailMask = OutdoorSky.MoodOf(seed) == Mood.Dusk ? 0b111 : null,

@@ -11,11 +11,22 @@ namespace Tovalen.LevelGen.Themes.Harbour;
 internal sealed class LighthousePainter : PainterBase
 {
     public LighthousePainter()
-        : base("lighthouse", new SKRect(-76, -276, 76, 3), 3, true)
+        : base("lighthouse", new SKRect(-57, -209, 57, 3), 3, true)
     {
     }
 
+    /// <summary>Drawn at this share of its design size so the checks can still turn and scale it.</summary>
+    public const float SIZE = 0.75f;
+
     public override void Paint(SKCanvas canvas, in SceneItem item)
+    {
+        canvas.Save();
+        canvas.Scale(SIZE);
+        PaintFull(canvas, item);
+        canvas.Restore();
+    }
+
+    private static void PaintFull(SKCanvas canvas, in SceneItem item)
     {
         using (var tower = Shapes.Polygon(new SKPoint(-30, 0), new SKPoint(-20, -210), new SKPoint(20, -210), new SKPoint(30, 0)))
         {
@@ -71,7 +82,7 @@ internal sealed class LighthousePainter : PainterBase
         if (Has(item, 2))
         {
             Toon.Line(canvas, 0, -262, 0, -274, new SKColor(60, 60, 72), 2f);
-            using var arrow = Shapes.Polygon(new SKPoint(-16, -272), new SKPoint(14, -272), new SKPoint(20, -268), new SKPoint(14, -264), new SKPoint(-16, -264));
+            using var arrow = Shapes.Polygon(new SKPoint(-34, -276), new SKPoint(22, -276), new SKPoint(36, -268), new SKPoint(22, -260), new SKPoint(-34, -260));
             Toon.Body(canvas, arrow, new SKColor(60, 60, 72));
         }
     }

@@ -48,7 +48,7 @@ internal sealed class NetPilePainter : PainterBase
 
         if (Has(item, 1))
         {
-            using var shell = Shapes.Ellipse(26, -8, 10, 7);
+            using var shell = Shapes.Ellipse(26, -9, 13, 9);
             Toon.Body(canvas, shell, new SKColor(230, 80, 60));
             Toon.Line(canvas, 17, -12, 12, -18, new SKColor(230, 80, 60), 3f);
             Toon.Line(canvas, 35, -12, 40, -18, new SKColor(230, 80, 60), 3f);

@@ -4,11 +4,11 @@ using Tovalen.LevelGen.Themes.Drawing;
 
 namespace Tovalen.LevelGen.Themes.Harbour;
 
-/// <summary>A small yacht under sail, bow to the right, anchored at its waterline. Primary is the hull. Details: a coloured band on the sail, a pennant, a jib.</summary>
+/// <summary>A small yacht under sail, bow to the right, anchored at its waterline. Primary is the hull. Details: a red band on the sail, a pennant, a jib.</summary>
 internal sealed class SailboatPainter : PainterBase
 {
     public SailboatPainter()
-        : base("sailboat", new SKRect(-48, -112, 54, 8), 3, true)
+        : base("sailboat", new SKRect(-48, -116, 54, 8), 3, true)
     {
     }
 
@@ -17,7 +17,7 @@ internal sealed class SailboatPainter : PainterBase
         Toon.Stick(canvas, 0, -22, 0, -104, new SKColor(130, 110, 90), 3f);
         if (Has(item, 1))
         {
-            using var pennant = Shapes.Polygon(new SKPoint(1, -108), new SKPoint(26, -102), new SKPoint(1, -96));
+            using var pennant = Shapes.Polygon(new SKPoint(1, -113), new SKPoint(40, -102), new SKPoint(1, -90));
             Toon.Body(canvas, pennant, item.Secondary);
         }
 
@@ -28,8 +28,8 @@ internal sealed class SailboatPainter : PainterBase
             {
                 canvas.Save();
                 canvas.ClipPath(sail, antialias: true);
-                using var band = Shapes.Rect(-44, -52, 0, -38);
-                Toon.Flat(canvas, band, item.Secondary);
+                using var band = Shapes.Rect(-44, -66, 0, -42);
+                Toon.Flat(canvas, band, new SKColor(220, 64, 60));
                 canvas.Restore();
             }
         }

@@ -6,16 +6,24 @@ namespace Tovalen.LevelGen.Themes.Railway;
 
 /// <summary>
 /// A passenger carriage side on, anchored at the rail under its middle. Primary is the body, Secondary the
-/// band under the windows. Details: a passenger at the second window, the door open, lights on inside.
+/// band under the windows. Details: passengers at two windows, the door open, lights on inside.
 /// </summary>
 internal sealed class CarriagePainter : PainterBase
 {
     public CarriagePainter()
-        : base("carriage", new SKRect(-134, -108, 134, 3), 3, true)
+        : base("carriage", new SKRect(-108, -87, 108, 3), 3, true)
     {
     }
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
+    {
+        canvas.Save();
+        canvas.Scale(RailwayKinds.TRAIN_SIZE);
+        PaintFull(canvas, item);
+        canvas.Restore();
+    }
+
+    private static void PaintFull(SKCanvas canvas, in SceneItem item)
     {
         var body = item.Primary;
         using (var roof = Shapes.Round(-128, -106, 128, -92, 7))
@@ -42,11 +50,14 @@ internal sealed class CarriagePainter : PainterBase
 
         if (Has(item, 0))
         {
-            Toon.Disc(canvas, -70, -68, 10, Hue.SKIN);
-            using var hair = Shapes.Round(-80, -80, -60, -70, 7, 1);
-            Toon.Flat(canvas, hair, new SKColor(90, 60, 50));
-            using var coat = Shapes.Round(-84, -60, -56, -54, 5, 0);
-            Toon.Flat(canvas, coat, new SKColor(90, 130, 200));
+            foreach (var (x, coat) in new[] { (-70f, new SKColor(90, 130, 200)), (100f, new SKColor(220, 110, 90)) })
+            {
+                Toon.Disc(canvas, x, -68, 11, Hue.SKIN);
+                using var hair = Shapes.Round(x - 11, -81, x + 11, -70, 7, 1);
+                Toon.Flat(canvas, hair, new SKColor(90, 60, 50));
+                using var shoulders = Shapes.Round(x - 14, -60, x + 14, -54, 5, 0);
+                Toon.Flat(canvas, shoulders, coat);
+            }
         }
 
         using (var door = Shapes.Round(-22, -90, 22, -18, 3))

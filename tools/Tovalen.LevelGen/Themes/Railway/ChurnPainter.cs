@@ -8,7 +8,7 @@ namespace Tovalen.LevelGen.Themes.Railway;
 internal sealed class ChurnPainter : PainterBase
 {
     public ChurnPainter()
-        : base("churn", new SKRect(-24, -66, 34, 3), 2, true)
+        : base("churn", new SKRect(-28, -66, 34, 3), 2, true)
     {
     }
 

@@ -11,11 +11,19 @@ namespace Tovalen.LevelGen.Themes.Railway;
 internal sealed class EnginePainter : PainterBase
 {
     public EnginePainter()
-        : base("engine", new SKRect(-134, -112, 134, 3), 3, true)
+        : base("engine", new SKRect(-108, -90, 108, 3), 3, true)
     {
     }
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
+    {
+        canvas.Save();
+        canvas.Scale(RailwayKinds.TRAIN_SIZE);
+        PaintFull(canvas, item);
+        canvas.Restore();
+    }
+
+    private static void PaintFull(SKCanvas canvas, in SceneItem item)
     {
         var body = item.Primary;
         using (var hull = new SKPath())
@@ -61,9 +69,11 @@ internal sealed class EnginePainter : PainterBase
 
         if (Has(item, 0))
         {
-            Toon.Disc(canvas, 84, -72, 9, Hue.SKIN);
-            using var cap = Shapes.Round(74, -86, 94, -78, 5, 1);
+            Toon.Disc(canvas, 82, -72, 12, Hue.SKIN);
+            using var cap = Shapes.Round(69, -88, 95, -78, 6, 1);
             Toon.Flat(canvas, cap, new SKColor(40, 50, 90));
+            using var shoulders = Shapes.Round(66, -64, 98, -60, 6, 0);
+            Toon.Flat(canvas, shoulders, new SKColor(40, 50, 90));
         }
 
         if (Has(item, 2))
@@ -79,10 +89,10 @@ internal sealed class EnginePainter : PainterBase
 
         if (Has(item, 1))
         {
-            using var glow = SKShader.CreateRadialGradient(new SKPoint(124, -28), 16, new[] { ColorMath.Alpha(Hue.LAMP, 0.9f), ColorMath.Alpha(Hue.LAMP, 0f) }, null, SKShaderTileMode.Clamp);
+            using var glow = SKShader.CreateRadialGradient(new SKPoint(114, -28), 20, new[] { ColorMath.Alpha(Hue.LAMP, 0.95f), ColorMath.Alpha(Hue.LAMP, 0.6f), ColorMath.Alpha(Hue.LAMP, 0f) }, new[] { 0f, 0.6f, 1f }, SKShaderTileMode.Clamp);
             using var paint = new SKPaint { IsAntialias = true, Shader = glow };
-            canvas.DrawCircle(122, -28, 14, paint);
-            Toon.Disc(canvas, 124, -28, 7, Hue.LAMP);
+            canvas.DrawCircle(114, -28, 20, paint);
+            Toon.Disc(canvas, 124, -28, 9, Hue.LAMP);
         }
         else
         {

@@ -21,7 +21,7 @@ internal sealed class RailwayHaltTheme : ThemeBase
     public RailwayHaltTheme()
         : base("railway-halt", RailwayKinds.With(
             new SignalPainter(), new SignalBoxPainter(), new ChurnPainter(), new PlanterPainter(), new LamppostPainter(),
-            new CatPainter(), new BicyclePainter(), new CloudPainter()), RailwayKinds.PALETTE)
+            new Characters.Animals.CatPainter(), new BicyclePainter(), new CloudPainter()), RailwayKinds.PALETTE)
     {
     }
 

@@ -21,6 +21,9 @@ internal static class RailwayKinds
     public static readonly SKColor[] IRON = { new(46, 82, 66), new(40, 58, 110), new(110, 40, 50), new(70, 70, 84) };
     public static readonly SKColor[] CASES = { new(200, 60, 60), new(60, 110, 196), new(240, 170, 50), new(70, 150, 90), new(130, 90, 70), new(150, 100, 190) };
 
+    /// <summary>The train is drawn at this share of its design size so the checks can still turn and scale it.</summary>
+    public const float TRAIN_SIZE = 0.8f;
+
     public static IItemPainter[] With(params IItemPainter[] own) =>
     [
         new SuitcasePainter(), new TrolleyPainter(), new BenchPainter(), new TrashBinPainter(), new PigeonPainter(),
@@ -36,7 +39,7 @@ internal static class RailwayKinds
         }
 
         // The whole train stays inside the picture; where it stops along the platform varies.
-        var length = 270f * scale;
+        var length = 270f * TRAIN_SIZE * scale;
         var free = ThemeBase.WIDTH - 12f - 3 * length;
         var left = 6f + length / 2f + Hash.Unit(seed, 62) * free;
         var facesRight = Hash.Unit(seed, 61) < 0.5f;

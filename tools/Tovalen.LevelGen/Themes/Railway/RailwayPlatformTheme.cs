@@ -55,12 +55,12 @@ internal sealed class RailwayPlatformTheme : ThemeBase
     protected override IReadOnlyList<Fixture> Fixtures(int seed)
     {
         var list = new List<Fixture>(StreetKinds.Clouds(P("cloud"), seed, 110, 150, 3));
-        list.AddRange(RailwayKinds.Train(P, seed, RAIL, 1.1f, 1));
+        list.AddRange(RailwayKinds.Train(P, seed, RAIL, 1.1f / RailwayKinds.TRAIN_SIZE, 1));
         var iron = new[] { RailwayKinds.IRON[Hash.Pick(seed, 71, RailwayKinds.IRON.Length)] };
         var pillars = Pillars(seed);
         foreach (var x in pillars)
         {
-            list.Add(new Fixture(P("pillar"), new SKPoint(x, BACK), 1f) { Layer = 1, Primaries = iron, Changeable = false });
+            list.Add(new Fixture(P("pillar"), new SKPoint(x, BACK), PillarPainter.PLACED) { Layer = 1, Primaries = iron, Changeable = false });
         }
 
         var between = (pillars[0] + pillars[1]) / 2f;

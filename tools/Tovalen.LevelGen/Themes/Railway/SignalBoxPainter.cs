@@ -51,7 +51,7 @@ internal sealed class SignalBoxPainter : PainterBase
 
         if (Has(item, 0))
         {
-            Toon.Disc(canvas, -14, -108, 9, Hue.SKIN);
+            Toon.Disc(canvas, -14, -108, 11, Hue.SKIN);
             using var cap = Shapes.Round(-23, -121, -5, -113, 5, 1);
             Toon.Flat(canvas, cap, new SKColor(40, 50, 90));
             using var coat = Shapes.Round(-26, -99, -2, -96, 4, 0);

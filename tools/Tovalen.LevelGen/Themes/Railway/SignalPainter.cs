@@ -11,7 +11,7 @@ namespace Tovalen.LevelGen.Themes.Railway;
 internal sealed class SignalPainter : PainterBase
 {
     public SignalPainter()
-        : base("signal", new SKRect(-16, -172, 60, 4), 3, true)
+        : base("signal", new SKRect(-22, -188, 66, 5), 3, true)
     {
     }
 
@@ -26,10 +26,10 @@ internal sealed class SignalPainter : PainterBase
 
         if (Has(item, 2))
         {
-            Toon.Line(canvas, -7, -120, -7, -4, post, 2f);
-            for (var y = -112; y < -4; y += 12)
+            Toon.Line(canvas, -11, -120, -11, -4, post, 3f);
+            for (var y = -112; y < -4; y += 10)
             {
-                Toon.Line(canvas, -7, y, 0, y, post, 2f);
+                Toon.Line(canvas, -11, y, 0, y, post, 3f);
             }
         }
 

@@ -8,37 +8,37 @@ namespace Tovalen.LevelGen.Themes.Railway;
 internal sealed class StationClockPainter : PainterBase
 {
     public StationClockPainter()
-        : base("stationclock", new SKRect(-34, -2, 34, 76), 2, false)
+        : base("stationclock", new SKRect(-35, -4, 35, 84), 2, false)
     {
     }
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        Toon.Stick(canvas, 0, 0, 0, 12, new SKColor(70, 70, 80), 4f);
+        Toon.Stick(canvas, 0, 0, 0, 18, new SKColor(70, 70, 80), 4f);
         if (Has(item, 1))
         {
-            Toon.Disc(canvas, 0, 13, 12, Hue.GOLD);
+            Toon.Disc(canvas, 0, 14, 13.5f, Hue.GOLD);
         }
 
-        using (var rim = Shapes.Circle(0, 44, 30))
+        using (var rim = Shapes.Circle(0, 50, 30))
         {
             Toon.Body(canvas, rim, item.Primary);
         }
 
-        Toon.Disc(canvas, 0, 44, 24, Hue.SNOW);
+        Toon.Disc(canvas, 0, 50, 24, Hue.SNOW);
         for (var i = 0; i < 12; i++)
         {
             var a = i * MathF.PI / 6f;
-            Toon.Line(canvas, 20 * MathF.Cos(a), 44 + 20 * MathF.Sin(a), 23 * MathF.Cos(a), 44 + 23 * MathF.Sin(a), Hue.INK, 2f);
+            Toon.Line(canvas, 20 * MathF.Cos(a), 50 + 20 * MathF.Sin(a), 23 * MathF.Cos(a), 50 + 23 * MathF.Sin(a), Hue.INK, 2f);
         }
 
         var hour = Pick(item, 0, 12) * MathF.PI / 6f;
         var minute = Pick(item, 1, 12) * MathF.PI / 6f;
-        Toon.Line(canvas, 0, 44, 12 * MathF.Sin(hour), 44 - 12 * MathF.Cos(hour), Hue.INK, 3.4f);
-        Toon.Line(canvas, 0, 44, 18 * MathF.Sin(minute), 44 - 18 * MathF.Cos(minute), Hue.INK, 2.4f);
+        Toon.Line(canvas, 0, 50, 12 * MathF.Sin(hour), 50 - 12 * MathF.Cos(hour), Hue.INK, 3.4f);
+        Toon.Line(canvas, 0, 50, 18 * MathF.Sin(minute), 50 - 18 * MathF.Cos(minute), Hue.INK, 2.4f);
         if (Has(item, 0))
         {
-            using var ring = Shapes.Circle(0, 44, 21.5f);
+            using var ring = Shapes.Circle(0, 50, 21.5f);
             Toon.Stroke(canvas, ring, new SKColor(220, 50, 50), 4.5f);
         }
     }

@@ -11,7 +11,7 @@ namespace Tovalen.LevelGen.Themes.Street;
 internal sealed class ShelterPainter : PainterBase
 {
     public ShelterPainter()
-        : base("shelter", new SKRect(-100, -150, 100, 3), 2, false)
+        : base("shelter", new SKRect(-102, -156, 102, 6), 2, false)
     {
     }
 

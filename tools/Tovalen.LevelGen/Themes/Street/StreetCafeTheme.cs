@@ -17,8 +17,11 @@ internal sealed class StreetCafeTheme : ThemeBase
 
     public StreetCafeTheme()
         : base("street-cafe", StreetKinds.With(
-            new ParasolPainter(), new MenuBoardPainter(), new HydrantPainter(), new ScooterPainter(), new StreetTreePainter(),
-            new BalloonsPainter(), new MailboxPainter()), StreetKinds.PALETTE)
+            new MenuBoardPainter(), new HydrantPainter(), new ScooterPainter(), new StreetTreePainter(),
+            new BalloonsPainter(), new MailboxPainter(), new Props.CafeTablePainter(), new Props.ChairPainter(), new Props.CupPainter(), new Props.PottedPlantPainter("pottedplant"),
+            new Characters.PersonPainter("customer", Characters.PersonRole.Local, Characters.PersonPose.Sitting),
+            new Characters.PersonPainter("reader", Characters.PersonRole.Librarian, Characters.PersonPose.Sitting),
+            new Characters.PersonPainter("waiter", Characters.PersonRole.Vendor, Characters.PersonPose.Carrying)), StreetKinds.PALETTE)
     {
     }
 
@@ -34,25 +37,58 @@ internal sealed class StreetCafeTheme : ThemeBase
         var lane = new GroundZone(new SKRect(70, 524, 875, 532), 1f, 1.03f);
         var sills = Sills(seed).Select(s => (Zone)new ShelfZone(s.Y, s.X, s.Z, 0.55f)).ToArray();
         var walks = new Zone[] { terrace };
+        var doorstep = new GroundZone(new SKRect(30, BASE + 6, 915, BASE + 14), 0.74f, 0.76f);
         var perches = sills.Append(terrace).ToArray();
         var p = StreetKinds.PALETTE;
         return new KindRule[]
         {
             new(P("lamppost"), 0.92f, 0.98f, new Zone[] { kerb }) { MinCount = 1, MaxCount = 2, Weight = 0.3f, IsScenery = true, Primaries = StreetKinds.IRON, MayMirror = true },
             new(P("streettree"), 0.9f, 0.98f, new Zone[] { kerb }) { MaxCount = 1, Weight = 0.2f, IsScenery = true, Primaries = StreetKinds.GREENS },
-            new(P("car"), 0.98f, 1.02f, new Zone[] { lane }) { MinCount = 1, MaxCount = 3, Weight = 0.8f, Primaries = StreetKinds.CARS, Forbid = [DifferenceKind.Mirrored, DifferenceKind.Rotated], MayMirror = false },
+            new(P("car"), 0.98f, 1.02f, new Zone[] { lane }) { MinCount = 1, MaxCount = 4, Weight = 0.8f, Primaries = StreetKinds.CARS, Forbid = [DifferenceKind.Mirrored, DifferenceKind.Rotated], MayMirror = false },
             new(P("scooter"), 0.8f, 0.9f, walks) { MaxCount = 2, Weight = 0.5f, Forbid = [DifferenceKind.Rotated] },
-            new(P("bicycle"), 0.8f, 0.9f, walks) { MaxCount = 2, Weight = 0.6f, Forbid = [DifferenceKind.Rotated] },
-            new(P("menuboard"), 0.9f, 1f, walks) { MinCount = 1, MaxCount = 2, Weight = 0.6f, Primaries = new[] { Hue.WOOD, new SKColor(120, 80, 60), p[10] } },
-            new(P("planter"), 0.85f, 0.95f, walks) { MaxCount = 3, Weight = 0.8f, Primaries = new[] { Hue.WOOD, p[4], p[10], p[9] } },
+            new(P("bicycle"), 0.8f, 0.9f, walks) { MaxCount = 3, Weight = 0.6f, Forbid = [DifferenceKind.Rotated] },
+            new(P("menuboard"), 0.9f, 1f, walks) { MinCount = 1, MaxCount = 3, Weight = 0.6f, Primaries = new[] { Hue.WOOD, new SKColor(120, 80, 60), p[10] } },
+            new(P("planter"), 0.85f, 0.95f, walks) { MaxCount = 5, Weight = 0.8f, Primaries = new[] { Hue.WOOD, p[4], p[10], p[9] } },
+            new(P("pottedplant"), 0.8f, 0.9f, new Zone[] { doorstep }) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { new SKColor(190, 100, 70), p[9], p[10], p[4] } },
             new(P("hydrant"), 0.8f, 0.9f, new Zone[] { kerb }) { MaxCount = 1, Weight = 0.4f, Primaries = new[] { p[0], p[2], p[1] } },
-            new(P("mailbox"), 0.85f, 0.95f, walks) { MaxCount = 1, Weight = 0.4f, Primaries = new[] { p[0], p[5], p[3] } },
-            new(P("trashbin"), 0.85f, 0.95f, walks) { MaxCount = 1, Weight = 0.4f },
+            new(P("mailbox"), 0.85f, 0.95f, walks) { MaxCount = 2, Weight = 0.4f, Primaries = new[] { p[0], p[5], p[3] } },
+            new(P("trashbin"), 0.85f, 0.95f, walks) { MaxCount = 2, Weight = 0.4f },
             new(P("balloons"), 0.8f, 0.9f, walks) { MaxCount = 1, Weight = 0.3f },
             new(P("dog"), 0.72f, 0.85f, walks) { MaxCount = 2, Weight = 0.7f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized] },
-            new(P("cat"), 0.7f, 0.85f, perches) { MaxCount = 2, Weight = 0.8f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized] },
-            new(P("pigeon"), 0.6f, 0.75f, perches) { MinCount = 2, MaxCount = 5, Weight = 1.2f, Cluster = 0.4f, Primaries = StreetKinds.GREYS },
+            new(P("cat"), 0.7f, 0.85f, perches) { MaxCount = 3, Weight = 0.8f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized] },
+            new(P("pigeon"), 0.6f, 0.75f, perches) { MinCount = 2, MaxCount = 8, Weight = 1.2f, Cluster = 0.4f, Primaries = StreetKinds.GREYS },
+            new(P("waiter"), 0.95f, 1f, walks) { MinCount = 1, MaxCount = 1, Weight = 0.5f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.UPRIGHT },
+            new(P("passerby"), 0.95f, 1f, walks) { MinCount = 1, MaxCount = 5, Weight = 0.8f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.UPRIGHT },
+            new(P("walker"), 0.95f, 1f, walks) { MaxCount = 4, Weight = 0.7f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.UPRIGHT },
+            new(P("child"), 0.95f, 1f, walks) { MaxCount = 2, Weight = 0.5f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.UPRIGHT },
         };
+    }
+
+    protected override IReadOnlyList<Vignette> Vignettes(int seed)
+    {
+        var terrace = new GroundZone(new SKRect(70, BASE + 40, 875, KERB - 26), 0.8f, 0.92f);
+        var furniture = new[] { DifferenceKind.Moved, DifferenceKind.Resized, DifferenceKind.Removed, DifferenceKind.Added };
+        var cloths = new[] { new SKColor(250, 248, 238), new SKColor(230, 90, 90), new SKColor(90, 150, 210), new SKColor(250, 210, 110) };
+        var chairs = new[] { new SKColor(70, 70, 84), new SKColor(60, 120, 90), Hue.WOOD, new SKColor(200, 70, 70) };
+        var cups = new[] { new SKColor(250, 248, 238), new SKColor(230, 90, 90), new SKColor(90, 150, 210), new SKColor(250, 210, 110) };
+        return
+        [
+            new Vignette("table", new Zone[] { terrace }, new VignettePart[]
+            {
+                new(P("cafetable"), 0f) { Primaries = cloths, Forbid = furniture },
+                new(P("chair"), -44f, -2f) { FacesGroupWay = true, Primaries = chairs, Forbid = furniture },
+                new(new[] { P("customer"), P("reader") }, -40f, -2f) { LeansOn = 1, FacesGroupWay = true, Depth = -3f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.SEATED },
+                new(P("chair"), 44f, -2f) { FacesGroupWay = false, Primaries = chairs, Forbid = furniture },
+                new(new[] { P("customer"), P("reader") }, 40f, -2f) { LeansOn = 3, FacesGroupWay = false, Depth = -3f, Chance = 0.6f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.SEATED },
+                new(P("cup"), -10f) { RestsOn = 0, Scale = 0.75f, CastsShadow = false, Primaries = cups },
+                new(P("cup"), 12f) { RestsOn = 0, Scale = 0.75f, CastsShadow = false, Chance = 0.6f, Primaries = cups },
+            }) { MinCount = 1, MaxCount = 2, Weight = 0.7f },
+            new Vignette("dog walk", new Zone[] { terrace }, new VignettePart[]
+            {
+                new(P("walker"), 0f) { FacesGroupWay = true, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.UPRIGHT },
+                new(P("dog"), 52f, 2f) { FacesGroupWay = true, Scale = 0.85f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized] },
+            }) { MaxCount = 1, Weight = 0.5f },
+        ];
     }
 
     protected override IReadOnlyList<Fixture> Fixtures(int seed)

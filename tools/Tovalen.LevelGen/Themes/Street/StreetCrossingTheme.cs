@@ -23,7 +23,10 @@ internal sealed class StreetCrossingTheme : ThemeBase
     public StreetCrossingTheme()
         : base("street-crossing", StreetKinds.With(
             new TrafficLightPainter(), new ConePainter(), new ScooterPainter(), new MailboxPainter(), new BenchPainter(),
-            new StreetTreePainter(), new BalloonsPainter(), new HydrantPainter()), StreetKinds.PALETTE)
+            new StreetTreePainter(), new BalloonsPainter(), new HydrantPainter(),
+            new Characters.PersonPainter("sitter", Characters.PersonRole.Librarian, Characters.PersonPose.Sitting),
+            new Characters.PersonPainter("shopper", Characters.PersonRole.Shopper, Characters.PersonPose.Carrying),
+            new Characters.PersonPainter("tourist", Characters.PersonRole.Tourist, Characters.PersonPose.Walking)), StreetKinds.PALETTE)
     {
     }
 
@@ -36,13 +39,13 @@ internal sealed class StreetCrossingTheme : ThemeBase
     protected override IReadOnlyList<KindRule> Rules(int seed)
     {
         var zebra = Zebra(seed);
-        var far = new GroundZone(new SKRect(20, FAR_BASE + 6, 925, FAR_KERB - 4), 0.56f, 0.6f);
+        var far = new GroundZone(new SKRect(20, FAR_BASE + 6, 925, FAR_KERB - 4), 0.44f, 0.48f);
         var farLeft = new GroundZone(new SKRect(60, 300, zebra - 60, 306), 0.7f, 0.72f);
         var farRight = new GroundZone(new SKRect(zebra + ZEBRA_WIDTH + 60, 300, 885, 306), 0.7f, 0.72f);
         var nearLeft = new GroundZone(new SKRect(60, 384, zebra - 60, 392), 0.84f, 0.86f);
         var nearRight = new GroundZone(new SKRect(zebra + ZEBRA_WIDTH + 60, 384, 885, 392), 0.84f, 0.86f);
         var square = new GroundZone(new SKRect(20, NEAR_KERB + 30, 925, 532), 0.86f, 1.04f);
-        var farKerb = new ShelfZone(FAR_KERB, 30, 915, 0.62f) { IsRow = false };
+        var farKerb = new ShelfZone(FAR_KERB, 30, 915, 0.5f) { IsRow = false };
         var nearKerb = new ShelfZone(NEAR_KERB + 6, 30, 915, 0.84f) { IsRow = false };
         var sills = new List<Zone>();
         foreach (var (house, dx) in Rows(seed))
@@ -58,27 +61,47 @@ internal sealed class StreetCrossingTheme : ThemeBase
         }
 
         var walks = new Zone[] { far, square };
+        var crossing = new GroundZone(new SKRect(zebra + 16, ROAD_TOP + 30, zebra + ZEBRA_WIDTH - 16, ROAD_BOTTOM - 4), 0.7f, 0.86f);
         var p = StreetKinds.PALETTE;
         var stopped = new[] { DifferenceKind.Rotated };
         var oneWay = new[] { DifferenceKind.Rotated, DifferenceKind.Mirrored };
         return new KindRule[]
         {
-            new(P("lamppost"), 0.84f, 0.9f, new Zone[] { nearKerb }) { MaxCount = 2, Weight = 0.3f, IsScenery = true, Primaries = StreetKinds.IRON },
-            new(P("streettree"), 0.55f, 0.6f, new Zone[] { farKerb }) { MaxCount = 2, Weight = 0.3f, IsScenery = true, Primaries = StreetKinds.GREENS },
-            new(P("car"), 0.7f, 0.72f, new Zone[] { farLeft, farRight }) { MinCount = 2, MaxCount = 4, Weight = 0.8f, Primaries = StreetKinds.CARS, Forbid = oneWay, MayMirror = false },
-            new(P("scooter"), 0.84f, 0.86f, new Zone[] { nearLeft, nearRight }) { MinCount = 1, MaxCount = 2, Weight = 0.6f, Forbid = oneWay, MayMirror = false },
-            new(P("bicycle"), 0.84f, 0.95f, new Zone[] { nearLeft, nearRight, square }) { MaxCount = 2, Weight = 0.6f, Forbid = stopped },
-            new(P("bench"), 0.86f, 1f, new Zone[] { square }) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { p[3], p[5], Hue.WOOD } },
-            new(P("mailbox"), 0.58f, 0.95f, walks) { MaxCount = 1, Weight = 0.4f, Primaries = new[] { p[0], p[5], p[2] } },
-            new(P("hydrant"), 0.62f, 0.84f, new Zone[] { farKerb, nearKerb }) { MaxCount = 1, Weight = 0.4f, Primaries = new[] { p[0], p[2], p[1] } },
-            new(P("cone"), 0.7f, 0.84f, new Zone[] { nearLeft, nearRight }) { MaxCount = 3, Weight = 0.5f, Cluster = 0.6f, Primaries = new[] { p[1], p[0] } },
-            new(P("trashbin"), 0.58f, 0.95f, walks) { MaxCount = 2, Weight = 0.5f },
-            new(P("planter"), 0.58f, 0.95f, walks) { MaxCount = 3, Weight = 0.7f, Primaries = new[] { Hue.WOOD, p[4], p[10], p[9] } },
+            new(P("lamppost"), 0.98f, 1f, new Zone[] { nearKerb }) { MaxCount = 2, Weight = 0.3f, IsScenery = true, Primaries = StreetKinds.IRON },
+            new(P("streettree"), 0.95f, 1f, new Zone[] { farKerb }) { MaxCount = 2, Weight = 0.3f, IsScenery = true, Primaries = StreetKinds.GREENS },
+            new(P("car"), 0.98f, 1.02f, new Zone[] { farLeft, farRight }) { MinCount = 2, MaxCount = 4, Weight = 0.8f, Primaries = StreetKinds.CARS, Forbid = oneWay, MayMirror = false },
+            new(P("scooter"), 0.98f, 1.02f, new Zone[] { nearLeft, nearRight }) { MinCount = 1, MaxCount = 2, Weight = 0.6f, Forbid = oneWay, MayMirror = false },
+            new(P("bicycle"), 0.95f, 1f, new Zone[] { nearLeft, nearRight, square }) { MaxCount = 2, Weight = 0.6f, Forbid = stopped },
+            new(P("bench"), 0.86f, 1f, new Zone[] { square }) { MaxCount = 3, Weight = 0.5f, Primaries = new[] { p[3], p[5], Hue.WOOD } },
+            new(P("mailbox"), 0.92f, 1f, walks) { MaxCount = 2, Weight = 0.4f, Primaries = new[] { p[0], p[5], p[2] } },
+            new(P("hydrant"), 0.9f, 1f, new Zone[] { farKerb, nearKerb }) { MaxCount = 1, Weight = 0.4f, Primaries = new[] { p[0], p[2], p[1] } },
+            new(P("cone"), 0.85f, 0.95f, new Zone[] { nearLeft, nearRight }) { MaxCount = 5, Weight = 0.5f, Cluster = 0.6f, Primaries = new[] { p[1], p[0] } },
+            new(P("trashbin"), 0.92f, 1f, walks) { MaxCount = 3, Weight = 0.5f },
+            new(P("planter"), 0.92f, 1f, walks) { MaxCount = 5, Weight = 0.7f, Primaries = new[] { Hue.WOOD, p[4], p[10], p[9] } },
             new(P("balloons"), 0.86f, 0.95f, new Zone[] { square }) { MaxCount = 1, Weight = 0.3f },
-            new(P("dog"), 0.6f, 0.9f, walks) { MaxCount = 2, Weight = 0.6f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized] },
-            new(P("cat"), 0.4f, 0.85f, sills.Append(square).ToArray()) { MaxCount = 2, Weight = 0.8f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized] },
-            new(P("pigeon"), 0.38f, 0.8f, sills.Concat(walks).ToArray()) { MinCount = 2, MaxCount = 5, Weight = 1.2f, Cluster = 0.4f, Primaries = StreetKinds.GREYS },
+            new(P("dog"), 0.85f, 0.95f, walks) { MaxCount = 2, Weight = 0.6f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized] },
+            new(P("cat"), 0.9f, 1f, sills.Append(square).ToArray()) { MaxCount = 2, Weight = 0.8f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized] },
+            new(P("pigeon"), 0.8f, 0.9f, sills.Concat(walks).ToArray()) { MinCount = 2, MaxCount = 8, Weight = 1.2f, Cluster = 0.4f, Primaries = StreetKinds.GREYS },
+            new(P("passerby"), 0.95f, 1f, new Zone[] { crossing, far, square }) { MinCount = 2, MaxCount = 5, Weight = 1f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.UPRIGHT },
+            new(P("walker"), 0.95f, 1f, new Zone[] { crossing, far, square }) { MinCount = 1, MaxCount = 4, Weight = 0.9f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.UPRIGHT },
+            new(P("tourist"), 0.95f, 1f, new Zone[] { crossing, square }) { MaxCount = 2, Weight = 0.6f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.UPRIGHT },
+            new(P("shopper"), 0.95f, 1f, new Zone[] { crossing, far, square }) { MaxCount = 3, Weight = 0.6f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.UPRIGHT },
+            new(P("child"), 0.95f, 1f, new Zone[] { crossing, square }) { MaxCount = 2, Weight = 0.5f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.UPRIGHT },
         };
+    }
+
+    protected override IReadOnlyList<Vignette> Vignettes(int seed)
+    {
+        var square = new GroundZone(new SKRect(80, NEAR_KERB + 50, 865, 520), 0.9f, 1f);
+        var furniture = new[] { DifferenceKind.Moved, DifferenceKind.Resized, DifferenceKind.Removed, DifferenceKind.Added };
+        return
+        [
+            new Vignette("bench", new Zone[] { square }, new VignettePart[]
+            {
+                new(P("bench"), 0f) { Primaries = new[] { StreetKinds.PALETTE[3], StreetKinds.PALETTE[5], Hue.WOOD }, Forbid = furniture },
+                new(P("sitter"), -14f, 0f) { LeansOn = 0, Depth = 2f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.SEATED },
+            }) { MinCount = 1, MaxCount = 1 },
+        ];
     }
 
     protected override IReadOnlyList<Fixture> Fixtures(int seed)

@@ -24,12 +24,23 @@ internal static class StreetKinds
     public static readonly SKColor[] GREENS = { Hue.LEAF, Hue.LEAF_DARK, new(120, 196, 84) };
     public static readonly SKColor[] AWNINGS = { new(230, 70, 80), new(60, 150, 200), new(60, 170, 110), new(250, 170, 50), new(150, 100, 190) };
 
+    public static readonly SKColor[] CLOTHES = { PALETTE[0], PALETTE[1], PALETTE[2], PALETTE[3], PALETTE[4], PALETTE[5], PALETTE[7], PALETTE[8] };
+
+    /// <summary>People are never made bigger or smaller, and a standing one never tips over.</summary>
+    public static readonly Differences.DifferenceKind[] UPRIGHT = [Differences.DifferenceKind.Resized, Differences.DifferenceKind.Rotated];
+
+    /// <summary>Someone sitting on a chair or bench stays on it.</summary>
+    public static readonly Differences.DifferenceKind[] SEATED = [Differences.DifferenceKind.Resized, Differences.DifferenceKind.Rotated, Differences.DifferenceKind.Moved];
+
     /// <summary>The painters every street layout uses, then the layout's own.</summary>
     public static IItemPainter[] With(params IItemPainter[] own) =>
     [
         new CarPainter(), new BicyclePainter(), new LamppostPainter(), new TrashBinPainter(), new DogPainter(),
-        new CatPainter(), new PigeonPainter(), new PlanterPainter(), new ShopWindowPainter(), new ShopSignPainter(),
-        new CloudPainter(), .. own,
+        new Characters.Animals.CatPainter(), new PigeonPainter(), new PlanterPainter(), new ShopWindowPainter(), new ShopSignPainter(),
+        new CloudPainter(),
+        new Characters.PersonPainter("passerby", Characters.PersonRole.Shopper, Characters.PersonPose.Walking),
+        new Characters.PersonPainter("walker", Characters.PersonRole.Local, Characters.PersonPose.Walking),
+        new Characters.PersonPainter("child", Characters.PersonRole.Child, Characters.PersonPose.Waving), .. own,
     ];
 
     /// <summary>Clouds for a strip of sky, in the mood's colours.</summary>
@@ -39,7 +50,9 @@ internal static class StreetKinds
         for (var i = 0; i < count; i++)
         {
             var x = (i + 0.25f + 0.5f * Hash.Unit(seed, 800 + i)) * ThemeBase.WIDTH / count;
-            yield return new Layout.Fixture(cloud, new SKPoint(Math.Clamp(x, 70, 875), Hash.Range(seed, 810 + i, top, bottom)), Hash.Range(seed, 820 + i, 0.62f, 0.84f))
+            var scale = Hash.Range(seed, 820 + i, 0.62f, 0.84f);
+            var y = MathF.Max(Hash.Range(seed, 810 + i, top, bottom), 46f * scale + 6f);
+            yield return new Layout.Fixture(cloud, new SKPoint(Math.Clamp(x, 70, 875), y), scale)
             {
                 Primaries = colours,
                 Mirrored = Hash.Unit(seed, 830 + i) < 0.5f,

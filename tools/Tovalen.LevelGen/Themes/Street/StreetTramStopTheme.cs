@@ -18,7 +18,10 @@ internal sealed class StreetTramStopTheme : ThemeBase
     public StreetTramStopTheme()
         : base("street-tramstop", StreetKinds.With(
             new ShelterPainter(), new StopSignPainter(), new TramPainter(), new ConePainter(), new MailboxPainter(),
-            new HydrantPainter(), new StreetTreePainter(), new BenchPainter()), StreetKinds.PALETTE)
+            new HydrantPainter(), new StreetTreePainter(), new BenchPainter(), new ScooterPainter(),
+            new Characters.PersonPainter("waiting", Characters.PersonRole.Local, Characters.PersonPose.Sitting),
+            new Characters.PersonPainter("commuter", Characters.PersonRole.Shopper, Characters.PersonPose.Standing),
+            new Characters.PersonPainter("tourist", Characters.PersonRole.Tourist, Characters.PersonPose.Standing)), StreetKinds.PALETTE)
     {
     }
 
@@ -30,7 +33,7 @@ internal sealed class StreetTramStopTheme : ThemeBase
 
     protected override IReadOnlyList<KindRule> Rules(int seed)
     {
-        var far = new GroundZone(new SKRect(20, TownRow.BASE + 8, 925, CURB - 4), 0.62f, 0.7f);
+        var far = new GroundZone(new SKRect(20, TownRow.BASE + 8, 925, CURB - 4), 0.56f, 0.62f);
         var lane = new GroundZone(new SKRect(60, 398, 885, 404), 0.86f, 0.88f);
         var near = new GroundZone(new SKRect(20, FRONT + 22, 925, 532), 0.92f, 1.04f);
         var kerb = new ShelfZone(FRONT + 4, 30, 915, 0.94f) { IsRow = false };
@@ -51,21 +54,42 @@ internal sealed class StreetTramStopTheme : ThemeBase
         var p = StreetKinds.PALETTE;
         return new KindRule[]
         {
-            new(P("lamppost"), 0.9f, 0.95f, new Zone[] { kerb }) { MinCount = 1, MaxCount = 2, Weight = 0.3f, IsScenery = true, Primaries = StreetKinds.IRON },
-            new(P("streettree"), 0.62f, 0.66f, new Zone[] { far }) { MaxCount = 2, Weight = 0.3f, IsScenery = true, Primaries = StreetKinds.GREENS },
-            new(P("stopsign"), 0.9f, 0.95f, new Zone[] { kerb }) { MinCount = 1, MaxCount = 1, Weight = 0.2f, Primaries = new[] { p[3], p[5], p[0] } },
-            new(P("car"), 0.86f, 0.9f, new Zone[] { lane }) { MinCount = 2, MaxCount = 3, Weight = 0.8f, Primaries = StreetKinds.CARS, Forbid = [DifferenceKind.Rotated, DifferenceKind.Mirrored], MayMirror = false },
-            new(P("bicycle"), 0.66f, 0.95f, walks) { MaxCount = 2, Weight = 0.6f, Forbid = [DifferenceKind.Rotated] },
-            new(P("bench"), 0.66f, 0.95f, walks) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { p[3], p[5], Hue.WOOD } },
-            new(P("mailbox"), 0.66f, 0.95f, walks) { MaxCount = 1, Weight = 0.4f, Primaries = new[] { p[0], p[5], p[2] } },
-            new(P("hydrant"), 0.8f, 0.9f, new Zone[] { kerb }) { MaxCount = 1, Weight = 0.4f, Primaries = new[] { p[0], p[2], p[1] } },
-            new(P("cone"), 0.7f, 0.8f, new Zone[] { far, kerb }) { MaxCount = 3, Weight = 0.6f, Cluster = 0.6f, Primaries = new[] { p[1], p[0] } },
-            new(P("trashbin"), 0.66f, 0.95f, walks) { MaxCount = 2, Weight = 0.5f },
-            new(P("planter"), 0.66f, 0.95f, walks) { MaxCount = 3, Weight = 0.7f, Primaries = new[] { Hue.WOOD, p[4], p[10], p[9] } },
-            new(P("dog"), 0.66f, 0.9f, walks) { MaxCount = 2, Weight = 0.6f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized] },
-            new(P("cat"), 0.6f, 0.85f, sills.Append(far).ToArray()) { MaxCount = 2, Weight = 0.8f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized] },
-            new(P("pigeon"), 0.5f, 0.8f, sills.Concat(walks).ToArray()) { MinCount = 2, MaxCount = 5, Weight = 1.2f, Cluster = 0.4f, Primaries = StreetKinds.GREYS },
+            new(P("lamppost"), 0.98f, 1f, new Zone[] { kerb }) { MinCount = 1, MaxCount = 2, Weight = 0.3f, IsScenery = true, Primaries = StreetKinds.IRON },
+            new(P("streettree"), 0.95f, 1f, new Zone[] { far }) { MaxCount = 3, Weight = 0.3f, IsScenery = true, Primaries = StreetKinds.GREENS },
+            new(P("stopsign"), 0.98f, 1f, new Zone[] { kerb }) { MinCount = 1, MaxCount = 1, Weight = 0.2f, Primaries = new[] { p[3], p[5], p[0] } },
+            new(P("car"), 0.98f, 1.02f, new Zone[] { lane }) { MinCount = 2, MaxCount = 3, Weight = 0.8f, Primaries = StreetKinds.CARS, Forbid = [DifferenceKind.Rotated, DifferenceKind.Mirrored], MayMirror = false },
+            new(P("bicycle"), 0.92f, 1f, walks) { MaxCount = 3, Weight = 0.6f, Forbid = [DifferenceKind.Rotated] },
+            new(P("bench"), 0.92f, 1f, walks) { MaxCount = 3, Weight = 0.5f, Primaries = new[] { p[3], p[5], Hue.WOOD } },
+            new(P("mailbox"), 0.92f, 1f, walks) { MaxCount = 1, Weight = 0.4f, Primaries = new[] { p[0], p[5], p[2] } },
+            new(P("hydrant"), 0.9f, 1f, new Zone[] { kerb }) { MaxCount = 1, Weight = 0.4f, Primaries = new[] { p[0], p[2], p[1] } },
+            new(P("cone"), 0.85f, 0.95f, new Zone[] { far, kerb }) { MaxCount = 5, Weight = 0.6f, Cluster = 0.6f, Primaries = new[] { p[1], p[0] } },
+            new(P("trashbin"), 0.92f, 1f, walks) { MaxCount = 3, Weight = 0.5f },
+            new(P("planter"), 0.92f, 1f, walks) { MaxCount = 5, Weight = 0.7f, Primaries = new[] { Hue.WOOD, p[4], p[10], p[9] } },
+            new(P("dog"), 0.85f, 0.95f, walks) { MaxCount = 2, Weight = 0.6f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized] },
+            new(P("cat"), 0.9f, 1f, sills.Append(far).ToArray()) { MaxCount = 4, Weight = 0.8f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized] },
+            new(P("pigeon"), 0.8f, 0.9f, sills.Concat(walks).ToArray()) { MinCount = 2, MaxCount = 8, Weight = 1.2f, Cluster = 0.4f, Primaries = StreetKinds.GREYS },
+            new(P("scooter"), 0.92f, 1f, new Zone[] { lane, far }) { MaxCount = 3, Weight = 0.5f, Forbid = [DifferenceKind.Rotated, DifferenceKind.Mirrored], MayMirror = false },
+            new(P("passerby"), 0.95f, 1f, walks) { MinCount = 2, MaxCount = 5, Weight = 1f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.UPRIGHT },
+            new(P("walker"), 0.95f, 1f, walks) { MinCount = 1, MaxCount = 4, Weight = 0.8f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.UPRIGHT },
+            new(P("commuter"), 0.95f, 1f, new Zone[] { near }) { MaxCount = 2, Weight = 0.6f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.UPRIGHT },
+            new(P("tourist"), 0.95f, 1f, walks) { MaxCount = 3, Weight = 0.5f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.UPRIGHT },
+            new(P("child"), 0.95f, 1f, walks) { MaxCount = 3, Weight = 0.5f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.UPRIGHT },
         };
+    }
+
+    protected override IReadOnlyList<Vignette> Vignettes(int seed)
+    {
+        var stop = new GroundZone(new SKRect(130, FRONT + 30, 815, FRONT + 40), 0.94f, 0.96f);
+        return
+        [
+            new Vignette("shelter", new Zone[] { stop }, new VignettePart[]
+            {
+                new(P("shelter"), 0f) { IsScenery = true, Primaries = new[] { new SKColor(60, 120, 90), new SKColor(50, 70, 120), new SKColor(150, 60, 60) }, Forbid = [DifferenceKind.Recoloured] },
+                new(P("waiting"), -44f, 0f) { LeansOn = 0, FacesGroupWay = true, Depth = 2f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.SEATED },
+                new(P("waiting"), -4f, 0f) { LeansOn = 0, FacesGroupWay = true, Depth = 2f, Chance = 0.5f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.SEATED },
+                new(P("commuter"), 62f, 4f) { FacesGroupWay = false, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.UPRIGHT, Chance = 0.7f },
+            }) { MinCount = 1, MaxCount = 1 },
+        ];
     }
 
     protected override IReadOnlyList<Fixture> Fixtures(int seed)
@@ -73,7 +97,7 @@ internal sealed class StreetTramStopTheme : ThemeBase
         var list = new List<Fixture>(StreetKinds.Clouds(P("cloud"), seed, 40, 80, 3));
         if (HasTram(seed))
         {
-            list.Add(new Fixture(P("tram"), new SKPoint(TramX(seed), RAIL), 1.3f)
+            list.Add(new Fixture(P("tram"), new SKPoint(TramX(seed), RAIL), 0.91f / TramPainter.SIZE)
             {
                 Layer = 1,
                 Mirrored = Hash.Unit(seed, 32) < 0.5f,

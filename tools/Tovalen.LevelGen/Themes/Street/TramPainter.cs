@@ -6,17 +6,17 @@ namespace Tovalen.LevelGen.Themes.Street;
 
 /// <summary>
 /// A tram at the stop, side on, facing right, anchored at the rail between its bogies. Primary is the body.
-/// Details: the route board lit, the middle door open, a passenger at the front window.
+/// Details: the route board lit, the middle door open, passengers at the windows.
 /// </summary>
 internal sealed class TramPainter : PainterBase
 {
     public TramPainter()
-        : base("tram", new SKRect(-140, -112, 140, 3), 3, true)
+        : base("tram", new SKRect(-120, -96, 120, 3), 3, true)
     {
     }
 
-    // Drawn at 0.7 of its design size so the painter stays a size the checks can turn and scale.
-    private const float SIZE = 0.7f;
+    // Drawn at 0.6 of its design size so the painter stays a size the checks can turn and scale.
+    public const float SIZE = 0.6f;
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
@@ -61,11 +61,14 @@ internal sealed class TramPainter : PainterBase
 
         if (Has(item, 2))
         {
-            Toon.Disc(canvas, 155, -88, 10, Hue.SKIN);
-            using var shoulders = Shapes.Round(140, -78, 170, -70, 6, 0);
-            Toon.Flat(canvas, shoulders, new SKColor(220, 90, 90));
-            using var hair = Shapes.Round(145, -100, 166, -92, 6, 1);
-            Toon.Flat(canvas, hair, new SKColor(110, 70, 50));
+            foreach (var (x, coat) in new[] { (155f, new SKColor(220, 90, 90)), (59f, new SKColor(80, 120, 200)) })
+            {
+                Toon.Disc(canvas, x, -90, 13, Hue.SKIN);
+                using var shoulders = Shapes.Round(x - 18, -78, x + 18, -70, 8, 0);
+                Toon.Flat(canvas, shoulders, coat);
+                using var hair = Shapes.Round(x - 12, -104, x + 12, -94, 7, 1);
+                Toon.Flat(canvas, hair, new SKColor(110, 70, 50));
+            }
         }
 
         var doorColour = Has(item, 1) ? new SKColor(70, 60, 70) : ColorMath.Darken(body, 0.15f);
@@ -87,13 +90,13 @@ internal sealed class TramPainter : PainterBase
             Toon.Flat(canvas, front, Hue.GLASS);
         }
 
-        using (var board = Shapes.Round(-150, -136, -70, -122, 3))
+        using (var board = Shapes.Round(-164, -142, -60, -122, 3))
         {
             Toon.Body(canvas, board, Has(item, 0) ? new SKColor(255, 190, 60) : new SKColor(50, 46, 56));
             if (Has(item, 0))
             {
-                Toon.Line(canvas, -140, -129, -96, -129, new SKColor(60, 40, 30), 3f);
-                Toon.Dot(canvas, -82, -129, 4f, new SKColor(60, 40, 30));
+                Toon.Line(canvas, -152, -132, -96, -132, new SKColor(60, 40, 30), 4f);
+                Toon.Dot(canvas, -76, -132, 5f, new SKColor(60, 40, 30));
             }
         }
 
