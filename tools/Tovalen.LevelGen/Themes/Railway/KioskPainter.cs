@@ -5,7 +5,7 @@ using Tovalen.LevelGen.Themes.Drawing;
 namespace Tovalen.LevelGen.Themes.Railway;
 
 /// <summary>
-/// A station kiosk: a counter under a striped canopy, magazines racked at the side. Primary is the canopy.
+/// A station kiosk: an open counter under a striped canopy, magazines racked at the side; its keeper stands behind. Primary is the canopy.
 /// The counter's top is where goods stand. Details: the magazine rack, a coffee sign on the roof.
 /// </summary>
 internal sealed class KioskPainter : PainterBase, Scenes.ISurfacePainter
@@ -19,22 +19,6 @@ internal sealed class KioskPainter : PainterBase, Scenes.ISurfacePainter
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        using (var back = Shapes.Rect(-70, -118, 70, -52))
-        {
-            Toon.Flat(canvas, back, new SKColor(120, 90, 70));
-        }
-
-        for (var y = -110; y < -56; y += 16)
-        {
-            using var shelf = Shapes.Rect(-66, y + 10, 66, y + 13);
-            Toon.Flat(canvas, shelf, new SKColor(90, 66, 52));
-            for (var x = -60; x < 60; x += 12)
-            {
-                using var pack = Shapes.Round(x, y, x + 9, y + 10, 1.5f);
-                Toon.Flat(canvas, pack, StreetColours[(x + 60 + y * 3 + 600) / 12 % StreetColours.Length]);
-            }
-        }
-
         Toon.Stick(canvas, -72, -120, -72, 0, new SKColor(90, 90, 100), 4f);
         Toon.Stick(canvas, 72, -120, 72, 0, new SKColor(90, 90, 100), 4f);
         using (var counter = Shapes.Round(-74, -54, 74, 0, 3))

@@ -21,7 +21,9 @@ internal sealed class RailwayHallTheme : ThemeBase
     public RailwayHallTheme()
         : base("railway-hall", RailwayKinds.With(
             new DepartureBoardPainter(), new StationClockPainter(), new TicketWindowPainter(), new PosterPainter(), new TicketMachinePainter(),
-            new KioskPainter(), new PlanterPainter()), RailwayKinds.PALETTE)
+            new KioskPainter(), new PlanterPainter(), new Props.CupPainter(), new Props.BookStackPainter(), new Props.PottedPlantPainter(),
+            new Characters.PersonPainter("newsagent", Characters.PersonRole.Vendor, Characters.PersonPose.Standing),
+            new Characters.PersonPainter("customer", Characters.PersonRole.Shopper, Characters.PersonPose.Reaching)), RailwayKinds.PALETTE)
     {
     }
 
@@ -43,27 +45,33 @@ internal sealed class RailwayHallTheme : ThemeBase
         var p = RailwayKinds.PALETTE;
         return new KindRule[]
         {
-            new(P("ticketmachine"), 0.68f, 0.7f, new Zone[] { wallFoot }) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { p[0], p[5], p[2], p[3] } },
-            new(P("planter"), 0.7f, 0.9f, new Zone[] { wallFoot, floor }) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { Hue.WOOD, p[4], p[9] } },
-            new(P("bench"), 0.72f, 1f, new Zone[] { floor }) { MaxCount = 2, Weight = 0.6f, Primaries = new[] { p[3], p[6], Hue.WOOD } },
-            new(P("trashbin"), 0.7f, 0.95f, new Zone[] { floor, wallFoot }) { MaxCount = 1, Weight = 0.4f, Primaries = new[] { p[3], p[6], p[9] } },
-            new(P("trolley"), 0.75f, 1f, new Zone[] { floor }) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { p[9], p[5], p[0] }, Secondaries = RailwayKinds.CASES, Forbid = [DifferenceKind.Rotated] },
-            new(P("suitcase"), 0.75f, 1f, new Zone[] { floor }) { MinCount = 1, MaxCount = 3, Weight = 1f, Cluster = 0.4f, Primaries = RailwayKinds.CASES },
-            new(P("dog"), 0.7f, 0.85f, new Zone[] { floor }) { MaxCount = 1, Weight = 0.5f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized] },
-            new(P("pigeon"), 0.55f, 0.75f, new Zone[] { floor }) { MaxCount = 3, Weight = 0.7f, Cluster = 0.5f, Primaries = StreetKinds.GREYS },
-        };
+            new(P("ticketmachine"), 0.92f, 1f, new Zone[] { wallFoot }) { MaxCount = 3, Weight = 0.5f, Primaries = new[] { p[0], p[5], p[2], p[3] } },
+            new(P("planter"), 0.92f, 1f, new Zone[] { wallFoot, floor }) { MaxCount = 4, Weight = 0.5f, Primaries = new[] { Hue.WOOD, p[4], p[9] } },
+            new(P("bench"), 0.92f, 1f, new Zone[] { floor }) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { p[3], p[6], Hue.WOOD } },
+            new(P("trashbin"), 0.92f, 1f, new Zone[] { floor, wallFoot }) { MaxCount = 2, Weight = 0.4f, Primaries = new[] { p[3], p[6], p[9] } },
+            new(P("trolley"), 0.92f, 1f, new Zone[] { floor }) { MaxCount = 3, Weight = 0.5f, Primaries = new[] { p[9], p[5], p[0] }, Secondaries = RailwayKinds.CASES, Forbid = [DifferenceKind.Rotated] },
+            new(P("suitcase"), 0.92f, 1f, new Zone[] { floor }) { MinCount = 1, MaxCount = 5, Weight = 1f, Cluster = 0.4f, Primaries = RailwayKinds.CASES },
+            new(P("pottedplant"), 0.92f, 1f, new Zone[] { wallFoot }) { MaxCount = 3, Weight = 0.4f },
+            new(P("dog"), 0.92f, 1f, new Zone[] { floor }) { MaxCount = 2, Weight = 0.5f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized] },
+            new(P("pigeon"), 0.8f, 0.9f, new Zone[] { floor }) { MaxCount = 8, Weight = 0.7f, Cluster = 0.5f, Primaries = StreetKinds.GREYS },
+        }.Concat(RailwayKinds.People(P, new Zone[] { floor }, 1.2f, new AreaZone(new SKRect(Arch(seed).Left + 40, Arch(seed).Top + 60, Arch(seed).Right - 40, Arch(seed).Bottom - 60), 0.6f))).ToArray();
     }
 
     protected override IReadOnlyList<Vignette> Vignettes(int seed)
     {
         var floor = new GroundZone(new SKRect(110, FLOOR + 60, 835, 470), 0.8f, 0.96f);
-        return new[]
-        {
+        return
+        [
             new Vignette("kiosk", new Zone[] { floor }, new[]
             {
                 new VignettePart(P("kiosk"), 0) { IsScenery = true, Primaries = new[] { new SKColor(200, 60, 60), new SKColor(50, 120, 90), new SKColor(60, 90, 170) }, Forbid = [DifferenceKind.Recoloured] },
+                new VignettePart(P("newsagent"), -10) { Depth = -6f, FacesGroupWay = true, CastsShadow = false, Primaries = RailwayKinds.CLOTHES, Forbid = RailwayKinds.SEATED },
+                new VignettePart(P("customer"), 116, 10) { FacesGroupWay = false, Chance = 0.8f, Primaries = RailwayKinds.CLOTHES, Forbid = RailwayKinds.UPRIGHT },
+                new VignettePart(P("cup"), -30) { RestsOn = 0, Scale = 0.8f, CastsShadow = false },
+                new VignettePart(P("books"), 14) { RestsOn = 0, Scale = 0.8f, CastsShadow = false, Chance = 0.7f },
             }) { MinCount = 1, MaxScale = 1f, MinScale = 0.95f },
-        };
+            .. RailwayKinds.Groups(P, new GroundZone(new SKRect(60, FLOOR + 50, 885, 520), 0.8f, 1f)),
+        ];
     }
 
     protected override IReadOnlyList<Fixture> Fixtures(int seed)

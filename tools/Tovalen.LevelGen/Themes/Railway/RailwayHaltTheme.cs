@@ -21,7 +21,9 @@ internal sealed class RailwayHaltTheme : ThemeBase
     public RailwayHaltTheme()
         : base("railway-halt", RailwayKinds.With(
             new SignalPainter(), new SignalBoxPainter(), new ChurnPainter(), new PlanterPainter(), new LamppostPainter(),
-            new Characters.Animals.CatPainter(), new BicyclePainter(), new CloudPainter()), RailwayKinds.PALETTE)
+            new Characters.Animals.CatPainter(), new BicyclePainter(), new CloudPainter(), new Props.CratePainter(), new CityPark.FlowerBedPainter(),
+            new Characters.PersonPainter("rambler", Characters.PersonRole.Tourist, Characters.PersonPose.Walking),
+            new Characters.PersonPainter("stationmaster", Characters.PersonRole.Gardener, Characters.PersonPose.Carrying)), RailwayKinds.PALETTE)
     {
     }
 
@@ -40,19 +42,27 @@ internal sealed class RailwayHaltTheme : ThemeBase
         var p = RailwayKinds.PALETTE;
         return new KindRule[]
         {
-            new(P("lamppost"), 0.64f, 0.66f, new Zone[] { backRow }) { MinCount = 1, MaxCount = 2, Weight = 0.3f, IsScenery = true, Primaries = RailwayKinds.IRON },
-            new(P("bench"), 0.66f, 0.76f, new Zone[] { platform }) { MaxCount = 2, Weight = 0.6f, Primaries = new[] { p[3], p[6], Hue.WOOD } },
-            new(P("churn"), 0.66f, 0.76f, new Zone[] { platform }) { MinCount = 1, MaxCount = 3, Weight = 0.9f, Cluster = 0.7f, Primaries = new[] { p[0], p[5], p[3] } },
-            new(P("planter"), 0.64f, 0.76f, new Zone[] { platform, backRow }) { MaxCount = 3, Weight = 0.7f, Primaries = new[] { Hue.WOOD, p[4], p[9], p[8] } },
-            new(P("trashbin"), 0.66f, 0.76f, new Zone[] { platform }) { MaxCount = 1, Weight = 0.3f, Primaries = new[] { p[3], p[6] } },
-            new(P("trolley"), 0.66f, 0.76f, new Zone[] { platform }) { MaxCount = 1, Weight = 0.5f, Primaries = new[] { p[9], p[5], p[0] }, Secondaries = RailwayKinds.CASES, Forbid = [DifferenceKind.Rotated] },
-            new(P("suitcase"), 0.66f, 0.76f, new Zone[] { platform }) { MaxCount = 2, Weight = 0.7f, Primaries = RailwayKinds.CASES },
-            new(P("bicycle"), 0.9f, 1f, new Zone[] { verge }) { MaxCount = 1, Weight = 0.5f, Forbid = [DifferenceKind.Rotated] },
-            new(P("dog"), 0.7f, 1f, new Zone[] { platform, verge }) { MaxCount = 1, Weight = 0.5f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized] },
-            new(P("cat"), 0.64f, 0.76f, new Zone[] { platform }) { MaxCount = 1, Weight = 0.5f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized] },
-            new(P("pigeon"), 0.6f, 0.95f, new Zone[] { platform, verge }) { MinCount = 1, MaxCount = 4, Weight = 0.9f, Cluster = 0.4f, Primaries = StreetKinds.GREYS },
-        };
+            new(P("lamppost"), 0.92f, 1f, new Zone[] { backRow }) { MinCount = 1, MaxCount = 2, Weight = 0.3f, IsScenery = true, Primaries = RailwayKinds.IRON },
+            new(P("bench"), 0.92f, 1f, new Zone[] { platform }) { MaxCount = 2, Weight = 0.6f, Primaries = new[] { p[3], p[6], Hue.WOOD } },
+            new(P("churn"), 0.92f, 1f, new Zone[] { platform }) { MinCount = 1, MaxCount = 4, Weight = 0.9f, Cluster = 0.7f, Primaries = new[] { p[0], p[5], p[3] } },
+            new(P("planter"), 0.92f, 1f, new Zone[] { platform, backRow }) { MaxCount = 4, Weight = 0.7f, Primaries = new[] { Hue.WOOD, p[4], p[9], p[8] } },
+            new(P("trashbin"), 0.92f, 1f, new Zone[] { platform }) { MaxCount = 2, Weight = 0.3f, Primaries = new[] { p[3], p[6] } },
+            new(P("trolley"), 0.92f, 1f, new Zone[] { platform }) { MaxCount = 1, Weight = 0.5f, Primaries = new[] { p[9], p[5], p[0] }, Secondaries = RailwayKinds.CASES, Forbid = [DifferenceKind.Rotated] },
+            new(P("suitcase"), 0.92f, 1f, new Zone[] { platform }) { MaxCount = 4, Weight = 0.7f, Primaries = RailwayKinds.CASES },
+            new(P("bicycle"), 0.9f, 1f, new Zone[] { verge }) { MaxCount = 3, Weight = 0.5f, Forbid = [DifferenceKind.Rotated] },
+            new(P("flowerbed"), 0.92f, 1f, new Zone[] { verge }) { MaxCount = 4, Weight = 0.6f, Primaries = new[] { new SKColor(250, 140, 170), new SKColor(255, 236, 120), new SKColor(250, 250, 240) } },
+            new(P("rambler"), 0.95f, 1f, new Zone[] { verge }) { MaxCount = 2, Weight = 0.5f, Primaries = RailwayKinds.CLOTHES, Forbid = RailwayKinds.UPRIGHT },
+            new(P("child"), 0.95f, 1f, new Zone[] { verge }) { MaxCount = 3, Weight = 0.4f, Primaries = RailwayKinds.CLOTHES, Forbid = RailwayKinds.UPRIGHT },
+            new(P("crate"), 0.92f, 1f, new Zone[] { platform }) { MaxCount = 4, Weight = 0.6f, Cluster = 0.6f },
+            new(P("dog"), 0.92f, 1f, new Zone[] { platform, verge }) { MaxCount = 2, Weight = 0.5f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized] },
+            new(P("cat"), 0.92f, 1f, new Zone[] { platform }) { MaxCount = 2, Weight = 0.5f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized] },
+            new(P("pigeon"), 0.8f, 0.9f, new Zone[] { platform, verge }) { MinCount = 1, MaxCount = 9, Weight = 0.9f, Cluster = 0.4f, Primaries = StreetKinds.GREYS },
+            new(P("stationmaster"), 0.95f, 1f, new Zone[] { platform }) { MaxCount = 1, Weight = 0.4f, Primaries = RailwayKinds.UNIFORMS, Forbid = RailwayKinds.UPRIGHT },
+        }.Concat(RailwayKinds.People(P, new Zone[] { platform }, 1f, new AreaZone(new SKRect(40, 40, 905, 200)))).ToArray();
     }
+
+    protected override IReadOnlyList<Vignette> Vignettes(int seed) =>
+        RailwayKinds.Groups(P, new GroundZone(new SKRect(60, PLATFORM + 24, 885, FACE - 8), 0.7f, 0.74f)).ToList();
 
     protected override IReadOnlyList<Fixture> Fixtures(int seed)
     {

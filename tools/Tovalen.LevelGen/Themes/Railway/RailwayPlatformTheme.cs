@@ -22,7 +22,7 @@ internal sealed class RailwayPlatformTheme : ThemeBase
     public RailwayPlatformTheme()
         : base("railway-platform", RailwayKinds.With(
             new EnginePainter(), new CarriagePainter(), new PillarPainter(), new StationClockPainter(), new PlatformSignPainter(),
-            new TicketMachinePainter(), new CloudPainter()), RailwayKinds.PALETTE)
+            new TicketMachinePainter(), new CloudPainter(), new PlanterPainter(), new Props.CratePainter()), RailwayKinds.PALETTE)
     {
     }
 
@@ -42,15 +42,20 @@ internal sealed class RailwayPlatformTheme : ThemeBase
         var p = RailwayKinds.PALETTE;
         return new KindRule[]
         {
-            new(P("ticketmachine"), 0.78f, 0.8f, new Zone[] { back }) { MaxCount = 1, Weight = 0.4f, Primaries = new[] { p[0], p[5], p[2], p[3] } },
-            new(P("bench"), 0.8f, 1f, new Zone[] { platform, back }) { MaxCount = 2, Weight = 0.6f, Primaries = new[] { p[3], p[6], Hue.WOOD } },
-            new(P("trashbin"), 0.8f, 0.95f, new Zone[] { platform, back }) { MaxCount = 1, Weight = 0.4f, Primaries = new[] { p[3], p[6], p[9] } },
-            new(P("trolley"), 0.85f, 1f, new Zone[] { platform }) { MaxCount = 1, Weight = 0.5f, Primaries = new[] { p[9], p[5], p[0] }, Secondaries = RailwayKinds.CASES, Forbid = [DifferenceKind.Rotated] },
-            new(P("suitcase"), 0.8f, 1f, new Zone[] { platform }) { MinCount = 1, MaxCount = 3, Weight = 1f, Cluster = 0.4f, Primaries = RailwayKinds.CASES },
-            new(P("dog"), 0.72f, 0.85f, new Zone[] { platform }) { MaxCount = 1, Weight = 0.5f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized] },
-            new(P("pigeon"), 0.5f, 0.8f, new Zone[] { platform, ballast }) { MinCount = 2, MaxCount = 4, Weight = 1f, Cluster = 0.4f, Primaries = StreetKinds.GREYS },
-        };
+            new(P("ticketmachine"), 0.92f, 1f, new Zone[] { back }) { MaxCount = 2, Weight = 0.4f, Primaries = new[] { p[0], p[5], p[2], p[3] } },
+            new(P("bench"), 0.92f, 1f, new Zone[] { platform, back }) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { p[3], p[6], Hue.WOOD } },
+            new(P("trashbin"), 0.92f, 1f, new Zone[] { platform, back }) { MaxCount = 2, Weight = 0.4f, Primaries = new[] { p[3], p[6], p[9] } },
+            new(P("trolley"), 0.92f, 1f, new Zone[] { platform }) { MaxCount = 3, Weight = 0.5f, Primaries = new[] { p[9], p[5], p[0] }, Secondaries = RailwayKinds.CASES, Forbid = [DifferenceKind.Rotated] },
+            new(P("suitcase"), 0.92f, 1f, new Zone[] { platform }) { MinCount = 1, MaxCount = 5, Weight = 1f, Cluster = 0.4f, Primaries = RailwayKinds.CASES },
+            new(P("planter"), 0.92f, 1f, new Zone[] { back }) { MaxCount = 3, Weight = 0.5f, Primaries = new[] { Hue.WOOD, p[4], p[9] } },
+            new(P("crate"), 0.92f, 1f, new Zone[] { platform }) { MaxCount = 4, Weight = 0.6f, Cluster = 0.6f },
+            new(P("dog"), 0.92f, 1f, new Zone[] { platform }) { MaxCount = 2, Weight = 0.5f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized] },
+            new(P("pigeon"), 0.8f, 0.9f, new Zone[] { platform, ballast }) { MinCount = 2, MaxCount = 8, Weight = 1f, Cluster = 0.4f, Primaries = StreetKinds.GREYS },
+        }.Concat(RailwayKinds.People(P, new Zone[] { platform, back }, 1.1f, new AreaZone(new SKRect(40, EAVE + 40, 905, FAR_FENCE - 70)))).ToArray();
     }
+
+    protected override IReadOnlyList<Vignette> Vignettes(int seed) =>
+        RailwayKinds.Groups(P, new GroundZone(new SKRect(60, BACK + 40, 885, 520), 0.86f, 1f)).ToList();
 
     protected override IReadOnlyList<Fixture> Fixtures(int seed)
     {
