@@ -18,6 +18,10 @@ internal sealed class HarbourFishMarketTheme : ThemeBase
     private const float EDGE = 296f;
     private const float FLOOR = 308f;
 
+    // The bunting hangs in spans between posts along the water's edge.
+    private const int SPANS = 6;
+    private const float SPAN = 136f;
+
     public HarbourFishMarketTheme()
         : base("harbour-fishmarket", HarbourKinds.With(
             new FishStallPainter(), new FishingBoatPainter(), new BuntingPainter(), new NetPilePainter(), new Characters.Animals.CatPainter(),
@@ -79,10 +83,10 @@ internal sealed class HarbourFishMarketTheme : ThemeBase
     {
         var list = new List<Fixture>(StreetKinds.Clouds(P("cloud"), seed, 40, 100, 3));
         var flags = new[] { HarbourKinds.PALETTE[0], HarbourKinds.PALETTE[5], HarbourKinds.PALETTE[2], HarbourKinds.PALETTE[3], HarbourKinds.PALETTE[7] };
-        var start = Hash.Range(seed, 270, 20, 120);
-        for (var i = 0; i < 3; i++)
+        var start = Hash.Range(seed, 270, 20, 90);
+        for (var i = 0; i < SPANS; i++)
         {
-            list.Add(new Fixture(P("bunting"), new SKPoint(start + i * 290 + Hash.Range(seed, 271 + i, -10, 10) + 55 * 1.2f, 160), 1.2f) { Layer = 2, Primaries = flags, Secondaries = flags });
+            list.Add(new Fixture(P("bunting"), new SKPoint(start + (i + 0.5f) * SPAN, 160), SPAN / 110f) { Layer = 2, Primaries = flags, Secondaries = flags });
         }
 
         return list;
@@ -102,14 +106,10 @@ internal sealed class HarbourFishMarketTheme : ThemeBase
         Backdrop.Vertical(canvas, new SKRect(0, EDGE, WIDTH, FLOOR), ColorMath.Lighten(stone, 0.2f), stone);
 
         // Posts along the front that carry the bunting.
-        var start = Hash.Range(seed, 270, 20, 120);
-        for (var i = 0; i < 4; i++)
+        var start = Hash.Range(seed, 270, 20, 90);
+        for (var i = 0; i <= SPANS; i++)
         {
-            var x = start + i * 290 + (i < 3 ? Hash.Range(seed, 271 + i, -10, 10) : Hash.Range(seed, 273, -10, 10));
-            if (x > 4 && x < WIDTH - 4)
-            {
-                Toon.Stick(canvas, x, 158, x, FLOOR + 8, OutdoorSky.Lit(new SKColor(120, 100, 80), mood), 4f);
-            }
+            Toon.Stick(canvas, start + i * SPAN, 158, start + i * SPAN, FLOOR + 8, OutdoorSky.Lit(new SKColor(120, 100, 80), mood), 4f);
         }
 
         var cobble = OutdoorSky.Lit(new SKColor(176, 170, 168), mood);
