@@ -32,7 +32,7 @@ public static class ThemeCatalog
         Family("beach", new BeachTheme()),
         Family("winter", new WinterTheme()),
         Family("harbour", new HarbourQuayTheme(), new HarbourLighthouseTheme(), new HarbourFishMarketTheme()),
-        Family("city-park", new ParkPondTheme()),
+        Family("city-park", new ParkPondTheme(), new ParkBandstandTheme(), new ParkFountainTheme()),
         Family("railway", new RailwayPlatformTheme(), new RailwayHallTheme(), new RailwayHaltTheme()),
     });
 

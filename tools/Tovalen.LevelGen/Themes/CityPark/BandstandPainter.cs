@@ -11,15 +11,15 @@ namespace Tovalen.LevelGen.Themes.CityPark;
 internal sealed class BandstandPainter : PainterBase, ISurfacePainter
 {
     public BandstandPainter()
-        : base("bandstand", new SKRect(-106, -193, 106, 3), 3, false)
+        : base("bandstand", new SKRect(-87, -168, 87, 3), 3, false)
     {
     }
 
     /// <summary>The stage floor the band stands on.</summary>
     public SKRect TopSurface => new(-90 * SIZE, -38 * SIZE, 90 * SIZE, -38 * SIZE);
 
-    // Drawn at 0.8 of its design size so the checks can still turn and scale it.
-    private const float SIZE = 0.8f;
+    /// <summary>Drawn at this share of its design size so the checks can still turn and scale it.</summary>
+    public const float SIZE = 0.65f;
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
@@ -84,16 +84,16 @@ internal sealed class BandstandPainter : PainterBase, ISurfacePainter
         Toon.Disc(canvas, 0, -228, 5, Hue.GOLD);
         if (Has(item, 2))
         {
-            using var flag = Shapes.Polygon(new SKPoint(2, -240), new SKPoint(34, -232), new SKPoint(2, -222));
+            using var flag = Shapes.Polygon(new SKPoint(2, -256), new SKPoint(60, -238), new SKPoint(2, -218));
             Toon.Body(canvas, flag, item.Secondary);
-            Toon.Line(canvas, 1, -240, 1, -226, white, 2f);
+            Toon.Line(canvas, 1, -256, 1, -226, white, 2f);
         }
 
         if (Has(item, 0))
         {
             foreach (var x in new[] { -112f, -56f, 0f, 56f, 112f })
             {
-                Toon.Disc(canvas, x, -142, 5.5f, Hue.LAMP);
+                Toon.Disc(canvas, x, -140, 9f, Hue.LAMP);
             }
         }
 

@@ -11,11 +11,22 @@ namespace Tovalen.LevelGen.Themes.CityPark;
 internal sealed class FountainPainter : PainterBase
 {
     public FountainPainter()
-        : base("fountain", new SKRect(-120, -180, 120, 3), 3, false)
+        : base("fountain", new SKRect(-96, -148, 96, 19), 3, false)
     {
     }
 
+    /// <summary>Drawn at this share of its design size so the checks can still turn and scale it.</summary>
+    public const float SIZE = 0.8f;
+
     public override void Paint(SKCanvas canvas, in SceneItem item)
+    {
+        canvas.Save();
+        canvas.Scale(SIZE);
+        PaintFull(canvas, item);
+        canvas.Restore();
+    }
+
+    private static void PaintFull(SKCanvas canvas, in SceneItem item)
     {
         var stone = item.Primary;
         var water = new SKColor(120, 190, 230);
@@ -33,9 +44,9 @@ internal sealed class FountainPainter : PainterBase
         {
             foreach (var x in new[] { -70f, 60f })
             {
-                using var pad = Shapes.Ellipse(x, -34, 14, 5);
+                using var pad = Shapes.Ellipse(x, -34, 19, 6.5f);
                 Toon.Body(canvas, pad, Hue.LEAF);
-                Toon.Disc(canvas, x, -38, 5, new SKColor(250, 160, 200));
+                Toon.Disc(canvas, x, -39, 7.5f, new SKColor(250, 160, 200));
             }
         }
 
@@ -70,12 +81,12 @@ internal sealed class FountainPainter : PainterBase
         if (Has(item, 1))
         {
             using var fish = new SKPath();
-            fish.MoveTo(-14, -140);
-            fish.QuadTo(0, -158, 14, -146);
-            fish.QuadTo(4, -134, -14, -140);
+            fish.MoveTo(-20, -140);
+            fish.QuadTo(0, -168, 22, -148);
+            fish.QuadTo(6, -128, -20, -140);
             fish.Close();
             Toon.Body(canvas, fish, new SKColor(214, 180, 90));
-            using var tail = Shapes.Polygon(new SKPoint(-12, -140), new SKPoint(-22, -150), new SKPoint(-22, -130));
+            using var tail = Shapes.Polygon(new SKPoint(-18, -140), new SKPoint(-34, -156), new SKPoint(-34, -124));
             Toon.Body(canvas, tail, new SKColor(214, 180, 90));
         }
         else

@@ -37,13 +37,13 @@ internal sealed class KitePainter : PainterBase
         Toon.Line(canvas, 0, -34, 0, 30, ColorMath.Darken(item.Primary, 0.4f), 1.4f);
         if (Has(item, 1))
         {
-            Toon.Disc(canvas, -7, -8, 5, Hue.SNOW);
-            Toon.Disc(canvas, 7, -8, 5, Hue.SNOW);
+            Toon.Disc(canvas, -8, -9, 7, Hue.SNOW);
+            Toon.Disc(canvas, 8, -9, 7, Hue.SNOW);
             Toon.Dot(canvas, -6, -8, 2.2f, Hue.INK);
             Toon.Dot(canvas, 8, -8, 2.2f, Hue.INK);
             using var smile = new SKPath();
             smile.AddArc(new SKRect(-9, 0, 9, 14), 20, 140);
-            Toon.Stroke(canvas, smile, Hue.INK, 2.6f);
+            Toon.Stroke(canvas, smile, Hue.INK, 3.6f);
         }
     }
 }

@@ -19,10 +19,45 @@ internal static class ParkKinds
     public static readonly SKColor[] BLOOMS = { new(250, 140, 170), new(255, 236, 120), new(250, 250, 240), new(240, 80, 80), new(170, 120, 230) };
     public static readonly SKColor[] DUCKS = { new(180, 140, 100), new(200, 170, 130), new(246, 244, 236) };
 
+    public static readonly SKColor[] CLOTHES = { PALETTE[0], PALETTE[1], PALETTE[2], PALETTE[3], PALETTE[4], PALETTE[5], PALETTE[7], PALETTE[8] };
+    public static readonly Differences.DifferenceKind[] UPRIGHT = [Differences.DifferenceKind.Resized, Differences.DifferenceKind.Rotated];
+    public static readonly Differences.DifferenceKind[] SEATED = [Differences.DifferenceKind.Resized, Differences.DifferenceKind.Rotated, Differences.DifferenceKind.Moved];
+    public static readonly Differences.DifferenceKind[] FURNITURE = [Differences.DifferenceKind.Moved, Differences.DifferenceKind.Resized, Differences.DifferenceKind.Removed, Differences.DifferenceKind.Added];
+
+    /// <summary>People out in the park, and birds over it.</summary>
+    public static IEnumerable<Layout.KindRule> People(Func<string, IItemPainter> p, Layout.Zone[] zones, Layout.Zone sky) =>
+    [
+        new(p("bird"), 0.6f, 0.75f, new[] { sky }) { MinCount = 1, MaxCount = 5, Weight = 0.6f, MaxRotation = 10f },
+        new(p("jogger"), 0.95f, 1f, zones) { MinCount = 1, MaxCount = 5, Weight = 0.9f, Primaries = CLOTHES, Forbid = UPRIGHT },
+        new(p("child"), 0.95f, 1f, zones) { MinCount = 1, MaxCount = 4, Weight = 0.7f, Primaries = CLOTHES, Forbid = UPRIGHT },
+        new(p("tourist"), 0.95f, 1f, zones) { MaxCount = 4, Weight = 0.6f, Primaries = CLOTHES, Forbid = UPRIGHT },
+        new(p("parent"), 0.95f, 1f, zones) { MaxCount = 2, Weight = 0.5f, Primaries = CLOTHES, Forbid = UPRIGHT },
+    ];
+
+    /// <summary>Someone on a bench, and a parent pushing a pram.</summary>
+    public static IEnumerable<Layout.Vignette> Groups(Func<string, IItemPainter> p, Layout.Zone zone) =>
+    [
+        new Layout.Vignette("bench", new[] { zone }, new Layout.VignettePart[]
+        {
+            new(p("bench"), 0f) { Primaries = new[] { PALETTE[3], PALETTE[5], Hue.WOOD }, Forbid = FURNITURE },
+            new(p("sitter"), -16f, 0f) { LeansOn = 0, Depth = 2f, Primaries = CLOTHES, Forbid = SEATED },
+        }) { MinCount = 1, MaxCount = 2, Weight = 0.5f },
+        new Layout.Vignette("pram", new[] { zone }, new Layout.VignettePart[]
+        {
+            new(p("parent"), 0f) { FacesGroupWay = true, Primaries = CLOTHES, Forbid = UPRIGHT },
+            new(p("pram"), 62f, 2f) { FacesGroupWay = true, Primaries = new[] { PALETTE[5], PALETTE[8], PALETTE[6], PALETTE[3] }, Secondaries = new[] { PALETTE[2], PALETTE[9], PALETTE[0] } },
+        }) { MaxCount = 1, Weight = 0.6f },
+    ];
+
     public static IItemPainter[] With(params IItemPainter[] own) =>
     [
         new ParkTreePainter(), new FlowerBedPainter(), new BenchPainter(), new TrashBinPainter(), new LamppostPainter(),
-        new DogPainter(), new PigeonPainter(), new CloudPainter(), .. own,
+        new DogPainter(), new PigeonPainter(), new CloudPainter(), new PramPainter(), new Characters.Animals.BirdPainter("bird", flying: true),
+        new Characters.PersonPainter("jogger", Characters.PersonRole.Local, Characters.PersonPose.Walking),
+        new Characters.PersonPainter("parent", Characters.PersonRole.Shopper, Characters.PersonPose.Walking),
+        new Characters.PersonPainter("child", Characters.PersonRole.Child, Characters.PersonPose.Waving),
+        new Characters.PersonPainter("sitter", Characters.PersonRole.Librarian, Characters.PersonPose.Sitting),
+        new Characters.PersonPainter("tourist", Characters.PersonRole.Tourist, Characters.PersonPose.Standing), .. own,
     ];
 
     /// <summary>Far city towers over a line of park trees, the backdrop every park layout stands before.</summary>

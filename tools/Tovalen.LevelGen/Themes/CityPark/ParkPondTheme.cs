@@ -20,7 +20,8 @@ internal sealed class ParkPondTheme : ThemeBase
 
     public ParkPondTheme()
         : base("city-park-pond", ParkKinds.With(
-            new DuckPainter(), new LilyPadPainter(), new ReedsPainter(), new PramPainter(), new BicyclePainter()), ParkKinds.PALETTE)
+            new DuckPainter(), new LilyPadPainter(), new ReedsPainter(), new BicyclePainter(),
+            new Characters.PersonPainter("feeder", Characters.PersonRole.Local, Characters.PersonPose.Reaching)), ParkKinds.PALETTE)
     {
     }
 
@@ -46,20 +47,25 @@ internal sealed class ParkPondTheme : ThemeBase
         var afloat = new[] { DifferenceKind.Rotated, DifferenceKind.Resized };
         return new KindRule[]
         {
-            new(P("parktree"), 0.56f, 0.62f, new Zone[] { farLawn }) { MinCount = 1, MaxCount = 2, Weight = 0.3f, IsScenery = true, Primaries = ParkKinds.CROWNS, Secondaries = ParkKinds.BLOOMS },
-            new(P("lamppost"), 0.92f, 0.96f, new Zone[] { nearEdge }) { MaxCount = 1, Weight = 0.3f, IsScenery = true, Primaries = StreetKinds.IRON },
-            new(P("duck"), 0.9f, 1f, water) { MinCount = 3, MaxCount = 5, Weight = 1.2f, Primaries = ParkKinds.DUCKS, CastsShadow = false, Forbid = afloat },
-            new(P("lilypad"), 0.9f, 1f, water) { MinCount = 1, MaxCount = 3, Weight = 0.8f, Cluster = 0.5f, Primaries = new[] { Hue.LEAF, Hue.LEAF_DARK }, CastsShadow = false, Forbid = afloat },
-            new(P("reeds"), 0.9f, 1f, new Zone[] { nearEdge, farEdge }) { MinCount = 2, MaxCount = 4, Weight = 0.8f, Primaries = new[] { Hue.LEAF, Hue.LEAF_DARK, new SKColor(120, 170, 80) } },
-            new(P("bench"), 0.92f, 1f, new Zone[] { lawn }) { MaxCount = 2, Weight = 0.6f, Primaries = new[] { p[3], p[5], Hue.WOOD } },
-            new(P("flowerbed"), 0.92f, 1f, new Zone[] { lawn }) { MaxCount = 2, Weight = 0.6f, Primaries = ParkKinds.BLOOMS, Secondaries = ParkKinds.BLOOMS },
-            new(P("trashbin"), 0.92f, 1f, new Zone[] { lawn }) { MaxCount = 1, Weight = 0.3f, Primaries = new[] { p[3], p[6] } },
-            new(P("pram"), 0.92f, 1f, new Zone[] { lawn }) { MaxCount = 1, Weight = 0.5f, Primaries = new[] { p[5], p[8], p[6], p[3] }, Forbid = [DifferenceKind.Rotated] },
-            new(P("bicycle"), 0.92f, 1f, new Zone[] { lawn }) { MaxCount = 1, Weight = 0.4f, Forbid = [DifferenceKind.Rotated] },
-            new(P("dog"), 0.6f, 1f, new Zone[] { lawn, deck }) { MaxCount = 1, Weight = 0.5f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized] },
-            new(P("pigeon"), 0.6f, 0.9f, new Zone[] { lawn, deck }) { MaxCount = 3, Weight = 0.7f, Cluster = 0.5f, Primaries = StreetKinds.GREYS },
-        };
+            new(P("parktree"), 0.95f, 1f, new Zone[] { farLawn }) { MinCount = 1, MaxCount = 3, Weight = 0.3f, IsScenery = true, Primaries = ParkKinds.CROWNS, Secondaries = ParkKinds.BLOOMS },
+            new(P("lamppost"), 0.92f, 0.96f, new Zone[] { nearEdge }) { MaxCount = 2, Weight = 0.3f, IsScenery = true, Primaries = StreetKinds.IRON },
+            new(P("duck"), 0.9f, 1f, water) { MinCount = 3, MaxCount = 7, Weight = 1.2f, Primaries = ParkKinds.DUCKS, CastsShadow = false, Forbid = afloat },
+            new(P("lilypad"), 0.9f, 1f, water) { MinCount = 1, MaxCount = 4, Weight = 0.8f, Cluster = 0.5f, Primaries = new[] { Hue.LEAF, Hue.LEAF_DARK }, CastsShadow = false, Forbid = afloat },
+            new(P("reeds"), 0.9f, 1f, new Zone[] { nearEdge, farEdge }) { MinCount = 2, MaxCount = 5, Weight = 0.8f, Primaries = new[] { Hue.LEAF, Hue.LEAF_DARK, new SKColor(120, 170, 80) } },
+            new(P("bench"), 0.92f, 1f, new Zone[] { lawn }) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { p[3], p[5], Hue.WOOD } },
+            new(P("flowerbed"), 0.92f, 1f, new Zone[] { lawn }) { MaxCount = 3, Weight = 0.6f, Primaries = ParkKinds.BLOOMS, Secondaries = ParkKinds.BLOOMS },
+            new(P("trashbin"), 0.92f, 1f, new Zone[] { lawn }) { MaxCount = 2, Weight = 0.3f, Primaries = new[] { p[3], p[6] } },
+            new(P("pram"), 0.92f, 1f, new Zone[] { lawn }) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { p[5], p[8], p[6], p[3] }, Forbid = [DifferenceKind.Rotated] },
+            new(P("bicycle"), 0.92f, 1f, new Zone[] { lawn }) { MaxCount = 2, Weight = 0.4f, Forbid = [DifferenceKind.Rotated] },
+            new(P("dog"), 0.6f, 1f, new Zone[] { lawn, deck }) { MaxCount = 2, Weight = 0.5f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized] },
+            new(P("pigeon"), 0.6f, 0.9f, new Zone[] { lawn, deck }) { MaxCount = 6, Weight = 0.7f, Cluster = 0.5f, Primaries = StreetKinds.GREYS },
+            new(P("feeder"), 0.95f, 1f, new Zone[] { nearEdge, lawn }) { MinCount = 1, MaxCount = 3, Weight = 0.6f, Primaries = ParkKinds.CLOTHES, Forbid = ParkKinds.UPRIGHT },
+            new(P("jogger"), 0.95f, 1f, new Zone[] { deck }) { MaxCount = 4, Weight = 0.4f, Primaries = ParkKinds.CLOTHES, Forbid = ParkKinds.UPRIGHT },
+        }.Concat(ParkKinds.People(P, new Zone[] { lawn, farLawn }, new AreaZone(new SKRect(40, 40, 905, 150)))).ToArray();
     }
+
+    protected override IReadOnlyList<Vignette> Vignettes(int seed) =>
+        ParkKinds.Groups(P, new GroundZone(new SKRect(80, NEAR_BANK + 40, 865, 520), 0.92f, 1f)).ToList();
 
     protected override IReadOnlyList<Fixture> Fixtures(int seed) => StreetKinds.Clouds(P("cloud"), seed, 40, 110, 3).ToList();
 
