@@ -159,9 +159,10 @@ internal sealed class RailwayHallTheme : ThemeBase
         }
 
         // The roof's iron beam the board and clock hang from.
+        var iron = ColorMath.Mix(new SKColor(70, 76, 92), RailwayKinds.IRON[Hash.Pick(seed, 111, RailwayKinds.IRON.Length)], Hash.Range(seed, 112, 0.2f, 0.8f));
         using (var beam = Shapes.Rect(0, 0, WIDTH, BEAM))
         {
-            Toon.Body(canvas, beam, new SKColor(70, 76, 92));
+            Toon.Body(canvas, beam, iron);
         }
 
         using (var rivets = new SKPath())
@@ -176,11 +177,11 @@ internal sealed class RailwayHallTheme : ThemeBase
 
         using (var skirting = Shapes.Rect(0, FLOOR - 14, WIDTH, FLOOR))
         {
-            Toon.Body(canvas, skirting, ColorMath.Darken(wall, 0.35f));
+            Toon.Body(canvas, skirting, ColorMath.Mix(ColorMath.Darken(wall, 0.35f), iron, 0.4f));
         }
 
         // A checked stone floor in perspective.
-        var light = new SKColor(232, 226, 214);
+        var light = ColorMath.Mix(new SKColor(232, 226, 214), wall, Hash.Range(seed, 110, 0.1f, 0.5f));
         var dark = Hash.Unit(seed, 108) < 0.5f ? new SKColor(170, 90, 80) : new SKColor(90, 110, 130);
         Backdrop.Vertical(canvas, new SKRect(0, FLOOR, WIDTH, HEIGHT), ColorMath.Darken(light, 0.1f), light);
         using var tiles = new SKPath();
