@@ -45,7 +45,6 @@ internal sealed class ParkBandstandTheme : ThemeBase
             new(P("flowerbed"), 0.95f, 1f, new Zone[] { lawn, back }) { MaxCount = 5, Weight = 0.7f, Primaries = ParkKinds.BLOOMS, Secondaries = ParkKinds.BLOOMS },
             new(P("trashbin"), 0.95f, 1f, new Zone[] { lawn }) { MaxCount = 2, Weight = 0.3f, Primaries = new[] { p[3], p[6] } },
             new(P("balloons"), 0.95f, 1f, new Zone[] { lawn }) { MaxCount = 2, Weight = 0.4f },
-            new(P("pram"), 0.95f, 1f, new Zone[] { lawn }) { MaxCount = 2, Weight = 0.4f, Primaries = new[] { p[5], p[8], p[6], p[3] }, Forbid = [DifferenceKind.Rotated] },
             new(P("dog"), 0.85f, 0.95f, new Zone[] { lawn }) { MaxCount = 2, Weight = 0.6f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized] },
             new(P("pigeon"), 0.8f, 0.9f, new Zone[] { lawn }) { MaxCount = 8, Weight = 0.8f, Cluster = 0.5f, Primaries = StreetKinds.GREYS },
             new(P("kiteflyer"), 0.95f, 1f, new Zone[] { lawn }) { MaxCount = 3, Weight = 0.5f, Primaries = ParkKinds.CLOTHES, Forbid = ParkKinds.UPRIGHT },

@@ -46,7 +46,7 @@ internal static class ParkKinds
         {
             new(p("parent"), 0f) { FacesGroupWay = true, Primaries = CLOTHES, Forbid = UPRIGHT },
             new(p("pram"), 62f, 2f) { FacesGroupWay = true, Primaries = new[] { PALETTE[5], PALETTE[8], PALETTE[6], PALETTE[3] }, Secondaries = new[] { PALETTE[2], PALETTE[9], PALETTE[0] } },
-        }) { MaxCount = 1, Weight = 0.6f },
+        }) { MinCount = 1, MaxCount = 2, Weight = 0.6f },
     ];
 
     public static IItemPainter[] With(params IItemPainter[] own) =>

@@ -55,7 +55,6 @@ internal sealed class ParkPondTheme : ThemeBase
             new(P("bench"), 0.92f, 1f, new Zone[] { lawn }) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { p[3], p[5], Hue.WOOD } },
             new(P("flowerbed"), 0.92f, 1f, new Zone[] { lawn }) { MaxCount = 3, Weight = 0.6f, Primaries = ParkKinds.BLOOMS, Secondaries = ParkKinds.BLOOMS },
             new(P("trashbin"), 0.92f, 1f, new Zone[] { lawn }) { MaxCount = 2, Weight = 0.3f, Primaries = new[] { p[3], p[6] } },
-            new(P("pram"), 0.92f, 1f, new Zone[] { lawn }) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { p[5], p[8], p[6], p[3] }, Forbid = [DifferenceKind.Rotated] },
             new(P("bicycle"), 0.92f, 1f, new Zone[] { lawn }) { MaxCount = 2, Weight = 0.4f, Forbid = [DifferenceKind.Rotated] },
             new(P("dog"), 0.6f, 1f, new Zone[] { lawn, deck }) { MaxCount = 2, Weight = 0.5f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized] },
             new(P("pigeon"), 0.6f, 0.9f, new Zone[] { lawn, deck }) { MaxCount = 6, Weight = 0.7f, Cluster = 0.5f, Primaries = StreetKinds.GREYS },

@@ -22,7 +22,7 @@ internal sealed class HarbourLighthouseTheme : ThemeBase
         : base("harbour-lighthouse", HarbourKinds.With(
             new LighthousePainter(), new SailboatPainter(), new FishingBoatPainter(), new RowingBoatPainter(), new BuoyPainter(),
             new LifebuoyPostPainter(), new BenchPainter(), new LamppostPainter(), new NetPilePainter(), new DogPainter(),
-            new Characters.PersonPainter("angler", Characters.PersonRole.Gardener, Characters.PersonPose.Reaching)), HarbourKinds.PALETTE)
+            new Characters.PersonPainter("spotter", Characters.PersonRole.Local, Characters.PersonPose.Reaching)), HarbourKinds.PALETTE)
     {
     }
 
@@ -78,7 +78,7 @@ internal sealed class HarbourLighthouseTheme : ThemeBase
             new(P("walker"), 0.95f, 1f, new Zone[] { pier, back }) { MinCount = 1, MaxCount = 4, Weight = 0.8f, Primaries = HarbourKinds.CLOTHES, Forbid = HarbourKinds.UPRIGHT },
             new(P("tourist"), 0.95f, 1f, new Zone[] { pier, back }) { MaxCount = 3, Weight = 0.6f, Primaries = HarbourKinds.CLOTHES, Forbid = HarbourKinds.UPRIGHT },
             new(P("child"), 0.95f, 1f, new Zone[] { pier, back }) { MaxCount = 3, Weight = 0.5f, Primaries = HarbourKinds.CLOTHES, Forbid = HarbourKinds.UPRIGHT },
-            new(P("angler"), 0.95f, 1f, new Zone[] { pier }) { MaxCount = 3, Weight = 0.6f, Primaries = HarbourKinds.CLOTHES, Forbid = HarbourKinds.UPRIGHT },
+            new(P("spotter"), 0.95f, 1f, new Zone[] { pier }) { MaxCount = 3, Weight = 0.6f, Primaries = HarbourKinds.CLOTHES, Forbid = HarbourKinds.UPRIGHT },
             new(P("barrel"), 0.72f, 0.8f, new Zone[] { pier }) { MaxCount = 3, Weight = 0.4f, Primaries = HarbourKinds.WOODS },
         };
     }
