@@ -39,14 +39,14 @@ internal sealed class ParkBandstandTheme : ThemeBase
         var p = ParkKinds.PALETTE;
         return new KindRule[]
         {
-            new(P("parktree"), 0.95f, 1f, new Zone[] { back }) { MinCount = 2, MaxCount = 4, Weight = 0.4f, IsScenery = true, Primaries = ParkKinds.CROWNS, Secondaries = ParkKinds.BLOOMS },
+            new(P("parktree"), 0.95f, 1f, new Zone[] { back }) { MinCount = 2, MaxCount = 4, Weight = 0.4f, IsScenery = true, Primaries = ParkKinds.CROWNS, Secondaries = ParkKinds.BLOOMS, Forbid = [DifferenceKind.Recoloured] },
             new(P("kite"), 0.9f, 1f, new Zone[] { sky }) { MinCount = 1, MaxCount = 4, Weight = 0.6f, MaxRotation = 20f },
             new(P("lamppost"), 0.95f, 1f, new Zone[] { lawn }) { MaxCount = 2, Weight = 0.3f, IsScenery = true, Primaries = StreetKinds.IRON },
             new(P("flowerbed"), 0.95f, 1f, new Zone[] { lawn, back }) { MaxCount = 5, Weight = 0.7f, Primaries = ParkKinds.BLOOMS, Secondaries = ParkKinds.BLOOMS },
             new(P("trashbin"), 0.95f, 1f, new Zone[] { lawn }) { MaxCount = 2, Weight = 0.3f, Primaries = new[] { p[3], p[6] } },
             new(P("balloons"), 0.95f, 1f, new Zone[] { lawn }) { MaxCount = 2, Weight = 0.4f },
-            new(P("dog"), 0.85f, 0.95f, new Zone[] { lawn }) { MaxCount = 2, Weight = 0.6f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized] },
-            new(P("pigeon"), 0.8f, 0.9f, new Zone[] { lawn }) { MaxCount = 8, Weight = 0.8f, Cluster = 0.5f, Primaries = StreetKinds.GREYS },
+            new(P("dog"), 0.85f, 0.95f, new Zone[] { lawn }) { MaxCount = 2, Weight = 0.6f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized, DifferenceKind.Recoloured] },
+            new(P("pigeon"), 0.8f, 0.9f, new Zone[] { lawn }) { MaxCount = 8, Weight = 0.8f, Cluster = 0.5f, Primaries = StreetKinds.GREYS, Forbid = [DifferenceKind.Recoloured] },
             new(P("kiteflyer"), 0.95f, 1f, new Zone[] { lawn }) { MaxCount = 3, Weight = 0.5f, Primaries = ParkKinds.CLOTHES, Forbid = ParkKinds.UPRIGHT },
         }.Concat(ParkKinds.People(P, new Zone[] { lawn }, sky)).ToArray();
     }
@@ -74,7 +74,7 @@ internal sealed class ParkBandstandTheme : ThemeBase
                 new(P("blanket"), 0f) { CastsShadow = false, Primaries = cloths, Forbid = ParkKinds.FURNITURE },
                 new(P("teapot"), -26f) { RestsOn = 0, Scale = 0.7f, CastsShadow = false, Primaries = china },
                 new(new[] { P("cup"), P("cakeslice") }, 4f) { RestsOn = 0, Scale = 0.75f, CastsShadow = false, Primaries = china },
-                new(P("sleepingdog"), 30f) { RestsOn = 0, Scale = 0.7f, CastsShadow = false, Chance = 0.5f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized] },
+                new(P("sleepingdog"), 30f) { RestsOn = 0, Scale = 0.7f, CastsShadow = false, Chance = 0.5f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized, DifferenceKind.Recoloured] },
                 new(P("child"), 78f, 4f) { FacesGroupWay = false, Chance = 0.7f, Primaries = ParkKinds.CLOTHES, Forbid = ParkKinds.UPRIGHT },
             }) { MinCount = 1, MaxCount = 2, Weight = 0.7f },
             new Vignette("ice cream", new Zone[] { cart }, new VignettePart[]

@@ -27,7 +27,7 @@ internal static class ParkKinds
     /// <summary>People out in the park, and birds over it.</summary>
     public static IEnumerable<Layout.KindRule> People(Func<string, IItemPainter> p, Layout.Zone[] zones, Layout.Zone sky) =>
     [
-        new(p("bird"), 0.6f, 0.75f, new[] { sky }) { MinCount = 1, MaxCount = 5, Weight = 0.6f, MaxRotation = 10f },
+        new(p("bird"), 0.6f, 0.75f, new[] { sky }) { MinCount = 1, MaxCount = 5, Weight = 0.6f, MaxRotation = 10f, Forbid = [Differences.DifferenceKind.Recoloured] },
         new(p("jogger"), 0.95f, 1f, zones) { MinCount = 1, MaxCount = 5, Weight = 0.9f, Primaries = CLOTHES, Forbid = UPRIGHT },
         new(p("child"), 0.95f, 1f, zones) { MinCount = 1, MaxCount = 4, Weight = 0.7f, Primaries = CLOTHES, Forbid = UPRIGHT },
         new(p("tourist"), 0.95f, 1f, zones) { MaxCount = 4, Weight = 0.6f, Primaries = CLOTHES, Forbid = UPRIGHT },

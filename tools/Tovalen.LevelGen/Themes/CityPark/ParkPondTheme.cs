@@ -44,20 +44,20 @@ internal sealed class ParkPondTheme : ThemeBase
         var lawn = new GroundZone(new SKRect(24, NEAR_BANK + 30, 921, 532), 0.92f, 1.04f);
         var deck = new ShelfZone(DECK - 2, bridge - SPAN / 2f + 16, bridge + SPAN / 2f - 16, 0.66f) { IsRow = false };
         var p = ParkKinds.PALETTE;
-        var afloat = new[] { DifferenceKind.Rotated, DifferenceKind.Resized };
+        var afloat = new[] { DifferenceKind.Rotated, DifferenceKind.Resized, DifferenceKind.Recoloured };
         return new KindRule[]
         {
-            new(P("parktree"), 0.95f, 1f, new Zone[] { farLawn }) { MinCount = 1, MaxCount = 3, Weight = 0.3f, IsScenery = true, Primaries = ParkKinds.CROWNS, Secondaries = ParkKinds.BLOOMS },
+            new(P("parktree"), 0.95f, 1f, new Zone[] { farLawn }) { MinCount = 1, MaxCount = 3, Weight = 0.3f, IsScenery = true, Primaries = ParkKinds.CROWNS, Secondaries = ParkKinds.BLOOMS, Forbid = [DifferenceKind.Recoloured] },
             new(P("lamppost"), 0.92f, 0.96f, new Zone[] { nearEdge }) { MaxCount = 2, Weight = 0.3f, IsScenery = true, Primaries = StreetKinds.IRON },
             new(P("duck"), 0.9f, 1f, water) { MinCount = 3, MaxCount = 7, Weight = 1.2f, Primaries = ParkKinds.DUCKS, CastsShadow = false, Forbid = afloat },
             new(P("lilypad"), 0.9f, 1f, water) { MinCount = 1, MaxCount = 4, Weight = 0.8f, Cluster = 0.5f, Primaries = new[] { Hue.LEAF, Hue.LEAF_DARK }, CastsShadow = false, Forbid = afloat },
-            new(P("reeds"), 0.9f, 1f, new Zone[] { nearEdge, farEdge }) { MinCount = 2, MaxCount = 5, Weight = 0.8f, Primaries = new[] { Hue.LEAF, Hue.LEAF_DARK, new SKColor(120, 170, 80) } },
+            new(P("reeds"), 0.9f, 1f, new Zone[] { nearEdge, farEdge }) { MinCount = 2, MaxCount = 5, Weight = 0.8f, Primaries = new[] { Hue.LEAF, Hue.LEAF_DARK, new SKColor(120, 170, 80) }, Forbid = [DifferenceKind.Recoloured] },
             new(P("bench"), 0.92f, 1f, new Zone[] { lawn }) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { p[3], p[5], Hue.WOOD } },
             new(P("flowerbed"), 0.92f, 1f, new Zone[] { lawn }) { MaxCount = 3, Weight = 0.6f, Primaries = ParkKinds.BLOOMS, Secondaries = ParkKinds.BLOOMS },
             new(P("trashbin"), 0.92f, 1f, new Zone[] { lawn }) { MaxCount = 2, Weight = 0.3f, Primaries = new[] { p[3], p[6] } },
             new(P("bicycle"), 0.92f, 1f, new Zone[] { lawn }) { MaxCount = 2, Weight = 0.4f, Forbid = [DifferenceKind.Rotated] },
-            new(P("dog"), 0.6f, 1f, new Zone[] { lawn, deck }) { MaxCount = 2, Weight = 0.5f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized] },
-            new(P("pigeon"), 0.6f, 0.9f, new Zone[] { lawn, deck }) { MaxCount = 6, Weight = 0.7f, Cluster = 0.5f, Primaries = StreetKinds.GREYS },
+            new(P("dog"), 0.6f, 1f, new Zone[] { lawn, deck }) { MaxCount = 2, Weight = 0.5f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized, DifferenceKind.Recoloured] },
+            new(P("pigeon"), 0.6f, 0.9f, new Zone[] { lawn, deck }) { MaxCount = 6, Weight = 0.7f, Cluster = 0.5f, Primaries = StreetKinds.GREYS, Forbid = [DifferenceKind.Recoloured] },
             new(P("feeder"), 0.95f, 1f, new Zone[] { nearEdge, lawn }) { MinCount = 1, MaxCount = 3, Weight = 0.6f, Primaries = ParkKinds.CLOTHES, Forbid = ParkKinds.UPRIGHT },
             new(P("jogger"), 0.95f, 1f, new Zone[] { deck }) { MaxCount = 4, Weight = 0.4f, Primaries = ParkKinds.CLOTHES, Forbid = ParkKinds.UPRIGHT },
         }.Concat(ParkKinds.People(P, new Zone[] { lawn, farLawn }, new AreaZone(new SKRect(40, 40, 905, 150)))).ToArray();

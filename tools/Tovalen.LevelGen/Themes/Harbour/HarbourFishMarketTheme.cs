@@ -43,8 +43,8 @@ internal sealed class HarbourFishMarketTheme : ThemeBase
         return new KindRule[]
         {
             new(P("fishingboat"), 0.98f, 1.02f, new Zone[] { water }) { MinCount = 2, MaxCount = 5, Weight = 0.8f, Primaries = HarbourKinds.HULLS, CastsShadow = false, Forbid = afloat },
-            new(P("gullflying"), 0.6f, 1f, new Zone[] { sky }) { MinCount = 1, MaxCount = 5, Weight = 0.8f, Primaries = HarbourKinds.WINGS, MaxRotation = 12f },
-            new(P("gull"), 0.72f, 1f, new Zone[] { edge, floor }) { MinCount = 1, MaxCount = 5, Weight = 0.9f, Primaries = HarbourKinds.WINGS },
+            new(P("gullflying"), 0.6f, 1f, new Zone[] { sky }) { MinCount = 1, MaxCount = 5, Weight = 0.8f, Primaries = HarbourKinds.WINGS, MaxRotation = 12f, Forbid = [DifferenceKind.Recoloured] },
+            new(P("gull"), 0.72f, 1f, new Zone[] { edge, floor }) { MinCount = 1, MaxCount = 5, Weight = 0.9f, Primaries = HarbourKinds.WINGS, Forbid = [DifferenceKind.Recoloured] },
             new(P("bollard"), 0.64f, 0.66f, new Zone[] { edge }) { MaxCount = 4, Weight = 0.5f, Primaries = new[] { new SKColor(50, 50, 60), new SKColor(40, 70, 110) } },
             new(P("lifebuoy"), 0.64f, 0.66f, new Zone[] { edge }) { MaxCount = 1, Weight = 0.3f, Primaries = new[] { HarbourKinds.PALETTE[0], HarbourKinds.PALETTE[1] } },
             new(P("fishcrate"), 0.8f, 1f, new Zone[] { floor }) { MinCount = 1, MaxCount = 5, Weight = 1f, Cluster = 0.6f, Primaries = HarbourKinds.WOODS },
@@ -58,7 +58,7 @@ internal sealed class HarbourFishMarketTheme : ThemeBase
             new(P("tourist"), 0.95f, 1f, new Zone[] { floor }) { MaxCount = 3, Weight = 0.6f, Primaries = HarbourKinds.CLOTHES, Forbid = HarbourKinds.UPRIGHT },
             new(P("child"), 0.95f, 1f, new Zone[] { floor }) { MaxCount = 3, Weight = 0.5f, Primaries = HarbourKinds.CLOTHES, Forbid = HarbourKinds.UPRIGHT },
             new(P("shopper"), 0.95f, 1f, new Zone[] { floor }) { MinCount = 1, MaxCount = 4, Weight = 0.8f, Primaries = HarbourKinds.CLOTHES, Forbid = HarbourKinds.UPRIGHT },
-            new(P("cat"), 0.75f, 0.9f, new Zone[] { floor }) { MaxCount = 2, Weight = 0.6f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized] },
+            new(P("cat"), 0.75f, 0.9f, new Zone[] { floor }) { MaxCount = 2, Weight = 0.6f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized, DifferenceKind.Recoloured] },
         };
     }
 

@@ -47,8 +47,8 @@ internal sealed class HarbourQuayTheme : ThemeBase
             new(P("sailboat"), 0.98f, 1.02f, new Zone[] { far, middle }) { MinCount = 1, MaxCount = 4, Weight = 0.7f, Primaries = HarbourKinds.HULLS, CastsShadow = false, Forbid = afloat },
             new(P("rowboat"), 0.98f, 1.02f, new Zone[] { near, middle }) { MaxCount = 3, Weight = 0.6f, Primaries = HarbourKinds.HULLS, CastsShadow = false, Forbid = afloat },
             new(P("buoy"), 0.9f, 1f, new Zone[] { middle, far }) { MaxCount = 3, Weight = 0.5f, Primaries = new[] { HarbourKinds.PALETTE[0], HarbourKinds.PALETTE[3], HarbourKinds.PALETTE[2] }, CastsShadow = false, Forbid = afloat },
-            new(P("gullflying"), 0.6f, 1f, new Zone[] { sky }) { MinCount = 1, MaxCount = 5, Weight = 0.9f, Primaries = HarbourKinds.WINGS, MaxRotation = 12f },
-            new(P("gull"), 0.8f, 0.95f, new Zone[] { edge, quay }) { MaxCount = 5, Weight = 0.8f, Primaries = HarbourKinds.WINGS },
+            new(P("gullflying"), 0.6f, 1f, new Zone[] { sky }) { MinCount = 1, MaxCount = 5, Weight = 0.9f, Primaries = HarbourKinds.WINGS, MaxRotation = 12f, Forbid = [DifferenceKind.Recoloured] },
+            new(P("gull"), 0.8f, 0.95f, new Zone[] { edge, quay }) { MaxCount = 5, Weight = 0.8f, Primaries = HarbourKinds.WINGS, Forbid = [DifferenceKind.Recoloured] },
             new(P("bollard"), 0.86f, 0.9f, new Zone[] { edge }) { MaxCount = 4, Weight = 0.6f, Primaries = new[] { new SKColor(50, 50, 60), new SKColor(40, 70, 110), new SKColor(140, 40, 40) } },
             new(P("lifebuoy"), 0.86f, 0.9f, new Zone[] { edge }) { MaxCount = 1, Weight = 0.4f, Primaries = new[] { HarbourKinds.PALETTE[0], HarbourKinds.PALETTE[1] } },
             new(P("fishcrate"), 0.88f, 1f, new Zone[] { quay }) { MinCount = 1, MaxCount = 5, Weight = 1f, Cluster = 0.6f, Primaries = HarbourKinds.WOODS },
@@ -60,7 +60,7 @@ internal sealed class HarbourQuayTheme : ThemeBase
             new(P("walker"), 0.95f, 1f, new Zone[] { quay }) { MinCount = 1, MaxCount = 4, Weight = 0.8f, Primaries = HarbourKinds.CLOTHES, Forbid = HarbourKinds.UPRIGHT },
             new(P("tourist"), 0.95f, 1f, new Zone[] { quay }) { MaxCount = 3, Weight = 0.6f, Primaries = HarbourKinds.CLOTHES, Forbid = HarbourKinds.UPRIGHT },
             new(P("child"), 0.95f, 1f, new Zone[] { quay }) { MaxCount = 3, Weight = 0.5f, Primaries = HarbourKinds.CLOTHES, Forbid = HarbourKinds.UPRIGHT },
-            new(P("cat"), 0.8f, 0.9f, new Zone[] { quay }) { MaxCount = 2, Weight = 0.4f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized] },
+            new(P("cat"), 0.8f, 0.9f, new Zone[] { quay }) { MaxCount = 2, Weight = 0.4f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized, DifferenceKind.Recoloured] },
         };
     }
 

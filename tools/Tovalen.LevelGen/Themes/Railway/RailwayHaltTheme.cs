@@ -54,9 +54,9 @@ internal sealed class RailwayHaltTheme : ThemeBase
             new(P("rambler"), 0.95f, 1f, new Zone[] { verge }) { MaxCount = 2, Weight = 0.5f, Primaries = RailwayKinds.CLOTHES, Forbid = RailwayKinds.UPRIGHT },
             new(P("child"), 0.95f, 1f, new Zone[] { verge }) { MaxCount = 3, Weight = 0.4f, Primaries = RailwayKinds.CLOTHES, Forbid = RailwayKinds.UPRIGHT },
             new(P("crate"), 0.92f, 1f, new Zone[] { platform }) { MaxCount = 4, Weight = 0.6f, Cluster = 0.6f },
-            new(P("dog"), 0.92f, 1f, new Zone[] { platform, verge }) { MaxCount = 2, Weight = 0.5f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized] },
-            new(P("cat"), 0.92f, 1f, new Zone[] { platform }) { MaxCount = 2, Weight = 0.5f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized] },
-            new(P("pigeon"), 0.8f, 0.9f, new Zone[] { platform, verge }) { MinCount = 1, MaxCount = 9, Weight = 0.9f, Cluster = 0.4f, Primaries = StreetKinds.GREYS },
+            new(P("dog"), 0.92f, 1f, new Zone[] { platform, verge }) { MaxCount = 2, Weight = 0.5f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized, DifferenceKind.Recoloured] },
+            new(P("cat"), 0.92f, 1f, new Zone[] { platform }) { MaxCount = 2, Weight = 0.5f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized, DifferenceKind.Recoloured] },
+            new(P("pigeon"), 0.8f, 0.9f, new Zone[] { platform, verge }) { MinCount = 1, MaxCount = 9, Weight = 0.9f, Cluster = 0.4f, Primaries = StreetKinds.GREYS, Forbid = [DifferenceKind.Recoloured] },
             new(P("stationmaster"), 0.95f, 1f, new Zone[] { platform }) { MaxCount = 1, Weight = 0.4f, Primaries = RailwayKinds.UNIFORMS, Forbid = RailwayKinds.UPRIGHT },
         }.Concat(RailwayKinds.People(P, new Zone[] { platform }, 1f, new AreaZone(new SKRect(40, 40, 905, 200)))).ToArray();
     }

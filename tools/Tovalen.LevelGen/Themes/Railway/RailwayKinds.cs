@@ -33,7 +33,7 @@ internal static class RailwayKinds
     /// <summary>The people every railway layout has: the guard, travellers, someone sitting, a child.</summary>
     public static IEnumerable<KindRule> People(Func<string, IItemPainter> p, Zone[] zones, float busy, Zone sky) =>
     [
-        new(p("bird"), 0.6f, 0.75f, new[] { sky }) { MinCount = 1, MaxCount = 4, Weight = 0.6f, MaxRotation = 10f },
+        new(p("bird"), 0.6f, 0.75f, new[] { sky }) { MinCount = 1, MaxCount = 4, Weight = 0.6f, MaxRotation = 10f, Forbid = [Differences.DifferenceKind.Recoloured] },
         new(p("guard"), 0.95f, 1f, zones) { MinCount = 1, MaxCount = 1, Weight = 0.3f, Primaries = UNIFORMS, Forbid = UPRIGHT },
         new(p("traveller"), 0.95f, 1f, zones) { MinCount = 1, MaxCount = 4, Weight = 0.8f * busy, Primaries = CLOTHES, Forbid = UPRIGHT },
         new(p("commuter"), 0.95f, 1f, zones) { MinCount = 1, MaxCount = 6, Weight = 0.9f * busy, Primaries = CLOTHES, Forbid = UPRIGHT },

@@ -43,7 +43,7 @@ internal sealed class StreetCafeTheme : ThemeBase
         return new KindRule[]
         {
             new(P("lamppost"), 0.92f, 0.98f, new Zone[] { kerb }) { MinCount = 1, MaxCount = 2, Weight = 0.3f, IsScenery = true, Primaries = StreetKinds.IRON, MayMirror = true },
-            new(P("streettree"), 0.9f, 0.98f, new Zone[] { kerb }) { MaxCount = 1, Weight = 0.2f, IsScenery = true, Primaries = StreetKinds.GREENS },
+            new(P("streettree"), 0.9f, 0.98f, new Zone[] { kerb }) { MaxCount = 1, Weight = 0.2f, IsScenery = true, Primaries = StreetKinds.GREENS, Forbid = [DifferenceKind.Recoloured] },
             new(P("car"), 0.98f, 1.02f, new Zone[] { lane }) { MinCount = 1, MaxCount = 4, Weight = 0.8f, Primaries = StreetKinds.CARS, Forbid = [DifferenceKind.Mirrored, DifferenceKind.Rotated], MayMirror = false },
             new(P("scooter"), 0.8f, 0.9f, walks) { MaxCount = 2, Weight = 0.5f, Forbid = [DifferenceKind.Rotated] },
             new(P("bicycle"), 0.8f, 0.9f, walks) { MaxCount = 3, Weight = 0.6f, Forbid = [DifferenceKind.Rotated] },
@@ -54,9 +54,9 @@ internal sealed class StreetCafeTheme : ThemeBase
             new(P("mailbox"), 0.85f, 0.95f, walks) { MaxCount = 2, Weight = 0.4f, Primaries = new[] { p[0], p[5], p[3] } },
             new(P("trashbin"), 0.85f, 0.95f, walks) { MaxCount = 2, Weight = 0.4f },
             new(P("balloons"), 0.8f, 0.9f, walks) { MaxCount = 1, Weight = 0.3f },
-            new(P("dog"), 0.72f, 0.85f, walks) { MaxCount = 2, Weight = 0.7f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized] },
-            new(P("cat"), 0.7f, 0.85f, perches) { MaxCount = 3, Weight = 0.8f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized] },
-            new(P("pigeon"), 0.6f, 0.75f, perches) { MinCount = 2, MaxCount = 8, Weight = 1.2f, Cluster = 0.4f, Primaries = StreetKinds.GREYS },
+            new(P("dog"), 0.72f, 0.85f, walks) { MaxCount = 2, Weight = 0.7f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized, DifferenceKind.Recoloured] },
+            new(P("cat"), 0.7f, 0.85f, perches) { MaxCount = 3, Weight = 0.8f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized, DifferenceKind.Recoloured] },
+            new(P("pigeon"), 0.6f, 0.75f, perches) { MinCount = 2, MaxCount = 8, Weight = 1.2f, Cluster = 0.4f, Primaries = StreetKinds.GREYS, Forbid = [DifferenceKind.Recoloured] },
             new(P("waiter"), 0.95f, 1f, walks) { MinCount = 1, MaxCount = 1, Weight = 0.5f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.UPRIGHT },
             new(P("passerby"), 0.95f, 1f, walks) { MinCount = 1, MaxCount = 5, Weight = 0.8f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.UPRIGHT },
             new(P("walker"), 0.95f, 1f, walks) { MaxCount = 4, Weight = 0.7f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.UPRIGHT },
@@ -86,7 +86,7 @@ internal sealed class StreetCafeTheme : ThemeBase
             new Vignette("dog walk", new Zone[] { terrace }, new VignettePart[]
             {
                 new(P("walker"), 0f) { FacesGroupWay = true, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.UPRIGHT },
-                new(P("dog"), 52f, 2f) { FacesGroupWay = true, Scale = 0.85f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized] },
+                new(P("dog"), 52f, 2f) { FacesGroupWay = true, Scale = 0.85f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized, DifferenceKind.Recoloured] },
             }) { MaxCount = 1, Weight = 0.5f },
         ];
     }

@@ -56,6 +56,7 @@ internal static class StreetKinds
             {
                 Primaries = colours,
                 Mirrored = Hash.Unit(seed, 830 + i) < 0.5f,
+                Forbid = [Differences.DifferenceKind.Recoloured],
             };
         }
     }

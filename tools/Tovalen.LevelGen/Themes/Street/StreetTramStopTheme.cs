@@ -55,7 +55,7 @@ internal sealed class StreetTramStopTheme : ThemeBase
         return new KindRule[]
         {
             new(P("lamppost"), 0.98f, 1f, new Zone[] { kerb }) { MinCount = 1, MaxCount = 2, Weight = 0.3f, IsScenery = true, Primaries = StreetKinds.IRON },
-            new(P("streettree"), 0.95f, 1f, new Zone[] { far }) { MaxCount = 3, Weight = 0.3f, IsScenery = true, Primaries = StreetKinds.GREENS },
+            new(P("streettree"), 0.95f, 1f, new Zone[] { far }) { MaxCount = 3, Weight = 0.3f, IsScenery = true, Primaries = StreetKinds.GREENS, Forbid = [DifferenceKind.Recoloured] },
             new(P("stopsign"), 0.98f, 1f, new Zone[] { kerb }) { MinCount = 1, MaxCount = 1, Weight = 0.2f, Primaries = new[] { p[3], p[5], p[0] } },
             new(P("car"), 0.98f, 1.02f, new Zone[] { lane }) { MinCount = 2, MaxCount = 3, Weight = 0.8f, Primaries = StreetKinds.CARS, Forbid = [DifferenceKind.Rotated, DifferenceKind.Mirrored], MayMirror = false },
             new(P("bicycle"), 0.92f, 1f, walks) { MaxCount = 3, Weight = 0.6f, Forbid = [DifferenceKind.Rotated] },
@@ -65,9 +65,9 @@ internal sealed class StreetTramStopTheme : ThemeBase
             new(P("cone"), 0.85f, 0.95f, new Zone[] { far, kerb }) { MaxCount = 5, Weight = 0.6f, Cluster = 0.6f, Primaries = new[] { p[1], p[0] } },
             new(P("trashbin"), 0.92f, 1f, walks) { MaxCount = 3, Weight = 0.5f },
             new(P("planter"), 0.92f, 1f, walks) { MaxCount = 5, Weight = 0.7f, Primaries = new[] { Hue.WOOD, p[4], p[10], p[9] } },
-            new(P("dog"), 0.85f, 0.95f, walks) { MaxCount = 2, Weight = 0.6f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized] },
-            new(P("cat"), 0.9f, 1f, sills.Append(far).ToArray()) { MaxCount = 4, Weight = 0.8f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized] },
-            new(P("pigeon"), 0.8f, 0.9f, sills.Concat(walks).ToArray()) { MinCount = 2, MaxCount = 8, Weight = 1.2f, Cluster = 0.4f, Primaries = StreetKinds.GREYS },
+            new(P("dog"), 0.85f, 0.95f, walks) { MaxCount = 2, Weight = 0.6f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized, DifferenceKind.Recoloured] },
+            new(P("cat"), 0.9f, 1f, sills.Append(far).ToArray()) { MaxCount = 4, Weight = 0.8f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized, DifferenceKind.Recoloured] },
+            new(P("pigeon"), 0.8f, 0.9f, sills.Concat(walks).ToArray()) { MinCount = 2, MaxCount = 8, Weight = 1.2f, Cluster = 0.4f, Primaries = StreetKinds.GREYS, Forbid = [DifferenceKind.Recoloured] },
             new(P("scooter"), 0.92f, 1f, new Zone[] { lane, far }) { MaxCount = 3, Weight = 0.5f, Forbid = [DifferenceKind.Rotated, DifferenceKind.Mirrored], MayMirror = false },
             new(P("passerby"), 0.95f, 1f, walks) { MinCount = 2, MaxCount = 5, Weight = 1f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.UPRIGHT },
             new(P("walker"), 0.95f, 1f, walks) { MinCount = 1, MaxCount = 4, Weight = 0.8f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.UPRIGHT },
