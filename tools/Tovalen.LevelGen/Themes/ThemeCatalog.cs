@@ -1,12 +1,14 @@
 using Tovalen.LevelGen.Scenes;
 using Tovalen.LevelGen.Themes.CityPark;
 using Tovalen.LevelGen.Themes.Beach;
+using Tovalen.LevelGen.Themes.Campsite;
 using Tovalen.LevelGen.Themes.Forest;
 using Tovalen.LevelGen.Themes.Garden;
 using Tovalen.LevelGen.Themes.Harbour;
 using Tovalen.LevelGen.Themes.Kitchen;
 using Tovalen.LevelGen.Themes.Market;
 using Tovalen.LevelGen.Themes.Railway;
+using Tovalen.LevelGen.Themes.Ski;
 using Tovalen.LevelGen.Themes.Space;
 using Tovalen.LevelGen.Themes.Street;
 using Tovalen.LevelGen.Themes.Toys;
@@ -28,9 +30,11 @@ public static class ThemeCatalog
         Family("space", new SpaceTheme()),
         Family("market", new MarketTheme()),
         Family("toys", new ToysTheme()),
-        Family("forest", new ForestTheme()),
+        Family("forest", new ForestClearingTheme(), new ForestStreamTheme(), new ForestPathTheme()),
         Family("beach", new BeachTheme()),
-        Family("winter", new WinterTheme()),
+        Family("campsite", new CampsiteFireTheme(), new CampsiteLakeTheme(), new CampsiteCaravanTheme()),
+        Family("ski", new SkiSlopeTheme(), new SkiTerraceTheme(), new SkiNurseryTheme()),
+        Family("winter", new WinterGreenTheme(), new WinterStreetTheme(), new WinterWoodsTheme()),
         Family("harbour", new HarbourQuayTheme(), new HarbourLighthouseTheme(), new HarbourFishMarketTheme()),
         Family("city-park", new ParkPondTheme(), new ParkBandstandTheme(), new ParkFountainTheme()),
         Family("railway", new RailwayPlatformTheme(), new RailwayHallTheme(), new RailwayHaltTheme()),

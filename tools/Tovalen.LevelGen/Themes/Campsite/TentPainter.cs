@@ -2,7 +2,7 @@ using SkiaSharp;
 using Tovalen.LevelGen.Scenes;
 using Tovalen.LevelGen.Themes.Drawing;
 
-namespace Tovalen.LevelGen.Themes.Forest;
+namespace Tovalen.LevelGen.Themes.Campsite;
 
 /// <summary>A little ridge tent. Details: the door flap tied open, a pennant on the pole.</summary>
 internal sealed class TentPainter : PainterBase
