@@ -72,7 +72,9 @@ internal sealed class ParkFountainTheme : ThemeBase
         list.Add(new Fixture(P("fountain"), new SKPoint(FountainX(seed), FOUNTAIN_Y), 1f / FountainPainter.SIZE)
         {
             Layer = 1,
-            IsScenery = true,
+
+            // Not scenery: nobody should be placed standing in the basin.
+            IsScenery = false,
             Primaries = new[] { new SKColor(214, 206, 192), new SKColor(200, 196, 206), new SKColor(226, 214, 190) },
             Forbid = [DifferenceKind.Recoloured],
         });
