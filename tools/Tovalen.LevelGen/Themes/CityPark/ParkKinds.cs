@@ -51,7 +51,7 @@ internal static class ParkKinds
 
     public static IItemPainter[] With(params IItemPainter[] own) =>
     [
-        new ParkTreePainter(), new FlowerBedPainter(), new BenchPainter(), new TrashBinPainter(), new LamppostPainter(),
+        new ParkTreePainter(), new FlowerBedPainter(), new Props.BenchPainter(), new TrashBinPainter(), new LamppostPainter(),
         new DogPainter(), new PigeonPainter(), new CloudPainter(), new PramPainter(), new Characters.Animals.BirdPainter("bird", flying: true),
         new Characters.PersonPainter("jogger", Characters.PersonRole.Local, Characters.PersonPose.Walking),
         new Characters.PersonPainter("parent", Characters.PersonRole.Shopper, Characters.PersonPose.Walking),

@@ -21,7 +21,7 @@ internal sealed class HarbourLighthouseTheme : ThemeBase
     public HarbourLighthouseTheme()
         : base("harbour-lighthouse", HarbourKinds.With(
             new LighthousePainter(), new SailboatPainter(), new FishingBoatPainter(), new RowingBoatPainter(), new BuoyPainter(),
-            new LifebuoyPostPainter(), new BenchPainter(), new LamppostPainter(), new NetPilePainter(), new DogPainter(),
+            new LifebuoyPostPainter(), new Props.BenchPainter(), new LamppostPainter(), new NetPilePainter(), new DogPainter(),
             new Characters.PersonPainter("spotter", Characters.PersonRole.Local, Characters.PersonPose.Reaching)), HarbourKinds.PALETTE)
     {
     }

@@ -58,7 +58,7 @@ internal static class RailwayKinds
 
     public static IItemPainter[] With(params IItemPainter[] own) =>
     [
-        new SuitcasePainter(), new TrolleyPainter(), new BenchPainter(), new TrashBinPainter(), new PigeonPainter(),
+        new SuitcasePainter(), new TrolleyPainter(), new Props.BenchPainter(), new TrashBinPainter(), new PigeonPainter(),
         new DogPainter(), new Characters.Animals.BirdPainter("bird", flying: true),
         new Characters.PersonPainter("guard", Characters.PersonRole.Guard, Characters.PersonPose.Standing),
         new Characters.PersonPainter("traveller", Characters.PersonRole.Tourist, Characters.PersonPose.Standing),

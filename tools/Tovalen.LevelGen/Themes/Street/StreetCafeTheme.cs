@@ -18,7 +18,7 @@ internal sealed class StreetCafeTheme : ThemeBase
     public StreetCafeTheme()
         : base("street-cafe", StreetKinds.With(
             new MenuBoardPainter(), new HydrantPainter(), new ScooterPainter(), new StreetTreePainter(),
-            new BalloonsPainter(), new MailboxPainter(), new Props.CafeTablePainter(), new Props.ChairPainter(), new Props.CupPainter(), new Props.PottedPlantPainter("pottedplant"),
+            new BalloonsPainter(), new MailboxPainter(), new Props.WindowPainter(), new Props.CafeTablePainter(), new Props.ChairPainter(), new Props.CupPainter(), new Props.PottedPlantPainter("pottedplant"),
             new Characters.PersonPainter("customer", Characters.PersonRole.Local, Characters.PersonPose.Sitting),
             new Characters.PersonPainter("reader", Characters.PersonRole.Librarian, Characters.PersonPose.Sitting),
             new Characters.PersonPainter("waiter", Characters.PersonRole.Vendor, Characters.PersonPose.Carrying)), StreetKinds.PALETTE)
@@ -105,6 +105,17 @@ internal sealed class StreetCafeTheme : ThemeBase
         list.Add(new Fixture(P("shopsign"), new SKPoint(split + 6, AWNING - Hash.Range(seed, 27, 36, 46)), 0.9f) { Primaries = StreetKinds.BOARDS });
         list.Add(new Fixture(P("shopsign"), new SKPoint(8, AWNING - Hash.Range(seed, 26, 40, 50)), 0.85f) { Primaries = StreetKinds.BOARDS });
         list.AddRange(StreetKinds.Clouds(P("cloud"), seed, 34, 64, 3));
+        var lit = OutdoorSky.MoodOf(seed) == Mood.Dusk;
+        var i = 0;
+        foreach (var w in Windows(seed))
+        {
+            list.Add(new Fixture(P("window"), w, 1f)
+            {
+                Primaries = new[] { new SKColor(246, 246, 240), new SKColor(240, 232, 210), new SKColor(70, 110, 90) },
+                Secondaries = StreetKinds.AWNINGS,
+                DetailMask = lit && Hash.Unit(seed, 40 + i++) < 0.6f ? 0b111 : null,
+            });
+        }
         return list;
     }
 
@@ -117,8 +128,8 @@ internal sealed class StreetCafeTheme : ThemeBase
         var next = OutdoorSky.Lit(WALLS[(Hash.Pick(seed, 21, WALLS.Length) + 1 + Hash.Pick(seed, 22, 3)) % WALLS.Length], mood);
         var awning = StreetKinds.AWNINGS[Hash.Pick(seed, 23, StreetKinds.AWNINGS.Length)];
 
-        PaintFront(canvas, 0, split, 92, wall, mood, seed);
-        PaintFront(canvas, split, WIDTH, 66, next, mood, seed + 1);
+        PaintFront(canvas, 0, split, 92, wall, mood);
+        PaintFront(canvas, split, WIDTH, 66, next, mood);
         PaintAwning(canvas, new SKRect(14, AWNING, split - 14, AWNING + 28), awning);
         PaintDoor(canvas, new SKRect(split - 62, AWNING + 44, split - 22, BASE), ColorMath.Darken(awning, 0.25f), mood);
         PaintDoor(canvas, new SKRect(split + 24, AWNING + 40, split + 64, BASE), StreetKinds.FRAMES[Hash.Pick(seed, 24, 5)], mood);
@@ -161,8 +172,11 @@ internal sealed class StreetCafeTheme : ThemeBase
         Toon.Flat(canvas, line, new SKColor(250, 240, 200));
     }
 
-    // The sills of the upper windows: (y, left, right).
-    private static IEnumerable<SKPoint3> Sills(int seed)
+    // The upper windows hang this far below the top of their front.
+    private const float WINDOW_DROP = 36f;
+
+    // The upper windows' middles and tops.
+    private static IEnumerable<SKPoint> Windows(int seed)
     {
         foreach (var (left, right, top) in new[] { (0f, Split(seed), 92f), (Split(seed), WIDTH, 66f) })
         {
@@ -170,13 +184,16 @@ internal sealed class StreetCafeTheme : ThemeBase
             var step = (right - left) / count;
             for (var i = 0; i < count; i++)
             {
-                var cx = left + step * (i + 0.5f);
-                yield return new SKPoint3(cx - 26, top + 110, cx + 26);
+                yield return new SKPoint(left + step * (i + 0.5f), top + WINDOW_DROP);
             }
         }
     }
 
-    private static void PaintFront(SKCanvas canvas, float left, float right, float top, SKColor wall, Mood mood, int seed)
+    // The sills of the upper windows: (y, left, right).
+    private static IEnumerable<SKPoint3> Sills(int seed) =>
+        Windows(seed).Select(w => new SKPoint3(w.X - 26, w.Y + 59, w.X + 26));
+
+    private static void PaintFront(SKCanvas canvas, float left, float right, float top, SKColor wall, Mood mood)
     {
         using (var roof = Shapes.Rect(left - 2, top - 20, right + 2, top + 2))
         {
@@ -198,24 +215,6 @@ internal sealed class StreetCafeTheme : ThemeBase
             Toon.Body(canvas, band, ColorMath.Lighten(wall, 0.4f));
         }
 
-        var count = Math.Max(2, (int)((right - left) / 150f));
-        var step = (right - left) / count;
-        for (var i = 0; i < count; i++)
-        {
-            var cx = left + step * (i + 0.5f);
-            var r = new SKRect(cx - 24, top + 36, cx + 24, top + 104);
-            using (var frame = Shapes.Round(r.Left - 4, r.Top - 4, r.Right + 4, r.Bottom + 4, 3))
-            {
-                Toon.Body(canvas, frame, Hue.SNOW);
-            }
-
-            var lit = mood == Mood.Dusk && Hash.Unit(seed, 40 + i) < 0.6f;
-            Backdrop.Vertical(canvas, r, lit ? new SKColor(255, 220, 140) : new SKColor(150, 196, 230), lit ? new SKColor(250, 190, 110) : new SKColor(206, 230, 246));
-            Toon.Line(canvas, r.MidX, r.Top, r.MidX, r.Bottom, Hue.SNOW, 2.4f);
-            Toon.Line(canvas, r.Left, r.MidY, r.Right, r.MidY, Hue.SNOW, 2.4f);
-            using var sill = Shapes.Round(r.Left - 7, r.Bottom + 2, r.Right + 7, r.Bottom + 7, 1.5f);
-            Toon.Body(canvas, sill, ColorMath.Lighten(wall, 0.5f));
-        }
     }
 
     private static void PaintAwning(SKCanvas canvas, SKRect r, SKColor colour)

@@ -22,7 +22,7 @@ internal sealed class StreetCrossingTheme : ThemeBase
 
     public StreetCrossingTheme()
         : base("street-crossing", StreetKinds.With(
-            new TrafficLightPainter(), new ConePainter(), new ScooterPainter(), new MailboxPainter(), new BenchPainter(),
+            new TrafficLightPainter(), new ConePainter(), new ScooterPainter(), new MailboxPainter(), new Props.BenchPainter(),
             new StreetTreePainter(), new BalloonsPainter(), new HydrantPainter(),
             new Characters.PersonPainter("sitter", Characters.PersonRole.Librarian, Characters.PersonPose.Sitting),
             new Characters.PersonPainter("shopper", Characters.PersonRole.Shopper, Characters.PersonPose.Carrying),

@@ -18,7 +18,7 @@ internal sealed class StreetTramStopTheme : ThemeBase
     public StreetTramStopTheme()
         : base("street-tramstop", StreetKinds.With(
             new ShelterPainter(), new StopSignPainter(), new TramPainter(), new ConePainter(), new MailboxPainter(),
-            new HydrantPainter(), new StreetTreePainter(), new BenchPainter(), new ScooterPainter(),
+            new HydrantPainter(), new StreetTreePainter(), new Props.BenchPainter(), new ScooterPainter(),
             new Characters.PersonPainter("waiting", Characters.PersonRole.Local, Characters.PersonPose.Sitting),
             new Characters.PersonPainter("commuter", Characters.PersonRole.Shopper, Characters.PersonPose.Standing),
             new Characters.PersonPainter("tourist", Characters.PersonRole.Tourist, Characters.PersonPose.Standing)), StreetKinds.PALETTE)
