@@ -1,12 +1,15 @@
 using Tovalen.LevelGen.Scenes;
 using Tovalen.LevelGen.Themes.Beach;
 using Tovalen.LevelGen.Themes.Campsite;
+using Tovalen.LevelGen.Themes.CityPark;
 using Tovalen.LevelGen.Themes.Fairground;
 using Tovalen.LevelGen.Themes.Forest;
 using Tovalen.LevelGen.Themes.Garden;
+using Tovalen.LevelGen.Themes.Harbour;
 using Tovalen.LevelGen.Themes.Kitchen;
 using Tovalen.LevelGen.Themes.Market;
 using Tovalen.LevelGen.Themes.Oasis;
+using Tovalen.LevelGen.Themes.Railway;
 using Tovalen.LevelGen.Themes.Ski;
 using Tovalen.LevelGen.Themes.Space;
 using Tovalen.LevelGen.Themes.Street;
@@ -23,7 +26,7 @@ public static class ThemeCatalog
     public static readonly IReadOnlyList<ThemeFamily> FAMILIES = Array.AsReadOnly(new[]
     {
         Family("garden", new GardenTheme()),
-        Family("street", new StreetTheme()),
+        Family("street", new StreetCafeTheme(), new StreetTramStopTheme(), new StreetCrossingTheme()),
         Family("kitchen", new KitchenStoveWallTheme(), new KitchenBreakfastTheme(), new KitchenPantryTheme()),
         Family("undersea", new UnderseaReefTheme(), new UnderseaWreckTheme(), new UnderseaKelpTheme()),
         Family("space", new SpaceTheme()),
@@ -36,6 +39,9 @@ public static class ThemeCatalog
         Family("winter", new WinterGreenTheme(), new WinterStreetTheme(), new WinterWoodsTheme()),
         Family("oasis", new OasisPoolTheme(), new OasisCourtyardTheme(), new OasisDunesTheme()),
         Family("fairground", new FairgroundCarouselTheme(), new FairgroundStallsTheme(), new FairgroundWheelTheme()),
+        Family("harbour", new HarbourQuayTheme(), new HarbourLighthouseTheme(), new HarbourFishMarketTheme()),
+        Family("city-park", new ParkPondTheme(), new ParkBandstandTheme(), new ParkFountainTheme()),
+        Family("railway", new RailwayPlatformTheme(), new RailwayHallTheme(), new RailwayHaltTheme()),
     });
 
     /// <summary>Every layout of every place.</summary>
