@@ -1,5 +1,6 @@
 using Tovalen.LevelGen.Scenes;
 using Tovalen.LevelGen.Themes.Beach;
+using Tovalen.LevelGen.Themes.Farmyard;
 using Tovalen.LevelGen.Themes.Forest;
 using Tovalen.LevelGen.Themes.Garden;
 using Tovalen.LevelGen.Themes.Kitchen;
@@ -18,7 +19,8 @@ public static class ThemeCatalog
     /// <summary>The places in a fixed order; their painters are stateless, so one instance serves every thread.</summary>
     public static readonly IReadOnlyList<ThemeFamily> FAMILIES = Array.AsReadOnly(new[]
     {
-        Family("garden", new GardenTheme()),
+        Family("garden", new GardenVegetablePatchTheme(), new GardenFlowerBorderTheme()),
+        Family("farmyard", new FarmyardBarnTheme(), new FarmyardPigPondTheme(), new FarmyardHayfieldTheme()),
         Family("street", new StreetTheme()),
         Family("kitchen", new KitchenTheme()),
         Family("undersea", new UnderseaTheme()),
