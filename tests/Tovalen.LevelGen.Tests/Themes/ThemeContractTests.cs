@@ -83,7 +83,7 @@ public sealed class ThemeContractTests
             for (var b = a + 1; b < scenes.Length; b++)
             {
                 Assert.NotEqual(scenes[a].BackgroundSeed, scenes[b].BackgroundSeed);
-                var shared = scenes[a].Items.Select(i => i.Position).Intersect(scenes[b].Items.Select(i => i.Position)).Count();
+                var shared = Placed(scenes[a]).Intersect(Placed(scenes[b])).Count();
                 Assert.Equal(0, shared);
             }
         }
@@ -189,6 +189,10 @@ public sealed class ThemeContractTests
 
         Assert.True(first.GetPixelSpan().SequenceEqual(second.GetPixelSpan()));
     }
+
+    // Where the loose objects are; a layout's fixtures may stand where its plan puts them for any seed.
+    private static IEnumerable<SKPoint> Placed(LevelScene scene) =>
+        scene.Items.Where((_, i) => scene.Places[i].Support != ItemSupport.Fixture).Select(i => i.Position);
 
     private static ITheme Theme(string name) => ThemeCatalog.ALL.Single(t => t.Name == name);
 

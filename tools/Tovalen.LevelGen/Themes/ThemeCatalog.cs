@@ -22,7 +22,7 @@ public static class ThemeCatalog
         Family("garden", new GardenVegetablePatchTheme(), new GardenFlowerBorderTheme()),
         Family("farmyard", new FarmyardBarnTheme(), new FarmyardPigPondTheme(), new FarmyardHayfieldTheme()),
         Family("street", new StreetTheme()),
-        Family("kitchen", new KitchenTheme()),
+        Family("kitchen", new KitchenStoveWallTheme(), new KitchenBreakfastTheme(), new KitchenPantryTheme()),
         Family("undersea", new UnderseaTheme()),
         Family("space", new SpaceTheme()),
         Family("market", new MarketTheme()),
