@@ -19,7 +19,7 @@ public static class ThemeCatalog
     /// <summary>The places in a fixed order; their painters are stateless, so one instance serves every thread.</summary>
     public static readonly IReadOnlyList<ThemeFamily> FAMILIES = Array.AsReadOnly(new[]
     {
-        Family("garden", new GardenVegetablePatchTheme(), new GardenFlowerBorderTheme()),
+        Family("garden", new GardenVegetablePatchTheme(), new GardenTeaLawnTheme(), new GardenFlowerBorderTheme()),
         Family("farmyard", new FarmyardBarnTheme(), new FarmyardPigPondTheme(), new FarmyardHayfieldTheme()),
         Family("street", new StreetTheme()),
         Family("kitchen", new KitchenStoveWallTheme(), new KitchenBreakfastTheme(), new KitchenPantryTheme()),

@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Tovalen.LevelGen.Differences;
 using Tovalen.LevelGen.Scenes;
+using Tovalen.LevelGen.Themes.Characters;
 using Tovalen.LevelGen.Themes.Drawing;
 using Tovalen.LevelGen.Themes.Garden;
 using Tovalen.LevelGen.Themes.Layout;
@@ -20,8 +21,10 @@ internal sealed class FarmyardBarnTheme : ThemeBase
         {
             new BarnPainter(), new RailFencePainter(), new CowPainter(), new SheepPainter(), new HenPainter(), new ChicksPainter(),
             new TractorPainter(), new HayBalePainter(), new TroughPainter(), new Market.MilkChurnPainter(), new Market.SackPainter(),
-            new Market.EggBasketPainter(), new WheelbarrowPainter(), new Street.DogPainter(), new Street.CatPainter(),
-            new Market.PumpkinPainter(),
+            new Market.EggBasketPainter(), new WheelbarrowPainter(), new Characters.Animals.DogPainter(), new Characters.Animals.CatPainter(),
+            new Market.PumpkinPainter(), new PailPainter(), new BirdPainter(), new GoosePainter(), new PoppiesPainter(), new ButterflyPainter(),
+            new PersonPainter("farmer", PersonRole.Gardener, PersonPose.Standing), new PersonPainter("feeder", PersonRole.Gardener, PersonPose.Carrying),
+            new PersonPainter("child", PersonRole.Child, PersonPose.Waving),
         }, FarmPalette.COLOURS)
     {
     }
@@ -32,27 +35,36 @@ internal sealed class FarmyardBarnTheme : ThemeBase
 
     protected override IReadOnlyList<KindRule> Rules(int seed)
     {
-        var far = new Zone[] { new GroundZone(new SKRect(30, 256, 915, 284), 0.4f, 0.5f) };
         var yard = new Zone[] { new GroundZone(new SKRect(24, 350, 921, 530), 0.8f, 1.04f) };
         var side = BarnLeft(seed) ? new SKRect(380, 312, 920, 350) : new SKRect(24, 312, 566, 350);
         var back = new Zone[] { new GroundZone(side, 0.74f, 0.8f) };
         var ground = yard.Concat(back).ToArray();
+        var rail = new Zone[] { new ShelfZone(FENCE_FOOT - 50 * FENCE_SCALE, 24, 921, 0.62f) };
+        var verge = new Zone[] { new ShelfZone(FENCE_FOOT + 8, 24, 921, 0.62f) };
+        var air = new Zone[] { new AreaZone(new SKRect(40, 120, 905, 240)) };
+        var person = new[] { DifferenceKind.Resized };
         return new KindRule[]
         {
-            new(P("sheep"), 0.69f, 0.77f, far) { MinCount = 2, MaxCount = 4, Weight = 0.8f, Primaries = FarmPalette.WOOL, Forbid = [DifferenceKind.Resized] },
-            new(P("cow"), 0.78f, 0.86f, ground) { MinCount = 1, MaxCount = 2, Weight = 0.5f, Primaries = FarmPalette.HIDES, Secondaries = FarmPalette.HIDES, Forbid = [DifferenceKind.Resized] },
+            new(P("cow"), 0.66f, 0.72f, ground) { MaxCount = 2, Weight = 0.4f, Primaries = FarmPalette.HIDES, Secondaries = FarmPalette.HIDES, Forbid = person },
+            new(P("sheep"), 0.6f, 0.66f, ground) { MaxCount = 3, Weight = 0.6f, Cluster = 0.6f, Primaries = FarmPalette.WOOL, Forbid = person },
             new(P("tractor"), 1.08f, 1.14f, back) { MaxCount = 1, Weight = 0.4f, Primaries = FarmPalette.TRACTORS },
-            new(P("hen"), 0.51f, 0.59f, ground) { MinCount = 3, MaxCount = 7, Weight = 1.6f, Cluster = 0.5f, Primaries = FarmPalette.HENS, Forbid = [DifferenceKind.Resized] },
-            new(P("chicks"), 0.56f, 0.61f, yard) { MaxCount = 3, Weight = 0.8f, Primaries = new[] { new SKColor(255, 220, 90), new SKColor(255, 230, 120) } },
-            new(P("haybale"), 0.75f, 0.85f, back) { MaxCount = 3, Weight = 0.7f, Cluster = 0.5f, Primaries = new[] { new SKColor(236, 196, 100), new SKColor(226, 184, 96) } },
+            new(P("hen"), 0.51f, 0.59f, ground) { MinCount = 3, MaxCount = 10, Weight = 1.8f, Cluster = 0.5f, Primaries = FarmPalette.HENS, Forbid = person },
+            new(P("chicks"), 0.56f, 0.61f, yard) { MaxCount = 5, Weight = 1f, Primaries = new[] { new SKColor(255, 220, 90), new SKColor(255, 230, 120) } },
+            new(P("goose"), 0.62f, 0.68f, yard) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { new SKColor(250, 250, 246), new SKColor(236, 232, 226) } },
+            new(P("haybale"), 0.75f, 0.85f, back) { MaxCount = 4, Weight = 0.7f, Cluster = 0.5f, Primaries = new[] { new SKColor(236, 196, 100), new SKColor(226, 184, 96) } },
             new(P("trough"), 0.8f, 0.9f, ground) { MaxCount = 2, Weight = 0.6f, Primaries = FarmPalette.WOOD },
-            new(P("milkchurn"), 0.62f, 0.7f, ground) { MaxCount = 3, Weight = 0.7f, Cluster = 0.6f },
-            new(P("sack"), 0.66f, 0.74f, ground) { MaxCount = 3, Weight = 0.7f, Cluster = 0.5f, Primaries = FarmPalette.SACKS },
+            new(P("milkchurn"), 0.62f, 0.7f, ground) { MaxCount = 4, Weight = 0.8f, Cluster = 0.6f },
+            new(P("sack"), 0.66f, 0.74f, ground) { MaxCount = 4, Weight = 0.8f, Cluster = 0.5f, Primaries = FarmPalette.SACKS },
+            new(P("pail"), 0.56f, 0.62f, ground) { MaxCount = 3, Weight = 0.7f, Primaries = new[] { new SKColor(176, 186, 200), new SKColor(150, 170, 190) } },
             new(P("eggbasket"), 0.6f, 0.68f, yard) { MaxCount = 2, Weight = 0.6f },
-            new(P("wheelbarrow"), 0.85f, 0.95f, yard) { MaxCount = 1, Weight = 0.4f },
-            new(P("dog"), 0.82f, 0.9f, yard) { MaxCount = 1, Weight = 0.5f, Primaries = new[] { new SKColor(60, 56, 64), new SKColor(200, 150, 90), new SKColor(240, 236, 228) }, Forbid = [DifferenceKind.Resized] },
-            new(P("cat"), 0.62f, 0.7f, ground) { MaxCount = 1, Weight = 0.4f, Primaries = new[] { new SKColor(60, 56, 64), new SKColor(240, 160, 80) }, Forbid = [DifferenceKind.Resized] },
-            new(P("pumpkin"), 0.7f, 0.8f, ground) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { new SKColor(255, 150, 50), new SKColor(240, 120, 40) } },
+            new(P("wheelbarrow"), 0.76f, 0.82f, yard) { MaxCount = 1, Weight = 0.4f },
+            new(P("pumpkin"), 0.7f, 0.8f, ground) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { new SKColor(255, 150, 50), new SKColor(240, 120, 40) } },
+            new(P("bird"), 0.56f, 0.62f, rail) { MaxCount = 4, Weight = 0.8f },
+            new(P("poppies"), 0.9f, 1f, verge) { MaxCount = 6, Weight = 1f, Primaries = new[] { new SKColor(230, 50, 40), new SKColor(240, 80, 50) } },
+            new(P("butterfly"), 0.42f, 0.5f, air) { MaxCount = 3, Weight = 0.6f, Layer = 2, MaxRotation = 20f },
+            new(P("dog"), 0.82f, 0.9f, yard) { Primaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.5f, Forbid = person },
+            new(P("cat"), 0.62f, 0.7f, ground) { Primaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.4f, Forbid = person },
+            new(P("child"), 0.84f, 0.88f, yard) { MaxCount = 1, Weight = 0.4f, Forbid = person },
         };
     }
 
@@ -61,6 +73,13 @@ internal sealed class FarmyardBarnTheme : ThemeBase
         var yard = new Zone[] { new GroundZone(new SKRect(100, 390, 845, 510), 0.9f, 1.02f) };
         return new[]
         {
+            new Vignette("feeding the hens", yard, new[]
+            {
+                new VignettePart(P("feeder"), 0) { Forbid = [DifferenceKind.Resized] },
+                new VignettePart(P("hen"), 56, 10) { Scale = 0.71f, Primaries = FarmPalette.HENS, FacesGroupWay = false },
+                new VignettePart(P("hen"), 100, -6) { Scale = 0.71f, Primaries = FarmPalette.HENS, Chance = 0.8f },
+                new VignettePart(P("chicks"), 80, 24) { Scale = 0.71f, Primaries = new[] { new SKColor(255, 220, 90) }, Chance = 0.7f },
+            }) { MinCount = 1, MinScale = 0.8f, MaxScale = 0.82f },
             new Vignette("hen with her chicks", yard, new[]
             {
                 new VignettePart(P("hen"), 0) { Scale = 0.71f, Primaries = FarmPalette.HENS },
@@ -70,9 +89,10 @@ internal sealed class FarmyardBarnTheme : ThemeBase
             new Vignette("milking", yard, new[]
             {
                 new VignettePart(P("cow"), 0) { Primaries = FarmPalette.HIDES, Secondaries = FarmPalette.HIDES, Forbid = [DifferenceKind.Resized] },
-                new VignettePart(P("milkchurn"), 80, 8) { Scale = 0.82f },
-                new VignettePart(P("milkchurn"), 104, 2) { Scale = 0.8f, Chance = 0.5f },
-            }) { MinCount = 1, MinScale = 0.85f, MaxScale = 0.9f },
+                new VignettePart(P("farmer"), -90, 4) { Forbid = [DifferenceKind.Resized], FacesGroupWay = true, Scale = 1.1f },
+                new VignettePart(P("milkchurn"), 88, 8) { Scale = 0.9f },
+                new VignettePart(P("milkchurn"), 116, 2) { Scale = 0.86f, Chance = 0.5f },
+            }) { MinCount = 1, MinScale = 0.72f, MaxScale = 0.76f },
         };
     }
 

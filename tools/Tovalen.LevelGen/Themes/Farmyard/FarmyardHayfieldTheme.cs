@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Tovalen.LevelGen.Differences;
 using Tovalen.LevelGen.Scenes;
+using Tovalen.LevelGen.Themes.Characters;
 using Tovalen.LevelGen.Themes.Drawing;
 using Tovalen.LevelGen.Themes.Garden;
 using Tovalen.LevelGen.Themes.Layout;
@@ -18,8 +19,11 @@ internal sealed class FarmyardHayfieldTheme : ThemeBase
         {
             new HayBalePainter(), new ScarecrowPainter(), new TractorPainter(), new HayTrailerPainter(), new CrowPainter(),
             new PoppiesPainter(), new FarmGatePainter(), new Forest.RabbitPainter(), new Forest.HedgehogPainter(),
-            new GardenToolPainter(), new PailPainter(), new Market.SackPainter(), new Street.DogPainter(), new SheepPainter(),
-            new ButterflyPainter(), new HenPainter(),
+            new GardenToolPainter(), new PailPainter(), new Market.SackPainter(), new Characters.Animals.DogPainter(),
+            new ButterflyPainter(), new HenPainter(), new SheafPainter(), new StrawBalePainter(), new BirdPainter(),
+            new Props.BlanketPainter(), new Props.CupPainter(), new Props.TeapotPainter(), new Market.EggBasketPainter(),
+            new PersonPainter("farmer", PersonRole.Gardener, PersonPose.Standing), new PersonPainter("farmhand", PersonRole.Gardener, PersonPose.Carrying),
+            new PersonPainter("child", PersonRole.Child, PersonPose.Waving),
         }, FarmPalette.COLOURS)
     {
     }
@@ -33,25 +37,29 @@ internal sealed class FarmyardHayfieldTheme : ThemeBase
         var field = new Zone[] { new GroundZone(new SKRect(24, 326, 921, 530), 0.56f, 1.06f) };
         var near = new Zone[] { new GroundZone(new SKRect(24, 430, 921, 530), 0.86f, 1.04f) };
         var verge = new Zone[] { new ShelfZone(HEDGE_FOOT + 8, 24, 921, 0.62f) };
-        var hills = new Zone[] { new GroundZone(new SKRect(40, 222, 905, 240), 0.34f, 0.4f) };
-        var sky = new Zone[] { new AreaZone(new SKRect(60, 50, 885, 200)) };
+                var sky = new Zone[] { new AreaZone(new SKRect(60, 50, 885, 200)) };
         var hay = new[] { new SKColor(236, 196, 100), new SKColor(226, 184, 96), new SKColor(240, 210, 120) };
+        var person = new[] { DifferenceKind.Resized };
+        var straw = new[] { new SKColor(240, 210, 120), new SKColor(230, 196, 106) };
         return new KindRule[]
         {
-            new(P("haybale"), 0.9f, 1f, field) { MinCount = 3, MaxCount = 6, Weight = 1.4f, Primaries = hay, Secondaries = new[] { new SKColor(90, 150, 210), new SKColor(240, 240, 236), new SKColor(120, 180, 90) } },
+            new(P("haybale"), 0.78f, 0.86f, field) { MinCount = 3, MaxCount = 7, Weight = 1.4f, Primaries = hay, Secondaries = new[] { new SKColor(90, 150, 210), new SKColor(240, 240, 236), new SKColor(120, 180, 90) } },
+            new(P("strawbale"), 0.8f, 0.9f, field) { MaxCount = 7, Weight = 1.2f, Cluster = 0.5f, Primaries = straw, Secondaries = new[] { new SKColor(60, 120, 200), new SKColor(220, 70, 60) } },
+            new(P("sheaf"), 0.8f, 0.9f, field) { MaxCount = 7, Weight = 1.2f, Cluster = 0.6f, Primaries = straw, Secondaries = new[] { new SKColor(200, 150, 80), new SKColor(220, 70, 60), new SKColor(60, 120, 200) } },
             new(P("scarecrow"), 0.88f, 0.96f, field) { MinCount = 1, MaxCount = 1, Weight = 0.3f },
-            new(P("tractor"), 1f, 1.06f, field) { MaxCount = 1, Weight = 0.3f, Primaries = FarmPalette.TRACTORS },
-            new(P("poppies"), 0.9f, 1f, verge) { MinCount = 3, MaxCount = 7, Weight = 1.4f, Primaries = new[] { new SKColor(230, 50, 40), new SKColor(240, 80, 50) } },
-            new(P("crow"), 0.6f, 0.76f, sky) { MinCount = 2, MaxCount = 4, Weight = 1f, Layer = 2, MaxRotation = 14f, Primaries = new[] { new SKColor(54, 50, 64), new SKColor(70, 64, 80) } },
-            new(P("rabbit"), 0.5f, 0.58f, field) { MaxCount = 2, Weight = 0.6f, Forbid = [DifferenceKind.Resized] },
-            new(P("hedgehog"), 0.46f, 0.52f, near) { MaxCount = 1, Weight = 0.4f, Forbid = [DifferenceKind.Resized] },
-            new(P("gardentool"), 0.86f, 0.94f, near) { MaxCount = 2, Weight = 0.5f },
-            new(P("pail"), 0.57f, 0.62f, near) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { new SKColor(176, 186, 200), new SKColor(150, 170, 190) } },
-            new(P("sack"), 0.64f, 0.7f, near) { MaxCount = 2, Weight = 0.5f, Primaries = FarmPalette.SACKS },
-            new(P("dog"), 0.82f, 0.9f, near) { MaxCount = 1, Weight = 0.5f, Primaries = new[] { new SKColor(60, 56, 64), new SKColor(200, 150, 90) }, Forbid = [DifferenceKind.Resized] },
-            new(P("hen"), 0.53f, 0.57f, near) { MaxCount = 2, Weight = 0.4f, Primaries = FarmPalette.HENS, Forbid = [DifferenceKind.Resized] },
-            new(P("sheep"), 0.69f, 0.77f, hills) { MaxCount = 4, Weight = 0.8f, Cluster = 0.6f, Primaries = FarmPalette.WOOL, Forbid = [DifferenceKind.Resized] },
-            new(P("butterfly"), 0.4f, 0.5f, new Zone[] { new AreaZone(new SKRect(40, 300, 905, 420)) }) { MaxCount = 3, Weight = 0.5f, Layer = 2, MaxRotation = 20f },
+            new(P("poppies"), 0.9f, 1f, verge) { MinCount = 3, MaxCount = 9, Weight = 1.4f, Primaries = new[] { new SKColor(230, 50, 40), new SKColor(240, 80, 50) } },
+            new(P("crow"), 0.6f, 0.76f, sky) { MinCount = 2, MaxCount = 5, Weight = 1f, Layer = 2, MaxRotation = 14f, Primaries = new[] { new SKColor(54, 50, 64), new SKColor(70, 64, 80) } },
+            new(P("rabbit"), 0.5f, 0.58f, field) { MaxCount = 3, Weight = 0.6f, Forbid = person, Primaries = new[] { new SKColor(170, 130, 100), new SKColor(200, 180, 160), new SKColor(240, 236, 230) } },
+            new(P("hedgehog"), 0.46f, 0.52f, near) { MaxCount = 1, Weight = 0.4f, Forbid = person, Primaries = new[] { new SKColor(150, 110, 80), new SKColor(130, 100, 76) } },
+            new(P("gardentool"), 0.72f, 0.78f, near) { MaxCount = 2, Weight = 0.5f },
+            new(P("pail"), 0.58f, 0.62f, near) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { new SKColor(176, 186, 200), new SKColor(150, 170, 190) } },
+            new(P("sack"), 0.64f, 0.7f, near) { MaxCount = 3, Weight = 0.5f, Primaries = FarmPalette.SACKS },
+            new(P("dog"), 0.82f, 0.9f, near) { Primaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.5f, Forbid = person },
+            new(P("hen"), 0.53f, 0.57f, near) { MaxCount = 3, Weight = 0.4f, Primaries = FarmPalette.HENS, Forbid = person },
+            new(P("bird"), 0.5f, 0.6f, field) { MaxCount = 4, Weight = 0.6f },
+            new(P("farmhand"), 0.8f, 0.84f, field) { MaxCount = 1, Weight = 0.3f, Forbid = person },
+            new(P("child"), 0.8f, 0.84f, near) { MaxCount = 1, Weight = 0.3f, Forbid = person },
+            new(P("butterfly"), 0.4f, 0.5f, new Zone[] { new AreaZone(new SKRect(40, 300, 905, 420)) }) { MaxCount = 4, Weight = 0.5f, Layer = 2, MaxRotation = 20f },
         };
     }
 
@@ -62,16 +70,24 @@ internal sealed class FarmyardHayfieldTheme : ThemeBase
         {
             new Vignette("loading the trailer", middle, new[]
             {
-                new VignettePart(P("haytrailer"), 0) { Primaries = new[] { new SKColor(200, 70, 60), new SKColor(80, 130, 190), new SKColor(120, 160, 90) } },
+                new VignettePart(P("haytrailer"), 0) { FacesGroupWay = true, Primaries = new[] { new SKColor(200, 70, 60), new SKColor(80, 130, 190), new SKColor(120, 160, 90) } },
                 new VignettePart(P("tractor"), 116, 0) { Primaries = FarmPalette.TRACTORS, FacesGroupWay = true, Scale = 1.04f },
-                new VignettePart(P("haybale"), -100, 14) { Chance = 0.8f, Scale = 0.9f },
+                new VignettePart(P("haybale"), -100, 14) { Chance = 0.8f, Scale = 0.9f, Primaries = new[] { new SKColor(236, 196, 100) } },
+                new VignettePart(P("farmer"), -40, 30) { Forbid = [DifferenceKind.Resized], FacesGroupWay = true },
             }) { MinCount = 1, MinScale = 0.9f, MaxScale = 0.96f },
+            new Vignette("lunch in the field", new Zone[] { new GroundZone(new SKRect(100, 470, 845, 510), 0.98f, 1.04f) }, new VignettePart[]
+            {
+                new(P("blanket"), 0f) { CastsShadow = false, Forbid = [DifferenceKind.Moved, DifferenceKind.Resized, DifferenceKind.Removed, DifferenceKind.Added] },
+                new(P("eggbasket"), -24f) { RestsOn = 0, Scale = 0.7f },
+                new(P("teapot"), 14f) { RestsOn = 0, Scale = 0.8f },
+                new(P("cup"), 34f) { RestsOn = 0, Scale = 0.85f, Chance = 0.8f },
+            }) { MinCount = 1 },
         };
     }
 
     protected override IReadOnlyList<Fixture> Fixtures(int seed) => new[]
     {
-        new Fixture(P("farmgate"), new SKPoint(GateX(seed), HEDGE_FOOT), 0.86f)
+        new Fixture(P("farmgate"), new SKPoint(GateX(seed), HEDGE_FOOT), 0.8f)
         {
             Primaries = FarmPalette.WOOD, Secondaries = new[] { new SKColor(250, 246, 236), new SKColor(206, 62, 56) }, Layer = 0,
         },

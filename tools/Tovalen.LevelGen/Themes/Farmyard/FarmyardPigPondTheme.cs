@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Tovalen.LevelGen.Differences;
 using Tovalen.LevelGen.Scenes;
+using Tovalen.LevelGen.Themes.Characters;
 using Tovalen.LevelGen.Themes.Drawing;
 using Tovalen.LevelGen.Themes.Garden;
 using Tovalen.LevelGen.Themes.Layout;
@@ -22,7 +23,8 @@ internal sealed class FarmyardPigPondTheme : ThemeBase
         {
             new PigstyPainter(), new StyWallPainter(), new PigPainter(), new TroughPainter(), new DuckPainter(), new Forest.FrogPainter(),
             new ReedsPainter(), new GoosePainter(), new HenPainter(), new PailPainter(), new SheepPainter(), new CowPainter(),
-            new Market.SackPainter(), new WheelbarrowPainter(), new Street.DogPainter(), new ButterflyPainter(), new RailFencePainter(),
+            new Market.SackPainter(), new WheelbarrowPainter(), new Characters.Animals.DogPainter(), new ButterflyPainter(), new ChicksPainter(), new BirdPainter(), new PoppiesPainter(), new CrowPainter(),
+            new Market.EggBasketPainter(), new PersonPainter("farmer", PersonRole.Gardener, PersonPose.Carrying), new PersonPainter("child", PersonRole.Child, PersonPose.Waving),
         }, FarmPalette.COLOURS)
     {
     }
@@ -38,24 +40,33 @@ internal sealed class FarmyardPigPondTheme : ThemeBase
             new ShelfZone(POND.Y + 36, POND.X - 170, POND.X + 170, 0.88f),
         };
         var reeds = new Zone[] { new ShelfZone(POND.Y - POND_RY + 6, POND.X - 190, POND.X + 200, 0.8f) };
-        var meadow = new Zone[] { new GroundZone(new SKRect(470, 262, 920, 300), 0.46f, 0.56f) };
+        var meadow = new Zone[] { new GroundZone(new SKRect(470, 270, 920, 300), 0.5f, 0.58f) };
         var bank = new Zone[] { new GroundZone(new SKRect(24, 484, 921, 530), 0.96f, 1.04f), new GroundZone(new SKRect(24, 452, 460, 530), 0.92f, 1.04f) };
+        var edge = new Zone[] { new ShelfZone(POND.Y + POND_RY + 16, POND.X - 200, POND.X + 200, 0.86f) };
+        var sky = new Zone[] { new AreaZone(new SKRect(440, 60, 905, 190)) };
+        var person = new[] { DifferenceKind.Resized };
         return new KindRule[]
         {
-            new(P("pig"), 0.9f, 1f, pen) { MinCount = 2, MaxCount = 4, Weight = 1f, Primaries = FarmPalette.PIGS, Forbid = [DifferenceKind.Resized] },
+            new(P("pig"), 0.9f, 1f, pen) { MinCount = 2, MaxCount = 4, Weight = 1f, Primaries = FarmPalette.PIGS, Forbid = person },
             new(P("trough"), 0.8f, 0.9f, pen) { MaxCount = 1, Weight = 0.4f, Primaries = FarmPalette.WOOD },
-            new(P("duck"), 0.67f, 0.74f, water) { MinCount = 3, MaxCount = 6, Weight = 1.4f, Primaries = new[] { new SKColor(250, 248, 240), new SKColor(200, 170, 120), new SKColor(170, 140, 100) } },
+            new(P("duck"), 0.67f, 0.74f, water) { MinCount = 3, MaxCount = 8, Weight = 1.4f, Primaries = new[] { new SKColor(250, 248, 240), new SKColor(200, 170, 120), new SKColor(170, 140, 100) } },
             new(P("frog"), 0.7f, 0.8f, water) { MaxCount = 2, Weight = 0.6f, Primaries = new[] { new SKColor(110, 190, 80), new SKColor(90, 170, 100) } },
-            new(P("reeds"), 0.9f, 1f, reeds) { MinCount = 2, MaxCount = 5, Weight = 1f, Primaries = new[] { Hue.LEAF, new SKColor(120, 170, 80), Hue.LEAF_DARK } },
-            new(P("goose"), 0.66f, 0.72f, bank) { MaxCount = 3, Weight = 0.8f, Primaries = new[] { new SKColor(250, 250, 246), new SKColor(236, 232, 226) } },
-            new(P("hen"), 0.56f, 0.61f, bank) { MaxCount = 4, Weight = 1f, Cluster = 0.5f, Primaries = FarmPalette.HENS, Forbid = [DifferenceKind.Resized] },
-            new(P("pail"), 0.60f, 0.66f, bank) { MaxCount = 2, Weight = 0.6f, Primaries = new[] { new SKColor(176, 186, 200), new SKColor(150, 170, 190) } },
+            new(P("reeds"), 0.9f, 1f, reeds) { MinCount = 2, MaxCount = 6, Weight = 1f, Primaries = new[] { Hue.LEAF, new SKColor(120, 170, 80), Hue.LEAF_DARK } },
+            new(P("poppies"), 0.8f, 0.9f, edge) { MaxCount = 5, Weight = 0.8f, Primaries = new[] { new SKColor(230, 50, 40), new SKColor(240, 80, 50) } },
+            new(P("goose"), 0.66f, 0.72f, bank) { MaxCount = 4, Weight = 0.8f, Primaries = new[] { new SKColor(250, 250, 246), new SKColor(236, 232, 226) } },
+            new(P("hen"), 0.56f, 0.61f, bank) { MaxCount = 5, Weight = 1f, Cluster = 0.5f, Primaries = FarmPalette.HENS, Forbid = person },
+            new(P("chicks"), 0.56f, 0.61f, bank) { MaxCount = 3, Weight = 0.7f, Primaries = new[] { new SKColor(255, 220, 90), new SKColor(255, 230, 120) } },
+            new(P("pail"), 0.6f, 0.66f, bank) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { new SKColor(176, 186, 200), new SKColor(150, 170, 190) } },
             new(P("sack"), 0.66f, 0.72f, bank) { MaxCount = 2, Weight = 0.5f, Primaries = FarmPalette.SACKS },
+            new(P("eggbasket"), 0.6f, 0.66f, bank) { MaxCount = 2, Weight = 0.5f },
             new(P("wheelbarrow"), 0.9f, 0.96f, bank) { MaxCount = 1, Weight = 0.4f },
-            new(P("dog"), 0.84f, 0.9f, bank) { MaxCount = 1, Weight = 0.5f, Primaries = new[] { new SKColor(60, 56, 64), new SKColor(200, 150, 90), new SKColor(240, 236, 228) }, Forbid = [DifferenceKind.Resized] },
-            new(P("sheep"), 0.69f, 0.77f, meadow) { MaxCount = 3, Weight = 0.8f, Primaries = FarmPalette.WOOL, Forbid = [DifferenceKind.Resized] },
-            new(P("cow"), 0.9f, 1f, meadow) { MaxCount = 2, Weight = 0.5f, Primaries = FarmPalette.HIDES, Secondaries = FarmPalette.HIDES, Forbid = [DifferenceKind.Resized] },
-            new(P("butterfly"), 0.4f, 0.5f, new Zone[] { new AreaZone(new SKRect(440, 150, 920, 300)) }) { MaxCount = 3, Weight = 0.6f, Layer = 2, MaxRotation = 20f },
+            new(P("dog"), 0.84f, 0.9f, bank) { Primaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.5f, Forbid = person },
+            new(P("child"), 0.86f, 0.9f, bank) { MaxCount = 1, Weight = 0.4f, Forbid = person },
+            new(P("sheep"), 0.7f, 0.77f, meadow) { MaxCount = 4, Weight = 0.8f, Cluster = 0.5f, Primaries = FarmPalette.WOOL, Forbid = person },
+            new(P("cow"), 0.9f, 1f, meadow) { MaxCount = 2, Weight = 0.5f, Primaries = FarmPalette.HIDES, Secondaries = FarmPalette.HIDES, Forbid = person },
+            new(P("bird"), 0.56f, 0.62f, new Zone[] { new ShelfZone(WALL_TOP, 30, 400, 0.9f) }) { MaxCount = 3, Weight = 0.6f },
+            new(P("crow"), 0.56f, 0.66f, sky) { MaxCount = 3, Weight = 0.6f, Layer = 2, MaxRotation = 14f, Primaries = new[] { new SKColor(54, 50, 64), new SKColor(70, 64, 80) } },
+            new(P("butterfly"), 0.4f, 0.5f, new Zone[] { new AreaZone(new SKRect(440, 200, 920, 300)) }) { MaxCount = 3, Weight = 0.6f, Layer = 2, MaxRotation = 20f },
         };
     }
 
@@ -65,6 +76,11 @@ internal sealed class FarmyardPigPondTheme : ThemeBase
         var water = new Zone[] { new ShelfZone(POND.Y + 10, POND.X - 120, POND.X + 120, 0.8f) };
         return new[]
         {
+            new Vignette("feeding the pigs", new Zone[] { new GroundZone(new SKRect(60, 470, 380, 500), 0.98f, 1.02f) }, new[]
+            {
+                new VignettePart(P("farmer"), 0) { Forbid = [DifferenceKind.Resized] },
+                new VignettePart(P("pail"), -40, 6) { Scale = 0.62f, Primaries = new[] { new SKColor(176, 186, 200) } },
+            }) { MinCount = 1 },
             new Vignette("geese on the bank", bank, new[]
             {
                 new VignettePart(P("goose"), 0) { Scale = 0.77f, Primaries = new[] { new SKColor(250, 250, 246) } },
@@ -81,24 +97,12 @@ internal sealed class FarmyardPigPondTheme : ThemeBase
 
     protected override IReadOnlyList<Fixture> Fixtures(int seed)
     {
-        var wood = FarmPalette.WOOD[Hash.Pick(seed, 700, FarmPalette.WOOD.Length)];
         var brick = new[] { new SKColor(196, 110, 84), new SKColor(180, 120, 100), new SKColor(210, 150, 110) }[Hash.Pick(seed, 701, 3)];
         var list = new List<Fixture>
         {
             new(P("pigsty"), new SKPoint(132, 340), 0.92f) { Primaries = new[] { brick }, Secondaries = new[] { new SKColor(150, 160, 176), new SKColor(170, 80, 70), new SKColor(100, 130, 120) }, Layer = 1 },
             new(P("stywall"), new SKPoint(218, WALL_FOOT), 1f) { Primaries = new[] { brick }, Secondaries = new[] { new SKColor(90, 150, 210), new SKColor(206, 62, 56), new SKColor(80, 150, 90) }, Layer = 1 },
         };
-        for (var i = 0; i < 3; i++)
-        {
-            list.Add(new Fixture(P("railfence"), new SKPoint(540 + i * 152f * 0.95f, 304), 0.95f)
-            {
-                Primaries = new[] { wood },
-                Secondaries = new[] { new SKColor(90, 150, 210), new SKColor(170, 176, 186) },
-                DetailMask = (Hash.Unit(seed, 710 + i) < 0.3f ? 1 : 0) | (Hash.Unit(seed, 720 + i) < 0.3f ? 2 : 0),
-                Layer = 1,
-            });
-        }
-
         return list;
     }
 
@@ -108,6 +112,17 @@ internal sealed class FarmyardPigPondTheme : ThemeBase
         GardenScenery.Sky(canvas, seed, mood, HORIZON, 60);
         FarmScenery.Fields(canvas, seed, mood, HORIZON + 40, 270);
         GardenScenery.Lawn(canvas, seed, mood, new SKRect(0, 250, WIDTH, HEIGHT));
+        using (var fence = new SKPath())
+        {
+            fence.AddRect(new SKRect(440, 244, WIDTH + 4, 249));
+            fence.AddRect(new SKRect(440, 256, WIDTH + 4, 261));
+            for (var x = 446f; x < WIDTH; x += 56f)
+            {
+                fence.AddRect(new SKRect(x - 2.5f, 238, x + 2.5f, 266));
+            }
+
+            Toon.Body(canvas, fence, ColorMath.Mix(FarmPalette.WOOD[Hash.Pick(seed, 700, FarmPalette.WOOD.Length)], mood.Hill, 0.2f));
+        }
 
         // The pen: trodden mud behind the wall, a rail round the back.
         var mud = GardenMood.Nudge(new SKColor(150, 110, 76), seed, 730);

@@ -51,9 +51,9 @@ internal sealed class HenPainter : PainterBase
         var red = new SKColor(230, 50, 50);
         if (Has(item, 0))
         {
-            Toon.Disc(canvas, 10, -46, 4.5f, red);
-            Toon.Disc(canvas, 15, -48, 5, red);
-            Toon.Disc(canvas, 20, -45, 4, red);
+            Toon.Disc(canvas, 9, -46, 5f, red);
+            Toon.Disc(canvas, 15, -49, 5.5f, red);
+            Toon.Disc(canvas, 21, -45, 4.5f, red);
         }
         else
         {

@@ -1,5 +1,7 @@
 using SkiaSharp;
+using Tovalen.LevelGen.Differences;
 using Tovalen.LevelGen.Scenes;
+using Tovalen.LevelGen.Themes.Characters;
 using Tovalen.LevelGen.Themes.Drawing;
 using Tovalen.LevelGen.Themes.Layout;
 
@@ -21,7 +23,9 @@ internal sealed class GardenFlowerBorderTheme : ThemeBase
             new FencePanelPainter(), new HollyhockPainter(), new SunflowerPainter(), new BushPainter(), new LavenderPainter(),
             new TulipPainter(), new FlowerPotPainter(), new BirdBathPainter(), new GnomePainter(), new WateringCanPainter(),
             new SnailPainter(), new LadybugPainter(), new BirdPainter(), new ButterflyPainter(), new MushroomPainter(),
-            new Street.CatPainter(), new GardenToolPainter(), new OverhangPainter(), new BirdhousePainter(),
+            new Characters.Animals.CatPainter(), new GardenToolPainter(), new OverhangPainter(), new BirdhousePainter(),
+            new PersonPainter("gardener", PersonRole.Gardener, PersonPose.Standing), new PersonPainter("sitter", PersonRole.Local, PersonPose.Sitting),
+            new Props.BenchPainter(), new Characters.Animals.DogPainter("sleepydog", true),
         }, GardenPalette.COLOURS)
     {
     }
@@ -30,37 +34,38 @@ internal sealed class GardenFlowerBorderTheme : ThemeBase
 
     protected override IReadOnlyList<KindRule> Rules(int seed)
     {
-        var border = new Zone[] { new ShelfZone(BORDER_ROW, 24, 921, 0.92f) };
-        var edge = new Zone[] { new ShelfZone(EDGE_ROW, 24, 921, 0.96f) };
+        var border = new Zone[] { new ShelfZone(BORDER_ROW, 24, 921, 0.8f) };
+        var edge = new Zone[] { new ShelfZone(EDGE_ROW, 24, 921, 0.84f) };
         var fenceTop = new Zone[] { new ShelfZone(FENCE_TOP + 12, 30, 915, 0.74f) };
-        var lawn = new Zone[] { new GroundZone(new SKRect(24, 380, 921, 530), 0.92f, 1.08f) };
+        var lawn = new Zone[] { new GroundZone(new SKRect(24, 380, 921, 530), 0.84f, 0.96f) };
         var air = new Zone[] { new AreaZone(new SKRect(40, 150, 905, 330)) };
         var flowers = new[] { GardenPalette.COLOURS[0], GardenPalette.COLOURS[1], GardenPalette.COLOURS[4], GardenPalette.COLOURS[8], GardenPalette.COLOURS[2] };
         var mood = GardenMood.For(seed);
         return new KindRule[]
         {
-            new(P("hollyhock"), 0.9f, 1f, border) { MinCount = 2, MaxCount = 5, Weight = 1.2f, Primaries = flowers },
-            new(P("sunflower"), 0.9f, 1f, border) { MaxCount = 3, Weight = 0.8f, Primaries = new[] { GardenPalette.COLOURS[3], GardenPalette.COLOURS[2] } },
-            new(P("bush"), 0.85f, 0.95f, border) { MaxCount = 4, Weight = 1f, Primaries = mood.Leaves.Take(2).Append(Hue.LEAF_DARK).ToArray() },
-            new(P("birdhouse"), 0.85f, 0.9f, border) { MaxCount = 1, Weight = 0.3f, IsScenery = true },
-            new(P("lavender"), 0.8f, 0.95f, edge) { MinCount = 2, MaxCount = 5, Weight = 1.2f, Primaries = new[] { new SKColor(150, 110, 210), new SKColor(120, 90, 190), new SKColor(190, 140, 220) } },
-            new(P("tulip"), 0.8f, 0.95f, edge) { MinCount = 3, MaxCount = 8, Weight = 1.6f, Cluster = 0.6f, Primaries = flowers },
-            new(P("flowerpot"), 0.8f, 0.9f, edge.Concat(lawn).ToArray()) { MaxCount = 3, Weight = 0.7f },
+            new(P("hollyhock"), 0.8f, 0.88f, border) { MinCount = 2, MaxCount = 6, Weight = 1.2f, Primaries = flowers },
+            new(P("sunflower"), 0.86f, 0.94f, border) { MaxCount = 3, Weight = 0.8f, Primaries = new[] { GardenPalette.COLOURS[3], GardenPalette.COLOURS[2] } },
+            new(P("bush"), 0.8f, 0.9f, border) { MaxCount = 4, Weight = 1f, Primaries = mood.Leaves.Take(2).Append(Hue.LEAF_DARK).ToArray() },
+            new(P("birdhouse"), 0.8f, 0.84f, border) { MaxCount = 1, Weight = 0.3f, IsScenery = true },
+            new(P("lavender"), 0.8f, 0.9f, edge) { MinCount = 2, MaxCount = 6, Weight = 1.2f, Primaries = new[] { new SKColor(150, 110, 210), new SKColor(120, 90, 190), new SKColor(190, 140, 220) } },
+            new(P("tulip"), 0.8f, 0.9f, edge.Concat(border).ToArray()) { MinCount = 3, MaxCount = 10, Weight = 1.6f, Cluster = 0.6f, Primaries = flowers },
+            new(P("flowerpot"), 0.72f, 0.82f, edge.Concat(lawn).ToArray()) { MaxCount = 5, Cluster = 0.5f, Weight = 0.7f },
             new(P("gnome"), 0.8f, 0.9f, lawn) { MaxCount = 2, Weight = 0.5f, Secondaries = new[] { GardenPalette.COLOURS[6], GardenPalette.COLOURS[7], GardenPalette.COLOURS[9] } },
             new(P("wateringcan"), 0.8f, 0.9f, lawn) { MaxCount = 2, Weight = 0.6f },
-            new(P("gardentool"), 0.8f, 0.9f, lawn) { MaxCount = 2, Weight = 0.4f },
-            new(P("mushroom"), 0.55f, 0.7f, lawn) { MaxCount = 3, Weight = 0.6f, Cluster = 0.5f },
+            new(P("gardentool"), 0.76f, 0.82f, lawn) { MaxCount = 2, Weight = 0.4f },
+            new(P("mushroom"), 0.55f, 0.7f, lawn) { MaxCount = 4, Weight = 0.6f, Cluster = 0.5f },
             new(P("snail"), 0.48f, 0.58f, lawn.Concat(edge).ToArray()) { MaxCount = 3, Weight = 0.7f },
             new(P("ladybug"), 0.4f, 0.48f, lawn) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { GardenPalette.COLOURS[0], GardenPalette.COLOURS[2] } },
-            new(P("bird"), 0.74f, 0.86f, fenceTop.Concat(lawn).ToArray()) { MinCount = 2, MaxCount = 5, Weight = 1f },
-            new(P("cat"), 0.9f, 1f, fenceTop.Concat(lawn).ToArray()) { MaxCount = 1, Weight = 0.5f, Primaries = new[] { new SKColor(60, 56, 64), new SKColor(240, 160, 80), new SKColor(200, 196, 190) } },
-            new(P("butterfly"), 0.48f, 0.62f, air) { MinCount = 2, MaxCount = 5, Weight = 1f, Layer = 2, MaxRotation = 20f },
+            new(P("bird"), 0.66f, 0.76f, fenceTop.Concat(lawn).ToArray()) { MinCount = 2, MaxCount = 6, Weight = 1f },
+            new(P("cat"), 0.8f, 0.9f, fenceTop.Concat(lawn).ToArray()) { Primaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.5f, Forbid = [DifferenceKind.Resized] },
+            new(P("gardener"), 0.78f, 0.8f, lawn) { MinCount = 1, MaxCount = 1, Weight = 0.3f, Forbid = [DifferenceKind.Resized] },
+            new(P("butterfly"), 0.48f, 0.62f, air) { MinCount = 2, MaxCount = 7, Weight = 1f, Layer = 2, MaxRotation = 20f },
         };
     }
 
     protected override IReadOnlyList<Vignette> Vignettes(int seed)
     {
-        var middle = new Zone[] { new GroundZone(new SKRect(200, 430, 745, 500), 0.98f, 1.06f) };
+        var middle = new Zone[] { new GroundZone(new SKRect(200, 430, 745, 500), 0.86f, 0.9f) };
         return new[]
         {
             new Vignette("bird bath", middle, new[]
@@ -68,6 +73,12 @@ internal sealed class GardenFlowerBorderTheme : ThemeBase
                 new VignettePart(P("birdbath"), 0) { Primaries = new[] { new SKColor(200, 198, 196), new SKColor(214, 200, 178), new SKColor(180, 190, 196) }, Secondaries = new[] { new SKColor(140, 200, 240), new SKColor(120, 186, 230) } },
                 new VignettePart(P("bird"), 44, 10) { Chance = 0.7f, Scale = 0.8f },
                 new VignettePart(P("bird"), -46, 6) { Chance = 0.5f, Scale = 0.8f },
+            }) { MinCount = 1 },
+            new Vignette("a rest on the bench", new Zone[] { new GroundZone(new SKRect(90, 404, 855, 440), 0.84f, 0.86f) }, new[]
+            {
+                new VignettePart(P("bench"), 0) { Forbid = [DifferenceKind.Moved, DifferenceKind.Removed, DifferenceKind.Added, DifferenceKind.Resized] },
+                new VignettePart(P("sitter"), -18, 0) { LeansOn = 0, Depth = 2f, FacesGroupWay = true, Forbid = [DifferenceKind.Resized, DifferenceKind.Moved] },
+                new VignettePart(P("sleepydog"), 76, 10) { Primaries = GardenPalette.COATS, Chance = 0.6f, Scale = 0.8f, Forbid = [DifferenceKind.Resized] },
             }) { MinCount = 1 },
         };
     }

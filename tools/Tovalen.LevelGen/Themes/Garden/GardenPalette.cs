@@ -11,4 +11,7 @@ internal static class GardenPalette
         new(110, 70, 170), new(90, 170, 235), new(52, 96, 190), new(250, 244, 230), new(100, 190, 80),
         new(50, 130, 70),
     };
+
+    /// <summary>Natural coats for cats and dogs: black, ginger, grey, cream, brown.</summary>
+    public static readonly SKColor[] COATS = { new(64, 58, 66), new(236, 150, 76), new(160, 156, 160), new(240, 226, 200), new(150, 100, 70) };
 }

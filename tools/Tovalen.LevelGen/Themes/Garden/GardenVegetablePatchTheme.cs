@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Tovalen.LevelGen.Differences;
 using Tovalen.LevelGen.Scenes;
+using Tovalen.LevelGen.Themes.Characters;
 using Tovalen.LevelGen.Themes.Drawing;
 using Tovalen.LevelGen.Themes.Layout;
 
@@ -25,6 +26,8 @@ internal sealed class GardenVegetablePatchTheme : ThemeBase
             new SeedMarkerPainter(), new GardenToolPainter(), new WheelbarrowPainter(), new WateringCanPainter(),
             new FlowerPotPainter(), new GnomePainter(), new SnailPainter(), new BirdPainter(), new ButterflyPainter(),
             new SunflowerPainter(), new AppleTreePainter(), new Market.PumpkinPainter(), new LadybugPainter(),
+            new PersonPainter("gardener", PersonRole.Gardener, PersonPose.Standing), new PersonPainter("picker", PersonRole.Gardener, PersonPose.Carrying),
+            new PersonPainter("child", PersonRole.Child, PersonPose.Waving), new Characters.Animals.CatPainter(),
         }, GardenPalette.COLOURS)
     {
     }
@@ -41,37 +44,47 @@ internal sealed class GardenVegetablePatchTheme : ThemeBase
         var lawn = new Zone[] { new GroundZone(new SKRect(20, 318, 300, 530), 0.76f, 1.04f) };
         var air = new Zone[] { new AreaZone(new SKRect(320, 110, 900, 300)) };
         var greens = new[] { new SKColor(120, 196, 84), new SKColor(150, 210, 100), new SKColor(90, 170, 110), new SKColor(170, 200, 90) };
+        var person = new[] { DifferenceKind.Resized };
         return new KindRule[]
         {
-            new(P("beanpoles"), 0.86f, 0.96f, back) { MinCount = 2, MaxCount = 4, Weight = 1f, Primaries = greens, Secondaries = new[] { new SKColor(232, 60, 50), new SKColor(250, 250, 240), new SKColor(255, 140, 160) } },
-            new(P("sunflower"), 0.9f, 1f, back) { MaxCount = 3, Weight = 0.7f, Primaries = new[] { GardenPalette.COLOURS[3], GardenPalette.COLOURS[2] } },
-            new(P("cabbage"), 0.85f, 1f, beds) { MinCount = 2, MaxCount = 7, Weight = 1.6f, Primaries = greens },
-            new(P("lettuce"), 0.85f, 1f, beds) { MinCount = 2, MaxCount = 6, Weight = 1.4f, Primaries = greens.Append(new SKColor(170, 80, 110)).ToArray() },
-            new(P("carrots"), 0.71f, 0.83f, beds) { MinCount = 2, MaxCount = 6, Weight = 1.4f, Primaries = new[] { new SKColor(255, 140, 40), new SKColor(250, 110, 40) } },
-            new(P("pumpkin"), 0.8f, 0.9f, front) { MaxCount = 2, Weight = 0.6f, Primaries = new[] { new SKColor(255, 150, 50), new SKColor(240, 120, 40) } },
-            new(P("seedmarker"), 0.8f, 0.9f, rows) { MaxCount = 4, Weight = 0.8f },
-            new(P("gardentool"), 0.82f, 0.92f, lawn.Concat(beds).ToArray()) { MaxCount = 2, Weight = 0.6f },
+            new(P("beanpoles"), 0.86f, 0.96f, back) { MinCount = 2, MaxCount = 5, Weight = 1f, Primaries = greens, Secondaries = new[] { new SKColor(232, 60, 50), new SKColor(250, 250, 240), new SKColor(255, 140, 160) } },
+            new(P("sunflower"), 0.9f, 1f, back) { MaxCount = 4, Weight = 0.8f, Primaries = new[] { GardenPalette.COLOURS[3], GardenPalette.COLOURS[2] } },
+            new(P("cabbage"), 0.8f, 0.95f, beds) { MinCount = 2, MaxCount = 9, Weight = 1.6f, Primaries = greens },
+            new(P("lettuce"), 0.8f, 0.95f, beds) { MinCount = 2, MaxCount = 8, Weight = 1.4f, Primaries = greens.Append(new SKColor(170, 80, 110)).ToArray() },
+            new(P("carrots"), 0.7f, 0.8f, beds) { MinCount = 2, MaxCount = 8, Weight = 1.4f, Primaries = new[] { new SKColor(255, 140, 40), new SKColor(250, 110, 40) } },
+            new(P("pumpkin"), 0.8f, 0.9f, front) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { new SKColor(255, 150, 50), new SKColor(240, 120, 40) } },
+            new(P("seedmarker"), 0.72f, 0.8f, rows) { MaxCount = 5, Weight = 0.8f },
+            new(P("gardentool"), 0.74f, 0.8f, lawn.Concat(beds).ToArray()) { MaxCount = 3, Weight = 0.6f },
             new(P("wateringcan"), 0.8f, 0.9f, lawn) { MaxCount = 2, Weight = 0.6f },
-            new(P("flowerpot"), 0.8f, 0.9f, lawn) { MaxCount = 3, Weight = 0.8f, Cluster = 0.5f },
+            new(P("flowerpot"), 0.72f, 0.82f, lawn) { MaxCount = 5, Weight = 0.8f, Cluster = 0.6f },
             new(P("gnome"), 0.8f, 0.9f, lawn) { MaxCount = 1, Weight = 0.4f, Secondaries = new[] { GardenPalette.COLOURS[6], GardenPalette.COLOURS[7], GardenPalette.COLOURS[9] } },
-            new(P("snail"), 0.5f, 0.6f, lawn.Concat(beds).ToArray()) { MaxCount = 3, Weight = 0.7f },
-            new(P("ladybug"), 0.42f, 0.5f, lawn) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { GardenPalette.COLOURS[0], GardenPalette.COLOURS[2] } },
-            new(P("bird"), 0.7f, 0.85f, lawn.Concat(front).ToArray()) { MaxCount = 3, Weight = 0.8f },
-            new(P("butterfly"), 0.48f, 0.62f, air) { MinCount = 2, MaxCount = 5, Weight = 1f, Layer = 2, MaxRotation = 20f },
+            new(P("snail"), 0.5f, 0.6f, lawn.Concat(beds).ToArray()) { MaxCount = 4, Weight = 0.7f },
+            new(P("ladybug"), 0.42f, 0.5f, lawn.Concat(beds).ToArray()) { MaxCount = 3, Weight = 0.5f, Primaries = new[] { GardenPalette.COLOURS[0], GardenPalette.COLOURS[2] } },
+            new(P("bird"), 0.62f, 0.74f, lawn.Concat(front).ToArray()) { MaxCount = 4, Weight = 0.8f },
+            new(P("cat"), 0.72f, 0.8f, lawn) { Primaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.3f, Forbid = person },
+            new(P("child"), 0.8f, 0.84f, lawn) { MaxCount = 1, Weight = 0.3f, Forbid = person },
+            new(P("butterfly"), 0.48f, 0.62f, air) { MinCount = 2, MaxCount = 6, Weight = 1f, Layer = 2, MaxRotation = 20f },
         };
     }
 
     protected override IReadOnlyList<Vignette> Vignettes(int seed)
     {
-        var path = new Zone[] { new GroundZone(new SKRect(70, 420, 260, 510), 0.92f, 1.04f) };
+        var path = new Zone[] { new GroundZone(new SKRect(70, 420, 260, 510), 0.86f, 0.92f) };
+        var bed = new Zone[] { new ShelfZone(ROWS[2].Y, ROWS[2].Left + 60, ROWS[2].Right - 60, ROWS[2].Scale) };
+        var person = new[] { DifferenceKind.Resized };
         return new[]
         {
             new Vignette("barrow by the bed", path, new[]
             {
                 new VignettePart(P("wheelbarrow"), 0),
-                new VignettePart(P("gardentool"), -58, -6) { Chance = 0.7f },
-                new VignettePart(P("wateringcan"), 66, 4) { Chance = 0.6f },
+                new VignettePart(new[] { P("gardener"), P("picker") }, -62, -4) { Forbid = person, FacesGroupWay = true, Scale = 0.84f },
+                new VignettePart(P("gardentool"), 62, -4) { Chance = 0.6f, Scale = 0.88f },
             }) { MinCount = 1 },
+            new Vignette("picking in the rows", bed, new[]
+            {
+                new VignettePart(P("picker"), 0) { Forbid = person, Scale = 0.86f },
+                new VignettePart(P("cabbage"), 56, 0) { Scale = 0.9f },
+            }) { MaxCount = 1, Weight = 0.6f },
         };
     }
 
