@@ -3,6 +3,7 @@ using Tovalen.LevelGen.Themes.Beach;
 using Tovalen.LevelGen.Themes.Farmyard;
 using Tovalen.LevelGen.Themes.Forest;
 using Tovalen.LevelGen.Themes.Garden;
+using Tovalen.LevelGen.Themes.Greenhouse;
 using Tovalen.LevelGen.Themes.Kitchen;
 using Tovalen.LevelGen.Themes.Market;
 using Tovalen.LevelGen.Themes.Space;
@@ -21,6 +22,7 @@ public static class ThemeCatalog
     {
         Family("garden", new GardenVegetablePatchTheme(), new GardenTeaLawnTheme(), new GardenFlowerBorderTheme()),
         Family("farmyard", new FarmyardBarnTheme(), new FarmyardPigPondTheme(), new FarmyardHayfieldTheme()),
+        Family("greenhouse", new GreenhouseBenchesTheme(), new GreenhousePalmHouseTheme(), new GreenhousePottingShedTheme()),
         Family("street", new StreetTheme()),
         Family("kitchen", new KitchenStoveWallTheme(), new KitchenBreakfastTheme(), new KitchenPantryTheme()),
         Family("undersea", new UnderseaTheme()),

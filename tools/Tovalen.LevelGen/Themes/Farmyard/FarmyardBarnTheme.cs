@@ -62,8 +62,8 @@ internal sealed class FarmyardBarnTheme : ThemeBase
             new(P("bird"), 0.56f, 0.62f, rail) { MaxCount = 4, Weight = 0.8f },
             new(P("poppies"), 0.9f, 1f, verge) { MaxCount = 6, Weight = 1f, Primaries = new[] { new SKColor(230, 50, 40), new SKColor(240, 80, 50) } },
             new(P("butterfly"), 0.42f, 0.5f, air) { MaxCount = 3, Weight = 0.6f, Layer = 2, MaxRotation = 20f },
-            new(P("dog"), 0.82f, 0.9f, yard) { Primaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.5f, Forbid = person },
-            new(P("cat"), 0.62f, 0.7f, ground) { Primaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.4f, Forbid = person },
+            new(P("dog"), 0.82f, 0.9f, yard) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.5f, Forbid = person },
+            new(P("cat"), 0.62f, 0.7f, ground) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.4f, Forbid = person },
             new(P("child"), 0.84f, 0.88f, yard) { MaxCount = 1, Weight = 0.4f, Forbid = person },
         };
     }

@@ -54,7 +54,7 @@ internal sealed class FarmyardHayfieldTheme : ThemeBase
             new(P("gardentool"), 0.72f, 0.78f, near) { MaxCount = 2, Weight = 0.5f },
             new(P("pail"), 0.58f, 0.62f, near) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { new SKColor(176, 186, 200), new SKColor(150, 170, 190) } },
             new(P("sack"), 0.64f, 0.7f, near) { MaxCount = 3, Weight = 0.5f, Primaries = FarmPalette.SACKS },
-            new(P("dog"), 0.82f, 0.9f, near) { Primaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.5f, Forbid = person },
+            new(P("dog"), 0.82f, 0.9f, near) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.5f, Forbid = person },
             new(P("hen"), 0.53f, 0.57f, near) { MaxCount = 3, Weight = 0.4f, Primaries = FarmPalette.HENS, Forbid = person },
             new(P("bird"), 0.5f, 0.6f, field) { MaxCount = 4, Weight = 0.6f },
             new(P("farmhand"), 0.8f, 0.84f, field) { MaxCount = 1, Weight = 0.3f, Forbid = person },

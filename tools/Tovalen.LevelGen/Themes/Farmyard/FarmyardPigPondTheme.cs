@@ -60,7 +60,7 @@ internal sealed class FarmyardPigPondTheme : ThemeBase
             new(P("sack"), 0.66f, 0.72f, bank) { MaxCount = 2, Weight = 0.5f, Primaries = FarmPalette.SACKS },
             new(P("eggbasket"), 0.6f, 0.66f, bank) { MaxCount = 2, Weight = 0.5f },
             new(P("wheelbarrow"), 0.9f, 0.96f, bank) { MaxCount = 1, Weight = 0.4f },
-            new(P("dog"), 0.84f, 0.9f, bank) { Primaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.5f, Forbid = person },
+            new(P("dog"), 0.84f, 0.9f, bank) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.5f, Forbid = person },
             new(P("child"), 0.86f, 0.9f, bank) { MaxCount = 1, Weight = 0.4f, Forbid = person },
             new(P("sheep"), 0.7f, 0.77f, meadow) { MaxCount = 4, Weight = 0.8f, Cluster = 0.5f, Primaries = FarmPalette.WOOL, Forbid = person },
             new(P("cow"), 0.9f, 1f, meadow) { MaxCount = 2, Weight = 0.5f, Primaries = FarmPalette.HIDES, Secondaries = FarmPalette.HIDES, Forbid = person },

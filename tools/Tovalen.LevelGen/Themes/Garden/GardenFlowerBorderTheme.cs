@@ -57,7 +57,7 @@ internal sealed class GardenFlowerBorderTheme : ThemeBase
             new(P("snail"), 0.48f, 0.58f, lawn.Concat(edge).ToArray()) { MaxCount = 3, Weight = 0.7f },
             new(P("ladybug"), 0.4f, 0.48f, lawn) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { GardenPalette.COLOURS[0], GardenPalette.COLOURS[2] } },
             new(P("bird"), 0.66f, 0.76f, fenceTop.Concat(lawn).ToArray()) { MinCount = 2, MaxCount = 6, Weight = 1f },
-            new(P("cat"), 0.8f, 0.9f, fenceTop.Concat(lawn).ToArray()) { Primaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.5f, Forbid = [DifferenceKind.Resized] },
+            new(P("cat"), 0.8f, 0.9f, fenceTop.Concat(lawn).ToArray()) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.5f, Forbid = [DifferenceKind.Resized] },
             new(P("gardener"), 0.78f, 0.8f, lawn) { MinCount = 1, MaxCount = 1, Weight = 0.3f, Forbid = [DifferenceKind.Resized] },
             new(P("butterfly"), 0.48f, 0.62f, air) { MinCount = 2, MaxCount = 7, Weight = 1f, Layer = 2, MaxRotation = 20f },
         };
@@ -78,7 +78,7 @@ internal sealed class GardenFlowerBorderTheme : ThemeBase
             {
                 new VignettePart(P("bench"), 0) { Forbid = [DifferenceKind.Moved, DifferenceKind.Removed, DifferenceKind.Added, DifferenceKind.Resized] },
                 new VignettePart(P("sitter"), -18, 0) { LeansOn = 0, Depth = 2f, FacesGroupWay = true, Forbid = [DifferenceKind.Resized, DifferenceKind.Moved] },
-                new VignettePart(P("sleepydog"), 76, 10) { Primaries = GardenPalette.COATS, Chance = 0.6f, Scale = 0.8f, Forbid = [DifferenceKind.Resized] },
+                new VignettePart(P("sleepydog"), 76, 10) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, Chance = 0.6f, Scale = 0.8f, Forbid = [DifferenceKind.Resized] },
             }) { MinCount = 1 },
         };
     }

@@ -55,7 +55,7 @@ internal sealed class GardenTeaLawnTheme : ThemeBase
             new(P("bush"), 0.8f, 0.9f, bed) { MaxCount = 2, Weight = 0.6f, Primaries = mood.Leaves.Take(2).Append(Hue.LEAF_DARK).ToArray() },
             new(P("bird"), 0.62f, 0.72f, lawn) { MaxCount = 5, Weight = 0.8f },
             new(P("gnome"), 0.76f, 0.84f, lawn) { MaxCount = 1, Weight = 0.3f, Secondaries = new[] { GardenPalette.COLOURS[6], GardenPalette.COLOURS[7], GardenPalette.COLOURS[9] } },
-            new(P("cat"), 0.74f, 0.82f, patio.Concat(lawn).ToArray()) { Primaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.4f, Forbid = person },
+            new(P("cat"), 0.74f, 0.82f, patio.Concat(lawn).ToArray()) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.4f, Forbid = person },
             new(P("child"), 0.86f, 0.9f, lawn) { MaxCount = 1, Weight = 0.4f, Forbid = person },
             new(P("host"), 0.86f, 0.88f, lawn) { MaxCount = 1, Weight = 0.3f, Forbid = person },
             new(P("butterfly"), 0.46f, 0.58f, air) { MinCount = 1, MaxCount = 6, Weight = 0.8f, Layer = 2, MaxRotation = 20f },
@@ -89,7 +89,7 @@ internal sealed class GardenTeaLawnTheme : ThemeBase
                 new(P("blanket"), 0f) { Primaries = cloth, Secondaries = cloth, Forbid = furniture, CastsShadow = false },
                 new(P("cup"), -22f) { RestsOn = 0, Primaries = china, Scale = 0.85f },
                 new(P("cakeslice"), 16f) { RestsOn = 0, Scale = 0.85f, Chance = 0.7f },
-                new(P("sleepydog"), 96f, 4f) { Primaries = GardenPalette.COATS, Chance = 0.7f, Scale = 0.8f, Forbid = [DifferenceKind.Resized] },
+                new(P("sleepydog"), 96f, 4f) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, Chance = 0.7f, Scale = 0.8f, Forbid = [DifferenceKind.Resized] },
             }) { MinCount = 1 },
         };
     }

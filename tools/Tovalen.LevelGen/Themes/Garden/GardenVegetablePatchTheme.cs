@@ -61,7 +61,7 @@ internal sealed class GardenVegetablePatchTheme : ThemeBase
             new(P("snail"), 0.5f, 0.6f, lawn.Concat(beds).ToArray()) { MaxCount = 4, Weight = 0.7f },
             new(P("ladybug"), 0.42f, 0.5f, lawn.Concat(beds).ToArray()) { MaxCount = 3, Weight = 0.5f, Primaries = new[] { GardenPalette.COLOURS[0], GardenPalette.COLOURS[2] } },
             new(P("bird"), 0.62f, 0.74f, lawn.Concat(front).ToArray()) { MaxCount = 4, Weight = 0.8f },
-            new(P("cat"), 0.72f, 0.8f, lawn) { Primaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.3f, Forbid = person },
+            new(P("cat"), 0.72f, 0.8f, lawn) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.3f, Forbid = person },
             new(P("child"), 0.8f, 0.84f, lawn) { MaxCount = 1, Weight = 0.3f, Forbid = person },
             new(P("butterfly"), 0.48f, 0.62f, air) { MinCount = 2, MaxCount = 6, Weight = 1f, Layer = 2, MaxRotation = 20f },
         };
