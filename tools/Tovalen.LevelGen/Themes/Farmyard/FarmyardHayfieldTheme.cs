@@ -78,9 +78,9 @@ internal sealed class FarmyardHayfieldTheme : ThemeBase
             new Vignette("lunch in the field", new Zone[] { new GroundZone(new SKRect(100, 470, 845, 510), 0.98f, 1.04f) }, new VignettePart[]
             {
                 new(P("blanket"), 0f) { CastsShadow = false, Forbid = [DifferenceKind.Moved, DifferenceKind.Resized, DifferenceKind.Removed, DifferenceKind.Added] },
-                new(P("eggbasket"), -24f) { RestsOn = 0, Scale = 0.7f },
-                new(P("teapot"), 14f) { RestsOn = 0, Scale = 0.8f },
-                new(P("cup"), 34f) { RestsOn = 0, Scale = 0.85f, Chance = 0.8f },
+                new(P("eggbasket"), -24f) { RestsOn = 0, CastsShadow = false, Scale = 0.7f },
+                new(P("teapot"), 14f) { RestsOn = 0, CastsShadow = false, Scale = 0.8f },
+                new(P("cup"), 34f) { RestsOn = 0, CastsShadow = false, Scale = 0.85f, Chance = 0.8f },
             }) { MinCount = 1 },
         };
     }

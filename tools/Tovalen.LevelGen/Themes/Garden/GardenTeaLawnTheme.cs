@@ -80,15 +80,15 @@ internal sealed class GardenTeaLawnTheme : ThemeBase
                 new(P("diner"), -90f, 0f) { LeansOn = 1, FacesGroupWay = true, Depth = -3f, Forbid = person },
                 new(P("chair"), 94f, -4f) { FacesGroupWay = false, Primaries = wood, Forbid = furniture },
                 new(P("diner"), 90f, 0f) { LeansOn = 3, FacesGroupWay = false, Depth = -3f, Forbid = person, Chance = 0.8f },
-                new(P("teapot"), -26f) { RestsOn = 0, Primaries = china, Scale = 0.8f },
-                new(P("cakeslice"), 6f) { RestsOn = 0, Scale = 0.9f },
-                new(P("cup"), 32f) { RestsOn = 0, Primaries = china, Scale = 0.9f },
+                new(P("teapot"), -26f) { RestsOn = 0, CastsShadow = false, Primaries = china, Scale = 0.8f },
+                new(P("cakeslice"), 6f) { RestsOn = 0, CastsShadow = false, Scale = 0.9f },
+                new(P("cup"), 32f) { RestsOn = 0, CastsShadow = false, Primaries = china, Scale = 0.9f },
             }) { MinCount = 1 },
             new Vignette("blanket in the shade", corner, new VignettePart[]
             {
                 new(P("blanket"), 0f) { Primaries = cloth, Secondaries = cloth, Forbid = furniture, CastsShadow = false },
-                new(P("cup"), -22f) { RestsOn = 0, Primaries = china, Scale = 0.85f },
-                new(P("cakeslice"), 16f) { RestsOn = 0, Scale = 0.85f, Chance = 0.7f },
+                new(P("cup"), -22f) { RestsOn = 0, CastsShadow = false, Primaries = china, Scale = 0.85f },
+                new(P("cakeslice"), 16f) { RestsOn = 0, CastsShadow = false, Scale = 0.85f, Chance = 0.7f },
                 new(P("sleepydog"), 96f, 4f) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, Chance = 0.7f, Scale = 0.8f, Forbid = [DifferenceKind.Resized] },
             }) { MinCount = 1 },
         };
