@@ -8,11 +8,22 @@ namespace Tovalen.LevelGen.Themes.Farmyard;
 internal sealed class BarnPainter : PainterBase
 {
     public BarnPainter()
-        : base("barn", new SKRect(-120, -250, 120, 4), 3, false)
+        : base("barn", new SKRect(-88, -182, 88, 4), 3, false)
     {
     }
 
+    // Drawn at this share of its first size so it fits the same box at every turn; layouts scale it back up.
+    public const float SIZE = 0.72f;
+
     public override void Paint(SKCanvas canvas, in SceneItem item)
+    {
+        canvas.Save();
+        canvas.Scale(SIZE, SIZE);
+        PaintBody(canvas, item);
+        canvas.Restore();
+    }
+
+    private static void PaintBody(SKCanvas canvas, in SceneItem item)
     {
         var wall = item.Primary;
         var trim = new SKColor(250, 246, 236);
@@ -96,10 +107,10 @@ internal sealed class BarnPainter : PainterBase
 
         if (Has(item, 2))
         {
-            Toon.Stick(canvas, 0, -212, 0, -240, new SKColor(70, 70, 80), 2.4f);
-            using var cock = Shapes.RoundPolygon(2, new SKPoint(-14, -236), new SKPoint(6, -236), new SKPoint(12, -246), new SKPoint(16, -238), new SKPoint(10, -232), new SKPoint(-14, -232));
+            Toon.Stick(canvas, 0, -212, 0, -246, new SKColor(70, 70, 80), 3.4f);
+            using var cock = Shapes.RoundPolygon(2, new SKPoint(-24, -244), new SKPoint(8, -244), new SKPoint(16, -250), new SKPoint(22, -240), new SKPoint(12, -232), new SKPoint(-24, -234));
             Toon.Body(canvas, cock, new SKColor(70, 70, 80));
-            Toon.Line(canvas, -12, -224, 12, -224, new SKColor(70, 70, 80), 1.8f);
+            Toon.Stick(canvas, -16, -226, 16, -226, new SKColor(70, 70, 80), 2.4f);
         }
     }
 }

@@ -8,7 +8,7 @@ namespace Tovalen.LevelGen.Themes.Farmyard;
 internal sealed class ChicksPainter : PainterBase
 {
     public ChicksPainter()
-        : base("chicks", new SKRect(-51, -43, 51, 7), 2, true)
+        : base("chicks", new SKRect(-52, -46, 62, 7), 2, true)
     {
     }
 

@@ -8,7 +8,7 @@ namespace Tovalen.LevelGen.Themes.Farmyard;
 internal sealed class CowPainter : PainterBase
 {
     public CowPainter()
-        : base("cow", new SKRect(-62, -88, 66, 5), 2, true)
+        : base("cow", new SKRect(-66, -94, 70, 6), 2, true)
     {
     }
 

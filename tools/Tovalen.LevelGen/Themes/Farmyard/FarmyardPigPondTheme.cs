@@ -101,7 +101,8 @@ internal sealed class FarmyardPigPondTheme : ThemeBase
         var list = new List<Fixture>
         {
             new(P("pigsty"), new SKPoint(132, 340), 0.92f) { Primaries = new[] { brick }, Secondaries = new[] { new SKColor(150, 160, 176), new SKColor(170, 80, 70), new SKColor(100, 130, 120) }, Layer = 1 },
-            new(P("stywall"), new SKPoint(218, WALL_FOOT), 1f) { Primaries = new[] { brick }, Secondaries = new[] { new SKColor(90, 150, 210), new SKColor(206, 62, 56), new SKColor(80, 150, 90) }, Layer = 1 },
+            new(P("stywall"), new SKPoint(118, WALL_FOOT), 1f) { Primaries = new[] { brick }, Secondaries = new[] { new SKColor(90, 150, 210), new SKColor(206, 62, 56), new SKColor(80, 150, 90) }, Layer = 1 },
+            new(P("stywall"), new SKPoint(316, WALL_FOOT), 1f) { Mirrored = true, Primaries = new[] { brick }, Secondaries = new[] { new SKColor(90, 150, 210), new SKColor(206, 62, 56), new SKColor(80, 150, 90) }, Layer = 1 },
         };
         return list;
     }

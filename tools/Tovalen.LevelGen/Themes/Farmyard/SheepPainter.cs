@@ -8,7 +8,7 @@ namespace Tovalen.LevelGen.Themes.Farmyard;
 internal sealed class SheepPainter : PainterBase
 {
     public SheepPainter()
-        : base("sheep", new SKRect(-58, -81, 70, 7), 2, true)
+        : base("sheep", new SKRect(-62, -88, 72, 8), 2, true)
     {
     }
 

@@ -4,18 +4,18 @@ using Tovalen.LevelGen.Themes.Drawing;
 
 namespace Tovalen.LevelGen.Themes.Farmyard;
 
-/// <summary>The low brick front wall of a pig pen with a wooden gate in it, anchored at its middle foot. Details: a bucket on the wall, the gate painted.</summary>
+/// <summary>Half the low brick front wall of a pig pen, ending in a wooden gate on the right, anchored at its middle foot. Details: a bucket on the wall, the gate painted.</summary>
 internal sealed class StyWallPainter : PainterBase
 {
     public StyWallPainter()
-        : base("stywall", new SKRect(-200, -90, 200, 4), 2, true)
+        : base("stywall", new SKRect(-102, -90, 100, 4), 2, true)
     {
     }
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
         var brick = item.Primary;
-        foreach (var (l, r) in new[] { (-196f, 40f), (124f, 196f) })
+        foreach (var (l, r) in new[] { (-98f, 20f) })
         {
             using var wall = Shapes.Rect(l, -40, r, 0);
             Toon.Body(canvas, wall, brick);
@@ -34,17 +34,17 @@ internal sealed class StyWallPainter : PainterBase
         var gate = Has(item, 1) ? item.Secondary : new SKColor(170, 124, 84);
         for (var i = 0; i < 4; i++)
         {
-            using var bar = Shapes.Rect(44, -40 + i * 10, 120, -35 + i * 10);
+            using var bar = Shapes.Rect(24, -40 + i * 10, 96, -35 + i * 10);
             Toon.Body(canvas, bar, gate);
         }
 
-        Toon.Stick(canvas, 46, -4, 118, -38, gate, 4f);
+        Toon.Stick(canvas, 26, -4, 94, -38, gate, 4f);
         if (Has(item, 0))
         {
             using var handle = new SKPath();
-            handle.AddArc(new SKRect(-100, -86, -76, -64), 180, 180);
+            handle.AddArc(new SKRect(-70, -86, -46, -64), 180, 180);
             Toon.Stroke(canvas, handle, new SKColor(100, 100, 110), 1.8f);
-            using var pail = Shapes.Polygon(new SKPoint(-102, -74), new SKPoint(-74, -74), new SKPoint(-78, -46), new SKPoint(-98, -46));
+            using var pail = Shapes.Polygon(new SKPoint(-72, -74), new SKPoint(-44, -74), new SKPoint(-48, -46), new SKPoint(-68, -46));
             Toon.Body(canvas, pail, new SKColor(170, 180, 196));
         }
     }

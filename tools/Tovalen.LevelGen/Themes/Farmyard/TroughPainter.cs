@@ -8,7 +8,7 @@ namespace Tovalen.LevelGen.Themes.Farmyard;
 internal sealed class TroughPainter : PainterBase
 {
     public TroughPainter()
-        : base("trough", new SKRect(-48, -44, 48, 5), 2, true)
+        : base("trough", new SKRect(-48, -52, 48, 5), 2, true)
     {
     }
 

@@ -90,7 +90,7 @@ internal sealed class GardenFlowerBorderTheme : ThemeBase
         var list = new List<Fixture>();
         for (var i = 0; i < 7; i++)
         {
-            var x = 8 + 73.3f + i * PANEL_STEP;
+            var x = 6 + 73.3f + i * PANEL_STEP;
             var mask = (Hash.Unit(seed, 500 + i) < 0.35f ? 1 : 0) | (Hash.Unit(seed, 510 + i) < 0.4f ? 2 : 0) | (Hash.Unit(seed, 520 + i) < 0.2f ? 4 : 0);
             list.Add(new Fixture(P("fencepanel"), new SKPoint(x, FENCE_FOOT), PANEL_SCALE)
             {
@@ -104,7 +104,7 @@ internal sealed class GardenFlowerBorderTheme : ThemeBase
         if (Hash.Unit(seed, 530) < 0.7f)
         {
             var right = Hash.Unit(seed, 531) < 0.5f;
-            list.Add(new Fixture(P("overhang"), new SKPoint(right ? WIDTH - 4 : 4, 4), 1f)
+            list.Add(new Fixture(P("overhang"), OverhangPainter.At(right, 1f / OverhangPainter.SIZE), 1f / OverhangPainter.SIZE)
             {
                 Mirrored = right,
                 Primaries = new[] { mood.Leaves[0] },

@@ -106,7 +106,7 @@ internal sealed class GardenTeaLawnTheme : ThemeBase
         };
         if (Hash.Unit(seed, 902) < 0.7f)
         {
-            list.Add(new Fixture(P("overhang"), new SKPoint(WIDTH - 4, 4), 0.9f)
+            list.Add(new Fixture(P("overhang"), OverhangPainter.At(true, 0.9f / OverhangPainter.SIZE), 0.9f / OverhangPainter.SIZE)
             {
                 Mirrored = true,
                 Primaries = new[] { mood.Leaves[0] },

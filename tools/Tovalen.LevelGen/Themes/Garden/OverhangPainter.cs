@@ -4,15 +4,34 @@ using Tovalen.LevelGen.Themes.Drawing;
 
 namespace Tovalen.LevelGen.Themes.Garden;
 
-/// <summary>A leafy branch reaching into the picture from its top left corner, anchored there: framing in front of everything.</summary>
+/// <summary>A leafy branch reaching into the picture from its top left corner, anchored at its middle: framing in front of everything.</summary>
 internal sealed class OverhangPainter : PainterBase
 {
     public OverhangPainter()
-        : base("overhang", new SKRect(-2, -2, 300, 130), 0, true)
+        : base("overhang", new SKRect(-115, -51, 114, 50), 0, true)
     {
     }
 
+    // Drawn at this share of its first size so it fits the same box at every turn; layouts scale it back up.
+    public const float SIZE = 0.75f;
+
+    /// <summary>Where the anchor sits from the corner the branch grows out of, at scale 1.</summary>
+    public static readonly SKPoint CORNER = new(115, 51);
+
+    /// <summary>The anchor for a branch growing from the top left corner, or the top right when mirrored, at a scale.</summary>
+    public static SKPoint At(bool right, float scale) =>
+        new(right ? ThemeBase.WIDTH - 4 - CORNER.X * scale : 4 + CORNER.X * scale, 4 + CORNER.Y * scale);
+
     public override void Paint(SKCanvas canvas, in SceneItem item)
+    {
+        canvas.Save();
+        canvas.Scale(SIZE, SIZE);
+        canvas.Translate(-150, -65);
+        PaintBody(canvas, item);
+        canvas.Restore();
+    }
+
+    private static void PaintBody(SKCanvas canvas, in SceneItem item)
     {
         using (var bough = new SKPath())
         {

@@ -21,7 +21,7 @@ internal sealed class PlaygroundClimbingFrameTheme : ThemeBase
             new PersonPainter("kid", PersonRole.Child, PersonPose.Carrying), new PersonPainter("mum", PersonRole.Shopper, PersonPose.Standing),
             new PersonPainter("dad", PersonRole.Local, PersonPose.Walking), new SeesawPainter(), new SpringRiderPainter(), new PlayBallPainter(),
             new PramPainter(), new LitterBinPainter(), new Characters.Animals.DogPainter(), new Characters.Animals.BirdPainter(),
-            new Characters.Animals.BirdPainter("flyingbird", true), new BushPainter(), new Forest.HedgehogPainter(), new OverhangPainter(), new SandBucketPainter(),
+            new Characters.Animals.BirdPainter("flyingbird", true), new BushPainter(), new TulipPainter(), new ButterflyPainter(), new Forest.HedgehogPainter(), new OverhangPainter(), new SandBucketPainter(),
             new AppleTreePainter(),
         }, PlaygroundPalette.COLOURS)
     {
@@ -41,19 +41,21 @@ internal sealed class PlaygroundClimbingFrameTheme : ThemeBase
         return new KindRule[]
         {
             new(P("seesaw"), 0.78f, 0.84f, grass) { MaxCount = 1, Weight = 0.4f, Primaries = PlaygroundPalette.PAINT, Secondaries = PlaygroundPalette.PAINT },
-            new(P("springrider"), 0.74f, 0.82f, grass) { MaxCount = 3, Weight = 0.8f, Primaries = PlaygroundPalette.PAINT, Secondaries = PlaygroundPalette.PAINT },
+            new(P("springrider"), 0.74f, 0.82f, grass) { MaxCount = 4, Weight = 0.8f, Primaries = PlaygroundPalette.PAINT, Secondaries = PlaygroundPalette.PAINT },
             new(P("runner"), 0.76f, 0.8f, grass) { MaxCount = 2, Weight = 0.6f, Forbid = person },
             new(P("kid"), 0.76f, 0.8f, grass) { MaxCount = 1, Weight = 0.5f, Forbid = person },
             new(P("dad"), 0.8f, 0.84f, grass) { MaxCount = 1, Weight = 0.4f, Forbid = person },
-            new(P("playball"), 0.6f, 0.7f, grass) { MaxCount = 4, Weight = 0.8f, Primaries = PlaygroundPalette.PAINT },
-            new(P("sandbucket"), 0.58f, 0.64f, grass) { MaxCount = 3, Weight = 0.5f, Primaries = PlaygroundPalette.PAINT, Secondaries = PlaygroundPalette.PAINT },
+            new(P("playball"), 0.6f, 0.7f, grass) { MaxCount = 6, Weight = 0.8f, Primaries = PlaygroundPalette.PAINT },
+            new(P("sandbucket"), 0.58f, 0.64f, grass) { MaxCount = 4, Weight = 0.5f, Primaries = PlaygroundPalette.PAINT, Secondaries = PlaygroundPalette.PAINT },
             new(P("pram"), 0.8f, 0.86f, grass) { MaxCount = 1, Weight = 0.4f, Primaries = PlaygroundPalette.PAINT, Secondaries = PlaygroundPalette.PAINT },
             new(P("litterbin"), 0.8f, 0.86f, grass) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { new SKColor(60, 110, 80), new SKColor(70, 80, 110) } },
             new(P("dog"), 0.8f, 0.86f, grass) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.5f, Forbid = person },
             new(P("hedgehog"), 0.44f, 0.5f, grass) { MaxCount = 1, Weight = 0.3f, Forbid = person, Primaries = new[] { new SKColor(150, 110, 80) } },
-            new(P("bird"), 0.7f, 0.8f, grass.Concat(edge).ToArray()) { MaxCount = 6, Weight = 1f, Primaries = new[] { new SKColor(140, 130, 130), new SKColor(170, 120, 90), new SKColor(90, 110, 160) } },
-            new(P("flyingbird"), 0.7f, 0.8f, air) { MaxCount = 4, Weight = 0.7f, Layer = 2, MaxRotation = 14f, Primaries = new[] { new SKColor(140, 130, 130), new SKColor(90, 110, 160) } },
-            new(P("bush"), 0.74f, 0.84f, edge) { MinCount = 3, MaxCount = 8, Weight = 1.4f, Primaries = mood.Leaves.Append(Hue.LEAF_DARK).ToArray() },
+            new(P("bird"), 0.7f, 0.8f, grass.Concat(edge).ToArray()) { MaxCount = 8, Weight = 1f, Primaries = new[] { new SKColor(140, 130, 130), new SKColor(170, 120, 90), new SKColor(90, 110, 160) } },
+            new(P("flyingbird"), 0.7f, 0.8f, air) { MaxCount = 5, Weight = 0.7f, Layer = 2, MaxRotation = 14f, Primaries = new[] { new SKColor(140, 130, 130), new SKColor(90, 110, 160) } },
+            new(P("tulip"), 0.72f, 0.8f, edge.Concat(grass).ToArray()) { MinCount = 3, MaxCount = 12, Weight = 1.4f, Cluster = 0.6f, Primaries = PlaygroundPalette.PAINT },
+            new(P("butterfly"), 0.4f, 0.5f, new Zone[] { new AreaZone(new SKRect(60, 230, 885, 330)) }) { MaxCount = 5, Weight = 0.8f, Layer = 2, MaxRotation = 20f },
+            new(P("bush"), 0.74f, 0.84f, edge) { MinCount = 3, MaxCount = 10, Weight = 1.4f, Primaries = mood.Leaves.Append(Hue.LEAF_DARK).ToArray() },
         };
     }
 
@@ -61,7 +63,7 @@ internal sealed class PlaygroundClimbingFrameTheme : ThemeBase
     {
         var left = FrameLeft(seed);
         var frame = new Zone[] { new GroundZone(left ? new SKRect(220, 420, 260, 428) : new SKRect(685, 420, 725, 428), 0.9f, 0.92f) };
-        var spin = new Zone[] { new GroundZone(left ? new SKRect(600, 470, 760, 490) : new SKRect(185, 470, 345, 490), 0.94f, 0.96f) };
+        var spin = new Zone[] { new GroundZone(left ? new SKRect(600, 470, 760, 490) : new SKRect(185, 470, 345, 490), 0.72f, 0.74f) };
         var person = new[] { DifferenceKind.Resized, DifferenceKind.Moved };
         var furniture = new[] { DifferenceKind.Moved, DifferenceKind.Resized, DifferenceKind.Removed, DifferenceKind.Added };
         return new[]
@@ -70,13 +72,13 @@ internal sealed class PlaygroundClimbingFrameTheme : ThemeBase
             {
                 new(P("climbingframe"), 0f) { Forbid = furniture, IsScenery = true, Primaries = PlaygroundPalette.PAINT, Secondaries = PlaygroundPalette.PAINT },
                 new(P("climber"), 62f) { RestsOn = 0, Scale = 0.8f, Forbid = person, CastsShadow = false },
-                new(P("mum"), 150f, 16f) { Scale = 0.92f, Forbid = [DifferenceKind.Resized], FacesGroupWay = false, Chance = 0.8f },
+                new(P("mum"), 150f, 16f) { Scale = 0.84f, Forbid = [DifferenceKind.Resized], FacesGroupWay = false, Chance = 0.8f },
             }) { MinCount = 1, MayMirror = false },
             new Vignette("round and round", spin, new VignettePart[]
             {
                 new(P("roundabout"), 0f) { Forbid = furniture, Primaries = PlaygroundPalette.PAINT, Secondaries = PlaygroundPalette.PAINT },
-                new(P("rider"), -30f) { RestsOn = 0, Scale = 0.8f, Forbid = person, CastsShadow = false },
-                new(P("rider"), 30f) { RestsOn = 0, Scale = 0.8f, Forbid = person, CastsShadow = false, Chance = 0.7f },
+                new(P("rider"), -30f) { RestsOn = 0, Scale = 1.04f, Forbid = person, CastsShadow = false },
+                new(P("rider"), 30f) { RestsOn = 0, Scale = 1.04f, Forbid = person, CastsShadow = false, Chance = 0.7f },
             }) { MinCount = 1 },
         };
     }
@@ -88,7 +90,7 @@ internal sealed class PlaygroundClimbingFrameTheme : ThemeBase
         return new[]
         {
             new Fixture(P("appletree"), new SKPoint(left ? 560 : 385, 318), 0.84f) { Primaries = mood.Leaves, Secondaries = new[] { new SKColor(230, 60, 60) }, Layer = 0 },
-            new Fixture(P("overhang"), new SKPoint(left ? WIDTH - 4 : 4, 4), 1f) { Mirrored = left, Primaries = new[] { mood.Leaves[0] }, Changeable = false, Layer = 5 },
+            new Fixture(P("overhang"), OverhangPainter.At(left, 1f / OverhangPainter.SIZE), 1f / OverhangPainter.SIZE) { Mirrored = left, Primaries = new[] { mood.Leaves[0] }, Changeable = false, Layer = 5 },
         };
     }
 

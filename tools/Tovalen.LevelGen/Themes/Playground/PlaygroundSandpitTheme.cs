@@ -38,18 +38,18 @@ internal sealed class PlaygroundSandpitTheme : ThemeBase
         return new KindRule[]
         {
             new(P("seesaw"), 0.8f, 0.86f, back) { MaxCount = 1, Weight = 0.5f, Primaries = PlaygroundPalette.PAINT, Secondaries = PlaygroundPalette.PAINT },
-            new(P("roundabout"), 0.8f, 0.86f, back) { MaxCount = 1, Weight = 0.5f, Primaries = PlaygroundPalette.PAINT, Secondaries = PlaygroundPalette.PAINT },
-            new(P("springrider"), 0.76f, 0.84f, back.Concat(grass).ToArray()) { MaxCount = 3, Weight = 0.8f, Primaries = PlaygroundPalette.PAINT, Secondaries = PlaygroundPalette.PAINT },
+            new(P("roundabout"), 0.68f, 0.72f, back) { MaxCount = 1, Weight = 0.5f, Primaries = PlaygroundPalette.PAINT, Secondaries = PlaygroundPalette.PAINT },
+            new(P("springrider"), 0.76f, 0.84f, back.Concat(grass).ToArray()) { MaxCount = 4, Weight = 0.8f, Primaries = PlaygroundPalette.PAINT, Secondaries = PlaygroundPalette.PAINT },
             new(P("waver"), 0.76f, 0.8f, back.Concat(grass).ToArray()) { MaxCount = 1, Weight = 0.5f, Forbid = person },
             new(P("kid"), 0.76f, 0.8f, back.Concat(grass).ToArray()) { MaxCount = 1, Weight = 0.5f, Forbid = person },
-            new(P("playball"), 0.6f, 0.7f, back.Concat(grass).ToArray()) { MaxCount = 4, Weight = 0.8f, Primaries = PlaygroundPalette.PAINT },
-            new(P("sandbucket"), 0.6f, 0.66f, grass) { MaxCount = 6, Weight = 0.8f, Primaries = PlaygroundPalette.PAINT, Secondaries = PlaygroundPalette.PAINT },
+            new(P("playball"), 0.6f, 0.7f, back.Concat(grass).ToArray()) { MaxCount = 5, Weight = 0.8f, Primaries = PlaygroundPalette.PAINT },
+            new(P("sandbucket"), 0.6f, 0.66f, grass) { MaxCount = 7, Weight = 0.8f, Primaries = PlaygroundPalette.PAINT, Secondaries = PlaygroundPalette.PAINT },
             new(P("dog"), 0.8f, 0.86f, grass) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.5f, Forbid = person },
-            new(P("bird"), 0.7f, 0.8f, grass.Concat(hedgeFoot).ToArray()) { MaxCount = 5, Weight = 0.9f, Primaries = new[] { new SKColor(140, 130, 130), new SKColor(170, 120, 90), new SKColor(90, 110, 160) } },
+            new(P("bird"), 0.7f, 0.8f, grass.Concat(hedgeFoot).ToArray()) { MaxCount = 7, Weight = 0.9f, Primaries = new[] { new SKColor(140, 130, 130), new SKColor(170, 120, 90), new SKColor(90, 110, 160) } },
             new(P("flyingbird"), 0.7f, 0.8f, air) { MaxCount = 4, Weight = 0.7f, Layer = 2, MaxRotation = 14f, Primaries = new[] { new SKColor(140, 130, 130), new SKColor(90, 110, 160) } },
             new(P("litterbin"), 0.8f, 0.86f, grass) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { new SKColor(60, 110, 80), new SKColor(70, 80, 110) } },
             new(P("tulip"), 0.74f, 0.82f, hedgeFoot) { MinCount = 3, MaxCount = 12, Weight = 1.4f, Cluster = 0.6f, Primaries = PlaygroundPalette.PAINT },
-            new(P("bush"), 0.74f, 0.82f, hedgeFoot) { MinCount = 2, MaxCount = 5, Weight = 1f, Primaries = GardenMood.For(seed).Leaves.Append(Hue.LEAF_DARK).ToArray() },
+            new(P("bush"), 0.74f, 0.82f, hedgeFoot) { MinCount = 2, MaxCount = 6, Weight = 1f, Primaries = GardenMood.For(seed).Leaves.Append(Hue.LEAF_DARK).ToArray() },
             new(P("snail"), 0.44f, 0.5f, grass) { MaxCount = 2, Weight = 0.4f },
             new(P("butterfly"), 0.4f, 0.5f, new Zone[] { new AreaZone(new SKRect(60, 200, 885, 300)) }) { MaxCount = 5, Weight = 0.8f, Layer = 2, MaxRotation = 20f },
         };
@@ -59,7 +59,7 @@ internal sealed class PlaygroundSandpitTheme : ThemeBase
     {
         var left = Hash.Unit(seed, 1300) < 0.5f;
         var pit = new Zone[] { new GroundZone(left ? new SKRect(250, 500, 300, 508) : new SKRect(645, 500, 695, 508), 1.16f, 1.18f) };
-        var seat = new Zone[] { new GroundZone(left ? new SKRect(620, 440, 800, 460) : new SKRect(140, 440, 320, 460), 0.9f, 0.92f) };
+        var seat = new Zone[] { new GroundZone(left ? new SKRect(620, 440, 800, 460) : new SKRect(140, 440, 320, 460), 0.84f, 0.86f) };
         var rug = new Zone[] { new GroundZone(left ? new SKRect(560, 500, 720, 516) : new SKRect(220, 500, 380, 516), 0.94f, 0.96f) };
         var person = new[] { DifferenceKind.Resized, DifferenceKind.Moved };
         var furniture = new[] { DifferenceKind.Moved, DifferenceKind.Resized, DifferenceKind.Removed, DifferenceKind.Added };
@@ -68,7 +68,7 @@ internal sealed class PlaygroundSandpitTheme : ThemeBase
         {
             new Vignette("digging in the sandpit", pit, new VignettePart[]
             {
-                new(P("sandpit"), 0f) { Forbid = furniture, IsScenery = true, CastsShadow = false, Primaries = new[] { Hue.WOOD, new SKColor(90, 150, 200), new SKColor(230, 100, 90) }, Secondaries = toys },
+                new(P("sandpit"), 0f) { Scale = 1f / SandpitPainter.SIZE, Forbid = furniture, IsScenery = true, CastsShadow = false, Primaries = new[] { Hue.WOOD, new SKColor(90, 150, 200), new SKColor(230, 100, 90) }, Secondaries = toys },
                 new(P("digger"), -80f) { RestsOn = 0, CastsShadow = false, Scale = 0.68f, Forbid = person, FacesGroupWay = true },
                 new(P("sandcastle"), -20f) { RestsOn = 0, CastsShadow = false, Scale = 0.6f, Primaries = new[] { new SKColor(236, 206, 140) }, Secondaries = toys },
                 new(P("sandbucket"), 22f) { RestsOn = 0, CastsShadow = false, Scale = 0.55f, Primaries = toys, Secondaries = toys },
@@ -79,8 +79,8 @@ internal sealed class PlaygroundSandpitTheme : ThemeBase
             {
                 new VignettePart(P("bench"), 0) { Forbid = furniture, Primaries = new[] { Hue.WOOD, new SKColor(60, 110, 80) } },
                 new VignettePart(P("parent"), -18, 0) { LeansOn = 0, Depth = 2f, FacesGroupWay = true, Forbid = person },
-                new VignettePart(P("parent"), 24, 0) { LeansOn = 0, Depth = 3f, FacesGroupWay = true, Forbid = person, Chance = 0.5f },
-                new VignettePart(P("pram"), 92, 4) { Chance = 0.8f, FacesGroupWay = false, Primaries = toys, Secondaries = toys },
+                new VignettePart(P("parent"), 36, 0) { LeansOn = 0, Depth = 3f, FacesGroupWay = true, Forbid = person, Chance = 0.4f },
+                new VignettePart(P("pram"), 118, 4) { Chance = 0.8f, FacesGroupWay = false, Primaries = toys, Secondaries = toys, Scale = 0.94f },
             }) { MinCount = 1 },
             new Vignette("a drink on the rug", rug, new VignettePart[]
             {

@@ -50,15 +50,15 @@ internal sealed class PlaygroundSwingsTheme : ThemeBase
             new(P("kid"), 0.78f, 0.82f, grass) { MaxCount = 1, Weight = 0.5f, Forbid = person },
             new(P("waver"), 0.78f, 0.82f, grass) { MaxCount = 1, Weight = 0.5f, Forbid = person },
             new(P("walker"), 0.8f, 0.84f, grass) { MaxCount = 1, Weight = 0.4f, Forbid = person },
-            new(P("playball"), 0.6f, 0.7f, grass) { MaxCount = 4, Weight = 0.8f, Primaries = PlaygroundPalette.PAINT },
-            new(P("sandbucket"), 0.6f, 0.66f, grass) { MaxCount = 3, Weight = 0.6f, Primaries = PlaygroundPalette.PAINT, Secondaries = PlaygroundPalette.PAINT },
+            new(P("playball"), 0.6f, 0.7f, grass) { MaxCount = 5, Weight = 0.8f, Primaries = PlaygroundPalette.PAINT },
+            new(P("sandbucket"), 0.6f, 0.66f, grass) { MaxCount = 4, Weight = 0.6f, Primaries = PlaygroundPalette.PAINT, Secondaries = PlaygroundPalette.PAINT },
             new(P("dog"), 0.8f, 0.86f, grass) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.5f, Forbid = person },
-            new(P("bird"), 0.7f, 0.8f, grass.Concat(border).ToArray()) { MaxCount = 5, Weight = 0.9f, Primaries = new[] { new SKColor(140, 130, 130), new SKColor(170, 120, 90), new SKColor(90, 110, 160) } },
-            new(P("flyingbird"), 0.7f, 0.8f, air) { MaxCount = 4, Weight = 0.7f, Layer = 2, MaxRotation = 14f, Primaries = new[] { new SKColor(140, 130, 130), new SKColor(90, 110, 160) } },
+            new(P("bird"), 0.7f, 0.8f, grass.Concat(border).ToArray()) { MaxCount = 7, Weight = 0.9f, Primaries = new[] { new SKColor(140, 130, 130), new SKColor(170, 120, 90), new SKColor(90, 110, 160) } },
+            new(P("flyingbird"), 0.7f, 0.8f, air) { MaxCount = 5, Weight = 0.7f, Layer = 2, MaxRotation = 14f, Primaries = new[] { new SKColor(140, 130, 130), new SKColor(90, 110, 160) } },
             new(P("litterbin"), 0.8f, 0.86f, grass) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { new SKColor(60, 110, 80), new SKColor(70, 80, 110) } },
-            new(P("tulip"), 0.74f, 0.82f, border) { MinCount = 3, MaxCount = 10, Weight = 1.4f, Cluster = 0.6f, Primaries = PlaygroundPalette.PAINT },
-            new(P("bush"), 0.74f, 0.82f, border) { MinCount = 2, MaxCount = 5, Weight = 1f, Primaries = mood.Leaves.Take(2).Append(Hue.LEAF_DARK).ToArray() },
-            new(P("butterfly"), 0.4f, 0.5f, low) { MaxCount = 4, Weight = 0.6f, Layer = 2, MaxRotation = 20f },
+            new(P("tulip"), 0.74f, 0.82f, border) { MinCount = 3, MaxCount = 12, Weight = 1.4f, Cluster = 0.2f, Primaries = PlaygroundPalette.PAINT },
+            new(P("bush"), 0.74f, 0.82f, border) { MinCount = 2, MaxCount = 6, Weight = 1f, Primaries = mood.Leaves.Take(2).Append(Hue.LEAF_DARK).ToArray() },
+            new(P("butterfly"), 0.4f, 0.5f, low) { MaxCount = 5, Weight = 0.6f, Layer = 2, MaxRotation = 20f },
         };
     }
 
@@ -66,25 +66,25 @@ internal sealed class PlaygroundSwingsTheme : ThemeBase
     {
         var left = SwingsLeft(seed);
         var swings = new Zone[] { new GroundZone(left ? new SKRect(250, 402, 300, 410) : new SKRect(645, 402, 695, 410), 0.88f, 0.9f) };
-        var front = new Zone[] { new GroundZone(new SKRect(90, 488, 855, 510), 0.9f, 0.92f) };
+        var front = new Zone[] { new GroundZone(new SKRect(90, 488, 855, 510), 0.84f, 0.86f) };
         var person = new[] { DifferenceKind.Resized, DifferenceKind.Moved };
         var furniture = new[] { DifferenceKind.Moved, DifferenceKind.Resized, DifferenceKind.Removed, DifferenceKind.Added };
-        var seatY = SwingSetPainter.SEAT_Y - 3 - PersonPainter.SEAT_LINE;
+        var seatY = ((SwingSetPainter.SEAT_Y - 3) / 1f) - (PersonPainter.SEAT_LINE * 0.84f);
         return new[]
         {
             new Vignette("on the swings", swings, new[]
             {
-                new VignettePart(P("swingset"), 0) { Forbid = furniture, IsScenery = true, Primaries = PlaygroundPalette.PAINT, Secondaries = PlaygroundPalette.PAINT },
-                new VignettePart(P("swinger"), -SwingSetPainter.SEAT_X - 8, seatY) { LeansOn = 0, Depth = 4f, Scale = 0.84f, Forbid = person, CastsShadow = false },
-                new VignettePart(P("swinger"), SwingSetPainter.SEAT_X - 8, seatY) { LeansOn = 0, Depth = 4f, Scale = 0.84f, Forbid = person, CastsShadow = false, Chance = 0.8f },
+                new VignettePart(P("swingset"), 0) { Scale = 1f / SwingSetPainter.SIZE, Forbid = furniture, IsScenery = true, Primaries = PlaygroundPalette.PAINT, Secondaries = PlaygroundPalette.PAINT },
+                new VignettePart(P("swinger"), -SwingSetPainter.SEAT_X - 8, seatY) { LeansOn = 0, Depth = 30f, Scale = 0.84f, Forbid = person, CastsShadow = false },
+                new VignettePart(P("swinger"), SwingSetPainter.SEAT_X - 8, seatY) { LeansOn = 0, Depth = 30f, Scale = 0.84f, Forbid = person, CastsShadow = false, Chance = 0.8f },
                 new VignettePart(P("walker"), 150, 10) { Forbid = [DifferenceKind.Resized], Scale = 0.9f, FacesGroupWay = false, Chance = 0.6f },
             }) { MinCount = 1, MayMirror = false },
             new Vignette("a bench by the path", front, new[]
             {
                 new VignettePart(P("bench"), 0) { Forbid = furniture, Primaries = new[] { Hue.WOOD, new SKColor(60, 110, 80), new SKColor(70, 80, 110) } },
                 new VignettePart(P("parent"), -18, 0) { LeansOn = 0, Depth = 2f, FacesGroupWay = true, Forbid = person },
-                new VignettePart(P("parent"), 24, 0) { LeansOn = 0, Depth = 3f, FacesGroupWay = true, Forbid = person, Chance = 0.4f },
-                new VignettePart(P("pram"), 92, 4) { Chance = 0.8f, FacesGroupWay = false, Primaries = PlaygroundPalette.PAINT, Secondaries = PlaygroundPalette.PAINT },
+                new VignettePart(P("parent"), 36, 0) { LeansOn = 0, Depth = 3f, FacesGroupWay = true, Forbid = person, Chance = 0.4f },
+                new VignettePart(P("pram"), 118, 4) { Chance = 0.8f, FacesGroupWay = false, Primaries = PlaygroundPalette.PAINT, Secondaries = PlaygroundPalette.PAINT },
             }) { MinCount = 1, MaxCount = 2, Weight = 0.5f },
         };
     }

@@ -4,11 +4,11 @@ using Tovalen.LevelGen.Themes.Drawing;
 
 namespace Tovalen.LevelGen.Themes.Playground;
 
-/// <summary>A pram with a hood, handle to the left. Details: the hood up, a teddy peeping out, a blanket with dots.</summary>
+/// <summary>A pram with a hood, handle to the left. Details: the hood up, a blanket with dots.</summary>
 internal sealed class PramPainter : PainterBase
 {
     public PramPainter()
-        : base("pram", new SKRect(-52, -80, 44, 4), 3, true)
+        : base("pram", new SKRect(-60, -82, 48, 5), 2, true)
     {
     }
 
@@ -17,14 +17,6 @@ internal sealed class PramPainter : PainterBase
         var tyre = new SKColor(60, 56, 66);
         Toon.Stick(canvas, -24, -30, -46, -70, new SKColor(90, 90, 100), 3f);
         Toon.Stick(canvas, -52, -72, -40, -72, new SKColor(60, 56, 66), 4f);
-        if (Has(item, 1))
-        {
-            Toon.Disc(canvas, 4, -56, 9, new SKColor(200, 150, 100));
-            Toon.Disc(canvas, -3, -64, 4, new SKColor(200, 150, 100));
-            Toon.Disc(canvas, 11, -64, 4, new SKColor(200, 150, 100));
-            Toon.Eyes(canvas, 4, -57, 6, 1.3f);
-        }
-
         using (var body = new SKPath())
         {
             body.MoveTo(-30, -48);
@@ -33,7 +25,7 @@ internal sealed class PramPainter : PainterBase
             body.QuadTo(-30, -14, -30, -48);
             body.Close();
             Toon.Body(canvas, body, item.Primary);
-            if (Has(item, 2))
+            if (Has(item, 1))
             {
                 canvas.Save();
                 canvas.ClipPath(body, antialias: true);

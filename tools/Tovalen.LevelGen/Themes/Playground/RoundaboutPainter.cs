@@ -25,13 +25,10 @@ internal sealed class RoundaboutPainter : PainterBase, ISurfacePainter
             {
                 canvas.Save();
                 canvas.ClipPath(deck, antialias: true);
-                foreach (var (l, r) in new[] { (-62f, -30f), (0f, 30f) })
-                {
-                    using var seg = Shapes.Polygon(new SKPoint(0, -14), new SKPoint(l, 4), new SKPoint(r, 4));
-                    Toon.Flat(canvas, seg, item.Secondary);
-                    using var back = Shapes.Polygon(new SKPoint(0, -14), new SKPoint(-l, -34), new SKPoint(-r, -34));
-                    Toon.Flat(canvas, back, item.Secondary);
-                }
+                using var right = Shapes.Polygon(new SKPoint(0, -14), new SKPoint(70, -30), new SKPoint(70, 4), new SKPoint(20, 4));
+                Toon.Flat(canvas, right, item.Secondary);
+                using var left = Shapes.Polygon(new SKPoint(0, -14), new SKPoint(-70, 2), new SKPoint(-70, -34), new SKPoint(-20, -34));
+                Toon.Flat(canvas, left, item.Secondary);
 
                 canvas.Restore();
             }

@@ -8,19 +8,12 @@ namespace Tovalen.LevelGen.Themes.Playground;
 internal sealed class SandBucketPainter : PainterBase
 {
     public SandBucketPainter()
-        : base("sandbucket", new SKRect(-30, -66, 30, 4), 2, true)
+        : base("sandbucket", new SKRect(-30, -68, 30, 4), 2, true)
     {
     }
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        if (Has(item, 0))
-        {
-            Toon.Stick(canvas, 6, -30, 16, -60, Hue.WOOD_LIGHT, 3f);
-            using var blade = Shapes.RoundPolygon(3, new SKPoint(0, -28), new SKPoint(14, -24), new SKPoint(10, -10), new SKPoint(-2, -14));
-            Toon.Body(canvas, blade, item.Secondary);
-        }
-
         using (var handle = new SKPath())
         {
             handle.AddArc(new SKRect(-20, -52, 20, -20), 180, 180);
@@ -29,9 +22,16 @@ internal sealed class SandBucketPainter : PainterBase
 
         using var pail = Shapes.RoundPolygon(3, new SKPoint(-24, -36), new SKPoint(24, -36), new SKPoint(18, 0), new SKPoint(-18, 0));
         Toon.Body(canvas, pail, item.Primary);
+        if (Has(item, 0))
+        {
+            Toon.Stick(canvas, 6, -30, 18, -62, Hue.WOOD_LIGHT, 4f);
+            using var blade = Shapes.RoundPolygon(3, new SKPoint(-4, -30), new SKPoint(18, -24), new SKPoint(12, -4), new SKPoint(-8, -10));
+            Toon.Body(canvas, blade, item.Secondary);
+        }
+
         if (Has(item, 1))
         {
-            using var star = Shapes.Star(0, -18, 11, 5, 5);
+            using var star = Shapes.Star(0, -18, 15.5f, 7.5f, 5);
             Toon.Body(canvas, star, Hue.GOLD);
         }
     }

@@ -8,7 +8,7 @@ namespace Tovalen.LevelGen.Themes.Playground;
 internal sealed class SandcastlePainter : PainterBase
 {
     public SandcastlePainter()
-        : base("sandcastle", new SKRect(-40, -84, 40, 4), 2, false)
+        : base("sandcastle", new SKRect(-40, -88, 40, 4), 2, false)
     {
     }
 
@@ -34,14 +34,14 @@ internal sealed class SandcastlePainter : PainterBase
 
         if (Has(item, 1))
         {
-            using var door = Shapes.Round(-8, -20, 8, 0, 8, 0);
+            using var door = Shapes.Round(-11, -26, 11, 0, 11, 0);
             Toon.Body(canvas, door, new SKColor(250, 200, 200));
         }
 
         if (Has(item, 0))
         {
-            Toon.Line(canvas, 0, -56, 0, -82, new SKColor(150, 110, 80), 2f);
-            using var flag = Shapes.Polygon(new SKPoint(1, -82), new SKPoint(24, -75), new SKPoint(1, -66));
+            Toon.Line(canvas, 0, -56, 0, -84, new SKColor(150, 110, 80), 2.4f);
+            using var flag = Shapes.Polygon(new SKPoint(1, -84), new SKPoint(34, -74), new SKPoint(1, -62));
             Toon.Body(canvas, flag, item.Secondary);
         }
     }

@@ -8,13 +8,24 @@ namespace Tovalen.LevelGen.Themes.Playground;
 internal sealed class SandpitPainter : PainterBase, ISurfacePainter
 {
     public SandpitPainter()
-        : base("sandpit", new SKRect(-150, -120, 150, 4), 2, false)
+        : base("sandpit", new SKRect(-128, -102, 128, 4), 2, false)
     {
     }
 
-    public SKRect TopSurface => new(-110, -22, 110, -22);
+    public SKRect TopSurface => new(-110 * SIZE, -22 * SIZE, 110 * SIZE, -22 * SIZE);
+
+    // Drawn at this share of its first size so it fits the same box at every turn; layouts scale it back up.
+    public const float SIZE = 0.85f;
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
+    {
+        canvas.Save();
+        canvas.Scale(SIZE, SIZE);
+        PaintBody(canvas, item);
+        canvas.Restore();
+    }
+
+    private static void PaintBody(SKCanvas canvas, in SceneItem item)
     {
         var wood = item.Primary;
         var sand = new SKColor(246, 222, 160);
@@ -30,8 +41,8 @@ internal sealed class SandpitPainter : PainterBase, ISurfacePainter
 
         if (Has(item, 1))
         {
-            using var heap = Shapes.Ellipse(60, -36, 34, 12);
-            Toon.Fill(canvas, heap, ColorMath.Lighten(sand, 0.2f));
+            using var heap = Shapes.Ellipse(60, -34, 40, 13);
+            Toon.Body(canvas, heap, ColorMath.Darken(sand, 0.18f));
         }
 
         using (var front = Shapes.Round(-148, -16, 148, 0, 3))

@@ -8,7 +8,7 @@ namespace Tovalen.LevelGen.Themes.Playground;
 internal sealed class SeesawPainter : PainterBase
 {
     public SeesawPainter()
-        : base("seesaw", new SKRect(-90, -66, 90, 4), 2, true)
+        : base("seesaw", new SKRect(-94, -84, 94, 10), 2, true)
     {
     }
 

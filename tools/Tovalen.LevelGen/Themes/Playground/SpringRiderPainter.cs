@@ -8,7 +8,7 @@ namespace Tovalen.LevelGen.Themes.Playground;
 internal sealed class SpringRiderPainter : PainterBase
 {
     public SpringRiderPainter()
-        : base("springrider", new SKRect(-44, -88, 46, 4), 2, true)
+        : base("springrider", new SKRect(-50, -94, 48, 4), 2, true)
     {
     }
 
@@ -41,7 +41,7 @@ internal sealed class SpringRiderPainter : PainterBase
                 canvas.ClipPath(horse, antialias: true);
                 foreach (var (x, y) in new[] { (-24f, -48f), (-6f, -42f), (10f, -50f) })
                 {
-                    Toon.Dot(canvas, x, y, 5.5f, Hue.SNOW);
+                    Toon.Dot(canvas, x, y, 7f, Hue.SNOW);
                 }
 
                 canvas.Restore();
@@ -55,7 +55,7 @@ internal sealed class SpringRiderPainter : PainterBase
 
         if (Has(item, 0))
         {
-            using var mane = Shapes.RoundPolygon(4, new SKPoint(10, -58), new SKPoint(24, -86), new SKPoint(30, -84), new SKPoint(18, -54));
+            using var mane = Shapes.RoundPolygon(4, new SKPoint(6, -60), new SKPoint(20, -88), new SKPoint(32, -86), new SKPoint(20, -52));
             Toon.Body(canvas, mane, item.Secondary);
         }
 

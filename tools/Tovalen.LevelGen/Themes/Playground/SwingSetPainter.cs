@@ -6,7 +6,7 @@ namespace Tovalen.LevelGen.Themes.Playground;
 
 /// <summary>
 /// A two-seat swing frame seen from the front, anchored at the middle of its feet. The seats hang at
-/// <see cref="SEAT_Y"/>, <see cref="SEAT_X"/> either side of the middle. Details: a flag on top, a baby seat on the left swing.
+/// <see cref="SEAT_Y"/>, <see cref="SEAT_X"/> either side of the middle, at its first size (times <see cref="SIZE"/>). Details: a flag on top, a baby seat on the left swing.
 /// </summary>
 internal sealed class SwingSetPainter : PainterBase
 {
@@ -14,11 +14,22 @@ internal sealed class SwingSetPainter : PainterBase
     public const float SEAT_Y = -40f;
 
     public SwingSetPainter()
-        : base("swingset", new SKRect(-104, -186, 104, 4), 2, false)
+        : base("swingset", new SKRect(-84, -154, 84, 4), 2, false)
     {
     }
 
+    // Drawn at this share of its first size so it fits the same box at every turn; layouts scale it back up.
+    public const float SIZE = 0.8f;
+
     public override void Paint(SKCanvas canvas, in SceneItem item)
+    {
+        canvas.Save();
+        canvas.Scale(SIZE, SIZE);
+        PaintBody(canvas, item);
+        canvas.Restore();
+    }
+
+    private static void PaintBody(SKCanvas canvas, in SceneItem item)
     {
         var frame = item.Primary;
         foreach (var side in new[] { -1f, 1f })
@@ -30,8 +41,8 @@ internal sealed class SwingSetPainter : PainterBase
         Toon.Stick(canvas, -90, -150, 90, -150, ColorMath.Darken(frame, 0.1f), 7f);
         if (Has(item, 0))
         {
-            Toon.Stick(canvas, 0, -154, 0, -184, new SKColor(90, 90, 100), 2.4f);
-            using var flag = Shapes.Polygon(new SKPoint(2, -184), new SKPoint(30, -176), new SKPoint(2, -166));
+            Toon.Stick(canvas, 0, -154, 0, -186, new SKColor(90, 90, 100), 3f);
+            using var flag = Shapes.Polygon(new SKPoint(2, -186), new SKPoint(40, -175), new SKPoint(2, -162));
             Toon.Body(canvas, flag, item.Secondary);
         }
 
