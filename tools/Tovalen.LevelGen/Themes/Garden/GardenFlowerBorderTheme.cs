@@ -159,7 +159,7 @@ internal sealed class GardenFlowerBorderTheme : ThemeBase
     }
 
     private static SKColor FenceWood(int seed) =>
-        new[] { new SKColor(196, 150, 104), new SKColor(168, 122, 86), new SKColor(150, 180, 170), new SKColor(214, 190, 150) }[Hash.Pick(seed, 540, 4)];
+        GardenMood.Nudge(new[] { new SKColor(196, 150, 104), new SKColor(168, 122, 86), new SKColor(150, 180, 170), new SKColor(214, 190, 150) }[Hash.Pick(seed, 540, 4)], seed, 541);
 
     // The roof and chimney of next door, above the fence, so the sky is not empty.
     private static void PaintNeighbour(SKCanvas canvas, int seed, GardenMood mood)
@@ -173,7 +173,7 @@ internal sealed class GardenFlowerBorderTheme : ThemeBase
 
         using (var roof = Shapes.Polygon(new SKPoint(x - 140, FENCE_TOP - 36), new SKPoint(x - 70, FENCE_TOP - 96), new SKPoint(x + 70, FENCE_TOP - 96), new SKPoint(x + 140, FENCE_TOP - 36)))
         {
-            Toon.Fill(canvas, roof, ColorMath.Mix(new SKColor(150, 80, 70), mood.Hill, 0.3f));
+            Toon.Fill(canvas, roof, GardenMood.Nudge(ColorMath.Mix(new SKColor(150, 80, 70), mood.Hill, 0.3f), seed, 552));
         }
 
         using (var chimney = Shapes.Rect(x + 40, FENCE_TOP - 120, x + 62, FENCE_TOP - 80))

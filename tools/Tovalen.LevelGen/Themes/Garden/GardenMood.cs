@@ -19,11 +19,12 @@ internal sealed record GardenMood(string Name, SKColor[] Sky, SKColor[] Grass, S
     /// <summary>A colour nudged a little by the seed, so two levels of one mood differ slightly.</summary>
     public static SKColor Nudge(SKColor c, int seed, int index)
     {
-        var d = Hash.Range(seed, index, -14f, 14f);
+        // Each channel moves on its own, so two levels rarely land on exactly the same shade.
+        var d = Hash.Range(seed, index, -12f, 12f);
         return new SKColor(
-            (byte)Math.Clamp(c.Red + d, 0, 255),
-            (byte)Math.Clamp(c.Green + d * 0.6f, 0, 255),
-            (byte)Math.Clamp(c.Blue - d * 0.4f, 0, 255));
+            (byte)Math.Clamp(c.Red + d + Hash.Range(seed, index + 7001, -4f, 4f), 0, 255),
+            (byte)Math.Clamp(c.Green + d * 0.6f + Hash.Range(seed, index + 7002, -4f, 4f), 0, 255),
+            (byte)Math.Clamp(c.Blue - d * 0.4f + Hash.Range(seed, index + 7003, -4f, 4f), 0, 255));
     }
 
     public SKColor[] SkyFor(int seed) => Sky.Select((c, i) => Nudge(c, seed, 920 + i)).ToArray();

@@ -29,11 +29,12 @@ internal static class GardenScenery
     {
         using (var far = Backdrop.Hills(ThemeBase.WIDTH, horizon + 4, horizon - height * 0.4f, height * 0.6f, 190, seed + 1))
         {
-            Backdrop.FillHills(canvas, far, mood.Hill, ColorMath.Darken(mood.Hill, 0.1f));
+            var hill = GardenMood.Nudge(mood.Hill, seed, 360);
+            Backdrop.FillHills(canvas, far, hill, ColorMath.Darken(hill, 0.1f));
         }
 
         using var near = Backdrop.Hills(ThemeBase.WIDTH, horizon + 4, horizon - height * 0.08f, height * 0.3f, 250, seed + 2);
-        Backdrop.FillHills(canvas, near, mood.Grass[0], mood.Grass[1]);
+        Backdrop.FillHills(canvas, near, GardenMood.Nudge(mood.Grass[0], seed, 361), GardenMood.Nudge(mood.Grass[1], seed, 362));
     }
 
     /// <summary>Round tree tops peeping over a hedge or fence, in the season's leaves.</summary>
@@ -48,7 +49,7 @@ internal static class GardenScenery
             puffs[1] = new SKPoint3(x, baseY - r, r);
             puffs[2] = new SKPoint3(x + r * 0.6f, baseY - r * 0.45f, r * 0.72f);
             var leaf = mood.Leaves[Hash.Pick(seed, 340 + i, mood.Leaves.Length)];
-            Toon.Puffs(canvas, puffs, ColorMath.Mix(leaf, mood.Hill, 0.35f));
+            Toon.Puffs(canvas, puffs, GardenMood.Nudge(ColorMath.Mix(leaf, mood.Hill, 0.35f), seed, 350 + i));
         }
     }
 
@@ -62,8 +63,11 @@ internal static class GardenScenery
 
         using var hedge = Shapes.Circles(puffs);
         hedge.AddRect(new SKRect(-10, top + 12, ThemeBase.WIDTH + 10, bottom));
+        colour = Nudge(colour, seed);
         Backdrop.VerticalPath(canvas, hedge, top - 6, bottom, ColorMath.Lighten(colour, 0.1f), ColorMath.Darken(colour, 0.2f));
     }
+
+    private static SKColor Nudge(SKColor c, int seed) => GardenMood.Nudge(c, seed, 990);
 
     public static void Lawn(SKCanvas canvas, int seed, GardenMood mood, SKRect area)
     {

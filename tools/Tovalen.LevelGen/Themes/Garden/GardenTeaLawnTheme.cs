@@ -144,7 +144,7 @@ internal sealed class GardenTeaLawnTheme : ThemeBase
 
         using (var eave = Shapes.Rect(-4, 10, WALL_RIGHT + 14, 30))
         {
-            Toon.Body(canvas, eave, new SKColor(150, 80, 70));
+            Toon.Body(canvas, eave, GardenMood.Nudge(new SKColor(150, 80, 70), seed, 924));
         }
 
         using (var edge = Shapes.Rect(WALL_RIGHT - 6, 24, WALL_RIGHT + 6, PATIO_TOP + 6))
@@ -154,13 +154,13 @@ internal sealed class GardenTeaLawnTheme : ThemeBase
 
         using (var plinth = Shapes.Rect(0, PATIO_TOP - 24, WALL_RIGHT, PATIO_TOP + 6))
         {
-            Toon.Fill(canvas, plinth, new SKColor(190, 120, 96));
+            Toon.Fill(canvas, plinth, GardenMood.Nudge(new SKColor(190, 120, 96), seed, 925));
         }
 
         // The back door, half glazed.
         using (var door = Shapes.Round(256, 140, 326, PATIO_TOP + 2, 4, 0))
         {
-            Toon.Body(canvas, door, new[] { new SKColor(70, 110, 90), new SKColor(90, 120, 170), new SKColor(180, 70, 70) }[Hash.Pick(seed, 922, 3)]);
+            Toon.Body(canvas, door, GardenMood.Nudge(new[] { new SKColor(70, 110, 90), new SKColor(90, 120, 170), new SKColor(180, 70, 70) }[Hash.Pick(seed, 922, 3)], seed, 926));
         }
 
         using (var glass = Shapes.Round(266, 152, 316, 206, 3))

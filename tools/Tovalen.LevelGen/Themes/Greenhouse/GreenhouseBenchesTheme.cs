@@ -92,7 +92,7 @@ internal sealed class GreenhouseBenchesTheme : ThemeBase
     protected override void PaintScenery(SKCanvas canvas, int seed)
     {
         var mood = GardenMood.For(seed);
-        var paint = new SKColor(250, 248, 242);
+        var paint = GardenMood.Nudge(new SKColor(236, 240, 236), seed, 993);
         GreenhouseGlass.Outside(canvas, seed, mood, new SKRect(0, 0, WIDTH, 260), 190);
         GreenhouseGlass.Bars(canvas, new SKRect(0, 0, WIDTH, 262), 118, stackalloc float[] { 84, 190 }, paint, 7f);
         GreenhouseGlass.Glints(canvas, seed, new SKRect(0, 0, WIDTH, 260), 5);
@@ -123,7 +123,7 @@ internal sealed class GreenhouseBenchesTheme : ThemeBase
 
         // Floor: quarry tiles down the aisle, gravel under the benches.
         var tile = GardenMood.Nudge(new SKColor(190, 120, 90), seed, 991);
-        Backdrop.Vertical(canvas, new SKRect(0, 370, WIDTH, HEIGHT), new SKColor(150, 140, 130), new SKColor(176, 166, 150));
+        Backdrop.Vertical(canvas, new SKRect(0, 370, WIDTH, HEIGHT), GardenMood.Nudge(new SKColor(150, 140, 130), seed, 994), GardenMood.Nudge(new SKColor(176, 166, 150), seed, 995));
         using (var tiles = Shapes.Polygon(new SKPoint(FRONT_RIGHT + 10, 370), new SKPoint(WIDTH, 370), new SKPoint(WIDTH, HEIGHT), new SKPoint(FRONT_RIGHT - 40, HEIGHT)))
         {
             Toon.Flat(canvas, tiles, tile);
@@ -141,14 +141,14 @@ internal sealed class GreenhouseBenchesTheme : ThemeBase
         }
 
         Sprinkle.Ovals(canvas, new SKRect(0, 380, FRONT_RIGHT - 40, HEIGHT), 70, seed + 992, new SKColor(130, 120, 112), 2f, 4f);
-        Bench(canvas, 24, WIDTH - 24, BACK_BENCH, 370, 0.8f);
-        Bench(canvas, 22, FRONT_RIGHT, FRONT_BENCH, UNDER + 4, 1f);
+        var wood = GardenMood.Nudge(new SKColor(176, 128, 86), seed, 996);
+        Bench(canvas, 24, WIDTH - 24, BACK_BENCH, 370, 0.8f, wood);
+        Bench(canvas, 22, FRONT_RIGHT, FRONT_BENCH, UNDER + 4, 1f, wood);
     }
 
     // A slatted wooden staging: the top the pots stand on, a front rail and legs.
-    private static void Bench(SKCanvas canvas, float left, float right, float top, float foot, float scale)
+    private static void Bench(SKCanvas canvas, float left, float right, float top, float foot, float scale, SKColor wood)
     {
-        var wood = new SKColor(176, 128, 86);
         using (var legs = new SKPath())
         {
             for (var x = left + 14; x <= right - 10; x += 150 * scale)

@@ -157,7 +157,7 @@ internal sealed class GreenhousePalmHouseTheme : ThemeBase
         {
             edging.AddRect(new SKRect(0, 428, 290, 436));
             edging.AddRect(new SKRect(655, 428, WIDTH, 436));
-            Toon.Body(canvas, edging, new SKColor(200, 196, 190));
+            Toon.Body(canvas, edging, GardenMood.Nudge(new SKColor(200, 196, 190), seed, 1008));
         }
     }
 }

@@ -152,7 +152,7 @@ internal sealed class GreenhousePottingShedTheme : ThemeBase
         }
 
         // The potting table: a thick top, a soil-dusted front board, legs.
-        var wood = new SKColor(150, 104, 70);
+        var wood = GardenMood.Nudge(new SKColor(150, 104, 70), seed, 1016);
         using (var legs = new SKPath())
         {
             foreach (var x in new[] { 48f, 330f, TABLE_RIGHT - 20 })

@@ -108,6 +108,6 @@ internal sealed class PlaygroundClimbingFrameTheme : ThemeBase
         var left = FrameLeft(seed);
         PlaygroundScenery.Path(canvas, seed, Hash.Range(seed, 1402, 430, 520), HORIZON + 14, Hash.Range(seed, 1403, 420, 520), GardenMood.Nudge(new SKColor(196, 180, 150), seed, 1404));
         var mat = new[] { new SKColor(220, 110, 90), new SKColor(90, 150, 200), new SKColor(110, 170, 110) }[Hash.Pick(seed, 1405, 3)];
-        PlaygroundScenery.SafetyMat(canvas, left ? new SKRect(60, 380, 420, 450) : new SKRect(525, 380, 885, 450), mat);
+        PlaygroundScenery.SafetyMat(canvas, left ? new SKRect(60, 380, 420, 450) : new SKRect(525, 380, 885, 450), GardenMood.Nudge(mat, seed, 1406));
     }
 }

@@ -100,7 +100,7 @@ internal sealed class PlaygroundSandpitTheme : ThemeBase
         GardenScenery.TreeTops(canvas, seed, mood, HEDGE_TOP + 20, 6);
 
         // A tall clipped hedge with a flat top and an opening to the path.
-        var hedge = ColorMath.Mix(Hue.LEAF_DARK, mood.Leaves[0], 0.2f);
+        var hedge = GardenMood.Nudge(ColorMath.Mix(Hue.LEAF_DARK, mood.Leaves[0], 0.2f), seed, 1307);
         using (var wall = Shapes.Round(-10, HEDGE_TOP, WIDTH + 10, HEDGE_FOOT + 4, 16, 0))
         {
             Backdrop.VerticalPath(canvas, wall, HEDGE_TOP, HEDGE_FOOT, ColorMath.Lighten(hedge, 0.12f), ColorMath.Darken(hedge, 0.12f));

@@ -106,10 +106,11 @@ internal sealed class PlaygroundSwingsTheme : ThemeBase
         PlaygroundScenery.Town(canvas, seed, mood, HORIZON);
         GardenScenery.TreeTops(canvas, seed, mood, HORIZON + 20, 7);
         GardenScenery.Lawn(canvas, seed, mood, new SKRect(0, HORIZON + 12, WIDTH, HEIGHT));
-        PlaygroundScenery.Railings(canvas, RAIL_TOP, RAIL_FOOT, new[] { new SKColor(60, 110, 80), new SKColor(60, 70, 90), new SKColor(150, 60, 60) }[Hash.Pick(seed, 1201, 3)]);
+        PlaygroundScenery.Railings(canvas, RAIL_TOP, RAIL_FOOT, GardenMood.Nudge(new[] { new SKColor(60, 110, 80), new SKColor(60, 70, 90), new SKColor(150, 60, 60) }[Hash.Pick(seed, 1201, 3)], seed, 1206));
         var left = SwingsLeft(seed);
         PlaygroundScenery.Path(canvas, seed, Hash.Range(seed, 1202, 420, 520), RAIL_FOOT, Hash.Range(seed, 1203, 380, 560), GardenMood.Nudge(new SKColor(190, 186, 180), seed, 1204));
         var mat = new[] { new SKColor(220, 110, 90), new SKColor(90, 150, 200), new SKColor(110, 170, 110) }[Hash.Pick(seed, 1205, 3)];
+        mat = GardenMood.Nudge(mat, seed, 1207);
         PlaygroundScenery.SafetyMat(canvas, left ? new SKRect(130, 368, 420, 440) : new SKRect(525, 368, 815, 440), mat);
         PlaygroundScenery.SafetyMat(canvas, left ? new SKRect(560, 322, 880, 360) : new SKRect(65, 322, 385, 360), ColorMath.Lighten(mat, 0.2f));
     }
