@@ -23,8 +23,10 @@ internal sealed class HangingPanPainter : PainterBase
 
         if (Has(item, 1))
         {
-            using var loop = Shapes.Ellipse(0, 10, 6, 7);
-            Toon.Stroke(canvas, loop, new SKColor(150, 90, 50), 3f);
+            using var loop = Shapes.Ellipse(0, 12, 7, 9);
+            Toon.Stroke(canvas, loop, new SKColor(150, 90, 50), 4f);
+            using var tag = Shapes.Round(-12, 20, 12, 40, 3);
+            Toon.Body(canvas, tag, new SKColor(240, 200, 90));
         }
 
         Toon.Stick(canvas, 0, 12, 0, 44, new SKColor(70, 56, 52), 7f);

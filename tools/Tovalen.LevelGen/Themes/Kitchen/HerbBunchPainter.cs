@@ -8,7 +8,7 @@ namespace Tovalen.LevelGen.Themes.Kitchen;
 internal sealed class HerbBunchPainter : PainterBase
 {
     public HerbBunchPainter()
-        : base("herbbunch", new SKRect(-30, -3, 30, 86), 2, true)
+        : base("herbbunch", new SKRect(-36, -3, 36, 92), 2, true)
     {
     }
 
@@ -24,8 +24,10 @@ internal sealed class HerbBunchPainter : PainterBase
         Bunch(canvas, -4, 14, garlic, item.Primary);
         if (Has(item, 0))
         {
-            using var ribbon = Shapes.Round(-12, 16, 4, 24, 3);
+            using var ribbon = Shapes.Round(-16, 12, 8, 26, 4);
             Toon.Body(canvas, ribbon, item.Secondary);
+            using var tail = Shapes.Leaf(new SKPoint(-2, 24), new SKPoint(-14, 44), 5);
+            Toon.Body(canvas, tail, item.Secondary);
         }
     }
 

@@ -39,11 +39,15 @@ internal sealed class KitchenBreakfastTheme : ThemeBase
             new(P("kettle"), 0.8f, 0.9f, new Zone[] { counter }) { MaxCount = 1, Weight = 0.5f, Primaries = KitchenLook.ENAMEL },
             new(P("toaster"), 0.8f, 0.9f, new Zone[] { counter }) { MaxCount = 1, Weight = 0.5f, Primaries = KitchenLook.ENAMEL },
             new(P("bread"), 0.75f, 0.9f, new Zone[] { counter }) { MaxCount = 1, Weight = 0.4f, Primaries = new[] { new SKColor(196, 140, 86), new SKColor(226, 180, 120) } },
-            new(P("jar"), 0.75f, 0.95f, new Zone[] { counter, shelf }) { MinCount = 2, MaxCount = 6, Weight = 1.4f, Cluster = 0.5f },
-            new(P("platestack"), 0.75f, 0.9f, new Zone[] { shelf }) { MinCount = 1, MaxCount = 3, Weight = 0.8f, Primaries = crockery },
-            new(P("mug"), 0.75f, 0.9f, new Zone[] { shelf, counter }) { MaxCount = 4, Weight = 1f, Cluster = 0.5f, Primaries = crockery },
+            new(P("jar"), 0.75f, 0.95f, new Zone[] { counter, shelf }) { MinCount = 2, MaxCount = 9, Weight = 1.4f, Cluster = 0.5f },
+            new(P("platestack"), 0.75f, 0.9f, new Zone[] { shelf }) { MinCount = 1, MaxCount = 4, Weight = 0.8f, Primaries = crockery },
+            new(P("mug"), 0.75f, 0.9f, new Zone[] { shelf, counter }) { MaxCount = 6, Weight = 1f, Cluster = 0.5f, Primaries = crockery },
             new(P("teapot"), 0.7f, 0.85f, new Zone[] { shelf }) { MaxCount = 1, Weight = 0.5f, Primaries = crockery },
-            new(P("bottle"), 0.7f, 0.9f, new Zone[] { shelf, counter }) { MaxCount = 3, Weight = 0.6f },
+            new(P("bottle"), 0.7f, 0.9f, new Zone[] { shelf, counter }) { MaxCount = 4, Weight = 0.6f },
+            new(P("tin"), 0.7f, 0.85f, new Zone[] { shelf, counter }) { MaxCount = 5, Weight = 0.8f, Cluster = 0.5f },
+            new(P("books"), 0.8f, 0.95f, new Zone[] { shelf }) { MaxCount = 2, Weight = 0.4f },
+            new(P("vase"), 0.75f, 0.9f, new Zone[] { shelf, counter, sill }) { MaxCount = 1, Weight = 0.4f },
+            new(P("cupcake"), 0.7f, 0.85f, new Zone[] { counter }) { MaxCount = 3, Weight = 0.6f, Cluster = 0.5f },
             new(P("herbpot"), 0.7f, 0.85f, new Zone[] { sill }) { MinCount = 1, MaxCount = 3, Weight = 0.8f },
             new(P("cat"), 0.85f, 1f, new Zone[] { floor }) { MaxCount = 1, Weight = 0.5f, Forbid = person, Primaries = fur },
             new(P("sleepingdog"), 0.85f, 1f, new Zone[] { floor }) { MaxCount = 1, Weight = 0.4f, Forbid = person, Primaries = fur },
@@ -62,8 +66,10 @@ internal sealed class KitchenBreakfastTheme : ThemeBase
         var wood = new[] { Hue.WOOD, new SKColor(160, 110, 70), new SKColor(230, 200, 160) };
         var person = new[] { DifferenceKind.Resized, DifferenceKind.Moved };
         var fixedFurniture = new[] { DifferenceKind.Moved, DifferenceKind.Resized, DifferenceKind.Removed, DifferenceKind.Added };
+        var rug = new GroundZone(new SKRect(plan.LampX - 6, 500, plan.LampX + 6, 504), 1.9f, 1.9f);
         return
         [
+            new Vignette("rug", new Zone[] { rug }, new VignettePart[] { new(P("rug"), 0f) { CastsShadow = false, IsScenery = true } }) { MinCount = 1, Layer = 0, MayMirror = false },
             new Vignette("breakfast", new Zone[] { spot }, new VignettePart[]
             {
                 new(P("table"), 0f) { Primaries = cloth, Forbid = fixedFurniture },
@@ -84,7 +90,7 @@ internal sealed class KitchenBreakfastTheme : ThemeBase
         var look = KitchenLook.For(seed);
         return
         [
-            new Fixture(P("pendantlamp"), new SKPoint(plan.LampX, 0), 1.25f) { DetailMask = look.IsEvening ? 3 : 2 },
+            new Fixture(P("pendantlamp"), new SKPoint(plan.LampX, 4), 1.25f) { DetailMask = look.IsEvening ? 3 : 2 },
             new Fixture(P("picture"), new SKPoint(plan.PictureX, 70), 1.1f),
             new Fixture(P("clock"), new SKPoint(plan.ClockX, 96), 0.8f),
         ];

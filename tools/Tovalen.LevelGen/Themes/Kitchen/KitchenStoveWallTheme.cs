@@ -45,7 +45,7 @@ internal sealed class KitchenStoveWallTheme : ThemeBase
         };
         var sill = new ShelfZone(plan.Pane.Bottom + 10, plan.Pane.Left + 20, plan.Pane.Right - 20, 0.62f) { Room = new SKRect(plan.Pane.Left, plan.Pane.Top, plan.Pane.Right, plan.Pane.Bottom + 14) };
         var worktops = counters.ToArray();
-        var front = plan.Worktops().Where(w => w.Right - w.Left > 160).Select(w => (Zone)new GroundZone(new SKRect(w.Left + 50, 532, w.Right - 50, 536), 1.28f, 1.3f)).ToArray();
+        var front = plan.Worktops().Where(w => w.Right - w.Left > 160).Select(w => (Zone)new GroundZone(new SKRect(w.Left + 50, 520, w.Right - 50, 524), 1.2f, 1.22f)).ToArray();
         var stand = worktops.Concat(shelves).ToArray();
         var crockery = KitchenLook.CROCKERY;
         var jars = new[] { KitchenLook.PALETTE[0], KitchenLook.PALETTE[1], KitchenLook.PALETTE[2], KitchenLook.PALETTE[7], new SKColor(150, 40, 80) };
@@ -59,16 +59,17 @@ internal sealed class KitchenStoveWallTheme : ThemeBase
             new(P("bread"), 0.8f, 0.95f, worktops) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { new SKColor(196, 140, 86), new SKColor(226, 180, 120) } },
             new(P("fruitbowl"), 0.8f, 0.95f, worktops) { MaxCount = 1, Weight = 0.5f },
             new(P("cake"), 0.8f, 0.9f, worktops) { MaxCount = 1, Weight = 0.4f, Primaries = new[] { new SKColor(240, 200, 150), new SKColor(130, 84, 70), new SKColor(250, 160, 190) } },
-            new(P("cupcake"), 0.7f, 0.85f, worktops) { MaxCount = 3, Weight = 0.6f, Cluster = 0.6f },
+            new(P("cupcake"), 0.7f, 0.85f, worktops) { MaxCount = 4, Weight = 0.6f, Cluster = 0.6f },
             new(P("milk"), 0.75f, 0.9f, worktops) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { KitchenLook.PALETTE[0], KitchenLook.PALETTE[3], KitchenLook.PALETTE[5], KitchenLook.PALETTE[6] } },
             new(P("teapot"), 0.75f, 0.9f, stand) { MaxCount = 2, Weight = 0.6f, Primaries = crockery },
-            new(P("mug"), 0.75f, 0.95f, stand) { MaxCount = 5, Weight = 1.2f, Cluster = 0.5f, Primaries = crockery },
-            new(P("jar"), 0.75f, 1f, stand.Concat(tops).ToArray()) { MinCount = 3, MaxCount = 9, Weight = 1.8f, Cluster = 0.5f, Primaries = jars },
-            new(P("bottle"), 0.75f, 0.95f, stand) { MaxCount = 5, Weight = 1f, Cluster = 0.4f, Primaries = new[] { KitchenLook.PALETTE[3], KitchenLook.PALETTE[4], KitchenLook.PALETTE[5], KitchenLook.PALETTE[1], new SKColor(150, 40, 80) } },
+            new(P("mug"), 0.75f, 0.95f, stand) { MaxCount = 7, Weight = 1.2f, Cluster = 0.5f, Primaries = crockery },
+            new(P("jar"), 0.75f, 1f, stand.Concat(tops).ToArray()) { MinCount = 3, MaxCount = 11, Weight = 1.8f, Cluster = 0.5f, Primaries = jars },
+            new(P("bottle"), 0.75f, 0.95f, stand) { MaxCount = 6, Weight = 1f, Cluster = 0.4f, Primaries = new[] { KitchenLook.PALETTE[3], KitchenLook.PALETTE[4], KitchenLook.PALETTE[5], KitchenLook.PALETTE[1], new SKColor(150, 40, 80) } },
+            new(P("tin"), 0.75f, 0.9f, shelves.Concat(tops).ToArray()) { MaxCount = 6, Weight = 1f, Cluster = 0.5f, Primaries = new[] { KitchenLook.PALETTE[0], KitchenLook.PALETTE[2], KitchenLook.PALETTE[3], KitchenLook.PALETTE[5], KitchenLook.PALETTE[8] } },
             new(P("platestack"), 0.75f, 0.9f, shelves) { MaxCount = 3, Weight = 0.8f, Primaries = crockery },
             new(P("herbpot"), 0.7f, 0.9f, new Zone[] { sill }.Concat(shelves).ToArray()) { MinCount = 1, MaxCount = 4, Weight = 0.8f },
             new(P("sack"), 0.6f, 0.7f, tops) { MaxCount = 1, Weight = 0.3f, Primaries = new[] { new SKColor(214, 190, 150), new SKColor(190, 160, 120) } },
-            new(P("utensil"), 0.9f, 1f, new Zone[] { rail }) { MinCount = 2, MaxCount = 6, Weight = 1.2f, Cluster = 0.7f, Layer = 0, Primaries = new[] { KitchenLook.PALETTE[0], KitchenLook.PALETTE[4], KitchenLook.PALETTE[6], KitchenLook.PALETTE[10] } },
+            new(P("utensil"), 0.9f, 1f, new Zone[] { rail }) { MinCount = 2, MaxCount = 7, Weight = 1.2f, Cluster = 0.7f, Layer = 0, Primaries = new[] { KitchenLook.PALETTE[0], KitchenLook.PALETTE[4], KitchenLook.PALETTE[6], KitchenLook.PALETTE[10] } },
             new(P("hangingpan"), 0.8f, 0.9f, new Zone[] { rail }) { MinCount = 1, MaxCount = 3, Weight = 0.8f, Layer = 0, Primaries = new[] { new SKColor(70, 66, 76), new SKColor(200, 110, 70), KitchenLook.PALETTE[0] } },
             new(P("cat"), 0.7f, 0.8f, worktops) { MaxCount = 1, Weight = 0.2f, Forbid = noResize, Primaries = fur },
         };

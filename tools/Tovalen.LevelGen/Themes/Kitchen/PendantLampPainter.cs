@@ -8,7 +8,7 @@ namespace Tovalen.LevelGen.Themes.Kitchen;
 internal sealed class PendantLampPainter : PainterBase
 {
     public PendantLampPainter()
-        : base("pendantlamp", new SKRect(-42, -2, 42, 112), 2, false)
+        : base("pendantlamp", new SKRect(-46, -2, 46, 130), 2, false)
     {
     }
 
@@ -34,7 +34,7 @@ internal sealed class PendantLampPainter : PainterBase
         Toon.Body(canvas, shade, item.Primary);
         if (Has(item, 1))
         {
-            using var band = Shapes.Polygon(new SKPoint(-20, 67), new SKPoint(20, 67), new SKPoint(25, 74), new SKPoint(-25, 74));
+            using var band = Shapes.Polygon(new SKPoint(-16, 62), new SKPoint(16, 62), new SKPoint(26, 76), new SKPoint(-26, 76));
             Toon.Flat(canvas, band, item.Secondary);
         }
 

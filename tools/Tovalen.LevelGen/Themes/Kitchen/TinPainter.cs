@@ -8,7 +8,7 @@ namespace Tovalen.LevelGen.Themes.Kitchen;
 internal sealed class TinPainter : PainterBase
 {
     public TinPainter()
-        : base("tin", new SKRect(-22, -76, 22, 4), 3, false)
+        : base("tin", new SKRect(-22, -84, 22, 4), 3, false)
     {
     }
 
@@ -17,23 +17,24 @@ internal sealed class TinPainter : PainterBase
         Tin(canvas, 0, 0, item.Primary);
         if (Has(item, 0))
         {
-            Toon.Disc(canvas, 0, -20, 8, item.Secondary);
-            using var leaf = Shapes.Leaf(new SKPoint(1, -27), new SKPoint(9, -33), 3.5f);
+            Toon.Disc(canvas, 0, -19, 14f, Hue.CREAM);
+            Toon.Disc(canvas, 0, -19, 9.5f, item.Secondary);
+            using var leaf = Shapes.Leaf(new SKPoint(1, -29), new SKPoint(10, -34), 4f);
             Toon.Flat(canvas, leaf, Hue.LEAF);
         }
 
         if (Has(item, 1))
         {
             Tin(canvas, 0, -40, ColorMath.Lighten(item.Primary, 0.35f));
-            if (Has(item, 2))
-            {
-                Toon.Disc(canvas, 6, -79 + 4, 3, Hue.METAL);
-            }
         }
-        else if (Has(item, 2))
+
+        if (Has(item, 2))
         {
-            using var pull = Shapes.Ellipse(6, -39, 7, 3);
-            Toon.Stroke(canvas, pull, ColorMath.Darken(Hue.METAL, 0.3f), 2.5f);
+            // A price sticker on the front.
+            using var sticker = Shapes.Round(-17, -16, 4, -3, 2);
+            Toon.Flat(canvas, sticker, new SKColor(250, 90, 80));
+            using var band = Shapes.Rect(-17, -34, 17, -28);
+            Toon.Flat(canvas, band, new SKColor(250, 236, 140));
         }
     }
 

@@ -11,7 +11,7 @@ namespace Tovalen.LevelGen.Themes.Kitchen;
 internal sealed class VegetableBasketPainter : PainterBase
 {
     public VegetableBasketPainter()
-        : base("vegbasket", new SKRect(-48, -84, 48, 4), 3, true)
+        : base("vegbasket", new SKRect(-50, -86, 50, 4), 3, true)
     {
     }
 

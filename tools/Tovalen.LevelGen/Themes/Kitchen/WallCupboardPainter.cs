@@ -11,7 +11,7 @@ namespace Tovalen.LevelGen.Themes.Kitchen;
 internal sealed class WallCupboardPainter : PainterBase
 {
     public WallCupboardPainter()
-        : base("wallcupboard", new SKRect(-78, -40, 64, 100), 3, true)
+        : base("wallcupboard", new SKRect(-80, -42, 64, 102), 3, true)
     {
     }
 

@@ -108,7 +108,7 @@ internal sealed class DogPainter : PainterBase
             Toon.Body(canvas, body, coat);
             if (Has(item, 0))
             {
-                Coats.Patch(canvas, body, -12, -27 + lift, 25, 16, patch);
+                Coats.Patch(canvas, body, -12, -27 + lift, 27, 17, patch);
             }
         }
 

@@ -5,9 +5,9 @@ using Tovalen.LevelGen.Themes.Drawing;
 namespace Tovalen.LevelGen.Themes.Kitchen;
 
 /// <summary>A filled sack standing on the floor, its top rolled down. Details: a stencilled wheat label, a scoop in it, a red tie.</summary>
-internal sealed class SackPainter : PainterBase
+internal sealed class FlourSackPainter : PainterBase
 {
-    public SackPainter()
+    public FlourSackPainter()
         : base("sack", new SKRect(-34, -80, 34, 4), 3, true)
     {
     }
