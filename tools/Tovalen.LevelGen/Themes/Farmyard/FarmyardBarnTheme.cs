@@ -59,7 +59,7 @@ internal sealed class FarmyardBarnTheme : ThemeBase
             new(P("eggbasket"), 0.6f, 0.68f, yard) { MaxCount = 2, Weight = 0.6f },
             new(P("wheelbarrow"), 0.76f, 0.82f, yard) { MaxCount = 1, Weight = 0.4f },
             new(P("pumpkin"), 0.7f, 0.8f, ground) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { new SKColor(255, 150, 50), new SKColor(240, 120, 40) } },
-            new(P("bird"), 0.56f, 0.62f, rail) { MaxCount = 4, Weight = 0.8f },
+            new(P("bird"), 0.56f, 0.62f, rail) { MaxCount = 4, Weight = 0.8f, Layer = 2 },
             new(P("poppies"), 0.9f, 1f, verge) { MaxCount = 6, Weight = 1f, Primaries = new[] { new SKColor(230, 50, 40), new SKColor(240, 80, 50) } },
             new(P("butterfly"), 0.42f, 0.5f, air) { MaxCount = 3, Weight = 0.6f, Layer = 2, MaxRotation = 20f },
             new(P("dog"), 0.82f, 0.9f, yard) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.5f, Forbid = person },

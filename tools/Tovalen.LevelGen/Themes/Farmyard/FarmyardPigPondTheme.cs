@@ -64,7 +64,7 @@ internal sealed class FarmyardPigPondTheme : ThemeBase
             new(P("child"), 0.86f, 0.9f, bank) { MaxCount = 1, Weight = 0.4f, Forbid = person },
             new(P("sheep"), 0.7f, 0.77f, meadow) { MaxCount = 4, Weight = 0.8f, Cluster = 0.5f, Primaries = FarmPalette.WOOL, Forbid = person },
             new(P("cow"), 0.9f, 1f, meadow) { MaxCount = 2, Weight = 0.5f, Primaries = FarmPalette.HIDES, Secondaries = FarmPalette.HIDES, Forbid = person },
-            new(P("bird"), 0.56f, 0.62f, new Zone[] { new ShelfZone(WALL_TOP, 30, 400, 0.9f) }) { MaxCount = 3, Weight = 0.6f },
+            new(P("bird"), 0.56f, 0.62f, new Zone[] { new ShelfZone(WALL_TOP, 30, 400, 0.9f) }) { MaxCount = 3, Weight = 0.6f, Layer = 2 },
             new(P("crow"), 0.56f, 0.66f, sky) { MaxCount = 3, Weight = 0.6f, Layer = 2, MaxRotation = 14f, Primaries = new[] { new SKColor(54, 50, 64), new SKColor(70, 64, 80) } },
             new(P("butterfly"), 0.4f, 0.5f, new Zone[] { new AreaZone(new SKRect(440, 200, 920, 300)) }) { MaxCount = 3, Weight = 0.6f, Layer = 2, MaxRotation = 20f },
         };
