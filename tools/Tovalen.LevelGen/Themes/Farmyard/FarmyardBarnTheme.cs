@@ -113,7 +113,7 @@ internal sealed class FarmyardBarnTheme : ThemeBase
         }
 
         var barnX = BarnLeft(seed) ? Hash.Range(seed, 601, 150, 230) : Hash.Range(seed, 601, 715, 795);
-        list.Add(new Fixture(P("barn"), new SKPoint(barnX, BARN_FOOT), 1f / BarnPainter.SIZE) { Primaries = FarmPalette.BARNS, Layer = 0 });
+        list.Add(new Fixture(P("barn"), new SKPoint(barnX, BARN_FOOT), 1f / BarnPainter.SIZE) { Primaries = FarmPalette.BARNS, Layer = 1 });
         return list;
     }
 

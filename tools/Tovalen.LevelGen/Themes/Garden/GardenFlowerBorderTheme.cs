@@ -44,7 +44,7 @@ internal sealed class GardenFlowerBorderTheme : ThemeBase
         return new KindRule[]
         {
             new(P("hollyhock"), 0.8f, 0.88f, border) { MinCount = 2, MaxCount = 6, Weight = 1.2f, Primaries = flowers },
-            new(P("sunflower"), 0.86f, 0.94f, border) { MaxCount = 3, Weight = 0.8f, Primaries = new[] { GardenPalette.COLOURS[3], GardenPalette.COLOURS[2] } },
+            new(P("sunflower"), 0.86f, 0.94f, border) { MaxCount = 3, Weight = 0.8f, Primaries = new[] { GardenPalette.COLOURS[3], GardenPalette.COLOURS[2] }, Secondaries = new[] { GardenPalette.COLOURS[2], GardenPalette.COLOURS[3], GardenPalette.COLOURS[0] } },
             new(P("bush"), 0.8f, 0.9f, border) { MaxCount = 4, Weight = 1f, Primaries = mood.Leaves.Take(2).Append(Hue.LEAF_DARK).ToArray() },
             new(P("birdhouse"), 0.8f, 0.84f, border) { MaxCount = 1, Weight = 0.3f, IsScenery = true },
             new(P("lavender"), 0.8f, 0.9f, edge) { MinCount = 2, MaxCount = 6, Weight = 1.2f, Primaries = new[] { new SKColor(150, 110, 210), new SKColor(120, 90, 190), new SKColor(190, 140, 220) } },
@@ -76,7 +76,7 @@ internal sealed class GardenFlowerBorderTheme : ThemeBase
             }) { MinCount = 1 },
             new Vignette("a rest on the bench", new Zone[] { new GroundZone(new SKRect(90, 404, 855, 440), 0.84f, 0.86f) }, new[]
             {
-                new VignettePart(P("bench"), 0) { Forbid = [DifferenceKind.Moved, DifferenceKind.Removed, DifferenceKind.Added, DifferenceKind.Resized] },
+                new VignettePart(P("bench"), 0) { Forbid = [DifferenceKind.Moved, DifferenceKind.Removed, DifferenceKind.Added, DifferenceKind.Resized], Primaries = new[] { Hue.WOOD, new SKColor(90, 130, 110), new SKColor(250, 248, 240) } },
                 new VignettePart(P("sitter"), -18, 0) { LeansOn = 0, Depth = 2f, FacesGroupWay = true, Forbid = [DifferenceKind.Resized, DifferenceKind.Moved] },
                 new VignettePart(P("sleepydog"), 76, 10) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, Chance = 0.6f, Scale = 0.8f, Forbid = [DifferenceKind.Resized] },
             }) { MinCount = 1 },
@@ -91,7 +91,7 @@ internal sealed class GardenFlowerBorderTheme : ThemeBase
         for (var i = 0; i < 7; i++)
         {
             var x = 6 + 73.3f + i * PANEL_STEP;
-            var mask = (Hash.Unit(seed, 500 + i) < 0.35f ? 1 : 0) | (Hash.Unit(seed, 510 + i) < 0.4f ? 2 : 0) | (Hash.Unit(seed, 520 + i) < 0.2f ? 4 : 0);
+            var mask = (Hash.Unit(seed, 500 + i) < 0.35f ? 1 : 0) | (Hash.Unit(seed, 510 + i) < 0.22f ? 2 : 0) | (Hash.Unit(seed, 520 + i) < 0.2f ? 4 : 0);
             list.Add(new Fixture(P("fencepanel"), new SKPoint(x, FENCE_FOOT), PANEL_SCALE)
             {
                 Primaries = new[] { wood },

@@ -26,7 +26,7 @@ internal sealed class GardenTeaLawnTheme : ThemeBase
             new LavenderPainter(), new TulipPainter(), new HollyhockPainter(), new BushPainter(), new BirdPainter(), new ButterflyPainter(),
             new Characters.Animals.CatPainter(), new Characters.Animals.DogPainter("sleepydog", true),
             new PersonPainter("child", PersonRole.Child, PersonPose.Waving), new PersonPainter("host", PersonRole.Local, PersonPose.Walking),
-            new GnomePainter(), new OverhangPainter(),
+            new GnomePainter(), new OverhangPainter(), new MushroomPainter(), new BirdBathPainter(),
         }, GardenPalette.COLOURS)
     {
     }
@@ -50,10 +50,12 @@ internal sealed class GardenTeaLawnTheme : ThemeBase
             new(P("pottedplant"), 0.8f, 0.9f, patio) { MinCount = 1, MaxCount = 5, Weight = 0.9f },
             new(P("wateringcan"), 0.76f, 0.84f, patio.Concat(lawn).ToArray()) { MaxCount = 2, Weight = 0.5f },
             new(P("lavender"), 0.8f, 0.9f, patio.Concat(bed).ToArray()) { MaxCount = 4, Weight = 0.8f, Primaries = new[] { new SKColor(150, 110, 210), new SKColor(120, 90, 190) } },
-            new(P("tulip"), 0.8f, 0.9f, bed.Concat(lawn).ToArray()) { MinCount = 2, MaxCount = 10, Weight = 1.4f, Cluster = 0.6f, Primaries = flowers },
+            new(P("tulip"), 0.8f, 0.9f, bed) { MinCount = 2, MaxCount = 8, Weight = 1.4f, Cluster = 0.6f, Primaries = flowers },
             new(P("hollyhock"), 0.86f, 0.94f, bed) { MaxCount = 3, Weight = 0.7f, Primaries = flowers },
             new(P("bush"), 0.8f, 0.9f, bed) { MaxCount = 2, Weight = 0.6f, Primaries = mood.Leaves.Take(2).Append(Hue.LEAF_DARK).ToArray() },
             new(P("bird"), 0.62f, 0.72f, lawn) { MaxCount = 5, Weight = 0.8f },
+            new(P("mushroom"), 0.5f, 0.62f, lawn) { MaxCount = 4, Weight = 0.7f, Cluster = 0.5f },
+            new(P("birdbath"), 0.8f, 0.86f, lawn) { MaxCount = 1, Weight = 0.4f, Primaries = new[] { new SKColor(200, 198, 196), new SKColor(214, 200, 178) }, Secondaries = new[] { new SKColor(140, 200, 240) } },
             new(P("gnome"), 0.76f, 0.84f, lawn) { MaxCount = 1, Weight = 0.3f, Secondaries = new[] { GardenPalette.COLOURS[6], GardenPalette.COLOURS[7], GardenPalette.COLOURS[9] } },
             new(P("cat"), 0.74f, 0.82f, patio.Concat(lawn).ToArray()) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.4f, Forbid = person },
             new(P("child"), 0.86f, 0.9f, lawn) { MaxCount = 1, Weight = 0.4f, Forbid = person },

@@ -48,7 +48,7 @@ internal sealed class GardenVegetablePatchTheme : ThemeBase
         return new KindRule[]
         {
             new(P("beanpoles"), 0.86f, 0.96f, back) { MinCount = 2, MaxCount = 5, Weight = 1f, Primaries = greens, Secondaries = new[] { new SKColor(232, 60, 50), new SKColor(250, 250, 240), new SKColor(255, 140, 160) } },
-            new(P("sunflower"), 0.9f, 1f, back) { MaxCount = 4, Weight = 0.8f, Primaries = new[] { GardenPalette.COLOURS[3], GardenPalette.COLOURS[2] } },
+            new(P("sunflower"), 0.9f, 1f, back) { MaxCount = 4, Weight = 0.8f, Primaries = new[] { GardenPalette.COLOURS[3], GardenPalette.COLOURS[2] }, Secondaries = new[] { GardenPalette.COLOURS[2], GardenPalette.COLOURS[3], GardenPalette.COLOURS[0] } },
             new(P("cabbage"), 0.8f, 0.95f, beds) { MinCount = 2, MaxCount = 9, Weight = 1.6f, Primaries = greens },
             new(P("lettuce"), 0.8f, 0.95f, beds) { MinCount = 2, MaxCount = 8, Weight = 1.4f, Primaries = greens.Append(new SKColor(170, 80, 110)).ToArray() },
             new(P("carrots"), 0.7f, 0.8f, beds) { MinCount = 2, MaxCount = 8, Weight = 1.4f, Primaries = new[] { new SKColor(255, 140, 40), new SKColor(250, 110, 40) } },
