@@ -45,25 +45,25 @@ internal sealed class FarmyardBarnTheme : ThemeBase
         var person = new[] { DifferenceKind.Resized };
         return new KindRule[]
         {
-            new(P("cow"), 0.66f, 0.72f, ground) { MaxCount = 2, Weight = 0.4f, Primaries = FarmPalette.HIDES, Secondaries = FarmPalette.HIDES, Forbid = person },
-            new(P("sheep"), 0.6f, 0.66f, ground) { MaxCount = 3, Weight = 0.6f, Cluster = 0.6f, Primaries = FarmPalette.WOOL, Forbid = person },
+            new(P("cow"), 0.66f, 0.72f, ground) { MaxCount = 2, Weight = 0.4f, Primaries = FarmPalette.HIDES, Secondaries = FarmPalette.HIDES, Forbid = [.. person, DifferenceKind.Recoloured] },
+            new(P("sheep"), 0.6f, 0.66f, ground) { MaxCount = 3, Weight = 0.6f, Cluster = 0.6f, Primaries = FarmPalette.WOOL, Forbid = [.. person, DifferenceKind.Recoloured] },
             new(P("tractor"), 1.08f, 1.14f, back) { MaxCount = 1, Weight = 0.4f, Primaries = FarmPalette.TRACTORS },
-            new(P("hen"), 0.51f, 0.59f, ground) { MinCount = 3, MaxCount = 10, Weight = 1.8f, Cluster = 0.5f, Primaries = FarmPalette.HENS, Forbid = person },
-            new(P("chicks"), 0.56f, 0.61f, yard) { MaxCount = 5, Weight = 1f, Primaries = new[] { new SKColor(255, 220, 90), new SKColor(255, 230, 120) } },
-            new(P("goose"), 0.62f, 0.68f, yard) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { new SKColor(250, 250, 246), new SKColor(236, 232, 226) } },
-            new(P("haybale"), 0.75f, 0.85f, back) { MaxCount = 4, Weight = 0.7f, Cluster = 0.5f, Primaries = new[] { new SKColor(236, 196, 100), new SKColor(226, 184, 96) } },
+            new(P("hen"), 0.51f, 0.59f, ground) { MinCount = 3, MaxCount = 10, Weight = 1.8f, Cluster = 0.5f, Primaries = FarmPalette.HENS, Forbid = [.. person, DifferenceKind.Recoloured] },
+            new(P("chicks"), 0.56f, 0.61f, yard) { Forbid = [DifferenceKind.Recoloured], MaxCount = 5, Weight = 1f, Primaries = new[] { new SKColor(255, 220, 90), new SKColor(255, 230, 120) } },
+            new(P("goose"), 0.62f, 0.68f, yard) { Forbid = [DifferenceKind.Recoloured], MaxCount = 2, Weight = 0.5f, Primaries = new[] { new SKColor(250, 250, 246), new SKColor(236, 232, 226) } },
+            new(P("haybale"), 0.75f, 0.85f, back) { Forbid = [DifferenceKind.Recoloured], MaxCount = 4, Weight = 0.7f, Cluster = 0.5f, Primaries = new[] { new SKColor(236, 196, 100), new SKColor(226, 184, 96) } },
             new(P("trough"), 0.8f, 0.9f, ground) { MaxCount = 2, Weight = 0.6f, Primaries = FarmPalette.WOOD },
             new(P("milkchurn"), 0.62f, 0.7f, ground) { MaxCount = 4, Weight = 0.8f, Cluster = 0.6f },
             new(P("sack"), 0.66f, 0.74f, ground) { MaxCount = 4, Weight = 0.8f, Cluster = 0.5f, Primaries = FarmPalette.SACKS },
             new(P("pail"), 0.56f, 0.62f, ground) { MaxCount = 3, Weight = 0.7f, Primaries = new[] { new SKColor(176, 186, 200), new SKColor(150, 170, 190) } },
             new(P("eggbasket"), 0.6f, 0.68f, yard) { MaxCount = 2, Weight = 0.6f },
             new(P("wheelbarrow"), 0.76f, 0.82f, yard) { MaxCount = 1, Weight = 0.4f },
-            new(P("pumpkin"), 0.7f, 0.8f, ground) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { new SKColor(255, 150, 50), new SKColor(240, 120, 40) } },
+            new(P("pumpkin"), 0.7f, 0.8f, ground) { Forbid = [DifferenceKind.Recoloured], MaxCount = 3, Weight = 0.6f, Primaries = new[] { new SKColor(255, 150, 50), new SKColor(240, 120, 40) } },
             new(P("bird"), 0.56f, 0.62f, rail) { MaxCount = 4, Weight = 0.8f, Layer = 2 },
             new(P("poppies"), 0.9f, 1f, verge) { MaxCount = 6, Weight = 1f, Primaries = new[] { new SKColor(230, 50, 40), new SKColor(240, 80, 50) } },
             new(P("butterfly"), 0.42f, 0.5f, air) { MaxCount = 3, Weight = 0.6f, Layer = 2, MaxRotation = 20f },
-            new(P("dog"), 0.82f, 0.9f, yard) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.5f, Forbid = person },
-            new(P("cat"), 0.62f, 0.7f, ground) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.4f, Forbid = person },
+            new(P("dog"), 0.82f, 0.9f, yard) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.5f, Forbid = [.. person, DifferenceKind.Recoloured] },
+            new(P("cat"), 0.62f, 0.7f, ground) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.4f, Forbid = [.. person, DifferenceKind.Recoloured] },
             new(P("child"), 0.84f, 0.88f, yard) { MaxCount = 1, Weight = 0.4f, Forbid = person },
         };
     }
@@ -76,19 +76,19 @@ internal sealed class FarmyardBarnTheme : ThemeBase
             new Vignette("feeding the hens", yard, new[]
             {
                 new VignettePart(P("feeder"), 0) { Forbid = [DifferenceKind.Resized] },
-                new VignettePart(P("hen"), 56, 10) { Scale = 0.71f, Primaries = FarmPalette.HENS, FacesGroupWay = false },
-                new VignettePart(P("hen"), 100, -6) { Scale = 0.71f, Primaries = FarmPalette.HENS, Chance = 0.8f },
-                new VignettePart(P("chicks"), 80, 24) { Scale = 0.71f, Primaries = new[] { new SKColor(255, 220, 90) }, Chance = 0.7f },
+                new VignettePart(P("hen"), 56, 10) { Forbid = [DifferenceKind.Recoloured], Scale = 0.71f, Primaries = FarmPalette.HENS, FacesGroupWay = false },
+                new VignettePart(P("hen"), 100, -6) { Forbid = [DifferenceKind.Recoloured], Scale = 0.71f, Primaries = FarmPalette.HENS, Chance = 0.8f },
+                new VignettePart(P("chicks"), 80, 24) { Forbid = [DifferenceKind.Recoloured], Scale = 0.71f, Primaries = new[] { new SKColor(255, 220, 90) }, Chance = 0.7f },
             }) { MinCount = 1, MinScale = 0.8f, MaxScale = 0.82f },
             new Vignette("hen with her chicks", yard, new[]
             {
-                new VignettePart(P("hen"), 0) { Scale = 0.71f, Primaries = FarmPalette.HENS },
-                new VignettePart(P("chicks"), 44, 6) { Scale = 0.71f, Primaries = new[] { new SKColor(255, 220, 90) } },
-                new VignettePart(P("hen"), -50, -8) { Scale = 0.71f, Chance = 0.6f, Primaries = FarmPalette.HENS },
+                new VignettePart(P("hen"), 0) { Forbid = [DifferenceKind.Recoloured], Scale = 0.71f, Primaries = FarmPalette.HENS },
+                new VignettePart(P("chicks"), 44, 6) { Forbid = [DifferenceKind.Recoloured], Scale = 0.71f, Primaries = new[] { new SKColor(255, 220, 90) } },
+                new VignettePart(P("hen"), -50, -8) { Forbid = [DifferenceKind.Recoloured], Scale = 0.71f, Chance = 0.6f, Primaries = FarmPalette.HENS },
             }) { MinCount = 1, MaxCount = 2, Weight = 0.6f, MinScale = 0.8f, MaxScale = 0.85f },
             new Vignette("milking", yard, new[]
             {
-                new VignettePart(P("cow"), 0) { Primaries = FarmPalette.HIDES, Secondaries = FarmPalette.HIDES, Forbid = [DifferenceKind.Resized] },
+                new VignettePart(P("cow"), 0) { Primaries = FarmPalette.HIDES, Secondaries = FarmPalette.HIDES, Forbid = [DifferenceKind.Resized, DifferenceKind.Recoloured] },
                 new VignettePart(P("farmer"), -90, 4) { Forbid = [DifferenceKind.Resized], FacesGroupWay = true, Scale = 1.1f },
                 new VignettePart(P("milkchurn"), 88, 8) { Scale = 0.9f },
                 new VignettePart(P("milkchurn"), 116, 2) { Scale = 0.86f, Chance = 0.5f },

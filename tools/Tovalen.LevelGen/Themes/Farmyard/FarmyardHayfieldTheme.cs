@@ -43,19 +43,19 @@ internal sealed class FarmyardHayfieldTheme : ThemeBase
         var straw = new[] { new SKColor(240, 210, 120), new SKColor(230, 196, 106) };
         return new KindRule[]
         {
-            new(P("haybale"), 0.78f, 0.86f, field) { MinCount = 3, MaxCount = 7, Weight = 1.4f, Primaries = hay, Secondaries = new[] { new SKColor(90, 150, 210), new SKColor(240, 240, 236), new SKColor(120, 180, 90) } },
-            new(P("strawbale"), 0.8f, 0.9f, field) { MaxCount = 7, Weight = 1.2f, Cluster = 0.5f, Primaries = straw, Secondaries = new[] { new SKColor(60, 120, 200), new SKColor(220, 70, 60) } },
-            new(P("sheaf"), 0.8f, 0.9f, field) { MaxCount = 7, Weight = 1.2f, Cluster = 0.6f, Primaries = straw, Secondaries = new[] { new SKColor(200, 150, 80), new SKColor(220, 70, 60), new SKColor(60, 120, 200) } },
+            new(P("haybale"), 0.78f, 0.86f, field) { Forbid = [DifferenceKind.Recoloured], MinCount = 3, MaxCount = 7, Weight = 1.4f, Primaries = hay, Secondaries = new[] { new SKColor(90, 150, 210), new SKColor(240, 240, 236), new SKColor(120, 180, 90) } },
+            new(P("strawbale"), 0.8f, 0.9f, field) { Forbid = [DifferenceKind.Recoloured], MaxCount = 7, Weight = 1.2f, Cluster = 0.5f, Primaries = straw, Secondaries = new[] { new SKColor(60, 120, 200), new SKColor(220, 70, 60) } },
+            new(P("sheaf"), 0.8f, 0.9f, field) { Forbid = [DifferenceKind.Recoloured], MaxCount = 7, Weight = 1.2f, Cluster = 0.6f, Primaries = straw, Secondaries = new[] { new SKColor(200, 150, 80), new SKColor(220, 70, 60), new SKColor(60, 120, 200) } },
             new(P("scarecrow"), 0.88f, 0.96f, field) { MinCount = 1, MaxCount = 1, Weight = 0.3f },
             new(P("poppies"), 0.9f, 1f, verge) { MinCount = 3, MaxCount = 9, Weight = 1.4f, Primaries = new[] { new SKColor(230, 50, 40), new SKColor(240, 80, 50) } },
-            new(P("crow"), 0.6f, 0.76f, sky) { MinCount = 2, MaxCount = 5, Weight = 1f, Layer = 2, MaxRotation = 14f, Primaries = new[] { new SKColor(54, 50, 64), new SKColor(70, 64, 80) } },
-            new(P("rabbit"), 0.5f, 0.58f, field) { MaxCount = 3, Weight = 0.6f, Forbid = person, Primaries = new[] { new SKColor(170, 130, 100), new SKColor(200, 180, 160), new SKColor(240, 236, 230) } },
-            new(P("hedgehog"), 0.46f, 0.52f, near) { MaxCount = 1, Weight = 0.4f, Forbid = person, Primaries = new[] { new SKColor(150, 110, 80), new SKColor(130, 100, 76) } },
+            new(P("crow"), 0.6f, 0.76f, sky) { Forbid = [DifferenceKind.Recoloured], MinCount = 2, MaxCount = 5, Weight = 1f, Layer = 2, MaxRotation = 14f, Primaries = new[] { new SKColor(54, 50, 64), new SKColor(70, 64, 80) } },
+            new(P("rabbit"), 0.5f, 0.58f, field) { MaxCount = 3, Weight = 0.6f, Forbid = [.. person, DifferenceKind.Recoloured], Primaries = new[] { new SKColor(170, 130, 100), new SKColor(200, 180, 160), new SKColor(240, 236, 230) } },
+            new(P("hedgehog"), 0.46f, 0.52f, near) { MaxCount = 1, Weight = 0.4f, Forbid = [.. person, DifferenceKind.Recoloured], Primaries = new[] { new SKColor(150, 110, 80), new SKColor(130, 100, 76) } },
             new(P("gardentool"), 0.72f, 0.78f, near) { MaxCount = 2, Weight = 0.5f },
             new(P("pail"), 0.58f, 0.62f, near) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { new SKColor(176, 186, 200), new SKColor(150, 170, 190) } },
             new(P("sack"), 0.64f, 0.7f, near) { MaxCount = 3, Weight = 0.5f, Primaries = FarmPalette.SACKS },
-            new(P("dog"), 0.82f, 0.9f, near) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.5f, Forbid = person },
-            new(P("hen"), 0.53f, 0.57f, near) { MaxCount = 3, Weight = 0.4f, Primaries = FarmPalette.HENS, Forbid = person },
+            new(P("dog"), 0.82f, 0.9f, near) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.5f, Forbid = [.. person, DifferenceKind.Recoloured] },
+            new(P("hen"), 0.53f, 0.57f, near) { MaxCount = 3, Weight = 0.4f, Primaries = FarmPalette.HENS, Forbid = [.. person, DifferenceKind.Recoloured] },
             new(P("bird"), 0.5f, 0.6f, field) { MaxCount = 4, Weight = 0.6f },
             new(P("farmhand"), 0.8f, 0.84f, field) { MaxCount = 1, Weight = 0.3f, Forbid = person },
             new(P("child"), 0.8f, 0.84f, near) { MaxCount = 1, Weight = 0.3f, Forbid = person },
@@ -65,16 +65,16 @@ internal sealed class FarmyardHayfieldTheme : ThemeBase
 
     protected override IReadOnlyList<Vignette> Vignettes(int seed)
     {
-        var middle = new Zone[] { new GroundZone(new SKRect(120, 360, 820, 420), 0.74f, 0.86f) };
+        var middle = new Zone[] { new GroundZone(new SKRect(110, 360, 700, 420), 0.74f, 0.86f) };
         return new[]
         {
             new Vignette("loading the trailer", middle, new[]
             {
                 new VignettePart(P("haytrailer"), 0) { FacesGroupWay = true, Primaries = new[] { new SKColor(200, 70, 60), new SKColor(80, 130, 190), new SKColor(120, 160, 90) } },
                 new VignettePart(P("tractor"), 116, 0) { Primaries = FarmPalette.TRACTORS, FacesGroupWay = true, Scale = 1.04f },
-                new VignettePart(P("haybale"), -100, 14) { Chance = 0.8f, Scale = 0.9f, Primaries = new[] { new SKColor(236, 196, 100) } },
+                new VignettePart(P("haybale"), -100, 14) { Forbid = [DifferenceKind.Recoloured], Chance = 0.8f, Scale = 0.9f, Primaries = new[] { new SKColor(236, 196, 100) } },
                 new VignettePart(P("farmer"), -40, 30) { Forbid = [DifferenceKind.Resized], FacesGroupWay = true },
-            }) { MinCount = 1, MinScale = 0.9f, MaxScale = 0.96f },
+            }) { MinCount = 1, MinScale = 0.9f, MaxScale = 0.96f, MayMirror = false },
             new Vignette("lunch in the field", new Zone[] { new GroundZone(new SKRect(100, 470, 845, 510), 0.98f, 1.04f) }, new VignettePart[]
             {
                 new(P("blanket"), 0f) { CastsShadow = false, Forbid = [DifferenceKind.Moved, DifferenceKind.Resized, DifferenceKind.Removed, DifferenceKind.Added] },

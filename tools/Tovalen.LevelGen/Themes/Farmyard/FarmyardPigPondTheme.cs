@@ -47,25 +47,25 @@ internal sealed class FarmyardPigPondTheme : ThemeBase
         var person = new[] { DifferenceKind.Resized };
         return new KindRule[]
         {
-            new(P("pig"), 0.9f, 1f, pen) { MinCount = 2, MaxCount = 4, Weight = 1f, Primaries = FarmPalette.PIGS, Forbid = person },
+            new(P("pig"), 0.9f, 1f, pen) { MinCount = 2, MaxCount = 4, Weight = 1f, Primaries = FarmPalette.PIGS, Forbid = [.. person, DifferenceKind.Recoloured] },
             new(P("trough"), 0.8f, 0.9f, pen) { MaxCount = 1, Weight = 0.4f, Primaries = FarmPalette.WOOD },
-            new(P("duck"), 0.67f, 0.74f, water) { MinCount = 3, MaxCount = 8, Weight = 1.4f, Primaries = new[] { new SKColor(250, 248, 240), new SKColor(200, 170, 120), new SKColor(170, 140, 100) } },
-            new(P("frog"), 0.7f, 0.8f, water) { MaxCount = 2, Weight = 0.6f, Primaries = new[] { new SKColor(110, 190, 80), new SKColor(90, 170, 100) } },
-            new(P("reeds"), 0.9f, 1f, reeds) { MinCount = 2, MaxCount = 6, Weight = 1f, Primaries = new[] { Hue.LEAF, new SKColor(120, 170, 80), Hue.LEAF_DARK } },
+            new(P("duck"), 0.67f, 0.74f, water) { Forbid = [DifferenceKind.Recoloured], MinCount = 3, MaxCount = 8, Weight = 1.4f, Primaries = new[] { new SKColor(250, 248, 240), new SKColor(200, 170, 120), new SKColor(170, 140, 100) } },
+            new(P("frog"), 0.7f, 0.8f, water) { Forbid = [DifferenceKind.Recoloured], MaxCount = 2, Weight = 0.6f, Primaries = new[] { new SKColor(110, 190, 80), new SKColor(90, 170, 100) } },
+            new(P("reeds"), 0.9f, 1f, reeds) { Forbid = [DifferenceKind.Recoloured], MinCount = 2, MaxCount = 6, Weight = 1f, Primaries = new[] { Hue.LEAF, new SKColor(120, 170, 80), Hue.LEAF_DARK } },
             new(P("poppies"), 0.8f, 0.9f, edge) { MaxCount = 5, Weight = 0.8f, Primaries = new[] { new SKColor(230, 50, 40), new SKColor(240, 80, 50) } },
-            new(P("goose"), 0.66f, 0.72f, bank) { MaxCount = 4, Weight = 0.8f, Primaries = new[] { new SKColor(250, 250, 246), new SKColor(236, 232, 226) } },
-            new(P("hen"), 0.56f, 0.61f, bank) { MaxCount = 5, Weight = 1f, Cluster = 0.5f, Primaries = FarmPalette.HENS, Forbid = person },
-            new(P("chicks"), 0.56f, 0.61f, bank) { MaxCount = 3, Weight = 0.7f, Primaries = new[] { new SKColor(255, 220, 90), new SKColor(255, 230, 120) } },
+            new(P("goose"), 0.66f, 0.72f, bank) { Forbid = [DifferenceKind.Recoloured], MaxCount = 4, Weight = 0.8f, Primaries = new[] { new SKColor(250, 250, 246), new SKColor(236, 232, 226) } },
+            new(P("hen"), 0.56f, 0.61f, bank) { MaxCount = 5, Weight = 1f, Cluster = 0.5f, Primaries = FarmPalette.HENS, Forbid = [.. person, DifferenceKind.Recoloured] },
+            new(P("chicks"), 0.56f, 0.61f, bank) { Forbid = [DifferenceKind.Recoloured], MaxCount = 3, Weight = 0.7f, Primaries = new[] { new SKColor(255, 220, 90), new SKColor(255, 230, 120) } },
             new(P("pail"), 0.6f, 0.66f, bank) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { new SKColor(176, 186, 200), new SKColor(150, 170, 190) } },
             new(P("sack"), 0.66f, 0.72f, bank) { MaxCount = 2, Weight = 0.5f, Primaries = FarmPalette.SACKS },
             new(P("eggbasket"), 0.6f, 0.66f, bank) { MaxCount = 2, Weight = 0.5f },
             new(P("wheelbarrow"), 0.9f, 0.96f, bank) { MaxCount = 1, Weight = 0.4f },
-            new(P("dog"), 0.84f, 0.9f, bank) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.5f, Forbid = person },
+            new(P("dog"), 0.84f, 0.9f, bank) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.5f, Forbid = [.. person, DifferenceKind.Recoloured] },
             new(P("child"), 0.86f, 0.9f, bank) { MaxCount = 1, Weight = 0.4f, Forbid = person },
-            new(P("sheep"), 0.7f, 0.77f, meadow) { MaxCount = 4, Weight = 0.8f, Cluster = 0.5f, Primaries = FarmPalette.WOOL, Forbid = person },
-            new(P("cow"), 0.9f, 1f, meadow) { MaxCount = 2, Weight = 0.5f, Primaries = FarmPalette.HIDES, Secondaries = FarmPalette.HIDES, Forbid = person },
+            new(P("sheep"), 0.7f, 0.77f, meadow) { MaxCount = 4, Weight = 0.8f, Cluster = 0.5f, Primaries = FarmPalette.WOOL, Forbid = [.. person, DifferenceKind.Recoloured] },
+            new(P("cow"), 0.9f, 1f, meadow) { MaxCount = 2, Weight = 0.5f, Primaries = FarmPalette.HIDES, Secondaries = FarmPalette.HIDES, Forbid = [.. person, DifferenceKind.Recoloured] },
             new(P("bird"), 0.56f, 0.62f, new Zone[] { new ShelfZone(WALL_TOP, 30, 400, 0.9f) }) { MaxCount = 3, Weight = 0.6f, Layer = 2 },
-            new(P("crow"), 0.56f, 0.66f, sky) { MaxCount = 3, Weight = 0.6f, Layer = 2, MaxRotation = 14f, Primaries = new[] { new SKColor(54, 50, 64), new SKColor(70, 64, 80) } },
+            new(P("crow"), 0.56f, 0.66f, sky) { Forbid = [DifferenceKind.Recoloured], MaxCount = 3, Weight = 0.6f, Layer = 2, MaxRotation = 14f, Primaries = new[] { new SKColor(54, 50, 64), new SKColor(70, 64, 80) } },
             new(P("butterfly"), 0.4f, 0.5f, new Zone[] { new AreaZone(new SKRect(440, 200, 920, 300)) }) { MaxCount = 3, Weight = 0.6f, Layer = 2, MaxRotation = 20f },
         };
     }
@@ -83,14 +83,14 @@ internal sealed class FarmyardPigPondTheme : ThemeBase
             }) { MinCount = 1 },
             new Vignette("geese on the bank", bank, new[]
             {
-                new VignettePart(P("goose"), 0) { Scale = 0.77f, Primaries = new[] { new SKColor(250, 250, 246) } },
-                new VignettePart(P("goose"), 56, 6) { Scale = 0.77f, Chance = 0.7f, Primaries = new[] { new SKColor(236, 232, 226) }, FacesGroupWay = true },
+                new VignettePart(P("goose"), 0) { Forbid = [DifferenceKind.Recoloured], Scale = 0.77f, Primaries = new[] { new SKColor(250, 250, 246) } },
+                new VignettePart(P("goose"), 56, 6) { Forbid = [DifferenceKind.Recoloured], Scale = 0.77f, Chance = 0.7f, Primaries = new[] { new SKColor(236, 232, 226) }, FacesGroupWay = true },
             }) { MinCount = 1, MinScale = 0.9f, MaxScale = 0.95f },
             new Vignette("duck and ducklings", water, new[]
             {
-                new VignettePart(P("duck"), 0) { Scale = 0.74f, Primaries = new[] { new SKColor(200, 170, 120) }, FacesGroupWay = true },
-                new VignettePart(P("duck"), -50, 0) { Scale = 0.41f, Primaries = new[] { new SKColor(255, 220, 110) }, FacesGroupWay = true },
-                new VignettePart(P("duck"), -84, 0) { Scale = 0.41f, Chance = 0.7f, Primaries = new[] { new SKColor(255, 220, 110) }, FacesGroupWay = true },
+                new VignettePart(P("duck"), 0) { Forbid = [DifferenceKind.Recoloured], Scale = 0.74f, Primaries = new[] { new SKColor(200, 170, 120) }, FacesGroupWay = true },
+                new VignettePart(P("duck"), -50, 0) { Forbid = [DifferenceKind.Recoloured], Scale = 0.41f, Primaries = new[] { new SKColor(255, 220, 110) }, FacesGroupWay = true },
+                new VignettePart(P("duck"), -84, 0) { Forbid = [DifferenceKind.Recoloured], Scale = 0.41f, Chance = 0.7f, Primaries = new[] { new SKColor(255, 220, 110) }, FacesGroupWay = true },
             }) { MinCount = 1 },
         };
     }

@@ -45,7 +45,7 @@ internal sealed class GardenFlowerBorderTheme : ThemeBase
         {
             new(P("hollyhock"), 0.8f, 0.88f, border) { MinCount = 2, MaxCount = 6, Weight = 1.2f, Primaries = flowers },
             new(P("sunflower"), 0.86f, 0.94f, border) { MaxCount = 3, Weight = 0.8f, Primaries = new[] { GardenPalette.COLOURS[3], GardenPalette.COLOURS[2] }, Secondaries = new[] { GardenPalette.COLOURS[2], GardenPalette.COLOURS[3], GardenPalette.COLOURS[0] } },
-            new(P("bush"), 0.8f, 0.9f, border) { MaxCount = 4, Weight = 1f, Primaries = mood.Leaves.Take(2).Append(Hue.LEAF_DARK).ToArray() },
+            new(P("bush"), 0.8f, 0.9f, border) { Forbid = [DifferenceKind.Recoloured], MaxCount = 4, Weight = 1f, Primaries = mood.Leaves.Take(2).Append(Hue.LEAF_DARK).ToArray() },
             new(P("birdhouse"), 0.8f, 0.84f, border) { MaxCount = 1, Weight = 0.3f, IsScenery = true },
             new(P("lavender"), 0.8f, 0.9f, edge) { MinCount = 2, MaxCount = 6, Weight = 1.2f, Primaries = new[] { new SKColor(150, 110, 210), new SKColor(120, 90, 190), new SKColor(190, 140, 220) } },
             new(P("tulip"), 0.8f, 0.9f, edge.Concat(border).ToArray()) { MinCount = 3, MaxCount = 10, Weight = 1.6f, Cluster = 0.6f, Primaries = flowers },
@@ -57,7 +57,7 @@ internal sealed class GardenFlowerBorderTheme : ThemeBase
             new(P("snail"), 0.48f, 0.58f, lawn.Concat(edge).ToArray()) { MaxCount = 3, Weight = 0.7f },
             new(P("ladybug"), 0.4f, 0.48f, lawn) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { GardenPalette.COLOURS[0], GardenPalette.COLOURS[2] } },
             new(P("bird"), 0.66f, 0.76f, fenceTop.Concat(lawn).ToArray()) { MinCount = 2, MaxCount = 6, Weight = 1f },
-            new(P("cat"), 0.8f, 0.9f, fenceTop.Concat(lawn).ToArray()) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.5f, Forbid = [DifferenceKind.Resized] },
+            new(P("cat"), 0.8f, 0.9f, fenceTop.Concat(lawn).ToArray()) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.5f, Forbid = [DifferenceKind.Resized, DifferenceKind.Recoloured] },
             new(P("gardener"), 0.78f, 0.8f, lawn) { MinCount = 1, MaxCount = 1, Weight = 0.3f, Forbid = [DifferenceKind.Resized] },
             new(P("butterfly"), 0.48f, 0.62f, air) { MinCount = 2, MaxCount = 7, Weight = 1f, Layer = 2, MaxRotation = 20f },
         };
@@ -78,7 +78,7 @@ internal sealed class GardenFlowerBorderTheme : ThemeBase
             {
                 new VignettePart(P("bench"), 0) { Forbid = [DifferenceKind.Moved, DifferenceKind.Removed, DifferenceKind.Added, DifferenceKind.Resized], Primaries = new[] { Hue.WOOD, new SKColor(90, 130, 110), new SKColor(250, 248, 240) } },
                 new VignettePart(P("sitter"), -18, 0) { LeansOn = 0, Depth = 2f, FacesGroupWay = true, Forbid = [DifferenceKind.Resized, DifferenceKind.Moved] },
-                new VignettePart(P("sleepydog"), 76, 10) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, Chance = 0.6f, Scale = 0.8f, Forbid = [DifferenceKind.Resized] },
+                new VignettePart(P("sleepydog"), 76, 10) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, Chance = 0.6f, Scale = 0.8f, Forbid = [DifferenceKind.Resized, DifferenceKind.Recoloured] },
             }) { MinCount = 1 },
         };
     }

@@ -52,12 +52,12 @@ internal sealed class GardenTeaLawnTheme : ThemeBase
             new(P("lavender"), 0.8f, 0.9f, patio.Concat(bed).ToArray()) { MaxCount = 4, Weight = 0.8f, Primaries = new[] { new SKColor(150, 110, 210), new SKColor(120, 90, 190) } },
             new(P("tulip"), 0.8f, 0.9f, bed) { MinCount = 2, MaxCount = 8, Weight = 1.4f, Cluster = 0.6f, Primaries = flowers },
             new(P("hollyhock"), 0.86f, 0.94f, bed) { MaxCount = 3, Weight = 0.7f, Primaries = flowers },
-            new(P("bush"), 0.8f, 0.9f, bed) { MaxCount = 2, Weight = 0.6f, Primaries = mood.Leaves.Take(2).Append(Hue.LEAF_DARK).ToArray() },
+            new(P("bush"), 0.8f, 0.9f, bed) { Forbid = [DifferenceKind.Recoloured], MaxCount = 2, Weight = 0.6f, Primaries = mood.Leaves.Take(2).Append(Hue.LEAF_DARK).ToArray() },
             new(P("bird"), 0.62f, 0.72f, lawn) { MaxCount = 5, Weight = 0.8f },
             new(P("mushroom"), 0.5f, 0.62f, lawn) { MaxCount = 4, Weight = 0.7f, Cluster = 0.5f },
             new(P("birdbath"), 0.8f, 0.86f, lawn) { MaxCount = 1, Weight = 0.4f, Primaries = new[] { new SKColor(200, 198, 196), new SKColor(214, 200, 178) }, Secondaries = new[] { new SKColor(140, 200, 240) } },
             new(P("gnome"), 0.76f, 0.84f, lawn) { MaxCount = 1, Weight = 0.3f, Secondaries = new[] { GardenPalette.COLOURS[6], GardenPalette.COLOURS[7], GardenPalette.COLOURS[9] } },
-            new(P("cat"), 0.74f, 0.82f, patio.Concat(lawn).ToArray()) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.4f, Forbid = person },
+            new(P("cat"), 0.74f, 0.82f, patio.Concat(lawn).ToArray()) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.4f, Forbid = [.. person, DifferenceKind.Recoloured] },
             new(P("child"), 0.86f, 0.9f, lawn) { MaxCount = 1, Weight = 0.4f, Forbid = person },
             new(P("host"), 0.86f, 0.88f, lawn) { MaxCount = 1, Weight = 0.3f, Forbid = person },
             new(P("butterfly"), 0.46f, 0.58f, air) { MinCount = 1, MaxCount = 6, Weight = 0.8f, Layer = 2, MaxRotation = 20f },
@@ -91,7 +91,7 @@ internal sealed class GardenTeaLawnTheme : ThemeBase
                 new(P("blanket"), 0f) { Primaries = cloth, Secondaries = cloth, Forbid = furniture, CastsShadow = false },
                 new(P("cup"), -22f) { RestsOn = 0, CastsShadow = false, Primaries = china, Scale = 0.85f },
                 new(P("cakeslice"), 16f) { RestsOn = 0, CastsShadow = false, Scale = 0.85f, Chance = 0.7f },
-                new(P("sleepydog"), 96f, 4f) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, Chance = 0.7f, Scale = 0.8f, Forbid = [DifferenceKind.Resized] },
+                new(P("sleepydog"), 96f, 4f) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, Chance = 0.7f, Scale = 0.8f, Forbid = [DifferenceKind.Resized, DifferenceKind.Recoloured] },
             }) { MinCount = 1 },
         };
     }

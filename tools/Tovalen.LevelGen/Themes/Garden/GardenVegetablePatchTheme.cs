@@ -47,12 +47,12 @@ internal sealed class GardenVegetablePatchTheme : ThemeBase
         var person = new[] { DifferenceKind.Resized };
         return new KindRule[]
         {
-            new(P("beanpoles"), 0.86f, 0.96f, back) { MinCount = 2, MaxCount = 5, Weight = 1f, Primaries = greens, Secondaries = new[] { new SKColor(232, 60, 50), new SKColor(250, 250, 240), new SKColor(255, 140, 160) } },
+            new(P("beanpoles"), 0.86f, 0.96f, back) { Forbid = [DifferenceKind.Recoloured], MinCount = 2, MaxCount = 5, Weight = 1f, Primaries = greens, Secondaries = new[] { new SKColor(232, 60, 50), new SKColor(250, 250, 240), new SKColor(255, 140, 160) } },
             new(P("sunflower"), 0.9f, 1f, back) { MaxCount = 4, Weight = 0.8f, Primaries = new[] { GardenPalette.COLOURS[3], GardenPalette.COLOURS[2] }, Secondaries = new[] { GardenPalette.COLOURS[2], GardenPalette.COLOURS[3], GardenPalette.COLOURS[0] } },
-            new(P("cabbage"), 0.8f, 0.95f, beds) { MinCount = 2, MaxCount = 9, Weight = 1.6f, Primaries = greens },
-            new(P("lettuce"), 0.8f, 0.95f, beds) { MinCount = 2, MaxCount = 8, Weight = 1.4f, Primaries = greens.Append(new SKColor(170, 80, 110)).ToArray() },
+            new(P("cabbage"), 0.8f, 0.95f, beds) { Forbid = [DifferenceKind.Recoloured], MinCount = 2, MaxCount = 9, Weight = 1.6f, Primaries = greens },
+            new(P("lettuce"), 0.8f, 0.95f, beds) { Forbid = [DifferenceKind.Recoloured], MinCount = 2, MaxCount = 8, Weight = 1.4f, Primaries = greens.Append(new SKColor(170, 80, 110)).ToArray() },
             new(P("carrots"), 0.7f, 0.8f, beds) { MinCount = 2, MaxCount = 8, Weight = 1.4f, Primaries = new[] { new SKColor(255, 140, 40), new SKColor(250, 110, 40) } },
-            new(P("pumpkin"), 0.8f, 0.9f, front) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { new SKColor(255, 150, 50), new SKColor(240, 120, 40) } },
+            new(P("pumpkin"), 0.8f, 0.9f, front) { Forbid = [DifferenceKind.Recoloured], MaxCount = 3, Weight = 0.6f, Primaries = new[] { new SKColor(255, 150, 50), new SKColor(240, 120, 40) } },
             new(P("seedmarker"), 0.72f, 0.8f, rows) { MaxCount = 5, Weight = 0.8f },
             new(P("gardentool"), 0.74f, 0.8f, lawn.Concat(beds).ToArray()) { MaxCount = 3, Weight = 0.6f },
             new(P("wateringcan"), 0.8f, 0.9f, lawn) { MaxCount = 2, Weight = 0.6f },
@@ -61,7 +61,7 @@ internal sealed class GardenVegetablePatchTheme : ThemeBase
             new(P("snail"), 0.5f, 0.6f, lawn.Concat(beds).ToArray()) { MaxCount = 4, Weight = 0.7f },
             new(P("ladybug"), 0.42f, 0.5f, lawn.Concat(beds).ToArray()) { MaxCount = 3, Weight = 0.5f, Primaries = new[] { GardenPalette.COLOURS[0], GardenPalette.COLOURS[2] } },
             new(P("bird"), 0.62f, 0.74f, lawn.Concat(front).ToArray()) { MaxCount = 4, Weight = 0.8f },
-            new(P("cat"), 0.72f, 0.8f, lawn) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.3f, Forbid = person },
+            new(P("cat"), 0.72f, 0.8f, lawn) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.3f, Forbid = [.. person, DifferenceKind.Recoloured] },
             new(P("child"), 0.8f, 0.84f, lawn) { MaxCount = 1, Weight = 0.3f, Forbid = person },
             new(P("butterfly"), 0.48f, 0.62f, air) { MinCount = 2, MaxCount = 6, Weight = 1f, Layer = 2, MaxRotation = 20f },
         };
@@ -83,7 +83,7 @@ internal sealed class GardenVegetablePatchTheme : ThemeBase
             new Vignette("picking in the rows", bed, new[]
             {
                 new VignettePart(P("picker"), 0) { Forbid = person, Scale = 0.86f },
-                new VignettePart(P("cabbage"), 56, 0) { Scale = 0.9f },
+                new VignettePart(P("cabbage"), 56, 0) { Forbid = [DifferenceKind.Recoloured], Scale = 0.9f },
             }) { MaxCount = 1, Weight = 0.6f },
         };
     }
@@ -92,7 +92,7 @@ internal sealed class GardenVegetablePatchTheme : ThemeBase
     {
         var mood = GardenMood.For(seed);
         var tree = new Fixture(P("appletree"), new SKPoint(842, 300), 0.86f)
-        {
+        { Forbid = [DifferenceKind.Recoloured],
             Primaries = mood.Leaves, Secondaries = new[] { GardenPalette.COLOURS[0], GardenPalette.COLOURS[3] }, Layer = 0,
         };
         var shed = new Fixture(P("shed"), new SKPoint(156, 312), 1f)

@@ -45,10 +45,10 @@ internal sealed class GreenhouseBenchesTheme : ThemeBase
         return new KindRule[]
         {
             new(P("seedtray"), 0.86f, 0.94f, benches) { MinCount = 3, MaxCount = 10, Weight = 1.6f, Primaries = new[] { new SKColor(60, 60, 70), new SKColor(200, 110, 76), new SKColor(70, 130, 90) }, Secondaries = GreenhousePalette.BLOOMS },
-            new(P("tomato"), 0.86f, 0.94f, back) { MaxCount = 5, Weight = 1f, Primaries = GreenhousePalette.CLAY, Secondaries = new[] { new SKColor(226, 50, 40), new SKColor(240, 90, 40) } },
-            new(P("cactus"), 0.8f, 0.9f, benches) { MaxCount = 5, Weight = 1f, Primaries = GreenhousePalette.GREENS, Secondaries = GreenhousePalette.BLOOMS },
+            new(P("tomato"), 0.86f, 0.94f, back) { Forbid = [DifferenceKind.Recoloured], MaxCount = 5, Weight = 1f, Primaries = GreenhousePalette.CLAY, Secondaries = new[] { new SKColor(226, 50, 40), new SKColor(240, 90, 40) } },
+            new(P("cactus"), 0.8f, 0.9f, benches) { Forbid = [DifferenceKind.Recoloured], MaxCount = 5, Weight = 1f, Primaries = GreenhousePalette.GREENS, Secondaries = GreenhousePalette.BLOOMS },
             new(P("geranium"), 0.86f, 0.94f, benches) { MinCount = 2, MaxCount = 7, Weight = 1.2f, Primaries = GreenhousePalette.BLOOMS, Secondaries = GreenhousePalette.CLAY },
-            new(P("fern"), 0.76f, 0.84f, benches) { MaxCount = 4, Weight = 0.8f, Primaries = GreenhousePalette.GLAZES, Secondaries = GreenhousePalette.COLOURS },
+            new(P("fern"), 0.76f, 0.84f, benches) { Forbid = [DifferenceKind.Recoloured], MaxCount = 4, Weight = 0.8f, Primaries = GreenhousePalette.GLAZES, Secondaries = GreenhousePalette.COLOURS },
             new(P("flowerpot"), 0.72f, 0.82f, benches.Concat(under).ToArray()) { MaxCount = 9, Weight = 1f, Cluster = 0.5f },
             new(P("pottedplant"), 0.8f, 0.9f, benches) { MaxCount = 5, Weight = 0.8f },
             new(P("sprayer"), 0.76f, 0.84f, benches) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { new SKColor(90, 150, 210), new SKColor(220, 80, 80), new SKColor(90, 170, 110) } },
@@ -59,7 +59,7 @@ internal sealed class GreenhouseBenchesTheme : ThemeBase
             new(P("ladybug"), 0.4f, 0.46f, benches) { MaxCount = 2, Weight = 0.4f, Primaries = new[] { GreenhousePalette.COLOURS[0] } },
             new(P("snail"), 0.46f, 0.52f, under.Concat(benches).ToArray()) { MaxCount = 2, Weight = 0.4f },
             new(P("butterfly"), 0.44f, 0.54f, air) { MaxCount = 6, Weight = 0.6f, Layer = 2, MaxRotation = 20f },
-            new(P("cat"), 0.7f, 0.76f, aisle) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.4f, Forbid = person },
+            new(P("cat"), 0.7f, 0.76f, aisle) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.4f, Forbid = [.. person, DifferenceKind.Recoloured] },
             new(P("child"), 0.78f, 0.82f, aisle) { MaxCount = 1, Weight = 0.4f, Forbid = person },
         };
     }

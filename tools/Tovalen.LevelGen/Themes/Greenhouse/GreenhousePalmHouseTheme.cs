@@ -40,11 +40,11 @@ internal sealed class GreenhousePalmHouseTheme : ThemeBase
         var person = new[] { DifferenceKind.Resized };
         return new KindRule[]
         {
-            new(P("palmtub"), 0.7f, 0.78f, beds) { MinCount = 2, MaxCount = 3, Weight = 0.5f, IsScenery = true, Primaries = GreenhousePalette.GREENS, Secondaries = new[] { new SKColor(120, 150, 120), new SKColor(170, 124, 84), new SKColor(240, 236, 226) } },
-            new(P("fern"), 0.76f, 0.84f, beds.Concat(sides).ToArray()) { MinCount = 2, MaxCount = 8, Weight = 1.2f, Primaries = GreenhousePalette.GLAZES, Secondaries = GreenhousePalette.COLOURS },
+            new(P("palmtub"), 0.7f, 0.78f, beds) { Forbid = [DifferenceKind.Recoloured], MinCount = 2, MaxCount = 3, Weight = 0.5f, IsScenery = true, Primaries = GreenhousePalette.GREENS, Secondaries = new[] { new SKColor(120, 150, 120), new SKColor(170, 124, 84), new SKColor(240, 236, 226) } },
+            new(P("fern"), 0.76f, 0.84f, beds.Concat(sides).ToArray()) { Forbid = [DifferenceKind.Recoloured], MinCount = 2, MaxCount = 8, Weight = 1.2f, Primaries = GreenhousePalette.GLAZES, Secondaries = GreenhousePalette.COLOURS },
             new(P("orchid"), 0.8f, 0.9f, beds.Concat(sides).ToArray()) { MaxCount = 6, Weight = 1f, Primaries = new[] { new SKColor(240, 140, 200), new SKColor(250, 246, 236), new SKColor(190, 120, 220) }, Secondaries = GreenhousePalette.GLAZES },
             new(P("geranium"), 0.8f, 0.9f, beds.Concat(sides).ToArray()) { MaxCount = 6, Weight = 1f, Primaries = GreenhousePalette.BLOOMS, Secondaries = GreenhousePalette.CLAY },
-            new(P("cactus"), 0.8f, 0.9f, beds) { MaxCount = 5, Weight = 0.8f, Primaries = GreenhousePalette.GREENS, Secondaries = GreenhousePalette.BLOOMS },
+            new(P("cactus"), 0.8f, 0.9f, beds) { Forbid = [DifferenceKind.Recoloured], MaxCount = 5, Weight = 0.8f, Primaries = GreenhousePalette.GREENS, Secondaries = GreenhousePalette.BLOOMS },
             new(P("pottedplant"), 0.8f, 0.9f, sides.Concat(beds).ToArray()) { MaxCount = 6, Weight = 0.8f },
             new(P("hangingbasket"), 0.8f, 0.9f, tie) { MinCount = 3, MaxCount = 7, Weight = 1f, MaxRotation = 5f, Primaries = GreenhousePalette.BLOOMS, Secondaries = GreenhousePalette.BLOOMS },
             new(P("butterfly"), 0.44f, 0.56f, air) { MinCount = 3, MaxCount = 10, Weight = 1.4f, Layer = 2, MaxRotation = 24f },
@@ -75,7 +75,7 @@ internal sealed class GreenhousePalmHouseTheme : ThemeBase
             new Vignette("watering the ferns", corner, new[]
             {
                 new VignettePart(P("gardener"), 0) { Forbid = person, Scale = 0.88f },
-                new VignettePart(P("fern"), 66, 6) { Primaries = GreenhousePalette.GLAZES, Scale = 0.86f },
+                new VignettePart(P("fern"), 66, 6) { Forbid = [DifferenceKind.Recoloured], Primaries = GreenhousePalette.GLAZES, Scale = 0.86f },
             }) { MinCount = 1 },
         };
     }

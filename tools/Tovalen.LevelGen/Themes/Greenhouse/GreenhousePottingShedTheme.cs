@@ -46,9 +46,9 @@ internal sealed class GreenhousePottingShedTheme : ThemeBase
             new(P("seedtray"), 0.86f, 0.94f, table.Concat(shelves).ToArray()) { MinCount = 2, MaxCount = 8, Weight = 1.4f, Primaries = new[] { new SKColor(60, 60, 70), new SKColor(200, 110, 76), new SKColor(70, 130, 90) }, Secondaries = GreenhousePalette.BLOOMS },
             new(P("flowerpot"), 0.7f, 0.8f, table.Concat(shelves).Concat(floor).ToArray()) { MinCount = 3, MaxCount = 12, Weight = 1.6f, Cluster = 0.5f },
             new(P("geranium"), 0.8f, 0.9f, table.Concat(shelves).ToArray()) { MaxCount = 7, Weight = 1f, Primaries = GreenhousePalette.BLOOMS, Secondaries = GreenhousePalette.CLAY },
-            new(P("cactus"), 0.8f, 0.9f, shelves) { MaxCount = 5, Weight = 0.9f, Primaries = GreenhousePalette.GREENS, Secondaries = GreenhousePalette.BLOOMS },
+            new(P("cactus"), 0.8f, 0.9f, shelves) { Forbid = [DifferenceKind.Recoloured], MaxCount = 5, Weight = 0.9f, Primaries = GreenhousePalette.GREENS, Secondaries = GreenhousePalette.BLOOMS },
             new(P("pottedplant"), 0.74f, 0.84f, shelves.Concat(floor).ToArray()) { MaxCount = 5, Weight = 0.8f },
-            new(P("tomato"), 0.8f, 0.86f, table) { MaxCount = 2, Weight = 0.5f, Primaries = GreenhousePalette.CLAY, Secondaries = new[] { new SKColor(226, 50, 40) } },
+            new(P("tomato"), 0.8f, 0.86f, table) { Forbid = [DifferenceKind.Recoloured], MaxCount = 2, Weight = 0.5f, Primaries = GreenhousePalette.CLAY, Secondaries = new[] { new SKColor(226, 50, 40) } },
             new(P("sprayer"), 0.76f, 0.84f, table.Concat(shelves).ToArray()) { MaxCount = 3, Weight = 0.5f, Primaries = new[] { new SKColor(90, 150, 210), new SKColor(220, 80, 80), new SKColor(90, 170, 110) } },
             new(P("handtool"), 0.9f, 1f, rail) { MinCount = 3, MaxCount = 7, Weight = 1.2f, MaxRotation = 6f, Primaries = GreenhousePalette.BLOOMS },
             new(P("wateringcan"), 0.76f, 0.84f, floor) { MaxCount = 3, Weight = 0.6f },
@@ -56,7 +56,7 @@ internal sealed class GreenhousePottingShedTheme : ThemeBase
             new(P("crate"), 0.8f, 0.88f, floor) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { Hue.WOOD, Hue.WOOD_LIGHT } },
             new(P("wheelbarrow"), 0.8f, 0.86f, floor) { MaxCount = 1, Weight = 0.3f },
             new(P("snail"), 0.44f, 0.5f, floor.Concat(table).ToArray()) { MaxCount = 3, Weight = 0.3f },
-            new(P("cat"), 0.72f, 0.8f, floor.Concat(table).ToArray()) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.4f, Forbid = person },
+            new(P("cat"), 0.72f, 0.8f, floor.Concat(table).ToArray()) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.4f, Forbid = [.. person, DifferenceKind.Recoloured] },
             new(P("helper"), 0.76f, 0.8f, floor) { MaxCount = 1, Weight = 0.4f, Forbid = person },
         };
     }
@@ -76,7 +76,7 @@ internal sealed class GreenhousePottingShedTheme : ThemeBase
             new Vignette("cat asleep on a sack", corner, new[]
             {
                 new VignettePart(P("sack"), 0) { Primaries = new[] { new SKColor(226, 206, 166) }, Scale = 0.8f },
-                new VignettePart(P("sleepycat"), 52, 4) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, Scale = 0.8f, Forbid = [DifferenceKind.Resized] },
+                new VignettePart(P("sleepycat"), 52, 4) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, Scale = 0.8f, Forbid = [DifferenceKind.Resized, DifferenceKind.Recoloured] },
             }) { MinCount = 1, Weight = 0.5f },
         };
     }

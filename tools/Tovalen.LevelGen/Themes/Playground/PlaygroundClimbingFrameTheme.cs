@@ -49,13 +49,13 @@ internal sealed class PlaygroundClimbingFrameTheme : ThemeBase
             new(P("sandbucket"), 0.58f, 0.64f, grass) { MaxCount = 4, Weight = 0.5f, Primaries = PlaygroundPalette.PAINT, Secondaries = PlaygroundPalette.PAINT },
             new(P("pram"), 0.8f, 0.86f, grass) { MaxCount = 1, Weight = 0.4f, Primaries = PlaygroundPalette.PAINT, Secondaries = PlaygroundPalette.PAINT },
             new(P("litterbin"), 0.8f, 0.86f, grass) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { new SKColor(60, 110, 80), new SKColor(70, 80, 110) } },
-            new(P("dog"), 0.8f, 0.86f, grass) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.5f, Forbid = person },
-            new(P("hedgehog"), 0.44f, 0.5f, grass) { MaxCount = 1, Weight = 0.3f, Forbid = person, Primaries = new[] { new SKColor(150, 110, 80) } },
+            new(P("dog"), 0.8f, 0.86f, grass) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.5f, Forbid = [.. person, DifferenceKind.Recoloured] },
+            new(P("hedgehog"), 0.44f, 0.5f, grass) { MaxCount = 1, Weight = 0.3f, Forbid = [.. person, DifferenceKind.Recoloured], Primaries = new[] { new SKColor(150, 110, 80) } },
             new(P("bird"), 0.7f, 0.8f, grass.Concat(edge).ToArray()) { MaxCount = 8, Weight = 1f, Primaries = new[] { new SKColor(140, 130, 130), new SKColor(170, 120, 90), new SKColor(90, 110, 160) } },
             new(P("flyingbird"), 0.7f, 0.8f, air) { MaxCount = 5, Weight = 0.7f, Layer = 2, MaxRotation = 14f, Primaries = new[] { new SKColor(140, 130, 130), new SKColor(90, 110, 160) } },
             new(P("tulip"), 0.72f, 0.8f, edge.Concat(grass).ToArray()) { MinCount = 3, MaxCount = 12, Weight = 1.4f, Cluster = 0.6f, Primaries = PlaygroundPalette.PAINT },
             new(P("butterfly"), 0.4f, 0.5f, new Zone[] { new AreaZone(new SKRect(60, 230, 885, 330)) }) { MaxCount = 5, Weight = 0.8f, Layer = 2, MaxRotation = 20f },
-            new(P("bush"), 0.74f, 0.84f, edge) { MinCount = 3, MaxCount = 10, Weight = 1.4f, Primaries = mood.Leaves.Append(Hue.LEAF_DARK).ToArray() },
+            new(P("bush"), 0.74f, 0.84f, edge) { Forbid = [DifferenceKind.Recoloured], MinCount = 3, MaxCount = 10, Weight = 1.4f, Primaries = mood.Leaves.Append(Hue.LEAF_DARK).ToArray() },
         };
     }
 
@@ -89,7 +89,7 @@ internal sealed class PlaygroundClimbingFrameTheme : ThemeBase
         var left = FrameLeft(seed);
         return new[]
         {
-            new Fixture(P("appletree"), new SKPoint(left ? 560 : 385, 318), 0.84f) { Primaries = mood.Leaves, Secondaries = new[] { new SKColor(230, 60, 60) }, Layer = 0 },
+            new Fixture(P("appletree"), new SKPoint(left ? 560 : 385, 318), 0.84f) { Forbid = [DifferenceKind.Recoloured], Primaries = mood.Leaves, Secondaries = new[] { new SKColor(230, 60, 60) }, Layer = 0 },
             new Fixture(P("overhang"), OverhangPainter.At(left, 1f / OverhangPainter.SIZE), 1f / OverhangPainter.SIZE) { Mirrored = left, Primaries = new[] { mood.Leaves[0] }, Changeable = false, Layer = 5 },
         };
     }

@@ -52,12 +52,12 @@ internal sealed class PlaygroundSwingsTheme : ThemeBase
             new(P("walker"), 0.8f, 0.84f, grass) { MaxCount = 1, Weight = 0.4f, Forbid = person },
             new(P("playball"), 0.6f, 0.7f, grass) { MaxCount = 5, Weight = 0.8f, Primaries = PlaygroundPalette.PAINT },
             new(P("sandbucket"), 0.6f, 0.66f, grass) { MaxCount = 4, Weight = 0.6f, Primaries = PlaygroundPalette.PAINT, Secondaries = PlaygroundPalette.PAINT },
-            new(P("dog"), 0.8f, 0.86f, grass) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.5f, Forbid = person },
+            new(P("dog"), 0.8f, 0.86f, grass) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.5f, Forbid = [.. person, DifferenceKind.Recoloured] },
             new(P("bird"), 0.7f, 0.8f, grass.Concat(border).ToArray()) { MaxCount = 7, Weight = 0.9f, Primaries = new[] { new SKColor(140, 130, 130), new SKColor(170, 120, 90), new SKColor(90, 110, 160) } },
             new(P("flyingbird"), 0.7f, 0.8f, air) { MaxCount = 5, Weight = 0.7f, Layer = 2, MaxRotation = 14f, Primaries = new[] { new SKColor(140, 130, 130), new SKColor(90, 110, 160) } },
             new(P("litterbin"), 0.8f, 0.86f, grass) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { new SKColor(60, 110, 80), new SKColor(70, 80, 110) } },
             new(P("tulip"), 0.74f, 0.82f, border) { MinCount = 3, MaxCount = 12, Weight = 1.4f, Cluster = 0.2f, Primaries = PlaygroundPalette.PAINT },
-            new(P("bush"), 0.74f, 0.82f, border) { MinCount = 2, MaxCount = 6, Weight = 1f, Primaries = mood.Leaves.Take(2).Append(Hue.LEAF_DARK).ToArray() },
+            new(P("bush"), 0.74f, 0.82f, border) { Forbid = [DifferenceKind.Recoloured], MinCount = 2, MaxCount = 6, Weight = 1f, Primaries = mood.Leaves.Take(2).Append(Hue.LEAF_DARK).ToArray() },
             new(P("butterfly"), 0.4f, 0.5f, low) { MaxCount = 5, Weight = 0.6f, Layer = 2, MaxRotation = 20f },
         };
     }
@@ -95,7 +95,7 @@ internal sealed class PlaygroundSwingsTheme : ThemeBase
         var left = SwingsLeft(seed);
         return new[]
         {
-            new Fixture(P("appletree"), new SKPoint(left ? 850 : 95, 318), 0.8f) { Primaries = mood.Leaves, Secondaries = new[] { new SKColor(230, 60, 60) }, Layer = 0, DetailMask = 4 },
+            new Fixture(P("appletree"), new SKPoint(left ? 850 : 95, 318), 0.8f) { Forbid = [DifferenceKind.Recoloured], Primaries = mood.Leaves, Secondaries = new[] { new SKColor(230, 60, 60) }, Layer = 0, DetailMask = 4 },
         };
     }
 
