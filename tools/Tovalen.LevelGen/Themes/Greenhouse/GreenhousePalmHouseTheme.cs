@@ -40,7 +40,7 @@ internal sealed class GreenhousePalmHouseTheme : ThemeBase
         var person = new[] { DifferenceKind.Resized };
         return new KindRule[]
         {
-            new(P("palmtub"), 0.7f, 0.78f, beds) { Forbid = [DifferenceKind.Recoloured], MinCount = 2, MaxCount = 3, Weight = 0.5f, IsScenery = true, Primaries = GreenhousePalette.GREENS, Secondaries = new[] { new SKColor(120, 150, 120), new SKColor(170, 124, 84), new SKColor(240, 236, 226) } },
+            new(P("palmtub"), 0.86f, 0.96f, beds) { Forbid = [DifferenceKind.Recoloured], MinCount = 2, MaxCount = 3, Weight = 0.5f, IsScenery = true, Primaries = GreenhousePalette.GREENS, Secondaries = new[] { new SKColor(120, 150, 120), new SKColor(170, 124, 84), new SKColor(240, 236, 226) } },
             new(P("fern"), 0.76f, 0.84f, beds.Concat(sides).ToArray()) { Forbid = [DifferenceKind.Recoloured], MinCount = 2, MaxCount = 8, Weight = 1.2f, Primaries = GreenhousePalette.GLAZES, Secondaries = GreenhousePalette.COLOURS },
             new(P("orchid"), 0.8f, 0.9f, beds.Concat(sides).ToArray()) { MaxCount = 6, Weight = 1f, Primaries = new[] { new SKColor(240, 140, 200), new SKColor(250, 246, 236), new SKColor(190, 120, 220) }, Secondaries = GreenhousePalette.GLAZES },
             new(P("geranium"), 0.8f, 0.9f, beds.Concat(sides).ToArray()) { MaxCount = 6, Weight = 1f, Primaries = GreenhousePalette.BLOOMS, Secondaries = GreenhousePalette.CLAY },
