@@ -3,12 +3,15 @@ using Tovalen.LevelGen.Themes.Beach;
 using Tovalen.LevelGen.Themes.Campsite;
 using Tovalen.LevelGen.Themes.CityPark;
 using Tovalen.LevelGen.Themes.Fairground;
+using Tovalen.LevelGen.Themes.Farmyard;
 using Tovalen.LevelGen.Themes.Forest;
 using Tovalen.LevelGen.Themes.Garden;
+using Tovalen.LevelGen.Themes.Greenhouse;
 using Tovalen.LevelGen.Themes.Harbour;
 using Tovalen.LevelGen.Themes.Kitchen;
 using Tovalen.LevelGen.Themes.Market;
 using Tovalen.LevelGen.Themes.Oasis;
+using Tovalen.LevelGen.Themes.Playground;
 using Tovalen.LevelGen.Themes.Railway;
 using Tovalen.LevelGen.Themes.Ski;
 using Tovalen.LevelGen.Themes.Space;
@@ -25,7 +28,7 @@ public static class ThemeCatalog
     /// <summary>The places in a fixed order; their painters are stateless, so one instance serves every thread.</summary>
     public static readonly IReadOnlyList<ThemeFamily> FAMILIES = Array.AsReadOnly(new[]
     {
-        Family("garden", new GardenTheme()),
+        Family("garden", new GardenVegetablePatchTheme(), new GardenTeaLawnTheme(), new GardenFlowerBorderTheme()),
         Family("street", new StreetCafeTheme(), new StreetTramStopTheme(), new StreetCrossingTheme()),
         Family("kitchen", new KitchenStoveWallTheme(), new KitchenBreakfastTheme(), new KitchenPantryTheme()),
         Family("undersea", new UnderseaReefTheme(), new UnderseaWreckTheme(), new UnderseaKelpTheme()),
@@ -42,6 +45,9 @@ public static class ThemeCatalog
         Family("harbour", new HarbourQuayTheme(), new HarbourLighthouseTheme(), new HarbourFishMarketTheme()),
         Family("city-park", new ParkPondTheme(), new ParkBandstandTheme(), new ParkFountainTheme()),
         Family("railway", new RailwayPlatformTheme(), new RailwayHallTheme(), new RailwayHaltTheme()),
+        Family("farmyard", new FarmyardBarnTheme(), new FarmyardPigPondTheme(), new FarmyardHayfieldTheme()),
+        Family("greenhouse", new GreenhouseBenchesTheme(), new GreenhousePalmHouseTheme(), new GreenhousePottingShedTheme()),
+        Family("playground", new PlaygroundSwingsTheme(), new PlaygroundSandpitTheme(), new PlaygroundClimbingFrameTheme()),
     });
 
     /// <summary>Every layout of every place.</summary>
