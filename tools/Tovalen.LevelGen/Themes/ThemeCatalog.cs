@@ -22,7 +22,7 @@ public static class ThemeCatalog
         Family("street", new StreetTheme()),
         Family("kitchen", new KitchenTheme()),
         Family("undersea", new UnderseaTheme()),
-        Family("space", new SpaceTheme()),
+        Family("space", new SpaceMoonBaseTheme(), new SpaceStationTheme(), new SpaceLaunchPadTheme()),
         Family("market", new MarketTheme()),
         Family("toys", new ToysTheme()),
         Family("forest", new ForestTheme()),
