@@ -1,5 +1,6 @@
 using Tovalen.LevelGen.Scenes;
 using Tovalen.LevelGen.Themes.Beach;
+using Tovalen.LevelGen.Themes.Bedroom;
 using Tovalen.LevelGen.Themes.Forest;
 using Tovalen.LevelGen.Themes.Garden;
 using Tovalen.LevelGen.Themes.Kitchen;
@@ -28,6 +29,7 @@ public static class ThemeCatalog
         Family("forest", new ForestTheme()),
         Family("beach", new BeachTheme()),
         Family("winter", new WinterTheme()),
+        Family("bedroom", new BedroomKidsTheme()),
     });
 
     /// <summary>Every layout of every place.</summary>

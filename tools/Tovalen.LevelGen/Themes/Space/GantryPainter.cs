@@ -11,12 +11,15 @@ namespace Tovalen.LevelGen.Themes.Space;
 internal sealed class GantryPainter : PainterBase
 {
     public GantryPainter()
-        : base("gantry", new SKRect(-40, -318, 92, 4), 2, true)
+        : base("gantry", new SKRect(-30, -242, 69, 4), 2, true)
     {
     }
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
+        // Drawn at 0.75 of its design size so that it stays a manageable object; layouts scale it back up.
+        canvas.Save();
+        canvas.Scale(0.75f);
         var steel = item.Primary;
         using (var lattice = new SKPath())
         {
@@ -66,12 +69,14 @@ internal sealed class GantryPainter : PainterBase
         Toon.Stick(canvas, 0, -294, 0, -300, steel, 3f);
         if (Has(item, 0))
         {
-            Toon.Dot(canvas, 0, -302, 13f, new SKColor(255, 90, 80, 120));
+            Toon.Dot(canvas, 0, -302, 17f, new SKColor(255, 90, 80, 120));
             Toon.Disc(canvas, 0, -302, 6f, new SKColor(255, 90, 80));
         }
         else
         {
             Toon.Disc(canvas, 0, -302, 6f, new SKColor(120, 60, 70));
         }
+
+        canvas.Restore();
     }
 }

@@ -123,7 +123,7 @@ internal sealed class SpaceLaunchPadTheme : ThemeBase
         var hull = new[] { p[9], new SKColor(236, 236, 244), p[6] };
         return new[]
         {
-            new Fixture(P("gantry"), new SKPoint(x, PAD)) { Primaries = new[] { new SKColor(230, 120, 70), new SKColor(200, 200, 214), new SKColor(236, 200, 80) }, Secondaries = new[] { p[10], p[6] } },
+            new Fixture(P("gantry"), new SKPoint(x, PAD), 1.33f) { Primaries = new[] { new SKColor(230, 120, 70), new SKColor(200, 200, 214), new SKColor(236, 200, 80) }, Secondaries = new[] { p[10], p[6] } },
             new Fixture(P("launchrocket"), new SKPoint(x + 128, PAD)) { Primaries = hull, Secondaries = new[] { p[1], p[7], p[8] } },
         };
     }
