@@ -29,7 +29,7 @@ public static class ThemeCatalog
         Family("forest", new ForestTheme()),
         Family("beach", new BeachTheme()),
         Family("winter", new WinterTheme()),
-        Family("bedroom", new BedroomKidsTheme()),
+        Family("bedroom", new BedroomKidsTheme(), new BedroomMasterTheme(), new BedroomBunksTheme()),
     });
 
     /// <summary>Every layout of every place.</summary>

@@ -86,7 +86,7 @@ internal sealed class BedroomKidsTheme : ThemeBase
         {
             new Vignette("bedtime", bedSpot, new[]
             {
-                new VignettePart(P("bed"), 0) { IsScenery = true, Primaries = duvets, Forbid = new[] { DifferenceKind.Recoloured } },
+                new VignettePart(P("bed"), 0) { FacesGroupWay = true, IsScenery = true, Primaries = duvets, Forbid = new[] { DifferenceKind.Recoloured } },
                 new VignettePart(P("cushion"), 0) { RestsOn = 0, Scale = 0.7f, Primaries = duvets },
                 new VignettePart(new[] { P("teddy"), P("dino") }, 50) { RestsOn = 0, Scale = 0.62f, Chance = 0.8f },
                 new VignettePart(P("nightstand"), -168, 2) { FacesGroupWay = true, Primaries = new[] { p[9], Hue.WOOD, p[5] } },
@@ -96,7 +96,7 @@ internal sealed class BedroomKidsTheme : ThemeBase
 
             new Vignette("homework", deskSpot, new[]
             {
-                new VignettePart(P("desk"), 0) { IsScenery = true, Primaries = new[] { p[5], p[3], p[8], p[2] } },
+                new VignettePart(P("desk"), 0) { FacesGroupWay = true, IsScenery = true, Primaries = new[] { p[5], p[3], p[8], p[2] } },
                 new VignettePart(P("desklamp"), -44) { RestsOn = 0, Scale = 0.85f, FacesGroupWay = true, Primaries = new[] { p[0], p[4], p[6] } },
                 new VignettePart(P("books"), 0) { RestsOn = 0, Scale = 0.6f },
                 new VignettePart(P("pencils"), 44) { RestsOn = 0, Scale = 0.75f, Chance = 0.8f },

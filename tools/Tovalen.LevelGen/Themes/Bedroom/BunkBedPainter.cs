@@ -11,17 +11,17 @@ namespace Tovalen.LevelGen.Themes.Bedroom;
 internal sealed class BunkBedPainter : PainterBase, ISurfacePainter
 {
     public BunkBedPainter()
-        : base("bunkbed", new SKRect(-93, -202, 101, 4), 3, true)
+        : base("bunkbed", new SKRect(-89, -193, 97, 4), 3, true)
     {
     }
 
-    public SKRect TopSurface => new(-48, -136, 64, -136);
+    public SKRect TopSurface => new(-45, -129, 60, -129);
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        // Drawn at 0.8 of its design size so that it stays a manageable object; layouts scale it back up.
+        // Drawn at 0.76 of its design size so that it stays a manageable object; layouts scale it back up.
         canvas.Save();
-        canvas.Scale(0.8f);
+        canvas.Scale(0.76f);
         var wood = Hue.WOOD;
         foreach (var x in new[] { -106f, 106f })
         {
@@ -48,7 +48,7 @@ internal sealed class BunkBedPainter : PainterBase, ISurfacePainter
             using var stars = new SKPath();
             for (var i = 0; i < 5; i++)
             {
-                using var star = Shapes.Star(-36 + i * 30, -46 + (i % 2) * 8, 8, 3.5f, 5);
+                using var star = Shapes.Star(-36 + i * 30, -46 + (i % 2) * 6, 11, 5f, 5);
                 stars.AddPath(star);
             }
 

@@ -8,7 +8,7 @@ namespace Tovalen.LevelGen.Themes.Bedroom;
 internal sealed class JewelBoxPainter : PainterBase
 {
     public JewelBoxPainter()
-        : base("jewelbox", new SKRect(-34, -62, 40, 3), 1, true)
+        : base("jewelbox", new SKRect(-34, -62, 45, 3), 1, true)
     {
     }
 

@@ -11,12 +11,15 @@ namespace Tovalen.LevelGen.Themes.Bedroom;
 internal sealed class WardrobePainter : PainterBase
 {
     public WardrobePainter()
-        : base("wardrobe", new SKRect(-104, -262, 70, 4), 3, true)
+        : base("wardrobe", new SKRect(-76, -190, 52, 4), 3, true)
     {
     }
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
+        // Drawn at 0.72 of its design size so that it stays a manageable object; layouts scale it back up.
+        canvas.Save();
+        canvas.Scale(0.72f);
         var wood = item.Primary;
         if (Has(item, 1))
         {
@@ -83,5 +86,7 @@ internal sealed class WardrobePainter : PainterBase
         Toon.Stick(canvas, 10, -126, 10, -104, Hue.GOLD, 3f);
         using var drawer = Shapes.Round(-60, -40, 60, -16, 3);
         Toon.Body(canvas, drawer, ColorMath.Lighten(wood, 0.08f));
+
+        canvas.Restore();
     }
 }
