@@ -1,4 +1,5 @@
 using Tovalen.LevelGen.Scenes;
+using Tovalen.LevelGen.Themes.Bathroom;
 using Tovalen.LevelGen.Themes.Beach;
 using Tovalen.LevelGen.Themes.Bedroom;
 using Tovalen.LevelGen.Themes.Forest;
@@ -29,6 +30,7 @@ public static class ThemeCatalog
         Family("forest", new ForestTheme()),
         Family("beach", new BeachTheme()),
         Family("winter", new WinterTheme()),
+        Family("bathroom", new BathroomBathTheme(), new BathroomBasinTheme()),
         Family("bedroom", new BedroomKidsTheme(), new BedroomMasterTheme(), new BedroomBunksTheme()),
     });
 
