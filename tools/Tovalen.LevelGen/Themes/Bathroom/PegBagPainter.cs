@@ -23,20 +23,20 @@ internal sealed class PegBagPainter : PainterBase
         }
 
         Toon.Line(canvas, -20, 16, 20, 16, Hue.WOOD, 4f);
-        if (Has(item, 1))
-        {
-            foreach (var x in new[] { -12f, -2f, 10f })
-            {
-                using var peg = Shapes.Round(x - 3, 14, x + 3, 32, 2);
-                Toon.Body(canvas, peg, new SKColor(240, 120, 120));
-            }
-        }
-
         using var bag = Shapes.Round(-26, 18, 26, 68, 6, 12);
         Toon.Body(canvas, bag, item.Primary);
         using (var mouth = Shapes.Ellipse(0, 30, 14, 5))
         {
             Toon.Flat(canvas, mouth, ColorMath.Darken(item.Primary, 0.4f));
+        }
+
+        if (Has(item, 1))
+        {
+            foreach (var x in new[] { -12f, -1f, 10f })
+            {
+                using var peg = Shapes.Round(x - 4, 12, x + 4, 34, 2);
+                Toon.Body(canvas, peg, new SKColor(240, 120, 120));
+            }
         }
 
         if (Has(item, 0))

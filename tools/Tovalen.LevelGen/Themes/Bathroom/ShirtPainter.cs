@@ -41,9 +41,9 @@ internal sealed class ShirtPainter : PainterBase
         Toon.Outline(canvas, shirt, item.Primary);
         if (Has(item, 1))
         {
-            using var pocket = Shapes.Round(6, 50, 22, 66, 2);
-            Toon.Body(canvas, pocket, ColorMath.Darken(item.Primary, 0.12f));
-            Toon.Line(canvas, 6, 54, 22, 54, ColorMath.Outline(item.Primary), 1.6f);
+            using var pocket = Shapes.Round(2, 48, 24, 70, 2);
+            Toon.Body(canvas, pocket, item.Secondary);
+            Toon.Line(canvas, 2, 53, 24, 53, ColorMath.Outline(item.Secondary), 1.6f);
         }
 
         foreach (var x in new[] { -22f, 22f })

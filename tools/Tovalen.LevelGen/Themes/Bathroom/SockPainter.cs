@@ -4,7 +4,7 @@ using Tovalen.LevelGen.Themes.Drawing;
 
 namespace Tovalen.LevelGen.Themes.Bathroom;
 
-/// <summary>A long sock pegged on the line (the anchor at the peg). Primary is the sock. Details: stripes, a heel and toe in a second colour.</summary>
+/// <summary>A long sock pegged on the line (the anchor at the peg). Primary is the sock. Details: stripes, a cuff, heel and toe in a second colour.</summary>
 internal sealed class SockPainter : PainterBase
 {
     public SockPainter()
@@ -30,17 +30,22 @@ internal sealed class SockPainter : PainterBase
         {
             using var stripes = new SKPath();
             stripes.AddRect(new SKRect(-12, 12, 12, 18));
-            stripes.AddRect(new SKRect(-12, 24, 12, 30));
-            stripes.AddRect(new SKRect(-12, 36, 12, 42));
+            stripes.AddRect(new SKRect(-12, 22, 12, 28));
+            stripes.AddRect(new SKRect(-12, 32, 12, 38));
+            stripes.AddRect(new SKRect(-12, 42, 12, 48));
             Toon.Flat(canvas, stripes, item.Secondary);
         }
 
         if (Has(item, 1))
         {
-            using var toe = Shapes.Circle(26, 64, 10);
-            Toon.Flat(canvas, toe, ColorMath.Darken(item.Secondary, 0.15f));
-            using var heel = Shapes.Circle(-8, 62, 9);
-            Toon.Flat(canvas, heel, ColorMath.Darken(item.Secondary, 0.15f));
+            // Dark trims read against any sock colour.
+            var trim = ColorMath.Darken(item.Secondary, 0.45f);
+            using var toe = Shapes.Circle(26, 64, 12);
+            Toon.Flat(canvas, toe, trim);
+            using var cuff = Shapes.Rect(-12, 0, 12, 11);
+            Toon.Flat(canvas, cuff, trim);
+            using var heel = Shapes.Circle(-8, 62, 11);
+            Toon.Flat(canvas, heel, trim);
         }
 
         canvas.Restore();
