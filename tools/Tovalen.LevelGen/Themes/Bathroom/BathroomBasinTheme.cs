@@ -1,7 +1,11 @@
 using SkiaSharp;
+using Tovalen.LevelGen.Differences;
 using Tovalen.LevelGen.Scenes;
 using Tovalen.LevelGen.Themes.Bedroom;
+using Tovalen.LevelGen.Themes.Characters;
+using Tovalen.LevelGen.Themes.Characters.Animals;
 using Tovalen.LevelGen.Themes.Drawing;
+using Tovalen.LevelGen.Themes.Props;
 using Tovalen.LevelGen.Themes.Layout;
 using Tovalen.LevelGen.Themes.Toys;
 
@@ -28,6 +32,7 @@ internal sealed class BathroomBasinTheme : ThemeBase
             new BasinPainter(), new MirrorPainter(), new ToothMugPainter(), new SoapPainter(), new ShampooPainter(),
             new TowelPainter(), new ToiletPainter(), new FernPotPainter(), new BathMatPainter(), new LaundryBasketPainter(),
             new DuckPainter(), new PerfumePainter(), new TowelStackPainter(), new SlippersPainter(), new FlowerVasePainter(),
+            new PersonPainter("child", PersonRole.Child, PersonPose.Reaching), new CatPainter("cat"), new StoolPainter(),
         }, BathroomRoom.PALETTE)
     {
     }
@@ -51,23 +56,25 @@ internal sealed class BathroomBasinTheme : ThemeBase
         };
         var (hl, hr) = ToiletLeft(seed) ? (x + 130, WIDTH - 60) : (60f, x - 130);
         var hooks = new Zone[] { new ShelfZone(HOOKS, hl, hr, 0.95f) { Support = ItemSupport.Hanging, Room = new SKRect(hl - 40, HOOKS - 10, hr + 40, FLOOR - 4) } };
-        var floor = new Zone[] { new GroundZone(new SKRect(30, FLOOR + 36, 915, 530), 0.86f, 1f) };
+        var floor = new Zone[] { new GroundZone(new SKRect(30, FLOOR + 24, 915, 530), 0.84f, 1f) };
         var bottles = new[] { p[0], p[3], p[4], p[5], p[7], p[8], p[1] };
         var toiletX = ToiletLeft(seed) ? 120f : 825f;
         return new KindRule[]
         {
             new(P("bathmat"), 0.66f, 0.7f, new Zone[] { new GroundZone(new SKRect(x - 40, 480, x + 40, 500), 1f, 1f) }) { MaxCount = 1, Weight = 0.3f, Layer = 0, CastsShadow = false, IsScenery = true, MayMirror = false, Primaries = new[] { p[5], p[8], p[3], p[7], p[4] } },
-            new(P("towel"), 0.85f, 0.95f, hooks) { MinCount = 2, MaxCount = 4, Weight = 1.2f, Layer = 0, CastsShadow = false, Primaries = new[] { p[0], p[2], p[4], p[5], p[8], p[9] } },
+            new(P("towel"), 0.85f, 0.95f, hooks) { MinCount = 2, MaxCount = 5, Weight = 1.2f, Layer = 0, CastsShadow = false, Primaries = new[] { p[0], p[2], p[4], p[5], p[8], p[9] } },
             new(P("toilet"), 1.04f, 1.06f, new Zone[] { new GroundZone(new SKRect(toiletX - 30, FLOOR + 14, toiletX + 30, FLOOR + 20), 1.2f, 1.2f) }) { MaxCount = 1, Weight = 0.3f, IsScenery = true, Primaries = new[] { p[9], Hue.WOOD, p[5] } },
-            new(P("shampoo"), 0.75f, 0.9f, shelves) { MinCount = 2, MaxCount = 5, Weight = 1f, Primaries = bottles },
-            new(P("perfume"), 0.75f, 0.9f, shelves) { MaxCount = 3, Weight = 0.8f, Primaries = bottles },
-            new(P("soap"), 0.75f, 0.9f, shelves) { MaxCount = 2, Weight = 0.6f, Primaries = new[] { p[8], p[3], p[2], p[9] } },
-            new(P("toothmug"), 0.75f, 0.9f, shelves) { MaxCount = 2, Weight = 0.6f, Primaries = bottles },
-            new(P("flowervase"), 0.7f, 0.85f, shelves) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { p[5], p[9], p[4] }, Secondaries = new[] { p[0], p[2], p[7] } },
-            new(P("duck"), 0.55f, 0.7f, shelves.Concat(floor).ToArray()) { MaxCount = 5, Weight = 0.8f, Primaries = new[] { p[2], p[1], p[8], p[5] } },
-            new(P("fernpot"), 0.8f, 0.95f, floor) { MaxCount = 4, Weight = 0.7f, Primaries = new[] { new SKColor(220, 120, 80), p[9], p[4] } },
-            new(P("laundrybasket"), 0.72f, 0.78f, floor) { MaxCount = 2, Weight = 0.6f, Primaries = new[] { new SKColor(214, 176, 120), p[9], p[5] } },
-            new(P("towelstack"), 0.8f, 0.95f, floor.Concat(shelves).ToArray()) { MaxCount = 4, Weight = 0.7f, Primaries = new[] { p[5], p[9], p[8], p[3] } },
+            new(P("shampoo"), 0.75f, 0.9f, shelves) { MinCount = 2, MaxCount = 7, Weight = 1f, Primaries = bottles },
+            new(P("perfume"), 0.75f, 0.9f, shelves) { MaxCount = 5, Weight = 0.8f, Primaries = bottles },
+            new(P("soap"), 0.75f, 0.9f, shelves) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { p[8], p[3], p[2], p[9] } },
+            new(P("toothmug"), 0.75f, 0.9f, shelves) { MaxCount = 3, Weight = 0.6f, Primaries = bottles },
+            new(P("flowervase"), 0.7f, 0.85f, shelves) { MaxCount = 3, Weight = 0.5f, Primaries = new[] { p[5], p[9], p[4] }, Secondaries = new[] { p[0], p[2], p[7] } },
+            new(P("duck"), 0.55f, 0.7f, shelves.Concat(floor).ToArray()) { MaxCount = 7, Weight = 0.8f, Primaries = new[] { p[2], p[1], p[8], p[5] } },
+            new(P("fernpot"), 0.8f, 0.95f, floor) { MaxCount = 5, Weight = 0.7f, Primaries = new[] { new SKColor(220, 120, 80), p[9], p[4] } },
+            new(P("laundrybasket"), 0.72f, 0.78f, floor) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { new SKColor(214, 176, 120), p[9], p[5] } },
+            new(P("towelstack"), 0.8f, 0.95f, floor.Concat(shelves).ToArray()) { MaxCount = 5, Weight = 0.7f, Primaries = new[] { p[5], p[9], p[8], p[3] } },
+            new(P("cat"), 0.85f, 0.9f, floor) { MaxCount = 1, Weight = 0.3f, Primaries = new[] { new SKColor(240, 160, 80), new SKColor(90, 80, 90), new SKColor(230, 230, 236) } },
+            new(P("stool"), 0.9f, 1f, floor) { MaxCount = 3, Weight = 0.4f, Primaries = new[] { p[0], p[5], p[3], Hue.WOOD } },
             new(P("slippers"), 0.8f, 0.9f, floor) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { p[8], p[5], p[7] } },
         };
     }
@@ -84,6 +91,7 @@ internal sealed class BathroomBasinTheme : ThemeBase
                 new VignettePart(P("basin"), 0) { FacesGroupWay = true, IsScenery = true, Primaries = new[] { p[9], new SKColor(236, 240, 246) } },
                 new VignettePart(P("toothmug"), -32) { RestsOn = 0, Scale = 0.6f },
                 new VignettePart(new[] { P("soap"), P("perfume") }, 32) { RestsOn = 0, Scale = 0.55f },
+                new VignettePart(P("child"), -66, 8) { FacesGroupWay = true, Scale = 0.6f, Depth = 20, Chance = 0.85f, Forbid = new[] { DifferenceKind.Resized }, Primaries = new[] { p[0], p[5], p[3], p[7] } },
             }) { MinCount = 1, MinScale = 1.5f, MaxScale = 1.52f, MayMirror = false },
         };
     }

@@ -2,6 +2,8 @@ using SkiaSharp;
 using Tovalen.LevelGen.Differences;
 using Tovalen.LevelGen.Scenes;
 using Tovalen.LevelGen.Themes.Bedroom;
+using Tovalen.LevelGen.Themes.Characters;
+using Tovalen.LevelGen.Themes.Characters.Animals;
 using Tovalen.LevelGen.Themes.Drawing;
 using Tovalen.LevelGen.Themes.Layout;
 using Tovalen.LevelGen.Themes.Toys;
@@ -32,6 +34,7 @@ internal sealed class BathroomBathTheme : ThemeBase
             new BathPainter(), new DuckPainter(), new SailboatPainter(), new ShampooPainter(), new SoapPainter(),
             new ToothMugPainter(), new FernPotPainter(), new TowelPainter(), new BathMatPainter(), new ToiletPainter(),
             new LaundryBasketPainter(), new BubblesPainter(), new CeilingLampPainter(), new SlippersPainter(), new TowelStackPainter(),
+            new PersonPainter("grownup", PersonRole.Local, PersonPose.Carrying), new CatPainter("cat"),
         }, BathroomRoom.PALETTE)
     {
     }
@@ -75,6 +78,7 @@ internal sealed class BathroomBathTheme : ThemeBase
             new(P("fernpot"), 0.6f, 0.95f, floor.Concat(shelf).ToArray()) { MaxCount = 4, Weight = 0.6f, Primaries = new[] { new SKColor(220, 120, 80), p[9], p[4] } },
             new(P("toilet"), 0.85f, 0.86f, new Zone[] { new GroundZone(new SKRect(BathLeft(seed) ? 760 : 90, FLOOR + 20, BathLeft(seed) ? 860 : 190, FLOOR + 30), 0.95f, 1f) }) { MaxCount = 1, Weight = 0.3f, Primaries = new[] { p[9], Hue.WOOD, p[5] }, MayMirror = true },
             new(P("laundrybasket"), 0.8f, 0.86f, floor) { MaxCount = 2, Weight = 0.6f, Primaries = new[] { new SKColor(214, 176, 120), p[9], p[5] } },
+            new(P("cat"), 0.85f, 0.9f, floor) { MaxCount = 1, Weight = 0.3f, Primaries = new[] { new SKColor(240, 160, 80), new SKColor(90, 80, 90), new SKColor(230, 230, 236) } },
             new(P("slippers"), 0.8f, 0.9f, floor) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { p[8], p[5], p[7] } },
             new(P("towelstack"), 0.8f, 0.95f, floor) { MaxCount = 3, Weight = 0.7f, Primaries = new[] { p[5], p[9], p[8], p[3] } },
         };
@@ -93,6 +97,7 @@ internal sealed class BathroomBathTheme : ThemeBase
                 new VignettePart(P("duck"), -40) { RestsOn = 0, Scale = 0.45f, Primaries = new[] { p[2], p[1] } },
                 new VignettePart(P("duck"), 70) { RestsOn = 0, Scale = 0.4f, Chance = 0.7f, Primaries = new[] { p[2], p[8], p[5] } },
                 new VignettePart(new[] { P("shampoo"), P("soap") }, 20) { RestsOn = 0, Scale = 0.5f, Chance = 0.6f },
+                new VignettePart(P("grownup"), BathLeft(seed) ? 118 : -118, 10) { FacesGroupWay = !BathLeft(seed), Scale = 0.54f, Depth = 20, Chance = 0.8f, Forbid = new[] { DifferenceKind.Resized }, Primaries = new[] { p[0], p[5], p[3], p[7], p[6] } },
             }) { MinCount = 1, MinScale = 1.48f, MaxScale = 1.5f, MayMirror = false },
         };
     }

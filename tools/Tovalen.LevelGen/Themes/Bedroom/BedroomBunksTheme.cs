@@ -1,6 +1,8 @@
 using SkiaSharp;
 using Tovalen.LevelGen.Differences;
 using Tovalen.LevelGen.Scenes;
+using Tovalen.LevelGen.Themes.Characters;
+using Tovalen.LevelGen.Themes.Characters.Animals;
 using Tovalen.LevelGen.Themes.Drawing;
 using Tovalen.LevelGen.Themes.Layout;
 using Tovalen.LevelGen.Themes.Toys;
@@ -23,6 +25,8 @@ internal sealed class BedroomBunksTheme : ThemeBase
             new SpinTopPainter(), new DrumPainter(), new BooksPainter(), new JackBoxPainter(), new SoldierPainter(),
             new SailboatPainter(), new ToyBoxPainter(), new BedRugPainter(), new PicturePainter(), new CeilingLampPainter(),
             new BedWindowPainter(), new SlippersPainter(), new AlarmClockPainter(), new GlobePainter(),
+            new PersonPainter("child", PersonRole.Child, PersonPose.Waving), new PersonPainter("child-playing", PersonRole.Child, PersonPose.Carrying),
+            new DogPainter("dog"), new CatPainter("cat", sleeping: true),
         }, BedroomRoom.PALETTE)
     {
     }
@@ -62,6 +66,9 @@ internal sealed class BedroomBunksTheme : ThemeBase
         {
             new(P("bedrug"), 0.8f, 0.9f, new Zone[] { new GroundZone(new SKRect(left + 120, 470, right - 120, 490), 1f, 1f) }) { MaxCount = 1, Weight = 0.2f, Layer = 0, CastsShadow = false, IsScenery = true, MayMirror = false, Primaries = new[] { p[5], p[8], p[3], p[2], p[7] } },
             new(P("picture"), 0.8f, 0.85f, hooks) { MaxCount = 3, Weight = 0.4f, Layer = 0, CastsShadow = false, Primaries = new[] { p[0], p[6], p[2], p[10] } },
+            new(P("child"), 0.84f, 0.86f, floor) { MaxCount = 1, Weight = 0.4f, Forbid = new[] { DifferenceKind.Resized }, Primaries = toys },
+            new(P("child-playing"), 0.84f, 0.86f, floor) { MaxCount = 1, Weight = 0.4f, Forbid = new[] { DifferenceKind.Resized }, Primaries = toys },
+            new(P("dog"), 0.8f, 0.9f, floor) { MaxCount = 1, Weight = 0.3f, Primaries = new[] { new SKColor(200, 150, 100), new SKColor(240, 236, 226), new SKColor(90, 70, 60) } },
             new(P("toybox"), 0.85f, 0.95f, floor) { MaxCount = 1, Weight = 0.4f },
             new(P("teddy"), 0.7f, 0.8f, everywhere) { MaxCount = 4, Weight = 0.8f, Primaries = new[] { new SKColor(196, 140, 86), new SKColor(226, 180, 120), p[8] } },
             new(P("books"), 0.7f, 0.8f, shelves) { MinCount = 2, MaxCount = 6, Weight = 1f },
@@ -95,7 +102,7 @@ internal sealed class BedroomBunksTheme : ThemeBase
             new Vignette("bunks", spot, new[]
             {
                 new VignettePart(P("bunkbed"), 0) { FacesGroupWay = true, IsScenery = true, Primaries = duvets, Secondaries = duvets, Forbid = new[] { DifferenceKind.Recoloured } },
-                new VignettePart(new[] { P("teddy"), P("dino") }, 10) { RestsOn = 0, Scale = 0.55f },
+                new VignettePart(new[] { P("teddy"), P("dino"), P("cat") }, 10) { RestsOn = 0, Scale = 0.55f },
                 new VignettePart(P("cushion"), -36) { RestsOn = 0, Scale = 0.55f, Chance = 0.7f, Primaries = duvets },
                 new VignettePart(new[] { P("slippers"), P("ball") }, 20, 30) { Scale = 0.75f, Chance = 0.7f },
             }) { MinCount = 1, MinScale = 1.32f, MaxScale = 1.34f, MayMirror = false },

@@ -1,7 +1,10 @@
 using SkiaSharp;
 using Tovalen.LevelGen.Differences;
 using Tovalen.LevelGen.Scenes;
+using Tovalen.LevelGen.Themes.Characters;
+using Tovalen.LevelGen.Themes.Characters.Animals;
 using Tovalen.LevelGen.Themes.Drawing;
+using Tovalen.LevelGen.Themes.Props;
 using Tovalen.LevelGen.Themes.Layout;
 using Tovalen.LevelGen.Themes.Toys;
 
@@ -23,6 +26,8 @@ internal sealed class BedroomKidsTheme : ThemeBase
             new BlocksPainter(), new DinoPainter(), new ToyCarPainter(), new ToyBoxPainter(), new SlippersPainter(),
             new CushionPainter(), new BedRugPainter(), new PicturePainter(), new CeilingLampPainter(), new BedWindowPainter(),
             new SpinTopPainter(), new StackerPainter(), new TrainPainter(), new DuckPainter(),
+            new PersonPainter("child", PersonRole.Child, PersonPose.Reaching), new PersonPainter("child-sitting", PersonRole.Child, PersonPose.Sitting),
+            new CatPainter("cat", sleeping: true), new ChairPainter(),
         }, BedroomRoom.PALETTE)
     {
     }
@@ -53,6 +58,8 @@ internal sealed class BedroomKidsTheme : ThemeBase
         {
             new(P("bedrug"), 0.9f, 1f, new Zone[] { new GroundZone(new SKRect(200, 440, 745, 470), 0.9f, 1f) }) { MaxCount = 1, Weight = 0.2f, Layer = 0, CastsShadow = false, IsScenery = true, MayMirror = false, Primaries = new[] { p[5], p[8], p[3], p[2], p[7] } },
             new(P("picture"), 0.8f, 0.9f, wall) { MaxCount = 3, Weight = 0.4f, Layer = 0, CastsShadow = false, Primaries = new[] { p[10], p[9], p[2], p[6] } },
+            new(P("child"), 0.84f, 0.86f, floor) { MinCount = 1, MaxCount = 2, Weight = 0.5f, Forbid = new[] { DifferenceKind.Resized }, Primaries = toys },
+            new(P("cat"), 0.85f, 0.9f, floor) { MaxCount = 1, Weight = 0.3f, Primaries = new[] { new SKColor(240, 160, 80), new SKColor(90, 80, 90), new SKColor(230, 230, 236) } },
             new(P("toybox"), 0.85f, 0.95f, floor) { MaxCount = 2, Weight = 0.4f },
             new(P("teddy"), 0.7f, 0.85f, shelf.Concat(floor).ToArray()) { MaxCount = 5, Weight = 1f, Primaries = new[] { new SKColor(196, 140, 86), new SKColor(226, 180, 120), p[8] } },
             new(P("books"), 0.7f, 0.85f, shelf) { MinCount = 2, MaxCount = 7, Weight = 1.2f },
@@ -88,7 +95,7 @@ internal sealed class BedroomKidsTheme : ThemeBase
             {
                 new VignettePart(P("bed"), 0) { FacesGroupWay = true, IsScenery = true, Primaries = duvets, Forbid = new[] { DifferenceKind.Recoloured } },
                 new VignettePart(P("cushion"), 0) { RestsOn = 0, Scale = 0.7f, Primaries = duvets },
-                new VignettePart(new[] { P("teddy"), P("dino") }, 50) { RestsOn = 0, Scale = 0.62f, Chance = 0.8f },
+                new VignettePart(new[] { P("teddy"), P("dino"), P("cat") }, 50) { RestsOn = 0, Scale = 0.62f, Chance = 0.8f },
                 new VignettePart(P("nightstand"), -168, 2) { FacesGroupWay = true, Primaries = new[] { p[9], Hue.WOOD, p[5] } },
                 new VignettePart(new[] { P("alarmclock"), P("desklamp") }, 0) { RestsOn = 3, Scale = 0.8f },
                 new VignettePart(P("slippers"), 40, 36) { Scale = 0.8f, Chance = 0.6f, Primaries = new[] { p[8], p[5], p[7] } },
@@ -100,6 +107,8 @@ internal sealed class BedroomKidsTheme : ThemeBase
                 new VignettePart(P("desklamp"), -44) { RestsOn = 0, Scale = 0.85f, FacesGroupWay = true, Primaries = new[] { p[0], p[4], p[6] } },
                 new VignettePart(P("books"), 0) { RestsOn = 0, Scale = 0.6f },
                 new VignettePart(P("pencils"), 44) { RestsOn = 0, Scale = 0.75f, Chance = 0.8f },
+                new VignettePart(P("chair"), -52, 4) { FacesGroupWay = true, Scale = 0.95f, Primaries = new[] { p[0], p[5], p[3], Hue.WOOD } },
+                new VignettePart(P("child-sitting"), -52, 4) { LeansOn = 4, FacesGroupWay = true, Scale = 0.85f, Depth = 1, Chance = 0.8f, Forbid = new[] { DifferenceKind.Resized, DifferenceKind.Moved } },
             }) { MinCount = 1, MinScale = 1.04f, MaxScale = 1.08f },
         };
     }

@@ -1,7 +1,10 @@
 using SkiaSharp;
 using Tovalen.LevelGen.Differences;
 using Tovalen.LevelGen.Scenes;
+using Tovalen.LevelGen.Themes.Characters;
+using Tovalen.LevelGen.Themes.Characters.Animals;
 using Tovalen.LevelGen.Themes.Drawing;
+using Tovalen.LevelGen.Themes.Props;
 using Tovalen.LevelGen.Themes.Layout;
 using Tovalen.LevelGen.Themes.Toys;
 
@@ -30,6 +33,8 @@ internal sealed class BedroomMasterTheme : ThemeBase
             new HatBoxPainter(), new SuitcasePainter(), new SlippersPainter(), new ShoesPainter(), new CushionPainter(),
             new BedRugPainter(), new BooksPainter(), new PicturePainter(), new RobePainter(), new CeilingLampPainter(),
             new BedWindowPainter(), new TeddyPainter(),
+            new PersonPainter("grownup", PersonRole.Local, PersonPose.Walking), new PersonPainter("grownup-sitting", PersonRole.Local, PersonPose.Sitting),
+            new CatPainter("cat", sleeping: true), new ChairPainter(), new PottedPlantPainter(),
         }, BedroomRoom.PALETTE)
     {
     }
@@ -67,6 +72,9 @@ internal sealed class BedroomMasterTheme : ThemeBase
             new(P("bedrug"), 0.45f, 0.47f, new Zone[] { new GroundZone(new SKRect(s.Bed - 150, 420, s.Bed + 150, 500), 1f, 1f) }) { MaxCount = 1, Weight = 0.2f, Layer = 0, CastsShadow = false, IsScenery = true, MayMirror = false, Primaries = new[] { p[4], p[7], p[0], p[6] } },
             new(P("picture"), 0.8f, 0.9f, hooks) { MaxCount = 4, Weight = 0.4f, Layer = 0, CastsShadow = false, Primaries = new[] { p[10], Hue.GOLD, p[9] } },
             new(P("robe"), 0.72f, 0.76f, hooks) { MaxCount = 1, Weight = 0.3f, Layer = 0, CastsShadow = false, Primaries = new[] { p[0], p[5], p[7], p[8] } },
+            new(P("grownup"), 0.78f, 0.8f, floor) { MaxCount = 1, Weight = 0.3f, Forbid = new[] { DifferenceKind.Resized } },
+            new(P("pottedplant"), 0.8f, 0.95f, floor) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { new SKColor(220, 120, 80), p[9], p[4], p[6] } },
+            new(P("cat"), 0.85f, 0.9f, floor) { MaxCount = 1, Weight = 0.3f, Primaries = new[] { new SKColor(240, 160, 80), new SKColor(90, 80, 90), new SKColor(230, 230, 236) } },
             new(P("suitcase"), 0.85f, 0.95f, floor) { MaxCount = 2, Weight = 0.7f, Primaries = new[] { p[0], p[4], p[10], p[6] } },
             new(P("hatbox"), 0.7f, 0.9f, floor) { MaxCount = 6, Weight = 0.8f, Primaries = new[] { p[8], p[5], p[2], p[7] } },
             new(P("shoes"), 0.75f, 0.9f, floor) { MaxCount = 4, Weight = 0.8f, Primaries = new[] { p[10], p[0], p[11], p[6] } },
@@ -95,7 +103,7 @@ internal sealed class BedroomMasterTheme : ThemeBase
             {
                 new VignettePart(P("bed"), 0) { FacesGroupWay = true, IsScenery = true, Primaries = covers, Forbid = new[] { DifferenceKind.Recoloured } },
                 new VignettePart(P("cushion"), -10) { RestsOn = 0, Scale = 0.6f, Primaries = covers },
-                new VignettePart(P("cushion"), 20) { RestsOn = 0, Scale = 0.6f, Chance = 0.6f, Primaries = covers },
+                new VignettePart(new[] { P("cushion"), P("cat") }, 40) { RestsOn = 0, Scale = 0.6f, Chance = 0.7f, Primaries = covers },
                 new VignettePart(P("nightstand"), -152, -14) { Scale = 0.86f, Primaries = new[] { p[9], Hue.WOOD, p[10] } },
                 new VignettePart(new[] { P("desklamp"), P("alarmclock"), P("photoframe") }, -10) { RestsOn = 3, Scale = 0.85f },
                 new VignettePart(P("books"), 18) { RestsOn = 3, Scale = 0.5f, Chance = 0.6f },
@@ -108,6 +116,8 @@ internal sealed class BedroomMasterTheme : ThemeBase
                 new VignettePart(P("perfume"), -48) { RestsOn = 0, Scale = 0.7f, Primaries = new[] { p[8], p[7], p[5] } },
                 new VignettePart(P("jewelbox"), 2) { RestsOn = 0, Scale = 0.65f, Chance = 0.8f },
                 new VignettePart(new[] { P("flowervase"), P("perfume") }, 50) { RestsOn = 0, Scale = 0.65f },
+                new VignettePart(P("chair"), -24, 30) { FacesGroupWay = false, Scale = 0.95f, Primaries = new[] { p[9], Hue.WOOD, p[8] } },
+                new VignettePart(P("grownup-sitting"), -24, 30) { LeansOn = 4, FacesGroupWay = false, Scale = 0.8f, Depth = 1, Chance = 0.85f, Forbid = new[] { DifferenceKind.Resized, DifferenceKind.Moved } },
             }) { MinCount = 1, MinScale = 1f, MaxScale = 1f, MayMirror = false },
         };
     }
