@@ -26,7 +26,7 @@ public static class ThemeCatalog
         Family("undersea", new UnderseaTheme()),
         Family("space", new SpaceMoonBaseTheme(), new SpaceStationTheme(), new SpaceLaunchPadTheme()),
         Family("market", new MarketTheme()),
-        Family("toys", new ToysShopTheme(), new ToysPlayroomTheme()),
+        Family("toys", new ToysShopTheme(), new ToysPlayroomTheme(), new ToysAtticTheme()),
         Family("forest", new ForestTheme()),
         Family("beach", new BeachTheme()),
         Family("winter", new WinterTheme()),
