@@ -47,8 +47,8 @@ internal sealed class BathroomBasinTheme : ThemeBase
     {
         var p = BathroomRoom.PALETTE;
         var x = BasinX(seed);
-        var left = new SKRect(30, SHELF - 90, x - 120, SHELF + 8);
-        var right = new SKRect(x + 120, SHELF - 90, WIDTH - 30, SHELF + 8);
+        var left = new SKRect(30, SHELF - 90, x - 120, SHELF + 16);
+        var right = new SKRect(x + 120, SHELF - 90, WIDTH - 30, SHELF + 16);
         var shelves = new Zone[]
         {
             new ShelfZone(SHELF, left.Left + 14, left.Right - 14, 0.8f) { Room = left },

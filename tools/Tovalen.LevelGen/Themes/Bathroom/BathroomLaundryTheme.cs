@@ -47,8 +47,8 @@ internal sealed class BathroomLaundryTheme : ThemeBase
         var line = new Zone[] { new ShelfZone(LINE, 70, WIDTH - 70, 0.9f) { Support = ItemSupport.Hanging, Room = new SKRect(30, LINE - 10, WIDTH - 30, SHELF - 20) } };
         var shelf = new Zone[]
         {
-            new ShelfZone(SHELF, 50, 450, 0.78f) { Room = new SKRect(36, SHELF - 80, 462, SHELF + 6) },
-            new ShelfZone(SHELF, 495, WIDTH - 50, 0.78f) { Room = new SKRect(482, SHELF - 80, WIDTH - 36, SHELF + 6) },
+            new ShelfZone(SHELF, 50, 450, 0.78f) { Room = new SKRect(36, SHELF - 80, 462, SHELF + 16) },
+            new ShelfZone(SHELF, 495, WIDTH - 50, 0.78f) { Room = new SKRect(482, SHELF - 80, WIDTH - 36, SHELF + 16) },
         };
         var floor = new Zone[] { new GroundZone(new SKRect(30, FLOOR + 40, 915, 530), 0.82f, 0.98f) };
         var washing = new[] { p[0], p[1], p[2], p[3], p[5], p[6], p[7], p[8], p[9] };

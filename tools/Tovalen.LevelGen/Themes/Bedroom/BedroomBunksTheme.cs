@@ -51,8 +51,8 @@ internal sealed class BedroomBunksTheme : ThemeBase
         // Each shelf is split in two by the upright in the middle, so nothing stands across it.
         var shelves = SHELVES.SelectMany(y => new Zone[]
         {
-            new ShelfZone(y, left + 16, mid - 22, 0.72f) { Room = new SKRect(left, y - 90, mid - 6, y + 6) },
-            new ShelfZone(y, mid + 22, right - 16, 0.72f) { Room = new SKRect(mid + 6, y - 90, right, y + 6) },
+            new ShelfZone(y, left + 16, mid - 22, 0.72f) { Room = new SKRect(left, y - 90, mid - 6, y + 16) },
+            new ShelfZone(y, mid + 22, right - 16, 0.72f) { Room = new SKRect(mid + 6, y - 90, right, y + 16) },
         }).ToArray();
         var bunks = BunksX(seed);
         var hooks = new Zone[]

@@ -63,7 +63,7 @@ internal sealed class SpaceStationTheme : ThemeBase
         var rail = new Zone[] { new ShelfZone(RAIL, 40, WIDTH - 40, 0.78f) };
         var deck = new Zone[] { new GroundZone(new SKRect(30, DECK + 14, 915, 530), 0.74f, 0.94f) };
         var air = new Zone[] { new AreaZone(new SKRect(70, 70, 875, DECK - 40), 0.78f) };
-        var ledges = Gaps(seed).Select(g => (Zone)new ShelfZone(SHELF, g.Left + 16, g.Right - 16, 0.62f) { Room = new SKRect(g.Left, 50, g.Right, SHELF + 8) }).ToArray();
+        var ledges = Gaps(seed).Select(g => (Zone)new ShelfZone(SHELF, g.Left + 16, g.Right - 16, 0.62f) { Room = new SKRect(g.Left, 50, g.Right, SHELF + 16) }).ToArray();
         var small = rail.Concat(ledges).ToArray();
         var people = new[] { DifferenceKind.Resized };
         var kit = new[] { p[1], p[2], p[5], p[6], p[8], p[3] };

@@ -70,14 +70,14 @@ internal sealed class ToysShopTheme : ThemeBase
             foreach (var (left, right) in Columns(seed))
             {
                 // Each compartment is a room of its own, so nothing crosses a post or a shelf.
-                cubbies.Add(new ShelfZone(y, left + 14, right - 14, 0.9f) { Room = new SKRect(left, top, right, y + 4) });
+                cubbies.Add(new ShelfZone(y, left + 12, right - 12, 0.78f) { Room = new SKRect(left, top, right, y + 16) });
             }
 
             top = y + BOARD;
         }
 
         var shelf = cubbies.ToArray();
-        var floor = new Zone[] { new GroundZone(new SKRect(30, FLOOR + 40, 915, 530), 0.84f, 0.98f) };
+        var floor = new Zone[] { new GroundZone(new SKRect(30, FLOOR + 24, 915, 530), 0.8f, 0.98f) };
         var people = new[] { DifferenceKind.Resized };
         var both = shelf.Concat(floor).ToArray();
         return new KindRule[]
