@@ -42,12 +42,29 @@ internal sealed class SpaceLaunchPadTheme : ThemeBase
         var p = SpaceSky.PALETTE;
         var x = TowerX(seed);
         var (clearLeft, clearRight) = (x - 60, x + 240);
-        var sky = new Zone[]
+        // The sky either side of the tower; a strip too narrow to hold anything is left out.
+        var skies = new List<Zone>();
+        if (clearLeft - 40 > 120)
         {
-            new AreaZone(new SKRect(60, 50, Math.Max(80, clearLeft - 40), HORIZON - 90)),
-            new AreaZone(new SKRect(Math.Min(clearRight + 40, 860), 50, 885, HORIZON - 90)),
-        };
-        var far = new Zone[] { new GroundZone(new SKRect(40, HORIZON + 4, 905, HORIZON + 22), 0.56f, 0.62f) };
+            skies.Add(new AreaZone(new SKRect(60, 50, clearLeft - 40, HORIZON - 90)));
+        }
+
+        if (885 - (clearRight + 40) > 60)
+        {
+            skies.Add(new AreaZone(new SKRect(clearRight + 40, 50, 885, HORIZON - 90)));
+        }
+
+        var sky = skies.ToArray();
+        var far = new List<Zone>();
+        if (clearLeft - 70 > 110)
+        {
+            far.Add(new GroundZone(new SKRect(40, HORIZON + 4, clearLeft - 70, HORIZON + 22), 0.56f, 0.62f) { Room = new SKRect(0, 0, clearLeft, HEIGHT) });
+        }
+
+        if (WIDTH - 40 - (clearRight + 70) > 110)
+        {
+            far.Add(new GroundZone(new SKRect(clearRight + 70, HORIZON + 4, WIDTH - 40, HORIZON + 22), 0.56f, 0.62f) { Room = new SKRect(clearRight, 0, WIDTH, HEIGHT) });
+        }
 
         // Between the far hangars and the pad, but never behind the rocket: things there would be drawn over it.
         var back = new List<Zone>();
