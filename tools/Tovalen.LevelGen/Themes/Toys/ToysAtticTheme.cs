@@ -21,7 +21,7 @@ internal sealed class ToysAtticTheme : ThemeBase
     {
         (new(236, 214, 180), new(150, 104, 76), new(176, 126, 86)),
         (new(226, 220, 206), new(120, 96, 86), new(160, 120, 92)),
-        (new(214, 196, 176), new(110, 80, 70), new(140, 100, 76)),
+        (new(244, 230, 206), new(170, 126, 92), new(190, 140, 100)),
     };
 
     public ToysAtticTheme()
@@ -43,7 +43,7 @@ internal sealed class ToysAtticTheme : ThemeBase
     protected override IReadOnlyList<KindRule> Rules(int seed)
     {
         var p = ToysPalette.PALETTE;
-        var floor = new Zone[] { new GroundZone(new SKRect(40, FLOOR + 30, 905, 530), 0.7f, 0.98f) };
+        var floor = new Zone[] { new GroundZone(new SKRect(40, FLOOR + 30, 905, 530), 0.8f, 1.04f) };
         var toys = new[] { p[0], p[1], p[2], p[3], p[5], p[7], p[8] };
         return new KindRule[]
         {
