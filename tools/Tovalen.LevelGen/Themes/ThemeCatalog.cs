@@ -2,10 +2,17 @@ using Tovalen.LevelGen.Scenes;
 using Tovalen.LevelGen.Themes.Bathroom;
 using Tovalen.LevelGen.Themes.Beach;
 using Tovalen.LevelGen.Themes.Bedroom;
+using Tovalen.LevelGen.Themes.Campsite;
+using Tovalen.LevelGen.Themes.CityPark;
+using Tovalen.LevelGen.Themes.Fairground;
 using Tovalen.LevelGen.Themes.Forest;
 using Tovalen.LevelGen.Themes.Garden;
+using Tovalen.LevelGen.Themes.Harbour;
 using Tovalen.LevelGen.Themes.Kitchen;
 using Tovalen.LevelGen.Themes.Market;
+using Tovalen.LevelGen.Themes.Oasis;
+using Tovalen.LevelGen.Themes.Railway;
+using Tovalen.LevelGen.Themes.Ski;
 using Tovalen.LevelGen.Themes.Space;
 using Tovalen.LevelGen.Themes.Street;
 using Tovalen.LevelGen.Themes.Toys;
@@ -21,15 +28,22 @@ public static class ThemeCatalog
     public static readonly IReadOnlyList<ThemeFamily> FAMILIES = Array.AsReadOnly(new[]
     {
         Family("garden", new GardenTheme()),
-        Family("street", new StreetTheme()),
+        Family("street", new StreetCafeTheme(), new StreetTramStopTheme(), new StreetCrossingTheme()),
         Family("kitchen", new KitchenStoveWallTheme(), new KitchenBreakfastTheme(), new KitchenPantryTheme()),
-        Family("undersea", new UnderseaTheme()),
+        Family("undersea", new UnderseaReefTheme(), new UnderseaWreckTheme(), new UnderseaKelpTheme()),
         Family("space", new SpaceMoonBaseTheme(), new SpaceStationTheme(), new SpaceLaunchPadTheme()),
         Family("market", new MarketTheme()),
         Family("toys", new ToysShopTheme(), new ToysPlayroomTheme(), new ToysAtticTheme()),
-        Family("forest", new ForestTheme()),
-        Family("beach", new BeachTheme()),
-        Family("winter", new WinterTheme()),
+        Family("forest", new ForestClearingTheme(), new ForestStreamTheme(), new ForestPathTheme()),
+        Family("beach", new BeachSandsTheme(), new BeachPromenadeTheme(), new BeachRockPoolsTheme()),
+        Family("campsite", new CampsiteFireTheme(), new CampsiteLakeTheme(), new CampsiteCaravanTheme()),
+        Family("ski", new SkiSlopeTheme(), new SkiTerraceTheme(), new SkiNurseryTheme()),
+        Family("winter", new WinterGreenTheme(), new WinterStreetTheme(), new WinterWoodsTheme()),
+        Family("oasis", new OasisPoolTheme(), new OasisCourtyardTheme(), new OasisDunesTheme()),
+        Family("fairground", new FairgroundCarouselTheme(), new FairgroundStallsTheme(), new FairgroundWheelTheme()),
+        Family("harbour", new HarbourQuayTheme(), new HarbourLighthouseTheme(), new HarbourFishMarketTheme()),
+        Family("city-park", new ParkPondTheme(), new ParkBandstandTheme(), new ParkFountainTheme()),
+        Family("railway", new RailwayPlatformTheme(), new RailwayHallTheme(), new RailwayHaltTheme()),
         Family("bathroom", new BathroomBathTheme(), new BathroomBasinTheme(), new BathroomLaundryTheme()),
         Family("bedroom", new BedroomKidsTheme(), new BedroomMasterTheme(), new BedroomBunksTheme()),
     });
