@@ -1,5 +1,7 @@
 using Tovalen.LevelGen.Scenes;
+using Tovalen.LevelGen.Themes.Bathroom;
 using Tovalen.LevelGen.Themes.Beach;
+using Tovalen.LevelGen.Themes.Bedroom;
 using Tovalen.LevelGen.Themes.Campsite;
 using Tovalen.LevelGen.Themes.CityPark;
 using Tovalen.LevelGen.Themes.Fairground;
@@ -32,9 +34,9 @@ public static class ThemeCatalog
         Family("street", new StreetCafeTheme(), new StreetTramStopTheme(), new StreetCrossingTheme()),
         Family("kitchen", new KitchenStoveWallTheme(), new KitchenBreakfastTheme(), new KitchenPantryTheme()),
         Family("undersea", new UnderseaReefTheme(), new UnderseaWreckTheme(), new UnderseaKelpTheme()),
-        Family("space", new SpaceTheme()),
+        Family("space", new SpaceMoonBaseTheme(), new SpaceStationTheme(), new SpaceLaunchPadTheme()),
         Family("market", new MarketTheme()),
-        Family("toys", new ToysTheme()),
+        Family("toys", new ToysShopTheme(), new ToysPlayroomTheme(), new ToysAtticTheme()),
         Family("forest", new ForestClearingTheme(), new ForestStreamTheme(), new ForestPathTheme()),
         Family("beach", new BeachSandsTheme(), new BeachPromenadeTheme(), new BeachRockPoolsTheme()),
         Family("campsite", new CampsiteFireTheme(), new CampsiteLakeTheme(), new CampsiteCaravanTheme()),
@@ -48,6 +50,8 @@ public static class ThemeCatalog
         Family("farmyard", new FarmyardBarnTheme(), new FarmyardPigPondTheme(), new FarmyardHayfieldTheme()),
         Family("greenhouse", new GreenhouseBenchesTheme(), new GreenhousePalmHouseTheme(), new GreenhousePottingShedTheme()),
         Family("playground", new PlaygroundSwingsTheme(), new PlaygroundSandpitTheme(), new PlaygroundClimbingFrameTheme()),
+        Family("bathroom", new BathroomBathTheme(), new BathroomBasinTheme(), new BathroomLaundryTheme()),
+        Family("bedroom", new BedroomKidsTheme(), new BedroomMasterTheme(), new BedroomBunksTheme()),
     });
 
     /// <summary>Every layout of every place.</summary>
