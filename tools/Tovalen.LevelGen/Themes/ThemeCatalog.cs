@@ -1,4 +1,5 @@
 using Tovalen.LevelGen.Scenes;
+using Tovalen.LevelGen.Themes.Bakery;
 using Tovalen.LevelGen.Themes.Beach;
 using Tovalen.LevelGen.Themes.Forest;
 using Tovalen.LevelGen.Themes.Garden;
@@ -23,7 +24,8 @@ public static class ThemeCatalog
         Family("kitchen", new KitchenTheme()),
         Family("undersea", new UnderseaTheme()),
         Family("space", new SpaceTheme()),
-        Family("market", new MarketTheme()),
+        Family("market", new MarketStallsTheme(), new MarketHallTheme(), new MarketFountainTheme()),
+        Family("bakery", new BakeryShopTheme(), new BakeryBakehouseTheme(), new BakeryWindowTheme()),
         Family("toys", new ToysTheme()),
         Family("forest", new ForestTheme()),
         Family("beach", new BeachTheme()),
