@@ -8,7 +8,7 @@ namespace Tovalen.LevelGen.Themes.Bakery;
 internal sealed class BaguetteBasketPainter : PainterBase
 {
     public BaguetteBasketPainter()
-        : base("baguettes", new SKRect(-30, -92, 32, 7), 3, true)
+        : base("baguettes", new SKRect(-30, -92, 40, 7), 3, true)
     {
     }
 
@@ -22,17 +22,6 @@ internal sealed class BaguetteBasketPainter : PainterBase
             using var stick = Shapes.Round(x - 5 + tilt, -88 + MathF.Abs(x) * 0.6f, x + 5 + tilt, -20, 5);
             Toon.Body(canvas, stick, crust);
             Toon.Line(canvas, x - 2 + tilt, -70, x + 2 + tilt, -64, ColorMath.Lighten(crust, 0.45f), 1.8f);
-        }
-
-        if (Has(item, 0))
-        {
-            using var cloth = Shapes.Polygon(new SKPoint(-26, -34), new SKPoint(26, -34), new SKPoint(18, -20), new SKPoint(-18, -20));
-            Toon.FlatBody(canvas, cloth, Hue.SNOW);
-            for (var i = 0; i < 4; i++)
-            {
-                using var check = Shapes.Rect(-20 + i * 11, -33, -15 + i * 11, -22);
-                Toon.Flat(canvas, check, new SKColor(220, 70, 70));
-            }
         }
 
         using (var basket = Shapes.Round(-24, -30, 24, 0, 3, 8))
@@ -51,10 +40,21 @@ internal sealed class BaguetteBasketPainter : PainterBase
             Toon.Stroke(canvas, weave, ColorMath.Darken(item.Primary, 0.22f), 1.4f);
         }
 
+        if (Has(item, 0))
+        {
+            using var cloth = Shapes.Polygon(new SKPoint(-27, -32), new SKPoint(27, -32), new SKPoint(20, -12), new SKPoint(-20, -12));
+            Toon.FlatBody(canvas, cloth, Hue.SNOW);
+            for (var i = 0; i < 4; i++)
+            {
+                using var check = Shapes.Rect(-20 + i * 11, -30, -14 + i * 11, -14);
+                Toon.Flat(canvas, check, new SKColor(220, 70, 70));
+            }
+        }
+
         if (Has(item, 2))
         {
-            Toon.Line(canvas, 22, -20, 27, -12, Hue.INK, 1f);
-            using var tag = Shapes.Round(20, -12, 31, 2, 2);
+            Toon.Line(canvas, 22, -22, 27, -16, Hue.INK, 1.2f);
+            using var tag = Shapes.Round(14, -16, 37, 4, 3);
             Toon.FlatBody(canvas, tag, item.Secondary);
         }
     }

@@ -11,9 +11,10 @@ internal sealed class BakeryBakehouseTheme : ThemeBase
 {
     private const float FLOOR = 372f;
     private static readonly float[] RACKS = [150f, 240f];
+    private const float LEDGE = 196f;
 
     public BakeryBakehouseTheme()
-        : base("bakery-bakehouse", [.. BakeryKit.Painters(), new WorkTablePainter()], BakeryKit.PALETTE)
+        : base("bakery-bakehouse", BakeryKit.Painters("pendantlamp", "rolls", "loaf", "baguettes", "croissants", "pie", "cookiejar", "mixingbowl", "floursack", "layercake", "oven", "worktable", "kneader", "apprentice", "sleeping-cat", "child", "wallclock", "cupcakes", "donuts"), BakeryKit.PALETTE)
     {
     }
 
@@ -27,43 +28,46 @@ internal sealed class BakeryBakehouseTheme : ThemeBase
         [
             new(P("oven"), new SKPoint(126, FLOOR + 10), 1f) { Layer = 0, Primaries = bricks },
             new(P("oven"), new SKPoint(WIDTH - 126, FLOOR + 10), 1f) { Layer = 0, Primaries = bricks, Mirrored = true },
+            new(P("wallclock"), new SKPoint(Hash.Unit(seed, 8) < 0.5f ? 130 : WIDTH - 130, 30), 0.9f) { Layer = 0 },
         ];
     }
 
     protected override IReadOnlyList<Vignette> Vignettes(int seed)
     {
-        var bench = new GroundZone(new SKRect(400, FLOOR + 66, 545, FLOOR + 80), 1f, 1.04f);
+        var bench = new GroundZone(new SKRect(400, FLOOR + 66, 545, FLOOR + 80), 1f, 1f);
         var onTable = new[] { P("mixingbowl"), P("loaf"), P("rolls"), P("croissants"), P("pie") };
         return
         [
             new Vignette("kneading", [bench],
             [
                 new(P("worktable"), 0, 0) { Forbid = MarketKit.STILL, Primaries = [Hue.WOOD, new SKColor(150, 100, 70)] },
-                new(P("mixingbowl"), -52) { RestsOn = 0, Primaries = BakeryKit.PAINT },
-                new(onTable, 6) { RestsOn = 0, Primaries = BakeryKit.CRUST },
-                new(onTable, 58) { RestsOn = 0, Chance = 0.8f, Primaries = BakeryKit.CRUST },
-                new(P("floursack"), 128, 6) { Primaries = BakeryKit.CLOTH, Chance = 0.8f },
-            ]) { MinCount = 1, MaxCount = 1 },
+                new(P("mixingbowl"), -62) { RestsOn = 0, Primaries = BakeryKit.PAINT, Scale = 0.8f },
+                new(onTable, 62) { RestsOn = 0, Primaries = BakeryKit.CRUST, Scale = 0.8f },
+                new(P("floursack"), 128, 6) { Primaries = BakeryKit.CLOTH, Chance = 0.8f, Scale = 0.85f },
+                BakeryPeople.Kneader(P),
+            ]) { MinCount = 1, MaxCount = 1, MinScale = 0.72f, MaxScale = 0.72f },
         ];
     }
 
     protected override IReadOnlyList<KindRule> Rules(int seed)
     {
-        var racks = RACKS.Select(y => (Zone)new ShelfZone(y, 272, WIDTH - 272, 0.8f)).ToArray();
+        var racks = RACKS.Select(y => (Zone)new ShelfZone(y, 272, WIDTH - 272, 0.8f)).Concat([new ShelfZone(LEDGE, 40, 220, 0.8f), new ShelfZone(LEDGE, WIDTH - 220, WIDTH - 40, 0.8f)]).ToArray();
         var floor = new Zone[] { new GroundZone(new SKRect(30, FLOOR + 20, WIDTH - 30, 532), 0.92f, 1.12f) };
-        var hooks = new Zone[] { new ShelfZone(56f, 280, WIDTH - 280, 0.9f) { Support = ItemSupport.Hanging, IsRow = false } };
+        var hooks = new Zone[] { new ShelfZone(2f, 280, WIDTH - 280, 0.9f) { Support = ItemSupport.Hanging, IsRow = false } };
         var rules = new List<KindRule>
         {
             new(P("pendantlamp"), 0.9f, 1f, hooks) { MinCount = 1, MaxCount = 2, Weight = 0.2f, Layer = 0, Primaries = [BakeryKit.PALETTE[5], BakeryKit.PALETTE[3], BakeryKit.PALETTE[7]] },
             new(P("rolls"), 0.8f, 0.95f, racks) { MinCount = 2, MaxCount = 6, Weight = 1.4f, Layer = 0, Primaries = BakeryKit.CRUST },
             new(P("loaf"), 0.8f, 0.95f, racks) { MinCount = 2, MaxCount = 7, Weight = 1.4f, Cluster = 0.5f, Layer = 0, Primaries = BakeryKit.CRUST },
-            new(P("baguettes"), 0.8f, 0.95f, racks.Concat(floor).ToArray()) { MaxCount = 3, Weight = 0.6f, Layer = 0, Primaries = [new SKColor(190, 140, 80), new SKColor(160, 110, 60)] },
+            new(P("baguettes"), 0.8f, 0.95f, racks) { MaxCount = 3, Weight = 0.6f, Layer = 0, Primaries = [new SKColor(190, 140, 80), new SKColor(160, 110, 60)] },
             new(P("croissants"), 0.8f, 0.95f, racks) { MaxCount = 3, Weight = 0.6f, Layer = 0, Primaries = BakeryKit.PAINT },
             new(P("pie"), 0.8f, 0.95f, racks) { MaxCount = 3, Weight = 0.6f, Layer = 0, Primaries = BakeryKit.FILLING },
             new(P("cookiejar"), 0.8f, 0.95f, racks) { MaxCount = 2, Weight = 0.4f, Layer = 0 },
             new(P("mixingbowl"), 0.8f, 0.95f, racks) { MaxCount = 3, Weight = 0.4f, Layer = 0, Primaries = BakeryKit.PAINT },
-            new(P("floursack"), 0.85f, 1f, floor) { MinCount = 2, MaxCount = 5, Weight = 1f, Cluster = 0.6f, Layer = 1, Primaries = BakeryKit.CLOTH },
+            new(P("floursack"), 0.58f, 0.64f, floor) { MinCount = 2, MaxCount = 5, Weight = 1f, Cluster = 0.6f, Layer = 1, Primaries = BakeryKit.CLOTH },
             new(P("layercake"), 0.8f, 0.9f, racks) { MaxCount = 1, Weight = 0.2f, Layer = 0, Primaries = BakeryKit.ICING },
+            new(P("cupcakes"), 0.8f, 0.9f, racks) { MaxCount = 3, Weight = 0.5f, Layer = 0, Primaries = BakeryKit.ICING },
+            new(P("donuts"), 0.8f, 0.9f, racks) { MaxCount = 3, Weight = 0.5f, Layer = 0, Primaries = BakeryKit.ICING },
         };
         rules.AddRange(BakeryPeople.BakehouseRules(P, floor));
         return rules;
@@ -117,6 +121,8 @@ internal sealed class BakeryBakehouseTheme : ThemeBase
             Toon.Body(canvas, shelf, rack);
         }
 
+        BakeryKit.Shelf(canvas, 30, 230, LEDGE, Hue.WOOD);
+        BakeryKit.Shelf(canvas, WIDTH - 230, WIDTH - 30, LEDGE, Hue.WOOD);
         var tile = ColorMath.Mix(new SKColor(190, 120, 96), new SKColor(170, 150, 130), Hash.Unit(seed, 6));
         Floors.Perspective(canvas, FLOOR, tile, ColorMath.Darken(tile, 0.22f), WIDTH / 2f, 26, 10);
     }

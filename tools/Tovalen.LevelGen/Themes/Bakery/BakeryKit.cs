@@ -37,6 +37,10 @@ internal static class BakeryKit
         .. BakeryPeople.Painters(),
     ];
 
+    /// <summary>The painters of the named kinds only: a layout lists what it shows, so every kind it has is used.</summary>
+    public static IItemPainter[] Painters(params string[] kinds) =>
+        [.. Painters().Concat([new WorkTablePainter()]).Where(p => kinds.Contains(p.Kind))];
+
     /// <summary>A wooden wall shelf with brackets, its top at <paramref name="y"/>.</summary>
     public static void Shelf(SKCanvas canvas, float left, float right, float y, SKColor wood)
     {

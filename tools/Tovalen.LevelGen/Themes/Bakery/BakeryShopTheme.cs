@@ -11,11 +11,11 @@ internal sealed class BakeryShopTheme : ThemeBase
 {
     private const float FLOOR = 452f;
     private const float COUNTER_FOOT = 462f;
-    private const float COUNTER_SCALE = 0.82f;
+    private const float COUNTER_SCALE = 0.56f;
     private static readonly float[] SHELVES = [138f, 222f, 304f];
 
     public BakeryShopTheme()
-        : base("bakery-shop", BakeryKit.Painters(), BakeryKit.PALETTE)
+        : base("bakery-shop", BakeryKit.Painters("counter", "sign-bread", "wallclock", "pendantlamp", "loaf", "baguettes", "rolls", "cookiejar", "croissants", "layercake", "cupcakes", "pie", "donuts", "till", "floursack", "baker", "baker-serving", "customer", "passer-by", "child", "cat"), BakeryKit.PALETTE)
     {
     }
 
@@ -31,13 +31,14 @@ internal sealed class BakeryShopTheme : ThemeBase
     protected override IReadOnlyList<Fixture> Fixtures(int seed)
     {
         var fixtures = new List<Fixture>();
-        for (var i = 0; i < 5; i++)
+        for (var i = 0; i < 8; i++)
         {
-            fixtures.Add(new Fixture(P("counter"), new SKPoint(132 + i * 170f, COUNTER_FOOT), COUNTER_SCALE) { Layer = 1, Primaries = [BakeryKit.PAINT[Hash.Pick(seed, 3, BakeryKit.PAINT.Length)]], Forbid = [Differences.DifferenceKind.Recoloured] });
+            fixtures.Add(new Fixture(P("counter"), new SKPoint(62 + i * 117f, COUNTER_FOOT), COUNTER_SCALE) { Layer = 1, Primaries = [BakeryKit.PAINT[Hash.Pick(seed, 3, BakeryKit.PAINT.Length)]], Forbid = [Differences.DifferenceKind.Recoloured] });
         }
 
         var (left, right) = Wall(seed);
         fixtures.Add(new Fixture(P("sign-bread"), new SKPoint((left + right) / 2f, 14), 1f) { Layer = 0, Primaries = MarketKit.BOARDS });
+        fixtures.Add(new Fixture(P("wallclock"), new SKPoint((left + right) / 2f + (WindowLeft(seed) ? 230f : -230f), 22), 0.9f) { Layer = 0 });
         return fixtures;
     }
 
@@ -48,14 +49,14 @@ internal sealed class BakeryShopTheme : ThemeBase
         var top = new Zone[] { new ShelfZone(COUNTER_FOOT + CounterFrontPainter.TOP * COUNTER_SCALE, 50, WIDTH - 50, 0.86f) };
         var window = Window(seed);
         var sill = new Zone[] { new ShelfZone(window.Bottom + 4, window.Left + 24, window.Right - 24, 0.8f) };
-        var behind = new Zone[] { new GroundZone(new SKRect(90, 418, WIDTH - 90, 426), 1.12f, 1.14f) };
-        var shop = new Zone[] { new GroundZone(new SKRect(40, 482, WIDTH - 40, 532), 1.22f, 1.32f) };
+        var behind = new Zone[] { new GroundZone(new SKRect(90, 426, WIDTH - 90, 430), 0.68f, 0.7f) };
+        var shop = new Zone[] { new GroundZone(new SKRect(40, 482, WIDTH - 40, 532), 0.9f, 1f) };
         var ceiling = new Zone[] { new ShelfZone(0f, 60, WIDTH - 60, 0.9f) { Support = ItemSupport.Hanging, IsRow = false } };
         var rules = new List<KindRule>
         {
             new(P("pendantlamp"), 0.9f, 1f, ceiling) { MinCount = 2, MaxCount = 3, Weight = 0.2f, Layer = 3, Primaries = [BakeryKit.PALETTE[3], BakeryKit.PALETTE[4], BakeryKit.PALETTE[0], BakeryKit.PALETTE[7]] },
             new(P("loaf"), 0.8f, 0.95f, shelves) { MinCount = 3, MaxCount = 10, Weight = 2f, Cluster = 0.6f, Layer = 0, Primaries = BakeryKit.CRUST },
-            new(P("baguettes"), 0.8f, 0.95f, shelves.Concat(shop).ToArray()) { MaxCount = 4, Weight = 0.8f, Layer = 0, Primaries = [new SKColor(190, 140, 80), new SKColor(160, 110, 60)] },
+            new(P("baguettes"), 0.8f, 0.95f, shelves) { MaxCount = 4, Weight = 0.8f, Layer = 0, Primaries = [new SKColor(190, 140, 80), new SKColor(160, 110, 60)] },
             new(P("rolls"), 0.8f, 0.95f, shelves) { MaxCount = 6, Weight = 1.2f, Cluster = 0.4f, Layer = 0, Primaries = BakeryKit.CRUST },
             new(P("cookiejar"), 0.8f, 0.95f, shelves.Concat(sill).Concat(top).ToArray()) { MaxCount = 4, Weight = 0.7f, Layer = 0 },
             new(P("croissants"), 0.8f, 0.95f, top.Concat(shelves).ToArray()) { MaxCount = 4, Weight = 0.9f, Layer = 2, Primaries = BakeryKit.PAINT },
@@ -64,7 +65,7 @@ internal sealed class BakeryShopTheme : ThemeBase
             new(P("pie"), 0.8f, 0.95f, top.Concat(shelves).ToArray()) { MaxCount = 3, Weight = 0.7f, Layer = 2, Primaries = BakeryKit.FILLING },
             new(P("donuts"), 0.8f, 0.95f, top) { MaxCount = 3, Weight = 0.6f, Layer = 2, Primaries = BakeryKit.ICING },
             new(P("till"), 0.85f, 0.9f, top) { MinCount = 1, MaxCount = 1, Weight = 0f, Layer = 2, Primaries = [BakeryKit.PALETTE[0], BakeryKit.PALETTE[4], BakeryKit.PALETTE[8]] },
-            new(P("floursack"), 0.9f, 1f, shop) { MaxCount = 2, Weight = 0.3f, Layer = 2, Primaries = BakeryKit.CLOTH },
+            new(P("floursack"), 0.6f, 0.66f, shop) { MaxCount = 2, Weight = 0.3f, Layer = 2, Primaries = BakeryKit.CLOTH },
         };
         rules.AddRange(BakeryPeople.ShopRules(P, behind, shop));
         return rules;

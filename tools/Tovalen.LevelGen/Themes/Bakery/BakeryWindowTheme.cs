@@ -14,7 +14,7 @@ internal sealed class BakeryWindowTheme : ThemeBase
     private static readonly float[] DISPLAY = [200f, 282f, 364f];
 
     public BakeryWindowTheme()
-        : base("bakery-window", BakeryKit.Painters(), BakeryKit.PALETTE)
+        : base("bakery-window", BakeryKit.Painters("sign-bread", "sign-cake", "layercake", "cupcakes", "donuts", "pie", "croissants", "cookiejar", "loaf", "baguettes", "rolls", "passer-by", "neighbour", "customer", "child", "dog", "bench", "pottedplant"), BakeryKit.PALETTE)
     {
     }
 
@@ -34,19 +34,20 @@ internal sealed class BakeryWindowTheme : ThemeBase
     protected override IReadOnlyList<KindRule> Rules(int seed)
     {
         var w = Window(seed);
-        var display = DISPLAY.Select(y => (Zone)new ShelfZone(y, w.Left + 30, w.Right - 30, 0.82f) { Room = new SKRect(w.Left + 6, w.Top + 6, w.Right - 6, y + 6) }).ToArray();
-        var pavement = new Zone[] { new GroundZone(new SKRect(30, KERB + 14, WIDTH - 30, 532), 0.94f, 1.14f) };
-        var step = new Zone[] { new GroundZone(new SKRect(30, KERB - 20, WIDTH - 30, KERB + 6), 0.86f, 0.92f) };
+        var display = DISPLAY.Select(y => (Zone)new ShelfZone(y, w.Left + 30, w.Right - 30, 0.82f) { Room = new SKRect(w.Left + 6, w.Top + 6, w.Right - 6, y + 14) }).ToArray();
+        var pavement = new Zone[] { new GroundZone(new SKRect(30, KERB + 14, WIDTH - 30, 532), 0.9f, 1.04f) };
+        var step = new Zone[] { new GroundZone(new SKRect(30, KERB - 8, WIDTH - 30, KERB + 8), 0.86f, 0.9f) };
         var rules = new List<KindRule>
         {
-            new(P("layercake"), 0.8f, 0.92f, display) { MinCount = 2, MaxCount = 4, Weight = 1.2f, Layer = 0, Primaries = BakeryKit.ICING },
-            new(P("cupcakes"), 0.8f, 0.95f, display) { MinCount = 1, MaxCount = 4, Weight = 1f, Layer = 0, Primaries = BakeryKit.ICING },
-            new(P("donuts"), 0.8f, 0.95f, display) { MaxCount = 3, Weight = 0.8f, Layer = 0, Primaries = BakeryKit.ICING },
-            new(P("pie"), 0.8f, 0.95f, display) { MaxCount = 3, Weight = 0.7f, Layer = 0, Primaries = BakeryKit.FILLING },
-            new(P("croissants"), 0.8f, 0.95f, display) { MaxCount = 3, Weight = 0.7f, Layer = 0, Primaries = BakeryKit.PAINT },
-            new(P("cookiejar"), 0.8f, 0.95f, display) { MaxCount = 2, Weight = 0.5f, Layer = 0 },
-            new(P("loaf"), 0.8f, 0.95f, display) { MaxCount = 4, Weight = 0.8f, Layer = 0, Primaries = BakeryKit.CRUST },
-            new(P("baguettes"), 0.8f, 0.95f, display.Concat(step).ToArray()) { MaxCount = 3, Weight = 0.6f, Layer = 0, Primaries = [new SKColor(190, 140, 80), new SKColor(160, 110, 60)] },
+            new(P("layercake"), 0.8f, 0.92f, display) { MinCount = 2, MaxCount = 6, Weight = 1.2f, Layer = 0, Primaries = BakeryKit.ICING },
+            new(P("cupcakes"), 0.8f, 0.95f, display) { MinCount = 1, MaxCount = 6, Weight = 1f, Layer = 0, Primaries = BakeryKit.ICING },
+            new(P("donuts"), 0.8f, 0.95f, display) { MaxCount = 5, Weight = 0.8f, Layer = 0, Primaries = BakeryKit.ICING },
+            new(P("pie"), 0.8f, 0.95f, display) { MaxCount = 5, Weight = 0.7f, Layer = 0, Primaries = BakeryKit.FILLING },
+            new(P("croissants"), 0.8f, 0.95f, display) { MaxCount = 5, Weight = 0.7f, Layer = 0, Primaries = BakeryKit.PAINT },
+            new(P("cookiejar"), 0.8f, 0.95f, display) { MaxCount = 4, Weight = 0.5f, Layer = 0 },
+            new(P("rolls"), 0.8f, 0.95f, display) { MaxCount = 3, Weight = 0.5f, Layer = 0, Primaries = BakeryKit.CRUST },
+            new(P("loaf"), 0.8f, 0.95f, display) { MaxCount = 6, Weight = 0.8f, Layer = 0, Primaries = BakeryKit.CRUST },
+            new(P("baguettes"), 0.8f, 0.95f, display) { MaxCount = 5, Weight = 0.6f, Layer = 0, Primaries = [new SKColor(190, 140, 80), new SKColor(160, 110, 60)] },
         };
         rules.AddRange(BakeryPeople.StreetRules(P, pavement, step));
         return rules;

@@ -4,11 +4,11 @@ using Tovalen.LevelGen.Themes.Drawing;
 
 namespace Tovalen.LevelGen.Themes.Bakery;
 
-/// <summary>A glass jar of cookies with a coloured lid (Primary). Details: a label, a heart knob, a cookie on the lid.</summary>
+/// <summary>A glass jar of cookies with a coloured lid (Primary). Details: a label, a heart knob.</summary>
 internal sealed class CookieJarPainter : PainterBase
 {
     public CookieJarPainter()
-        : base("cookiejar", new SKRect(-26, -74, 26, 7), 3, false)
+        : base("cookiejar", new SKRect(-26, -80, 26, 7), 2, false)
     {
     }
 
@@ -35,20 +35,17 @@ internal sealed class CookieJarPainter : PainterBase
 
         if (Has(item, 0))
         {
-            using var label = Shapes.Round(-14, -40, 14, -26, 3);
+            using var label = Shapes.Round(-17, -42, 17, -22, 3);
             Toon.FlatBody(canvas, label, Hue.CREAM);
             Toon.Line(canvas, -8, -33, 8, -33, item.Secondary, 2.4f);
         }
 
         if (Has(item, 1))
         {
-            using var heart = Shapes.Heart(0, -66, 9);
-            Toon.Body(canvas, heart, item.Secondary);
+            Toon.Disc(canvas, 0, -68, 10, item.Secondary);
+            using var heart = Shapes.Heart(0, -68, 12);
+            Toon.Flat(canvas, heart, Hue.SNOW);
         }
 
-        if (Has(item, 2))
-        {
-            Toon.Disc(canvas, 13, -66, 6.5f, cookie);
-        }
     }
 }

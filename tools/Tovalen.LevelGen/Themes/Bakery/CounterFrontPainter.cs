@@ -13,7 +13,7 @@ internal sealed class CounterFrontPainter : PainterBase
     public const float TOP = -96f;
 
     public CounterFrontPainter()
-        : base("counter", new SKRect(-104, -102, 104, 7), 3, false)
+        : base("counter", new SKRect(-107, -103, 107, 7), 3, false)
     {
     }
 

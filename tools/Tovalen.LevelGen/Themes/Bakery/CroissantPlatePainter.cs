@@ -4,11 +4,11 @@ using Tovalen.LevelGen.Themes.Drawing;
 
 namespace Tovalen.LevelGen.Themes.Bakery;
 
-/// <summary>A plate piled with croissants; Primary is the plate's rim. Details: a third croissant on top, a jam pot, a paper doily.</summary>
+/// <summary>A plate piled with croissants; Primary is the plate's rim. Details: a third croissant on top, a jam pot.</summary>
 internal sealed class CroissantPlatePainter : PainterBase
 {
     public CroissantPlatePainter()
-        : base("croissants", new SKRect(-38, -48, 40, 7), 3, true)
+        : base("croissants", new SKRect(-38, -48, 44, 7), 2, true)
     {
     }
 
@@ -16,9 +16,9 @@ internal sealed class CroissantPlatePainter : PainterBase
     {
         if (Has(item, 1))
         {
-            using var pot = Shapes.Round(22, -26, 38, -4, 3);
+            using var pot = Shapes.Round(18, -32, 40, -4, 3);
             Toon.Body(canvas, pot, new SKColor(200, 40, 70));
-            using var lid = Shapes.Round(20, -30, 40, -24, 2);
+            using var lid = Shapes.Round(16, -38, 42, -30, 2);
             Toon.Body(canvas, lid, new SKColor(236, 236, 226));
         }
 
@@ -27,12 +27,6 @@ internal sealed class CroissantPlatePainter : PainterBase
         if (Has(item, 0))
         {
             Croissant(canvas, -1, -27);
-        }
-
-        if (Has(item, 2))
-        {
-            using var doily = Shapes.Ellipse(-2, -4, 34, 5);
-            Toon.Flat(canvas, doily, Hue.SNOW);
         }
 
         using var plate = Shapes.Round(-36, -6, 32, 0, 3);

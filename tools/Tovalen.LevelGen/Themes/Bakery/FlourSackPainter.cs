@@ -4,21 +4,16 @@ using Tovalen.LevelGen.Themes.Drawing;
 
 namespace Tovalen.LevelGen.Themes.Bakery;
 
-/// <summary>A tied sack of flour; Primary is the cloth. Details: a printed wheat ear, a scoop stuck in the top, a patch.</summary>
+/// <summary>A tied sack of flour; Primary is the cloth. Details: a printed wheat ear, a patch.</summary>
 internal sealed class FlourSackPainter : PainterBase
 {
     public FlourSackPainter()
-        : base("floursack", new SKRect(-32, -80, 32, 7), 3, true)
+        : base("floursack", new SKRect(-32, -70, 32, 7), 2, true)
     {
     }
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        if (Has(item, 1))
-        {
-            Toon.Stick(canvas, 4, -60, 22, -76, new SKColor(190, 196, 206), 5f);
-        }
-
         using (var sack = new SKPath())
         {
             sack.MoveTo(-16, -60);
@@ -38,19 +33,19 @@ internal sealed class FlourSackPainter : PainterBase
         if (Has(item, 0))
         {
             var ink = new SKColor(200, 140, 60);
-            Toon.Line(canvas, 0, -10, 0, -40, ink, 2.2f);
+            Toon.Line(canvas, 0, -8, 0, -44, ink, 3f);
             for (var i = 0; i < 4; i++)
             {
-                using var l = Shapes.Leaf(new SKPoint(0, -18 - i * 6), new SKPoint(-8, -26 - i * 6), 5);
-                using var r = Shapes.Leaf(new SKPoint(0, -18 - i * 6), new SKPoint(8, -26 - i * 6), 5);
+                using var l = Shapes.Leaf(new SKPoint(0, -16 - i * 7), new SKPoint(-11, -26 - i * 7), 7);
+                using var r = Shapes.Leaf(new SKPoint(0, -16 - i * 7), new SKPoint(11, -26 - i * 7), 7);
                 Toon.Flat(canvas, l, ink);
                 Toon.Flat(canvas, r, ink);
             }
         }
 
-        if (Has(item, 2))
+        if (Has(item, 1))
         {
-            using var patch = Shapes.Round(-24, -24, -8, -8, 2);
+            using var patch = Shapes.Round(6, -30, 26, -8, 2);
             Toon.FlatBody(canvas, patch, item.Secondary);
         }
     }

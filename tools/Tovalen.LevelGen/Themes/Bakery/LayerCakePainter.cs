@@ -58,11 +58,11 @@ internal sealed class LayerCakePainter : PainterBase
 
         if (Has(item, 0))
         {
-            foreach (var x in new[] { -9f, 0f, 9f })
+            foreach (var x in new[] { -11f, 0f, 11f })
             {
-                using var berry = Shapes.Round(x - 4.5f, -84 + MathF.Abs(x) * 0.4f, x + 4.5f, -72, 4.5f, 2);
+                using var berry = Shapes.Round(x - 6.5f, -86 + MathF.Abs(x) * 0.4f, x + 6.5f, -71, 6.5f, 2);
                 Toon.Body(canvas, berry, new SKColor(226, 50, 60));
-                Toon.Line(canvas, x - 2, -84 + MathF.Abs(x) * 0.4f, x + 2, -84 + MathF.Abs(x) * 0.4f, Hue.LEAF, 2f);
+                Toon.Line(canvas, x - 3, -86 + MathF.Abs(x) * 0.4f, x + 3, -86 + MathF.Abs(x) * 0.4f, Hue.LEAF, 2.4f);
             }
         }
 

@@ -4,11 +4,11 @@ using Tovalen.LevelGen.Themes.Drawing;
 
 namespace Tovalen.LevelGen.Themes.Bakery;
 
-/// <summary>A mixing bowl (Primary) heaped with dough. Details: a whisk, a wooden spoon, a stripe round the bowl.</summary>
+/// <summary>A mixing bowl (Primary) heaped with dough. Details: a wooden spoon, a stripe round the bowl.</summary>
 internal sealed class MixingBowlPainter : PainterBase
 {
     public MixingBowlPainter()
-        : base("mixingbowl", new SKRect(-36, -64, 36, 7), 3, true)
+        : base("mixingbowl", new SKRect(-36, -70, 36, 7), 2, true)
     {
     }
 
@@ -16,15 +16,8 @@ internal sealed class MixingBowlPainter : PainterBase
     {
         if (Has(item, 0))
         {
-            Toon.Stick(canvas, 8, -30, 22, -58, new SKColor(190, 196, 206), 3f);
-            using var loops = Shapes.Ellipse(24, -54, 5, 8);
-            Toon.Stroke(canvas, loops, new SKColor(150, 160, 176), 1.6f);
-        }
-
-        if (Has(item, 1))
-        {
-            Toon.Stick(canvas, -6, -30, -24, -60, Hue.WOOD, 4.5f);
-            using var bowlSpoon = Shapes.Ellipse(-25, -60, 5, 7);
+            Toon.Stick(canvas, 2, -30, 20, -58, Hue.WOOD, 7f);
+            using var bowlSpoon = Shapes.Ellipse(21, -59, 8, 10);
             Toon.Body(canvas, bowlSpoon, Hue.WOOD);
         }
 
@@ -39,9 +32,9 @@ internal sealed class MixingBowlPainter : PainterBase
             Toon.Body(canvas, bowl, item.Primary);
         }
 
-        if (Has(item, 2))
+        if (Has(item, 1))
         {
-            using var stripe = Shapes.Rect(-30, -22, 30, -16);
+            using var stripe = Shapes.Rect(-31, -22, 31, -14);
             Toon.Flat(canvas, stripe, Hue.SNOW);
         }
 

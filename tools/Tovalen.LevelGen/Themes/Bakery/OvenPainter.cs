@@ -10,13 +10,18 @@ namespace Tovalen.LevelGen.Themes.Bakery;
 /// </summary>
 internal sealed class OvenPainter : PainterBase
 {
+    /// <summary>Drawn at this size of its plan.</summary>
+    public const float K = 0.8f;
+
     public OvenPainter()
-        : base("oven", new SKRect(-104, -214, 104, 7), 3, false)
+        : base("oven", new SKRect(-104 * K, -214 * K, 104 * K, 7), 3, false)
     {
     }
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
+        canvas.Save();
+        canvas.Scale(K);
         var brick = item.Primary;
         using (var hood = Shapes.Polygon(new SKPoint(-40, -210), new SKPoint(40, -210), new SKPoint(70, -160), new SKPoint(-70, -160)))
         {
@@ -78,5 +83,7 @@ internal sealed class OvenPainter : PainterBase
             using var blade = Shapes.Round(56, -22, 82, 0, 4);
             Toon.Body(canvas, blade, Hue.WOOD_LIGHT);
         }
+
+        canvas.Restore();
     }
 }

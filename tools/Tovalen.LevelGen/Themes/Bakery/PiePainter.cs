@@ -4,11 +4,11 @@ using Tovalen.LevelGen.Themes.Drawing;
 
 namespace Tovalen.LevelGen.Themes.Bakery;
 
-/// <summary>A fruit pie in its dish, seen from a little above; Primary is the filling. Details: a lattice top, a slice cut out.</summary>
+/// <summary>A fruit pie in its dish, seen from a little above; Primary is the filling. Detail: a lattice top.</summary>
 internal sealed class PiePainter : PainterBase
 {
     public PiePainter()
-        : base("pie", new SKRect(-38, -34, 38, 7), 2, true)
+        : base("pie", new SKRect(-38, -34, 38, 7), 1, false)
     {
     }
 
@@ -41,12 +41,5 @@ internal sealed class PiePainter : PainterBase
             canvas.Restore();
         }
 
-        if (Has(item, 1))
-        {
-            using var gap = Shapes.Polygon(new SKPoint(0, -18), new SKPoint(30, -24), new SKPoint(32, -12));
-            Toon.Flat(canvas, gap, ColorMath.Darken(item.Primary, 0.35f));
-            using var slice = Shapes.Polygon(new SKPoint(14, -28), new SKPoint(36, -33), new SKPoint(37, -24));
-            Toon.FlatBody(canvas, slice, crust);
-        }
     }
 }

@@ -4,33 +4,26 @@ using Tovalen.LevelGen.Themes.Drawing;
 
 namespace Tovalen.LevelGen.Themes.Bakery;
 
-/// <summary>A baking tray of bread rolls; Primary is the rolls' crust. Details: poppy seeds, a glaze shine, a fifth roll.</summary>
+/// <summary>A baking tray of bread rolls; Primary is the rolls' crust. Details: a fifth roll, white icing on each.</summary>
 internal sealed class RollsTrayPainter : PainterBase
 {
     public RollsTrayPainter()
-        : base("rolls", new SKRect(-44, -28, 44, 7), 3, false)
+        : base("rolls", new SKRect(-44, -28, 44, 7), 2, false)
     {
     }
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        var xs = Has(item, 2) ? new[] { -32f, -16f, 0f, 16f, 32f } : new[] { -27f, -9f, 9f, 27f };
+        var xs = Has(item, 0) ? new[] { -32f, -16f, 0f, 16f, 32f } : new[] { -27f, -9f, 9f, 27f };
         foreach (var x in xs)
         {
             using var roll = Shapes.Ellipse(x, -11, 9.5f, 9f);
             Toon.Ball(canvas, roll, item.Primary);
             Toon.Line(canvas, x - 4, -14, x + 4, -12, ColorMath.Lighten(item.Primary, 0.4f), 1.8f);
-            if (Has(item, 0))
-            {
-                for (var k = 0; k < 4; k++)
-                {
-                    Toon.Dot(canvas, x - 4 + k * 2.6f, -17 + (k % 2) * 2, 1.2f, new SKColor(40, 36, 50));
-                }
-            }
-
             if (Has(item, 1))
             {
-                Toon.Gloss(canvas, x - 2, -15, 4.5f, 3f, 0.8f);
+                using var icing = Shapes.Ellipse(x, -16, 8, 4.5f);
+                Toon.Flat(canvas, icing, Hue.SNOW);
             }
         }
 

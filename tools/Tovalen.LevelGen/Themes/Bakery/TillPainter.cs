@@ -4,24 +4,16 @@ using Tovalen.LevelGen.Themes.Drawing;
 
 namespace Tovalen.LevelGen.Themes.Bakery;
 
-/// <summary>An old shop till with keys and a sign on top; Primary is the casing. Details: the drawer open, a bell, a receipt.</summary>
+/// <summary>An old shop till with keys and a sign on top; Primary is the casing. Details: the drawer open, a receipt.</summary>
 internal sealed class TillPainter : PainterBase
 {
     public TillPainter()
-        : base("till", new SKRect(-32, -72, 40, 7), 3, true)
+        : base("till", new SKRect(-32, -76, 44, 7), 2, true)
     {
     }
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        if (Has(item, 0))
-        {
-            using var drawer = Shapes.Rect(-24, -10, 38, 0);
-            Toon.Body(canvas, drawer, ColorMath.Darken(item.Primary, 0.2f));
-            Toon.Dot(canvas, 22, -5, 3, Hue.GOLD);
-            Toon.Dot(canvas, 30, -5, 3, Hue.METAL);
-        }
-
         using (var body = Shapes.Polygon(new SKPoint(-28, 0), new SKPoint(28, 0), new SKPoint(24, -40), new SKPoint(-24, -44)))
         {
             Toon.Body(canvas, body, item.Primary);
@@ -46,19 +38,20 @@ internal sealed class TillPainter : PainterBase
             Toon.Line(canvas, -8, -54, 8, -54, item.Secondary, 3f);
         }
 
-        if (Has(item, 1))
+        if (Has(item, 0))
         {
-            using var bell = Shapes.Round(-30, -14, -18, -4, 6, 1);
-            Toon.Body(canvas, bell, Hue.GOLD);
-            Toon.Dot(canvas, -24, -16, 2, Hue.GOLD);
+            using var drawer = Shapes.Rect(-18, -16, 40, 0);
+            Toon.Body(canvas, drawer, ColorMath.Darken(item.Primary, 0.25f));
+            Toon.Dot(canvas, 22, -8, 4, Hue.GOLD);
+            Toon.Dot(canvas, 32, -8, 4, Hue.METAL);
         }
 
-        if (Has(item, 2))
+        if (Has(item, 1))
         {
-            using var paper = Shapes.Rect(22, -70, 32, -40);
+            using var paper = Shapes.Rect(22, -74, 38, -40);
             Toon.FlatBody(canvas, paper, Hue.SNOW);
-            Toon.Line(canvas, 24, -62, 30, -62, Hue.STONE, 1.4f);
-            Toon.Line(canvas, 24, -56, 30, -56, Hue.STONE, 1.4f);
+            Toon.Line(canvas, 25, -64, 35, -64, Hue.STONE, 1.4f);
+            Toon.Line(canvas, 25, -56, 35, -56, Hue.STONE, 1.4f);
         }
     }
 }

@@ -7,13 +7,18 @@ namespace Tovalen.LevelGen.Themes.Cafe;
 /// <summary>A terrace parasol on its pole, foot on the ground; Primary is the canopy. Details: stripes, a scalloped valance, a finial.</summary>
 internal sealed class ParasolPainter : PainterBase
 {
+    /// <summary>Drawn at this size of its plan.</summary>
+    public const float K = 0.88f;
+
     public ParasolPainter()
-        : base("parasol", new SKRect(-96, -206, 96, 7), 3, false)
+        : base("parasol", new SKRect(-96 * K, -206 * K, 96 * K, 7), 3, false)
     {
     }
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
+        canvas.Save();
+        canvas.Scale(K);
         Toon.Stick(canvas, 0, -176, 0, 0, new SKColor(236, 236, 230), 5f);
         using var canopy = new SKPath();
         canopy.MoveTo(-92, -148);
@@ -56,5 +61,7 @@ internal sealed class ParasolPainter : PainterBase
         {
             Toon.Disc(canvas, 0, -198, 6, Hue.GOLD);
         }
+
+        canvas.Restore();
     }
 }

@@ -35,7 +35,7 @@ internal sealed class PendantLampPainter : PainterBase
 
         if (Has(item, 1))
         {
-            using var stripe = Shapes.Rect(-25, 54, 25, 59);
+            using var stripe = Shapes.Rect(-26, 50, 26, 60);
             Toon.Flat(canvas, stripe, item.Secondary);
         }
     }

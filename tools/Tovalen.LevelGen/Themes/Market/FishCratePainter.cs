@@ -8,7 +8,7 @@ namespace Tovalen.LevelGen.Themes.Market;
 internal sealed class FishCratePainter : PainterBase
 {
     public FishCratePainter()
-        : base("fishcrate", new SKRect(-40, -52, 40, 7), 2, true)
+        : base("fishcrate", new SKRect(-42, -56, 42, 7), 2, true)
     {
     }
 
@@ -34,9 +34,9 @@ internal sealed class FishCratePainter : PainterBase
         {
             foreach (var x in new[] { -28f, 26f })
             {
-                using var lemon = Shapes.Ellipse(x, -36, 8, 6);
+                using var lemon = Shapes.Ellipse(x, -36, 11, 8);
                 Toon.Body(canvas, lemon, new SKColor(250, 220, 70));
-                Toon.Line(canvas, x - 5, -36, x + 5, -36, Hue.CREAM, 1.4f);
+                Toon.Line(canvas, x - 7, -36, x + 7, -36, Hue.CREAM, 1.6f);
             }
         }
 
@@ -48,8 +48,8 @@ internal sealed class FishCratePainter : PainterBase
         Toon.Line(canvas, -36, -11, 36, -11, ColorMath.Darken(Hue.WOOD_LIGHT, 0.2f), 1.6f);
         if (Has(item, 1))
         {
-            Toon.Line(canvas, 30, -22, 30, -48, Hue.WOOD, 2f);
-            using var flag = Shapes.Round(12, -50, 30, -38, 2);
+            Toon.Line(canvas, 34, -22, 34, -52, Hue.WOOD, 2.4f);
+            using var flag = Shapes.Round(8, -54, 34, -36, 2);
             Toon.FlatBody(canvas, flag, item.Secondary);
         }
     }

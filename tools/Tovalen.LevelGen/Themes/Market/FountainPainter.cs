@@ -10,13 +10,18 @@ namespace Tovalen.LevelGen.Themes.Market;
 /// </summary>
 internal sealed class FountainPainter : PainterBase
 {
+    // Drawn at this size of its plan, to keep the big basin within a difference square's reach of a test canvas.
+    private const float K = 0.8f;
+
     public FountainPainter()
-        : base("fountain", new SKRect(-116, -190, 116, 4), 3, false)
+        : base("fountain", new SKRect(-116 * K, -190 * K, 116 * K, 4), 3, false)
     {
     }
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
+        canvas.Save();
+        canvas.Scale(K);
         var stone = item.Primary;
         var water = new SKColor(120, 190, 236);
         using (var column = Shapes.Rect(-12, -132, 12, -50))
@@ -34,6 +39,15 @@ internal sealed class FountainPainter : PainterBase
             Toon.Body(canvas, bowl, stone);
         }
 
+        using (var falls = new SKPath())
+        {
+            falls.MoveTo(-50, -138);
+            falls.QuadTo(-64, -100, -70, -66);
+            falls.MoveTo(50, -138);
+            falls.QuadTo(64, -100, 70, -66);
+            Toon.Stroke(canvas, falls, ColorMath.Alpha(water, 0.85f), 5f);
+        }
+
         if (Has(item, 0))
         {
             using var spout = new SKPath();
@@ -43,12 +57,8 @@ internal sealed class FountainPainter : PainterBase
             spout.QuadTo(-30, -180, -46, -142);
             spout.MoveTo(0, -174);
             spout.QuadTo(30, -180, 46, -142);
-            spout.MoveTo(-50, -138);
-            spout.QuadTo(-64, -100, -70, -66);
-            spout.MoveTo(50, -138);
-            spout.QuadTo(64, -100, 70, -66);
-            Toon.Stroke(canvas, spout, ColorMath.Alpha(water, 0.85f), 5f);
-            Toon.Stroke(canvas, spout, ColorMath.Alpha(Hue.SNOW, 0.8f), 1.6f);
+            Toon.Stroke(canvas, spout, ColorMath.Alpha(water, 0.85f), 6f);
+            Toon.Stroke(canvas, spout, ColorMath.Alpha(Hue.SNOW, 0.8f), 2f);
         }
 
         using (var pool = Shapes.Ellipse(0, -58, 104, 14))
@@ -83,9 +93,9 @@ internal sealed class FountainPainter : PainterBase
 
         if (Has(item, 1))
         {
-            foreach (var x in new[] { -88f, 88f })
+            foreach (var x in new[] { -84f })
             {
-                using var tub = Shapes.Round(x - 12, -80, x + 12, -64, 2, 5);
+                using var tub = Shapes.Round(x - 14, -82, x + 14, -64, 2, 5);
                 Toon.Body(canvas, tub, new SKColor(190, 110, 80));
                 Toon.Puffs(canvas, new SKPoint3[] { new(x - 6, -86, 7), new(x + 6, -86, 7), new(x, -92, 7) }, Hue.LEAF);
                 Toon.Dot(canvas, x - 4, -90, 3, item.Secondary);
@@ -96,12 +106,14 @@ internal sealed class FountainPainter : PainterBase
 
         if (Has(item, 2))
         {
-            using var bird = Shapes.Ellipse(40, -150, 10, 7);
+            using var bird = Shapes.Ellipse(36, -153, 15, 10);
             Toon.Body(canvas, bird, new SKColor(160, 160, 176));
-            Toon.Disc(canvas, 48, -158, 5.5f, new SKColor(160, 160, 176));
-            using var beak = Shapes.Polygon(new SKPoint(53, -160), new SKPoint(58, -158), new SKPoint(53, -156));
+            Toon.Disc(canvas, 50, -164, 8, new SKColor(160, 160, 176));
+            using var beak = Shapes.Polygon(new SKPoint(57, -167), new SKPoint(64, -164), new SKPoint(57, -161));
             Toon.Flat(canvas, beak, Hue.GOLD);
-            Toon.Dot(canvas, 50, -159, 1.2f, Hue.INK);
+            Toon.Dot(canvas, 52, -166, 1.6f, Hue.INK);
         }
+
+        canvas.Restore();
     }
 }

@@ -19,53 +19,51 @@ internal sealed class MarketHallTheme : ThemeBase
     // The hall is lit through the tall windows on the left side.
     protected override float LightFor(int seed) => -1f;
 
-    protected override IReadOnlyList<Vignette> Vignettes(int seed)
+    private static StallPlan[] Stalls(int seed)
     {
         var first = Hash.Pick(seed, 1, MarketKit.AWNINGS.Length);
         SKColor Awning(int i) => MarketKit.AWNINGS[(first + i) % MarketKit.AWNINGS.Length];
-        Zone Slot(float x) => new GroundZone(new SKRect(x - 8, FLOOR + 14, x + 8, FLOOR + 18), 0.78f, 0.8f);
-        var vendors = MarketPeople.Vendors(P);
         var order = Hash.Unit(seed, 3) < 0.5f;
+        var v = MarketPeople.VENDORS;
+        const float foot = FLOOR + 16;
         return
         [
-            MarketKit.Stall("fruit", Slot(order ? 120 : 590), P, "sign-fruit", ["grapes", "bananas", "pineapple", "applecrate"], ["watermelon", "pumpkin"], Awning(0), vendors),
-            MarketKit.Stall("veg", Slot(355), P, "sign-veg", ["carrots", "pumpkin", "eggbasket", "scales"], ["sack", "applecrate"], Awning(2), vendors),
-            MarketKit.Stall("cheese", Slot(order ? 590 : 120), P, "sign-cheese", ["cheese", "honeyjar", "eggbasket", "scales"], ["milkchurn", "sack"], Awning(4), vendors),
-            MarketKit.Stall("fish", Slot(825), P, "sign-fish", ["fishcrate", "scales", "fishcrate"], ["fishcrate", "sack"], new SKColor(60, 150, 210), vendors),
+            new(order ? 120 : 590, foot, 0.8f, "sign-fruit", ["grapes", "bananas", "pineapple", "applecrate"], ["watermelon", "pumpkin"], Awning(0), v[0]),
+            new(355, foot, 0.8f, "sign-veg", ["carrots", "pumpkin", "eggbasket", "scales"], ["sack", "applecrate"], Awning(2), v[1]),
+            new(order ? 590 : 120, foot, 0.8f, "sign-cheese", ["cheese", "honeyjar", "eggbasket"], ["milkchurn", "sack"], Awning(4), v[2]),
+            new(825, foot, 0.8f, "sign-fish", ["fishcrate", "scales"], ["fishcrate", "sack"], new SKColor(60, 150, 210), v[3]),
         ];
     }
 
+    protected override IReadOnlyList<Fixture> Fixtures(int seed) => Stalls(seed).SelectMany(s => MarketKit.StallFixtures(P, s)).ToArray();
+
     protected override IReadOnlyList<KindRule> Rules(int seed)
     {
-        var aisle = new Zone[] { new GroundZone(new SKRect(50, FLOOR + 90, WIDTH - 50, 530), 0.86f, 1.1f) };
-        var front = new Zone[] { new GroundZone(new SKRect(20, FLOOR + 24, WIDTH - 20, FLOOR + 60), 0.78f, 0.86f) };
+        var aisle = new Zone[] { new GroundZone(new SKRect(50, FLOOR + 96, WIDTH - 50, 530), 0.9f, 1.08f) };
+        var front = new Zone[] { new GroundZone(new SKRect(20, FLOOR + 66, WIDTH - 20, FLOOR + 80), 0.9f, 0.92f) };
         var beam = new Zone[] { new ShelfZone(BEAM + 8, 40, WIDTH - 40, 0.8f) { Support = ItemSupport.Hanging, IsRow = false } };
         var air = new Zone[] { new AreaZone(new SKRect(80, 40, WIDTH - 80, 80), 0.7f) };
-        var rules = new List<KindRule>
+        var rules = new List<KindRule>(MarketKit.StallRules(P, Stalls(seed), 0.54f))
         {
             new(P("lantern"), 0.9f, 1f, beam) { MinCount = 4, MaxCount = 6, Weight = 0.8f, Layer = 2, Primaries = [MarketKit.PALETTE[0], MarketKit.PALETTE[2], MarketKit.PALETTE[7], MarketKit.PALETTE[8]] },
-            new(P("chalkboard"), 0.75f, 0.85f, front) { MaxCount = 2, Weight = 0.5f, Primaries = [Hue.WOOD, MarketKit.PALETTE[4], MarketKit.PALETTE[7]] },
-            new(P("milkchurn"), 0.75f, 0.85f, front) { MaxCount = 2, Weight = 0.4f, Primaries = [new SKColor(190, 200, 214), MarketKit.PALETTE[7], MarketKit.PALETTE[0]] },
-            new(P("sack"), 0.75f, 0.85f, front) { MaxCount = 4, Weight = 0.8f, Cluster = 0.5f, Primaries = [new SKColor(226, 200, 156), new SKColor(206, 176, 130)] },
-            new(P("applecrate"), 0.75f, 0.85f, front) { MaxCount = 4, Weight = 0.8f, Cluster = 0.5f, Primaries = [MarketKit.PALETTE[0], MarketKit.PALETTE[3], MarketKit.PALETTE[2]] },
-            new(P("pumpkin"), 0.75f, 0.85f, front) { MaxCount = 4, Weight = 0.6f, Cluster = 0.5f, Primaries = [MarketKit.PALETTE[1], MarketKit.PALETTE[2]] },
-            new(P("watermelon"), 0.75f, 0.85f, front) { MaxCount = 3, Weight = 0.4f, Primaries = [MarketKit.PALETTE[4], MarketKit.PALETTE[3]] },
-            new(P("flowerbucket"), 0.75f, 0.85f, front) { MaxCount = 3, Weight = 0.6f, Cluster = 0.5f, Primaries = [MarketKit.PALETTE[0], MarketKit.PALETTE[5], MarketKit.PALETTE[6], MarketKit.PALETTE[2]] },
-            new(P("fishcrate"), 0.75f, 0.85f, front) { MaxCount = 4, Weight = 0.4f, Primaries = [new SKColor(170, 186, 206), new SKColor(240, 150, 130), new SKColor(120, 150, 190)] },
-            new(P("eggbasket"), 0.75f, 0.85f, front) { MaxCount = 3, Weight = 0.3f },
-            new(P("grapes"), 0.8f, 0.95f, MarketKit.Nowhere) { MinCount = 0, MaxCount = 3, Weight = 0f },
-            new(P("bananas"), 0.8f, 0.95f, MarketKit.Nowhere) { MinCount = 0, MaxCount = 3, Weight = 0f },
-            new(P("carrots"), 0.8f, 0.95f, MarketKit.Nowhere) { MinCount = 0, MaxCount = 3, Weight = 0f },
-            new(P("cheese"), 0.8f, 0.95f, MarketKit.Nowhere) { MinCount = 0, MaxCount = 4, Weight = 0f },
-            new(P("honeyjar"), 0.8f, 0.95f, MarketKit.Nowhere) { MinCount = 0, MaxCount = 4, Weight = 0f },
-            new(P("pineapple"), 0.8f, 0.95f, MarketKit.Nowhere) { MinCount = 0, MaxCount = 3, Weight = 0f },
-            new(P("scales"), 0.8f, 0.95f, MarketKit.Nowhere) { MinCount = 0, MaxCount = 2, Weight = 0f },
+            new(P("chalkboard"), 0.56f, 0.62f, front) { MaxCount = 2, Weight = 0.4f, Primaries = [Hue.WOOD, MarketKit.PALETTE[4], MarketKit.PALETTE[7]] },
+            new(P("flowerbucket"), 0.56f, 0.62f, front) { MaxCount = 2, Weight = 0.4f, Primaries = [MarketKit.PALETTE[0], MarketKit.PALETTE[5], MarketKit.PALETTE[6], MarketKit.PALETTE[2]] },
         };
         rules.AddRange(MarketPeople.Rules(P, aisle, air));
         return rules;
     }
 
     protected override void PaintScenery(SKCanvas canvas, int seed)
+    {
+        PaintHall(canvas, seed);
+        var stalls = Stalls(seed);
+        for (var i = 0; i < stalls.Length; i++)
+        {
+            MarketKit.PaintStall(canvas, P("stallback"), stalls[i], seed, i);
+        }
+    }
+
+    private static void PaintHall(SKCanvas canvas, int seed)
     {
         var evening = Hash.Unit(seed, 5) < 0.3f;
         var wall = ColorMath.Mix(new SKColor(236, 216, 190), new SKColor(214, 222, 226), Hash.Unit(seed, 6));

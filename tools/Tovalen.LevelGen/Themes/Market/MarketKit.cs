@@ -39,38 +39,66 @@ internal static class MarketKit
     ];
 
     /// <summary>
-    /// A stall as one group: its back and awning, the vendor, the counter with goods on it, its sign, and a
-    /// crate or two on the ground in front.
+    /// A stall: its back and awning are painted with the backdrop, its counter and sign are fixtures, and the
+    /// vendor, the goods, the crates in front and a buyer stand in zones laid round it, all at the stall's scale.
     /// </summary>
-    public static Vignette Stall(string name, Zone zone, Func<string, IItemPainter> p, string sign, string[] goods, string[] ground, SKColor awning, IItemPainter[] vendors)
+    public static void PaintStall(SKCanvas canvas, IItemPainter back, StallPlan stall, int seed, int index)
     {
-        var onCounter = goods.Select(p).ToArray();
-        var inFront = ground.Select(p).ToArray();
-        var parts = new List<VignettePart>
+        var variant = Hash.Pick(seed, 300 + index, 100000);
+        var mask = Hash.Pick(seed, 320 + index, 8);
+        var cloth = AWNINGS[Hash.Pick(seed, 340 + index, AWNINGS.Length)];
+        var item = new SceneItem("stallback", new SKPoint(stall.X, stall.Foot - 22 * stall.Scale), stall.Scale, 0f, false, stall.Awning, cloth, variant, mask, 0);
+        ScenePainter.PaintItem(canvas, back, item);
+    }
+
+    public static IEnumerable<Fixture> StallFixtures(Func<string, IItemPainter> p, StallPlan stall)
+    {
+        var s = stall.Scale;
+        yield return new Fixture(p("stallcounter"), new SKPoint(stall.X, stall.Foot), s) { Layer = 1, Primaries = [ColorMath.Lighten(stall.Awning, 0.1f), Hue.CREAM, ColorMath.Darken(stall.Awning, 0.1f)], Forbid = [DifferenceKind.Recoloured] };
+        yield return new Fixture(p(stall.Sign), new SKPoint(stall.X, stall.Foot + (-22 + (StallBackPainter.RAIL * StallBackPainter.K) + 4) * s), s * 1.1f) { Layer = 0, Primaries = BOARDS };
+    }
+
+    /// <summary>The vendor behind each counter, the goods on it either side of them, crates and a buyer in front.</summary>
+    public static IEnumerable<KindRule> StallRules(Func<string, IItemPainter> p, IReadOnlyList<StallPlan> stalls, float goodsScale)
+    {
+        var goods = new Dictionary<string, List<Zone>>();
+        var ground = new Dictionary<string, List<Zone>>();
+        var buyers = new List<Zone>();
+        foreach (var stall in stalls)
         {
-            new(p("stallback"), 0, -22) { IsScenery = true, Forbid = STILL, Primaries = [awning], CastsShadow = false },
-            new(p("stallcounter"), 0, 0) { Forbid = STILL },
-            new(onCounter, -58) { RestsOn = 1 },
-            new(onCounter, -20) { RestsOn = 1 },
-            new(onCounter, 20) { RestsOn = 1 },
-            new(onCounter, 58) { RestsOn = 1, Chance = 0.8f },
-            new(p(sign), 0, -22 + StallBackPainter.AWNING - 4) { Depth = 400, Support = ItemSupport.Hanging, Primaries = BOARDS, CastsShadow = false, Forbid = [DifferenceKind.Removed, DifferenceKind.Moved] },
-            new(inFront, -64, 16) { Chance = 0.7f },
-            new(inFront, 70, 18) { Chance = 0.5f },
-        };
-        if (vendors.Length > 0)
-        {
-            parts.Insert(1, new VignettePart(vendors, 16, -12) { Forbid = PERSON, FacesGroupWay = false });
-            for (var i = 2; i < parts.Count; i++)
+            var s = stall.Scale;
+            var top = stall.Foot + StallCounterPainter.TOP * StallCounterPainter.K * s;
+            var half = 76 * StallCounterPainter.K * s;
+            var sides = new Zone[] { new ShelfZone(top, stall.X - half, stall.X - 30 * s), new ShelfZone(top, stall.X + 30 * s, stall.X + half) };
+            foreach (var kind in stall.Goods)
             {
-                if (parts[i].RestsOn >= 0)
-                {
-                    parts[i] = parts[i] with { RestsOn = parts[i].RestsOn + 1 };
-                }
+                (goods.TryGetValue(kind, out var list) ? list : goods[kind] = []).AddRange(sides);
             }
+
+            var front = new GroundZone(new SKRect(stall.X - 80 * s, stall.Foot + 8, stall.X + 80 * s, stall.Foot + 16), 0.94f, 1f);
+            foreach (var kind in stall.Ground)
+            {
+                (ground.TryGetValue(kind, out var list) ? list : ground[kind] = []).Add(front);
+            }
+
+            buyers.Add(new GroundZone(new SKRect(stall.X - 100 * s, stall.Foot + 30, stall.X + 100 * s, stall.Foot + 40), 1f, 1f));
+            yield return new KindRule(p(stall.Vendor), 0.76f, 0.76f, [new GroundZone(new SKRect(stall.X - 4, stall.Foot - 20, stall.X + 4, stall.Foot - 18), s, s)])
+            {
+                MinCount = 1, MaxCount = 1, Weight = 0f, Layer = 0, Forbid = PERSON, MayMirror = true,
+            };
         }
 
-        return new Vignette(name, [zone], parts) { MinCount = 1, MaxCount = 1, MayMirror = false };
+        foreach (var (kind, zones) in goods)
+        {
+            yield return new KindRule(p(kind), goodsScale * 0.92f, goodsScale, zones.ToArray()) { MinCount = 1, MaxCount = 5, Weight = 1.2f, Layer = 2 };
+        }
+
+        foreach (var (kind, zones) in ground)
+        {
+            yield return new KindRule(p(kind), 0.56f, 0.62f, zones.ToArray()) { MinCount = 0, MaxCount = 3, Weight = 0.5f, Layer = 2 };
+        }
+
+        yield return new KindRule(p("buyer"), 0.72f, 0.74f, buyers.ToArray()) { MinCount = 1, MaxCount = 2, Weight = 0.3f, Layer = 2, Forbid = PERSON };
     }
 
     /// <summary>A sky for the time of day: 0 morning, 1 noon, 2 late afternoon.</summary>

@@ -14,13 +14,21 @@ internal sealed class StallBackPainter : PainterBase
     public const float AWNING = -212f;
     public const float AWNING_EDGE = -172f;
 
+    /// <summary>The rail over the awning that the stall's sign hangs from.</summary>
+    public const float RAIL = -262f;
+
+    /// <summary>Drawn at this size of its plan, so a vendor looks the right height under the awning.</summary>
+    public const float K = 0.8f;
+
     public StallBackPainter()
-        : base("stallback", new SKRect(-104, -236, 104, 4), 3, false)
+        : base("stallback", new SKRect(-104 * K, -270 * K, 104 * K, 4), 3, false)
     {
     }
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
+        canvas.Save();
+        canvas.Scale(K);
         var post = ColorMath.Darken(Hue.WOOD, 0.15f);
         using (var cloth = Shapes.Rect(-88, AWNING_EDGE, 88, -40))
         {
@@ -40,8 +48,13 @@ internal sealed class StallBackPainter : PainterBase
 
         foreach (var x in new[] { -96f, 84f })
         {
-            using var pole = Shapes.Rect(x, AWNING, x + 12, 0);
+            using var pole = Shapes.Rect(x, RAIL, x + 12, 0);
             Toon.Body(canvas, pole, post);
+        }
+
+        using (var rail = Shapes.Round(-100, RAIL - 4, 100, RAIL + 5, 3))
+        {
+            Toon.Body(canvas, rail, post);
         }
 
         const int stripes = 8;
@@ -74,8 +87,7 @@ internal sealed class StallBackPainter : PainterBase
 
         if (Has(item, 1))
         {
-            Toon.Line(canvas, 0, AWNING - 8, 0, -232, post, 2.4f);
-            using var flag = Shapes.Polygon(new SKPoint(1, -233), new SKPoint(26, -226), new SKPoint(1, -219));
+            using var flag = Shapes.Rect(-84, RAIL + 6, -44, RAIL + 28);
             Toon.FlatBody(canvas, flag, item.Secondary);
         }
 
@@ -93,5 +105,7 @@ internal sealed class StallBackPainter : PainterBase
                 Toon.Disc(canvas, x, y + 4, 3.6f, Hue.LAMP);
             }
         }
+
+        canvas.Restore();
     }
 }

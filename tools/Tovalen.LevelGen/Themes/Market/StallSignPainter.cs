@@ -6,14 +6,14 @@ namespace Tovalen.LevelGen.Themes.Market;
 
 /// <summary>
 /// A board hanging on two cords from its hook, painted with what the stall sells. Primary is the board.
-/// Details: a second, smaller picture, a painted border, a little bell under it.
+/// Details: a star beside the picture, a painted border.
 /// </summary>
 internal sealed class StallSignPainter : PainterBase
 {
     private readonly Picture picture;
 
     public StallSignPainter(string kind, Picture picture)
-        : base(kind, new SKRect(-40, -2, 40, 66), 3, false)
+        : base(kind, new SKRect(-40, -2, 40, 54), 2, false)
     {
         this.picture = picture;
     }
@@ -33,21 +33,14 @@ internal sealed class StallSignPainter : PainterBase
         if (Has(item, 1))
         {
             using var border = Shapes.Round(-31, 16, 31, 46, 5);
-            Toon.Stroke(canvas, border, ink, 2.2f);
+            Toon.Stroke(canvas, border, ink, 3.4f);
         }
 
         var big = Has(item, 0) ? -10f : 0f;
         Pictogram.Draw(canvas, picture, big, 31, 24, PictureColour(item));
         if (Has(item, 0))
         {
-            Pictogram.Draw(canvas, Picture.Star, 17, 31, 14, ink);
-        }
-
-        if (Has(item, 2))
-        {
-            Toon.Line(canvas, 0, 50, 0, 54, cord, 1.4f);
-            using var bell = Shapes.Round(-6, 53, 6, 63, 6, 1);
-            Toon.Body(canvas, bell, Hue.GOLD);
+            Pictogram.Draw(canvas, Picture.Star, 18, 31, 23, ink);
         }
     }
 

@@ -10,13 +10,18 @@ namespace Tovalen.LevelGen.Themes.Party;
 /// </summary>
 internal sealed class GazeboPainter : PainterBase
 {
+    /// <summary>Drawn at this size of its plan.</summary>
+    public const float K = 0.75f;
+
     public GazeboPainter()
-        : base("gazebo", new SKRect(-118, -240, 118, 7), 3, false)
+        : base("gazebo", new SKRect(-118 * K, -240 * K, 118 * K, 7), 3, false)
     {
     }
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
+        canvas.Save();
+        canvas.Scale(K);
         var post = new SKColor(246, 244, 238);
         foreach (var x in new[] { -108f, 98f })
         {
@@ -68,5 +73,7 @@ internal sealed class GazeboPainter : PainterBase
             using var flag = Shapes.Polygon(new SKPoint(1, -238), new SKPoint(28, -231), new SKPoint(1, -224));
             Toon.FlatBody(canvas, flag, item.Secondary);
         }
+
+        canvas.Restore();
     }
 }
