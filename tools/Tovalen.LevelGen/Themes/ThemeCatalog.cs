@@ -1,6 +1,7 @@
 using Tovalen.LevelGen.Scenes;
 using Tovalen.LevelGen.Themes.Bakery;
 using Tovalen.LevelGen.Themes.Beach;
+using Tovalen.LevelGen.Themes.Cafe;
 using Tovalen.LevelGen.Themes.Forest;
 using Tovalen.LevelGen.Themes.Garden;
 using Tovalen.LevelGen.Themes.Kitchen;
@@ -26,6 +27,7 @@ public static class ThemeCatalog
         Family("space", new SpaceTheme()),
         Family("market", new MarketStallsTheme(), new MarketHallTheme(), new MarketFountainTheme()),
         Family("bakery", new BakeryShopTheme(), new BakeryBakehouseTheme(), new BakeryWindowTheme()),
+        Family("cafe", new CafeInteriorTheme(), new CafeTerraceTheme(), new CafeTearoomTheme()),
         Family("toys", new ToysTheme()),
         Family("forest", new ForestTheme()),
         Family("beach", new BeachTheme()),

@@ -53,7 +53,7 @@ internal sealed class BakeryBakehouseTheme : ThemeBase
     {
         var racks = RACKS.Select(y => (Zone)new ShelfZone(y, 272, WIDTH - 272, 0.8f)).Concat([new ShelfZone(LEDGE, 40, 220, 0.8f), new ShelfZone(LEDGE, WIDTH - 220, WIDTH - 40, 0.8f)]).ToArray();
         var floor = new Zone[] { new GroundZone(new SKRect(30, FLOOR + 20, WIDTH - 30, 532), 0.92f, 1.12f) };
-        var hooks = new Zone[] { new ShelfZone(2f, 280, WIDTH - 280, 0.9f) { Support = ItemSupport.Hanging, IsRow = false } };
+        var hooks = new Zone[] { new ShelfZone(6f, 280, WIDTH - 280, 0.9f) { Support = ItemSupport.Hanging, IsRow = false } };
         var rules = new List<KindRule>
         {
             new(P("pendantlamp"), 0.9f, 1f, hooks) { MinCount = 1, MaxCount = 2, Weight = 0.2f, Layer = 0, Primaries = [BakeryKit.PALETTE[5], BakeryKit.PALETTE[3], BakeryKit.PALETTE[7]] },

@@ -42,7 +42,7 @@ internal sealed class CookieJarPainter : PainterBase
 
         if (Has(item, 1))
         {
-            Toon.Disc(canvas, 0, -68, 10, item.Secondary);
+            Toon.Disc(canvas, 0, -68, 11, item.Secondary);
             using var heart = Shapes.Heart(0, -68, 12);
             Toon.Flat(canvas, heart, Hue.SNOW);
         }

@@ -4,11 +4,11 @@ using Tovalen.LevelGen.Themes.Drawing;
 
 namespace Tovalen.LevelGen.Themes.Cafe;
 
-/// <summary>A two-group espresso machine; Primary is the body. Details: steam from the wand, cups warming on top, a glowing gauge.</summary>
+/// <summary>A two-group espresso machine; Primary is the body. Details: steam from the wand, cups warming on top.</summary>
 internal sealed class CoffeeMachinePainter : PainterBase
 {
     public CoffeeMachinePainter()
-        : base("coffeemachine", new SKRect(-50, -94, 52, 7), 3, true)
+        : base("coffeemachine", new SKRect(-50, -94, 56, 7), 2, true)
     {
     }
 
@@ -50,7 +50,7 @@ internal sealed class CoffeeMachinePainter : PainterBase
 
         using (var gauge = Shapes.Circle(0, -52, 7))
         {
-            Toon.Body(canvas, gauge, Has(item, 2) ? Hue.LAMP : Hue.CREAM);
+            Toon.Body(canvas, gauge, Hue.CREAM);
             Toon.Line(canvas, 0, -52, 4, -56, Hue.INK, 1.4f);
         }
 

@@ -4,11 +4,11 @@ using Tovalen.LevelGen.Themes.Drawing;
 
 namespace Tovalen.LevelGen.Themes.Cafe;
 
-/// <summary>A coffee grinder with a hopper of beans; Primary is the body. Details: beans in the hopper, a cup under the chute.</summary>
+/// <summary>A coffee grinder with a hopper of beans; Primary is the body. Detail: a bag of beans beside it.</summary>
 internal sealed class GrinderPainter : PainterBase
 {
     public GrinderPainter()
-        : base("grinder", new SKRect(-22, -84, 24, 7), 2, true)
+        : base("grinder", new SKRect(-22, -84, 40, 7), 1, true)
     {
     }
 
@@ -17,7 +17,6 @@ internal sealed class GrinderPainter : PainterBase
         using (var hopper = Shapes.Polygon(new SKPoint(-18, -80), new SKPoint(18, -80), new SKPoint(8, -54), new SKPoint(-8, -54)))
         {
             Toon.Flat(canvas, hopper, ColorMath.Alpha(Hue.GLASS, 0.7f));
-            if (Has(item, 0))
             {
                 for (var i = 0; i < 7; i++)
                 {
@@ -39,10 +38,11 @@ internal sealed class GrinderPainter : PainterBase
             Toon.Body(canvas, foot, Hue.METAL);
         }
 
-        if (Has(item, 1))
+        if (Has(item, 0))
         {
-            using var cup = Shapes.Round(8, -16, 22, -4, 1, 4);
-            Toon.Body(canvas, cup, item.Secondary);
+            using var bag = Shapes.Round(16, -34, 36, 0, 3);
+            Toon.Body(canvas, bag, item.Secondary);
+            Toon.Line(canvas, 18, -26, 34, -26, Hue.CREAM, 2.4f);
         }
     }
 }

@@ -42,12 +42,12 @@ internal sealed class MenuBoardPainter : PainterBase
 
         if (Has(item, 0))
         {
-            Pictogram.Draw(canvas, Picture.Cup, -4, -66, 18, chalk);
+            Pictogram.Draw(canvas, Picture.Cup, -4, -62, 34, chalk);
         }
 
         if (Has(item, 1))
         {
-            Pictogram.Draw(canvas, Picture.Cake, 10, -64, 12, new SKColor(250, 170, 190));
+            Pictogram.Draw(canvas, Picture.Cake, 7, -33, 30, new SKColor(250, 170, 190));
         }
     }
 }

@@ -59,7 +59,7 @@ internal sealed class ParasolPainter : PainterBase
 
         if (Has(item, 2))
         {
-            Toon.Disc(canvas, 0, -198, 6, Hue.GOLD);
+            Toon.Disc(canvas, 0, -194, 13, Hue.GOLD);
         }
 
         canvas.Restore();

@@ -33,7 +33,7 @@ internal sealed class SyrupBottlesPainter : PainterBase
 
         if (Has(item, 1))
         {
-            using var small = Shapes.Round(24, -26, 34, 0, 3);
+            using var small = Shapes.Round(21, -34, 35, 0, 3);
             Toon.Body(canvas, small, item.Secondary);
         }
     }

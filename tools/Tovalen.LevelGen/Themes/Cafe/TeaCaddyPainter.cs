@@ -4,11 +4,11 @@ using Tovalen.LevelGen.Themes.Drawing;
 
 namespace Tovalen.LevelGen.Themes.Cafe;
 
-/// <summary>A pair of tea tins; Primary is the tall one. Details: a painted flower, a scoop on the lid.</summary>
+/// <summary>A pair of tea tins; Primary is the tall one. Detail: a painted flower.</summary>
 internal sealed class TeaCaddyPainter : PainterBase
 {
     public TeaCaddyPainter()
-        : base("teatins", new SKRect(-30, -64, 32, 7), 2, true)
+        : base("teatins", new SKRect(-30, -64, 32, 7), 1, true)
     {
     }
 
@@ -38,18 +38,12 @@ internal sealed class TeaCaddyPainter : PainterBase
         {
             for (var i = 0; i < 5; i++)
             {
-                using var petal = Shapes.Petal(-12, -28, i * 72f, 2, 8, 6);
+                using var petal = Shapes.Petal(-12, -28, i * 72f, 2, 12, 9);
                 Toon.Flat(canvas, petal, Hue.SNOW);
             }
 
             Toon.Dot(canvas, -12, -28, 3, Hue.GOLD);
         }
 
-        if (Has(item, 1))
-        {
-            Toon.Stick(canvas, 10, -40, 26, -52, Hue.METAL, 3f);
-            using var scoop = Shapes.Ellipse(26, -52, 5, 4);
-            Toon.Body(canvas, scoop, Hue.METAL);
-        }
     }
 }

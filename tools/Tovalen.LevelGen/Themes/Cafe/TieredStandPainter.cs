@@ -4,11 +4,11 @@ using Tovalen.LevelGen.Themes.Drawing;
 
 namespace Tovalen.LevelGen.Themes.Cafe;
 
-/// <summary>A three-tier cake stand with little cakes; Primary is the plates' rim. Details: a top tier of macarons, scones, a ring handle.</summary>
+/// <summary>A three-tier cake stand with little cakes; Primary is the plates' rim. Details: a top tier of macarons, scones.</summary>
 internal sealed class TieredStandPainter : PainterBase
 {
     public TieredStandPainter()
-        : base("teastand", new SKRect(-34, -100, 34, 7), 3, false)
+        : base("teastand", new SKRect(-34, -100, 34, 7), 2, false)
     {
     }
 
@@ -16,9 +16,8 @@ internal sealed class TieredStandPainter : PainterBase
     {
         var gold = Hue.GOLD;
         Toon.Line(canvas, 0, -86, 0, -2, gold, 3f);
-        if (Has(item, 2))
+        using (var ring = Shapes.Circle(0, -92, 6))
         {
-            using var ring = Shapes.Circle(0, -92, 6);
             Toon.Stroke(canvas, ring, gold, 2.6f);
         }
 
@@ -42,9 +41,9 @@ internal sealed class TieredStandPainter : PainterBase
         Tier(canvas, -60, 18, item.Primary);
         if (Has(item, 0))
         {
-            foreach (var x in new[] { -8f, 2f, 10f })
+            foreach (var x in new[] { -11f, 0f, 11f })
             {
-                using var mac = Shapes.Round(x - 5, -70, x + 5, -63, 3);
+                using var mac = Shapes.Round(x - 6.5f, -76, x + 6.5f, -63, 4);
                 Toon.Body(canvas, mac, x < 0 ? new SKColor(190, 160, 230) : new SKColor(170, 226, 190));
             }
         }
