@@ -6,6 +6,7 @@ using Tovalen.LevelGen.Themes.Forest;
 using Tovalen.LevelGen.Themes.Garden;
 using Tovalen.LevelGen.Themes.Kitchen;
 using Tovalen.LevelGen.Themes.Market;
+using Tovalen.LevelGen.Themes.Party;
 using Tovalen.LevelGen.Themes.Space;
 using Tovalen.LevelGen.Themes.Street;
 using Tovalen.LevelGen.Themes.Toys;
@@ -28,6 +29,7 @@ public static class ThemeCatalog
         Family("market", new MarketStallsTheme(), new MarketHallTheme(), new MarketFountainTheme()),
         Family("bakery", new BakeryShopTheme(), new BakeryBakehouseTheme(), new BakeryWindowTheme()),
         Family("cafe", new CafeInteriorTheme(), new CafeTerraceTheme(), new CafeTearoomTheme()),
+        Family("party", new PartyLivingRoomTheme(), new PartyGardenTheme(), new PartyGamesTheme()),
         Family("toys", new ToysTheme()),
         Family("forest", new ForestTheme()),
         Family("beach", new BeachTheme()),

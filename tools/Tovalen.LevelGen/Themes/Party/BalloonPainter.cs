@@ -30,15 +30,15 @@ internal sealed class BalloonPainter : PainterBase
         Toon.Ball(canvas, rubber, item.Primary);
         if (Has(item, 0))
         {
-            using var star = Shapes.Star(0, 0, 10, 4.5f, 5);
+            using var star = Shapes.Star(0, 0, 18, 8.5f, 5);
             Toon.Flat(canvas, star, ColorMath.Alpha(Hue.SNOW, 0.85f));
         }
 
         if (Has(item, 1))
         {
             using var bow = new SKPath();
-            bow.AddOval(new SKRect(-11, 28, -1, 36));
-            bow.AddOval(new SKRect(1, 28, 11, 36));
+            bow.AddOval(new SKRect(-17, 26, -1, 40));
+            bow.AddOval(new SKRect(1, 26, 17, 40));
             Toon.FlatBody(canvas, bow, item.Secondary);
         }
 

@@ -43,7 +43,7 @@ internal sealed class BirthdayCakePainter : PainterBase
             Toon.Body(canvas, candle, i % 2 == 0 ? item.Secondary : Hue.SNOW);
             if (Has(item, 0))
             {
-                using var flame = Shapes.Leaf(new SKPoint(x, -68), new SKPoint(x, -82), 7);
+                using var flame = Shapes.Leaf(new SKPoint(x, -67), new SKPoint(x, -84), 10);
                 Toon.Flat(canvas, flame, new SKColor(255, 190, 50));
             }
         }
@@ -54,13 +54,13 @@ internal sealed class BirthdayCakePainter : PainterBase
             {
                 var x = -26 + (i % 6) * 10f + 3 * (i / 6);
                 var y = -22 + (i / 6) * 9f;
-                Toon.Line(canvas, x, y, x + 3, y - 2, (i % 3) switch { 0 => new SKColor(80, 160, 230), 1 => new SKColor(250, 80, 120), _ => new SKColor(120, 200, 110) }, 2.2f);
+                Toon.Line(canvas, x - 1, y + 1, x + 5, y - 3, (i % 3) switch { 0 => new SKColor(80, 160, 230), 1 => new SKColor(250, 80, 120), _ => new SKColor(120, 200, 110) }, 3.4f);
             }
         }
 
         if (Has(item, 2))
         {
-            using var star = Shapes.Star(0, -36, 12, 6, 5);
+            using var star = Shapes.Star(0, -36, 15, 7.5f, 5);
             Toon.FlatBody(canvas, star, Hue.GOLD);
         }
     }

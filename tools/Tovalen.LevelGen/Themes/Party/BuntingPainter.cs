@@ -5,7 +5,7 @@ using Tovalen.LevelGen.Themes.Drawing;
 namespace Tovalen.LevelGen.Themes.Party;
 
 /// <summary>
-/// A length of bunting sagging between two nails, anchored at the left nail; Primary and Secondary alternate.
+/// A length of bunting sagging between two nails, anchored halfway between them; Primary and Secondary alternate.
 /// Details: every third flag in white, a dot on each flag, a rosette at the middle.
 /// </summary>
 internal sealed class BuntingPainter : PainterBase
@@ -14,12 +14,14 @@ internal sealed class BuntingPainter : PainterBase
     private const float SAG = 26f;
 
     public BuntingPainter()
-        : base("bunting", new SKRect(-4, -4, SPAN + 4, 62), 3, false)
+        : base("bunting", new SKRect(-SPAN / 2f - 4, -4, SPAN / 2f + 4, 62), 3, false)
     {
     }
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
+        canvas.Save();
+        canvas.Translate(-SPAN / 2f, 0);
         using (var cord = new SKPath())
         {
             cord.MoveTo(0, 0);
@@ -40,7 +42,7 @@ internal sealed class BuntingPainter : PainterBase
             Toon.FlatBody(canvas, flag, colour);
             if (Has(item, 1))
             {
-                Toon.Dot(canvas, mx, (y0 + y1) / 2f + 8, 3f, ColorMath.Lighten(colour, 0.6f));
+                Toon.Dot(canvas, mx, (y0 + y1) / 2f + 8, 5.5f, ColorMath.Lighten(colour, 0.6f));
             }
         }
 
@@ -50,5 +52,7 @@ internal sealed class BuntingPainter : PainterBase
             Toon.FlatBody(canvas, rosette, Hue.GOLD);
             Toon.Dot(canvas, SPAN / 2f, SAG + 6, 5, item.Primary);
         }
+
+        canvas.Restore();
     }
 }

@@ -70,7 +70,7 @@ internal sealed class GazeboPainter : PainterBase
         Toon.Line(canvas, 0, -214, 0, -232, post, 3f);
         if (Has(item, 1))
         {
-            using var flag = Shapes.Polygon(new SKPoint(1, -238), new SKPoint(28, -231), new SKPoint(1, -224));
+            using var flag = Shapes.Rect(2, -238, 44, -214);
             Toon.FlatBody(canvas, flag, item.Secondary);
         }
 

@@ -8,7 +8,7 @@ namespace Tovalen.LevelGen.Themes.Party;
 internal sealed class GiftPainter : PainterBase
 {
     public GiftPainter()
-        : base("gift", new SKRect(-32, -76, 34, 7), 3, true)
+        : base("gift", new SKRect(-32, -76, 40, 7), 3, true)
     {
     }
 
@@ -24,7 +24,7 @@ internal sealed class GiftPainter : PainterBase
             canvas.ClipPath(box, antialias: true);
             for (var i = 0; i < 8; i++)
             {
-                Toon.Dot(canvas, -18 + (i % 4) * 12f, top + 10 + (i / 4) * 18f, 3.2f, ColorMath.Lighten(item.Primary, 0.6f));
+                Toon.Dot(canvas, -18 + (i % 4) * 12f, top + 10 + (i / 4) * 18f, 4.8f, ColorMath.Lighten(item.Primary, 0.6f));
             }
 
             canvas.Restore();
@@ -51,9 +51,9 @@ internal sealed class GiftPainter : PainterBase
 
         if (Has(item, 2))
         {
-            using var tag = Shapes.Round(16, top + 6, 32, top + 18, 2);
+            using var tag = Shapes.Round(14, top + 4, 37, top + 21, 2);
             Toon.FlatBody(canvas, tag, Hue.CREAM);
-            Toon.Dot(canvas, 19, top + 12, 1.4f, Hue.INK);
+            Toon.Dot(canvas, 18, top + 12, 1.6f, Hue.INK);
         }
     }
 }

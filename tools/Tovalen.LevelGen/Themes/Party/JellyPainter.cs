@@ -8,7 +8,7 @@ namespace Tovalen.LevelGen.Themes.Party;
 internal sealed class JellyPainter : PainterBase
 {
     public JellyPainter()
-        : base("jelly", new SKRect(-34, -66, 34, 7), 2, false)
+        : base("jelly", new SKRect(-34, -72, 34, 7), 2, false)
     {
     }
 
@@ -49,7 +49,7 @@ internal sealed class JellyPainter : PainterBase
 
         if (Has(item, 1))
         {
-            Toon.Disc(canvas, 0, -58, 6.5f, new SKColor(214, 30, 50));
+            Toon.Disc(canvas, 0, -57, 10.5f, new SKColor(214, 30, 50));
             Toon.Line(canvas, 0, -64, 4, -66, Hue.STEM, 1.4f);
         }
     }

@@ -8,7 +8,7 @@ namespace Tovalen.LevelGen.Themes.Party;
 internal sealed class JuiceJugPainter : PainterBase
 {
     public JuiceJugPainter()
-        : base("juicejug", new SKRect(-30, -86, 34, 7), 3, true)
+        : base("juicejug", new SKRect(-30, -91, 34, 7), 3, true)
     {
     }
 
@@ -16,8 +16,9 @@ internal sealed class JuiceJugPainter : PainterBase
     {
         if (Has(item, 2))
         {
-            Toon.Stick(canvas, 4, -40, 16, -82, Hue.SNOW, 4f);
-            Toon.Line(canvas, 10, -60, 12, -67, new SKColor(230, 60, 70), 4f);
+            Toon.Stick(canvas, 2, -40, 16, -83, Hue.SNOW, 7f);
+            Toon.Line(canvas, 8, -60, 11, -69, new SKColor(230, 60, 70), 7f);
+            Toon.Line(canvas, 12, -73, 14, -79, new SKColor(230, 60, 70), 7f);
         }
 
         using var glass = new SKPath();
@@ -32,10 +33,10 @@ internal sealed class JuiceJugPainter : PainterBase
         Toon.Fill(canvas, juice, item.Primary);
         if (Has(item, 0))
         {
-            foreach (var (x, y) in new[] { (-10f, -42f), (4f, -38f), (-2f, -28f) })
+            foreach (var (x, y) in new[] { (-10f, -40f), (6f, -38f), (-4f, -24f), (10f, -20f) })
             {
-                using var ice = Shapes.Round(x - 5, y - 5, x + 5, y + 5, 2);
-                Toon.Flat(canvas, ice, ColorMath.Alpha(Hue.SNOW, 0.7f));
+                using var ice = Shapes.Round(x - 6.5f, y - 6.5f, x + 6.5f, y + 6.5f, 2);
+                Toon.Flat(canvas, ice, ColorMath.Alpha(Hue.SNOW, 0.85f));
             }
         }
 

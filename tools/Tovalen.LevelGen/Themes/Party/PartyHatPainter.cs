@@ -8,7 +8,7 @@ namespace Tovalen.LevelGen.Themes.Party;
 internal sealed class PartyHatPainter : PainterBase
 {
     public PartyHatPainter()
-        : base("partyhat", new SKRect(-24, -66, 24, 7), 3, false)
+        : base("partyhat", new SKRect(-26, -67, 26, 7), 3, false)
     {
     }
 
@@ -21,8 +21,8 @@ internal sealed class PartyHatPainter : PainterBase
             canvas.Save();
             canvas.ClipPath(cone, antialias: true);
             using var stripes = new SKPath();
-            stripes.AddRect(new SKRect(-24, -34, 24, -28));
-            stripes.AddRect(new SKRect(-24, -18, 24, -12));
+            stripes.AddRect(new SKRect(-24, -40, 24, -30));
+            stripes.AddRect(new SKRect(-24, -24, 24, -12));
             Toon.Flat(canvas, stripes, item.Secondary);
             canvas.Restore();
         }
@@ -32,7 +32,7 @@ internal sealed class PartyHatPainter : PainterBase
             using var fringe = new SKPath();
             for (var x = -18f; x <= 18; x += 6)
             {
-                fringe.AddCircle(x, -2, 3.4f);
+                fringe.AddCircle(x, -2, 4.6f);
             }
 
             Toon.Flat(canvas, fringe, Hue.GOLD);
@@ -40,7 +40,7 @@ internal sealed class PartyHatPainter : PainterBase
 
         if (Has(item, 0))
         {
-            Toon.Puffs(canvas, new SKPoint3[] { new(-3, -53, 5), new(3, -53, 5), new(0, -57, 5) }, item.Secondary);
+            Toon.Puffs(canvas, new SKPoint3[] { new(-4, -52, 7), new(4, -52, 7), new(0, -57, 7) }, item.Secondary);
         }
     }
 }

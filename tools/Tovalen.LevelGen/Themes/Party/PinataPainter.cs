@@ -8,7 +8,7 @@ namespace Tovalen.LevelGen.Themes.Party;
 internal sealed class PinataPainter : PainterBase
 {
     public PinataPainter()
-        : base("pinata", new SKRect(-46, -2, 46, 104), 2, false)
+        : base("pinata", new SKRect(-46, -2, 46, 112), 2, false)
     {
     }
 
@@ -19,7 +19,7 @@ internal sealed class PinataPainter : PainterBase
         {
             foreach (var (x, y) in new[] { (-34f, 62f), (34f, 62f), (-20f, 90f), (20f, 90f) })
             {
-                Toon.Line(canvas, x, y, x * 1.1f, y + 12, item.Secondary, 3f);
+                Toon.Line(canvas, x, y, x * 1.1f, y + 14, item.Secondary, 6f);
             }
         }
 

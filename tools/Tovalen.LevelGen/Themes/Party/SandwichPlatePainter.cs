@@ -4,11 +4,11 @@ using Tovalen.LevelGen.Themes.Drawing;
 
 namespace Tovalen.LevelGen.Themes.Party;
 
-/// <summary>A plate of little triangle sandwiches; Primary is the plate. Details: flags on sticks, a cucumber filling.</summary>
+/// <summary>A plate of little triangle sandwiches; Primary is the plate. Detail: flags on sticks.</summary>
 internal sealed class SandwichPlatePainter : PainterBase
 {
     public SandwichPlatePainter()
-        : base("sandwiches", new SKRect(-38, -52, 38, 7), 2, false)
+        : base("sandwiches", new SKRect(-38, -56, 38, 7), 1, false)
     {
     }
 
@@ -19,11 +19,11 @@ internal sealed class SandwichPlatePainter : PainterBase
         {
             using var sandwich = Shapes.RoundPolygon(2, new SKPoint(x - 14, -6), new SKPoint(x + 8, -6), new SKPoint(x - 3, -32));
             Toon.Body(canvas, sandwich, bread);
-            Toon.Line(canvas, x - 12, -10, x + 6, -10, Has(item, 1) ? new SKColor(120, 190, 90) : new SKColor(240, 130, 140), 3f);
+            Toon.Line(canvas, x - 12, -10, x + 6, -10, new SKColor(240, 130, 140), 3f);
             if (Has(item, 0))
             {
-                Toon.Line(canvas, x - 3, -28, x - 3, -44, Hue.WOOD, 1.4f);
-                using var flag = Shapes.Polygon(new SKPoint(x - 3, -48), new SKPoint(x + 8, -44), new SKPoint(x - 3, -40));
+                Toon.Line(canvas, x - 3, -28, x - 3, -44, Hue.WOOD, 1.8f);
+                using var flag = Shapes.Polygon(new SKPoint(x - 3, -54), new SKPoint(x + 12, -47), new SKPoint(x - 3, -40));
                 Toon.Flat(canvas, flag, x < 0 ? new SKColor(230, 60, 70) : new SKColor(70, 140, 220));
             }
         }

@@ -8,7 +8,7 @@ namespace Tovalen.LevelGen.Themes.Party;
 internal sealed class TeddyPainter : PainterBase
 {
     public TeddyPainter()
-        : base("teddy", new SKRect(-30, -86, 30, 7), 3, false)
+        : base("teddy", new SKRect(-30, -98, 30, 7), 3, false)
     {
     }
 
@@ -31,7 +31,7 @@ internal sealed class TeddyPainter : PainterBase
         Toon.Disc(canvas, 0, -26, 10, light);
         if (Has(item, 2))
         {
-            using var patch = Shapes.Round(-6, -32, 6, -20, 2);
+            using var patch = Shapes.Round(-11, -38, 11, -15, 3);
             Toon.FlatBody(canvas, patch, item.Secondary);
         }
 
@@ -53,13 +53,13 @@ internal sealed class TeddyPainter : PainterBase
         Toon.Eyes(canvas, 0, -61, 10, 1.8f);
         if (Has(item, 0))
         {
-            using var bow = Shapes.Polygon(new SKPoint(-9, -48), new SKPoint(0, -44), new SKPoint(9, -48), new SKPoint(9, -38), new SKPoint(0, -42), new SKPoint(-9, -38));
+            using var bow = Shapes.Polygon(new SKPoint(-17, -52), new SKPoint(0, -45), new SKPoint(17, -52), new SKPoint(17, -34), new SKPoint(0, -41), new SKPoint(-17, -34));
             Toon.FlatBody(canvas, bow, item.Secondary);
         }
 
         if (Has(item, 1))
         {
-            using var hat = Shapes.Polygon(new SKPoint(-8, -70), new SKPoint(10, -72), new SKPoint(4, -84));
+            using var hat = Shapes.Polygon(new SKPoint(-14, -68), new SKPoint(16, -72), new SKPoint(4, -94));
             Toon.FlatBody(canvas, hat, ColorMath.Lighten(item.Secondary, 0.2f));
         }
     }
