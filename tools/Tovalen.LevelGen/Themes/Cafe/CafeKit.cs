@@ -54,7 +54,7 @@ internal static class CafeKit
     /// A round table with a chair either side and guests on them, facing each other, with cups and cake on
     /// top; <paramref name="shade"/> stands a parasol over it.
     /// </summary>
-    public static Vignette Table(Func<string, IItemPainter> p, string name, Zone[] zones, string[] onTop, bool shade, float scale, int count)
+    public static Vignette Table(Func<string, IItemPainter> p, string name, Zone[] zones, string[] onTop, bool shade, float scale, int count, string? centre = null)
     {
         var guests = new[] { p("guest"), p("reader"), p("visitor") };
         var top = onTop.Select(p).ToArray();
@@ -68,6 +68,13 @@ internal static class CafeKit
             new(p("cup"), -12f) { RestsOn = 0, Primaries = CROCKERY, Scale = 0.8f },
             new(top, 12f) { RestsOn = 0, Primaries = CROCKERY, Scale = 0.6f, Chance = 0.85f },
         };
+        if (centre != null)
+        {
+            parts[5] = parts[5] with { X = -22f };
+            parts[6] = parts[6] with { X = 24f, Scale = 0.5f };
+            parts.Add(new VignettePart(p(centre), 0f) { RestsOn = 0, Primaries = CROCKERY, Scale = 0.6f });
+        }
+
         if (shade)
         {
             parts.Insert(1, new VignettePart(p("parasol"), 0f, -2f) { Depth = -6f, Forbid = FURNITURE, CastsShadow = false, Primaries = [new SKColor(200, 70, 70), new SKColor(70, 130, 110), new SKColor(240, 200, 110), new SKColor(90, 150, 200)] });

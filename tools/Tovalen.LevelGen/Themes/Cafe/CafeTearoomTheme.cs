@@ -37,7 +37,7 @@ internal sealed class CafeTearoomTheme : ThemeBase
     protected override IReadOnlyList<Vignette> Vignettes(int seed)
     {
         var floor = new GroundZone(new SKRect(90, 430, WIDTH - 90, 500), 0.94f, 1.04f);
-        return [CafeKit.Table(P, "tea", [floor], ["teastand", "teapot", "cakeslice", "vase"], false, 0.76f, 3) with { MinCount = 2 }];
+        return [CafeKit.Table(P, "tea", [floor], ["teapot", "cakeslice", "vase"], false, 0.76f, 3, "teastand") with { MinCount = 2 }];
     }
 
     protected override IReadOnlyList<KindRule> Rules(int seed)

@@ -82,7 +82,7 @@ internal static class MarketKit
             }
 
             buyers.Add(new GroundZone(new SKRect(stall.X - 100 * s, stall.Foot + 30, stall.X + 100 * s, stall.Foot + 40), 1f, 1f));
-            yield return new KindRule(p(stall.Vendor), 0.76f, 0.76f, [new GroundZone(new SKRect(stall.X - 4, stall.Foot - 28, stall.X + 4, stall.Foot - 26), s, s)])
+            yield return new KindRule(p(stall.Vendor), 0.76f, 0.76f, [new GroundZone(new SKRect(stall.X - 4, stall.Foot - 34, stall.X + 4, stall.Foot - 32), s, s)])
             {
                 MinCount = 1, MaxCount = 1, Weight = 0f, Layer = 0, Forbid = PERSON, MayMirror = true,
             };
