@@ -70,9 +70,9 @@ internal static class CafeKit
         };
         if (centre != null)
         {
-            parts[5] = parts[5] with { X = -22f };
-            parts[6] = parts[6] with { X = 24f, Scale = 0.5f };
-            parts.Add(new VignettePart(p(centre), 0f) { RestsOn = 0, Primaries = CROCKERY, Scale = 0.6f });
+            // The centrepiece takes the place of the plate, beside the cup.
+            parts[5] = parts[5] with { X = -18f };
+            parts[6] = new VignettePart(p(centre), 14f) { RestsOn = 0, Primaries = CROCKERY, Scale = 0.6f };
         }
 
         if (shade)

@@ -15,7 +15,7 @@ internal sealed class CafeTearoomTheme : ThemeBase
 
     public CafeTearoomTheme()
         : base("cafe-tearoom", CafeKit.Painters(
-            "teastand", "teapot", "cup", "cakeslice", "vase", "cafetable", "chair", "guest", "reader", "visitor", "waiter", "child", "cat",
+            "teastand", "teapot", "cup", "vase", "cafetable", "chair", "guest", "reader", "visitor", "waiter", "child", "cat",
             "pendantlamp", "picture", "wallclock", "pottedplant", "teatins", "layercake", "cupcakes", "cookiejar", "books"), CafeKit.PALETTE)
     {
     }
@@ -37,7 +37,7 @@ internal sealed class CafeTearoomTheme : ThemeBase
     protected override IReadOnlyList<Vignette> Vignettes(int seed)
     {
         var floor = new GroundZone(new SKRect(90, 430, WIDTH - 90, 500), 0.94f, 1.04f);
-        return [CafeKit.Table(P, "tea", [floor], ["teapot", "cakeslice", "vase"], false, 0.76f, 3, "teastand") with { MinCount = 2 }];
+        return [CafeKit.Table(P, "tea", [floor], [], false, 0.76f, 3, "teastand") with { MinCount = 2 }];
     }
 
     protected override IReadOnlyList<KindRule> Rules(int seed)
@@ -69,7 +69,6 @@ internal sealed class CafeTearoomTheme : ThemeBase
             new(P("reader"), 1f, 1f, MarketKit.Nowhere) { MinCount = 0, MaxCount = 3, Weight = 0f },
             new(P("visitor"), 1f, 1f, MarketKit.Nowhere) { MinCount = 0, MaxCount = 3, Weight = 0f },
             new(P("teastand"), 1f, 1f, MarketKit.Nowhere) { MinCount = 0, MaxCount = 3, Weight = 0f },
-            new(P("cakeslice"), 1f, 1f, MarketKit.Nowhere) { MinCount = 0, MaxCount = 3, Weight = 0f },
         ];
     }
 
