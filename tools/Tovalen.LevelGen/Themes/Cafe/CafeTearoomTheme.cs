@@ -16,7 +16,7 @@ internal sealed class CafeTearoomTheme : ThemeBase
     public CafeTearoomTheme()
         : base("cafe-tearoom", CafeKit.Painters(
             "teastand", "teapot", "cup", "vase", "cafetable", "chair", "guest", "reader", "visitor", "waiter", "child", "cat",
-            "pendantlamp", "picture", "wallclock", "pottedplant", "teatins", "layercake", "cupcakes", "cookiejar", "books"), CafeKit.PALETTE)
+            "pendantlamp", "wallclock", "pottedplant", "teatins", "layercake", "cupcakes", "cookiejar", "books"), CafeKit.PALETTE)
     {
     }
 
@@ -46,13 +46,11 @@ internal sealed class CafeTearoomTheme : ThemeBase
         var (bl, br) = Bay(seed);
         var shelves = DRESSER.Select(y => (Zone)new ShelfZone(y, l + 24, r - 24, 0.8f)).ToArray();
         var sill = new Zone[] { new ShelfZone(292f, bl + 30, br - 30, 0.8f) };
-        var wall = new Zone[] { new AreaZone(new SKRect(bl + 40, 40, br - 40, 60)) { Support = ItemSupport.Hanging } };
         var ceiling = new Zone[] { new ShelfZone(6f, 60, WIDTH - 60, 0.9f) { Support = ItemSupport.Hanging, IsRow = false } };
         var floor = new Zone[] { new GroundZone(new SKRect(30, 380, WIDTH - 30, 528), 0.9f, 1.04f) };
         return
         [
             new(P("pendantlamp"), 0.8f, 0.86f, ceiling) { MinCount = 1, MaxCount = 2, Weight = 0.2f, Layer = 3, Primaries = [new(240, 200, 200), new(250, 240, 220), new(200, 220, 200)] },
-            new(P("picture"), 0.7f, 0.75f, wall) { MinCount = 1, MaxCount = 2, Weight = 0.3f, Layer = 0 },
             new(P("teapot"), 0.55f, 0.6f, shelves) { MinCount = 2, MaxCount = 5, Weight = 1f, Layer = 0, Primaries = CafeKit.CROCKERY },
             new(P("cup"), 0.6f, 0.66f, shelves) { MinCount = 2, MaxCount = 8, Weight = 1.2f, Cluster = 0.6f, Layer = 0, Primaries = CafeKit.CROCKERY },
             new(P("vase"), 0.55f, 0.6f, shelves.Concat(sill).ToArray()) { MaxCount = 3, Weight = 0.6f, Layer = 0, Primaries = CafeKit.CROCKERY },
