@@ -23,11 +23,12 @@ internal sealed class BakeryBakehouseTheme : ThemeBase
 
     protected override IReadOnlyList<Fixture> Fixtures(int seed)
     {
-        var bricks = new[] { new SKColor(196, 100, 76), new SKColor(210, 130, 90), new SKColor(180, 110, 96) };
+        var bricks = new[] { new SKColor(196, 100, 76), new SKColor(210, 130, 90), new SKColor(180, 110, 96), new SKColor(170, 120, 110), new SKColor(214, 150, 110) };
+        var shift = Hash.Range(seed, 9, -16, 16);
         return
         [
-            new(P("oven"), new SKPoint(126, FLOOR + 10), 1f) { Layer = 0, Primaries = bricks },
-            new(P("oven"), new SKPoint(WIDTH - 126, FLOOR + 10), 1f) { Layer = 0, Primaries = bricks, Mirrored = true },
+            new(P("oven"), new SKPoint(126 + shift, FLOOR + 10), 1f) { Layer = 0, Primaries = bricks },
+            new(P("oven"), new SKPoint(WIDTH - 126 - shift, FLOOR + 10), 1f) { Layer = 0, Primaries = bricks, Mirrored = true },
             new(P("wallclock"), new SKPoint(Hash.Unit(seed, 8) < 0.5f ? 130 : WIDTH - 130, 30), 0.9f) { Layer = 0 },
         ];
     }
@@ -108,7 +109,7 @@ internal sealed class BakeryBakehouseTheme : ThemeBase
         }
 
         // The rack between the ovens.
-        var rack = new SKColor(150, 156, 170);
+        var rack = ColorMath.Mix(new SKColor(150, 156, 170), new SKColor(170, 130, 100), Hash.Unit(seed, 13));
         foreach (var x in new[] { 262f, WIDTH - 268f })
         {
             using var post = Shapes.Rect(x, 100, x + 6, FLOOR + 6);

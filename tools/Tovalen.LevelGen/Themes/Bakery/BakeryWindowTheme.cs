@@ -56,7 +56,7 @@ internal sealed class BakeryWindowTheme : ThemeBase
     protected override void PaintScenery(SKCanvas canvas, int seed)
     {
         var dusk = Hash.Unit(seed, 4) < 0.3f;
-        Backdrop.Vertical(canvas, new SKRect(0, 0, WIDTH, 60), dusk ? new SKColor(90, 100, 170) : new SKColor(130, 196, 240), dusk ? new SKColor(240, 170, 140) : new SKColor(200, 230, 248));
+        MarketKit.Sky(canvas, 60, seed);
         var front = ColorMath.Mix(BakeryKit.PAINT[Hash.Pick(seed, 5, BakeryKit.PAINT.Length)], Hue.CREAM, Hash.Range(seed, 6, 0.35f, 0.6f));
         using (var facade = Shapes.Rect(0, 30, WIDTH, KERB))
         {
@@ -72,7 +72,10 @@ internal sealed class BakeryWindowTheme : ThemeBase
         var w = Window(seed);
         using (var glass = Shapes.Rect(w.Left, w.Top, w.Right, w.Bottom))
         {
-            var inside = dusk ? new[] { new SKColor(250, 220, 150), new SKColor(240, 190, 130) } : new[] { new SKColor(236, 230, 216), new SKColor(214, 206, 196) };
+            var warm = Hash.Unit(seed, 12);
+            var inside = dusk
+                ? new[] { ColorMath.Mix(new SKColor(250, 220, 150), new SKColor(250, 200, 170), warm), new SKColor(240, 190, 130) }
+                : new[] { ColorMath.Mix(new SKColor(236, 230, 216), new SKColor(226, 232, 236), warm), ColorMath.Mix(new SKColor(214, 206, 196), new SKColor(236, 214, 200), warm) };
             Backdrop.VerticalPath(canvas, glass, w.Top, w.Bottom, inside);
         }
 

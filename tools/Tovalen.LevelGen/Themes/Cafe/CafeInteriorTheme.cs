@@ -61,7 +61,7 @@ internal sealed class CafeInteriorTheme : ThemeBase
     protected override IReadOnlyList<KindRule> Rules(int seed)
     {
         var (l, r) = Bar(seed);
-        var shelves = SHELVES.Select(y => (Zone)new ShelfZone(y, l + 30, r - 30, 0.8f)).ToArray();
+        var shelves = SHELVES.Select(y => (Zone)new ShelfZone(y, l + 30, r - 30, 1f)).ToArray();
         var top = new Zone[] { new ShelfZone(COUNTER_FOOT + CounterFrontPainter.TOP * COUNTER_SCALE, l + 10, r - 10, 0.8f) };
         var behind = new Zone[] { new GroundZone(new SKRect(l + 60, COUNTER_FOOT - 42, r - 60, COUNTER_FOOT - 38), 1f, 1f) };
         var wallL = CounterLeft(seed) ? r + 40 : 40;
@@ -82,11 +82,11 @@ internal sealed class CafeInteriorTheme : ThemeBase
             new(P("croissants"), 0.5f, 0.55f, top) { MaxCount = 2, Weight = 0.5f, Layer = 2, Primaries = CafeKit.CROCKERY },
             new(P("donuts"), 0.5f, 0.55f, top) { MaxCount = 1, Weight = 0.4f, Layer = 2, Primaries = BakeryKit.ICING },
             new(P("cookiejar"), 0.5f, 0.55f, top.Concat(shelves).ToArray()) { MaxCount = 2, Weight = 0.4f, Layer = 2 },
-            new(P("syrups"), 0.55f, 0.6f, shelves) { MinCount = 1, MaxCount = 3, Weight = 1f, Layer = 0 },
-            new(P("teatins"), 0.55f, 0.6f, shelves) { MinCount = 1, MaxCount = 3, Weight = 1f, Layer = 0, Primaries = CafeKit.ENAMEL },
-            new(P("teapot"), 0.55f, 0.6f, shelves) { MaxCount = 3, Weight = 0.6f, Layer = 0, Primaries = CafeKit.CROCKERY },
-            new(P("cup"), 0.6f, 0.65f, shelves) { MaxCount = 5, Weight = 1f, Cluster = 0.6f, Layer = 0, Primaries = CafeKit.CROCKERY },
-            new(P("vase"), 0.55f, 0.6f, shelves) { MaxCount = 2, Weight = 0.4f, Layer = 0 },
+            new(P("syrups"), 0.68f, 0.74f, shelves) { MinCount = 1, MaxCount = 3, Weight = 1f, Layer = 0 },
+            new(P("teatins"), 0.68f, 0.74f, shelves) { MinCount = 1, MaxCount = 3, Weight = 1f, Layer = 0, Primaries = CafeKit.ENAMEL },
+            new(P("teapot"), 0.68f, 0.74f, shelves) { MaxCount = 3, Weight = 0.6f, Layer = 0, Primaries = CafeKit.CROCKERY },
+            new(P("cup"), 0.78f, 0.84f, shelves) { MaxCount = 5, Weight = 1f, Cluster = 0.6f, Layer = 0, Primaries = CafeKit.CROCKERY },
+            new(P("vase"), 0.68f, 0.74f, shelves) { MaxCount = 2, Weight = 0.4f, Layer = 0 },
             new(P("pottedplant"), 0.66f, 0.72f, corner) { MinCount = 1, MaxCount = 2, Weight = 0.4f, Layer = 1 },
             new(P("menuboard"), 0.62f, 0.66f, corner) { MaxCount = 1, Weight = 0.3f, Layer = 1, Primaries = CafeKit.WOOD },
             new(P("waiter"), 0.66f, 0.7f, floor) { MinCount = 1, MaxCount = 1, Weight = 0.2f, Layer = 1, Forbid = CafeKit.PERSON },

@@ -16,7 +16,7 @@ internal sealed class CafeTearoomTheme : ThemeBase
     public CafeTearoomTheme()
         : base("cafe-tearoom", CafeKit.Painters(
             "teastand", "teapot", "cup", "vase", "cafetable", "chair", "guest", "reader", "visitor", "waiter", "child", "cat",
-            "pendantlamp", "wallclock", "pottedplant", "teatins", "layercake", "cupcakes", "cookiejar", "books"), CafeKit.PALETTE)
+            "pendantlamp", "wallclock", "pottedplant", "teatins", "picture", "sparrow", "walker", "sleeping-dog", "layercake", "cupcakes", "cookiejar", "books"), CafeKit.PALETTE)
     {
     }
 
@@ -24,7 +24,7 @@ internal sealed class CafeTearoomTheme : ThemeBase
 
     private static (float Left, float Right) Dresser(int seed) => DresserLeft(seed) ? (30f, 300f) : (WIDTH - 300f, WIDTH - 30f);
 
-    private static (float Left, float Right) Bay(int seed) => DresserLeft(seed) ? (400f, 880f) : (65f, 545f);
+    private static (float Left, float Right) Bay(int seed) => DresserLeft(seed) ? (400f, 760f) : (185f, 545f);
 
     protected override float LightFor(int seed) => DresserLeft(seed) ? 1f : -1f;
 
@@ -36,7 +36,7 @@ internal sealed class CafeTearoomTheme : ThemeBase
 
     protected override IReadOnlyList<Vignette> Vignettes(int seed)
     {
-        var floor = new GroundZone(new SKRect(90, 430, WIDTH - 90, 500), 0.94f, 1.04f);
+        var floor = new GroundZone(new SKRect(90, 440, WIDTH - 90, 500), 0.96f, 1.04f);
         return [CafeKit.Table(P, "tea", [floor], [], false, 0.76f, 3, "teastand") with { MinCount = 2 }];
     }
 
@@ -44,29 +44,36 @@ internal sealed class CafeTearoomTheme : ThemeBase
     {
         var (l, r) = Dresser(seed);
         var (bl, br) = Bay(seed);
-        var shelves = DRESSER.Select(y => (Zone)new ShelfZone(y, l + 24, r - 24, 0.8f)).ToArray();
-        var sill = new Zone[] { new ShelfZone(292f, bl + 30, br - 30, 0.8f) };
+        var shelves = DRESSER.Select(y => (Zone)new ShelfZone(y, l + 24, r - 24, 1f)).ToArray();
+        var sill = new Zone[] { new ShelfZone(292f, bl + 30, br - 30, 1f) };
+        var gallery = DresserLeft(seed) ? new SKRect(820, 90, 890, 200) : new SKRect(55, 90, 125, 200);
+        var wall = new Zone[] { new AreaZone(gallery) { Support = ItemSupport.Hanging } };
+        var outside = new Zone[] { new ShelfZone(290f, bl + 20, br - 20, 0.8f) { IsRow = false } };
         var ceiling = new Zone[] { new ShelfZone(6f, 60, WIDTH - 60, 0.9f) { Support = ItemSupport.Hanging, IsRow = false } };
         var floor = new Zone[] { new GroundZone(new SKRect(30, 380, WIDTH - 30, 528), 0.9f, 1.04f) };
         return
         [
-            new(P("pendantlamp"), 0.8f, 0.86f, ceiling) { MinCount = 1, MaxCount = 2, Weight = 0.2f, Layer = 3, Primaries = [new(240, 200, 200), new(250, 240, 220), new(200, 220, 200)] },
-            new(P("teapot"), 0.55f, 0.6f, shelves) { MinCount = 2, MaxCount = 5, Weight = 1f, Layer = 0, Primaries = CafeKit.CROCKERY },
-            new(P("cup"), 0.6f, 0.66f, shelves) { MinCount = 2, MaxCount = 8, Weight = 1.2f, Cluster = 0.6f, Layer = 0, Primaries = CafeKit.CROCKERY },
-            new(P("vase"), 0.55f, 0.6f, shelves.Concat(sill).ToArray()) { MaxCount = 3, Weight = 0.6f, Layer = 0, Primaries = CafeKit.CROCKERY },
-            new(P("teatins"), 0.55f, 0.6f, shelves) { MaxCount = 3, Weight = 0.6f, Layer = 0, Primaries = CafeKit.ENAMEL },
-            new(P("books"), 0.6f, 0.65f, shelves) { MaxCount = 2, Weight = 0.3f, Layer = 0 },
-            new(P("cookiejar"), 0.55f, 0.6f, shelves) { MaxCount = 2, Weight = 0.4f, Layer = 0 },
-            new(P("layercake"), 0.55f, 0.6f, sill) { MaxCount = 2, Weight = 0.5f, Layer = 0, Primaries = BakeryKit.ICING },
-            new(P("cupcakes"), 0.55f, 0.6f, sill) { MaxCount = 2, Weight = 0.5f, Layer = 0, Primaries = BakeryKit.ICING },
-            new(P("pottedplant"), 0.62f, 0.68f, floor) { MaxCount = 2, Weight = 0.3f, Layer = 1 },
+            new(P("pendantlamp"), 0.8f, 0.86f, ceiling) { MinCount = 1, MaxCount = 3, Weight = 0.2f, Layer = 3, Primaries = [new(240, 200, 200), new(250, 240, 220), new(200, 220, 200)] },
+            new(P("picture"), 0.7f, 0.75f, wall) { MinCount = 1, MaxCount = 3, Weight = 0.4f, Layer = 0 },
+            new(P("sparrow"), 0.45f, 0.5f, outside) { MaxCount = 3, Weight = 0.3f, Layer = 0 },
+            new(P("teapot"), 0.7f, 0.76f, shelves) { MinCount = 2, MaxCount = 5, Weight = 1f, Layer = 0, Primaries = CafeKit.CROCKERY },
+            new(P("cup"), 0.8f, 0.86f, shelves) { MinCount = 2, MaxCount = 6, Weight = 1.2f, Cluster = 0.3f, Layer = 0, Primaries = CafeKit.CROCKERY },
+            new(P("vase"), 0.7f, 0.76f, shelves.Concat(sill).ToArray()) { MaxCount = 3, Weight = 0.6f, Layer = 0, Primaries = CafeKit.CROCKERY },
+            new(P("teatins"), 0.7f, 0.76f, shelves) { MaxCount = 3, Weight = 0.6f, Layer = 0, Primaries = CafeKit.ENAMEL },
+            new(P("books"), 0.76f, 0.8f, shelves) { MaxCount = 2, Weight = 0.3f, Layer = 0 },
+            new(P("cookiejar"), 0.7f, 0.76f, shelves) { MaxCount = 2, Weight = 0.4f, Layer = 0 },
+            new(P("layercake"), 0.7f, 0.76f, sill) { MaxCount = 2, Weight = 0.5f, Layer = 0, Primaries = BakeryKit.ICING },
+            new(P("cupcakes"), 0.7f, 0.76f, sill) { MaxCount = 2, Weight = 0.5f, Layer = 0, Primaries = BakeryKit.ICING },
+            new(P("pottedplant"), 0.62f, 0.68f, floor) { MaxCount = 3, Weight = 0.3f, Layer = 1 },
             new(P("waiter"), 0.66f, 0.7f, floor) { MinCount = 1, MaxCount = 1, Weight = 0.2f, Layer = 1, Forbid = CafeKit.PERSON },
             new(P("child"), 0.66f, 0.7f, floor) { MaxCount = 1, Weight = 0.3f, Layer = 1, Forbid = CafeKit.PERSON },
+            new(P("walker"), 0.66f, 0.7f, floor) { MaxCount = 1, Weight = 0.3f, Layer = 1, Forbid = CafeKit.PERSON },
+            new(P("sleeping-dog"), 0.58f, 0.62f, floor) { MaxCount = 1, Weight = 0.3f, Layer = 1, Forbid = CafeKit.PERSON, Primaries = CafeKit.FUR },
             new(P("cat"), 0.58f, 0.62f, floor) { MaxCount = 1, Weight = 0.3f, Layer = 1, Forbid = CafeKit.PERSON, Primaries = CafeKit.FUR },
-            new(P("guest"), 1f, 1f, MarketKit.Nowhere) { MinCount = 0, MaxCount = 3, Weight = 0f },
+            new(P("guest"), 1f, 1f, MarketKit.Nowhere) { MinCount = 0, MaxCount = 4, Weight = 0f },
             new(P("reader"), 1f, 1f, MarketKit.Nowhere) { MinCount = 0, MaxCount = 3, Weight = 0f },
             new(P("visitor"), 1f, 1f, MarketKit.Nowhere) { MinCount = 0, MaxCount = 3, Weight = 0f },
-            new(P("teastand"), 1f, 1f, MarketKit.Nowhere) { MinCount = 0, MaxCount = 3, Weight = 0f },
+            new(P("teastand"), 1f, 1f, MarketKit.Nowhere) { MinCount = 0, MaxCount = 4, Weight = 0f },
         ];
     }
 

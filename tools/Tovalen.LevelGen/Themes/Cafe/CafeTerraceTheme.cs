@@ -74,7 +74,8 @@ internal sealed class CafeTerraceTheme : ThemeBase
         foreach (var (l, r) in new[] { (40f, 400f), (545f, 905f) })
         {
             using var glass = Shapes.Rect(l, 130, r, FRONT - 12);
-            Backdrop.VerticalPath(canvas, glass, 130, FRONT, new SKColor(250, 226, 170), new SKColor(220, 170, 120));
+            var warm = Hash.Unit(seed, 12);
+            Backdrop.VerticalPath(canvas, glass, 130, FRONT, ColorMath.Mix(new SKColor(250, 226, 170), new SKColor(236, 232, 220), warm), ColorMath.Mix(new SKColor(220, 170, 120), new SKColor(190, 170, 160), warm));
             Toon.Outline(canvas, glass, trim, 8f);
             for (var x = l + 90; x < r; x += 90)
             {

@@ -112,7 +112,8 @@ internal static class MarketKit
             1 => (new SKColor(90, 170, 236), new SKColor(160, 210, 246), new SKColor(226, 238, 246)),
             _ => (new SKColor(120, 150, 210), new SKColor(240, 190, 170), new SKColor(252, 220, 160)),
         };
-        top = tint > 0 ? ColorMath.Lighten(top, tint) : ColorMath.Darken(top, -tint);
+        SKColor Tint(SKColor c) => tint > 0 ? ColorMath.Lighten(c, tint) : ColorMath.Darken(c, -tint);
+        (top, mid, low) = (Tint(top), Tint(mid), Tint(low));
         Backdrop.Vertical(canvas, new SKRect(0, 0, ThemeBase.WIDTH, bottom), top, mid, low);
     }
 

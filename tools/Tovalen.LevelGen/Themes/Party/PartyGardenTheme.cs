@@ -77,13 +77,15 @@ internal sealed class PartyGardenTheme : ThemeBase
     protected override void PaintScenery(SKCanvas canvas, int seed)
     {
         var late = Hash.Unit(seed, 4) < 0.3f;
-        Backdrop.Vertical(canvas, new SKRect(0, 0, WIDTH, LAWN), late ? new SKColor(110, 130, 200) : new SKColor(110, 186, 240), late ? new SKColor(250, 200, 160) : new SKColor(210, 236, 250));
+        var tint = Hash.Range(seed, 10, -0.08f, 0.08f);
+        SKColor Tint(SKColor c) => tint > 0 ? ColorMath.Lighten(c, tint) : ColorMath.Darken(c, -tint);
+        Backdrop.Vertical(canvas, new SKRect(0, 0, WIDTH, LAWN), Tint(late ? new SKColor(110, 130, 200) : new SKColor(110, 186, 240)), Tint(late ? new SKColor(250, 200, 160) : new SKColor(210, 236, 250)));
         Backdrop.Sun(canvas, LightFor(seed) < 0 ? 110 : WIDTH - 110, 90, 34, late ? new SKColor(255, 190, 120) : new SKColor(255, 236, 150));
         Backdrop.Cloud(canvas, Hash.Range(seed, 2, 200, 420), 140, 110, seed, SKColors.White);
         Backdrop.Cloud(canvas, Hash.Range(seed, 3, 560, 760), 110, 90, seed + 1, SKColors.White);
         using (var hills = Backdrop.Hills(WIDTH, LAWN + 2, LAWN - 40, 30, 160, seed))
         {
-            Backdrop.FillHills(canvas, hills, new SKColor(140, 200, 120), new SKColor(110, 176, 100));
+            Backdrop.FillHills(canvas, hills, Tint(new SKColor(140, 200, 120)), Tint(new SKColor(110, 176, 100)));
         }
 
         // A clipped hedge along the back of the garden.
@@ -92,7 +94,8 @@ internal sealed class PartyGardenTheme : ThemeBase
             Toon.Body(canvas, hedge, ColorMath.Mix(Hue.LEAF_DARK, Hue.LEAF, Hash.Unit(seed, 5) * 0.4f));
         }
 
-        Backdrop.Vertical(canvas, new SKRect(0, LAWN + 14, WIDTH, HEIGHT), new SKColor(130, 200, 100), new SKColor(100, 176, 84));
+        var grass = ColorMath.Mix(new SKColor(130, 200, 100), new SKColor(160, 200, 90), Hash.Unit(seed, 11));
+        Backdrop.Vertical(canvas, new SKRect(0, LAWN + 14, WIDTH, HEIGHT), grass, ColorMath.Darken(grass, 0.12f));
         Sprinkle.Grass(canvas, new SKRect(10, LAWN + 30, WIDTH - 10, HEIGHT - 6), 70, seed, new SKColor(86, 156, 74), 8f);
         var gx = GazeboX(seed);
         var canvasColour = PartyKit.BRIGHT[Hash.Pick(seed, 6, PartyKit.BRIGHT.Length)];
