@@ -28,17 +28,17 @@ internal sealed class SkiNurseryTheme : SkiPlace
             new(P("snowpine"), 0.7f, 0.85f, far) { MinCount = 2, MaxCount = 7, Weight = 0.7f, IsScenery = true, Primaries = FIRS },
             new(P("skier"), 0.76f, 0.8f, far) { MaxCount = 6, Weight = 0.8f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
             new(P("childskier"), 0.75f, 0.8f, field) { MinCount = 2, MaxCount = 9, Weight = 1.2f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
-            new(P("standingskier"), 0.7f, 0.74f, field) { MaxCount = 5, Weight = 0.7f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
-            new(P("cone"), 0.6f, 0.7f, field) { MinCount = 2, MaxCount = 8, Weight = 1.1f, Primaries = new[] { PALETTE[1], PALETTE[0] } },
-            new(P("pistemarker"), 0.7f, 0.75f, field) { MaxCount = 5, Weight = 0.7f, Primaries = new[] { PALETTE[5], PALETTE[0] } },
-            new(P("sled"), 0.75f, 0.8f, field) { MaxCount = 5, Weight = 0.7f, Primaries = new[] { PALETTE[0], new SKColor(150, 100, 70), PALETTE[5] } },
-            new(P("snowballs"), 0.7f, 0.8f, field) { MaxCount = 6, Weight = 0.7f, Primaries = new[] { PALETTE[9] } },
-            new(P("skis"), 0.7f, 0.76f, field) { MaxCount = 5, Weight = 0.6f, Primaries = JACKETS },
-            new(P("robin"), 0.7f, 0.8f, field) { MaxCount = 6, Weight = 0.8f, Cluster = 0.4f, Primaries = new[] { new SKColor(150, 110, 80) } },
+            new(P("standingskier"), 0.7f, 0.74f, field) { MinCount = 1, MaxCount = 6, Weight = 1f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
+            new(P("cone"), 0.6f, 0.7f, field) { MinCount = 2, MaxCount = 4, Weight = 1.1f, Primaries = new[] { PALETTE[1], PALETTE[0] } },
+            new(P("pistemarker"), 0.7f, 0.75f, field) { MaxCount = 3, Weight = 0.7f, Primaries = new[] { PALETTE[5], PALETTE[0] } },
+            new(P("sled"), 0.75f, 0.8f, field) { MaxCount = 2, Weight = 0.7f, Primaries = new[] { PALETTE[0], new SKColor(150, 100, 70), PALETTE[5] } },
+            new(P("snowballs"), 0.7f, 0.8f, field) { MaxCount = 1, Weight = 0.7f, Primaries = new[] { PALETTE[9] } },
+            new(P("skis"), 0.7f, 0.76f, field) { MaxCount = 2, Weight = 0.6f, Primaries = JACKETS },
+            new(P("robin"), 0.52f, 0.6f, field) { MaxCount = 3, Weight = 0.8f, Cluster = 0.4f, Primaries = new[] { new SKColor(150, 110, 80) } },
             new(P("skirack"), 0.62f, 0.66f, field) { MaxCount = 2, Weight = 0.5f, Primaries = JACKETS, Secondaries = JACKETS },
-            new(P("walker"), 0.7f, 0.74f, field) { MaxCount = 2, Weight = 0.5f, Forbid = PERSON, Primaries = JACKETS, Secondaries = TROUSERS },
+            new(P("walker"), 0.7f, 0.74f, field) { MinCount = 1, MaxCount = 4, Weight = 1f, Forbid = PERSON, Primaries = JACKETS, Secondaries = TROUSERS },
             new(P("dog"), 0.7f, 0.75f, field) { MaxCount = 1, Weight = 0.3f, Primaries = new[] { new SKColor(120, 90, 60), new SKColor(240, 230, 210) } },
-            new(P("candlelantern"), 0.7f, 0.8f, field) { MaxCount = 5, Weight = 0.5f, Primaries = new[] { PALETTE[10], PALETTE[0] } },
+            new(P("candlelantern"), 0.7f, 0.8f, field) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { PALETTE[10], PALETTE[0] } },
         };
     }
 
@@ -46,6 +46,7 @@ internal sealed class SkiNurseryTheme : SkiPlace
     {
         var lane = new Zone[] { new GroundZone(new SKRect(320, 380, 760, 430), 0.95f, 1f) };
         var corner = new Zone[] { new GroundZone(new SKRect(60, 470, 885, 520), 1f, 1.05f) };
+        var watch = new Zone[] { new GroundZone(new SKRect(60, FOOT + 36, 885, FOOT + 50), 0.95f, 1f) };
         var noResize = new[] { Differences.DifferenceKind.Resized };
         return new[]
         {
@@ -63,6 +64,16 @@ internal sealed class SkiNurseryTheme : SkiPlace
                 new(P("sled"), 70, 6) { Scale = 0.75f, Primaries = new[] { PALETTE[0], new SKColor(150, 100, 70) } },
                 new(P("childskier"), -64, 8) { FacesGroupWay = true, Chance = 0.6f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
             }) { Weight = 0.6f, MinScale = 0.85f, MaxScale = 0.9f },
+            new Vignette("a parent's first run with a child", corner, new VignettePart[]
+            {
+                new(P("standingskier"), 0) { Scale = 0.72f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
+                new(P("childskier"), 52, 4) { Scale = 0.78f, FacesGroupWay = true, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
+            }) { MaxCount = 2, Weight = 0.8f, MinScale = 1f, MaxScale = 1.03f },
+            new Vignette("watching from the fence", watch, new VignettePart[]
+            {
+                new(P("walker"), 0) { Scale = 0.7f, Forbid = PERSON, Primaries = JACKETS, Secondaries = TROUSERS },
+                new(P("dog"), 44, 4) { Scale = 0.7f, Chance = 0.6f, Primaries = new[] { new SKColor(120, 90, 60), new SKColor(240, 230, 210) } },
+            }) { MaxCount = 1, Weight = 0.6f, MinScale = 1f, MaxScale = 1f },
         };
     }
 

@@ -36,7 +36,7 @@ internal abstract class WinterPlace : ThemeBase
 
     private static readonly IItemPainter[] ALL =
     {
-        new CottagePainter(), new SnowPinePainter(), new SnowLampPainter(), new SnowmanPainter(), new SledPainter(),
+        new CottagePainter(), new SnowPinePainter(), new SnowPinePainter("dressedfir", true), new SnowLampPainter(), new SnowmanPainter(), new SledPainter(),
         new PresentPainter(), new PenguinPainter(), new RobinPainter(), new SnowballsPainter(), new SkisPainter(),
         new LanternPainter(), new WoodpilePainter(), new BirdFeederPainter(), new ReindeerPainter(), new SkatesPainter(),
         new DeerPainter(), new FoxPainter(), new RabbitPainter(), new OwlPainter(), new SquirrelPainter(), new StumpPainter(), new LogPainter(), new MarketStallPainter(), new SkaterPainter(),
