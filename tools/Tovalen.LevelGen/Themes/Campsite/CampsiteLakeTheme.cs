@@ -17,7 +17,7 @@ internal sealed class CampsiteLakeTheme : CampsitePlace
         : base("campsite-lake", new[]
         {
             "tent", "canoe", "jetty", "duck", "reeds", "lilypad", "heron", "pine", "owl", "backpack", "campchair", "coolbox",
-            "candlelantern", "rock", "rabbit", "fern", "mug", "bicycle", "log", "angler", "rod", "child", "hiker", "dog",
+            "candlelantern", "rock", "rabbit", "fern", "mug", "bicycle", "log", "angler", "rod", "child", "hiker", "dog", "camper",
         })
     {
     }
@@ -36,15 +36,14 @@ internal sealed class CampsiteLakeTheme : CampsitePlace
             new(P("duck"), 0.8f, 0.9f, lake) { MinCount = 2, MaxCount = 6, Weight = 1f, Cluster = 0.5f, CastsShadow = false, Primaries = new[] { new SKColor(170, 130, 100), new SKColor(200, 190, 180) } },
             new(P("lilypad"), 0.85f, 0.95f, shallows) { MaxCount = 7, Weight = 1f, Cluster = 0.5f, CastsShadow = false, Primaries = GREENS, Secondaries = new[] { PALETTE[9], PALETTE[8] } },
             new(P("reeds"), 0.75f, 0.85f, shallows) { MinCount = 2, MaxCount = 8, Weight = 1.2f, Cluster = 0.5f, Primaries = GREENS, Secondaries = new[] { PALETTE[5], PALETTE[0], PALETTE[7] } },
-            new(P("backpack"), 0.8f, 0.9f, beach) { MaxCount = 3, Weight = 1f, Primaries = CANVAS, Secondaries = new[] { PALETTE[6], PALETTE[4], PALETTE[2] } },
-            new(P("campchair"), 0.85f, 0.95f, beach) { MaxCount = 5, Weight = 0.8f, Primaries = CANVAS },
+            new(P("backpack"), 0.66f, 0.72f, beach) { MaxCount = 2, Weight = 1f, Primaries = CANVAS, Secondaries = new[] { PALETTE[6], PALETTE[4], PALETTE[2] } },
             new(P("coolbox"), 0.7f, 0.8f, beach) { MaxCount = 2, Weight = 0.7f, Primaries = new[] { PALETTE[5], PALETTE[0], PALETTE[3] } },
-            new(P("candlelantern"), 0.7f, 0.8f, beach) { MaxCount = 6, Weight = 0.8f, Primaries = new[] { PALETTE[11], PALETTE[0], PALETTE[4] } },
+            new(P("candlelantern"), 0.6f, 0.66f, beach) { MaxCount = 2, Weight = 0.8f, Primaries = new[] { PALETTE[11], PALETTE[0], PALETTE[4] } },
             new(P("rock"), 0.65f, 0.8f, beach) { MaxCount = 6, Weight = 0.8f, Primaries = new[] { Hue.STONE, new SKColor(150, 150, 160) } },
-            new(P("child"), 0.8f, 0.85f, beach) { MaxCount = 3, Weight = 0.7f, Forbid = PERSON, Primaries = CLOTHES, Secondaries = TROUSERS },
-            new(P("hiker"), 0.68f, 0.72f, beach) { MaxCount = 2, Weight = 0.5f, Forbid = PERSON, Primaries = CLOTHES, Secondaries = TROUSERS },
+            new(P("child"), 0.8f, 0.85f, beach) { MinCount = 1, MaxCount = 4, Weight = 1f, Forbid = PERSON, Primaries = CLOTHES, Secondaries = TROUSERS },
+            new(P("hiker"), 0.68f, 0.72f, beach) { MinCount = 1, MaxCount = 3, Weight = 0.9f, Forbid = PERSON, Primaries = CLOTHES, Secondaries = TROUSERS },
             new(P("dog"), 0.7f, 0.75f, beach) { MaxCount = 1, Weight = 0.4f, Primaries = DOGS },
-            new(P("rabbit"), 0.75f, 0.85f, beach) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { new SKColor(180, 130, 90), new SKColor(150, 140, 140) } },
+            new(P("rabbit"), 0.52f, 0.58f, beach) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { new SKColor(180, 130, 90), new SKColor(150, 140, 140) } },
             new(P("fern"), 0.7f, 0.85f, beach) { MaxCount = 6, Weight = 0.7f, Primaries = GREENS },
             new(P("bicycle"), 0.75f, 0.8f, beach) { MaxCount = 2, Weight = 0.5f, Primaries = CANVAS },
             new(P("log"), 0.7f, 0.8f, beach) { MaxCount = 2, Weight = 0.5f, Primaries = BARK },
@@ -65,6 +64,7 @@ internal sealed class CampsiteLakeTheme : CampsitePlace
                 new(P("lilypad"), 50, 8) { Scale = 0.9f, CastsShadow = false, Primaries = GREENS, Secondaries = new[] { PALETTE[9], PALETTE[8] } },
             }) { Weight = 0.7f },
             OwlInPine(sides),
+            ChairRest(new Zone[] { new GroundZone(new SKRect(80, SHORE + 60, 865, 520), 0.95f, 1.05f) }),
             new Vignette("fishing from the jetty", pier, new VignettePart[]
             {
                 new(P("jetty"), 0) { IsScenery = true, Forbid = HOLDS, CastsShadow = false, Primaries = WOODS },
