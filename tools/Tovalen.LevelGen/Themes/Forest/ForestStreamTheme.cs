@@ -43,8 +43,8 @@ internal sealed class ForestStreamTheme : ForestPlace
             new(P("reeds"), 0.75f, 0.88f, bank) { MinCount = 3, MaxCount = 7, Weight = 1.4f, Cluster = 0.5f, Primaries = GREENS, Secondaries = new[] { PALETTE[6], PALETTE[0], PALETTE[7] } },
             new(P("fern"), 0.7f, 0.85f, bank) { MaxCount = 6, Weight = 1f, Cluster = 0.3f, Primaries = GREENS },
             new(P("berrybush"), 0.75f, 0.88f, bank) { MaxCount = 4, Weight = 0.7f, Primaries = GREENS, Secondaries = new[] { PALETTE[0], PALETTE[7], new SKColor(60, 80, 170) } },
-            new(P("ceps"), 0.75f, 0.9f, near) { MaxCount = 5, Weight = 0.8f, Cluster = 0.5f, Primaries = CAPS },
-            new(P("mushroom"), 0.75f, 0.9f, near) { MaxCount = 4, Weight = 0.8f, Cluster = 0.5f, Primaries = new[] { PALETTE[0], new SKColor(200, 60, 50) } },
+            new(P("ceps"), 0.55f, 0.65f, near) { MaxCount = 5, Weight = 0.8f, Cluster = 0.5f, Primaries = CAPS },
+            new(P("mushroom"), 0.5f, 0.6f, near) { MaxCount = 4, Weight = 0.8f, Cluster = 0.5f, Primaries = new[] { PALETTE[0], new SKColor(200, 60, 50) } },
             new(P("frog"), 0.5f, 0.56f, near) { MaxCount = 3, Weight = 0.9f, Primaries = new[] { PALETTE[3], PALETTE[4], new SKColor(110, 190, 90) } },
             new(P("snail"), 0.45f, 0.5f, near) { MaxCount = 2, Weight = 0.6f, Primaries = new[] { PALETTE[1], PALETTE[8], PALETTE[2] } },
             new(P("pinecone"), 0.5f, 0.6f, near) { MaxCount = 5, Weight = 0.7f, Cluster = 0.5f, Primaries = BARK },
@@ -54,7 +54,8 @@ internal sealed class ForestStreamTheme : ForestPlace
             new(P("duck"), 0.85f, 0.95f, water) { MinCount = 1, MaxCount = 5, Weight = 0.8f, CastsShadow = false, Primaries = new[] { new SKColor(170, 130, 100), new SKColor(200, 190, 180), new SKColor(150, 110, 80) } },
             new(P("foxglove"), 0.8f, 0.95f, near) { MaxCount = 4, Weight = 0.9f, Cluster = 0.4f, Primaries = new[] { PALETTE[8], PALETTE[7], new SKColor(200, 90, 160) } },
             new(P("rock"), 0.7f, 0.8f, bank) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { Hue.STONE, new SKColor(150, 150, 160) } },
-            new(P("child"), 0.85f, 0.9f, near) { MaxCount = 2, Weight = 0.5f, Forbid = PERSON, Primaries = CLOTHES, Secondaries = COATS },
+            new(P("hiker"), 0.7f, 0.74f, near) { MaxCount = 2, Weight = 0.7f, Forbid = PERSON, Primaries = CLOTHES, Secondaries = COATS },
+            new(P("child"), 0.85f, 0.9f, near) { MaxCount = 3, Weight = 0.8f, Forbid = PERSON, Primaries = CLOTHES, Secondaries = COATS },
             new(P("dog"), 0.75f, 0.8f, near) { MaxCount = 1, Weight = 0.4f, Primaries = COATS },
             new(P("flyingbird"), 0.8f, 0.9f, sky) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { new SKColor(90, 110, 160), new SKColor(170, 110, 70), new SKColor(60, 60, 70) } },
             new(P("butterfly"), 0.5f, 0.6f, air) { MaxCount = 3, Weight = 0.7f, MaxRotation = 20f, Primaries = BRIGHT },
@@ -84,6 +85,12 @@ internal sealed class ForestStreamTheme : ForestPlace
                 new(P("reeds"), -50, -4) { Depth = -3f, Primaries = GREENS, Secondaries = new[] { PALETTE[6], PALETTE[0] } },
                 new(P("reeds"), 52, 4) { Scale = 0.8f, Chance = 0.7f, Primaries = GREENS, Secondaries = new[] { PALETTE[6], PALETTE[7] } },
             }) { MinCount = 1, MinScale = 0.95f, MaxScale = 1.05f },
+            new Vignette("looking for frogs", new Zone[] { new GroundZone(new SKRect(80, WATER_BOTTOM + 50, 865, 525), 0.95f, 1.05f) }, new VignettePart[]
+            {
+                new(P("child"), 0) { Scale = 0.86f, FacesGroupWay = true, Forbid = PERSON, Primaries = CLOTHES, Secondaries = COATS },
+                new(P("frog"), 44, 6) { Scale = 0.52f, FacesGroupWay = false, Primaries = new[] { PALETTE[3], PALETTE[4] } },
+                new(P("hiker"), -50, -4) { Scale = 0.72f, FacesGroupWay = true, Chance = 0.7f, Forbid = PERSON, Primaries = CLOTHES, Secondaries = COATS },
+            }) { MaxCount = 1, Weight = 0.7f, MinScale = 1f, MaxScale = 1f },
             OwlInFir(sides),
         };
     }
