@@ -41,7 +41,7 @@ internal abstract class WinterPlace : ThemeBase
         new LanternPainter(), new WoodpilePainter(), new BirdFeederPainter(), new ReindeerPainter(), new SkatesPainter(),
         new DeerPainter(), new FoxPainter(), new RabbitPainter(), new OwlPainter(), new SquirrelPainter(), new StumpPainter(), new LogPainter(), new MarketStallPainter(), new SkaterPainter(),
         new PersonPainter("villager", PersonRole.Local, PersonPose.Walking), new PersonPainter("shopper", PersonRole.Shopper, PersonPose.Walking),
-        new PersonPainter("vendor", PersonRole.Vendor, PersonPose.Reaching), new PersonPainter("child", PersonRole.Child, PersonPose.Waving),
+        new PersonPainter("vendor", PersonRole.Vendor, PersonPose.Reaching), new SnowChildPainter(),
         new PersonPainter("sitter", PersonRole.Local, PersonPose.Sitting), new PersonPainter("carrier", PersonRole.Local, PersonPose.Carrying),
         new DogPainter(), new BenchPainter(),
     };
