@@ -26,7 +26,7 @@ internal sealed class CampsiteFireTheme : CampsitePlace
         var lit = HourOf(seed) == 2;
         return new KindRule[]
         {
-            new(P("tent"), 1.1f, 1.2f, back) { MinCount = 2, MaxCount = 6, Weight = 0.5f, IsScenery = true, Primaries = CANVAS },
+            new(P("tent"), 1.1f, 1.2f, back) { MinCount = 2, MaxCount = 4, Weight = 0.5f, IsScenery = true, Primaries = CANVAS },
             new(P("birch"), 1.1f, 1.2f, back) { MaxCount = 2, Weight = 0.3f, IsScenery = true, Primaries = GREENS, Secondaries = new[] { PALETTE[1], PALETTE[0] } },
             new(P("backpack"), 0.66f, 0.72f, pitch) { MaxCount = 2, Weight = 1f, Primaries = CANVAS, Secondaries = new[] { PALETTE[6], PALETTE[4], PALETTE[2] } },
             new(P("candlelantern"), 0.6f, 0.66f, pitch) { MaxCount = 2, Weight = 1f, Primaries = new[] { PALETTE[11], PALETTE[0], PALETTE[4] } },
@@ -54,7 +54,7 @@ internal sealed class CampsiteFireTheme : CampsitePlace
         {
             new Vignette("campfire circle", ring, new VignettePart[]
             {
-                new(P("campfire"), 0) { Scale = 0.78f, Primaries = fire, Secondaries = new[] { Hue.STONE, new SKColor(150, 150, 160) } },
+                new(P("campfire"), 0) { Scale = 0.78f, Forbid = HOLDS, Primaries = fire, Secondaries = new[] { Hue.STONE, new SKColor(150, 150, 160) } },
                 new(P("log"), -96, -34) { Scale = 0.7f, Primaries = BARK },
                 new(P("log"), 92, -30) { Scale = 0.7f, Primaries = BARK },
                 new(P("camper"), -96, -34) { LeansOn = 1, Scale = 0.66f, Depth = 2f, FacesGroupWay = true, Forbid = SEATED, Primaries = CLOTHES, Secondaries = TROUSERS },

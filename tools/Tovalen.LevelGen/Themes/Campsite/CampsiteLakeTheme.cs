@@ -7,8 +7,6 @@ namespace Tovalen.LevelGen.Themes.Campsite;
 /// <summary>The lakeside below the pitches: a jetty with someone fishing from it, canoes out on the water, reeds and ducks, tents along the shore.</summary>
 internal sealed class CampsiteLakeTheme : CampsitePlace
 {
-    // Others stand on or in it: it never goes, moves or changes size.
-    private static readonly IReadOnlyList<Differences.DifferenceKind> HOLDS = [Differences.DifferenceKind.Removed, Differences.DifferenceKind.Added, Differences.DifferenceKind.Moved, Differences.DifferenceKind.Resized];
 
     private const float FAR_SHORE = 226f;
     private const float SHORE = 372f;

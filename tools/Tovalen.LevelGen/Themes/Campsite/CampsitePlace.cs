@@ -16,7 +16,7 @@ namespace Tovalen.LevelGen.Themes.Campsite;
 internal abstract class CampsitePlace : ThemeBase
 {
     // Others stand on or in it: it never goes, moves or changes size.
-    private static readonly IReadOnlyList<Differences.DifferenceKind> HOLDS = [Differences.DifferenceKind.Removed, Differences.DifferenceKind.Added, Differences.DifferenceKind.Moved, Differences.DifferenceKind.Resized];
+    protected static readonly IReadOnlyList<Differences.DifferenceKind> HOLDS = [Differences.DifferenceKind.Removed, Differences.DifferenceKind.Added, Differences.DifferenceKind.Moved, Differences.DifferenceKind.Resized];
 
     protected static readonly SKColor[] PALETTE =
     {
