@@ -7,7 +7,6 @@ namespace Tovalen.LevelGen.Themes.Campsite;
 /// <summary>The lakeside below the pitches: a jetty with someone fishing from it, canoes out on the water, reeds and ducks, tents along the shore.</summary>
 internal sealed class CampsiteLakeTheme : CampsitePlace
 {
-
     private const float FAR_SHORE = 226f;
     private const float SHORE = 372f;
 
@@ -25,10 +24,12 @@ internal sealed class CampsiteLakeTheme : CampsitePlace
         var lake = new Zone[] { new GroundZone(new SKRect(40, FAR_SHORE + 40, 905, SHORE - 20), 0.62f, 0.9f) };
         var shallows = new Zone[] { new GroundZone(new SKRect(30, SHORE - 24, 915, SHORE - 6), 0.85f, 0.9f) };
         var beach = new Zone[] { new GroundZone(new SKRect(20, SHORE + 30, 925, 532), 0.85f, 1.08f) };
+        // Tents pitched at the top of the grass, so what stands on the beach is in front of them, not in their doors.
+        var pitches = new Zone[] { new GroundZone(new SKRect(40, SHORE + 40, 905, SHORE + 52), 0.85f, 0.88f) };
         var farShore = new Zone[] { new GroundZone(new SKRect(40, FAR_SHORE + 4, 905, FAR_SHORE + 14), 0.55f, 0.6f) };
         return new KindRule[]
         {
-            new(P("tent"), 0.85f, 0.95f, beach) { MinCount = 1, MaxCount = 2, Weight = 0.4f, IsScenery = true, Primaries = CANVAS },
+            new(P("tent"), 0.85f, 0.9f, pitches) { MinCount = 1, MaxCount = 2, Weight = 0.4f, IsScenery = true, Primaries = CANVAS },
             new(P("pine"), 0.9f, 1f, farShore) { MaxCount = 5, Weight = 0.3f, IsScenery = true, Primaries = GREENS },
             new(P("canoe"), 0.85f, 0.95f, lake) { MinCount = 1, MaxCount = 5, Weight = 0.8f, CastsShadow = false, Primaries = new[] { PALETTE[0], PALETTE[1], PALETTE[5], PALETTE[3] }, Secondaries = CANVAS },
             new(P("duck"), 0.8f, 0.9f, lake) { MinCount = 2, MaxCount = 6, Weight = 1f, Cluster = 0.5f, CastsShadow = false, Primaries = new[] { new SKColor(170, 130, 100), new SKColor(200, 190, 180) } },
