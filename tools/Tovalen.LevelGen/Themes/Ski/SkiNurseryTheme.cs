@@ -20,7 +20,7 @@ internal sealed class SkiNurseryTheme : SkiPlace
 
     protected override IReadOnlyList<KindRule> Rules(int seed)
     {
-        var field = new Zone[] { new GroundZone(new SKRect(20, FOOT + 30, 925, 532), 0.7f, 1.08f) };
+        var field = new Zone[] { new GroundZone(Beside(seed, 20, FOOT + 30, 925, 532), 0.7f, 1.08f) };
         var far = new Zone[] { new GroundZone(new SKRect(30, FOOT - 40, 915, FOOT + 6), 0.45f, 0.55f) };
         var noResize = new[] { Differences.DifferenceKind.Resized };
         return new KindRule[]
@@ -44,9 +44,9 @@ internal sealed class SkiNurseryTheme : SkiPlace
 
     protected override IReadOnlyList<Vignette> Vignettes(int seed)
     {
-        var lane = new Zone[] { new GroundZone(new SKRect(320, 380, 760, 430), 0.95f, 1f) };
-        var corner = new Zone[] { new GroundZone(new SKRect(60, 470, 885, 520), 1f, 1.05f) };
-        var watch = new Zone[] { new GroundZone(new SKRect(60, FOOT + 36, 885, FOOT + 50), 0.95f, 1f) };
+        var lane = new Zone[] { new GroundZone(CarpetX(seed) < 472f ? new SKRect(380, 380, 760, 430) : new SKRect(320, 380, 660, 430), 0.95f, 1f) };
+        var corner = new Zone[] { new GroundZone(Beside(seed, 60, 470, 885, 520), 1f, 1.05f) };
+        var watch = new Zone[] { new GroundZone(Beside(seed, 60, FOOT + 36, 885, FOOT + 50), 0.95f, 1f) };
         var noResize = new[] { Differences.DifferenceKind.Resized };
         return new[]
         {
@@ -77,6 +77,12 @@ internal sealed class SkiNurseryTheme : SkiPlace
         };
     }
 
+    private static float CarpetX(int seed) => Hash.Unit(seed, 40) < 0.5f ? 120f : 760f;
+
+    // The part of a band on the far side of the moving carpet from its edge, so nothing stands on the belt.
+    private static SKRect Beside(int seed, float left, float top, float right, float bottom) =>
+        CarpetX(seed) < 472f ? new SKRect(MathF.Max(left, CarpetX(seed) + 60f), top, right, bottom) : new SKRect(left, top, MathF.Min(right, CarpetX(seed) - 60f), bottom);
+
     protected override void PaintScenery(SKCanvas canvas, int seed)
     {
         Sky(canvas, seed, FOOT - 40);
@@ -101,7 +107,7 @@ internal sealed class SkiNurseryTheme : SkiPlace
             Toon.Body(canvas, fence, wood);
         }
 
-        var x0 = Hash.Unit(seed, 40) < 0.5f ? 120f : 760f;
+        var x0 = CarpetX(seed);
         using (var carpet = Shapes.Polygon(new SKPoint(x0 - 26, HEIGHT + 4), new SKPoint(x0 + 26, HEIGHT + 4), new SKPoint(x0 + 8, FOOT + 36), new SKPoint(x0 - 8, FOOT + 36)))
         {
             Toon.Flat(canvas, carpet, Tinted(seed, new SKColor(70, 80, 100)));
