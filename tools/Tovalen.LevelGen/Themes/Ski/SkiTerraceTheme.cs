@@ -30,7 +30,7 @@ internal sealed class SkiTerraceTheme : SkiPlace
             new(P("skier"), 0.76f, 0.8f, piste) { MinCount = 3, MaxCount = 8, Weight = 1.2f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
             new(P("snowpine"), 0.5f, 0.6f, piste) { MaxCount = 5, Weight = 0.5f, IsScenery = true, Primaries = FIRS },
             new(P("pistemarker"), 0.55f, 0.6f, piste) { MaxCount = 5, Weight = 0.6f, Primaries = new[] { PALETTE[0], PALETTE[5], PALETTE[10] } },
-            new(P("deckchair"), 0.85f, 0.95f, deck) { MinCount = 1, MaxCount = 3, Weight = 1f, Primaries = JACKETS },
+            new(P("deckchair"), 0.85f, 0.95f, deck) { MinCount = 1, MaxCount = 2, Weight = 1f, Primaries = JACKETS },
             new(P("standingskier"), 0.7f, 0.74f, deck) { MinCount = 1, MaxCount = 2, Weight = 0.6f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
             new(P("childskier"), 0.75f, 0.8f, deck) { MaxCount = 1, Weight = 0.4f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
             new(P("skis"), 0.7f, 0.76f, deck) { MaxCount = 2, Weight = 0.8f, Primaries = JACKETS },
