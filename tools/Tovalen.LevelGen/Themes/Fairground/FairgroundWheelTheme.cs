@@ -71,11 +71,11 @@ internal sealed class FairgroundWheelTheme : ThemeBase
         var stallSpot = left ? new SKRect(700, BACK + 20, 760, BACK + 40) : new SKRect(185, BACK + 20, 245, BACK + 40);
         var booth = new Vignette("booth", [new GroundZone(boothSpot, 0.9f, 0.92f)],
         [
-            new VignettePart(P("ticketbooth"), 0, 0) { Scale = 0.56f, Primaries = [p[0], p[4], p[6]], Secondaries = [p[2], p[8]] },
-            new VignettePart(P("lamppost"), left ? 64 : -64, -4) { Scale = 0.66f, IsScenery = true, Primaries = [new SKColor(60, 70, 110)] },
-            new VignettePart(P("attendant"), left ? -60 : 60, 4) { FacesGroupWay = !left, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
-            new VignettePart(P("child"), left ? -100 : 100, 20) { FacesGroupWay = !left, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
-            new VignettePart(P("visitor"), left ? -150 : 150, 26) { FacesGroupWay = !left, Chance = 0.7f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
+            new VignettePart(P("ticketbooth"), 0, 0) { Scale = 1.1f, IsScenery = true, Primaries = [p[0], p[4], p[6]], Secondaries = [p[2], p[8]] },
+            new VignettePart(P("lamppost"), left ? 74 : -74, -4) { Scale = 0.66f, IsScenery = true, Primaries = [new SKColor(60, 70, 110)] },
+            new VignettePart(P("attendant"), left ? -80 : 80, 4) { FacesGroupWay = !left, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
+            new VignettePart(P("child"), left ? -122 : 122, 20) { FacesGroupWay = !left, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
+            new VignettePart(P("visitor"), left ? -168 : 168, 26) { FacesGroupWay = !left, Chance = 0.7f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
         ]) { MinCount = 1, MayMirror = false };
         var floss = new Vignette("floss", [new GroundZone(stallSpot, 0.86f, 0.88f)],
         [
