@@ -68,10 +68,10 @@ internal sealed class OasisCourtyardTheme : ThemeBase
             new(P("spicebowls"), 0.8f, 0.95f, floor) { MaxCount = 3, Weight = 0.1f, Primaries = [p[0], p[1], p[8]], Secondaries = [p[2], p[3], p[0]] },
             new(P("porter"), 0.85f, 0.9f, floor) { MaxCount = 2, Weight = 0.5f, Primaries = OasisKit.ROBES, Secondaries = OasisKit.ROBES, Forbid = OasisKit.PERSON },
             new(P("child"), 0.85f, 0.9f, floor) { MaxCount = 1, Weight = 0.4f, Primaries = OasisKit.ROBES, Secondaries = OasisKit.ROBES, Forbid = OasisKit.PERSON },
-            new(P("watermelon"), 0.75f, 0.9f, back) { MaxCount = 4, Weight = 0.6f, Cluster = 0.8f },
-            new(P("grapes"), 0.75f, 0.9f, back) { MaxCount = 3, Weight = 0.5f, Cluster = 0.6f },
+            new(P("watermelon"), 0.5f, 0.6f, back) { MaxCount = 3, Weight = 0.5f, Cluster = 0.8f },
+            new(P("grapes"), 0.55f, 0.65f, back) { MaxCount = 2, Weight = 0.5f, Cluster = 0.6f },
             new(P("shrub"), 0.7f, 0.8f, back) { MaxCount = 3, Weight = 0.4f, Primaries = OasisKit.SHRUB },
-            new(P("teapot"), 0.6f, 0.7f, floor) { MaxCount = 2, Weight = 0.1f, Primaries = [new SKColor(220, 180, 80), new SKColor(200, 150, 80)] },
+            new(P("teapot"), 0.42f, 0.5f, floor) { MaxCount = 1, Weight = 0.1f, Primaries = [new SKColor(220, 180, 80), new SKColor(200, 150, 80)] },
         };
     }
 

@@ -55,7 +55,7 @@ internal sealed class UnderseaReefTheme : ThemeBase
             new(P("shell"), 0.7f, 0.85f, floor) { MaxCount = 5, Weight = 0.8f, Cluster = 0.4f, Primaries = [p[0], p[2], new SKColor(250, 200, 170)] },
             new(P("urchin"), 0.75f, 0.9f, floor) { MaxCount = 4, Weight = 0.6f, Primaries = [p[8], p[7], new SKColor(90, 60, 130)] },
             new(P("octopus"), 0.7f, 0.85f, floor) { MaxCount = 1, Weight = 0.4f, Primaries = [p[0], p[8], p[1]] },
-            new(P("turtle"), 0.8f, 0.95f, [near]) { MaxCount = 1, Weight = 0.4f, MaxRotation = 10f, Primaries = [new SKColor(110, 160, 80), p[4], new SKColor(170, 130, 80)] },
+            new(P("turtle"), 1f, 1.06f, [near]) { MaxCount = 1, Weight = 0.4f, MaxRotation = 10f, Primaries = [new SKColor(110, 160, 80), p[4], new SKColor(170, 130, 80)] },
             new(P("fish"), 0.64f, 0.8f, [near, far]) { MaxCount = 15, Weight = 0.8f, MaxRotation = 10f, Primaries = UnderseaKit.FISH },
             new(P("angelfish"), 0.64f, 0.8f, [near, far]) { MaxCount = 7, Weight = 0.6f, MaxRotation = 8f },
             new(P("puffer"), 0.66f, 0.8f, [near]) { MaxCount = 3, Weight = 0.6f, MaxRotation = 10f },

@@ -55,7 +55,7 @@ internal sealed class UnderseaWreckTheme : ThemeBase
             new(P("seahorse"), 0.7f, 0.8f, [near]) { MaxCount = 2, Weight = 0.3f, MaxRotation = 8f },
             new(P("anemone"), 0.75f, 0.85f, floor) { MaxCount = 3, Weight = 0.5f, Primaries = [p[9], p[8], p[3]], Secondaries = [p[2], p[10]] },
             new(P("coral"), 0.7f, 0.85f, floor) { MaxCount = 3, Weight = 0.5f, Primaries = [p[0], p[1], p[8], p[9]] },
-            new(P("turtle"), 0.75f, 0.9f, [near]) { MaxCount = 1, Weight = 0.3f, MaxRotation = 10f, Primaries = [new SKColor(110, 160, 80), new SKColor(170, 130, 80)] },
+            new(P("turtle"), 1f, 1.06f, [near]) { MaxCount = 1, Weight = 0.3f, MaxRotation = 10f, Primaries = [new SKColor(110, 160, 80), new SKColor(170, 130, 80)] },
         };
     }
 
