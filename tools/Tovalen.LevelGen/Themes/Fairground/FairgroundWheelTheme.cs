@@ -52,11 +52,11 @@ internal sealed class FairgroundWheelTheme : ThemeBase
             new(P("lamppost"), 0.56f, 0.6f, back) { MinCount = 2, MaxCount = 3, Weight = 0.4f, IsScenery = true, Primaries = [new SKColor(60, 70, 110), new SKColor(50, 100, 90)] },
             new(P("star"), 0.45f, 0.6f, sky) { MinCount = 3, MaxCount = 6, Weight = 1f, MaxRotation = 20f, Primaries = [new SKColor(255, 240, 170), new SKColor(255, 250, 220)] },
             new(P("balloon"), 0.7f, 0.8f, sky) { MaxCount = 4, Weight = 0.6f, MaxRotation = 14f, Primaries = FairgroundKit.BRIGHT, Secondaries = [p[2], p[8]] },
-            new(P("balloons"), 0.8f, 0.9f, ground) { MaxCount = 2, Weight = 0.5f },
+            new(P("balloons"), 0.8f, 0.9f, ground) { MaxCount = 3, Weight = 0.5f },
             new(P("trashbin"), 0.8f, 0.9f, back.Concat(ground).ToArray()) { MaxCount = 3, Weight = 0.6f },
             new(P("bench"), 0.72f, 0.76f, back.Concat(ground).ToArray()) { MaxCount = 3, Weight = 0.5f, Primaries = [p[5], p[3], p[0]] },
             new(P("cat"), 0.5f, 0.6f, ground) { MaxCount = 1, Weight = 0.5f, Primaries = [new SKColor(90, 80, 90), new SKColor(230, 160, 90), new SKColor(240, 236, 226)] },
-            new(P("visitor"), 0.9f, 0.95f, ground) { MinCount = 1, MaxCount = 3, Weight = 0.6f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
+            new(P("visitor"), 0.9f, 0.95f, ground) { MinCount = 1, MaxCount = 2, Weight = 0.6f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
             new(P("couple"), 0.9f, 0.95f, ground) { MaxCount = 3, Weight = 0.5f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
             new(P("popcorncart"), 0.7f, 0.75f, ground) { MaxCount = 1, Weight = 0.4f, Primaries = [p[0], p[5], p[4]], Secondaries = [p[0], p[2]] },
         };

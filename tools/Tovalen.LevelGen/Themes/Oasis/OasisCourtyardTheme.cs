@@ -60,7 +60,7 @@ internal sealed class OasisCourtyardTheme : ThemeBase
             new(P("lantern"), 0.9f, 1f, hooks) { MinCount = 2, MaxCount = 5, Weight = 0.6f, MaxRotation = 6f, Primaries = [p[0], p[1], p[2], p[4]] },
             new(P("pigeon"), 0.7f, 0.8f, ledge.Concat(floor).ToArray()) { MinCount = 2, MaxCount = 5, Weight = 0.6f, Cluster = 0.4f, Primaries = [new SKColor(170, 170, 190), new SKColor(150, 150, 160)] },
             new(P("falcon"), 0.6f, 0.7f, sky) { MaxCount = 1, Weight = 0.3f, MaxRotation = 8f, Primaries = [new SKColor(196, 150, 110)] },
-            new(P("camel"), 0.72f, 0.76f, back) { MinCount = 1, MaxCount = 3, Weight = 0.4f, Primaries = OasisKit.CAMEL, Secondaries = OasisKit.CLOTH },
+            new(P("camel"), 0.95f, 1f, back) { MinCount = 1, MaxCount = 3, Weight = 0.4f, Primaries = OasisKit.CAMEL, Secondaries = OasisKit.CLOTH },
             new(P("palm"), 0.7f, 0.8f, back) { MaxCount = 1, Weight = 0.2f, IsScenery = true, Primaries = OasisKit.PALM },
             new(P("amphora"), 0.62f, 0.72f, back) { MinCount = 2, MaxCount = 4, Weight = 0.7f, Cluster = 0.5f, Primaries = OasisKit.CLAY, Secondaries = OasisKit.CLOTH },
             new(P("sack"), 0.68f, 0.78f, back) { MaxCount = 3, Weight = 0.6f, Cluster = 0.5f },

@@ -55,7 +55,7 @@ internal sealed class OasisDunesTheme : ThemeBase
             new(P("amphora"), 0.6f, 0.7f, camp) { MaxCount = 2, Weight = 0.3f, Primaries = OasisKit.CLAY, Secondaries = OasisKit.CLOTH },
             new(P("sack"), 0.65f, 0.75f, camp) { MaxCount = 2, Weight = 0.3f },
                         new(P("shrub"), 0.7f, 0.9f, farDune.Concat(sand).ToArray()) { MaxCount = 6, Weight = 0.9f, Cluster = 0.3f, Primaries = OasisKit.SHRUB },
-            new(P("lizard"), 0.7f, 0.8f, sand) { MaxCount = 2, Weight = 0.5f, Primaries = OasisKit.LIZARD },
+            new(P("lizard"), 0.52f, 0.6f, sand) { MaxCount = 2, Weight = 0.5f, Primaries = OasisKit.LIZARD },
             new(P("herder"), 0.72f, 0.78f, farDune.Concat(sand).ToArray()) { MaxCount = 1, Weight = 0.4f, Primaries = OasisKit.ROBES, Secondaries = OasisKit.ROBES, Forbid = OasisKit.PERSON },
             new(P("star"), 0.5f, 0.7f, sky) { MinCount = 3, MaxCount = 7, Weight = 0.8f, MaxRotation = 20f, Primaries = [new SKColor(255, 240, 170), new SKColor(255, 250, 220)] },
         };

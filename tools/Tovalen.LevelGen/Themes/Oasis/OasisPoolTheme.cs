@@ -68,7 +68,7 @@ internal sealed class OasisPoolTheme : ThemeBase
             new(P("falcon"), 0.62f, 0.7f, sky) { MaxCount = 1, Weight = 0.3f, MaxRotation = 10f, Primaries = [new SKColor(196, 150, 110), new SKColor(180, 140, 120)] },
             new(P("rock"), 0.6f, 0.75f, near.Concat(behind).ToArray()) { MaxCount = 4, Weight = 0.5f, Primaries = OasisKit.STONE, Secondaries = [new SKColor(150, 130, 80)] },
             new(P("shrub"), 0.7f, 0.9f, near.Concat(behind).ToArray()) { MaxCount = 6, Weight = 0.9f, Cluster = 0.3f, Primaries = OasisKit.SHRUB },
-            new(P("lizard"), 0.7f, 0.8f, near) { MaxCount = 2, Weight = 0.5f, Primaries = OasisKit.LIZARD },
+            new(P("lizard"), 0.52f, 0.6f, near) { MaxCount = 2, Weight = 0.5f, Primaries = OasisKit.LIZARD },
             new(P("frog"), 0.6f, 0.7f, banks) { MaxCount = 3, Weight = 0.6f, Primaries = [new SKColor(120, 180, 80), new SKColor(90, 160, 90)] },
             new(P("butterfly"), 0.36f, 0.44f, flowers) { MaxCount = 3, Weight = 0.6f, MaxRotation = 15f },
             new(P("bird"), 0.6f, 0.7f, near.Concat(behind).ToArray()) { MaxCount = 4, Weight = 0.6f, Cluster = 0.4f, Primaries = [new SKColor(200, 170, 120), new SKColor(120, 150, 190), new SKColor(190, 120, 90)] },
