@@ -68,7 +68,7 @@ internal sealed class FairgroundCarouselTheme : ThemeBase
             new VignettePart(P("rider"), -90) { RestsOn = 0, CastsShadow = false, Scale = 0.9f, FacesGroupWay = true, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
             new VignettePart(P("rider"), 40) { RestsOn = 0, CastsShadow = false, Scale = 0.9f, Chance = 0.8f, FacesGroupWay = false, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
             new VignettePart(P("parent"), left ? 150 : -150, 30) { FacesGroupWay = left, Chance = 0.8f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
-            new VignettePart(P("ticketbooth"), left ? 236 : -236, 10) { Scale = 1.05f, IsScenery = true, Primaries = [p[0], p[4], p[6]], Secondaries = [p[2], p[8]] },
+            new VignettePart(P("ticketbooth"), left ? 272 : -272, 10) { Scale = 1.05f, IsScenery = true, Primaries = [p[0], p[4], p[6]], Secondaries = [p[2], p[8]] },
         ]) { MinCount = 1, MayMirror = false };
         var ducks = new Vignette("hookaduck", [new GroundZone(other, 0.86f, 1f)],
         [
