@@ -114,7 +114,7 @@ internal sealed class FairgroundStallsTheme : ThemeBase
         [
             new VignettePart(P("bench"), 0, 0) { Primaries = [p[5], p[3], p[0]] },
             new VignettePart(P("sitter"), -20, 0) { LeansOn = 0, FacesGroupWay = true, Depth = 1, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
-            new VignettePart(P("candyfloss"), 24) { RestsOn = 0, Scale = 0.6f, Chance = 0.6f, Primaries = FairgroundKit.FLOSS, Secondaries = FairgroundKit.FLOSS },
+            new VignettePart(P("candyfloss"), 24) { RestsOn = 0, Scale = 0.42f, Chance = 0.6f, Primaries = FairgroundKit.FLOSS, Secondaries = FairgroundKit.FLOSS },
             new VignettePart(P("pigeon"), 70, 14) { Scale = 0.8f, Chance = 0.7f, FacesGroupWay = false, Primaries = [new SKColor(170, 170, 190)] },
         ]) { MinCount = 1, MaxCount = 2, Weight = 0.6f };
         return [floss with { MaxCount = 1 }, hoopla with { MaxCount = 1 }, booth with { MaxCount = 1 }, rest];
