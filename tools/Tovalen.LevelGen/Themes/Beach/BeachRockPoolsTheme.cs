@@ -80,7 +80,7 @@ internal sealed class BeachRockPoolsTheme : ThemeBase
         var boulder = new Vignette("boulder", shelf,
         [
             new VignettePart(P("rock"), 0, 0) { IsScenery = true, Primaries = BeachKit.ROCK, Secondaries = [new SKColor(90, 150, 80), new SKColor(120, 110, 60)] },
-            new VignettePart(P("perchedgull"), 0) { RestsOn = 0, CastsShadow = false, Scale = 0.65f, Primaries = BeachKit.GULL },
+            new VignettePart(P("perchedgull"), 0) { RestsOn = 0, Scale = 0.65f, Primaries = BeachKit.GULL },
             new VignettePart(P("seaweed"), 52, 4) { Scale = 0.5f, Chance = 0.6f, Primaries = [new SKColor(110, 150, 70), new SKColor(70, 140, 90)] },
         ]) { MinCount = 1, MaxCount = 2, Weight = 0.7f };
         var catchOfDay = new Vignette("catch", shelf,

@@ -79,7 +79,7 @@ internal sealed class BeachSandsTheme : ThemeBase
         var tower = new Vignette("lifeguard", [new GroundZone(new SKRect(80, shore + 60, 865, shore + 90), 0.74f, 0.8f)],
         [
             new VignettePart(P("lifeguardtower"), 0, 0) { IsScenery = true, Primaries = [new SKColor(230, 70, 60), new SKColor(250, 200, 70)], Secondaries = [BeachKit.PALETTE[9], new SKColor(60, 110, 200)] },
-            new VignettePart(P("lifeguard"), 0) { RestsOn = 0, CastsShadow = false, FacesGroupWay = true, Primaries = [new SKColor(230, 60, 60)], Secondaries = [new SKColor(250, 200, 70), new SKColor(60, 110, 200)], Forbid = BeachKit.PERSON },
+            new VignettePart(P("lifeguard"), 0) { RestsOn = 0, FacesGroupWay = true, Primaries = [new SKColor(230, 60, 60)], Secondaries = [new SKColor(250, 200, 70), new SKColor(60, 110, 200)], Forbid = BeachKit.PERSON },
             new VignettePart(P("lifering"), -70, 6) { Primaries = [BeachKit.PALETTE[0], BeachKit.PALETTE[1]] },
             new VignettePart(P("surfboard"), 86, 4) { Scale = 0.8f, Chance = 0.7f, Primaries = bright },
         ]) { MinCount = 1 };

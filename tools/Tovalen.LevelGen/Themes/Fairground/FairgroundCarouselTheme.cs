@@ -65,8 +65,8 @@ internal sealed class FairgroundCarouselTheme : ThemeBase
         var ride = new Vignette("carousel", [new GroundZone(spot, 0.98f, 1f)],
         [
             new VignettePart(P("carousel"), 0, 0) { Scale = 1 / CarouselPainter.SIZE, IsScenery = true, Primaries = [p[0], p[5], p[6], p[4]], Secondaries = [p[2], p[7], p[3]] },
-            new VignettePart(P("rider"), -90) { RestsOn = 0, CastsShadow = false, Scale = 0.9f, FacesGroupWay = true, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
-            new VignettePart(P("rider"), 40) { RestsOn = 0, CastsShadow = false, Scale = 0.9f, Chance = 0.8f, FacesGroupWay = false, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
+            new VignettePart(P("rider"), -90) { RestsOn = 0, Scale = 0.9f, FacesGroupWay = true, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
+            new VignettePart(P("rider"), 40) { RestsOn = 0, Scale = 0.9f, Chance = 0.8f, FacesGroupWay = false, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
             new VignettePart(P("parent"), left ? 150 : -150, 30) { FacesGroupWay = left, Chance = 0.8f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
             new VignettePart(P("ticketbooth"), left ? 272 : -272, 10) { Scale = 1.05f, IsScenery = true, Primaries = [p[0], p[4], p[6]], Secondaries = [p[2], p[8]] },
         ]) { MinCount = 1, MayMirror = false };
