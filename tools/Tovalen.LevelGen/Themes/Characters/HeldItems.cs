@@ -285,15 +285,15 @@ internal static class HeldItems
 
                 break;
             case Held.Tray:
-                using (var tray = Shapes.Ellipse(x + 4, y - 2, 19, 4))
+                using (var tray = Shapes.Ellipse(x + 4, y - 2, 21, 4.5f))
                 {
                     // Cups first so the tray's rim overlaps their feet.
                     for (var i = 0; i < 2; i++)
                     {
-                        var cx = x - 5 + i * 16;
-                        using var cup = Shapes.Round(cx - 6, y - 14, cx + 6, y - 3, 1.5f, 4);
+                        var cx = x - 6 + i * 17;
+                        using var cup = Shapes.Round(cx - 6.5f, y - 15, cx + 6.5f, y - 3, 1.5f, 4);
                         Toon.Body(canvas, cup, i == 0 ? Hue.SNOW : BRIGHT[choice % BRIGHT.Length]);
-                        Toon.Line(canvas, cx + 6, y - 11, cx + 9, y - 7, ColorMath.Outline(Hue.SNOW), 2f);
+                        Toon.Line(canvas, cx + 6.5f, y - 12, cx + 9.5f, y - 8, ColorMath.Outline(Hue.SNOW), 2f);
                     }
 
                     Toon.Body(canvas, tray, Hue.METAL);

@@ -77,7 +77,7 @@ internal sealed class PersonPainter : PainterBase
             if (held == Held.Tray)
             {
                 // A waiter carries the tray high on the front hand, clear of the apron.
-                canvas.Translate(f.HalfWidth + 10, f.Shoulder + 14);
+                canvas.Translate(f.HalfWidth + 8, f.Shoulder + 14);
                 canvas.Scale(1.2f);
             }
             else
@@ -104,8 +104,9 @@ internal sealed class PersonPainter : PainterBase
 
         if (Has(item, 1))
         {
-            // Over the arms and anything carried: under them it would hardly show.
-            Scarf(canvas, f, hx, role == PersonRole.Lifeguard ? Hue.SNOW : PersonLook.ScarfOver(outfit.Top, item.Variant), role == PersonRole.Lifeguard);
+            // Over the arms and anything carried: under them it would hardly show. A waiter's hangs in two
+            // long ends, as over the white shirt one end alone would hardly show either.
+            Scarf(canvas, f, hx, role == PersonRole.Lifeguard ? Hue.SNOW : PersonLook.ScarfOver(outfit.Top, item.Variant), role is PersonRole.Lifeguard or PersonRole.Waiter);
         }
 
         // Head and face.
@@ -370,7 +371,7 @@ internal sealed class PersonPainter : PainterBase
 
         Toon.Body(canvas, tail, color);
         Toon.Body(canvas, wrap, color);
-        var stripe = towel ? new SKColor(70, 150, 220) : ColorMath.Darken(color, 0.2f);
+        var stripe = towel && color == Hue.SNOW ? new SKColor(70, 150, 220) : ColorMath.Darken(color, 0.2f);
         Toon.Line(canvas, hx + 4, f.Shoulder + 20, hx + 9, f.Shoulder + 20, stripe, 2.2f);
     }
 

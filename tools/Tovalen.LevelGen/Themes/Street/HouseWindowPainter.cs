@@ -46,12 +46,13 @@ internal sealed class HouseWindowPainter : PainterBase
             curtain.LineTo(glass.Right - 12, glass.Top);
             curtain.QuadTo(glass.Right - 5, glass.MidY, glass.Right - 10, glass.Bottom);
             curtain.LineTo(glass.Right, glass.Bottom);
-            Toon.Fill(canvas, curtain, ColorMath.Lighten(item.Secondary, 0.2f));
+            // A light inside shines through them.
+            Toon.Fill(canvas, curtain, ColorMath.Lighten(item.Secondary, Has(item, 0) ? 0.55f : 0.2f));
         }
 
         Toon.Line(canvas, 0, glass.Top, 0, glass.Bottom, item.Primary, 2.4f);
         Toon.Line(canvas, glass.Left, glass.MidY, glass.Right, glass.MidY, item.Primary, 2.4f);
-        Toon.Line(canvas, glass.Left + 4, glass.Top + 12, glass.Left + 10, glass.Top + 5, ColorMath.Alpha(SKColors.White, 0.8f), 2f);
+        Toon.Line(canvas, glass.Left + 4, glass.Top + 12, glass.Left + 12, glass.Top + 5, ColorMath.Alpha(SKColors.White, 0.8f), 2f);
         using (var sill = Shapes.Round(-21, 45, 21, 50, 1.5f))
         {
             Toon.Body(canvas, sill, new SKColor(240, 236, 226));
