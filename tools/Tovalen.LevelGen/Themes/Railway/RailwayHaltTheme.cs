@@ -57,10 +57,13 @@ internal sealed class RailwayHaltTheme : ThemeBase
             new(P("crate"), 0.92f, 1f, new Zone[] { platform }) { MaxCount = 4, Weight = 0.6f, Cluster = 0.6f },
             new(P("dog"), 0.92f, 1f, new Zone[] { platform, verge }) { MaxCount = 2, Weight = 0.5f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized, DifferenceKind.Recoloured] },
             new(P("cat"), 0.92f, 1f, new Zone[] { platform }) { MaxCount = 2, Weight = 0.5f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized, DifferenceKind.Recoloured] },
-            new(P("pigeon"), 0.8f, 0.9f, new Zone[] { platform, verge }) { MinCount = 1, MaxCount = 9, Weight = 0.9f, Cluster = 0.4f, Primaries = StreetKinds.GREYS, Forbid = [DifferenceKind.Recoloured] },
+            new(P("pigeon"), 0.8f, 0.9f, new Zone[] { platform, verge }) { MinCount = 1, MaxCount = 5, Weight = 0.9f, Cluster = 0.4f, Primaries = StreetKinds.GREYS, Forbid = [DifferenceKind.Recoloured] },
             new(P("stationmaster"), 0.95f, 1f, new Zone[] { platform }) { MaxCount = 1, Weight = 0.4f, Primaries = RailwayKinds.UNIFORMS, Forbid = RailwayKinds.UPRIGHT },
-        }.Concat(RailwayKinds.People(P, new Zone[] { platform }, 0.5f, new AreaZone(new SKRect(40, 40, 905, 200)))).ToArray();
+        }.Concat(RailwayKinds.People(P, new Zone[] { platform }, 0.5f, new AreaZone(new SKRect(40, 40, 905, 200))).Select(Quiet)).ToArray();
     }
+
+    // A country halt sees a few travellers at a time, not the town's crowd.
+    private static KindRule Quiet(KindRule rule) => rule with { MaxCount = Math.Min(rule.MaxCount, 2) };
 
     protected override IReadOnlyList<Vignette> Vignettes(int seed)
     {
