@@ -26,6 +26,7 @@ internal enum Held
     Basket,
     Parcel,
     Books,
+    Tray,
 }
 
 /// <summary>
@@ -280,6 +281,22 @@ internal static class HeldItems
                 {
                     using var book = Shapes.Round(x - 15 + i, y - 2 - i * 7, x + 13 - i * 2, y + 5 - i * 7, 1.5f);
                     Toon.Body(canvas, book, BRIGHT[(choice + i) % BRIGHT.Length]);
+                }
+
+                break;
+            case Held.Tray:
+                using (var tray = Shapes.Ellipse(x + 4, y - 2, 21, 4.5f))
+                {
+                    // Cups first so the tray's rim overlaps their feet.
+                    for (var i = 0; i < 2; i++)
+                    {
+                        var cx = x - 6 + i * 17;
+                        using var cup = Shapes.Round(cx - 6.5f, y - 15, cx + 6.5f, y - 3, 1.5f, 4);
+                        Toon.Body(canvas, cup, i == 0 ? Hue.SNOW : BRIGHT[choice % BRIGHT.Length]);
+                        Toon.Line(canvas, cx + 6.5f, y - 12, cx + 9.5f, y - 8, ColorMath.Outline(Hue.SNOW), 2f);
+                    }
+
+                    Toon.Body(canvas, tray, Hue.METAL);
                 }
 
                 break;

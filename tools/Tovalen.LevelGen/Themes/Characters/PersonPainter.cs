@@ -74,8 +74,18 @@ internal sealed class PersonPainter : PainterBase
         {
             // Carried things are drawn a size up: arms and a scarf cover part of them.
             canvas.Save();
-            canvas.Translate(f.HalfWidth + (held == Held.Map ? -9 : 4), f.Hip - 4);
-            canvas.Scale(1.3f);
+            if (held == Held.Tray)
+            {
+                // A waiter carries the tray high on the front hand, clear of the apron.
+                canvas.Translate(f.HalfWidth + 8, f.Shoulder + 14);
+                canvas.Scale(1.2f);
+            }
+            else
+            {
+                canvas.Translate(f.HalfWidth + (held == Held.Map ? -9 : 4), f.Hip - 4);
+                canvas.Scale(1.3f);
+            }
+
             HeldItems.Draw(canvas, held, default, 1, look.Choice);
             canvas.Restore();
             Toon.Disc(canvas, back.Hand.X, back.Hand.Y, f.ArmWidth * 0.5f, look.Skin);
@@ -94,8 +104,9 @@ internal sealed class PersonPainter : PainterBase
 
         if (Has(item, 1))
         {
-            // Over the arms and anything carried: under them it would hardly show.
-            Scarf(canvas, f, hx, role == PersonRole.Lifeguard ? Hue.SNOW : PersonLook.ScarfOver(outfit.Top, item.Variant), role == PersonRole.Lifeguard);
+            // Over the arms and anything carried: under them it would hardly show. A waiter's hangs in two
+            // long ends, as over the white shirt one end alone would hardly show either.
+            Scarf(canvas, f, hx, role == PersonRole.Lifeguard ? Hue.SNOW : PersonLook.ScarfOver(outfit.Top, item.Variant), role is PersonRole.Lifeguard or PersonRole.Waiter);
         }
 
         // Head and face.
@@ -134,6 +145,7 @@ internal sealed class PersonPainter : PainterBase
         var top = f.HeadY - f.HeadR - role switch { PersonRole.Chef => 23, PersonRole.Child => 19, _ => 14 };
         var (left, right) = pose switch
         {
+            PersonPose.Carrying when role == PersonRole.Waiter => (-28f, 52f),
             PersonPose.Walking or PersonPose.Sitting => (-28f, 52f),
             PersonPose.Waving => (-44f, 30f),
             PersonPose.Reaching => (-44f, 40f),
@@ -144,6 +156,11 @@ internal sealed class PersonPainter : PainterBase
 
     private Held HeldFor(int choice)
     {
+        if (role == PersonRole.Waiter)
+        {
+            return Held.Tray;
+        }
+
         if (pose == PersonPose.Carrying)
         {
             return role switch
@@ -187,6 +204,7 @@ internal sealed class PersonPainter : PainterBase
             PersonRole.Librarian => (Hat.Beret, look.Scarf),
             PersonRole.Gardener => (Hat.SunHat, straw),
             PersonRole.Tourist => (Hat.BucketHat, new SKColor(226, 214, 170)),
+            PersonRole.Waiter => (Hat.Cap, ColorMath.Darken(item.Primary, 0.25f)),
             _ => (look.Choice switch { 0 => Hat.Beanie, 1 => Hat.Cap, 2 => Hat.Beret, _ => Hat.SunHat }, look.Choice == 3 ? straw : look.Scarf),
         };
     }
@@ -196,6 +214,11 @@ internal sealed class PersonPainter : PainterBase
         var w = f.HalfWidth;
         var mid = (f.Shoulder + f.Hip) / 2f;
         var hangBack = (new SKPoint(-w - 2, mid), new SKPoint(-w - 1, f.Hip + 1));
+        if (role == PersonRole.Waiter && pose == PersonPose.Carrying)
+        {
+            return (hangBack, (new SKPoint(w + 2, f.Shoulder + 24), new SKPoint(w + 12, f.Shoulder + 18)));
+        }
+
         return pose switch
         {
             PersonPose.Walking => ((new SKPoint(-w - 3, mid), new SKPoint(-w - 7, f.Hip - 1)), (new SKPoint(w + 3, mid), new SKPoint(w + 8, f.Hip - 3))),
@@ -318,6 +341,18 @@ internal sealed class PersonPainter : PainterBase
                 }
 
                 break;
+            case PersonRole.Waiter:
+                using (var shirt = Shapes.Polygon(new(-4, f.Shoulder - 2), new(6, f.Shoulder - 2), new(1, f.Shoulder + 12)))
+                {
+                    Toon.Flat(canvas, shirt, Hue.SNOW);
+                }
+
+                using (var apron = Shapes.Round(-w + 1, f.Hip - 6, w + 1, pose == PersonPose.Sitting ? f.Hip + 3 : f.Hip + 22, 3))
+                {
+                    Toon.Body(canvas, apron, outfit.Accent);
+                }
+
+                break;
             case PersonRole.Tourist:
                 Toon.Line(canvas, -w + 4, f.Shoulder - 1, -w + 5, f.Hip - 2, new SKColor(180, 90, 40), 3f);
                 break;
@@ -336,7 +371,7 @@ internal sealed class PersonPainter : PainterBase
 
         Toon.Body(canvas, tail, color);
         Toon.Body(canvas, wrap, color);
-        var stripe = towel ? new SKColor(70, 150, 220) : ColorMath.Darken(color, 0.2f);
+        var stripe = towel && color == Hue.SNOW ? new SKColor(70, 150, 220) : ColorMath.Darken(color, 0.2f);
         Toon.Line(canvas, hx + 4, f.Shoulder + 20, hx + 9, f.Shoulder + 20, stripe, 2.2f);
     }
 
@@ -378,6 +413,7 @@ internal sealed class PersonPainter : PainterBase
                 PersonRole.Librarian => new Outfit(look.Top, look.Top, trousers, false, skirt, look.Bottom, null, false),
                 PersonRole.Gardener => new Outfit(look.Top, look.Top, look.Bottom, false, null, look.Bottom, new SKColor(60, 130, 80), false),
                 PersonRole.Tourist => new Outfit(look.Top, look.Top, look.Bottom, true, null, look.Bottom, null, false),
+                PersonRole.Waiter => new Outfit(look.Top, white, look.Neutral, false, null, white, null, false),
                 _ => new Outfit(look.Top, look.Top, trousers, false, skirt, look.Bottom, null, false),
             };
         }

@@ -32,4 +32,7 @@ public enum PersonRole
 
     /// <summary>A tourist or hiker: shorts, a backpack, a bucket hat, a map or a camera.</summary>
     Tourist,
+
+    /// <summary>A waiter: white sleeves, a waistcoat in the main colour, a long white apron, a tray with cups.</summary>
+    Waiter,
 }

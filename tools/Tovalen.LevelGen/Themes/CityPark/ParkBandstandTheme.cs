@@ -44,9 +44,9 @@ internal sealed class ParkBandstandTheme : ThemeBase
             new(P("lamppost"), 0.95f, 1f, new Zone[] { lawn }) { MaxCount = 2, Weight = 0.3f, IsScenery = true, Primaries = StreetKinds.IRON },
             new(P("flowerbed"), 0.95f, 1f, new Zone[] { lawn, back }) { MaxCount = 5, Weight = 0.7f, Primaries = ParkKinds.BLOOMS, Secondaries = ParkKinds.BLOOMS },
             new(P("trashbin"), 0.95f, 1f, new Zone[] { lawn }) { MaxCount = 2, Weight = 0.3f, Primaries = new[] { p[3], p[6] } },
-            new(P("balloons"), 0.95f, 1f, new Zone[] { lawn }) { MaxCount = 2, Weight = 0.4f },
+            new(P("balloons"), 0.95f, 1f, new Zone[] { lawn }) { MaxCount = 1, Weight = 0.4f },
             new(P("dog"), 0.85f, 0.95f, new Zone[] { lawn }) { MaxCount = 2, Weight = 0.6f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized, DifferenceKind.Recoloured] },
-            new(P("pigeon"), 0.8f, 0.9f, new Zone[] { lawn }) { MaxCount = 8, Weight = 0.8f, Cluster = 0.5f, Primaries = StreetKinds.GREYS, Forbid = [DifferenceKind.Recoloured] },
+            new(P("pigeon"), 0.8f, 0.9f, new Zone[] { lawn }) { MaxCount = 5, Weight = 0.8f, Cluster = 0.5f, Primaries = StreetKinds.GREYS, Forbid = [DifferenceKind.Recoloured] },
             new(P("kiteflyer"), 0.95f, 1f, new Zone[] { lawn }) { MaxCount = 3, Weight = 0.5f, Primaries = ParkKinds.CLOTHES, Forbid = ParkKinds.UPRIGHT },
         }.Concat(ParkKinds.People(P, new Zone[] { lawn }, sky)).ToArray();
     }

@@ -44,9 +44,9 @@ internal sealed class ParkFountainTheme : ThemeBase
             new(P("flowerbed"), 0.95f, 1f, new Zone[] { plaza }) { MaxCount = 5, Weight = 0.6f, Primaries = ParkKinds.BLOOMS, Secondaries = ParkKinds.BLOOMS },
             new(P("trashbin"), 0.95f, 1f, new Zone[] { plaza }) { MaxCount = 3, Weight = 0.3f, Primaries = new[] { p[3], p[6] } },
             new(P("bicycle"), 0.95f, 1f, new Zone[] { plaza }) { MaxCount = 4, Weight = 0.4f, Forbid = [DifferenceKind.Rotated] },
-            new(P("balloons"), 0.95f, 1f, new Zone[] { plaza }) { MaxCount = 2, Weight = 0.3f },
+            new(P("balloons"), 0.95f, 1f, new Zone[] { plaza }) { MaxCount = 1, Weight = 0.3f },
             new(P("dog"), 0.85f, 0.95f, new Zone[] { plaza }) { MaxCount = 3, Weight = 0.5f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized, DifferenceKind.Recoloured] },
-            new(P("pigeon"), 0.8f, 0.9f, new Zone[] { plaza }) { MinCount = 3, MaxCount = 12, Weight = 1.2f, Cluster = 0.7f, Primaries = StreetKinds.GREYS, Forbid = [DifferenceKind.Recoloured] },
+            new(P("pigeon"), 0.8f, 0.9f, new Zone[] { plaza }) { MinCount = 3, MaxCount = 5, Weight = 1.2f, Cluster = 0.7f, Primaries = StreetKinds.GREYS, Forbid = [DifferenceKind.Recoloured] },
             new(P("feeder"), 0.95f, 1f, new Zone[] { plaza }) { MinCount = 1, MaxCount = 4, Weight = 0.5f, Primaries = ParkKinds.CLOTHES, Forbid = ParkKinds.UPRIGHT },
         }.Concat(ParkKinds.People(P, new Zone[] { plaza }, sky)).ToArray();
     }

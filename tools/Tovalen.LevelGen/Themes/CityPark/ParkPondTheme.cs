@@ -41,6 +41,8 @@ internal sealed class ParkPondTheme : ThemeBase
         var water = new Zone[] { pondLeft, pondRight, pondFront };
         var farEdge = new ShelfZone(FAR_BANK + 8, 30, 915, 0.6f) { IsRow = false };
         var nearEdge = new ShelfZone(NEAR_BANK + 6, 30, 915, 0.96f) { IsRow = false };
+        // Dry ground just past the bank's lip: reeds stand in the shallows, people and posts do not.
+        var bankside = new ShelfZone(NEAR_BANK + 18, 30, 915, 0.96f) { IsRow = false };
         var lawn = new GroundZone(new SKRect(24, NEAR_BANK + 30, 921, 532), 0.92f, 1.04f);
         var deck = new ShelfZone(DECK - 2, bridge - SPAN / 2f + 16, bridge + SPAN / 2f - 16, 0.66f) { IsRow = false };
         var p = ParkKinds.PALETTE;
@@ -48,7 +50,7 @@ internal sealed class ParkPondTheme : ThemeBase
         return new KindRule[]
         {
             new(P("parktree"), 0.95f, 1f, new Zone[] { farLawn }) { MinCount = 1, MaxCount = 3, Weight = 0.3f, IsScenery = true, Primaries = ParkKinds.CROWNS, Secondaries = ParkKinds.BLOOMS, Forbid = [DifferenceKind.Recoloured] },
-            new(P("lamppost"), 0.92f, 0.96f, new Zone[] { nearEdge }) { MaxCount = 2, Weight = 0.3f, IsScenery = true, Primaries = StreetKinds.IRON },
+            new(P("lamppost"), 0.92f, 0.96f, new Zone[] { bankside }) { MaxCount = 2, Weight = 0.3f, IsScenery = true, Primaries = StreetKinds.IRON },
             new(P("duck"), 0.9f, 1f, water) { MinCount = 3, MaxCount = 7, Weight = 1.2f, Primaries = ParkKinds.DUCKS, CastsShadow = false, Forbid = afloat },
             new(P("lilypad"), 0.9f, 1f, water) { MinCount = 1, MaxCount = 4, Weight = 0.8f, Cluster = 0.5f, Primaries = new[] { Hue.LEAF, Hue.LEAF_DARK }, CastsShadow = false, Forbid = afloat },
             new(P("reeds"), 0.9f, 1f, new Zone[] { nearEdge, farEdge }) { MinCount = 2, MaxCount = 5, Weight = 0.8f, Primaries = new[] { Hue.LEAF, Hue.LEAF_DARK, new SKColor(120, 170, 80) }, Forbid = [DifferenceKind.Recoloured] },
@@ -58,7 +60,7 @@ internal sealed class ParkPondTheme : ThemeBase
             new(P("bicycle"), 0.92f, 1f, new Zone[] { lawn }) { MaxCount = 2, Weight = 0.4f, Forbid = [DifferenceKind.Rotated] },
             new(P("dog"), 0.6f, 1f, new Zone[] { lawn, deck }) { MaxCount = 2, Weight = 0.5f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized, DifferenceKind.Recoloured] },
             new(P("pigeon"), 0.6f, 0.9f, new Zone[] { lawn, deck }) { MaxCount = 6, Weight = 0.7f, Cluster = 0.5f, Primaries = StreetKinds.GREYS, Forbid = [DifferenceKind.Recoloured] },
-            new(P("feeder"), 0.95f, 1f, new Zone[] { nearEdge, lawn }) { MinCount = 1, MaxCount = 3, Weight = 0.6f, Primaries = ParkKinds.CLOTHES, Forbid = ParkKinds.UPRIGHT },
+            new(P("feeder"), 0.95f, 1f, new Zone[] { bankside, lawn }) { MinCount = 1, MaxCount = 3, Weight = 0.6f, Primaries = ParkKinds.CLOTHES, Forbid = ParkKinds.UPRIGHT },
             new(P("jogger"), 0.95f, 1f, new Zone[] { deck }) { MaxCount = 4, Weight = 0.4f, Primaries = ParkKinds.CLOTHES, Forbid = ParkKinds.UPRIGHT },
         }.Concat(ParkKinds.People(P, new Zone[] { lawn, farLawn }, new AreaZone(new SKRect(40, 40, 905, 150)))).ToArray();
     }

@@ -22,7 +22,8 @@ internal sealed class HarbourLighthouseTheme : ThemeBase
         : base("harbour-lighthouse", HarbourKinds.With(
             new LighthousePainter(), new SailboatPainter(), new FishingBoatPainter(), new RowingBoatPainter(), new BuoyPainter(),
             new LifebuoyPostPainter(), new Props.BenchPainter(), new LamppostPainter(), new NetPilePainter(), new DogPainter(),
-            new Characters.PersonPainter("spotter", Characters.PersonRole.Local, Characters.PersonPose.Reaching)), HarbourKinds.PALETTE)
+            new Characters.PersonPainter("spotter", Characters.PersonRole.Local, Characters.PersonPose.Reaching),
+            new Characters.PersonPainter("resting", Characters.PersonRole.Librarian, Characters.PersonPose.Sitting)), HarbourKinds.PALETTE)
     {
     }
 
@@ -74,13 +75,32 @@ internal sealed class HarbourLighthouseTheme : ThemeBase
             new(P("netpile"), 0.72f, 0.8f, new Zone[] { pier }) { MaxCount = 2, Weight = 0.4f, Primaries = HarbourKinds.NETS },
             new(P("dog"), 0.66f, 0.76f, new Zone[] { pier }) { MaxCount = 2, Weight = 0.4f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized, DifferenceKind.Recoloured] },
             new(P("crate"), 0.72f, 0.8f, new Zone[] { pier }) { MaxCount = 4, Weight = 0.7f, Cluster = 0.5f, Primaries = HarbourKinds.WOODS },
-            new(P("fisher"), 0.95f, 1f, new Zone[] { pier, back }) { MinCount = 1, MaxCount = 3, Weight = 0.7f, Primaries = HarbourKinds.CLOTHES, Forbid = HarbourKinds.UPRIGHT },
-            new(P("walker"), 0.95f, 1f, new Zone[] { pier, back }) { MinCount = 1, MaxCount = 4, Weight = 0.8f, Primaries = HarbourKinds.CLOTHES, Forbid = HarbourKinds.UPRIGHT },
-            new(P("tourist"), 0.95f, 1f, new Zone[] { pier, back }) { MaxCount = 3, Weight = 0.6f, Primaries = HarbourKinds.CLOTHES, Forbid = HarbourKinds.UPRIGHT },
-            new(P("child"), 0.95f, 1f, new Zone[] { pier, back }) { MaxCount = 3, Weight = 0.5f, Primaries = HarbourKinds.CLOTHES, Forbid = HarbourKinds.UPRIGHT },
-            new(P("spotter"), 0.95f, 1f, new Zone[] { pier }) { MaxCount = 3, Weight = 0.6f, Primaries = HarbourKinds.CLOTHES, Forbid = HarbourKinds.UPRIGHT },
+            new(P("fisher"), 0.95f, 1f, new Zone[] { pier, back }) { MinCount = 1, MaxCount = 1, Weight = 0.4f, Primaries = HarbourKinds.CLOTHES, Forbid = HarbourKinds.UPRIGHT },
+            new(P("walker"), 0.95f, 1f, new Zone[] { pier, back }) { MinCount = 1, MaxCount = 2, Weight = 0.4f, Primaries = HarbourKinds.CLOTHES, Forbid = HarbourKinds.UPRIGHT },
+            new(P("tourist"), 0.95f, 1f, new Zone[] { pier, back }) { MaxCount = 1, Weight = 0.3f, Primaries = HarbourKinds.CLOTHES, Forbid = HarbourKinds.UPRIGHT },
+            new(P("child"), 0.95f, 1f, new Zone[] { pier, back }) { MaxCount = 1, Weight = 0.3f, Primaries = HarbourKinds.CLOTHES, Forbid = HarbourKinds.UPRIGHT },
+            new(P("spotter"), 0.95f, 1f, new Zone[] { pier }) { MaxCount = 1, Weight = 0.3f, Primaries = HarbourKinds.CLOTHES, Forbid = HarbourKinds.UPRIGHT },
             new(P("barrel"), 0.72f, 0.8f, new Zone[] { pier }) { MaxCount = 3, Weight = 0.4f, Primaries = HarbourKinds.WOODS },
         };
+    }
+
+    protected override IReadOnlyList<Vignette> Vignettes(int seed)
+    {
+        var (left, right) = Pier(seed);
+        var house = LighthouseX(seed);
+        var walkLeft = FromLeft(seed) ? left + 60 : house + 100;
+        var walkRight = FromLeft(seed) ? house - 100 : right - 60;
+        var pier = new GroundZone(new SKRect(walkLeft, TOP + 14, walkRight, TOP + 24), 0.72f, 0.74f);
+        var p = HarbourKinds.PALETTE;
+        return
+        [
+            // A rest on a bench, looking out to sea.
+            new Vignette("bench", new Zone[] { pier }, new VignettePart[]
+            {
+                new(P("bench"), 0f) { Primaries = new[] { p[3], p[5], Hue.WOOD }, Forbid = [DifferenceKind.Moved, DifferenceKind.Removed, DifferenceKind.Added, DifferenceKind.Resized] },
+                new(P("resting"), -16f, 0f) { LeansOn = 0, Depth = 2f, Primaries = HarbourKinds.CLOTHES, Forbid = [DifferenceKind.Resized, DifferenceKind.Rotated, DifferenceKind.Moved] },
+            }) { MaxCount = 1, Weight = 0.7f },
+        ];
     }
 
     protected override IReadOnlyList<Fixture> Fixtures(int seed)

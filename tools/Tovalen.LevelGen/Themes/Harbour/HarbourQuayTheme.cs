@@ -54,12 +54,12 @@ internal sealed class HarbourQuayTheme : ThemeBase
             new(P("fishcrate"), 0.88f, 1f, new Zone[] { quay }) { MinCount = 1, MaxCount = 5, Weight = 1f, Cluster = 0.6f, Primaries = HarbourKinds.WOODS },
             new(P("barrel"), 0.88f, 1f, new Zone[] { quay }) { MaxCount = 3, Weight = 0.6f, Primaries = HarbourKinds.WOODS },
             new(P("netpile"), 0.88f, 1f, new Zone[] { quay }) { MaxCount = 3, Weight = 0.6f, Primaries = HarbourKinds.NETS },
-            new(P("lobsterpot"), 0.88f, 1f, new Zone[] { quay }) { MaxCount = 4, Weight = 0.7f, Cluster = 0.6f, Primaries = HarbourKinds.WOODS, Secondaries = new[] { HarbourKinds.PALETTE[0], HarbourKinds.PALETTE[1], HarbourKinds.PALETTE[2] } },
+            new(P("lobsterpot"), 0.88f, 1f, new Zone[] { quay }) { MaxCount = 3, Weight = 0.7f, Cluster = 0.6f, Primaries = HarbourKinds.WOODS, Secondaries = new[] { HarbourKinds.PALETTE[0], HarbourKinds.PALETTE[1], HarbourKinds.PALETTE[2] } },
             new(P("crate"), 0.88f, 1f, new Zone[] { quay }) { MaxCount = 4, Weight = 0.7f, Cluster = 0.5f, Primaries = HarbourKinds.WOODS },
             new(P("fisher"), 0.95f, 1f, new Zone[] { quay }) { MinCount = 1, MaxCount = 3, Weight = 0.7f, Primaries = HarbourKinds.CLOTHES, Forbid = HarbourKinds.UPRIGHT },
-            new(P("walker"), 0.95f, 1f, new Zone[] { quay }) { MinCount = 1, MaxCount = 4, Weight = 0.8f, Primaries = HarbourKinds.CLOTHES, Forbid = HarbourKinds.UPRIGHT },
-            new(P("tourist"), 0.95f, 1f, new Zone[] { quay }) { MaxCount = 3, Weight = 0.6f, Primaries = HarbourKinds.CLOTHES, Forbid = HarbourKinds.UPRIGHT },
-            new(P("child"), 0.95f, 1f, new Zone[] { quay }) { MaxCount = 3, Weight = 0.5f, Primaries = HarbourKinds.CLOTHES, Forbid = HarbourKinds.UPRIGHT },
+            new(P("walker"), 0.95f, 1f, new Zone[] { quay }) { MinCount = 1, MaxCount = 3, Weight = 0.8f, Primaries = HarbourKinds.CLOTHES, Forbid = HarbourKinds.UPRIGHT },
+            new(P("tourist"), 0.95f, 1f, new Zone[] { quay }) { MaxCount = 2, Weight = 0.6f, Primaries = HarbourKinds.CLOTHES, Forbid = HarbourKinds.UPRIGHT },
+            new(P("child"), 0.95f, 1f, new Zone[] { quay }) { MaxCount = 2, Weight = 0.5f, Primaries = HarbourKinds.CLOTHES, Forbid = HarbourKinds.UPRIGHT },
             new(P("cat"), 0.8f, 0.9f, new Zone[] { quay }) { MaxCount = 2, Weight = 0.4f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized, DifferenceKind.Recoloured] },
         };
     }

@@ -53,7 +53,7 @@ internal sealed class RailwayHallTheme : ThemeBase
             new(P("suitcase"), 0.92f, 1f, new Zone[] { floor }) { MinCount = 1, MaxCount = 5, Weight = 1f, Cluster = 0.4f, Primaries = RailwayKinds.CASES },
             new(P("pottedplant"), 0.92f, 1f, new Zone[] { wallFoot }) { MaxCount = 3, Weight = 0.4f },
             new(P("dog"), 0.92f, 1f, new Zone[] { floor }) { MaxCount = 2, Weight = 0.5f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized, DifferenceKind.Recoloured] },
-            new(P("pigeon"), 0.8f, 0.9f, new Zone[] { floor }) { MaxCount = 8, Weight = 0.7f, Cluster = 0.5f, Primaries = StreetKinds.GREYS, Forbid = [DifferenceKind.Recoloured] },
+            new(P("pigeon"), 0.8f, 0.9f, new Zone[] { floor }) { MaxCount = 5, Weight = 0.7f, Cluster = 0.5f, Primaries = StreetKinds.GREYS, Forbid = [DifferenceKind.Recoloured] },
         }.Concat(RailwayKinds.People(P, new Zone[] { floor }, 1.2f, new AreaZone(new SKRect(Arch(seed).Left + 40, Arch(seed).Top + 60, Arch(seed).Right - 40, Arch(seed).Bottom - 60), 0.6f))).ToArray();
     }
 

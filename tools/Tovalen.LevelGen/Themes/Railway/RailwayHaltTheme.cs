@@ -23,7 +23,8 @@ internal sealed class RailwayHaltTheme : ThemeBase
             new SignalPainter(), new SignalBoxPainter(), new ChurnPainter(), new PlanterPainter(), new LamppostPainter(),
             new Characters.Animals.CatPainter(), new BicyclePainter(), new CloudPainter(), new Props.CratePainter(), new CityPark.FlowerBedPainter(),
             new Characters.PersonPainter("rambler", Characters.PersonRole.Tourist, Characters.PersonPose.Walking),
-            new Characters.PersonPainter("stationmaster", Characters.PersonRole.Gardener, Characters.PersonPose.Carrying)), RailwayKinds.PALETTE)
+            new Characters.PersonPainter("stationmaster", Characters.PersonRole.Gardener, Characters.PersonPose.Carrying),
+            new Characters.PersonPainter("waterer", Characters.PersonRole.Gardener, Characters.PersonPose.Reaching)), RailwayKinds.PALETTE)
     {
     }
 
@@ -51,18 +52,31 @@ internal sealed class RailwayHaltTheme : ThemeBase
             new(P("suitcase"), 0.92f, 1f, new Zone[] { platform }) { MaxCount = 4, Weight = 0.7f, Primaries = RailwayKinds.CASES },
             new(P("bicycle"), 0.9f, 1f, new Zone[] { verge }) { MaxCount = 3, Weight = 0.5f, Forbid = [DifferenceKind.Rotated] },
             new(P("flowerbed"), 0.92f, 1f, new Zone[] { verge }) { MaxCount = 4, Weight = 0.6f, Primaries = new[] { new SKColor(250, 140, 170), new SKColor(255, 236, 120), new SKColor(250, 250, 240) } },
-            new(P("rambler"), 0.95f, 1f, new Zone[] { verge }) { MaxCount = 2, Weight = 0.5f, Primaries = RailwayKinds.CLOTHES, Forbid = RailwayKinds.UPRIGHT },
-            new(P("child"), 0.95f, 1f, new Zone[] { verge }) { MaxCount = 3, Weight = 0.4f, Primaries = RailwayKinds.CLOTHES, Forbid = RailwayKinds.UPRIGHT },
+            new(P("rambler"), 0.95f, 1f, new Zone[] { verge }) { MaxCount = 1, Weight = 0.4f, Primaries = RailwayKinds.CLOTHES, Forbid = RailwayKinds.UPRIGHT },
+            new(P("child"), 0.95f, 1f, new Zone[] { verge }) { MaxCount = 1, Weight = 0.3f, Primaries = RailwayKinds.CLOTHES, Forbid = RailwayKinds.UPRIGHT },
             new(P("crate"), 0.92f, 1f, new Zone[] { platform }) { MaxCount = 4, Weight = 0.6f, Cluster = 0.6f },
             new(P("dog"), 0.92f, 1f, new Zone[] { platform, verge }) { MaxCount = 2, Weight = 0.5f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized, DifferenceKind.Recoloured] },
             new(P("cat"), 0.92f, 1f, new Zone[] { platform }) { MaxCount = 2, Weight = 0.5f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized, DifferenceKind.Recoloured] },
-            new(P("pigeon"), 0.8f, 0.9f, new Zone[] { platform, verge }) { MinCount = 1, MaxCount = 9, Weight = 0.9f, Cluster = 0.4f, Primaries = StreetKinds.GREYS, Forbid = [DifferenceKind.Recoloured] },
+            new(P("pigeon"), 0.8f, 0.9f, new Zone[] { platform, verge }) { MinCount = 1, MaxCount = 5, Weight = 0.9f, Cluster = 0.4f, Primaries = StreetKinds.GREYS, Forbid = [DifferenceKind.Recoloured] },
             new(P("stationmaster"), 0.95f, 1f, new Zone[] { platform }) { MaxCount = 1, Weight = 0.4f, Primaries = RailwayKinds.UNIFORMS, Forbid = RailwayKinds.UPRIGHT },
-        }.Concat(RailwayKinds.People(P, new Zone[] { platform }, 1f, new AreaZone(new SKRect(40, 40, 905, 200)))).ToArray();
+        }.Concat(RailwayKinds.People(P, new Zone[] { platform }, 0.5f, new AreaZone(new SKRect(40, 40, 905, 200))).Select(Quiet)).ToArray();
     }
 
-    protected override IReadOnlyList<Vignette> Vignettes(int seed) =>
-        RailwayKinds.Groups(P, new GroundZone(new SKRect(60, PLATFORM + 24, 885, FACE - 8), 0.7f, 0.74f)).ToList();
+    // A country halt sees a few travellers at a time, not the town's crowd.
+    private static KindRule Quiet(KindRule rule) => rule with { MaxCount = Math.Min(rule.MaxCount, 2) };
+
+    protected override IReadOnlyList<Vignette> Vignettes(int seed)
+    {
+        var verge = new GroundZone(new SKRect(110, VERGE + 34, 835, 528), 0.9f, 1.02f);
+        var list = RailwayKinds.Groups(P, new GroundZone(new SKRect(60, PLATFORM + 24, 885, FACE - 8), 0.7f, 0.74f)).ToList();
+        // Someone from the village tends the halt's flower beds.
+        list.Add(new Vignette("watering", new Zone[] { verge }, new VignettePart[]
+        {
+            new(P("flowerbed"), 0f) { Primaries = new[] { new SKColor(250, 140, 170), new SKColor(255, 236, 120), new SKColor(250, 250, 240) }, Forbid = [DifferenceKind.Moved] },
+            new(P("waterer"), -64f, -2f) { FacesGroupWay = true, Primaries = RailwayKinds.CLOTHES, Forbid = RailwayKinds.UPRIGHT },
+        }) { MaxCount = 1, Weight = 0.6f });
+        return list;
+    }
 
     protected override IReadOnlyList<Fixture> Fixtures(int seed)
     {

@@ -50,7 +50,7 @@ internal sealed class RailwayPlatformTheme : ThemeBase
             new(P("planter"), 0.92f, 1f, new Zone[] { back }) { MaxCount = 3, Weight = 0.5f, Primaries = new[] { Hue.WOOD, p[4], p[9] } },
             new(P("crate"), 0.92f, 1f, new Zone[] { platform }) { MaxCount = 4, Weight = 0.6f, Cluster = 0.6f },
             new(P("dog"), 0.92f, 1f, new Zone[] { platform }) { MaxCount = 2, Weight = 0.5f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized, DifferenceKind.Recoloured] },
-            new(P("pigeon"), 0.8f, 0.9f, new Zone[] { platform, ballast }) { MinCount = 2, MaxCount = 8, Weight = 1f, Cluster = 0.4f, Primaries = StreetKinds.GREYS, Forbid = [DifferenceKind.Recoloured] },
+            new(P("pigeon"), 0.8f, 0.9f, new Zone[] { platform, ballast }) { MinCount = 2, MaxCount = 5, Weight = 1f, Cluster = 0.4f, Primaries = StreetKinds.GREYS, Forbid = [DifferenceKind.Recoloured] },
         }.Concat(RailwayKinds.People(P, new Zone[] { platform, back }, 1.1f, new AreaZone(new SKRect(40, EAVE + 40, 905, FAR_FENCE - 70)))).ToArray();
     }
 

@@ -17,11 +17,11 @@ internal sealed class StreetCafeTheme : ThemeBase
 
     public StreetCafeTheme()
         : base("street-cafe", StreetKinds.With(
-            new MenuBoardPainter(), new HydrantPainter(), new ScooterPainter(), new StreetTreePainter(),
+            new ParasolPainter(), new MenuBoardPainter(), new HydrantPainter(), new ScooterPainter(), new StreetTreePainter(),
             new BalloonsPainter(), new MailboxPainter(), new Props.WindowPainter(), new Props.CafeTablePainter(), new Props.ChairPainter(), new Props.CupPainter(), new Props.PottedPlantPainter("pottedplant"),
             new Characters.PersonPainter("customer", Characters.PersonRole.Local, Characters.PersonPose.Sitting),
             new Characters.PersonPainter("reader", Characters.PersonRole.Librarian, Characters.PersonPose.Sitting),
-            new Characters.PersonPainter("waiter", Characters.PersonRole.Vendor, Characters.PersonPose.Carrying)), StreetKinds.PALETTE)
+            new Characters.PersonPainter("waiter", Characters.PersonRole.Waiter, Characters.PersonPose.Carrying)), StreetKinds.PALETTE)
     {
     }
 
@@ -56,7 +56,7 @@ internal sealed class StreetCafeTheme : ThemeBase
             new(P("balloons"), 0.8f, 0.9f, walks) { MaxCount = 1, Weight = 0.3f },
             new(P("dog"), 0.72f, 0.85f, walks) { MaxCount = 2, Weight = 0.7f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized, DifferenceKind.Recoloured] },
             new(P("cat"), 0.7f, 0.85f, perches) { MaxCount = 3, Weight = 0.8f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized, DifferenceKind.Recoloured] },
-            new(P("pigeon"), 0.6f, 0.75f, perches) { MinCount = 2, MaxCount = 8, Weight = 1.2f, Cluster = 0.4f, Primaries = StreetKinds.GREYS, Forbid = [DifferenceKind.Recoloured] },
+            new(P("pigeon"), 0.6f, 0.75f, perches) { MinCount = 2, MaxCount = 5, Weight = 1.2f, Cluster = 0.4f, Primaries = StreetKinds.GREYS, Forbid = [DifferenceKind.Recoloured] },
             new(P("waiter"), 0.95f, 1f, walks) { MinCount = 1, MaxCount = 1, Weight = 0.5f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.UPRIGHT },
             new(P("passerby"), 0.95f, 1f, walks) { MinCount = 1, MaxCount = 5, Weight = 0.8f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.UPRIGHT },
             new(P("walker"), 0.95f, 1f, walks) { MaxCount = 4, Weight = 0.7f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.UPRIGHT },
@@ -76,12 +76,15 @@ internal sealed class StreetCafeTheme : ThemeBase
             new Vignette("table", new Zone[] { terrace }, new VignettePart[]
             {
                 new(P("cafetable"), 0f) { Primaries = cloths, Forbid = furniture },
-                new(P("chair"), -44f, -2f) { FacesGroupWay = true, Primaries = chairs, Forbid = furniture },
-                new(new[] { P("customer"), P("reader") }, -40f, -2f) { LeansOn = 1, FacesGroupWay = true, Depth = -3f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.SEATED },
-                new(P("chair"), 44f, -2f) { FacesGroupWay = false, Primaries = chairs, Forbid = furniture },
-                new(new[] { P("customer"), P("reader") }, 40f, -2f) { LeansOn = 3, FacesGroupWay = false, Depth = -3f, Chance = 0.6f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.SEATED },
+                // A sitter shares the chair's anchor and way so the seat lines meet; drawn after the chair, before the table.
+                new(P("chair"), -42f, -3f) { FacesGroupWay = true, Primaries = chairs, Forbid = furniture },
+                new(new[] { P("customer"), P("reader") }, -42f, -3f) { LeansOn = 1, FacesGroupWay = true, Depth = 1f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.SEATED },
+                new(P("chair"), 42f, -3f) { FacesGroupWay = false, Primaries = chairs, Forbid = furniture },
+                new(new[] { P("customer"), P("reader") }, 42f, -3f) { LeansOn = 3, FacesGroupWay = false, Depth = 1f, Chance = 0.6f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.SEATED },
                 new(P("cup"), -10f) { RestsOn = 0, Scale = 0.75f, CastsShadow = false, Primaries = cups },
                 new(P("cup"), 12f) { RestsOn = 0, Scale = 0.75f, CastsShadow = false, Chance = 0.6f, Primaries = cups },
+                // The pole goes through the table, so the parasol is drawn behind the whole group.
+                new(P("parasol"), 0f, -1f) { Depth = -12f, Chance = 0.7f, Primaries = StreetKinds.AWNINGS, Forbid = furniture, CastsShadow = false },
             }) { MinCount = 1, MaxCount = 2, Weight = 0.7f },
             new Vignette("dog walk", new Zone[] { terrace }, new VignettePart[]
             {

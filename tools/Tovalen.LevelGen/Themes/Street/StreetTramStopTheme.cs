@@ -17,7 +17,7 @@ internal sealed class StreetTramStopTheme : ThemeBase
 
     public StreetTramStopTheme()
         : base("street-tramstop", StreetKinds.With(
-            new ShelterPainter(), new StopSignPainter(), new TramPainter(), new ConePainter(), new MailboxPainter(),
+            new ShelterPainter(), new HouseWindowPainter(), new StopSignPainter(), new TramPainter(), new ConePainter(), new MailboxPainter(),
             new HydrantPainter(), new StreetTreePainter(), new Props.BenchPainter(), new ScooterPainter(),
             new Characters.PersonPainter("waiting", Characters.PersonRole.Local, Characters.PersonPose.Sitting),
             new Characters.PersonPainter("commuter", Characters.PersonRole.Shopper, Characters.PersonPose.Standing),
@@ -67,7 +67,7 @@ internal sealed class StreetTramStopTheme : ThemeBase
             new(P("planter"), 0.92f, 1f, walks) { MaxCount = 5, Weight = 0.7f, Primaries = new[] { Hue.WOOD, p[4], p[10], p[9] } },
             new(P("dog"), 0.85f, 0.95f, walks) { MaxCount = 2, Weight = 0.6f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized, DifferenceKind.Recoloured] },
             new(P("cat"), 0.9f, 1f, sills.Append(far).ToArray()) { MaxCount = 4, Weight = 0.8f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized, DifferenceKind.Recoloured] },
-            new(P("pigeon"), 0.8f, 0.9f, sills.Concat(walks).ToArray()) { MinCount = 2, MaxCount = 8, Weight = 1.2f, Cluster = 0.4f, Primaries = StreetKinds.GREYS, Forbid = [DifferenceKind.Recoloured] },
+            new(P("pigeon"), 0.8f, 0.9f, sills.Concat(walks).ToArray()) { MinCount = 2, MaxCount = 5, Weight = 1.2f, Cluster = 0.4f, Primaries = StreetKinds.GREYS, Forbid = [DifferenceKind.Recoloured] },
             new(P("scooter"), 0.92f, 1f, new Zone[] { lane, far }) { MaxCount = 3, Weight = 0.5f, Forbid = [DifferenceKind.Rotated, DifferenceKind.Mirrored], MayMirror = false },
             new(P("passerby"), 0.95f, 1f, walks) { MinCount = 2, MaxCount = 5, Weight = 1f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.UPRIGHT },
             new(P("walker"), 0.95f, 1f, walks) { MinCount = 1, MaxCount = 4, Weight = 0.8f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.UPRIGHT },
@@ -95,6 +95,31 @@ internal sealed class StreetTramStopTheme : ThemeBase
     protected override IReadOnlyList<Fixture> Fixtures(int seed)
     {
         var list = new List<Fixture>(StreetKinds.Clouds(P("cloud"), seed, 40, 80, 3));
+
+        // Some of the row's upper windows are real ones, so the houses have differences too.
+        var k = 0;
+        var dusk = OutdoorSky.MoodOf(seed) == Mood.Dusk;
+        foreach (var house in TownRow.Houses(seed))
+        {
+            for (var floor = 1; floor < house.Floors; floor++)
+            {
+                for (var w = 0; w < house.Windows; w++)
+                {
+                    var r = house.Window(floor, w);
+                    if (r.MidX < 70 || r.MidX > WIDTH - 70 || Hash.Unit(seed, 600 + k++) > 0.4f)
+                    {
+                        continue;
+                    }
+
+                    list.Add(new Fixture(P("housewindow"), new SKPoint(r.MidX, r.Top - 3))
+                    {
+                        Primaries = new[] { Hue.SNOW, new SKColor(240, 232, 210), new SKColor(70, 110, 90), new SKColor(60, 84, 130) },
+                        Secondaries = StreetKinds.AWNINGS,
+                        DetailMask = (dusk && Hash.Unit(seed, 700 + k) < 0.6f ? 1 : 0) | (Hash.Unit(seed, 720 + k) < 0.5f ? 2 : 0) | (Hash.Unit(seed, 740 + k) < 0.5f ? 4 : 0),
+                    });
+                }
+            }
+        }
         if (HasTram(seed))
         {
             list.Add(new Fixture(P("tram"), new SKPoint(TramX(seed), RAIL), 0.91f / TramPainter.SIZE)
