@@ -14,14 +14,14 @@ internal static class KitchenKinds
         new CakePainter(), new ToasterPainter(), new KettlePainter(), new FruitBowlPainter(), new CupcakePainter(),
         new SaucepanPainter(), new ClockPainter(), new PlateStackPainter(), new BreadPainter(), new MilkPainter(),
         new UtensilPainter(), new StovePainter(), new SinkPainter(), new WallCupboardPainter(), new HangingPanPainter(),
-        new SackPainter(), new CatPainter(), new PersonPainter("chef", PersonRole.Chef, PersonPose.Reaching), new TinPainter(),
+        new FlourSackPainter(), new CatPainter(), new PersonPainter("chef", PersonRole.Chef, PersonPose.Reaching), new TinPainter(),
     ];
 
     public static IItemPainter[] Pantry() =>
     [
         new JarPainter(), new TinPainter(), new BottlePainter(), new MilkPainter(), new PlateStackPainter(),
         new TeapotPainter(), new MugPainter(), new BreadPainter(), new CakePainter(), new HerbPotPainter(),
-        new SackPainter(), new VegetableBasketPainter(), new FruitBowlPainter(), new HerbBunchPainter(),
+        new FlourSackPainter(), new VegetableBasketPainter(), new FruitBowlPainter(), new HerbBunchPainter(),
         new SaucepanPainter(), new ClockPainter(), new PersonPainter("cook", PersonRole.Chef, PersonPose.Carrying),
         new CatPainter(), new PersonPainter("helper", PersonRole.Child, PersonPose.Reaching), new CratePainter(),
     ];
@@ -34,7 +34,7 @@ internal static class KitchenKinds
         new CatPainter(), new DogPainter("sleepingdog", sleeping: true),
         new JarPainter(), new MugPainter(), new TeapotPainter(), new BottlePainter(), new HerbPotPainter(), new CakePainter(),
         new ToasterPainter(), new KettlePainter(), new FruitBowlPainter(), new PlateStackPainter(), new BreadPainter(),
-        new MilkPainter(), new ClockPainter(), new PendantLampPainter(), new SackPainter(), new VegetableBasketPainter(),
+        new MilkPainter(), new ClockPainter(), new PendantLampPainter(), new FlourSackPainter(), new VegetableBasketPainter(),
         new TinPainter(), new RugPainter(), new BookStackPainter(), new VasePainter(), new CupcakePainter(),
     ];
 }
