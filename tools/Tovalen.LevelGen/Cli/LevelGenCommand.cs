@@ -28,6 +28,7 @@ public static class LevelGenCommand
                                           levels generated per second on 8 cores and on all cores,
                                           beside the two lossless encodes per level alone and the goal;
                                           the size of CONTENT_DIR in bytes when given
+          picture DIR LEVEL OUT.png [b]   one level's picture A (or B) at full size
           sample OUT NAME                 a few levels of one place or layout across the difficulty
                                           curve into OUT/levels, checked, with a contact sheet
                                           OUT/NAME.png and a sheet of its kinds per layout
@@ -58,6 +59,7 @@ public static class LevelGenCommand
                 "bench" => BenchVerb.Run(rest, context),
                 "similarity" => SimilarityVerb.Run(rest, context),
                 "sample" => SampleVerb.Run(rest, context),
+                "picture" => PictureVerb.Run(rest, context),
                 BenchVerb.WORKER_VERB => BenchVerb.RunWorker(rest, context),
                 "help" or "--help" or "-h" => PrintUsage(context.Out),
                 null => throw new UsageException("no verb given"),

@@ -78,7 +78,10 @@ public static class SampleVerb
 
         var sheet = Path.Combine(args[0], $"{args[1]}.png");
         ContactSheet.WritePng(output, levels.Order().ToArray(), sheet);
-        context.Out.WriteLine($"{levels.Count} levels of {string.Join(", ", themes.Select(t => t.Name))}: {(report.IsClean ? "no faults" : $"{report.Faults.Count} faults")}; sheet {sheet}");
-        return report.IsClean && levels.Count == themes.Count * LEVELS.Length ? LevelGenCommand.EXIT_OK : LevelGenCommand.EXIT_FAULT;
+        var wanted = themes.Count * LEVELS.Length;
+        var missing = wanted - levels.Count;
+        context.Out.WriteLine($"{levels.Count} of {wanted} levels of {string.Join(", ", themes.Select(t => t.Name))} made"
+            + $"{(missing > 0 ? $", {missing} could not be made" : string.Empty)}: {(report.IsClean ? "no faults" : $"{report.Faults.Count} faults")} in those made; sheet {sheet}");
+        return report.IsClean && missing == 0 ? LevelGenCommand.EXIT_OK : LevelGenCommand.EXIT_FAULT;
     }
 }

@@ -1,7 +1,9 @@
 using Tovalen.LevelGen.Scenes;
+using Tovalen.LevelGen.Themes.Bakery;
 using Tovalen.LevelGen.Themes.Bathroom;
 using Tovalen.LevelGen.Themes.Beach;
 using Tovalen.LevelGen.Themes.Bedroom;
+using Tovalen.LevelGen.Themes.Cafe;
 using Tovalen.LevelGen.Themes.Campsite;
 using Tovalen.LevelGen.Themes.CityPark;
 using Tovalen.LevelGen.Themes.Fairground;
@@ -13,6 +15,7 @@ using Tovalen.LevelGen.Themes.Harbour;
 using Tovalen.LevelGen.Themes.Kitchen;
 using Tovalen.LevelGen.Themes.Market;
 using Tovalen.LevelGen.Themes.Oasis;
+using Tovalen.LevelGen.Themes.Party;
 using Tovalen.LevelGen.Themes.Playground;
 using Tovalen.LevelGen.Themes.Railway;
 using Tovalen.LevelGen.Themes.Ski;
@@ -35,7 +38,7 @@ public static class ThemeCatalog
         Family("kitchen", new KitchenStoveWallTheme(), new KitchenBreakfastTheme(), new KitchenPantryTheme()),
         Family("undersea", new UnderseaReefTheme(), new UnderseaWreckTheme(), new UnderseaKelpTheme()),
         Family("space", new SpaceMoonBaseTheme(), new SpaceStationTheme(), new SpaceLaunchPadTheme()),
-        Family("market", new MarketTheme()),
+        Family("market", new MarketStallsTheme(), new MarketHallTheme(), new MarketFountainTheme()),
         Family("toys", new ToysShopTheme(), new ToysPlayroomTheme(), new ToysAtticTheme()),
         Family("forest", new ForestClearingTheme(), new ForestStreamTheme(), new ForestPathTheme()),
         Family("beach", new BeachSandsTheme(), new BeachPromenadeTheme(), new BeachRockPoolsTheme()),
@@ -52,6 +55,9 @@ public static class ThemeCatalog
         Family("playground", new PlaygroundSwingsTheme(), new PlaygroundSandpitTheme(), new PlaygroundClimbingFrameTheme()),
         Family("bathroom", new BathroomBathTheme(), new BathroomBasinTheme(), new BathroomLaundryTheme()),
         Family("bedroom", new BedroomKidsTheme(), new BedroomMasterTheme(), new BedroomBunksTheme()),
+        Family("bakery", new BakeryShopTheme(), new BakeryBakehouseTheme(), new BakeryWindowTheme()),
+        Family("cafe", new CafeInteriorTheme(), new CafeTerraceTheme(), new CafeTearoomTheme()),
+        Family("party", new PartyLivingRoomTheme(), new PartyGardenTheme(), new PartyGamesTheme()),
     });
 
     /// <summary>Every layout of every place.</summary>

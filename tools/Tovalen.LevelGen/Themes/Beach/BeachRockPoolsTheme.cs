@@ -29,7 +29,7 @@ internal sealed class BeachRockPoolsTheme : ThemeBase
     {
     }
 
-    private static float Horizon(int seed) => Hash.Range(seed, 0, 112, 140);
+    private static float Horizon(int seed) => Hash.Range(seed, 0, 128, 150);
 
     private static bool CliffLeft(int seed) => Hash.Unit(seed, 1) < 0.5f;
 
@@ -52,12 +52,12 @@ internal sealed class BeachRockPoolsTheme : ThemeBase
         {
             new(P("rock"), 0.8f, 1.05f, shelf) { MinCount = 2, MaxCount = 5, Weight = 0.5f, IsScenery = true, Primaries = BeachKit.ROCK, Secondaries = [new SKColor(90, 150, 80), new SKColor(120, 110, 60)] },
             new(P("seaweed"), 0.55f, 0.7f, shelf) { MaxCount = 6, Weight = 0.7f, Cluster = 0.4f, Primaries = [new SKColor(110, 150, 70), new SKColor(150, 130, 60), new SKColor(70, 140, 90)] },
-            new(P("crab"), 0.7f, 0.85f, shelf.Concat(sandBand).ToArray()) { MinCount = 2, MaxCount = 5, Weight = 1f, Primaries = crabs },
-            new(P("starfish"), 0.9f, 1.05f, shelf) { MaxCount = 6, Weight = 0.9f, Primaries = stars },
-            new(P("shell"), 0.85f, 1f, shelf.Concat(sandBand).ToArray()) { MaxCount = 7, Weight = 1f, Cluster = 0.4f, Primaries = [BeachKit.PALETTE[8], BeachKit.PALETTE[1], new SKColor(250, 200, 170)] },
-            new(P("urchin"), 0.85f, 1f, shelf) { MaxCount = 4, Weight = 0.7f, Primaries = [BeachKit.PALETTE[7], new SKColor(90, 60, 130), new SKColor(60, 40, 70)] },
+            new(P("crab"), 0.65f, 0.75f, shelf.Concat(sandBand).ToArray()) { MinCount = 2, MaxCount = 5, Weight = 1f, Primaries = crabs },
+            new(P("starfish"), 0.7f, 0.85f, shelf) { MaxCount = 6, Weight = 0.9f, Primaries = stars },
+            new(P("shell"), 0.68f, 0.8f, shelf.Concat(sandBand).ToArray()) { MaxCount = 7, Weight = 1f, Cluster = 0.4f, Primaries = [BeachKit.PALETTE[8], BeachKit.PALETTE[1], new SKColor(250, 200, 170)] },
+            new(P("urchin"), 0.7f, 0.8f, shelf) { MaxCount = 4, Weight = 0.7f, Primaries = [BeachKit.PALETTE[7], new SKColor(90, 60, 130), new SKColor(60, 40, 70)] },
             new(P("shrimpnet"), 0.66f, 0.72f, shelf) { MaxCount = 3, Weight = 0.6f, Primaries = BeachKit.BRIGHT, Secondaries = BeachKit.BRIGHT },
-            new(P("bucket"), 0.85f, 1f, shelf) { MaxCount = 4, Weight = 0.7f, Primaries = BeachKit.BRIGHT },
+            new(P("bucket"), 0.75f, 0.85f, shelf) { MaxCount = 4, Weight = 0.7f, Primaries = BeachKit.BRIGHT },
             new(P("perchedgull"), 0.62f, 0.7f, shelf.Concat(sandBand).ToArray()) { MaxCount = 5, Weight = 0.7f, Primaries = BeachKit.GULL },
             new(P("seagull"), 0.5f, 0.7f, sky) { MinCount = 2, MaxCount = 6, Weight = 0.9f, MaxRotation = 10f, Primaries = BeachKit.GULL },
             new(P("kite"), 0.55f, 0.7f, sky) { MaxCount = 2, Weight = 0.5f, MaxRotation = 10f, Primaries = BeachKit.BRIGHT },
@@ -80,7 +80,7 @@ internal sealed class BeachRockPoolsTheme : ThemeBase
         var boulder = new Vignette("boulder", shelf,
         [
             new VignettePart(P("rock"), 0, 0) { IsScenery = true, Primaries = BeachKit.ROCK, Secondaries = [new SKColor(90, 150, 80), new SKColor(120, 110, 60)] },
-            new VignettePart(P("perchedgull"), 0) { RestsOn = 0, CastsShadow = false, Scale = 0.65f, Primaries = BeachKit.GULL },
+            new VignettePart(P("perchedgull"), 0) { RestsOn = 0, Scale = 0.65f, Primaries = BeachKit.GULL },
             new VignettePart(P("seaweed"), 52, 4) { Scale = 0.5f, Chance = 0.6f, Primaries = [new SKColor(110, 150, 70), new SKColor(70, 140, 90)] },
         ]) { MinCount = 1, MaxCount = 2, Weight = 0.7f };
         var catchOfDay = new Vignette("catch", shelf,
@@ -99,7 +99,8 @@ internal sealed class BeachRockPoolsTheme : ThemeBase
         var left = CliffLeft(seed);
         var list = new List<Fixture>
         {
-            new(P("lighthouse"), new SKPoint(left ? Hash.Range(seed, 3, 120, 200) : WIDTH - Hash.Range(seed, 3, 120, 200), h - 8), 0.5f)
+            // As tall as the sky above the headland allows.
+            new(P("lighthouse"), new SKPoint(left ? Hash.Range(seed, 3, 120, 200) : WIDTH - Hash.Range(seed, 3, 120, 200), h - 8), Math.Min(0.72f, (h - 16) / 195f))
             {
                 Layer = 0,
                 Primaries = [new SKColor(220, 60, 60), new SKColor(50, 100, 200), new SKColor(40, 140, 110)],

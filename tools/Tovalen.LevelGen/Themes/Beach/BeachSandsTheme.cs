@@ -58,15 +58,15 @@ internal sealed class BeachSandsTheme : ThemeBase
             new(P("sandcastle"), 0.75f, 0.9f, wet.Concat(sand).ToArray()) { MaxCount = 3, Weight = 0.6f, Primaries = BeachKit.SAND },
             new(P("beachball"), 0.7f, 0.85f, sand) { MaxCount = 3, Weight = 0.8f, Primaries = bright },
             new(P("bucket"), 0.7f, 0.85f, wet.Concat(sand).ToArray()) { MaxCount = 4, Weight = 0.8f, Primaries = bright },
-            new(P("flipflops"), 0.7f, 0.85f, sand) { MaxCount = 4, Weight = 0.8f, Primaries = bright },
+            new(P("flipflops"), 0.5f, 0.6f, sand) { MaxCount = 2, Weight = 0.8f, Primaries = bright },
             new(P("lifering"), 0.75f, 0.9f, sand) { MaxCount = 2, Weight = 0.4f, Primaries = [BeachKit.PALETTE[0], BeachKit.PALETTE[1]] },
-            new(P("sunhat"), 0.75f, 0.9f, sand) { MaxCount = 4, Weight = 0.7f, Primaries = bright },
+            new(P("sunhat"), 0.55f, 0.65f, sand) { MaxCount = 3, Weight = 0.7f, Primaries = bright },
             new(P("coolbox"), 0.75f, 0.9f, sand) { MaxCount = 3, Weight = 0.7f, Primaries = bright },
             new(P("surfboard"), 0.7f, 0.75f, sand) { MaxCount = 3, Weight = 0.5f, Primaries = bright },
             new(P("towel"), 0.8f, 0.85f, sand) { MaxCount = 5, Weight = 0.8f, Primaries = bright, CastsShadow = false },
-            new(P("shell"), 0.8f, 0.95f, wet.Concat(sand).ToArray()) { MaxCount = 5, Weight = 0.9f, Cluster = 0.4f, Primaries = [BeachKit.PALETTE[8], BeachKit.PALETTE[1], new SKColor(250, 200, 170)] },
+            new(P("shell"), 0.55f, 0.68f, wet.Concat(sand).ToArray()) { MaxCount = 5, Weight = 0.9f, Cluster = 0.4f, Primaries = [BeachKit.PALETTE[8], BeachKit.PALETTE[1], new SKColor(250, 200, 170)] },
             new(P("walker"), 0.9f, 0.95f, wet.Concat(sand).ToArray()) { MaxCount = 2, Weight = 0.5f, Primaries = BeachKit.CLOTHES, Secondaries = BeachKit.CLOTHES, Forbid = BeachKit.PERSON },
-            new(P("crab"), 0.65f, 0.75f, wet) { MaxCount = 2, Weight = 0.5f, Primaries = [BeachKit.PALETTE[0], new SKColor(230, 90, 60)] },
+            new(P("crab"), 0.5f, 0.58f, wet) { MaxCount = 2, Weight = 0.5f, Primaries = [BeachKit.PALETTE[0], new SKColor(230, 90, 60)] },
         };
     }
 
@@ -79,7 +79,7 @@ internal sealed class BeachSandsTheme : ThemeBase
         var tower = new Vignette("lifeguard", [new GroundZone(new SKRect(80, shore + 60, 865, shore + 90), 0.74f, 0.8f)],
         [
             new VignettePart(P("lifeguardtower"), 0, 0) { IsScenery = true, Primaries = [new SKColor(230, 70, 60), new SKColor(250, 200, 70)], Secondaries = [BeachKit.PALETTE[9], new SKColor(60, 110, 200)] },
-            new VignettePart(P("lifeguard"), 0) { RestsOn = 0, CastsShadow = false, FacesGroupWay = true, Primaries = [new SKColor(230, 60, 60)], Secondaries = [new SKColor(250, 200, 70), new SKColor(60, 110, 200)], Forbid = BeachKit.PERSON },
+            new VignettePart(P("lifeguard"), 0) { RestsOn = 0, FacesGroupWay = true, Primaries = [new SKColor(230, 60, 60)], Secondaries = [new SKColor(250, 200, 70), new SKColor(60, 110, 200)], Forbid = BeachKit.PERSON },
             new VignettePart(P("lifering"), -70, 6) { Primaries = [BeachKit.PALETTE[0], BeachKit.PALETTE[1]] },
             new VignettePart(P("surfboard"), 86, 4) { Scale = 0.8f, Chance = 0.7f, Primaries = bright },
         ]) { MinCount = 1 };
@@ -97,7 +97,7 @@ internal sealed class BeachSandsTheme : ThemeBase
             new VignettePart(P("sandcastle"), 0, 0) { Primaries = BeachKit.SAND },
             new VignettePart(P("bucket"), 46, 8) { Scale = 0.8f, Primaries = bright },
             new VignettePart(P("child"), -60, 6) { FacesGroupWay = true, Scale = 1.1f, Primaries = BeachKit.CLOTHES, Secondaries = BeachKit.CLOTHES, Forbid = BeachKit.PERSON },
-            new VignettePart(P("shell"), 42, 16) { Scale = 0.8f, Chance = 0.6f, Primaries = [BeachKit.PALETTE[8], BeachKit.PALETTE[1]] },
+            new VignettePart(P("shell"), 42, 16) { Scale = 0.6f, Chance = 0.6f, Primaries = [BeachKit.PALETTE[8], BeachKit.PALETTE[1]] },
         ]) { MinCount = 1, MinScale = 0.8f, MaxScale = 0.9f };
         return [tower, camp, castle];
     }

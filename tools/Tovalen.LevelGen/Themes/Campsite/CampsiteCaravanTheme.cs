@@ -32,17 +32,16 @@ internal sealed class CampsiteCaravanTheme : CampsitePlace
         {
             new(P("tent"), 0.85f, 0.9f, back) { MaxCount = 2, Weight = 0.4f, IsScenery = true, Primaries = CANVAS },
             new(P("birch"), 1.1f, 1.2f, back) { MaxCount = 2, Weight = 0.3f, IsScenery = true, Primaries = GREENS, Secondaries = new[] { PALETTE[1], PALETTE[0] } },
-            new(P("campchair"), 0.85f, 0.95f, pitch) { MinCount = 1, MaxCount = 6, Weight = 0.9f, Primaries = CANVAS },
             new(P("bicycle"), 0.75f, 0.8f, pitch) { MaxCount = 2, Weight = 0.6f, Primaries = CANVAS },
             new(P("coolbox"), 0.7f, 0.8f, pitch) { MaxCount = 2, Weight = 0.7f, Primaries = new[] { PALETTE[5], PALETTE[0], PALETTE[3] } },
-            new(P("backpack"), 0.8f, 0.9f, pitch) { MaxCount = 3, Weight = 0.7f, Primaries = CANVAS, Secondaries = new[] { PALETTE[6], PALETTE[4], PALETTE[2] } },
-            new(P("candlelantern"), 0.7f, 0.8f, pitch) { MaxCount = 6, Weight = 0.8f, Primaries = new[] { PALETTE[11], PALETTE[0], PALETTE[4] } },
-            new(P("child"), 0.8f, 0.85f, pitch) { MaxCount = 2, Weight = 0.6f, Forbid = PERSON, Primaries = CLOTHES, Secondaries = TROUSERS },
-            new(P("hiker"), 0.68f, 0.72f, pitch) { MaxCount = 1, Weight = 0.4f, Forbid = PERSON, Primaries = CLOTHES, Secondaries = TROUSERS },
+            new(P("backpack"), 0.66f, 0.72f, pitch) { MaxCount = 2, Weight = 0.7f, Primaries = CANVAS, Secondaries = new[] { PALETTE[6], PALETTE[4], PALETTE[2] } },
+            new(P("candlelantern"), 0.6f, 0.66f, pitch) { MaxCount = 2, Weight = 0.8f, Primaries = new[] { PALETTE[11], PALETTE[0], PALETTE[4] } },
+            new(P("child"), 0.8f, 0.85f, pitch) { MinCount = 1, MaxCount = 4, Weight = 1f, Forbid = PERSON, Primaries = CLOTHES, Secondaries = TROUSERS },
+            new(P("hiker"), 0.68f, 0.72f, pitch) { MinCount = 1, MaxCount = 3, Weight = 0.9f, Forbid = PERSON, Primaries = CLOTHES, Secondaries = TROUSERS },
             new(P("dog"), 0.7f, 0.75f, pitch) { MaxCount = 1, Weight = 0.4f, Primaries = DOGS },
-            new(P("rabbit"), 0.75f, 0.85f, pitch) { MaxCount = 5, Weight = 0.6f, Primaries = new[] { new SKColor(180, 130, 90), new SKColor(150, 140, 140) } },
-            new(P("hedgehog"), 0.7f, 0.8f, pitch) { MaxCount = 2, Weight = 0.6f, Primaries = new[] { new SKColor(150, 110, 80) } },
-            new(P("foxglove"), 0.75f, 0.85f, pitch) { MaxCount = 7, Weight = 1f, Cluster = 0.5f, Primaries = new[] { PALETTE[8], PALETTE[7] } },
+            new(P("rabbit"), 0.52f, 0.58f, pitch) { MaxCount = 2, Weight = 0.6f, Primaries = new[] { new SKColor(180, 130, 90), new SKColor(150, 140, 140) } },
+            new(P("hedgehog"), 0.52f, 0.58f, pitch) { MaxCount = 2, Weight = 0.6f, Primaries = new[] { new SKColor(150, 110, 80) } },
+            new(P("foxglove"), 0.62f, 0.7f, pitch) { MaxCount = 4, Weight = 1f, Cluster = 0.5f, Primaries = new[] { PALETTE[8], PALETTE[7] } },
             new(P("rock"), 0.65f, 0.75f, pitch) { MaxCount = 5, Weight = 0.5f, Primaries = new[] { Hue.STONE, new SKColor(150, 150, 160) } },
             new(P("stump"), 0.7f, 0.8f, pitch) { MaxCount = 2, Weight = 0.4f, Primaries = BARK },
             new(P("fern"), 0.7f, 0.85f, pitch) { MaxCount = 6, Weight = 0.7f, Primaries = GREENS },
@@ -58,14 +57,16 @@ internal sealed class CampsiteCaravanTheme : CampsitePlace
             new Vignette("picnic table", lawn, new VignettePart[]
             {
                 new(P("picnictable"), 0) { Primaries = WOODS, Secondaries = new[] { PALETTE[0], PALETTE[6], PALETTE[3] } },
-                new(P("kettle"), -28) { RestsOn = 0, Scale = 0.5f, Primaries = ware },
-                new(P("mug"), 6) { RestsOn = 0, Scale = 0.5f, Primaries = ware },
-                new(new[] { P("mug"), P("candlelantern") }, 30) { RestsOn = 0, Scale = 0.5f, Chance = 0.8f, Primaries = ware },
-                new(P("camper"), -44) { LeansOn = 0, Depth = 2f, FacesGroupWay = true, Forbid = SEATED, Primaries = CLOTHES, Secondaries = TROUSERS },
-                new(P("camper"), 44) { LeansOn = 0, Depth = 2f, FacesGroupWay = false, Chance = 0.6f, Forbid = SEATED, Primaries = CLOTHES, Secondaries = TROUSERS },
-                new(P("campchair"), 90, 10) { Scale = 0.95f, FacesGroupWay = false, Chance = 0.7f, Primaries = CANVAS },
-                new(P("coolbox"), -88, 8) { Scale = 0.75f, Chance = 0.6f, Primaries = new[] { PALETTE[5], PALETTE[0] } },
+                new(P("kettle"), -30) { RestsOn = 0, Scale = 0.5f, Primaries = ware },
+                new(P("mug"), -12) { RestsOn = 0, Scale = 0.5f, Primaries = ware },
+                new(new[] { P("mug"), P("candlelantern") }, 28) { RestsOn = 0, Scale = 0.5f, Chance = 0.8f, Primaries = ware },
+                // On the bench ends facing in, drawn behind the table so its top and bench come in front of their laps.
+                new(P("camper"), -58) { LeansOn = 0, Depth = -1f, FacesGroupWay = true, Forbid = SEATED, Primaries = CLOTHES, Secondaries = TROUSERS },
+                new(P("camper"), 58) { LeansOn = 0, Depth = -1f, FacesGroupWay = false, Chance = 0.6f, Forbid = SEATED, Primaries = CLOTHES, Secondaries = TROUSERS },
+                new(P("campchair"), 136, 10) { Scale = 1f, FacesGroupWay = false, Chance = 0.7f, Primaries = CANVAS },
+                new(P("coolbox"), -118, 8) { Scale = 0.75f, Chance = 0.6f, Primaries = new[] { PALETTE[5], PALETTE[0] } },
             }) { MinCount = 1, MinScale = 0.72f, MaxScale = 0.76f },
+            ChairRest(new Zone[] { new GroundZone(new SKRect(60, 430, 885, 525), 0.95f, 1.05f) }),
         };
     }
 

@@ -14,7 +14,7 @@ internal sealed class CampsiteFireTheme : CampsitePlace
         {
             "tent", "campfire", "campchair", "backpack", "log", "stump", "pine", "birch", "owl", "rabbit", "hedgehog",
             "pinecone", "candlelantern", "coolbox", "kettle", "mug", "bicycle", "fern", "rock", "foxglove", "camper", "child",
-            "sleepingdog", "hiker", "carrier",
+            "sleepingdog", "hiker", "carrier", "dog",
         })
     {
     }
@@ -26,22 +26,21 @@ internal sealed class CampsiteFireTheme : CampsitePlace
         var lit = HourOf(seed) == 2;
         return new KindRule[]
         {
-            new(P("tent"), 1.1f, 1.2f, back) { MinCount = 2, MaxCount = 6, Weight = 0.5f, IsScenery = true, Primaries = CANVAS },
+            new(P("tent"), 1.1f, 1.2f, back) { MinCount = 2, MaxCount = 4, Weight = 0.5f, IsScenery = true, Primaries = CANVAS },
             new(P("birch"), 1.1f, 1.2f, back) { MaxCount = 2, Weight = 0.3f, IsScenery = true, Primaries = GREENS, Secondaries = new[] { PALETTE[1], PALETTE[0] } },
-            new(P("backpack"), 0.8f, 0.9f, pitch) { MaxCount = 3, Weight = 1f, Primaries = CANVAS, Secondaries = new[] { PALETTE[6], PALETTE[4], PALETTE[2] } },
-            new(P("campchair"), 0.85f, 0.95f, pitch) { MaxCount = 5, Weight = 0.7f, Primaries = CANVAS },
-            new(P("candlelantern"), 0.7f, 0.8f, pitch) { MaxCount = 7, Weight = 1f, Primaries = new[] { PALETTE[11], PALETTE[0], PALETTE[4] } },
+            new(P("backpack"), 0.66f, 0.72f, pitch) { MaxCount = 2, Weight = 1f, Primaries = CANVAS, Secondaries = new[] { PALETTE[6], PALETTE[4], PALETTE[2] } },
+            new(P("candlelantern"), 0.6f, 0.66f, pitch) { MaxCount = 2, Weight = 1f, Primaries = new[] { PALETTE[11], PALETTE[0], PALETTE[4] } },
             new(P("coolbox"), 0.7f, 0.8f, pitch) { MaxCount = 2, Weight = 0.7f, Primaries = new[] { PALETTE[5], PALETTE[0], PALETTE[3] } },
             new(P("bicycle"), 0.75f, 0.8f, pitch) { MaxCount = 2, Weight = 0.5f, Primaries = CANVAS },
-            new(P("child"), 0.8f, 0.85f, pitch) { MaxCount = 2, Weight = 0.6f, Forbid = PERSON, Primaries = CLOTHES, Secondaries = TROUSERS },
-            new(P("hiker"), 0.68f, 0.72f, pitch) { MaxCount = 2, Weight = 0.5f, Forbid = PERSON, Primaries = CLOTHES, Secondaries = TROUSERS },
-            new(P("carrier"), 0.68f, 0.72f, pitch) { MaxCount = 1, Weight = 0.4f, Forbid = PERSON, Primaries = CLOTHES, Secondaries = TROUSERS },
-            new(P("rabbit"), 0.75f, 0.85f, pitch) { MaxCount = 5, Weight = 0.7f, Primaries = new[] { new SKColor(180, 130, 90), new SKColor(150, 140, 140) } },
-            new(P("hedgehog"), 0.7f, 0.8f, pitch) { MaxCount = 2, Weight = 0.6f, Primaries = new[] { new SKColor(150, 110, 80) } },
+            new(P("child"), 0.8f, 0.85f, pitch) { MinCount = 1, MaxCount = 4, Weight = 1f, Forbid = PERSON, Primaries = CLOTHES, Secondaries = TROUSERS },
+            new(P("hiker"), 0.68f, 0.72f, pitch) { MinCount = 1, MaxCount = 3, Weight = 0.9f, Forbid = PERSON, Primaries = CLOTHES, Secondaries = TROUSERS },
+            new(P("carrier"), 0.68f, 0.72f, pitch) { MaxCount = 2, Weight = 0.7f, Forbid = PERSON, Primaries = CLOTHES, Secondaries = TROUSERS },
+            new(P("rabbit"), 0.52f, 0.58f, pitch) { MaxCount = 2, Weight = 0.7f, Primaries = new[] { new SKColor(180, 130, 90), new SKColor(150, 140, 140) } },
+            new(P("hedgehog"), 0.52f, 0.58f, pitch) { MaxCount = 2, Weight = 0.6f, Primaries = new[] { new SKColor(150, 110, 80) } },
             new(P("pinecone"), 0.45f, 0.55f, pitch) { MaxCount = 8, Weight = 0.9f, Cluster = 0.5f, Primaries = BARK },
             new(P("fern"), 0.7f, 0.85f, pitch) { MaxCount = 7, Weight = 0.9f, Cluster = 0.3f, Primaries = GREENS },
             new(P("rock"), 0.65f, 0.75f, pitch) { MaxCount = 5, Weight = 0.6f, Primaries = new[] { Hue.STONE, new SKColor(150, 150, 160) } },
-            new(P("foxglove"), 0.75f, 0.85f, pitch) { MaxCount = 6, Weight = 0.8f, Cluster = 0.4f, Primaries = new[] { PALETTE[8], PALETTE[7] } },
+            new(P("foxglove"), 0.62f, 0.7f, pitch) { MaxCount = 4, Weight = 0.8f, Cluster = 0.4f, Primaries = new[] { PALETTE[8], PALETTE[7] } },
             new(P("stump"), 0.75f, 0.85f, pitch) { MaxCount = 2, Weight = 0.5f, Primaries = BARK },
         };
     }
@@ -55,18 +54,21 @@ internal sealed class CampsiteFireTheme : CampsitePlace
         {
             new Vignette("campfire circle", ring, new VignettePart[]
             {
-                new(P("campfire"), 0) { Primaries = fire, Secondaries = new[] { Hue.STONE, new SKColor(150, 150, 160) } },
+                new(P("campfire"), 0) { Scale = 0.78f, Forbid = HOLDS, Primaries = fire, Secondaries = new[] { Hue.STONE, new SKColor(150, 150, 160) } },
                 new(P("log"), -96, -34) { Scale = 0.7f, Primaries = BARK },
                 new(P("log"), 92, -30) { Scale = 0.7f, Primaries = BARK },
                 new(P("camper"), -96, -34) { LeansOn = 1, Scale = 0.66f, Depth = 2f, FacesGroupWay = true, Forbid = SEATED, Primaries = CLOTHES, Secondaries = TROUSERS },
                 new(P("camper"), 92, -30) { LeansOn = 2, Scale = 0.66f, Depth = 2f, FacesGroupWay = false, Chance = 0.8f, Forbid = SEATED, Primaries = CLOTHES, Secondaries = TROUSERS },
                 new(P("sleepingdog"), -40, 34) { Scale = 0.7f, Chance = 0.6f, Primaries = DOGS },
-                new(P("campchair"), -110, 26) { Scale = 0.9f, FacesGroupWay = true, Primaries = CANVAS },
-                new(P("campchair"), 116, 30) { Scale = 0.9f, FacesGroupWay = false, Chance = 0.7f, Primaries = CANVAS },
+                new(P("campchair"), -118, 26) { Scale = 0.66f, FacesGroupWay = true, Primaries = CANVAS },
+                new(P("campchair"), 124, 30) { Scale = 0.66f, FacesGroupWay = false, Chance = 0.7f, Primaries = CANVAS },
+                new(P("camper"), -118, 26) { LeansOn = 6, Scale = 0.66f, Depth = 1f, FacesGroupWay = true, Forbid = SEATED, Primaries = CLOTHES, Secondaries = TROUSERS },
+                new(P("camper"), 124, 30) { LeansOn = 7, Scale = 0.66f, Depth = 1f, FacesGroupWay = false, Forbid = SEATED, Primaries = CLOTHES, Secondaries = TROUSERS },
                 new(P("kettle"), 54, 16) { Scale = 0.55f, Chance = 0.6f, Primaries = new[] { PALETTE[0], PALETTE[5] } },
                 new(P("mug"), 30) { RestsOn = 1, Scale = 0.5f, Chance = 0.6f, Primaries = CANVAS },
             }) { MinCount = 1, MinScale = 1.1f, MaxScale = 1.15f },
             OwlInPine(sides),
+            ChairRest(new Zone[] { new GroundZone(new SKRect(60, 470, 885, 525), 1f, 1.05f) }),
         };
     }
 

@@ -7,9 +7,6 @@ namespace Tovalen.LevelGen.Themes.Campsite;
 /// <summary>The lakeside below the pitches: a jetty with someone fishing from it, canoes out on the water, reeds and ducks, tents along the shore.</summary>
 internal sealed class CampsiteLakeTheme : CampsitePlace
 {
-    // Others stand on or in it: it never goes, moves or changes size.
-    private static readonly IReadOnlyList<Differences.DifferenceKind> HOLDS = [Differences.DifferenceKind.Removed, Differences.DifferenceKind.Added, Differences.DifferenceKind.Moved, Differences.DifferenceKind.Resized];
-
     private const float FAR_SHORE = 226f;
     private const float SHORE = 372f;
 
@@ -17,7 +14,7 @@ internal sealed class CampsiteLakeTheme : CampsitePlace
         : base("campsite-lake", new[]
         {
             "tent", "canoe", "jetty", "duck", "reeds", "lilypad", "heron", "pine", "owl", "backpack", "campchair", "coolbox",
-            "candlelantern", "rock", "rabbit", "fern", "mug", "bicycle", "log", "angler", "rod", "child", "hiker", "dog",
+            "candlelantern", "rock", "rabbit", "fern", "mug", "bicycle", "log", "angler", "rod", "child", "hiker", "dog", "camper",
         })
     {
     }
@@ -27,24 +24,25 @@ internal sealed class CampsiteLakeTheme : CampsitePlace
         var lake = new Zone[] { new GroundZone(new SKRect(40, FAR_SHORE + 40, 905, SHORE - 20), 0.62f, 0.9f) };
         var shallows = new Zone[] { new GroundZone(new SKRect(30, SHORE - 24, 915, SHORE - 6), 0.85f, 0.9f) };
         var beach = new Zone[] { new GroundZone(new SKRect(20, SHORE + 30, 925, 532), 0.85f, 1.08f) };
+        // Tents pitched at the top of the grass, so what stands on the beach is in front of them, not in their doors.
+        var pitches = new Zone[] { new GroundZone(new SKRect(40, SHORE + 40, 905, SHORE + 52), 0.85f, 0.88f) };
         var farShore = new Zone[] { new GroundZone(new SKRect(40, FAR_SHORE + 4, 905, FAR_SHORE + 14), 0.55f, 0.6f) };
         return new KindRule[]
         {
-            new(P("tent"), 0.85f, 0.95f, beach) { MinCount = 1, MaxCount = 2, Weight = 0.4f, IsScenery = true, Primaries = CANVAS },
+            new(P("tent"), 0.85f, 0.9f, pitches) { MinCount = 1, MaxCount = 2, Weight = 0.4f, IsScenery = true, Primaries = CANVAS },
             new(P("pine"), 0.9f, 1f, farShore) { MaxCount = 5, Weight = 0.3f, IsScenery = true, Primaries = GREENS },
             new(P("canoe"), 0.85f, 0.95f, lake) { MinCount = 1, MaxCount = 5, Weight = 0.8f, CastsShadow = false, Primaries = new[] { PALETTE[0], PALETTE[1], PALETTE[5], PALETTE[3] }, Secondaries = CANVAS },
             new(P("duck"), 0.8f, 0.9f, lake) { MinCount = 2, MaxCount = 6, Weight = 1f, Cluster = 0.5f, CastsShadow = false, Primaries = new[] { new SKColor(170, 130, 100), new SKColor(200, 190, 180) } },
             new(P("lilypad"), 0.85f, 0.95f, shallows) { MaxCount = 7, Weight = 1f, Cluster = 0.5f, CastsShadow = false, Primaries = GREENS, Secondaries = new[] { PALETTE[9], PALETTE[8] } },
             new(P("reeds"), 0.75f, 0.85f, shallows) { MinCount = 2, MaxCount = 8, Weight = 1.2f, Cluster = 0.5f, Primaries = GREENS, Secondaries = new[] { PALETTE[5], PALETTE[0], PALETTE[7] } },
-            new(P("backpack"), 0.8f, 0.9f, beach) { MaxCount = 3, Weight = 1f, Primaries = CANVAS, Secondaries = new[] { PALETTE[6], PALETTE[4], PALETTE[2] } },
-            new(P("campchair"), 0.85f, 0.95f, beach) { MaxCount = 5, Weight = 0.8f, Primaries = CANVAS },
+            new(P("backpack"), 0.66f, 0.72f, beach) { MaxCount = 2, Weight = 1f, Primaries = CANVAS, Secondaries = new[] { PALETTE[6], PALETTE[4], PALETTE[2] } },
             new(P("coolbox"), 0.7f, 0.8f, beach) { MaxCount = 2, Weight = 0.7f, Primaries = new[] { PALETTE[5], PALETTE[0], PALETTE[3] } },
-            new(P("candlelantern"), 0.7f, 0.8f, beach) { MaxCount = 6, Weight = 0.8f, Primaries = new[] { PALETTE[11], PALETTE[0], PALETTE[4] } },
+            new(P("candlelantern"), 0.6f, 0.66f, beach) { MaxCount = 2, Weight = 0.8f, Primaries = new[] { PALETTE[11], PALETTE[0], PALETTE[4] } },
             new(P("rock"), 0.65f, 0.8f, beach) { MaxCount = 6, Weight = 0.8f, Primaries = new[] { Hue.STONE, new SKColor(150, 150, 160) } },
-            new(P("child"), 0.8f, 0.85f, beach) { MaxCount = 3, Weight = 0.7f, Forbid = PERSON, Primaries = CLOTHES, Secondaries = TROUSERS },
-            new(P("hiker"), 0.68f, 0.72f, beach) { MaxCount = 2, Weight = 0.5f, Forbid = PERSON, Primaries = CLOTHES, Secondaries = TROUSERS },
+            new(P("child"), 0.8f, 0.85f, beach) { MinCount = 1, MaxCount = 4, Weight = 1f, Forbid = PERSON, Primaries = CLOTHES, Secondaries = TROUSERS },
+            new(P("hiker"), 0.68f, 0.72f, beach) { MinCount = 1, MaxCount = 3, Weight = 0.9f, Forbid = PERSON, Primaries = CLOTHES, Secondaries = TROUSERS },
             new(P("dog"), 0.7f, 0.75f, beach) { MaxCount = 1, Weight = 0.4f, Primaries = DOGS },
-            new(P("rabbit"), 0.75f, 0.85f, beach) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { new SKColor(180, 130, 90), new SKColor(150, 140, 140) } },
+            new(P("rabbit"), 0.52f, 0.58f, beach) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { new SKColor(180, 130, 90), new SKColor(150, 140, 140) } },
             new(P("fern"), 0.7f, 0.85f, beach) { MaxCount = 6, Weight = 0.7f, Primaries = GREENS },
             new(P("bicycle"), 0.75f, 0.8f, beach) { MaxCount = 2, Weight = 0.5f, Primaries = CANVAS },
             new(P("log"), 0.7f, 0.8f, beach) { MaxCount = 2, Weight = 0.5f, Primaries = BARK },
@@ -65,6 +63,7 @@ internal sealed class CampsiteLakeTheme : CampsitePlace
                 new(P("lilypad"), 50, 8) { Scale = 0.9f, CastsShadow = false, Primaries = GREENS, Secondaries = new[] { PALETTE[9], PALETTE[8] } },
             }) { Weight = 0.7f },
             OwlInPine(sides),
+            ChairRest(new Zone[] { new GroundZone(new SKRect(80, SHORE + 60, 865, 520), 0.95f, 1.05f) }),
             new Vignette("fishing from the jetty", pier, new VignettePart[]
             {
                 new(P("jetty"), 0) { IsScenery = true, Forbid = HOLDS, CastsShadow = false, Primaries = WOODS },

@@ -16,7 +16,7 @@ namespace Tovalen.LevelGen.Themes.Campsite;
 internal abstract class CampsitePlace : ThemeBase
 {
     // Others stand on or in it: it never goes, moves or changes size.
-    private static readonly IReadOnlyList<Differences.DifferenceKind> HOLDS = [Differences.DifferenceKind.Removed, Differences.DifferenceKind.Added, Differences.DifferenceKind.Moved, Differences.DifferenceKind.Resized];
+    protected static readonly IReadOnlyList<Differences.DifferenceKind> HOLDS = [Differences.DifferenceKind.Removed, Differences.DifferenceKind.Added, Differences.DifferenceKind.Moved, Differences.DifferenceKind.Resized];
 
     protected static readonly SKColor[] PALETTE =
     {
@@ -141,4 +141,14 @@ internal abstract class CampsitePlace : ThemeBase
         new(P("owl"), 18, -88) { Scale = 0.5f, Depth = 100f, CastsShadow = false, Forbid = [Differences.DifferenceKind.Moved], Primaries = new[] { new SKColor(170, 120, 80), new SKColor(150, 130, 120) } },
     })
     { MaxCount = 1, Weight = 0.7f };
+
+    /// <summary>Someone resting in a camp chair, a friend or the dog beside them; the chair is never left empty here.</summary>
+    protected Vignette ChairRest(IReadOnlyList<Zone> zones) => new("resting in a camp chair", zones, new VignettePart[]
+    {
+        new(P("campchair"), 0) { Primaries = CANVAS },
+        new(P("camper"), 0) { LeansOn = 0, Depth = 1f, FacesGroupWay = true, Forbid = SEATED, Primaries = CLOTHES, Secondaries = TROUSERS },
+        new(P("dog"), 62, 4) { Chance = 0.5f, FacesGroupWay = false, Primaries = DOGS },
+        new(P("child"), -58, 4) { Scale = 1.1f, Chance = 0.4f, FacesGroupWay = true, Forbid = PERSON, Primaries = CLOTHES, Secondaries = TROUSERS },
+    })
+    { MaxCount = 2, Weight = 0.8f, MinScale = 0.72f, MaxScale = 0.76f };
 }

@@ -4,7 +4,10 @@ using Tovalen.LevelGen.Themes.Drawing;
 
 namespace Tovalen.LevelGen.Themes.Campsite;
 
-/// <summary>A wooden picnic table with its benches, seen from the side; things stand on its top. Details: a checked cloth, a lantern hook.</summary>
+/// <summary>
+/// A wooden picnic table with its benches, seen from the side; things stand on its top, and people sit on the
+/// bench ends at <see cref="Characters.PersonPainter.SEAT_LINE"/>. Details: a checked cloth, a lantern on a pole.
+/// </summary>
 internal sealed class PicnicTablePainter : PainterBase, ISurfacePainter
 {
     public PicnicTablePainter()
@@ -50,9 +53,10 @@ internal sealed class PicnicTablePainter : PainterBase, ISurfacePainter
 
         if (Has(item, 1))
         {
-            Toon.Stick(canvas, 56, -56, 56, -92, new SKColor(80, 80, 90), 2.6f);
-            Toon.Line(canvas, 56, -92, 44, -92, new SKColor(80, 80, 90), 2.6f);
-            using var lamp = Shapes.Round(38, -88, 50, -70, 3);
+            // In the parasol hole at the middle, clear of whoever sits at the ends.
+            Toon.Stick(canvas, 0, -56, 0, -90, new SKColor(80, 80, 90), 2.6f);
+            Toon.Line(canvas, 0, -90, 14, -90, new SKColor(80, 80, 90), 2.6f);
+            using var lamp = Shapes.Round(8, -86, 20, -68, 3);
             Toon.Body(canvas, lamp, Hue.LAMP);
         }
     }

@@ -48,7 +48,7 @@ internal sealed class FairgroundCarouselTheme : ThemeBase
             new(P("planter"), 0.8f, 0.95f, back) { MaxCount = 4, Weight = 0.5f, Primaries = [new SKColor(196, 140, 86), p[4], p[8]] },
             new(P("balloons"), 0.75f, 0.9f, ground) { MaxCount = 3, Weight = 0.5f },
             new(P("dog"), 0.7f, 0.85f, ground) { MaxCount = 2, Weight = 0.5f, Primaries = [new SKColor(200, 150, 100), new SKColor(240, 236, 226), new SKColor(90, 80, 76)] },
-            new(P("pigeon"), 0.7f, 0.85f, ground) { MinCount = 2, MaxCount = 10, Weight = 1f, Cluster = 0.5f, Primaries = [new SKColor(170, 170, 190), new SKColor(150, 150, 160)] },
+            new(P("pigeon"), 0.7f, 0.85f, ground) { MinCount = 2, MaxCount = 4, Weight = 0.6f, Cluster = 0.5f, Primaries = [new SKColor(170, 170, 190), new SKColor(150, 150, 160)] },
             new(P("balloon"), 0.7f, 0.85f, sky) { MinCount = 1, MaxCount = 6, Weight = 0.8f, MaxRotation = 14f, Primaries = FairgroundKit.BRIGHT, Secondaries = [p[2], p[8]] },
             new(P("visitor"), 0.85f, 0.9f, ground) { MinCount = 1, MaxCount = 2, Weight = 0.6f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
             new(P("child"), 0.85f, 0.95f, ground) { MaxCount = 2, Weight = 0.6f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
@@ -65,10 +65,10 @@ internal sealed class FairgroundCarouselTheme : ThemeBase
         var ride = new Vignette("carousel", [new GroundZone(spot, 0.98f, 1f)],
         [
             new VignettePart(P("carousel"), 0, 0) { Scale = 1 / CarouselPainter.SIZE, IsScenery = true, Primaries = [p[0], p[5], p[6], p[4]], Secondaries = [p[2], p[7], p[3]] },
-            new VignettePart(P("rider"), -90) { RestsOn = 0, CastsShadow = false, Scale = 0.9f, FacesGroupWay = true, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
-            new VignettePart(P("rider"), 40) { RestsOn = 0, CastsShadow = false, Scale = 0.9f, Chance = 0.8f, FacesGroupWay = false, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
+            new VignettePart(P("rider"), -90) { RestsOn = 0, Scale = 0.9f, FacesGroupWay = true, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
+            new VignettePart(P("rider"), 40) { RestsOn = 0, Scale = 0.9f, Chance = 0.8f, FacesGroupWay = false, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
             new VignettePart(P("parent"), left ? 150 : -150, 30) { FacesGroupWay = left, Chance = 0.8f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
-            new VignettePart(P("ticketbooth"), left ? 220 : -220, 10) { Scale = 0.56f, Primaries = [p[0], p[4], p[6]], Secondaries = [p[2], p[8]] },
+            new VignettePart(P("ticketbooth"), left ? 272 : -272, 10) { Scale = 1.05f, IsScenery = true, Primaries = [p[0], p[4], p[6]], Secondaries = [p[2], p[8]] },
         ]) { MinCount = 1, MayMirror = false };
         var ducks = new Vignette("hookaduck", [new GroundZone(other, 0.86f, 1f)],
         [

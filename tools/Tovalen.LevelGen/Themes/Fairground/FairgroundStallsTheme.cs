@@ -25,7 +25,7 @@ internal sealed class FairgroundStallsTheme : ThemeBase
             new Props.BenchPainter(), new PigeonPainter(), new DogPainter(), new PopcornCartPainter(), new BalloonPainter(),
             new LamppostPainter(), new PersonPainter("flossseller", PersonRole.Vendor, PersonPose.Reaching), new PersonPainter("hooplaman", PersonRole.Vendor, PersonPose.Waving),
             new PersonPainter("child", PersonRole.Child, PersonPose.Standing), new PersonPainter("customer", PersonRole.Shopper, PersonPose.Reaching), new PersonPainter("visitor", PersonRole.Tourist, PersonPose.Walking),
-            new PersonPainter("friend", PersonRole.Local, PersonPose.Waving),
+            new PersonPainter("friend", PersonRole.Local, PersonPose.Waving), new PersonPainter("sitter", PersonRole.Local, PersonPose.Sitting),
         }, FairgroundKit.PALETTE)
     {
     }
@@ -61,15 +61,14 @@ internal sealed class FairgroundStallsTheme : ThemeBase
         return new KindRule[]
         {
             new(P("lamppost"), 0.62f, 0.66f, gaps) { MaxCount = 2, Weight = 0.4f, IsScenery = true, Primaries = [new SKColor(60, 70, 110), new SKColor(50, 100, 90)] },
-            new(P("balloon"), 0.7f, 0.8f, sky) { MaxCount = 3, Weight = 0.6f, MaxRotation = 14f, Primaries = FairgroundKit.BRIGHT, Secondaries = [p[2], p[8]] },
+            new(P("balloon"), 0.7f, 0.8f, sky) { MaxCount = 5, Weight = 0.6f, MaxRotation = 14f, Primaries = FairgroundKit.BRIGHT, Secondaries = [p[2], p[8]] },
             new(P("balloons"), 0.8f, 0.9f, ground) { MaxCount = 2, Weight = 0.5f },
             new(P("trashbin"), 0.8f, 0.9f, ground) { MaxCount = 3, Weight = 0.6f },
-            new(P("bench"), 0.8f, 0.85f, ground) { MaxCount = 2, Weight = 0.5f, Primaries = [p[5], p[3], p[0]] },
-            new(P("pigeon"), 0.7f, 0.85f, ground) { MinCount = 2, MaxCount = 8, Weight = 1f, Cluster = 0.5f, Primaries = [new SKColor(170, 170, 190), new SKColor(150, 150, 160)] },
+            new(P("pigeon"), 0.7f, 0.85f, ground) { MinCount = 2, MaxCount = 5, Weight = 0.6f, Cluster = 0.5f, Primaries = [new SKColor(170, 170, 190), new SKColor(150, 150, 160)] },
             new(P("dog"), 0.7f, 0.85f, ground) { MaxCount = 2, Weight = 0.5f, Primaries = [new SKColor(200, 150, 100), new SKColor(240, 236, 226), new SKColor(90, 80, 76)] },
-            new(P("visitor"), 0.82f, 0.86f, ground) { MinCount = 1, MaxCount = 2, Weight = 0.6f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
-            new(P("friend"), 0.82f, 0.86f, ground) { MaxCount = 2, Weight = 0.5f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
-            new(P("child"), 0.9f, 0.95f, ground) { MaxCount = 2, Weight = 0.5f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
+            new(P("visitor"), 0.82f, 0.86f, ground) { MinCount = 1, MaxCount = 3, Weight = 0.6f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
+            new(P("friend"), 0.82f, 0.86f, ground) { MaxCount = 3, Weight = 0.5f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
+            new(P("child"), 0.9f, 0.95f, ground) { MaxCount = 3, Weight = 0.5f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
             new(P("popcorncart"), 0.7f, 0.75f, ground) { MaxCount = 1, Weight = 0.4f, Primaries = [p[0], p[5], p[4]], Secondaries = [p[0], p[2]] },
         };
     }
@@ -93,20 +92,32 @@ internal sealed class FairgroundStallsTheme : ThemeBase
             new VignettePart(P("hooplastall"), 0, 0) { Scale = 1 / StallPainter.SIZE, IsScenery = true, Primaries = awnings, Secondaries = [p[2], p[8]] },
             new VignettePart(P("teddy"), -36) { RestsOn = 0, CastsShadow = false, Scale = 0.55f, Primaries = [new SKColor(200, 150, 100), p[7], p[4]] },
             new VignettePart(P("teddy"), 36) { RestsOn = 0, CastsShadow = false, Scale = 0.55f, Chance = 0.8f, Primaries = [new SKColor(200, 150, 100), p[7], p[4]] },
+            new VignettePart(P("teddy"), 0) { RestsOn = 0, CastsShadow = false, Scale = 0.5f, Chance = 0.7f, Primaries = [p[7], p[4], new SKColor(200, 150, 100)] },
             new VignettePart(P("hooplaman"), -10, -36) { Scale = 0.78f, Depth = 50, FacesGroupWay = true, Primaries = [FairgroundKit.PALETTE[8], FairgroundKit.PALETTE[0]], Secondaries = [FairgroundKit.PALETTE[7], FairgroundKit.PALETTE[4]], Forbid = FairgroundKit.SERVING },
             new VignettePart(P("stallcounter"), 0, 0) { Scale = 1 / StallPainter.SIZE, Depth = 30, CastsShadow = false, Primaries = [p[8], p[2], p[4]], Secondaries = [p[7], p[0]] },
             new VignettePart(P("customer"), -70, 40) { Scale = 0.78f, FacesGroupWay = true, Chance = 0.8f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
-            new VignettePart(P("duck"), -40) { RestsOn = 4, CastsShadow = false, Scale = 0.5f, Primaries = [p[2]] },
-            new VignettePart(P("duck"), 36) { RestsOn = 4, CastsShadow = false, Scale = 0.5f, Chance = 0.7f, Primaries = [p[2], p[1]] },
+            new VignettePart(P("duck"), -40) { RestsOn = 5, CastsShadow = false, Scale = 0.5f, Primaries = [p[2]] },
+            new VignettePart(P("duck"), 36) { RestsOn = 5, CastsShadow = false, Scale = 0.5f, Chance = 0.7f, Primaries = [p[2], p[1]] },
         ]) { MinCount = 1, MayMirror = false };
         var booth = new Vignette("booth", [new GroundZone(Slot(slots[2], seed), 1f, 1f)],
         [
-            new VignettePart(P("ticketbooth"), 0, 0) { Scale = 0.5f, Primaries = [p[0], p[4], p[6]], Secondaries = [p[2], p[8]] },
-            new VignettePart(P("trashbin"), 70, 6) { Scale = 0.8f, Chance = 0.5f },
-            new VignettePart(P("visitor"), -60, 30) { Scale = 0.78f, FacesGroupWay = true, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
-            new VignettePart(P("child"), -110, 34) { Scale = 0.9f, FacesGroupWay = true, Chance = 0.7f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
+            new VignettePart(P("ticketbooth"), 0, 0) { Scale = 1.1f, IsScenery = true, Primaries = [p[0], p[4], p[6]], Secondaries = [p[2], p[8]] },
+            new VignettePart(P("trashbin"), 84, 6) { Scale = 0.8f, Chance = 0.5f },
+            new VignettePart(P("visitor"), -84, 30) { Scale = 0.78f, FacesGroupWay = true, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
+            new VignettePart(P("child"), -136, 34) { Scale = 0.9f, FacesGroupWay = true, Chance = 0.7f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
+            new VignettePart(P("friend"), -180, 40) { Scale = 0.78f, FacesGroupWay = true, Chance = 0.6f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
         ]) { MinCount = 1, MayMirror = false };
-        return [floss, hoopla, booth];
+
+        // Benches out on the ground, someone resting on each with the pigeons hoping for crumbs.
+        var ground = new Zone[] { new GroundZone(new SKRect(60, ROW + 90, 885, 510), 0.8f, 0.9f) };
+        var rest = new Vignette("rest", ground,
+        [
+            new VignettePart(P("bench"), 0, 0) { Primaries = [p[5], p[3], p[0]] },
+            new VignettePart(P("sitter"), -20, 0) { LeansOn = 0, FacesGroupWay = true, Depth = 1, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
+            new VignettePart(P("candyfloss"), 24) { RestsOn = 0, Scale = 0.42f, Chance = 0.6f, Primaries = FairgroundKit.FLOSS, Secondaries = FairgroundKit.FLOSS },
+            new VignettePart(P("pigeon"), 70, 14) { Scale = 0.8f, Chance = 0.7f, FacesGroupWay = false, Primaries = [new SKColor(170, 170, 190)] },
+        ]) { MinCount = 1, MaxCount = 2, Weight = 0.6f };
+        return [floss with { MaxCount = 1 }, hoopla with { MaxCount = 1 }, booth with { MaxCount = 1 }, rest];
     }
 
     protected override IReadOnlyList<Fixture> Fixtures(int seed)

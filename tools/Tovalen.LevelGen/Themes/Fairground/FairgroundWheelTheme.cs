@@ -51,14 +51,14 @@ internal sealed class FairgroundWheelTheme : ThemeBase
         return new KindRule[]
         {
             new(P("lamppost"), 0.56f, 0.6f, back) { MinCount = 2, MaxCount = 3, Weight = 0.4f, IsScenery = true, Primaries = [new SKColor(60, 70, 110), new SKColor(50, 100, 90)] },
-            new(P("star"), 0.45f, 0.6f, sky) { MinCount = 3, MaxCount = 8, Weight = 1f, MaxRotation = 20f, Primaries = [new SKColor(255, 240, 170), new SKColor(255, 250, 220)] },
-            new(P("balloon"), 0.7f, 0.8f, sky) { MaxCount = 3, Weight = 0.6f, MaxRotation = 14f, Primaries = FairgroundKit.BRIGHT, Secondaries = [p[2], p[8]] },
-            new(P("balloons"), 0.8f, 0.9f, ground) { MaxCount = 2, Weight = 0.5f },
+            new(P("star"), 0.45f, 0.6f, sky) { MinCount = 3, MaxCount = 6, Weight = 1f, MaxRotation = 20f, Primaries = [new SKColor(255, 240, 170), new SKColor(255, 250, 220)] },
+            new(P("balloon"), 0.7f, 0.8f, sky) { MaxCount = 4, Weight = 0.6f, MaxRotation = 14f, Primaries = FairgroundKit.BRIGHT, Secondaries = [p[2], p[8]] },
+            new(P("balloons"), 0.8f, 0.9f, ground) { MaxCount = 3, Weight = 0.5f },
             new(P("trashbin"), 0.8f, 0.9f, back.Concat(ground).ToArray()) { MaxCount = 3, Weight = 0.6f },
             new(P("bench"), 0.72f, 0.76f, back.Concat(ground).ToArray()) { MaxCount = 3, Weight = 0.5f, Primaries = [p[5], p[3], p[0]] },
-            new(P("cat"), 0.7f, 0.85f, ground) { MaxCount = 2, Weight = 0.5f, Primaries = [new SKColor(90, 80, 90), new SKColor(230, 160, 90), new SKColor(240, 236, 226)] },
+            new(P("cat"), 0.5f, 0.6f, ground) { MaxCount = 1, Weight = 0.5f, Primaries = [new SKColor(90, 80, 90), new SKColor(230, 160, 90), new SKColor(240, 236, 226)] },
             new(P("visitor"), 0.9f, 0.95f, ground) { MinCount = 1, MaxCount = 2, Weight = 0.6f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
-            new(P("couple"), 0.9f, 0.95f, ground) { MaxCount = 2, Weight = 0.5f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
+            new(P("couple"), 0.9f, 0.95f, ground) { MaxCount = 3, Weight = 0.5f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
             new(P("popcorncart"), 0.7f, 0.75f, ground) { MaxCount = 1, Weight = 0.4f, Primaries = [p[0], p[5], p[4]], Secondaries = [p[0], p[2]] },
         };
     }
@@ -72,11 +72,11 @@ internal sealed class FairgroundWheelTheme : ThemeBase
         var stallSpot = left ? new SKRect(700, BACK + 20, 760, BACK + 40) : new SKRect(185, BACK + 20, 245, BACK + 40);
         var booth = new Vignette("booth", [new GroundZone(boothSpot, 0.9f, 0.92f)],
         [
-            new VignettePart(P("ticketbooth"), 0, 0) { Scale = 0.56f, Primaries = [p[0], p[4], p[6]], Secondaries = [p[2], p[8]] },
-            new VignettePart(P("lamppost"), left ? 64 : -64, -4) { Scale = 0.66f, IsScenery = true, Primaries = [new SKColor(60, 70, 110)] },
-            new VignettePart(P("attendant"), left ? -60 : 60, 4) { FacesGroupWay = !left, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
-            new VignettePart(P("child"), left ? -100 : 100, 20) { FacesGroupWay = !left, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
-            new VignettePart(P("visitor"), left ? -150 : 150, 26) { FacesGroupWay = !left, Chance = 0.7f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
+            new VignettePart(P("ticketbooth"), 0, 0) { Scale = 1.1f, IsScenery = true, Primaries = [p[0], p[4], p[6]], Secondaries = [p[2], p[8]] },
+            new VignettePart(P("lamppost"), left ? 74 : -74, -4) { Scale = 0.66f, IsScenery = true, Primaries = [new SKColor(60, 70, 110)] },
+            new VignettePart(P("attendant"), left ? -80 : 80, 4) { FacesGroupWay = !left, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
+            new VignettePart(P("child"), left ? -122 : 122, 20) { FacesGroupWay = !left, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
+            new VignettePart(P("visitor"), left ? -168 : 168, 26) { FacesGroupWay = !left, Chance = 0.7f, Primaries = FairgroundKit.CLOTHES, Secondaries = FairgroundKit.CLOTHES, Forbid = FairgroundKit.PERSON },
         ]) { MinCount = 1, MayMirror = false };
         var floss = new Vignette("floss", [new GroundZone(stallSpot, 0.86f, 0.88f)],
         [

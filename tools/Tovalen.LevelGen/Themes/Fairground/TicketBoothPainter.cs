@@ -4,7 +4,7 @@ using Tovalen.LevelGen.Themes.Drawing;
 
 namespace Tovalen.LevelGen.Themes.Fairground;
 
-/// <summary>A little ticket booth with a domed roof and a window. Details: a TICKETS board with a ticket drawn on it, a lit bulb on the dome, a striped blind.</summary>
+/// <summary>A little ticket booth with a domed roof and a window with the seller in it. Details: a TICKETS board with a ticket drawn on it, a lit bulb on the dome, a striped blind.</summary>
 internal sealed class TicketBoothPainter : PainterBase
 {
     public TicketBoothPainter()
@@ -27,6 +27,20 @@ internal sealed class TicketBoothPainter : PainterBase
         using (var window = Shapes.Round(-28, -106, 28, -60, 6))
         {
             Toon.FlatBody(canvas, window, Hue.GLASS);
+        }
+
+        // Someone is always inside selling, so the booth never looks shut.
+        var skin = Pick(item, 0, 3) switch { 0 => Hue.SKIN, 1 => new SKColor(200, 140, 100), _ => new SKColor(130, 86, 60) };
+        using (var shoulders = Shapes.Round(-17, -72, 17, -58, 7, 2))
+        {
+            Toon.Body(canvas, shoulders, ColorMath.Darken(item.Secondary, 0.25f));
+        }
+
+        Toon.Disc(canvas, 0, -82, 10f, skin);
+        Toon.Eyes(canvas, 0, -83, 7f, 1.4f);
+        using (var cap = Shapes.Round(-11, -95, 11, -87, 4))
+        {
+            Toon.Body(canvas, cap, new SKColor(230, 70, 70));
         }
 
         if (Has(item, 2))

@@ -33,22 +33,24 @@ internal sealed class ForestClearingTheme : ForestPlace
         {
             new(P("pine"), 1.3f, 1.5f, back) { MaxCount = 5, Weight = 0.3f, IsScenery = true, Primaries = GREENS },
             new(P("birch"), 1.3f, 1.45f, back) { MaxCount = 2, Weight = 0.3f, IsScenery = true, Primaries = new[] { PALETTE[3], PALETTE[4], PALETTE[2] }, Secondaries = new[] { PALETTE[1], PALETTE[0] } },
-            new(P("deer"), 0.66f, 0.72f, floor) { MaxCount = 2, Weight = 0.4f, Primaries = new[] { new SKColor(190, 120, 70), new SKColor(170, 110, 70) } },
-            new(P("hedgehog"), 0.8f, 0.9f, floor) { MaxCount = 5, Weight = 0.7f, Primaries = new[] { new SKColor(150, 110, 80), new SKColor(120, 90, 70) } },
-            new(P("squirrel"), 0.85f, 0.95f, floor) { MaxCount = 2, Weight = 0.7f, Primaries = new[] { new SKColor(210, 110, 60), new SKColor(170, 100, 60), new SKColor(150, 140, 140) } },
-            new(P("rabbit"), 0.85f, 0.95f, floor) { MaxCount = 6, Weight = 0.8f, Cluster = 0.4f, Primaries = FUR },
+            new(P("deer"), 0.66f, 0.72f, floor) { MaxCount = 1, Weight = 0.4f, Primaries = new[] { new SKColor(190, 120, 70), new SKColor(170, 110, 70) } },
+            new(P("hedgehog"), 0.55f, 0.6f, floor) { MaxCount = 2, Weight = 0.7f, Primaries = new[] { new SKColor(150, 110, 80), new SKColor(120, 90, 70) } },
+            new(P("squirrel"), 0.6f, 0.66f, floor) { MaxCount = 2, Weight = 0.7f, Primaries = new[] { new SKColor(210, 110, 60), new SKColor(170, 100, 60), new SKColor(150, 140, 140) } },
+            new(P("rabbit"), 0.55f, 0.62f, floor) { MaxCount = 3, Weight = 0.8f, Cluster = 0.4f, Primaries = FUR },
             new(P("stump"), 0.75f, 0.85f, floor) { MaxCount = 2, Weight = 0.5f, Primaries = BARK },
-            new(P("fern"), 0.7f, 0.85f, floor) { MaxCount = 10, Weight = 1.3f, Cluster = 0.4f, Primaries = GREENS },
-            new(P("berrybush"), 0.75f, 0.88f, floor) { MaxCount = 7, Weight = 1f, Primaries = GREENS, Secondaries = new[] { PALETTE[0], PALETTE[7], new SKColor(60, 80, 170) } },
-            new(P("ceps"), 0.75f, 0.9f, floor) { MinCount = 2, MaxCount = 8, Weight = 1.2f, Cluster = 0.5f, Primaries = CAPS },
-            new(P("mushroom"), 0.75f, 0.9f, floor) { MaxCount = 7, Weight = 1.1f, Cluster = 0.5f, Primaries = new[] { PALETTE[0], new SKColor(200, 60, 50) } },
-            new(P("frog"), 0.75f, 0.85f, floor) { MaxCount = 6, Weight = 0.7f, Primaries = new[] { PALETTE[3], PALETTE[4], new SKColor(110, 190, 90) } },
-            new(P("snail"), 0.7f, 0.8f, floor) { MaxCount = 5, Weight = 0.7f, Primaries = new[] { PALETTE[1], PALETTE[8], PALETTE[2] } },
-            new(P("pinecone"), 0.5f, 0.6f, floor) { MaxCount = 10, Weight = 1f, Cluster = 0.5f, Primaries = BARK },
-            new(P("foxglove"), 0.8f, 0.95f, floor) { MaxCount = 7, Weight = 1f, Cluster = 0.4f, Primaries = new[] { PALETTE[8], PALETTE[7], new SKColor(200, 90, 160) } },
-            new(P("rock"), 0.7f, 0.8f, floor) { MaxCount = 5, Weight = 0.6f, Primaries = new[] { Hue.STONE, new SKColor(150, 150, 160) } },
+            new(P("fern"), 0.7f, 0.85f, floor) { MaxCount = 6, Weight = 1.3f, Cluster = 0.4f, Primaries = GREENS },
+            new(P("berrybush"), 0.75f, 0.88f, floor) { MaxCount = 4, Weight = 1f, Primaries = GREENS, Secondaries = new[] { PALETTE[0], PALETTE[7], new SKColor(60, 80, 170) } },
+            new(P("ceps"), 0.55f, 0.65f, floor) { MinCount = 2, MaxCount = 5, Weight = 1.2f, Cluster = 0.5f, Primaries = CAPS },
+            new(P("mushroom"), 0.5f, 0.6f, floor) { MaxCount = 4, Weight = 1.1f, Cluster = 0.5f, Primaries = new[] { PALETTE[0], new SKColor(200, 60, 50) } },
+            new(P("frog"), 0.5f, 0.56f, floor) { MaxCount = 3, Weight = 0.7f, Primaries = new[] { PALETTE[3], PALETTE[4], new SKColor(110, 190, 90) } },
+            new(P("snail"), 0.45f, 0.5f, floor) { MaxCount = 3, Weight = 0.7f, Primaries = new[] { PALETTE[1], PALETTE[8], PALETTE[2] } },
+            new(P("pinecone"), 0.5f, 0.6f, floor) { MaxCount = 5, Weight = 1f, Cluster = 0.5f, Primaries = BARK },
+            new(P("foxglove"), 0.8f, 0.95f, floor) { MaxCount = 4, Weight = 1f, Cluster = 0.4f, Primaries = new[] { PALETTE[8], PALETTE[7], new SKColor(200, 90, 160) } },
+            new(P("rock"), 0.7f, 0.8f, floor) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { Hue.STONE, new SKColor(150, 150, 160) } },
+            new(P("hiker"), 0.7f, 0.74f, floor) { MaxCount = 3, Weight = 0.8f, Forbid = PERSON, Primaries = CLOTHES, Secondaries = COATS },
+            new(P("child"), 0.85f, 0.9f, floor) { MaxCount = 4, Weight = 0.8f, Forbid = PERSON, Primaries = CLOTHES, Secondaries = COATS },
             new(P("flyingbird"), 0.8f, 0.9f, sky) { MaxCount = 3, Weight = 0.7f, Primaries = new[] { new SKColor(90, 110, 160), new SKColor(170, 110, 70), new SKColor(60, 60, 70) } },
-            new(P("butterfly"), 0.7f, 0.85f, air) { MaxCount = 6, Weight = 1f, MaxRotation = 20f, Primaries = BRIGHT },
+            new(P("butterfly"), 0.5f, 0.6f, air) { MaxCount = 3, Weight = 1f, MaxRotation = 20f, Primaries = BRIGHT },
         };
     }
 
@@ -78,15 +80,15 @@ internal sealed class ForestClearingTheme : ForestPlace
             new Vignette("squirrel on a stump", floorNear(), new VignettePart[]
             {
                 new(P("stump"), 0) { Primaries = BARK },
-                new(P("squirrel"), 0) { RestsOn = 0, Scale = 0.7f, Primaries = new[] { new SKColor(210, 110, 60), new SKColor(170, 100, 60) } },
+                new(P("squirrel"), 0) { RestsOn = 0, Scale = 0.6f, Primaries = new[] { new SKColor(210, 110, 60), new SKColor(170, 100, 60) } },
                 new(P("pinecone"), 38, 6) { Scale = 0.45f, Primaries = BARK },
                 new(P("pinecone"), -40, 10) { Scale = 0.4f, Chance = 0.5f, Primaries = BARK },
             }) { Weight = 0.7f, MinScale = 0.95f, MaxScale = 1.05f },
             new Vignette("rabbits at the brambles", floorNear(), new VignettePart[]
             {
                 new(P("berrybush"), 0) { Primaries = GREENS, Secondaries = new[] { PALETTE[0], PALETTE[7] } },
-                new(P("rabbit"), 52, 10) { Scale = 0.85f, FacesGroupWay = false, Primaries = FUR },
-                new(P("rabbit"), -50, 14) { Scale = 0.6f, Chance = 0.6f, Primaries = FUR },
+                new(P("rabbit"), 46, 10) { Scale = 0.58f, FacesGroupWay = false, Primaries = FUR },
+                new(P("rabbit"), -46, 14) { Scale = 0.46f, Chance = 0.6f, Primaries = FUR },
             }) { Weight = 0.7f, MinScale = 0.95f, MaxScale = 1.05f },
             new Vignette("family walk", floorNear(), new VignettePart[]
             {
@@ -94,6 +96,12 @@ internal sealed class ForestClearingTheme : ForestPlace
                 new(P("child"), 48, 8) { Scale = 0.85f, FacesGroupWay = true, Forbid = PERSON, Chance = 0.8f, Primaries = CLOTHES, Secondaries = COATS },
                 new(P("dog"), -62, 6) { Scale = 0.8f, FacesGroupWay = true, Chance = 0.8f, Primaries = COATS },
             }) { MinCount = 1 },
+            new Vignette("picking berries", floorNear(), new VignettePart[]
+            {
+                new(P("berrybush"), 0) { Primaries = GREENS, Secondaries = new[] { PALETTE[0], PALETTE[7] } },
+                new(P("child"), -46, 6) { Scale = 0.85f, FacesGroupWay = true, Forbid = PERSON, Primaries = CLOTHES, Secondaries = COATS },
+                new(P("hiker"), 52, 4) { Scale = 0.72f, FacesGroupWay = false, Chance = 0.7f, Forbid = PERSON, Primaries = CLOTHES, Secondaries = COATS },
+            }) { MaxCount = 1, Weight = 0.7f, MinScale = 1f, MaxScale = 1f },
             OwlInFir(sides),
         };
     }

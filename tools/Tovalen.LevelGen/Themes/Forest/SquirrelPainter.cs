@@ -41,7 +41,7 @@ internal sealed class SquirrelPainter : PainterBase
         {
             canvas.Save();
             canvas.ClipPath(body, antialias: true);
-            using var belly = Shapes.Ellipse(8, -16, 12, 18);
+            using var belly = Shapes.Ellipse(8, -16, 13, 19);
             Toon.Flat(canvas, belly, Hue.CREAM);
             canvas.Restore();
         }

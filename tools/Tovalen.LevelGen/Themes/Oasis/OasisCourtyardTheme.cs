@@ -58,20 +58,20 @@ internal sealed class OasisCourtyardTheme : ThemeBase
         return new KindRule[]
         {
             new(P("lantern"), 0.9f, 1f, hooks) { MinCount = 2, MaxCount = 5, Weight = 0.6f, MaxRotation = 6f, Primaries = [p[0], p[1], p[2], p[4]] },
-            new(P("pigeon"), 0.7f, 0.8f, ledge.Concat(floor).ToArray()) { MinCount = 2, MaxCount = 8, Weight = 0.8f, Cluster = 0.4f, Primaries = [new SKColor(170, 170, 190), new SKColor(150, 150, 160)] },
+            new(P("pigeon"), 0.7f, 0.8f, ledge.Concat(floor).ToArray()) { MinCount = 2, MaxCount = 5, Weight = 0.6f, Cluster = 0.4f, Primaries = [new SKColor(170, 170, 190), new SKColor(150, 150, 160)] },
             new(P("falcon"), 0.6f, 0.7f, sky) { MaxCount = 1, Weight = 0.3f, MaxRotation = 8f, Primaries = [new SKColor(196, 150, 110)] },
-            new(P("camel"), 0.72f, 0.76f, back) { MinCount = 1, MaxCount = 3, Weight = 0.4f, Primaries = OasisKit.CAMEL, Secondaries = OasisKit.CLOTH },
+            new(P("camel"), 0.95f, 1f, back) { MinCount = 1, MaxCount = 3, Weight = 0.4f, Primaries = OasisKit.CAMEL, Secondaries = OasisKit.CLOTH },
             new(P("palm"), 0.7f, 0.8f, back) { MaxCount = 1, Weight = 0.2f, IsScenery = true, Primaries = OasisKit.PALM },
-            new(P("amphora"), 0.8f, 0.95f, back) { MinCount = 2, MaxCount = 6, Weight = 0.9f, Cluster = 0.5f, Primaries = OasisKit.CLAY, Secondaries = OasisKit.CLOTH },
-            new(P("sack"), 0.8f, 0.95f, back) { MaxCount = 5, Weight = 0.8f, Cluster = 0.5f },
+            new(P("amphora"), 0.62f, 0.72f, back) { MinCount = 2, MaxCount = 4, Weight = 0.7f, Cluster = 0.5f, Primaries = OasisKit.CLAY, Secondaries = OasisKit.CLOTH },
+            new(P("sack"), 0.68f, 0.78f, back) { MaxCount = 3, Weight = 0.6f, Cluster = 0.5f },
             new(P("cushion"), 0.8f, 0.95f, floor) { MaxCount = 3, Weight = 0.2f, Primaries = OasisKit.CLOTH, Secondaries = [p[2], p[7]] },
             new(P("spicebowls"), 0.8f, 0.95f, floor) { MaxCount = 3, Weight = 0.1f, Primaries = [p[0], p[1], p[8]], Secondaries = [p[2], p[3], p[0]] },
             new(P("porter"), 0.85f, 0.9f, floor) { MaxCount = 2, Weight = 0.5f, Primaries = OasisKit.ROBES, Secondaries = OasisKit.ROBES, Forbid = OasisKit.PERSON },
             new(P("child"), 0.85f, 0.9f, floor) { MaxCount = 1, Weight = 0.4f, Primaries = OasisKit.ROBES, Secondaries = OasisKit.ROBES, Forbid = OasisKit.PERSON },
-            new(P("watermelon"), 0.75f, 0.9f, back) { MaxCount = 4, Weight = 0.6f, Cluster = 0.8f },
-            new(P("grapes"), 0.75f, 0.9f, back) { MaxCount = 3, Weight = 0.5f, Cluster = 0.6f },
+            new(P("watermelon"), 0.5f, 0.6f, back) { MaxCount = 3, Weight = 0.5f, Cluster = 0.8f },
+            new(P("grapes"), 0.55f, 0.65f, back) { MaxCount = 2, Weight = 0.5f, Cluster = 0.6f },
             new(P("shrub"), 0.7f, 0.8f, back) { MaxCount = 3, Weight = 0.4f, Primaries = OasisKit.SHRUB },
-            new(P("teapot"), 0.6f, 0.7f, floor) { MaxCount = 2, Weight = 0.1f, Primaries = [new SKColor(220, 180, 80), new SKColor(200, 150, 80)] },
+            new(P("teapot"), 0.42f, 0.5f, floor) { MaxCount = 1, Weight = 0.1f, Primaries = [new SKColor(220, 180, 80), new SKColor(200, 150, 80)] },
         };
     }
 
@@ -85,8 +85,8 @@ internal sealed class OasisCourtyardTheme : ThemeBase
             new VignettePart(P("rug"), 0, 0) { Scale = 1.15f / RugPainter.SIZE, CastsShadow = false, Primaries = [p[0], p[5], p[6]], Secondaries = [p[2], p[7]] },
             new VignettePart(P("spicebowls"), -36) { RestsOn = 0, CastsShadow = false, Scale = 0.7f, Primaries = [p[0], p[1], p[8]], Secondaries = [p[2], p[3], p[0]] },
             new VignettePart(P("scales"), 34) { RestsOn = 0, CastsShadow = false, Scale = 0.7f, Chance = 0.8f },
-            new VignettePart(P("amphora"), 100, 4) { Scale = 0.85f, Primaries = OasisKit.CLAY, Secondaries = OasisKit.CLOTH },
-            new VignettePart(P("sack"), -104, 4) { Scale = 0.85f },
+            new VignettePart(P("amphora"), 100, 4) { Scale = 0.68f, Primaries = OasisKit.CLAY, Secondaries = OasisKit.CLOTH },
+            new VignettePart(P("sack"), -104, 4) { Scale = 0.72f },
             new VignettePart(P("trader"), -60, -14) { FacesGroupWay = true, Depth = -20, Scale = 0.9f, Primaries = OasisKit.ROBES, Secondaries = OasisKit.ROBES, Forbid = OasisKit.PERSON },
             new VignettePart(P("buyer"), 96, 10) { FacesGroupWay = false, Chance = 0.8f, Scale = 0.9f, Primaries = OasisKit.ROBES, Secondaries = OasisKit.ROBES, Forbid = OasisKit.PERSON },
         ]) { MinCount = 2, MaxCount = 2 };

@@ -21,7 +21,7 @@ internal sealed class OasisDunesTheme : ThemeBase
         {
             new BedouinTentPainter(), new CampfirePainter(), new RugPainter(), new TeapotPainter(), new CushionPainter(),
             new AmphoraPainter(), new CamelPainter(), new PalmPainter(), new FennecPainter(), new StarPainter(),
-            new Market.SackPainter(), new RockPainter(), new FalconPainter(), new SpiceBowlsPainter(), new ShrubPainter(),
+            new Market.SackPainter(), new RockPainter(), new SpiceBowlsPainter(), new ShrubPainter(),
             new LizardPainter(), new CloudPainter(), new PersonPainter("herder", PersonRole.Tourist, PersonPose.Walking),
             new PersonPainter("watchman", PersonRole.Guard, PersonPose.Standing), new PersonPainter("sitter", PersonRole.Local, PersonPose.Sitting),
         }, OasisKit.PALETTE)
@@ -49,16 +49,15 @@ internal sealed class OasisDunesTheme : ThemeBase
         return new KindRule[]
         {
             new(P("palm"), 0.6f, 0.7f, farDune) { MaxCount = 4, Weight = 0.4f, IsScenery = true, Primaries = [new SKColor(80, 120, 80), new SKColor(70, 110, 90)] },
-            new(P("camel"), 0.64f, 0.7f, farDune.Concat(sand).ToArray()) { MinCount = 2, MaxCount = 5, Weight = 0.6f, Primaries = OasisKit.CAMEL, Secondaries = OasisKit.CLOTH },
-            new(P("fennec"), 0.8f, 0.95f, sand) { MaxCount = 2, Weight = 0.5f, Primaries = OasisKit.FOX },
+            new(P("camel"), 0.72f, 0.76f, farDune.Concat(sand).ToArray()) { MinCount = 2, MaxCount = 5, Weight = 0.6f, Primaries = OasisKit.CAMEL, Secondaries = OasisKit.CLOTH },
+            new(P("fennec"), 0.5f, 0.6f, sand) { MaxCount = 2, Weight = 0.5f, Primaries = OasisKit.FOX },
             new(P("rock"), 0.55f, 0.62f, sand) { MaxCount = 5, Weight = 0.5f, Primaries = OasisKit.STONE, Secondaries = [new SKColor(150, 130, 80)] },
-            new(P("amphora"), 0.8f, 0.95f, camp) { MaxCount = 5, Weight = 0.6f, Cluster = 0.5f, Primaries = OasisKit.CLAY, Secondaries = OasisKit.CLOTH },
-            new(P("sack"), 0.8f, 0.95f, camp) { MaxCount = 5, Weight = 0.6f, Cluster = 0.5f },
-            new(P("falcon"), 0.6f, 0.7f, sky) { MaxCount = 2, Weight = 0.3f, MaxRotation = 8f, Primaries = [new SKColor(150, 120, 110)] },
-            new(P("shrub"), 0.7f, 0.9f, farDune.Concat(sand).ToArray()) { MaxCount = 6, Weight = 0.9f, Cluster = 0.3f, Primaries = OasisKit.SHRUB },
-            new(P("lizard"), 0.7f, 0.8f, sand) { MaxCount = 2, Weight = 0.5f, Primaries = OasisKit.LIZARD },
+            new(P("amphora"), 0.6f, 0.7f, camp) { MaxCount = 2, Weight = 0.3f, Primaries = OasisKit.CLAY, Secondaries = OasisKit.CLOTH },
+            new(P("sack"), 0.65f, 0.75f, camp) { MaxCount = 2, Weight = 0.3f },
+                        new(P("shrub"), 0.7f, 0.9f, farDune.Concat(sand).ToArray()) { MaxCount = 6, Weight = 0.9f, Cluster = 0.3f, Primaries = OasisKit.SHRUB },
+            new(P("lizard"), 0.52f, 0.6f, sand) { MaxCount = 2, Weight = 0.5f, Primaries = OasisKit.LIZARD },
             new(P("herder"), 0.72f, 0.78f, farDune.Concat(sand).ToArray()) { MaxCount = 1, Weight = 0.4f, Primaries = OasisKit.ROBES, Secondaries = OasisKit.ROBES, Forbid = OasisKit.PERSON },
-            new(P("star"), 0.5f, 0.7f, sky) { MinCount = 4, MaxCount = 12, Weight = 1.2f, MaxRotation = 20f, Primaries = [new SKColor(255, 240, 170), new SKColor(255, 250, 220)] },
+            new(P("star"), 0.5f, 0.7f, sky) { MinCount = 3, MaxCount = 7, Weight = 0.8f, MaxRotation = 20f, Primaries = [new SKColor(255, 240, 170), new SKColor(255, 250, 220)] },
         };
     }
 
@@ -79,7 +78,7 @@ internal sealed class OasisDunesTheme : ThemeBase
             new VignettePart(P("sitter"), side * -62, 74) { LeansOn = 4, FacesGroupWay = left, Depth = 1, Scale = 0.95f, Primaries = OasisKit.ROBES, Secondaries = OasisKit.ROBES, Forbid = OasisKit.PERSON },
             new VignettePart(P("campfire"), side * 220, 90) { Primaries = [new SKColor(255, 140, 40), new SKColor(250, 110, 50)] },
             new VignettePart(P("watchman"), side * 280, 96) { FacesGroupWay = !left, Chance = 0.8f, Primaries = OasisKit.ROBES, Secondaries = OasisKit.ROBES, Forbid = OasisKit.PERSON },
-            new VignettePart(P("camel"), side * 360, 20) { Scale = 0.7f, FacesGroupWay = !left, Primaries = OasisKit.CAMEL, Secondaries = OasisKit.CLOTH },
+            new VignettePart(P("camel"), side * 360, 20) { Scale = 0.76f, FacesGroupWay = !left, Primaries = OasisKit.CAMEL, Secondaries = OasisKit.CLOTH },
         ]) { MinCount = 1, MayMirror = false };
         return [camp];
     }

@@ -62,19 +62,19 @@ internal sealed class OasisPoolTheme : ThemeBase
         {
             new(P("palm"), 0.85f, 1f, behind) { MinCount = 2, MaxCount = 6, Weight = 0.5f, IsScenery = true, Primaries = OasisKit.PALM },
             new(P("reeds"), 0.8f, 0.95f, banks) { MinCount = 2, MaxCount = 6, Weight = 0.8f, Primaries = [new SKColor(110, 170, 80), new SKColor(90, 150, 70)] },
-            new(P("camel"), 0.58f, 0.62f, behind.Concat(near).ToArray()) { MinCount = 1, MaxCount = 4, Weight = 0.6f, Primaries = OasisKit.CAMEL, Secondaries = OasisKit.CLOTH },
-            new(P("amphora"), 0.8f, 0.95f, near) { MaxCount = 5, Weight = 0.8f, Cluster = 0.4f, Primaries = OasisKit.CLAY, Secondaries = OasisKit.CLOTH },
-            new(P("fennec"), 0.75f, 0.9f, near.Concat(behind).ToArray()) { MaxCount = 2, Weight = 0.5f, Primaries = OasisKit.FOX },
-            new(P("falcon"), 0.62f, 0.7f, sky) { MaxCount = 3, Weight = 0.5f, MaxRotation = 10f, Primaries = [new SKColor(196, 150, 110), new SKColor(180, 140, 120)] },
+            new(P("camel"), 0.72f, 0.76f, behind.Concat(near).ToArray()) { MinCount = 1, MaxCount = 4, Weight = 0.6f, Primaries = OasisKit.CAMEL, Secondaries = OasisKit.CLOTH },
+            new(P("amphora"), 0.6f, 0.7f, near) { MaxCount = 2, Weight = 0.4f, Primaries = OasisKit.CLAY, Secondaries = OasisKit.CLOTH },
+            new(P("fennec"), 0.5f, 0.6f, near.Concat(behind).ToArray()) { MaxCount = 2, Weight = 0.5f, Primaries = OasisKit.FOX },
+            new(P("falcon"), 0.62f, 0.7f, sky) { MaxCount = 1, Weight = 0.3f, MaxRotation = 10f, Primaries = [new SKColor(196, 150, 110), new SKColor(180, 140, 120)] },
             new(P("rock"), 0.6f, 0.75f, near.Concat(behind).ToArray()) { MaxCount = 4, Weight = 0.5f, Primaries = OasisKit.STONE, Secondaries = [new SKColor(150, 130, 80)] },
             new(P("shrub"), 0.7f, 0.9f, near.Concat(behind).ToArray()) { MaxCount = 6, Weight = 0.9f, Cluster = 0.3f, Primaries = OasisKit.SHRUB },
-            new(P("lizard"), 0.7f, 0.8f, near) { MaxCount = 2, Weight = 0.5f, Primaries = OasisKit.LIZARD },
+            new(P("lizard"), 0.52f, 0.6f, near) { MaxCount = 2, Weight = 0.5f, Primaries = OasisKit.LIZARD },
             new(P("frog"), 0.6f, 0.7f, banks) { MaxCount = 3, Weight = 0.6f, Primaries = [new SKColor(120, 180, 80), new SKColor(90, 160, 90)] },
-            new(P("butterfly"), 0.55f, 0.65f, flowers) { MaxCount = 4, Weight = 0.6f, MaxRotation = 15f },
+            new(P("butterfly"), 0.36f, 0.44f, flowers) { MaxCount = 3, Weight = 0.6f, MaxRotation = 15f },
             new(P("bird"), 0.6f, 0.7f, near.Concat(behind).ToArray()) { MaxCount = 4, Weight = 0.6f, Cluster = 0.4f, Primaries = [new SKColor(200, 170, 120), new SKColor(120, 150, 190), new SKColor(190, 120, 90)] },
             new(P("traveller"), 0.8f, 0.85f, near.Concat(behind).ToArray()) { MinCount = 1, MaxCount = 2, Weight = 0.5f, Primaries = OasisKit.ROBES, Secondaries = OasisKit.ROBES, Forbid = OasisKit.PERSON },
             new(P("child"), 0.85f, 0.9f, near) { MaxCount = 1, Weight = 0.4f, Primaries = OasisKit.ROBES, Secondaries = OasisKit.ROBES, Forbid = OasisKit.PERSON },
-            new(P("sack"), 0.8f, 0.9f, near) { MaxCount = 4, Weight = 0.6f, Cluster = 0.5f },
+            new(P("sack"), 0.65f, 0.75f, near) { MaxCount = 2, Weight = 0.3f },
         };
     }
 
@@ -94,15 +94,15 @@ internal sealed class OasisPoolTheme : ThemeBase
         ]) { MinCount = 1 };
         var water = new Vignette("watering", near,
         [
-            new VignettePart(P("well"), 0, 0) { Scale = 0.62f, Primaries = OasisKit.STONE, Secondaries = [p[0], p[4]] },
-            new VignettePart(P("amphora"), 48, 6) { Scale = 0.8f, Primaries = OasisKit.CLAY, Secondaries = OasisKit.CLOTH },
-            new VignettePart(P("camel"), -100, -6) { Scale = 0.6f, Chance = 0.7f, FacesGroupWay = true, Primaries = OasisKit.CAMEL, Secondaries = OasisKit.CLOTH },
-            new VignettePart(P("carrier"), 86, 8) { Scale = 0.85f, FacesGroupWay = false, Primaries = OasisKit.ROBES, Secondaries = OasisKit.ROBES, Forbid = OasisKit.PERSON },
+            new VignettePart(P("well"), 0, 0) { Scale = 0.82f, Primaries = OasisKit.STONE, Secondaries = [p[0], p[4]] },
+            new VignettePart(P("amphora"), 62, 6) { Scale = 0.62f, Primaries = OasisKit.CLAY, Secondaries = OasisKit.CLOTH },
+            new VignettePart(P("camel"), -120, -6) { Scale = 0.74f, Chance = 0.7f, FacesGroupWay = true, Primaries = OasisKit.CAMEL, Secondaries = OasisKit.CLOTH },
+            new VignettePart(P("carrier"), 104, 8) { Scale = 0.85f, FacesGroupWay = false, Primaries = OasisKit.ROBES, Secondaries = OasisKit.ROBES, Forbid = OasisKit.PERSON },
         ]) { MinCount = 1 };
         var camp = new Vignette("fire", [new GroundZone(new SKRect(60, HORIZON + 50, 885, pool.Top - 4), 0.64f, 0.7f)],
         [
             new VignettePart(P("campfire"), 0, 0) { Primaries = [new SKColor(255, 140, 40)] },
-            new VignettePart(P("sack"), 50, 2) { Scale = 0.9f },
+            new VignettePart(P("sack"), 50, 2) { Scale = 0.7f },
         ]) { MinCount = 0, Weight = 0.5f };
         return [tea, water, camp];
     }

@@ -20,7 +20,7 @@ internal sealed class SkiNurseryTheme : SkiPlace
 
     protected override IReadOnlyList<KindRule> Rules(int seed)
     {
-        var field = new Zone[] { new GroundZone(new SKRect(20, FOOT + 30, 925, 532), 0.7f, 1.08f) };
+        var field = new Zone[] { new GroundZone(Beside(seed, 20, FOOT + 30, 925, 532), 0.7f, 1.08f) };
         var far = new Zone[] { new GroundZone(new SKRect(30, FOOT - 40, 915, FOOT + 6), 0.45f, 0.55f) };
         var noResize = new[] { Differences.DifferenceKind.Resized };
         return new KindRule[]
@@ -28,24 +28,25 @@ internal sealed class SkiNurseryTheme : SkiPlace
             new(P("snowpine"), 0.7f, 0.85f, far) { MinCount = 2, MaxCount = 7, Weight = 0.7f, IsScenery = true, Primaries = FIRS },
             new(P("skier"), 0.76f, 0.8f, far) { MaxCount = 6, Weight = 0.8f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
             new(P("childskier"), 0.75f, 0.8f, field) { MinCount = 2, MaxCount = 9, Weight = 1.2f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
-            new(P("standingskier"), 0.7f, 0.74f, field) { MaxCount = 5, Weight = 0.7f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
-            new(P("cone"), 0.6f, 0.7f, field) { MinCount = 2, MaxCount = 8, Weight = 1.1f, Primaries = new[] { PALETTE[1], PALETTE[0] } },
-            new(P("pistemarker"), 0.7f, 0.75f, field) { MaxCount = 5, Weight = 0.7f, Primaries = new[] { PALETTE[5], PALETTE[0] } },
-            new(P("sled"), 0.75f, 0.8f, field) { MaxCount = 5, Weight = 0.7f, Primaries = new[] { PALETTE[0], new SKColor(150, 100, 70), PALETTE[5] } },
-            new(P("snowballs"), 0.7f, 0.8f, field) { MaxCount = 6, Weight = 0.7f, Primaries = new[] { PALETTE[9] } },
-            new(P("skis"), 0.7f, 0.76f, field) { MaxCount = 5, Weight = 0.6f, Primaries = JACKETS },
-            new(P("robin"), 0.7f, 0.8f, field) { MaxCount = 6, Weight = 0.8f, Cluster = 0.4f, Primaries = new[] { new SKColor(150, 110, 80) } },
+            new(P("standingskier"), 0.7f, 0.74f, field) { MinCount = 1, MaxCount = 6, Weight = 1f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
+            new(P("cone"), 0.6f, 0.7f, field) { MinCount = 2, MaxCount = 4, Weight = 1.1f, Primaries = new[] { PALETTE[1], PALETTE[0] } },
+            new(P("pistemarker"), 0.7f, 0.75f, field) { MaxCount = 3, Weight = 0.7f, Primaries = new[] { PALETTE[5], PALETTE[0] } },
+            new(P("sled"), 0.75f, 0.8f, field) { MaxCount = 2, Weight = 0.7f, Primaries = new[] { PALETTE[0], new SKColor(150, 100, 70), PALETTE[5] } },
+            new(P("snowballs"), 0.7f, 0.8f, field) { MaxCount = 1, Weight = 0.7f, Primaries = new[] { PALETTE[9] } },
+            new(P("skis"), 0.7f, 0.76f, field) { MaxCount = 2, Weight = 0.6f, Primaries = JACKETS },
+            new(P("robin"), 0.52f, 0.6f, field) { MaxCount = 3, Weight = 0.8f, Cluster = 0.4f, Primaries = new[] { new SKColor(150, 110, 80) } },
             new(P("skirack"), 0.62f, 0.66f, field) { MaxCount = 2, Weight = 0.5f, Primaries = JACKETS, Secondaries = JACKETS },
-            new(P("walker"), 0.7f, 0.74f, field) { MaxCount = 2, Weight = 0.5f, Forbid = PERSON, Primaries = JACKETS, Secondaries = TROUSERS },
+            new(P("walker"), 0.7f, 0.74f, field) { MinCount = 1, MaxCount = 4, Weight = 1f, Forbid = PERSON, Primaries = JACKETS, Secondaries = TROUSERS },
             new(P("dog"), 0.7f, 0.75f, field) { MaxCount = 1, Weight = 0.3f, Primaries = new[] { new SKColor(120, 90, 60), new SKColor(240, 230, 210) } },
-            new(P("candlelantern"), 0.7f, 0.8f, field) { MaxCount = 5, Weight = 0.5f, Primaries = new[] { PALETTE[10], PALETTE[0] } },
+            new(P("candlelantern"), 0.7f, 0.8f, field) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { PALETTE[10], PALETTE[0] } },
         };
     }
 
     protected override IReadOnlyList<Vignette> Vignettes(int seed)
     {
-        var lane = new Zone[] { new GroundZone(new SKRect(320, 380, 760, 430), 0.95f, 1f) };
-        var corner = new Zone[] { new GroundZone(new SKRect(60, 470, 885, 520), 1f, 1.05f) };
+        var lane = new Zone[] { new GroundZone(CarpetX(seed) < 472f ? new SKRect(380, 380, 760, 430) : new SKRect(320, 380, 660, 430), 0.95f, 1f) };
+        var corner = new Zone[] { new GroundZone(Beside(seed, 60, 470, 885, 520), 1f, 1.05f) };
+        var watch = new Zone[] { new GroundZone(Beside(seed, 60, FOOT + 36, 885, FOOT + 50), 0.95f, 1f) };
         var noResize = new[] { Differences.DifferenceKind.Resized };
         return new[]
         {
@@ -63,8 +64,24 @@ internal sealed class SkiNurseryTheme : SkiPlace
                 new(P("sled"), 70, 6) { Scale = 0.75f, Primaries = new[] { PALETTE[0], new SKColor(150, 100, 70) } },
                 new(P("childskier"), -64, 8) { FacesGroupWay = true, Chance = 0.6f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
             }) { Weight = 0.6f, MinScale = 0.85f, MaxScale = 0.9f },
+            new Vignette("a parent's first run with a child", corner, new VignettePart[]
+            {
+                new(P("standingskier"), 0) { Scale = 0.72f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
+                new(P("childskier"), 52, 4) { Scale = 0.78f, FacesGroupWay = true, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
+            }) { MaxCount = 2, Weight = 0.8f, MinScale = 1f, MaxScale = 1.03f },
+            new Vignette("watching from the fence", watch, new VignettePart[]
+            {
+                new(P("walker"), 0) { Scale = 0.7f, Forbid = PERSON, Primaries = JACKETS, Secondaries = TROUSERS },
+                new(P("dog"), 44, 4) { Scale = 0.7f, Chance = 0.6f, Primaries = new[] { new SKColor(120, 90, 60), new SKColor(240, 230, 210) } },
+            }) { MaxCount = 1, Weight = 0.6f, MinScale = 1f, MaxScale = 1f },
         };
     }
+
+    private static float CarpetX(int seed) => Hash.Unit(seed, 40) < 0.5f ? 120f : 760f;
+
+    // The part of a band on the far side of the moving carpet from its edge, so nothing stands on the belt.
+    private static SKRect Beside(int seed, float left, float top, float right, float bottom) =>
+        CarpetX(seed) < 472f ? new SKRect(MathF.Max(left, CarpetX(seed) + 60f), top, right, bottom) : new SKRect(left, top, MathF.Min(right, CarpetX(seed) - 60f), bottom);
 
     protected override void PaintScenery(SKCanvas canvas, int seed)
     {
@@ -90,7 +107,7 @@ internal sealed class SkiNurseryTheme : SkiPlace
             Toon.Body(canvas, fence, wood);
         }
 
-        var x0 = Hash.Unit(seed, 40) < 0.5f ? 120f : 760f;
+        var x0 = CarpetX(seed);
         using (var carpet = Shapes.Polygon(new SKPoint(x0 - 26, HEIGHT + 4), new SKPoint(x0 + 26, HEIGHT + 4), new SKPoint(x0 + 8, FOOT + 36), new SKPoint(x0 - 8, FOOT + 36)))
         {
             Toon.Flat(canvas, carpet, Tinted(seed, new SKColor(70, 80, 100)));

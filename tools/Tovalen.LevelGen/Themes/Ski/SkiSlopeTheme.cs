@@ -36,10 +36,10 @@ internal sealed class SkiSlopeTheme : SkiPlace
             new(P("instructor"), 0.76f, 0.8f, piste) { MaxCount = 1, Weight = 0.4f, Primaries = new[] { PALETTE[0] }, Secondaries = new[] { PALETTE[10] }, Forbid = noResize },
             new(P("pistemarker"), 0.8f, 0.95f, edges) { MinCount = 3, MaxCount = 8, Weight = 1.1f, Primaries = new[] { PALETTE[0], PALETTE[5], PALETTE[10] } },
             new(P("snowpine"), 0.7f, 0.9f, edges) { MinCount = 2, MaxCount = 8, Weight = 1f, IsScenery = true, Primaries = FIRS },
-            new(P("skis"), 0.7f, 0.76f, near) { MaxCount = 5, Weight = 0.7f, Primaries = JACKETS },
+            new(P("skis"), 0.7f, 0.76f, near) { MaxCount = 2, Weight = 0.7f, Primaries = JACKETS },
             new(P("sled"), 0.75f, 0.8f, near) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { PALETTE[0], new SKColor(150, 100, 70) } },
-            new(P("snowballs"), 0.7f, 0.8f, near) { MaxCount = 5, Weight = 0.6f, Primaries = new[] { PALETTE[9] } },
-            new(P("robin"), 0.7f, 0.8f, near) { MaxCount = 5, Weight = 0.6f, Primaries = new[] { new SKColor(150, 110, 80) } },
+            new(P("snowballs"), 0.7f, 0.8f, near) { MaxCount = 1, Weight = 0.6f, Primaries = new[] { PALETTE[9] } },
+            new(P("robin"), 0.52f, 0.6f, near) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { new SKColor(150, 110, 80) } },
             new(P("skirack"), 0.62f, 0.66f, near) { MaxCount = 2, Weight = 0.5f, Primaries = JACKETS, Secondaries = JACKETS },
             new(P("snowman"), 0.76f, 0.8f, near) { MaxCount = 1, Weight = 0.3f, Primaries = JACKETS },
         };
@@ -48,6 +48,7 @@ internal sealed class SkiSlopeTheme : SkiPlace
     protected override IReadOnlyList<Vignette> Vignettes(int seed)
     {
         var school = new Zone[] { new GroundZone(new SKRect(200, 330, 745, 380), 0.75f, 0.85f) };
+        var rest = new Zone[] { new GroundZone(new SKRect(160, 450, 785, 525), 0.95f, 1f) };
         var noResize = new[] { Differences.DifferenceKind.Resized };
         return new[]
         {
@@ -57,6 +58,12 @@ internal sealed class SkiSlopeTheme : SkiPlace
                 new(P("childskier"), -70, 4) { FacesGroupWay = true, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
                 new(P("childskier"), -130, 10) { FacesGroupWay = true, Chance = 0.8f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
             }) { Weight = 0.6f, MinScale = 0.76f, MaxScale = 0.8f },
+            new Vignette("a family stopped to rest", rest, new VignettePart[]
+            {
+                new(P("standingskier"), 0) { Scale = 0.72f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
+                new(P("childskier"), 50, 4) { Scale = 0.78f, FacesGroupWay = false, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
+                new(P("standingskier"), 96, 2) { Scale = 0.72f, Chance = 0.6f, FacesGroupWay = false, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
+            }) { MaxCount = 1, Weight = 0.7f, MinScale = 1f, MaxScale = 1.04f },
         };
     }
 

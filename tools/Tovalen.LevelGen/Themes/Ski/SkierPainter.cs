@@ -15,7 +15,7 @@ internal sealed class SkierPainter : PainterBase
     private readonly bool downhill;
 
     public SkierPainter(string kind, bool child, bool downhill)
-        : base(kind, child ? new SKRect(-44, -107, 49, 6) : new SKRect(-48, -118, 54, 6), 3, true)
+        : base(kind, child ? new SKRect(-36, -97, 40, 6) : new SKRect(-48, -118, 54, 6), 3, true)
     {
         this.child = child;
         this.downhill = downhill;
@@ -26,7 +26,8 @@ internal sealed class SkierPainter : PainterBase
         canvas.Save();
         if (child)
         {
-            canvas.Scale(0.9f);
+            // Clearly a child beside the grown-ups on the same slope.
+            canvas.Scale(0.74f);
         }
 
         var skin = Pick(item, 0, 3) switch { 0 => Hue.SKIN, 1 => new SKColor(222, 170, 130), _ => new SKColor(150, 100, 70) };
@@ -56,9 +57,10 @@ internal sealed class SkierPainter : PainterBase
         if (Has(item, 1))
         {
             // A race bib, or the ski school's yellow vest on the instructor.
+            // A child's bib hangs to the knees, as loaned ones do.
             using var bib = IsInstructor
                 ? Shapes.Round(hip.X - 14, neck.Y + 4, hip.X + 16, hip.Y, 5)
-                : Shapes.Round(neck.X - 12, neck.Y + 4, neck.X + 16, neck.Y + 34, 3);
+                : child ? Shapes.Round(neck.X - 16, neck.Y + 2, neck.X + 18, hip.Y + 10, 4) : Shapes.Round(neck.X - 12, neck.Y + 4, neck.X + 16, neck.Y + 34, 3);
             Toon.Body(canvas, bib, IsInstructor ? new SKColor(250, 220, 40) : Hue.SNOW);
             if (!IsInstructor)
             {
@@ -74,27 +76,29 @@ internal sealed class SkierPainter : PainterBase
         Toon.Line(canvas, hand.X, hand.Y, tip.X, tip.Y, new SKColor(90, 94, 110), 2.2f);
         Toon.Disc(canvas, hand.X, hand.Y, 5f, new SKColor(50, 50, 60));
 
-        var head = new SKPoint(neck.X + 2, neck.Y - 13);
-        Toon.Disc(canvas, head.X, head.Y, 12, skin);
-        Toon.Cheeks(canvas, head.X + 4, head.Y + 4, 9, 2.2f);
+        // Children get a bigger head for their size, and so a bigger hat and scarf.
+        var k = child ? 1.28f : 1f;
+        var head = new SKPoint(neck.X + 2, neck.Y - 13 * k);
+        Toon.Disc(canvas, head.X, head.Y, 12 * k, skin);
+        Toon.Cheeks(canvas, head.X + 4 * k, head.Y + 4 * k, 9 * k, 2.2f);
         if (Has(item, 2))
         {
-            using var scarf = Shapes.Round(neck.X - 14, neck.Y - 6, neck.X + 14, neck.Y + 6, 5);
+            using var scarf = Shapes.Round(neck.X - 14 * k, neck.Y - 6 * k, neck.X + 14 * k, neck.Y + 6 * k, 5);
             Toon.Body(canvas, scarf, ScarfOf(item));
-            using var end = Shapes.Round(neck.X - 20, neck.Y - 2, neck.X - 6, neck.Y + 22, 4);
+            using var end = Shapes.Round(neck.X - 20 * k, neck.Y - 2, neck.X - 6 * k, neck.Y + 22 * k, 4);
             Toon.Body(canvas, end, ScarfOf(item));
         }
 
-        Toon.Eye(canvas, head.X + 6, head.Y - 1, 1.8f);
+        Toon.Eye(canvas, head.X + 6 * k, head.Y - 1, 1.8f * k);
         using var hat = new SKPath();
-        hat.AddArc(new SKRect(head.X - 15, head.Y - 17, head.X + 15, head.Y + 11), 180, 180);
+        hat.AddArc(new SKRect(head.X - 15 * k, head.Y - 17 * k, head.X + 15 * k, head.Y + 11 * k), 180, 180);
         hat.Close();
         if (Has(item, 0))
         {
             Toon.Body(canvas, hat, ScarfOf(item));
-            using var band = Shapes.Round(head.X - 16, head.Y - 5, head.X + 16, head.Y + 2, 3);
+            using var band = Shapes.Round(head.X - 16 * k, head.Y - 5 * k, head.X + 16 * k, head.Y + 2 * k, 3);
             Toon.Body(canvas, band, Hue.SNOW);
-            Toon.Disc(canvas, head.X, head.Y - 19, 7f, Hue.SNOW);
+            Toon.Disc(canvas, head.X, head.Y - 19 * k, 7f * k, Hue.SNOW);
         }
         else
         {

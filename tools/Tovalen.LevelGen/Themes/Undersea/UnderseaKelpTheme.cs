@@ -44,19 +44,19 @@ internal sealed class UnderseaKelpTheme : ThemeBase
             new(P("shell"), 0.75f, 0.9f, floor) { MaxCount = 5, Weight = 0.6f, Primaries = [p[0], p[2], new SKColor(250, 200, 170)] },
             new(P("urchin"), 0.8f, 0.95f, floor) { MaxCount = 5, Weight = 0.8f, Cluster = 0.4f, Primaries = [p[8], p[7], new SKColor(90, 60, 130)] },
             new(P("octopus"), 0.7f, 0.85f, floor) { MaxCount = 1, Weight = 0.3f, Primaries = [p[0], p[8], p[1]] },
-            new(P("seal"), 0.62f, 0.7f, [water]) { MinCount = 1, MaxCount = 2, Weight = 0.4f, MaxRotation = 16f, Primaries = [new SKColor(130, 130, 140), new SKColor(150, 130, 110), new SKColor(110, 116, 130)] },
-            new(P("fish"), 0.8f, 1f, [water]) { MaxCount = 14, Weight = 0.6f, MaxRotation = 10f, Primaries = UnderseaKit.FISH },
-            new(P("angelfish"), 0.8f, 1f, [water]) { MaxCount = 5, Weight = 0.5f, MaxRotation = 8f },
-            new(P("jellyfish"), 0.75f, 0.9f, [water]) { MaxCount = 6, Weight = 0.7f, Cluster = 0.5f, MaxRotation = 10f, Primaries = [p[0], p[6], p[8], p[9]] },
-            new(P("seahorse"), 0.8f, 0.95f, [water]) { MaxCount = 4, Weight = 0.6f, MaxRotation = 8f },
-            new(P("puffer"), 0.8f, 0.95f, [water]) { MaxCount = 3, Weight = 0.5f, MaxRotation = 10f },
-            new(P("diver"), 0.6f, 0.66f, [water]) { MinCount = 0, MaxCount = 1, Weight = 0.2f, Primaries = [new SKColor(60, 70, 90), p[7]], Secondaries = [p[2], p[1], p[3]] },
+            new(P("seal"), 0.74f, 0.8f, [water]) { MinCount = 1, MaxCount = 1, Weight = 0.4f, MaxRotation = 16f, Primaries = [new SKColor(130, 130, 140), new SKColor(150, 130, 110), new SKColor(110, 116, 130)] },
+            new(P("fish"), 0.62f, 0.78f, [water]) { MaxCount = 14, Weight = 0.6f, MaxRotation = 10f, Primaries = UnderseaKit.FISH },
+            new(P("angelfish"), 0.62f, 0.78f, [water]) { MaxCount = 5, Weight = 0.5f, MaxRotation = 8f },
+            new(P("jellyfish"), 0.7f, 0.82f, [water]) { MaxCount = 2, Weight = 0.3f, MaxRotation = 10f, Primaries = [p[0], p[6], p[8], p[9]] },
+            new(P("seahorse"), 0.66f, 0.78f, [water]) { MaxCount = 2, Weight = 0.3f, MaxRotation = 8f },
+            new(P("puffer"), 0.66f, 0.8f, [water]) { MaxCount = 3, Weight = 0.5f, MaxRotation = 10f },
+            new(P("diver"), 0.72f, 0.76f, [water]) { MinCount = 1, MaxCount = 1, Weight = 0.2f, Primaries = [new SKColor(60, 70, 90), p[7]], Secondaries = [p[2], p[1], p[3]] },
         };
     }
 
     protected override IReadOnlyList<Vignette> Vignettes(int seed)
     {
-        var water = new GroundZone(new SKRect(340, 80, 765, FLOOR - 80), 0.8f, 1f) { Support = ItemSupport.Floating };
+        var water = new GroundZone(new SKRect(340, 80, 765, FLOOR - 80), 0.62f, 0.76f) { Support = ItemSupport.Floating };
         var p = UnderseaKit.PALETTE;
         return
         [

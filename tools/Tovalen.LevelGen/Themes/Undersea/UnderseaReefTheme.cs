@@ -55,20 +55,20 @@ internal sealed class UnderseaReefTheme : ThemeBase
             new(P("shell"), 0.7f, 0.85f, floor) { MaxCount = 5, Weight = 0.8f, Cluster = 0.4f, Primaries = [p[0], p[2], new SKColor(250, 200, 170)] },
             new(P("urchin"), 0.75f, 0.9f, floor) { MaxCount = 4, Weight = 0.6f, Primaries = [p[8], p[7], new SKColor(90, 60, 130)] },
             new(P("octopus"), 0.7f, 0.85f, floor) { MaxCount = 1, Weight = 0.4f, Primaries = [p[0], p[8], p[1]] },
-            new(P("turtle"), 0.8f, 0.95f, [near]) { MaxCount = 1, Weight = 0.4f, MaxRotation = 10f, Primaries = [new SKColor(110, 160, 80), p[4], new SKColor(170, 130, 80)] },
-            new(P("fish"), 0.8f, 1f, [near, far]) { MaxCount = 15, Weight = 0.8f, MaxRotation = 10f, Primaries = UnderseaKit.FISH },
-            new(P("angelfish"), 0.8f, 1f, [near, far]) { MaxCount = 7, Weight = 0.6f, MaxRotation = 8f },
-            new(P("puffer"), 0.8f, 0.95f, [near]) { MaxCount = 3, Weight = 0.6f, MaxRotation = 10f },
-            new(P("jellyfish"), 0.75f, 0.9f, [near]) { MaxCount = 4, Weight = 0.6f, Cluster = 0.5f, MaxRotation = 10f, Primaries = [p[0], p[6], p[8], p[9]] },
-            new(P("seahorse"), 0.8f, 0.95f, [near]) { MaxCount = 3, Weight = 0.6f, MaxRotation = 8f },
-            new(P("diver"), 0.6f, 0.66f, [near]) { MinCount = 0, MaxCount = 1, Weight = 0.2f, Primaries = [new SKColor(60, 70, 90), p[7]], Secondaries = [p[2], p[1], p[3]] },
+            new(P("turtle"), 1f, 1.06f, [near]) { MaxCount = 1, Weight = 0.4f, MaxRotation = 10f, Primaries = [new SKColor(110, 160, 80), p[4], new SKColor(170, 130, 80)] },
+            new(P("fish"), 0.64f, 0.8f, [near, far]) { MaxCount = 15, Weight = 0.8f, MaxRotation = 10f, Primaries = UnderseaKit.FISH },
+            new(P("angelfish"), 0.64f, 0.8f, [near, far]) { MaxCount = 7, Weight = 0.6f, MaxRotation = 8f },
+            new(P("puffer"), 0.66f, 0.8f, [near]) { MaxCount = 3, Weight = 0.6f, MaxRotation = 10f },
+            new(P("jellyfish"), 0.7f, 0.82f, [near]) { MaxCount = 2, Weight = 0.3f, MaxRotation = 10f, Primaries = [p[0], p[6], p[8], p[9]] },
+            new(P("seahorse"), 0.66f, 0.78f, [near]) { MaxCount = 2, Weight = 0.3f, MaxRotation = 8f },
+            new(P("diver"), 0.72f, 0.76f, [near]) { MinCount = 1, MaxCount = 1, Weight = 0.2f, Primaries = [new SKColor(60, 70, 90), p[7]], Secondaries = [p[2], p[1], p[3]] },
         };
     }
 
     protected override IReadOnlyList<Vignette> Vignettes(int seed)
     {
         var ridge = Ridge(seed);
-        var near = new GroundZone(new SKRect(200, 90, 885, FLOOR - 60), 0.8f, 1f) { Support = ItemSupport.Floating };
+        var near = new GroundZone(new SKRect(200, 90, 885, FLOOR - 60), 0.64f, 0.78f) { Support = ItemSupport.Floating };
         var far = new GroundZone(new SKRect(200, ridge - 70, 885, ridge - 20), 0.5f, 0.6f) { Support = ItemSupport.Floating };
         var floor = new Zone[] { new GroundZone(new SKRect(70, FLOOR + 40, 875, 520), 0.8f, 1f) };
         var p = UnderseaKit.PALETTE;

@@ -48,14 +48,14 @@ internal sealed class UnderseaWreckTheme : ThemeBase
             new(P("starfish"), 0.75f, 0.9f, floor) { MaxCount = 5, Weight = 0.8f, Primaries = [p[0], p[1], p[2], p[8]] },
             new(P("shell"), 0.7f, 0.85f, floor) { MaxCount = 5, Weight = 0.7f, Cluster = 0.4f, Primaries = [p[0], p[2], new SKColor(250, 200, 170)] },
             new(P("urchin"), 0.75f, 0.9f, floor) { MaxCount = 4, Weight = 0.6f, Primaries = [p[8], p[7], new SKColor(90, 60, 130)] },
-            new(P("fish"), 0.8f, 1f, [near]) { MaxCount = 14, Weight = 0.6f, MaxRotation = 10f, Primaries = UnderseaKit.FISH },
-            new(P("angelfish"), 0.8f, 1f, [near]) { MaxCount = 6, Weight = 0.6f, MaxRotation = 8f },
+            new(P("fish"), 0.66f, 0.82f, [near]) { MaxCount = 14, Weight = 0.6f, MaxRotation = 10f, Primaries = UnderseaKit.FISH },
+            new(P("angelfish"), 0.66f, 0.82f, [near]) { MaxCount = 6, Weight = 0.6f, MaxRotation = 8f },
             new(P("puffer"), 0.8f, 0.95f, [near]) { MaxCount = 3, Weight = 0.5f, MaxRotation = 10f },
-            new(P("jellyfish"), 0.75f, 0.9f, [near]) { MaxCount = 5, Weight = 0.7f, Cluster = 0.5f, MaxRotation = 10f, Primaries = [p[0], p[6], p[8], p[9]] },
-            new(P("seahorse"), 0.8f, 0.95f, [near]) { MaxCount = 3, Weight = 0.5f, MaxRotation = 8f },
+            new(P("jellyfish"), 0.72f, 0.84f, [near]) { MaxCount = 2, Weight = 0.3f, MaxRotation = 10f, Primaries = [p[0], p[6], p[8], p[9]] },
+            new(P("seahorse"), 0.7f, 0.8f, [near]) { MaxCount = 2, Weight = 0.3f, MaxRotation = 8f },
             new(P("anemone"), 0.75f, 0.85f, floor) { MaxCount = 3, Weight = 0.5f, Primaries = [p[9], p[8], p[3]], Secondaries = [p[2], p[10]] },
             new(P("coral"), 0.7f, 0.85f, floor) { MaxCount = 3, Weight = 0.5f, Primaries = [p[0], p[1], p[8], p[9]] },
-            new(P("turtle"), 0.75f, 0.9f, [near]) { MaxCount = 1, Weight = 0.3f, MaxRotation = 10f, Primaries = [new SKColor(110, 160, 80), new SKColor(170, 130, 80)] },
+            new(P("turtle"), 1f, 1.06f, [near]) { MaxCount = 1, Weight = 0.3f, MaxRotation = 10f, Primaries = [new SKColor(110, 160, 80), new SKColor(170, 130, 80)] },
         };
     }
 
@@ -69,12 +69,12 @@ internal sealed class UnderseaWreckTheme : ThemeBase
         [
             new VignettePart(P("shipwreck"), 0, 0) { Scale = 1 / ShipwreckPainter.SIZE, IsScenery = true, Primaries = [new SKColor(150, 110, 80), new SKColor(120, 100, 90), new SKColor(110, 120, 110)], Secondaries = [p[0], p[10], p[2]] },
             new VignettePart(P("chest"), side * 230, 50) { Scale = 0.9f, Primaries = [new SKColor(170, 110, 70), new SKColor(140, 90, 60)] },
-            new VignettePart(P("diver"), side * 200, -120) { Support = ItemSupport.Floating, CastsShadow = false, FacesGroupWay = !left, Scale = 0.64f, Primaries = [new SKColor(60, 70, 90), p[7], p[0]], Secondaries = [p[2], p[1], p[3]] },
+            new VignettePart(P("diver"), side * 200, -120) { Support = ItemSupport.Floating, CastsShadow = false, FacesGroupWay = !left, Scale = 0.72f, Primaries = [new SKColor(60, 70, 90), p[7], p[0]], Secondaries = [p[2], p[1], p[3]] },
             new VignettePart(P("octopus"), side * -60, 44) { Scale = 0.8f, Chance = 0.8f, Primaries = [p[0], p[8], p[1]] },
             new VignettePart(P("seaweed"), side * -150, 20) { Scale = 0.8f, Primaries = UnderseaKit.WEED },
         ]) { MinCount = 1, MayMirror = false };
-        var near = new GroundZone(new SKRect(left ? 380 : 200, 60, left ? 885 : 565, 200), 0.8f, 0.95f) { Support = ItemSupport.Floating };
-        var mast = new GroundZone(new SKRect(left ? 150 : 550, 60, left ? 420 : 820, 160), 0.7f, 0.8f) { Support = ItemSupport.Floating };
+        var near = new GroundZone(new SKRect(left ? 380 : 200, 60, left ? 885 : 565, 200), 0.66f, 0.8f) { Support = ItemSupport.Floating };
+        var mast = new GroundZone(new SKRect(left ? 150 : 550, 60, left ? 420 : 820, 160), 0.6f, 0.7f) { Support = ItemSupport.Floating };
         return
         [
             wreck,

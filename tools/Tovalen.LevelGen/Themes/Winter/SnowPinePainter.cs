@@ -4,12 +4,23 @@ using Tovalen.LevelGen.Themes.Drawing;
 
 namespace Tovalen.LevelGen.Themes.Winter;
 
-/// <summary>A fir tree heavy with snow, a star on top. Detail: coloured fairy lights.</summary>
+/// <summary>
+/// A fir tree heavy with snow. Dressed (on a green or a street) it wears a star and, as its detail, fairy
+/// lights; wild it stays plain and its detail is a cluster of cones.
+/// </summary>
 internal sealed class SnowPinePainter : PainterBase
 {
+    private readonly bool dressed;
+
     public SnowPinePainter()
-        : base("snowpine", new SKRect(-54, -170, 54, 7), 1, false)
+        : this("snowpine", false)
     {
+    }
+
+    public SnowPinePainter(string kind, bool dressed)
+        : base(kind, new SKRect(-54, dressed ? -170 : -164, 54, 7), 1, false)
+    {
+        this.dressed = dressed;
     }
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
@@ -42,6 +53,20 @@ internal sealed class SnowPinePainter : PainterBase
             edge.MoveTo(-half + 4, bottom - 1);
             edge.QuadTo(0, bottom + 6, half - 4, bottom - 1);
             Toon.Stroke(canvas, edge, Hue.SNOW, 4f);
+        }
+
+        if (!dressed)
+        {
+            if (Has(item, 0))
+            {
+                foreach (var (x, y) in new[] { (-30f, -30f), (-22f, -27f), (24f, -62f), (32f, -59f), (-14f, -94f), (-6f, -92f) })
+                {
+                    using var cone = Shapes.Ellipse(x, y + 6, 5.5f, 8.5f);
+                    Toon.Body(canvas, cone, new SKColor(130, 84, 50));
+                }
+            }
+
+            return;
         }
 
         if (Has(item, 0))

@@ -15,8 +15,8 @@ internal sealed class WinterGreenTheme : WinterPlace
     public WinterGreenTheme()
         : base("winter-green", new[]
         {
-            "cottage", "snowpine", "snowlamp", "snowman", "sled", "present", "robin", "snowballs", "skis", "candlelantern",
-            "woodpile", "birdfeeder", "skates", "deer", "rabbit", "skater", "penguin", "villager", "child", "sitter", "dog", "bench",
+            "cottage", "dressedfir", "snowlamp", "snowman", "sled", "present", "robin", "snowballs", "skis", "candlelantern",
+            "woodpile", "birdfeeder", "skates", "deer", "rabbit", "skater", "penguin", "villager", "child", "sitter", "dog", "bench", "carrier", "shopper",
         })
     {
     }
@@ -35,23 +35,25 @@ internal sealed class WinterGreenTheme : WinterPlace
         var skaters = new[] { PALETTE[0], PALETTE[6], PALETTE[3], PALETTE[8], PALETTE[1] };
         return new KindRule[]
         {
-            new(P("snowpine"), 0.85f, 1f, back) { MaxCount = 6, Weight = 0.4f, IsScenery = true, Primaries = FIRS },
+            new(P("dressedfir"), 0.85f, 1f, back) { MaxCount = 6, Weight = 0.4f, IsScenery = true, Primaries = FIRS },
             new(P("skater"), 0.8f, 0.84f, ice) { MinCount = 2, MaxCount = 6, Weight = 1f, Primaries = skaters, Secondaries = new[] { PALETTE[7], new SKColor(60, 60, 70), PALETTE[11] }, Forbid = [Differences.DifferenceKind.Resized] },
             new(P("penguin"), 0.7f, 0.8f, ice) { MaxCount = 1, Weight = 0.3f, Primaries = BRIGHT },
-            new(P("sled"), 0.74f, 0.8f, banks) { MaxCount = 5, Weight = 0.8f, Primaries = new[] { PALETTE[0], PALETTE[11], PALETTE[6] } },
-            new(P("present"), 0.7f, 0.85f, banks) { MaxCount = 8, Weight = 1f, Cluster = 0.5f, Primaries = BRIGHT },
-            new(P("robin"), 0.7f, 0.85f, banks) { MinCount = 2, MaxCount = 8, Weight = 1.2f, Cluster = 0.4f, Primaries = new[] { new SKColor(150, 110, 80), new SKColor(120, 100, 90) } },
-            new(P("snowballs"), 0.7f, 0.85f, banks) { MaxCount = 7, Weight = 0.8f, Primaries = new[] { PALETTE[10], new SKColor(236, 244, 252) } },
-            new(P("skis"), 0.72f, 0.8f, banks) { MaxCount = 5, Weight = 0.7f, Primaries = BRIGHT },
-            new(P("candlelantern"), 0.7f, 0.85f, banks) { MaxCount = 9, Weight = 1f, Cluster = 0.4f, Primaries = new[] { PALETTE[7], PALETTE[0], PALETTE[4], new SKColor(60, 60, 70) } },
-            new(P("woodpile"), 0.8f, 0.9f, banks) { MaxCount = 5, Weight = 0.6f, Primaries = WOOD },
+            new(P("sled"), 0.74f, 0.8f, banks) { MaxCount = 3, Weight = 0.8f, Primaries = new[] { PALETTE[0], PALETTE[11], PALETTE[6] } },
+            new(P("present"), 0.7f, 0.85f, banks) { MaxCount = 4, Weight = 1f, Cluster = 0.5f, Primaries = BRIGHT },
+            new(P("robin"), 0.52f, 0.6f, banks) { MinCount = 2, MaxCount = 5, Weight = 1.2f, Cluster = 0.4f, Primaries = new[] { new SKColor(150, 110, 80), new SKColor(120, 100, 90) } },
+            new(P("snowballs"), 0.7f, 0.85f, banks) { MaxCount = 1, Weight = 0.8f, Primaries = new[] { PALETTE[10], new SKColor(236, 244, 252) } },
+            new(P("skis"), 0.72f, 0.8f, banks) { MaxCount = 2, Weight = 0.7f, Primaries = BRIGHT },
+            new(P("candlelantern"), 0.7f, 0.85f, banks) { MaxCount = 3, Weight = 1f, Cluster = 0.4f, Primaries = new[] { PALETTE[7], PALETTE[0], PALETTE[4], new SKColor(60, 60, 70) } },
+            new(P("woodpile"), 0.8f, 0.9f, banks) { MaxCount = 2, Weight = 0.6f, Primaries = WOOD },
             new(P("birdfeeder"), 0.75f, 0.8f, banks) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { PALETTE[0], PALETTE[3], PALETTE[6] }, Secondaries = new[] { new SKColor(150, 110, 80), PALETTE[6] } },
-            new(P("skates"), 0.7f, 0.85f, banks) { MaxCount = 7, Weight = 0.8f, Primaries = new[] { PALETTE[10], PALETTE[9], PALETTE[5] } },
+            new(P("skates"), 0.7f, 0.85f, banks) { MaxCount = 3, Weight = 0.8f, Primaries = new[] { PALETTE[10], PALETTE[9], PALETTE[5] } },
             new(P("deer"), 0.64f, 0.68f, banks) { MaxCount = 2, Weight = 0.4f, Primaries = new[] { new SKColor(170, 120, 80), new SKColor(150, 100, 70) } },
-            new(P("villager"), 0.7f, 0.74f, banks) { MaxCount = 3, Weight = 0.8f, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
-            new(P("child"), 0.85f, 0.9f, banks) { MaxCount = 3, Weight = 0.8f, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
+            new(P("villager"), 0.7f, 0.74f, banks) { MinCount = 1, MaxCount = 4, Weight = 1.1f, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
+            new(P("child"), 0.85f, 0.9f, banks) { MinCount = 1, MaxCount = 6, Weight = 1.1f, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
             new(P("dog"), 0.75f, 0.8f, banks) { MaxCount = 1, Weight = 0.4f, Primaries = new[] { new SKColor(120, 90, 60), new SKColor(240, 230, 210), new SKColor(60, 50, 50) } },
-            new(P("rabbit"), 0.8f, 0.9f, banks) { MaxCount = 5, Weight = 0.6f, Primaries = new[] { new SKColor(240, 240, 246), new SKColor(200, 190, 180) } },
+            new(P("carrier"), 0.7f, 0.74f, banks) { MaxCount = 2, Weight = 0.8f, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
+            new(P("shopper"), 0.7f, 0.74f, banks) { MaxCount = 2, Weight = 0.7f, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
+            new(P("rabbit"), 0.58f, 0.64f, banks) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { new SKColor(240, 240, 246), new SKColor(200, 190, 180) } },
         };
     }
 
@@ -75,6 +77,18 @@ internal sealed class WinterGreenTheme : WinterPlace
                 new(P("sitter"), 22) { LeansOn = 0, Depth = 2f, FacesGroupWay = false, Chance = 0.5f, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
                 new(P("skates"), 64, 8) { Scale = 0.7f, Chance = 0.7f, Primaries = new[] { PALETTE[10], PALETTE[9] } },
             }) { MinCount = 1, MinScale = 0.78f, MaxScale = 0.82f },
+            new Vignette("snowball fight", side, new VignettePart[]
+            {
+                new(P("child"), 0) { Scale = 0.9f, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
+                new(P("snowballs"), 38, 4) { Scale = 0.6f, Primaries = new[] { PALETTE[10] } },
+                new(P("child"), 90, 6) { Scale = 0.9f, FacesGroupWay = false, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
+            }) { MaxCount = 1, Weight = 0.8f, MinScale = 1f, MaxScale = 1f },
+            new Vignette("neighbours with a dog", near, new VignettePart[]
+            {
+                new(P("villager"), 0) { Scale = 0.76f, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
+                new(P("carrier"), 42, 4) { Scale = 0.76f, FacesGroupWay = false, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
+                new(P("dog"), -40, 8) { Scale = 0.8f, Chance = 0.6f, Primaries = new[] { new SKColor(120, 90, 60), new SKColor(240, 230, 210) } },
+            }) { MaxCount = 1, Weight = 0.7f, MinScale = 1f, MaxScale = 1.02f },
             new Vignette("bird table", side, new VignettePart[]
             {
                 new(P("birdfeeder"), 0) { Primaries = new[] { PALETTE[0], PALETTE[3], PALETTE[6] }, Secondaries = new[] { new SKColor(150, 110, 80), PALETTE[6] } },

@@ -36,12 +36,12 @@ internal abstract class WinterPlace : ThemeBase
 
     private static readonly IItemPainter[] ALL =
     {
-        new CottagePainter(), new SnowPinePainter(), new SnowLampPainter(), new SnowmanPainter(), new SledPainter(),
+        new CottagePainter(), new SnowPinePainter(), new SnowPinePainter("dressedfir", true), new SnowLampPainter(), new SnowmanPainter(), new SledPainter(),
         new PresentPainter(), new PenguinPainter(), new RobinPainter(), new SnowballsPainter(), new SkisPainter(),
         new LanternPainter(), new WoodpilePainter(), new BirdFeederPainter(), new ReindeerPainter(), new SkatesPainter(),
         new DeerPainter(), new FoxPainter(), new RabbitPainter(), new OwlPainter(), new SquirrelPainter(), new StumpPainter(), new LogPainter(), new MarketStallPainter(), new SkaterPainter(),
         new PersonPainter("villager", PersonRole.Local, PersonPose.Walking), new PersonPainter("shopper", PersonRole.Shopper, PersonPose.Walking),
-        new PersonPainter("vendor", PersonRole.Vendor, PersonPose.Reaching), new PersonPainter("child", PersonRole.Child, PersonPose.Waving),
+        new PersonPainter("vendor", PersonRole.Vendor, PersonPose.Reaching), new SnowChildPainter(),
         new PersonPainter("sitter", PersonRole.Local, PersonPose.Sitting), new PersonPainter("carrier", PersonRole.Local, PersonPose.Carrying),
         new DogPainter(), new BenchPainter(),
     };

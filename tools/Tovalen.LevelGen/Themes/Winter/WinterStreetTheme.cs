@@ -16,7 +16,7 @@ internal sealed class WinterStreetTheme : WinterPlace
     public WinterStreetTheme()
         : base("winter-street", new[]
         {
-            "cottage", "snowpine", "snowlamp", "marketstall", "present", "candlelantern", "sled", "robin", "snowballs",
+            "cottage", "dressedfir", "snowlamp", "marketstall", "present", "candlelantern", "sled", "robin", "snowballs",
             "woodpile", "skis", "skates", "birdfeeder", "snowman", "villager", "shopper", "vendor", "child", "dog", "carrier",
         })
     {
@@ -29,20 +29,20 @@ internal sealed class WinterStreetTheme : WinterPlace
         var both = new[] { pavement[0], road[0] };
         return new KindRule[]
         {
-            new(P("present"), 0.7f, 0.85f, both) { MinCount = 2, MaxCount = 9, Weight = 1.2f, Cluster = 0.5f, Primaries = BRIGHT },
-            new(P("candlelantern"), 0.7f, 0.85f, pavement) { MaxCount = 8, Weight = 1f, Cluster = 0.4f, Primaries = new[] { PALETTE[7], PALETTE[0], PALETTE[4], new SKColor(60, 60, 70) } },
-            new(P("sled"), 0.74f, 0.8f, both) { MaxCount = 6, Weight = 0.9f, Primaries = new[] { PALETTE[0], PALETTE[11], PALETTE[6], PALETTE[3] } },
-            new(P("robin"), 0.7f, 0.85f, both) { MinCount = 2, MaxCount = 8, Weight = 1.1f, Cluster = 0.4f, Primaries = new[] { new SKColor(150, 110, 80), new SKColor(120, 100, 90) } },
-            new(P("snowballs"), 0.75f, 0.9f, road) { MaxCount = 6, Weight = 0.8f, Primaries = new[] { PALETTE[10], new SKColor(236, 244, 252) } },
-            new(P("woodpile"), 0.8f, 0.9f, pavement) { MaxCount = 5, Weight = 0.7f, Primaries = WOOD },
-            new(P("skis"), 0.8f, 0.9f, pavement) { MaxCount = 5, Weight = 0.7f, Primaries = BRIGHT },
-            new(P("skates"), 0.75f, 0.9f, both) { MaxCount = 6, Weight = 0.7f, Primaries = new[] { PALETTE[10], PALETTE[9], PALETTE[5] } },
+            new(P("present"), 0.7f, 0.85f, both) { MinCount = 2, MaxCount = 5, Weight = 1.1f, Cluster = 0.5f, Primaries = BRIGHT },
+            new(P("candlelantern"), 0.7f, 0.85f, pavement) { MaxCount = 2, Weight = 1f, Cluster = 0.4f, Primaries = new[] { PALETTE[7], PALETTE[0], PALETTE[4], new SKColor(60, 60, 70) } },
+            new(P("sled"), 0.74f, 0.8f, both) { MaxCount = 3, Weight = 0.9f, Primaries = new[] { PALETTE[0], PALETTE[11], PALETTE[6], PALETTE[3] } },
+            new(P("robin"), 0.52f, 0.6f, both) { MinCount = 2, MaxCount = 5, Weight = 1.1f, Cluster = 0.4f, Primaries = new[] { new SKColor(150, 110, 80), new SKColor(120, 100, 90) } },
+            new(P("snowballs"), 0.75f, 0.9f, road) { MaxCount = 1, Weight = 0.8f, Primaries = new[] { PALETTE[10], new SKColor(236, 244, 252) } },
+            new(P("woodpile"), 0.8f, 0.9f, pavement) { MaxCount = 2, Weight = 0.7f, Primaries = WOOD },
+            new(P("skis"), 0.8f, 0.9f, pavement) { MaxCount = 2, Weight = 0.7f, Primaries = BRIGHT },
+            new(P("skates"), 0.75f, 0.9f, both) { MaxCount = 2, Weight = 0.7f, Primaries = new[] { PALETTE[10], PALETTE[9], PALETTE[5] } },
             new(P("birdfeeder"), 0.85f, 0.95f, pavement) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { PALETTE[0], PALETTE[3], PALETTE[6] }, Secondaries = new[] { new SKColor(150, 110, 80), PALETTE[6] } },
-            new(P("snowpine"), 0.55f, 0.6f, pavement) { MaxCount = 5, Weight = 0.6f, Primaries = FIRS },
-            new(P("villager"), 0.7f, 0.74f, both) { MinCount = 1, MaxCount = 3, Weight = 0.8f, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
-            new(P("shopper"), 0.7f, 0.74f, road) { MaxCount = 2, Weight = 0.7f, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
-            new(P("carrier"), 0.7f, 0.74f, pavement) { MaxCount = 2, Weight = 0.5f, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
-            new(P("child"), 0.85f, 0.9f, both) { MaxCount = 3, Weight = 0.8f, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
+            new(P("dressedfir"), 0.55f, 0.6f, pavement) { MaxCount = 3, Weight = 0.6f, Primaries = FIRS },
+            new(P("villager"), 0.7f, 0.74f, both) { MinCount = 2, MaxCount = 5, Weight = 1.2f, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
+            new(P("shopper"), 0.7f, 0.74f, both) { MinCount = 1, MaxCount = 4, Weight = 1.1f, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
+            new(P("carrier"), 0.7f, 0.74f, pavement) { MaxCount = 3, Weight = 0.9f, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
+            new(P("child"), 0.85f, 0.9f, both) { MinCount = 1, MaxCount = 5, Weight = 1.1f, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
             new(P("dog"), 0.75f, 0.8f, road) { MaxCount = 1, Weight = 0.4f, Primaries = new[] { new SKColor(120, 90, 60), new SKColor(240, 230, 210), new SKColor(60, 50, 50) } },
             new(P("snowman"), 0.76f, 0.8f, road) { MaxCount = 1, Weight = 0.4f, Primaries = BRIGHT },
         };
@@ -51,18 +51,33 @@ internal sealed class WinterStreetTheme : WinterPlace
     protected override IReadOnlyList<Vignette> Vignettes(int seed)
     {
         var pitch = new Zone[] { new GroundZone(new SKRect(200, KERB + 40, 745, KERB + 60), 1f, 1.02f) };
+        var pavement = new Zone[] { new GroundZone(new SKRect(60, FRONTS + 30, 885, KERB - 8), 0.85f, 0.9f) };
+        var road = new Zone[] { new GroundZone(new SKRect(90, KERB + 70, 855, 528), 1f, 1.05f) };
         return new[]
         {
             new Vignette("market hut", pitch, new VignettePart[]
             {
                 new(P("marketstall"), 0) { IsScenery = true, Forbid = HOLDS, Primaries = WOOD, Secondaries = ROOFS },
-                new(P("vendor"), -6, -4) { Scale = 0.74f, Depth = -8f, FacesGroupWay = false, CastsShadow = false, Forbid = [Differences.DifferenceKind.Resized, Differences.DifferenceKind.Moved, Differences.DifferenceKind.Removed], Primaries = COATS, Secondaries = TROUSERS },
-                new(new[] { P("present"), P("candlelantern") }, -36) { RestsOn = 0, Scale = 0.5f, Primaries = BRIGHT },
-                new(new[] { P("candlelantern"), P("present") }, 8) { RestsOn = 0, Scale = 0.5f, Primaries = BRIGHT },
-                new(P("present"), 40) { RestsOn = 0, Scale = 0.5f, Chance = 0.7f, Primaries = BRIGHT },
+                // Stood on a crate behind the counter so head and shoulders clear the goods.
+                new(P("vendor"), -4, -16) { Scale = 0.74f, Depth = -8f, FacesGroupWay = false, CastsShadow = false, Forbid = [Differences.DifferenceKind.Resized, Differences.DifferenceKind.Moved, Differences.DifferenceKind.Removed], Primaries = COATS, Secondaries = TROUSERS },
+                new(new[] { P("present"), P("candlelantern") }, -44) { RestsOn = 0, Scale = 0.45f, Primaries = BRIGHT },
+                new(new[] { P("candlelantern"), P("present") }, 38) { RestsOn = 0, Scale = 0.45f, Primaries = BRIGHT },
                 new(P("shopper"), 118, 14) { Scale = 0.74f, FacesGroupWay = false, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
                 new(P("child"), -118, 14) { Scale = 0.85f, FacesGroupWay = true, Chance = 0.6f, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
             }) { MinCount = 1, MinScale = 0.95f, MaxScale = 1f },
+            new Vignette("carol singers", pavement, new VignettePart[]
+            {
+                new(P("villager"), 0) { Scale = 0.72f, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
+                new(P("villager"), 30, 3) { Scale = 0.72f, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
+                new(P("child"), 56, 6) { Scale = 0.86f, Chance = 0.7f, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
+                new(P("candlelantern"), -28, 6) { Scale = 0.72f, Chance = 0.6f, Primaries = new[] { PALETTE[7], PALETTE[0] } },
+            }) { MaxCount = 1, Weight = 0.8f, MinScale = 1f, MaxScale = 1f },
+            new Vignette("sledge pulled home", road, new VignettePart[]
+            {
+                new(P("shopper"), 0) { Scale = 0.76f, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
+                new(P("sled"), -62, 2) { Scale = 0.78f, Primaries = new[] { PALETTE[0], PALETTE[11] } },
+                new(P("dog"), 44, 6) { Scale = 0.76f, Chance = 0.5f, Primaries = new[] { new SKColor(120, 90, 60), new SKColor(240, 230, 210) } },
+            }) { MaxCount = 1, Weight = 0.7f, MinScale = 1f, MaxScale = 1.03f },
         };
     }
 

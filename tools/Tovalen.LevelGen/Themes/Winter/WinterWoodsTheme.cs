@@ -16,7 +16,7 @@ internal sealed class WinterWoodsTheme : WinterPlace
         : base("winter-woods", new[]
         {
             "snowpine", "snowman", "sled", "robin", "snowballs", "skis", "woodpile", "birdfeeder", "deer", "fox", "rabbit",
-            "owl", "stump", "log", "reindeer", "villager", "child", "dog", "carrier",
+            "owl", "stump", "log", "reindeer", "villager", "child", "dog", "carrier", "squirrel",
         })
     {
     }
@@ -28,21 +28,23 @@ internal sealed class WinterWoodsTheme : WinterPlace
         var white = new[] { new SKColor(240, 240, 246), new SKColor(200, 190, 180) };
         return new KindRule[]
         {
-            new(P("snowpine"), 1f, 1.15f, trees) { MinCount = 3, MaxCount = 8, Weight = 0.7f, IsScenery = true, Primaries = FIRS },
-            new(P("sled"), 0.78f, 0.84f, slope) { MinCount = 2, MaxCount = 6, Weight = 0.9f, Primaries = new[] { PALETTE[0], PALETTE[11], PALETTE[6], PALETTE[3] } },
-            new(P("robin"), 0.7f, 0.85f, slope) { MinCount = 2, MaxCount = 8, Weight = 1.1f, Cluster = 0.4f, Primaries = new[] { new SKColor(150, 110, 80), new SKColor(120, 100, 90) } },
-            new(P("snowballs"), 0.75f, 0.9f, slope) { MaxCount = 6, Weight = 0.8f, Primaries = new[] { PALETTE[10], new SKColor(236, 244, 252) } },
-            new(P("skis"), 0.72f, 0.8f, slope) { MaxCount = 5, Weight = 0.7f, Primaries = BRIGHT },
-            new(P("woodpile"), 0.74f, 0.8f, slope) { MaxCount = 5, Weight = 0.6f, Primaries = WOOD },
+            new(P("snowpine"), 1f, 1.15f, trees) { MinCount = 3, MaxCount = 6, Weight = 0.7f, IsScenery = true, Primaries = FIRS },
+            new(P("sled"), 0.78f, 0.84f, slope) { MinCount = 1, MaxCount = 3, Weight = 0.8f, Primaries = new[] { PALETTE[0], PALETTE[11], PALETTE[6], PALETTE[3] } },
+            new(P("robin"), 0.52f, 0.6f, slope) { MinCount = 2, MaxCount = 4, Weight = 0.9f, Cluster = 0.4f, Primaries = new[] { new SKColor(150, 110, 80), new SKColor(120, 100, 90) } },
+            new(P("snowballs"), 0.75f, 0.9f, slope) { MaxCount = 1, Weight = 0.8f, Primaries = new[] { PALETTE[10], new SKColor(236, 244, 252) } },
+            new(P("skis"), 0.72f, 0.8f, slope) { MaxCount = 1, Weight = 0.7f, Primaries = BRIGHT },
+            new(P("woodpile"), 0.74f, 0.8f, slope) { MaxCount = 2, Weight = 0.6f, Primaries = WOOD },
             new(P("birdfeeder"), 0.75f, 0.8f, slope) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { PALETTE[0], PALETTE[3], PALETTE[6] }, Secondaries = new[] { new SKColor(150, 110, 80), PALETTE[6] } },
-            new(P("deer"), 0.64f, 0.68f, slope) { MinCount = 1, MaxCount = 5, Weight = 0.8f, Cluster = 0.4f, Primaries = new[] { new SKColor(170, 120, 80), new SKColor(150, 100, 70) } },
-            new(P("reindeer"), 0.74f, 0.78f, slope) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { new SKColor(170, 120, 80), new SKColor(150, 100, 70) } },
-            new(P("fox"), 0.85f, 0.95f, slope) { MaxCount = 1, Weight = 0.4f, Primaries = new[] { new SKColor(236, 130, 60) } },
-            new(P("rabbit"), 0.8f, 0.9f, slope) { MaxCount = 6, Weight = 0.9f, Cluster = 0.3f, Primaries = white },
-            new(P("stump"), 0.8f, 0.9f, slope) { MaxCount = 5, Weight = 0.6f, Primaries = new[] { new SKColor(140, 92, 58), new SKColor(120, 84, 60) } },
+            new(P("deer"), 0.64f, 0.68f, slope) { MinCount = 1, MaxCount = 2, Weight = 0.8f, Cluster = 0.4f, Primaries = new[] { new SKColor(170, 120, 80), new SKColor(150, 100, 70) } },
+            new(P("reindeer"), 0.74f, 0.78f, slope) { MaxCount = 1, Weight = 0.5f, Primaries = new[] { new SKColor(170, 120, 80), new SKColor(150, 100, 70) } },
+            new(P("fox"), 0.7f, 0.76f, slope) { MaxCount = 1, Weight = 0.4f, Primaries = new[] { new SKColor(236, 130, 60) } },
+            new(P("rabbit"), 0.58f, 0.64f, slope) { MaxCount = 3, Weight = 0.9f, Cluster = 0.3f, Primaries = white },
+            new(P("stump"), 0.8f, 0.9f, slope) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { new SKColor(140, 92, 58), new SKColor(120, 84, 60) } },
             new(P("log"), 0.66f, 0.7f, slope) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { new SKColor(140, 92, 58), new SKColor(120, 84, 60) } },
-            new(P("villager"), 0.7f, 0.74f, slope) { MaxCount = 2, Weight = 0.6f, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
-            new(P("carrier"), 0.7f, 0.74f, slope) { MaxCount = 1, Weight = 0.4f, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
+            new(P("villager"), 0.7f, 0.74f, slope) { MinCount = 1, MaxCount = 4, Weight = 1.1f, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
+            new(P("carrier"), 0.7f, 0.74f, slope) { MaxCount = 3, Weight = 0.9f, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
+            new(P("child"), 0.85f, 0.9f, slope) { MinCount = 1, MaxCount = 4, Weight = 1f, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
+            new(P("squirrel"), 0.58f, 0.64f, slope) { MaxCount = 2, Weight = 0.6f, Primaries = new[] { new SKColor(210, 110, 60), new SKColor(170, 100, 60) } },
             new(P("snowman"), 0.76f, 0.8f, slope) { MaxCount = 1, Weight = 0.5f, Primaries = BRIGHT },
         };
     }
@@ -65,11 +67,22 @@ internal sealed class WinterWoodsTheme : WinterPlace
                 new(P("child"), -56, 8) { Scale = 0.84f, Chance = 0.7f, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
                 new(P("dog"), 110, 10) { Scale = 0.75f, Chance = 0.5f, Primaries = new[] { new SKColor(120, 90, 60), new SKColor(240, 230, 210) } },
             }) { MinCount = 1, MaxCount = 2, Weight = 0.7f },
+            new Vignette("gathering firewood", near, new VignettePart[]
+            {
+                new(P("carrier"), 0) { Scale = 0.76f, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
+                new(P("log"), 70, 6) { Scale = 0.7f, Primaries = new[] { new SKColor(140, 92, 58) } },
+                new(P("child"), -44, 4) { Scale = 0.9f, Chance = 0.6f, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
+            }) { MaxCount = 1, Weight = 0.7f, MinScale = 1f, MaxScale = 1.03f },
+            new Vignette("feeding the deer", near, new VignettePart[]
+            {
+                new(P("villager"), 0) { Scale = 0.76f, Forbid = PERSON, Primaries = COATS, Secondaries = TROUSERS },
+                new(P("deer"), 58, 4) { Scale = 0.68f, FacesGroupWay = false, Primaries = new[] { new SKColor(170, 120, 80) } },
+            }) { MaxCount = 1, Weight = 0.5f, MinScale = 1f, MaxScale = 1.03f },
             new Vignette("woodpile with a robin", near, new VignettePart[]
             {
                 new(P("woodpile"), 0) { Scale = 0.8f, Primaries = WOOD },
                 new(P("stump"), 62, 8) { Scale = 0.8f, Primaries = new[] { new SKColor(140, 92, 58) } },
-                new(P("robin"), 62, 8) { RestsOn = 1, Scale = 0.7f, Primaries = new[] { new SKColor(150, 110, 80) } },
+                new(P("robin"), 62, 8) { RestsOn = 1, Scale = 0.58f, Primaries = new[] { new SKColor(150, 110, 80) } },
             }) { Weight = 0.8f, MinScale = 0.95f, MaxScale = 1f },
         };
     }
