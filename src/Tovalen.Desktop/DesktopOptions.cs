@@ -30,6 +30,7 @@ internal sealed class DesktopOptions
           --art-overview          show every user-interface sprite on one screen instead of the game
           --autoplay              play by itself, one tap every 0.6 s: each remaining difference,
                                   Continue after a win, the close button of a full-screen ad
+          --version               print the game's version and quit
           --help                  show this list and quit
 
         Environment:
@@ -52,6 +53,8 @@ internal sealed class DesktopOptions
     }
 
     public bool ShowHelp { get; private set; }
+
+    public bool ShowVersion { get; private set; }
 
     public string? DataDir { get; private set; }
 
@@ -116,6 +119,16 @@ internal sealed class DesktopOptions
             if (arg == "--help")
             {
                 options.ShowHelp = true;
+                return options;
+            }
+        }
+
+        // Like --help, it answers whatever else the line holds, so a player's "Tovalen --version" always works.
+        foreach (var arg in args)
+        {
+            if (arg == "--version")
+            {
+                options.ShowVersion = true;
                 return options;
             }
         }

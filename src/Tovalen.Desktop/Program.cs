@@ -34,6 +34,12 @@ internal static class Program
                 return EXIT_OK;
             }
 
+            if (options.ShowVersion)
+            {
+                Console.Out.WriteLine("Tovalen " + DesktopDeviceInfo.ReadVersion());
+                return EXIT_OK;
+            }
+
             settings = SettingsFileLoader.Load();
             dataFolder = DataFolderLocator.ForCurrentProcess().Locate(options.DataDir);
         }

@@ -68,10 +68,22 @@ public sealed class DesktopOptionsTests
     public void Help_wins_over_everything_else(string commandLine)
         => Assert.True(DesktopOptions.Parse(commandLine.Split(' ')).ShowHelp);
 
+    [Theory]
+    [InlineData("--version", true)]
+    [InlineData("--frames 0 --version", true)]
+    [InlineData("--bogus --version", true)]
+    [InlineData("--version --help", false)]
+    [InlineData("--frames 10", false)]
+    public void Version_wins_over_everything_but_help(string commandLine, bool showsVersion)
+    {
+        var options = DesktopOptions.Parse(commandLine.Split(' '));
+        Assert.Equal(showsVersion, options.ShowVersion);
+    }
+
     [Fact]
     public void The_usage_text_lists_every_option()
     {
-        foreach (var option in new[] { "--data-dir DIR", "--frames N", "--screenshot N:PATH", "--fixed-step", "--window WxH", "--safe-area TOP,BOTTOM", "--art-overview", "--autoplay", "--help" })
+        foreach (var option in new[] { "--data-dir DIR", "--frames N", "--screenshot N:PATH", "--fixed-step", "--window WxH", "--safe-area TOP,BOTTOM", "--art-overview", "--autoplay", "--version", "--help" })
         {
             Assert.Contains(option, DesktopOptions.USAGE, StringComparison.Ordinal);
         }

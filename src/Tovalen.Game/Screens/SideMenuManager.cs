@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tovalen.Engine.Core;
+using Tovalen.Engine.Rendering;
 using Tovalen.Engine.Tweens;
 using Tovalen.Engine.UI;
 using Tovalen.Game.Assets;
@@ -33,6 +34,11 @@ internal sealed class SideMenuManager : Behaviour
     /// <summary>Offset of the first entry from the close button, and the step between entries.</summary>
     public static readonly Vector2 FIRST_BUTTON_OFFSET = new(60f, -190f);
     public const float BUTTON_SPACING = 180f;
+
+    /// <summary>The game's version, small at the right end of the Help entry, where a player writing to us looks.</summary>
+    public const string VERSION_LINE = "VersionLine";
+    public const float VERSION_FONT_SIZE = 30f;
+    public const float VERSION_RIGHT_PADDING = 28f;
 
     private GamePlatform platform = null!;
     private RectTransform header = null!;
@@ -166,10 +172,23 @@ internal sealed class SideMenuManager : Behaviour
         {
             var entry = SideMenuButton.Create(menu.Owner, menuButtonTemplate, "MenuButton" + types[i]);
             entry.Init(this, types[i], first - new Vector2(0f, BUTTON_SPACING * i));
+            if (types[i] == SideMenuButtonType.HELP)
+            {
+                AddVersionLine(entry);
+            }
+
             list.Add(entry);
         }
 
         buttons = list;
+    }
+
+    private void AddVersionLine(SideMenuButton help)
+    {
+        var line = UiBuilder.Stretched(help.Owner, VERSION_LINE);
+        line.RequireComponent<RectTransform>().SizeDelta = new Vector2(-2f * VERSION_RIGHT_PADDING, 0f);
+        UiBuilder.Text(line, "v" + platform.DeviceInfo.ApplicationVersion, menuButtonTemplate.Font, VERSION_FONT_SIZE,
+            menuButtonTemplate.TextColor, TextAlignment.Right);
     }
 
     /// <summary>Replaces the entries (after a sign-in or sign-out); does nothing before the first build.</summary>

@@ -26,7 +26,8 @@ public static class DesktopDeviceInfo
         return new DeviceInfo(model, os, APPLICATION_ID, ReadVersion(), ReadCountry(environment, log));
     }
 
-    private static string ReadVersion()
+    /// <summary>The entry assembly's version as players see it (from the build's one Version property), without the commit.</summary>
+    public static string ReadVersion()
     {
         var assembly = Assembly.GetEntryAssembly();
         var informational = assembly?.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tovalen.Engine.Rendering;
 using Tovalen.Game.Assets;
 using Tovalen.Game.Core;
 using Tovalen.Game.Screens;
@@ -36,6 +37,21 @@ public sealed class SideMenuManagerTests
         Assert.Equal("Sign In", rebuilt[3].text.Text);
         Assert.All(entries, e => Assert.True(e.Owner.IsDestroyed));
         Assert.Equal(4, rig.Menu.menu.Owner.Children.Count(c => c.GetComponent<SideMenuButton>() != null && !c.IsDestroyed));
+    }
+
+    [Fact]
+    public void OnlyTheHelpEntryShowsTheVersionAndARebuildKeepsItThere()
+    {
+        using var rig = new SideMenuRig("\"userID\":\"123\",\"authP\":\"g\"");
+        static string[] VersionLines(IEnumerable<SideMenuButton> entries) => entries
+            .SelectMany(e => e.Owner.Children.Where(c => c.Name == SideMenuManager.VERSION_LINE).Select(c => e.buttonType + " " + c.GetComponent<TextLabel>()!.Text))
+            .ToArray();
+
+        var expected = "HELP v" + rig.Host.Platform.DeviceInfo.ApplicationVersion;
+        Assert.Equal([expected], VersionLines(rig.Menu.sideMenuButtonList!));
+        rig.OpenMenu();
+        rig.Host.TapObject(SideMenuRig.EntryPath(SideMenuButtonType.SIGN_OUT));
+        Assert.Equal([expected], VersionLines(rig.Menu.sideMenuButtonList!));
     }
 
     [Fact]
