@@ -1,0 +1,353 @@
+using SkiaSharp;
+using Tovalen.LevelGen.Scenes;
+using Tovalen.LevelGen.Themes.Drawing;
+
+namespace Tovalen.LevelGen.Themes.Characters;
+
+/// <summary>
+/// A person built from legs, a body, arms and a head in a pose, dressed for a role, facing right with the
+/// anchor at the feet. Primary is the top (the chef's apron, the lifeguard's shorts); Secondary the trousers,
+/// skirt, apron or overalls. Details: 0 the role's hat, 1 a scarf (a towel for the lifeguard), 2 the thing
+/// held. Adults stand about 100 px to the crown, children about 75.
+/// </summary>
+internal sealed class PersonPainter : PainterBase
+{
+    /// <summary>Height above the floor of the seat a sitting person sits on (the bottom of their hips).</summary>
+    public const float SEAT_LINE = -30f;
+
+    private readonly PersonRole role;
+    private readonly PersonPose pose;
+    private readonly Frame frame;
+
+    public PersonPainter(string kind, PersonRole role, PersonPose pose)
+        : this(kind, role, pose, FrameOf(role, pose))
+    {
+    }
+
+    private PersonPainter(string kind, PersonRole role, PersonPose pose, Frame frame)
+        : base(kind, new SKRect(-38, frame.HeadY - frame.HeadR - 25, 52, 3), 3, true)
+    {
+        this.role = role;
+        this.pose = pose;
+        this.frame = frame;
+    }
+
+    public PersonRole Role => role;
+
+    public PersonPose Pose => pose;
+
+    public override void Paint(SKCanvas canvas, in SceneItem item)
+    {
+        var child = role == PersonRole.CHILD;
+        var look = PersonLook.Of(item, child);
+        var f = frame;
+        var hx = 1f;
+        var outfit = Outfit.Of(role, look, item);
+
+        if (role == PersonRole.TOURIST)
+        {
+            using var pack = Shapes.Round(-f.HalfWidth - 9, f.Shoulder + 1, -f.HalfWidth + 6, f.Hip - 1, 5);
+            Toon.Body(canvas, pack, new SKColor(230, 130, 60));
+        }
+
+        Headwear.HairBack(canvas, look.Hair, hx, f.HeadY, f.HeadR, look.HairColor);
+        Legs(canvas, f, look, outfit);
+        Toon.Stick(canvas, hx - 1, f.HeadY + f.HeadR - 4, hx - 1, f.Shoulder + 2, look.Skin, 6.5f);
+        Torso(canvas, f, outfit, look);
+        if (Has(item, 1))
+        {
+            Scarf(canvas, f, hx, role == PersonRole.LIFEGUARD ? Hue.SNOW : look.Scarf, role == PersonRole.LIFEGUARD);
+        }
+
+        var (back, front) = Hands(f);
+        var sleeve = outfit.Sleeve;
+        Arm(canvas, new SKPoint(-f.HalfWidth + 3, f.Shoulder + 4), back.Elbow, back.Hand, sleeve, look.Skin, f.ArmWidth);
+
+        var held = HeldFor(look.Choice);
+        var carrying = pose == PersonPose.Carrying;
+        if (Has(item, 2) && carrying)
+        {
+            HeldItems.Draw(canvas, held, new SKPoint(f.HalfWidth + 4, f.Hip - 4), 1, look.Choice);
+            Toon.Disc(canvas, back.Hand.X, back.Hand.Y, f.ArmWidth * 0.5f, look.Skin);
+        }
+
+        Arm(canvas, new SKPoint(f.HalfWidth - 3, f.Shoulder + 4), front.Elbow, front.Hand, sleeve, look.Skin, f.ArmWidth);
+
+        // Head and face.
+        Toon.Disc(canvas, hx, f.HeadY, f.HeadR, look.Skin);
+        Toon.Cheeks(canvas, hx + 3.5f, f.HeadY + 4, 11, 2.3f);
+        Toon.Eyes(canvas, hx + 3.5f, f.HeadY, 8.4f, 1.9f);
+        Toon.Smile(canvas, hx + 4, f.HeadY + 5, 6, 1.5f);
+        Headwear.HairFront(canvas, look.Hair, hx, f.HeadY, f.HeadR, look.HairColor);
+        if (role == PersonRole.LIBRARIAN || look.Glasses)
+        {
+            Headwear.Glasses(canvas, hx + 3.5f, f.HeadY, role == PersonRole.TOURIST);
+        }
+
+        if (Has(item, 0))
+        {
+            var (hat, color) = HatFor(look, item);
+            Headwear.Wear(canvas, hat, hx, f.HeadY, f.HeadR, color);
+        }
+
+        if (Has(item, 2) && !carrying)
+        {
+            // A waving or reaching hand is empty; what it would hold moves to the other hand.
+            var free = pose is PersonPose.Waving or PersonPose.Reaching;
+            var hand = free ? back.Hand : front.Hand;
+            var dir = free ? -1f : 1f;
+            HeldItems.Draw(canvas, held, hand, dir, look.Choice);
+            Toon.Disc(canvas, hand.X, hand.Y, f.ArmWidth * 0.5f, look.Skin);
+        }
+    }
+
+    private static Frame FrameOf(PersonRole role, PersonPose pose)
+    {
+        var child = role == PersonRole.CHILD;
+        var body = child ? 21f : 28f;
+        var hip = pose == PersonPose.Sitting ? SEAT_LINE - 4.5f : (child ? -28f : -48f);
+        var shoulder = hip - body;
+        var headR = child ? 12f : 12.5f;
+        return new Frame(hip, shoulder, shoulder - 12f, headR, child ? 10.5f : 13f, child ? 8f : 9f, child ? 6f : 7f);
+    }
+
+    private Held HeldFor(int choice)
+    {
+        if (pose == PersonPose.Carrying)
+        {
+            return role switch
+            {
+                PersonRole.CHEF => Held.Pot,
+                PersonRole.VENDOR or PersonRole.SHOPPER or PersonRole.GARDENER => Held.Basket,
+                PersonRole.CHILD => Held.Ball,
+                PersonRole.LIFEGUARD => Held.Float,
+                PersonRole.LIBRARIAN => Held.Books,
+                PersonRole.TOURIST => Held.Map,
+                _ => Held.Parcel,
+            };
+        }
+
+        return role switch
+        {
+            PersonRole.CHEF => Held.Ladle,
+            PersonRole.VENDOR => Held.Loaf,
+            PersonRole.SHOPPER => Held.Bag,
+            PersonRole.CHILD => choice switch { 0 or 1 => Held.Balloon, 2 => Held.IceCream, _ => Held.Ball },
+            PersonRole.LIFEGUARD => Held.Float,
+            PersonRole.GUARD => choice % 2 == 0 ? Held.Flag : Held.Lamp,
+            PersonRole.LIBRARIAN => Held.Book,
+            PersonRole.GARDENER => choice % 3 == 2 ? Held.Fork : Held.WateringCan,
+            PersonRole.TOURIST => choice % 2 == 0 ? Held.Map : Held.Camera,
+            _ => choice switch { 0 => Held.Bag, 1 => Held.Newspaper, 2 => Held.Bouquet, _ => Held.Book },
+        };
+    }
+
+    private (Hat Hat, SKColor Color) HatFor(in PersonLook look, in SceneItem item)
+    {
+        var straw = new SKColor(240, 206, 120);
+        return role switch
+        {
+            PersonRole.CHEF => (Hat.Toque, Hue.SNOW),
+            PersonRole.VENDOR => (Hat.Cap, item.Secondary),
+            PersonRole.SHOPPER => (Hat.Beret, look.Scarf),
+            PersonRole.CHILD => (look.Choice % 2 == 0 ? Hat.Cap : Hat.Beanie, look.Scarf),
+            PersonRole.LIFEGUARD => (Hat.SunHat, straw),
+            PersonRole.GUARD => (Hat.UniformCap, ColorMath.Darken(item.Primary, 0.2f)),
+            PersonRole.LIBRARIAN => (Hat.Beret, look.Scarf),
+            PersonRole.GARDENER => (Hat.SunHat, straw),
+            PersonRole.TOURIST => (Hat.BucketHat, new SKColor(226, 214, 170)),
+            _ => (look.Choice switch { 0 => Hat.Beanie, 1 => Hat.Cap, 2 => Hat.Beret, _ => Hat.SunHat }, look.Choice == 3 ? straw : look.Scarf),
+        };
+    }
+
+    private ((SKPoint Elbow, SKPoint Hand) Back, (SKPoint Elbow, SKPoint Hand) Front) Hands(in Frame f)
+    {
+        var w = f.HalfWidth;
+        var mid = (f.Shoulder + f.Hip) / 2f;
+        var hangBack = (new SKPoint(-w - 2, mid), new SKPoint(-w - 1, f.Hip + 1));
+        return pose switch
+        {
+            PersonPose.Walking => ((new SKPoint(-w - 3, mid), new SKPoint(-w - 7, f.Hip - 1)), (new SKPoint(w + 3, mid), new SKPoint(w + 8, f.Hip - 3))),
+            PersonPose.Waving => (hangBack, (new SKPoint(w + 10, f.Shoulder - 4), new SKPoint(w + 10, f.Shoulder - 19))),
+            PersonPose.Reaching => (hangBack, (new SKPoint(w + 10, f.Shoulder + 4), new SKPoint(w + 21, f.Shoulder + 1))),
+            PersonPose.Carrying => ((new SKPoint(-w + 4, f.Hip - 3), new SKPoint(w - 3, f.Hip - 7)), (new SKPoint(w + 4, mid + 3), new SKPoint(w + 9, f.Hip - 8))),
+            PersonPose.Sitting => ((new SKPoint(-w + 2, f.Hip - 2), new SKPoint(w + 3, f.Hip - 5)), (new SKPoint(w + 2, mid + 2), new SKPoint(w + 9, f.Hip - 4))),
+            _ => (hangBack, (new SKPoint(w + 2, mid), new SKPoint(w + 2, f.Hip + 1))),
+        };
+    }
+
+    private void Legs(SKCanvas canvas, in Frame f, in PersonLook look, in Outfit outfit)
+    {
+        Span<(SKPoint Hip, SKPoint Knee, SKPoint Ankle)> legs = stackalloc (SKPoint, SKPoint, SKPoint)[2];
+        var ankle = -5f;
+        if (pose == PersonPose.Sitting)
+        {
+            legs[0] = (new SKPoint(-5, f.Hip), new SKPoint(13, f.Hip - 1), new SKPoint(11, ankle));
+            legs[1] = (new SKPoint(-3, f.Hip), new SKPoint(16, f.Hip), new SKPoint(16, ankle));
+        }
+        else if (pose == PersonPose.Walking)
+        {
+            var kneeY = (f.Hip + ankle) / 2f;
+            legs[0] = (new SKPoint(-2, f.Hip), new SKPoint(-5, kneeY), new SKPoint(-11, ankle));
+            legs[1] = (new SKPoint(2, f.Hip), new SKPoint(7, kneeY), new SKPoint(9, ankle));
+        }
+        else
+        {
+            var kneeY = (f.Hip + ankle) / 2f;
+            legs[0] = (new SKPoint(-4.5f, f.Hip), new SKPoint(-4.5f, kneeY), new SKPoint(-4.5f, ankle));
+            legs[1] = (new SKPoint(4.5f, f.Hip), new SKPoint(4.5f, kneeY), new SKPoint(4.5f, ankle));
+        }
+
+        foreach (var (hip, knee, foot) in legs)
+        {
+            // Bare legs under shorts and skirts; the cloth covers down to the knee.
+            var bare = outfit.LegCloth is null;
+            using var leg = new SKPath();
+            leg.MoveTo(hip);
+            leg.LineTo(knee);
+            leg.LineTo(foot);
+            Limb(canvas, leg, bare || outfit.ShortLegs ? look.Skin : outfit.LegCloth!.Value, f.LegWidth);
+            if (!bare && outfit.ShortLegs)
+            {
+                using var shorts = new SKPath();
+                shorts.MoveTo(hip);
+                shorts.LineTo(SKPoint.Add(hip, new SKPoint((knee.X - hip.X) * 0.8f, (knee.Y - hip.Y) * 0.8f)));
+                Limb(canvas, shorts, outfit.LegCloth!.Value, f.LegWidth + 2);
+            }
+
+            using var shoe = Shapes.Ellipse(foot.X + 2.5f, -3.6f, f.LegWidth * 0.7f, 3.1f);
+            Toon.Body(canvas, shoe, outfit.Boots ?? look.Shoes);
+        }
+
+        if (outfit.Skirt is { } skirt)
+        {
+            using var cloth = pose == PersonPose.Sitting
+                ? Shapes.Round(-f.HalfWidth, f.Hip - 5, 17, f.Hip + 4.5f, 4)
+                : Shapes.RoundPolygon(3, new(-f.HalfWidth + 1, f.Hip - 6), new(f.HalfWidth - 1, f.Hip - 6), new(f.HalfWidth + 4, f.Hip + 15), new(-f.HalfWidth - 4, f.Hip + 15));
+            Toon.Body(canvas, cloth, skirt);
+        }
+    }
+
+    private void Torso(SKCanvas canvas, in Frame f, in Outfit outfit, in PersonLook look)
+    {
+        var w = f.HalfWidth;
+        var hem = f.Hip + (outfit.LongCoat && pose != PersonPose.Sitting ? 12 : 3);
+        using (var body = Shapes.Round(-w, f.Shoulder - 3, w, hem, 7, 3))
+        {
+            Toon.Body(canvas, body, outfit.Top);
+        }
+
+        var knee = pose == PersonPose.Sitting ? f.Hip + 3 : f.Hip + (role == PersonRole.VENDOR ? 12 : 20);
+        switch (role)
+        {
+            case PersonRole.CHEF:
+            case PersonRole.VENDOR:
+                var bib = role == PersonRole.CHEF ? f.Shoulder + 5 : f.Hip - 8;
+                using (var apron = Shapes.Round(-w + 2, bib, w + 1, knee, 3))
+                {
+                    Toon.Body(canvas, apron, role == PersonRole.CHEF ? look.Top : outfit.Accent);
+                }
+
+                break;
+            case PersonRole.GARDENER:
+                using (var overalls = Shapes.Round(-w + 3, f.Shoulder + 9, w - 1, f.Hip + 3, 2))
+                {
+                    Toon.Body(canvas, overalls, outfit.Accent);
+                    Toon.Dot(canvas, -w + 6, f.Shoulder + 12, 1.8f, Hue.GOLD);
+                    Toon.Dot(canvas, w - 4, f.Shoulder + 12, 1.8f, Hue.GOLD);
+                }
+
+                break;
+            case PersonRole.LIBRARIAN:
+                using (var shirt = Shapes.Polygon(new(-3, f.Shoulder - 2), new(5, f.Shoulder - 2), new(3, hem - 1), new(-1, hem - 1)))
+                {
+                    Toon.Flat(canvas, shirt, Hue.CREAM);
+                }
+
+                break;
+            case PersonRole.GUARD:
+                for (var i = 0; i < 3; i++)
+                {
+                    Toon.Disc(canvas, 2, f.Shoulder + 7 + i * 8, 1.8f, Hue.GOLD);
+                }
+
+                break;
+            case PersonRole.LIFEGUARD:
+                using (var cross = new SKPath())
+                {
+                    var cy = (f.Shoulder + f.Hip) / 2f;
+                    cross.MoveTo(0, cy - 5);
+                    cross.LineTo(0, cy + 5);
+                    cross.MoveTo(-5, cy);
+                    cross.LineTo(5, cy);
+                    Toon.Stroke(canvas, cross, Hue.SNOW, 3.5f);
+                    Toon.Line(canvas, -5, f.Shoulder - 1, 4, f.Shoulder + 11, new SKColor(250, 220, 60), 1.3f);
+                    Toon.Disc(canvas, 4, f.Shoulder + 12, 2.2f, Hue.METAL);
+                }
+
+                break;
+            case PersonRole.TOURIST:
+                Toon.Line(canvas, -w + 4, f.Shoulder - 1, -w + 5, f.Hip - 2, new SKColor(180, 90, 40), 3f);
+                break;
+        }
+    }
+
+    private static void Scarf(SKCanvas canvas, in Frame f, float hx, SKColor color, bool towel)
+    {
+        using var wrap = Shapes.Round(hx - 11, f.Shoulder - 6, hx + 10, f.Shoulder + 3, 4);
+        using var tail = Shapes.Round(hx + 2, f.Shoulder - 1, hx + 9, f.Shoulder + (towel ? 22 : 19), 2.5f);
+        using var tail2 = Shapes.Round(hx - 8, f.Shoulder - 1, hx - 1, f.Shoulder + 22, 2.5f);
+        if (towel)
+        {
+            Toon.Body(canvas, tail2, color);
+        }
+
+        Toon.Body(canvas, tail, color);
+        Toon.Body(canvas, wrap, color);
+        var stripe = towel ? new SKColor(70, 150, 220) : ColorMath.Darken(color, 0.2f);
+        Toon.Line(canvas, hx + 3, f.Shoulder + 13, hx + 8, f.Shoulder + 13, stripe, 2f);
+    }
+
+    private static void Arm(SKCanvas canvas, SKPoint shoulder, SKPoint elbow, SKPoint hand, SKColor sleeve, SKColor skin, float width)
+    {
+        using var arm = new SKPath();
+        arm.MoveTo(shoulder);
+        arm.LineTo(elbow);
+        arm.LineTo(hand);
+        Limb(canvas, arm, sleeve, width);
+        Toon.Disc(canvas, hand.X, hand.Y, width * 0.5f + 0.5f, skin);
+    }
+
+    private static void Limb(SKCanvas canvas, SKPath path, SKColor color, float width)
+    {
+        Toon.Stroke(canvas, path, ColorMath.Outline(color), width + Toon.OUTLINE * 2f);
+        Toon.Stroke(canvas, path, color, width);
+    }
+
+    /// <summary>The body's measures in a pose: heights of the hips, shoulders and head centre, and thicknesses.</summary>
+    private readonly record struct Frame(float Hip, float Shoulder, float HeadY, float HeadR, float HalfWidth, float LegWidth, float ArmWidth);
+
+    /// <summary>What a role wears, from the person's look and the item's colours.</summary>
+    private readonly record struct Outfit(SKColor Top, SKColor Sleeve, SKColor? LegCloth, bool ShortLegs, SKColor? Skirt, SKColor Accent, SKColor? Boots, bool LongCoat)
+    {
+        public static Outfit Of(PersonRole role, in PersonLook look, in SceneItem item)
+        {
+            var white = new SKColor(248, 248, 244);
+            var skirt = look.Skirt ? look.Bottom : (SKColor?)null;
+            var trousers = look.Skirt ? (SKColor?)null : look.Bottom;
+            return role switch
+            {
+                PersonRole.CHEF => new Outfit(white, white, look.Neutral, false, null, look.Top, null, false),
+                PersonRole.VENDOR => new Outfit(look.Top, look.Top, look.Neutral, false, null, look.Bottom, null, false),
+                PersonRole.SHOPPER => new Outfit(look.Top, look.Top, trousers, false, skirt, look.Bottom, null, true),
+                PersonRole.CHILD => new Outfit(look.Top, look.Top, trousers, true, skirt, look.Bottom, null, false),
+                PersonRole.LIFEGUARD => new Outfit(new SKColor(228, 52, 52), new SKColor(228, 52, 52), look.Top, true, null, look.Top, null, false),
+                PersonRole.GUARD => new Outfit(look.Top, look.Top, look.Bottom, false, null, look.Bottom, null, true),
+                PersonRole.LIBRARIAN => new Outfit(look.Top, look.Top, trousers, false, skirt, look.Bottom, null, false),
+                PersonRole.GARDENER => new Outfit(look.Top, look.Top, look.Bottom, false, null, look.Bottom, new SKColor(60, 130, 80), false),
+                PersonRole.TOURIST => new Outfit(look.Top, look.Top, look.Bottom, true, null, look.Bottom, null, false),
+                _ => new Outfit(look.Top, look.Top, trousers, false, skirt, look.Bottom, null, false),
+            };
+        }
+    }
+}
