@@ -3,6 +3,7 @@ using Tovalen.LevelGen.Themes.Beach;
 using Tovalen.LevelGen.Themes.Forest;
 using Tovalen.LevelGen.Themes.Garden;
 using Tovalen.LevelGen.Themes.Kitchen;
+using Tovalen.LevelGen.Themes.Library;
 using Tovalen.LevelGen.Themes.Market;
 using Tovalen.LevelGen.Themes.Space;
 using Tovalen.LevelGen.Themes.Street;
@@ -28,6 +29,7 @@ public static class ThemeCatalog
         Family("forest", new ForestTheme()),
         Family("beach", new BeachTheme()),
         Family("winter", new WinterTheme()),
+        Family("library", new LibraryStacksTheme(), new LibraryReadingTheme(), new LibraryChildrenTheme()),
     });
 
     /// <summary>Every layout of every place.</summary>
