@@ -1,5 +1,6 @@
 using Tovalen.LevelGen.Scenes;
 using Tovalen.LevelGen.Themes.Beach;
+using Tovalen.LevelGen.Themes.Classroom;
 using Tovalen.LevelGen.Themes.Forest;
 using Tovalen.LevelGen.Themes.Garden;
 using Tovalen.LevelGen.Themes.Kitchen;
@@ -30,6 +31,7 @@ public static class ThemeCatalog
         Family("beach", new BeachTheme()),
         Family("winter", new WinterTheme()),
         Family("library", new LibraryStacksTheme(), new LibraryReadingTheme(), new LibraryChildrenTheme()),
+        Family("classroom", new ClassroomLessonTheme(), new ClassroomArtTheme(), new ClassroomScienceTheme()),
     });
 
     /// <summary>Every layout of every place.</summary>

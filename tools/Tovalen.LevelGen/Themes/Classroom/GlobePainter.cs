@@ -6,12 +6,12 @@ namespace Tovalen.LevelGen.Themes.Classroom;
 
 /// <summary>
 /// A desk globe on a wooden foot, anchor at the foot. Primary is the sea. Details: 0 a brass meridian ring,
-/// 1 a big continent in the middle, 2 a red pin stuck in it.
+/// 1 a big continent in the middle.
 /// </summary>
 internal sealed class GlobePainter : PainterBase
 {
     public GlobePainter(string kind = "globe")
-        : base(kind, new SKRect(-30, -70, 30, 3), 3, true)
+        : base(kind, new SKRect(-30, -70, 30, 3), 2, true)
     {
     }
 
@@ -50,10 +50,5 @@ internal sealed class GlobePainter : PainterBase
             Toon.Stroke(canvas, ring, new SKColor(200, 160, 70), 4f);
         }
 
-        if (Has(item, 2))
-        {
-            Toon.Line(canvas, 6, -44, 14, -58, Hue.INK, 1.6f);
-            Toon.Disc(canvas, 15, -60, 5, new SKColor(226, 60, 60));
-        }
     }
 }
