@@ -6,6 +6,7 @@ using Tovalen.LevelGen.Themes.Garden;
 using Tovalen.LevelGen.Themes.Kitchen;
 using Tovalen.LevelGen.Themes.Library;
 using Tovalen.LevelGen.Themes.Market;
+using Tovalen.LevelGen.Themes.Museum;
 using Tovalen.LevelGen.Themes.Space;
 using Tovalen.LevelGen.Themes.Street;
 using Tovalen.LevelGen.Themes.Toys;
@@ -32,6 +33,7 @@ public static class ThemeCatalog
         Family("winter", new WinterTheme()),
         Family("library", new LibraryStacksTheme(), new LibraryReadingTheme(), new LibraryChildrenTheme()),
         Family("classroom", new ClassroomLessonTheme(), new ClassroomArtTheme(), new ClassroomScienceTheme()),
+        Family("museum", new MuseumPaintingsTheme()),
     });
 
     /// <summary>Every layout of every place.</summary>
