@@ -309,7 +309,7 @@ internal static class FuzzBench
             Paths = new GamePaths(Path.Combine(root, "data"));
             Directory.CreateDirectory(Paths.SAVE_DATA_DIRECTORY_PATH);
             var lang = langCode == null ? "" : ",\"langCode\":\"" + langCode + "\"";
-            File.WriteAllText(Paths.LOCAL_DATA_FILE_PATH, "{\"isTutorialDone\":true,\"isConsentDone\":true,\"cohortNum\":3,\"lastRemoteAddressablesFolderName\":\"Addressables-v006\"" + lang + "}");
+            File.WriteAllText(Paths.LOCAL_DATA_FILE_PATH, "{\"isTutorialDone\":true,\"isConsentDone\":true,\"cohortNum\":3,\"lastRemoteAddressablesFolderName\":\"Addressables-v007\"" + lang + "}");
         }
 
         public string Content { get; }

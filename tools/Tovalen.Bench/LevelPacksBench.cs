@@ -61,7 +61,7 @@ internal static class LevelPacksBench
             foreach (var key in keys)
             {
                 var clock = Stopwatch.StartNew();
-                var info = await http.GetStringAsync($"{baseUrl}/Addressables-v006/packs/{key}.json");
+                var info = await http.GetStringAsync($"{baseUrl}/Addressables-v007/packs/{key}.json");
                 var seconds = clock.Elapsed.TotalSeconds;
                 Console.WriteLine($"server: pack {key} made in {seconds:F2} s ({seconds / perPack * 1000:F0} ms a level): {info}");
             }

@@ -4,5 +4,5 @@ namespace Tovalen.Game.Assets;
 internal static class LevelPacks
 {
     public const int MAX_GAME_LOCAL_LEVEL = 300;
-    public const string REMOTE_ADDRESSABLES_FOLDER_NAME = "Addressables-v006";
+    public const string REMOTE_ADDRESSABLES_FOLDER_NAME = "Addressables-v007";
 }

@@ -2,12 +2,12 @@ namespace Tovalen.Platform.Assets;
 
 /// <summary>
 /// Where the content server keeps the level packs, under its base address (CONTENT_SERVER_BASE_URL):
-/// "Addressables-v006/custom-meta.json" the catalogue, "Addressables-v006/packs/KEY.json" a pack's size and
-/// SHA-256, "Addressables-v006/packs/KEY.zip" the pack.
+/// "Addressables-v007/custom-meta.json" the catalogue, "Addressables-v007/packs/KEY.json" a pack's size and
+/// SHA-256, "Addressables-v007/packs/KEY.zip" the pack.
 /// </summary>
 public static class LevelPackAddresses
 {
-    public const string FOLDER_NAME = "Addressables-v006";
+    public const string FOLDER_NAME = "Addressables-v007";
     public const string CATALOGUE_FILE_NAME = "custom-meta.json";
 
     public static Uri CatalogueUnder(string contentServerBaseUrl) => Under(contentServerBaseUrl, FOLDER_NAME + "/" + CATALOGUE_FILE_NAME);

@@ -10,7 +10,7 @@ namespace Tovalen.Server.Content;
 /// </summary>
 internal sealed class LevelPackCatalogue
 {
-    public const string FOLDER_NAME = "Addressables-v006";
+    public const string FOLDER_NAME = "Addressables-v007";
     public const string FILE_NAME = "custom-meta.json";
     public const int FIRST_PACK_LEVEL = 301;
     public const int MIN_TD_LEVEL = 1701;

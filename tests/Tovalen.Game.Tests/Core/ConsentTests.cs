@@ -9,7 +9,7 @@ public sealed class ConsentTests
     public void Consent_recorded_as_declined_passes_straight_on_tells_the_ads_and_saves_nothing()
     {
         using var rig = new StartupRig();
-        rig.WithSave("{\"isConsentDone\":true,\"isDataSharingAllowed\":false,\"cohortNum\":3,\"sessionCount\":1,\"lastRemoteAddressablesFolderName\":\"Addressables-v006\"}");
+        rig.WithSave("{\"isConsentDone\":true,\"isDataSharingAllowed\":false,\"cohortNum\":3,\"sessionCount\":1,\"lastRemoteAddressablesFolderName\":\"Addressables-v007\"}");
         rig.Launch(o => o.CountryCode = "DE");
 
         // Just before the splash ends, every start-up save (the session count) is done.

@@ -24,7 +24,7 @@ internal sealed class LevelFlowRig : IDisposable
         startup = new StartupRig(Enumerable.Range(levelNum, levels).ToArray());
         var extra = saveMembers.Length > 0 ? "," + saveMembers : "";
         startup.WithSave($"{{\"levelNum\":{levelNum},\"isTutorialDone\":true,\"cohortNum\":4,\"isConsentDone\":true,\"isDataSharingAllowed\":true,"
-            + $"\"lastRemoteAddressablesFolderName\":\"Addressables-v006\"{extra}}}");
+            + $"\"lastRemoteAddressablesFolderName\":\"Addressables-v007\"{extra}}}");
         startup.Launch(o =>
         {
             o.Ads = Ads;

@@ -8,7 +8,7 @@ namespace Tovalen.Game.Tests.Core;
 /// <summary>Damaged content or a faulting load never leaves the player on the splash: a way on, with nothing earned lost.</summary>
 public sealed class StartupDeadEndTests
 {
-    private const string RETURNING_PLAYER = "\"isTutorialDone\":true,\"cohortNum\":4,\"isConsentDone\":true,\"isDataSharingAllowed\":true,\"lastRemoteAddressablesFolderName\":\"Addressables-v006\"";
+    private const string RETURNING_PLAYER = "\"isTutorialDone\":true,\"cohortNum\":4,\"isConsentDone\":true,\"isDataSharingAllowed\":true,\"lastRemoteAddressablesFolderName\":\"Addressables-v007\"";
 
     private static string SaveAt(int levelNum, string more = "") => "{\"levelNum\":" + levelNum + "," + RETURNING_PLAYER + more + "}";
 

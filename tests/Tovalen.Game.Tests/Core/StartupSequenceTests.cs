@@ -55,6 +55,7 @@ public sealed class StartupSequenceTests
     [Theory]
     [InlineData("")]
     [InlineData("Addressables-v005")]
+    [InlineData("Addressables-v006")]
     public void A_stored_folder_name_other_than_the_current_one_clears_the_cache_once(string storedName)
     {
         using var rig = new StartupRig();
@@ -219,7 +220,7 @@ public sealed class StartupSequenceTests
     // A third launch more than a day after the first: the cold app-open ad is due and starts loading.
     private static ScriptedAdNetwork LaunchReturningPlayerUntilTheColdAdLoads(StartupRig rig)
     {
-        rig.WithSave("{\"sessionCount\":2,\"firstSessionTime\":1,\"cohortNum\":4,\"isConsentDone\":true,\"isDataSharingAllowed\":true,\"lastRemoteAddressablesFolderName\":\"Addressables-v006\"}");
+        rig.WithSave("{\"sessionCount\":2,\"firstSessionTime\":1,\"cohortNum\":4,\"isConsentDone\":true,\"isDataSharingAllowed\":true,\"lastRemoteAddressablesFolderName\":\"Addressables-v007\"}");
         var ads = new ScriptedAdNetwork();
         rig.Launch(o => o.Ads = ads);
         Assert.True(rig.Host!.RunUntil(() => ads.Scripted.InitializeCalls > 0, 5f));

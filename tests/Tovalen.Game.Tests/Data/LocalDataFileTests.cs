@@ -26,7 +26,7 @@ public sealed class LocalDataFileTests
             firstSessionTime = -5, appOpenAdShownTime = long.MaxValue, isSFXOn = false, isVibrationOn = false,
             rateAppDialogShownTime = 17, signInDialogShownTime = 18, isRatedApp = true, isTutorialDone = true,
             remoteLevelKeysArray = ["301-400", "401-500"], maxRemoteLevelNum = 900,
-            lastRemoteAddressablesFolderName = "Addressables-v006", langCode = "ar", userID = "id \"quoted\" \\ ✓",
+            lastRemoteAddressablesFolderName = "Addressables-v007", langCode = "ar", userID = "id \"quoted\" \\ ✓",
             authP = "g", email = "ülkü@example.org", localDataLastSaveTime = 99, cohortNum = 10,
             isConsentDone = true, isDataSharingAllowed = true,
         };

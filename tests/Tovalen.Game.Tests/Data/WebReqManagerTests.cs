@@ -151,7 +151,7 @@ public sealed class WebReqManagerTests : IAsyncLifetime
         Await(host, host.Game.WebReq.GetAddressablesCustomMeta());
 
         var sent = http.Sent[^1];
-        Assert.Equal(("GET", "/content/Addressables-v006/custom-meta.json", null), (sent.Method, sent.Address.AbsolutePath, sent.Body));
+        Assert.Equal(("GET", "/content/Addressables-v007/custom-meta.json", null), (sent.Method, sent.Address.AbsolutePath, sent.Body));
         Assert.False(sent.Headers.ContainsKey("Authorization"));
     }
 }

@@ -6,7 +6,12 @@ namespace Tovalen.LevelGen.Tests.Fixtures;
 /// <summary>A plain disc: symmetric, no details, so mirroring and turning it change nothing.</summary>
 public sealed class BallPainter : IItemPainter
 {
-    public string Kind => "ball";
+    public BallPainter(string kind = "ball")
+    {
+        Kind = kind;
+    }
+
+    public string Kind { get; }
 
     public SKRect LocalBounds => new(-20, -20, 20, 20);
 

@@ -6,7 +6,12 @@ namespace Tovalen.LevelGen.Tests.Fixtures;
 /// <summary>A box with two switchable stripes (details 0 and 1).</summary>
 public sealed class CratePainter : IItemPainter
 {
-    public string Kind => "crate";
+    public CratePainter(string kind = "crate")
+    {
+        Kind = kind;
+    }
+
+    public string Kind { get; }
 
     public SKRect LocalBounds => new(-40, -30, 40, 30);
 

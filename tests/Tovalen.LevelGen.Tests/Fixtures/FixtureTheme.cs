@@ -12,7 +12,14 @@ public sealed class FixtureTheme : ITheme
         new(240, 240, 235), new(60, 170, 80), new(150, 70, 160), new(250, 150, 40),
     ];
 
-    private readonly IItemPainter[] painters = [new BallPainter(), new CratePainter(), new FlagPainter()];
+    // Each shape under a few names, since a level changes each kind of object once.
+    private readonly IItemPainter[] painters =
+    [
+        new BallPainter(), new CratePainter(), new FlagPainter(),
+        new BallPainter("ball2"), new CratePainter("crate2"), new FlagPainter("flag2"),
+        new BallPainter("ball3"), new CratePainter("crate3"), new FlagPainter("flag3"),
+        new BallPainter("ball4"), new CratePainter("crate4"), new FlagPainter("flag4"),
+    ];
 
     public FixtureTheme(int itemCount = 45)
     {

@@ -6,7 +6,12 @@ namespace Tovalen.LevelGen.Tests.Fixtures;
 /// <summary>A pole with a pennant to one side: mirroring it shows.</summary>
 public sealed class FlagPainter : IItemPainter
 {
-    public string Kind => "flag";
+    public FlagPainter(string kind = "flag")
+    {
+        Kind = kind;
+    }
+
+    public string Kind { get; }
 
     public SKRect LocalBounds => new(-22, -30, 24, 30);
 

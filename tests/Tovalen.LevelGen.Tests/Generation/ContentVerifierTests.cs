@@ -48,7 +48,7 @@ public sealed class ContentVerifierTests
     [InlineData("see-through picture", "level 12: picture B is not opaque")]
     [InlineData("broken positions", "level 12: data.json: ")]
     [InlineData("one position short", "level 12: has 4 differences, expected 5")]
-    [InlineData("position at the edge", "level 12: difference 1 is 10 px from the picture's edge (at least 40)")]
+    [InlineData("position at the edge", "level 12: difference 1 is 10 px from the picture's edge (at least 60)")]
     [InlineData("positions too close", "level 12: differences 1 and 2 are ")]
     [InlineData("no change at a position", "level 12: difference 5 is too faint: 0 visibly changed pixels")]
     public void Each_broken_rule_is_reported(string damage, string expected)

@@ -87,7 +87,7 @@ public sealed class HttpLevelPackDownloadsTests : IDisposable
         Assert.Equal(server.Zip.Length, await second.GetDownloadSizeAsync(KEY));
         Assert.True(await second.DownloadAsync(KEY));
 
-        Assert.Contains($"/content/Addressables-v006/packs/{KEY}.zip from {cut}", server.Requests);
+        Assert.Contains($"/content/Addressables-v007/packs/{KEY}.zip from {cut}", server.Requests);
         Assert.Equal(server.Zip.Length, server.BytesSent);
         Assert.True(cache.CheckIfComplete(new PackKey(KEY, 301, 302)));
     }

@@ -13,7 +13,7 @@ namespace Tovalen.Server.Tests.Content;
 /// <summary>The pack catalogue, the size query and the packs, made on demand.</summary>
 public sealed class LevelPackTests
 {
-    private const string BASE = "/content/Addressables-v006/";
+    private const string BASE = "/content/Addressables-v007/";
 
     // Two levels a pack keep generation short.
     private static readonly Dictionary<string, string?> SMALL_PACKS = new() { ["Tovalen:PackLevels"] = "2" };
@@ -107,7 +107,7 @@ public sealed class LevelPackTests
         Assert.Equal(made, await second.Http.GetByteArrayAsync(BASE + "packs/305-306.zip"));
         Assert.Equal(0, second.Packs.Generations);
 
-        var zipPath = Path.Combine(first.DataDir, "packs", "Addressables-v006", "305-306.zip");
+        var zipPath = Path.Combine(first.DataDir, "packs", "Addressables-v007", "305-306.zip");
         var damaged = (byte[])made.Clone();
         damaged[^100] ^= 0xFF;
         await File.WriteAllBytesAsync(zipPath, damaged);

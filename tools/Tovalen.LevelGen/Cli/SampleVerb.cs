@@ -39,12 +39,32 @@ public static class SampleVerb
 
             // Each layout gets its own level numbers near the same points of the curve, so their scenes differ.
             var numbers = LEVELS.Select(n => n >= LevelRules.MIN_TD_LEVEL ? n + t : n + (t * 3)).ToArray();
+            var failed = new System.Collections.Concurrent.ConcurrentBag<string>();
             Parallel.ForEach(numbers, level =>
             {
-                using var made = generator.Generate(level);
-                LevelFiles.Write(output, made);
+                try
+                {
+                    using var made = generator.Generate(level);
+                    LevelFiles.Write(output, made);
+                }
+                catch (LevelGenerationException e)
+                {
+                    failed.Add(e.Message);
+                }
             });
-            levels.AddRange(numbers);
+            foreach (var message in failed.Order())
+            {
+                context.Out.WriteLine($"error: {message}");
+            }
+
+            levels.AddRange(numbers.Where(LevelFiles.LevelsIn(output).Contains));
+
+            // Two pictures at full size, to look at the painting itself.
+            foreach (var level in numbers.Take(2).Where(LevelFiles.LevelsIn(output).Contains))
+            {
+                using var loaded = LevelFiles.Read(output, level);
+                ThemePreview.SavePng(loaded.PictureA, Path.Combine(args[0], $"{theme.Name}-{level}.png"));
+            }
 
             using var kinds = ThemePreview.KindSheet(theme);
             ThemePreview.SavePng(kinds, Path.Combine(args[0], $"{theme.Name}-kinds.png"));
@@ -59,6 +79,6 @@ public static class SampleVerb
         var sheet = Path.Combine(args[0], $"{args[1]}.png");
         ContactSheet.WritePng(output, levels.Order().ToArray(), sheet);
         context.Out.WriteLine($"{levels.Count} levels of {string.Join(", ", themes.Select(t => t.Name))}: {(report.IsClean ? "no faults" : $"{report.Faults.Count} faults")}; sheet {sheet}");
-        return report.IsClean ? LevelGenCommand.EXIT_OK : LevelGenCommand.EXIT_FAULT;
+        return report.IsClean && levels.Count == themes.Count * LEVELS.Length ? LevelGenCommand.EXIT_OK : LevelGenCommand.EXIT_FAULT;
     }
 }

@@ -17,6 +17,9 @@ public sealed class DifferenceSearch : IDisposable
     /// <summary>Details are small parts of an object, so only big objects show a switched detail clearly.</summary>
     public const float MIN_DETAIL_ITEM_SIZE = 80f;
 
+    /// <summary>How often a ten-difference level may change objects of one kind (each time in another way).</summary>
+    public const int MAX_CHANGES_PER_KIND_OF_TEN = 2;
+
     private static readonly DifferenceKind[] KINDS = Enum.GetValues<DifferenceKind>();
 
     private readonly LevelScene scene;
@@ -31,7 +34,8 @@ public sealed class DifferenceSearch : IDisposable
     private readonly List<PlacedDifference> placed = [];
     private readonly int[] kindCounts = new int[KINDS.Length];
     private readonly List<int> eligible = [];
-    private readonly HashSet<string> changedKinds = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, List<DifferenceKind>> changedKinds = new(StringComparer.Ordinal);
+    private int wanted = 5;
     private SKBitmap pictureA;
     private SKBitmap pictureB;
 
@@ -68,6 +72,7 @@ public sealed class DifferenceSearch : IDisposable
     /// <summary>Makes up to <paramref name="maxAttempts"/> attempts at a candidate until <paramref name="count"/> differences are placed.</summary>
     public bool TryPlace(int count, int maxAttempts)
     {
+        wanted = count;
         for (var attempt = 0; attempt < maxAttempts && placed.Count < count; attempt++)
         {
             if (PickKind(count) is not { } kind || PickItem(kind) is not { } index)
@@ -148,7 +153,7 @@ public sealed class DifferenceSearch : IDisposable
         {
             var item = scene.Items[i];
             var painter = scene.Theme.Painter(item.Kind);
-            if (used[i] || changedKinds.Contains(item.Kind) || !ChangeMaker.Suits(kind, painter, scene.Places[i]))
+            if (used[i] || !MayChangeAgain(item.Kind, kind) || !ChangeMaker.Suits(kind, painter, scene.Places[i]))
             {
                 continue;
             }
@@ -168,6 +173,19 @@ public sealed class DifferenceSearch : IDisposable
         }
 
         return eligible.Count == 0 ? null : eligible[random.Next(eligible.Count)];
+    }
+
+    // One difference per kind of object, so a level is not five butterflies; a ten-difference level may
+    // change a kind twice, in two different ways.
+    private bool MayChangeAgain(string itemKind, DifferenceKind kind)
+    {
+        if (!changedKinds.TryGetValue(itemKind, out var changes))
+        {
+            return true;
+        }
+
+        var limit = wanted >= 10 ? MAX_CHANGES_PER_KIND_OF_TEN : 1;
+        return changes.Count < limit && !changes.Contains(kind);
     }
 
     // The box of the object before and after its change.
@@ -290,7 +308,13 @@ public sealed class DifferenceSearch : IDisposable
         }
 
         used[change.ItemIndex] = true;
-        changedKinds.Add(scene.Items[change.ItemIndex].Kind);
+        var itemKind = scene.Items[change.ItemIndex].Kind;
+        if (!changedKinds.TryGetValue(itemKind, out var changes))
+        {
+            changedKinds[itemKind] = changes = [];
+        }
+
+        changes.Add(change.Kind);
         kindCounts[(int)change.Kind]++;
         var (cx, cy) = area.Centre;
         placed.Add(new PlacedDifference(

@@ -9,8 +9,8 @@ public static class ScenePainter
     public const int HEIGHT = 540;
 
     // A cast shadow: an ellipse at the foot, this share of the object's width, pushed away from the light.
-    private const float SHADOW_WIDTH = 0.46f;
-    private const float SHADOW_PUSH = 0.16f;
+    private const float SHADOW_WIDTH = 0.4f;
+    private const float SHADOW_PUSH = 0.1f;
     private const float SHADOW_DEPTH = 0.08f;
     private const float SHADOW_MIN_DEPTH = 2.5f;
     private const float SHADOW_MAX_DEPTH = 8f;

@@ -23,7 +23,7 @@ public static class ThemeCatalog
     {
         Family("garden", new GardenTheme()),
         Family("street", new StreetTheme()),
-        Family("kitchen", new KitchenTheme()),
+        Family("kitchen", new KitchenStoveWallTheme(), new KitchenBreakfastTheme(), new KitchenPantryTheme()),
         Family("undersea", new UnderseaTheme()),
         Family("space", new SpaceTheme()),
         Family("market", new MarketTheme()),

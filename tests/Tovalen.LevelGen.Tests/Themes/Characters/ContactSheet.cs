@@ -6,7 +6,7 @@ namespace Tovalen.LevelGen.Tests.Themes.Characters;
 /// <summary>Paints painters in a grid on a light floor, to look at by eye while working on them.</summary>
 internal static class ContactSheet
 {
-    public static void Write(string path, IReadOnlyList<IItemPainter> painters, int columns, int cell, Func<int, int> variantOf)
+    public static void Write(string path, IReadOnlyList<IItemPainter> painters, int columns, int cell, Func<int, int> variantOf, float zoom = 1f, int mask = -1)
     {
         var rows = (painters.Count + columns - 1) / columns;
         using var bitmap = new SKBitmap(columns * cell, rows * cell);
@@ -20,11 +20,11 @@ internal static class ContactSheet
                 var cx = (i % columns) * cell;
                 var cy = (i / columns) * cell;
                 var b = p.LocalBounds;
-                var anchor = new SKPoint(cx + cell / 2f - b.MidX, cy + cell / 2f - b.MidY);
+                var anchor = new SKPoint(cx + cell / 2f - b.MidX * zoom, cy + cell / 2f - b.MidY * zoom);
                 canvas.DrawLine(cx, anchor.Y, cx + cell, anchor.Y, line);
                 using var box = new SKPaint { Color = new SKColor(250, 160, 160), Style = SKPaintStyle.Stroke };
-                canvas.DrawRect(SKRect.Create(anchor.X + b.Left, anchor.Y + b.Top, b.Width, b.Height), box);
-                ScenePainter.PaintItem(canvas, p, SharedPainters.Item(p, anchor, 1f, 0f, false, variantOf(i), -1));
+                canvas.DrawRect(SKRect.Create(anchor.X + b.Left * zoom, anchor.Y + b.Top * zoom, b.Width * zoom, b.Height * zoom), box);
+                ScenePainter.PaintItem(canvas, p, SharedPainters.Item(p, anchor, zoom, 0f, false, variantOf(i), mask));
             }
         }
 

@@ -108,9 +108,19 @@ public sealed class SharedPainterContractTests
     }
 
     [Fact]
+    public void People_and_animals_fit_a_difference_square_at_nine_tenths()
+    {
+        var big = SharedPainters.People().Concat(SharedPainters.Animals())
+            .Where(p => Math.Max(p.LocalBounds.Width, p.LocalBounds.Height) * 0.9f > 116f)
+            .Select(p => $"{p.Kind} {p.LocalBounds.Width:0}x{p.LocalBounds.Height:0}");
+
+        Assert.Empty(big);
+    }
+
+    [Fact]
     public void People_of_one_role_do_not_look_alike()
     {
-        var painter = new PersonPainter("local", PersonRole.LOCAL, PersonPose.Standing);
+        var painter = new PersonPainter("local", PersonRole.Local, PersonPose.Standing);
         var pictures = Enumerable.Range(1, 6).Select(_ => NewBitmap()).ToArray();
         try
         {
@@ -145,6 +155,9 @@ public sealed class SharedPainterContractTests
         var painters = SharedPainters.All().ToList();
 
         ContactSheet.Write(path, painters, 12, 150, i => i * 37 + 1);
+        ContactSheet.Write(Path.Combine(Path.GetTempPath(), "tovalen-people-close.png"), SharedPainters.People().Take(18).ToList(), 6, 300, i => i * 37 + 1, 2.2f);
+        ContactSheet.Write(Path.Combine(Path.GetTempPath(), "tovalen-people-bare.png"), SharedPainters.People().Where((_, i) => i % 6 is 0 or 1).ToList(), 10, 190, i => i * 7919 + 3, 1.6f, 0);
+        ContactSheet.Write(Path.Combine(Path.GetTempPath(), "tovalen-things-close.png"), SharedPainters.Animals().Concat(SharedPainters.Props()).ToList(), 7, 250, i => i * 37 + 1, 2f);
 
         Assert.True(new FileInfo(path).Length > 0);
     }

@@ -1,7 +1,6 @@
 using SkiaSharp;
 using Tovalen.LevelGen.Scenes;
 using Tovalen.LevelGen.Tests.Fixtures;
-using Tovalen.LevelGen.Themes.Garden;
 using Tovalen.LevelGen.Themes.Layout;
 
 namespace Tovalen.LevelGen.Tests.Themes.Layout;
@@ -16,9 +15,9 @@ public sealed class ComposerTests
         var ground = new Zone[] { new GroundZone(new SKRect(20, 120, 925, 530)) };
         var rules = new KindRule[]
         {
-            new(new TulipPainter(), 0.8f, 1f, ground) { MaxCount = 3 },
-            new(new MushroomPainter(), 0.8f, 1f, ground) { MaxCount = 3 },
-            new(new ButterflyPainter(), 0.6f, 0.8f, new Zone[] { new AreaZone(new SKRect(40, 40, 900, 200)) }) { MaxCount = 3, Layer = 2 },
+            new(new CratePainter(), 0.8f, 1f, ground) { MaxCount = 3 },
+            new(new BallPainter(), 0.8f, 1f, ground) { MaxCount = 3 },
+            new(new FlagPainter(), 0.6f, 0.8f, new Zone[] { new AreaZone(new SKRect(40, 40, 900, 200)) }) { MaxCount = 3, Layer = 2 },
         };
 
         var (items, _) = Composer.Place(rules, [], [], new ComposeRequest(new Random(4), 945, 540, 0f), PALETTE, -1f);
@@ -34,8 +33,8 @@ public sealed class ComposerTests
         var ground = new Zone[] { new GroundZone(new SKRect(20, 200, 925, 530)) };
         var rules = new KindRule[]
         {
-            new(new TulipPainter(), 0.8f, 1f, ground) { MaxCount = 30 },
-            new(new ButterflyPainter(), 0.6f, 0.8f, new Zone[] { new AreaZone(new SKRect(40, 200, 900, 500)) }) { MaxCount = 30, Layer = 2 },
+            new(new CratePainter(), 0.8f, 1f, ground) { MaxCount = 30 },
+            new(new FlagPainter(), 0.6f, 0.8f, new Zone[] { new AreaZone(new SKRect(40, 200, 900, 500)) }) { MaxCount = 30, Layer = 2 },
         };
 
         var (items, _) = Composer.Place(rules, [], [], new ComposeRequest(new Random(9), 945, 540, 0.5f), PALETTE, -1f);
@@ -51,16 +50,16 @@ public sealed class ComposerTests
     public void A_vignettes_parts_rest_on_their_carrier_in_front_of_it_and_count_towards_the_caps()
     {
         var bench = new BenchTopPainter();
-        var tulip = new TulipPainter();
+        var box = new CratePainter("box");
         var floor = new GroundZone(new SKRect(120, 380, 820, 480));
         var vignette = new Vignette("bench", new Zone[] { floor }, new VignettePart[]
         {
             new(bench, 0f),
-            new(tulip, -30f) { RestsOn = 0 },
-            new(tulip, 0f) { RestsOn = 0 },
-            new(tulip, 30f) { RestsOn = 0 },
+            new(box, -30f) { RestsOn = 0 },
+            new(box, 0f) { RestsOn = 0 },
+            new(box, 30f) { RestsOn = 0 },
         }) { MinCount = 1 };
-        var rules = new KindRule[] { new(tulip, 0.8f, 1f, new Zone[] { floor }) { MaxCount = 2, MinCount = 0 } };
+        var rules = new KindRule[] { new(box, 0.8f, 1f, new Zone[] { floor }) { MaxCount = 2, MinCount = 0 } };
 
         var (items, places) = Composer.Place(rules, [vignette], [], new ComposeRequest(new Random(5), 945, 540, 0f), PALETTE, 1f);
 
@@ -68,9 +67,9 @@ public sealed class ComposerTests
         Assert.True(carrier >= 0, "the bench was not placed");
         Assert.True(places[carrier].Carries);
         var top = items[carrier].Position.Y + (bench.TopSurface.Top * items[carrier].Scale);
-        var tulips = Enumerable.Range(0, items.Count).Where(i => items[i].Kind == "tulip").ToArray();
-        Assert.Equal(2, tulips.Length);
-        Assert.All(tulips, i =>
+        var boxes = Enumerable.Range(0, items.Count).Where(i => items[i].Kind == "box").ToArray();
+        Assert.Equal(2, boxes.Length);
+        Assert.All(boxes, i =>
         {
             Assert.True(i > carrier, "a part on the bench is drawn behind it");
             Assert.Equal(top, items[i].Position.Y, 3);

@@ -98,12 +98,12 @@ internal static class Headwear
 
                 break;
             case Hat.Cap:
-                using (var dome = Dome(x, top + r * 0.62f, r + 1.5f, r * 0.62f + 3.5f))
-                using (var brim = Shapes.Round(x + r - 7, top + r * 0.62f - 3, x + r + 9, top + r * 0.62f + 1.5f, 2))
+                using (var dome = Dome(x, top + r * 0.62f, r + 2.5f, r * 0.62f + 4.5f))
+                using (var brim = Shapes.Round(x + r - 7, top + r * 0.62f - 3, x + r + 11, top + r * 0.62f + 2f, 2))
                 {
                     Toon.Body(canvas, brim, ColorMath.Darken(color, 0.15f));
                     Toon.Body(canvas, dome, color);
-                    Toon.Dot(canvas, x, top - 3f, 2f, ColorMath.Darken(color, 0.3f));
+                    Toon.Dot(canvas, x, top - 4f, 2f, ColorMath.Darken(color, 0.3f));
                 }
 
                 break;
@@ -139,10 +139,10 @@ internal static class Headwear
 
                 break;
             case Hat.Beanie:
-                using (var dome = Dome(x, top + r * 0.4f, r + 1, r * 0.4f + 4f))
-                using (var fold = Shapes.Round(x - r - 1.5f, top + r * 0.4f - 2, x + r + 1.5f, top + r * 0.4f + 3.5f, 2.5f))
+                using (var dome = Dome(x, top + r * 0.45f, r + 2.5f, r * 0.45f + 5.5f))
+                using (var fold = Shapes.Round(x - r - 2.5f, top + r * 0.45f - 2, x + r + 2.5f, top + r * 0.45f + 4f, 2.5f))
                 {
-                    Toon.Disc(canvas, x, top - 5, 4.5f, Hue.SNOW);
+                    Toon.Disc(canvas, x, top - 6, 5f, Hue.SNOW);
                     Toon.Body(canvas, dome, color);
                     Toon.Body(canvas, fold, ColorMath.Lighten(color, 0.25f));
                 }

@@ -29,8 +29,8 @@ internal enum Held
 }
 
 /// <summary>
-/// Draws held things around a hand at h. <c>dir</c> is +1 for the front hand and -1 for the back one, so that
-/// whatever sticks out goes away from the body. Each thing covers well over 400 pixels, so taking it away shows.
+/// Draws held things around a hand at h, sticking out to the right; <c>dir</c> -1 (the back hand) mirrors them
+/// so they stick out away from the body. Each thing covers well over 400 pixels, so taking it away shows.
 /// </summary>
 internal static class HeldItems
 {
@@ -41,30 +41,41 @@ internal static class HeldItems
 
     public static void Draw(SKCanvas canvas, Held held, SKPoint h, float dir, int choice)
     {
+        if (dir < 0)
+        {
+            // In the back hand the thing is mirrored so it sticks out away from the body.
+            canvas.Save();
+            canvas.Translate(h.X, 0);
+            canvas.Scale(-1, 1);
+            Draw(canvas, held, new SKPoint(0, h.Y), 1, choice);
+            canvas.Restore();
+            return;
+        }
+
         var bright = BRIGHT[choice % BRIGHT.Length];
         var x = h.X;
         var y = h.Y;
         switch (held)
         {
             case Held.Ladle:
-                Toon.Stick(canvas, x, y - 8, x + dir * 2, y + 16, Hue.METAL, 3.5f);
+                Toon.Stick(canvas, x, y - 10, x + 2, y + 16, Hue.METAL, 4.5f);
                 using (var bowl = new SKPath())
                 {
-                    var bx = x + dir * 2;
-                    bowl.MoveTo(bx - 9, y + 15);
-                    bowl.ArcTo(new SKRect(bx - 9, y + 6, bx + 9, y + 24), 180, -180, false);
+                    var bx = x + 2;
+                    bowl.MoveTo(bx - 11, y + 15);
+                    bowl.ArcTo(new SKRect(bx - 11, y + 4, bx + 11, y + 26), 180, -180, false);
                     bowl.Close();
                     Toon.Body(canvas, bowl, Hue.METAL);
                 }
 
                 break;
             case Held.Loaf:
-                using (var loaf = Shapes.Ellipse(x + dir * 5, y + 2, 15, 9))
+                using (var loaf = Shapes.Ellipse(x + 5, y + 2, 15, 9))
                 {
                     Toon.Body(canvas, loaf, new SKColor(214, 150, 80));
                     for (var i = -1; i <= 1; i++)
                     {
-                        Toon.Line(canvas, x + dir * 5 + i * 7 - 2, y - 2, x + dir * 5 + i * 7 + 2, y + 5, new SKColor(246, 214, 150), 2f);
+                        Toon.Line(canvas, x + 5 + i * 7 - 2, y - 2, x + 5 + i * 7 + 2, y + 5, new SKColor(246, 214, 150), 2f);
                     }
                 }
 
@@ -85,31 +96,31 @@ internal static class HeldItems
                 using (var line = new SKPath())
                 {
                     line.MoveTo(x, y);
-                    line.QuadTo(x + dir * 2, y - 18, x + dir * 6, y - 28);
+                    line.QuadTo(x + 4, y - 18, x + 12, y - 31);
                     Toon.Stroke(canvas, line, new SKColor(90, 80, 96), 1.2f);
                 }
 
-                using (var balloon = Shapes.Ellipse(x + dir * 6, y - 40, 11, 13))
+                using (var balloon = Shapes.Ellipse(x + 12, y - 44, 11, 13))
                 {
                     Toon.Ball(canvas, balloon, bright);
                 }
 
                 break;
             case Held.IceCream:
-                using (var cone = Shapes.Polygon(new(x - 6, y - 7), new(x + 6, y - 7), new(x, y + 9)))
+                using (var cone = Shapes.Polygon(new(x + 1, y - 7), new(x + 13, y - 7), new(x + 4, y + 6)))
                 {
                     Toon.Body(canvas, cone, new SKColor(222, 170, 100));
-                    Toon.Disc(canvas, x, y - 11, 8, new SKColor(255, 170, 196));
-                    Toon.Disc(canvas, x + 1, y - 20, 6.5f, new SKColor(255, 244, 220));
+                    Toon.Disc(canvas, x + 7, y - 11, 8.5f, new SKColor(255, 170, 196));
+                    Toon.Disc(canvas, x + 8, y - 20, 7f, new SKColor(255, 244, 220));
                 }
 
                 break;
             case Held.Ball:
-                Toon.Disc(canvas, x + dir * 7, y - 2, 11, bright);
-                using (var stripe = Shapes.Rect(x + dir * 7 - 11, y - 4, x + dir * 7 + 11, y))
+                Toon.Disc(canvas, x + 9, y - 2, 12, bright);
+                using (var stripe = Shapes.Rect(x - 3, y - 4, x + 21, y))
                 {
                     canvas.Save();
-                    using var clip = Shapes.Circle(x + dir * 7, y - 2, 9.5f);
+                    using var clip = Shapes.Circle(x + 9, y - 2, 10.5f);
                     canvas.ClipPath(clip, antialias: true);
                     Toon.Flat(canvas, stripe, Hue.SNOW);
                     canvas.Restore();
@@ -119,39 +130,39 @@ internal static class HeldItems
             case Held.Float:
                 using (var ring = new SKPath { FillType = SKPathFillType.EvenOdd })
                 {
-                    ring.AddCircle(x + dir * 6, y + 6, 14);
-                    ring.AddCircle(x + dir * 6, y + 6, 6);
+                    ring.AddCircle(x + 6, y + 6, 14);
+                    ring.AddCircle(x + 6, y + 6, 6);
                     Toon.Body(canvas, ring, new SKColor(240, 86, 60));
-                    Toon.Line(canvas, x + dir * 6 - 13, y + 6, x + dir * 6 - 7, y + 6, Hue.SNOW, 4f);
-                    Toon.Line(canvas, x + dir * 6 + 7, y + 6, x + dir * 6 + 13, y + 6, Hue.SNOW, 4f);
+                    Toon.Line(canvas, x + 6 - 13, y + 6, x + 6 - 7, y + 6, Hue.SNOW, 4f);
+                    Toon.Line(canvas, x + 6 + 7, y + 6, x + 6 + 13, y + 6, Hue.SNOW, 4f);
                 }
 
                 break;
             case Held.Flag:
                 Toon.Stick(canvas, x, y + 8, x, y - 36, Hue.WOOD, 2.5f);
-                using (var flag = Shapes.Polygon(new(x + dir * 2, y - 36), new(x + dir * 24, y - 33), new(x + dir * 22, y - 20), new(x + dir * 2, y - 20)))
+                using (var flag = Shapes.Polygon(new(x + 2, y - 36), new(x + 24, y - 33), new(x + 22, y - 20), new(x + 2, y - 20)))
                 {
                     Toon.Body(canvas, flag, choice % 2 == 0 ? new SKColor(60, 170, 80) : new SKColor(226, 60, 60));
                 }
 
                 break;
             case Held.Lamp:
-                Toon.Line(canvas, x, y, x + dir * 1, y + 6, new SKColor(60, 50, 60), 2f);
-                using (var lamp = Shapes.Round(x + dir * 1 - 8, y + 6, x + dir * 1 + 8, y + 27, 3))
+                Toon.Line(canvas, x, y, x + 1, y + 6, new SKColor(60, 50, 60), 2f);
+                using (var lamp = Shapes.Round(x + 1 - 8, y + 6, x + 1 + 8, y + 27, 3))
                 {
                     Toon.Body(canvas, lamp, new SKColor(70, 66, 80));
-                    using var glass = Shapes.Round(x + dir * 1 - 5, y + 10, x + dir * 1 + 5, y + 23, 2);
+                    using var glass = Shapes.Round(x + 1 - 5, y + 10, x + 1 + 5, y + 23, 2);
                     Toon.Flat(canvas, glass, Hue.LAMP);
                 }
 
                 break;
             case Held.Book:
-                using (var book = Shapes.Round(x - 4, y - 22, x + 15, y + 3, 2))
+                using (var book = Shapes.Round(x - 1, y - 22, x + 18, y + 3, 2))
                 {
                     Toon.Body(canvas, book, bright);
-                    using var pages = Shapes.Rect(x + 12, y - 20, x + 14, y + 1);
+                    using var pages = Shapes.Rect(x + 15, y - 20, x + 17, y + 1);
                     Toon.Flat(canvas, pages, Hue.CREAM);
-                    Toon.Line(canvas, x + 1, y - 16, x + 9, y - 16, ColorMath.Lighten(bright, 0.5f), 2f);
+                    Toon.Line(canvas, x + 4, y - 16, x + 12, y - 16, ColorMath.Lighten(bright, 0.5f), 2f);
                 }
 
                 break;
@@ -187,41 +198,41 @@ internal static class HeldItems
 
                 break;
             case Held.Map:
-                using (var map = Shapes.Polygon(new(x - 8, y - 20), new(x + 4, y - 17), new(x + 16, y - 21), new(x + 26, y - 18), new(x + 26, y + 1), new(x + 16, y - 2), new(x + 4, y + 2), new(x - 8, y - 1)))
+                using (var map = Shapes.Polygon(new(x - 2, y - 20), new(x + 8, y - 17), new(x + 17, y - 21), new(x + 26, y - 18), new(x + 26, y + 1), new(x + 17, y - 2), new(x + 8, y + 2), new(x - 2, y - 1)))
                 {
                     Toon.Body(canvas, map, new SKColor(244, 230, 188));
-                    Toon.Line(canvas, x - 4, y - 10, x + 20, y - 12, new SKColor(110, 170, 220), 2.5f);
-                    Toon.Line(canvas, x + 4, y - 17, x + 4, y + 2, new SKColor(200, 180, 140), 1.4f);
-                    Toon.Line(canvas, x + 16, y - 21, x + 16, y - 2, new SKColor(200, 180, 140), 1.4f);
-                    Toon.Dot(canvas, x + 11, y - 6, 2.2f, new SKColor(226, 60, 60));
+                    Toon.Line(canvas, x + 1, y - 10, x + 23, y - 12, new SKColor(110, 170, 220), 2.5f);
+                    Toon.Line(canvas, x + 8, y - 17, x + 8, y + 2, new SKColor(200, 180, 140), 1.4f);
+                    Toon.Line(canvas, x + 17, y - 21, x + 17, y - 2, new SKColor(200, 180, 140), 1.4f);
+                    Toon.Dot(canvas, x + 13, y - 6, 2.2f, new SKColor(226, 60, 60));
                 }
 
                 break;
             case Held.Camera:
-                Toon.Line(canvas, x - 8, y - 28, x, y - 6, new SKColor(60, 50, 60), 1.6f);
-                using (var body = Shapes.Round(x - 4, y - 16, x + 20, y + 1, 3))
+                Toon.Line(canvas, x - 4, y - 28, x + 2, y - 6, new SKColor(60, 50, 60), 1.6f);
+                using (var body = Shapes.Round(x - 1, y - 16, x + 23, y + 1, 3))
                 {
                     Toon.Body(canvas, body, new SKColor(60, 60, 72));
-                    Toon.Disc(canvas, x + 9, y - 7, 6, new SKColor(120, 140, 170));
-                    Toon.Dot(canvas, x + 16, y - 13, 1.8f, Hue.SNOW);
+                    Toon.Disc(canvas, x + 12, y - 7, 6, new SKColor(120, 140, 170));
+                    Toon.Dot(canvas, x + 19, y - 13, 1.8f, Hue.SNOW);
                 }
 
                 break;
             case Held.Newspaper:
-                using (var paper = Shapes.Round(x - 4, y - 20, x + 16, y + 4, 1.5f))
+                using (var paper = Shapes.Round(x - 1, y - 20, x + 19, y + 4, 1.5f))
                 {
                     Toon.Body(canvas, paper, new SKColor(236, 232, 222));
                     for (var i = 0; i < 4; i++)
                     {
-                        Toon.Line(canvas, x, y - 15 + i * 5, x + 12, y - 15 + i * 5, new SKColor(150, 146, 150), 1.6f);
+                        Toon.Line(canvas, x + 3, y - 15 + i * 5, x + 15, y - 15 + i * 5, new SKColor(150, 146, 150), 1.6f);
                     }
                 }
 
                 break;
             case Held.Bouquet:
-                using (var wrap = Shapes.Polygon(new(x - 8, y - 12), new(x + 8, y - 12), new(x, y + 10)))
+                using (var wrap = Shapes.Polygon(new(x - 2, y - 12), new(x + 14, y - 12), new(x + 6, y + 10)))
                 {
-                    Span<SKPoint3> heads = stackalloc SKPoint3[] { new(x - 5, y - 16, 5.5f), new(x + 5, y - 16, 5.5f), new(x, y - 22, 5.5f) };
+                    Span<SKPoint3> heads = stackalloc SKPoint3[] { new(x + 1, y - 16, 5.5f), new(x + 11, y - 16, 5.5f), new(x + 6, y - 22, 5.5f) };
                     Toon.Puffs(canvas, heads, bright);
                     Toon.Body(canvas, wrap, new SKColor(250, 240, 210));
                 }

@@ -71,14 +71,6 @@ internal readonly record struct PersonLook(
         var shade = Hash.Range(v, 4, -0.12f, 0.12f);
         var top = shade < 0 ? ColorMath.Darken(item.Primary, -shade) : ColorMath.Lighten(item.Primary, shade);
 
-        // The scarf must stand out from the top it lies on, or switching it would hardly show.
-        var start = Hash.Pick(v, 8, SCARVES.Length);
-        var scarf = SCARVES[start];
-        for (var i = 0; i < SCARVES.Length && Distance(scarf, top) < 200; i++)
-        {
-            scarf = SCARVES[(start + i) % SCARVES.Length];
-        }
-
         return new PersonLook(
             SKINS[Hash.Pick(v, 1, SKINS.Length)],
             hair,
@@ -87,10 +79,23 @@ internal readonly record struct PersonLook(
             item.Secondary,
             NEUTRALS[Hash.Pick(v, 5, NEUTRALS.Length)],
             SHOES[Hash.Pick(v, 6, SHOES.Length)],
-            scarf,
+            ScarfOver(top, v),
             Hash.Unit(v, 7) < 0.4f,
             !child && Hash.Unit(v, 9) < 0.25f,
             Hash.Pick(v, 10, 4));
+    }
+
+    /// <summary>A scarf colour that stands out from the top it lies on, or switching it would hardly show.</summary>
+    public static SKColor ScarfOver(SKColor top, int variant)
+    {
+        var start = Hash.Pick(variant, 8, SCARVES.Length);
+        var scarf = SCARVES[start];
+        for (var i = 0; i < SCARVES.Length && Distance(scarf, top) < 200; i++)
+        {
+            scarf = SCARVES[(start + i) % SCARVES.Length];
+        }
+
+        return scarf;
     }
 
     public static int Distance(SKColor a, SKColor b) =>

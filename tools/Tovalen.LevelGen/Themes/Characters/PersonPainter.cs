@@ -25,7 +25,7 @@ internal sealed class PersonPainter : PainterBase
     }
 
     private PersonPainter(string kind, PersonRole role, PersonPose pose, Frame frame)
-        : base(kind, new SKRect(-38, frame.HeadY - frame.HeadR - 25, 52, 3), 3, true)
+        : base(kind, BoundsOf(role, pose, frame), 3, true)
     {
         this.role = role;
         this.pose = pose;
@@ -38,27 +38,32 @@ internal sealed class PersonPainter : PainterBase
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        var child = role == PersonRole.CHILD;
+        var child = role == PersonRole.Child;
         var look = PersonLook.Of(item, child);
         var f = frame;
         var hx = 1f;
-        var outfit = Outfit.Of(role, look, item);
+        var outfit = Outfit.Of(role, look);
 
-        if (role == PersonRole.TOURIST)
+        if (role == PersonRole.Tourist)
         {
             using var pack = Shapes.Round(-f.HalfWidth - 9, f.Shoulder + 1, -f.HalfWidth + 6, f.Hip - 1, 5);
             Toon.Body(canvas, pack, new SKColor(230, 130, 60));
         }
 
         Headwear.HairBack(canvas, look.Hair, hx, f.HeadY, f.HeadR, look.HairColor);
-        Legs(canvas, f, look, outfit);
-        Toon.Stick(canvas, hx - 1, f.HeadY + f.HeadR - 4, hx - 1, f.Shoulder + 2, look.Skin, 6.5f);
-        Torso(canvas, f, outfit, look);
-        if (Has(item, 1))
+        var sitting = pose == PersonPose.Sitting;
+        if (!sitting)
         {
-            Scarf(canvas, f, hx, role == PersonRole.LIFEGUARD ? Hue.SNOW : look.Scarf, role == PersonRole.LIFEGUARD);
+            Legs(canvas, f, look, outfit);
         }
 
+        Toon.Stick(canvas, hx - 1, f.HeadY + f.HeadR - 4, hx - 1, f.Shoulder + 2, look.Skin, 6.5f);
+        Torso(canvas, f, outfit, look);
+        if (sitting)
+        {
+            // Seen from the side the lap comes forward over the body's lower edge.
+            Legs(canvas, f, look, outfit);
+        }
         var (back, front) = Hands(f);
         var sleeve = outfit.Sleeve;
         Arm(canvas, new SKPoint(-f.HalfWidth + 3, f.Shoulder + 4), back.Elbow, back.Hand, sleeve, look.Skin, f.ArmWidth);
@@ -67,29 +72,16 @@ internal sealed class PersonPainter : PainterBase
         var carrying = pose == PersonPose.Carrying;
         if (Has(item, 2) && carrying)
         {
-            HeldItems.Draw(canvas, held, new SKPoint(f.HalfWidth + 4, f.Hip - 4), 1, look.Choice);
+            // Carried things are drawn a size up: arms and a scarf cover part of them.
+            canvas.Save();
+            canvas.Translate(f.HalfWidth + (held == Held.Map ? -9 : 4), f.Hip - 4);
+            canvas.Scale(1.3f);
+            HeldItems.Draw(canvas, held, default, 1, look.Choice);
+            canvas.Restore();
             Toon.Disc(canvas, back.Hand.X, back.Hand.Y, f.ArmWidth * 0.5f, look.Skin);
         }
 
         Arm(canvas, new SKPoint(f.HalfWidth - 3, f.Shoulder + 4), front.Elbow, front.Hand, sleeve, look.Skin, f.ArmWidth);
-
-        // Head and face.
-        Toon.Disc(canvas, hx, f.HeadY, f.HeadR, look.Skin);
-        Toon.Cheeks(canvas, hx + 3.5f, f.HeadY + 4, 11, 2.3f);
-        Toon.Eyes(canvas, hx + 3.5f, f.HeadY, 8.4f, 1.9f);
-        Toon.Smile(canvas, hx + 4, f.HeadY + 5, 6, 1.5f);
-        Headwear.HairFront(canvas, look.Hair, hx, f.HeadY, f.HeadR, look.HairColor);
-        if (role == PersonRole.LIBRARIAN || look.Glasses)
-        {
-            Headwear.Glasses(canvas, hx + 3.5f, f.HeadY, role == PersonRole.TOURIST);
-        }
-
-        if (Has(item, 0))
-        {
-            var (hat, color) = HatFor(look, item);
-            Headwear.Wear(canvas, hat, hx, f.HeadY, f.HeadR, color);
-        }
-
         if (Has(item, 2) && !carrying)
         {
             // A waving or reaching hand is empty; what it would hold moves to the other hand.
@@ -99,16 +91,55 @@ internal sealed class PersonPainter : PainterBase
             HeldItems.Draw(canvas, held, hand, dir, look.Choice);
             Toon.Disc(canvas, hand.X, hand.Y, f.ArmWidth * 0.5f, look.Skin);
         }
+
+        if (Has(item, 1))
+        {
+            // Over the arms and anything carried: under them it would hardly show.
+            Scarf(canvas, f, hx, role == PersonRole.Lifeguard ? Hue.SNOW : PersonLook.ScarfOver(outfit.Top, item.Variant), role == PersonRole.Lifeguard);
+        }
+
+        // Head and face.
+        Toon.Disc(canvas, hx, f.HeadY, f.HeadR, look.Skin);
+        Toon.Cheeks(canvas, hx + 3.5f, f.HeadY + 4, 11, 2.3f);
+        Toon.Eyes(canvas, hx + 3.5f, f.HeadY, 8.4f, 1.9f);
+        Toon.Smile(canvas, hx + 4, f.HeadY + 5, 6, 1.5f);
+        Headwear.HairFront(canvas, look.Hair, hx, f.HeadY, f.HeadR, look.HairColor);
+        if (role == PersonRole.Librarian || look.Glasses)
+        {
+            Headwear.Glasses(canvas, hx + 3.5f, f.HeadY, role == PersonRole.Tourist);
+        }
+
+        if (Has(item, 0))
+        {
+            var (hat, color) = HatFor(look, item);
+            Headwear.Wear(canvas, hat, hx, f.HeadY, f.HeadR, color);
+        }
+
     }
 
     private static Frame FrameOf(PersonRole role, PersonPose pose)
     {
-        var child = role == PersonRole.CHILD;
+        var child = role == PersonRole.Child;
         var body = child ? 21f : 28f;
         var hip = pose == PersonPose.Sitting ? SEAT_LINE - 4.5f : (child ? -28f : -48f);
         var shoulder = hip - body;
-        var headR = child ? 12f : 12.5f;
+        var headR = 12.5f;
         return new Frame(hip, shoulder, shoulder - 12f, headR, child ? 10.5f : 13f, child ? 8f : 9f, child ? 6f : 7f);
+    }
+
+    // As tight as the pose allows, so that people fit a difference's square: only the toque needs tall headroom,
+    // and only a free hand or a stride reaches far to a side.
+    private static SKRect BoundsOf(PersonRole role, PersonPose pose, in Frame f)
+    {
+        var top = f.HeadY - f.HeadR - role switch { PersonRole.Chef => 23, PersonRole.Child => 19, _ => 14 };
+        var (left, right) = pose switch
+        {
+            PersonPose.Walking or PersonPose.Sitting => (-28f, 52f),
+            PersonPose.Waving => (-44f, 30f),
+            PersonPose.Reaching => (-44f, 40f),
+            _ => (-28f, 46f),
+        };
+        return new SKRect(left, top, right, 3);
     }
 
     private Held HeldFor(int choice)
@@ -117,27 +148,27 @@ internal sealed class PersonPainter : PainterBase
         {
             return role switch
             {
-                PersonRole.CHEF => Held.Pot,
-                PersonRole.VENDOR or PersonRole.SHOPPER or PersonRole.GARDENER => Held.Basket,
-                PersonRole.CHILD => Held.Ball,
-                PersonRole.LIFEGUARD => Held.Float,
-                PersonRole.LIBRARIAN => Held.Books,
-                PersonRole.TOURIST => Held.Map,
+                PersonRole.Chef => Held.Pot,
+                PersonRole.Vendor or PersonRole.Shopper or PersonRole.Gardener => Held.Basket,
+                PersonRole.Child => Held.Ball,
+                PersonRole.Lifeguard => Held.Float,
+                PersonRole.Librarian => Held.Books,
+                PersonRole.Tourist => Held.Map,
                 _ => Held.Parcel,
             };
         }
 
         return role switch
         {
-            PersonRole.CHEF => Held.Ladle,
-            PersonRole.VENDOR => Held.Loaf,
-            PersonRole.SHOPPER => Held.Bag,
-            PersonRole.CHILD => choice switch { 0 or 1 => Held.Balloon, 2 => Held.IceCream, _ => Held.Ball },
-            PersonRole.LIFEGUARD => Held.Float,
-            PersonRole.GUARD => choice % 2 == 0 ? Held.Flag : Held.Lamp,
-            PersonRole.LIBRARIAN => Held.Book,
-            PersonRole.GARDENER => choice % 3 == 2 ? Held.Fork : Held.WateringCan,
-            PersonRole.TOURIST => choice % 2 == 0 ? Held.Map : Held.Camera,
+            PersonRole.Chef => Held.Ladle,
+            PersonRole.Vendor => Held.Loaf,
+            PersonRole.Shopper => Held.Bag,
+            PersonRole.Child => choice switch { 0 or 1 => Held.Balloon, 2 => Held.IceCream, _ => Held.Ball },
+            PersonRole.Lifeguard => Held.Float,
+            PersonRole.Guard => choice % 2 == 0 ? Held.Flag : Held.Lamp,
+            PersonRole.Librarian => Held.Book,
+            PersonRole.Gardener => choice % 3 == 2 ? Held.Fork : Held.WateringCan,
+            PersonRole.Tourist => choice % 2 == 0 ? Held.Map : Held.Camera,
             _ => choice switch { 0 => Held.Bag, 1 => Held.Newspaper, 2 => Held.Bouquet, _ => Held.Book },
         };
     }
@@ -147,15 +178,15 @@ internal sealed class PersonPainter : PainterBase
         var straw = new SKColor(240, 206, 120);
         return role switch
         {
-            PersonRole.CHEF => (Hat.Toque, Hue.SNOW),
-            PersonRole.VENDOR => (Hat.Cap, item.Secondary),
-            PersonRole.SHOPPER => (Hat.Beret, look.Scarf),
-            PersonRole.CHILD => (look.Choice % 2 == 0 ? Hat.Cap : Hat.Beanie, look.Scarf),
-            PersonRole.LIFEGUARD => (Hat.SunHat, straw),
-            PersonRole.GUARD => (Hat.UniformCap, ColorMath.Darken(item.Primary, 0.2f)),
-            PersonRole.LIBRARIAN => (Hat.Beret, look.Scarf),
-            PersonRole.GARDENER => (Hat.SunHat, straw),
-            PersonRole.TOURIST => (Hat.BucketHat, new SKColor(226, 214, 170)),
+            PersonRole.Chef => (Hat.Toque, Hue.SNOW),
+            PersonRole.Vendor => (Hat.Cap, item.Secondary),
+            PersonRole.Shopper => (Hat.Beret, look.Scarf),
+            PersonRole.Child => (look.Choice % 2 == 0 ? Hat.Cap : Hat.Beanie, look.Scarf),
+            PersonRole.Lifeguard => (Hat.SunHat, straw),
+            PersonRole.Guard => (Hat.UniformCap, ColorMath.Darken(item.Primary, 0.2f)),
+            PersonRole.Librarian => (Hat.Beret, look.Scarf),
+            PersonRole.Gardener => (Hat.SunHat, straw),
+            PersonRole.Tourist => (Hat.BucketHat, new SKColor(226, 214, 170)),
             _ => (look.Choice switch { 0 => Hat.Beanie, 1 => Hat.Cap, 2 => Hat.Beret, _ => Hat.SunHat }, look.Choice == 3 ? straw : look.Scarf),
         };
     }
@@ -182,8 +213,9 @@ internal sealed class PersonPainter : PainterBase
         var ankle = -5f;
         if (pose == PersonPose.Sitting)
         {
-            legs[0] = (new SKPoint(-5, f.Hip), new SKPoint(13, f.Hip - 1), new SKPoint(11, ankle));
-            legs[1] = (new SKPoint(-3, f.Hip), new SKPoint(16, f.Hip), new SKPoint(16, ankle));
+            var knee = role == PersonRole.Child ? 15f : 21f;
+            legs[0] = (new SKPoint(-4, f.Hip), new SKPoint(knee - 3, f.Hip - 1), new SKPoint(knee - 4, ankle));
+            legs[1] = (new SKPoint(-2, f.Hip), new SKPoint(knee, f.Hip), new SKPoint(knee, ankle));
         }
         else if (pose == PersonPose.Walking)
         {
@@ -222,7 +254,7 @@ internal sealed class PersonPainter : PainterBase
         if (outfit.Skirt is { } skirt)
         {
             using var cloth = pose == PersonPose.Sitting
-                ? Shapes.Round(-f.HalfWidth, f.Hip - 5, 17, f.Hip + 4.5f, 4)
+                ? Shapes.Round(-f.HalfWidth, f.Hip - 5, role == PersonRole.Child ? 14 : 19, f.Hip + 4.5f, 4)
                 : Shapes.RoundPolygon(3, new(-f.HalfWidth + 1, f.Hip - 6), new(f.HalfWidth - 1, f.Hip - 6), new(f.HalfWidth + 4, f.Hip + 15), new(-f.HalfWidth - 4, f.Hip + 15));
             Toon.Body(canvas, cloth, skirt);
         }
@@ -237,19 +269,19 @@ internal sealed class PersonPainter : PainterBase
             Toon.Body(canvas, body, outfit.Top);
         }
 
-        var knee = pose == PersonPose.Sitting ? f.Hip + 3 : f.Hip + (role == PersonRole.VENDOR ? 12 : 20);
+        var knee = pose == PersonPose.Sitting ? f.Hip + 3 : f.Hip + (role == PersonRole.Vendor ? 12 : 20);
         switch (role)
         {
-            case PersonRole.CHEF:
-            case PersonRole.VENDOR:
-                var bib = role == PersonRole.CHEF ? f.Shoulder + 5 : f.Hip - 8;
+            case PersonRole.Chef:
+            case PersonRole.Vendor:
+                var bib = role == PersonRole.Chef ? f.Shoulder + 5 : f.Hip - 8;
                 using (var apron = Shapes.Round(-w + 2, bib, w + 1, knee, 3))
                 {
-                    Toon.Body(canvas, apron, role == PersonRole.CHEF ? look.Top : outfit.Accent);
+                    Toon.Body(canvas, apron, role == PersonRole.Chef ? look.Top : outfit.Accent);
                 }
 
                 break;
-            case PersonRole.GARDENER:
+            case PersonRole.Gardener:
                 using (var overalls = Shapes.Round(-w + 3, f.Shoulder + 9, w - 1, f.Hip + 3, 2))
                 {
                     Toon.Body(canvas, overalls, outfit.Accent);
@@ -258,21 +290,21 @@ internal sealed class PersonPainter : PainterBase
                 }
 
                 break;
-            case PersonRole.LIBRARIAN:
+            case PersonRole.Librarian:
                 using (var shirt = Shapes.Polygon(new(-3, f.Shoulder - 2), new(5, f.Shoulder - 2), new(3, hem - 1), new(-1, hem - 1)))
                 {
                     Toon.Flat(canvas, shirt, Hue.CREAM);
                 }
 
                 break;
-            case PersonRole.GUARD:
+            case PersonRole.Guard:
                 for (var i = 0; i < 3; i++)
                 {
                     Toon.Disc(canvas, 2, f.Shoulder + 7 + i * 8, 1.8f, Hue.GOLD);
                 }
 
                 break;
-            case PersonRole.LIFEGUARD:
+            case PersonRole.Lifeguard:
                 using (var cross = new SKPath())
                 {
                     var cy = (f.Shoulder + f.Hip) / 2f;
@@ -286,7 +318,7 @@ internal sealed class PersonPainter : PainterBase
                 }
 
                 break;
-            case PersonRole.TOURIST:
+            case PersonRole.Tourist:
                 Toon.Line(canvas, -w + 4, f.Shoulder - 1, -w + 5, f.Hip - 2, new SKColor(180, 90, 40), 3f);
                 break;
         }
@@ -294,9 +326,9 @@ internal sealed class PersonPainter : PainterBase
 
     private static void Scarf(SKCanvas canvas, in Frame f, float hx, SKColor color, bool towel)
     {
-        using var wrap = Shapes.Round(hx - 11, f.Shoulder - 6, hx + 10, f.Shoulder + 3, 4);
-        using var tail = Shapes.Round(hx + 2, f.Shoulder - 1, hx + 9, f.Shoulder + (towel ? 22 : 19), 2.5f);
-        using var tail2 = Shapes.Round(hx - 8, f.Shoulder - 1, hx - 1, f.Shoulder + 22, 2.5f);
+        using var wrap = Shapes.Round(hx - 13, f.Shoulder - 2, hx + 12, f.Shoulder + 8, 5);
+        using var tail = Shapes.Round(hx + 1, f.Shoulder + 3, hx + 11, f.Shoulder + 29, 3);
+        using var tail2 = Shapes.Round(hx - 10, f.Shoulder + 3, hx, f.Shoulder + 29, 3);
         if (towel)
         {
             Toon.Body(canvas, tail2, color);
@@ -305,7 +337,7 @@ internal sealed class PersonPainter : PainterBase
         Toon.Body(canvas, tail, color);
         Toon.Body(canvas, wrap, color);
         var stripe = towel ? new SKColor(70, 150, 220) : ColorMath.Darken(color, 0.2f);
-        Toon.Line(canvas, hx + 3, f.Shoulder + 13, hx + 8, f.Shoulder + 13, stripe, 2f);
+        Toon.Line(canvas, hx + 4, f.Shoulder + 20, hx + 9, f.Shoulder + 20, stripe, 2.2f);
     }
 
     private static void Arm(SKCanvas canvas, SKPoint shoulder, SKPoint elbow, SKPoint hand, SKColor sleeve, SKColor skin, float width)
@@ -330,22 +362,22 @@ internal sealed class PersonPainter : PainterBase
     /// <summary>What a role wears, from the person's look and the item's colours.</summary>
     private readonly record struct Outfit(SKColor Top, SKColor Sleeve, SKColor? LegCloth, bool ShortLegs, SKColor? Skirt, SKColor Accent, SKColor? Boots, bool LongCoat)
     {
-        public static Outfit Of(PersonRole role, in PersonLook look, in SceneItem item)
+        public static Outfit Of(PersonRole role, in PersonLook look)
         {
             var white = new SKColor(248, 248, 244);
             var skirt = look.Skirt ? look.Bottom : (SKColor?)null;
             var trousers = look.Skirt ? (SKColor?)null : look.Bottom;
             return role switch
             {
-                PersonRole.CHEF => new Outfit(white, white, look.Neutral, false, null, look.Top, null, false),
-                PersonRole.VENDOR => new Outfit(look.Top, look.Top, look.Neutral, false, null, look.Bottom, null, false),
-                PersonRole.SHOPPER => new Outfit(look.Top, look.Top, trousers, false, skirt, look.Bottom, null, true),
-                PersonRole.CHILD => new Outfit(look.Top, look.Top, trousers, true, skirt, look.Bottom, null, false),
-                PersonRole.LIFEGUARD => new Outfit(new SKColor(228, 52, 52), new SKColor(228, 52, 52), look.Top, true, null, look.Top, null, false),
-                PersonRole.GUARD => new Outfit(look.Top, look.Top, look.Bottom, false, null, look.Bottom, null, true),
-                PersonRole.LIBRARIAN => new Outfit(look.Top, look.Top, trousers, false, skirt, look.Bottom, null, false),
-                PersonRole.GARDENER => new Outfit(look.Top, look.Top, look.Bottom, false, null, look.Bottom, new SKColor(60, 130, 80), false),
-                PersonRole.TOURIST => new Outfit(look.Top, look.Top, look.Bottom, true, null, look.Bottom, null, false),
+                PersonRole.Chef => new Outfit(white, white, look.Neutral, false, null, look.Top, null, false),
+                PersonRole.Vendor => new Outfit(look.Top, look.Top, look.Neutral, false, null, look.Bottom, null, false),
+                PersonRole.Shopper => new Outfit(look.Top, look.Top, trousers, false, skirt, look.Bottom, null, true),
+                PersonRole.Child => new Outfit(look.Top, look.Top, trousers, true, skirt, look.Bottom, null, false),
+                PersonRole.Lifeguard => new Outfit(new SKColor(228, 52, 52), new SKColor(228, 52, 52), look.Top, true, null, look.Top, null, false),
+                PersonRole.Guard => new Outfit(look.Top, look.Top, look.Bottom, false, null, look.Bottom, null, true),
+                PersonRole.Librarian => new Outfit(look.Top, look.Top, trousers, false, skirt, look.Bottom, null, false),
+                PersonRole.Gardener => new Outfit(look.Top, look.Top, look.Bottom, false, null, look.Bottom, new SKColor(60, 130, 80), false),
+                PersonRole.Tourist => new Outfit(look.Top, look.Top, look.Bottom, true, null, look.Bottom, null, false),
                 _ => new Outfit(look.Top, look.Top, trousers, false, skirt, look.Bottom, null, false),
             };
         }

@@ -4,32 +4,32 @@ namespace Tovalen.LevelGen.Themes.Characters;
 public enum PersonRole
 {
     /// <summary>Anyone: everyday clothes, a hat of their own choosing.</summary>
-    LOCAL,
+    Local,
 
     /// <summary>White jacket, an apron in the main colour, a toque, a ladle.</summary>
-    CHEF,
+    Chef,
 
     /// <summary>A market vendor or baker: a short apron, a cap, a loaf.</summary>
-    VENDOR,
+    Vendor,
 
     /// <summary>A coat, a beret, a shopping bag.</summary>
-    SHOPPER,
+    Shopper,
 
     /// <summary>Smaller, with a cap and a balloon, an ice cream or a ball.</summary>
-    CHILD,
+    Child,
 
     /// <summary>Red top, shorts in the main colour, a whistle, a sun hat, a towel, a float.</summary>
-    LIFEGUARD,
+    Lifeguard,
 
     /// <summary>A conductor or guard: a uniform coat, a peaked cap with a badge, a flag or a lamp.</summary>
-    GUARD,
+    Guard,
 
     /// <summary>A librarian or teacher: a cardigan, glasses, a book.</summary>
-    LIBRARIAN,
+    Librarian,
 
     /// <summary>A gardener or farmer: overalls, a straw hat, a watering can or a fork.</summary>
-    GARDENER,
+    Gardener,
 
     /// <summary>A tourist or hiker: shorts, a backpack, a bucket hat, a map or a camera.</summary>
-    TOURIST,
+    Tourist,
 }

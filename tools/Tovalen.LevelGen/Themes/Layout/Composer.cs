@@ -86,22 +86,22 @@ internal static class Composer
             placement.TryPlace(rules[index], STRICT);
         }
 
-        // Refused spots leave the count short: top up with whatever still fits, then accept more cover.
+        // Refused spots leave the count short: top up with whatever still fits with a little more cover; a
+        // full place stays as full as it is rather than piling things into each other.
         for (var i = 0; i < rules.Count; i++)
         {
             counts[i] = placement.KindCount(rules[i].Painter.Kind);
         }
 
-        for (var attempt = 0; placement.Count < target && attempt < target * 4; attempt++)
+        for (var attempt = 0; placement.Count < target && attempt < target * 3; attempt++)
         {
-            var insist = attempt >= target * 3;
             var pick = PickWeighted(rules, counts, random);
             if (pick < 0)
             {
                 break;
             }
 
-            if (placement.TryPlace(rules[pick], insist ? 1.2f : LOOSE))
+            if (placement.TryPlace(rules[pick], LOOSE))
             {
                 counts[pick]++;
             }

@@ -10,6 +10,9 @@ internal sealed class Placement
     private const int TRIES = 28;
     private const float DETAIL_ON = 0.65f;
 
+    /// <summary>No object (but scenery) ends up with more than this share of its box behind others.</summary>
+    private const float MAX_COVER = 0.45f;
+
     private static readonly DifferenceKind[] FIXED = [DifferenceKind.Removed, DifferenceKind.Added, DifferenceKind.Moved, DifferenceKind.Resized, DifferenceKind.Rotated, DifferenceKind.Mirrored, DifferenceKind.Swapped];
 
     private readonly Random random;
@@ -23,6 +26,9 @@ internal sealed class Placement
     private readonly IReadOnlyDictionary<string, int> caps;
     private readonly Dictionary<string, int> kindCounts = new(StringComparer.Ordinal);
     private readonly List<Placed> placed = new();
+
+    // How much of each placed object's box the ones in front of it cover so far.
+    private readonly List<float> covered = new();
     private int groups;
 
     public Placement(
@@ -159,7 +165,34 @@ internal sealed class Placement
 
     private void Add(in Placed p)
     {
+        var own = 0f;
+        for (var k = 0; k < placed.Count; k++)
+        {
+            var other = placed[k];
+            if (other.Place.Group >= 0 && other.Place.Group == p.Place.Group)
+            {
+                continue;
+            }
+
+            var overlap = SKRect.Intersect(p.Bounds, other.Bounds);
+            if (overlap.IsEmpty)
+            {
+                continue;
+            }
+
+            var area = overlap.Width * overlap.Height;
+            if (p.IsInFrontOf(other))
+            {
+                covered[k] += area / MathF.Max(1f, other.Area);
+            }
+            else
+            {
+                own += area / MathF.Max(1f, p.Area);
+            }
+        }
+
         placed.Add(p);
+        covered.Add(own);
         kindCounts[p.Item.Kind] = KindCount(p.Item.Kind) + 1;
     }
 
@@ -407,8 +440,10 @@ internal sealed class Placement
     private float Hidden(in Placed candidate, int group)
     {
         var score = 0f;
-        foreach (var other in placed)
+        var own = 0f;
+        for (var index = 0; index < placed.Count; index++)
         {
+            var other = placed[index];
             if (group >= 0 && other.Place.Group == group)
             {
                 continue;
@@ -421,9 +456,19 @@ internal sealed class Placement
             }
 
             var area = overlap.Width * overlap.Height;
-            var front = candidate.IsInFrontOf(other) ? candidate : other;
-            var back = candidate.IsInFrontOf(other) ? other : candidate;
+            var inFront = candidate.IsInFrontOf(other);
+            var front = inFront ? candidate : other;
+            var back = inFront ? other : candidate;
             var hidden = area / MathF.Max(1f, back.Area);
+            if (!back.IsScenery && !back.Place.Carries)
+            {
+                // Covers that add up: a thing with neighbours on both sides and one in front is lost.
+                own += inFront ? 0f : hidden;
+                if ((inFront && covered[index] + hidden > MAX_COVER) || own > MAX_COVER)
+                {
+                    return float.MaxValue;
+                }
+            }
 
             // Standing in front of a house, a tree or a window is natural; covering a small object is not.
             score += back.IsScenery && !front.IsScenery ? hidden * 0.08f : hidden;

@@ -23,7 +23,7 @@ internal sealed class BookStackPainter : PainterBase
         for (var i = 0; i < count; i++)
         {
             var shift = (Vary(item, i) - 0.5f) * 6f;
-            var half = 20f - i * 2f;
+            var half = i == 3 ? 21f : 20f - i * 2f;
             var color = i == 0 ? item.Primary : COVERS[(Pick(item, 10, COVERS.Length) + i) % COVERS.Length];
             using var book = Shapes.Round(shift - half, -8.5f * (i + 1), shift + half, -8.5f * i - 0.8f, 1.5f);
             Toon.Body(canvas, book, color);

@@ -6,7 +6,7 @@ namespace Tovalen.LevelGen.Themes.Props;
 
 /// <summary>
 /// A wooden crate of planks, anchor at the floor, something to rest things on. Primary is the wood.
-/// Details: 0 a painted label, 1 a diagonal brace.
+/// Details: 0 a painted label, 1 two iron straps.
 /// </summary>
 internal sealed class CratePainter : PainterBase, ISurfacePainter
 {
@@ -31,15 +31,19 @@ internal sealed class CratePainter : PainterBase, ISurfacePainter
             Toon.Line(canvas, -25, y, 25, y, dark, 1.6f);
         }
 
-        if (Has(item, 1))
-        {
-            Toon.Stick(canvas, -20, -6, 20, -37, ColorMath.Lighten(wood, 0.12f), 6);
-        }
-
         foreach (var x in new[] { -22f, 22f })
         {
             using var post = Shapes.Rect(x - 4, -42, x + 4, -1);
             Toon.Body(canvas, post, dark);
+        }
+
+        if (Has(item, 1))
+        {
+            foreach (var y in new[] { -38f, -9f })
+            {
+                using var strap = Shapes.Rect(-27, y, 27, y + 5);
+                Toon.Body(canvas, strap, new SKColor(96, 100, 112));
+            }
         }
 
         if (Has(item, 0))

@@ -28,7 +28,7 @@ internal sealed class StoolPainter : PainterBase, ISurfacePainter
 
         if (Has(item, 0))
         {
-            using var cushion = Shapes.Round(-18, -45.5f, 18, -38, 4);
+            using var cushion = Shapes.Round(-19, -47f, 19, -37f, 4);
             Toon.Body(canvas, cushion, item.Secondary);
         }
     }

@@ -36,7 +36,7 @@ internal sealed class TeapotPainter : PainterBase
             {
                 canvas.Save();
                 canvas.ClipPath(body, antialias: true);
-                using var band = Shapes.Rect(-20, -18, 20, -10);
+                using var band = Shapes.Rect(-20, -21, 20, -8);
                 Toon.Flat(canvas, band, ColorMath.Lighten(item.Secondary, 0.2f));
                 canvas.Restore();
             }

@@ -26,7 +26,7 @@ internal sealed class WallPicturePainter : PainterBase
             Toon.Body(canvas, frame, item.Primary);
         }
 
-        var inset = Has(item, 1) ? 9f : 5f;
+        var inset = Has(item, 1) ? 8f : 5f;
         var art = new SKRect(-31 + inset, 10 + inset, 31 - inset, 58 - inset);
         if (Has(item, 1))
         {
@@ -45,7 +45,9 @@ internal sealed class WallPicturePainter : PainterBase
 
         if (Has(item, 2))
         {
-            Toon.Disc(canvas, art.Right - 10, art.Top + 9, 9, new SKColor(255, 200, 60));
+            // Left of the boat's sail, right of the landscape's high hill.
+            var x = subject == 3 ? art.Left + 13 : art.Right - 13;
+            Toon.Disc(canvas, x, art.Top + 13, 12f, new SKColor(255, 200, 60));
         }
 
         Subject(canvas, subject, art, item);
@@ -78,8 +80,8 @@ internal sealed class WallPicturePainter : PainterBase
 
                 break;
             case 1:
-                Toon.Disc(canvas, art.MidX, art.Top + 14, 7, new SKColor(236, 188, 146));
-                using (var bust = Shapes.Round(art.MidX - 12, art.Top + 22, art.MidX + 12, art.Bottom + 6, 9))
+                Toon.Disc(canvas, art.MidX - 6, art.Top + 14, 7, new SKColor(236, 188, 146));
+                using (var bust = Shapes.Round(art.MidX - 18, art.Top + 22, art.MidX + 6, art.Bottom + 6, 9))
                 {
                     Toon.Fill(canvas, bust, item.Secondary);
                 }

@@ -26,7 +26,7 @@ internal sealed class BirdPainter : PainterBase
         if (flying)
         {
             {
-                using var far = Shapes.Polygon(new(-4, -4), new(-12, -24), new(6, -6));
+                using var far = Shapes.Leaf(new SKPoint(2, -5), new SKPoint(-12, -24), 7);
                 Toon.Body(canvas, far, ColorMath.Darken(wing, 0.15f));
             }
 
@@ -37,7 +37,7 @@ internal sealed class BirdPainter : PainterBase
                 Toon.Body(canvas, torso, body);
             }
 
-            using (var near = Shapes.Polygon(new(-6, -1), new(6, -1), new(-4, 14)))
+            using (var near = Shapes.Leaf(new SKPoint(2, -1), new SKPoint(-10, 14), 8))
             {
                 Toon.Body(canvas, near, wing);
             }

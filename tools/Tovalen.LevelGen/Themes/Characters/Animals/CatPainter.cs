@@ -49,7 +49,7 @@ internal sealed class CatPainter : PainterBase
             Toon.Body(canvas, body, coat);
             if (Has(item, 0))
             {
-                Coats.Patch(canvas, body, -14, -22, 11, 16, patch);
+                Coats.Patch(canvas, body, -14, -22, 14, 19, patch);
             }
 
             if (Has(item, 1))
@@ -87,7 +87,7 @@ internal sealed class CatPainter : PainterBase
             Toon.Body(canvas, body, coat);
             if (Has(item, 0))
             {
-                Coats.Patch(canvas, body, -10, -18 + lift, 13, 9, patch);
+                Coats.Patch(canvas, body, -9, -20 + lift, 21, 14, patch);
             }
         }
 

@@ -52,7 +52,7 @@ internal sealed class DogPainter : PainterBase
             Toon.Body(canvas, body, coat);
             if (Has(item, 0))
             {
-                Coats.Patch(canvas, body, -8, -38, 17, 13, patch);
+                Coats.Patch(canvas, body, -8, -38, 20, 16, patch);
             }
         }
 
@@ -77,9 +77,9 @@ internal sealed class DogPainter : PainterBase
 
         if (Has(item, 1))
         {
-            using var collar = Shapes.Round(10, -37, 27, -30, 3);
+            using var collar = Shapes.Round(6, -41, 30, -28, 4);
             Toon.Body(canvas, collar, new SKColor(226, 56, 66));
-            Toon.Disc(canvas, 19, -26, 4.5f, Hue.GOLD);
+            Toon.Disc(canvas, 19, -25, 6f, Hue.GOLD);
         }
 
         Toon.Eye(canvas, 27, -48, 2.4f);
@@ -108,7 +108,7 @@ internal sealed class DogPainter : PainterBase
             Toon.Body(canvas, body, coat);
             if (Has(item, 0))
             {
-                Coats.Patch(canvas, body, -8, -24 + lift, 16, 11, patch);
+                Coats.Patch(canvas, body, -12, -27 + lift, 27, 17, patch);
             }
         }
 
