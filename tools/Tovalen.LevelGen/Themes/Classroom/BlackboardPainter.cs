@@ -11,12 +11,15 @@ namespace Tovalen.LevelGen.Themes.Classroom;
 internal sealed class BlackboardPainter : PainterBase
 {
     public BlackboardPainter(string kind = "blackboard")
-        : base(kind, new SKRect(-152, -2, 152, 134), 3, false)
+        : base(kind, new SKRect(-101, -2, 101, 89), 3, false)
     {
     }
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
+        // Laid out at a size and a half; a board's fixture scales it back up.
+        canvas.Save();
+        canvas.Scale(2f / 3f);
         using (var frame = Shapes.Round(-150, 0, 150, 122, 4))
         {
             Toon.Body(canvas, frame, item.Primary);
@@ -66,5 +69,7 @@ internal sealed class BlackboardPainter : PainterBase
             using var smear = Shapes.Ellipse(-70, 86, 46, 13);
             Toon.Flat(canvas, smear, ColorMath.Alpha(SKColors.White, 0.3f));
         }
+
+        canvas.Restore();
     }
 }

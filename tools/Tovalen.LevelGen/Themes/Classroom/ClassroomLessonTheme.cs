@@ -73,7 +73,7 @@ internal sealed class ClassroomLessonTheme : ClassroomPlace
         var frames = new[] { PALETTE[7], PALETTE[2], PALETTE[3] };
         var list = new List<Fixture>
         {
-            new(P("blackboard"), new SKPoint(x, 80)) { Primaries = WOODS },
+            new(P("blackboard"), new SKPoint(x, 80), 1.5f) { Primaries = WOODS },
             new(P("window"), new SKPoint(left + (right - left) * 0.2f, 54), 1.45f) { Primaries = frames },
             new(P("window"), new SKPoint(left + (right - left) * 0.8f, 54), 1.45f) { Primaries = frames },
             new(P("map"), new SKPoint((left + right) / 2f, 40), 0.95f) { Primaries = new[] { new SKColor(140, 200, 236), new SKColor(170, 214, 230) } },

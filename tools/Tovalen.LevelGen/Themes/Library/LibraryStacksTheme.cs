@@ -52,7 +52,7 @@ internal sealed class LibraryStacksTheme : LibraryPlace
         return new[]
         {
             new Fixture(P("sign"), new SKPoint(left ? 162 : 782, 8), 1.1f) { Primaries = new[] { PALETTE[1], PALETTE[2], PALETTE[0] } },
-            new Fixture(P("wallclock"), new SKPoint(left ? 782 : 162, 2), 0.9f) { Primaries = WOODS },
+            new Fixture(P("wallclock"), new SKPoint(left ? 782 : 162, 6), 0.86f) { Primaries = WOODS },
         };
     }
 

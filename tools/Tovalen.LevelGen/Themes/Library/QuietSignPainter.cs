@@ -50,7 +50,7 @@ internal sealed class QuietSignPainter : PainterBase
 
         if (Has(item, 1))
         {
-            Toon.Dot(canvas, 22, 31, 12, ink);
+            Toon.Dot(canvas, 22, 31, 13.5f, ink);
             using var finger = Shapes.Round(19.5f, 18, 24.5f, 40, 2.5f);
             Toon.Flat(canvas, finger, item.Primary);
             using var lips = Shapes.Ellipse(22, 35, 7, 2.5f);
