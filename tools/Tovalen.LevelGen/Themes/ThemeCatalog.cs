@@ -33,7 +33,7 @@ public static class ThemeCatalog
         Family("winter", new WinterTheme()),
         Family("library", new LibraryStacksTheme(), new LibraryReadingTheme(), new LibraryChildrenTheme()),
         Family("classroom", new ClassroomLessonTheme(), new ClassroomArtTheme(), new ClassroomScienceTheme()),
-        Family("museum", new MuseumPaintingsTheme()),
+        Family("museum", new MuseumPaintingsTheme(), new MuseumFossilsTheme(), new MuseumStatuesTheme()),
     });
 
     /// <summary>Every layout of every place.</summary>

@@ -36,9 +36,9 @@ internal sealed class FossilPainter : PainterBase
 
         if (Has(item, 0))
         {
-            Toon.Disc(canvas, 14, -10, 7, ColorMath.Lighten(item.Primary, 0.2f));
+            Toon.Disc(canvas, 12, -13, 13f, ColorMath.Lighten(item.Primary, 0.25f));
             using var ridges = new SKPath();
-            ridges.AddCircle(14, -10, 3.5f);
+            ridges.AddCircle(12, -13, 6f);
             Toon.Stroke(canvas, ridges, shell, 1.8f);
         }
     }

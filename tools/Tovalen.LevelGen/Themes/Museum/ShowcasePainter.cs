@@ -32,8 +32,9 @@ internal sealed class ShowcasePainter : PainterBase
 
         if (Has(item, 1))
         {
-            using var label = Shapes.Round(-14, -40, 14, -31, 1.5f);
-            Toon.Body(canvas, label, new SKColor(214, 180, 90));
+            using var label = Shapes.Round(-22, -41, 22, -30, 1.5f);
+            Toon.Body(canvas, label, new SKColor(232, 200, 110));
+            Toon.Line(canvas, -14, -35.5f, 14, -35.5f, new SKColor(80, 50, 30), 1.8f);
         }
 
         using (var inside = Shapes.Rect(-31, -82, 31, -42))
@@ -80,9 +81,9 @@ internal sealed class ShowcasePainter : PainterBase
 
         if (Has(item, 0))
         {
-            using var vase = Shapes.Round(16, -64, 26, -50, 4, 2);
+            using var vase = Shapes.Round(14, -70, 28, -49, 5, 2);
             Toon.Body(canvas, vase, new SKColor(60, 140, 140));
-            Toon.Disc(canvas, -22, -54, 5, gold);
+            Toon.Disc(canvas, -22, -55, 6.5f, gold);
         }
 
         using var glass = Shapes.Rect(-32, -84, 32, -42);

@@ -11,12 +11,15 @@ namespace Tovalen.LevelGen.Themes.Museum;
 internal sealed class SkeletonPainter : PainterBase
 {
     public SkeletonPainter(string kind = "skeleton")
-        : base(kind, new SKRect(-176, -196, 176, 3), 3, true)
+        : base(kind, new SKRect(-106, -118, 106, 3), 3, true)
     {
     }
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
+        // Laid out bigger than it is painted; its fixture scales it up to fill the hall.
+        canvas.Save();
+        canvas.Scale(0.6f);
         var bone = new SKColor(240, 230, 204);
         using (var plinth = Shapes.Round(-150, -22, 150, 0, 3))
         {
@@ -80,5 +83,7 @@ internal sealed class SkeletonPainter : PainterBase
             Toon.Body(canvas, board, new SKColor(206, 170, 80));
             Toon.Line(canvas, -30, -11, 30, -11, new SKColor(90, 60, 30), 2.4f);
         }
+
+        canvas.Restore();
     }
 }
