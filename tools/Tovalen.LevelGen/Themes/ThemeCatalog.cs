@@ -12,6 +12,7 @@ using Tovalen.LevelGen.Themes.Street;
 using Tovalen.LevelGen.Themes.Toys;
 using Tovalen.LevelGen.Themes.Undersea;
 using Tovalen.LevelGen.Themes.Winter;
+using Tovalen.LevelGen.Themes.Workshop;
 
 namespace Tovalen.LevelGen.Themes;
 
@@ -34,6 +35,7 @@ public static class ThemeCatalog
         Family("library", new LibraryStacksTheme(), new LibraryReadingTheme(), new LibraryChildrenTheme()),
         Family("classroom", new ClassroomLessonTheme(), new ClassroomArtTheme(), new ClassroomScienceTheme()),
         Family("museum", new MuseumPaintingsTheme(), new MuseumFossilsTheme(), new MuseumStatuesTheme()),
+        Family("workshop", new WorkshopCarpentryTheme()),
     });
 
     /// <summary>Every layout of every place.</summary>
