@@ -35,7 +35,7 @@ public static class ThemeCatalog
         Family("library", new LibraryStacksTheme(), new LibraryReadingTheme(), new LibraryChildrenTheme()),
         Family("classroom", new ClassroomLessonTheme(), new ClassroomArtTheme(), new ClassroomScienceTheme()),
         Family("museum", new MuseumPaintingsTheme(), new MuseumFossilsTheme(), new MuseumStatuesTheme()),
-        Family("workshop", new WorkshopCarpentryTheme()),
+        Family("workshop", new WorkshopCarpentryTheme(), new WorkshopBikesTheme(), new WorkshopPotteryTheme()),
     });
 
     /// <summary>Every layout of every place.</summary>

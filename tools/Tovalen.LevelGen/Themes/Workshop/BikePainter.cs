@@ -6,12 +6,12 @@ namespace Tovalen.LevelGen.Themes.Workshop;
 
 /// <summary>
 /// A bicycle in for repair, side on and facing right, anchor at the floor between its wheels. Primary is the
-/// frame. Details: 0 a basket on the handlebars, 1 mudguards over both wheels, 2 a lamp on the front.
+/// frame. Details: 0 a basket on the handlebars, 1 mudguards over both wheels, 2 a child seat behind the saddle.
 /// </summary>
 internal sealed class BikePainter : PainterBase
 {
     public BikePainter(string kind = "bike")
-        : base(kind, new SKRect(-52, -66, 56, 3), 3, true)
+        : base(kind, new SKRect(-60, -70, 60, 4), 3, true)
     {
     }
 
@@ -35,7 +35,7 @@ internal sealed class BikePainter : PainterBase
             {
                 using var guard = new SKPath();
                 guard.AddArc(new SKRect(x - 24, -44, x + 24, 4), 200, 120);
-                Toon.Stroke(canvas, guard, ColorMath.Lighten(frame, 0.3f), 5f);
+                Toon.Stroke(canvas, guard, ColorMath.Lighten(frame, 0.3f), 6.5f);
             }
         }
 
@@ -69,7 +69,9 @@ internal sealed class BikePainter : PainterBase
 
         if (Has(item, 2))
         {
-            Toon.Disc(canvas, 27, -42, 6.5f, Hue.LAMP);
+            using var seat = Shapes.Round(-48, -64, -26, -44, 4);
+            Toon.Body(canvas, seat, item.Secondary);
+            Toon.Stick(canvas, -37, -44, -34, -30, new SKColor(60, 60, 70), 2.4f);
         }
     }
 }

@@ -8,7 +8,7 @@ namespace Tovalen.LevelGen.Themes.Workshop;
 internal sealed class SpareWheelPainter : PainterBase
 {
     public SpareWheelPainter(string kind = "wheel")
-        : base(kind, new SKRect(-30, -4, 44, 58), 2, true)
+        : base(kind, new SKRect(-30, -4, 46, 58), 2, true)
     {
     }
 
@@ -50,7 +50,7 @@ internal sealed class SpareWheelPainter : PainterBase
         if (Has(item, 1))
         {
             Toon.Line(canvas, 20, 16, 28, 20, Hue.INK, 1.2f);
-            using var tag = Shapes.RoundPolygon(2, new SKPoint(24, 18), new SKPoint(42, 18), new SKPoint(42, 36), new SKPoint(24, 36));
+            using var tag = Shapes.RoundPolygon(2, new SKPoint(23, 16), new SKPoint(43, 16), new SKPoint(43, 38), new SKPoint(23, 38));
             Toon.Body(canvas, tag, new SKColor(250, 220, 120));
             Toon.Line(canvas, 28, 27, 38, 27, Hue.INK, 1.8f);
         }
