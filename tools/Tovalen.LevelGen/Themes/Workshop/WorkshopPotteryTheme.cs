@@ -62,14 +62,14 @@ internal sealed class WorkshopPotteryTheme : WorkshopPlace
             new VignettePart(P("potter"), 0, -2) { LeansOn = 0, Forbid = SEATED, Depth = -1, FacesGroupWay = true },
             new VignettePart(P("potterwheel"), 62, 4) { Primaries = CLAYS },
             new VignettePart(P("crate"), -62, -6) { Primaries = WOODS, Scale = 0.8f, Chance = 0.7f },
-            new VignettePart(P("pot"), -62) { RestsOn = 3, Primaries = CLAYS, Scale = 0.9f, Chance = 0.8f },
+            new VignettePart(P("pot"), -62) { RestsOn = 3, Primaries = CLAYS, Scale = 0.75f, Chance = 0.8f, CastsShadow = false },
         }) { MinCount = 1, MinScale = 0.86f, MaxScale = 0.9f };
         var table = new Vignette("pots for sale", new Zone[] { new GroundZone(new SKRect(120, 470, 825, 500), 0.98f, 1f) }, new[]
         {
             new VignettePart(P("table"), 0) { Primaries = WOODS, Secondaries = PALETTE },
-            new VignettePart(P("pot"), -30) { RestsOn = 0, Primaries = GLAZES, Secondaries = GLAZES },
-            new VignettePart(P("pot"), 2) { RestsOn = 0, Primaries = GLAZES, Secondaries = GLAZES, Chance = 0.8f },
-            new VignettePart(P("pot"), 32) { RestsOn = 0, Primaries = GLAZES, Secondaries = GLAZES },
+            new VignettePart(P("pot"), -30) { RestsOn = 0, Scale = 0.75f, CastsShadow = false, Primaries = GLAZES, Secondaries = GLAZES },
+            new VignettePart(P("pot"), 2) { RestsOn = 0, Scale = 0.75f, CastsShadow = false, Primaries = GLAZES, Secondaries = GLAZES, Chance = 0.8f },
+            new VignettePart(P("pot"), 32) { RestsOn = 0, Scale = 0.75f, CastsShadow = false, Primaries = GLAZES, Secondaries = GLAZES },
             new VignettePart(new[] { P("customer"), P("child") }, 96, -14) { Forbid = PERSON, FacesGroupWay = false, Depth = -14, Chance = 0.7f },
         }) { MinCount = 1, MinScale = 0.84f, MaxScale = 0.88f };
         return new[] { wheel, table };
@@ -80,13 +80,13 @@ internal sealed class WorkshopPotteryTheme : WorkshopPlace
         var rack = Interior.Compartments(Rack(seed), 3, 3)
             .Select(r => (Zone)new ShelfZone(r.Bottom, r.Left + 20, r.Right - 20, 0.82f) { Room = new SKRect(r.Left, r.Top, r.Right, r.Bottom + 8) }).ToArray();
         var w = Window(seed);
-        var sill = new ShelfZone(w.Bottom + 6, w.Left, w.Right, 0.85f);
+        var sill = new ShelfZone(w.Bottom + 6, w.Left, w.Right, 0.75f);
         var floor = new GroundZone(new SKRect(40, 380, 905, 525), 0.88f, 1.04f);
         var front = new GroundZone(new SKRect(40, 495, 905, 525), 1f, 1.04f);
         var ceiling = new AreaZone(new SKRect(w.Left + 40, 6, w.Right - 40, 8)) { Support = ItemSupport.Hanging };
         return new KindRule[]
         {
-            new(P("pot"), 0.9f, 1f, rack.Append(sill).ToArray()) { MinCount = 12, MaxCount = 30, Weight = 3f, Primaries = GLAZES, Secondaries = GLAZES },
+            new(P("pot"), 0.8f, 0.86f, rack.Append(sill).ToArray()) { MinCount = 12, MaxCount = 30, Weight = 3f, Primaries = GLAZES, Secondaries = GLAZES },
             new(P("pottedplant"), 0.62f, 0.68f, new Zone[] { sill }) { MinCount = 1, MaxCount = 7, Weight = 0.5f },
             new(P("paintcan"), 0.85f, 0.95f, rack) { MinCount = 0, MaxCount = 5, Weight = 0.4f, Primaries = GLAZES },
             new(P("cup"), 1.1f, 1.2f, rack.Append(sill).ToArray()) { MinCount = 0, MaxCount = 6, Weight = 0.4f, Primaries = GLAZES },
@@ -95,7 +95,7 @@ internal sealed class WorkshopPotteryTheme : WorkshopPlace
             new(P("customer"), 0.7f, 0.74f, new Zone[] { floor }) { MinCount = 0, MaxCount = 3, Weight = 0.4f, Forbid = PERSON },
             new(P("child"), 0.74f, 0.78f, new Zone[] { floor }) { MinCount = 0, MaxCount = 2, Weight = 0.3f, Forbid = PERSON },
             new(P("crate"), 0.82f, 0.88f, new Zone[] { floor }) { MinCount = 1, MaxCount = 7, Weight = 0.5f, Primaries = WOODS },
-            new(P("pot"), 1.1f, 1.2f, new Zone[] { front }) { MinCount = 0, MaxCount = 26, Weight = 0.6f, Primaries = GLAZES, Secondaries = GLAZES },
+            new(P("pot"), 0.8f, 0.86f, new Zone[] { front }) { MinCount = 0, MaxCount = 30, Weight = 0.6f, Primaries = GLAZES, Secondaries = GLAZES },
             new(P("toolbox"), 0.85f, 0.9f, new Zone[] { floor }) { MinCount = 0, MaxCount = 3, Weight = 0.3f, Primaries = PAINTS },
             new(P("stool"), 0.9f, 1f, new Zone[] { floor }) { MinCount = 0, MaxCount = 5, Weight = 0.3f, Primaries = WOODS },
             new(P("cat"), 0.85f, 0.9f, new Zone[] { floor }) { MinCount = 0, MaxCount = 1, Weight = 0.3f },
