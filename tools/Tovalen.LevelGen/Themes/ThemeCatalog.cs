@@ -1,5 +1,6 @@
 using Tovalen.LevelGen.Scenes;
 using Tovalen.LevelGen.Themes.Beach;
+using Tovalen.LevelGen.Themes.Castle;
 using Tovalen.LevelGen.Themes.Classroom;
 using Tovalen.LevelGen.Themes.Forest;
 using Tovalen.LevelGen.Themes.Garden;
@@ -36,6 +37,7 @@ public static class ThemeCatalog
         Family("classroom", new ClassroomLessonTheme(), new ClassroomArtTheme(), new ClassroomScienceTheme()),
         Family("museum", new MuseumPaintingsTheme(), new MuseumFossilsTheme(), new MuseumStatuesTheme()),
         Family("workshop", new WorkshopCarpentryTheme(), new WorkshopBikesTheme(), new WorkshopPotteryTheme()),
+        Family("castle", new CastleCourtyardTheme()),
     });
 
     /// <summary>Every layout of every place.</summary>
