@@ -37,7 +37,7 @@ public static class ThemeCatalog
         Family("classroom", new ClassroomLessonTheme(), new ClassroomArtTheme(), new ClassroomScienceTheme()),
         Family("museum", new MuseumPaintingsTheme(), new MuseumFossilsTheme(), new MuseumStatuesTheme()),
         Family("workshop", new WorkshopCarpentryTheme(), new WorkshopBikesTheme(), new WorkshopPotteryTheme()),
-        Family("castle", new CastleCourtyardTheme()),
+        Family("castle", new CastleCourtyardTheme(), new CastleBattlementsTheme(), new CastleMarketTheme()),
     });
 
     /// <summary>Every layout of every place.</summary>

@@ -25,6 +25,8 @@ internal abstract class CastlePlace : ThemeBase
 
     protected static readonly SKColor[] HENS = { new(236, 230, 220), new(180, 110, 60), new(90, 70, 60) };
 
+    protected static readonly SKColor[] DOGS = { new(150, 100, 60), new(230, 220, 200), new(60, 50, 46), new(200, 150, 90) };
+
     protected static readonly DifferenceKind[] PERSON = [DifferenceKind.Resized];
 
     protected CastlePlace(string name, params string[] kinds)
