@@ -8,12 +8,15 @@ public static class ScenePainter
     public const int WIDTH = 945;
     public const int HEIGHT = 540;
 
+    /// <summary>How far below its foot, at scale 1, a standing object's shadow reaches at most.</summary>
+    public const float MAX_SHADOW_DEPTH = 8f;
+
     // A cast shadow: an ellipse at the foot, this share of the object's width, pushed away from the light.
     private const float SHADOW_WIDTH = 0.4f;
     private const float SHADOW_PUSH = 0.1f;
     private const float SHADOW_DEPTH = 0.08f;
     private const float SHADOW_MIN_DEPTH = 2.5f;
-    private const float SHADOW_MAX_DEPTH = 8f;
+    private const float SHADOW_MAX_DEPTH = MAX_SHADOW_DEPTH;
     private const float SHADOW_ALPHA = 0.26f;
 
     /// <summary>A new 945 x 540 premultiplied RGBA picture of the scene.</summary>

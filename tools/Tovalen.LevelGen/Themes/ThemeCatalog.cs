@@ -1,13 +1,28 @@
 using Tovalen.LevelGen.Scenes;
+using Tovalen.LevelGen.Themes.Bakery;
+using Tovalen.LevelGen.Themes.Bathroom;
 using Tovalen.LevelGen.Themes.Beach;
+using Tovalen.LevelGen.Themes.Bedroom;
+using Tovalen.LevelGen.Themes.Cafe;
+using Tovalen.LevelGen.Themes.Campsite;
 using Tovalen.LevelGen.Themes.Castle;
+using Tovalen.LevelGen.Themes.CityPark;
 using Tovalen.LevelGen.Themes.Classroom;
+using Tovalen.LevelGen.Themes.Fairground;
+using Tovalen.LevelGen.Themes.Farmyard;
 using Tovalen.LevelGen.Themes.Forest;
 using Tovalen.LevelGen.Themes.Garden;
+using Tovalen.LevelGen.Themes.Greenhouse;
+using Tovalen.LevelGen.Themes.Harbour;
 using Tovalen.LevelGen.Themes.Kitchen;
 using Tovalen.LevelGen.Themes.Library;
 using Tovalen.LevelGen.Themes.Market;
 using Tovalen.LevelGen.Themes.Museum;
+using Tovalen.LevelGen.Themes.Oasis;
+using Tovalen.LevelGen.Themes.Party;
+using Tovalen.LevelGen.Themes.Playground;
+using Tovalen.LevelGen.Themes.Railway;
+using Tovalen.LevelGen.Themes.Ski;
 using Tovalen.LevelGen.Themes.Space;
 using Tovalen.LevelGen.Themes.Street;
 using Tovalen.LevelGen.Themes.Toys;
@@ -23,16 +38,31 @@ public static class ThemeCatalog
     /// <summary>The places in a fixed order; their painters are stateless, so one instance serves every thread.</summary>
     public static readonly IReadOnlyList<ThemeFamily> FAMILIES = Array.AsReadOnly(new[]
     {
-        Family("garden", new GardenTheme()),
-        Family("street", new StreetTheme()),
+        Family("garden", new GardenVegetablePatchTheme(), new GardenTeaLawnTheme(), new GardenFlowerBorderTheme()),
+        Family("street", new StreetCafeTheme(), new StreetTramStopTheme(), new StreetCrossingTheme()),
         Family("kitchen", new KitchenStoveWallTheme(), new KitchenBreakfastTheme(), new KitchenPantryTheme()),
-        Family("undersea", new UnderseaTheme()),
-        Family("space", new SpaceTheme()),
-        Family("market", new MarketTheme()),
-        Family("toys", new ToysTheme()),
-        Family("forest", new ForestTheme()),
-        Family("beach", new BeachTheme()),
-        Family("winter", new WinterTheme()),
+        Family("undersea", new UnderseaReefTheme(), new UnderseaWreckTheme(), new UnderseaKelpTheme()),
+        Family("space", new SpaceMoonBaseTheme(), new SpaceStationTheme(), new SpaceLaunchPadTheme()),
+        Family("market", new MarketStallsTheme(), new MarketHallTheme(), new MarketFountainTheme()),
+        Family("toys", new ToysShopTheme(), new ToysPlayroomTheme(), new ToysAtticTheme()),
+        Family("forest", new ForestClearingTheme(), new ForestStreamTheme(), new ForestPathTheme()),
+        Family("beach", new BeachSandsTheme(), new BeachPromenadeTheme(), new BeachRockPoolsTheme()),
+        Family("campsite", new CampsiteFireTheme(), new CampsiteLakeTheme(), new CampsiteCaravanTheme()),
+        Family("ski", new SkiSlopeTheme(), new SkiTerraceTheme(), new SkiNurseryTheme()),
+        Family("winter", new WinterGreenTheme(), new WinterStreetTheme(), new WinterWoodsTheme()),
+        Family("oasis", new OasisPoolTheme(), new OasisCourtyardTheme(), new OasisDunesTheme()),
+        Family("fairground", new FairgroundCarouselTheme(), new FairgroundStallsTheme(), new FairgroundWheelTheme()),
+        Family("harbour", new HarbourQuayTheme(), new HarbourLighthouseTheme(), new HarbourFishMarketTheme()),
+        Family("city-park", new ParkPondTheme(), new ParkBandstandTheme(), new ParkFountainTheme()),
+        Family("railway", new RailwayPlatformTheme(), new RailwayHallTheme(), new RailwayHaltTheme()),
+        Family("farmyard", new FarmyardBarnTheme(), new FarmyardPigPondTheme(), new FarmyardHayfieldTheme()),
+        Family("greenhouse", new GreenhouseBenchesTheme(), new GreenhousePalmHouseTheme(), new GreenhousePottingShedTheme()),
+        Family("playground", new PlaygroundSwingsTheme(), new PlaygroundSandpitTheme(), new PlaygroundClimbingFrameTheme()),
+        Family("bathroom", new BathroomBathTheme(), new BathroomBasinTheme(), new BathroomLaundryTheme()),
+        Family("bedroom", new BedroomKidsTheme(), new BedroomMasterTheme(), new BedroomBunksTheme()),
+        Family("bakery", new BakeryShopTheme(), new BakeryBakehouseTheme(), new BakeryWindowTheme()),
+        Family("cafe", new CafeInteriorTheme(), new CafeTerraceTheme(), new CafeTearoomTheme()),
+        Family("party", new PartyLivingRoomTheme(), new PartyGardenTheme(), new PartyGamesTheme()),
         Family("library", new LibraryStacksTheme(), new LibraryReadingTheme(), new LibraryChildrenTheme()),
         Family("classroom", new ClassroomLessonTheme(), new ClassroomArtTheme(), new ClassroomScienceTheme()),
         Family("museum", new MuseumPaintingsTheme(), new MuseumFossilsTheme(), new MuseumStatuesTheme()),

@@ -5,12 +5,14 @@ using Tovalen.LevelGen.Themes.Drawing;
 namespace Tovalen.LevelGen.Themes.Forest;
 
 /// <summary>A fallen log lying across, its cut end to the right. Details: shelf fungi, a tuft of moss.</summary>
-internal sealed class LogPainter : PainterBase
+internal sealed class LogPainter : PainterBase, ISurfacePainter
 {
     public LogPainter()
         : base("log", new SKRect(-54, -48, 54, 6), 2, true)
     {
     }
+
+    public SKRect TopSurface => new(-34, -30, 22, -30);
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {

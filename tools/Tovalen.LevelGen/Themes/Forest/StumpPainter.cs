@@ -5,12 +5,14 @@ using Tovalen.LevelGen.Themes.Drawing;
 namespace Tovalen.LevelGen.Themes.Forest;
 
 /// <summary>A tree stump with spreading roots. Details: a cushion of moss on top, a green sprout.</summary>
-internal sealed class StumpPainter : PainterBase
+internal sealed class StumpPainter : PainterBase, ISurfacePainter
 {
     public StumpPainter()
         : base("stump", new SKRect(-40, -68, 40, 6), 2, true)
     {
     }
+
+    public SKRect TopSurface => new(-16, -40, 16, -40);
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {

@@ -30,7 +30,7 @@ internal sealed class BirdPainter : PainterBase
             {
                 canvas.Save();
                 canvas.ClipPath(body, antialias: true);
-                using var breast = Shapes.Ellipse(7, -16, 16, 13);
+                using var breast = Shapes.Ellipse(7, -15, 18, 15);
                 Toon.Flat(canvas, breast, ColorMath.Lighten(item.Secondary, 0.2f));
                 canvas.Restore();
             }

@@ -287,7 +287,9 @@ internal sealed class Placement
                 at = new SKPoint(Math.Clamp(x, top.Left, top.Right), top.Top);
                 slide = new SKRect(top.Left, top.Top, top.Right, top.Top);
                 var half = painter.LocalBounds.Width * partScale * 0.6f;
-                partRoom = SKRect.Intersect(new SKRect(top.Left - half, picture.Top, top.Right + half, top.Top + (painter.LocalBounds.Bottom * partScale) + 3f), picture);
+                // Below the surface only what hangs under its own anchor anyway (its foot, its shadow).
+                var below = MathF.Max(painter.LocalBounds.Bottom, ScenePainter.MAX_SHADOW_DEPTH) * partScale;
+                partRoom = SKRect.Intersect(new SKRect(top.Left - half, picture.Top, top.Right + half, top.Top + below + 3f), picture);
                 depth = c.Depth + 0.01f * (i + 1) + part.Depth;
                 carries[part.RestsOn] = true;
             }

@@ -39,9 +39,10 @@ internal sealed class TrainPainter : PainterBase
             Toon.Body(canvas, cab, item.Secondary);
         }
 
-        using (var roof = Shapes.Round(-44, -56, 0, -48, 3))
+        // The bright roof is deeper too, so it reads as a change whatever the colours.
+        using (var roof = Has(item, 1) ? Shapes.Round(-44, -60, 0, -48, 3) : Shapes.Round(-44, -56, 0, -48, 3))
         {
-            Toon.Body(canvas, roof, Has(item, 1) ? ColorMath.Lighten(item.Primary, 0.25f) : ColorMath.Darken(item.Secondary, 0.3f));
+            Toon.Body(canvas, roof, Has(item, 1) ? new SKColor(236, 70, 70) : new SKColor(60, 56, 90));
         }
 
         using (var window = Shapes.Round(-32, -44, -14, -30, 3))

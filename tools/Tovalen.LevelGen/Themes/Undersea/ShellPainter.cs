@@ -8,12 +8,15 @@ namespace Tovalen.LevelGen.Themes.Undersea;
 internal sealed class ShellPainter : PainterBase
 {
     public ShellPainter()
-        : base("shell", new SKRect(-32, -52, 32, 5), 1, false)
+        : base("shell", new SKRect(-37, -59, 37, 6), 1, false)
     {
     }
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
+        // Drawn a little larger than it was first made, so its ribs show at a glance.
+        canvas.Save();
+        canvas.Scale(1.12f);
         using (var hinge = Shapes.RoundPolygon(2, new SKPoint(-12, -2), new SKPoint(12, -2), new SKPoint(8, -12), new SKPoint(-8, -12)))
         {
             Toon.Body(canvas, hinge, ColorMath.Darken(item.Primary, 0.1f));
@@ -57,5 +60,6 @@ internal sealed class ShellPainter : PainterBase
 
         canvas.Restore();
         Toon.Outline(canvas, fan, item.Primary);
+        canvas.Restore();
     }
 }
