@@ -162,7 +162,10 @@ internal static class Interior
         }
 
         var tx = r.Left + r.Width * Hash.Range(seed, 73, 0.2f, 0.8f);
-        Toon.Disc(canvas, tx, r.Bottom - r.Height * 0.3f, r.Width * 0.14f, ColorMath.Darken(ground, 0.1f));
+        // A tree seen beyond the glass, kept small so a wide window does not fill with it.
+        var crown = MathF.Min(r.Width * 0.14f, 24f);
+        Toon.Stick(canvas, tx, r.Bottom, tx, r.Bottom - r.Height * 0.2f, Hue.BARK, 4);
+        Toon.Disc(canvas, tx, r.Bottom - r.Height * 0.2f - crown * 0.8f, crown, ColorMath.Darken(ground, 0.1f));
         canvas.Restore();
         for (var i = 1; i < bars; i++)
         {
