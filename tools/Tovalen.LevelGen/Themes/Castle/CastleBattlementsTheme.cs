@@ -26,12 +26,12 @@ internal sealed class CastleBattlementsTheme : CastlePlace
         PaintSky(canvas, PARAPET, seed);
         using (var far = Backdrop.Hills(WIDTH, PARAPET, 250, 40, 160, seed + 242))
         {
-            Backdrop.FillHills(canvas, far, new SKColor(150, 190, 160), new SKColor(120, 170, 130));
+            Backdrop.FillHills(canvas, far, Interior.Nudge(new SKColor(150, 190, 160), seed, 256), Interior.Nudge(new SKColor(120, 170, 130), seed, 257));
         }
 
         using (var near = Backdrop.Hills(WIDTH, PARAPET, 290, 30, 110, seed + 243))
         {
-            Backdrop.FillHills(canvas, near, new SKColor(120, 180, 100), new SKColor(90, 150, 80));
+            Backdrop.FillHills(canvas, near, Interior.Nudge(new SKColor(120, 180, 100), seed, 258), Interior.Nudge(new SKColor(90, 150, 80), seed, 259));
         }
 
         for (var i = 0; i < 5; i++)

@@ -66,7 +66,7 @@ internal abstract class CastlePlace : ThemeBase
     protected static void PaintSky(SKCanvas canvas, float bottom, int seed)
     {
         var mood = Interior.MoodOf(seed, 0.25f, 0f);
-        var (top, low) = Interior.Sky(mood);
+        var (top, low) = Interior.Sky(mood, seed);
         Backdrop.Vertical(canvas, new SKRect(0, 0, WIDTH, bottom), top, low);
         for (var i = 0; i < 3; i++)
         {

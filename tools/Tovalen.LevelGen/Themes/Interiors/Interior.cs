@@ -135,6 +135,13 @@ internal static class Interior
         _ => (new SKColor(110, 180, 236), new SKColor(206, 234, 250)),
     };
 
+    /// <summary>The sky at a time of day, shaded a little by the seed so two levels never share it exactly.</summary>
+    public static (SKColor Top, SKColor Bottom) Sky(Mood mood, int seed)
+    {
+        var (top, bottom) = Sky(mood);
+        return (Nudge(top, seed, 4002, 0.06f), Nudge(bottom, seed, 4003, 0.06f));
+    }
+
     /// <summary>A window with a view of trees and roofs, its frame and sill; <paramref name="arched"/> rounds the top.</summary>
     public static void Window(SKCanvas canvas, SKRect r, Mood mood, int seed, SKColor frame, bool arched = false, int bars = 2)
     {
@@ -143,7 +150,7 @@ internal static class Interior
         using var glass = arched ? Arch(r.Left, r.Top, r.Right, r.Bottom) : Shapes.Rect(r.Left, r.Top, r.Right, r.Bottom);
         canvas.Save();
         canvas.ClipPath(glass, SKClipOperation.Intersect, true);
-        var (top, bottom) = Sky(mood);
+        var (top, bottom) = Sky(mood, seed);
         Backdrop.Vertical(canvas, r, top, bottom);
         if (mood == Mood.Night)
         {
@@ -155,7 +162,7 @@ internal static class Interior
             Backdrop.Cloud(canvas, r.Left + r.Width * Hash.Range(seed, 72, 0.2f, 0.8f), r.Top + r.Height * 0.35f, r.Width * 0.5f, seed, ColorMath.Alpha(SKColors.White, mood == Mood.Dusk ? 0.6f : 0.95f));
         }
 
-        var ground = mood == Mood.Night ? new SKColor(40, 60, 70) : mood == Mood.Dusk ? new SKColor(110, 120, 90) : new SKColor(120, 186, 100);
+        var ground = Nudge(mood == Mood.Night ? new SKColor(40, 60, 70) : mood == Mood.Dusk ? new SKColor(110, 120, 90) : new SKColor(120, 186, 100), seed, 4004);
         using (var hills = Backdrop.Hills(ThemeBase.WIDTH, r.Bottom, r.Bottom - r.Height * 0.22f, r.Height * 0.12f, 70, seed + 11))
         {
             Backdrop.FillHills(canvas, hills, ColorMath.Lighten(ground, 0.1f), ground);

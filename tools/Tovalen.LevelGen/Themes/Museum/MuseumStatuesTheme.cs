@@ -28,7 +28,7 @@ internal sealed class MuseumStatuesTheme : MuseumPlace
         Interior.Wall(canvas, new SKRect(0, 0, WIDTH, FLOOR), wall);
 
         // The skylight along the top lights the whole gallery evenly.
-        var (sky, _) = Interior.Sky(Interior.MoodOf(seed, 0.25f, 0f));
+        var (sky, _) = Interior.Sky(Interior.MoodOf(seed, 0.25f, 0f), seed);
         using (var frame = Shapes.Rect(0, 0, WIDTH, 40))
         {
             Toon.Flat(canvas, frame, ColorMath.Darken(wall, 0.3f));

@@ -51,11 +51,11 @@ internal sealed class WorkshopBikesTheme : WorkshopPlace
         var mood = Interior.MoodOf(seed, 0.3f, 0f);
         using (var frame = Shapes.Rect(door.Left - 12, door.Top - 12, door.Right + 12, door.Bottom))
         {
-            Toon.Body(canvas, frame, new SKColor(70, 80, 90));
+            Toon.Body(canvas, frame, Interior.Nudge(new SKColor(70, 80, 90), seed, 165, 0.12f));
         }
 
         // The street outside: sky, the houses opposite and the pavement.
-        var (top, bottom) = Interior.Sky(mood);
+        var (top, bottom) = Interior.Sky(mood, seed);
         Backdrop.Vertical(canvas, door, top, bottom);
         for (var i = 0; i < 3; i++)
         {
@@ -68,19 +68,19 @@ internal sealed class WorkshopBikesTheme : WorkshopPlace
 
         using (var pavement = Shapes.Rect(door.Left, door.Bottom - 40, door.Right, door.Bottom))
         {
-            Toon.Flat(canvas, pavement, new SKColor(190, 190, 196));
+            Toon.Flat(canvas, pavement, Interior.Nudge(new SKColor(190, 190, 196), seed, 162));
         }
 
         using (var shutter = Shapes.Rect(door.Left, door.Top, door.Right, door.Top + 30))
         {
-            Toon.Flat(canvas, shutter, new SKColor(150, 160, 170));
+            Toon.Flat(canvas, shutter, Interior.Nudge(new SKColor(150, 160, 170), seed, 164));
         }
 
-        Backdrop.Vertical(canvas, new SKRect(0, FLOOR, WIDTH, HEIGHT), Interior.Nudge(new SKColor(150, 150, 150), seed, 160), new SKColor(180, 180, 182));
+        Backdrop.Vertical(canvas, new SKRect(0, FLOOR, WIDTH, HEIGHT), Interior.Nudge(new SKColor(150, 150, 150), seed, 160), Interior.Nudge(new SKColor(180, 180, 182), seed, 163));
         using var stain = Shapes.Ellipse(Hash.Range(seed, 161, 300, 640), 470, 60, 10);
         Toon.Flat(canvas, stain, new SKColor(0, 0, 0, 22));
         using var rail = Shapes.Round(DoorLeft(seed) ? 300 : 30, 84, DoorLeft(seed) ? 915 : 645, 92, 3);
-        Toon.Body(canvas, rail, new SKColor(90, 90, 100));
+        Toon.Body(canvas, rail, Interior.Nudge(new SKColor(90, 90, 100), seed, 166, 0.12f));
     }
 
     protected override IReadOnlyList<Fixture> Fixtures(int seed) => new[]

@@ -40,12 +40,12 @@ internal sealed class WorkshopCarpentryTheme : WorkshopPlace
             Toon.Stroke(canvas, seams, ColorMath.Darken(planks, 0.14f), 1.6f);
         }
 
-        Backdrop.Vertical(canvas, new SKRect(0, FLOOR, WIDTH, HEIGHT), Interior.Nudge(new SKColor(170, 166, 160), seed, 143), new SKColor(196, 192, 184));
+        Backdrop.Vertical(canvas, new SKRect(0, FLOOR, WIDTH, HEIGHT), Interior.Nudge(new SKColor(170, 166, 160), seed, 143), Interior.Nudge(new SKColor(196, 192, 184), seed, 144));
         Sprinkle.Ovals(canvas, new SKRect(20, FLOOR + 30, 925, HEIGHT - 10), 26, seed, ColorMath.Alpha(Hue.WOOD_LIGHT, 0.7f), 2f, 4.5f);
         Interior.Skirting(canvas, 0, WIDTH, FLOOR, ColorMath.Darken(planks, 0.3f), 8);
         using (var board = Shapes.Round(PEGBOARD.Left, PEGBOARD.Top, PEGBOARD.Right, PEGBOARD.Bottom, 3))
         {
-            Toon.Body(canvas, board, new SKColor(214, 186, 140));
+            Toon.Body(canvas, board, Interior.Nudge(new SKColor(214, 186, 140), seed, 145, 0.1f));
         }
 
         using (var holes = new SKPath())
@@ -58,7 +58,7 @@ internal sealed class WorkshopCarpentryTheme : WorkshopPlace
                 }
             }
 
-            Toon.Flat(canvas, holes, new SKColor(120, 96, 70));
+            Toon.Flat(canvas, holes, Interior.Nudge(new SKColor(120, 96, 70), seed, 146));
         }
 
         var wx = WindowLeft(seed) ? 150f : 795f;

@@ -45,7 +45,7 @@ internal sealed class WorkshopPotteryTheme : WorkshopPlace
         }
 
         Interior.Skirting(canvas, 0, WIDTH, FLOOR, ColorMath.Darken(plaster, 0.25f), 8);
-        Interior.Bookcase(canvas, Rack(seed), 3, 3, Interior.Nudge(new SKColor(170, 130, 90), seed, 176, 0.05f));
+        Interior.Bookcase(canvas, Rack(seed), 3, 3, Interior.Nudge(new SKColor(170, 130, 90), seed, 176, 0.1f));
     }
 
     protected override IReadOnlyList<Fixture> Fixtures(int seed) => new[]
