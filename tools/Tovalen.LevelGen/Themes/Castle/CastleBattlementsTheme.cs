@@ -16,7 +16,7 @@ internal sealed class CastleBattlementsTheme : CastlePlace
 
     public CastleBattlementsTheme()
         : base("castle-battlements", "knight", "flag", "banner", "barrel", "crate", "bird", "flyingbird", "child", "villager", "farmer", "dog",
-            "bench", "sitter", "hay", "hen")
+            "bench", "sitter", "hay", "hen", "shield", "torch")
     {
     }
 
@@ -96,6 +96,7 @@ internal sealed class CastleBattlementsTheme : CastlePlace
     {
         var merlons = new ShelfZone(PARAPET - 22, 150, 795, 0.85f) { IsRow = false };
         var face = new AreaZone(new SKRect(170, PARAPET + 6, 775, PARAPET + 8)) { Support = ItemSupport.Hanging, Room = new SKRect(130, PARAPET, 815, WALK + 4) };
+        var torches = new AreaZone(new SKRect(170, PARAPET + 40, 775, PARAPET + 44)) { Support = ItemSupport.Hanging, Room = new SKRect(130, PARAPET, 815, WALK) };
         var sky = new AreaZone(new SKRect(150, 30, 795, 170), 0.85f) { Room = new SKRect(130, 0, 815, 240) };
         var walk = new GroundZone(new SKRect(40, 426, 905, 525), 0.86f, 1.04f);
         var front = new GroundZone(new SKRect(60, 495, 885, 525), 1f, 1.04f);
@@ -105,6 +106,8 @@ internal sealed class CastleBattlementsTheme : CastlePlace
             new(P("bird"), 1.05f, 1.15f, new Zone[] { merlons }) { MinCount = 1, MaxCount = 4, Weight = 0.6f, Primaries = new[] { PALETTE[6], PALETTE[8], PALETTE[5] } },
             new(P("flyingbird"), 1.05f, 1.15f, new Zone[] { sky }) { MinCount = 2, MaxCount = 8, Weight = 1f, MaxRotation = 14f, Primaries = new[] { PALETTE[6], PALETTE[8], PALETTE[5], PALETTE[1] } },
             new(P("banner"), 0.8f, 0.86f, new Zone[] { face }) { MinCount = 2, MaxCount = 7, Weight = 1f, MaxRotation = 4f, Primaries = HERALDRY, Secondaries = HERALDRY },
+            new(P("shield"), 1f, 1.1f, new Zone[] { face }) { MinCount = 1, MaxCount = 4, Weight = 0.8f, MaxRotation = 4f, Primaries = HERALDRY, Secondaries = HERALDRY },
+            new(P("torch"), 1f, 1.1f, new Zone[] { torches }) { MinCount = 1, MaxCount = 4, Weight = 0.6f, Primaries = new[] { new SKColor(70, 70, 80), new SKColor(110, 80, 60) } },
             new(P("knight"), 0.76f, 0.8f, new Zone[] { walk }) { MinCount = 1, MaxCount = 7, Weight = 0.8f, Forbid = PERSON, Primaries = HERALDRY, Secondaries = HERALDRY },
             new(P("child"), 0.74f, 0.78f, new Zone[] { walk }) { MinCount = 0, MaxCount = 4, Weight = 0.5f, Forbid = PERSON },
             new(P("villager"), 0.7f, 0.74f, new Zone[] { walk }) { MinCount = 0, MaxCount = 4, Weight = 0.4f, Forbid = PERSON },

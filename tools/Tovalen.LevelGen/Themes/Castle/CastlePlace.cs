@@ -45,6 +45,8 @@ internal abstract class CastlePlace : ThemeBase
         "barrel" => new BarrelPainter(),
         "hay" => new HayBalePainter(),
         "hen" => new HenPainter(),
+        "shield" => new ShieldPainter(),
+        "torch" => new TorchPainter(),
         "stall" => new StallPainter(),
         "pot" => new PotPainter(),
         "crate" => new CratePainter(),

@@ -60,6 +60,8 @@ internal abstract class WorkshopPlace : ThemeBase
         "wallclock" => new WallClockPainter(),
         "window" => new WindowPainter(),
         "cup" => new CupPainter(),
+        "vase" => new VasePainter(),
+        "picture" => new WallPicturePainter(),
         "cat" => new CatPainter(),
         "sleepingdog" => new DogPainter("sleepingdog", sleeping: true),
         "carpenter" => new PersonPainter(kind, PersonRole.Gardener, PersonPose.Reaching),

@@ -15,7 +15,7 @@ internal sealed class WorkshopPotteryTheme : WorkshopPlace
 
     public WorkshopPotteryTheme()
         : base("workshop-pottery", "potterwheel", "potter", "stool", "pot", "table", "crate", "pottedplant", "paintcan", "cup", "customer", "walker",
-            "child", "cat", "sleepingdog", "wallclock", "toolbox", "pendant")
+            "child", "cat", "sleepingdog", "wallclock", "toolbox", "pendant", "vase", "picture")
     {
     }
 
@@ -51,6 +51,7 @@ internal sealed class WorkshopPotteryTheme : WorkshopPlace
     protected override IReadOnlyList<Fixture> Fixtures(int seed) => new[]
     {
         new Fixture(P("wallclock"), new SKPoint(RackLeft(seed) ? 870 : 75, 30), 0.9f) { Primaries = new[] { PALETTE[6], PALETTE[8], PALETTE[2] } },
+        new Fixture(P("picture"), new SKPoint(RackLeft(seed) ? 870 : 75, 150), 1.25f) { Primaries = WOODS },
     };
 
     protected override IReadOnlyList<Vignette> Vignettes(int seed)
@@ -86,7 +87,8 @@ internal sealed class WorkshopPotteryTheme : WorkshopPlace
         var ceiling = new AreaZone(new SKRect(w.Left + 40, 6, w.Right - 40, 8)) { Support = ItemSupport.Hanging };
         return new KindRule[]
         {
-            new(P("pot"), 0.8f, 0.86f, rack.Append(sill).ToArray()) { MinCount = 12, MaxCount = 30, Weight = 3f, Primaries = GLAZES, Secondaries = GLAZES },
+            new(P("pot"), 0.9f, 0.96f, rack.Append(sill).ToArray()) { MinCount = 12, MaxCount = 30, Weight = 3f, Primaries = GLAZES, Secondaries = GLAZES },
+            new(P("vase"), 0.95f, 1.05f, rack) { MinCount = 1, MaxCount = 4, Weight = 0.6f, Primaries = GLAZES },
             new(P("pottedplant"), 0.62f, 0.68f, new Zone[] { sill }) { MinCount = 1, MaxCount = 7, Weight = 0.5f },
             new(P("paintcan"), 0.85f, 0.95f, rack) { MinCount = 0, MaxCount = 5, Weight = 0.4f, Primaries = GLAZES },
             new(P("cup"), 1.1f, 1.2f, rack.Append(sill).ToArray()) { MinCount = 0, MaxCount = 6, Weight = 0.4f, Primaries = GLAZES },
