@@ -5,7 +5,9 @@ using Tovalen.LevelGen.Themes.Beach;
 using Tovalen.LevelGen.Themes.Bedroom;
 using Tovalen.LevelGen.Themes.Cafe;
 using Tovalen.LevelGen.Themes.Campsite;
+using Tovalen.LevelGen.Themes.Castle;
 using Tovalen.LevelGen.Themes.CityPark;
+using Tovalen.LevelGen.Themes.Classroom;
 using Tovalen.LevelGen.Themes.Fairground;
 using Tovalen.LevelGen.Themes.Farmyard;
 using Tovalen.LevelGen.Themes.Forest;
@@ -13,7 +15,9 @@ using Tovalen.LevelGen.Themes.Garden;
 using Tovalen.LevelGen.Themes.Greenhouse;
 using Tovalen.LevelGen.Themes.Harbour;
 using Tovalen.LevelGen.Themes.Kitchen;
+using Tovalen.LevelGen.Themes.Library;
 using Tovalen.LevelGen.Themes.Market;
+using Tovalen.LevelGen.Themes.Museum;
 using Tovalen.LevelGen.Themes.Oasis;
 using Tovalen.LevelGen.Themes.Party;
 using Tovalen.LevelGen.Themes.Playground;
@@ -24,6 +28,7 @@ using Tovalen.LevelGen.Themes.Street;
 using Tovalen.LevelGen.Themes.Toys;
 using Tovalen.LevelGen.Themes.Undersea;
 using Tovalen.LevelGen.Themes.Winter;
+using Tovalen.LevelGen.Themes.Workshop;
 
 namespace Tovalen.LevelGen.Themes;
 
@@ -58,6 +63,11 @@ public static class ThemeCatalog
         Family("bakery", new BakeryShopTheme(), new BakeryBakehouseTheme(), new BakeryWindowTheme()),
         Family("cafe", new CafeInteriorTheme(), new CafeTerraceTheme(), new CafeTearoomTheme()),
         Family("party", new PartyLivingRoomTheme(), new PartyGardenTheme(), new PartyGamesTheme()),
+        Family("library", new LibraryStacksTheme(), new LibraryReadingTheme(), new LibraryChildrenTheme()),
+        Family("classroom", new ClassroomLessonTheme(), new ClassroomArtTheme(), new ClassroomScienceTheme()),
+        Family("museum", new MuseumPaintingsTheme(), new MuseumFossilsTheme(), new MuseumStatuesTheme()),
+        Family("workshop", new WorkshopCarpentryTheme(), new WorkshopBikesTheme(), new WorkshopPotteryTheme()),
+        Family("castle", new CastleCourtyardTheme(), new CastleBattlementsTheme(), new CastleMarketTheme()),
     });
 
     /// <summary>Every layout of every place.</summary>
