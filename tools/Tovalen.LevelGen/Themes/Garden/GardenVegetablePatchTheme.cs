@@ -25,7 +25,7 @@ internal sealed class GardenVegetablePatchTheme : ThemeBase
             new ShedPainter(), new CabbagePainter(), new LettucePainter(), new CarrotTopsPainter(), new BeanPolesPainter(),
             new SeedMarkerPainter(), new GardenToolPainter(), new WheelbarrowPainter(), new WateringCanPainter(),
             new FlowerPotPainter(), new GnomePainter(), new SnailPainter(), new BirdPainter(), new ButterflyPainter(),
-            new SunflowerPainter(), new AppleTreePainter(), new Market.PumpkinPainter(), new LadybugPainter(),
+            new SunflowerPainter(), new AppleTreePainter(), new GardenPumpkinPainter(), new LadybugPainter(),
             new PersonPainter("gardener", PersonRole.Gardener, PersonPose.Standing), new PersonPainter("picker", PersonRole.Gardener, PersonPose.Carrying),
             new PersonPainter("child", PersonRole.Child, PersonPose.Waving), new Characters.Animals.CatPainter(),
         }, GardenPalette.COLOURS)
