@@ -20,6 +20,9 @@ internal static class FarmPalette
 
     public static readonly SKColor[] WOOL = { new(250, 248, 240), new(240, 232, 214), new(226, 226, 230) };
 
+    /// <summary>The dull raddle a shepherd marks fleeces with: earth red, slate blue, peat brown.</summary>
+    public static readonly SKColor[] RADDLE = { new(160, 84, 70), new(92, 110, 146), new(112, 86, 66) };
+
     public static readonly SKColor[] SACKS = { new(226, 206, 166), new(214, 190, 146), new(236, 226, 200) };
 
     public static readonly SKColor[] WOOD = { new(170, 124, 84), new(150, 110, 76), new(190, 150, 104) };

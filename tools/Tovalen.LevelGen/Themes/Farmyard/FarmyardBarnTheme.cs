@@ -46,7 +46,7 @@ internal sealed class FarmyardBarnTheme : ThemeBase
         return new KindRule[]
         {
             new(P("cow"), 0.66f, 0.72f, ground) { MaxCount = 2, Weight = 0.4f, Primaries = FarmPalette.HIDES, Secondaries = FarmPalette.HIDES, Forbid = [.. person, DifferenceKind.Recoloured] },
-            new(P("sheep"), 0.6f, 0.66f, ground) { MaxCount = 3, Weight = 0.6f, Cluster = 0.6f, Primaries = FarmPalette.WOOL, Forbid = [.. person, DifferenceKind.Recoloured] },
+            new(P("sheep"), 0.6f, 0.66f, ground) { MaxCount = 3, Weight = 0.6f, Cluster = 0.6f, Primaries = FarmPalette.WOOL, Secondaries = FarmPalette.RADDLE, Forbid = [.. person, DifferenceKind.Recoloured] },
             new(P("tractor"), 1.08f, 1.14f, back) { MaxCount = 1, Weight = 0.4f, Primaries = FarmPalette.TRACTORS },
             new(P("hen"), 0.51f, 0.59f, ground) { MinCount = 3, MaxCount = 10, Weight = 1.8f, Cluster = 0.5f, Primaries = FarmPalette.HENS, Forbid = [.. person, DifferenceKind.Recoloured] },
             new(P("chicks"), 0.56f, 0.61f, yard) { Forbid = [DifferenceKind.Recoloured], MaxCount = 5, Weight = 1f, Primaries = new[] { new SKColor(255, 220, 90), new SKColor(255, 230, 120) } },

@@ -62,7 +62,7 @@ internal sealed class FarmyardPigPondTheme : ThemeBase
             new(P("wheelbarrow"), 0.9f, 0.96f, bank) { MaxCount = 1, Weight = 0.4f },
             new(P("dog"), 0.84f, 0.9f, bank) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.5f, Forbid = [.. person, DifferenceKind.Recoloured] },
             new(P("child"), 0.86f, 0.9f, bank) { MaxCount = 1, Weight = 0.4f, Forbid = person },
-            new(P("sheep"), 0.7f, 0.77f, meadow) { MaxCount = 4, Weight = 0.8f, Cluster = 0.5f, Primaries = FarmPalette.WOOL, Forbid = [.. person, DifferenceKind.Recoloured] },
+            new(P("sheep"), 0.7f, 0.77f, meadow) { MaxCount = 4, Weight = 0.8f, Cluster = 0.5f, Primaries = FarmPalette.WOOL, Secondaries = FarmPalette.RADDLE, Forbid = [.. person, DifferenceKind.Recoloured] },
             new(P("cow"), 0.9f, 1f, meadow) { MaxCount = 2, Weight = 0.5f, Primaries = FarmPalette.HIDES, Secondaries = FarmPalette.HIDES, Forbid = [.. person, DifferenceKind.Recoloured] },
             new(P("bird"), 0.56f, 0.62f, new Zone[] { new ShelfZone(WALL_TOP, 30, 400, 0.9f) }) { MaxCount = 3, Weight = 0.6f, Layer = 2 },
             new(P("crow"), 0.56f, 0.66f, sky) { Forbid = [DifferenceKind.Recoloured], MaxCount = 3, Weight = 0.6f, Layer = 2, MaxRotation = 14f, Primaries = new[] { new SKColor(54, 50, 64), new SKColor(70, 64, 80) } },
