@@ -16,7 +16,7 @@ internal sealed class SwingSetPainter : PainterBase
     public const float SEAT_Y = -40f;
     public const float FAR_RISE = 10f;
 
-    private const float NEAR_X = -86f;
+    private const float NEAR_X = -84f;
     private const float FAR_X = 86f;
     private const float NEAR_TOP = -150f;
     private const float FAR_TOP = -140f;
@@ -44,7 +44,7 @@ internal sealed class SwingSetPainter : PainterBase
     {
         var frame = item.Primary;
         var far = ColorMath.Darken(frame, 0.18f);
-        AFrame(canvas, FAR_X, FAR_TOP, FAR_GROUND, 15f, far, 5f);
+        AFrame(canvas, FAR_X, FAR_TOP, FAR_GROUND, 14f, far, 5f);
         Toon.Stick(canvas, NEAR_X, NEAR_TOP, FAR_X, FAR_TOP, ColorMath.Darken(frame, 0.08f), 7f);
 
         if (Has(item, 1))
@@ -70,7 +70,7 @@ internal sealed class SwingSetPainter : PainterBase
             Toon.Body(canvas, seat, item.Secondary);
         }
 
-        AFrame(canvas, NEAR_X, NEAR_TOP, 0f, 20f, frame, 6f);
+        AFrame(canvas, NEAR_X, NEAR_TOP, 0f, 16f, frame, 6f);
         if (Has(item, 0))
         {
             Toon.Stick(canvas, NEAR_X, NEAR_TOP - 4, NEAR_X, -186, new SKColor(90, 90, 100), 3f);
