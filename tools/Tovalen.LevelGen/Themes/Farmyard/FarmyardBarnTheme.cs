@@ -53,10 +53,10 @@ internal sealed class FarmyardBarnTheme : ThemeBase
             new(P("goose"), 0.62f, 0.68f, yard) { Forbid = [DifferenceKind.Recoloured], MaxCount = 2, Weight = 0.5f, Primaries = new[] { new SKColor(250, 250, 246), new SKColor(236, 232, 226) } },
             new(P("haybale"), 0.75f, 0.85f, back) { Forbid = [DifferenceKind.Recoloured], MaxCount = 4, Weight = 0.7f, Cluster = 0.5f, Primaries = new[] { new SKColor(236, 196, 100), new SKColor(226, 184, 96) } },
             new(P("trough"), 0.8f, 0.9f, ground) { MaxCount = 2, Weight = 0.6f, Primaries = FarmPalette.WOOD },
-            new(P("milkchurn"), 0.62f, 0.7f, ground) { MaxCount = 4, Weight = 0.8f, Cluster = 0.6f },
-            new(P("sack"), 0.66f, 0.74f, ground) { MaxCount = 4, Weight = 0.8f, Cluster = 0.5f, Primaries = FarmPalette.SACKS },
+            new(P("milkchurn"), 0.62f, 0.7f, ground) { MaxCount = 4, Weight = 0.8f, Cluster = 0.6f, Primaries = FarmPalette.CHURNS, Secondaries = FarmPalette.FADED },
+            new(P("sack"), 0.66f, 0.74f, ground) { MaxCount = 4, Weight = 0.8f, Cluster = 0.5f, Primaries = FarmPalette.SACKS, Secondaries = FarmPalette.FADED },
             new(P("pail"), 0.56f, 0.62f, ground) { MaxCount = 3, Weight = 0.7f, Primaries = new[] { new SKColor(176, 186, 200), new SKColor(150, 170, 190) } },
-            new(P("eggbasket"), 0.6f, 0.68f, yard) { MaxCount = 2, Weight = 0.6f },
+            new(P("eggbasket"), 0.6f, 0.68f, yard) { MaxCount = 2, Weight = 0.6f, Primaries = FarmPalette.WICKER, Secondaries = FarmPalette.FADED },
             new(P("wheelbarrow"), 0.76f, 0.82f, yard) { MaxCount = 1, Weight = 0.4f },
             new(P("pumpkin"), 0.7f, 0.8f, ground) { Forbid = [DifferenceKind.Recoloured], MaxCount = 3, Weight = 0.6f, Primaries = new[] { new SKColor(255, 150, 50), new SKColor(240, 120, 40) } },
             new(P("bird"), 0.56f, 0.62f, rail) { MaxCount = 4, Weight = 0.8f, Layer = 2 },
@@ -90,8 +90,8 @@ internal sealed class FarmyardBarnTheme : ThemeBase
             {
                 new VignettePart(P("cow"), 0) { Primaries = FarmPalette.HIDES, Secondaries = FarmPalette.HIDES, Forbid = [DifferenceKind.Resized, DifferenceKind.Recoloured] },
                 new VignettePart(P("farmer"), -90, 4) { Forbid = [DifferenceKind.Resized], FacesGroupWay = true, Scale = 1.1f },
-                new VignettePart(P("milkchurn"), 88, 8) { Scale = 0.9f },
-                new VignettePart(P("milkchurn"), 116, 2) { Scale = 0.86f, Chance = 0.5f },
+                new VignettePart(P("milkchurn"), 88, 8) { Scale = 0.9f, Primaries = FarmPalette.CHURNS, Secondaries = FarmPalette.FADED },
+                new VignettePart(P("milkchurn"), 116, 2) { Scale = 0.86f, Chance = 0.5f, Primaries = FarmPalette.CHURNS, Secondaries = FarmPalette.FADED },
             }) { MinCount = 1, MinScale = 0.72f, MaxScale = 0.76f },
         };
     }

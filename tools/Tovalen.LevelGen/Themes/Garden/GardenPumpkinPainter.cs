@@ -17,7 +17,7 @@ internal sealed class GardenPumpkinPainter : PainterBase
         Pumpkin(canvas, -4, 0, 1f, item.Primary);
         if (Has(item, 0))
         {
-            Pumpkin(canvas, 24, 0, 0.5f, ColorMath.Lighten(item.Secondary, 0.1f));
+            Pumpkin(canvas, 24, 0, 0.5f, ColorMath.Mix(item.Primary, new SKColor(250, 200, 70), 0.45f));
         }
 
         using var leaf = Shapes.Leaf(new SKPoint(-2, -46), new SKPoint(-20, -54), 10);

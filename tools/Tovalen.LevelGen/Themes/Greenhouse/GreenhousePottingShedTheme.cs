@@ -52,7 +52,7 @@ internal sealed class GreenhousePottingShedTheme : ThemeBase
             new(P("sprayer"), 0.76f, 0.84f, table.Concat(shelves).ToArray()) { MaxCount = 3, Weight = 0.5f, Primaries = new[] { new SKColor(90, 150, 210), new SKColor(220, 80, 80), new SKColor(90, 170, 110) } },
             new(P("handtool"), 0.9f, 1f, rail) { MinCount = 3, MaxCount = 7, Weight = 1.2f, MaxRotation = 6f, Primaries = GreenhousePalette.BLOOMS },
             new(P("wateringcan"), 0.76f, 0.84f, floor) { MaxCount = 3, Weight = 0.6f },
-            new(P("sack"), 0.7f, 0.78f, floor) { MaxCount = 4, Weight = 0.7f, Cluster = 0.6f, Primaries = sacks },
+            new(P("sack"), 0.7f, 0.78f, floor) { MaxCount = 4, Weight = 0.7f, Cluster = 0.6f, Primaries = sacks, Secondaries = Farmyard.FarmPalette.FADED },
             new(P("crate"), 0.8f, 0.88f, floor) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { Hue.WOOD, Hue.WOOD_LIGHT } },
             new(P("wheelbarrow"), 0.8f, 0.86f, floor) { MaxCount = 1, Weight = 0.3f },
             new(P("snail"), 0.44f, 0.5f, floor.Concat(table).ToArray()) { MaxCount = 3, Weight = 0.3f },
@@ -75,7 +75,7 @@ internal sealed class GreenhousePottingShedTheme : ThemeBase
             }) { MinCount = 1, MayMirror = false },
             new Vignette("cat asleep on a sack", corner, new[]
             {
-                new VignettePart(P("sack"), 0) { Primaries = new[] { new SKColor(226, 206, 166) }, Scale = 0.8f },
+                new VignettePart(P("sack"), 0) { Primaries = new[] { new SKColor(226, 206, 166) }, Secondaries = Farmyard.FarmPalette.FADED, Scale = 0.8f },
                 new VignettePart(P("sleepycat"), 52, 4) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, Scale = 0.8f, Forbid = [DifferenceKind.Resized, DifferenceKind.Recoloured] },
             }) { MinCount = 1, Weight = 0.5f },
         };
