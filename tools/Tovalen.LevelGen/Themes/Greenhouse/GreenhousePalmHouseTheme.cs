@@ -83,7 +83,7 @@ internal sealed class GreenhousePalmHouseTheme : ThemeBase
     protected override IReadOnlyList<Fixture> Fixtures(int seed) => new[]
     {
         new Fixture(P("fountain"), new SKPoint(CENTRE.X, FLOOR + 48), 0.8f) { Primaries = new[] { new SKColor(210, 206, 200), new SKColor(200, 190, 170) }, Secondaries = new[] { new SKColor(130, 190, 230) }, Layer = 0 },
-        new Fixture(P("thermometer"), new SKPoint(Hash.Unit(seed, 1001) < 0.5f ? 118 : 826, 186), 0.8f) { Primaries = new[] { new SKColor(250, 248, 240) }, Layer = 0 },
+        new Fixture(P("thermometer"), new SKPoint(Hash.Unit(seed, 1001) < 0.5f ? 106 : 838, TIE + 3), 0.8f) { Primaries = new[] { new SKColor(250, 248, 240) }, Layer = 0 },
     };
 
     protected override void PaintScenery(SKCanvas canvas, int seed)
