@@ -99,7 +99,7 @@ internal sealed class FarmyardBarnTheme : ThemeBase
     protected override IReadOnlyList<Fixture> Fixtures(int seed)
     {
         var list = new List<Fixture>();
-        var wood = FarmPalette.WOOD[Hash.Pick(seed, 610, FarmPalette.WOOD.Length)];
+        var wood = GardenMood.Nudge(FarmPalette.WOOD[Hash.Pick(seed, 610, FarmPalette.WOOD.Length)], seed, 611);
         for (var i = 0; i < 6; i++)
         {
             var x = 8 + 88 * FENCE_SCALE + i * 160 * FENCE_SCALE;
@@ -113,7 +113,7 @@ internal sealed class FarmyardBarnTheme : ThemeBase
         }
 
         var barnX = BarnLeft(seed) ? Hash.Range(seed, 601, 150, 230) : Hash.Range(seed, 601, 715, 795);
-        list.Add(new Fixture(P("barn"), new SKPoint(barnX, BARN_FOOT), 1f / BarnPainter.SIZE) { Primaries = FarmPalette.BARNS, Layer = 1 });
+        list.Add(new Fixture(P("barn"), new SKPoint(barnX, BARN_FOOT), 1f / BarnPainter.SIZE) { Primaries = FarmPalette.BARNS.Select((c, i) => GardenMood.Nudge(c, seed, 612 + i)).ToArray(), Layer = 1 });
         return list;
     }
 

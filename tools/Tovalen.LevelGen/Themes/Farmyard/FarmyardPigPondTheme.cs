@@ -122,7 +122,7 @@ internal sealed class FarmyardPigPondTheme : ThemeBase
                 fence.AddRect(new SKRect(x - 2.5f, 238, x + 2.5f, 266));
             }
 
-            Toon.Body(canvas, fence, ColorMath.Mix(FarmPalette.WOOD[Hash.Pick(seed, 700, FarmPalette.WOOD.Length)], mood.Hill, 0.2f));
+            Toon.Body(canvas, fence, ColorMath.Mix(GardenMood.Nudge(FarmPalette.WOOD[Hash.Pick(seed, 700, FarmPalette.WOOD.Length)], seed, 701), mood.Hill, 0.2f));
         }
 
         // The pen: trodden mud behind the wall, a rail round the back.
@@ -147,7 +147,7 @@ internal sealed class FarmyardPigPondTheme : ThemeBase
                 rails.AddRect(new SKRect(x - 3, 268, x + 3, 304));
             }
 
-            Toon.Body(canvas, rails, FarmPalette.WOOD[Hash.Pick(seed, 700, FarmPalette.WOOD.Length)]);
+            Toon.Body(canvas, rails, GardenMood.Nudge(FarmPalette.WOOD[Hash.Pick(seed, 700, FarmPalette.WOOD.Length)], seed, 702));
         }
 
         // The pond with a muddy rim, lily pads and a glint.
@@ -156,7 +156,7 @@ internal sealed class FarmyardPigPondTheme : ThemeBase
             Toon.Flat(canvas, rim, ColorMath.Mix(mud, mood.Grass[1], 0.4f));
         }
 
-        var water = mood.Dusk ? new SKColor(120, 120, 170) : GardenMood.Nudge(new SKColor(110, 180, 220), seed, 733);
+        var water = GardenMood.Nudge(mood.Dusk ? new SKColor(120, 120, 170) : new SKColor(110, 180, 220), seed, 733);
         using (var pond = Shapes.Ellipse(POND.X, POND.Y, POND_RX, POND_RY))
         {
             Backdrop.VerticalPath(canvas, pond, POND.Y - POND_RY, POND.Y + POND_RY, ColorMath.Darken(water, 0.1f), water, ColorMath.Lighten(water, 0.15f));
@@ -169,7 +169,7 @@ internal sealed class FarmyardPigPondTheme : ThemeBase
             var y = POND.Y + Hash.Range(seed, 750 + i, -50, 56);
             var r = 10 + 6 * (y - POND.Y + 60) / 120f;
             using var pad = Shapes.Ellipse(x, y, r, r * 0.4f);
-            Toon.FlatBody(canvas, pad, new SKColor(90, 170, 90));
+            Toon.FlatBody(canvas, pad, GardenMood.Nudge(new SKColor(90, 170, 90), seed, 734));
         }
 
         using (var glint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2.4f, StrokeCap = SKStrokeCap.Round, Color = new SKColor(255, 255, 255, 150) })
