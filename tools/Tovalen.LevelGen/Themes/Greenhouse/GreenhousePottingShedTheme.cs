@@ -86,7 +86,7 @@ internal sealed class GreenhousePottingShedTheme : ThemeBase
         var mood = GardenMood.For(seed);
         return new[]
         {
-            new Fixture(P("window"), new SKPoint(170, 104), 2.2f) { Primaries = new[] { new SKColor(250, 248, 240), new SKColor(120, 160, 130), new SKColor(90, 120, 170) }, DetailMask = (mood.Dusk ? 1 : 0) | (Hash.Pick(seed, 1010, 4) << 1), Layer = 0 },
+            new Fixture(P("window"), new SKPoint(170, 104), 2.2f) { Primaries = new[] { new SKColor(250, 248, 240), new SKColor(120, 160, 130), new SKColor(90, 120, 170) }.Select((c, i) => GardenMood.Nudge(c, seed, 1016 + i)).ToArray(), DetailMask = (mood.Dusk ? 1 : 0) | (Hash.Pick(seed, 1010, 4) << 1), Layer = 0 },
             new Fixture(P("wallclock"), new SKPoint(Hash.Range(seed, 1011, 700, 860), 28), 0.9f) { Layer = 0 },
             new Fixture(P("thermometer"), new SKPoint(640, 150), 0.76f) { Primaries = new[] { new SKColor(250, 248, 240), new SKColor(220, 200, 150) }, Layer = 0 },
         };
@@ -126,14 +126,15 @@ internal sealed class GreenhousePottingShedTheme : ThemeBase
             Toon.Body(canvas, rail, ColorMath.Darken(plank, 0.25f));
         }
 
+        var shelfWood = GardenMood.Nudge(Hue.WOOD_LIGHT, seed, 1015);
         foreach (var y in SHELVES)
         {
             using var shelf = Shapes.Rect(SHELF_LEFT, y, WIDTH - 12, y + 10);
-            Toon.Body(canvas, shelf, Hue.WOOD_LIGHT);
+            Toon.Body(canvas, shelf, shelfWood);
             foreach (var bx in new[] { SHELF_LEFT + 20, WIDTH - 40 })
             {
                 using var bracket = Shapes.Polygon(new SKPoint(bx, y + 10), new SKPoint(bx + 14, y + 10), new SKPoint(bx, y + 30));
-                Toon.Body(canvas, bracket, ColorMath.Darken(Hue.WOOD_LIGHT, 0.2f));
+                Toon.Body(canvas, bracket, ColorMath.Darken(shelfWood, 0.2f));
             }
         }
 
