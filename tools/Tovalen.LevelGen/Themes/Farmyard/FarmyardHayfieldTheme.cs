@@ -79,8 +79,8 @@ internal sealed class FarmyardHayfieldTheme : ThemeBase
             {
                 new(P("blanket"), 0f) { CastsShadow = false, Forbid = [DifferenceKind.Moved, DifferenceKind.Resized, DifferenceKind.Removed, DifferenceKind.Added] },
                 new(P("eggbasket"), -24f) { RestsOn = 0, CastsShadow = false, Scale = 0.7f, Primaries = FarmPalette.WICKER, Secondaries = FarmPalette.FADED },
-                new(P("teapot"), 14f) { RestsOn = 0, CastsShadow = false, Scale = 0.8f },
-                new(P("cup"), 34f) { RestsOn = 0, CastsShadow = false, Scale = 0.85f, Chance = 0.8f },
+                new(P("teapot"), 12f) { RestsOn = 0, CastsShadow = false, Scale = 0.62f },
+                new(P("cup"), 32f) { RestsOn = 0, CastsShadow = false, Scale = 0.7f, Chance = 0.8f },
             }) { MinCount = 1 },
         };
     }
