@@ -20,6 +20,17 @@ internal static class FarmPalette
 
     public static readonly SKColor[] WOOL = { new(250, 248, 240), new(240, 232, 214), new(226, 226, 230) };
 
+    /// <summary>The dull raddle a shepherd marks fleeces with: earth red, slate blue, peat brown.</summary>
+    public static readonly SKColor[] RADDLE = { new(160, 84, 70), new(92, 110, 146), new(112, 86, 66) };
+
+    public static readonly SKColor[] WICKER = { new(200, 150, 90), new(176, 124, 72), new(214, 178, 120) };
+
+    /// <summary>Cloths and stamps in the faded reds, blues and greens of farm things.</summary>
+    public static readonly SKColor[] FADED = { new(178, 70, 62), new(74, 104, 150), new(84, 120, 80), new(150, 110, 70) };
+
+    /// <summary>Galvanised steel and the cream some churns are painted.</summary>
+    public static readonly SKColor[] CHURNS = { new(190, 200, 214), new(170, 180, 194), new(232, 224, 200) };
+
     public static readonly SKColor[] SACKS = { new(226, 206, 166), new(214, 190, 146), new(236, 226, 200) };
 
     public static readonly SKColor[] WOOD = { new(170, 124, 84), new(150, 110, 76), new(190, 150, 104) };

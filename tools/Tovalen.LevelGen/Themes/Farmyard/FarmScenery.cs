@@ -10,7 +10,8 @@ internal static class FarmScenery
     /// <summary>Rolling fields in strips of crop colours, with hedgerows along them.</summary>
     public static void Fields(SKCanvas canvas, int seed, GardenMood mood, float horizon, float bottom)
     {
-        var crops = new[] { mood.Grass[0], new SKColor(226, 204, 110), mood.Grass[1], new SKColor(196, 170, 96), ColorMath.Lighten(mood.Grass[2], 0.1f) };
+        var grass = mood.GrassFor(seed);
+        var crops = new[] { grass[0], GardenMood.Nudge(new SKColor(226, 204, 110), seed, 94), grass[1], GardenMood.Nudge(new SKColor(196, 170, 96), seed, 95), ColorMath.Lighten(grass[2], 0.1f) };
         for (var band = 0; band < 3; band++)
         {
             var top = horizon - 44 + band * 18;
@@ -18,7 +19,7 @@ internal static class FarmScenery
             var colour = crops[Hash.Pick(seed, 50 + band, crops.Length)];
             Backdrop.FillHills(canvas, hill, ColorMath.Mix(colour, mood.Hill, 0.45f - band * 0.15f), ColorMath.Mix(colour, mood.Hill, 0.3f - band * 0.1f));
             using var hedge = Backdrop.Hills(ThemeBase.WIDTH, top + 6, top, 22, 260 + band * 60, seed + 40 + band);
-            Toon.Stroke(canvas, hedge, ColorMath.Mix(Hue.LEAF_DARK, mood.Hill, 0.5f - band * 0.15f), 3f);
+            Toon.Stroke(canvas, hedge, ColorMath.Mix(GardenMood.Nudge(Hue.LEAF_DARK, seed, 96), mood.Hill, 0.5f - band * 0.15f), 3f);
         }
 
         // A few far trees along the ridge.
@@ -43,7 +44,7 @@ internal static class FarmScenery
     public static void Verge(SKCanvas canvas, int seed, GardenMood mood, SKRect area)
     {
         using var strip = Shapes.Round(area.Left, area.Top, area.Right, area.Bottom, 8);
-        Toon.Fill(canvas, strip, mood.Grass[1]);
+        Toon.Fill(canvas, strip, mood.GrassFor(seed)[1]);
         Sprinkle.Grass(canvas, new SKRect(area.Left, area.Top + 4, area.Right, area.Bottom), (int)(area.Width / 14), seed + 93, ColorMath.Darken(mood.Grass[2], 0.1f), 10f);
     }
 }

@@ -20,9 +20,9 @@ internal sealed class FarmyardBarnTheme : ThemeBase
         : base("farmyard-barn", new IItemPainter[]
         {
             new BarnPainter(), new RailFencePainter(), new CowPainter(), new SheepPainter(), new HenPainter(), new ChicksPainter(),
-            new TractorPainter(), new HayBalePainter(), new TroughPainter(), new Market.MilkChurnPainter(), new Market.SackPainter(),
-            new Market.EggBasketPainter(), new WheelbarrowPainter(), new Characters.Animals.DogPainter(), new Characters.Animals.CatPainter(),
-            new Market.PumpkinPainter(), new PailPainter(), new BirdPainter(), new GoosePainter(), new PoppiesPainter(), new ButterflyPainter(),
+            new TractorPainter(), new HayBalePainter(), new TroughPainter(), new FarmMilkChurnPainter(), new FarmSackPainter(),
+            new FarmEggBasketPainter(), new WheelbarrowPainter(), new Characters.Animals.DogPainter(), new Characters.Animals.CatPainter(),
+            new GardenPumpkinPainter(), new PailPainter(), new BirdPainter(), new GoosePainter(), new PoppiesPainter(), new ButterflyPainter(),
             new PersonPainter("farmer", PersonRole.Gardener, PersonPose.Standing), new PersonPainter("feeder", PersonRole.Gardener, PersonPose.Carrying),
             new PersonPainter("child", PersonRole.Child, PersonPose.Waving),
         }, FarmPalette.COLOURS)
@@ -46,17 +46,17 @@ internal sealed class FarmyardBarnTheme : ThemeBase
         return new KindRule[]
         {
             new(P("cow"), 0.66f, 0.72f, ground) { MaxCount = 2, Weight = 0.4f, Primaries = FarmPalette.HIDES, Secondaries = FarmPalette.HIDES, Forbid = [.. person, DifferenceKind.Recoloured] },
-            new(P("sheep"), 0.6f, 0.66f, ground) { MaxCount = 3, Weight = 0.6f, Cluster = 0.6f, Primaries = FarmPalette.WOOL, Forbid = [.. person, DifferenceKind.Recoloured] },
+            new(P("sheep"), 0.6f, 0.66f, ground) { MaxCount = 3, Weight = 0.6f, Cluster = 0.6f, Primaries = FarmPalette.WOOL, Secondaries = FarmPalette.RADDLE, Forbid = [.. person, DifferenceKind.Recoloured] },
             new(P("tractor"), 1.08f, 1.14f, back) { MaxCount = 1, Weight = 0.4f, Primaries = FarmPalette.TRACTORS },
             new(P("hen"), 0.51f, 0.59f, ground) { MinCount = 3, MaxCount = 10, Weight = 1.8f, Cluster = 0.5f, Primaries = FarmPalette.HENS, Forbid = [.. person, DifferenceKind.Recoloured] },
             new(P("chicks"), 0.56f, 0.61f, yard) { Forbid = [DifferenceKind.Recoloured], MaxCount = 5, Weight = 1f, Primaries = new[] { new SKColor(255, 220, 90), new SKColor(255, 230, 120) } },
             new(P("goose"), 0.62f, 0.68f, yard) { Forbid = [DifferenceKind.Recoloured], MaxCount = 2, Weight = 0.5f, Primaries = new[] { new SKColor(250, 250, 246), new SKColor(236, 232, 226) } },
             new(P("haybale"), 0.75f, 0.85f, back) { Forbid = [DifferenceKind.Recoloured], MaxCount = 4, Weight = 0.7f, Cluster = 0.5f, Primaries = new[] { new SKColor(236, 196, 100), new SKColor(226, 184, 96) } },
             new(P("trough"), 0.8f, 0.9f, ground) { MaxCount = 2, Weight = 0.6f, Primaries = FarmPalette.WOOD },
-            new(P("milkchurn"), 0.62f, 0.7f, ground) { MaxCount = 4, Weight = 0.8f, Cluster = 0.6f },
-            new(P("sack"), 0.66f, 0.74f, ground) { MaxCount = 4, Weight = 0.8f, Cluster = 0.5f, Primaries = FarmPalette.SACKS },
+            new(P("milkchurn"), 0.62f, 0.7f, ground) { MaxCount = 4, Weight = 0.8f, Cluster = 0.6f, Primaries = FarmPalette.CHURNS, Secondaries = FarmPalette.FADED },
+            new(P("sack"), 0.66f, 0.74f, ground) { MaxCount = 4, Weight = 0.8f, Cluster = 0.5f, Primaries = FarmPalette.SACKS, Secondaries = FarmPalette.FADED },
             new(P("pail"), 0.56f, 0.62f, ground) { MaxCount = 3, Weight = 0.7f, Primaries = new[] { new SKColor(176, 186, 200), new SKColor(150, 170, 190) } },
-            new(P("eggbasket"), 0.6f, 0.68f, yard) { MaxCount = 2, Weight = 0.6f },
+            new(P("eggbasket"), 0.6f, 0.68f, yard) { MaxCount = 2, Weight = 0.6f, Primaries = FarmPalette.WICKER, Secondaries = FarmPalette.FADED },
             new(P("wheelbarrow"), 0.76f, 0.82f, yard) { MaxCount = 1, Weight = 0.4f },
             new(P("pumpkin"), 0.7f, 0.8f, ground) { Forbid = [DifferenceKind.Recoloured], MaxCount = 3, Weight = 0.6f, Primaries = new[] { new SKColor(255, 150, 50), new SKColor(240, 120, 40) } },
             new(P("bird"), 0.56f, 0.62f, rail) { MaxCount = 4, Weight = 0.8f, Layer = 2 },
@@ -90,8 +90,8 @@ internal sealed class FarmyardBarnTheme : ThemeBase
             {
                 new VignettePart(P("cow"), 0) { Primaries = FarmPalette.HIDES, Secondaries = FarmPalette.HIDES, Forbid = [DifferenceKind.Resized, DifferenceKind.Recoloured] },
                 new VignettePart(P("farmer"), -90, 4) { Forbid = [DifferenceKind.Resized], FacesGroupWay = true, Scale = 1.1f },
-                new VignettePart(P("milkchurn"), 88, 8) { Scale = 0.9f },
-                new VignettePart(P("milkchurn"), 116, 2) { Scale = 0.86f, Chance = 0.5f },
+                new VignettePart(P("milkchurn"), 88, 8) { Scale = 0.9f, Primaries = FarmPalette.CHURNS, Secondaries = FarmPalette.FADED },
+                new VignettePart(P("milkchurn"), 116, 2) { Scale = 0.86f, Chance = 0.5f, Primaries = FarmPalette.CHURNS, Secondaries = FarmPalette.FADED },
             }) { MinCount = 1, MinScale = 0.72f, MaxScale = 0.76f },
         };
     }
@@ -99,7 +99,7 @@ internal sealed class FarmyardBarnTheme : ThemeBase
     protected override IReadOnlyList<Fixture> Fixtures(int seed)
     {
         var list = new List<Fixture>();
-        var wood = FarmPalette.WOOD[Hash.Pick(seed, 610, FarmPalette.WOOD.Length)];
+        var wood = GardenMood.Nudge(FarmPalette.WOOD[Hash.Pick(seed, 610, FarmPalette.WOOD.Length)], seed, 611);
         for (var i = 0; i < 6; i++)
         {
             var x = 8 + 88 * FENCE_SCALE + i * 160 * FENCE_SCALE;
@@ -113,7 +113,7 @@ internal sealed class FarmyardBarnTheme : ThemeBase
         }
 
         var barnX = BarnLeft(seed) ? Hash.Range(seed, 601, 150, 230) : Hash.Range(seed, 601, 715, 795);
-        list.Add(new Fixture(P("barn"), new SKPoint(barnX, BARN_FOOT), 1f / BarnPainter.SIZE) { Primaries = FarmPalette.BARNS, Layer = 1 });
+        list.Add(new Fixture(P("barn"), new SKPoint(barnX, BARN_FOOT), 1f / BarnPainter.SIZE) { Primaries = FarmPalette.BARNS.Select((c, i) => GardenMood.Nudge(c, seed, 612 + i)).ToArray(), Layer = 1 });
         return list;
     }
 

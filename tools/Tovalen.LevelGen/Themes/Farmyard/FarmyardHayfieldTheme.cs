@@ -18,10 +18,10 @@ internal sealed class FarmyardHayfieldTheme : ThemeBase
         : base("farmyard-hayfield", new IItemPainter[]
         {
             new HayBalePainter(), new ScarecrowPainter(), new TractorPainter(), new HayTrailerPainter(), new CrowPainter(),
-            new PoppiesPainter(), new FarmGatePainter(), new Forest.RabbitPainter(), new Forest.HedgehogPainter(),
-            new GardenToolPainter(), new PailPainter(), new Market.SackPainter(), new Characters.Animals.DogPainter(),
+            new PoppiesPainter(), new FarmGatePainter(), new FarmRabbitPainter(), new GardenHedgehogPainter(),
+            new GardenToolPainter(), new PailPainter(), new FarmSackPainter(), new Characters.Animals.DogPainter(),
             new ButterflyPainter(), new HenPainter(), new SheafPainter(), new StrawBalePainter(), new BirdPainter(),
-            new Props.BlanketPainter(), new Props.CupPainter(), new Props.TeapotPainter(), new Market.EggBasketPainter(),
+            new Props.BlanketPainter(), new Props.CupPainter(), new Props.TeapotPainter(), new FarmEggBasketPainter(),
             new PersonPainter("farmer", PersonRole.Gardener, PersonPose.Standing), new PersonPainter("farmhand", PersonRole.Gardener, PersonPose.Carrying),
             new PersonPainter("child", PersonRole.Child, PersonPose.Waving),
         }, FarmPalette.COLOURS)
@@ -53,7 +53,7 @@ internal sealed class FarmyardHayfieldTheme : ThemeBase
             new(P("hedgehog"), 0.46f, 0.52f, near) { MaxCount = 1, Weight = 0.4f, Forbid = [.. person, DifferenceKind.Recoloured], Primaries = new[] { new SKColor(150, 110, 80), new SKColor(130, 100, 76) } },
             new(P("gardentool"), 0.72f, 0.78f, near) { MaxCount = 2, Weight = 0.5f },
             new(P("pail"), 0.58f, 0.62f, near) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { new SKColor(176, 186, 200), new SKColor(150, 170, 190) } },
-            new(P("sack"), 0.64f, 0.7f, near) { MaxCount = 3, Weight = 0.5f, Primaries = FarmPalette.SACKS },
+            new(P("sack"), 0.64f, 0.7f, near) { MaxCount = 3, Weight = 0.5f, Primaries = FarmPalette.SACKS, Secondaries = FarmPalette.FADED },
             new(P("dog"), 0.82f, 0.9f, near) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.5f, Forbid = [.. person, DifferenceKind.Recoloured] },
             new(P("hen"), 0.53f, 0.57f, near) { MaxCount = 3, Weight = 0.4f, Primaries = FarmPalette.HENS, Forbid = [.. person, DifferenceKind.Recoloured] },
             new(P("bird"), 0.5f, 0.6f, field) { MaxCount = 4, Weight = 0.6f },
@@ -78,9 +78,9 @@ internal sealed class FarmyardHayfieldTheme : ThemeBase
             new Vignette("lunch in the field", new Zone[] { new GroundZone(new SKRect(100, 470, 845, 510), 0.98f, 1.04f) }, new VignettePart[]
             {
                 new(P("blanket"), 0f) { CastsShadow = false, Forbid = [DifferenceKind.Moved, DifferenceKind.Resized, DifferenceKind.Removed, DifferenceKind.Added] },
-                new(P("eggbasket"), -24f) { RestsOn = 0, CastsShadow = false, Scale = 0.7f },
-                new(P("teapot"), 14f) { RestsOn = 0, CastsShadow = false, Scale = 0.8f },
-                new(P("cup"), 34f) { RestsOn = 0, CastsShadow = false, Scale = 0.85f, Chance = 0.8f },
+                new(P("eggbasket"), -24f) { RestsOn = 0, CastsShadow = false, Scale = 0.7f, Primaries = FarmPalette.WICKER, Secondaries = FarmPalette.FADED },
+                new(P("teapot"), 12f) { RestsOn = 0, CastsShadow = false, Scale = 0.62f },
+                new(P("cup"), 32f) { RestsOn = 0, CastsShadow = false, Scale = 0.7f, Chance = 0.8f },
             }) { MinCount = 1 },
         };
     }

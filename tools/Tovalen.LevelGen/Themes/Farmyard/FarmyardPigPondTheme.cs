@@ -21,10 +21,10 @@ internal sealed class FarmyardPigPondTheme : ThemeBase
     public FarmyardPigPondTheme()
         : base("farmyard-pig-pond", new IItemPainter[]
         {
-            new PigstyPainter(), new StyWallPainter(), new PigPainter(), new TroughPainter(), new DuckPainter(), new Forest.FrogPainter(),
+            new PigstyPainter(), new StyWallPainter(), new PigPainter(), new TroughPainter(), new DuckPainter(), new FarmFrogPainter(),
             new ReedsPainter(), new GoosePainter(), new HenPainter(), new PailPainter(), new SheepPainter(), new CowPainter(),
-            new Market.SackPainter(), new WheelbarrowPainter(), new Characters.Animals.DogPainter(), new ButterflyPainter(), new ChicksPainter(), new BirdPainter(), new PoppiesPainter(), new CrowPainter(),
-            new Market.EggBasketPainter(), new PersonPainter("farmer", PersonRole.Gardener, PersonPose.Carrying), new PersonPainter("child", PersonRole.Child, PersonPose.Waving),
+            new FarmSackPainter(), new WheelbarrowPainter(), new Characters.Animals.DogPainter(), new ButterflyPainter(), new ChicksPainter(), new BirdPainter(), new PoppiesPainter(), new CrowPainter(),
+            new FarmEggBasketPainter(), new PersonPainter("farmer", PersonRole.Gardener, PersonPose.Carrying), new PersonPainter("child", PersonRole.Child, PersonPose.Waving),
         }, FarmPalette.COLOURS)
     {
     }
@@ -57,12 +57,12 @@ internal sealed class FarmyardPigPondTheme : ThemeBase
             new(P("hen"), 0.56f, 0.61f, bank) { MaxCount = 5, Weight = 1f, Cluster = 0.5f, Primaries = FarmPalette.HENS, Forbid = [.. person, DifferenceKind.Recoloured] },
             new(P("chicks"), 0.56f, 0.61f, bank) { Forbid = [DifferenceKind.Recoloured], MaxCount = 3, Weight = 0.7f, Primaries = new[] { new SKColor(255, 220, 90), new SKColor(255, 230, 120) } },
             new(P("pail"), 0.6f, 0.66f, bank) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { new SKColor(176, 186, 200), new SKColor(150, 170, 190) } },
-            new(P("sack"), 0.66f, 0.72f, bank) { MaxCount = 2, Weight = 0.5f, Primaries = FarmPalette.SACKS },
-            new(P("eggbasket"), 0.6f, 0.66f, bank) { MaxCount = 2, Weight = 0.5f },
+            new(P("sack"), 0.66f, 0.72f, bank) { MaxCount = 2, Weight = 0.5f, Primaries = FarmPalette.SACKS, Secondaries = FarmPalette.FADED },
+            new(P("eggbasket"), 0.6f, 0.66f, bank) { MaxCount = 2, Weight = 0.5f, Primaries = FarmPalette.WICKER, Secondaries = FarmPalette.FADED },
             new(P("wheelbarrow"), 0.9f, 0.96f, bank) { MaxCount = 1, Weight = 0.4f },
             new(P("dog"), 0.84f, 0.9f, bank) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, MaxCount = 1, Weight = 0.5f, Forbid = [.. person, DifferenceKind.Recoloured] },
             new(P("child"), 0.86f, 0.9f, bank) { MaxCount = 1, Weight = 0.4f, Forbid = person },
-            new(P("sheep"), 0.7f, 0.77f, meadow) { MaxCount = 4, Weight = 0.8f, Cluster = 0.5f, Primaries = FarmPalette.WOOL, Forbid = [.. person, DifferenceKind.Recoloured] },
+            new(P("sheep"), 0.7f, 0.77f, meadow) { MaxCount = 4, Weight = 0.8f, Cluster = 0.5f, Primaries = FarmPalette.WOOL, Secondaries = FarmPalette.RADDLE, Forbid = [.. person, DifferenceKind.Recoloured] },
             new(P("cow"), 0.9f, 1f, meadow) { MaxCount = 2, Weight = 0.5f, Primaries = FarmPalette.HIDES, Secondaries = FarmPalette.HIDES, Forbid = [.. person, DifferenceKind.Recoloured] },
             new(P("bird"), 0.56f, 0.62f, new Zone[] { new ShelfZone(WALL_TOP, 30, 400, 0.9f) }) { MaxCount = 3, Weight = 0.6f, Layer = 2 },
             new(P("crow"), 0.56f, 0.66f, sky) { Forbid = [DifferenceKind.Recoloured], MaxCount = 3, Weight = 0.6f, Layer = 2, MaxRotation = 14f, Primaries = new[] { new SKColor(54, 50, 64), new SKColor(70, 64, 80) } },
@@ -122,7 +122,7 @@ internal sealed class FarmyardPigPondTheme : ThemeBase
                 fence.AddRect(new SKRect(x - 2.5f, 238, x + 2.5f, 266));
             }
 
-            Toon.Body(canvas, fence, ColorMath.Mix(FarmPalette.WOOD[Hash.Pick(seed, 700, FarmPalette.WOOD.Length)], mood.Hill, 0.2f));
+            Toon.Body(canvas, fence, ColorMath.Mix(GardenMood.Nudge(FarmPalette.WOOD[Hash.Pick(seed, 700, FarmPalette.WOOD.Length)], seed, 701), mood.Hill, 0.2f));
         }
 
         // The pen: trodden mud behind the wall, a rail round the back.
@@ -147,7 +147,7 @@ internal sealed class FarmyardPigPondTheme : ThemeBase
                 rails.AddRect(new SKRect(x - 3, 268, x + 3, 304));
             }
 
-            Toon.Body(canvas, rails, FarmPalette.WOOD[Hash.Pick(seed, 700, FarmPalette.WOOD.Length)]);
+            Toon.Body(canvas, rails, GardenMood.Nudge(FarmPalette.WOOD[Hash.Pick(seed, 700, FarmPalette.WOOD.Length)], seed, 702));
         }
 
         // The pond with a muddy rim, lily pads and a glint.
@@ -156,7 +156,7 @@ internal sealed class FarmyardPigPondTheme : ThemeBase
             Toon.Flat(canvas, rim, ColorMath.Mix(mud, mood.Grass[1], 0.4f));
         }
 
-        var water = mood.Dusk ? new SKColor(120, 120, 170) : GardenMood.Nudge(new SKColor(110, 180, 220), seed, 733);
+        var water = GardenMood.Nudge(mood.Dusk ? new SKColor(120, 120, 170) : new SKColor(110, 180, 220), seed, 733);
         using (var pond = Shapes.Ellipse(POND.X, POND.Y, POND_RX, POND_RY))
         {
             Backdrop.VerticalPath(canvas, pond, POND.Y - POND_RY, POND.Y + POND_RY, ColorMath.Darken(water, 0.1f), water, ColorMath.Lighten(water, 0.15f));
@@ -169,7 +169,7 @@ internal sealed class FarmyardPigPondTheme : ThemeBase
             var y = POND.Y + Hash.Range(seed, 750 + i, -50, 56);
             var r = 10 + 6 * (y - POND.Y + 60) / 120f;
             using var pad = Shapes.Ellipse(x, y, r, r * 0.4f);
-            Toon.FlatBody(canvas, pad, new SKColor(90, 170, 90));
+            Toon.FlatBody(canvas, pad, GardenMood.Nudge(new SKColor(90, 170, 90), seed, 734));
         }
 
         using (var glint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2.4f, StrokeCap = SKStrokeCap.Round, Color = new SKColor(255, 255, 255, 150) })

@@ -95,7 +95,7 @@ internal sealed class GardenFlowerBorderTheme : ThemeBase
             list.Add(new Fixture(P("fencepanel"), new SKPoint(x, FENCE_FOOT), PANEL_SCALE)
             {
                 Primaries = new[] { wood },
-                Secondaries = new[] { new SKColor(110, 160, 200), new SKColor(220, 120, 110), new SKColor(140, 190, 140) },
+                Secondaries = new[] { new SKColor(76, 104, 140), new SKColor(176, 76, 64), new SKColor(116, 156, 116) },
                 DetailMask = mask,
                 Layer = 0,
             });

@@ -133,7 +133,7 @@ internal sealed class GardenTeaLawnTheme : ThemeBase
 
         GardenScenery.Lawn(canvas, seed, mood, new SKRect(0, LAWN_TOP, WIDTH, HEIGHT));
         PaintHouse(canvas, seed, mood);
-        PaintLine(canvas);
+        PaintLine(canvas, seed);
     }
 
     private static void PaintHouse(SKCanvas canvas, int seed, GardenMood mood)
@@ -167,11 +167,11 @@ internal sealed class GardenTeaLawnTheme : ThemeBase
 
         using (var glass = Shapes.Round(266, 152, 316, 206, 3))
         {
-            Toon.Flat(canvas, glass, mood.Dusk ? Hue.LAMP : new SKColor(150, 190, 220));
+            Toon.Flat(canvas, glass, mood.Dusk ? Hue.LAMP : GardenMood.Nudge(new SKColor(150, 190, 220), seed, 927));
         }
 
         Toon.Dot(canvas, 316, 232, 3, Hue.GOLD);
-        Toon.Stick(canvas, 540, 30, 540, PATIO_TOP, new SKColor(120, 120, 130), 5f);
+        Toon.Stick(canvas, 540, 30, 540, PATIO_TOP, GardenMood.Nudge(new SKColor(120, 120, 130), seed, 928), 5f);
 
         // The patio: square slabs in perspective.
         var slab = GardenMood.Nudge(new SKColor(214, 204, 190), seed, 923);
@@ -199,9 +199,9 @@ internal sealed class GardenTeaLawnTheme : ThemeBase
         }
     }
 
-    private static void PaintLine(SKCanvas canvas)
+    private static void PaintLine(SKCanvas canvas, int seed)
     {
-        var pole = new SKColor(170, 170, 180);
+        var pole = GardenMood.Nudge(new SKColor(170, 170, 180), seed, 929);
         Toon.Stick(canvas, 620, LINE_Y - 14, 620, LAWN_TOP + 40, pole, 5f);
         Toon.Stick(canvas, 900, LINE_Y - 14, 900, LAWN_TOP + 40, pole, 5f);
         Toon.Line(canvas, 620, LINE_Y - 8, 900, LINE_Y - 8, new SKColor(90, 90, 100), 1.6f);

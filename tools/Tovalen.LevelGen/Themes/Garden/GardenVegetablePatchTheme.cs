@@ -25,7 +25,7 @@ internal sealed class GardenVegetablePatchTheme : ThemeBase
             new ShedPainter(), new CabbagePainter(), new LettucePainter(), new CarrotTopsPainter(), new BeanPolesPainter(),
             new SeedMarkerPainter(), new GardenToolPainter(), new WheelbarrowPainter(), new WateringCanPainter(),
             new FlowerPotPainter(), new GnomePainter(), new SnailPainter(), new BirdPainter(), new ButterflyPainter(),
-            new SunflowerPainter(), new AppleTreePainter(), new Market.PumpkinPainter(), new LadybugPainter(),
+            new SunflowerPainter(), new AppleTreePainter(), new GardenPumpkinPainter(), new LadybugPainter(),
             new PersonPainter("gardener", PersonRole.Gardener, PersonPose.Standing), new PersonPainter("picker", PersonRole.Gardener, PersonPose.Carrying),
             new PersonPainter("child", PersonRole.Child, PersonPose.Waving), new Characters.Animals.CatPainter(),
         }, GardenPalette.COLOURS)
@@ -91,11 +91,11 @@ internal sealed class GardenVegetablePatchTheme : ThemeBase
     protected override IReadOnlyList<Fixture> Fixtures(int seed)
     {
         var mood = GardenMood.For(seed);
-        var tree = new Fixture(P("appletree"), new SKPoint(842, 300), 0.86f)
+        var tree = new Fixture(P("appletree"), new SKPoint(Hash.Range(seed, 43, 826, 862), 300), 0.86f)
         { Forbid = [DifferenceKind.Recoloured],
             Primaries = mood.Leaves, Secondaries = new[] { GardenPalette.COLOURS[0], GardenPalette.COLOURS[3] }, Layer = 0,
         };
-        var shed = new Fixture(P("shed"), new SKPoint(156, 312), 1f)
+        var shed = new Fixture(P("shed"), new SKPoint(156 + ShedShift(seed), 312), 1f)
         {
             Primaries = new[] { new SKColor(150, 196, 176), new SKColor(214, 180, 130), new SKColor(170, 190, 220), new SKColor(200, 120, 100) },
             Secondaries = new[] { new SKColor(90, 130, 180), new SKColor(200, 80, 70), new SKColor(80, 150, 100), new SKColor(240, 190, 80) },
@@ -138,15 +138,20 @@ internal sealed class GardenVegetablePatchTheme : ThemeBase
         Sprinkle.Ovals(canvas, new SKRect(320, 300, 930, 535), 60, seed + 61, ColorMath.Darken(soil, 0.15f), 2f, 4f);
 
         // A gravel path from the shed door towards the front.
+        var dx = ShedShift(seed);
         using var path = new SKPath();
-        path.MoveTo(180, 314);
-        path.LineTo(240, 314);
-        path.CubicTo(260, 400, 320, 470, 300, HEIGHT + 4);
+        path.MoveTo(180 + dx, 314);
+        path.LineTo(240 + dx, 314);
+        path.CubicTo(260 + dx, 400, 320, 470, 300, HEIGHT + 4);
         path.LineTo(140, HEIGHT + 4);
-        path.CubicTo(190, 460, 170, 380, 180, 314);
+        path.CubicTo(190, 460, 170 + dx, 380, 180 + dx, 314);
         path.Close();
-        Toon.Flat(canvas, path, GardenMood.Nudge(new SKColor(226, 208, 170), seed, 62));
-        Toon.Stroke(canvas, path, new SKColor(196, 172, 130), 2f);
+        var gravel = GardenMood.Nudge(new SKColor(226, 208, 170), seed, 62);
+        Toon.Flat(canvas, path, gravel);
+        Toon.Stroke(canvas, path, ColorMath.Darken(gravel, 0.14f), 2f);
         Sprinkle.Ovals(canvas, new SKRect(170, 330, 290, 535), 40, seed + 63, new SKColor(200, 182, 146), 2f, 4f);
     }
+
+    // The shed stands a little further along from level to level, its path with it, so backdrops differ.
+    private static float ShedShift(int seed) => Hash.Range(seed, 42, -22f, 14f);
 }

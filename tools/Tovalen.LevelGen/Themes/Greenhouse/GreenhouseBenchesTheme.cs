@@ -21,7 +21,7 @@ internal sealed class GreenhouseBenchesTheme : ThemeBase
         : base("greenhouse-benches", new IItemPainter[]
         {
             new SeedTrayPainter(), new TomatoPlantPainter(), new CactusPainter(), new GeraniumPainter(), new FernPainter(),
-            new FlowerPotPainter(), new Props.PottedPlantPainter(), new SprayerPainter(), new WateringCanPainter(), new Market.SackPainter(),
+            new FlowerPotPainter(), new Props.PottedPlantPainter(), new SprayerPainter(), new WateringCanPainter(), new Farmyard.FarmSackPainter(),
             new HangingBasketPainter(), new ThermometerPainter(), new VentPanelPainter(), new Props.CratePainter(), new LadybugPainter(),
             new ButterflyPainter(), new Characters.Animals.CatPainter(), new PersonPainter("gardener", PersonRole.Gardener, PersonPose.Reaching),
             new PersonPainter("helper", PersonRole.Gardener, PersonPose.Carrying), new PersonPainter("child", PersonRole.Child, PersonPose.Waving),
@@ -53,9 +53,9 @@ internal sealed class GreenhouseBenchesTheme : ThemeBase
             new(P("pottedplant"), 0.8f, 0.9f, benches) { MaxCount = 5, Weight = 0.8f },
             new(P("sprayer"), 0.76f, 0.84f, benches) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { new SKColor(90, 150, 210), new SKColor(220, 80, 80), new SKColor(90, 170, 110) } },
             new(P("wateringcan"), 0.72f, 0.8f, under.Concat(aisle).ToArray()) { MaxCount = 2, Weight = 0.6f },
-            new(P("sack"), 0.66f, 0.74f, under.Concat(aisle).ToArray()) { MaxCount = 4, Weight = 0.6f, Primaries = new[] { new SKColor(120, 90, 70), new SKColor(90, 130, 80), new SKColor(226, 206, 166) } },
+            new(P("sack"), 0.66f, 0.74f, under.Concat(aisle).ToArray()) { MaxCount = 4, Weight = 0.6f, Primaries = new[] { new SKColor(120, 90, 70), new SKColor(90, 130, 80), new SKColor(226, 206, 166) }, Secondaries = Farmyard.FarmPalette.FADED },
             new(P("crate"), 0.76f, 0.84f, under.Concat(aisle).ToArray()) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { Hue.WOOD, Hue.WOOD_LIGHT } },
-            new(P("hangingbasket"), 0.8f, 0.9f, beam) { MinCount = 2, MaxCount = 6, Weight = 1f, MaxRotation = 5f, Primaries = GreenhousePalette.BLOOMS, Secondaries = GreenhousePalette.BLOOMS },
+            new(P("hangingbasket"), 0.8f, 0.9f, beam) { MinCount = 2, MaxCount = 6, Weight = 1f, MaxRotation = 5f, Primaries = GreenhousePalette.BASKET_BLOOMS, Secondaries = GreenhousePalette.BASKET_BLOOMS },
             new(P("ladybug"), 0.4f, 0.46f, benches) { MaxCount = 2, Weight = 0.4f, Primaries = new[] { GreenhousePalette.COLOURS[0] } },
             new(P("snail"), 0.46f, 0.52f, under.Concat(benches).ToArray()) { MaxCount = 2, Weight = 0.4f },
             new(P("butterfly"), 0.44f, 0.54f, air) { MaxCount = 6, Weight = 0.6f, Layer = 2, MaxRotation = 20f },

@@ -19,4 +19,7 @@ internal static class GreenhousePalette
     public static readonly SKColor[] GREENS = { new(100, 176, 90), new(80, 150, 96), new(130, 190, 100) };
 
     public static readonly SKColor[] BLOOMS = { new(226, 60, 70), new(255, 130, 160), new(250, 246, 236), new(255, 160, 60), new(170, 120, 220) };
+
+    /// <summary>Basket flowers as they grow: geranium red, petunia pink and white, lobelia blue, marigold.</summary>
+    public static readonly SKColor[] BASKET_BLOOMS = { new(200, 56, 64), new(232, 130, 170), new(246, 240, 236), new(96, 104, 196), new(238, 150, 50) };
 }

@@ -46,7 +46,7 @@ internal sealed class GreenhousePalmHouseTheme : ThemeBase
             new(P("geranium"), 0.8f, 0.9f, beds.Concat(sides).ToArray()) { MaxCount = 6, Weight = 1f, Primaries = GreenhousePalette.BLOOMS, Secondaries = GreenhousePalette.CLAY },
             new(P("cactus"), 0.8f, 0.9f, beds) { Forbid = [DifferenceKind.Recoloured], MaxCount = 5, Weight = 0.8f, Primaries = GreenhousePalette.GREENS, Secondaries = GreenhousePalette.BLOOMS },
             new(P("pottedplant"), 0.8f, 0.9f, sides.Concat(beds).ToArray()) { MaxCount = 6, Weight = 0.8f },
-            new(P("hangingbasket"), 0.8f, 0.9f, tie) { MinCount = 3, MaxCount = 7, Weight = 1f, MaxRotation = 5f, Primaries = GreenhousePalette.BLOOMS, Secondaries = GreenhousePalette.BLOOMS },
+            new(P("hangingbasket"), 0.8f, 0.9f, tie) { MinCount = 3, MaxCount = 7, Weight = 1f, MaxRotation = 5f, Primaries = GreenhousePalette.BASKET_BLOOMS, Secondaries = GreenhousePalette.BASKET_BLOOMS },
             new(P("butterfly"), 0.44f, 0.56f, air) { MinCount = 3, MaxCount = 10, Weight = 1.4f, Layer = 2, MaxRotation = 24f },
             new(P("parrot"), 0.8f, 0.86f, sides) { MaxCount = 1, Weight = 0.4f, Primaries = new[] { new SKColor(60, 170, 80), new SKColor(230, 60, 50), new SKColor(60, 120, 220) }, Secondaries = new[] { new SKColor(250, 200, 60), new SKColor(60, 120, 220) } },
             new(P("visitor"), 0.8f, 0.84f, path) { MaxCount = 1, Weight = 0.5f, Forbid = person },
@@ -83,7 +83,7 @@ internal sealed class GreenhousePalmHouseTheme : ThemeBase
     protected override IReadOnlyList<Fixture> Fixtures(int seed) => new[]
     {
         new Fixture(P("fountain"), new SKPoint(CENTRE.X, FLOOR + 48), 0.8f) { Primaries = new[] { new SKColor(210, 206, 200), new SKColor(200, 190, 170) }, Secondaries = new[] { new SKColor(130, 190, 230) }, Layer = 0 },
-        new Fixture(P("thermometer"), new SKPoint(Hash.Unit(seed, 1001) < 0.5f ? 118 : 826, 186), 0.8f) { Primaries = new[] { new SKColor(250, 248, 240) }, Layer = 0 },
+        new Fixture(P("thermometer"), new SKPoint(Hash.Unit(seed, 1001) < 0.5f ? 106 : 838, TIE + 3), 0.8f) { Primaries = new[] { new SKColor(250, 248, 240) }, Layer = 0 },
     };
 
     protected override void PaintScenery(SKCanvas canvas, int seed)

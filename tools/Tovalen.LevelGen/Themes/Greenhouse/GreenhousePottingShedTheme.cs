@@ -23,7 +23,7 @@ internal sealed class GreenhousePottingShedTheme : ThemeBase
         {
             new SeedTrayPainter(), new FlowerPotPainter(), new GeraniumPainter(), new CactusPainter(), new SprayerPainter(), new TomatoPlantPainter(),
             new HangingToolPainter(), new Props.WindowPainter(), new Props.WallClockPainter(), new ThermometerPainter(), new WateringCanPainter(),
-            new Market.SackPainter(), new Props.CratePainter(), new Characters.Animals.CatPainter(), new Characters.Animals.CatPainter("sleepycat", true),
+            new Farmyard.FarmSackPainter(), new Props.CratePainter(), new Characters.Animals.CatPainter(), new Characters.Animals.CatPainter("sleepycat", true),
             new PersonPainter("gardener", PersonRole.Gardener, PersonPose.Reaching), new PersonPainter("helper", PersonRole.Child, PersonPose.Carrying),
             new WheelbarrowPainter(), new Props.PottedPlantPainter(), new Props.StoolPainter(), new SnailPainter(),
         }, GreenhousePalette.COLOURS)
@@ -52,7 +52,7 @@ internal sealed class GreenhousePottingShedTheme : ThemeBase
             new(P("sprayer"), 0.76f, 0.84f, table.Concat(shelves).ToArray()) { MaxCount = 3, Weight = 0.5f, Primaries = new[] { new SKColor(90, 150, 210), new SKColor(220, 80, 80), new SKColor(90, 170, 110) } },
             new(P("handtool"), 0.9f, 1f, rail) { MinCount = 3, MaxCount = 7, Weight = 1.2f, MaxRotation = 6f, Primaries = GreenhousePalette.BLOOMS },
             new(P("wateringcan"), 0.76f, 0.84f, floor) { MaxCount = 3, Weight = 0.6f },
-            new(P("sack"), 0.7f, 0.78f, floor) { MaxCount = 4, Weight = 0.7f, Cluster = 0.6f, Primaries = sacks },
+            new(P("sack"), 0.7f, 0.78f, floor) { MaxCount = 4, Weight = 0.7f, Cluster = 0.6f, Primaries = sacks, Secondaries = Farmyard.FarmPalette.FADED },
             new(P("crate"), 0.8f, 0.88f, floor) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { Hue.WOOD, Hue.WOOD_LIGHT } },
             new(P("wheelbarrow"), 0.8f, 0.86f, floor) { MaxCount = 1, Weight = 0.3f },
             new(P("snail"), 0.44f, 0.5f, floor.Concat(table).ToArray()) { MaxCount = 3, Weight = 0.3f },
@@ -75,7 +75,7 @@ internal sealed class GreenhousePottingShedTheme : ThemeBase
             }) { MinCount = 1, MayMirror = false },
             new Vignette("cat asleep on a sack", corner, new[]
             {
-                new VignettePart(P("sack"), 0) { Primaries = new[] { new SKColor(226, 206, 166) }, Scale = 0.8f },
+                new VignettePart(P("sack"), 0) { Primaries = new[] { new SKColor(226, 206, 166) }, Secondaries = Farmyard.FarmPalette.FADED, Scale = 0.8f },
                 new VignettePart(P("sleepycat"), 52, 4) { Primaries = GardenPalette.COATS, Secondaries = GardenPalette.COATS, Scale = 0.8f, Forbid = [DifferenceKind.Resized, DifferenceKind.Recoloured] },
             }) { MinCount = 1, Weight = 0.5f },
         };
@@ -86,7 +86,7 @@ internal sealed class GreenhousePottingShedTheme : ThemeBase
         var mood = GardenMood.For(seed);
         return new[]
         {
-            new Fixture(P("window"), new SKPoint(170, 104), 2.2f) { Primaries = new[] { new SKColor(250, 248, 240), new SKColor(120, 160, 130), new SKColor(90, 120, 170) }, DetailMask = (mood.Dusk ? 1 : 0) | (Hash.Pick(seed, 1010, 4) << 1), Layer = 0 },
+            new Fixture(P("window"), new SKPoint(170, 104), 2.2f) { Primaries = new[] { new SKColor(250, 248, 240), new SKColor(120, 160, 130), new SKColor(90, 120, 170) }.Select((c, i) => GardenMood.Nudge(c, seed, 1016 + i)).ToArray(), DetailMask = (mood.Dusk ? 1 : 0) | (Hash.Pick(seed, 1010, 4) << 1), Layer = 0 },
             new Fixture(P("wallclock"), new SKPoint(Hash.Range(seed, 1011, 700, 860), 28), 0.9f) { Layer = 0 },
             new Fixture(P("thermometer"), new SKPoint(640, 150), 0.76f) { Primaries = new[] { new SKColor(250, 248, 240), new SKColor(220, 200, 150) }, Layer = 0 },
         };
@@ -126,14 +126,15 @@ internal sealed class GreenhousePottingShedTheme : ThemeBase
             Toon.Body(canvas, rail, ColorMath.Darken(plank, 0.25f));
         }
 
+        var shelfWood = GardenMood.Nudge(Hue.WOOD_LIGHT, seed, 1015);
         foreach (var y in SHELVES)
         {
             using var shelf = Shapes.Rect(SHELF_LEFT, y, WIDTH - 12, y + 10);
-            Toon.Body(canvas, shelf, Hue.WOOD_LIGHT);
+            Toon.Body(canvas, shelf, shelfWood);
             foreach (var bx in new[] { SHELF_LEFT + 20, WIDTH - 40 })
             {
                 using var bracket = Shapes.Polygon(new SKPoint(bx, y + 10), new SKPoint(bx + 14, y + 10), new SKPoint(bx, y + 30));
-                Toon.Body(canvas, bracket, ColorMath.Darken(Hue.WOOD_LIGHT, 0.2f));
+                Toon.Body(canvas, bracket, ColorMath.Darken(shelfWood, 0.2f));
             }
         }
 

@@ -41,14 +41,14 @@ internal sealed class HangingBasketPainter : PainterBase
         Toon.Puffs(canvas, puffs, Hue.LEAF);
         foreach (var (x, y) in new[] { (-16f, 34f), (0f, 28f), (14f, 34f) })
         {
-            Toon.Disc(canvas, x, y, 5, item.Primary);
+            Bloom(canvas, x, y, 5, item.Primary);
         }
 
         if (Has(item, 1))
         {
             foreach (var (x, y) in new[] { (-24f, 42f), (-8f, 36f), (8f, 38f), (24f, 42f), (0f, 46f) })
             {
-                Toon.Disc(canvas, x, y, 7.5f, item.Secondary);
+                Bloom(canvas, x, y, 7.5f, item.Secondary);
             }
         }
 
@@ -59,5 +59,13 @@ internal sealed class HangingBasketPainter : PainterBase
         basket.Close();
         Toon.Body(canvas, basket, new SKColor(170, 120, 70));
         Toon.Line(canvas, -26, 48, 26, 48, new SKColor(130, 90, 56), 1.6f);
+    }
+
+    // A yellow eye and a paler heart make a dot of colour read as a flower and not a blob of paint.
+    private static void Bloom(SKCanvas canvas, float x, float y, float r, SKColor colour)
+    {
+        Toon.Disc(canvas, x, y, r, colour);
+        Toon.Dot(canvas, x, y, r * 0.5f, ColorMath.Lighten(colour, 0.25f));
+        Toon.Dot(canvas, x, y, r * 0.22f, new SKColor(250, 214, 80));
     }
 }

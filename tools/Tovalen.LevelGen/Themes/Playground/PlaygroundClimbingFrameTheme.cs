@@ -21,7 +21,7 @@ internal sealed class PlaygroundClimbingFrameTheme : ThemeBase
             new PersonPainter("kid", PersonRole.Child, PersonPose.Carrying), new PersonPainter("mum", PersonRole.Shopper, PersonPose.Standing),
             new PersonPainter("dad", PersonRole.Local, PersonPose.Walking), new SeesawPainter(), new SpringRiderPainter(), new PlayBallPainter(),
             new PramPainter(), new LitterBinPainter(), new Characters.Animals.DogPainter(), new Characters.Animals.BirdPainter(),
-            new Characters.Animals.BirdPainter("flyingbird", true), new BushPainter(), new TulipPainter(), new ButterflyPainter(), new Forest.HedgehogPainter(), new OverhangPainter(), new SandBucketPainter(),
+            new Characters.Animals.BirdPainter("flyingbird", true), new BushPainter(), new TulipPainter(), new ButterflyPainter(), new GardenHedgehogPainter(), new OverhangPainter(), new SandBucketPainter(),
             new AppleTreePainter(),
         }, PlaygroundPalette.COLOURS)
     {
@@ -107,7 +107,7 @@ internal sealed class PlaygroundClimbingFrameTheme : ThemeBase
         Sprinkle.Dots(canvas, new SKRect(0, HORIZON + 30, WIDTH, HEIGHT), 70, seed + 1401, dots, 2f, 3.5f);
         var left = FrameLeft(seed);
         PlaygroundScenery.Path(canvas, seed, Hash.Range(seed, 1402, 430, 520), HORIZON + 14, Hash.Range(seed, 1403, 420, 520), GardenMood.Nudge(new SKColor(196, 180, 150), seed, 1404));
-        var mat = new[] { new SKColor(220, 110, 90), new SKColor(90, 150, 200), new SKColor(110, 170, 110) }[Hash.Pick(seed, 1405, 3)];
+        var mat = PlaygroundPalette.RUBBER[Hash.Pick(seed, 1405, PlaygroundPalette.RUBBER.Length)];
         PlaygroundScenery.SafetyMat(canvas, left ? new SKRect(60, 380, 420, 450) : new SKRect(525, 380, 885, 450), GardenMood.Nudge(mat, seed, 1406));
     }
 }

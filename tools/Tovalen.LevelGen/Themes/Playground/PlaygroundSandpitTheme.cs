@@ -30,7 +30,9 @@ internal sealed class PlaygroundSandpitTheme : ThemeBase
 
     protected override IReadOnlyList<KindRule> Rules(int seed)
     {
-        var back = new Zone[] { new GroundZone(new SKRect(40, 318, 905, 370), 0.76f, 0.84f) };
+        // Two mats, one either side of the path through the hedge, so nothing stands on the tarmac.
+        var gap = Gap(seed);
+        var back = new Zone[] { new GroundZone(new SKRect(96, 330, gap - 116, 374), 0.76f, 0.84f), new GroundZone(new SKRect(gap + 116, 330, 850, 374), 0.76f, 0.84f) };
         var grass = new Zone[] { new GroundZone(new SKRect(24, 390, 921, 530), 0.88f, 0.98f) };
         var hedgeFoot = new Zone[] { new ShelfZone(HEDGE_FOOT + 8, 24, 921, 0.74f) };
         var air = new Zone[] { new AreaZone(new SKRect(60, 40, 885, 140)) };
@@ -107,7 +109,7 @@ internal sealed class PlaygroundSandpitTheme : ThemeBase
         }
 
         Sprinkle.Dots(canvas, new SKRect(0, HEDGE_TOP + 10, WIDTH, HEDGE_FOOT - 6), 90, seed + 1301, ColorMath.Lighten(hedge, 0.2f), 2f, 4f);
-        var gap = Hash.Range(seed, 1302, 380, 560);
+        var gap = Gap(seed);
         using (var opening = Shapes.Round(gap - 40, HEDGE_TOP + 40, gap + 40, HEDGE_FOOT + 4, 40, 0))
         {
             Toon.Flat(canvas, opening, GardenMood.Nudge(new SKColor(150, 190, 120), seed, 1303));
@@ -115,6 +117,10 @@ internal sealed class PlaygroundSandpitTheme : ThemeBase
 
         GardenScenery.Lawn(canvas, seed, mood, new SKRect(0, HEDGE_FOOT, WIDTH, HEIGHT));
         PlaygroundScenery.Path(canvas, seed, gap, HEDGE_FOOT, Hash.Range(seed, 1304, 380, 560), GardenMood.Nudge(new SKColor(190, 186, 180), seed, 1305));
-        PlaygroundScenery.SafetyMat(canvas, new SKRect(40, 322, 905, 372), new[] { new SKColor(220, 110, 90), new SKColor(90, 150, 200), new SKColor(110, 170, 110) }[Hash.Pick(seed, 1306, 3)]);
+        var rubber = GardenMood.Nudge(PlaygroundPalette.RUBBER[Hash.Pick(seed, 1306, PlaygroundPalette.RUBBER.Length)], seed, 1308);
+        PlaygroundScenery.SafetyMat(canvas, new SKRect(30, 308, gap - 58, 388), rubber);
+        PlaygroundScenery.SafetyMat(canvas, new SKRect(gap + 58, 308, 915, 388), rubber);
     }
+
+    private static float Gap(int seed) => Hash.Range(seed, 1302, 380, 560);
 }

@@ -42,13 +42,43 @@ internal static class PlaygroundScenery
         Toon.Body(canvas, rails, paint);
     }
 
-    /// <summary>A soft rubber safety surface under play things, drawn as a rounded patch in perspective.</summary>
+    /// <summary>
+    /// A poured-rubber safety surface under play things: square tiles in perspective on a low kerb of darker
+    /// rubber, so it reads as a laid mat and not as paint on the grass.
+    /// </summary>
     public static void SafetyMat(SKCanvas canvas, SKRect area, SKColor colour)
     {
-        using var mat = Shapes.Round(area.Left, area.Top, area.Right, area.Bottom, area.Height * 0.4f);
-        Toon.Fill(canvas, mat, colour);
-        Toon.Outline(canvas, mat, colour, 3f);
-        Sprinkle.Dots(canvas, SKRect.Inflate(area, -area.Height * 0.3f, -area.Height * 0.25f), (int)(area.Width / 10), (int)area.Left, ColorMath.Lighten(colour, 0.25f), 1.5f, 2.5f);
+        var radius = MathF.Min(10f, area.Height * 0.25f);
+        var kerb = ColorMath.Darken(colour, 0.32f);
+        using (var lip = Shapes.Round(area.Left, area.Top + 4, area.Right, area.Bottom + 6, radius))
+        {
+            Toon.Flat(canvas, lip, kerb);
+        }
+
+        using var mat = Shapes.Round(area.Left, area.Top, area.Right, area.Bottom, radius);
+        Toon.Flat(canvas, mat, colour);
+        canvas.Save();
+        canvas.ClipPath(mat, SKClipOperation.Intersect, true);
+        var seam = ColorMath.Darken(colour, 0.14f);
+        var rows = 2;
+        for (var r = 1; r < rows; r++)
+        {
+            var y = area.Top + (area.Height * r / rows);
+            Toon.Line(canvas, area.Left, y, area.Right, y, seam, 1.5f);
+        }
+
+        // Seams lean out towards the viewer from the middle of the picture.
+        var tile = area.Height / rows * 2.4f;
+        for (var x = area.Left + tile; x < area.Right - 4; x += tile)
+        {
+            var lean = (x - (ThemeBase.WIDTH / 2f)) * 0.09f;
+            Toon.Line(canvas, x - (lean * 0.5f), area.Top, x + (lean * 0.5f), area.Bottom, seam, 1.5f);
+        }
+
+        canvas.Restore();
+        Toon.Stroke(canvas, mat, kerb, 4f);
+        using var rim = Shapes.Round(area.Left + 3, area.Top + 2, area.Right - 3, area.Bottom - 2, radius * 0.8f);
+        Toon.Stroke(canvas, rim, ColorMath.Lighten(colour, 0.18f), 1.4f);
     }
 
     /// <summary>A tarmac path wandering down the picture from the gate at the back.</summary>

@@ -76,7 +76,7 @@ internal sealed class PlaygroundSwingsTheme : ThemeBase
             {
                 new VignettePart(P("swingset"), 0) { Scale = 1f / SwingSetPainter.SIZE, Forbid = furniture, IsScenery = true, Primaries = PlaygroundPalette.PAINT, Secondaries = PlaygroundPalette.PAINT },
                 new VignettePart(P("swinger"), -SwingSetPainter.SEAT_X - 8, seatY) { LeansOn = 0, Depth = 30f, Scale = 0.84f, Forbid = person, CastsShadow = false },
-                new VignettePart(P("swinger"), SwingSetPainter.SEAT_X - 8, seatY) { LeansOn = 0, Depth = 30f, Scale = 0.84f, Forbid = person, CastsShadow = false, Chance = 0.8f },
+                new VignettePart(P("swinger"), SwingSetPainter.SEAT_X - 8, seatY - SwingSetPainter.FAR_RISE) { LeansOn = 0, Depth = 30f, Scale = 0.84f, Forbid = person, CastsShadow = false, Chance = 0.8f },
                 new VignettePart(P("walker"), 150, 10) { Forbid = [DifferenceKind.Resized], Scale = 0.9f, FacesGroupWay = false, Chance = 0.6f },
             }) { MinCount = 1, MayMirror = false },
             new Vignette("a bench by the path", front, new[]
@@ -109,7 +109,7 @@ internal sealed class PlaygroundSwingsTheme : ThemeBase
         PlaygroundScenery.Railings(canvas, RAIL_TOP, RAIL_FOOT, GardenMood.Nudge(new[] { new SKColor(60, 110, 80), new SKColor(60, 70, 90), new SKColor(150, 60, 60) }[Hash.Pick(seed, 1201, 3)], seed, 1206));
         var left = SwingsLeft(seed);
         PlaygroundScenery.Path(canvas, seed, Hash.Range(seed, 1202, 420, 520), RAIL_FOOT, Hash.Range(seed, 1203, 380, 560), GardenMood.Nudge(new SKColor(190, 186, 180), seed, 1204));
-        var mat = new[] { new SKColor(220, 110, 90), new SKColor(90, 150, 200), new SKColor(110, 170, 110) }[Hash.Pick(seed, 1205, 3)];
+        var mat = PlaygroundPalette.RUBBER[Hash.Pick(seed, 1205, PlaygroundPalette.RUBBER.Length)];
         mat = GardenMood.Nudge(mat, seed, 1207);
         PlaygroundScenery.SafetyMat(canvas, left ? new SKRect(130, 368, 420, 440) : new SKRect(525, 368, 815, 440), mat);
         PlaygroundScenery.SafetyMat(canvas, left ? new SKRect(560, 322, 880, 360) : new SKRect(65, 322, 385, 360), ColorMath.Lighten(mat, 0.2f));
