@@ -12,13 +12,16 @@ public sealed class ThemeOrder
     /// <summary>Levels between two showings of one place, at the least.</summary>
     public const int MIN_GAP = 4;
 
-    private const ulong SALT = 0x7A3C_19E5_D2B4_4F61UL;
+    /// <summary>The shuffle's salt: it was picked so that a new player's first levels are calm, bright places.</summary>
+    public const ulong DEFAULT_SALT = 0x7A3C_19E5_D2B4_4F6BUL;
 
     private readonly int[] layoutCounts;
+    private readonly ulong salt;
 
     /// <param name="layoutCounts">How many layouts each place has, in the catalogue's order.</param>
-    public ThemeOrder(IReadOnlyList<int> layoutCounts)
+    public ThemeOrder(IReadOnlyList<int> layoutCounts, ulong salt = DEFAULT_SALT)
     {
+        this.salt = salt;
         if (layoutCounts.Count == 0 || layoutCounts.Any(c => c < 1))
         {
             throw new ArgumentException("every place needs a layout, and there must be a place", nameof(layoutCounts));
@@ -38,7 +41,7 @@ public sealed class ThemeOrder
         var order = Block(block);
         var family = order[position];
         var count = layoutCounts[family];
-        var turn = (long)(Mix(SALT ^ (ulong)family) % (ulong)count) + block;
+        var turn = (long)(Mix(salt ^ (ulong)family) % (ulong)count) + block;
         var layout = (int)(((turn % count) + count) % count);
         return (family, layout);
     }
@@ -62,7 +65,7 @@ public sealed class ThemeOrder
             }
 
             // Swap with a place from the middle of the block, which the seams on either side never look at.
-            var start = (int)(Mix((ulong)block ^ (ulong)i ^ SALT) % (ulong)(n - (2 * (MIN_GAP - 1))));
+            var start = (int)(Mix((ulong)block ^ (ulong)i ^ salt) % (ulong)(n - (2 * (MIN_GAP - 1))));
             for (var k = 0; k < n - (2 * (MIN_GAP - 1)); k++)
             {
                 var j = MIN_GAP - 1 + ((start + k) % (n - (2 * (MIN_GAP - 1))));
@@ -102,7 +105,7 @@ public sealed class ThemeOrder
             order[i] = i;
         }
 
-        var state = SALT ^ unchecked((ulong)block * 0x9E37_79B9_7F4A_7C15UL);
+        var state = salt ^ unchecked((ulong)block * 0x9E37_79B9_7F4A_7C15UL);
         for (var i = n - 1; i > 0; i--)
         {
             state = Mix(state + 0x9E37_79B9_7F4A_7C15UL);
