@@ -109,6 +109,14 @@ internal sealed class BathroomBasinTheme : ThemeBase
     protected override void PaintScenery(SKCanvas canvas, int seed)
     {
         var scheme = SCHEMES[Hash.Pick(seed, 0, SCHEMES.Length)];
+
+        // Some levels are bedtime, the room warm and dim under the lamp light.
+        if (Hash.Unit(seed, 9) < 0.35f)
+        {
+            static SKColor Evening(SKColor c) => ColorMath.Darken(ColorMath.Mix(c, new SKColor(250, 176, 110), 0.16f), 0.1f);
+            scheme = (Evening(scheme.Tile), Evening(scheme.Accent), Evening(scheme.FloorA), Evening(scheme.FloorB));
+        }
+
         var tile = ColorMath.Mix(scheme.Tile, SKColors.White, Hash.Range(seed, 3, -0.06f, 0.06f));
         BathroomRoom.Tiles(canvas, new SKRect(0, 0, WIDTH, FLOOR), tile, 52f, 1, seed);
 

@@ -102,19 +102,37 @@ internal sealed class BathroomBathTheme : ThemeBase
         };
     }
 
+    // Day, evening or night, as seen in the frosted window.
+    private static int Mood(int seed) => Hash.Pick(seed, 7, 3);
+
+    private static readonly (SKColor Top, SKColor Bottom)[] WINDOW_SKIES =
+    {
+        (new(200, 230, 246), new(236, 246, 252)),
+        (new(236, 160, 140), new(250, 214, 176)),
+        (new(36, 44, 96), new(70, 84, 140)),
+    };
+
+    private static SKColor Dim(SKColor colour, int mood) => mood switch
+    {
+        1 => ColorMath.Mix(colour, new SKColor(250, 180, 120), 0.12f),
+        2 => ColorMath.Darken(ColorMath.Mix(colour, new SKColor(60, 70, 130), 0.28f), 0.08f),
+        _ => colour,
+    };
+
     protected override IReadOnlyList<Fixture> Fixtures(int seed)
     {
         var p = BathroomRoom.PALETTE;
         return new[]
         {
-            new Fixture(P("ceilinglamp"), new SKPoint(Hash.Range(seed, 3, 420, 520), 6), 0.8f) { Layer = 2, Primaries = new[] { p[9], p[5], p[4] } },
+            new Fixture(P("ceilinglamp"), new SKPoint(Hash.Range(seed, 3, 420, 520), 6), 0.8f) { Layer = 2, Primaries = new[] { p[9], p[5], p[4] }, DetailMask = Mood(seed) == 0 ? 0 : 1 },
         };
     }
 
     protected override void PaintScenery(SKCanvas canvas, int seed)
     {
         var scheme = SCHEMES[Hash.Pick(seed, 0, SCHEMES.Length)];
-        var paint = ColorMath.Mix(scheme.Paint, SKColors.White, Hash.Range(seed, 4, -0.05f, 0.1f));
+        var mood = Mood(seed);
+        var paint = Dim(ColorMath.Mix(scheme.Paint, SKColors.White, Hash.Range(seed, 4, -0.05f, 0.1f)), mood);
         Backdrop.Vertical(canvas, new SKRect(0, 0, WIDTH, TILE_TOP), ColorMath.Lighten(paint, 0.1f), paint);
 
         // A frosted window behind the bath lets the daylight in.
@@ -125,16 +143,16 @@ internal sealed class BathroomBathTheme : ThemeBase
             Toon.Body(canvas, frame, Hue.SNOW);
         }
 
-        Backdrop.Vertical(canvas, window, new SKColor(200, 230, 246), new SKColor(236, 246, 252));
+        Backdrop.Vertical(canvas, window, WINDOW_SKIES[mood].Top, WINDOW_SKIES[mood].Bottom);
         Toon.Line(canvas, x, window.Top, x, window.Bottom, Hue.SNOW, 5);
         using (var sill = Shapes.Round(window.Left - 16, SILL, window.Right + 16, SILL + 8, 3))
         {
             Toon.Body(canvas, sill, Hue.SNOW);
         }
-        BathroomRoom.Tiles(canvas, new SKRect(0, TILE_TOP, WIDTH, FLOOR), scheme.Tile, 34f, Hash.Pick(seed, 5, 3), seed);
+        BathroomRoom.Tiles(canvas, new SKRect(0, TILE_TOP, WIDTH, FLOOR), Dim(scheme.Tile, mood), 34f, Hash.Pick(seed, 5, 3), seed);
         using (var trim = Shapes.Rect(0, TILE_TOP - 4, WIDTH, TILE_TOP + 4))
         {
-            Toon.Body(canvas, trim, ColorMath.Darken(scheme.Tile, 0.2f));
+            Toon.Body(canvas, trim, ColorMath.Darken(Dim(scheme.Tile, mood), 0.2f));
         }
 
         var (sl, sr) = ShelfSpan(seed);
@@ -142,6 +160,6 @@ internal sealed class BathroomBathTheme : ThemeBase
         var (rl, rr) = RailSpan(seed);
         BathroomRoom.GlassShelf(canvas, rl, rr, UPPER);
         BathroomRoom.Rail(canvas, rl, rr, RAIL);
-        BathroomRoom.Floor(canvas, FLOOR, scheme.FloorA, scheme.FloorB, Hash.Unit(seed, 6) < 0.7f);
+        BathroomRoom.Floor(canvas, FLOOR, Dim(scheme.FloorA, mood), Dim(scheme.FloorB, mood), Hash.Unit(seed, 6) < 0.7f);
     }
 }
