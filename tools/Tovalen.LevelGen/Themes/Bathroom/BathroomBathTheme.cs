@@ -63,7 +63,7 @@ internal sealed class BathroomBathTheme : ThemeBase
         };
         var rail = new Zone[] { new ShelfZone(RAIL, rl + 12, rr - 12, 0.85f) { Support = ItemSupport.Hanging, Room = new SKRect(rl - 30, RAIL - 10, rr + 30, FLOOR - 20) } };
         var steam = new Zone[] { new AreaZone(new SKRect(BathX(seed) - 160, 40, BathX(seed) + 160, 250), 0.85f) };
-        var floor = new Zone[] { new GroundZone(new SKRect(30, FLOOR + 40, 915, 530), 0.8f, 0.98f) };
+        var floor = new Zone[] { new GroundZone(new SKRect(30, FLOOR + 50, 915, 530), 0.9f, 1f) };
         var bottles = new[] { p[0], p[3], p[4], p[5], p[7], p[8], p[1] };
         return new KindRule[]
         {
@@ -73,14 +73,14 @@ internal sealed class BathroomBathTheme : ThemeBase
             new(P("shampoo"), 0.75f, 0.9f, shelf) { MinCount = 2, MaxCount = 6, Weight = 1f, Primaries = bottles },
             new(P("soap"), 0.75f, 0.9f, shelf) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { p[8], p[3], p[2], p[9] } },
             new(P("toothmug"), 0.75f, 0.9f, shelf) { MaxCount = 3, Weight = 0.6f, Primaries = bottles },
-            new(P("duck"), 0.55f, 0.7f, shelf.Concat(floor).ToArray()) { MaxCount = 7, Weight = 0.9f, Primaries = new[] { p[2], p[1], p[8], p[5] } },
+            new(P("duck"), 0.6f, 0.7f, shelf) { MaxCount = 4, Weight = 0.9f, Primaries = new[] { p[2], p[1], p[8], p[5] } },
             new(P("sailboat"), 0.5f, 0.6f, shelf) { MaxCount = 2, Weight = 0.5f },
-            new(P("fernpot"), 0.6f, 0.95f, floor.Concat(shelf).ToArray()) { MaxCount = 4, Weight = 0.6f, Primaries = new[] { new SKColor(220, 120, 80), p[9], p[4] } },
+            new(P("fernpot"), 0.7f, 0.9f, floor.Concat(shelf).ToArray()) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { new SKColor(220, 120, 80), p[9], p[4] } },
             new(P("toilet"), 0.85f, 0.86f, new Zone[] { new GroundZone(new SKRect(BathLeft(seed) ? 760 : 90, FLOOR + 20, BathLeft(seed) ? 860 : 190, FLOOR + 30), 0.95f, 1f) }) { MaxCount = 1, Weight = 0.3f, Primaries = new[] { p[9], Hue.WOOD, p[5] }, MayMirror = true },
-            new(P("laundrybasket"), 0.8f, 0.86f, floor) { MaxCount = 2, Weight = 0.6f, Primaries = new[] { new SKColor(214, 176, 120), p[9], p[5] } },
+            new(P("laundrybasket"), 0.8f, 0.86f, floor) { MaxCount = 1, Weight = 0.6f, Primaries = new[] { new SKColor(214, 176, 120), p[9], p[5] } },
             new(P("cat"), 0.85f, 0.9f, floor) { MaxCount = 1, Weight = 0.3f, Primaries = new[] { new SKColor(240, 160, 80), new SKColor(90, 80, 90), new SKColor(230, 230, 236) } },
-            new(P("slippers"), 0.8f, 0.9f, floor) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { p[8], p[5], p[7] } },
-            new(P("towelstack"), 0.8f, 0.95f, floor) { MaxCount = 3, Weight = 0.7f, Primaries = new[] { p[5], p[9], p[8], p[3] } },
+            new(P("slippers"), 0.85f, 0.9f, floor) { MaxCount = 1, Weight = 0.5f, Primaries = new[] { p[8], p[5], p[7] } },
+            new(P("towelstack"), 0.85f, 0.95f, floor) { MaxCount = 2, Weight = 0.7f, Primaries = new[] { p[5], p[9], p[8], p[3] } },
         };
     }
 
