@@ -59,7 +59,12 @@ internal sealed class BathroomBasinTheme : ThemeBase
         };
         var (hl, hr) = ToiletLeft(seed) ? (x + 130, WIDTH - 60) : (60f, x - 130);
         var hooks = new Zone[] { new ShelfZone(HOOKS, hl, hr, 0.95f) { Support = ItemSupport.Hanging, Room = new SKRect(hl - 40, HOOKS - 10, hr + 40, FLOOR - 4) } };
-        var floor = new Zone[] { new GroundZone(new SKRect(30, FLOOR + 30, 915, 530), 0.9f, 1f) };
+        // The mat in front of the basin stays clear; things stand either side of it.
+        var floor = new Zone[]
+        {
+            new GroundZone(new SKRect(30, FLOOR + 30, x - 110, 530), 0.9f, 1f),
+            new GroundZone(new SKRect(x + 110, FLOOR + 30, 915, 530), 0.9f, 1f),
+        };
         var bottles = new[] { p[0], p[3], p[4], p[5], p[7], p[8], p[1] };
         var toiletX = ToiletLeft(seed) ? 120f : 825f;
         return new KindRule[]
