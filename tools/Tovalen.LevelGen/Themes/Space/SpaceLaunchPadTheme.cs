@@ -90,7 +90,7 @@ internal sealed class SpaceLaunchPadTheme : ThemeBase
             new(P("robot"), 0.9f, 1f, ground) { MaxCount = 3, Weight = 0.8f },
             new(P("rover"), 0.9f, 1f, ground) { MaxCount = 2, Weight = 0.5f, Forbid = new[] { DifferenceKind.Rotated } },
             new(P("flag"), 0.9f, 1f, ground) { MaxCount = 3, Weight = 0.5f, Cluster = 0.6f },
-            new(P("console"), 0.88f, 0.94f, apron) { MaxCount = 4, Weight = 0.6f, Primaries = new[] { p[9], p[10], p[6] } },
+            new(P("console"), 0.88f, 0.94f, apron) { MaxCount = 2, Weight = 0.6f, Primaries = new[] { p[9], p[10], p[6] } },
             new(P("alien"), 0.85f, 0.95f, ground) { MaxCount = 2, Weight = 0.4f, Primaries = new[] { p[4], p[5], p[0], p[8] } },
             new(P("ufo"), 0.6f, 0.7f, sky) { MaxCount = 1, Weight = 0.3f, MaxRotation = 10f },
             new(P("satellite"), 0.65f, 0.8f, sky) { MaxCount = 2, Weight = 0.5f, MaxRotation = 12f, Primaries = new[] { p[7], p[6], p[8] } },
