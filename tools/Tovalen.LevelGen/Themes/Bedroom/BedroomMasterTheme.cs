@@ -75,7 +75,7 @@ internal sealed class BedroomMasterTheme : ThemeBase
         return new KindRule[]
         {
             new(P("bedrug"), 1.05f, 1.1f, new Zone[] { new GroundZone(new SKRect(s.Bed - 60, 432, s.Bed + 60, 444), 1f, 1f) }) { MaxCount = 1, Weight = 0.2f, Layer = 0, CastsShadow = false, IsScenery = true, MayMirror = false, Primaries = new[] { p[4], p[7], p[0], p[6] } },
-            new(P("picture"), 0.8f, 0.9f, hooks) { MaxCount = 2, Weight = 0.4f, Layer = 0, CastsShadow = false, Primaries = new[] { p[10], Hue.GOLD, p[9] } },
+            new(P("picture"), 0.85f, 0.9f, hooks) { MaxCount = 1, Weight = 0.4f, Layer = 0, CastsShadow = false, Primaries = new[] { p[10], Hue.GOLD, p[9] } },
             new(P("robe"), 0.72f, 0.76f, hooks) { MaxCount = 1, Weight = 0.3f, Layer = 0, CastsShadow = false, Primaries = new[] { p[0], p[5], p[7], p[8] } },
             new(P("grownup"), 0.78f, 0.8f, floor) { MaxCount = 1, Weight = 0.3f, Forbid = new[] { DifferenceKind.Resized } },
             new(P("pottedplant"), 0.85f, 0.95f, floor) { MaxCount = 2, Weight = 0.4f, Primaries = new[] { new SKColor(220, 120, 80), p[9], p[4], p[6] } },
@@ -84,7 +84,7 @@ internal sealed class BedroomMasterTheme : ThemeBase
             new(P("hatbox"), 0.6f, 0.7f, small) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { p[8], p[5], p[2], p[7] } },
             new(P("shoes"), 0.8f, 0.9f, floor) { MaxCount = 2, Weight = 0.3f, Primaries = new[] { p[10], p[0], p[11], p[6] } },
             new(P("slippers"), 0.8f, 0.9f, floor) { MaxCount = 2, Weight = 0.3f, Primaries = new[] { p[8], p[5], p[7] } },
-            new(P("cushion"), 0.85f, 1f, floor) { MaxCount = 3, Weight = 0.2f, Primaries = new[] { p[0], p[3], p[5], p[7], p[2] } },
+            new(P("cushion"), 0.85f, 1f, floor) { MaxCount = 2, Weight = 0.2f, Primaries = new[] { p[0], p[3], p[5], p[7], p[2] } },
             new(P("books"), 0.7f, 0.8f, small) { MinCount = 2, MaxCount = 7, Weight = 1.3f },
             new(P("photoframe"), 0.7f, 0.8f, small) { MaxCount = 3, Weight = 1f, Primaries = new[] { Hue.GOLD, p[10], p[9], p[6] } },
             new(P("flowervase"), 0.75f, 0.85f, small) { MaxCount = 3, Weight = 1f, Primaries = new[] { p[5], p[9], p[4], p[8] }, Secondaries = new[] { p[0], p[2], p[7], p[8] } },
