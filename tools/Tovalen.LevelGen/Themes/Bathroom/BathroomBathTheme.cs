@@ -63,7 +63,7 @@ internal sealed class BathroomBathTheme : ThemeBase
         };
         var rail = new Zone[] { new ShelfZone(RAIL, rl + 12, rr - 12, 0.85f) { Support = ItemSupport.Hanging, Room = new SKRect(rl - 30, RAIL - 10, rr + 30, FLOOR - 20) } };
         var steam = new Zone[] { new AreaZone(new SKRect(BathX(seed) - 160, 40, BathX(seed) + 160, 250), 0.85f) };
-        var floor = new Zone[] { new GroundZone(new SKRect(30, FLOOR + 40, 915, 530), 0.8f, 0.98f) };
+        var floor = new Zone[] { new GroundZone(new SKRect(30, FLOOR + 50, 915, 530), 0.9f, 1f) };
         var bottles = new[] { p[0], p[3], p[4], p[5], p[7], p[8], p[1] };
         return new KindRule[]
         {
@@ -73,14 +73,14 @@ internal sealed class BathroomBathTheme : ThemeBase
             new(P("shampoo"), 0.75f, 0.9f, shelf) { MinCount = 2, MaxCount = 6, Weight = 1f, Primaries = bottles },
             new(P("soap"), 0.75f, 0.9f, shelf) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { p[8], p[3], p[2], p[9] } },
             new(P("toothmug"), 0.75f, 0.9f, shelf) { MaxCount = 3, Weight = 0.6f, Primaries = bottles },
-            new(P("duck"), 0.55f, 0.7f, shelf.Concat(floor).ToArray()) { MaxCount = 7, Weight = 0.9f, Primaries = new[] { p[2], p[1], p[8], p[5] } },
+            new(P("duck"), 0.6f, 0.7f, shelf) { MaxCount = 4, Weight = 0.9f, Primaries = new[] { p[2], p[1], p[8], p[5] } },
             new(P("sailboat"), 0.5f, 0.6f, shelf) { MaxCount = 2, Weight = 0.5f },
-            new(P("fernpot"), 0.6f, 0.95f, floor.Concat(shelf).ToArray()) { MaxCount = 4, Weight = 0.6f, Primaries = new[] { new SKColor(220, 120, 80), p[9], p[4] } },
+            new(P("fernpot"), 0.7f, 0.9f, floor.Concat(shelf).ToArray()) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { new SKColor(220, 120, 80), p[9], p[4] } },
             new(P("toilet"), 0.85f, 0.86f, new Zone[] { new GroundZone(new SKRect(BathLeft(seed) ? 760 : 90, FLOOR + 20, BathLeft(seed) ? 860 : 190, FLOOR + 30), 0.95f, 1f) }) { MaxCount = 1, Weight = 0.3f, Primaries = new[] { p[9], Hue.WOOD, p[5] }, MayMirror = true },
-            new(P("laundrybasket"), 0.8f, 0.86f, floor) { MaxCount = 2, Weight = 0.6f, Primaries = new[] { new SKColor(214, 176, 120), p[9], p[5] } },
+            new(P("laundrybasket"), 0.8f, 0.86f, floor) { MaxCount = 1, Weight = 0.6f, Primaries = new[] { new SKColor(214, 176, 120), p[9], p[5] } },
             new(P("cat"), 0.85f, 0.9f, floor) { MaxCount = 1, Weight = 0.3f, Primaries = new[] { new SKColor(240, 160, 80), new SKColor(90, 80, 90), new SKColor(230, 230, 236) } },
-            new(P("slippers"), 0.8f, 0.9f, floor) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { p[8], p[5], p[7] } },
-            new(P("towelstack"), 0.8f, 0.95f, floor) { MaxCount = 3, Weight = 0.7f, Primaries = new[] { p[5], p[9], p[8], p[3] } },
+            new(P("slippers"), 0.85f, 0.9f, floor) { MaxCount = 1, Weight = 0.5f, Primaries = new[] { p[8], p[5], p[7] } },
+            new(P("towelstack"), 0.85f, 0.95f, floor) { MaxCount = 2, Weight = 0.7f, Primaries = new[] { p[5], p[9], p[8], p[3] } },
         };
     }
 
@@ -102,19 +102,37 @@ internal sealed class BathroomBathTheme : ThemeBase
         };
     }
 
+    // Day, evening or night, as seen in the frosted window.
+    private static int Mood(int seed) => Hash.Pick(seed, 7, 3);
+
+    private static readonly (SKColor Top, SKColor Bottom)[] WINDOW_SKIES =
+    {
+        (new(200, 230, 246), new(236, 246, 252)),
+        (new(236, 160, 140), new(250, 214, 176)),
+        (new(36, 44, 96), new(70, 84, 140)),
+    };
+
+    private static SKColor Dim(SKColor colour, int mood) => mood switch
+    {
+        1 => ColorMath.Mix(colour, new SKColor(250, 180, 120), 0.12f),
+        2 => ColorMath.Darken(ColorMath.Mix(colour, new SKColor(60, 70, 130), 0.28f), 0.08f),
+        _ => colour,
+    };
+
     protected override IReadOnlyList<Fixture> Fixtures(int seed)
     {
         var p = BathroomRoom.PALETTE;
         return new[]
         {
-            new Fixture(P("ceilinglamp"), new SKPoint(Hash.Range(seed, 3, 420, 520), 6), 0.8f) { Layer = 2, Primaries = new[] { p[9], p[5], p[4] } },
+            new Fixture(P("ceilinglamp"), new SKPoint(Hash.Range(seed, 3, 420, 520), 6), 0.8f) { Layer = 2, Primaries = new[] { p[9], p[5], p[4] }, DetailMask = Mood(seed) == 0 ? 0 : 1 },
         };
     }
 
     protected override void PaintScenery(SKCanvas canvas, int seed)
     {
         var scheme = SCHEMES[Hash.Pick(seed, 0, SCHEMES.Length)];
-        var paint = ColorMath.Mix(scheme.Paint, SKColors.White, Hash.Range(seed, 4, -0.05f, 0.1f));
+        var mood = Mood(seed);
+        var paint = Dim(ColorMath.Mix(scheme.Paint, SKColors.White, Hash.Range(seed, 4, -0.05f, 0.1f)), mood);
         Backdrop.Vertical(canvas, new SKRect(0, 0, WIDTH, TILE_TOP), ColorMath.Lighten(paint, 0.1f), paint);
 
         // A frosted window behind the bath lets the daylight in.
@@ -125,16 +143,16 @@ internal sealed class BathroomBathTheme : ThemeBase
             Toon.Body(canvas, frame, Hue.SNOW);
         }
 
-        Backdrop.Vertical(canvas, window, new SKColor(200, 230, 246), new SKColor(236, 246, 252));
+        Backdrop.Vertical(canvas, window, WINDOW_SKIES[mood].Top, WINDOW_SKIES[mood].Bottom);
         Toon.Line(canvas, x, window.Top, x, window.Bottom, Hue.SNOW, 5);
         using (var sill = Shapes.Round(window.Left - 16, SILL, window.Right + 16, SILL + 8, 3))
         {
             Toon.Body(canvas, sill, Hue.SNOW);
         }
-        BathroomRoom.Tiles(canvas, new SKRect(0, TILE_TOP, WIDTH, FLOOR), scheme.Tile, 34f, Hash.Pick(seed, 5, 3), seed);
+        BathroomRoom.Tiles(canvas, new SKRect(0, TILE_TOP, WIDTH, FLOOR), Dim(scheme.Tile, mood), 34f, Hash.Pick(seed, 5, 3), seed);
         using (var trim = Shapes.Rect(0, TILE_TOP - 4, WIDTH, TILE_TOP + 4))
         {
-            Toon.Body(canvas, trim, ColorMath.Darken(scheme.Tile, 0.2f));
+            Toon.Body(canvas, trim, ColorMath.Darken(Dim(scheme.Tile, mood), 0.2f));
         }
 
         var (sl, sr) = ShelfSpan(seed);
@@ -142,6 +160,6 @@ internal sealed class BathroomBathTheme : ThemeBase
         var (rl, rr) = RailSpan(seed);
         BathroomRoom.GlassShelf(canvas, rl, rr, UPPER);
         BathroomRoom.Rail(canvas, rl, rr, RAIL);
-        BathroomRoom.Floor(canvas, FLOOR, scheme.FloorA, scheme.FloorB, Hash.Unit(seed, 6) < 0.7f);
+        BathroomRoom.Floor(canvas, FLOOR, Dim(scheme.FloorA, mood), Dim(scheme.FloorB, mood), Hash.Unit(seed, 6) < 0.7f);
     }
 }

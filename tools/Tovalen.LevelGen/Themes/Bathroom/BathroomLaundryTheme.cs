@@ -50,7 +50,7 @@ internal sealed class BathroomLaundryTheme : ThemeBase
             new ShelfZone(SHELF, 50, 450, 0.78f) { Room = new SKRect(36, SHELF - 80, 462, SHELF + 16) },
             new ShelfZone(SHELF, 495, WIDTH - 50, 0.78f) { Room = new SKRect(482, SHELF - 80, WIDTH - 36, SHELF + 16) },
         };
-        var floor = new Zone[] { new GroundZone(new SKRect(30, FLOOR + 40, 915, 530), 0.82f, 0.98f) };
+        var floor = new Zone[] { new GroundZone(new SKRect(30, FLOOR + 50, 915, 530), 0.9f, 1f) };
         var washing = new[] { p[0], p[1], p[2], p[3], p[5], p[6], p[7], p[8], p[9] };
         return new KindRule[]
         {
@@ -62,13 +62,13 @@ internal sealed class BathroomLaundryTheme : ThemeBase
             new(P("shampoo"), 0.8f, 0.95f, shelf) { MaxCount = 6, Weight = 0.8f, Primaries = new[] { p[5], p[7], p[8], p[3] } },
             new(P("soap"), 0.75f, 0.9f, shelf) { MaxCount = 3, Weight = 0.5f, Primaries = new[] { p[8], p[3], p[2] } },
             new(P("towelstack"), 0.8f, 0.95f, floor) { MaxCount = 3, Weight = 0.9f, Primaries = new[] { p[5], p[9], p[8], p[3], p[0] } },
-            new(P("laundrybasket"), 0.74f, 0.8f, floor) { MinCount = 2, MaxCount = 6, Weight = 1f, Primaries = new[] { new SKColor(214, 176, 120), p[9], p[5], p[3] } },
-            new(P("fernpot"), 0.7f, 0.95f, floor.Concat(shelf).ToArray()) { MaxCount = 4, Weight = 0.6f, Primaries = new[] { new SKColor(220, 120, 80), p[9], p[4] } },
+            new(P("laundrybasket"), 0.76f, 0.8f, floor) { MinCount = 2, MaxCount = 3, Weight = 1f, Primaries = new[] { new SKColor(214, 176, 120), p[9], p[5], p[3] } },
+            new(P("fernpot"), 0.75f, 0.9f, floor.Concat(shelf).ToArray()) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { new SKColor(220, 120, 80), p[9], p[4] } },
             new(P("grownup"), 0.78f, 0.8f, new Zone[] { new GroundZone(new SKRect(60, FLOOR + 20, 885, FLOOR + 40), 0.95f, 1f) }) { MinCount = 1, MaxCount = 1, Weight = 0.3f, Forbid = new[] { DifferenceKind.Resized }, Primaries = new[] { p[0], p[5], p[3], p[7], p[6] } },
             new(P("child"), 0.84f, 0.86f, floor) { MaxCount = 1, Weight = 0.3f, Forbid = new[] { DifferenceKind.Resized }, Primaries = new[] { p[0], p[5], p[3], p[7] } },
             new(P("cat"), 0.85f, 0.9f, floor) { MaxCount = 1, Weight = 0.3f, Primaries = new[] { new SKColor(240, 160, 80), new SKColor(90, 80, 90), new SKColor(230, 230, 236) } },
-            new(P("slippers"), 0.8f, 0.9f, floor) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { p[8], p[5], p[7] } },
-            new(P("shoes"), 0.75f, 0.9f, floor) { MaxCount = 4, Weight = 0.6f, Primaries = new[] { p[0], p[3], p[6], p[2] } },
+            new(P("slippers"), 0.85f, 0.9f, floor) { MaxCount = 1, Weight = 0.5f, Primaries = new[] { p[8], p[5], p[7] } },
+            new(P("shoes"), 0.8f, 0.9f, floor) { MaxCount = 2, Weight = 0.6f, Primaries = new[] { p[0], p[3], p[6], p[2] } },
         };
     }
 

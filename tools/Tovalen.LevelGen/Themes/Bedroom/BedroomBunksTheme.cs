@@ -51,43 +51,42 @@ internal sealed class BedroomBunksTheme : ThemeBase
         // Each shelf is split in two by the upright in the middle, so nothing stands across it.
         var shelves = SHELVES.SelectMany(y => new Zone[]
         {
-            new ShelfZone(y, left + 16, mid - 22, 0.72f) { Room = new SKRect(left, y - 90, mid - 6, y + 16) },
-            new ShelfZone(y, mid + 22, right - 16, 0.72f) { Room = new SKRect(mid + 6, y - 90, right, y + 16) },
+            new ShelfZone(y, left + 16, mid - 22, 0.84f) { Room = new SKRect(left, y - 90, mid - 6, y + 16) },
+            new ShelfZone(y, mid + 22, right - 16, 0.84f) { Room = new SKRect(mid + 6, y - 90, right, y + 16) },
         }).ToArray();
         var bunks = BunksX(seed);
         var hooks = new Zone[]
         {
             new AreaZone(new SKRect(bunks - 90, 22, bunks + 90, 30)) { Support = ItemSupport.Hanging, Room = new SKRect(bunks - 140, 10, bunks + 140, 150) },
         };
-        var floor = new Zone[] { new GroundZone(new SKRect(30, FLOOR + 30, 915, 530), 0.78f, 0.96f) };
+        var floor = new Zone[] { new GroundZone(new SKRect(30, FLOOR + 56, 915, 530), 0.9f, 1f) };
         var toys = new[] { p[0], p[1], p[2], p[3], p[5], p[7], p[8] };
         var everywhere = shelves.Concat(floor).ToArray();
         return new KindRule[]
         {
-            new(P("bedrug"), 0.8f, 0.9f, new Zone[] { new GroundZone(new SKRect(left + 120, 470, right - 120, 490), 1f, 1f) }) { MaxCount = 1, Weight = 0.2f, Layer = 0, CastsShadow = false, IsScenery = true, MayMirror = false, Primaries = new[] { p[5], p[8], p[3], p[2], p[7] } },
-            new(P("picture"), 0.8f, 0.85f, hooks) { MaxCount = 3, Weight = 0.4f, Layer = 0, CastsShadow = false, Primaries = new[] { p[0], p[6], p[2], p[10] } },
-            new(P("child"), 0.84f, 0.86f, floor) { MaxCount = 1, Weight = 0.4f, Forbid = new[] { DifferenceKind.Resized }, Primaries = toys },
-            new(P("child-playing"), 0.84f, 0.86f, floor) { MaxCount = 1, Weight = 0.4f, Forbid = new[] { DifferenceKind.Resized }, Primaries = toys },
+            new(P("picture"), 0.8f, 0.85f, hooks) { MaxCount = 2, Weight = 0.4f, Layer = 0, CastsShadow = false, Primaries = new[] { p[0], p[6], p[2], p[10] } },
+            new(P("child"), 0.84f, 0.86f, floor) { MaxCount = 1, Weight = 0.3f, Forbid = new[] { DifferenceKind.Resized }, Primaries = toys },
+            new(P("child-playing"), 0.84f, 0.86f, floor) { MaxCount = 1, Weight = 0.3f, Forbid = new[] { DifferenceKind.Resized }, Primaries = toys },
             new(P("dog"), 0.8f, 0.9f, floor) { MaxCount = 1, Weight = 0.3f, Primaries = new[] { new SKColor(200, 150, 100), new SKColor(240, 236, 226), new SKColor(90, 70, 60) } },
-            new(P("toybox"), 0.85f, 0.95f, floor) { MaxCount = 1, Weight = 0.4f },
-            new(P("teddy"), 0.7f, 0.8f, everywhere) { MaxCount = 4, Weight = 0.8f, Primaries = new[] { new SKColor(196, 140, 86), new SKColor(226, 180, 120), p[8] } },
-            new(P("books"), 0.7f, 0.8f, shelves) { MinCount = 2, MaxCount = 6, Weight = 1f },
+            new(P("toybox"), 0.85f, 0.95f, floor) { MaxCount = 1, Weight = 0.3f },
+            new(P("teddy"), 0.7f, 0.8f, shelves) { MaxCount = 3, Weight = 0.8f, Primaries = new[] { new SKColor(196, 140, 86), new SKColor(226, 180, 120), p[8] } },
+            new(P("books"), 0.7f, 0.8f, shelves) { MinCount = 2, MaxCount = 7, Weight = 1f },
             new(P("soldier"), 0.6f, 0.7f, shelves) { MaxCount = 5, Weight = 0.9f, Cluster = 0.7f, Primaries = new[] { p[0], p[6], p[4] } },
             new(P("sailboat"), 0.65f, 0.75f, shelves) { MaxCount = 2, Weight = 0.6f },
             new(P("jackbox"), 0.65f, 0.75f, shelves) { MaxCount = 2, Weight = 0.6f },
             new(P("globe"), 0.7f, 0.8f, shelves) { MaxCount = 1, Weight = 0.4f, Primaries = new[] { p[0], p[6], p[10] } },
-            new(P("alarmclock"), 0.7f, 0.8f, shelves) { MaxCount = 1, Weight = 0.4f, Primaries = new[] { p[0], p[5], p[3] } },
-            new(P("duck"), 0.6f, 0.75f, everywhere) { MaxCount = 4, Weight = 0.7f, Primaries = new[] { p[2], p[1], p[8] } },
-            new(P("dino"), 0.7f, 0.85f, everywhere) { MaxCount = 4, Weight = 0.8f, Primaries = new[] { p[3], p[4], p[7], p[1] } },
-            new(P("blocks"), 0.7f, 0.85f, everywhere) { MaxCount = 5, Weight = 0.9f },
-            new(P("stacker"), 0.7f, 0.8f, everywhere) { MaxCount = 3, Weight = 0.7f },
-            new(P("spintop"), 0.7f, 0.8f, everywhere) { MaxCount = 4, Weight = 0.7f, Primaries = toys },
-            new(P("drum"), 0.7f, 0.85f, floor) { MaxCount = 2, Weight = 0.6f },
-            new(P("ball"), 0.7f, 0.85f, floor) { MaxCount = 5, Weight = 0.8f, Primaries = toys },
-            new(P("toycar"), 0.7f, 0.85f, floor) { MaxCount = 5, Weight = 0.8f, Primaries = toys },
-            new(P("train"), 0.7f, 0.85f, floor) { MaxCount = 2, Weight = 0.6f },
-            new(P("slippers"), 0.8f, 0.9f, floor) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { p[8], p[5], p[7], p[0] } },
-            new(P("cushion"), 0.8f, 0.9f, floor) { MaxCount = 3, Weight = 0.4f, Primaries = toys },
+            new(P("alarmclock"), 0.6f, 0.7f, shelves) { MaxCount = 1, Weight = 0.4f, Primaries = new[] { p[0], p[5], p[3] } },
+            new(P("duck"), 0.6f, 0.75f, shelves) { MaxCount = 4, Weight = 0.7f, Primaries = new[] { p[2], p[1], p[8] } },
+            new(P("dino"), 0.7f, 0.8f, shelves) { MaxCount = 3, Weight = 0.8f, Primaries = new[] { p[3], p[4], p[7], p[1] } },
+            new(P("blocks"), 0.7f, 0.8f, shelves) { MaxCount = 3, Weight = 0.9f },
+            new(P("stacker"), 0.7f, 0.8f, shelves) { MaxCount = 3, Weight = 0.7f },
+            new(P("spintop"), 0.7f, 0.8f, shelves) { MaxCount = 3, Weight = 0.7f, Primaries = toys },
+            new(P("drum"), 0.8f, 0.9f, floor) { MaxCount = 1, Weight = 0.3f },
+            new(P("ball"), 0.8f, 0.9f, floor) { MaxCount = 2, Weight = 0.3f, Primaries = toys },
+            new(P("toycar"), 0.8f, 0.9f, floor) { MaxCount = 2, Weight = 0.3f, Primaries = toys },
+            new(P("train"), 0.8f, 0.9f, floor) { MaxCount = 1, Weight = 0.2f },
+            new(P("slippers"), 0.8f, 0.9f, floor) { MaxCount = 1, Weight = 0.3f, Primaries = new[] { p[8], p[5], p[7], p[0] } },
+            new(P("cushion"), 0.8f, 0.9f, floor) { MaxCount = 2, Weight = 0.2f, Primaries = toys },
         };
     }
 
@@ -97,6 +96,9 @@ internal sealed class BedroomBunksTheme : ThemeBase
         var x = BunksX(seed);
         var spot = new Zone[] { new GroundZone(new SKRect(x - 4, FLOOR + 16, x + 4, FLOOR + 20), 1f, 1f) };
         var duvets = new[] { p[0], p[5], p[3], p[7], p[8], p[1], p[4] };
+        var (left, right) = Wall(seed);
+        var toySpot = new Zone[] { new GroundZone(new SKRect(90, 460, 855, 520), 0.94f, 1f) };
+        var playSpot = new Zone[] { new GroundZone(new SKRect(left + 140, 470, right - 140, 490), 0.98f, 1f) };
         return new[]
         {
             new Vignette("bunks", spot, new[]
@@ -106,6 +108,16 @@ internal sealed class BedroomBunksTheme : ThemeBase
                 new VignettePart(P("cushion"), -36) { RestsOn = 0, Scale = 0.55f, Chance = 0.7f, Primaries = duvets },
                 new VignettePart(new[] { P("slippers"), P("ball") }, 20, 30) { Scale = 0.75f, Chance = 0.7f },
             }) { MinCount = 1, MinScale = 1.32f, MaxScale = 1.34f, MayMirror = false },
+
+            // The toy box with its lid up and what came out of it.
+            new Vignette("toybox", toySpot, new[]
+            {
+                new VignettePart(P("toybox"), 0) { FacesGroupWay = true },
+                new VignettePart(new[] { P("teddy"), P("drum"), P("jackbox") }, 62, 6) { Scale = 0.8f },
+                new VignettePart(new[] { P("dog"), P("ball") }, -70, 10) { Scale = 0.85f, Chance = 0.6f },
+            }) { Weight = 0.8f },
+
+            new Vignette("play-rug", playSpot, BedroomRoom.PlayRug(P, p, "child-playing", "child")) { MinCount = 1, MinScale = 1f, MaxScale = 1.04f },
         };
     }
 

@@ -1,5 +1,8 @@
 using SkiaSharp;
+using Tovalen.LevelGen.Differences;
+using Tovalen.LevelGen.Scenes;
 using Tovalen.LevelGen.Themes.Drawing;
+using Tovalen.LevelGen.Themes.Layout;
 
 namespace Tovalen.LevelGen.Themes.Bedroom;
 
@@ -17,6 +20,16 @@ internal static class BedroomRoom
     public static readonly SKColor[] SKIES = { new(120, 190, 245), new(240, 150, 120), new(34, 40, 96) };
 
     public static SKColor Sky(int mood) => SKIES[mood];
+
+    /// <summary>A rug on the floor with a child playing at its edge and a few toys out on it.</summary>
+    public static VignettePart[] PlayRug(Func<string, IItemPainter> kind, SKColor[] p, params string[] children) => new[]
+    {
+        new VignettePart(kind("bedrug"), 0) { IsScenery = true, CastsShadow = false, Primaries = new[] { p[5], p[8], p[3], p[2], p[7] }, Forbid = new[] { DifferenceKind.Moved } },
+        new VignettePart(new[] { kind("train"), kind("toycar") }, -34, -2) { Scale = 0.8f },
+        new VignettePart(new[] { kind("blocks"), kind("stacker") }, 40, -6) { Scale = 0.75f, Chance = 0.9f },
+        new VignettePart(new[] { kind("ball"), kind("spintop"), kind("duck") }, 70, 10) { Scale = 0.7f, Chance = 0.7f },
+        new VignettePart(children.Select(kind).ToArray(), -118, 8) { FacesGroupWay = true, Scale = 0.86f, Depth = 2, Forbid = new[] { DifferenceKind.Resized } },
+    };
 
     /// <summary>The wall from the top to the floor line, papered in one of a few patterns, dimmed at night.</summary>
     public static void Wall(SKCanvas canvas, float floor, SKColor wall, int pattern, bool night, int seed)

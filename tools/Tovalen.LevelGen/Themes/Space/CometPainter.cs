@@ -33,7 +33,6 @@ internal sealed class CometPainter : PainterBase
 
         using var head = Shapes.Circle(8, 0, 15);
         Toon.Ball(canvas, head, ColorMath.Lighten(item.Primary, 0.3f));
-        Toon.Eyes(canvas, 12, -2, 9, 2.2f);
-        Toon.Smile(canvas, 12, 4, 6);
+        Toon.Gloss(canvas, 4, -5, 5, 3.5f, 0.6f);
     }
 }

@@ -78,32 +78,32 @@ internal sealed class SpaceLaunchPadTheme : ThemeBase
             back.Add(new GroundZone(new SKRect(clearRight + 30, HORIZON + 34, WIDTH - 40, PAD - 4), 0.6f, 0.72f) { Room = new SKRect(clearRight, 0, WIDTH, HEIGHT) });
         }
 
-        var apron = new Zone[] { new GroundZone(new SKRect(30, PAD + 16, 915, 530), 0.76f, 0.94f) };
+        var apron = new Zone[] { new GroundZone(new SKRect(30, PAD + 16, 915, 530), 0.84f, 0.96f) };
         var ground = apron.Concat(back).ToArray();
         var people = new[] { DifferenceKind.Resized };
         var rules = new List<KindRule>
         {
             new(P("dome"), 0.9f, 1f, far) { MaxCount = 3, Weight = 0.5f, IsScenery = true, Primaries = new[] { p[9], new SKColor(220, 226, 240), p[10] } },
             new(P("dish"), 0.85f, 1f, far.Concat(back).ToArray()) { MaxCount = 4, Weight = 0.6f },
-            new(P("fueltank"), 0.85f, 0.95f, ground) { MinCount = 2, MaxCount = 6, Weight = 1f, Primaries = new[] { p[9], p[6], p[2], p[1] } },
-            new(P("spaceman"), 0.9f, 0.96f, ground) { MinCount = 3, MaxCount = 6, Weight = 1f, Primaries = SpaceSky.SUITS, Forbid = people },
-            new(P("robot"), 0.9f, 1f, ground) { MaxCount = 5, Weight = 0.8f },
+            new(P("fueltank"), 0.85f, 0.95f, ground) { MinCount = 2, MaxCount = 5, Weight = 1f, Cluster = 0.6f, Primaries = new[] { p[9], p[6], p[2], p[1] } },
+            new(P("spaceman"), 0.9f, 0.96f, ground) { MinCount = 3, MaxCount = 5, Weight = 1f, Primaries = SpaceSky.SUITS, Forbid = people },
+            new(P("robot"), 0.9f, 1f, ground) { MaxCount = 3, Weight = 0.8f },
             new(P("rover"), 0.9f, 1f, ground) { MaxCount = 2, Weight = 0.5f, Forbid = new[] { DifferenceKind.Rotated } },
-            new(P("flag"), 0.9f, 1f, ground) { MaxCount = 5, Weight = 0.7f, Cluster = 0.6f },
-            new(P("console"), 0.88f, 0.94f, apron) { MaxCount = 4, Weight = 0.6f, Primaries = new[] { p[9], p[10], p[6] } },
-            new(P("alien"), 0.8f, 0.95f, ground) { MaxCount = 7, Weight = 0.9f, Cluster = 0.4f, Primaries = new[] { p[4], p[5], p[0], p[8] } },
-            new(P("ufo"), 0.7f, 0.85f, sky) { MaxCount = 3, Weight = 0.6f, MaxRotation = 10f },
-            new(P("satellite"), 0.65f, 0.8f, sky) { MaxCount = 3, Weight = 0.5f, MaxRotation = 12f, Primaries = new[] { p[7], p[6], p[8] } },
-            new(P("comet"), 0.65f, 0.8f, sky) { MaxCount = 3, Weight = 0.5f, MaxRotation = 15f, Primaries = new[] { p[5], p[6], p[3], p[0] } },
-            new(P("moonrock"), 0.6f, 0.9f, ground) { MaxCount = 8, Weight = 1.2f, Cluster = 0.4f, Primaries = new[] { ColorMath.Darken(MOODS[Hash.Pick(seed, 0, MOODS.Length)].Ground, 0.1f), p[10], new SKColor(170, 150, 190) } },
-            new(P("crystal"), 0.6f, 0.85f, ground) { MaxCount = 6, Weight = 1f, Cluster = 0.5f, Primaries = new[] { p[5], p[0], p[8], p[6] } },
+            new(P("flag"), 0.9f, 1f, ground) { MaxCount = 3, Weight = 0.5f, Cluster = 0.6f },
+            new(P("console"), 0.88f, 0.94f, apron) { MaxCount = 2, Weight = 0.6f, Primaries = new[] { p[9], p[10], p[6] } },
+            new(P("alien"), 0.85f, 0.95f, ground) { MaxCount = 2, Weight = 0.4f, Primaries = new[] { p[4], p[5], p[0], p[8] } },
+            new(P("ufo"), 0.6f, 0.7f, sky) { MaxCount = 1, Weight = 0.3f, MaxRotation = 10f },
+            new(P("satellite"), 0.65f, 0.8f, sky) { MaxCount = 2, Weight = 0.5f, MaxRotation = 12f, Primaries = new[] { p[7], p[6], p[8] } },
+            new(P("comet"), 0.65f, 0.8f, sky) { MaxCount = 1, Weight = 0.5f, MaxRotation = 15f, Primaries = new[] { p[5], p[6], p[3], p[0] } },
+            new(P("moonrock"), 0.7f, 0.9f, back.Count > 0 ? back.ToArray() : ground) { MaxCount = 4, Weight = 0.8f, Cluster = 0.6f, Primaries = new[] { ColorMath.Darken(MOODS[Hash.Pick(seed, 0, MOODS.Length)].Ground, 0.1f), p[10], new SKColor(170, 150, 190) } },
+            new(P("crystal"), 0.7f, 0.85f, back.Count > 0 ? back.ToArray() : ground) { MaxCount = 3, Weight = 0.6f, Cluster = 0.6f, Primaries = new[] { p[5], p[0], p[8], p[6] } },
             new(P("rocket"), 0.6f, 0.75f, sky) { MaxCount = 1, Weight = 0.4f, MaxRotation = 25f, Primaries = new[] { p[9], p[6], p[3] } },
         };
 
         // Stars only come out in the dark skies.
         if (MOODS[Hash.Pick(seed, 0, MOODS.Length)].Stars)
         {
-            rules.Add(new(P("star"), 0.5f, 0.7f, sky) { MinCount = 2, MaxCount = 6, Weight = 0.8f, MaxRotation = 20f, Primaries = new[] { p[3], p[2], p[0], p[5] } });
+            rules.Add(new(P("star"), 0.45f, 0.6f, sky) { MinCount = 2, MaxCount = 4, Weight = 0.6f, MaxRotation = 20f, Primaries = new[] { p[3], p[2], SKColors.White } });
         }
 
         return rules;

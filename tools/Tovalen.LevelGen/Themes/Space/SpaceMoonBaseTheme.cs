@@ -25,7 +25,7 @@ internal sealed class SpaceMoonBaseTheme : ThemeBase
             new DomePainter(), new RoverPainter(), new SpacemanPainter(), new FlagPainter(), new MoonRockPainter(),
             new CrystalPainter(), new RobotPainter(), new DishPainter(), new AlienPainter(), new FuelTankPainter(),
             new RocketPainter(), new UfoPainter(), new SatellitePainter(), new CometPainter(), new StarPainter(),
-            new RingPlanetPainter(),
+            new RingPlanetPainter(), new Props.CratePainter(), new HelmetPainter(), new PlantPodPainter(),
         }, SpaceSky.PALETTE)
     {
     }
@@ -38,33 +38,37 @@ internal sealed class SpaceMoonBaseTheme : ThemeBase
         var p = SpaceSky.PALETTE;
         var sky = new Zone[] { new AreaZone(new SKRect(60, 50, 885, HORIZON - 70)) };
         var rim = new Zone[] { new GroundZone(new SKRect(40, HORIZON + 6, 905, HORIZON + 30), 0.6f, 0.68f) };
-        var plain = new Zone[] { new GroundZone(new SKRect(30, HORIZON + 60, 915, 532), 0.66f, 0.96f) };
+        var plain = new Zone[] { new GroundZone(new SKRect(30, HORIZON + 70, 915, 532), 0.8f, 0.98f) };
         var rock = new[] { GROUNDS[Hash.Pick(seed, 1, GROUNDS.Length)], p[10], new SKColor(170, 150, 190) };
         var people = new[] { DifferenceKind.Resized };
         return new KindRule[]
         {
-            new(P("dome"), 0.9f, 1f, rim) { MinCount = 2, MaxCount = 3, Weight = 0.3f, IsScenery = true, Primaries = new[] { p[9], new SKColor(220, 226, 240) } },
+            new(P("dome"), 0.9f, 1f, rim) { MinCount = 2, MaxCount = 4, Weight = 0.4f, IsScenery = true, Primaries = new[] { p[9], new SKColor(220, 226, 240) } },
             new(P("dish"), 0.9f, 1f, rim.Concat(plain).ToArray()) { MaxCount = 3, Weight = 0.4f },
-            new(P("rover"), 0.9f, 1f, plain) { MaxCount = 2, Weight = 0.5f, Forbid = new[] { DifferenceKind.Rotated } },
-            new(P("spaceman"), 0.92f, 0.96f, plain) { MinCount = 2, MaxCount = 6, Weight = 1f, Primaries = SpaceSky.SUITS, Forbid = people },
-            new(P("robot"), 0.9f, 1f, plain) { MaxCount = 4, Weight = 0.8f },
-            new(P("alien"), 0.8f, 0.95f, plain) { MaxCount = 4, Weight = 0.6f, Primaries = new[] { p[4], p[5], p[0], p[8] } },
-            new(P("flag"), 0.9f, 1f, plain) { MaxCount = 3, Weight = 0.5f },
-            new(P("fueltank"), 0.85f, 0.95f, plain) { MaxCount = 4, Weight = 0.6f, Primaries = new[] { p[9], p[6], p[2], p[10] } },
-            new(P("moonrock"), 0.6f, 0.95f, plain) { MinCount = 3, MaxCount = 14, Weight = 1.8f, Cluster = 0.4f, Primaries = rock },
-            new(P("crystal"), 0.6f, 0.9f, plain) { MaxCount = 12, Weight = 1.5f, Cluster = 0.5f, Primaries = new[] { p[5], p[0], p[8], p[6] } },
-            new(P("rocket"), 0.7f, 0.85f, sky) { MaxCount = 1, Weight = 0.4f, MaxRotation = 25f, Primaries = new[] { p[9], p[6], p[3] } },
-            new(P("ufo"), 0.7f, 0.85f, sky) { MaxCount = 2, Weight = 0.5f, MaxRotation = 10f },
-            new(P("satellite"), 0.7f, 0.85f, sky) { MaxCount = 2, Weight = 0.6f, MaxRotation = 12f, Primaries = new[] { p[7], p[6], p[8] }, Secondaries = new[] { p[3], p[2], p[10] } },
-            new(P("comet"), 0.7f, 0.9f, sky) { MaxCount = 2, Weight = 0.6f, MaxRotation = 15f, Primaries = new[] { p[5], p[6], p[3], p[0] } },
-            new(P("star"), 0.5f, 0.8f, sky) { MinCount = 2, MaxCount = 8, Weight = 0.8f, MaxRotation = 20f, Primaries = new[] { p[3], p[2], p[0], p[5] } },
+            new(P("rover"), 0.9f, 1f, plain) { MaxCount = 2, Weight = 0.4f, Forbid = new[] { DifferenceKind.Rotated } },
+            new(P("spaceman"), 0.92f, 0.96f, plain) { MinCount = 2, MaxCount = 5, Weight = 0.6f, Primaries = SpaceSky.SUITS, Forbid = people },
+            new(P("robot"), 0.9f, 1f, plain) { MaxCount = 2, Weight = 0.4f },
+            new(P("alien"), 0.85f, 0.95f, plain) { MaxCount = 2, Weight = 0.3f, Primaries = new[] { p[4], p[5], p[0], p[8] } },
+            new(P("flag"), 0.9f, 1f, plain) { MaxCount = 2, Weight = 0.4f },
+            new(P("fueltank"), 0.85f, 0.95f, plain) { MaxCount = 4, Weight = 0.5f, Cluster = 0.6f, Primaries = new[] { p[9], p[6], p[2], p[10] } },
+            new(P("crate"), 0.9f, 1f, plain) { MaxCount = 3, Weight = 0.5f, Cluster = 0.6f, Primaries = new[] { p[9], p[10], new SKColor(200, 204, 214) } },
+            new(P("helmet"), 0.75f, 0.8f, plain) { MaxCount = 3, Weight = 0.4f, Primaries = SpaceSky.SUITS },
+            new(P("plantpod"), 0.85f, 0.95f, plain) { MaxCount = 3, Weight = 0.4f, Cluster = 0.8f },
+            new(P("moonrock"), 0.7f, 0.95f, plain) { MinCount = 3, MaxCount = 8, Weight = 1.6f, Cluster = 0.7f, Primaries = rock },
+            new(P("crystal"), 0.7f, 0.9f, plain) { MaxCount = 6, Weight = 1.3f, Cluster = 0.7f, Primaries = new[] { p[5], p[0], p[8], p[6] } },
+            new(P("rocket"), 0.6f, 0.7f, sky) { MaxCount = 1, Weight = 0.3f, MaxRotation = 25f, Primaries = new[] { p[9], p[6], p[3] } },
+            new(P("ufo"), 0.6f, 0.7f, sky) { MaxCount = 1, Weight = 0.3f, MaxRotation = 10f },
+            new(P("satellite"), 0.65f, 0.8f, sky) { MaxCount = 2, Weight = 0.5f, MaxRotation = 12f, Primaries = new[] { p[7], p[6], p[8] }, Secondaries = new[] { p[3], p[2], p[10] } },
+            new(P("comet"), 0.7f, 0.8f, sky) { MaxCount = 1, Weight = 0.4f, MaxRotation = 15f, Primaries = new[] { p[5], p[6], p[3], p[0] } },
+            new(P("planet"), 0.5f, 0.65f, sky) { MaxCount = 2, Weight = 0.4f, MaxRotation = 10f, Primaries = new[] { p[4], p[7], p[1], p[8] } },
+            new(P("star"), 0.45f, 0.6f, sky) { MinCount = 2, MaxCount = 5, Weight = 0.6f, MaxRotation = 20f, Primaries = new[] { p[3], p[2], SKColors.White } },
         };
     }
 
     protected override IReadOnlyList<Vignette> Vignettes(int seed)
     {
         var p = SpaceSky.PALETTE;
-        var plain = new Zone[] { new GroundZone(new SKRect(80, HORIZON + 90, 865, 520), 0.68f, 0.94f) };
+        var plain = new Zone[] { new GroundZone(new SKRect(90, HORIZON + 90, 855, 520), 0.82f, 0.96f) };
         var people = new[] { DifferenceKind.Resized };
         return new[]
         {
@@ -91,6 +95,24 @@ internal sealed class SpaceMoonBaseTheme : ThemeBase
                 new VignettePart(P("robot"), -60) { FacesGroupWay = true },
                 new VignettePart(P("spaceman"), 62) { FacesGroupWay = false, Primaries = SpaceSky.SUITS, Forbid = people, Chance = 0.6f },
             }) { MinScale = 0.9f, MaxScale = 0.92f, Weight = 0.7f },
+
+            // Kit unpacked from a crate: a spare helmet on the lid, a tank beside it, an astronaut checking it over.
+            new Vignette("kit-crate", plain, new[]
+            {
+                new VignettePart(P("crate"), 0) { Primaries = new[] { p[9], p[10], new SKColor(200, 204, 214) } },
+                new VignettePart(P("helmet"), 0) { RestsOn = 0, Scale = 0.7f, Primaries = SpaceSky.SUITS },
+                new VignettePart(P("fueltank"), 58, -4) { Scale = 0.8f, Chance = 0.8f, Primaries = new[] { p[9], p[6], p[2], p[10] } },
+                new VignettePart(P("spaceman"), -62, 6) { FacesGroupWay = true, Depth = 2, Primaries = SpaceSky.SUITS, Forbid = people },
+            }) { MinCount = 1, MinScale = 0.9f, MaxScale = 0.94f },
+
+            // The crew's garden of seedlings under glass, a robot tending it.
+            new Vignette("garden", plain, new[]
+            {
+                new VignettePart(P("plantpod"), 0),
+                new VignettePart(P("plantpod"), 46, -6) { Scale = 0.9f },
+                new VignettePart(P("plantpod"), 92, 2) { Chance = 0.6f },
+                new VignettePart(P("robot"), -56, 4) { FacesGroupWay = true, Chance = 0.8f },
+            }) { Weight = 0.7f, MinScale = 0.9f, MaxScale = 0.92f },
         };
     }
 

@@ -61,8 +61,9 @@ internal sealed class SpaceStationTheme : ThemeBase
     {
         var p = SpaceSky.PALETTE;
         var rail = new Zone[] { new ShelfZone(RAIL, 40, WIDTH - 40, 0.78f) };
-        var deck = new Zone[] { new GroundZone(new SKRect(30, DECK + 14, 915, 530), 0.74f, 0.94f) };
-        var air = new Zone[] { new AreaZone(new SKRect(70, 70, 875, DECK - 40), 0.78f) };
+        var deck = new Zone[] { new GroundZone(new SKRect(30, DECK + 24, 915, 530), 0.84f, 0.96f) };
+        // The crew float above the rail, not through what stands on it.
+        var air = new Zone[] { new AreaZone(new SKRect(70, 64, 875, RAIL - 58), 0.78f) };
         var ledges = Gaps(seed).Select(g => (Zone)new ShelfZone(SHELF, g.Left + 16, g.Right - 16, 0.62f) { Room = new SKRect(g.Left, 50, g.Right, SHELF + 16) }).ToArray();
         var small = rail.Concat(ledges).ToArray();
         var people = new[] { DifferenceKind.Resized };
@@ -76,9 +77,9 @@ internal sealed class SpaceStationTheme : ThemeBase
             new(P("robot"), 0.9f, 1f, deck) { MaxCount = 4, Weight = 0.7f },
             new(P("alien"), 0.8f, 0.9f, deck) { MaxCount = 3, Weight = 0.5f, Primaries = new[] { p[4], p[5], p[0], p[8] } },
             new(P("astronaut"), 0.9f, 1f, air) { MinCount = 2, MaxCount = 4, Weight = 0.9f, MaxRotation = 15f, Primaries = kit, Forbid = people },
-            new(P("pouch"), 0.8f, 1f, air) { MaxCount = 8, Weight = 1.1f, MaxRotation = 40f, Primaries = kit },
-            new(P("wrench"), 0.8f, 1f, air) { MaxCount = 6, Weight = 1f, MaxRotation = 60f, Primaries = kit },
-            new(P("helmet"), 0.85f, 1f, small.Concat(air).ToArray()) { MaxCount = 6, Weight = 1f, Primaries = kit },
+            new(P("pouch"), 0.8f, 1f, air) { MaxCount = 5, Weight = 1.1f, MaxRotation = 40f, Primaries = kit },
+            new(P("wrench"), 0.8f, 1f, air) { MaxCount = 4, Weight = 1f, MaxRotation = 60f, Primaries = kit },
+            new(P("helmet"), 0.85f, 1f, small) { MaxCount = 4, Weight = 1f, Primaries = kit },
             new(P("plantpod"), 0.85f, 1f, small) { MinCount = 2, MaxCount = 9, Weight = 1.4f, Cluster = 0.6f, Primaries = kit },
             new(P("moonrock"), 0.6f, 0.8f, small) { MaxCount = 8, Weight = 1f, Primaries = new[] { new SKColor(190, 190, 206), p[10], new SKColor(170, 150, 190) } },
             new(P("crystal"), 0.6f, 0.8f, small) { MaxCount = 8, Weight = 1f, Primaries = new[] { p[5], p[0], p[8], p[6] } },

@@ -4,7 +4,7 @@ using Tovalen.LevelGen.Themes.Drawing;
 
 namespace Tovalen.LevelGen.Themes.Space;
 
-/// <summary>A plump smiling star, anchored at its middle. Detail: a bright inner star.</summary>
+/// <summary>A plump twinkling star, anchored at its middle. Detail: a bright inner star.</summary>
 internal sealed class StarPainter : PainterBase
 {
     public StarPainter()
@@ -22,8 +22,6 @@ internal sealed class StarPainter : PainterBase
             Toon.Flat(canvas, inner, ColorMath.Lighten(item.Secondary, 0.35f));
         }
 
-        Toon.Eyes(canvas, 0, -2, 10, 2.3f);
-        Toon.Smile(canvas, 0, 3, 7);
-        Toon.Cheeks(canvas, 0, 3, 18, 2.6f);
+        Toon.Gloss(canvas, -6, -8, 4, 3, 0.6f);
     }
 }

@@ -16,6 +16,7 @@ internal sealed class ToysPlayroomTheme : ThemeBase
     private const float WALL = 214f;
     private const float CUPBOARD = 172f;
     private const float TRACK_Y = 392f;
+    private static readonly float[] WALL_SHELVES = { 62f, 118f };
 
     private static readonly SKColor[] WALLS = { new(200, 228, 246), new(250, 228, 200), new(226, 244, 214), new(246, 224, 236) };
 
@@ -44,8 +45,10 @@ internal sealed class ToysPlayroomTheme : ThemeBase
         var p = ToysPalette.PALETTE;
         var x = TrackX(seed);
         var (cl, cr) = WindowLeft(seed) ? (330f, 915f) : (30f, 615f);
-        var cupboard = new Zone[] { new ShelfZone(CUPBOARD, cl + 16, cr - 16, 0.62f) };
-        var floor = new Zone[] { new GroundZone(new SKRect(30, WALL + 40, 915, 530), 0.62f, 0.98f) };
+        var cupboard = new Zone[] { new ShelfZone(CUPBOARD, cl + 16, cr - 16, 0.72f) { Room = new SKRect(cl, WALL_SHELVES[1] + 8, cr, CUPBOARD + 10) } }
+            .Concat(WALL_SHELVES.Select((y, i) => (Zone)new ShelfZone(y, cl + 40, cr - 40, 0.7f) { Room = new SKRect(cl + 20, i == 0 ? 4 : WALL_SHELVES[0] + 8, cr - 20, y + 10) }))
+            .ToArray();
+        var floor = new Zone[] { new GroundZone(new SKRect(30, WALL + 56, 915, 530), 0.86f, 0.98f) };
 
         // The train runs on the near and the far straights of the track.
         var track = new Zone[]
@@ -55,26 +58,25 @@ internal sealed class ToysPlayroomTheme : ThemeBase
         };
         var toys = new[] { p[0], p[1], p[2], p[3], p[5], p[7], p[8] };
         var people = new[] { DifferenceKind.Resized };
-        var all = cupboard.Concat(floor).ToArray();
         return new KindRule[]
         {
             new(P("rockinghorse"), 0.8f, 0.85f, floor) { MaxCount = 1, Weight = 0.3f, IsScenery = true, Primaries = new[] { p[9], new SKColor(196, 140, 86), p[8] } },
             new(P("train"), 0.8f, 0.85f, track) { MinCount = 1, MaxCount = 2, Weight = 0.5f, MayMirror = true },
             new(P("child-waving"), 0.86f, 0.88f, floor) { MaxCount = 1, Weight = 0.3f, Forbid = people, Primaries = toys },
             new(P("dog"), 0.8f, 0.9f, floor) { MaxCount = 1, Weight = 0.3f, Primaries = new[] { new SKColor(200, 150, 100), new SKColor(240, 236, 226), new SKColor(90, 70, 60) } },
-            new(P("teddy"), 0.7f, 0.85f, all) { MaxCount = 4, Weight = 0.9f, Primaries = new[] { new SKColor(196, 140, 86), new SKColor(226, 180, 120), p[8] } },
-            new(P("doll"), 0.7f, 0.85f, all) { MaxCount = 3, Weight = 0.7f, Primaries = new[] { p[0], p[5], p[7], p[3] } },
-            new(P("books"), 0.7f, 0.85f, cupboard) { MaxCount = 4, Weight = 0.8f },
-            new(P("sailboat"), 0.65f, 0.75f, cupboard) { MaxCount = 2, Weight = 0.5f },
-            new(P("jackbox"), 0.7f, 0.8f, all) { MaxCount = 2, Weight = 0.5f },
-            new(P("toycar"), 0.7f, 0.9f, floor) { MaxCount = 6, Weight = 1.1f, Primaries = toys },
-            new(P("ball"), 0.65f, 0.85f, floor) { MaxCount = 5, Weight = 1f, Primaries = toys },
-            new(P("blocks"), 0.7f, 0.9f, all) { MaxCount = 6, Weight = 1.1f, Cluster = 0.4f },
-            new(P("dino"), 0.7f, 0.9f, all) { MaxCount = 5, Weight = 0.9f, Primaries = new[] { p[3], p[4], p[7], p[1] } },
-            new(P("duck"), 0.6f, 0.8f, all) { MaxCount = 4, Weight = 0.7f, Primaries = new[] { p[2], p[1], p[8], p[5] } },
-            new(P("spintop"), 0.65f, 0.85f, all) { MaxCount = 4, Weight = 0.8f, Primaries = toys },
-            new(P("drum"), 0.7f, 0.85f, floor) { MaxCount = 2, Weight = 0.5f },
-            new(P("stacker"), 0.7f, 0.85f, all) { MaxCount = 4, Weight = 0.7f },
+            new(P("teddy"), 0.7f, 0.8f, cupboard) { MaxCount = 4, Weight = 0.9f, Primaries = new[] { new SKColor(196, 140, 86), new SKColor(226, 180, 120), p[8] } },
+            new(P("doll"), 0.7f, 0.8f, cupboard) { MaxCount = 3, Weight = 0.7f, Primaries = new[] { p[0], p[5], p[7], p[3] } },
+            new(P("books"), 0.7f, 0.8f, cupboard) { MaxCount = 5, Weight = 0.8f },
+            new(P("sailboat"), 0.7f, 0.8f, cupboard) { MaxCount = 3, Weight = 0.5f },
+            new(P("jackbox"), 0.7f, 0.8f, cupboard) { MaxCount = 2, Weight = 0.5f },
+            new(P("toycar"), 0.8f, 0.9f, floor) { MaxCount = 2, Weight = 0.4f, Primaries = toys },
+            new(P("ball"), 0.8f, 0.9f, floor) { MaxCount = 2, Weight = 0.4f, Primaries = toys },
+            new(P("blocks"), 0.7f, 0.8f, cupboard) { MaxCount = 4, Weight = 1.1f },
+            new(P("dino"), 0.7f, 0.8f, cupboard) { MaxCount = 4, Weight = 0.9f, Primaries = new[] { p[3], p[4], p[7], p[1] } },
+            new(P("duck"), 0.65f, 0.75f, cupboard) { MaxCount = 4, Weight = 0.7f, Cluster = 0.5f, Primaries = new[] { p[2], p[1], p[8], p[5] } },
+            new(P("spintop"), 0.7f, 0.8f, cupboard) { MaxCount = 4, Weight = 0.8f, Primaries = toys },
+            new(P("drum"), 0.8f, 0.85f, floor) { MaxCount = 1, Weight = 0.3f },
+            new(P("stacker"), 0.7f, 0.8f, cupboard) { MaxCount = 4, Weight = 0.7f },
         };
     }
 
@@ -86,9 +88,10 @@ internal sealed class ToysPlayroomTheme : ThemeBase
         var inside = new Zone[] { new GroundZone(new SKRect(x - 90, TRACK_Y - 6, x + 90, TRACK_Y + 10), 0.84f, 0.86f) };
         var corner = new Zone[]
         {
-            new GroundZone(new SKRect(80, WALL + 70, 190, WALL + 120), 0.74f, 0.78f),
-            new GroundZone(new SKRect(755, WALL + 70, 865, WALL + 120), 0.74f, 0.78f),
+            new GroundZone(new SKRect(80, WALL + 80, 190, WALL + 120), 0.88f, 0.9f),
+            new GroundZone(new SKRect(755, WALL + 80, 865, WALL + 120), 0.88f, 0.9f),
         };
+        var near = new Zone[] { new GroundZone(new SKRect(90, 486, 855, 520), 0.98f, 1f) };
         return new[]
         {
             // A tea party for the toys on a rug inside the track.
@@ -108,6 +111,20 @@ internal sealed class ToysPlayroomTheme : ThemeBase
                 new VignettePart(P("stacker"), 44) { Scale = 0.8f },
                 new VignettePart(P("child"), -52) { FacesGroupWay = true, Forbid = people, Scale = 0.88f, Primaries = new[] { p[1], p[3], p[5], p[8] } },
             }) { MinCount = 1, MinScale = 1f, MaxScale = 1f },
+
+            // A child racing cars across the floor, the dog after the ball.
+            new Vignette("race", near, new[]
+            {
+                new VignettePart(P("child-waving"), 0) { FacesGroupWay = true, Forbid = people, Scale = 0.9f, Primaries = new[] { p[0], p[3], p[5], p[7] } },
+                new VignettePart(P("toycar"), 58, 6) { FacesGroupWay = true, Scale = 0.85f },
+                new VignettePart(P("toycar"), 120, -2) { FacesGroupWay = true, Scale = 0.85f, Chance = 0.7f },
+            }) { MinCount = 1, MinScale = 1f, MaxScale = 1f },
+
+            new Vignette("fetch", near, new[]
+            {
+                new VignettePart(P("dog"), 0) { FacesGroupWay = true, Primaries = new[] { new SKColor(200, 150, 100), new SKColor(240, 236, 226), new SKColor(90, 70, 60) } },
+                new VignettePart(P("ball"), 62, 4) { Scale = 0.8f },
+            }) { Weight = 0.7f, MinScale = 1f, MaxScale = 1f },
         };
     }
 
@@ -141,6 +158,11 @@ internal sealed class ToysPlayroomTheme : ThemeBase
         using (var cupboardTop = Shapes.Round(cl - 6, CUPBOARD - 6, cr + 6, CUPBOARD + 4, 3))
         {
             Toon.Body(canvas, cupboardTop, Hue.WOOD_LIGHT);
+        }
+
+        foreach (var y in WALL_SHELVES)
+        {
+            BedroomRoom.Shelf(canvas, cl + 20, cr - 20, y);
         }
 
         BedroomRoom.Floor(canvas, WALL + 8, new SKColor(222, 176, 124), true, seed);
