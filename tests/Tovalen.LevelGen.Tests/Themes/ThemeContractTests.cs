@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Tovalen.LevelGen.Scenes;
+using Tovalen.LevelGen.Tests.Themes.Characters;
 using Tovalen.LevelGen.Themes;
 
 namespace Tovalen.LevelGen.Tests.Themes;
@@ -149,8 +150,8 @@ public sealed class ThemeContractTests
                     var item = Centred(painter, theme, scale, rotation, mirrored, variant, mask);
                     var bounds = ScenePainter.PictureBounds(painter, item);
                     Assert.True(SKRect.Create(CANVAS, CANVAS).Contains(bounds), $"{painter.Kind} is too big for the test canvas");
-                    Paint(bitmap, painter, item);
-                    var outside = CountOutside(bitmap, bounds);
+                    PainterChecks.Paint(bitmap, painter, item);
+                    var outside = PainterChecks.CountOutside(bitmap, bounds);
                     if (outside > 0)
                     {
                         problems.Add($"{painter.Kind} painted {outside} pixels outside its bounds (scale {scale}, mask {mask})");
@@ -178,9 +179,9 @@ public sealed class ThemeContractTests
                 foreach (var variant in new[] { 5, 6006 })
                 {
                     var all = Centred(painter, theme, 1f, 0f, false, variant, -1);
-                    Paint(on, painter, all);
-                    Paint(off, painter, all with { DetailMask = ~(1 << bit) });
-                    var changed = CountChanged(on, off);
+                    PainterChecks.Paint(on, painter, all);
+                    PainterChecks.Paint(off, painter, all with { DetailMask = ~(1 << bit) });
+                    var changed = PainterChecks.CountChanged(on, off);
                     if (changed < MIN_DETAIL_PIXELS)
                     {
                         problems.Add($"{painter.Kind} detail {bit} changes only {changed} pixels");
@@ -219,50 +220,6 @@ public sealed class ThemeContractTests
         var anchor = new SKPoint(CANVAS / 2f - b.MidX * scale, CANVAS / 2f - b.MidY * scale);
         var palette = theme.Palette;
         return new SceneItem(painter.Kind, anchor, scale, rotation, mirrored, palette[variant % palette.Count], palette[(variant + 1) % palette.Count], variant, mask, 1);
-    }
-
-    private static void Paint(SKBitmap bitmap, IItemPainter painter, in SceneItem item)
-    {
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Transparent);
-        ScenePainter.PaintItem(canvas, painter, item);
-        canvas.Flush();
-    }
-
-    private static int CountOutside(SKBitmap bitmap, SKRect bounds)
-    {
-        var pixels = bitmap.GetPixelSpan();
-        var count = 0;
-        for (var y = 0; y < CANVAS; y++)
-        {
-            var inRow = y >= bounds.Top && y < bounds.Bottom;
-            for (var x = 0; x < CANVAS; x++)
-            {
-                if (pixels[((y * CANVAS) + x) * 4 + 3] != 0 && !(inRow && x >= bounds.Left && x < bounds.Right))
-                {
-                    count++;
-                }
-            }
-        }
-
-        return count;
-    }
-
-    private static int CountChanged(SKBitmap a, SKBitmap b)
-    {
-        var pa = a.GetPixelSpan();
-        var pb = b.GetPixelSpan();
-        var count = 0;
-        for (var i = 0; i < pa.Length; i += 4)
-        {
-            var d = Math.Abs(pa[i] - pb[i]) + Math.Abs(pa[i + 1] - pb[i + 1]) + Math.Abs(pa[i + 2] - pb[i + 2]) + Math.Abs(pa[i + 3] - pb[i + 3]);
-            if (d > 40)
-            {
-                count++;
-            }
-        }
-
-        return count;
     }
 
     // The share of an item's box that boxes drawn after it cover (overlaps counted once per covering box).

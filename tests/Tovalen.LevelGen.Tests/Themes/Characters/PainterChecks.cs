@@ -29,16 +29,18 @@ internal static class PainterChecks
         canvas.Flush();
     }
 
+    /// <summary>Pixels painted outside the box, on a canvas of any size.</summary>
     public static int CountOutside(SKBitmap bitmap, SKRect bounds)
     {
         var pixels = bitmap.GetPixelSpan();
+        var width = bitmap.Width;
         var count = 0;
-        for (var y = 0; y < CANVAS; y++)
+        for (var y = 0; y < bitmap.Height; y++)
         {
             var inRow = y >= bounds.Top && y < bounds.Bottom;
-            for (var x = 0; x < CANVAS; x++)
+            for (var x = 0; x < width; x++)
             {
-                if (pixels[((y * CANVAS) + x) * 4 + 3] != 0 && !(inRow && x >= bounds.Left && x < bounds.Right))
+                if (pixels[((y * width) + x) * 4 + 3] != 0 && !(inRow && x >= bounds.Left && x < bounds.Right))
                 {
                     count++;
                 }
@@ -48,6 +50,7 @@ internal static class PainterChecks
         return count;
     }
 
+    /// <summary>Pixels whose summed channel difference is over 40, on two canvases of one size.</summary>
     public static int CountChanged(SKBitmap a, SKBitmap b)
     {
         var pa = a.GetPixelSpan();
