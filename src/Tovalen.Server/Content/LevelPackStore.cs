@@ -54,7 +54,7 @@ internal sealed class LevelPackStore(ServerSettings settings, ILogger<LevelPackS
         {
             var folder = System.IO.Path.Combine(Folder, PackArchive.FolderName(range));
             var clock = System.Diagnostics.Stopwatch.StartNew();
-            var batch = new BatchGenerator(new LevelGenerator(ThemeCatalog.ForLevel), GeneratorStamp.CurrentVersion());
+            var batch = new BatchGenerator(ThemeCatalog.NewGenerator(), GeneratorStamp.CurrentVersion());
             batch.Run(folder, [range]);
             var report = ContentVerifier.Verify(folder);
             if (!report.IsClean || report.LevelsChecked != range.Count)

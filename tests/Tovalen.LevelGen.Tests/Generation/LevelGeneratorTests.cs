@@ -65,6 +65,22 @@ public sealed class LevelGeneratorTests
     }
 
     [Fact]
+    public void A_level_its_theme_cannot_make_is_made_by_the_next_candidate_and_a_good_first_theme_keeps_its_bytes()
+    {
+        var sparse = new SparseFixtureTheme();
+        var full = FixtureLevels.Theme(0);
+
+        using var standIn = new LevelGenerator(_ => new[] { sparse, full }).Generate(12);
+        using var first = new LevelGenerator(_ => new[] { full, sparse }).Generate(12);
+        using var alone = FixtureLevels.NewGenerator().Generate(12);
+
+        Assert.Equal("fixture", standIn.ThemeName);
+        LevelAssert.KeepsRules(standIn);
+        Assert.True(first.PictureA.GetPixelSpan().SequenceEqual(alone.PictureA.GetPixelSpan()));
+        Assert.Equal(alone.Positions, first.Positions);
+    }
+
+    [Fact]
     public void Scene_without_enough_changeable_objects_fails_with_the_level_named()
     {
         var sparse = new FixtureTheme(itemCount: 2);
@@ -89,5 +105,23 @@ public sealed class LevelGeneratorTests
         var changed = PixelDiff.Compare(made.PictureA, made.PictureB);
         Assert.NotEmpty(changed);
         Assert.All(changed, p => Assert.Contains(made.Positions, c => p.DistanceTo(c.X, c.Y) <= DifferenceRules.MAX_CHANGE_RADIUS));
+    }
+
+    // Two objects: never enough for a level.
+    private sealed class SparseFixtureTheme : ITheme
+    {
+        private readonly FixtureTheme inner = new(itemCount: 2);
+
+        public string Name => "sparse";
+
+        public IReadOnlyList<IItemPainter> Painters => inner.Painters;
+
+        public IReadOnlyList<SkiaSharp.SKColor> Palette => inner.Palette;
+
+        public void PaintBackground(SkiaSharp.SKCanvas canvas, int width, int height, int seed) => inner.PaintBackground(canvas, width, height, seed);
+
+        public LevelScene Compose(ComposeRequest request) => inner.Compose(request);
+
+        public IItemPainter Painter(string kind) => inner.Painter(kind);
     }
 }

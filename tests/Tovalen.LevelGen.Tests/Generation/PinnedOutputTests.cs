@@ -28,7 +28,7 @@ public sealed class PinnedOutputTests
     public void Real_level_files_keep_their_bytes(int level, string pictureA, string pictureB, string positions)
     {
         using var folder = new TempFolder();
-        using (var made = new LevelGenerator(ThemeCatalog.ForLevel).Generate(level))
+        using (var made = ThemeCatalog.NewGenerator().Generate(level))
         {
             LevelFiles.Write(folder.Path, made);
         }

@@ -42,7 +42,7 @@ public static class LevelGenCommand
 
     /// <summary>Runs a command line with the real themes, printing to the console; returns the process exit code.</summary>
     public static int Run(string[] args) =>
-        Run(args, new CommandContext(Console.Out, Console.Error, ThemeCatalog.ForLevel, GeneratorStamp.CurrentVersion));
+        Run(args, new CommandContext(Console.Out, Console.Error, ThemeCatalog.ForLevel, GeneratorStamp.CurrentVersion) { CandidatesForLevel = ThemeCatalog.CandidatesForLevel });
 
     /// <summary>Runs a command line: 0 when it succeeded, 1 on a fault or failure, 2 when the command line was wrong.</summary>
     public static int Run(string[] args, CommandContext context)

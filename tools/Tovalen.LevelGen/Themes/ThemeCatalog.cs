@@ -1,3 +1,4 @@
+using Tovalen.LevelGen.Generation;
 using Tovalen.LevelGen.Scenes;
 using Tovalen.LevelGen.Themes.Bakery;
 using Tovalen.LevelGen.Themes.Bathroom;
@@ -81,6 +82,32 @@ public static class ThemeCatalog
         var (family, layout) = ORDER.ForLevel(assetLevel);
         return FAMILIES[family].Layouts[layout];
     }
+
+    /// <summary>
+    /// The layouts that may make an asset level: its own first, then its place's other layouts, then the
+    /// other places' in the catalogue's order, for the rare scene that cannot give enough differences.
+    /// </summary>
+    public static IReadOnlyList<ITheme> CandidatesForLevel(int assetLevel)
+    {
+        var (family, layout) = ORDER.ForLevel(assetLevel);
+        var own = FAMILIES[family].Layouts;
+        var candidates = new List<ITheme>(ALL.Count);
+        for (var i = 0; i < own.Count; i++)
+        {
+            candidates.Add(own[(layout + i) % own.Count]);
+        }
+
+        for (var f = 1; f < FAMILIES.Count; f++)
+        {
+            var other = FAMILIES[(family + f) % FAMILIES.Count].Layouts;
+            candidates.Add(other[(layout + f) % other.Count]);
+        }
+
+        return candidates;
+    }
+
+    /// <summary>A generator of the catalogue's levels.</summary>
+    public static LevelGenerator NewGenerator() => new(CandidatesForLevel);
 
     /// <summary>The place of an asset level.</summary>
     public static ThemeFamily FamilyOf(int assetLevel) => FAMILIES[ORDER.ForLevel(assetLevel).Family];
