@@ -11,8 +11,8 @@ namespace Tovalen.LevelGen.Generation;
 /// </summary>
 public sealed class LevelGenerator
 {
-    /// <summary>How many scenes a level may compose before it gives up.</summary>
-    public const int MAX_COMPOSITIONS = 12;
+    /// <summary>How many scenes a theme may compose for a level before the level goes to its next candidate.</summary>
+    public const int MAX_COMPOSITIONS = 4;
 
     /// <summary>Attempts at a candidate change per wanted difference within one scene.</summary>
     public const int ATTEMPTS_PER_DIFFERENCE = 40;
