@@ -32,11 +32,17 @@ internal sealed class MarketStallsTheme : ThemeBase
         ];
     }
 
+    // The camera stands on the square: shoppers near it come up well above the stalls' people.
+    private static GroundZone Square => new(new SKRect(40, FOOT + 66, WIDTH - 40, 528), 0.9f, 1.45f);
+
+    protected override IReadOnlyList<Vignette> Vignettes(int seed) =>
+        [MarketPeople.Chat(P, Square, 0.9f), MarketPeople.Family(P, Square, 0.9f)];
+
     protected override IReadOnlyList<Fixture> Fixtures(int seed) => Stalls(seed).SelectMany(s => MarketKit.StallFixtures(P, s)).ToArray();
 
     protected override IReadOnlyList<KindRule> Rules(int seed)
     {
-        var square = new Zone[] { new GroundZone(new SKRect(40, FOOT + 66, WIDTH - 40, 528), 0.9f, 1.08f) };
+        var square = new Zone[] { Square };
         var gaps = new Zone[] { new GroundZone(new SKRect(20, FOOT + 44, WIDTH - 20, FOOT + 60), 0.9f, 0.92f) };
         var wire = new Zone[] { new ShelfZone(WIRE + 1, 40, WIDTH - 40, 0.8f) { Support = ItemSupport.Hanging, IsRow = false } };
         var sky = new Zone[] { new AreaZone(new SKRect(60, 70, WIDTH - 60, 110), 0.8f) };
@@ -46,7 +52,7 @@ internal sealed class MarketStallsTheme : ThemeBase
             new(P("chalkboard"), 0.6f, 0.66f, gaps) { MaxCount = 2, Weight = 0.4f, Primaries = [Hue.WOOD, MarketKit.PALETTE[4], MarketKit.PALETTE[7]] },
             new(P("eggbasket"), 0.56f, 0.62f, gaps) { MaxCount = 2, Weight = 0.3f },
         };
-        rules.AddRange(MarketPeople.Rules(P, square, sky));
+        rules.AddRange(MarketPeople.Rules(P, square, sky, 0.9f));
         return rules;
     }
 

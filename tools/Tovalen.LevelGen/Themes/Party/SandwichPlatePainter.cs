@@ -22,9 +22,12 @@ internal sealed class SandwichPlatePainter : PainterBase
             Toon.Line(canvas, x - 12, -10, x + 6, -10, new SKColor(240, 130, 140), 3f);
             if (Has(item, 0))
             {
-                Toon.Line(canvas, x - 3, -28, x - 3, -44, Hue.WOOD, 1.8f);
-                using var flag = Shapes.Polygon(new SKPoint(x - 3, -54), new SKPoint(x + 12, -47), new SKPoint(x - 3, -40));
-                Toon.Flat(canvas, flag, x < 0 ? new SKColor(230, 60, 70) : new SKColor(70, 140, 220));
+                // A cocktail stick with a small swallow-tailed flag near its top, like the ones on party food.
+                var colour = x < 0 ? new SKColor(230, 60, 70) : new SKColor(70, 140, 220);
+                Toon.Line(canvas, x - 3, -26, x - 3, -52, Hue.WOOD, 2f);
+                using var flag = Shapes.Polygon(new SKPoint(x - 2, -52), new SKPoint(x + 14, -52), new SKPoint(x + 10, -47.5f), new SKPoint(x + 14, -43), new SKPoint(x - 2, -43));
+                Toon.FlatBody(canvas, flag, colour);
+                Toon.Dot(canvas, x - 3, -53, 2f, Hue.WOOD);
             }
         }
 
