@@ -33,7 +33,7 @@ internal sealed class BakeryShopTheme : ThemeBase
         var fixtures = new List<Fixture>();
         for (var i = 0; i < 8; i++)
         {
-            fixtures.Add(new Fixture(P("counter"), new SKPoint(62 + i * 117f, COUNTER_FOOT), COUNTER_SCALE) { Layer = 1, Primaries = [BakeryKit.PAINT[Hash.Pick(seed, 3, BakeryKit.PAINT.Length)]], Forbid = [Differences.DifferenceKind.Recoloured] });
+            fixtures.Add(new Fixture(P("counter"), new SKPoint(64 + i * 116.5f, COUNTER_FOOT), COUNTER_SCALE) { Layer = 1, Primaries = [BakeryKit.PAINT[Hash.Pick(seed, 3, BakeryKit.PAINT.Length)]], Forbid = [Differences.DifferenceKind.Recoloured] });
         }
 
         var (left, right) = Wall(seed);

@@ -13,7 +13,7 @@ internal sealed class CounterFrontPainter : PainterBase
     public const float TOP = -96f;
 
     // Lengths overlap a little and have no end outlines, so a row of them reads as one counter.
-    private const float HALF = 109f;
+    private const float HALF = 107f;
 
     public CounterFrontPainter()
         : base("counter", new SKRect(-HALF - 2, -103, HALF + 2, 7), 3, false)

@@ -31,7 +31,7 @@ internal static class CafeKit
     public static readonly DifferenceKind[] PERSON = [DifferenceKind.Resized, DifferenceKind.Moved];
 
     /// <summary>How far from a cafe table's anchor its chairs stand.</summary>
-    private const float SEAT = 44f;
+    private const float SEAT = 50f;
 
     public static readonly DifferenceKind[] FURNITURE = [DifferenceKind.Moved, DifferenceKind.Resized, DifferenceKind.Removed, DifferenceKind.Added];
 
