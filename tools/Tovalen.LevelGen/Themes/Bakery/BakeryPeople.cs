@@ -34,10 +34,10 @@ internal static class BakeryPeople
     [
         new(p("baker"), 1f, 1f, behind) { MinCount = 1, MaxCount = 1, Weight = 0.1f, Forbid = PERSON, Layer = 0 },
         new(p("baker-serving"), 1f, 1f, behind) { MinCount = 0, MaxCount = 1, Weight = 0.3f, Forbid = PERSON, Layer = 0 },
-        new(p("customer"), 0.72f, 0.76f, shop) { MinCount = 1, MaxCount = 2, Weight = 0.5f, Forbid = PERSON, Layer = 2 },
-        new(p("passer-by"), 0.72f, 0.76f, shop) { MinCount = 0, MaxCount = 1, Weight = 0.3f, Forbid = PERSON, Layer = 2 },
-        new(p("child"), 0.72f, 0.76f, shop) { MinCount = 0, MaxCount = 1, Weight = 0.4f, Forbid = PERSON, Layer = 2 },
-        new(p("cat"), 0.66f, 0.72f, shop) { MinCount = 0, MaxCount = 1, Weight = 0.3f, Forbid = PERSON, Layer = 2, Primaries = FUR },
+        new(p("customer"), 0.82f, 0.86f, shop) { MinCount = 1, MaxCount = 2, Weight = 0.5f, Forbid = PERSON, Layer = 2 },
+        new(p("passer-by"), 0.82f, 0.86f, shop) { MinCount = 0, MaxCount = 1, Weight = 0.3f, Forbid = PERSON, Layer = 2 },
+        new(p("child"), 0.82f, 0.86f, shop) { MinCount = 0, MaxCount = 1, Weight = 0.4f, Forbid = PERSON, Layer = 2 },
+        new(p("cat"), 0.76f, 0.8f, shop) { MinCount = 0, MaxCount = 1, Weight = 0.3f, Forbid = PERSON, Layer = 2, Primaries = FUR },
     ];
 
     /// <summary>An apprentice carries a tray across, the cat sleeps by the oven.</summary>
