@@ -35,7 +35,8 @@ internal sealed class BakeryBakehouseTheme : ThemeBase
 
     protected override IReadOnlyList<Vignette> Vignettes(int seed)
     {
-        var bench = new GroundZone(new SKRect(400, FLOOR + 66, 545, FLOOR + 80), 1f, 1f);
+        // The work table stands near the camera, so the baker at it is the largest thing in the room.
+        var bench = new GroundZone(new SKRect(360, FLOOR + 118, 585, FLOOR + 130), 1.26f, 1.3f);
         var onTable = new[] { P("mixingbowl"), P("loaf"), P("rolls"), P("croissants"), P("pie") };
         return
         [
@@ -46,14 +47,15 @@ internal sealed class BakeryBakehouseTheme : ThemeBase
                 new(onTable, 62) { RestsOn = 0, Primaries = BakeryKit.CRUST, Scale = 0.8f },
                 new(P("floursack"), 128, 6) { Primaries = BakeryKit.CLOTH, Chance = 0.8f, Scale = 0.85f },
                 BakeryPeople.Kneader(P),
-            ]) { MinCount = 1, MaxCount = 1, MinScale = 0.72f, MaxScale = 0.72f },
+                new(P("child"), -124, -4) { FacesGroupWay = true, Forbid = [Differences.DifferenceKind.Resized, Differences.DifferenceKind.Moved], Chance = 0.6f, Scale = 0.95f },
+            ]) { MinCount = 1, MaxCount = 1 },
         ];
     }
 
     protected override IReadOnlyList<KindRule> Rules(int seed)
     {
         var racks = RACKS.Select(y => (Zone)new ShelfZone(y, 272, WIDTH - 272, 0.8f)).Concat([new ShelfZone(LEDGE, 40, 220, 0.8f), new ShelfZone(LEDGE, WIDTH - 220, WIDTH - 40, 0.8f)]).ToArray();
-        var floor = new Zone[] { new GroundZone(new SKRect(30, FLOOR + 20, WIDTH - 30, 532), 0.92f, 1.12f) };
+        var floor = new Zone[] { new GroundZone(new SKRect(30, FLOOR + 20, WIDTH - 30, 532), 0.8f, 1.32f) };
         var hooks = new Zone[] { new ShelfZone(6f, 280, WIDTH - 280, 0.9f) { Support = ItemSupport.Hanging, IsRow = false } };
         var rules = new List<KindRule>
         {
@@ -65,7 +67,7 @@ internal sealed class BakeryBakehouseTheme : ThemeBase
             new(P("pie"), 0.8f, 0.95f, racks) { MaxCount = 3, Weight = 0.6f, Layer = 0, Primaries = BakeryKit.FILLING },
             new(P("cookiejar"), 0.8f, 0.95f, racks) { MaxCount = 2, Weight = 0.4f, Layer = 0 },
             new(P("mixingbowl"), 0.8f, 0.95f, racks) { MaxCount = 3, Weight = 0.4f, Layer = 0, Primaries = BakeryKit.PAINT },
-            new(P("floursack"), 0.58f, 0.64f, floor) { MinCount = 2, MaxCount = 5, Weight = 1f, Cluster = 0.6f, Layer = 1, Primaries = BakeryKit.CLOTH },
+            new(P("floursack"), 0.78f, 0.84f, floor) { MinCount = 2, MaxCount = 5, Weight = 1f, Cluster = 0.6f, Layer = 1, Primaries = BakeryKit.CLOTH },
             new(P("layercake"), 0.8f, 0.9f, racks) { MaxCount = 1, Weight = 0.2f, Layer = 0, Primaries = BakeryKit.ICING },
             new(P("cupcakes"), 0.8f, 0.9f, racks) { MaxCount = 3, Weight = 0.5f, Layer = 0, Primaries = BakeryKit.ICING },
             new(P("donuts"), 0.8f, 0.9f, racks) { MaxCount = 3, Weight = 0.5f, Layer = 0, Primaries = BakeryKit.ICING },

@@ -34,18 +34,18 @@ internal static class BakeryPeople
     [
         new(p("baker"), 1f, 1f, behind) { MinCount = 1, MaxCount = 1, Weight = 0.1f, Forbid = PERSON, Layer = 0 },
         new(p("baker-serving"), 1f, 1f, behind) { MinCount = 0, MaxCount = 1, Weight = 0.3f, Forbid = PERSON, Layer = 0 },
-        new(p("customer"), 0.72f, 0.76f, shop) { MinCount = 1, MaxCount = 2, Weight = 0.5f, Forbid = PERSON, Layer = 2 },
-        new(p("passer-by"), 0.72f, 0.76f, shop) { MinCount = 0, MaxCount = 1, Weight = 0.3f, Forbid = PERSON, Layer = 2 },
-        new(p("child"), 0.72f, 0.76f, shop) { MinCount = 0, MaxCount = 1, Weight = 0.4f, Forbid = PERSON, Layer = 2 },
-        new(p("cat"), 0.66f, 0.72f, shop) { MinCount = 0, MaxCount = 1, Weight = 0.3f, Forbid = PERSON, Layer = 2, Primaries = FUR },
+        new(p("customer"), 0.82f, 0.86f, shop) { MinCount = 1, MaxCount = 2, Weight = 0.5f, Forbid = PERSON, Layer = 2 },
+        new(p("passer-by"), 0.82f, 0.86f, shop) { MinCount = 0, MaxCount = 1, Weight = 0.3f, Forbid = PERSON, Layer = 2 },
+        new(p("child"), 0.82f, 0.86f, shop) { MinCount = 0, MaxCount = 1, Weight = 0.4f, Forbid = PERSON, Layer = 2 },
+        new(p("cat"), 0.76f, 0.8f, shop) { MinCount = 0, MaxCount = 1, Weight = 0.3f, Forbid = PERSON, Layer = 2, Primaries = FUR },
     ];
 
     /// <summary>An apprentice carries a tray across, the cat sleeps by the oven.</summary>
     public static IEnumerable<KindRule> BakehouseRules(Func<string, IItemPainter> p, Zone[] floor) =>
     [
-        new(p("apprentice"), 0.62f, 0.64f, floor) { MinCount = 1, MaxCount = 1, Weight = 0.2f, Forbid = PERSON, Layer = 1 },
-        new(p("sleeping-cat"), 0.62f, 0.68f, floor) { MinCount = 0, MaxCount = 1, Weight = 0.3f, Forbid = PERSON, Layer = 1, Primaries = FUR },
-        new(p("child"), 0.66f, 0.7f, floor) { MinCount = 0, MaxCount = 1, Weight = 0.2f, Forbid = PERSON, Layer = 1 },
+        new(p("apprentice"), 0.98f, 1.02f, floor) { MinCount = 1, MaxCount = 1, Weight = 0.2f, Forbid = PERSON, Layer = 1 },
+        new(p("sleeping-cat"), 0.84f, 0.9f, floor) { MinCount = 0, MaxCount = 1, Weight = 0.3f, Forbid = PERSON, Layer = 1, Primaries = FUR },
+        new(p("child"), 0.98f, 1.02f, floor) { MinCount = 0, MaxCount = 1, Weight = 0.2f, Forbid = PERSON, Layer = 1 },
     ];
 
     /// <summary>Passers-by, a child at the window, a dog waiting outside, a bench and pots by the door.</summary>

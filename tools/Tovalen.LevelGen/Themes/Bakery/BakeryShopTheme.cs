@@ -33,7 +33,7 @@ internal sealed class BakeryShopTheme : ThemeBase
         var fixtures = new List<Fixture>();
         for (var i = 0; i < 8; i++)
         {
-            fixtures.Add(new Fixture(P("counter"), new SKPoint(62 + i * 117f, COUNTER_FOOT), COUNTER_SCALE) { Layer = 1, Primaries = [BakeryKit.PAINT[Hash.Pick(seed, 3, BakeryKit.PAINT.Length)]], Forbid = [Differences.DifferenceKind.Recoloured] });
+            fixtures.Add(new Fixture(P("counter"), new SKPoint(64 + i * 116.5f, COUNTER_FOOT), COUNTER_SCALE) { Layer = 1, Primaries = [BakeryKit.PAINT[Hash.Pick(seed, 3, BakeryKit.PAINT.Length)]], Forbid = [Differences.DifferenceKind.Recoloured] });
         }
 
         var (left, right) = Wall(seed);
@@ -49,8 +49,9 @@ internal sealed class BakeryShopTheme : ThemeBase
         var top = new Zone[] { new ShelfZone(COUNTER_FOOT + CounterFrontPainter.TOP * COUNTER_SCALE, 50, WIDTH - 50, 0.86f) };
         var window = Window(seed);
         var sill = new Zone[] { new ShelfZone(window.Bottom + 4, window.Left + 24, window.Right - 24, 0.8f) };
-        var behind = new Zone[] { new GroundZone(new SKRect(90, 416, WIDTH - 90, 419), 0.68f, 0.7f) };
-        var shop = new Zone[] { new GroundZone(new SKRect(40, 482, WIDTH - 40, 532), 0.9f, 1f) };
+        // The baker stands tall behind the counter, so the cakes set on it never hide them.
+        var behind = new Zone[] { new GroundZone(new SKRect(90, 416, WIDTH - 90, 419), 0.86f, 0.88f) };
+        var shop = new Zone[] { new GroundZone(new SKRect(40, 482, WIDTH - 40, 532), 1f, 1.24f) };
         var ceiling = new Zone[] { new ShelfZone(6f, 60, WIDTH - 60, 0.9f) { Support = ItemSupport.Hanging, IsRow = false } };
         var rules = new List<KindRule>
         {

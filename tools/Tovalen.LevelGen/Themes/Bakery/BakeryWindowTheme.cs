@@ -35,7 +35,7 @@ internal sealed class BakeryWindowTheme : ThemeBase
     {
         var w = Window(seed);
         var display = DISPLAY.Select(y => (Zone)new ShelfZone(y, w.Left + 30, w.Right - 30, 0.82f) { Room = new SKRect(w.Left + 6, w.Top + 6, w.Right - 6, y + 14) }).ToArray();
-        var pavement = new Zone[] { new GroundZone(new SKRect(30, KERB + 14, WIDTH - 30, 532), 0.9f, 1.04f) };
+        var pavement = new Zone[] { new GroundZone(new SKRect(30, KERB + 14, WIDTH - 30, 532), 0.9f, 1.3f) };
         var step = new Zone[] { new GroundZone(new SKRect(30, KERB - 8, WIDTH - 30, KERB + 8), 0.86f, 0.9f) };
         var rules = new List<KindRule>
         {

@@ -12,22 +12,30 @@ internal sealed class CounterFrontPainter : PainterBase
 {
     public const float TOP = -96f;
 
+    // Lengths overlap a little and have no end outlines, so a row of them reads as one counter.
+    private const float HALF = 107f;
+
     public CounterFrontPainter()
-        : base("counter", new SKRect(-107, -103, 107, 7), 3, false)
+        : base("counter", new SKRect(-HALF - 2, -103, HALF + 2, 7), 3, false)
     {
     }
 
     public override void Paint(SKCanvas canvas, in SceneItem item)
     {
-        using (var front = Shapes.Rect(-100, TOP + 8, 100, 0))
+        using (var front = Shapes.Rect(-HALF, TOP + 8, HALF, 0))
         {
-            Toon.Body(canvas, front, item.Primary);
+            Toon.Fill(canvas, front, item.Primary);
         }
 
-        using (var top = Shapes.Round(-104, TOP - 4, 104, TOP + 10, 3))
+        Toon.Line(canvas, -HALF, -1, HALF, -1, ColorMath.Outline(item.Primary), Toon.OUTLINE);
+        var wood = ColorMath.Mix(Hue.WOOD_LIGHT, Hue.CREAM, 0.3f);
+        using (var top = Shapes.Rect(-HALF, TOP - 4, HALF, TOP + 10))
         {
-            Toon.Body(canvas, top, ColorMath.Mix(Hue.WOOD_LIGHT, Hue.CREAM, 0.3f));
+            Toon.Fill(canvas, top, wood);
         }
+
+        Toon.Line(canvas, -HALF, TOP - 4, HALF, TOP - 4, ColorMath.Outline(wood), Toon.OUTLINE);
+        Toon.Line(canvas, -HALF, TOP + 10, HALF, TOP + 10, ColorMath.Outline(wood), Toon.OUTLINE);
 
         if (Has(item, 0))
         {

@@ -50,11 +50,12 @@ internal sealed class CafeInteriorTheme : ThemeBase
     {
         var (l, r) = Bar(seed);
         var back = new GroundZone(new SKRect(CounterLeft(seed) ? r + 60 : 80, 372, CounterLeft(seed) ? WIDTH - 80 : l - 60, 392), 0.86f, 0.9f);
-        var front = new GroundZone(new SKRect(80, 450, WIDTH - 80, 500), 0.98f, 1.04f);
+        // The camera stands among the tables: the near ones come up big, the far one by the window is small.
+        var front = new GroundZone(new SKRect(110, 462, WIDTH - 110, 506), 1.18f, 1.3f);
         return
         [
-            CafeKit.Table(P, "table", [back], ["cakeslice", "teapot", "vase", "cup"], false, 0.74f, 1),
-            CafeKit.Table(P, "table", [front], ["cakeslice", "teapot", "vase", "cup"], false, 0.74f, 2) with { MinCount = 2 },
+            CafeKit.Table(P, "table", [back], ["cakeslice", "teapot", "vase", "cup"], false, 0.9f, 1),
+            CafeKit.Table(P, "table", [front], ["cakeslice", "teapot", "vase", "cup"], false, 1f, 3) with { MinCount = 2 },
         ];
     }
 
@@ -62,13 +63,14 @@ internal sealed class CafeInteriorTheme : ThemeBase
     {
         var (l, r) = Bar(seed);
         var shelves = SHELVES.Select(y => (Zone)new ShelfZone(y, l + 30, r - 30, 1f)).ToArray();
-        var top = new Zone[] { new ShelfZone(COUNTER_FOOT + CounterFrontPainter.TOP * COUNTER_SCALE, l + 10, r - 10, 0.8f) };
+        // The four lengths of counter end short of the panelling's far side; nothing stands past them.
+        var top = new Zone[] { new ShelfZone(COUNTER_FOOT + CounterFrontPainter.TOP * COUNTER_SCALE, l + 10, l + 420, 0.8f) };
         var behind = new Zone[] { new GroundZone(new SKRect(l + 60, COUNTER_FOOT - 42, r - 60, COUNTER_FOOT - 38), 1f, 1f) };
         var wallL = CounterLeft(seed) ? r + 40 : 40;
         var wallR = CounterLeft(seed) ? WIDTH - 40 : l - 40;
         var wall = new Zone[] { new AreaZone(new SKRect(wallL + 30, 80, wallR - 30, 110)) { Support = ItemSupport.Hanging } };
         var ceiling = new Zone[] { new ShelfZone(6f, 60, WIDTH - 60, 0.9f) { Support = ItemSupport.Hanging, IsRow = false } };
-        var floor = new Zone[] { new GroundZone(new SKRect(30, 400, WIDTH - 30, 530), 0.9f, 1.05f) };
+        var floor = new Zone[] { new GroundZone(new SKRect(30, 396, WIDTH - 30, 532), 0.8f, 1.3f) };
         var corner = new Zone[] { new GroundZone(new SKRect(wallL, FLOOR + 10, wallR, FLOOR + 40), 0.8f, 0.86f) };
         return
         [
@@ -84,14 +86,14 @@ internal sealed class CafeInteriorTheme : ThemeBase
             new(P("cookiejar"), 0.5f, 0.55f, top.Concat(shelves).ToArray()) { MaxCount = 2, Weight = 0.4f, Layer = 2 },
             new(P("syrups"), 0.68f, 0.74f, shelves) { MinCount = 1, MaxCount = 3, Weight = 1f, Layer = 0 },
             new(P("teatins"), 0.68f, 0.74f, shelves) { MinCount = 1, MaxCount = 3, Weight = 1f, Layer = 0, Primaries = CafeKit.ENAMEL },
-            new(P("teapot"), 0.68f, 0.74f, shelves) { MaxCount = 3, Weight = 0.6f, Layer = 0, Primaries = CafeKit.CROCKERY },
-            new(P("cup"), 0.78f, 0.84f, shelves) { MaxCount = 5, Weight = 1f, Cluster = 0.6f, Layer = 0, Primaries = CafeKit.CROCKERY },
+            new(P("teapot"), 0.68f, 0.74f, shelves) { MaxCount = 2, Weight = 0.6f, Layer = 0, Primaries = CafeKit.CROCKERY },
+            new(P("cup"), 0.78f, 0.84f, shelves) { MaxCount = 4, Weight = 1f, Cluster = 0.6f, Layer = 0, Primaries = CafeKit.CROCKERY },
             new(P("vase"), 0.68f, 0.74f, shelves) { MaxCount = 2, Weight = 0.4f, Layer = 0 },
             new(P("pottedplant"), 0.66f, 0.72f, corner) { MinCount = 1, MaxCount = 2, Weight = 0.4f, Layer = 1 },
             new(P("menuboard"), 0.62f, 0.66f, corner) { MaxCount = 1, Weight = 0.3f, Layer = 1, Primaries = CafeKit.WOOD },
-            new(P("waiter"), 0.66f, 0.7f, floor) { MinCount = 1, MaxCount = 1, Weight = 0.2f, Layer = 1, Forbid = CafeKit.PERSON },
-            new(P("child"), 0.66f, 0.7f, floor) { MaxCount = 1, Weight = 0.3f, Layer = 1, Forbid = CafeKit.PERSON },
-            new(P("sleeping-dog"), 0.6f, 0.66f, floor) { MaxCount = 1, Weight = 0.3f, Layer = 1, Forbid = CafeKit.PERSON, Primaries = CafeKit.FUR },
+            new(P("waiter"), 0.98f, 1.02f, floor) { MinCount = 1, MaxCount = 1, Weight = 0.2f, Layer = 1, Forbid = CafeKit.PERSON },
+            new(P("child"), 0.98f, 1.02f, floor) { MaxCount = 1, Weight = 0.3f, Layer = 1, Forbid = CafeKit.PERSON },
+            new(P("sleeping-dog"), 0.86f, 0.9f, floor) { MaxCount = 1, Weight = 0.3f, Layer = 1, Forbid = CafeKit.PERSON, Primaries = CafeKit.FUR },
             new(P("guest"), 1f, 1f, MarketKit.Nowhere) { MinCount = 0, MaxCount = 3, Weight = 0f },
             new(P("reader"), 1f, 1f, MarketKit.Nowhere) { MinCount = 0, MaxCount = 3, Weight = 0f },
             new(P("visitor"), 1f, 1f, MarketKit.Nowhere) { MinCount = 0, MaxCount = 2, Weight = 0f },

@@ -30,6 +30,9 @@ internal static class CafeKit
 
     public static readonly DifferenceKind[] PERSON = [DifferenceKind.Resized, DifferenceKind.Moved];
 
+    /// <summary>How far from a cafe table's anchor its chairs stand.</summary>
+    private const float SEAT = 50f;
+
     public static readonly DifferenceKind[] FURNITURE = [DifferenceKind.Moved, DifferenceKind.Resized, DifferenceKind.Removed, DifferenceKind.Added];
 
     private static IItemPainter[] All() =>
@@ -61,10 +64,11 @@ internal static class CafeKit
         var parts = new List<VignettePart>
         {
             new(p("cafetable"), 0f) { Primaries = [Hue.SNOW, new SKColor(200, 70, 70), new SKColor(90, 150, 200), Hue.WOOD_LIGHT], Forbid = FURNITURE },
-            new(p("chair"), -92f, -4f) { FacesGroupWay = true, Primaries = WOOD, Forbid = FURNITURE, CastsShadow = false },
-            new(guests, -88f, -4f) { LeansOn = 1, FacesGroupWay = true, Depth = -3f, Forbid = PERSON, Chance = 0.9f },
-            new(p("chair"), 92f, -4f) { FacesGroupWay = false, Primaries = WOOD, Forbid = FURNITURE, CastsShadow = false },
-            new(guests, 88f, -4f) { LeansOn = 3, FacesGroupWay = false, Depth = -3f, Forbid = PERSON, Chance = 0.7f },
+            // Guests sit on their chairs pulled up to the table: knees under its top, the table drawn over their legs.
+            new(p("chair"), -SEAT, -4f) { FacesGroupWay = true, Depth = -1f, Primaries = WOOD, Forbid = FURNITURE, CastsShadow = false },
+            new(guests, -SEAT, -4f) { LeansOn = 1, FacesGroupWay = true, Forbid = PERSON, Chance = 0.9f },
+            new(p("chair"), SEAT, -4f) { FacesGroupWay = false, Depth = -1f, Primaries = WOOD, Forbid = FURNITURE, CastsShadow = false },
+            new(guests, SEAT, -4f) { LeansOn = 3, FacesGroupWay = false, Forbid = PERSON, Chance = 0.7f },
             new(p("cup"), -12f) { RestsOn = 0, Primaries = CROCKERY, Scale = 0.8f },
             new(top, 12f) { RestsOn = 0, Primaries = CROCKERY, Scale = 0.6f, Chance = 0.85f },
         };

@@ -36,8 +36,9 @@ internal sealed class CafeTearoomTheme : ThemeBase
 
     protected override IReadOnlyList<Vignette> Vignettes(int seed)
     {
-        var floor = new GroundZone(new SKRect(90, 440, WIDTH - 90, 500), 0.96f, 1.04f);
-        return [CafeKit.Table(P, "tea", [floor], [], false, 0.76f, 3, "teastand") with { MinCount = 2 }];
+        // The tables come up close to the camera; the one further back is smaller.
+        var floor = new GroundZone(new SKRect(110, 440, WIDTH - 110, 504), 0.9f, 1.12f);
+        return [CafeKit.Table(P, "tea", [floor], [], false, 1f, 3, "teastand") with { MinCount = 2 }];
     }
 
     protected override IReadOnlyList<KindRule> Rules(int seed)
@@ -50,7 +51,7 @@ internal sealed class CafeTearoomTheme : ThemeBase
         var wall = new Zone[] { new AreaZone(gallery) { Support = ItemSupport.Hanging } };
         var outside = new Zone[] { new ShelfZone(290f, bl + 20, br - 20, 0.8f) { IsRow = false } };
         var ceiling = new Zone[] { new ShelfZone(6f, 60, WIDTH - 60, 0.9f) { Support = ItemSupport.Hanging, IsRow = false } };
-        var floor = new Zone[] { new GroundZone(new SKRect(30, 380, WIDTH - 30, 528), 0.9f, 1.04f) };
+        var floor = new Zone[] { new GroundZone(new SKRect(30, 380, WIDTH - 30, 528), 0.8f, 1.28f) };
         return
         [
             new(P("pendantlamp"), 0.8f, 0.86f, ceiling) { MinCount = 1, MaxCount = 3, Weight = 0.2f, Layer = 3, Primaries = [new(240, 200, 200), new(250, 240, 220), new(200, 220, 200)] },
@@ -64,12 +65,12 @@ internal sealed class CafeTearoomTheme : ThemeBase
             new(P("cookiejar"), 0.7f, 0.76f, shelves) { MaxCount = 2, Weight = 0.4f, Layer = 0 },
             new(P("layercake"), 0.7f, 0.76f, sill) { MaxCount = 2, Weight = 0.5f, Layer = 0, Primaries = BakeryKit.ICING },
             new(P("cupcakes"), 0.7f, 0.76f, sill) { MaxCount = 2, Weight = 0.5f, Layer = 0, Primaries = BakeryKit.ICING },
-            new(P("pottedplant"), 0.62f, 0.68f, floor) { MaxCount = 3, Weight = 0.3f, Layer = 1 },
-            new(P("waiter"), 0.66f, 0.7f, floor) { MinCount = 1, MaxCount = 1, Weight = 0.2f, Layer = 1, Forbid = CafeKit.PERSON },
-            new(P("child"), 0.66f, 0.7f, floor) { MaxCount = 1, Weight = 0.3f, Layer = 1, Forbid = CafeKit.PERSON },
-            new(P("walker"), 0.66f, 0.7f, floor) { MaxCount = 1, Weight = 0.3f, Layer = 1, Forbid = CafeKit.PERSON },
-            new(P("sleeping-dog"), 0.58f, 0.62f, floor) { MaxCount = 1, Weight = 0.3f, Layer = 1, Forbid = CafeKit.PERSON, Primaries = CafeKit.FUR },
-            new(P("cat"), 0.58f, 0.62f, floor) { MaxCount = 1, Weight = 0.3f, Layer = 1, Forbid = CafeKit.PERSON, Primaries = CafeKit.FUR },
+            new(P("pottedplant"), 0.74f, 0.8f, floor) { MaxCount = 3, Weight = 0.3f, Layer = 1 },
+            new(P("waiter"), 0.9f, 0.94f, floor) { MinCount = 1, MaxCount = 1, Weight = 0.2f, Layer = 1, Forbid = CafeKit.PERSON },
+            new(P("child"), 0.9f, 0.94f, floor) { MaxCount = 1, Weight = 0.3f, Layer = 1, Forbid = CafeKit.PERSON },
+            new(P("walker"), 0.9f, 0.94f, floor) { MaxCount = 1, Weight = 0.3f, Layer = 1, Forbid = CafeKit.PERSON },
+            new(P("sleeping-dog"), 0.76f, 0.8f, floor) { MaxCount = 1, Weight = 0.3f, Layer = 1, Forbid = CafeKit.PERSON, Primaries = CafeKit.FUR },
+            new(P("cat"), 0.76f, 0.8f, floor) { MaxCount = 1, Weight = 0.3f, Layer = 1, Forbid = CafeKit.PERSON, Primaries = CafeKit.FUR },
             new(P("guest"), 1f, 1f, MarketKit.Nowhere) { MinCount = 0, MaxCount = 4, Weight = 0f },
             new(P("reader"), 1f, 1f, MarketKit.Nowhere) { MinCount = 0, MaxCount = 3, Weight = 0f },
             new(P("visitor"), 1f, 1f, MarketKit.Nowhere) { MinCount = 0, MaxCount = 3, Weight = 0f },

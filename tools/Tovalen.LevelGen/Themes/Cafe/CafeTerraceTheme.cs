@@ -35,10 +35,16 @@ internal sealed class CafeTerraceTheme : ThemeBase
 
     protected override IReadOnlyList<KindRule> Rules(int seed)
     {
-        var pavement = new Zone[] { new GroundZone(new SKRect(30, FRONT + 16, WIDTH - 30, FRONT + 54), 0.8f, 0.86f) };
+        // People along the shop front walk between the parasols: drawn over a canopy they would seem to stand on it.
+        var pavement = new Zone[]
+        {
+            new GroundZone(new SKRect(SLOTS[0] + 84, FRONT + 16, SLOTS[1] - 84, FRONT + 54), 0.8f, 0.86f),
+            new GroundZone(new SKRect(SLOTS[1] + 84, FRONT + 16, SLOTS[2] - 84, FRONT + 54), 0.8f, 0.86f),
+        };
         var near = new Zone[] { new GroundZone(new SKRect(30, 486, WIDTH - 30, 500), 1f, 1.02f) };
         var kerb = new Zone[] { new ShelfZone(528f, 40, WIDTH - 40, 1f) };
-        var sills = new Zone[] { new ShelfZone(FRONT - 14, 60, 380, 0.9f), new ShelfZone(FRONT - 14, 565, 885, 0.9f) };
+        // Only the stretches of sill between the canopies: anything behind one would seem to sit on it.
+        var sills = new Zone[] { new ShelfZone(FRONT - 14, SLOTS[0] + 80, 380, 0.9f), new ShelfZone(FRONT - 14, 565, SLOTS[2] - 80, 0.9f) };
         var gaps = new Zone[] { new GroundZone(new SKRect(30, TABLES + 8, WIDTH - 30, TABLES + 30), 0.95f, 1f) };
         return
         [
@@ -50,8 +56,8 @@ internal sealed class CafeTerraceTheme : ThemeBase
             new(P("croissants"), 0.5f, 0.55f, sills) { MaxCount = 3, Weight = 0.5f },
             new(P("passer-by"), 0.64f, 0.68f, pavement) { MinCount = 1, MaxCount = 3, Weight = 0.4f, Forbid = CafeKit.PERSON },
             new(P("walker"), 0.64f, 0.68f, pavement) { MaxCount = 2, Weight = 0.4f, Forbid = CafeKit.PERSON },
-            new(P("waiter"), 0.68f, 0.7f, near) { MinCount = 1, MaxCount = 1, Weight = 0.2f, Forbid = CafeKit.PERSON },
-            new(P("child"), 0.68f, 0.7f, near) { MaxCount = 1, Weight = 0.3f, Forbid = CafeKit.PERSON },
+            new(P("waiter"), 0.86f, 0.9f, near) { MinCount = 1, MaxCount = 1, Weight = 0.2f, Forbid = CafeKit.PERSON },
+            new(P("child"), 0.86f, 0.9f, near) { MaxCount = 1, Weight = 0.3f, Forbid = CafeKit.PERSON },
             new(P("dog"), 0.62f, 0.66f, gaps.Concat(near).ToArray()) { MaxCount = 1, Weight = 0.3f, Forbid = CafeKit.PERSON, Primaries = CafeKit.FUR },
             new(P("sparrow"), 0.5f, 0.55f, gaps) { MaxCount = 4, Weight = 0.4f, Forbid = CafeKit.PERSON },
             new(P("guest"), 1f, 1f, MarketKit.Nowhere) { MinCount = 0, MaxCount = 3, Weight = 0f },

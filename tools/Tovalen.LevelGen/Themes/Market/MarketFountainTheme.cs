@@ -40,15 +40,27 @@ internal sealed class MarketFountainTheme : ThemeBase
     ];
 
     protected override IReadOnlyList<Vignette> Vignettes(int seed) =>
-        [MarketPeople.Bench(P, new GroundZone(new SKRect(250, STALLS + 14, 320, STALLS + 30), 0.96f, 1f)), MarketPeople.Bench(P, new GroundZone(new SKRect(625, STALLS + 14, 695, STALLS + 30), 0.96f, 1f))];
+    [
+        MarketPeople.Bench(P, new GroundZone(new SKRect(250, STALLS + 14, 320, STALLS + 30), 0.96f, 1f)),
+        MarketPeople.Bench(P, new GroundZone(new SKRect(625, STALLS + 14, 695, STALLS + 30), 0.96f, 1f)),
+        MarketPeople.Chat(P, Sides[Hash.Pick(seed, 11, 2)], 0.8f),
+        MarketPeople.Family(P, Sides[1 - Hash.Pick(seed, 11, 2)], 0.8f),
+    ];
+
+    // Either side of the fountain, near the camera, where friends stop to talk and families pass.
+    private static readonly GroundZone[] Sides =
+    [
+        new(new SKRect(70, STALLS + 90, 250, 520), 1.06f, 1.22f),
+        new(new SKRect(695, STALLS + 90, WIDTH - 110, 520), 1.06f, 1.22f),
+    ];
 
     protected override IReadOnlyList<KindRule> Rules(int seed)
     {
         var square = new Zone[]
         {
-            new GroundZone(new SKRect(30, STALLS + 50, 300, 530), 0.9f, 1.08f),
-            new GroundZone(new SKRect(645, STALLS + 50, WIDTH - 30, 530), 0.9f, 1.08f),
-            new GroundZone(new SKRect(290, 488, 655, 530), 1f, 1.08f),
+            new GroundZone(new SKRect(30, STALLS + 50, 300, 530), 0.9f, 1.24f),
+            new GroundZone(new SKRect(645, STALLS + 50, WIDTH - 30, 530), 0.9f, 1.24f),
+            new GroundZone(new SKRect(290, 488, 655, 530), 1.08f, 1.24f),
         };
         var back = new Zone[] { new GroundZone(new SKRect(280, HORIZON + 10, 665, HORIZON + 60), 0.66f, 0.76f) };
         var sky = new Zone[] { new AreaZone(new SKRect(80, 40, WIDTH - 80, 150), 0.8f) };
@@ -64,7 +76,7 @@ internal sealed class MarketFountainTheme : ThemeBase
             new(P("eggbasket"), 0.56f, 0.62f, back) { MaxCount = 2, Weight = 0.3f },
             new(P("applecrate"), 0.56f, 0.62f, back) { MaxCount = 2, Weight = 0.3f, Primaries = [MarketKit.PALETTE[0], MarketKit.PALETTE[3]] },
         };
-        rules.AddRange(MarketPeople.Rules(P, square, sky));
+        rules.AddRange(MarketPeople.Rules(P, square, sky, 0.76f));
         return rules;
     }
 

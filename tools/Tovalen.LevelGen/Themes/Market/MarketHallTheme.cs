@@ -35,11 +35,19 @@ internal sealed class MarketHallTheme : ThemeBase
         ];
     }
 
+    // Shoppers in the aisle grow towards the camera; groups keep to its front half, on the same depth scaling.
+    private static GroundZone Aisle => new(new SKRect(50, FLOOR + 96, WIDTH - 50, 530), 0.9f, 1.3f);
+
+    private static GroundZone AisleFront => new(new SKRect(60, FLOOR + 118, WIDTH - 60, 520), 0.98f, 1.26f);
+
+    protected override IReadOnlyList<Vignette> Vignettes(int seed) =>
+        [MarketPeople.Chat(P, AisleFront, 0.8f), MarketPeople.Family(P, AisleFront, 0.8f)];
+
     protected override IReadOnlyList<Fixture> Fixtures(int seed) => Stalls(seed).SelectMany(s => MarketKit.StallFixtures(P, s)).ToArray();
 
     protected override IReadOnlyList<KindRule> Rules(int seed)
     {
-        var aisle = new Zone[] { new GroundZone(new SKRect(50, FLOOR + 96, WIDTH - 50, 530), 0.9f, 1.08f) };
+        var aisle = new Zone[] { Aisle };
         var front = new Zone[] { new GroundZone(new SKRect(20, FLOOR + 66, WIDTH - 20, FLOOR + 80), 0.9f, 0.92f) };
         var beam = new Zone[] { new ShelfZone(BEAM + 8, 40, WIDTH - 40, 0.8f) { Support = ItemSupport.Hanging, IsRow = false } };
         var air = new Zone[] { new AreaZone(new SKRect(80, 40, WIDTH - 80, 80), 0.7f) };
@@ -49,7 +57,7 @@ internal sealed class MarketHallTheme : ThemeBase
             new(P("chalkboard"), 0.56f, 0.62f, front) { MaxCount = 2, Weight = 0.4f, Primaries = [Hue.WOOD, MarketKit.PALETTE[4], MarketKit.PALETTE[7]] },
             new(P("flowerbucket"), 0.56f, 0.62f, front) { MaxCount = 2, Weight = 0.4f, Primaries = [MarketKit.PALETTE[0], MarketKit.PALETTE[5], MarketKit.PALETTE[6], MarketKit.PALETTE[2]] },
         };
-        rules.AddRange(MarketPeople.Rules(P, aisle, air));
+        rules.AddRange(MarketPeople.Rules(P, aisle, air, 0.78f));
         return rules;
     }
 

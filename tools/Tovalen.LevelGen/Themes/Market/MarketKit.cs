@@ -81,7 +81,9 @@ internal static class MarketKit
                 (ground.TryGetValue(kind, out var list) ? list : ground[kind] = []).Add(front);
             }
 
-            buyers.Add(new GroundZone(new SKRect(stall.X - 100 * s, stall.Foot + 30, stall.X + 100 * s, stall.Foot + 40), 1f, 1f));
+            // Buyers stand off to either side, never square in front of the vendor they are talking to.
+            buyers.Add(new GroundZone(new SKRect(stall.X - 110 * s, stall.Foot + 30, stall.X - 60 * s, stall.Foot + 40), 1f, 1f));
+            buyers.Add(new GroundZone(new SKRect(stall.X + 60 * s, stall.Foot + 30, stall.X + 110 * s, stall.Foot + 40), 1f, 1f));
             yield return new KindRule(p(stall.Vendor), 0.76f, 0.76f, [new GroundZone(new SKRect(stall.X - 4, stall.Foot - 34, stall.X + 4, stall.Foot - 32), s, s)])
             {
                 MinCount = 1, MaxCount = 1, Weight = 0f, Layer = 0, Forbid = PERSON, MayMirror = true,

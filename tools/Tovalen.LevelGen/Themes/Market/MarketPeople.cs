@@ -39,14 +39,32 @@ internal static class MarketPeople
             new(p("pigeon-walking"), 52, 8) { Chance = 0.6f, Scale = 0.8f, Forbid = PERSON, Primaries = FEATHERS },
         ]) { MinCount = 1, MaxCount = 1, MinScale = 0.7f, MaxScale = 0.72f };
 
-    public static IEnumerable<KindRule> Rules(Func<string, IItemPainter> p, Zone[] ground, Zone[] sky) =>
+    /// <summary>Two shoppers stopped to talk, facing each other, sometimes with a dog on the lead.</summary>
+    public static Vignette Chat(Func<string, IItemPainter> p, Zone zone, float scale) =>
+        new("chat", [zone],
+        [
+            new([p("local"), p("shopper")], 0, 0) { FacesGroupWay = true, Forbid = PERSON },
+            new([p("basket-carrier"), p("shopper")], 58, -2) { FacesGroupWay = false, Forbid = PERSON },
+            new(p("dog"), -46, 4) { FacesGroupWay = true, Chance = 0.5f, Forbid = PERSON, Primaries = FUR },
+        ]) { MinCount = 1, MaxCount = 1, MinScale = scale, MaxScale = scale * 1.03f };
+
+    /// <summary>A parent with a basket and a child at their side, out for the shopping.</summary>
+    public static Vignette Family(Func<string, IItemPainter> p, Zone zone, float scale) =>
+        new("family", [zone],
+        [
+            new([p("basket-carrier"), p("shopper")], 0, 0) { Forbid = PERSON },
+            new(p("child"), 36, 5) { FacesGroupWay = true, Forbid = PERSON },
+        ]) { MinCount = 0, MaxCount = 1, Weight = 0.6f, MinScale = scale, MaxScale = scale * 1.03f };
+
+    /// <summary>The square's people at <paramref name="size"/> before the ground's depth scaling.</summary>
+    public static IEnumerable<KindRule> Rules(Func<string, IItemPainter> p, Zone[] ground, Zone[] sky, float size = 0.7f) =>
     [
-        new(p("shopper"), 0.68f, 0.72f, ground) { MaxCount = 2, Weight = 0.8f, Forbid = PERSON },
-        new(p("basket-carrier"), 0.68f, 0.72f, ground) { MaxCount = 2, Weight = 0.6f, Forbid = PERSON },
-        new(p("local"), 0.68f, 0.72f, ground) { MaxCount = 1, Weight = 0.5f, Forbid = PERSON },
-        new(p("child"), 0.68f, 0.72f, ground) { MaxCount = 2, Weight = 0.5f, Forbid = PERSON },
-        new(p("dog"), 0.7f, 0.75f, ground) { MaxCount = 1, Weight = 0.4f, Forbid = PERSON, Primaries = FUR },
-        new(p("pigeon-walking"), 0.6f, 0.7f, ground) { MaxCount = 3, Weight = 0.4f, Forbid = PERSON, Primaries = FEATHERS },
+        new(p("shopper"), size * 0.97f, size * 1.03f, ground) { MaxCount = 2, Weight = 0.8f, Forbid = PERSON },
+        new(p("basket-carrier"), size * 0.97f, size * 1.03f, ground) { MaxCount = 2, Weight = 0.6f, Forbid = PERSON },
+        new(p("local"), size * 0.97f, size * 1.03f, ground) { MaxCount = 1, Weight = 0.5f, Forbid = PERSON },
+        new(p("child"), size * 0.97f, size * 1.03f, ground) { MaxCount = 2, Weight = 0.5f, Forbid = PERSON },
+        new(p("dog"), size, size * 1.07f, ground) { MaxCount = 1, Weight = 0.4f, Forbid = PERSON, Primaries = FUR },
+        new(p("pigeon-walking"), size * 0.86f, size, ground) { MaxCount = 3, Weight = 0.4f, Forbid = PERSON, Primaries = FEATHERS },
         new(p("pigeon"), 0.7f, 0.85f, sky) { MinCount = 0, MaxCount = 2, Weight = 0.3f, Primaries = FEATHERS },
     ];
 }

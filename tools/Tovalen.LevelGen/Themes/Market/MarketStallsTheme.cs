@@ -32,11 +32,21 @@ internal sealed class MarketStallsTheme : ThemeBase
         ];
     }
 
+    // The camera stands on the square: shoppers near it come up well above the stalls' people, and the far
+    // ones start low enough that their heads stay clear of the vendors behind the counters.
+    private static GroundZone Square => new(new SKRect(40, FOOT + 80, WIDTH - 40, 528), 0.84f, 1.22f);
+
+    // Groups keep to the front of the square so their heads stay clear of the stalls' vendors; same depth scaling.
+    private static GroundZone Front => new(new SKRect(60, FOOT + 104, WIDTH - 60, 520), 1f, 1.2f);
+
+    protected override IReadOnlyList<Vignette> Vignettes(int seed) =>
+        [MarketPeople.Chat(P, Front, 0.9f), MarketPeople.Family(P, Front, 0.9f)];
+
     protected override IReadOnlyList<Fixture> Fixtures(int seed) => Stalls(seed).SelectMany(s => MarketKit.StallFixtures(P, s)).ToArray();
 
     protected override IReadOnlyList<KindRule> Rules(int seed)
     {
-        var square = new Zone[] { new GroundZone(new SKRect(40, FOOT + 66, WIDTH - 40, 528), 0.9f, 1.08f) };
+        var square = new Zone[] { Square };
         var gaps = new Zone[] { new GroundZone(new SKRect(20, FOOT + 44, WIDTH - 20, FOOT + 60), 0.9f, 0.92f) };
         var wire = new Zone[] { new ShelfZone(WIRE + 1, 40, WIDTH - 40, 0.8f) { Support = ItemSupport.Hanging, IsRow = false } };
         var sky = new Zone[] { new AreaZone(new SKRect(60, 70, WIDTH - 60, 110), 0.8f) };
@@ -45,8 +55,9 @@ internal sealed class MarketStallsTheme : ThemeBase
             new(P("lantern"), 0.85f, 1f, wire) { MinCount = 3, MaxCount = 5, Weight = 0.6f, Layer = 2, Primaries = [MarketKit.PALETTE[0], MarketKit.PALETTE[1], MarketKit.PALETTE[2], MarketKit.PALETTE[5], MarketKit.PALETTE[7]] },
             new(P("chalkboard"), 0.6f, 0.66f, gaps) { MaxCount = 2, Weight = 0.4f, Primaries = [Hue.WOOD, MarketKit.PALETTE[4], MarketKit.PALETTE[7]] },
             new(P("eggbasket"), 0.56f, 0.62f, gaps) { MaxCount = 2, Weight = 0.3f },
+            new(P("pottedplant"), 0.6f, 0.66f, gaps) { MaxCount = 2, Weight = 0.3f },
         };
-        rules.AddRange(MarketPeople.Rules(P, square, sky));
+        rules.AddRange(MarketPeople.Rules(P, square, sky, 0.8f));
         return rules;
     }
 

@@ -41,7 +41,8 @@ internal sealed class PartyGamesTheme : ThemeBase
             var x = -150f + i * 100f;
             var faces = i % 2 == 0;
             parts.Add(new VignettePart(P("chair"), x, 0f) { FacesGroupWay = faces, Primaries = wood, Forbid = PartyKit.FURNITURE, CastsShadow = false });
-            parts.Add(new VignettePart(P("seated-child"), x + (faces ? 4f : -4f), 0f) { LeansOn = parts.Count - 1, FacesGroupWay = faces, Depth = -3f, Forbid = PartyKit.PERSON, Chance = 0.6f });
+            // On the chair's own anchor and drawn just after it, so the child sits on the seat.
+            parts.Add(new VignettePart(P("seated-child"), x, 0f) { LeansOn = parts.Count - 1, FacesGroupWay = faces, Depth = 0.5f, Forbid = PartyKit.PERSON, Chance = 0.6f });
         }
 
         return

@@ -47,23 +47,29 @@ internal sealed class PartyGardenTheme : ThemeBase
                 new(P("bench"), 0f) { Forbid = PartyKit.FURNITURE, Primaries = [new SKColor(110, 150, 110), new SKColor(150, 100, 70), Hue.SNOW] },
                 new(P("grandparent"), -20f) { LeansOn = 0, FacesGroupWay = true, Depth = -3f, Forbid = PartyKit.PERSON },
             ]) { MinCount = 1, MaxCount = 1, MinScale = 0.72f, MaxScale = 0.72f },
+            new Vignette("playmates", [new GroundZone(new SKRect(120, 440, WIDTH - 180, 510), 1f, 1.24f)],
+            [
+                // Two children playing together on the lawn, facing each other.
+                new(P("guest-child"), 0f) { FacesGroupWay = true, Forbid = PartyKit.PERSON },
+                new(P("running-child"), 84f, -6f) { FacesGroupWay = false, Forbid = PartyKit.PERSON },
+            ]) { MinCount = 1, MaxCount = 1, MinScale = 0.82f, MaxScale = 0.84f },
         ];
     }
 
     protected override IReadOnlyList<KindRule> Rules(int seed)
     {
         var sky = new Zone[] { new AreaZone(new SKRect(60, 100, WIDTH - 60, 220), 0.8f) };
-        var lawn = new Zone[] { new GroundZone(new SKRect(30, LAWN + 40, WIDTH - 30, 530), 0.84f, 1.06f) };
-        var near = new Zone[] { new GroundZone(new SKRect(30, 490, WIDTH - 30, 530), 1f, 1.06f) };
+        var lawn = new Zone[] { new GroundZone(new SKRect(30, LAWN + 40, WIDTH - 30, 530), 0.84f, 1.28f) };
+        var near = new Zone[] { new GroundZone(new SKRect(30, 490, WIDTH - 30, 530), 1.18f, 1.28f) };
         return
         [
             new(P("balloon"), 0.8f, 0.95f, sky) { MinCount = 3, MaxCount = 9, Weight = 1.2f, MaxRotation = 12f, Layer = 2, Primaries = PartyKit.BRIGHT, Secondaries = PartyKit.BRIGHT },
             new(P("gift"), 0.56f, 0.62f, lawn) { MaxCount = 8, Weight = 0.8f, Cluster = 0.6f, Primaries = PartyKit.BRIGHT, Secondaries = PartyKit.BRIGHT },
-            new(P("birthday-child"), 0.72f, 0.74f, lawn) { MinCount = 1, MaxCount = 1, Weight = 0.1f, Forbid = PartyKit.PERSON },
-            new(P("guest-child"), 0.72f, 0.74f, lawn) { MaxCount = 2, Weight = 0.5f, Forbid = PartyKit.PERSON },
-            new(P("running-child"), 0.72f, 0.74f, lawn) { MinCount = 1, MaxCount = 3, Weight = 0.6f, Forbid = PartyKit.PERSON },
-            new(P("parent"), 0.68f, 0.7f, near) { MinCount = 1, MaxCount = 1, Weight = 0.2f, Forbid = PartyKit.PERSON },
-            new(P("grown-up"), 0.68f, 0.7f, lawn) { MaxCount = 2, Weight = 0.3f, Forbid = PartyKit.PERSON },
+            new(P("birthday-child"), 0.82f, 0.84f, lawn) { MinCount = 1, MaxCount = 1, Weight = 0.1f, Forbid = PartyKit.PERSON },
+            new(P("guest-child"), 0.82f, 0.84f, lawn) { MaxCount = 2, Weight = 0.5f, Forbid = PartyKit.PERSON },
+            new(P("running-child"), 0.82f, 0.84f, lawn) { MinCount = 1, MaxCount = 3, Weight = 0.6f, Forbid = PartyKit.PERSON },
+            new(P("parent"), 0.78f, 0.8f, near) { MinCount = 1, MaxCount = 1, Weight = 0.2f, Forbid = PartyKit.PERSON },
+            new(P("grown-up"), 0.78f, 0.8f, lawn) { MaxCount = 2, Weight = 0.3f, Forbid = PartyKit.PERSON },
             new(P("dog"), 0.6f, 0.66f, lawn) { MaxCount = 1, Weight = 0.4f, Forbid = PartyKit.PERSON, Primaries = PartyKit.FUR },
             new(P("robin"), 0.5f, 0.55f, lawn) { MaxCount = 3, Weight = 0.4f, Forbid = PartyKit.PERSON },
             new(P("teddy"), 1f, 1f, MarketKit.Nowhere) { MinCount = 0, MaxCount = 1, Weight = 0f },

@@ -58,10 +58,11 @@ internal static class PartyKit
             new(food, 60f) { RestsOn = 0, Primaries = BRIGHT, Scale = 0.62f },
             new(p("partyhat"), -30f) { RestsOn = 0, Primaries = BRIGHT, Secondaries = BRIGHT, Scale = 0.55f, Chance = 0.7f },
             new(p("cup"), 32f) { RestsOn = 0, Primaries = BRIGHT, Scale = 0.8f, Chance = 0.8f },
-            new(p("chair"), -150f, -4f) { FacesGroupWay = true, Primaries = BRIGHT, Forbid = FURNITURE, CastsShadow = false },
-            new(p("seated-child"), -146f, -4f) { LeansOn = 6, FacesGroupWay = true, Depth = -3f, Forbid = PERSON, Chance = 0.9f },
-            new(p("chair"), 150f, -4f) { FacesGroupWay = false, Primaries = BRIGHT, Forbid = FURNITURE, CastsShadow = false },
-            new(p("seated-child"), 146f, -4f) { LeansOn = 8, FacesGroupWay = false, Depth = -3f, Forbid = PERSON, Chance = 0.8f },
+            // Each child sits on its chair pulled up to the table's end, knees under the cloth, the table in front of them.
+            new(p("chair"), -118f, -4f) { FacesGroupWay = true, Depth = -1f, Primaries = BRIGHT, Forbid = FURNITURE, CastsShadow = false },
+            new(p("seated-child"), -118f, -4f) { LeansOn = 6, FacesGroupWay = true, Forbid = PERSON, Chance = 0.9f },
+            new(p("chair"), 118f, -4f) { FacesGroupWay = false, Depth = -1f, Primaries = BRIGHT, Forbid = FURNITURE, CastsShadow = false },
+            new(p("seated-child"), 118f, -4f) { LeansOn = 8, FacesGroupWay = false, Forbid = PERSON, Chance = 0.8f },
         ]) { MinCount = 1, MaxCount = 1, MinScale = scale, MaxScale = scale, MayMirror = false };
     }
 

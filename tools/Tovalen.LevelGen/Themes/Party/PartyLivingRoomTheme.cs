@@ -30,14 +30,14 @@ internal sealed class PartyLivingRoomTheme : ThemeBase
     ];
 
     protected override IReadOnlyList<Vignette> Vignettes(int seed) =>
-        [PartyKit.Table(P, [new GroundZone(new SKRect(420, 438, 525, 450), 1f, 1f)], 0.74f)];
+        [PartyKit.Table(P, [new GroundZone(new SKRect(420, 450, 525, 462), 1f, 1f)], 0.9f)];
 
     protected override IReadOnlyList<KindRule> Rules(int seed)
     {
         var air = new Zone[] { new AreaZone(new SKRect(60, 110, WIDTH - 60, 210), 0.8f) };
         var wallL = WindowLeft(seed) ? 400f : 60f;
         var wall = new Zone[] { new AreaZone(new SKRect(wallL + 40, 150, wallL + 440, 180)) { Support = ItemSupport.Hanging } };
-        var floor = new Zone[] { new GroundZone(new SKRect(30, FLOOR + 30, WIDTH - 30, 530), 0.9f, 1.06f) };
+        var floor = new Zone[] { new GroundZone(new SKRect(30, FLOOR + 30, WIDTH - 30, 530), 0.9f, 1.25f) };
         var back = new Zone[] { new GroundZone(new SKRect(30, FLOOR + 6, WIDTH - 30, FLOOR + 28), 0.82f, 0.88f) };
         return
         [
@@ -46,10 +46,10 @@ internal sealed class PartyLivingRoomTheme : ThemeBase
             new(P("gift"), 0.56f, 0.64f, back.Concat(floor).ToArray()) { MinCount = 2, MaxCount = 8, Weight = 1.2f, Cluster = 0.6f, Primaries = PartyKit.BRIGHT, Secondaries = PartyKit.BRIGHT },
             new(P("teddy"), 0.56f, 0.62f, back) { MaxCount = 1, Weight = 0.4f, Primaries = PartyKit.FUR },
             new(P("pottedplant"), 0.62f, 0.7f, back) { MaxCount = 2, Weight = 0.3f },
-            new(P("birthday-child"), 0.72f, 0.74f, floor) { MinCount = 1, MaxCount = 1, Weight = 0.1f, Forbid = PartyKit.PERSON },
-            new(P("guest-child"), 0.72f, 0.74f, floor) { MinCount = 1, MaxCount = 2, Weight = 0.5f, Forbid = PartyKit.PERSON },
-            new(P("running-child"), 0.72f, 0.74f, floor) { MaxCount = 2, Weight = 0.5f, Forbid = PartyKit.PERSON },
-            new(P("parent"), 0.68f, 0.7f, floor) { MinCount = 1, MaxCount = 1, Weight = 0.2f, Forbid = PartyKit.PERSON },
+            new(P("birthday-child"), 0.84f, 0.86f, floor) { MinCount = 1, MaxCount = 1, Weight = 0.1f, Forbid = PartyKit.PERSON },
+            new(P("guest-child"), 0.84f, 0.86f, floor) { MinCount = 1, MaxCount = 2, Weight = 0.5f, Forbid = PartyKit.PERSON },
+            new(P("running-child"), 0.84f, 0.86f, floor) { MaxCount = 2, Weight = 0.5f, Forbid = PartyKit.PERSON },
+            new(P("parent"), 0.8f, 0.82f, floor) { MinCount = 1, MaxCount = 1, Weight = 0.2f, Forbid = PartyKit.PERSON },
             new(P("grown-up"), 0.68f, 0.7f, back) { MaxCount = 1, Weight = 0.3f, Forbid = PartyKit.PERSON },
             new(P("dog"), 0.6f, 0.66f, floor) { MaxCount = 1, Weight = 0.3f, Forbid = PartyKit.PERSON, Primaries = PartyKit.FUR },
             new(P("jelly"), 1f, 1f, MarketKit.Nowhere) { MinCount = 0, MaxCount = 2, Weight = 0f },
