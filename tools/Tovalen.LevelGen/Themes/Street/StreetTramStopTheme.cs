@@ -60,9 +60,9 @@ internal sealed class StreetTramStopTheme : ThemeBase
             new(P("car"), 0.98f, 1.02f, new Zone[] { lane }) { MinCount = 2, MaxCount = 3, Weight = 0.8f, Primaries = StreetKinds.CARS, Forbid = [DifferenceKind.Rotated, DifferenceKind.Mirrored], MayMirror = false },
             new(P("bicycle"), 0.92f, 1f, walks) { MaxCount = 3, Weight = 0.6f, Forbid = [DifferenceKind.Rotated] },
             new(P("bench"), 0.92f, 1f, walks) { MaxCount = 3, Weight = 0.5f, Primaries = new[] { p[3], p[5], Hue.WOOD } },
-            new(P("mailbox"), 0.92f, 1f, walks) { MaxCount = 1, Weight = 0.4f, Primaries = new[] { p[0], p[5], p[2] } },
-            new(P("hydrant"), 0.9f, 1f, new Zone[] { kerb }) { MaxCount = 1, Weight = 0.4f, Primaries = new[] { p[0], p[2], p[1] } },
-            new(P("cone"), 0.85f, 0.95f, new Zone[] { far, kerb }) { MaxCount = 5, Weight = 0.6f, Cluster = 0.6f, Primaries = new[] { p[1], p[0] } },
+            new(P("mailbox"), 0.92f, 1f, walks) { MaxCount = 2, Weight = 0.4f, Primaries = new[] { p[0], p[5], p[2] } },
+            new(P("hydrant"), 0.95f, 1f, new Zone[] { kerb }) { MaxCount = 2, Weight = 0.4f, Primaries = new[] { p[0], p[2], p[1] } },
+            new(P("cone"), 0.95f, 1f, new Zone[] { far, kerb }) { MaxCount = 5, Weight = 0.6f, Cluster = 0.6f, Primaries = new[] { p[1], p[0] } },
             new(P("trashbin"), 0.92f, 1f, walks) { MaxCount = 3, Weight = 0.5f },
             new(P("planter"), 0.92f, 1f, walks) { MaxCount = 5, Weight = 0.7f, Primaries = new[] { Hue.WOOD, p[4], p[10], p[9] } },
             new(P("dog"), 0.85f, 0.95f, walks) { MaxCount = 2, Weight = 0.6f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized, DifferenceKind.Recoloured] },
@@ -71,7 +71,7 @@ internal sealed class StreetTramStopTheme : ThemeBase
             new(P("scooter"), 0.92f, 1f, new Zone[] { lane, far }) { MaxCount = 3, Weight = 0.5f, Forbid = [DifferenceKind.Rotated, DifferenceKind.Mirrored], MayMirror = false },
             new(P("passerby"), 0.95f, 1f, walks) { MinCount = 2, MaxCount = 5, Weight = 1f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.UPRIGHT },
             new(P("walker"), 0.95f, 1f, walks) { MinCount = 1, MaxCount = 4, Weight = 0.8f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.UPRIGHT },
-            new(P("commuter"), 0.95f, 1f, new Zone[] { near }) { MaxCount = 2, Weight = 0.6f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.UPRIGHT },
+            new(P("commuter"), 0.95f, 1f, new Zone[] { near }) { MaxCount = 3, Weight = 0.6f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.UPRIGHT },
             new(P("tourist"), 0.95f, 1f, walks) { MaxCount = 3, Weight = 0.5f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.UPRIGHT },
             new(P("child"), 0.95f, 1f, walks) { MaxCount = 3, Weight = 0.5f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.UPRIGHT },
         };
@@ -106,7 +106,7 @@ internal sealed class StreetTramStopTheme : ThemeBase
                 for (var w = 0; w < house.Windows; w++)
                 {
                     var r = house.Window(floor, w);
-                    if (r.MidX < 70 || r.MidX > WIDTH - 70 || Hash.Unit(seed, 600 + k++) > 0.4f)
+                    if (r.MidX < 70 || r.MidX > WIDTH - 70 || Hash.Unit(seed, 600 + k++) > 0.65f)
                     {
                         continue;
                     }
