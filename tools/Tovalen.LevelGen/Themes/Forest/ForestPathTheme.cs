@@ -32,14 +32,14 @@ internal sealed class ForestPathTheme : ForestPlace
         var path = new Zone[] { new GroundZone(new SKRect(380, 430, 580, 522), 0.85f, 1.05f), new GroundZone(new SKRect(445, HORIZON + 40, 515, 430), 0.55f, 0.85f) };
         var trail = new Zone[] { left, right, path[0], path[1] };
         var wide = new Zone[] { left, right, farVerges[0], farVerges[1] };
-        var air = new Zone[] { new AreaZone(new SKRect(320, 150, 880, 300), 0.75f) };
+        var air = new Zone[] { new AreaZone(new SKRect(320, 130, 880, 290), 0.75f) };
         return new KindRule[]
         {
             new(P("pine"), 1.2f, 1.4f, farVerges) { MaxCount = 5, Weight = 0.3f, IsScenery = true, Primaries = GREENS },
             new(P("birch"), 1.2f, 1.4f, farVerges) { MaxCount = 2, Weight = 0.3f, IsScenery = true, Primaries = new[] { PALETTE[3], PALETTE[4], PALETTE[2] }, Secondaries = new[] { PALETTE[1], PALETTE[0] } },
             new(P("deer"), 0.66f, 0.72f, verges) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { new SKColor(190, 120, 70), new SKColor(170, 110, 70) } },
             new(P("fox"), 0.8f, 0.86f, trail) { MaxCount = 2, Weight = 0.3f, Primaries = FOX },
-            new(P("hedgehog"), 0.7f, 0.76f, trail) { MaxCount = 2, Weight = 0.7f, Primaries = new[] { new SKColor(150, 110, 80), new SKColor(120, 90, 70) } },
+            new(P("hedgehog"), 0.7f, 0.76f, trail) { MaxCount = 3, Weight = 0.7f, Primaries = new[] { new SKColor(150, 110, 80), new SKColor(120, 90, 70) } },
             new(P("squirrel"), 0.74f, 0.8f, verges) { MaxCount = 2, Weight = 0.6f, Primaries = new[] { new SKColor(210, 110, 60), new SKColor(170, 100, 60) } },
             new(P("rabbit"), 0.68f, 0.74f, trail) { MaxCount = 3, Weight = 0.7f, Primaries = FUR },
             new(P("fern"), 0.7f, 0.85f, wide) { MinCount = 2, MaxCount = 6, Weight = 1.3f, Cluster = 0.4f, Primaries = GREENS },
@@ -53,9 +53,9 @@ internal sealed class ForestPathTheme : ForestPlace
             new(P("foxglove"), 0.8f, 0.95f, wide) { MaxCount = 4, Weight = 1f, Cluster = 0.4f, Primaries = new[] { PALETTE[8], PALETTE[7], new SKColor(200, 90, 160) } },
             new(P("rock"), 0.8f, 0.9f, verges) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { Hue.STONE, new SKColor(150, 150, 160) } },
             new(P("frog"), 0.66f, 0.72f, trail) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { PALETTE[3], PALETTE[4], new SKColor(110, 190, 90) } },
-            new(P("flyingbird"), 0.8f, 0.9f, air) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { new SKColor(90, 110, 160), new SKColor(170, 110, 70), new SKColor(60, 60, 70) } },
+            new(P("flyingbird"), 1f, 1.1f, air) { MaxCount = 3, Weight = 0.5f, Primaries = new[] { new SKColor(90, 110, 160), new SKColor(170, 110, 70), new SKColor(60, 60, 70) } },
             new(P("child"), 0.85f, 0.9f, trail) { MaxCount = 3, Weight = 0.5f, Forbid = PERSON, Primaries = CLOTHES, Secondaries = COATS },
-            new(P("butterfly"), 0.5f, 0.6f, air) { MaxCount = 3, Weight = 0.9f, MaxRotation = 20f, Primaries = BRIGHT },
+            new(P("butterfly"), 0.64f, 0.7f, air) { MaxCount = 3, Weight = 0.9f, MaxRotation = 20f, Primaries = BRIGHT },
         };
     }
 
