@@ -14,7 +14,7 @@ internal sealed class SkiTerraceTheme : SkiPlace
         {
             "lodge", "deckchair", "mug", "cafetable", "chair", "cup", "guest", "waiter", "walker", "dog", "skirack", "skis", "standingskier",
             "skier", "candlelantern", "snowpine",
-            "robin", "woodpile", "childskier", "pistemarker",
+            "robin", "woodpile", "childskier", "pistemarker", "liftchair",
         })
     {
     }
@@ -68,10 +68,27 @@ internal sealed class SkiTerraceTheme : SkiPlace
     protected override IReadOnlyList<Fixture> Fixtures(int seed)
     {
         var right = LodgeRight(seed);
-        return new[]
+        var list = new List<Fixture>
         {
             new Fixture(P("lodge"), new SKPoint(right ? 800 + Hash.Range(seed, 31, -10, 10) : 145 + Hash.Range(seed, 31, -10, 10), RAIL + 60), 1.4f) { Mirrored = right, Primaries = new[] { new SKColor(176, 120, 80), new SKColor(150, 100, 66) }, Secondaries = new[] { new SKColor(170, 70, 60), new SKColor(80, 90, 120) } },
         };
+
+        // The chairs ride over the open side of the terrace, close enough that their riders show.
+        var first = Hash.Range(seed, 33, 0, 40);
+        for (var i = 0; i < 3; i++)
+        {
+            var x = right ? 90 + first + i * 190 : 420 + first + i * 190;
+            list.Add(new Fixture(P("liftchair"), new SKPoint(x, CableY(seed, x) + 1), 0.9f) { Layer = 3, Primaries = new[] { PALETTE[6], PALETTE[0], PALETTE[10] }, Secondaries = JACKETS });
+        }
+
+        return list;
+    }
+
+    // The cable climbs away from the lodge, so it passes well above the lodge's roof.
+    private static float CableY(int seed, float x)
+    {
+        var t = x / WIDTH;
+        return LodgeRight(seed) ? 40 + t * 104 : 144 - t * 104;
     }
 
     private static bool LodgeRight(int seed) => Hash.Unit(seed, 30) < 0.5f;
@@ -120,6 +137,13 @@ internal sealed class SkiTerraceTheme : SkiPlace
         using (var snowCap = Shapes.Round(-4, RAIL - 53, WIDTH + 4, RAIL - 46, 3))
         {
             Toon.Flat(canvas, snowCap, Snow(seed));
+        }
+
+        using (var cable = new SKPath())
+        {
+            cable.MoveTo(-10, CableY(seed, -10));
+            cable.LineTo(WIDTH + 10, CableY(seed, WIDTH + 10));
+            Toon.Stroke(canvas, cable, new SKColor(50, 54, 66), 2f);
         }
     }
 }
