@@ -37,7 +37,7 @@ internal sealed class ForestPathTheme : ForestPlace
         {
             new(P("pine"), 1.2f, 1.4f, farVerges) { MaxCount = 5, Weight = 0.3f, IsScenery = true, Primaries = GREENS },
             new(P("birch"), 1.2f, 1.4f, farVerges) { MaxCount = 2, Weight = 0.3f, IsScenery = true, Primaries = new[] { PALETTE[3], PALETTE[4], PALETTE[2] }, Secondaries = new[] { PALETTE[1], PALETTE[0] } },
-            new(P("deer"), 0.66f, 0.72f, verges) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { new SKColor(190, 120, 70), new SKColor(170, 110, 70) } },
+            new(P("deer"), 0.66f, 0.72f, verges) { MaxCount = 1, Weight = 0.5f, Primaries = new[] { new SKColor(190, 120, 70), new SKColor(170, 110, 70) } },
             new(P("fox"), 0.8f, 0.86f, trail) { MaxCount = 2, Weight = 0.3f, Primaries = FOX },
             new(P("hedgehog"), 0.7f, 0.76f, trail) { MaxCount = 3, Weight = 0.7f, Primaries = new[] { new SKColor(150, 110, 80), new SKColor(120, 90, 70) } },
             new(P("squirrel"), 0.74f, 0.8f, verges) { MaxCount = 2, Weight = 0.6f, Primaries = new[] { new SKColor(210, 110, 60), new SKColor(170, 100, 60) } },

@@ -29,18 +29,18 @@ internal sealed class SkiTerraceTheme : SkiPlace
         {
             new(P("skier"), 0.76f, 0.8f, piste) { MinCount = 3, MaxCount = 8, Weight = 1.2f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
             new(P("snowpine"), 0.5f, 0.6f, piste) { MaxCount = 5, Weight = 0.5f, IsScenery = true, Primaries = FIRS },
-            new(P("pistemarker"), 0.66f, 0.7f, piste) { MaxCount = 5, Weight = 0.6f, Primaries = new[] { PALETTE[0], PALETTE[5], PALETTE[10] } },
-            new(P("deckchair"), 0.85f, 0.95f, deck) { MinCount = 1, MaxCount = 3, Weight = 1f, Primaries = JACKETS },
+            new(P("pistemarker"), 0.55f, 0.6f, piste) { MaxCount = 5, Weight = 0.6f, Primaries = new[] { PALETTE[0], PALETTE[5], PALETTE[10] } },
+            new(P("deckchair"), 0.85f, 0.95f, deck) { MinCount = 1, MaxCount = 2, Weight = 1f, Primaries = JACKETS },
             new(P("standingskier"), 0.7f, 0.74f, deck) { MinCount = 1, MaxCount = 2, Weight = 0.6f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
-            new(P("childskier"), 0.75f, 0.8f, deck) { MaxCount = 2, Weight = 0.4f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
+            new(P("childskier"), 0.75f, 0.8f, deck) { MaxCount = 1, Weight = 0.4f, Primaries = JACKETS, Secondaries = TROUSERS, Forbid = noResize },
             new(P("skis"), 0.7f, 0.76f, deck) { MaxCount = 2, Weight = 0.8f, Primaries = JACKETS },
-            new(P("skirack"), 0.7f, 0.74f, deck) { MaxCount = 2, Weight = 0.6f, Primaries = JACKETS, Secondaries = JACKETS },
+            new(P("skirack"), 0.62f, 0.66f, deck) { MaxCount = 2, Weight = 0.6f, Primaries = JACKETS, Secondaries = JACKETS },
             new(P("candlelantern"), 0.7f, 0.8f, front) { MaxCount = 2, Weight = 0.7f, Primaries = new[] { PALETTE[10], PALETTE[0] } },
             new(P("waiter"), 0.7f, 0.74f, deck) { MinCount = 1, MaxCount = 1, Weight = 0.6f, Forbid = PERSON, Primaries = new[] { PALETTE[10] }, Secondaries = new[] { PALETTE[0], PALETTE[9] } },
             new(P("walker"), 0.7f, 0.74f, deck) { MinCount = 2, MaxCount = 5, Weight = 1.3f, Forbid = PERSON, Primaries = JACKETS, Secondaries = TROUSERS },
-            new(P("dog"), 0.74f, 0.8f, deck) { MaxCount = 2, Weight = 0.3f, Primaries = new[] { new SKColor(120, 90, 60), new SKColor(240, 230, 210) } },
+            new(P("dog"), 0.74f, 0.8f, deck) { MaxCount = 1, Weight = 0.3f, Primaries = new[] { new SKColor(120, 90, 60), new SKColor(240, 230, 210) } },
             new(P("woodpile"), 0.75f, 0.8f, deck) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { new SKColor(150, 100, 70) } },
-            new(P("robin"), 0.66f, 0.72f, deck) { MaxCount = 3, Weight = 0.7f, Primaries = new[] { new SKColor(150, 110, 80) } },
+            new(P("robin"), 0.52f, 0.6f, deck) { MaxCount = 3, Weight = 0.7f, Primaries = new[] { new SKColor(150, 110, 80) } },
         };
     }
 
@@ -61,7 +61,7 @@ internal sealed class SkiTerraceTheme : SkiPlace
                 new(P("guest"), 50) { LeansOn = 2, Depth = 1f, FacesGroupWay = false, Forbid = seated, Primaries = JACKETS, Secondaries = TROUSERS },
                 new(new[] { P("mug"), P("cup") }, -12) { RestsOn = 0, Scale = 0.6f, Primaries = cocoa },
                 new(new[] { P("cup"), P("mug") }, 14) { RestsOn = 0, Scale = 0.6f, Chance = 0.8f, Primaries = cocoa },
-            }) { MinCount = 2, MaxCount = 3, Weight = 0.6f, MinScale = 0.72f, MaxScale = 0.76f },
+            }) { MinCount = 2, MaxCount = 2, Weight = 0.6f, MinScale = 0.72f, MaxScale = 0.76f },
         };
     }
 
@@ -88,7 +88,7 @@ internal sealed class SkiTerraceTheme : SkiPlace
     private static float CableY(int seed, float x)
     {
         var t = x / WIDTH;
-        return LodgeRight(seed) ? 40 + t * 104 : 144 - t * 104;
+        return LodgeRight(seed) ? 22 + t * 64 : 86 - t * 64;
     }
 
     private static bool LodgeRight(int seed) => Hash.Unit(seed, 30) < 0.5f;
