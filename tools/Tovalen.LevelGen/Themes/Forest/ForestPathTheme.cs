@@ -18,7 +18,7 @@ internal sealed class ForestPathTheme : ForestPlace
         {
             "pine", "birch", "fox", "hedgehog", "owl", "squirrel", "rabbit", "log", "stump", "fern", "berrybush", "ceps",
             "pinecone", "branch", "signpost", "deer", "mushroom", "butterfly", "snail", "burrow", "foxglove", "rock", "frog",
-            "hiker", "walker", "dog", "bench", "sitter", "child", "flyingbird",
+            "hiker", "walker", "dog", "bench", "sitter", "child", "flyingbird", "nestbox",
         })
     {
     }
@@ -91,11 +91,27 @@ internal sealed class ForestPathTheme : ForestPlace
     protected override IReadOnlyList<Fixture> Fixtures(int seed)
     {
         var postLeft = Hash.Unit(seed, 20) < 0.5f;
-        return new[]
+        var list = new List<Fixture>
         {
             new Fixture(P("branch"), new SKPoint(5 + (137 * 1.5f) + Hash.Range(seed, 21, 0, 3), 5 + (43 * 1.5f) + Hash.Range(seed, 22, 0, 3)), 1.5f) { Layer = 5, Changeable = false, Primaries = GREENS },
             new Fixture(P("signpost"), new SKPoint((postLeft ? 330 : 628) + Hash.Range(seed, 23, -12, 12), 448 + Hash.Range(seed, 24, -10, 10)), 1f) { Mirrored = !postLeft, Layer = 1, Primaries = new[] { Hue.WOOD, new SKColor(90, 140, 90), new SKColor(200, 80, 60) }, Secondaries = new[] { new SKColor(80, 120, 170), Hue.WOOD_LIGHT } },
         };
+
+        // Nest boxes on the two near trunks (the same trunks the backdrop paints), at eye height of a walker.
+        foreach (var (x, key, y) in new[] { (Hash.Range(seed, 12, 40, 110), 14, 196f), (Hash.Range(seed, 13, 840, 905), 15, 236f) })
+        {
+            if (x >= 64 && x <= 881 && Hash.Unit(seed, key + 40) < 0.75f)
+            {
+                list.Add(new Fixture(P("nestbox"), new SKPoint(x, y + Hash.Range(seed, key + 50, -20, 20)), 0.95f)
+                {
+                    Layer = 1,
+                    DetailMask = (Hash.Unit(seed, key + 60) < 0.4f ? 1 : 0) | (Hash.Unit(seed, key + 70) < 0.4f ? 4 : 0),
+                    Primaries = new[] { new SKColor(190, 150, 100), new SKColor(120, 150, 110), new SKColor(170, 90, 70) },
+                });
+            }
+        }
+
+        return list;
     }
 
     protected override void PaintScenery(SKCanvas canvas, int seed)
