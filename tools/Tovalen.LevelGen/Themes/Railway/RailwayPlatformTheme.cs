@@ -22,7 +22,7 @@ internal sealed class RailwayPlatformTheme : ThemeBase
     public RailwayPlatformTheme()
         : base("railway-platform", RailwayKinds.With(
             new EnginePainter(), new CarriagePainter(), new PillarPainter(), new StationClockPainter(), new PlatformSignPainter(),
-            new TicketMachinePainter(), new CloudPainter(), new PlanterPainter(), new Props.CratePainter(), new ChurnPainter()), RailwayKinds.PALETTE)
+            new TicketMachinePainter(), new CloudPainter(), new PlanterPainter(), new Props.CratePainter(), new ChurnPainter(), new Greenhouse.HangingBasketPainter()), RailwayKinds.PALETTE)
     {
     }
 
@@ -67,6 +67,16 @@ internal sealed class RailwayPlatformTheme : ThemeBase
         foreach (var x in pillars)
         {
             list.Add(new Fixture(P("pillar"), new SKPoint(x, BACK), PillarPainter.PLACED) { Layer = 1, Primaries = iron, Changeable = false });
+
+            // A country station hangs flower baskets from the canopy beside its columns.
+            var side = x - 46 < 70 ? 1f : x + 46 > WIDTH - 70 ? -1f : Hash.Unit(seed, 73 + (int)x) < 0.5f ? -1f : 1f;
+            list.Add(new Fixture(P("hangingbasket"), new SKPoint(x + side * 46, EAVE - 2), 0.88f)
+            {
+                Layer = 2,
+                Primaries = Greenhouse.GreenhousePalette.BASKET_BLOOMS,
+                Secondaries = Greenhouse.GreenhousePalette.BASKET_BLOOMS,
+                DetailMask = Hash.Unit(seed, 74 + (int)x) < 0.5f ? 1 : 0,
+            });
         }
 
         var between = (pillars[0] + pillars[1]) / 2f;
