@@ -18,7 +18,7 @@ internal sealed class ForestPathTheme : ForestPlace
         {
             "pine", "birch", "fox", "hedgehog", "owl", "squirrel", "rabbit", "log", "stump", "fern", "berrybush", "ceps",
             "pinecone", "branch", "signpost", "deer", "mushroom", "butterfly", "snail", "burrow", "foxglove", "rock", "frog",
-            "hiker", "walker", "dog", "bench", "sitter", "child", "flyingbird",
+            "hiker", "walker", "dog", "bench", "sitter", "child", "flyingbird", "nestbox",
         })
     {
     }
@@ -32,30 +32,30 @@ internal sealed class ForestPathTheme : ForestPlace
         var path = new Zone[] { new GroundZone(new SKRect(380, 430, 580, 522), 0.85f, 1.05f), new GroundZone(new SKRect(445, HORIZON + 40, 515, 430), 0.55f, 0.85f) };
         var trail = new Zone[] { left, right, path[0], path[1] };
         var wide = new Zone[] { left, right, farVerges[0], farVerges[1] };
-        var air = new Zone[] { new AreaZone(new SKRect(320, 150, 880, 300), 0.75f) };
+        var air = new Zone[] { new AreaZone(new SKRect(320, 130, 880, 290), 0.75f) };
         return new KindRule[]
         {
             new(P("pine"), 1.2f, 1.4f, farVerges) { MaxCount = 5, Weight = 0.3f, IsScenery = true, Primaries = GREENS },
             new(P("birch"), 1.2f, 1.4f, farVerges) { MaxCount = 2, Weight = 0.3f, IsScenery = true, Primaries = new[] { PALETTE[3], PALETTE[4], PALETTE[2] }, Secondaries = new[] { PALETTE[1], PALETTE[0] } },
             new(P("deer"), 0.66f, 0.72f, verges) { MaxCount = 1, Weight = 0.5f, Primaries = new[] { new SKColor(190, 120, 70), new SKColor(170, 110, 70) } },
-            new(P("fox"), 0.72f, 0.78f, trail) { MaxCount = 1, Weight = 0.3f, Primaries = FOX },
-            new(P("hedgehog"), 0.55f, 0.6f, trail) { MaxCount = 2, Weight = 0.7f, Primaries = new[] { new SKColor(150, 110, 80), new SKColor(120, 90, 70) } },
-            new(P("squirrel"), 0.6f, 0.66f, verges) { MaxCount = 2, Weight = 0.6f, Primaries = new[] { new SKColor(210, 110, 60), new SKColor(170, 100, 60) } },
-            new(P("rabbit"), 0.55f, 0.62f, trail) { MaxCount = 3, Weight = 0.7f, Primaries = FUR },
+            new(P("fox"), 0.8f, 0.86f, trail) { MaxCount = 2, Weight = 0.3f, Primaries = FOX },
+            new(P("hedgehog"), 0.7f, 0.76f, trail) { MaxCount = 3, Weight = 0.7f, Primaries = new[] { new SKColor(150, 110, 80), new SKColor(120, 90, 70) } },
+            new(P("squirrel"), 0.74f, 0.8f, verges) { MaxCount = 2, Weight = 0.6f, Primaries = new[] { new SKColor(210, 110, 60), new SKColor(170, 100, 60) } },
+            new(P("rabbit"), 0.68f, 0.74f, trail) { MaxCount = 3, Weight = 0.7f, Primaries = FUR },
             new(P("fern"), 0.7f, 0.85f, wide) { MinCount = 2, MaxCount = 6, Weight = 1.3f, Cluster = 0.4f, Primaries = GREENS },
             new(P("berrybush"), 0.75f, 0.88f, verges) { MaxCount = 4, Weight = 1f, Primaries = GREENS, Secondaries = new[] { PALETTE[0], PALETTE[7], new SKColor(60, 80, 170) } },
-            new(P("ceps"), 0.55f, 0.65f, verges) { MaxCount = 5, Weight = 1f, Cluster = 0.5f, Primaries = CAPS },
-            new(P("mushroom"), 0.5f, 0.6f, wide) { MaxCount = 4, Weight = 1f, Cluster = 0.5f, Primaries = new[] { PALETTE[0], new SKColor(200, 60, 50) } },
+            new(P("ceps"), 0.7f, 0.8f, verges) { MaxCount = 5, Weight = 1f, Cluster = 0.5f, Primaries = CAPS },
+            new(P("mushroom"), 0.66f, 0.76f, wide) { MaxCount = 4, Weight = 1f, Cluster = 0.5f, Primaries = new[] { PALETTE[0], new SKColor(200, 60, 50) } },
             new(P("snail"), 0.45f, 0.5f, trail) { MaxCount = 2, Weight = 0.6f, Primaries = new[] { PALETTE[1], PALETTE[8], PALETTE[2] } },
             new(P("pinecone"), 0.5f, 0.6f, path) { MaxCount = 5, Weight = 0.9f, Primaries = BARK },
-            new(P("stump"), 0.8f, 0.9f, verges) { MaxCount = 2, Weight = 0.5f, Primaries = BARK },
-            new(P("log"), 0.72f, 0.8f, verges) { MaxCount = 2, Weight = 0.4f, Primaries = BARK },
+            new(P("stump"), 0.8f, 0.9f, verges) { MaxCount = 3, Weight = 0.5f, Primaries = BARK },
+            new(P("log"), 0.8f, 0.9f, verges) { MaxCount = 2, Weight = 0.4f, Primaries = BARK },
             new(P("foxglove"), 0.8f, 0.95f, wide) { MaxCount = 4, Weight = 1f, Cluster = 0.4f, Primaries = new[] { PALETTE[8], PALETTE[7], new SKColor(200, 90, 160) } },
-            new(P("rock"), 0.7f, 0.8f, verges) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { Hue.STONE, new SKColor(150, 150, 160) } },
-            new(P("frog"), 0.5f, 0.56f, trail) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { PALETTE[3], PALETTE[4], new SKColor(110, 190, 90) } },
-            new(P("flyingbird"), 0.8f, 0.9f, air) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { new SKColor(90, 110, 160), new SKColor(170, 110, 70), new SKColor(60, 60, 70) } },
-            new(P("child"), 0.85f, 0.9f, trail) { MaxCount = 2, Weight = 0.5f, Forbid = PERSON, Primaries = CLOTHES, Secondaries = COATS },
-            new(P("butterfly"), 0.5f, 0.6f, air) { MaxCount = 3, Weight = 0.9f, MaxRotation = 20f, Primaries = BRIGHT },
+            new(P("rock"), 0.8f, 0.9f, verges) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { Hue.STONE, new SKColor(150, 150, 160) } },
+            new(P("frog"), 0.66f, 0.72f, trail) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { PALETTE[3], PALETTE[4], new SKColor(110, 190, 90) } },
+            new(P("flyingbird"), 1f, 1.1f, air) { MaxCount = 3, Weight = 0.5f, Primaries = new[] { new SKColor(90, 110, 160), new SKColor(170, 110, 70), new SKColor(60, 60, 70) } },
+            new(P("child"), 0.85f, 0.9f, trail) { MaxCount = 3, Weight = 0.5f, Forbid = PERSON, Primaries = CLOTHES, Secondaries = COATS },
+            new(P("butterfly"), 0.64f, 0.7f, air) { MaxCount = 3, Weight = 0.9f, MaxRotation = 20f, Primaries = BRIGHT },
         };
     }
 
@@ -91,11 +91,27 @@ internal sealed class ForestPathTheme : ForestPlace
     protected override IReadOnlyList<Fixture> Fixtures(int seed)
     {
         var postLeft = Hash.Unit(seed, 20) < 0.5f;
-        return new[]
+        var list = new List<Fixture>
         {
             new Fixture(P("branch"), new SKPoint(5 + (137 * 1.5f) + Hash.Range(seed, 21, 0, 3), 5 + (43 * 1.5f) + Hash.Range(seed, 22, 0, 3)), 1.5f) { Layer = 5, Changeable = false, Primaries = GREENS },
             new Fixture(P("signpost"), new SKPoint((postLeft ? 330 : 628) + Hash.Range(seed, 23, -12, 12), 448 + Hash.Range(seed, 24, -10, 10)), 1f) { Mirrored = !postLeft, Layer = 1, Primaries = new[] { Hue.WOOD, new SKColor(90, 140, 90), new SKColor(200, 80, 60) }, Secondaries = new[] { new SKColor(80, 120, 170), Hue.WOOD_LIGHT } },
         };
+
+        // Nest boxes on the two near trunks (the same trunks the backdrop paints), at eye height of a walker.
+        foreach (var (x, key, y) in new[] { (Hash.Range(seed, 12, 40, 110), 14, 196f), (Hash.Range(seed, 13, 840, 905), 15, 236f) })
+        {
+            if (x >= 64 && x <= 881 && Hash.Unit(seed, key + 40) < 0.75f)
+            {
+                list.Add(new Fixture(P("nestbox"), new SKPoint(x, y + Hash.Range(seed, key + 50, -20, 20)), 0.95f)
+                {
+                    Layer = 1,
+                    DetailMask = (Hash.Unit(seed, key + 60) < 0.4f ? 1 : 0) | (Hash.Unit(seed, key + 70) < 0.4f ? 4 : 0),
+                    Primaries = new[] { new SKColor(190, 150, 100), new SKColor(120, 150, 110), new SKColor(170, 90, 70) },
+                });
+            }
+        }
+
+        return list;
     }
 
     protected override void PaintScenery(SKCanvas canvas, int seed)

@@ -49,7 +49,7 @@ internal abstract class ForestPlace : ThemeBase
         new MushroomPainter(), new ButterflyPainter(), new SnailPainter(), new DuckPainter(), new FoxglovePainter(), new MossyRockPainter(),
         new PersonPainter("hiker", PersonRole.Tourist, PersonPose.Walking), new PersonPainter("child", PersonRole.Child, PersonPose.Waving),
         new PersonPainter("walker", PersonRole.Local, PersonPose.Walking), new PersonPainter("sitter", PersonRole.Local, PersonPose.Sitting),
-        new DogPainter(), new Characters.Animals.BirdPainter(), new Characters.Animals.BirdPainter("flyingbird", flying: true), new BenchPainter(),
+        new NestBoxPainter(), new DogPainter(), new Characters.Animals.BirdPainter(), new Characters.Animals.BirdPainter("flyingbird", flying: true), new BenchPainter(),
     };
 
     protected ForestPlace(string name, IReadOnlyCollection<string> kinds)

@@ -70,11 +70,11 @@ internal sealed class MarketFountainTheme : ThemeBase
             new(P("lantern"), 0.85f, 1f, wire) { MinCount = 3, MaxCount = 6, Weight = 0.6f, Layer = 2, Primaries = [MarketKit.PALETTE[0], MarketKit.PALETTE[1], MarketKit.PALETTE[2], MarketKit.PALETTE[5], MarketKit.PALETTE[7]] },
             new(P("flowerbucket"), 0.56f, 0.62f, back.Concat(square).ToArray()) { MaxCount = 7, Weight = 1f, Cluster = 0.6f, Primaries = [MarketKit.PALETTE[0], MarketKit.PALETTE[5], MarketKit.PALETTE[6], MarketKit.PALETTE[2], MarketKit.PALETTE[8]] },
             new(P("fishcrate"), 0.56f, 0.62f, back.Concat(square).ToArray()) { MaxCount = 6, Weight = 0.8f, Cluster = 0.6f, Primaries = [new SKColor(170, 186, 206), new SKColor(240, 150, 130), new SKColor(120, 150, 190)] },
-            new(P("chalkboard"), 0.56f, 0.62f, back) { MaxCount = 2, Weight = 0.4f, Primaries = [Hue.WOOD, MarketKit.PALETTE[4], MarketKit.PALETTE[7]] },
-            new(P("pottedplant"), 0.62f, 0.7f, back) { MaxCount = 2, Weight = 0.4f },
-            new(P("sack"), 0.56f, 0.62f, back) { MaxCount = 2, Weight = 0.3f, Primaries = [new SKColor(226, 200, 156), new SKColor(206, 176, 130)] },
-            new(P("eggbasket"), 0.56f, 0.62f, back) { MaxCount = 2, Weight = 0.3f },
-            new(P("applecrate"), 0.56f, 0.62f, back) { MaxCount = 2, Weight = 0.3f, Primaries = [MarketKit.PALETTE[0], MarketKit.PALETTE[3]] },
+            new(P("chalkboard"), 0.74f, 0.8f, back) { MaxCount = 2, Weight = 0.4f, Primaries = [Hue.WOOD, MarketKit.PALETTE[4], MarketKit.PALETTE[7]] },
+            new(P("pottedplant"), 0.78f, 0.84f, back) { MaxCount = 2, Weight = 0.4f },
+            new(P("sack"), 0.74f, 0.8f, back) { MaxCount = 2, Weight = 0.3f, Primaries = [new SKColor(226, 200, 156), new SKColor(206, 176, 130)] },
+            new(P("eggbasket"), 0.74f, 0.8f, back) { MaxCount = 2, Weight = 0.3f },
+            new(P("applecrate"), 0.74f, 0.8f, back) { MaxCount = 2, Weight = 0.3f, Primaries = [MarketKit.PALETTE[0], MarketKit.PALETTE[3]] },
         };
         rules.AddRange(MarketPeople.Rules(P, square, sky, 0.76f));
         return rules;

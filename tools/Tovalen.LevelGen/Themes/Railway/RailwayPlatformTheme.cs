@@ -22,7 +22,7 @@ internal sealed class RailwayPlatformTheme : ThemeBase
     public RailwayPlatformTheme()
         : base("railway-platform", RailwayKinds.With(
             new EnginePainter(), new CarriagePainter(), new PillarPainter(), new StationClockPainter(), new PlatformSignPainter(),
-            new TicketMachinePainter(), new CloudPainter(), new PlanterPainter(), new Props.CratePainter()), RailwayKinds.PALETTE)
+            new TicketMachinePainter(), new CloudPainter(), new PlanterPainter(), new Props.CratePainter(), new ChurnPainter(), new Greenhouse.HangingBasketPainter()), RailwayKinds.PALETTE)
     {
     }
 
@@ -44,11 +44,12 @@ internal sealed class RailwayPlatformTheme : ThemeBase
         {
             new(P("ticketmachine"), 0.92f, 1f, new Zone[] { back }) { MaxCount = 2, Weight = 0.4f, Primaries = new[] { p[0], p[5], p[2], p[3] } },
             new(P("bench"), 0.92f, 1f, new Zone[] { platform, back }) { MaxCount = 3, Weight = 0.6f, Primaries = new[] { p[3], p[6], Hue.WOOD } },
-            new(P("trashbin"), 0.92f, 1f, new Zone[] { platform, back }) { MaxCount = 2, Weight = 0.4f, Primaries = new[] { p[3], p[6], p[9] } },
+            new(P("trashbin"), 0.92f, 1f, new Zone[] { platform, back }) { MaxCount = 3, Weight = 0.4f, Primaries = new[] { p[3], p[6], p[9] } },
             new(P("trolley"), 0.92f, 1f, new Zone[] { platform }) { MaxCount = 3, Weight = 0.5f, Primaries = new[] { p[9], p[5], p[0] }, Secondaries = RailwayKinds.CASES, Forbid = [DifferenceKind.Rotated] },
             new(P("suitcase"), 0.92f, 1f, new Zone[] { platform }) { MinCount = 1, MaxCount = 5, Weight = 1f, Cluster = 0.4f, Primaries = RailwayKinds.CASES },
-            new(P("planter"), 0.92f, 1f, new Zone[] { back }) { MaxCount = 3, Weight = 0.5f, Primaries = new[] { Hue.WOOD, p[4], p[9] } },
+            new(P("planter"), 0.92f, 1f, new Zone[] { back, platform }) { MaxCount = 3, Weight = 0.5f, Primaries = new[] { Hue.WOOD, p[4], p[9] } },
             new(P("crate"), 0.92f, 1f, new Zone[] { platform }) { MaxCount = 4, Weight = 0.6f, Cluster = 0.6f },
+            new(P("churn"), 0.95f, 1f, new Zone[] { platform, back }) { MaxCount = 3, Weight = 0.5f, Cluster = 0.5f, Primaries = new[] { p[0], p[5], p[3] } },
             new(P("dog"), 0.92f, 1f, new Zone[] { platform }) { MaxCount = 2, Weight = 0.5f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized, DifferenceKind.Recoloured] },
             new(P("pigeon"), 0.8f, 0.9f, new Zone[] { platform, ballast }) { MinCount = 2, MaxCount = 5, Weight = 1f, Cluster = 0.4f, Primaries = StreetKinds.GREYS, Forbid = [DifferenceKind.Recoloured] },
         }.Concat(RailwayKinds.People(P, new Zone[] { platform, back }, 1.1f, new AreaZone(new SKRect(40, EAVE + 40, 905, FAR_FENCE - 70)))).ToArray();
@@ -66,6 +67,16 @@ internal sealed class RailwayPlatformTheme : ThemeBase
         foreach (var x in pillars)
         {
             list.Add(new Fixture(P("pillar"), new SKPoint(x, BACK), PillarPainter.PLACED) { Layer = 1, Primaries = iron, Changeable = false });
+
+            // A country station hangs flower baskets from the canopy beside its columns.
+            var side = x - 46 < 70 ? 1f : x + 46 > WIDTH - 70 ? -1f : Hash.Unit(seed, 73 + (int)x) < 0.5f ? -1f : 1f;
+            list.Add(new Fixture(P("hangingbasket"), new SKPoint(x + side * 46, EAVE - 2), 0.88f)
+            {
+                Layer = 2,
+                Primaries = Greenhouse.GreenhousePalette.BASKET_BLOOMS,
+                Secondaries = Greenhouse.GreenhousePalette.BASKET_BLOOMS,
+                DetailMask = Hash.Unit(seed, 74 + (int)x) < 0.5f ? 1 : 0,
+            });
         }
 
         var between = (pillars[0] + pillars[1]) / 2f;

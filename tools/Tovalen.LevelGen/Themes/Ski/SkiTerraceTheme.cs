@@ -14,7 +14,7 @@ internal sealed class SkiTerraceTheme : SkiPlace
         {
             "lodge", "deckchair", "mug", "cafetable", "chair", "cup", "guest", "waiter", "walker", "dog", "skirack", "skis", "standingskier",
             "skier", "candlelantern", "snowpine",
-            "robin", "woodpile", "childskier", "pistemarker",
+            "robin", "woodpile", "childskier", "pistemarker", "liftchair",
         })
     {
     }
@@ -38,7 +38,7 @@ internal sealed class SkiTerraceTheme : SkiPlace
             new(P("candlelantern"), 0.7f, 0.8f, front) { MaxCount = 2, Weight = 0.7f, Primaries = new[] { PALETTE[10], PALETTE[0] } },
             new(P("waiter"), 0.7f, 0.74f, deck) { MinCount = 1, MaxCount = 1, Weight = 0.6f, Forbid = PERSON, Primaries = new[] { PALETTE[10] }, Secondaries = new[] { PALETTE[0], PALETTE[9] } },
             new(P("walker"), 0.7f, 0.74f, deck) { MinCount = 2, MaxCount = 5, Weight = 1.3f, Forbid = PERSON, Primaries = JACKETS, Secondaries = TROUSERS },
-            new(P("dog"), 0.7f, 0.75f, deck) { MaxCount = 1, Weight = 0.3f, Primaries = new[] { new SKColor(120, 90, 60), new SKColor(240, 230, 210) } },
+            new(P("dog"), 0.74f, 0.8f, deck) { MaxCount = 1, Weight = 0.3f, Primaries = new[] { new SKColor(120, 90, 60), new SKColor(240, 230, 210) } },
             new(P("woodpile"), 0.75f, 0.8f, deck) { MaxCount = 2, Weight = 0.5f, Primaries = new[] { new SKColor(150, 100, 70) } },
             new(P("robin"), 0.52f, 0.6f, deck) { MaxCount = 3, Weight = 0.7f, Primaries = new[] { new SKColor(150, 110, 80) } },
         };
@@ -61,17 +61,34 @@ internal sealed class SkiTerraceTheme : SkiPlace
                 new(P("guest"), 50) { LeansOn = 2, Depth = 1f, FacesGroupWay = false, Forbid = seated, Primaries = JACKETS, Secondaries = TROUSERS },
                 new(new[] { P("mug"), P("cup") }, -12) { RestsOn = 0, Scale = 0.6f, Primaries = cocoa },
                 new(new[] { P("cup"), P("mug") }, 14) { RestsOn = 0, Scale = 0.6f, Chance = 0.8f, Primaries = cocoa },
-            }) { MinCount = 2, MaxCount = 3, Weight = 0.6f, MinScale = 0.72f, MaxScale = 0.76f },
+            }) { MinCount = 2, MaxCount = 2, Weight = 0.6f, MinScale = 0.72f, MaxScale = 0.76f },
         };
     }
 
     protected override IReadOnlyList<Fixture> Fixtures(int seed)
     {
         var right = LodgeRight(seed);
-        return new[]
+        var list = new List<Fixture>
         {
             new Fixture(P("lodge"), new SKPoint(right ? 800 + Hash.Range(seed, 31, -10, 10) : 145 + Hash.Range(seed, 31, -10, 10), RAIL + 60), 1.4f) { Mirrored = right, Primaries = new[] { new SKColor(176, 120, 80), new SKColor(150, 100, 66) }, Secondaries = new[] { new SKColor(170, 70, 60), new SKColor(80, 90, 120) } },
         };
+
+        // The chairs ride over the open side of the terrace, close enough that their riders show.
+        var first = Hash.Range(seed, 33, 0, 40);
+        for (var i = 0; i < 3; i++)
+        {
+            var x = right ? 90 + first + i * 190 : 420 + first + i * 190;
+            list.Add(new Fixture(P("liftchair"), new SKPoint(x, CableY(seed, x) + 1), 0.9f) { Layer = 3, Primaries = new[] { PALETTE[6], PALETTE[0], PALETTE[10] }, Secondaries = JACKETS });
+        }
+
+        return list;
+    }
+
+    // The cable climbs away from the lodge, so it passes well above the lodge's roof.
+    private static float CableY(int seed, float x)
+    {
+        var t = x / WIDTH;
+        return LodgeRight(seed) ? 22 + t * 64 : 86 - t * 64;
     }
 
     private static bool LodgeRight(int seed) => Hash.Unit(seed, 30) < 0.5f;
@@ -120,6 +137,13 @@ internal sealed class SkiTerraceTheme : SkiPlace
         using (var snowCap = Shapes.Round(-4, RAIL - 53, WIDTH + 4, RAIL - 46, 3))
         {
             Toon.Flat(canvas, snowCap, Snow(seed));
+        }
+
+        using (var cable = new SKPath())
+        {
+            cable.MoveTo(-10, CableY(seed, -10));
+            cable.LineTo(WIDTH + 10, CableY(seed, WIDTH + 10));
+            Toon.Stroke(canvas, cable, new SKColor(50, 54, 66), 2f);
         }
     }
 }

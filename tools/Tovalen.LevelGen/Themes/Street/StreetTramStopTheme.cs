@@ -18,7 +18,7 @@ internal sealed class StreetTramStopTheme : ThemeBase
     public StreetTramStopTheme()
         : base("street-tramstop", StreetKinds.With(
             new ShelterPainter(), new HouseWindowPainter(), new StopSignPainter(), new TramPainter(), new ConePainter(), new MailboxPainter(),
-            new HydrantPainter(), new StreetTreePainter(), new Props.BenchPainter(), new ScooterPainter(),
+            new HydrantPainter(), new TrafficLightPainter(), new StreetTreePainter(), new Props.BenchPainter(), new ScooterPainter(),
             new Characters.PersonPainter("waiting", Characters.PersonRole.Local, Characters.PersonPose.Sitting),
             new Characters.PersonPainter("commuter", Characters.PersonRole.Shopper, Characters.PersonPose.Standing),
             new Characters.PersonPainter("tourist", Characters.PersonRole.Tourist, Characters.PersonPose.Standing)), StreetKinds.PALETTE)
@@ -58,11 +58,12 @@ internal sealed class StreetTramStopTheme : ThemeBase
             new(P("streettree"), 0.95f, 1f, new Zone[] { far }) { MaxCount = 3, Weight = 0.3f, IsScenery = true, Primaries = StreetKinds.GREENS, Forbid = [DifferenceKind.Recoloured] },
             new(P("stopsign"), 0.98f, 1f, new Zone[] { kerb }) { MinCount = 1, MaxCount = 1, Weight = 0.2f, Primaries = new[] { p[3], p[5], p[0] } },
             new(P("car"), 0.98f, 1.02f, new Zone[] { lane }) { MinCount = 2, MaxCount = 3, Weight = 0.8f, Primaries = StreetKinds.CARS, Forbid = [DifferenceKind.Rotated, DifferenceKind.Mirrored], MayMirror = false },
+            new(P("trafficlight"), 0.86f, 0.9f, new Zone[] { kerb }) { MaxCount = 2, Weight = 0.3f, Primaries = new[] { new SKColor(60, 64, 76), new SKColor(230, 200, 60), new SKColor(50, 90, 70) }, Forbid = [DifferenceKind.Resized, DifferenceKind.Rotated] },
             new(P("bicycle"), 0.92f, 1f, walks) { MaxCount = 3, Weight = 0.6f, Forbid = [DifferenceKind.Rotated] },
             new(P("bench"), 0.92f, 1f, walks) { MaxCount = 3, Weight = 0.5f, Primaries = new[] { p[3], p[5], Hue.WOOD } },
-            new(P("mailbox"), 0.92f, 1f, walks) { MaxCount = 1, Weight = 0.4f, Primaries = new[] { p[0], p[5], p[2] } },
-            new(P("hydrant"), 0.9f, 1f, new Zone[] { kerb }) { MaxCount = 1, Weight = 0.4f, Primaries = new[] { p[0], p[2], p[1] } },
-            new(P("cone"), 0.85f, 0.95f, new Zone[] { far, kerb }) { MaxCount = 5, Weight = 0.6f, Cluster = 0.6f, Primaries = new[] { p[1], p[0] } },
+            new(P("mailbox"), 0.92f, 1f, walks) { MaxCount = 2, Weight = 0.4f, Primaries = new[] { p[0], p[5], p[2] } },
+            new(P("hydrant"), 0.95f, 1f, new Zone[] { kerb }) { MaxCount = 2, Weight = 0.4f, Primaries = new[] { p[0], p[2], p[1] } },
+            new(P("cone"), 0.95f, 1f, new Zone[] { far, kerb }) { MaxCount = 5, Weight = 0.6f, Cluster = 0.6f, Primaries = new[] { p[1], p[0] } },
             new(P("trashbin"), 0.92f, 1f, walks) { MaxCount = 3, Weight = 0.5f },
             new(P("planter"), 0.92f, 1f, walks) { MaxCount = 5, Weight = 0.7f, Primaries = new[] { Hue.WOOD, p[4], p[10], p[9] } },
             new(P("dog"), 0.85f, 0.95f, walks) { MaxCount = 2, Weight = 0.6f, Primaries = StreetKinds.FUR, Forbid = [DifferenceKind.Resized, DifferenceKind.Recoloured] },
@@ -71,7 +72,7 @@ internal sealed class StreetTramStopTheme : ThemeBase
             new(P("scooter"), 0.92f, 1f, new Zone[] { lane, far }) { MaxCount = 3, Weight = 0.5f, Forbid = [DifferenceKind.Rotated, DifferenceKind.Mirrored], MayMirror = false },
             new(P("passerby"), 0.95f, 1f, walks) { MinCount = 2, MaxCount = 5, Weight = 1f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.UPRIGHT },
             new(P("walker"), 0.95f, 1f, walks) { MinCount = 1, MaxCount = 4, Weight = 0.8f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.UPRIGHT },
-            new(P("commuter"), 0.95f, 1f, new Zone[] { near }) { MaxCount = 2, Weight = 0.6f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.UPRIGHT },
+            new(P("commuter"), 0.95f, 1f, new Zone[] { near }) { MaxCount = 3, Weight = 0.6f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.UPRIGHT },
             new(P("tourist"), 0.95f, 1f, walks) { MaxCount = 3, Weight = 0.5f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.UPRIGHT },
             new(P("child"), 0.95f, 1f, walks) { MaxCount = 3, Weight = 0.5f, Primaries = StreetKinds.CLOTHES, Forbid = StreetKinds.UPRIGHT },
         };
@@ -106,7 +107,7 @@ internal sealed class StreetTramStopTheme : ThemeBase
                 for (var w = 0; w < house.Windows; w++)
                 {
                     var r = house.Window(floor, w);
-                    if (r.MidX < 70 || r.MidX > WIDTH - 70 || Hash.Unit(seed, 600 + k++) > 0.4f)
+                    if (r.MidX < 70 || r.MidX > WIDTH - 70 || Hash.Unit(seed, 600 + k++) > 0.65f)
                     {
                         continue;
                     }
@@ -120,6 +121,16 @@ internal sealed class StreetTramStopTheme : ThemeBase
                 }
             }
         }
+        // A shop hangs its sign by the first-floor window, big enough for its pictogram to be a difference.
+        var s = 0;
+        foreach (var house in TownRow.Houses(seed))
+        {
+            if (house.IsShop && house.Left > 20 && house.Left < WIDTH - 110 && Hash.Unit(seed, 760 + s++) < 0.8f)
+            {
+                list.Add(new Fixture(P("shopsign"), new SKPoint(house.Left + 3, TownRow.BASE - TownRow.GROUND_FLOOR - 74), 1.2f) { Layer = 1, Primaries = StreetKinds.BOARDS });
+            }
+        }
+
         if (HasTram(seed))
         {
             list.Add(new Fixture(P("tram"), new SKPoint(TramX(seed), RAIL), 0.91f / TramPainter.SIZE)
