@@ -104,7 +104,7 @@ internal sealed class CastleBattlementsTheme : CastlePlace
         {
             new(P("flag"), 0.9f, 1f, new Zone[] { merlons }) { MinCount = 2, MaxCount = 4, Weight = 1f, Primaries = HERALDRY, Secondaries = HERALDRY },
             new(P("bird"), 1.05f, 1.15f, new Zone[] { merlons }) { MinCount = 1, MaxCount = 4, Weight = 0.6f, Primaries = new[] { PALETTE[6], PALETTE[8], PALETTE[5] } },
-            new(P("flyingbird"), 1.05f, 1.15f, new Zone[] { sky }) { MinCount = 2, MaxCount = 8, Weight = 1f, MaxRotation = 14f, Primaries = new[] { PALETTE[6], PALETTE[8], PALETTE[5], PALETTE[1] } },
+            new(P("flyingbird"), 0.62f, 0.7f, new Zone[] { sky }) { MinCount = 2, MaxCount = 5, Weight = 1f, MaxRotation = 14f, Primaries = new[] { PALETTE[6], PALETTE[8], PALETTE[5], PALETTE[1] } },
             new(P("banner"), 0.8f, 0.86f, new Zone[] { face }) { MinCount = 2, MaxCount = 7, Weight = 1f, MaxRotation = 4f, Primaries = HERALDRY, Secondaries = HERALDRY },
             new(P("shield"), 1f, 1.1f, new Zone[] { face }) { MinCount = 1, MaxCount = 4, Weight = 0.8f, MaxRotation = 4f, Primaries = HERALDRY, Secondaries = HERALDRY },
             new(P("torch"), 1f, 1.1f, new Zone[] { torches }) { MinCount = 1, MaxCount = 4, Weight = 0.6f, Primaries = new[] { new SKColor(70, 70, 80), new SKColor(110, 80, 60) } },

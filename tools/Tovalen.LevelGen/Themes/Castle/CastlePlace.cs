@@ -52,7 +52,6 @@ internal abstract class CastlePlace : ThemeBase
         "crate" => new CratePainter(),
         "bench" => new BenchPainter(),
         "dog" => new DogPainter(),
-        "cat" => new CatPainter(),
         "bird" => new BirdPainter(),
         "flyingbird" => new BirdPainter("flyingbird", flying: true),
         "smith" => new PersonPainter(kind, PersonRole.Vendor, PersonPose.Reaching),

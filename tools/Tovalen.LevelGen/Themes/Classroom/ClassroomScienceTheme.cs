@@ -110,8 +110,8 @@ internal sealed class ClassroomScienceTheme : ClassroomPlace
         return new KindRule[]
         {
             new(P("microscope"), 0.95f, 1.05f, new Zone[] { bench }) { MinCount = 1, MaxCount = 4, Weight = 0.8f, Primaries = new[] { PALETTE[6], PALETTE[0], PALETTE[7] } },
-            new(P("jar"), 1.05f, 1.15f, new Zone[] { bench, shelf }) { MinCount = 3, MaxCount = 13, Weight = 2f, Primaries = BRIGHT },
-            new(P("pottedplant"), 0.62f, 0.7f, new Zone[] { bench, shelf }) { MinCount = 1, MaxCount = 6, Weight = 1f },
+            new(P("jar"), 0.7f, 0.76f, new Zone[] { bench, shelf }) { MinCount = 3, MaxCount = 13, Weight = 2f, Primaries = BRIGHT },
+            new(P("pottedplant"), 0.46f, 0.52f, new Zone[] { bench, shelf }) { MinCount = 1, MaxCount = 6, Weight = 1f },
             new(P("globe"), 0.9f, 1f, new Zone[] { bench, shelf }) { MinCount = 0, MaxCount = 2, Weight = 0.5f },
             new(P("books"), 1.05f, 1.15f, new Zone[] { bench, shelf }) { MinCount = 1, MaxCount = 11, Weight = 1f, Primaries = BRIGHT },
             new(P("bookrow"), 0.9f, 1f, new Zone[] { shelf }) { MinCount = 1, MaxCount = 3, Weight = 0.8f, Primaries = BRIGHT, Secondaries = BRIGHT },
@@ -121,7 +121,7 @@ internal sealed class ClassroomScienceTheme : ClassroomPlace
             new(P("pupilwaving"), 0.76f, 0.8f, new Zone[] { floor }) { MinCount = 0, MaxCount = 2, Weight = 0.4f, Forbid = PERSON },
             new(P("stool"), 0.75f, 0.8f, new Zone[] { floor }) { MinCount = 0, MaxCount = 4, Weight = 0.5f, Primaries = BRIGHT },
             new(P("schoolbag"), 0.6f, 0.64f, new Zone[] { front }) { MinCount = 0, MaxCount = 6, Weight = 0.4f, Primaries = BRIGHT },
-            new(P("pottedplant"), 0.9f, 1f, new Zone[] { front }) { MinCount = 0, MaxCount = 6, Weight = 0.3f },
+            new(P("pottedplant"), 0.66f, 0.72f, new Zone[] { front }) { MinCount = 0, MaxCount = 6, Weight = 0.3f },
         };
     }
 }

@@ -127,19 +127,19 @@ internal sealed class WorkshopCarpentryTheme : WorkshopPlace
         var toolRules = TOOLS.Select(t => new KindRule(P(t), 0.8f, 0.86f, new Zone[] { board, hooks }) { MinCount = 1, MaxCount = 3, Weight = 0.8f, MaxRotation = 5f, Primaries = PAINTS, Secondaries = PAINTS });
         return toolRules.Concat(new KindRule[]
         {
-            new(P("paintcan"), 0.95f, 1.05f, shelves) { MinCount = 2, MaxCount = 12, Weight = 1.2f, Primaries = PAINTS },
+            new(P("paintcan"), 0.62f, 0.68f, shelves) { MinCount = 2, MaxCount = 12, Weight = 1.2f, Primaries = PAINTS },
             new(P("toolbox"), 0.95f, 1.05f, shelves) { MinCount = 0, MaxCount = 4, Weight = 0.6f, Primaries = PAINTS },
-            new(P("pottedplant"), 0.65f, 0.72f, new Zone[] { sill, shelves[0] }) { MinCount = 1, MaxCount = 4, Weight = 0.6f },
+            new(P("pottedplant"), 0.46f, 0.52f, new Zone[] { sill, shelves[0] }) { MinCount = 1, MaxCount = 4, Weight = 0.6f },
             new(P("cup"), 1.1f, 1.2f, shelves) { MinCount = 0, MaxCount = 4, Weight = 0.4f },
             new(P("customer"), 0.74f, 0.78f, new Zone[] { floor }) { MinCount = 0, MaxCount = 2, Weight = 0.4f, Forbid = PERSON },
             new(P("child"), 0.76f, 0.8f, new Zone[] { floor }) { MinCount = 0, MaxCount = 2, Weight = 0.3f, Forbid = PERSON },
             new(P("toolbox"), 0.85f, 0.9f, new Zone[] { floor }) { MinCount = 0, MaxCount = 4, Weight = 0.5f, Primaries = PAINTS },
-            new(P("paintcan"), 0.85f, 0.9f, new Zone[] { floor }) { MinCount = 0, MaxCount = 9, Weight = 0.5f, Primaries = PAINTS },
+            new(P("paintcan"), 0.6f, 0.66f, new Zone[] { floor }) { MinCount = 0, MaxCount = 9, Weight = 0.5f, Primaries = PAINTS },
             new(P("stool"), 0.9f, 1f, new Zone[] { floor }) { MinCount = 0, MaxCount = 4, Weight = 0.4f, Primaries = WOODS },
             new(P("cat"), 0.85f, 0.9f, new Zone[] { floor }) { MinCount = 0, MaxCount = 1, Weight = 0.3f },
             new(P("sleepingdog"), 0.9f, 1f, new Zone[] { front }) { MinCount = 0, MaxCount = 1, Weight = 0.3f },
             new(P("crate"), 0.82f, 0.88f, new Zone[] { floor }) { MinCount = 0, MaxCount = 7, Weight = 0.4f, Primaries = WOODS },
-            new(P("pottedplant"), 0.95f, 1.05f, new Zone[] { front }) { MinCount = 0, MaxCount = 8, Weight = 0.3f },
+            new(P("pottedplant"), 0.66f, 0.72f, new Zone[] { front }) { MinCount = 0, MaxCount = 8, Weight = 0.3f },
         }).ToArray();
     }
 }

@@ -2,6 +2,7 @@ using SkiaSharp;
 using Tovalen.LevelGen.Differences;
 using Tovalen.LevelGen.Scenes;
 using Tovalen.LevelGen.Themes.Characters;
+using Tovalen.LevelGen.Themes.Interiors;
 using Tovalen.LevelGen.Themes.Characters.Animals;
 using Tovalen.LevelGen.Themes.Library;
 using Tovalen.LevelGen.Themes.Props;
@@ -69,7 +70,7 @@ internal abstract class WorkshopPlace : ThemeBase
         "apprentice" => new PersonPainter(kind, PersonRole.Local, PersonPose.Carrying),
         "customer" => new PersonPainter(kind, PersonRole.Shopper, PersonPose.Standing),
         "walker" => new PersonPainter(kind, PersonRole.Shopper, PersonPose.Walking),
-        "child" => new PersonPainter(kind, PersonRole.Child, PersonPose.Waving),
+        "child" => new IndoorChildPainter(kind, PersonPose.Waving),
         "potter" => new PersonPainter(kind, PersonRole.Vendor, PersonPose.Sitting),
         _ => throw new ArgumentException($"the workshop has no kind {kind}", nameof(kind)),
     };
