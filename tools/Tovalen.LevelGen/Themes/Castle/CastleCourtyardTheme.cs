@@ -121,7 +121,7 @@ internal sealed class CastleCourtyardTheme : CastlePlace
             new(P("barrel"), 0.9f, 1f, new Zone[] { yard }) { MinCount = 1, MaxCount = 5, Weight = 0.7f, Primaries = WOODS, Secondaries = HERALDRY },
             new(P("hay"), 0.9f, 1f, new Zone[] { yard }) { MinCount = 1, MaxCount = 6, Weight = 0.6f, Primaries = new[] { new SKColor(230, 200, 110), new SKColor(214, 186, 100) } },
             new(P("crate"), 0.8f, 0.86f, new Zone[] { yard }) { MinCount = 0, MaxCount = 5, Weight = 0.6f, Primaries = WOODS },
-            new(P("dog"), 0.8f, 0.86f, new Zone[] { front }) { MinCount = 0, MaxCount = 1, Weight = 0.3f, Primaries = DOGS },
+            new(P("dog"), 0.66f, 0.72f, new Zone[] { front }) { MinCount = 0, MaxCount = 1, Weight = 0.3f, Primaries = DOGS },
         };
     }
 }

@@ -100,7 +100,7 @@ internal sealed class CastleMarketTheme : CastlePlace
             new(P("crate"), 0.8f, 0.86f, new Zone[] { yard }) { MinCount = 0, MaxCount = 8, Weight = 0.6f, Primaries = WOODS },
             new(P("hay"), 0.9f, 1f, new Zone[] { yard }) { MinCount = 0, MaxCount = 6, Weight = 0.5f, Primaries = new[] { new SKColor(230, 200, 110), new SKColor(214, 186, 100) } },
             new(P("pot"), 0.8f, 0.86f, new Zone[] { front }) { MinCount = 0, MaxCount = 12, Weight = 0.5f, Primaries = new[] { new SKColor(60, 130, 170), new SKColor(200, 90, 70), new SKColor(230, 190, 90) }, Secondaries = HERALDRY },
-            new(P("dog"), 0.8f, 0.86f, new Zone[] { front }) { MinCount = 0, MaxCount = 1, Weight = 0.3f, Primaries = DOGS },
+            new(P("dog"), 0.66f, 0.72f, new Zone[] { front }) { MinCount = 0, MaxCount = 1, Weight = 0.3f, Primaries = DOGS },
         };
     }
 }

@@ -101,7 +101,7 @@ internal sealed class ClassroomArtTheme : ClassroomPlace
             new(P("easel"), 0.8f, 0.86f, new Zone[] { floor }) { MinCount = 0, MaxCount = 4, Weight = 0.4f, Primaries = new[] { PALETTE[9], PALETTE[1], PALETTE[5] }, Secondaries = new[] { PALETTE[3], PALETTE[4] } },
             new(P("paintpots"), 1f, 1.1f, new Zone[] { front }) { MinCount = 0, MaxCount = 5, Weight = 0.4f, Primaries = BRIGHT },
             new(P("pottedplant"), 0.66f, 0.72f, new Zone[] { front }) { MinCount = 0, MaxCount = 4, Weight = 0.3f },
-            new(P("cat"), 0.8f, 0.86f, new Zone[] { front }) { MinCount = 0, MaxCount = 1, Weight = 0.2f },
+            new(P("cat"), 0.55f, 0.6f, new Zone[] { front }) { MinCount = 0, MaxCount = 1, Weight = 0.2f },
         };
     }
 }

@@ -138,7 +138,7 @@ internal sealed class LibraryChildrenTheme : LibraryPlace
             new(P("picturebook"), 1.1f, 1.2f, new Zone[] { near }) { MinCount = 0, MaxCount = 4, Weight = 0.6f, Primaries = BRIGHT },
             new(P("bear"), 1.05f, 1.15f, new Zone[] { near }) { MinCount = 0, MaxCount = 2, Weight = 0.4f },
             new(P("beanbag"), 0.95f, 1.05f, new Zone[] { floor }) { MinCount = 0, MaxCount = 3, Weight = 0.4f, Primaries = BRIGHT },
-            new(P("sleepingcat"), 0.8f, 0.9f, new Zone[] { near }) { MinCount = 0, MaxCount = 1, Weight = 0.3f },
+            new(P("sleepingcat"), 0.66f, 0.72f, new Zone[] { near }) { MinCount = 0, MaxCount = 1, Weight = 0.3f },
             new(P("globe"), 0.85f, 0.95f, tops) { MinCount = 0, MaxCount = 1, Weight = 0.4f },
             new(P("pottedplant"), 0.68f, 0.74f, new Zone[] { floor }) { MinCount = 0, MaxCount = 2, Weight = 0.3f },
         };

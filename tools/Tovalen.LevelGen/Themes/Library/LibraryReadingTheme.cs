@@ -109,7 +109,7 @@ internal sealed class LibraryReadingTheme : LibraryPlace
         var rug = new Vignette("cat on the rug", new Zone[] { new GroundZone(new SKRect(300, 470, 645, 520), 1f, 1.05f) }, new[]
         {
             new VignettePart(P("rug"), 0) { CastsShadow = false, IsScenery = true },
-            new VignettePart(P("sleepingcat"), 0) { RestsOn = 0, Scale = 1.2f, CastsShadow = false },
+            new VignettePart(P("sleepingcat"), 0) { RestsOn = 0, Scale = 0.8f, CastsShadow = false },
             new VignettePart(P("books"), 34) { RestsOn = 0, Scale = 1.1f, Chance = 0.5f, Primaries = SPINES },
         }) { MinCount = 1, MinScale = 0.78f, MaxScale = 0.8f };
         var table = new Vignette("reading table", new Zone[] { new GroundZone(new SKRect(200, 400, 745, 430), 0.84f, 0.88f) }, new[]

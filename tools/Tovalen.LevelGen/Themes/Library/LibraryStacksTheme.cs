@@ -115,7 +115,7 @@ internal sealed class LibraryStacksTheme : LibraryPlace
             new(P("porter"), 0.7f, 0.74f, new Zone[] { aisle }) { MaxCount = 1, Weight = 0.4f, Forbid = PERSON },
             new(P("trolley"), 0.8f, 0.9f, new Zone[] { aisle }) { MaxCount = 1, Weight = 0.5f },
             new(P("stool"), 0.75f, 0.85f, new Zone[] { aisle }) { MaxCount = 3, Weight = 0.5f },
-            new(P("sleepingcat"), 0.7f, 0.8f, new Zone[] { front }) { MinCount = 0, MaxCount = 1, Weight = 0.4f },
+            new(P("sleepingcat"), 0.62f, 0.68f, new Zone[] { front }) { MinCount = 0, MaxCount = 1, Weight = 0.4f },
             new(P("books"), 1.2f, 1.3f, new Zone[] { front }) { MinCount = 0, MaxCount = 6, Weight = 0.4f, Primaries = SPINES },
         };
     }

@@ -135,7 +135,7 @@ internal sealed class WorkshopBikesTheme : WorkshopPlace
             new(P("toolbox"), 0.85f, 0.9f, new Zone[] { floor }) { MinCount = 0, MaxCount = 7, Weight = 0.5f, Primaries = PAINTS },
             new(P("paintcan"), 0.6f, 0.66f, new Zone[] { floor }) { MinCount = 0, MaxCount = 8, Weight = 0.5f, Primaries = PAINTS },
             new(P("stool"), 0.9f, 1f, new Zone[] { floor }) { MinCount = 0, MaxCount = 4, Weight = 0.4f, Primaries = PAINTS },
-            new(P("cat"), 0.85f, 0.9f, new Zone[] { front }) { MinCount = 0, MaxCount = 1, Weight = 0.3f },
+            new(P("cat"), 0.55f, 0.6f, new Zone[] { front }) { MinCount = 0, MaxCount = 1, Weight = 0.3f },
             new(P("pottedplant"), 0.62f, 0.68f, new Zone[] { front }) { MinCount = 0, MaxCount = 6, Weight = 0.4f },
             new(P("cup"), 1.1f, 1.2f, new Zone[] { front }) { MinCount = 0, MaxCount = 4, Weight = 0.2f },
         };

@@ -87,7 +87,7 @@ internal sealed class WorkshopPotteryTheme : WorkshopPlace
         var ceiling = new AreaZone(new SKRect(w.Left + 40, 6, w.Right - 40, 8)) { Support = ItemSupport.Hanging };
         return new KindRule[]
         {
-            new(P("pot"), 0.9f, 0.96f, rack.Append(sill).ToArray()) { MinCount = 12, MaxCount = 30, Weight = 3f, Primaries = GLAZES, Secondaries = GLAZES },
+            new(P("pot"), 0.72f, 0.78f, rack.Append(sill).ToArray()) { MinCount = 12, MaxCount = 30, Weight = 3f, Primaries = GLAZES, Secondaries = GLAZES },
             new(P("vase"), 0.95f, 1.05f, rack) { MinCount = 1, MaxCount = 4, Weight = 0.6f, Primaries = GLAZES },
             new(P("pottedplant"), 0.46f, 0.52f, new Zone[] { sill }) { MinCount = 1, MaxCount = 7, Weight = 0.5f },
             new(P("paintcan"), 0.6f, 0.66f, rack) { MinCount = 0, MaxCount = 5, Weight = 0.4f, Primaries = GLAZES },
@@ -100,8 +100,8 @@ internal sealed class WorkshopPotteryTheme : WorkshopPlace
             new(P("pot"), 0.8f, 0.86f, new Zone[] { front }) { MinCount = 0, MaxCount = 30, Weight = 0.6f, Primaries = GLAZES, Secondaries = GLAZES },
             new(P("toolbox"), 0.85f, 0.9f, new Zone[] { floor }) { MinCount = 0, MaxCount = 3, Weight = 0.3f, Primaries = PAINTS },
             new(P("stool"), 0.9f, 1f, new Zone[] { floor }) { MinCount = 0, MaxCount = 5, Weight = 0.3f, Primaries = WOODS },
-            new(P("cat"), 0.85f, 0.9f, new Zone[] { floor }) { MinCount = 0, MaxCount = 1, Weight = 0.3f },
-            new(P("sleepingdog"), 0.9f, 1f, new Zone[] { front }) { MinCount = 0, MaxCount = 1, Weight = 0.3f },
+            new(P("cat"), 0.55f, 0.6f, new Zone[] { floor }) { MinCount = 0, MaxCount = 1, Weight = 0.3f },
+            new(P("sleepingdog"), 0.8f, 0.86f, new Zone[] { front }) { MinCount = 0, MaxCount = 1, Weight = 0.3f },
             new(P("pottedplant"), 0.66f, 0.72f, new Zone[] { front }) { MinCount = 0, MaxCount = 4, Weight = 0.3f },
         };
     }
