@@ -91,7 +91,7 @@ internal sealed class ClassroomLessonTheme : ClassroomPlace
         {
             new VignettePart(new[] { P("teacherpointing"), P("teacher") }, 0) { Forbid = PERSON, FacesGroupWay = !boardLeft },
             new VignettePart(P("table"), boardLeft ? 130 : -130, 10) { Primaries = WOODS },
-            new VignettePart(P("globe"), 26) { RestsOn = 1, Chance = 0.7f },
+            new VignettePart(P("globe"), 26) { RestsOn = 1, Scale = 0.75f, Chance = 0.7f },
             new VignettePart(P("books"), -24) { RestsOn = 1, Scale = 1.2f, Primaries = BRIGHT },
             new VignettePart(new[] { P("cup"), P("vase") }, 4) { RestsOn = 1, Chance = 0.7f },
         }) { MinCount = 1, MayMirror = false, MinScale = 0.86f, MaxScale = 0.9f };
@@ -121,12 +121,12 @@ internal sealed class ClassroomLessonTheme : ClassroomPlace
         return new KindRule[]
         {
             new(P("bookrow"), 0.9f, 1f, cases) { MinCount = 2, MaxCount = 3, Weight = 1f, Primaries = BRIGHT, Secondaries = BRIGHT },
-            new(P("globe"), 0.9f, 1f, new Zone[] { shelf }) { MinCount = 0, MaxCount = 1, Weight = 0.5f },
+            new(P("globe"), 0.6f, 0.66f, new Zone[] { shelf }) { MinCount = 0, MaxCount = 1, Weight = 0.5f },
             new(P("pottedplant"), 0.46f, 0.52f, new Zone[] { shelf }) { MaxCount = 7, Weight = 0.8f },
             new(P("jar"), 0.66f, 0.72f, new Zone[] { shelf, cases[0], cases[1] }) { MaxCount = 6, Weight = 0.8f, Primaries = BRIGHT },
             new(P("books"), 1.1f, 1.2f, new Zone[] { shelf, cases[0], cases[1], cases[2] }) { MaxCount = 12, Weight = 0.8f, Primaries = BRIGHT },
-            new(P("abacus"), 0.95f, 1.05f, new Zone[] { shelf }) { MinCount = 0, MaxCount = 1, Weight = 0.4f, Primaries = BRIGHT },
-            new(P("vase"), 0.85f, 0.95f, new Zone[] { shelf }) { MinCount = 0, MaxCount = 2, Weight = 0.4f },
+            new(P("abacus"), 0.66f, 0.72f, new Zone[] { shelf }) { MinCount = 0, MaxCount = 1, Weight = 0.4f, Primaries = BRIGHT },
+            new(P("vase"), 0.62f, 0.68f, new Zone[] { shelf }) { MinCount = 0, MaxCount = 2, Weight = 0.4f },
             new(P("drawing"), 0.6f, 0.64f, new Zone[] { line }) { MinCount = 2, MaxCount = 4, Weight = 0.8f, MaxRotation = 6f, Primaries = PAPERS, Secondaries = BRIGHT },
             new(P("schoolbag"), 0.6f, 0.64f, new Zone[] { floor }) { MinCount = 0, MaxCount = 7, Weight = 0.6f, Primaries = BRIGHT },
             new(P("pupilwaving"), 0.76f, 0.8f, new Zone[] { floor }) { MinCount = 0, MaxCount = 2, Weight = 0.4f, Forbid = PERSON },
