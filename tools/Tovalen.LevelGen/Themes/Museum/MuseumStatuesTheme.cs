@@ -96,7 +96,7 @@ internal sealed class MuseumStatuesTheme : MuseumPlace
             new(P("picture"), 0.8f, 0.85f, gaps) { MinCount = 1, MaxCount = 3, Weight = 0.8f, MaxRotation = 3f, Primaries = FRAMES },
             new(P("bust"), 1f, 1.1f, niches) { MinCount = 2, MaxCount = 5, Weight = 1f, Primaries = STONES },
             new(P("vase"), 1f, 1.1f, niches) { MinCount = 1, MaxCount = 5, Weight = 1f, Primaries = new[] { PALETTE[2], PALETTE[4], PALETTE[1], STONES[2] } },
-            new(P("showcase"), 0.95f, 1.05f, new Zone[] { back }) { MinCount = 1, MaxCount = 5, Weight = 1f, Primaries = VELVET },
+            new(P("showcase"), 0.95f, 1.05f, new Zone[] { back }) { MinCount = 1, MaxCount = 4, Weight = 1f, Primaries = VELVET },
             new(P("guard"), 0.7f, 0.74f, new Zone[] { back }) { MinCount = 1, MaxCount = 1, Forbid = PERSON },
             new(P("pottedplant"), 0.7f, 0.76f, new Zone[] { back, front }) { MinCount = 0, MaxCount = 6, Weight = 0.5f },
             new(P("rope"), 0.9f, 1f, new Zone[] { floor }) { MinCount = 1, MaxCount = 4, Weight = 0.5f, Primaries = VELVET },
@@ -107,7 +107,7 @@ internal sealed class MuseumStatuesTheme : MuseumPlace
             new(P("stroller"), 0.68f, 0.72f, new Zone[] { floor }) { MaxCount = 2, Weight = 0.4f, Forbid = PERSON },
             new(P("child"), 0.74f, 0.78f, new Zone[] { floor }) { MaxCount = 2, Weight = 0.4f, Forbid = PERSON },
             new(P("childpointing"), 0.74f, 0.78f, new Zone[] { floor }) { MaxCount = 2, Weight = 0.4f, Forbid = PERSON },
-            new(P("schoolbag"), 0.6f, 0.64f, new Zone[] { floor }) { MinCount = 0, MaxCount = 6, Weight = 0.4f, Primaries = new[] { PALETTE[0], PALETTE[1], PALETTE[3], PALETTE[4] } },
+            new(P("schoolbag"), 0.6f, 0.64f, new Zone[] { floor }) { MinCount = 0, MaxCount = 4, Weight = 0.4f, Primaries = new[] { PALETTE[0], PALETTE[1], PALETTE[3], PALETTE[4] } },
             new(P("fossil"), 1f, 1.1f, niches) { MinCount = 0, MaxCount = 3, Weight = 0.4f, Primaries = new[] { new SKColor(200, 180, 150), new SKColor(170, 160, 150) } },
         };
     }
