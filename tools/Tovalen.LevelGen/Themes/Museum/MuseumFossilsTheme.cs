@@ -107,7 +107,7 @@ internal sealed class MuseumFossilsTheme : MuseumPlace
             new(P("child"), 0.74f, 0.78f, new Zone[] { floor }) { MaxCount = 2, Weight = 0.4f, Forbid = PERSON },
             new(P("childpointing"), 0.74f, 0.78f, new Zone[] { floor }) { MaxCount = 2, Weight = 0.4f, Forbid = PERSON },
             new(P("schoolbag"), 0.6f, 0.64f, new Zone[] { floor }) { MinCount = 1, MaxCount = 4, Weight = 0.6f, Primaries = new[] { PALETTE[0], PALETTE[1], PALETTE[3], PALETTE[4], PALETTE[2] } },
-            new(P("infostand"), 0.95f, 1.05f, new Zone[] { floor }) { MinCount = 0, MaxCount = 4, Weight = 0.4f, Primaries = new[] { PALETTE[9], PALETTE[1], PALETTE[2] } },
+            new(P("infostand"), 0.95f, 1.05f, new Zone[] { floor }) { MinCount = 0, MaxCount = 2, Weight = 0.4f, Primaries = new[] { PALETTE[9], PALETTE[1], PALETTE[2] } },
             new(P("rope"), 0.9f, 1f, new Zone[] { floor }) { MinCount = 0, MaxCount = 4, Weight = 0.3f, Primaries = VELVET },
         };
     }

@@ -99,9 +99,9 @@ internal sealed class MuseumPaintingsTheme : MuseumPlace
             new(P("visitor"), 0.68f, 0.72f, new Zone[] { floor }) { MaxCount = 2, Weight = 0.3f, Forbid = PERSON },
             new(P("stroller"), 0.68f, 0.72f, new Zone[] { floor }) { MaxCount = 2, Weight = 0.3f, Forbid = PERSON },
             new(P("child"), 0.76f, 0.8f, new Zone[] { floor }) { MaxCount = 2, Weight = 0.3f, Forbid = PERSON },
-            new(P("infostand"), 0.95f, 1.05f, new Zone[] { floor }) { MinCount = 0, MaxCount = 4, Weight = 0.3f, Primaries = new[] { PALETTE[9], PALETTE[1], PALETTE[0] } },
+            new(P("infostand"), 0.95f, 1.05f, new Zone[] { floor }) { MinCount = 0, MaxCount = 2, Weight = 0.3f, Primaries = new[] { PALETTE[9], PALETTE[1], PALETTE[0] } },
             new(P("pottedplant"), 0.7f, 0.76f, new Zone[] { back }) { MinCount = 0, MaxCount = 3, Weight = 0.4f },
-            new(P("infostand"), 0.95f, 1.05f, new Zone[] { back }) { MinCount = 0, MaxCount = 4, Weight = 0.3f, Primaries = new[] { PALETTE[9], PALETTE[1] } },
+            new(P("infostand"), 0.95f, 1.05f, new Zone[] { back }) { MinCount = 0, MaxCount = 2, Weight = 0.3f, Primaries = new[] { PALETTE[9], PALETTE[1] } },
             new(P("childpointing"), 0.76f, 0.8f, new Zone[] { floor }) { MaxCount = 2, Weight = 0.3f, Forbid = PERSON },
             new(P("schoolbag"), 0.6f, 0.64f, new Zone[] { floor }) { MinCount = 0, MaxCount = 4, Weight = 0.5f, Primaries = new[] { PALETTE[0], PALETTE[1], PALETTE[3], PALETTE[4], PALETTE[2] } },
         };

@@ -100,7 +100,7 @@ internal sealed class MuseumStatuesTheme : MuseumPlace
             new(P("guard"), 0.7f, 0.74f, new Zone[] { back }) { MinCount = 1, MaxCount = 1, Forbid = PERSON },
             new(P("pottedplant"), 0.7f, 0.76f, new Zone[] { back, front }) { MinCount = 0, MaxCount = 6, Weight = 0.5f },
             new(P("rope"), 0.9f, 1f, new Zone[] { floor }) { MinCount = 1, MaxCount = 4, Weight = 0.5f, Primaries = VELVET },
-            new(P("infostand"), 0.95f, 1.05f, new Zone[] { floor }) { MinCount = 0, MaxCount = 4, Weight = 0.4f, Primaries = new[] { PALETTE[9], PALETTE[1], PALETTE[0] } },
+            new(P("infostand"), 0.95f, 1.05f, new Zone[] { floor }) { MinCount = 0, MaxCount = 2, Weight = 0.4f, Primaries = new[] { PALETTE[9], PALETTE[1], PALETTE[0] } },
             new(P("tourist"), 0.68f, 0.72f, new Zone[] { floor }) { MaxCount = 2, Weight = 0.4f, Forbid = PERSON },
             new(P("pointer"), 0.68f, 0.72f, new Zone[] { floor }) { MaxCount = 2, Weight = 0.4f, Forbid = PERSON },
             new(P("visitor"), 0.68f, 0.72f, new Zone[] { floor }) { MaxCount = 2, Weight = 0.4f, Forbid = PERSON },
