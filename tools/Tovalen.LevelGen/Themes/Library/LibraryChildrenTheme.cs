@@ -139,7 +139,7 @@ internal sealed class LibraryChildrenTheme : LibraryPlace
             new(P("bear"), 0.72f, 0.78f, new Zone[] { near }) { MinCount = 0, MaxCount = 2, Weight = 0.4f },
             new(P("beanbag"), 0.95f, 1.05f, new Zone[] { floor }) { MinCount = 0, MaxCount = 3, Weight = 0.4f, Primaries = BRIGHT },
             new(P("sleepingcat"), 0.66f, 0.72f, new Zone[] { near }) { MinCount = 0, MaxCount = 1, Weight = 0.3f },
-            new(P("globe"), 0.85f, 0.95f, tops) { MinCount = 0, MaxCount = 1, Weight = 0.4f },
+            new(P("globe"), 0.6f, 0.66f, tops) { MinCount = 0, MaxCount = 1, Weight = 0.4f },
             new(P("pottedplant"), 0.68f, 0.74f, new Zone[] { floor }) { MinCount = 0, MaxCount = 2, Weight = 0.3f },
         };
     }

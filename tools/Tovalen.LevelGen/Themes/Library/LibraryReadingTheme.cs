@@ -118,7 +118,7 @@ internal sealed class LibraryReadingTheme : LibraryPlace
             new VignettePart(P("chair"), -64) { FacesGroupWay = true, Forbid = SEATED, Depth = -2, Primaries = WOODS },
             new VignettePart(P("reader"), -64) { LeansOn = 1, FacesGroupWay = true, Forbid = SEATED, Depth = -1 },
             new VignettePart(P("chair"), 64) { FacesGroupWay = false, Forbid = SEATED, Primaries = WOODS, Chance = 0.5f },
-            new VignettePart(P("globe"), 24) { RestsOn = 0, Chance = 0.6f },
+            new VignettePart(P("globe"), 24) { RestsOn = 0, Scale = 0.75f, Chance = 0.6f },
             new VignettePart(P("books"), -22) { RestsOn = 0, Scale = 1.2f, Primaries = SPINES },
         }) { Weight = 0.7f, MinScale = 0.9f, MaxScale = 0.95f };
         return new[] { nook, rug, table };
@@ -153,7 +153,7 @@ internal sealed class LibraryReadingTheme : LibraryPlace
             new(P("browser"), 0.76f, 0.8f, new Zone[] { new GroundZone(byCase, 0.8f, 0.84f) }) { MaxCount = 1, Weight = 0.8f, Forbid = PERSON },
             new(P("porter"), 0.72f, 0.75f, new Zone[] { aisle }) { MinCount = 0, MaxCount = 1, Weight = 0.4f, Forbid = PERSON },
             new(P("visitor"), 0.72f, 0.75f, new Zone[] { aisle }) { MinCount = 0, MaxCount = 2, Weight = 0.4f, Forbid = PERSON },
-            new(P("globe"), 0.8f, 0.9f, shelves) { MinCount = 0, MaxCount = 2, Weight = 0.4f },
+            new(P("globe"), 0.6f, 0.66f, shelves) { MinCount = 0, MaxCount = 2, Weight = 0.4f },
             new(P("catalogue"), 0.95f, 1.05f, new Zone[] { aisle }) { MinCount = 0, MaxCount = 1, Weight = 0.4f },
             new(P("trolley"), 0.85f, 0.95f, new Zone[] { aisle }) { MinCount = 0, MaxCount = 1, Weight = 0.4f },
             new(P("pottedplant"), 0.68f, 0.74f, new Zone[] { aisle }) { MinCount = 0, MaxCount = 4, Weight = 0.4f },

@@ -106,7 +106,7 @@ internal sealed class LibraryStacksTheme : LibraryPlace
             new(P("pendant"), 0.95f, 1.05f, new Zone[] { new AreaZone(new SKRect(120, 6, 825, 8)) { Support = ItemSupport.Hanging } }) { MinCount = 2, MaxCount = 3, Weight = 0.5f, Primaries = new[] { PALETTE[2], PALETTE[0], PALETTE[3], PALETTE[1] } },
             new(P("childreaching"), 0.8f, 0.84f, new Zone[] { new GroundZone(new SKRect(60, 352, 885, 372), 0.76f, 0.8f) }) { MinCount = 0, MaxCount = 1, Weight = 0.5f, Forbid = PERSON },
             new(P("pottedplant"), 0.68f, 0.74f, new Zone[] { front }) { MinCount = 0, MaxCount = 3, Weight = 0.5f },
-            new(P("globe"), 0.8f, 0.9f, shelves) { MinCount = 0, MaxCount = 1, Weight = 0.3f },
+            new(P("globe"), 0.6f, 0.66f, shelves) { MinCount = 0, MaxCount = 1, Weight = 0.3f },
                         new(P("books"), 1.15f, 1.25f, shelves) { MinCount = 2, MaxCount = 10, Weight = 1f, Primaries = SPINES },
             new(P("vase"), 0.9f, 1f, shelves) { MaxCount = 3, Weight = 0.4f },
             new(P("pottedplant"), 0.48f, 0.52f, shelves) { MaxCount = 3, Weight = 0.4f },
