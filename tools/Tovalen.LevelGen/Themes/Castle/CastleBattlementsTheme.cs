@@ -115,7 +115,7 @@ internal sealed class CastleBattlementsTheme : CastlePlace
             new(P("barrel"), 1.05f, 1.15f, new Zone[] { walk, front }) { MinCount = 1, MaxCount = 6, Weight = 0.8f, Primaries = WOODS, Secondaries = HERALDRY },
             new(P("crate"), 1f, 1.1f, new Zone[] { walk, front }) { MinCount = 1, MaxCount = 6, Weight = 0.7f, Primaries = WOODS },
             new(P("hay"), 0.9f, 1f, new Zone[] { walk, front }) { MinCount = 0, MaxCount = 4, Weight = 0.4f, Primaries = new[] { new SKColor(230, 200, 110), new SKColor(214, 186, 100) } },
-            new(P("hen"), 1.15f, 1.25f, new Zone[] { walk, front }) { MinCount = 0, MaxCount = 4, Weight = 0.4f, Primaries = HENS },
+            new(P("hen"), 0.8f, 0.86f, new Zone[] { walk, front }) { MinCount = 0, MaxCount = 4, Weight = 0.4f, Primaries = HENS },
             new(P("dog"), 0.66f, 0.72f, new Zone[] { front }) { MinCount = 0, MaxCount = 1, Weight = 0.3f, Primaries = DOGS },
         };
     }
