@@ -54,7 +54,7 @@ internal abstract class CastlePlace : ThemeBase
         "dog" => new DogPainter(),
         "bird" => new BirdPainter(),
         "flyingbird" => new BirdPainter("flyingbird", flying: true),
-        "smith" => new PersonPainter(kind, PersonRole.Vendor, PersonPose.Reaching),
+        "smith" => new WorkerPainter(kind, PersonRole.Vendor, PersonPose.Reaching),
         "vendor" => new PersonPainter(kind, PersonRole.Vendor, PersonPose.Standing),
         "shopper" => new PersonPainter(kind, PersonRole.Shopper, PersonPose.Walking),
         "child" => new PersonPainter(kind, PersonRole.Child, PersonPose.Waving),
