@@ -97,7 +97,7 @@ internal sealed class WorkshopPotteryTheme : WorkshopPlace
             new(P("customer"), 0.7f, 0.74f, new Zone[] { floor }) { MinCount = 0, MaxCount = 3, Weight = 0.4f, Forbid = PERSON },
             new(P("child"), 0.74f, 0.78f, new Zone[] { floor }) { MinCount = 0, MaxCount = 2, Weight = 0.3f, Forbid = PERSON },
             new(P("crate"), 0.82f, 0.88f, new Zone[] { floor }) { MinCount = 1, MaxCount = 7, Weight = 0.5f, Primaries = WOODS },
-            new(P("pot"), 0.8f, 0.86f, new Zone[] { front }) { MinCount = 0, MaxCount = 30, Weight = 0.6f, Primaries = GLAZES, Secondaries = GLAZES },
+            new(P("pot"), 0.6f, 0.66f, new Zone[] { front }) { MinCount = 0, MaxCount = 8, Weight = 0.6f, Primaries = GLAZES, Secondaries = GLAZES },
             new(P("toolbox"), 0.85f, 0.9f, new Zone[] { floor }) { MinCount = 0, MaxCount = 3, Weight = 0.3f, Primaries = PAINTS },
             new(P("stool"), 0.9f, 1f, new Zone[] { floor }) { MinCount = 0, MaxCount = 5, Weight = 0.3f, Primaries = WOODS },
             new(P("cat"), 0.55f, 0.6f, new Zone[] { floor }) { MinCount = 0, MaxCount = 1, Weight = 0.3f },
