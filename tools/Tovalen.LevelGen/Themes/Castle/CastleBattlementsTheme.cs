@@ -103,20 +103,20 @@ internal sealed class CastleBattlementsTheme : CastlePlace
         return new KindRule[]
         {
             new(P("flag"), 0.9f, 1f, new Zone[] { merlons }) { MinCount = 2, MaxCount = 4, Weight = 1f, Primaries = HERALDRY, Secondaries = HERALDRY },
-            new(P("bird"), 1.05f, 1.15f, new Zone[] { merlons }) { MinCount = 1, MaxCount = 4, Weight = 0.6f, Primaries = new[] { PALETTE[6], PALETTE[8], PALETTE[5] } },
-            new(P("flyingbird"), 1.05f, 1.15f, new Zone[] { sky }) { MinCount = 2, MaxCount = 8, Weight = 1f, MaxRotation = 14f, Primaries = new[] { PALETTE[6], PALETTE[8], PALETTE[5], PALETTE[1] } },
+            new(P("bird"), 0.72f, 0.8f, new Zone[] { merlons }) { MinCount = 1, MaxCount = 4, Weight = 0.6f, Primaries = new[] { PALETTE[6], PALETTE[8], PALETTE[5] } },
+            new(P("flyingbird"), 0.62f, 0.7f, new Zone[] { sky }) { MinCount = 2, MaxCount = 5, Weight = 1f, MaxRotation = 14f, Primaries = new[] { PALETTE[6], PALETTE[8], PALETTE[5], PALETTE[1] } },
             new(P("banner"), 0.8f, 0.86f, new Zone[] { face }) { MinCount = 2, MaxCount = 7, Weight = 1f, MaxRotation = 4f, Primaries = HERALDRY, Secondaries = HERALDRY },
             new(P("shield"), 1f, 1.1f, new Zone[] { face }) { MinCount = 1, MaxCount = 4, Weight = 0.8f, MaxRotation = 4f, Primaries = HERALDRY, Secondaries = HERALDRY },
             new(P("torch"), 1f, 1.1f, new Zone[] { torches }) { MinCount = 1, MaxCount = 4, Weight = 0.6f, Primaries = new[] { new SKColor(70, 70, 80), new SKColor(110, 80, 60) } },
-            new(P("knight"), 0.76f, 0.8f, new Zone[] { walk }) { MinCount = 1, MaxCount = 7, Weight = 0.8f, Forbid = PERSON, Primaries = HERALDRY, Secondaries = HERALDRY },
-            new(P("child"), 0.74f, 0.78f, new Zone[] { walk }) { MinCount = 0, MaxCount = 4, Weight = 0.5f, Forbid = PERSON },
-            new(P("villager"), 0.7f, 0.74f, new Zone[] { walk }) { MinCount = 0, MaxCount = 4, Weight = 0.4f, Forbid = PERSON },
+            new(P("knight"), 0.76f, 0.8f, new Zone[] { walk }) { MinCount = 1, MaxCount = 4, Weight = 0.8f, Forbid = PERSON, Primaries = HERALDRY, Secondaries = HERALDRY },
+            new(P("child"), 0.74f, 0.78f, new Zone[] { walk }) { MinCount = 0, MaxCount = 2, Weight = 0.5f, Forbid = PERSON },
+            new(P("villager"), 0.7f, 0.74f, new Zone[] { walk }) { MinCount = 0, MaxCount = 2, Weight = 0.4f, Forbid = PERSON },
             new(P("farmer"), 0.7f, 0.74f, new Zone[] { walk }) { MinCount = 0, MaxCount = 2, Weight = 0.4f, Forbid = PERSON },
-            new(P("barrel"), 1.05f, 1.15f, new Zone[] { walk, front }) { MinCount = 1, MaxCount = 8, Weight = 0.8f, Primaries = WOODS, Secondaries = HERALDRY },
-            new(P("crate"), 1f, 1.1f, new Zone[] { walk, front }) { MinCount = 1, MaxCount = 8, Weight = 0.7f, Primaries = WOODS },
+            new(P("barrel"), 1.05f, 1.15f, new Zone[] { walk, front }) { MinCount = 1, MaxCount = 6, Weight = 0.8f, Primaries = WOODS, Secondaries = HERALDRY },
+            new(P("crate"), 1f, 1.1f, new Zone[] { walk, front }) { MinCount = 1, MaxCount = 6, Weight = 0.7f, Primaries = WOODS },
             new(P("hay"), 0.9f, 1f, new Zone[] { walk, front }) { MinCount = 0, MaxCount = 4, Weight = 0.4f, Primaries = new[] { new SKColor(230, 200, 110), new SKColor(214, 186, 100) } },
-            new(P("hen"), 1.15f, 1.25f, new Zone[] { walk, front }) { MinCount = 0, MaxCount = 6, Weight = 0.4f, Primaries = HENS },
-            new(P("dog"), 0.8f, 0.86f, new Zone[] { front }) { MinCount = 0, MaxCount = 1, Weight = 0.3f, Primaries = DOGS },
+            new(P("hen"), 0.8f, 0.86f, new Zone[] { walk, front }) { MinCount = 0, MaxCount = 4, Weight = 0.4f, Primaries = HENS },
+            new(P("dog"), 0.66f, 0.72f, new Zone[] { front }) { MinCount = 0, MaxCount = 1, Weight = 0.3f, Primaries = DOGS },
         };
     }
 }

@@ -113,15 +113,15 @@ internal sealed class CastleCourtyardTheme : CastlePlace
             new(P("banner"), 1f, 1.1f, wallZones) { MinCount = 2, MaxCount = 6, Weight = 1f, MaxRotation = 4f, Primaries = HERALDRY, Secondaries = HERALDRY },
             new(P("flyingbird"), 0.7f, 0.8f, new Zone[] { sky }) { MinCount = 1, MaxCount = 4, Weight = 0.6f, MaxRotation = 12f, Primaries = new[] { PALETTE[6], PALETTE[8], PALETTE[5] } },
             new(P("bird"), 0.7f, 0.8f, new Zone[] { parapet }) { MinCount = 0, MaxCount = 3, Weight = 0.4f, Primaries = new[] { PALETTE[6], PALETTE[8], PALETTE[5] } },
-            new(P("knight"), 0.76f, 0.8f, new Zone[] { yard }) { MinCount = 0, MaxCount = 5, Weight = 0.5f, Forbid = PERSON, Primaries = HERALDRY, Secondaries = HERALDRY },
-            new(P("villager"), 0.7f, 0.74f, new Zone[] { yard }) { MinCount = 0, MaxCount = 4, Weight = 0.4f, Forbid = PERSON },
+            new(P("knight"), 0.76f, 0.8f, new Zone[] { yard }) { MinCount = 0, MaxCount = 2, Weight = 0.5f, Forbid = PERSON, Primaries = HERALDRY, Secondaries = HERALDRY },
+            new(P("villager"), 0.7f, 0.74f, new Zone[] { yard }) { MinCount = 0, MaxCount = 2, Weight = 0.4f, Forbid = PERSON },
             new(P("farmer"), 0.7f, 0.74f, new Zone[] { yard }) { MinCount = 0, MaxCount = 2, Weight = 0.4f, Forbid = PERSON },
-            new(P("child"), 0.74f, 0.78f, new Zone[] { yard }) { MinCount = 0, MaxCount = 3, Weight = 0.4f, Forbid = PERSON },
+            new(P("child"), 0.74f, 0.78f, new Zone[] { yard }) { MinCount = 0, MaxCount = 2, Weight = 0.4f, Forbid = PERSON },
             new(P("hen"), 0.9f, 1f, new Zone[] { yard }) { MinCount = 1, MaxCount = 9, Weight = 0.8f, Primaries = HENS },
-            new(P("barrel"), 0.9f, 1f, new Zone[] { yard }) { MinCount = 1, MaxCount = 8, Weight = 0.7f, Primaries = WOODS, Secondaries = HERALDRY },
+            new(P("barrel"), 0.9f, 1f, new Zone[] { yard }) { MinCount = 1, MaxCount = 5, Weight = 0.7f, Primaries = WOODS, Secondaries = HERALDRY },
             new(P("hay"), 0.9f, 1f, new Zone[] { yard }) { MinCount = 1, MaxCount = 6, Weight = 0.6f, Primaries = new[] { new SKColor(230, 200, 110), new SKColor(214, 186, 100) } },
-            new(P("crate"), 0.8f, 0.86f, new Zone[] { yard }) { MinCount = 0, MaxCount = 8, Weight = 0.6f, Primaries = WOODS },
-            new(P("dog"), 0.8f, 0.86f, new Zone[] { front }) { MinCount = 0, MaxCount = 1, Weight = 0.3f, Primaries = DOGS },
+            new(P("crate"), 0.8f, 0.86f, new Zone[] { yard }) { MinCount = 0, MaxCount = 5, Weight = 0.6f, Primaries = WOODS },
+            new(P("dog"), 0.66f, 0.72f, new Zone[] { front }) { MinCount = 0, MaxCount = 1, Weight = 0.3f, Primaries = DOGS },
         };
     }
 }

@@ -61,9 +61,9 @@ internal sealed class CastleMarketTheme : CastlePlace
         var stall = new Vignette("a market stall", new Zone[] { rows }, new[]
         {
             new VignettePart(P("stall"), 0) { Primaries = HERALDRY, Secondaries = HERALDRY, IsScenery = true },
-            new VignettePart(P("vendor"), 10, -6) { Forbid = PERSON, Depth = -20, FacesGroupWay = false },
-            new VignettePart(new[] { P("pot"), P("crate") }, -34) { RestsOn = 0, Scale = 0.7f, CastsShadow = false, Primaries = new[] { new SKColor(60, 130, 170), new SKColor(200, 90, 70), new SKColor(230, 190, 90), new SKColor(176, 120, 72) } },
-            new VignettePart(P("pot"), 30) { RestsOn = 0, Scale = 0.7f, CastsShadow = false, Primaries = new[] { new SKColor(60, 130, 170), new SKColor(200, 90, 70), new SKColor(120, 160, 110) } },
+            new VignettePart(P("vendor"), 0, -16) { Forbid = PERSON, Depth = -20, Scale = 0.9f, FacesGroupWay = false },
+            new VignettePart(new[] { P("pot"), P("crate") }, -40) { RestsOn = 0, Scale = 0.7f, CastsShadow = false, Primaries = new[] { new SKColor(60, 130, 170), new SKColor(200, 90, 70), new SKColor(230, 190, 90), new SKColor(176, 120, 72) } },
+            new VignettePart(P("pot"), 40) { RestsOn = 0, Scale = 0.7f, CastsShadow = false, Primaries = new[] { new SKColor(60, 130, 170), new SKColor(200, 90, 70), new SKColor(120, 160, 110) } },
             new VignettePart(new[] { P("barrel"), P("hay") }, 92, 8) { Primaries = WOODS, Chance = 0.7f },
         }) { MinCount = 2, MaxCount = 3, MinScale = 0.84f, MaxScale = 0.88f };
         var well = new Vignette("the well", new Zone[] { new GroundZone(new SKRect(80, 450, 865, 480), 0.96f, 0.98f) }, new[]
@@ -100,7 +100,7 @@ internal sealed class CastleMarketTheme : CastlePlace
             new(P("crate"), 0.8f, 0.86f, new Zone[] { yard }) { MinCount = 0, MaxCount = 8, Weight = 0.6f, Primaries = WOODS },
             new(P("hay"), 0.9f, 1f, new Zone[] { yard }) { MinCount = 0, MaxCount = 6, Weight = 0.5f, Primaries = new[] { new SKColor(230, 200, 110), new SKColor(214, 186, 100) } },
             new(P("pot"), 0.8f, 0.86f, new Zone[] { front }) { MinCount = 0, MaxCount = 12, Weight = 0.5f, Primaries = new[] { new SKColor(60, 130, 170), new SKColor(200, 90, 70), new SKColor(230, 190, 90) }, Secondaries = HERALDRY },
-            new(P("dog"), 0.8f, 0.86f, new Zone[] { front }) { MinCount = 0, MaxCount = 1, Weight = 0.3f, Primaries = DOGS },
+            new(P("dog"), 0.66f, 0.72f, new Zone[] { front }) { MinCount = 0, MaxCount = 1, Weight = 0.3f, Primaries = DOGS },
         };
     }
 }

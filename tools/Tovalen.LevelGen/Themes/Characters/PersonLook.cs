@@ -43,6 +43,9 @@ internal readonly record struct PersonLook(
         new(232, 196, 112), new(196, 196, 204), new(236, 236, 240), new(110, 70, 56),
     };
 
+    // Children draw from the same hairs without the two greys.
+    private static readonly SKColor[] CHILD_HAIRS = { HAIRS[0], HAIRS[1], HAIRS[2], HAIRS[3], HAIRS[4], HAIRS[7] };
+
     private static readonly SKColor[] NEUTRALS =
     {
         new(70, 98, 156), new(72, 72, 88), new(176, 154, 112), new(122, 88, 62), new(98, 120, 90),
@@ -67,7 +70,7 @@ internal readonly record struct PersonLook(
             hair = HairStyle.Short;
         }
 
-        var hairColor = HAIRS[Hash.Pick(v, 3, HAIRS.Length - (child ? 2 : 0))];
+        var hairColor = child ? CHILD_HAIRS[Hash.Pick(v, 3, CHILD_HAIRS.Length)] : HAIRS[Hash.Pick(v, 3, HAIRS.Length)];
         var shade = Hash.Range(v, 4, -0.12f, 0.12f);
         var top = shade < 0 ? ColorMath.Darken(item.Primary, -shade) : ColorMath.Lighten(item.Primary, shade);
 

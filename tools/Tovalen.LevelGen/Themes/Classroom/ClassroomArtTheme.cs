@@ -72,8 +72,8 @@ internal sealed class ClassroomArtTheme : ClassroomPlace
         var table = new Vignette("art table", new Zone[] { new GroundZone(new SKRect(200, 440, 745, 500), 0.94f, 1f) }, new[]
         {
             new VignettePart(P("table"), 0) { Primaries = WOODS, Secondaries = BRIGHT },
-            new VignettePart(P("paintpots"), -26) { RestsOn = 0, Primaries = BRIGHT },
-            new VignettePart(new[] { P("jar"), P("vase") }, 26) { RestsOn = 0, Primaries = BRIGHT },
+            new VignettePart(P("paintpots"), -26) { RestsOn = 0, Scale = 0.8f, Primaries = BRIGHT },
+            new VignettePart(new[] { P("jar"), P("vase") }, 26) { RestsOn = 0, Scale = 0.75f, Primaries = BRIGHT },
             new VignettePart(P("pupilstanding"), 86, -12) { Forbid = PERSON, FacesGroupWay = false, Depth = -14, Chance = 0.7f },
         }) { MinCount = 1, MinScale = 0.9f, MaxScale = 0.94f };
         return new[] { easel, table };
@@ -89,10 +89,10 @@ internal sealed class ClassroomArtTheme : ClassroomPlace
         return new KindRule[]
         {
             new(P("drawing"), 0.9f, 1f, new Zone[] { board }) { MinCount = 4, MaxCount = 10, Weight = 2f, MaxRotation = 7f, Primaries = PAPERS, Secondaries = BRIGHT },
-            new(P("paintpots"), 0.9f, 1f, new Zone[] { top }) { MaxCount = 9, Weight = 1f, Primaries = BRIGHT },
-            new(P("jar"), 1f, 1.1f, new Zone[] { top }) { MaxCount = 7, Weight = 0.8f, Primaries = BRIGHT },
-            new(P("vase"), 0.9f, 1f, new Zone[] { top }) { MaxCount = 4, Weight = 0.6f },
-            new(P("pottedplant"), 0.6f, 0.66f, new Zone[] { top }) { MaxCount = 4, Weight = 0.6f },
+            new(P("paintpots"), 0.66f, 0.72f, new Zone[] { top }) { MaxCount = 9, Weight = 1f, Primaries = BRIGHT },
+            new(P("jar"), 0.66f, 0.72f, new Zone[] { top }) { MaxCount = 7, Weight = 0.8f, Primaries = BRIGHT },
+            new(P("vase"), 0.66f, 0.72f, new Zone[] { top }) { MaxCount = 4, Weight = 0.6f },
+            new(P("pottedplant"), 0.46f, 0.5f, new Zone[] { top }) { MaxCount = 4, Weight = 0.6f },
             new(P("books"), 1f, 1.1f, cubbies) { MinCount = 3, MaxCount = 10, Weight = 1f, Primaries = BRIGHT },
             new(P("schoolbag"), 0.72f, 0.78f, cubbies) { MinCount = 1, MaxCount = 8, Weight = 1f, Primaries = BRIGHT },
             new(P("teachercarrying"), 0.74f, 0.78f, new Zone[] { floor }) { MinCount = 1, MaxCount = 1, Forbid = PERSON },
@@ -100,8 +100,8 @@ internal sealed class ClassroomArtTheme : ClassroomPlace
             new(P("stool"), 0.75f, 0.8f, new Zone[] { floor }) { MinCount = 0, MaxCount = 5, Weight = 0.5f, Primaries = BRIGHT },
             new(P("easel"), 0.8f, 0.86f, new Zone[] { floor }) { MinCount = 0, MaxCount = 4, Weight = 0.4f, Primaries = new[] { PALETTE[9], PALETTE[1], PALETTE[5] }, Secondaries = new[] { PALETTE[3], PALETTE[4] } },
             new(P("paintpots"), 1f, 1.1f, new Zone[] { front }) { MinCount = 0, MaxCount = 5, Weight = 0.4f, Primaries = BRIGHT },
-            new(P("pottedplant"), 0.9f, 1f, new Zone[] { front }) { MinCount = 0, MaxCount = 4, Weight = 0.3f },
-            new(P("cat"), 0.8f, 0.86f, new Zone[] { front }) { MinCount = 0, MaxCount = 1, Weight = 0.2f },
+            new(P("pottedplant"), 0.66f, 0.72f, new Zone[] { front }) { MinCount = 0, MaxCount = 4, Weight = 0.3f },
+            new(P("cat"), 0.55f, 0.6f, new Zone[] { front }) { MinCount = 0, MaxCount = 1, Weight = 0.2f },
         };
     }
 }

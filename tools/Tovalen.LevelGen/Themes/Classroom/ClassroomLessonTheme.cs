@@ -16,7 +16,7 @@ internal sealed class ClassroomLessonTheme : ClassroomPlace
 
     public ClassroomLessonTheme()
         : base("classroom-lesson", "blackboard", "window", "wallclock", "map", "drawing", "teacher", "teacherpointing", "table", "globe",
-            "books", "cup", "desk", "pupil", "schoolbag", "abacus", "pottedplant", "jar", "pupilwaving", "pupilwalking", "stool", "vase", "pupilreaching", "bookrow")
+            "books", "cup", "desk", "chair", "pupil", "schoolbag", "abacus", "pottedplant", "jar", "pupilwaving", "pupilwalking", "stool", "vase", "pupilreaching", "bookrow")
     {
     }
 
@@ -91,7 +91,7 @@ internal sealed class ClassroomLessonTheme : ClassroomPlace
         {
             new VignettePart(new[] { P("teacherpointing"), P("teacher") }, 0) { Forbid = PERSON, FacesGroupWay = !boardLeft },
             new VignettePart(P("table"), boardLeft ? 130 : -130, 10) { Primaries = WOODS },
-            new VignettePart(P("globe"), 26) { RestsOn = 1, Chance = 0.7f },
+            new VignettePart(P("globe"), 26) { RestsOn = 1, Scale = 0.75f, Chance = 0.7f },
             new VignettePart(P("books"), -24) { RestsOn = 1, Scale = 1.2f, Primaries = BRIGHT },
             new VignettePart(new[] { P("cup"), P("vase") }, 4) { RestsOn = 1, Chance = 0.7f },
         }) { MinCount = 1, MayMirror = false, MinScale = 0.86f, MaxScale = 0.9f };
@@ -101,7 +101,9 @@ internal sealed class ClassroomLessonTheme : ClassroomPlace
         var desk = new Vignette("pupil at a desk", new Zone[] { rows }, new[]
         {
             new VignettePart(P("desk"), 0) { Primaries = WOODS },
-            new VignettePart(P("pupil"), 0, -4) { Depth = -6, Forbid = SEATED, FacesGroupWay = !boardLeft },
+            // Sat a little behind the desk, so the desk hides the legs and the body shows above it.
+            new VignettePart(P("chair"), 0, -14) { Depth = -8, Forbid = SEATED, FacesGroupWay = !boardLeft, Primaries = WOODS },
+            new VignettePart(P("pupil"), 0, -14) { LeansOn = 1, Depth = -7, Forbid = SEATED, FacesGroupWay = !boardLeft },
             new VignettePart(P("schoolbag"), boardLeft ? 50 : -50) { Chance = 0.4f, Scale = 0.62f, Primaries = BRIGHT },
         }) { MinCount = 3, MaxCount = 4, MayMirror = false, MinScale = 0.8f, MaxScale = 0.84f };
         return new[] { teacher, desk };
@@ -119,17 +121,17 @@ internal sealed class ClassroomLessonTheme : ClassroomPlace
         return new KindRule[]
         {
             new(P("bookrow"), 0.9f, 1f, cases) { MinCount = 2, MaxCount = 3, Weight = 1f, Primaries = BRIGHT, Secondaries = BRIGHT },
-            new(P("globe"), 0.9f, 1f, new Zone[] { shelf }) { MinCount = 0, MaxCount = 1, Weight = 0.5f },
-            new(P("pottedplant"), 0.62f, 0.7f, new Zone[] { shelf }) { MaxCount = 7, Weight = 0.8f },
-            new(P("jar"), 1f, 1.1f, new Zone[] { shelf, cases[0], cases[1] }) { MaxCount = 6, Weight = 0.8f, Primaries = BRIGHT },
+            new(P("globe"), 0.6f, 0.66f, new Zone[] { shelf }) { MinCount = 0, MaxCount = 1, Weight = 0.5f },
+            new(P("pottedplant"), 0.46f, 0.52f, new Zone[] { shelf }) { MaxCount = 7, Weight = 0.8f },
+            new(P("jar"), 0.66f, 0.72f, new Zone[] { shelf, cases[0], cases[1] }) { MaxCount = 6, Weight = 0.8f, Primaries = BRIGHT },
             new(P("books"), 1.1f, 1.2f, new Zone[] { shelf, cases[0], cases[1], cases[2] }) { MaxCount = 12, Weight = 0.8f, Primaries = BRIGHT },
-            new(P("abacus"), 0.95f, 1.05f, new Zone[] { shelf }) { MinCount = 0, MaxCount = 1, Weight = 0.4f, Primaries = BRIGHT },
-            new(P("vase"), 0.85f, 0.95f, new Zone[] { shelf }) { MinCount = 0, MaxCount = 2, Weight = 0.4f },
+            new(P("abacus"), 0.66f, 0.72f, new Zone[] { shelf }) { MinCount = 0, MaxCount = 1, Weight = 0.4f, Primaries = BRIGHT },
+            new(P("vase"), 0.62f, 0.68f, new Zone[] { shelf }) { MinCount = 0, MaxCount = 2, Weight = 0.4f },
             new(P("drawing"), 0.6f, 0.64f, new Zone[] { line }) { MinCount = 2, MaxCount = 4, Weight = 0.8f, MaxRotation = 6f, Primaries = PAPERS, Secondaries = BRIGHT },
             new(P("schoolbag"), 0.6f, 0.64f, new Zone[] { floor }) { MinCount = 0, MaxCount = 7, Weight = 0.6f, Primaries = BRIGHT },
             new(P("pupilwaving"), 0.76f, 0.8f, new Zone[] { floor }) { MinCount = 0, MaxCount = 2, Weight = 0.4f, Forbid = PERSON },
             new(P("pupilwalking"), 0.76f, 0.8f, new Zone[] { floor }) { MinCount = 0, MaxCount = 2, Weight = 0.4f, Forbid = PERSON },
-            new(P("pottedplant"), 0.85f, 0.9f, new Zone[] { front }) { MinCount = 0, MaxCount = 3, Weight = 0.3f },
+            new(P("pottedplant"), 0.66f, 0.72f, new Zone[] { front }) { MinCount = 0, MaxCount = 3, Weight = 0.3f },
             new(P("pupilreaching"), 0.76f, 0.8f, new Zone[] { new GroundZone(new SKRect(x - 110, 330, x + 110, 340), 0.84f, 0.86f) }) { MinCount = 0, MaxCount = 1, Weight = 0.5f, Forbid = PERSON },
             new(P("stool"), 0.7f, 0.75f, new Zone[] { floor }) { MinCount = 0, MaxCount = 3, Weight = 0.3f, Primaries = BRIGHT },
             new(P("books"), 0.95f, 1f, new Zone[] { front }) { MinCount = 0, MaxCount = 8, Weight = 0.3f, Primaries = BRIGHT },

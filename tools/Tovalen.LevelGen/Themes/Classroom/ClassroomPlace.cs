@@ -2,6 +2,7 @@ using SkiaSharp;
 using Tovalen.LevelGen.Differences;
 using Tovalen.LevelGen.Scenes;
 using Tovalen.LevelGen.Themes.Characters;
+using Tovalen.LevelGen.Themes.Interiors;
 using Tovalen.LevelGen.Themes.Characters.Animals;
 using Tovalen.LevelGen.Themes.Library;
 using Tovalen.LevelGen.Themes.Props;
@@ -62,11 +63,11 @@ internal abstract class ClassroomPlace : ThemeBase
         "teacher" => new PersonPainter(kind, PersonRole.Librarian, PersonPose.Standing),
         "teacherpointing" => new PersonPainter(kind, PersonRole.Librarian, PersonPose.Reaching),
         "teachercarrying" => new PersonPainter(kind, PersonRole.Librarian, PersonPose.Carrying),
-        "pupil" => new PersonPainter(kind, PersonRole.Child, PersonPose.Sitting),
-        "pupilstanding" => new PersonPainter(kind, PersonRole.Child, PersonPose.Standing),
-        "pupilreaching" => new PersonPainter(kind, PersonRole.Child, PersonPose.Reaching),
-        "pupilwaving" => new PersonPainter(kind, PersonRole.Child, PersonPose.Waving),
-        "pupilwalking" => new PersonPainter(kind, PersonRole.Child, PersonPose.Walking),
+        "pupil" => new IndoorChildPainter(kind, PersonPose.Sitting),
+        "pupilstanding" => new IndoorChildPainter(kind, PersonPose.Standing),
+        "pupilreaching" => new IndoorChildPainter(kind, PersonPose.Reaching),
+        "pupilwaving" => new IndoorChildPainter(kind, PersonPose.Waving),
+        "pupilwalking" => new IndoorChildPainter(kind, PersonPose.Walking),
         _ => throw new ArgumentException($"the classroom has no kind {kind}", nameof(kind)),
     };
 }

@@ -92,8 +92,8 @@ internal sealed class ClassroomScienceTheme : ClassroomPlace
         var table = new Vignette("experiment", new Zone[] { new GroundZone(new SKRect(180, 450, 765, 500), 0.96f, 1f) }, new[]
         {
             new VignettePart(P("table"), 0) { Primaries = WOODS },
-            new VignettePart(P("microscope"), -22) { RestsOn = 0, Primaries = new[] { PALETTE[6], PALETTE[0], PALETTE[7] } },
-            new VignettePart(new[] { P("jar"), P("globe"), P("books") }, 28) { RestsOn = 0, Primaries = BRIGHT },
+            new VignettePart(P("microscope"), -22) { RestsOn = 0, Scale = 0.75f, Primaries = new[] { PALETTE[6], PALETTE[0], PALETTE[7] } },
+            new VignettePart(new[] { P("jar"), P("globe"), P("books") }, 28) { RestsOn = 0, Scale = 0.75f, Primaries = BRIGHT },
             new VignettePart(P("pupilreaching"), -92, -10) { Scale = 0.9f, Forbid = PERSON, FacesGroupWay = true, Depth = -12, Chance = 0.7f },
             new VignettePart(P("teacherpointing"), 96, -14) { Scale = 0.86f, Forbid = PERSON, FacesGroupWay = false, Depth = -14 },
         }) { MinCount = 1, MinScale = 0.82f, MaxScale = 0.86f };
@@ -109,19 +109,19 @@ internal sealed class ClassroomScienceTheme : ClassroomPlace
         var front = new GroundZone(new SKRect(40, 495, 905, 525), 1f, 1.04f);
         return new KindRule[]
         {
-            new(P("microscope"), 0.95f, 1.05f, new Zone[] { bench }) { MinCount = 1, MaxCount = 4, Weight = 0.8f, Primaries = new[] { PALETTE[6], PALETTE[0], PALETTE[7] } },
-            new(P("jar"), 1.05f, 1.15f, new Zone[] { bench, shelf }) { MinCount = 3, MaxCount = 13, Weight = 2f, Primaries = BRIGHT },
-            new(P("pottedplant"), 0.62f, 0.7f, new Zone[] { bench, shelf }) { MinCount = 1, MaxCount = 6, Weight = 1f },
-            new(P("globe"), 0.9f, 1f, new Zone[] { bench, shelf }) { MinCount = 0, MaxCount = 2, Weight = 0.5f },
-            new(P("books"), 1.05f, 1.15f, new Zone[] { bench, shelf }) { MinCount = 1, MaxCount = 11, Weight = 1f, Primaries = BRIGHT },
+            new(P("microscope"), 0.62f, 0.68f, new Zone[] { bench }) { MinCount = 1, MaxCount = 4, Weight = 0.8f, Primaries = new[] { PALETTE[6], PALETTE[0], PALETTE[7] } },
+            new(P("jar"), 0.7f, 0.76f, new Zone[] { bench, shelf }) { MinCount = 3, MaxCount = 13, Weight = 2f, Primaries = BRIGHT },
+            new(P("pottedplant"), 0.46f, 0.52f, new Zone[] { bench, shelf }) { MinCount = 1, MaxCount = 6, Weight = 1f },
+            new(P("globe"), 0.6f, 0.66f, new Zone[] { bench, shelf }) { MinCount = 0, MaxCount = 2, Weight = 0.5f },
+            new(P("books"), 0.8f, 0.88f, new Zone[] { bench, shelf }) { MinCount = 1, MaxCount = 11, Weight = 1f, Primaries = BRIGHT },
             new(P("bookrow"), 0.9f, 1f, new Zone[] { shelf }) { MinCount = 1, MaxCount = 3, Weight = 0.8f, Primaries = BRIGHT, Secondaries = BRIGHT },
-            new(P("abacus"), 0.95f, 1.05f, new Zone[] { bench }) { MinCount = 0, MaxCount = 1, Weight = 0.4f, Primaries = BRIGHT },
+            new(P("abacus"), 0.66f, 0.72f, new Zone[] { bench }) { MinCount = 0, MaxCount = 1, Weight = 0.4f, Primaries = BRIGHT },
             new(P("cup"), 1.1f, 1.2f, new Zone[] { bench }) { MinCount = 0, MaxCount = 3, Weight = 0.3f },
             new(P("pupilstanding"), 0.76f, 0.8f, new Zone[] { floor }) { MinCount = 1, MaxCount = 3, Weight = 0.5f, Forbid = PERSON },
             new(P("pupilwaving"), 0.76f, 0.8f, new Zone[] { floor }) { MinCount = 0, MaxCount = 2, Weight = 0.4f, Forbid = PERSON },
             new(P("stool"), 0.75f, 0.8f, new Zone[] { floor }) { MinCount = 0, MaxCount = 4, Weight = 0.5f, Primaries = BRIGHT },
             new(P("schoolbag"), 0.6f, 0.64f, new Zone[] { front }) { MinCount = 0, MaxCount = 6, Weight = 0.4f, Primaries = BRIGHT },
-            new(P("pottedplant"), 0.9f, 1f, new Zone[] { front }) { MinCount = 0, MaxCount = 6, Weight = 0.3f },
+            new(P("pottedplant"), 0.66f, 0.72f, new Zone[] { front }) { MinCount = 0, MaxCount = 6, Weight = 0.3f },
         };
     }
 }

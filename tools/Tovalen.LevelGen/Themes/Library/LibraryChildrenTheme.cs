@@ -90,20 +90,20 @@ internal sealed class LibraryChildrenTheme : LibraryPlace
         {
             new VignettePart(P("rug"), 60, 40) { CastsShadow = false, IsScenery = true, Scale = 1.5f, Primaries = BRIGHT, Depth = -200 },
             new VignettePart(P("armchair"), 0) { Forbid = SEATED, FacesGroupWay = true, Primaries = BRIGHT },
-            new VignettePart(P("storyteller"), 0) { LeansOn = 1, Forbid = SEATED, Depth = -1, FacesGroupWay = true },
+            new VignettePart(P("storyteller"), 0) { LeansOn = 1, Forbid = SEATED, Depth = 1, FacesGroupWay = true },
             new VignettePart(P("beanbag"), 110, 18) { Forbid = SEATED, Primaries = BRIGHT },
-            new VignettePart(P("child"), 110, 18) { LeansOn = 3, Forbid = SEATED, Depth = -1, FacesGroupWay = false },
+            new VignettePart(P("child"), 110, 18) { LeansOn = 3, Forbid = SEATED, Depth = 1, FacesGroupWay = false },
             new VignettePart(P("beanbag"), 190, -8) { Forbid = SEATED, Primaries = BRIGHT, Chance = 0.4f },
-            new VignettePart(P("child"), 190, -8) { LeansOn = 5, Forbid = SEATED, Depth = -1, FacesGroupWay = false },
-            new VignettePart(P("picturebook"), 60, 46) { Primaries = BRIGHT, Chance = 0.6f },
+            new VignettePart(P("child"), 190, -8) { LeansOn = 5, Forbid = SEATED, Depth = 1, FacesGroupWay = false },
+            new VignettePart(P("picturebook"), 60, 46) { Scale = 0.7f, Primaries = BRIGHT, Chance = 0.6f },
         }) { MinCount = 1, MayMirror = true };
         var table = new Vignette("drawing table", new Zone[] { new GroundZone(new SKRect(90, 470, 855, 500), 0.9f, 0.95f) }, new[]
         {
             new VignettePart(P("table"), 0) { Primaries = BRIGHT, Scale = 0.85f },
-            new VignettePart(P("chair"), -58) { Forbid = SEATED, FacesGroupWay = true, Scale = 0.85f, Primaries = BRIGHT },
+            new VignettePart(P("chair"), -58) { Forbid = SEATED, FacesGroupWay = true, Depth = -2, Scale = 0.85f, Primaries = BRIGHT },
             new VignettePart(P("child"), -58) { LeansOn = 1, Forbid = SEATED, Depth = -1, FacesGroupWay = true, Scale = 0.85f },
-            new VignettePart(new[] { P("books"), P("picturebook") }, 20) { RestsOn = 0, Primaries = BRIGHT },
-            new VignettePart(P("bear"), -20) { RestsOn = 0, Chance = 0.6f },
+            new VignettePart(new[] { P("books"), P("picturebook") }, 20) { RestsOn = 0, Scale = 0.7f, Primaries = BRIGHT },
+            new VignettePart(P("bear"), -20) { RestsOn = 0, Scale = 0.7f, Chance = 0.6f },
         }) { Weight = 0.8f };
         return new[] { story, table };
     }
@@ -126,21 +126,21 @@ internal sealed class LibraryChildrenTheme : LibraryPlace
         {
             new(P("bookrow"), 0.9f, 1f, shelves) { MinCount = 6, MaxCount = 16, Weight = 2f, Primaries = BRIGHT, Secondaries = BRIGHT },
             new(P("picturebook"), 0.75f, 0.8f, shelves) { MinCount = 3, MaxCount = 9, Weight = 1.5f, Primaries = BRIGHT },
-            new(P("bear"), 0.95f, 1.05f, tops) { MaxCount = 3, Weight = 0.8f, Primaries = new[] { new SKColor(196, 140, 86), new SKColor(236, 200, 150), PALETTE[9], new SKColor(240, 170, 190) } },
-            new(P("blocks"), 0.95f, 1.05f, tops) { MaxCount = 4, Weight = 0.8f, Primaries = BRIGHT },
-            new(P("pottedplant"), 0.65f, 0.75f, tops) { MaxCount = 3, Weight = 0.6f },
+            new(P("bear"), 0.66f, 0.72f, tops) { MaxCount = 3, Weight = 0.8f, Primaries = new[] { new SKColor(196, 140, 86), new SKColor(236, 200, 150), PALETTE[9], new SKColor(240, 170, 190) } },
+            new(P("blocks"), 0.66f, 0.72f, tops) { MaxCount = 4, Weight = 0.8f, Primaries = BRIGHT },
+            new(P("pottedplant"), 0.5f, 0.56f, tops) { MaxCount = 3, Weight = 0.6f },
             new(P("books"), 1f, 1.1f, tops) { MinCount = 0, MaxCount = 6, Weight = 0.6f, Primaries = BRIGHT },
             new(P("mobile"), 0.95f, 1.1f, new Zone[] { new AreaZone(new SKRect(200, 6, 745, 8)) { Support = ItemSupport.Hanging } }) { MinCount = 2, MaxCount = 3, Weight = 1f, MaxRotation = 6f, Primaries = BRIGHT },
             new(P("childreaching"), 0.74f, 0.78f, new Zone[] { new GroundZone(new SKRect(60, 392, 885, 410), 0.86f, 0.9f) }) { MaxCount = 1, Weight = 0.8f, Forbid = PERSON },
             new(P("childwaving"), 0.74f, 0.78f, new Zone[] { floor }) { MaxCount = 1, Weight = 0.8f, Forbid = PERSON },
             new(P("parent"), 0.72f, 0.76f, new Zone[] { floor }) { MinCount = 0, MaxCount = 1, Weight = 0.5f, Forbid = PERSON },
-            new(P("blocks"), 1.05f, 1.15f, new Zone[] { near }) { MinCount = 0, MaxCount = 3, Weight = 0.6f, Primaries = BRIGHT },
-            new(P("picturebook"), 1.1f, 1.2f, new Zone[] { near }) { MinCount = 0, MaxCount = 4, Weight = 0.6f, Primaries = BRIGHT },
-            new(P("bear"), 1.05f, 1.15f, new Zone[] { near }) { MinCount = 0, MaxCount = 2, Weight = 0.4f },
+            new(P("blocks"), 0.72f, 0.78f, new Zone[] { near }) { MinCount = 0, MaxCount = 3, Weight = 0.6f, Primaries = BRIGHT },
+            new(P("picturebook"), 0.72f, 0.78f, new Zone[] { near }) { MinCount = 0, MaxCount = 4, Weight = 0.6f, Primaries = BRIGHT },
+            new(P("bear"), 0.72f, 0.78f, new Zone[] { near }) { MinCount = 0, MaxCount = 2, Weight = 0.4f },
             new(P("beanbag"), 0.95f, 1.05f, new Zone[] { floor }) { MinCount = 0, MaxCount = 3, Weight = 0.4f, Primaries = BRIGHT },
-            new(P("sleepingcat"), 0.8f, 0.9f, new Zone[] { near }) { MinCount = 0, MaxCount = 1, Weight = 0.3f },
-            new(P("globe"), 0.85f, 0.95f, tops) { MinCount = 0, MaxCount = 1, Weight = 0.4f },
-            new(P("pottedplant"), 0.95f, 1.05f, new Zone[] { floor }) { MinCount = 0, MaxCount = 2, Weight = 0.3f },
+            new(P("sleepingcat"), 0.66f, 0.72f, new Zone[] { near }) { MinCount = 0, MaxCount = 1, Weight = 0.3f },
+            new(P("globe"), 0.6f, 0.66f, tops) { MinCount = 0, MaxCount = 1, Weight = 0.4f },
+            new(P("pottedplant"), 0.68f, 0.74f, new Zone[] { floor }) { MinCount = 0, MaxCount = 2, Weight = 0.3f },
         };
     }
 }

@@ -2,6 +2,7 @@ using SkiaSharp;
 using Tovalen.LevelGen.Differences;
 using Tovalen.LevelGen.Scenes;
 using Tovalen.LevelGen.Themes.Characters;
+using Tovalen.LevelGen.Themes.Interiors;
 using Tovalen.LevelGen.Themes.Characters.Animals;
 using Tovalen.LevelGen.Themes.Classroom;
 using Tovalen.LevelGen.Themes.Props;
@@ -70,9 +71,9 @@ internal abstract class LibraryPlace : ThemeBase
         "browser" => new PersonPainter(kind, PersonRole.Local, PersonPose.Reaching),
         "visitor" => new PersonPainter(kind, PersonRole.Shopper, PersonPose.Walking),
         "porter" => new PersonPainter(kind, PersonRole.Librarian, PersonPose.Carrying),
-        "child" => new PersonPainter(kind, PersonRole.Child, PersonPose.Sitting),
-        "childwaving" => new PersonPainter(kind, PersonRole.Child, PersonPose.Waving),
-        "childreaching" => new PersonPainter(kind, PersonRole.Child, PersonPose.Reaching),
+        "child" => new IndoorChildPainter(kind, PersonPose.Sitting),
+        "childwaving" => new IndoorChildPainter(kind, PersonPose.Waving),
+        "childreaching" => new IndoorChildPainter(kind, PersonPose.Reaching),
         "parent" => new PersonPainter(kind, PersonRole.Local, PersonPose.Standing),
         _ => throw new ArgumentException($"the library has no kind {kind}", nameof(kind)),
     };

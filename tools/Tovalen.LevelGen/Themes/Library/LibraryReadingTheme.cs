@@ -101,7 +101,7 @@ internal sealed class LibraryReadingTheme : LibraryPlace
         var nook = new Vignette("armchair and lamp", new Zone[] { floor }, new[]
         {
             new VignettePart(P("armchair"), 0) { Forbid = SEATED },
-            new VignettePart(P("reader"), 0) { LeansOn = 0, Forbid = SEATED, Depth = -1, FacesGroupWay = true },
+            new VignettePart(P("reader"), 0) { LeansOn = 0, Forbid = SEATED, Depth = 1, FacesGroupWay = true },
             new VignettePart(P("floorlamp"), -74) { Depth = -8, Scale = 0.9f, Primaries = new[] { PALETTE[3], PALETTE[7], PALETTE[2] } },
             new VignettePart(P("stool"), 80) { Depth = -2, Primaries = WOODS, Chance = 0.8f },
             new VignettePart(new[] { P("cup"), P("teapot"), P("books") }, 0) { RestsOn = 3 },
@@ -109,16 +109,16 @@ internal sealed class LibraryReadingTheme : LibraryPlace
         var rug = new Vignette("cat on the rug", new Zone[] { new GroundZone(new SKRect(300, 470, 645, 520), 1f, 1.05f) }, new[]
         {
             new VignettePart(P("rug"), 0) { CastsShadow = false, IsScenery = true },
-            new VignettePart(P("sleepingcat"), 0) { RestsOn = 0, Scale = 1.2f, CastsShadow = false },
+            new VignettePart(P("sleepingcat"), 0) { RestsOn = 0, Scale = 0.8f, CastsShadow = false },
             new VignettePart(P("books"), 34) { RestsOn = 0, Scale = 1.1f, Chance = 0.5f, Primaries = SPINES },
         }) { MinCount = 1, MinScale = 0.78f, MaxScale = 0.8f };
         var table = new Vignette("reading table", new Zone[] { new GroundZone(new SKRect(200, 400, 745, 430), 0.84f, 0.88f) }, new[]
         {
             new VignettePart(P("table"), 0) { Primaries = WOODS },
-            new VignettePart(P("chair"), -64) { FacesGroupWay = true, Forbid = SEATED, Primaries = WOODS },
+            new VignettePart(P("chair"), -64) { FacesGroupWay = true, Forbid = SEATED, Depth = -2, Primaries = WOODS },
             new VignettePart(P("reader"), -64) { LeansOn = 1, FacesGroupWay = true, Forbid = SEATED, Depth = -1 },
             new VignettePart(P("chair"), 64) { FacesGroupWay = false, Forbid = SEATED, Primaries = WOODS, Chance = 0.5f },
-            new VignettePart(P("globe"), 24) { RestsOn = 0, Chance = 0.6f },
+            new VignettePart(P("globe"), 24) { RestsOn = 0, Scale = 0.75f, Chance = 0.6f },
             new VignettePart(P("books"), -22) { RestsOn = 0, Scale = 1.2f, Primaries = SPINES },
         }) { Weight = 0.7f, MinScale = 0.9f, MaxScale = 0.95f };
         return new[] { nook, rug, table };
@@ -143,20 +143,20 @@ internal sealed class LibraryReadingTheme : LibraryPlace
             new(P("bookrow"), 0.9f, 1f, shelves) { MinCount = 9, MaxCount = 16, Weight = 2.5f, Primaries = SPINES, Secondaries = SPINES },
             new(P("books"), 1.05f, 1.15f, shelves) { MinCount = 2, MaxCount = 12, Primaries = SPINES },
             new(P("vase"), 0.85f, 0.95f, shelves) { MinCount = 0, MaxCount = 3, Weight = 0.5f },
-            new(P("pottedplant"), 0.6f, 0.65f, shelves) { MinCount = 0, MaxCount = 4, Weight = 0.5f },
+            new(P("pottedplant"), 0.46f, 0.5f, shelves) { MinCount = 0, MaxCount = 4, Weight = 0.5f },
             new(P("candle"), 0.9f, 1f, shelves) { MinCount = 0, MaxCount = 3, Weight = 0.4f },
             new(P("vase"), 0.85f, 0.95f, new Zone[] { sill, mantel }) { MaxCount = 4, Weight = 0.8f },
             new(P("candle"), 1.05f, 1.15f, new Zone[] { mantel }) { MinCount = 0, MaxCount = 3, Weight = 0.6f },
-            new(P("pottedplant"), 0.72f, 0.8f, new Zone[] { sill }) { MaxCount = 6, Weight = 0.8f },
+            new(P("pottedplant"), 0.5f, 0.56f, new Zone[] { sill }) { MaxCount = 6, Weight = 0.8f },
             new(P("teapot"), 1.05f, 1.15f, new Zone[] { mantel }) { MinCount = 0, MaxCount = 3, Weight = 0.5f },
             new(P("pendant"), 0.95f, 1.05f, new Zone[] { new AreaZone(new SKRect(340, 6, 600, 8)) { Support = ItemSupport.Hanging } }) { MinCount = 0, MaxCount = 2, Weight = 0.3f, Primaries = new[] { PALETTE[3], PALETTE[2] } },
             new(P("browser"), 0.76f, 0.8f, new Zone[] { new GroundZone(byCase, 0.8f, 0.84f) }) { MaxCount = 1, Weight = 0.8f, Forbid = PERSON },
             new(P("porter"), 0.72f, 0.75f, new Zone[] { aisle }) { MinCount = 0, MaxCount = 1, Weight = 0.4f, Forbid = PERSON },
             new(P("visitor"), 0.72f, 0.75f, new Zone[] { aisle }) { MinCount = 0, MaxCount = 2, Weight = 0.4f, Forbid = PERSON },
-            new(P("globe"), 0.8f, 0.9f, shelves) { MinCount = 0, MaxCount = 2, Weight = 0.4f },
+            new(P("globe"), 0.6f, 0.66f, shelves) { MinCount = 0, MaxCount = 2, Weight = 0.4f },
             new(P("catalogue"), 0.95f, 1.05f, new Zone[] { aisle }) { MinCount = 0, MaxCount = 1, Weight = 0.4f },
             new(P("trolley"), 0.85f, 0.95f, new Zone[] { aisle }) { MinCount = 0, MaxCount = 1, Weight = 0.4f },
-            new(P("pottedplant"), 0.95f, 1.05f, new Zone[] { aisle }) { MinCount = 0, MaxCount = 4, Weight = 0.4f },
+            new(P("pottedplant"), 0.68f, 0.74f, new Zone[] { aisle }) { MinCount = 0, MaxCount = 4, Weight = 0.4f },
             new(P("books"), 1.15f, 1.3f, new Zone[] { aisle }) { MinCount = 0, MaxCount = 8, Weight = 0.6f, Primaries = SPINES },
             new(P("stool"), 0.85f, 0.95f, new Zone[] { aisle }) { MinCount = 0, MaxCount = 4, Weight = 0.3f, Primaries = WOODS },
         };

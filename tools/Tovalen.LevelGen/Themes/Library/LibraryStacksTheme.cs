@@ -62,17 +62,17 @@ internal sealed class LibraryStacksTheme : LibraryPlace
         var counter = new Vignette("counter", new Zone[] { new GroundZone(new SKRect(130, 372, 815, 410), 0.8f, 0.86f) }, new[]
         {
             new VignettePart(P("counter"), 0) { IsScenery = true, Primaries = WOODS },
-            new VignettePart(P("librarian"), 104, -6) { Depth = -20, FacesGroupWay = false, Forbid = PERSON },
+            new VignettePart(P("librarian"), 52, -18) { Depth = -20, FacesGroupWay = false, Forbid = PERSON },
             new VignettePart(P("desklamp"), -48) { RestsOn = 0, Scale = 1.3f, Primaries = new[] { PALETTE[2], PALETTE[2], PALETTE[0] } },
             new VignettePart(P("books"), 2) { RestsOn = 0, Scale = 1.3f, Primaries = SPINES, Chance = 0.8f },
-            new VignettePart(P("cup"), 38) { RestsOn = 0, Chance = 0.7f },
+            new VignettePart(P("cup"), 22) { RestsOn = 0, Chance = 0.7f },
         }) { MinCount = 1, MinScale = 0.85f, MaxScale = 0.88f };
         var table = new Vignette("reading table", new Zone[] { floor }, new[]
         {
             new VignettePart(P("table"), 0) { Primaries = WOODS },
-            new VignettePart(P("chair"), -66) { FacesGroupWay = true, Forbid = SEATED, Primaries = WOODS },
+            new VignettePart(P("chair"), -66) { FacesGroupWay = true, Forbid = SEATED, Depth = -2, Primaries = WOODS },
             new VignettePart(P("reader"), -66) { LeansOn = 1, FacesGroupWay = true, Forbid = SEATED, Depth = -1 },
-            new VignettePart(P("chair"), 66) { FacesGroupWay = false, Forbid = SEATED, Primaries = WOODS, Chance = 0.4f },
+            new VignettePart(P("chair"), 66) { FacesGroupWay = false, Forbid = SEATED, Depth = -2, Primaries = WOODS, Chance = 0.4f },
             new VignettePart(P("reader"), 66) { LeansOn = 3, FacesGroupWay = false, Forbid = SEATED, Depth = -1, Chance = 0.8f },
             new VignettePart(P("desklamp"), 0) { RestsOn = 0, Scale = 1.3f, Primaries = new[] { PALETTE[2], PALETTE[0] } },
             new VignettePart(P("books"), -38) { RestsOn = 0, Scale = 1.3f, Primaries = SPINES },
@@ -105,17 +105,17 @@ internal sealed class LibraryStacksTheme : LibraryPlace
             new(P("bear"), 0.85f, 0.95f, shelves) { MinCount = 0, MaxCount = 1, Weight = 0.3f },
             new(P("pendant"), 0.95f, 1.05f, new Zone[] { new AreaZone(new SKRect(120, 6, 825, 8)) { Support = ItemSupport.Hanging } }) { MinCount = 2, MaxCount = 3, Weight = 0.5f, Primaries = new[] { PALETTE[2], PALETTE[0], PALETTE[3], PALETTE[1] } },
             new(P("childreaching"), 0.8f, 0.84f, new Zone[] { new GroundZone(new SKRect(60, 352, 885, 372), 0.76f, 0.8f) }) { MinCount = 0, MaxCount = 1, Weight = 0.5f, Forbid = PERSON },
-            new(P("pottedplant"), 0.9f, 1f, new Zone[] { front }) { MinCount = 0, MaxCount = 3, Weight = 0.5f },
-            new(P("globe"), 0.8f, 0.9f, shelves) { MinCount = 0, MaxCount = 1, Weight = 0.3f },
+            new(P("pottedplant"), 0.68f, 0.74f, new Zone[] { front }) { MinCount = 0, MaxCount = 3, Weight = 0.5f },
+            new(P("globe"), 0.6f, 0.66f, shelves) { MinCount = 0, MaxCount = 1, Weight = 0.3f },
                         new(P("books"), 1.15f, 1.25f, shelves) { MinCount = 2, MaxCount = 10, Weight = 1f, Primaries = SPINES },
             new(P("vase"), 0.9f, 1f, shelves) { MaxCount = 3, Weight = 0.4f },
-            new(P("pottedplant"), 0.72f, 0.78f, shelves) { MaxCount = 3, Weight = 0.4f },
+            new(P("pottedplant"), 0.48f, 0.52f, shelves) { MaxCount = 3, Weight = 0.4f },
             new(P("browser"), 0.74f, 0.78f, new Zone[] { new GroundZone(new SKRect(60, 352, 885, 372), 0.76f, 0.8f) }) { MaxCount = 2, Weight = 0.8f, Forbid = PERSON },
             new(P("visitor"), 0.7f, 0.74f, new Zone[] { aisle }) { MaxCount = 2, Weight = 0.6f, Forbid = PERSON },
             new(P("porter"), 0.7f, 0.74f, new Zone[] { aisle }) { MaxCount = 1, Weight = 0.4f, Forbid = PERSON },
             new(P("trolley"), 0.8f, 0.9f, new Zone[] { aisle }) { MaxCount = 1, Weight = 0.5f },
             new(P("stool"), 0.75f, 0.85f, new Zone[] { aisle }) { MaxCount = 3, Weight = 0.5f },
-            new(P("sleepingcat"), 0.7f, 0.8f, new Zone[] { front }) { MinCount = 0, MaxCount = 1, Weight = 0.4f },
+            new(P("sleepingcat"), 0.62f, 0.68f, new Zone[] { front }) { MinCount = 0, MaxCount = 1, Weight = 0.4f },
             new(P("books"), 1.2f, 1.3f, new Zone[] { front }) { MinCount = 0, MaxCount = 6, Weight = 0.4f, Primaries = SPINES },
         };
     }

@@ -97,17 +97,17 @@ internal sealed class MuseumFossilsTheme : MuseumPlace
         var front = new GroundZone(new SKRect(40, 490, 905, 525), 1f, 1.04f);
         return new KindRule[]
         {
-            new(P("picture"), 0.95f, 1.05f, new Zone[] { between }) { MinCount = 2, MaxCount = 6, Weight = 1f, MaxRotation = 3f, Primaries = FRAMES },
+            new(P("picture"), 0.95f, 1.05f, new Zone[] { between }) { MinCount = 2, MaxCount = 4, Weight = 1f, MaxRotation = 3f, Primaries = FRAMES },
             new(P("showcase"), 0.95f, 1.05f, new Zone[] { back }) { MinCount = 2, MaxCount = 5, Weight = 1f, Primaries = VELVET },
-            new(P("pottedplant"), 1f, 1.1f, new Zone[] { back, front }) { MinCount = 0, MaxCount = 6, Weight = 0.5f },
+            new(P("pottedplant"), 0.7f, 0.76f, new Zone[] { back, front }) { MinCount = 0, MaxCount = 6, Weight = 0.5f },
             new(P("guard"), 0.7f, 0.74f, new Zone[] { back }) { MinCount = 1, MaxCount = 1, Forbid = PERSON },
-            new(P("tourist"), 0.68f, 0.72f, new Zone[] { floor }) { MaxCount = 4, Weight = 0.4f, Forbid = PERSON },
-            new(P("visitor"), 0.68f, 0.72f, new Zone[] { floor }) { MaxCount = 4, Weight = 0.4f, Forbid = PERSON },
-            new(P("stroller"), 0.68f, 0.72f, new Zone[] { floor }) { MaxCount = 4, Weight = 0.4f, Forbid = PERSON },
-            new(P("child"), 0.74f, 0.78f, new Zone[] { floor }) { MaxCount = 5, Weight = 0.4f, Forbid = PERSON },
-            new(P("childpointing"), 0.74f, 0.78f, new Zone[] { floor }) { MaxCount = 5, Weight = 0.4f, Forbid = PERSON },
-            new(P("schoolbag"), 0.6f, 0.64f, new Zone[] { floor }) { MinCount = 1, MaxCount = 8, Weight = 0.6f, Primaries = new[] { PALETTE[0], PALETTE[1], PALETTE[3], PALETTE[4], PALETTE[2] } },
-            new(P("infostand"), 0.95f, 1.05f, new Zone[] { floor }) { MinCount = 0, MaxCount = 4, Weight = 0.4f, Primaries = new[] { PALETTE[9], PALETTE[1], PALETTE[2] } },
+            new(P("tourist"), 0.68f, 0.72f, new Zone[] { floor }) { MaxCount = 2, Weight = 0.4f, Forbid = PERSON },
+            new(P("visitor"), 0.68f, 0.72f, new Zone[] { floor }) { MaxCount = 2, Weight = 0.4f, Forbid = PERSON },
+            new(P("stroller"), 0.68f, 0.72f, new Zone[] { floor }) { MaxCount = 2, Weight = 0.4f, Forbid = PERSON },
+            new(P("child"), 0.74f, 0.78f, new Zone[] { floor }) { MaxCount = 2, Weight = 0.4f, Forbid = PERSON },
+            new(P("childpointing"), 0.74f, 0.78f, new Zone[] { floor }) { MaxCount = 2, Weight = 0.4f, Forbid = PERSON },
+            new(P("schoolbag"), 0.6f, 0.64f, new Zone[] { floor }) { MinCount = 1, MaxCount = 4, Weight = 0.6f, Primaries = new[] { PALETTE[0], PALETTE[1], PALETTE[3], PALETTE[4], PALETTE[2] } },
+            new(P("infostand"), 0.95f, 1.05f, new Zone[] { floor }) { MinCount = 0, MaxCount = 2, Weight = 0.4f, Primaries = new[] { PALETTE[9], PALETTE[1], PALETTE[2] } },
             new(P("rope"), 0.9f, 1f, new Zone[] { floor }) { MinCount = 0, MaxCount = 4, Weight = 0.3f, Primaries = VELVET },
         };
     }

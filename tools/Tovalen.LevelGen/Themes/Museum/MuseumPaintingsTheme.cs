@@ -68,7 +68,7 @@ internal sealed class MuseumPaintingsTheme : MuseumPlace
         var sketch = new Vignette("sketching on a stool", new Zone[] { new GroundZone(new SKRect(60, 470, 885, 515), 0.98f, 1.02f) }, new[]
         {
             new VignettePart(P("stool"), 0) { Forbid = SEATED, Primaries = new[] { PALETTE[7], PALETTE[3] } },
-            new VignettePart(P("sketcher"), 0, -14) { LeansOn = 0, Forbid = SEATED, Depth = -1, FacesGroupWay = false },
+            new VignettePart(P("sketcher"), 0, -14) { LeansOn = 0, Forbid = SEATED, Depth = 1, FacesGroupWay = false },
         }) { MaxCount = 3, Weight = 0.6f, MinScale = 0.8f, MaxScale = 0.84f };
         return new[] { bench, rope, plinth, sketch };
     }
@@ -91,19 +91,19 @@ internal sealed class MuseumPaintingsTheme : MuseumPlace
         var back = new GroundZone(new SKRect(40, 352, 905, 372), 0.84f, 0.86f);
         return new KindRule[]
         {
-            new(P("picture"), 0.95f, 1.05f, gaps) { MinCount = 4, MaxCount = 12, Weight = 2f, MaxRotation = 4f, Primaries = FRAMES },
-            new(P("picture"), 0.9f, 1f, edges) { MinCount = 2, MaxCount = 6, Weight = 1f, MaxRotation = 4f, Primaries = FRAMES },
+            new(P("picture"), 0.95f, 1.05f, gaps) { MinCount = 4, MaxCount = 4, Weight = 2f, MaxRotation = 4f, Primaries = FRAMES },
+            new(P("picture"), 0.9f, 1f, edges) { MinCount = 2, MaxCount = 3, Weight = 1f, MaxRotation = 4f, Primaries = FRAMES },
             new(P("guard"), 0.7f, 0.74f, new Zone[] { back }) { MinCount = 1, MaxCount = 1, Forbid = PERSON },
-            new(P("tourist"), 0.68f, 0.72f, new Zone[] { floor }) { MaxCount = 4, Weight = 0.3f, Forbid = PERSON },
-            new(P("pointer"), 0.68f, 0.72f, new Zone[] { floor }) { MaxCount = 4, Weight = 0.3f, Forbid = PERSON },
-            new(P("visitor"), 0.68f, 0.72f, new Zone[] { floor }) { MaxCount = 4, Weight = 0.3f, Forbid = PERSON },
-            new(P("stroller"), 0.68f, 0.72f, new Zone[] { floor }) { MaxCount = 4, Weight = 0.3f, Forbid = PERSON },
-            new(P("child"), 0.76f, 0.8f, new Zone[] { floor }) { MaxCount = 5, Weight = 0.3f, Forbid = PERSON },
-            new(P("infostand"), 0.95f, 1.05f, new Zone[] { floor }) { MinCount = 0, MaxCount = 4, Weight = 0.3f, Primaries = new[] { PALETTE[9], PALETTE[1], PALETTE[0] } },
-            new(P("pottedplant"), 0.9f, 1f, new Zone[] { back }) { MinCount = 0, MaxCount = 3, Weight = 0.4f },
-            new(P("infostand"), 0.95f, 1.05f, new Zone[] { back }) { MinCount = 0, MaxCount = 4, Weight = 0.3f, Primaries = new[] { PALETTE[9], PALETTE[1] } },
-            new(P("childpointing"), 0.76f, 0.8f, new Zone[] { floor }) { MaxCount = 4, Weight = 0.3f, Forbid = PERSON },
-            new(P("schoolbag"), 0.6f, 0.64f, new Zone[] { floor }) { MinCount = 0, MaxCount = 8, Weight = 0.5f, Primaries = new[] { PALETTE[0], PALETTE[1], PALETTE[3], PALETTE[4], PALETTE[2] } },
+            new(P("tourist"), 0.68f, 0.72f, new Zone[] { floor }) { MaxCount = 2, Weight = 0.3f, Forbid = PERSON },
+            new(P("pointer"), 0.68f, 0.72f, new Zone[] { floor }) { MaxCount = 2, Weight = 0.3f, Forbid = PERSON },
+            new(P("visitor"), 0.68f, 0.72f, new Zone[] { floor }) { MaxCount = 2, Weight = 0.3f, Forbid = PERSON },
+            new(P("stroller"), 0.68f, 0.72f, new Zone[] { floor }) { MaxCount = 2, Weight = 0.3f, Forbid = PERSON },
+            new(P("child"), 0.76f, 0.8f, new Zone[] { floor }) { MaxCount = 2, Weight = 0.3f, Forbid = PERSON },
+            new(P("infostand"), 0.95f, 1.05f, new Zone[] { floor }) { MinCount = 0, MaxCount = 2, Weight = 0.3f, Primaries = new[] { PALETTE[9], PALETTE[1], PALETTE[0] } },
+            new(P("pottedplant"), 0.7f, 0.76f, new Zone[] { back }) { MinCount = 0, MaxCount = 3, Weight = 0.4f },
+            new(P("infostand"), 0.95f, 1.05f, new Zone[] { back }) { MinCount = 0, MaxCount = 2, Weight = 0.3f, Primaries = new[] { PALETTE[9], PALETTE[1] } },
+            new(P("childpointing"), 0.76f, 0.8f, new Zone[] { floor }) { MaxCount = 2, Weight = 0.3f, Forbid = PERSON },
+            new(P("schoolbag"), 0.6f, 0.64f, new Zone[] { floor }) { MinCount = 0, MaxCount = 4, Weight = 0.5f, Primaries = new[] { PALETTE[0], PALETTE[1], PALETTE[3], PALETTE[4], PALETTE[2] } },
         };
     }
 }

@@ -2,6 +2,7 @@ using SkiaSharp;
 using Tovalen.LevelGen.Differences;
 using Tovalen.LevelGen.Scenes;
 using Tovalen.LevelGen.Themes.Characters;
+using Tovalen.LevelGen.Themes.Interiors;
 using Tovalen.LevelGen.Themes.Props;
 
 namespace Tovalen.LevelGen.Themes.Museum;
@@ -52,11 +53,11 @@ internal abstract class MuseumPlace : ThemeBase
         "visitor" => new PersonPainter(kind, PersonRole.Shopper, PersonPose.Standing),
         "stroller" => new PersonPainter(kind, PersonRole.Local, PersonPose.Walking),
         "sitter" => new PersonPainter(kind, PersonRole.Local, PersonPose.Sitting),
-        "child" => new PersonPainter(kind, PersonRole.Child, PersonPose.Waving),
-        "sketcher" => new PersonPainter(kind, PersonRole.Child, PersonPose.Sitting),
+        "child" => new IndoorChildPainter(kind, PersonPose.Waving),
+        "sketcher" => new IndoorChildPainter(kind, PersonPose.Sitting),
         "stool" => new StoolPainter(),
         "schoolbag" => new Classroom.SchoolbagPainter(),
-        "childpointing" => new PersonPainter(kind, PersonRole.Child, PersonPose.Reaching),
+        "childpointing" => new IndoorChildPainter(kind, PersonPose.Reaching),
         _ => throw new ArgumentException($"the museum has no kind {kind}", nameof(kind)),
     };
 }

@@ -93,9 +93,10 @@ internal sealed class WorkshopCarpentryTheme : WorkshopPlace
         var bench = new Vignette("at the bench", new Zone[] { new GroundZone(new SKRect(400, 360, 545, 372), 0.9f, 0.92f) }, new[]
         {
             new VignettePart(P("workbench"), 0) { Primaries = WOODS, Secondaries = PAINTS, IsScenery = true },
-            new VignettePart(P("carpenter"), -20, -6) { Forbid = PERSON, Depth = -20, FacesGroupWay = true },
-            new VignettePart(P("toolbox"), -34) { RestsOn = 0, Primaries = PAINTS },
-            new VignettePart(new[] { P("paintcan"), P("cup") }, 20) { RestsOn = 0, Primaries = PAINTS },
+            // Stood back from the bench, so the body shows over its top and the tools lie either side.
+            new VignettePart(P("carpenter"), 0, -18) { Forbid = PERSON, Depth = -20, FacesGroupWay = true },
+            new VignettePart(P("toolbox"), -44) { RestsOn = 0, Primaries = PAINTS },
+            new VignettePart(new[] { P("paintcan"), P("cup") }, 36) { RestsOn = 0, Primaries = PAINTS, Scale = 0.75f },
         }) { MinCount = 1, MinScale = 0.86f, MaxScale = 0.9f };
         var horse = new Vignette("sawing a plank", new Zone[] { new GroundZone(new SKRect(120, 440, 825, 490), 0.96f, 1f) }, new[]
         {
@@ -127,19 +128,19 @@ internal sealed class WorkshopCarpentryTheme : WorkshopPlace
         var toolRules = TOOLS.Select(t => new KindRule(P(t), 0.8f, 0.86f, new Zone[] { board, hooks }) { MinCount = 1, MaxCount = 3, Weight = 0.8f, MaxRotation = 5f, Primaries = PAINTS, Secondaries = PAINTS });
         return toolRules.Concat(new KindRule[]
         {
-            new(P("paintcan"), 0.95f, 1.05f, shelves) { MinCount = 2, MaxCount = 12, Weight = 1.2f, Primaries = PAINTS },
+            new(P("paintcan"), 0.62f, 0.68f, shelves) { MinCount = 2, MaxCount = 12, Weight = 1.2f, Primaries = PAINTS },
             new(P("toolbox"), 0.95f, 1.05f, shelves) { MinCount = 0, MaxCount = 4, Weight = 0.6f, Primaries = PAINTS },
-            new(P("pottedplant"), 0.65f, 0.72f, new Zone[] { sill, shelves[0] }) { MinCount = 1, MaxCount = 4, Weight = 0.6f },
+            new(P("pottedplant"), 0.46f, 0.52f, new Zone[] { sill, shelves[0] }) { MinCount = 1, MaxCount = 4, Weight = 0.6f },
             new(P("cup"), 1.1f, 1.2f, shelves) { MinCount = 0, MaxCount = 4, Weight = 0.4f },
             new(P("customer"), 0.74f, 0.78f, new Zone[] { floor }) { MinCount = 0, MaxCount = 2, Weight = 0.4f, Forbid = PERSON },
             new(P("child"), 0.76f, 0.8f, new Zone[] { floor }) { MinCount = 0, MaxCount = 2, Weight = 0.3f, Forbid = PERSON },
             new(P("toolbox"), 0.85f, 0.9f, new Zone[] { floor }) { MinCount = 0, MaxCount = 4, Weight = 0.5f, Primaries = PAINTS },
-            new(P("paintcan"), 0.85f, 0.9f, new Zone[] { floor }) { MinCount = 0, MaxCount = 9, Weight = 0.5f, Primaries = PAINTS },
+            new(P("paintcan"), 0.6f, 0.66f, new Zone[] { floor }) { MinCount = 0, MaxCount = 9, Weight = 0.5f, Primaries = PAINTS },
             new(P("stool"), 0.9f, 1f, new Zone[] { floor }) { MinCount = 0, MaxCount = 4, Weight = 0.4f, Primaries = WOODS },
-            new(P("cat"), 0.85f, 0.9f, new Zone[] { floor }) { MinCount = 0, MaxCount = 1, Weight = 0.3f },
-            new(P("sleepingdog"), 0.9f, 1f, new Zone[] { front }) { MinCount = 0, MaxCount = 1, Weight = 0.3f },
+            new(P("cat"), 0.55f, 0.6f, new Zone[] { floor }) { MinCount = 0, MaxCount = 1, Weight = 0.3f },
+            new(P("sleepingdog"), 0.8f, 0.86f, new Zone[] { front }) { MinCount = 0, MaxCount = 1, Weight = 0.3f },
             new(P("crate"), 0.82f, 0.88f, new Zone[] { floor }) { MinCount = 0, MaxCount = 7, Weight = 0.4f, Primaries = WOODS },
-            new(P("pottedplant"), 0.95f, 1.05f, new Zone[] { front }) { MinCount = 0, MaxCount = 8, Weight = 0.3f },
+            new(P("pottedplant"), 0.66f, 0.72f, new Zone[] { front }) { MinCount = 0, MaxCount = 8, Weight = 0.3f },
         }).ToArray();
     }
 }

@@ -2,6 +2,7 @@ using SkiaSharp;
 using Tovalen.LevelGen.Differences;
 using Tovalen.LevelGen.Scenes;
 using Tovalen.LevelGen.Themes.Characters;
+using Tovalen.LevelGen.Themes.Interiors;
 using Tovalen.LevelGen.Themes.Characters.Animals;
 using Tovalen.LevelGen.Themes.Library;
 using Tovalen.LevelGen.Themes.Props;
@@ -64,13 +65,13 @@ internal abstract class WorkshopPlace : ThemeBase
         "picture" => new WallPicturePainter(),
         "cat" => new CatPainter(),
         "sleepingdog" => new DogPainter("sleepingdog", sleeping: true),
-        "carpenter" => new PersonPainter(kind, PersonRole.Gardener, PersonPose.Reaching),
-        "joiner" => new PersonPainter(kind, PersonRole.Gardener, PersonPose.Standing),
+        "carpenter" => new WorkerPainter(kind, PersonRole.Gardener, PersonPose.Reaching),
+        "joiner" => new WorkerPainter(kind, PersonRole.Gardener, PersonPose.Standing),
         "apprentice" => new PersonPainter(kind, PersonRole.Local, PersonPose.Carrying),
         "customer" => new PersonPainter(kind, PersonRole.Shopper, PersonPose.Standing),
         "walker" => new PersonPainter(kind, PersonRole.Shopper, PersonPose.Walking),
-        "child" => new PersonPainter(kind, PersonRole.Child, PersonPose.Waving),
-        "potter" => new PersonPainter(kind, PersonRole.Vendor, PersonPose.Sitting),
+        "child" => new IndoorChildPainter(kind, PersonPose.Waving),
+        "potter" => new WorkerPainter(kind, PersonRole.Vendor, PersonPose.Sitting, clay: true),
         _ => throw new ArgumentException($"the workshop has no kind {kind}", nameof(kind)),
     };
 }

@@ -60,7 +60,7 @@ internal sealed class WorkshopPotteryTheme : WorkshopPlace
         var wheel = new Vignette("at the wheel", new Zone[] { new GroundZone(new SKRect(w.Left + 60, 420, w.Right - 60, 450), 0.94f, 0.96f) }, new[]
         {
             new VignettePart(P("stool"), 0) { Forbid = SEATED, Primaries = WOODS },
-            new VignettePart(P("potter"), 0, -2) { LeansOn = 0, Forbid = SEATED, Depth = -1, FacesGroupWay = true },
+            new VignettePart(P("potter"), 0, -14) { LeansOn = 0, Forbid = SEATED, Depth = 1, FacesGroupWay = true },
             new VignettePart(P("potterwheel"), 62, 4) { Primaries = CLAYS },
             new VignettePart(P("crate"), -62, -6) { Primaries = WOODS, Scale = 0.8f, Chance = 0.7f },
             new VignettePart(P("pot"), -62) { RestsOn = 3, Primaries = CLAYS, Scale = 0.75f, Chance = 0.8f, CastsShadow = false },
@@ -87,22 +87,22 @@ internal sealed class WorkshopPotteryTheme : WorkshopPlace
         var ceiling = new AreaZone(new SKRect(w.Left + 40, 6, w.Right - 40, 8)) { Support = ItemSupport.Hanging };
         return new KindRule[]
         {
-            new(P("pot"), 0.9f, 0.96f, rack.Append(sill).ToArray()) { MinCount = 12, MaxCount = 30, Weight = 3f, Primaries = GLAZES, Secondaries = GLAZES },
+            new(P("pot"), 0.72f, 0.78f, rack.Append(sill).ToArray()) { MinCount = 12, MaxCount = 30, Weight = 3f, Primaries = GLAZES, Secondaries = GLAZES },
             new(P("vase"), 0.95f, 1.05f, rack) { MinCount = 1, MaxCount = 4, Weight = 0.6f, Primaries = GLAZES },
-            new(P("pottedplant"), 0.62f, 0.68f, new Zone[] { sill }) { MinCount = 1, MaxCount = 7, Weight = 0.5f },
-            new(P("paintcan"), 0.85f, 0.95f, rack) { MinCount = 0, MaxCount = 5, Weight = 0.4f, Primaries = GLAZES },
+            new(P("pottedplant"), 0.46f, 0.52f, new Zone[] { sill }) { MinCount = 1, MaxCount = 7, Weight = 0.5f },
+            new(P("paintcan"), 0.6f, 0.66f, rack) { MinCount = 0, MaxCount = 5, Weight = 0.4f, Primaries = GLAZES },
             new(P("cup"), 1.1f, 1.2f, rack.Append(sill).ToArray()) { MinCount = 0, MaxCount = 6, Weight = 0.4f, Primaries = GLAZES },
             new(P("pendant"), 0.95f, 1.05f, new Zone[] { ceiling }) { MinCount = 0, MaxCount = 3, Weight = 0.3f, Primaries = new[] { PALETTE[7], PALETTE[3], PALETTE[4] } },
             new(P("walker"), 0.7f, 0.74f, new Zone[] { floor }) { MinCount = 0, MaxCount = 2, Weight = 0.4f, Forbid = PERSON },
             new(P("customer"), 0.7f, 0.74f, new Zone[] { floor }) { MinCount = 0, MaxCount = 3, Weight = 0.4f, Forbid = PERSON },
             new(P("child"), 0.74f, 0.78f, new Zone[] { floor }) { MinCount = 0, MaxCount = 2, Weight = 0.3f, Forbid = PERSON },
             new(P("crate"), 0.82f, 0.88f, new Zone[] { floor }) { MinCount = 1, MaxCount = 7, Weight = 0.5f, Primaries = WOODS },
-            new(P("pot"), 0.8f, 0.86f, new Zone[] { front }) { MinCount = 0, MaxCount = 30, Weight = 0.6f, Primaries = GLAZES, Secondaries = GLAZES },
+            new(P("pot"), 0.6f, 0.66f, new Zone[] { front }) { MinCount = 0, MaxCount = 8, Weight = 0.6f, Primaries = GLAZES, Secondaries = GLAZES },
             new(P("toolbox"), 0.85f, 0.9f, new Zone[] { floor }) { MinCount = 0, MaxCount = 3, Weight = 0.3f, Primaries = PAINTS },
             new(P("stool"), 0.9f, 1f, new Zone[] { floor }) { MinCount = 0, MaxCount = 5, Weight = 0.3f, Primaries = WOODS },
-            new(P("cat"), 0.85f, 0.9f, new Zone[] { floor }) { MinCount = 0, MaxCount = 1, Weight = 0.3f },
-            new(P("sleepingdog"), 0.9f, 1f, new Zone[] { front }) { MinCount = 0, MaxCount = 1, Weight = 0.3f },
-            new(P("pottedplant"), 0.8f, 0.86f, new Zone[] { front }) { MinCount = 0, MaxCount = 4, Weight = 0.3f },
+            new(P("cat"), 0.55f, 0.6f, new Zone[] { floor }) { MinCount = 0, MaxCount = 1, Weight = 0.3f },
+            new(P("sleepingdog"), 0.8f, 0.86f, new Zone[] { front }) { MinCount = 0, MaxCount = 1, Weight = 0.3f },
+            new(P("pottedplant"), 0.66f, 0.72f, new Zone[] { front }) { MinCount = 0, MaxCount = 4, Weight = 0.3f },
         };
     }
 }
