@@ -20,6 +20,9 @@ public sealed class DifferenceSearch : IDisposable
     /// <summary>How often a ten-difference level may change objects of one kind (each time in another way).</summary>
     public const int MAX_CHANGES_PER_KIND_OF_TEN = 2;
 
+    /// <summary>Attempts per wanted difference without a new one after which a scene is given up.</summary>
+    public const int STALL_ATTEMPTS_PER_DIFFERENCE = 12;
+
     private static readonly DifferenceKind[] KINDS = Enum.GetValues<DifferenceKind>();
 
     private readonly LevelScene scene;
@@ -73,8 +76,15 @@ public sealed class DifferenceSearch : IDisposable
     public bool TryPlace(int count, int maxAttempts)
     {
         wanted = count;
+        var lastFound = 0;
         for (var attempt = 0; attempt < maxAttempts && placed.Count < count; attempt++)
         {
+            // A scene that has stopped giving differences rarely starts again: better to compose another.
+            if (attempt - lastFound > STALL_ATTEMPTS_PER_DIFFERENCE * count)
+            {
+                break;
+            }
+
             if (PickKind(count) is not { } kind || PickItem(kind) is not { } index)
             {
                 continue;
@@ -87,7 +97,10 @@ public sealed class DifferenceSearch : IDisposable
                 && ChangeBox(change) is var box && (kind == DifferenceKind.DetailChanged || FitsBox(box))
                 && IsPlausibleCentre(box.MidX, box.MidY) && StaysInPlace(change, place))
             {
-                TryAccept(change, painter, box);
+                if (TryAccept(change, painter, box))
+                {
+                    lastFound = attempt;
+                }
             }
         }
 
@@ -278,7 +291,7 @@ public sealed class DifferenceSearch : IDisposable
         return true;
     }
 
-    private void TryAccept(SceneChange change, IItemPainter painter, SKRect box)
+    private bool TryAccept(SceneChange change, IItemPainter painter, SKRect box)
     {
         Trials++;
         var side = change.ChangesA ? inA : inB;
@@ -289,7 +302,7 @@ public sealed class DifferenceSearch : IDisposable
         if (bounds.Width <= 0 || bounds.Height <= 0)
         {
             side[change.ItemIndex] = previous;
-            return;
+            return false;
         }
 
         renderer.RenderArea(side, bounds, surfaces.ScratchCanvas, surfaces.Scratch);
@@ -298,7 +311,7 @@ public sealed class DifferenceSearch : IDisposable
         if (!IsAcceptable(area, change.Kind))
         {
             side[change.ItemIndex] = previous;
-            return;
+            return false;
         }
 
         SceneRenderer.CopyArea(surfaces.Scratch, current, bounds);
@@ -319,6 +332,8 @@ public sealed class DifferenceSearch : IDisposable
         var (cx, cy) = area.Centre;
         placed.Add(new PlacedDifference(
             change.Kind, painter.Kind, cx, cy, area.Pixels.Count, area.VisiblePixels, area.MeanDistance, area.MaxDistanceFrom(cx, cy)));
+
+        return true;
     }
 
     private bool IsAcceptable(ChangedArea area, DifferenceKind kind)
