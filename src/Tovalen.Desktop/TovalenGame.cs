@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
+using Tovalen.Content;
 using Tovalen.Engine.Core;
 using Tovalen.Engine.Input;
 using Tovalen.Engine.Logging;
@@ -169,6 +170,9 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         var urls = new SystemUrlOpener(log);
         var contentFolder = Path.Combine(AppContext.BaseDirectory, CONTENT_FOLDER_NAME);
         var packCache = new LevelPackCache(dataFolder, log);
+
+        // A package without levels makes them into the data folder at the first start; one with them reads them as ever.
+        var localLevels = Directory.Exists(Path.Combine(contentFolder, LevelFolder.LOCAL_LEVELS_FOLDER)) ? null : new GeneratedLocalLevels(dataFolder, log);
         levelPacks = new HttpLevelPackDownloads(gameSettings["CONTENT_SERVER_BASE_URL"], packCache, log, http);
 
         // One shaper for the renderer's texts and the page viewer's, so both look alike.
@@ -204,8 +208,9 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             Settings = gameSettings,
             DataFolder = dataFolder,
             ContentFolder = contentFolder,
-            Assets = new LocalAssetStore(contentFolder, log, readsOnWorkerThread: true, packCache),
+            Assets = new LocalAssetStore(contentFolder, log, readsOnWorkerThread: true, packCache, localLevels?.RootFolder),
             LevelPacks = levelPacks,
+            LocalLevels = localLevels,
             Pictures = new SkiaPictureDecoder(),
             Screen = screen,
             Lifecycle = lifecycle,
