@@ -52,6 +52,7 @@ public sealed class GeneratedLocalLevels : ILocalLevelMaker
 
     public Task PrepareAsync() => run.Value;
 
+    // Ends on the worker's thread (the logs are thread-safe), so a caller may await it without a frame loop.
     private async Task RunAsync()
     {
         try
@@ -61,7 +62,7 @@ public sealed class GeneratedLocalLevels : ILocalLevelMaker
             {
                 var batch = new BatchGenerator(new LevelGenerator(ThemeCatalog.ForLevel), GeneratorStamp.CurrentVersion());
                 return batch.Run(folder, ranges, workers, OnProgress);
-            });
+            }).ConfigureAwait(false);
             Result = result;
             if (result.Generated > 0)
             {
