@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
+using Tovalen.Content;
 using Tovalen.Engine.Core;
 using Tovalen.Engine.Input;
 using Tovalen.Engine.Logging;
@@ -73,6 +74,8 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     private int previousWheel;
     private long lastUpdateTimestamp;
     private long updatedFrames;
+    private ILocalLevelMaker? firstStartLevels;
+    private bool firstUpdateLogged;
     private bool firstFrameLogged;
     private bool splashEndLogged;
     private long splashEndFrame;
@@ -169,6 +172,10 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         var urls = new SystemUrlOpener(log);
         var contentFolder = Path.Combine(AppContext.BaseDirectory, CONTENT_FOLDER_NAME);
         var packCache = new LevelPackCache(dataFolder, log);
+
+        // A package without levels makes them into the data folder at the first start; one with them reads them as ever.
+        var localLevels = Directory.Exists(Path.Combine(contentFolder, LevelFolder.LOCAL_LEVELS_FOLDER)) ? null : new GeneratedLocalLevels(dataFolder, log);
+        firstStartLevels = localLevels;
         levelPacks = new HttpLevelPackDownloads(gameSettings["CONTENT_SERVER_BASE_URL"], packCache, log, http);
 
         // One shaper for the renderer's texts and the page viewer's, so both look alike.
@@ -204,8 +211,9 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             Settings = gameSettings,
             DataFolder = dataFolder,
             ContentFolder = contentFolder,
-            Assets = new LocalAssetStore(contentFolder, log, readsOnWorkerThread: true, packCache),
+            Assets = new LocalAssetStore(contentFolder, log, readsOnWorkerThread: true, packCache, localLevels?.RootFolder),
             LevelPacks = levelPacks,
+            LocalLevels = localLevels,
             Pictures = new SkiaPictureDecoder(),
             Screen = screen,
             Lifecycle = lifecycle,
@@ -289,12 +297,21 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             }
         }
 
-        if (updatedFrames == 0)
+        if (updatedFrames == 0 && !firstUpdateLogged)
         {
+            firstUpdateLogged = true;
             LogSinceProcessStart("First update began");
         }
 
         runtime.Frame(realDelta, realDelta, touches);
+
+        // A scripted run (--frames, --screenshot, --tap) counts its frames from when the first start's levels are
+        // in place: making them takes real time, which fixed steps would otherwise spend as a varying frame count.
+        if (options.FixedStep && firstStartLevels?.PrepareAsync().IsCompleted == false)
+        {
+            return;
+        }
+
         updatedFrames++;
         if (!splashEndLogged && runtime.IsSplashFinished)
         {

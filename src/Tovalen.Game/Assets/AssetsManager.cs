@@ -297,6 +297,31 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
         return true;
     }
 
+    /// <summary>
+    /// The texts of the first start's level making in the player's language, read from that one table (the
+    /// tables load later); English when it cannot be read. Never faults.
+    /// </summary>
+    public async Task<LevelPreparationTexts> LoadLevelPreparationTextsAsync(string langCode)
+    {
+        JsonObject? table = null;
+        try
+        {
+            var handle = await store.LoadAsync(LanguageTables.KeyFor(langCode));
+            if (handle.IsSucceeded)
+            {
+                table = LanguageTables.Parse(handle.Bytes, out _);
+            }
+
+            handle.Release();
+        }
+        catch (Exception e)
+        {
+            log.Warning($"The language table {LanguageTables.KeyFor(langCode)} could not be read for the level making: {e.Message}");
+        }
+
+        return new LevelPreparationTexts(langCode, table);
+    }
+
     /// <summary>Whether the language's table was loaded, so the language can be offered.</summary>
     public bool CheckIfLanguageAvailable(string code) => languageTables.Tables[code] is JsonObject;
 

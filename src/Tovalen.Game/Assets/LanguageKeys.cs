@@ -83,6 +83,15 @@ internal static class LanguageKeys
     /// <summary>Daily reward dialog line under the title.</summary>
     public const string PICK_GIFT = "pick_gift";
 
+    /// <summary>The splash's line while the first start makes the levels; "%d" is the whole percent done.</summary>
+    public const string PREPARING_LEVELS = "preparing_levels";
+
+    /// <summary>Title of the alert when the levels cannot be made in the data folder.</summary>
+    public const string LEVELS_FAILED_TITLE = "levels_failed_title";
+
+    /// <summary>The alert's text: what went wrong, what to do, that nothing is lost.</summary>
+    public const string LEVELS_FAILED = "levels_failed";
+
     /// <summary>Every key, in the order the table files list them.</summary>
     public static readonly IReadOnlyList<string> ALL = Array.AsReadOnly(new[]
     {
@@ -90,6 +99,6 @@ internal static class LanguageKeys
         HELP, SETTINGS, LANGUAGE, CRITICAL_UPDATE, UPDATE_TEXT, UPDATE, HAPTIC_FEEDBACK, SOUND, MY_DATA,
         HAVING_FUN, RATE_TXT, RATE_BTN, NO_THANKS,
         TIMES_UP, TIMES_UP_TXT, START_OVER, START_OVER_TXT, HEARTS_OUT, HEARTS_OUT_TXT, GET_HEART, FREE_HEART,
-        DAILY_REWARD, PICK_GIFT,
+        DAILY_REWARD, PICK_GIFT, PREPARING_LEVELS, LEVELS_FAILED_TITLE, LEVELS_FAILED,
     });
 }

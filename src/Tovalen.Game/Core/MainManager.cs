@@ -151,7 +151,7 @@ internal sealed class MainManager : Behaviour, IHighlighterTimer, ILevelComplete
     {
         startup = new StartupSequence(
             Scene.Clock,
-            new StartupParts(splashScreenManager, dataManager, firebaseManager, assetsManager, adjustManager, adsManager, alertsManager, platform.Network),
+            new StartupParts(splashScreenManager, dataManager, firebaseManager, assetsManager, adjustManager, adsManager, alertsManager, platform.Network, platform.LocalLevels),
             ContinueFromSplashScreen);
         return startup.Run();
     }

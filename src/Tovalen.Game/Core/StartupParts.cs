@@ -15,4 +15,5 @@ internal sealed record StartupParts(
     AdjustManager Adjust,
     AdsManager Ads,
     IAlerts Alerts,
-    INetworkReachability Network);
+    INetworkReachability Network,
+    ILocalLevelMaker? LocalLevels = null);

@@ -50,6 +50,9 @@ internal sealed class StartupSequence
 
     public Task<bool>? loadLevelAssetsTask { get; private set; }
 
+    /// <summary>The first start's level making; null when the package carries the levels.</summary>
+    public Task? prepareLocalLevelsTask { get; private set; }
+
     public Task<bool>? loadLanguageAssetsTask { get; private set; }
 
     /// <summary>True once the splash is gone and the consent step has begun.</summary>
@@ -63,6 +66,9 @@ internal sealed class StartupSequence
         // 1. Splash and the player's data.
         parts.Splash.Show();
         splashShowStartTime = Now;
+
+        // Levels made at the first start take the longest; they start at once, beside the other steps.
+        prepareLocalLevelsTask = parts.LocalLevels?.PrepareAsync();
         lastTaskCompletedTime = Now;
         initLocalAndCloudDataTask = parts.Data.InitLocalAndCloudDataAsync();
 
@@ -104,6 +110,18 @@ internal sealed class StartupSequence
             parts.Assets.ClearCache();
             data.SetLastRemoteAddressablesFolderName(LevelPacks.REMOTE_ADDRESSABLES_FOLDER_NAME);
             data.SaveLocalData();
+        }
+
+        lastTaskCompletedTime = Now;
+
+        // The first level needs the local levels in place.
+        if (parts.LocalLevels != null && prepareLocalLevelsTask != null)
+        {
+            var steps = WaitForLocalLevels(parts.LocalLevels, prepareLocalLevelsTask);
+            while (steps.MoveNext())
+            {
+                yield return steps.Current;
+            }
         }
 
         lastTaskCompletedTime = Now;
@@ -224,6 +242,44 @@ internal sealed class StartupSequence
         parts.Splash.HideAndDestroy();
         isFinished = true;
         continueFromSplashScreen();
+    }
+
+    // The splash's line follows the levels made; a failure is told once and the splash stays, with nothing lost.
+    private IEnumerator WaitForLocalLevels(ILocalLevelMaker maker, Task making)
+    {
+        var textsTask = parts.Assets.LoadLevelPreparationTextsAsync(parts.Data.GetLangCode());
+        while (!textsTask.IsCompleted)
+        {
+            yield return null;
+        }
+
+        var texts = textsTask.GetAwaiter().GetResult();
+        var alerted = false;
+        while (!making.IsCompletedSuccessfully)
+        {
+            if (making.IsCompleted)
+            {
+                if (!alerted)
+                {
+                    alerted = true;
+                    parts.Splash.UpdateStatusText("", null);
+                    parts.Alerts.ShowAlert(texts.FailedTitle, texts.FailedMessage, LevelPreparationTexts.OK);
+                }
+
+                yield return null;
+                continue;
+            }
+
+            var percent = DownloadProgressText.WholePercent(maker.Progress);
+            if (percent >= 0)
+            {
+                parts.Splash.UpdateStatusText(texts.Preparing(percent), texts.Font);
+            }
+
+            yield return POLL;
+        }
+
+        parts.Splash.UpdateStatusText("", null);
     }
 
     private bool IsColdAdLoadOverdue() => Now - lastTaskCompletedTime > COLD_AD_LOAD_LIMIT_SECONDS;

@@ -80,6 +80,9 @@ public sealed class GamePlatform
     /// <summary>The asset system the level files (and other content) are loaded through.</summary>
     public required IAssetStore Assets { get; init; }
 
+    /// <summary>Makes the local levels at the first start when the package has none; null when the content folder carries them.</summary>
+    public ILocalLevelMaker? LocalLevels { get; init; }
+
     /// <summary>Downloaded level packs and their cache; without them only the packaged levels are played.</summary>
     public ILevelPackDownloads? LevelPacks { get; init; }
 

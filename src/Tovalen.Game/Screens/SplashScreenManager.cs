@@ -19,6 +19,7 @@ internal sealed class SplashScreenManager : Behaviour
 
     private CameraManager cameraManager = null!;
     private SpriteRenderer? background;
+    private FontAsset? defaultFont;
 
 #pragma warning disable IDE1006 // the splash's shared names; the parts are null once destroyed
     public SceneObject? splashLogo { get; private set; }
@@ -43,6 +44,7 @@ internal sealed class SplashScreenManager : Behaviour
         gearBig = parts.GearBig;
         gearSmall = parts.GearSmall;
         statusText = parts.StatusText;
+        defaultFont = statusText.Font;
         background = parts.Background;
         Relayout(safeAreaEndYPos);
         isShowing = false;
@@ -90,6 +92,16 @@ internal sealed class SplashScreenManager : Behaviour
     {
         if (statusText != null)
         {
+            statusText.Text = text;
+        }
+    }
+
+    /// <summary>A status line in a face of its own (a language whose script the splash's face lacks); null for the usual face.</summary>
+    public void UpdateStatusText(string text, FontAsset? font)
+    {
+        if (statusText != null)
+        {
+            statusText.Font = font ?? defaultFont;
             statusText.Text = text;
         }
     }

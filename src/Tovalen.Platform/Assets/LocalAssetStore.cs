@@ -19,11 +19,13 @@ public sealed class LocalAssetStore : IAssetStore
     private const int BUFFERS_PER_SIZE = 4;
 
     private const string PACK_KEY_PREFIX = ContentKeyMap.KEY_PREFIX + Tovalen.Content.LevelFolder.REMOTE_LEVELS_FOLDER_PREFIX;
+    private const string LOCAL_LEVELS_KEY_PREFIX = ContentKeyMap.KEY_PREFIX + Tovalen.Content.LevelFolder.LOCAL_LEVELS_FOLDER + "/";
 
     private readonly ArrayPool<byte> pool = ArrayPool<byte>.Create(MAX_ASSET_BYTES, BUFFERS_PER_SIZE);
     private readonly ILog log;
     private readonly bool readsOnWorkerThread;
     private readonly LevelPackCache? packCache;
+    private readonly string? localLevelsRoot;
 
     /// <param name="readsOnWorkerThread">
     /// True: files are read on a worker thread and the load completes on a later frame, so a slow disk never
@@ -31,9 +33,11 @@ public sealed class LocalAssetStore : IAssetStore
     /// so a run on a manual clock repeats exactly (the headless host).
     /// </param>
     /// <param name="packCache">Where downloaded packs are; without it the store knows only the packaged content.</param>
-    public LocalAssetStore(string contentFolder, ILog log, bool readsOnWorkerThread = false, LevelPackCache? packCache = null)
+    /// <param name="localLevelsRoot">The folder holding "LocalLevels/" when it is not the content folder (levels made at the first start).</param>
+    public LocalAssetStore(string contentFolder, ILog log, bool readsOnWorkerThread = false, LevelPackCache? packCache = null, string? localLevelsRoot = null)
     {
         this.packCache = packCache;
+        this.localLevelsRoot = localLevelsRoot;
         ContentFolder = contentFolder;
         this.log = log;
         this.readsOnWorkerThread = readsOnWorkerThread;
@@ -44,7 +48,9 @@ public sealed class LocalAssetStore : IAssetStore
     public async Task<IAssetHandle> LoadAsync(string key)
     {
         ArgumentNullException.ThrowIfNull(key);
-        var root = packCache != null && key.StartsWith(PACK_KEY_PREFIX, StringComparison.Ordinal) ? packCache.Folder : ContentFolder;
+        var root = packCache != null && key.StartsWith(PACK_KEY_PREFIX, StringComparison.Ordinal) ? packCache.Folder
+            : localLevelsRoot != null && key.StartsWith(LOCAL_LEVELS_KEY_PREFIX, StringComparison.Ordinal) ? localLevelsRoot
+            : ContentFolder;
         if (!ContentKeyMap.TryMap(root, key, out var path, out var problem))
         {
             log.Warning($"Asset {key} not found: {problem}.");

@@ -77,7 +77,7 @@ public sealed class HeadlessHost : IDisposable
             LevelPacks = new HttpLevelPackDownloads(settings["CONTENT_SERVER_BASE_URL"], PackCache, Log, Http);
         }
 
-        Assets = options.Assets ?? new LocalAssetStore(ContentFolder, Log, packCache: PackCache);
+        Assets = options.Assets ?? new LocalAssetStore(ContentFolder, Log, packCache: PackCache, localLevelsRoot: options.LocalLevels?.RootFolder);
         PageText = new SkiaTextRasterizer(Log);
         Pages = options.Pages ?? new HttpPageFetcher(Log, new OfflineHttpHandler());
         Platform = new GamePlatform
@@ -113,6 +113,7 @@ public sealed class HeadlessHost : IDisposable
             ContentFolder = ContentFolder,
             Assets = Assets,
             LevelPacks = LevelPacks,
+            LocalLevels = options.LocalLevels,
             Pictures = new SkiaPictureDecoder(),
             Screen = options.Screen,
             Lifecycle = lifecycle,

@@ -15,6 +15,12 @@ public sealed class HeadlessOptions
     /// <summary>The packaged content (LocalLevels/, LocalLanguages/); the "Content" folder beside the running assembly when null.</summary>
     public string? ContentFolder { get; set; }
 
+    /// <summary>
+    /// Makes the local levels at the first start, as a package without levels does; the local store then reads
+    /// "LocalLevels/" from its <see cref="ILocalLevelMaker.RootFolder"/>. Null: the content folder carries them.
+    /// </summary>
+    public ILocalLevelMaker? LocalLevels { get; set; }
+
     /// <summary>The asset store; the local store over <see cref="ContentFolder"/> when null.</summary>
     public IAssetStore? Assets { get; set; }
 

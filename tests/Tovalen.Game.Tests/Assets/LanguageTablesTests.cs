@@ -98,6 +98,14 @@ public sealed class LanguageTablesTests
 
     [Theory]
     [MemberData(nameof(Codes))]
+    public void The_level_making_line_has_one_percent_slot(string code)
+    {
+        var text = ReadTable(code).Single(e => e.Key == LanguageKeys.PREPARING_LEVELS).Value;
+        Assert.Single(System.Text.RegularExpressions.Regex.Matches(text, "%d"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Codes))]
     public void The_reset_button_text_is_two_lines(string code)
     {
         string[] lines = ReadMap(code)[LanguageKeys.RESET_LANGUAGE].Split('\n');

@@ -38,6 +38,27 @@ public sealed class LocalAssetStoreTests
         Assert.Throws<InvalidOperationException>(() => handle.Bytes.Length);
     }
 
+    [Theory]
+    [InlineData("Assets/_Main/AddressableAssets/LocalLevels/3/1.bytes", "made")]
+    [InlineData("Assets/_Main/AddressableAssets/LocalLanguages/en.json", "packaged")]
+    [InlineData("Assets/_Main/AddressableAssets/LocalLevelsOld/3/1.bytes", "packaged")]
+    public async Task With_levels_made_elsewhere_only_the_local_levels_are_read_from_there(string key, string expected)
+    {
+        using var content = new TempFolder();
+        using var made = new TempFolder();
+        var relative = key["Assets/_Main/AddressableAssets/".Length..].Split('/');
+        foreach (var (folder, text) in new[] { (content, "packaged"), (made, "made") })
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(folder.Combine(relative))!);
+            File.WriteAllText(folder.Combine(relative), text);
+        }
+
+        var store = new LocalAssetStore(content.Path, new MemoryLog(), localLevelsRoot: made.Path);
+        var handle = await store.LoadAsync(key);
+
+        Assert.Equal(expected, System.Text.Encoding.UTF8.GetString(handle.Bytes));
+    }
+
     [Fact]
     public async Task Released_buffers_serve_the_next_loads()
     {
