@@ -60,7 +60,7 @@ public sealed class GeneratedLocalLevels : ILocalLevelMaker
             var folder = LevelsFolder;
             var result = await Task.Run(() =>
             {
-                var batch = new BatchGenerator(new LevelGenerator(ThemeCatalog.ForLevel), GeneratorStamp.CurrentVersion());
+                var batch = new BatchGenerator(ThemeCatalog.NewGenerator(), GeneratorStamp.CurrentVersion());
                 return batch.Run(folder, ranges, workers, OnProgress);
             }).ConfigureAwait(false);
             Result = result;

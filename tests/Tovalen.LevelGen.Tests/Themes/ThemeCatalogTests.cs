@@ -66,4 +66,19 @@ public sealed class ThemeCatalogTests
         Assert.Contains(ThemeCatalog.ForLevel(level), ThemeCatalog.FamilyOf(level).Layouts);
         Assert.Equal(new ThemeOrder([3, 3, 3, 3, 3, 3, 3, 3, 3, 3]).ForLevel(level), new ThemeOrder([3, 3, 3, 3, 3, 3, 3, 3, 3, 3]).ForLevel(level));
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(1703)]
+    [InlineData(99_999)]
+    public void A_level_falls_back_to_its_places_other_layouts_first_and_never_tries_one_twice(int level)
+    {
+        var candidates = ThemeCatalog.CandidatesForLevel(level);
+        var place = ThemeCatalog.FamilyOf(level).Layouts;
+
+        Assert.Same(ThemeCatalog.ForLevel(level), candidates[0]);
+        Assert.Equal(place.OrderBy(t => t.Name), candidates.Take(place.Count).OrderBy(t => t.Name));
+        Assert.Equal(candidates.Count, candidates.Distinct().Count());
+        Assert.Equal(ThemeCatalog.FAMILIES.Count, candidates.Select(c => ThemeCatalog.FAMILIES.Single(f => f.Layouts.Contains(c)).Name).Distinct().Count());
+    }
 }
