@@ -145,6 +145,22 @@ public sealed class ChangeMakerTests
     }
 
     [Fact]
+    public void A_swapped_in_kind_takes_its_own_colours_not_the_ones_it_replaces()
+    {
+        var green = new SKColor(60, 170, 80);
+        var place = new ItemPlace(ItemSupport.Standing, WIDE, WIDE)
+        {
+            InRow = true,
+            SwapKinds = ["crate", "ball"],
+            SwapLooks = [new SwapLook(null, null), new SwapLook([green], [green])],
+        };
+
+        var change = ChangeMaker.Make(DifferenceKind.Swapped, 0, Item("crate"), THEME.Painter("crate"), place, THEME, HARD, new Random(3));
+
+        Assert.Equal(("ball", green, green), (change!.InB!.Value.Kind, change.InB.Value.Primary, change.InB.Value.Secondary));
+    }
+
+    [Fact]
     public void A_recolour_needs_a_palette_colour_of_another_lightness()
     {
         var grey = new SKColor(128, 128, 128);

@@ -130,12 +130,17 @@ public static class ChangeMaker
             var now = other.LocalBounds;
             var fit = MathF.Min(1.1f, MathF.Min(was.Width / MathF.Max(1f, now.Width), was.Height / MathF.Max(1f, now.Height)));
             var scale = item.Scale * MathF.Max(0.75f, fit);
-            var swapped = item with { Kind = kind, Scale = scale, DetailMask = item.DetailMask, Mirrored = other.IsAsymmetric && item.Mirrored };
+            var look = place.SwapLooks.Count == place.SwapKinds.Count ? place.SwapLooks[(start + i) % place.SwapKinds.Count] : null;
+            var primary = look == null ? item.Primary : Pick(look.Primaries ?? theme.Palette, random);
+            var secondary = look == null ? item.Secondary : Pick(look.Secondaries ?? theme.Palette, random);
+            var swapped = item with { Kind = kind, Scale = scale, Primary = primary, Secondary = secondary, Mirrored = other.IsAsymmetric && item.Mirrored };
             return new SceneChange(DifferenceKind.Swapped, index, item, swapped);
         }
 
         return null;
     }
+
+    private static SKColor Pick(IReadOnlyList<SKColor> colours, Random random) => colours[random.Next(colours.Count)];
 
     private static bool Inside(SKRect area, SKPoint p) =>
         p.X >= area.Left - 0.01f && p.X <= area.Right + 0.01f && p.Y >= area.Top - 0.01f && p.Y <= area.Bottom + 0.01f;

@@ -28,6 +28,9 @@ public sealed record ItemPlace(ItemSupport Support, SKRect Room, SKRect Slide)
     /// <summary>Kinds that would fit its spot just as well, for a swap.</summary>
     public IReadOnlyList<string> SwapKinds { get; init; } = [];
 
+    /// <summary>The colours of each of <see cref="SwapKinds"/>, index for index; empty where the swapped-in kind keeps the colours it replaces.</summary>
+    public IReadOnlyList<SwapLook> SwapLooks { get; init; } = [];
+
     /// <summary>Changes this object never takes (a person is never resized, a sign never moves).</summary>
     public IReadOnlyList<DifferenceKind> Forbidden { get; init; } = [];
 

@@ -111,9 +111,9 @@ internal static class Composer
     }
 
     // Kinds that share a zone can stand in for one another there; scenery does not swap.
-    private static Dictionary<Zone, string[]> SwapKinds(IReadOnlyList<KindRule> rules)
+    private static Dictionary<Zone, (string[] Kinds, SwapLook[] Looks)> SwapKinds(IReadOnlyList<KindRule> rules)
     {
-        var byZone = new Dictionary<Zone, List<string>>(ReferenceEqualityComparer.Instance);
+        var byZone = new Dictionary<Zone, List<(string Kind, SwapLook Look)>>(ReferenceEqualityComparer.Instance);
         foreach (var rule in rules)
         {
             if (rule.IsScenery)
@@ -128,17 +128,17 @@ internal static class Composer
                     byZone[zone] = kinds = [];
                 }
 
-                if (!kinds.Contains(rule.Painter.Kind))
+                if (!kinds.Exists(k => k.Kind == rule.Painter.Kind))
                 {
-                    kinds.Add(rule.Painter.Kind);
+                    kinds.Add((rule.Painter.Kind, new SwapLook(rule.Primaries, rule.Secondaries)));
                 }
             }
         }
 
-        var result = new Dictionary<Zone, string[]>(ReferenceEqualityComparer.Instance);
+        var result = new Dictionary<Zone, (string[] Kinds, SwapLook[] Looks)>(ReferenceEqualityComparer.Instance);
         foreach (var (zone, kinds) in byZone)
         {
-            result[zone] = kinds.ToArray();
+            result[zone] = (kinds.Select(k => k.Kind).ToArray(), kinds.Select(k => k.Look).ToArray());
         }
 
         return result;

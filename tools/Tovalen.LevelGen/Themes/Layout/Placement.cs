@@ -22,7 +22,7 @@ internal sealed class Placement
     private readonly float scaleX;
     private readonly float scaleY;
     private readonly float light;
-    private readonly IReadOnlyDictionary<Zone, string[]> swapKinds;
+    private readonly IReadOnlyDictionary<Zone, (string[] Kinds, SwapLook[] Looks)> swapKinds;
     private readonly IReadOnlyDictionary<string, int> caps;
     private readonly Dictionary<string, int> kindCounts = new(StringComparer.Ordinal);
     private readonly List<Placed> placed = new();
@@ -33,7 +33,7 @@ internal sealed class Placement
 
     public Placement(
         Random random, SKRect picture, float sizeFactor, IReadOnlyList<SKColor> palette, float scaleX, float scaleY, float light,
-        IReadOnlyDictionary<Zone, string[]> swapKinds, IReadOnlyDictionary<string, int> caps)
+        IReadOnlyDictionary<Zone, (string[] Kinds, SwapLook[] Looks)> swapKinds, IReadOnlyDictionary<string, int> caps)
     {
         this.random = random;
         this.picture = picture;
@@ -236,7 +236,8 @@ internal sealed class Placement
         {
             IsScenery = rule.IsScenery,
             InRow = zone.IsRow,
-            SwapKinds = rule.IsScenery ? [] : swapKinds.GetValueOrDefault(zone, []),
+            SwapKinds = rule.IsScenery || !swapKinds.TryGetValue(zone, out var swaps) ? [] : swaps.Kinds,
+            SwapLooks = rule.IsScenery || !swapKinds.TryGetValue(zone, out var looks) ? [] : looks.Looks,
             Forbidden = rule.Forbid,
         };
         return new Placed(item, bounds, place, item.Position.Y, placed.Count);
@@ -322,6 +323,7 @@ internal sealed class Placement
                 Group = group,
                 IsScenery = part.IsScenery,
                 SwapKinds = swaps,
+                SwapLooks = swaps.Select(_ => new SwapLook(part.Primaries, part.Secondaries)).ToArray(),
                 Forbidden = part.Forbid,
             }, depth, placed.Count + i);
             pending[painter.Kind] = pending.GetValueOrDefault(painter.Kind) + 1;
