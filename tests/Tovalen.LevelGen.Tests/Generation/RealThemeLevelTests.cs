@@ -17,7 +17,9 @@ public sealed class RealThemeLevelTests
         // ten-difference levels.
         var levels = ThemeCatalog.ALL.Select(FirstLevelOf).Append(1702).Append(1900).ToArray();
         var themes = new ConcurrentBag<string>();
-        Parallel.ForEach(levels, level =>
+        // Half the cores: the other test projects run beside this one, some against servers with time-outs.
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+        Parallel.ForEach(levels, options, level =>
         {
             using var made = GENERATOR.Generate(level);
             LevelAssert.KeepsRules(made);
