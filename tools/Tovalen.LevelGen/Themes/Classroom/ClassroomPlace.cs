@@ -47,7 +47,7 @@ internal abstract class ClassroomPlace : ThemeBase
         "paintpots" => new PaintPotsPainter(),
         "microscope" => new MicroscopePainter(),
         "abacus" => new AbacusPainter(),
-        "jar" => new SpecimenJarPainter(),
+        "jar" => new SampleJarPainter(),
         "pendant" => new PendantLampPainter(),
         "books" => new BookStackPainter(),
         "bookrow" => new BookRowPainter(),

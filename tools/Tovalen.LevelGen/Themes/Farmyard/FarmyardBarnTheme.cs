@@ -20,8 +20,8 @@ internal sealed class FarmyardBarnTheme : ThemeBase
         : base("farmyard-barn", new IItemPainter[]
         {
             new BarnPainter(), new RailFencePainter(), new CowPainter(), new SheepPainter(), new HenPainter(), new ChicksPainter(),
-            new TractorPainter(), new HayBalePainter(), new TroughPainter(), new FarmMilkChurnPainter(), new FarmSackPainter(),
-            new FarmEggBasketPainter(), new WheelbarrowPainter(), new Characters.Animals.DogPainter(), new Characters.Animals.CatPainter(),
+            new TractorPainter(), new HayBalePainter(), new TroughPainter(), new Market.MilkChurnPainter(), new Market.SackPainter(),
+            new Market.EggBasketPainter(), new WheelbarrowPainter(), new Characters.Animals.DogPainter(), new Characters.Animals.CatPainter(),
             new GardenPumpkinPainter(), new PailPainter(), new BirdPainter(), new GoosePainter(), new PoppiesPainter(), new ButterflyPainter(),
             new PersonPainter("farmer", PersonRole.Gardener, PersonPose.Standing), new PersonPainter("feeder", PersonRole.Gardener, PersonPose.Carrying),
             new PersonPainter("child", PersonRole.Child, PersonPose.Waving),

@@ -18,10 +18,10 @@ internal sealed class FarmyardHayfieldTheme : ThemeBase
         : base("farmyard-hayfield", new IItemPainter[]
         {
             new HayBalePainter(), new ScarecrowPainter(), new TractorPainter(), new HayTrailerPainter(), new CrowPainter(),
-            new PoppiesPainter(), new FarmGatePainter(), new FarmRabbitPainter(), new GardenHedgehogPainter(),
-            new GardenToolPainter(), new PailPainter(), new FarmSackPainter(), new Characters.Animals.DogPainter(),
+            new PoppiesPainter(), new FarmGatePainter(), new Forest.RabbitPainter(), new Forest.HedgehogPainter(),
+            new GardenToolPainter(), new PailPainter(), new Market.SackPainter(), new Characters.Animals.DogPainter(),
             new ButterflyPainter(), new HenPainter(), new SheafPainter(), new StrawBalePainter(), new BirdPainter(),
-            new Props.BlanketPainter(), new Props.CupPainter(), new Props.TeapotPainter(), new FarmEggBasketPainter(),
+            new Props.BlanketPainter(), new Props.CupPainter(), new Props.TeapotPainter(), new Market.EggBasketPainter(),
             new PersonPainter("farmer", PersonRole.Gardener, PersonPose.Standing), new PersonPainter("farmhand", PersonRole.Gardener, PersonPose.Carrying),
             new PersonPainter("child", PersonRole.Child, PersonPose.Waving),
         }, FarmPalette.COLOURS)

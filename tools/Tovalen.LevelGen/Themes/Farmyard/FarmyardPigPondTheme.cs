@@ -21,10 +21,10 @@ internal sealed class FarmyardPigPondTheme : ThemeBase
     public FarmyardPigPondTheme()
         : base("farmyard-pig-pond", new IItemPainter[]
         {
-            new PigstyPainter(), new StyWallPainter(), new PigPainter(), new TroughPainter(), new DuckPainter(), new FarmFrogPainter(),
+            new PigstyPainter(), new StyWallPainter(), new PigPainter(), new TroughPainter(), new DuckPainter(), new Forest.FrogPainter(),
             new ReedsPainter(), new GoosePainter(), new HenPainter(), new PailPainter(), new SheepPainter(), new CowPainter(),
-            new FarmSackPainter(), new WheelbarrowPainter(), new Characters.Animals.DogPainter(), new ButterflyPainter(), new ChicksPainter(), new BirdPainter(), new PoppiesPainter(), new CrowPainter(),
-            new FarmEggBasketPainter(), new PersonPainter("farmer", PersonRole.Gardener, PersonPose.Carrying), new PersonPainter("child", PersonRole.Child, PersonPose.Waving),
+            new Market.SackPainter(), new WheelbarrowPainter(), new Characters.Animals.DogPainter(), new ButterflyPainter(), new ChicksPainter(), new BirdPainter(), new PoppiesPainter(), new CrowPainter(),
+            new Market.EggBasketPainter(), new PersonPainter("farmer", PersonRole.Gardener, PersonPose.Carrying), new PersonPainter("child", PersonRole.Child, PersonPose.Waving),
         }, FarmPalette.COLOURS)
     {
     }

@@ -21,7 +21,7 @@ internal sealed class GreenhouseBenchesTheme : ThemeBase
         : base("greenhouse-benches", new IItemPainter[]
         {
             new SeedTrayPainter(), new TomatoPlantPainter(), new CactusPainter(), new GeraniumPainter(), new FernPainter(),
-            new FlowerPotPainter(), new Props.PottedPlantPainter(), new SprayerPainter(), new WateringCanPainter(), new Farmyard.FarmSackPainter(),
+            new FlowerPotPainter(), new Props.PottedPlantPainter(), new SprayerPainter(), new WateringCanPainter(), new Market.SackPainter(),
             new HangingBasketPainter(), new ThermometerPainter(), new VentPanelPainter(), new Props.CratePainter(), new LadybugPainter(),
             new ButterflyPainter(), new Characters.Animals.CatPainter(), new PersonPainter("gardener", PersonRole.Gardener, PersonPose.Reaching),
             new PersonPainter("helper", PersonRole.Gardener, PersonPose.Carrying), new PersonPainter("child", PersonRole.Child, PersonPose.Waving),

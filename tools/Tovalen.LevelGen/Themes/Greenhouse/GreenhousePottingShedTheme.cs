@@ -23,7 +23,7 @@ internal sealed class GreenhousePottingShedTheme : ThemeBase
         {
             new SeedTrayPainter(), new FlowerPotPainter(), new GeraniumPainter(), new CactusPainter(), new SprayerPainter(), new TomatoPlantPainter(),
             new HangingToolPainter(), new Props.WindowPainter(), new Props.WallClockPainter(), new ThermometerPainter(), new WateringCanPainter(),
-            new Farmyard.FarmSackPainter(), new Props.CratePainter(), new Characters.Animals.CatPainter(), new Characters.Animals.CatPainter("sleepycat", true),
+            new Market.SackPainter(), new Props.CratePainter(), new Characters.Animals.CatPainter(), new Characters.Animals.CatPainter("sleepycat", true),
             new PersonPainter("gardener", PersonRole.Gardener, PersonPose.Reaching), new PersonPainter("helper", PersonRole.Child, PersonPose.Carrying),
             new WheelbarrowPainter(), new Props.PottedPlantPainter(), new Props.StoolPainter(), new SnailPainter(),
         }, GreenhousePalette.COLOURS)

@@ -21,7 +21,7 @@ internal sealed class PlaygroundClimbingFrameTheme : ThemeBase
             new PersonPainter("kid", PersonRole.Child, PersonPose.Carrying), new PersonPainter("mum", PersonRole.Shopper, PersonPose.Standing),
             new PersonPainter("dad", PersonRole.Local, PersonPose.Walking), new SeesawPainter(), new SpringRiderPainter(), new PlayBallPainter(),
             new PramPainter(), new LitterBinPainter(), new Characters.Animals.DogPainter(), new Characters.Animals.BirdPainter(),
-            new Characters.Animals.BirdPainter("flyingbird", true), new BushPainter(), new TulipPainter(), new ButterflyPainter(), new GardenHedgehogPainter(), new OverhangPainter(), new SandBucketPainter(),
+            new Characters.Animals.BirdPainter("flyingbird", true), new BushPainter(), new TulipPainter(), new ButterflyPainter(), new Forest.HedgehogPainter(), new OverhangPainter(), new SandBucketPainter(),
             new AppleTreePainter(),
         }, PlaygroundPalette.COLOURS)
     {

@@ -5,9 +5,9 @@ using Tovalen.LevelGen.Themes.Drawing;
 namespace Tovalen.LevelGen.Themes.Classroom;
 
 /// <summary>A tall jar of coloured water with a growing bean, anchor at its foot. Primary is the water. Detail 0: a label.</summary>
-internal sealed class SpecimenJarPainter : PainterBase
+internal sealed class SampleJarPainter : PainterBase
 {
-    public SpecimenJarPainter(string kind = "jar")
+    public SampleJarPainter(string kind = "jar")
         : base(kind, new SKRect(-18, -48, 18, 3), 1, false)
     {
     }
