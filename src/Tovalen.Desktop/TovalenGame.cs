@@ -59,6 +59,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     private readonly List<ScreenshotRequest> pendingScreenshots;
     private Vector2 screenSize;
     private readonly AppLifecycle lifecycle = new();
+    private readonly StopSignals stopSignals;
 
     private FramePresenter? presenter;
     private bool skyShown;
@@ -95,9 +96,10 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
 
     /// <param name="preferences">The player's preferences, shared with the game; the window is kept in them.</param>
     /// <param name="keptWindow">The window as the last run left it, to restore (its size is already in <paramref name="options"/>).</param>
-    public TovalenGame(DesktopOptions options, BuildSettings settings, string dataFolder, ScreenInfo screen, ILog log, IPreferences preferences, WindowPlacement? keptWindow)
+    public TovalenGame(DesktopOptions options, BuildSettings settings, string dataFolder, ScreenInfo screen, ILog log, IPreferences preferences, WindowPlacement? keptWindow, StopSignals stopSignals)
     {
         this.log = log;
+        this.stopSignals = stopSignals;
         LogSinceProcessStart("Window creation began");
         this.preferences = preferences;
         this.keptWindow = keptWindow;
@@ -255,6 +257,13 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
 
     protected override void Update(GameTime gameTime)
     {
+        // A stop signal takes the window's own way out, so both end the game alike.
+        if (stopSignals.IsRequested)
+        {
+            Exit();
+            return;
+        }
+
         if (runtime == null)
         {
             // Updates wait for the sky's frame (MonoGame may catch up on several before its first draw); a window

@@ -60,6 +60,11 @@ public static class TovalenServer
         var services = builder.Services;
         services.AddSingleton(settings);
         services.AddSingleton(options.Time ?? TimeProvider.System);
+        if (!options.HandlesStopSignals)
+        {
+            services.AddSingleton<IHostLifetime, HostProcessLifetime>();
+        }
+
         services.AddSingleton<ITovalenStore>(_ => CreateStore(settings));
         services.AddHostedService<StoreMigration>();
         services.AddSingleton(new BasicCredential(settings.BasicCredential));

@@ -12,6 +12,12 @@ public sealed class TovalenServerOptions
     /// <summary>The clock for the server's own times (saves, links, requests, sign-in codes); the system's when null.</summary>
     public TimeProvider? Time { get; init; }
 
+    /// <summary>
+    /// True (standalone): Ctrl+C and SIGTERM stop the server. False: the process hosting it (the desktop game)
+    /// keeps those signals for itself and stops the server as part of its own shutdown.
+    /// </summary>
+    public bool HandlesStopSignals { get; init; } = true;
+
     /// <summary>Where a host sends the server's log, in addition to the console.</summary>
     public Action<ILoggingBuilder>? ConfigureLogging { get; init; }
 }
