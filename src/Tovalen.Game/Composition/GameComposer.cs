@@ -34,7 +34,7 @@ internal static class GameComposer
         m.Firebase.Init(platform.ServiceApp, platform.Analytics, platform.RemoteConfig, platform.Messaging, m.Alerts, settings, platform.WallClock, log);
         m.Adjust.Init(platform.Attribution, settings, log);
         m.GooglePlay.Init(platform.Review, platform.Urls, log, platform.DeviceInfo, settings);
-        m.Alerts.Init(log, parts.Alerts);
+        m.Alerts.Init(log, parts.Alerts, m.Assets);
         m.Audio.Init(parts.Audio, m.Data);
         m.Vibration.Init(m.Data, platform.Haptics);
         m.Auth.Init(platform.SignIn, m.Data, m.WebReq, m.Adjust, m.Alerts, main.OnAuthSuccess, log);

@@ -9,7 +9,7 @@ namespace Tovalen.Game.Screens.Dialogs;
 /// Offers sign-in: the offer first, then the providers' buttons; a provider's press starts its sign-in under the
 /// layer's status overlay, and the dialog stays busy until the sign-in ends (it then closes).
 /// </summary>
-internal sealed class SignInDialog : Dialog
+internal sealed class SignInDialog : Dialog, ILocalizedDialog
 {
     public const string PROVIDER_GOOGLE = "g";
     public const string PROVIDER_FACEBOOK = "fb";
@@ -19,6 +19,7 @@ internal sealed class SignInDialog : Dialog
     public const float SUNRAY_DEGREES_PER_SECOND = -45f;
 
     private AuthManager? subscribedAuth;
+    private WordedLabels? worded;
 
     /// <summary>Made by the builder with the parts it built.</summary>
     public SignInDialog(SignInDialogParts parts)
@@ -91,11 +92,18 @@ internal sealed class SignInDialog : Dialog
 
         platformButtonsContainer.SetActive(false);
         isBusy = false;
+        worded ??= WordedLabels.Under(Owner);
     }
+
+    /// <summary>The title, the offer and the providers' buttons in the language and its face, like the other dialogs.</summary>
+    public void OnLanguageChanged(bool isUseUniFont) => SetTexts();
+
+    private void SetTexts() => worded?.Apply(assetsManager.Translate, assetsManager.CurrentTextFont(isBold: false));
 
     /// <summary>Always opens at the offer, the rays upright.</summary>
     public override void Show()
     {
+        SetTexts();
         sunrayTransform.LocalRotation = 0f;
         if (!subText.ActiveSelf)
         {
