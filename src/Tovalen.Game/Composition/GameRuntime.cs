@@ -98,6 +98,9 @@ public sealed class GameRuntime
     public bool ScrollWithWheel(int notches)
         => managers != null && (managers.WebView.ScrollWithWheel(notches) || managers.Language.ScrollWithWheel(notches));
 
+    /// <summary>A page (terms, privacy, help) is on screen: its arrows scroll it rather than move a cursor or focus.</summary>
+    public bool IsShowingPage => managers != null && managers.WebView.CheckIfShowing();
+
     /// <summary>An arrow, page or Home/End key: true when a page on screen took it.</summary>
     public bool ScrollPage(PageScrollKey key) => managers != null && managers.WebView.ScrollPage(key);
 

@@ -33,7 +33,7 @@ public sealed class ControllerPlay
     /// One frame. Returns the touches the pad and keys make (often none); the span points into a buffer the
     /// next call overwrites. <paramref name="frame"/> says what was used and the presses for the host to act on.
     /// </summary>
-    public ReadOnlySpan<Touch> Update(in PadFrame pad, in KeyNavFrame keys, float deltaSeconds, out ControllerFrame frame)
+    public ReadOnlySpan<Touch> Update(scoped in PadFrame pad, scoped in KeyNavFrame keys, float deltaSeconds, out ControllerFrame frame)
     {
         var scene = runtime.Scene;
         var screen = runtime.Screen;
