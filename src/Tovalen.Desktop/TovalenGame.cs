@@ -19,6 +19,7 @@ using Tovalen.Platform.Analytics;
 using Tovalen.Platform.Art;
 using Tovalen.Platform.Assets;
 using Tovalen.Platform.Attribution;
+using Tovalen.Platform.Input;
 using Tovalen.Platform.Sound;
 using Tovalen.Platform.SignIn;
 using Tovalen.Platform.SystemServices;
@@ -56,6 +57,10 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     private readonly GraphicsDeviceManager graphics;
     private readonly DesktopTouchInput input = new();
     private readonly KeyCommands keyCommands = new();
+    private readonly PadReader pad = new();
+    private ControllerPlay? controller;
+    private KeyNavFrame keyNav;
+    private Vector2 lastMouse;
     private readonly List<ScreenshotRequest> pendingScreenshots;
     private Vector2 screenSize;
     private readonly AppLifecycle lifecycle = new();
@@ -93,6 +98,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     private HttpMessageHandler? http;
     private EmbeddedServer? server;
     private readonly WindowPlacement? keptWindow;
+    private readonly SystemWallClock wallClock = new();
 
     /// <param name="preferences">The player's preferences, shared with the game; the window is kept in them.</param>
     /// <param name="keptWindow">The window as the last run left it, to restore (its size is already in <paramref name="options"/>).</param>
@@ -160,7 +166,6 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         art.PaintAhead();
         audio = new MonoAudioOutput(log);
         mouseWatch = MouseButtonWatch.Start(log);
-        var wallClock = new SystemWallClock();
         // "embedded": the game's server starts in this process in the background, its addresses known now.
         var gameSettings = settings;
         HttpMessageHandler RequestHandler() => server == null ? DesktopHttp.CreateHandler() : new ServerReadyHandler(server.Ready, DesktopHttp.CreateHandler());
@@ -192,7 +197,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             Art = art,
             Sounds = new SynthSoundLibrary(),
             Audio = audio,
-            Haptics = new RecordingHaptics(),
+            Haptics = new PadHaptics(pad),
             Urls = urls,
             PageText = textRasterizer,
             Pages = new HttpPageFetcher(log, RequestHandler()),
@@ -224,6 +229,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         var platformMade = Stopwatch.GetTimestamp();
         renderer = new SceneRenderer(textures, textRasterizer);
         runtime = new GameRuntime(platform);
+        controller = new ControllerPlay(runtime);
         input.WheelScroll = runtime.ScrollWithWheel;
         runtime.Scene.EventSystem.Screen = screen;
         runtime.Scene.Context.Install();
@@ -285,8 +291,8 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         ApplyPendingResize();
         var zoomKeys = HandleKeys();
         FollowWindowShape();
-        var touches = input.Update(ReadPointer(zoomKeys), screenSize);
-        touches = ApplyScriptedTap(touches);
+        var pointer = ReadPointer(zoomKeys);
+        var touches = input.Update(pointer, screenSize);
 
         var now = Stopwatch.GetTimestamp();
         var realDelta = (float)Stopwatch.GetElapsedTime(lastUpdateTimestamp, now).TotalSeconds;
@@ -295,6 +301,9 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         {
             realDelta = (float)FIXED_STEP_SECONDS;
         }
+
+        touches = ChooseControls(pointer, touches, realDelta);
+        touches = ApplyScriptedTap(touches);
 
         if (options.Autoplay && runtime.IsStarted)
         {
@@ -410,8 +419,11 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         {
             keyCommands.Clear();
             keyCommands.ReleaseAll();
+            keyNav = KeyNavFrame.None;
             return 0;
         }
+
+        keyNav = keyCommands.Navigation(Keyboard.GetState(), withArrows: !runtime!.IsShowingPage);
 
         foreach (var key in keyCommands.PageKeys)
         {
@@ -438,6 +450,27 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     private void OnWindowActivated(object? sender, EventArgs e) => lifecycle.Resume();
 
     private void OnWindowDeactivated(object? sender, EventArgs e) => lifecycle.Pause();
+
+    // The mouse's touches, or the pad's and the keys' when they are what the player uses now; never both.
+    private ReadOnlySpan<Touch> ChooseControls(scoped in PointerState pointer, ReadOnlySpan<Touch> mouseTouches, float deltaSeconds)
+    {
+        var played = controller!.Update(pad.Read(deltaSeconds), keyNav, deltaSeconds, out _);
+        var mouseUsed = IsActive && (pointer.Position != lastMouse || pointer.LeftDown || pointer.RightDown || pointer.WheelDelta != 0 || input.IsFingerDown || input.IsPinching);
+        lastMouse = pointer.Position;
+        if (mouseUsed)
+        {
+            if (controller.IsEngaged || controller.Pointer.IsCursorShown)
+            {
+                controller.LetGo();
+                controller.Pointer.PlaceCursor(pointer.Position);
+            }
+
+            runtime!.Scene.Input.ReportDevice(ControlDevice.Mouse);
+            return mouseTouches;
+        }
+
+        return !played.IsEmpty || controller.IsEngaged ? played : mouseTouches;
+    }
 
     private void OnKeyDown(object? sender, InputKeyEventArgs e) => keyCommands.KeyDown(e.Key);
 
@@ -687,7 +720,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         try
         {
             using var process = Process.GetCurrentProcess();
-            var ms = (DateTime.Now - process.StartTime).TotalMilliseconds;
+            var ms = (wallClock.UtcNow - process.StartTime.ToUniversalTime()).TotalMilliseconds;
             log.Info($"{moment} {ms:F0} ms after process start");
         }
         catch (Exception e) when (e is InvalidOperationException or NotSupportedException or global::System.ComponentModel.Win32Exception)

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Tovalen.Engine.Input;
 
-namespace Tovalen.Desktop;
+namespace Tovalen.Platform.Input;
 
 /// <summary>
 /// Turns desktop controls into the frame's touches. The left button is finger 0: Began on a press over the
@@ -9,7 +9,7 @@ namespace Tovalen.Desktop;
 /// wheel, +/- and a right-button drag make a pinch (<see cref="PinchSynthesizer"/>). The finger and the pinch
 /// never share a frame: whichever is under way finishes first, and the other waits.
 /// </summary>
-internal sealed class DesktopTouchInput
+public sealed class DesktopTouchInput
 {
     public const int LEFT_FINGER = 0;
     public const int WHEEL_NOTCH = 120;
@@ -31,7 +31,7 @@ internal sealed class DesktopTouchInput
     /// <summary>
     /// Advances one frame. The returned span points into a buffer that the next call overwrites.
     /// </summary>
-    public ReadOnlySpan<Touch> Update(in PointerState state, Vector2 screenSize)
+    public ReadOnlySpan<Touch> Update(scoped in PointerState state, Vector2 screenSize)
     {
         QueueZoom(state);
 
@@ -63,7 +63,7 @@ internal sealed class DesktopTouchInput
         return buffer.AsSpan(0, count);
     }
 
-    private ReadOnlySpan<Touch> TrackFinger(in PointerState state, Vector2 screenSize)
+    private ReadOnlySpan<Touch> TrackFinger(scoped in PointerState state, Vector2 screenSize)
     {
         var position = Vector2.Clamp(state.Position, Vector2.Zero, screenSize);
         TouchPhase phase;
