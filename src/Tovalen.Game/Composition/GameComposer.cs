@@ -49,6 +49,7 @@ internal static class GameComposer
         m.Terms.Init(
             parts.Terms, platform.Screen, m.WebView, m.Firebase, m.Audio, settings[TermsScreenManager.PAGES_BASE_SETTING], platform.ContentFolder,
             main.SetConsentRelatedClasses, main.OnConsentCheckDone);
+        m.Terms.UseLanguage(m.Assets, m.Data.GetLangCode);
         m.Dialogs.Init(
             parts.DialogLayer, platform, m.GameScreen, m.Data, m.Ads, m.Assets, m.Audio, m.Vibration, m.Adjust, m.Firebase, m.GooglePlay, m.Auth,
             highlighterTimer: main);

@@ -347,6 +347,7 @@ internal sealed class MainManager : Behaviour, IHighlighterTimer, ILevelComplete
     {
         dialogsScreenManager.OnLanguageChanged(isUseUniFont);
         sideMenuManager.OnLanguageChanged(isUseUniFont);
+        navScreenManager.OnLanguageChanged(assetsManager.CheckIfRightToLeft());
         languageScreenManager.OnLanguageChanged(isUseUniFont);
         gameWinScreenManager.OnLanguageChanged(isUseUniFont);
         levelWinScreenManager.OnLanguageChanged(isUseUniFont);

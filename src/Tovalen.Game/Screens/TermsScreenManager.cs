@@ -1,6 +1,7 @@
 using Tovalen.Engine.Core;
 using Tovalen.Engine.Rendering;
 using Tovalen.Engine.UI;
+using Tovalen.Game.Assets;
 using Tovalen.Game.Core;
 using Tovalen.Game.Services;
 
@@ -105,11 +106,39 @@ internal sealed class TermsScreenManager : Behaviour
         }
     }
 
+    private AssetsManager? assets;
+    private Func<string>? langCode;
+    private WordedLabels? worded;
+
+    private void SetTexts()
+    {
+        if (assets == null || langCode == null)
+        {
+            return;
+        }
+
+        var code = langCode();
+        var texts = assets;
+        worded ??= WordedLabels.Under(Owner);
+        worded.Apply(english => texts.Translate(english, code), code == LanguageList.LANG_CODE_DEFAULT ? null : AssetsManager.TextFontFor(code, isBold: false));
+    }
+
     private bool CheckIfPageShown() => Owner.ActiveSelf && webViewManager.CheckIfShowing() && !webViewManager.isLoading;
+
+    /// <summary>
+    /// The screen's words follow the player's saved language: the consent step comes before that language is
+    /// applied to the other screens, so the code is asked for each time the screen shows.
+    /// </summary>
+    public void UseLanguage(AssetsManager texts, Func<string> savedLangCode)
+    {
+        assets = texts;
+        langCode = savedLangCode;
+    }
 
     public void Show(TermsPage page)
     {
         Owner.SetActive(true);
+        SetTexts();
         currentTermsPage = page;
         var isPrivacy = page == TermsPage.PRIVACY;
         parts.Terms.SetActive(!isPrivacy);

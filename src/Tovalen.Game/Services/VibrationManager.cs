@@ -13,13 +13,27 @@ internal sealed class VibrationManager : Behaviour
 
 #pragma warning disable IDE1006 // shared name
     public bool isVibrationOn => vibrationOn;
+
+    /// <summary>The device has something to vibrate now; without it the haptics switch is not offered.</summary>
+    public bool canVibrate => haptics.CanVibrate;
 #pragma warning restore IDE1006
+
+    /// <summary>A device to vibrate came or went (a gamepad plugged in or out).</summary>
+    public event Action<bool>? CanVibrateChanged;
 
     public void Init(IPlayerSwitches playerSwitches, IHaptics deviceHaptics)
     {
+        if (haptics != null)
+        {
+            haptics.CanVibrateChanged -= OnCanVibrateChanged;
+        }
+
         switches = playerSwitches;
         haptics = deviceHaptics;
+        haptics.CanVibrateChanged += OnCanVibrateChanged;
     }
+
+    private void OnCanVibrateChanged(bool isAble) => CanVibrateChanged?.Invoke(isAble);
 
     public void InitProperties() => vibrationOn = switches.GetIsVibrationOn();
 

@@ -51,13 +51,22 @@ internal sealed class SettingsDialog : Dialog, ILocalizedDialog
         myDataButton.AddListener(OnMyDataButtonClicked);
     }
 
-    /// <summary>The switches follow the stored state, however it was changed since.</summary>
+    /// <summary>The switches follow the stored state, however it was changed since; the haptics one only while something can vibrate.</summary>
     public override void Show()
     {
         SetTexts();
         hapticFeedbackToggleButton.SetIsOn(vibrationManager.isVibrationOn);
         soundToggleButton.SetIsOn(audioManager.isSFXOn);
+        ShowHapticsRow(vibrationManager.canVibrate);
+        vibrationManager.CanVibrateChanged -= ShowHapticsRow;
+        vibrationManager.CanVibrateChanged += ShowHapticsRow;
         base.Show();
+    }
+
+    public override void Hide()
+    {
+        vibrationManager.CanVibrateChanged -= ShowHapticsRow;
+        base.Hide();
     }
 
     public void OnLanguageChanged(bool isUseUniFont) => SetTexts();
@@ -68,7 +77,24 @@ internal sealed class SettingsDialog : Dialog, ILocalizedDialog
         hapticFeedbackText.Text = assetsManager.GetLanguageString(LanguageKeys.HAPTIC_FEEDBACK);
         soundText.Text = assetsManager.GetLanguageString(LanguageKeys.SOUND);
         myDataText.Text = assetsManager.GetLanguageString(LanguageKeys.MY_DATA);
+        MirrorRows(assetsManager.CheckIfRightToLeft());
     }
+
+    // A PC without a pad that rumbles has no haptics to switch: the row goes, and the sound row takes the middle of the two.
+    private void ShowHapticsRow(bool canVibrate)
+    {
+        rows ??= new SettingsRows(soundText, soundToggleButton, hapticFeedbackText, hapticFeedbackToggleButton);
+        rows.ShowHaptics(canVibrate);
+    }
+
+    // Right to left: each row reads label then switch from the right, and the switch turns on towards the left.
+    private void MirrorRows(bool isRightToLeft)
+    {
+        rows ??= new SettingsRows(soundText, soundToggleButton, hapticFeedbackText, hapticFeedbackToggleButton);
+        rows.Mirror(isRightToLeft);
+    }
+
+    private SettingsRows? rows;
 
     private void OnExitButtonClicked()
     {
