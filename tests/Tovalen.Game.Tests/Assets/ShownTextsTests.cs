@@ -65,7 +65,7 @@ public sealed class ShownTextsTests
 
         // Names of languages are shown as written; numbers, the version and single marks need no words; until a
         // language is applied the hint button keeps its built-in caption.
-        var untranslatable = LanguageList.LANG_NAMES_ARRAY.Append(GameScreen.Elements.HintButton.DEFAULT_CAPTION).ToHashSet();
+        var untranslatable = LanguageList.LANG_NAMES_ARRAY.Append(Tovalen.Game.GameScreen.Elements.HintButton.DEFAULT_CAPTION).ToHashSet();
         var strays = Labels(rig.Host.Scene)
             .Where(l => l.Owner.ActiveInHierarchy)
             .Select(l => l.Text)
