@@ -51,10 +51,12 @@ internal sealed class SceneBuilder
         var canvas = BuildCanvas();
         var alerts = new AlertLayerBuilder(scene, platform.Art).Build();
         platform.Ads.AttachTo(scene, platform.Art, platform.Screen);
+        var progress = new PlayerProgress(
+            new GamePaths(platform.DataFolder), platform.SaveWriter, platform.WallClock, platform.Preferences, platform.DeviceInfo, platform.Log, alerts.Manager, webReq);
         return new SceneParts
         {
             Managers = new GameManagers(
-                mainManager, camera, assets, data, webReq, firebase, adjust, googlePlay, alerts.Manager, audio.Manager, vibration, auth, ads,
+                mainManager, camera, assets, data, progress, webReq, firebase, adjust, googlePlay, alerts.Manager, audio.Manager, vibration, auth, ads,
                 webView.Manager, canvas.CanvasUI, canvas.Terms.Manager, canvas.DialogLayer.Manager, canvas.Header.Manager,
                 canvas.Header.Parts.SideMenu.Manager, canvas.Language.Manager, canvas.GameWin.Manager, canvas.LevelWin.Manager,
                 splash.Manager, gameScreen.Manager, new FBAdSettings()),

@@ -16,6 +16,7 @@ internal sealed record GameManagers(
     CameraManager Camera,
     AssetsManager Assets,
     DataManager Data,
+    PlayerProgress Progress,
     WebReqManager WebReq,
     FirebaseManager Firebase,
     AdjustManager Adjust,

@@ -30,6 +30,12 @@ public sealed class HeadlessOptions
     /// </summary>
     public bool DownloadsLevelPacks { get; set; }
 
+    /// <summary>
+    /// Whether the save file is written by the desktop's background writer; otherwise on the calling thread, so the
+    /// file is there (or its failure heard) the moment the game saves.
+    /// </summary>
+    public bool BackgroundSaves { get; set; }
+
     public DateTimeOffset StartTime { get; set; } = new(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
 
     public TimeZoneInfo TimeZone { get; set; } = TimeZoneInfo.Utc;
