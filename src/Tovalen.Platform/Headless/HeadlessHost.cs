@@ -80,8 +80,8 @@ public sealed class HeadlessHost : IDisposable
 
         Assets = options.Assets ?? new LocalAssetStore(ContentFolder, Log, packCache: PackCache, localLevelsRoot: options.LocalLevels?.RootFolder);
         PageText = new SkiaTextRasterizer(Log);
-        ownedSaveWriter = options.BackgroundSaves ? new BackgroundSaveFileWriter(Log) : null;
-        SaveWriter = ownedSaveWriter ?? (ISaveFileWriter)new ImmediateSaveFileWriter();
+        ownedSaveWriter = options.SaveWriter == null && options.BackgroundSaves ? new BackgroundSaveFileWriter(Log) : null;
+        SaveWriter = options.SaveWriter ?? ownedSaveWriter ?? (ISaveFileWriter)new ImmediateSaveFileWriter();
         Pages = options.Pages ?? new HttpPageFetcher(Log, new OfflineHttpHandler());
         Platform = new GamePlatform
         {

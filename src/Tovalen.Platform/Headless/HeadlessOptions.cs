@@ -36,6 +36,9 @@ public sealed class HeadlessOptions
     /// </summary>
     public bool BackgroundSaves { get; set; }
 
+    /// <summary>A save writer of the test's own (one that holds writes, or fails them); it takes the place of both above.</summary>
+    public ISaveFileWriter? SaveWriter { get; set; }
+
     public DateTimeOffset StartTime { get; set; } = new(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
 
     public TimeZoneInfo TimeZone { get; set; } = TimeZoneInfo.Utc;

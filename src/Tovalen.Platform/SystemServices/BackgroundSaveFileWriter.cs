@@ -19,13 +19,21 @@ public sealed class BackgroundSaveFileWriter : ISaveFileWriter, IDisposable
     private readonly object gate = new();
     private readonly List<Pending> queue = new();
     private readonly ILog log;
+    private readonly Action<string, byte[]> writeWhole;
     private readonly Thread thread;
     private bool isWriting;
     private bool isStopping;
 
     public BackgroundSaveFileWriter(ILog log)
+        : this(log, static (path, bytes) => AtomicFile.Write(path, bytes))
+    {
+    }
+
+    /// <summary>With another whole-file write in place of <see cref="AtomicFile"/>'s, for tests that hold or fail it.</summary>
+    internal BackgroundSaveFileWriter(ILog log, Action<string, byte[]> writeWhole)
     {
         this.log = log;
+        this.writeWhole = writeWhole;
         thread = new Thread(WriteLoop) { IsBackground = true, Name = "Save file writer" };
         thread.Start();
     }
@@ -119,19 +127,14 @@ public sealed class BackgroundSaveFileWriter : ISaveFileWriter, IDisposable
             Exception? failure = null;
             try
             {
-                AtomicFile.Write(next.Path, next.Bytes);
+                writeWhole(next.Path, next.Bytes);
             }
             catch (Exception e)
             {
                 failure = e;
             }
 
-            lock (gate)
-            {
-                isWriting = false;
-                Monitor.PulseAll(gate);
-            }
-
+            // Acknowledged before a flush may return, so a flushed write's task has completed too.
             if (failure == null)
             {
                 next.Done.SetResult();
@@ -139,6 +142,12 @@ public sealed class BackgroundSaveFileWriter : ISaveFileWriter, IDisposable
             else
             {
                 next.Done.SetException(failure);
+            }
+
+            lock (gate)
+            {
+                isWriting = false;
+                Monitor.PulseAll(gate);
             }
         }
     }
