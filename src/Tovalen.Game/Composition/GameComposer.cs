@@ -41,14 +41,14 @@ internal static class GameComposer
         m.Ads.Init(platform.Ads.Mediation, platform.Ads.HeaderBidding, settings, m.FbAdSettings, m.Data, m.Firebase, m.Adjust, m.Assets, log);
 
         // Rewarded-video readiness reaches the game screen first, then the dialog layer, then anyone else.
-        m.Ads.RewardedAdAvailabilityChanged += m.GameScreen.OnRAAvailabilityChanged;
-        m.Ads.RewardedAdAvailabilityChanged += m.Dialogs.OnRAAvailabilityChanged;
+        m.Ads.RewardedAdReady.Changed += m.GameScreen.OnRAAvailabilityChanged;
+        m.Ads.RewardedAdReady.Changed += m.Dialogs.OnRAAvailabilityChanged;
 
         m.WebView.Init(parts.WebView, m.Camera, platform.Pages, platform.Urls, log, platform.PageText, platform.Textures);
         m.CanvasUI.Init();
         m.Terms.Init(
             parts.Terms, platform.Screen, m.WebView, m.Firebase, m.Audio, settings[TermsScreenManager.PAGES_BASE_SETTING], platform.ContentFolder,
-            main.SetConsentRelatedClasses, main.OnConsentCheckDone);
+            main.consent.SetConsentRelatedClasses, main.OnConsentCheckDone);
         m.Dialogs.Init(
             parts.DialogLayer, platform, m.GameScreen, m.Data, m.Progress, m.Ads, m.Assets, m.Audio, m.Vibration, m.Adjust, m.Firebase, m.GooglePlay, m.Auth,
             highlighterTimer: main);
@@ -58,7 +58,7 @@ internal static class GameComposer
         m.SideMenu.Init(
             parts.Header.SideMenu, parts.Header.Header, platform, m.Data, m.Assets, m.Alerts, m.Audio, m.Vibration, m.Adjust, m.Firebase,
             m.Dialogs, m.Auth, main.ShowLanguageScreen);
-        m.Language.Init(parts.Language, platform.Screen, m.Assets, m.Data, m.Audio, m.Vibration, main.OnLanguageChanged);
+        m.Language.Init(parts.Language, platform.Screen, m.Assets, m.Data, m.Audio, m.Vibration, m.GameLanguage);
         m.GameWin.Init(parts.GameWin, platform.Screen, m.Assets);
         m.LevelWin.Init(parts.LevelWin, platform.Screen, m.Assets, m.Audio, m.Vibration, main.ContinueToNextLevel, m.Alerts);
         m.Splash.Init(parts.Splash, m.Camera, m.Nav.safeAreaEndYPos);
@@ -67,6 +67,15 @@ internal static class GameComposer
             m.Firebase, m.Adjust, m.Audio, m.Vibration, new PlayCover(m.Ads, m.Dialogs, m.Nav, m.Language, m.Alerts), m.Alerts, main);
 
         m.Progress.LevelWon += main.levelFlow.OnLevelWon;
+
+        // A language change reaches the screens in this order; each sets its texts and fonts.
+        var language = m.GameLanguage.Current;
+        language.Changed += choice => m.Dialogs.OnLanguageChanged(choice.IsUseUniFont);
+        language.Changed += choice => m.SideMenu.OnLanguageChanged(choice.IsUseUniFont);
+        language.Changed += choice => m.Language.OnLanguageChanged(choice.IsUseUniFont);
+        language.Changed += choice => m.GameWin.OnLanguageChanged(choice.IsUseUniFont);
+        language.Changed += choice => m.LevelWin.OnLanguageChanged(choice.IsUseUniFont);
+        language.Changed += choice => m.GameScreen.OnLanguageChanged(choice.IsUseUniFont);
 
         main.Begin();
         return m;

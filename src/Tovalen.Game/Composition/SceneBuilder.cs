@@ -58,7 +58,7 @@ internal sealed class SceneBuilder
             Managers = new GameManagers(
                 mainManager, camera, assets, data, progress, webReq, firebase, adjust, googlePlay, alerts.Manager, audio.Manager, vibration, auth, ads,
                 webView.Manager, canvas.CanvasUI, canvas.Terms.Manager, canvas.DialogLayer.Manager, canvas.Header.Manager,
-                canvas.Header.Parts.SideMenu.Manager, canvas.Language.Manager, canvas.GameWin.Manager, canvas.LevelWin.Manager,
+                canvas.Header.Parts.SideMenu.Manager, canvas.Language.Manager, new GameLanguage(assets, data), canvas.GameWin.Manager, canvas.LevelWin.Manager,
                 splash.Manager, gameScreen.Manager, new FBAdSettings()),
             WebView = webView.Parts,
             Splash = splash.Parts,

@@ -33,6 +33,7 @@ internal sealed record GameManagers(
     NavScreenManager Nav,
     SideMenuManager SideMenu,
     LanguageScreenManager Language,
+    GameLanguage GameLanguage,
     GameWinScreenManager GameWin,
     LevelWinScreenManager LevelWin,
     SplashScreenManager Splash,
