@@ -51,8 +51,15 @@ internal sealed class SceneBuilder
         var canvas = BuildCanvas();
         var alerts = new AlertLayerBuilder(scene, platform.Art).Build();
         platform.Ads.AttachTo(scene, platform.Art, platform.Screen);
+        var paths = new GamePaths(platform.DataFolder);
         var progress = new PlayerProgress(
-            new GamePaths(platform.DataFolder), platform.SaveWriter, platform.WallClock, platform.Preferences, platform.DeviceInfo, platform.Log, alerts.Manager, webReq);
+            paths,
+            platform.SaveWriter,
+            new SaveFileReader(paths, platform.WallClock, platform.Preferences, platform.DeviceInfo, platform.Log),
+            new CloudCopy(webReq, platform.Log),
+            platform.WallClock,
+            platform.Log,
+            alerts.Manager);
         return new SceneParts
         {
             Managers = new GameManagers(

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
 using Tovalen.Engine.Logging;
-using Tovalen.Engine.Preferences;
 using Tovalen.Engine.Time;
 using Tovalen.Game.Core;
 using Tovalen.Game.Host;
@@ -20,11 +19,10 @@ internal sealed class PlayerProgress
     private readonly GamePaths paths;
     private readonly ISaveFileWriter writer;
     private readonly IWallClock wallClock;
-    private readonly IPreferences legacyPreferences;
-    private readonly DeviceInfo deviceInfo;
     private readonly ILog log;
     private readonly IAlerts alerts;
-    private readonly WebReqManager webReqManager;
+    private readonly SaveFileReader reader;
+    private readonly CloudCopy cloud;
     private readonly ObservableValue<int> hints = new(0);
 
     // The file could not be read for a passing reason: nothing is written over it until it can be read.
@@ -34,16 +32,15 @@ internal sealed class PlayerProgress
     private bool isSaveFailureShown;
 
     public PlayerProgress(
-        GamePaths paths, ISaveFileWriter writer, IWallClock wallClock, IPreferences legacyPreferences, DeviceInfo deviceInfo, ILog log, IAlerts alerts, WebReqManager webReqManager)
+        GamePaths paths, ISaveFileWriter writer, SaveFileReader reader, CloudCopy cloud, IWallClock wallClock, ILog log, IAlerts alerts)
     {
         this.paths = paths;
         this.writer = writer;
         this.wallClock = wallClock;
-        this.legacyPreferences = legacyPreferences;
-        this.deviceInfo = deviceInfo;
         this.log = log;
         this.alerts = alerts;
-        this.webReqManager = webReqManager;
+        this.reader = reader;
+        this.cloud = cloud;
     }
 
 #pragma warning disable IDE1006 // shared names
@@ -51,7 +48,7 @@ internal sealed class PlayerProgress
     public LocalData? localData { get; private set; }
 
     /// <summary>Changes of the level number and hint count not yet sent to the cloud copy.</summary>
-    public JsonObject cloudData { get; private set; } = new();
+    public JsonObject cloudData => cloud.cloudData;
 #pragma warning restore IDE1006
 
     /// <summary>The player's hint count, heard by whatever shows it.</summary>
@@ -70,11 +67,11 @@ internal sealed class PlayerProgress
     /// </summary>
     public async Task LoadAsync()
     {
-        var read = RetrieveLocalData();
+        var read = reader.Read();
         localData = read.Record;
         if (localData == null)
         {
-            var record = RetrieveLegacyData()?.ToLocalData() ?? new LocalData();
+            var record = reader.ReadLegacy()?.ToLocalData() ?? new LocalData();
 
             // A day back, so the very first day already counts as a new day for the daily reward.
             record.dailyRewardReceivedTime = NowSeconds() - PlayerStateRules.SECONDS_PER_DAY;
@@ -92,7 +89,7 @@ internal sealed class PlayerProgress
         }
 
         PublishHints();
-        cloudData = new JsonObject();
+        cloud.Reset();
         await MergeWithCloudDataAsync();
     }
 
@@ -238,24 +235,15 @@ internal sealed class PlayerProgress
         return true;
     }
 
-    /// <summary>The cloud answer as an object: depth and size are capped, and anything but an object throws.</summary>
-    public static JsonObject ParseCloudObject(string answer)
-    {
-        var node = JsonNode.Parse(answer, documentOptions: new System.Text.Json.JsonDocumentOptions { MaxDepth = CLOUD_ANSWER_MAX_DEPTH });
-        return node as JsonObject ?? throw new FormatException("The cloud answer is not a JSON object.");
-    }
-
-    public const int CLOUD_ANSWER_MAX_DEPTH = 8;
-
     /// <summary>
     /// The partial save: the noted changes with the save time and the identity. False when no one is signed in
     /// or the server did not take it; the noted members then stay for the next save. Failures are logged,
     /// never thrown: callers start it and go on.
     /// </summary>
-    public Task<bool> SaveCloudDataAsync() => SendCloudDataAsync(isComplete: false);
+    public Task<bool> SaveCloudDataAsync() => cloud.SendAsync(localData, isComplete: false);
 
     /// <summary>The complete save: the level number and hint count first, then as the partial save.</summary>
-    public Task<bool> SaveCompleteCloudDataAsync() => SendCloudDataAsync(isComplete: true);
+    public Task<bool> SaveCompleteCloudDataAsync() => cloud.SendAsync(localData, isComplete: true);
 
     private void AdvanceLevel()
     {
@@ -299,7 +287,7 @@ internal sealed class PlayerProgress
     // damaged now, it is kept aside; still failing, the save waits.
     private bool TryReleaseHeldSave()
     {
-        var read = RetrieveLocalData();
+        var read = reader.Read();
         if (read.IsPassingFault)
         {
             log.Warning(SaveFileTexts.SaveHeldLog(SaveFileTexts.PlainReason(read.Failure!)));
@@ -326,78 +314,6 @@ internal sealed class PlayerProgress
 
     private long NowSeconds() => Helper.GetUnixTimeSeconds(wallClock);
 
-    // The record from the save file, or none: on a fresh install (the folder is created then), with no file,
-    // with a damaged one (logged and moved aside first), or when a passing fault keeps it from being read.
-    private SaveFileRead RetrieveLocalData()
-    {
-        var path = paths.LOCAL_DATA_FILE_PATH;
-        try
-        {
-            if (!Directory.Exists(paths.SAVE_DATA_DIRECTORY_PATH))
-            {
-                Directory.CreateDirectory(paths.SAVE_DATA_DIRECTORY_PATH);
-                return default;
-            }
-
-            if (!File.Exists(path) && !Directory.Exists(path))
-            {
-                return default;
-            }
-
-            var record = LocalDataFile.Read(path);
-            LocalDataRanges.Apply(record, log.Warning);
-            return new SaveFileRead(record, null);
-        }
-        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
-        {
-            return default;
-        }
-        catch (Exception e) when (LocalDataFile.IsDamage(e))
-        {
-            LogError("Unable to retrieve local saved data. Exception: {0}", e);
-            try
-            {
-                log.Warning(SaveFileTexts.KeptAsideLog(SaveFileQuarantine.MoveAside(path, wallClock.UtcNow)));
-                return default;
-            }
-            catch (Exception moveFailure) when (moveFailure is IOException or UnauthorizedAccessException)
-            {
-                // Without a copy the old bytes must stay where they are.
-                LogError("The unreadable save file could not be moved aside: {0}", moveFailure);
-                return new SaveFileRead(null, moveFailure);
-            }
-        }
-        catch (Exception e)
-        {
-            LogError("Unable to retrieve local saved data. Exception: {0}", e);
-            return new SaveFileRead(null, e);
-        }
-    }
-
-    // The previous app generation's values, where that generation ran; any failure abandons the whole import.
-    private LegacyData? RetrieveLegacyData()
-    {
-        try
-        {
-            if (OperatingSystem.IsAndroid())
-            {
-                return AndroidLegacyPreferences.Read(AndroidLegacyPreferences.PathFor(deviceInfo.ApplicationId));
-            }
-
-            if (OperatingSystem.IsIOS())
-            {
-                return IosLegacyPreferences.Read(legacyPreferences);
-            }
-
-            return null;
-        }
-        catch (Exception e)
-        {
-            LogError("error retrieving legacy data: {0}", e);
-            return null;
-        }
-    }
-
     /// <summary>
     /// The start-up's cloud step for a signed-in player: the newer of the cloud copy and the local record wins
     /// by their save times; a missing copy or an older one is replaced by the complete local state. No answer
@@ -411,13 +327,13 @@ internal sealed class PlayerProgress
             return;
         }
 
-        var answer = await webReqManager.GetCloudDataAsync(Record.userID, Record.authP);
+        var answer = await cloud.FetchAsync(Record);
         if (answer.Length == 0)
         {
             return;
         }
 
-        var propsObj = ParseCloudObject(answer);
+        var propsObj = CloudCopy.ParseCloudObject(answer);
         if (propsObj.Count == 0)
         {
             await SaveCompleteCloudDataAsync();
@@ -443,61 +359,6 @@ internal sealed class PlayerProgress
         OverwriteLocalGamePropsWithCloudData(propsObj);
         Save();
     }
-
-    private async Task<bool> SendCloudDataAsync(bool isComplete)
-    {
-        if (localData == null || Record.userID.Length == 0)
-        {
-            return false;
-        }
-
-        try
-        {
-            if (isComplete)
-            {
-                cloudData[CloudDataKeys.DB_KEY_LEVEL_NUM] = Record.levelNum;
-                cloudData[CloudDataKeys.DB_KEY_HINTS] = Record.hintsCount;
-            }
-
-            cloudData[CloudDataKeys.DB_KEY_LAST_UPDATE_TIME] = Record.localDataLastSaveTime;
-            cloudData[CloudDataKeys.DB_KEY_USER_ID] = Record.userID;
-            cloudData[CloudDataKeys.DB_KEY_AUTH_P] = Record.authP;
-            cloudData[CloudDataKeys.DB_KEY_APP_ID] = CloudDataKeys.DB_VALUE_APP_ID;
-
-            // What was sent, member by member: a change noted while the request is out is not lost with it.
-            var sent = new List<(string Key, string Value)>(cloudData.Count);
-            foreach (var (key, value) in cloudData)
-            {
-                sent.Add((key, value?.ToJsonString() ?? "null"));
-            }
-
-            if (!await webReqManager.SaveCloudDataAsync(cloudData.ToJsonString(COMPACT)))
-            {
-                return false;
-            }
-
-            foreach (var (key, value) in sent)
-            {
-                if (cloudData[key] is var now && (now?.ToJsonString() ?? "null") == value)
-                {
-                    cloudData.Remove(key);
-                }
-            }
-
-            return true;
-        }
-        catch (Exception e)
-        {
-            LogError("SaveCloudData failed. Exception: {0}", e);
-            return false;
-        }
-    }
-
-    private static readonly System.Text.Json.JsonSerializerOptions COMPACT = new()
-    {
-        WriteIndented = false,
-        Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-    };
 
     private void LogError(string format, Exception e)
         => log.Error(string.Format(CultureInfo.InvariantCulture, format, e.GetType().Name + ": " + e.Message));

@@ -164,7 +164,7 @@ internal sealed class AuthManager : Behaviour
                 return;
             }
 
-            propsObj = PlayerProgress.ParseCloudObject(answer);
+            propsObj = CloudCopy.ParseCloudObject(answer);
         }
         catch (Exception e)
         {

@@ -69,8 +69,15 @@ public sealed class DataManagerSaveTests
         var platform = host.Platform;
 
         // The owner of the record as at start, before the start-up has loaded or created it.
+        var paths = host.Game.Main.paths;
         var progress = new PlayerProgress(
-            host.Game.Main.paths, platform.SaveWriter, platform.WallClock, platform.Preferences, platform.DeviceInfo, platform.Log, host.Game.Alerts, host.Game.WebReq);
+            paths,
+            platform.SaveWriter,
+            new SaveFileReader(paths, platform.WallClock, platform.Preferences, platform.DeviceInfo, platform.Log),
+            new CloudCopy(host.Game.WebReq, platform.Log),
+            platform.WallClock,
+            platform.Log,
+            host.Game.Alerts);
         File.Delete(host.Game.Main.paths.LOCAL_DATA_FILE_PATH);
 
         Assert.False(progress.Save());
