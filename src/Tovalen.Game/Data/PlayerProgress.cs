@@ -181,6 +181,7 @@ internal sealed class PlayerProgress
         IncrementHintsCount(amount);
         Save();
         _ = SaveCloudDataAsync();
+        PublishHints();
     }
 
     /// <summary>
@@ -209,6 +210,7 @@ internal sealed class PlayerProgress
         }
 
         Save();
+        PublishHints();
     }
 
     /// <summary>
@@ -216,7 +218,7 @@ internal sealed class PlayerProgress
     /// such number throws before anything changes); values out of the record's ranges are brought into them.
     /// Does not save. Always true.
     /// </summary>
-    public bool OverwriteLocalGamePropsWithCloudData(JsonObject propsObj)
+    private bool OverwriteLocalGamePropsWithCloudData(JsonObject propsObj)
     {
         var levelNum = propsObj[CloudDataKeys.DB_KEY_LEVEL_NUM]?.GetValue<int>();
         var count = propsObj[CloudDataKeys.DB_KEY_HINTS]?.GetValue<int>();
@@ -255,7 +257,6 @@ internal sealed class PlayerProgress
     {
         Record.hintsCount = SaturatingAdd(Record.hintsCount, amount);
         cloudData[CloudDataKeys.DB_KEY_HINTS] = Record.hintsCount;
-        PublishHints();
     }
 
     private void PublishHints() => hints.Value = Record.hintsCount;
