@@ -71,6 +71,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     private int bootUpdates;
     private MonoAudioOutput? audio;
     private JsonLinesAnalytics? analytics;
+    private BackgroundSaveFileWriter? saveWriter;
     private JsonLinesAttribution? attribution;
     private HttpLevelPackDownloads? levelPacks;
     private GameRuntime? runtime;
@@ -216,6 +217,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             Ads = new SimulatedAdNetwork(SimulatedAdSettings.FromBuildSettings(gameSettings), new SeededRandomSource(options.FixedStep ? FIXED_STEP_RANDOM_SEED : null), log),
             DeviceInfo = DesktopDeviceInfo.Create(log),
             Settings = gameSettings,
+            SaveWriter = saveWriter = new BackgroundSaveFileWriter(log),
             DataFolder = dataFolder,
             ContentFolder = contentFolder,
             Assets = new LocalAssetStore(contentFolder, log, readsOnWorkerThread: true, packCache, localLevels?.RootFolder),
@@ -254,7 +256,8 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         http?.Dispose();
         server?.Dispose();
 
-        // Events still on their way to disk are written before the process ends.
+        // The save file and the events still on their way to disk are written before the process ends.
+        saveWriter?.Dispose();
         analytics?.Dispose();
         attribution?.Dispose();
         levelPacks?.Dispose();

@@ -57,15 +57,15 @@ internal sealed class SettingsDialog : Dialog, ILocalizedDialog
         SetTexts();
         hapticFeedbackToggleButton.SetIsOn(vibrationManager.isVibrationOn);
         soundToggleButton.SetIsOn(audioManager.isSFXOn);
-        ShowHapticsRow(vibrationManager.canVibrate);
-        vibrationManager.CanVibrateChanged -= ShowHapticsRow;
-        vibrationManager.CanVibrateChanged += ShowHapticsRow;
+        ShowHapticsRow(vibrationManager.CanVibrate.Value);
+        vibrationManager.CanVibrate.Changed -= ShowHapticsRow;
+        vibrationManager.CanVibrate.Changed += ShowHapticsRow;
         base.Show();
     }
 
     public override void Hide()
     {
-        vibrationManager.CanVibrateChanged -= ShowHapticsRow;
+        vibrationManager.CanVibrate.Changed -= ShowHapticsRow;
         base.Hide();
     }
 
