@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Tovalen.Engine.Core;
 using Tovalen.Engine.Rendering;
+using Tovalen.Engine.Tweens;
 using Tovalen.Game.Core;
 using Tovalen.Game.Data;
 using Tovalen.Game.Services;
@@ -18,6 +19,10 @@ internal sealed class HeaderClock : Behaviour
     public const float EXTENDED_SECONDS = LevelClock.EXTENDED_SECONDS;
     public const int TICK_BELOW_SECONDS = 11;
 
+    /// <summary>How long the "-30" of a miss shows, rising and fading.</summary>
+    public const float PENALTY_SHOW_SECONDS = 1.2f;
+    public const float PENALTY_RISE = 0.35f;
+
     // Numbers up to this many seconds are kept as strings so the countdown does not allocate.
     private const int CACHED_NUMBERS = 1000;
 
@@ -31,6 +36,11 @@ internal sealed class HeaderClock : Behaviour
     private Vector2 readoutPlace;
 
     public TextLabel secondsText { get; private set; } = null!;
+
+    /// <summary>The "-30" beside the seconds, shown for a moment after a miss.</summary>
+    public TextLabel penaltyText { get; private set; } = null!;
+
+    private Vector3 penaltyPlace;
 
     public SceneObject progressBarBGTransform { get; private set; } = null!;
 
@@ -64,6 +74,9 @@ internal sealed class HeaderClock : Behaviour
         clock = levelClock;
         clock.DisplayedSecondsChanged += onDisplayedSecondsChanged;
         secondsText = parts.SecondsText;
+        penaltyText = parts.PenaltyText;
+        penaltyPlace = penaltyText.Owner.LocalPosition;
+        penaltyText.Owner.SetActive(false);
 
         // The seconds change every second: drawn from cached digits, a new number costs no rasterising.
         secondsText.CachesCharacters = true;
@@ -99,6 +112,9 @@ internal sealed class HeaderClock : Behaviour
     /// <summary>Back to idle: "0", a full bar, no budget, not running.</summary>
     public void Clear()
     {
+        Scene?.Tweens.KillTarget(penaltyText.Owner);
+        Scene?.Tweens.KillTarget(penaltyText);
+        penaltyText.Owner.SetActive(false);
         secondsText.Text = "0";
         SetBarFraction(1f);
         clock.Clear();
@@ -128,8 +144,30 @@ internal sealed class HeaderClock : Behaviour
     /// <summary>Pauses (false) or resumes (true) the countdown.</summary>
     public void SetIsRunning(bool isRunning) => clock.SetIsRunning(isRunning);
 
-    /// <summary>The wrong-tap penalty (see <see cref="LevelClock.DecreaseTime"/>); shown at the next frame.</summary>
-    public void DecreaseTime() => clock.DecreaseTime();
+    /// <summary>
+    /// The wrong-tap penalty (see <see cref="LevelClock.DecreaseTime"/>); the seconds show it at the next frame, and
+    /// a "-30" beside them says why the clock jumped.
+    /// </summary>
+    public void DecreaseTime()
+    {
+        clock.DecreaseTime();
+        if (!clock.isInfinite)
+        {
+            ShowPenalty();
+        }
+    }
+
+    private void ShowPenalty()
+    {
+        var obj = penaltyText.Owner;
+        Scene.Tweens.KillTarget(obj);
+        Scene.Tweens.KillTarget(penaltyText);
+        obj.LocalPosition = penaltyPlace;
+        penaltyText.Color = penaltyText.Color.WithAlpha(1f);
+        obj.SetActive(true);
+        obj.TweenLocalPositionY(penaltyPlace.Y + PENALTY_RISE, PENALTY_SHOW_SECONDS).SetEase(Ease.OutQuad);
+        penaltyText.TweenAlpha(0f, PENALTY_SHOW_SECONDS).SetEase(Ease.InQuad).OnComplete(() => obj.SetActive(false));
+    }
 
     /// <summary>The times-up reward: 60 s left and the clock running again; shown at the next frame.</summary>
     public void ExtendTime() => clock.ExtendTime();
