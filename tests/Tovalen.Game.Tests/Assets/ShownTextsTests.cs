@@ -131,6 +131,20 @@ public sealed class ShownTextsTests
         Assert.Equal("Tovalen 1.0 (build 7)", rig.Game.Assets.Translate("Tovalen 1.0 (build 7)"));
     }
 
+    [Theory]
+    [InlineData("en", 1, "1 hint")]
+    [InlineData("en", 3, "3 hints")]
+    [InlineData("de", 6, "6 Hinweise")]
+    [InlineData("ja", 3, "ヒント3個")]
+    [InlineData("ru", 2, "Подсказки: 2")]
+    public void The_opened_gift_names_its_hints_in_the_language(string code, int amount, string shown)
+    {
+        using var rig = LanguageRig.StartedGame(savedLangCode: code);
+        var dialog = rig.Game.Dialogs.GetDialog<Tovalen.Game.Screens.Dialogs.DailyRewardDialog>()!;
+
+        Assert.Equal(shown, dialog.HintsText(amount));
+    }
+
     private static JsonObject Table(LanguageRig rig, string code) => (JsonObject)rig.Game.Assets.languagesObj[code]!;
 
     private static IEnumerable<TextLabel> Labels(Scene scene) => scene.Roots.SelectMany(Labels);
