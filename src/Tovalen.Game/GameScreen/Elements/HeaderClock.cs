@@ -32,6 +32,7 @@ internal sealed class HeaderClock : Behaviour
     private FirebaseManager firebaseManager = null!;
     private LevelClock clock = null!;
     private Action? onDisplayedSecondsChanged;
+    private Action? onPenaltyTaken;
     private SceneObject readout = null!;
     private Vector2 readoutPlace;
 
@@ -66,13 +67,16 @@ internal sealed class HeaderClock : Behaviour
         this.audioManager = audioManager;
         this.firebaseManager = firebaseManager;
         onDisplayedSecondsChanged ??= OnDisplayedSecondsChanged;
+        onPenaltyTaken ??= ShowPenalty;
         if (clock != null)
         {
             clock.DisplayedSecondsChanged -= onDisplayedSecondsChanged;
+            clock.PenaltyTaken -= onPenaltyTaken;
         }
 
         clock = levelClock;
         clock.DisplayedSecondsChanged += onDisplayedSecondsChanged;
+        clock.PenaltyTaken += onPenaltyTaken;
         secondsText = parts.SecondsText;
         penaltyText = parts.PenaltyText;
         penaltyPlace = penaltyText.Owner.LocalPosition;
@@ -144,19 +148,10 @@ internal sealed class HeaderClock : Behaviour
     /// <summary>Pauses (false) or resumes (true) the countdown.</summary>
     public void SetIsRunning(bool isRunning) => clock.SetIsRunning(isRunning);
 
-    /// <summary>
-    /// The wrong-tap penalty (see <see cref="LevelClock.DecreaseTime"/>); the seconds show it at the next frame, and
-    /// a "-30" beside them says why the clock jumped.
-    /// </summary>
-    public void DecreaseTime()
-    {
-        clock.DecreaseTime();
-        if (!clock.isInfinite)
-        {
-            ShowPenalty();
-        }
-    }
+    /// <summary>The wrong-tap penalty (see <see cref="LevelClock.DecreaseTime"/>); shown at the next frame.</summary>
+    public void DecreaseTime() => clock.DecreaseTime();
 
+    // Whoever takes the penalty (the level's rules on a miss), a "-30" beside the seconds says why the clock jumped.
     private void ShowPenalty()
     {
         var obj = penaltyText.Owner;

@@ -122,7 +122,8 @@ public sealed class HeaderClockTests
         clock.StartLevel();
         Assert.False(clock.penaltyText.Owner.ActiveInHierarchy);
 
-        clock.DecreaseTime();
+        // Taken where a miss takes it: by the level's rules, on the clock the element shows.
+        rig.LevelClock.DecreaseTime();
         Assert.True(clock.penaltyText.Owner.ActiveInHierarchy);
         Assert.Equal("-30", clock.penaltyText.Text);
         var rest = clock.penaltyText.Owner.LocalPosition;
@@ -131,7 +132,7 @@ public sealed class HeaderClockTests
         rig.Host.StepSeconds(Tovalen.Game.GameScreen.Elements.HeaderClock.PENALTY_SHOW_SECONDS * 0.5f);
         Assert.True(clock.penaltyText.Owner.LocalPosition.Y > rest.Y);
         Assert.True(clock.penaltyText.Color.Alpha < 1f);
-        clock.DecreaseTime();
+        rig.LevelClock.DecreaseTime();
         Assert.Equal(rest, clock.penaltyText.Owner.LocalPosition);
         Assert.Equal(1f, clock.penaltyText.Color.Alpha);
 
