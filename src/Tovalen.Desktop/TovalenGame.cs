@@ -199,6 +199,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             Sounds = new SynthSoundLibrary(),
             Audio = audio,
             Haptics = new PadHaptics(pad),
+            HasMouse = true,
             Urls = urls,
             PageText = textRasterizer,
             Pages = new HttpPageFetcher(log, RequestHandler()),

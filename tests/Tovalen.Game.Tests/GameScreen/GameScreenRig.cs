@@ -26,8 +26,10 @@ internal sealed class GameScreenRig : IDisposable
     /// <param name="hints">The player's hints, or null for a new record's.</param>
     /// <param name="screen">The virtual screen, or null for the options' upright phone screen.</param>
     /// <param name="saveWriter">The save file's writer, or null for the host's (at once, on the calling thread).</param>
+    /// <param name="hasMouse">Plays as a desktop with a mouse rather than a phone.</param>
     public GameScreenRig(
-        Vector2[] positions, int levels = 2, bool isTutorialDone = true, int? hints = null, ScreenInfo? screen = null, ISaveFileWriter? saveWriter = null)
+        Vector2[] positions, int levels = 2, bool isTutorialDone = true, int? hints = null, ScreenInfo? screen = null, ISaveFileWriter? saveWriter = null,
+        bool hasMouse = false)
     {
         startup = new StartupRig();
         if (isTutorialDone || hints != null)
@@ -47,6 +49,7 @@ internal sealed class GameScreenRig : IDisposable
             o.Analytics = Analytics;
             o.Attribution = Attribution;
             o.SaveWriter = saveWriter;
+            o.HasMouse = hasMouse;
             if (screen != null)
             {
                 o.Screen = screen;
