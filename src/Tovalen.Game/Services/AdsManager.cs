@@ -57,9 +57,13 @@ internal sealed class AdsManager : Behaviour
     /// </summary>
     public IObservableValue<bool> RewardedAdReady => rewardedAdReady;
 
-    private readonly ObservableValue<bool> rewardedAdLoading = new(false);
+    // On its way from the start: the first video is asked for a few seconds after the game screen first shows.
+    private readonly ObservableValue<bool> rewardedAdLoading = new(true);
 
-    /// <summary>A rewarded video has been asked of the network and has not come or failed yet: a button waiting on it says so.</summary>
+    /// <summary>
+    /// A rewarded video is on its way (asked of the network, or about to be for the first time) and has not come or
+    /// failed yet: a button waiting on it says so.
+    /// </summary>
     public IObservableValue<bool> RewardedAdLoading => rewardedAdLoading;
 
 #pragma warning disable IDE1006 // shared names
