@@ -1,9 +1,11 @@
 using Tovalen.Engine.Core;
+using Tovalen.Game.Assets;
 using Tovalen.Game.Core;
 using Tovalen.Game.Data;
 using Tovalen.Game.GameScreen;
 using Tovalen.Game.Host;
 using Tovalen.Game.Screens;
+using Tovalen.Game.Services;
 
 namespace Tovalen.Game.Composition;
 
@@ -16,36 +18,45 @@ internal static class GameComposer
     public static GameManagers Compose(Scene scene, GamePlatform platform)
     {
         var parts = new SceneBuilder(scene, platform).Build();
-        var m = parts.Managers;
-        var main = m.Main;
-        main.Init(platform, m);
         var settings = platform.Settings;
         var log = platform.Log;
+        var paths = new GamePaths(platform.DataFolder);
 
-        m.Camera.Init(platform.Screen);
-        m.Assets.Init(platform.Assets, platform.Pictures, platform.Textures, log, m.Alerts, m.Data, m.Firebase);
-        m.Data.Init(main.paths, platform.WallClock, platform.Random, platform.Preferences, platform.DeviceInfo, log, m.Alerts, m.WebReq);
-        m.WebReq.Init(platform.Http, platform.Network, settings, () => m.Adjust.advertisingID, new CloudIdentity(main.paths.SAVE_DATA_DIRECTORY_PATH, log), log);
-        if (platform.LevelPacks != null)
-        {
-            m.Assets.UseRemoteLevelPacks(new Assets.DownloadedLevelPacks(m.WebReq.GetAddressablesCustomMeta, platform.LevelPacks, m.Data, m.Alerts));
-        }
+        var alerts = parts.Alerts.Root.AddComponent(new AlertsManager(log, parts.Alerts));
+        var adjust = Service(scene, SceneNames.ADJUST_MANAGER, new AdjustManager(platform.Attribution, settings, log));
+        var webReq = Service(scene, SceneNames.WEB_REQ_MANAGER, new WebReqManager(
+            platform.Http, platform.Network, settings, () => adjust.advertisingID, new CloudIdentity(paths.SAVE_DATA_DIRECTORY_PATH, log), log));
+        var data = Service(scene, SceneNames.DATA_MANAGER, new DataManager(
+            paths, platform.WallClock, platform.Random, platform.Preferences, platform.DeviceInfo, log, alerts, webReq));
+        var firebase = Service(scene, SceneNames.FIREBASE_MANAGER, new FirebaseManager(
+            platform.ServiceApp, platform.Analytics, platform.RemoteConfig, platform.Messaging, alerts, settings, platform.WallClock, log));
+        IRemoteLevelPacks levelPacks = platform.LevelPacks != null
+            ? new DownloadedLevelPacks(webReq.GetAddressablesCustomMeta, platform.LevelPacks, data, alerts)
+            : new PackagedLevelsOnly(alerts);
+        var assets = Service(scene, SceneNames.ASSETS_MANAGER, new AssetsManager(
+            platform.Assets, platform.Pictures, platform.Textures, log, alerts, data, firebase, levelPacks));
+        var googlePlay = Service(scene, SceneNames.GOOGLE_PLAY_MANAGER, new GooglePlayManager(platform.Review, platform.Urls, log, platform.DeviceInfo, settings));
+        var audio = parts.Audio.Root.AddComponent(new AudioManager(parts.Audio, data));
+        var vibration = Service(scene, SceneNames.VIBRATION_MANAGER, new VibrationManager(data, platform.Haptics));
+        var auth = Service(scene, SceneNames.AUTH_MANAGER, new AuthManager(platform.SignIn, data, webReq, adjust, alerts, log));
+        var fbAdSettings = new FBAdSettings();
+        var ads = Service(scene, SceneNames.ADS_MANAGER, new AdsManager(
+            platform.Ads.Mediation, platform.Ads.HeaderBidding, settings, fbAdSettings, data, firebase, adjust, assets, log));
+        var camera = parts.Camera;
 
-        m.Firebase.Init(platform.ServiceApp, platform.Analytics, platform.RemoteConfig, platform.Messaging, m.Alerts, settings, platform.WallClock, log);
-        m.Adjust.Init(platform.Attribution, settings, log);
-        m.GooglePlay.Init(platform.Review, platform.Urls, log, platform.DeviceInfo, settings);
-        m.Alerts.Init(log, parts.Alerts);
-        m.Audio.Init(parts.Audio, m.Data);
-        m.Vibration.Init(m.Data, platform.Haptics);
-        m.Auth.Init(platform.SignIn, m.Data, m.WebReq, m.Adjust, m.Alerts, main.OnAuthSuccess, log);
-        m.Ads.Init(platform.Ads.Mediation, platform.Ads.HeaderBidding, settings, m.FbAdSettings, m.Data, m.Firebase, m.Adjust, m.Assets, log);
+        var m = new GameManagers(
+            parts.Main, camera, assets, data, webReq, firebase, adjust, googlePlay, alerts, audio, vibration, auth, ads,
+            parts.WebViewManager, parts.CanvasUI, parts.TermsManager, parts.DialogsManager, parts.NavManager, parts.SideMenuManager,
+            parts.LanguageManager, parts.GameWinManager, parts.LevelWinManager, parts.SplashManager, parts.GameScreenManager, fbAdSettings);
+        var main = m.Main;
+        main.Init(platform, paths, m);
+        auth.SignedIn += main.OnAuthSuccess;
 
         // Rewarded-video readiness reaches the game screen first, then the dialog layer, then anyone else.
         m.Ads.RewardedAdAvailabilityChanged += m.GameScreen.OnRAAvailabilityChanged;
         m.Ads.RewardedAdAvailabilityChanged += m.Dialogs.OnRAAvailabilityChanged;
 
         m.WebView.Init(parts.WebView, m.Camera, platform.Pages, platform.Urls, log, platform.PageText, platform.Textures);
-        m.CanvasUI.Init();
         m.Terms.Init(
             parts.Terms, platform.Screen, m.WebView, m.Firebase, m.Audio, settings[TermsScreenManager.PAGES_BASE_SETTING], platform.ContentFolder,
             main.SetConsentRelatedClasses, main.OnConsentCheckDone);
@@ -69,6 +80,11 @@ internal static class GameComposer
         main.Begin();
         return m;
     }
+
+    /// <summary>A service on an object of its own, named for the logs and the headless host.</summary>
+    private static T Service<T>(Scene scene, string name, T service)
+        where T : Component
+        => scene.CreateObject(name).AddComponent(service);
 
     /// <summary>
     /// The one re-layout step, for a virtual screen of a new shape (the window crossed the square): the camera

@@ -35,16 +35,7 @@ internal sealed class SceneBuilder
     {
         var mainManager = Manager<MainManager>(SceneNames.MAIN_MANAGER);
         var camera = BuildMainCamera();
-        var assets = Manager<AssetsManager>(SceneNames.ASSETS_MANAGER);
-        var data = Manager<DataManager>(SceneNames.DATA_MANAGER);
-        var webReq = Manager<WebReqManager>(SceneNames.WEB_REQ_MANAGER);
-        var firebase = Manager<FirebaseManager>(SceneNames.FIREBASE_MANAGER);
-        var adjust = Manager<AdjustManager>(SceneNames.ADJUST_MANAGER);
-        var googlePlay = Manager<GooglePlayManager>(SceneNames.GOOGLE_PLAY_MANAGER);
         var audio = BuildAudio();
-        var vibration = Manager<VibrationManager>(SceneNames.VIBRATION_MANAGER);
-        var auth = Manager<AuthManager>(SceneNames.AUTH_MANAGER);
-        var ads = Manager<AdsManager>(SceneNames.ADS_MANAGER);
         var webView = new WebViewBuilder(scene, platform.Art).Build();
         var splash = BuildSplash();
         var gameScreen = new GameScreenBuilder(scene, platform).Build();
@@ -53,11 +44,19 @@ internal sealed class SceneBuilder
         platform.Ads.AttachTo(scene, platform.Art, platform.Screen);
         return new SceneParts
         {
-            Managers = new GameManagers(
-                mainManager, camera, assets, data, webReq, firebase, adjust, googlePlay, alerts.Manager, audio.Manager, vibration, auth, ads,
-                webView.Manager, canvas.CanvasUI, canvas.Terms.Manager, canvas.DialogLayer.Manager, canvas.Header.Manager,
-                canvas.Header.Parts.SideMenu.Manager, canvas.Language.Manager, canvas.GameWin.Manager, canvas.LevelWin.Manager,
-                splash.Manager, gameScreen.Manager, new FBAdSettings()),
+            Main = mainManager,
+            Camera = camera,
+            CanvasUI = canvas.CanvasUI,
+            WebViewManager = webView.Manager,
+            TermsManager = canvas.Terms.Manager,
+            DialogsManager = canvas.DialogLayer.Manager,
+            NavManager = canvas.Header.Manager,
+            SideMenuManager = canvas.Header.Parts.SideMenu.Manager,
+            LanguageManager = canvas.Language.Manager,
+            GameWinManager = canvas.GameWin.Manager,
+            LevelWinManager = canvas.LevelWin.Manager,
+            SplashManager = splash.Manager,
+            GameScreenManager = gameScreen.Manager,
             WebView = webView.Parts,
             Splash = splash.Parts,
             Terms = canvas.Terms.Parts,
@@ -66,8 +65,8 @@ internal sealed class SceneBuilder
             Language = canvas.Language.Parts,
             LevelWin = canvas.LevelWin.Parts,
             GameWin = canvas.GameWin.Parts,
-            Audio = audio.Parts,
-            Alerts = alerts.Parts,
+            Audio = audio,
+            Alerts = alerts,
             GameScreen = gameScreen.Parts,
         };
     }
@@ -86,16 +85,17 @@ internal sealed class SceneBuilder
         camera.Aspect = platform.Screen.Width / (float)platform.Screen.Height;
         camera.BackgroundColor = SceneLayout.WORLD_BACKGROUND;
         camera.CullingMask = ~GameScreenBuilder.SOURCE_LAYERS_MASK;
-        return obj.AddComponent<CameraManager>();
+        return obj.AddComponent(new CameraManager(camera, platform.Screen));
     }
 
-    private (AudioManager Manager, AudioParts Parts) BuildAudio()
+    private AudioParts BuildAudio()
     {
-        var audio = Manager<AudioManager>(SceneNames.AUDIO_MANAGER);
+        var root = scene.CreateObject(SceneNames.AUDIO_MANAGER);
         var sounds = platform.Sounds;
-        return (audio, new AudioParts
+        return new AudioParts
         {
-            Source = audio.Owner.AddComponent(new AudioSource(platform.Audio)),
+            Root = root,
+            Source = root.AddComponent(new AudioSource(platform.Audio)),
             Cheers = sounds.GetClip(SoundNames.CHEERS),
             Click = sounds.GetClip(SoundNames.CLICK),
             ClockTick = sounds.GetClip(SoundNames.CLOCK_TICK),
@@ -107,7 +107,7 @@ internal sealed class SceneBuilder
             SideMenuHide = sounds.GetClip(SoundNames.SIDE_MENU_HIDE),
             SideMenuShow = sounds.GetClip(SoundNames.SIDE_MENU_SHOW),
             SelectionCorrect = sounds.SelectionCorrectClips.ToArray(),
-        });
+        };
     }
 
     private (SplashScreenManager Manager, SplashParts Parts) BuildSplash()
@@ -157,8 +157,9 @@ internal sealed class SceneBuilder
     private CanvasScreens BuildCanvas()
     {
         var canvasObject = scene.CreateObject(SceneNames.CANVAS_UI);
-        canvasObject.AddComponent<Canvas>().ScaleFactor = 1f;
-        var canvasUI = canvasObject.AddComponent<CanvasUIManager>();
+        var canvas = canvasObject.AddComponent<Canvas>();
+        canvas.ScaleFactor = 1f;
+        var canvasUI = canvasObject.AddComponent(new CanvasUIManager(canvas));
 
         var winScreens = new LevelWinScreenBuilder(platform.Art);
         var levelWinScreen = Screen<LevelWinScreenManager>(canvasObject, SceneNames.LEVEL_WIN_SCREEN);

@@ -10,7 +10,31 @@ namespace Tovalen.Game.Composition;
 /// <summary>What the scene builder made: the coordinator and each screen's typed parts, handed to the composition root.</summary>
 internal sealed class SceneParts
 {
-    public required GameManagers Managers { get; init; }
+    public required MainManager Main { get; init; }
+
+    public required CameraManager Camera { get; init; }
+
+    public required CanvasUIManager CanvasUI { get; init; }
+
+    public required WebViewManager WebViewManager { get; init; }
+
+    public required TermsScreenManager TermsManager { get; init; }
+
+    public required DialogsScreenManager DialogsManager { get; init; }
+
+    public required NavScreenManager NavManager { get; init; }
+
+    public required SideMenuManager SideMenuManager { get; init; }
+
+    public required LanguageScreenManager LanguageManager { get; init; }
+
+    public required GameWinScreenManager GameWinManager { get; init; }
+
+    public required LevelWinScreenManager LevelWinManager { get; init; }
+
+    public required SplashScreenManager SplashManager { get; init; }
+
+    public required GameScreenManager GameScreenManager { get; init; }
 
     public required WebViewParts WebView { get; init; }
 

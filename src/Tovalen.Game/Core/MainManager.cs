@@ -80,10 +80,10 @@ internal sealed class MainManager : Behaviour, IHighlighterTimer, ILevelComplete
     /// First of all: the frame rate, the app's pause and resume, and the device kept awake. The managers are
     /// references only here; the composition root initialises them after this, then calls <see cref="Begin"/>.
     /// </summary>
-    public void Init(GamePlatform gamePlatform, GameManagers managers)
+    public void Init(GamePlatform gamePlatform, GamePaths paths, GameManagers managers)
     {
         platformServices = gamePlatform;
-        gamePaths = new GamePaths(gamePlatform.DataFolder);
+        gamePaths = paths;
         assetsManager = managers.Assets;
         dataManager = managers.Data;
         firebaseManager = managers.Firebase;

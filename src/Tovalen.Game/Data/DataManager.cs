@@ -18,14 +18,14 @@ namespace Tovalen.Game.Data;
 /// </summary>
 internal sealed class DataManager : Behaviour, IPlayerSwitches
 {
-    private GamePaths paths = null!;
-    private IWallClock wallClock = null!;
-    private IRandomSource random = null!;
-    private IPreferences preferences = null!;
-    private DeviceInfo deviceInfo = null!;
-    private ILog log = null!;
-    private IAlerts alerts = null!;
-    private WebReqManager webReqManager = null!;
+    private readonly GamePaths paths;
+    private readonly IWallClock wallClock;
+    private readonly IRandomSource random;
+    private readonly IPreferences preferences;
+    private readonly DeviceInfo deviceInfo;
+    private readonly ILog log;
+    private readonly IAlerts alerts;
+    private readonly WebReqManager webReqManager;
 
     // The file could not be read for a passing reason: nothing is written over it until it can be read.
     private bool isSaveHeld;
@@ -45,12 +45,10 @@ internal sealed class DataManager : Behaviour, IPlayerSwitches
     /// The save file's paths, the wall clock for every stamp, the cohort draw's randomness, and where the
     /// previous app generation's preferences may be found.
     /// </summary>
-    public void Init(GamePaths gamePaths, IWallClock clock, IRandomSource randomSource, IPreferences legacyPreferences, DeviceInfo device, ILog gameLog, IAlerts gameAlerts, WebReqManager webReq)
+    public DataManager(GamePaths gamePaths, IWallClock clock, IRandomSource randomSource, IPreferences legacyPreferences, DeviceInfo device, ILog gameLog, IAlerts gameAlerts, WebReqManager webReq)
     {
         webReqManager = webReq;
         alerts = gameAlerts;
-        isSaveHeld = false;
-        isSaveFailureShown = false;
         paths = gamePaths;
         wallClock = clock;
         random = randomSource;

@@ -7,8 +7,8 @@ namespace Tovalen.Game.Services;
 /// <summary>Plays the short sound effects through one source; the player's switch works through its volume.</summary>
 internal sealed class AudioManager : Behaviour
 {
-    private AudioParts parts = null!;
-    private IPlayerSwitches switches = null!;
+    private readonly AudioParts parts;
+    private readonly IPlayerSwitches switches;
     private bool sfxOn;
 
 #pragma warning disable IDE1006 // shared names
@@ -41,7 +41,7 @@ internal sealed class AudioManager : Behaviour
     public IReadOnlyList<AudioClip> selectionCorrectArray => parts.SelectionCorrect;
 #pragma warning restore IDE1006
 
-    public void Init(AudioParts audioParts, IPlayerSwitches playerSwitches)
+    public AudioManager(AudioParts audioParts, IPlayerSwitches playerSwitches)
     {
         parts = audioParts;
         switches = playerSwitches;

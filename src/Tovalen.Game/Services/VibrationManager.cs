@@ -7,15 +7,15 @@ namespace Tovalen.Game.Services;
 /// <summary>A light selection haptic on taps and events, behind the player's switch.</summary>
 internal sealed class VibrationManager : Behaviour
 {
-    private IPlayerSwitches switches = null!;
-    private IHaptics haptics = null!;
+    private readonly IPlayerSwitches switches;
+    private readonly IHaptics haptics;
     private bool vibrationOn;
 
 #pragma warning disable IDE1006 // shared name
     public bool isVibrationOn => vibrationOn;
 #pragma warning restore IDE1006
 
-    public void Init(IPlayerSwitches playerSwitches, IHaptics deviceHaptics)
+    public VibrationManager(IPlayerSwitches playerSwitches, IHaptics deviceHaptics)
     {
         switches = playerSwitches;
         haptics = deviceHaptics;

@@ -69,8 +69,8 @@ public sealed class DataManagerSaveTests
         var platform = host.Platform;
 
         // A manager initialised as at start, before the start-up has loaded or created the record.
-        var data = host.Scene.CreateObject("UnloadedDataManager").AddComponent<DataManager>();
-        data.Init(host.Game.Main.paths, platform.WallClock, platform.Random, platform.Preferences, platform.DeviceInfo, platform.Log, host.Game.Alerts, host.Game.WebReq);
+        var data = host.Scene.CreateObject("UnloadedDataManager").AddComponent(new DataManager(
+            host.Game.Main.paths, platform.WallClock, platform.Random, platform.Preferences, platform.DeviceInfo, platform.Log, host.Game.Alerts, host.Game.WebReq));
         File.Delete(host.Game.Main.paths.LOCAL_DATA_FILE_PATH);
 
         Assert.False(data.SaveLocalData());
