@@ -26,11 +26,13 @@ internal sealed class DialogLayerBuilder
 
     private readonly IArtLibrary art;
     private readonly IRandomSource random;
+    private readonly ScreenInfo screen;
 
-    public DialogLayerBuilder(IArtLibrary art, IRandomSource random)
+    public DialogLayerBuilder(IArtLibrary art, IRandomSource random, ScreenInfo screen)
     {
         this.art = art;
         this.random = random;
+        this.screen = screen;
     }
 
     /// <summary>Creates the layer under the canvas, with the manager attached last, and returns what it made.</summary>
@@ -43,7 +45,7 @@ internal sealed class DialogLayerBuilder
         var cover = UiBuilder.Stretched(root, SceneNames.BACKGROUND);
         var coverImage = UiBuilder.Image(cover, art.GetSprite(ArtNames.SCRIM), COVER_COLOR);
 
-        var safeArea = UiBuilder.Stretched(root, SceneNames.SAFE_AREA).AddComponent<SafeAreaFitter>();
+        var safeArea = UiBuilder.Stretched(root, SceneNames.SAFE_AREA).AddComponent(new SafeAreaFitter(screen));
         var dialogs = new List<Dialog>(new LostLevelDialogsBuilder(art).Build(safeArea.Owner));
         dialogs.Add(new DailyRewardDialogBuilder(art, random).Build(safeArea.Owner));
         dialogs.AddRange(new PromptDialogsBuilder(art).Build(safeArea.Owner));

@@ -5,6 +5,7 @@ using Tovalen.Game.Data;
 using Tovalen.Game.GameScreen;
 using Tovalen.Game.Host;
 using Tovalen.Game.Screens;
+using Tovalen.Game.Screens.Language;
 using Tovalen.Game.Services;
 
 namespace Tovalen.Game.Composition;
@@ -43,36 +44,34 @@ internal static class GameComposer
         var ads = Service(scene, SceneNames.ADS_MANAGER, new AdsManager(
             platform.Ads.Mediation, platform.Ads.HeaderBidding, settings, fbAdSettings, data, firebase, adjust, assets, log));
         var camera = parts.Camera;
+        var screen = platform.Screen;
+
+        var webView = parts.WebView.Root.AddComponent(new WebViewManager(
+            parts.WebView, camera, platform.Pages, platform.Urls, log, platform.PageText, platform.Textures));
+        var terms = parts.Terms.Root.AddComponent(new TermsScreenManager(
+            parts.Terms, screen, webView, firebase, audio, settings[TermsScreenManager.PAGES_BASE_SETTING], platform.ContentFolder));
+        var sideMenu = parts.Header.SideMenu.Root.AddComponent(new SideMenuManager(
+            parts.Header.SideMenu, parts.Header.Header, platform, data, assets, alerts, audio, vibration, adjust, firebase, auth));
+        var nav = parts.Header.Root.AddComponent(new NavScreenManager(
+            parts.Header, screen, camera, parts.CanvasUI.canvas.ScaleFactor, assets, alerts, audio, vibration, sideMenu));
+        var language = parts.Language.Root.AddComponent(new LanguageScreenManager(parts.Language, screen, assets, data, audio, vibration));
+        var gameWin = parts.GameWin.Root.AddComponent(new GameWinScreenManager(parts.GameWin, screen, assets));
+        var levelWin = parts.LevelWin.Root.AddComponent(new LevelWinScreenManager(parts.LevelWin, screen, assets, audio, vibration, alerts));
+        var splash = parts.Splash.Root.AddComponent(new SplashScreenManager(parts.Splash, camera, nav));
 
         var m = new GameManagers(
             parts.Main, camera, assets, data, webReq, firebase, adjust, googlePlay, alerts, audio, vibration, auth, ads,
-            parts.WebViewManager, parts.CanvasUI, parts.TermsManager, parts.DialogsManager, parts.NavManager, parts.SideMenuManager,
-            parts.LanguageManager, parts.GameWinManager, parts.LevelWinManager, parts.SplashManager, parts.GameScreenManager, fbAdSettings);
+            webView, parts.CanvasUI, terms, parts.DialogsManager, nav, sideMenu, language, gameWin, levelWin, splash, parts.GameScreenManager, fbAdSettings);
         var main = m.Main;
         main.Init(platform, paths, m);
-        auth.SignedIn += main.OnAuthSuccess;
 
         // Rewarded-video readiness reaches the game screen first, then the dialog layer, then anyone else.
         m.Ads.RewardedAdAvailabilityChanged += m.GameScreen.OnRAAvailabilityChanged;
         m.Ads.RewardedAdAvailabilityChanged += m.Dialogs.OnRAAvailabilityChanged;
 
-        m.WebView.Init(parts.WebView, m.Camera, platform.Pages, platform.Urls, log, platform.PageText, platform.Textures);
-        m.Terms.Init(
-            parts.Terms, platform.Screen, m.WebView, m.Firebase, m.Audio, settings[TermsScreenManager.PAGES_BASE_SETTING], platform.ContentFolder,
-            main.SetConsentRelatedClasses, main.OnConsentCheckDone);
         m.Dialogs.Init(
             parts.DialogLayer, platform, m.GameScreen, m.Data, m.Ads, m.Assets, m.Audio, m.Vibration, m.Adjust, m.Firebase, m.GooglePlay, m.Auth,
             highlighterTimer: main);
-        m.Nav.Init(
-            parts.Header, platform.Screen, m.Camera, m.CanvasUI.canvas.ScaleFactor, m.Assets, m.Alerts, m.Audio, m.Vibration,
-            main.HideLanguageScreen);
-        m.SideMenu.Init(
-            parts.Header.SideMenu, parts.Header.Header, platform, m.Data, m.Assets, m.Alerts, m.Audio, m.Vibration, m.Adjust, m.Firebase,
-            m.Dialogs, m.Auth, main.ShowLanguageScreen);
-        m.Language.Init(parts.Language, platform.Screen, m.Assets, m.Data, m.Audio, m.Vibration, main.OnLanguageChanged);
-        m.GameWin.Init(parts.GameWin, platform.Screen, m.Assets);
-        m.LevelWin.Init(parts.LevelWin, platform.Screen, m.Assets, m.Audio, m.Vibration, main.ContinueToNextLevel, m.Alerts);
-        m.Splash.Init(parts.Splash, m.Camera, m.Nav.safeAreaEndYPos);
         m.GameScreen.Init(
             parts.GameScreen, platform.Random, m.Camera, m.Assets, m.Data, m.Dialogs, m.LevelWin, m.GameWin, m.Nav, m.Ads,
             m.Firebase, m.Adjust, m.Audio, m.Vibration, new PlayCover(m.Ads, m.Dialogs, m.Nav, m.Language, m.Alerts), m.Alerts, main);
@@ -103,7 +102,7 @@ internal static class GameComposer
         m.Language.Relayout(screen);
         m.GameWin.Relayout(screen);
         m.LevelWin.Relayout(screen);
-        m.Splash.Relayout(m.Nav.safeAreaEndYPos);
+        m.Splash.Relayout();
         m.GameScreen.Relayout();
         platform.Ads.Relayout(screen);
     }

@@ -47,24 +47,16 @@ internal sealed class SceneBuilder
             Main = mainManager,
             Camera = camera,
             CanvasUI = canvas.CanvasUI,
-            WebViewManager = webView.Manager,
-            TermsManager = canvas.Terms.Manager,
             DialogsManager = canvas.DialogLayer.Manager,
-            NavManager = canvas.Header.Manager,
-            SideMenuManager = canvas.Header.Parts.SideMenu.Manager,
-            LanguageManager = canvas.Language.Manager,
-            GameWinManager = canvas.GameWin.Manager,
-            LevelWinManager = canvas.LevelWin.Manager,
-            SplashManager = splash.Manager,
             GameScreenManager = gameScreen.Manager,
-            WebView = webView.Parts,
-            Splash = splash.Parts,
-            Terms = canvas.Terms.Parts,
+            WebView = webView,
+            Splash = splash,
+            Terms = canvas.Terms,
             DialogLayer = canvas.DialogLayer.Parts,
-            Header = canvas.Header.Parts,
-            Language = canvas.Language.Parts,
-            LevelWin = canvas.LevelWin.Parts,
-            GameWin = canvas.GameWin.Parts,
+            Header = canvas.Header,
+            Language = canvas.Language,
+            LevelWin = canvas.LevelWin,
+            GameWin = canvas.GameWin,
             Audio = audio,
             Alerts = alerts,
             GameScreen = gameScreen.Parts,
@@ -110,7 +102,7 @@ internal sealed class SceneBuilder
         };
     }
 
-    private (SplashScreenManager Manager, SplashParts Parts) BuildSplash()
+    private SplashParts BuildSplash()
     {
         var art = platform.Art;
         var root = scene.CreateObject(SceneNames.SPLASH_SCREEN_MANAGER);
@@ -143,7 +135,7 @@ internal sealed class SceneBuilder
         label.Color = SceneLayout.SPLASH_STATUS_COLOR;
         label.SortingOrder = SceneLayout.ORDER_SPLASH_TEXT;
 
-        return (root.AddComponent<SplashScreenManager>(), new SplashParts(logo, big, small, label, backgroundRenderer));
+        return new SplashParts(root, logo, big, small, label, backgroundRenderer);
     }
 
     private static SpriteRenderer WorldSprite(SceneObject obj, Sprite sprite, int order)
@@ -162,40 +154,32 @@ internal sealed class SceneBuilder
         var canvasUI = canvasObject.AddComponent(new CanvasUIManager(canvas));
 
         var winScreens = new LevelWinScreenBuilder(platform.Art);
-        var levelWinScreen = Screen<LevelWinScreenManager>(canvasObject, SceneNames.LEVEL_WIN_SCREEN);
-        var levelWin = winScreens.BuildLevelWin(levelWinScreen.SafeArea);
-        var gameWinScreen = Screen<GameWinScreenManager>(canvasObject, SceneNames.GAME_WIN_SCREEN);
-        var gameWin = winScreens.BuildGameWin(gameWinScreen.SafeArea);
-        var languageScreen = Screen<LanguageScreenManager>(canvasObject, SceneNames.LANGUAGE_SCREEN);
+        var levelWinScreen = Screen(canvasObject, SceneNames.LEVEL_WIN_SCREEN);
+        var levelWin = winScreens.BuildLevelWin(levelWinScreen.Root, levelWinScreen.SafeArea);
+        var gameWinScreen = Screen(canvasObject, SceneNames.GAME_WIN_SCREEN);
+        var gameWin = winScreens.BuildGameWin(gameWinScreen.Root, gameWinScreen.SafeArea);
+        var languageScreen = Screen(canvasObject, SceneNames.LANGUAGE_SCREEN);
         var bannerReserve = platform.Ads.Mediation.GetAdaptiveBannerHeight() * platform.Screen.Dpi / SceneLayout.DP_PER_INCH;
-        var language = new LanguageScreenBuilder(platform.Art, bannerReserve).Build(languageScreen.Root, languageScreen.SafeArea);
+        var language = new LanguageScreenBuilder(platform.Art, bannerReserve, platform.Screen).Build(languageScreen.Root, languageScreen.SafeArea);
         var header = BuildHeader(canvasObject);
-        var dialogLayer = new DialogLayerBuilder(platform.Art, platform.Random).Build(canvasObject);
-        var termsScreen = Screen<TermsScreenManager>(canvasObject, SceneNames.TERMS_SCREEN);
-        var terms = new TermsScreenBuilder(platform.Art).Build(termsScreen.SafeArea);
-        return new CanvasScreens(
-            canvasUI,
-            (termsScreen.Manager, terms),
-            dialogLayer,
-            header,
-            (languageScreen.Manager, language),
-            (levelWinScreen.Manager, levelWin),
-            (gameWinScreen.Manager, gameWin));
+        var dialogLayer = new DialogLayerBuilder(platform.Art, platform.Random, platform.Screen).Build(canvasObject);
+        var termsScreen = Screen(canvasObject, SceneNames.TERMS_SCREEN);
+        var terms = new TermsScreenBuilder(platform.Art).Build(termsScreen.Root, termsScreen.SafeArea);
+        return new CanvasScreens(canvasUI, terms, dialogLayer, header, language, levelWin, gameWin);
     }
 
-    /// <summary>A full-screen root under the canvas holding the manager, with its "SafeArea" child.</summary>
-    private static (T Manager, SceneObject Root, SafeAreaFitter SafeArea) Screen<T>(SceneObject canvas, string name)
-        where T : Component, new()
+    /// <summary>A full-screen root under the canvas for a screen's manager, with its "SafeArea" child.</summary>
+    private (SceneObject Root, SafeAreaFitter SafeArea) Screen(SceneObject canvas, string name)
     {
         var root = UiBuilder.Stretched(canvas, name);
-        var safeArea = UiBuilder.Stretched(root, SceneNames.SAFE_AREA).AddComponent<SafeAreaFitter>();
-        return (root.AddComponent<T>(), root, safeArea);
+        var safeArea = UiBuilder.Stretched(root, SceneNames.SAFE_AREA).AddComponent(new SafeAreaFitter(platform.Screen));
+        return (root, safeArea);
     }
 
-    private (NavScreenManager Manager, HeaderParts Parts) BuildHeader(SceneObject canvas)
+    private HeaderParts BuildHeader(SceneObject canvas)
     {
         var root = UiBuilder.Stretched(canvas, SceneNames.NAV_SCREEN);
-        var safeArea = UiBuilder.Stretched(root, SceneNames.SAFE_AREA).AddComponent<SafeAreaFitter>();
+        var safeArea = UiBuilder.Stretched(root, SceneNames.SAFE_AREA).AddComponent(new SafeAreaFitter(platform.Screen));
         var header = UiBuilder.Rect(safeArea.Owner, SceneNames.HEADER, new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 0.5f),
             new Vector2(0f, -SceneLayout.HEADER_HEIGHT * 0.5f), new Vector2(0f, SceneLayout.HEADER_HEIGHT));
         UiBuilder.Image(header, null, SceneLayout.HEADER_COLOR, raycastTarget: false);
@@ -211,16 +195,16 @@ internal sealed class SceneBuilder
         var menuButton = UiBuilder.Button(menu);
         var sideMenu = new SideMenuBuilder(platform.Art).Build(root);
 
-        return (root.AddComponent<NavScreenManager>(), new HeaderParts(safeArea, header.RequireComponent<RectTransform>(), exitButton, menuButton, sideMenu));
+        return new HeaderParts(root, safeArea, header.RequireComponent<RectTransform>(), exitButton, menuButton, sideMenu);
     }
 
-    /// <summary>The screens on the canvas, each with its manager.</summary>
+    /// <summary>The screens on the canvas.</summary>
     private sealed record CanvasScreens(
         CanvasUIManager CanvasUI,
-        (TermsScreenManager Manager, TermsScreenParts Parts) Terms,
+        TermsScreenParts Terms,
         (DialogsScreenManager Manager, DialogLayerParts Parts) DialogLayer,
-        (NavScreenManager Manager, HeaderParts Parts) Header,
-        (LanguageScreenManager Manager, LanguageScreenParts Parts) Language,
-        (LevelWinScreenManager Manager, LevelWinScreenParts Parts) LevelWin,
-        (GameWinScreenManager Manager, GameWinScreenParts Parts) GameWin);
+        HeaderParts Header,
+        LanguageScreenParts Language,
+        LevelWinScreenParts LevelWin,
+        GameWinScreenParts GameWin);
 }

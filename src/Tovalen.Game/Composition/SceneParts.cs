@@ -16,23 +16,7 @@ internal sealed class SceneParts
 
     public required CanvasUIManager CanvasUI { get; init; }
 
-    public required WebViewManager WebViewManager { get; init; }
-
-    public required TermsScreenManager TermsManager { get; init; }
-
     public required DialogsScreenManager DialogsManager { get; init; }
-
-    public required NavScreenManager NavManager { get; init; }
-
-    public required SideMenuManager SideMenuManager { get; init; }
-
-    public required LanguageScreenManager LanguageManager { get; init; }
-
-    public required GameWinScreenManager GameWinManager { get; init; }
-
-    public required LevelWinScreenManager LevelWinManager { get; init; }
-
-    public required SplashScreenManager SplashManager { get; init; }
 
     public required GameScreenManager GameScreenManager { get; init; }
 

@@ -109,6 +109,15 @@ internal sealed class MainManager : Behaviour, IHighlighterTimer, ILevelComplete
             ShowDailyRewardDialogIfAllowed);
         platform.Lifecycle.Paused += OnAppPaused;
         platform.Lifecycle.Resumed += OnAppResumed;
+        managers.Auth.SignedIn += OnAuthSuccess;
+        termsScreenManager.ConsentChosen += SetConsentRelatedClasses;
+        termsScreenManager.ConsentDone += OnConsentCheckDone;
+        sideMenuManager.LanguageChosen += ShowLanguageScreen;
+        sideMenuManager.SettingsChosen += dialogsScreenManager.ShowSettingsDialog;
+        sideMenuManager.SignInChosen += dialogsScreenManager.ShowSignInDialog;
+        navScreenManager.LanguageScreenExitPressed += HideLanguageScreen;
+        languageScreenManager.LanguageChanged += OnLanguageChanged;
+        levelWinScreenManager.ContinuePressed += ContinueToNextLevel;
 
         isDeviceSleepSuppressed = false;
         SuppressDeviceSleep();

@@ -164,7 +164,6 @@ internal sealed partial class DialogsScreenManager : Behaviour
         highlighterToast = parts.HighlighterToast;
 
         safeArea = parts.SafeArea;
-        safeArea.Init(screen);
         MeasureToastBase();
 
         fadeTween?.Kill();
