@@ -5,6 +5,7 @@ using Tovalen.Game.Data;
 using Tovalen.Game.GameScreen;
 using Tovalen.Game.Host;
 using Tovalen.Game.Screens;
+using Tovalen.Game.Screens.Dialogs;
 using Tovalen.Game.Screens.Language;
 using Tovalen.Game.Services;
 
@@ -59,23 +60,23 @@ internal static class GameComposer
         var levelWin = parts.LevelWin.Root.AddComponent(new LevelWinScreenManager(parts.LevelWin, screen, assets, audio, vibration, alerts));
         var splash = parts.Splash.Root.AddComponent(new SplashScreenManager(parts.Splash, camera, nav));
 
-        var m = new GameManagers(
-            parts.Main, camera, assets, data, webReq, firebase, adjust, googlePlay, alerts, audio, vibration, auth, ads,
-            webView, parts.CanvasUI, terms, parts.DialogsManager, nav, sideMenu, language, gameWin, levelWin, splash, parts.GameScreenManager, fbAdSettings);
-        var main = m.Main;
-        main.Init(platform, paths, m);
+        var gameScreen = parts.GameScreenManager;
+        gameScreen.Init(
+            parts.GameScreen, platform.Random, camera, assets, data, levelWin, gameWin, nav, ads,
+            firebase, adjust, audio, vibration, new PlayCover(ads, nav, language, alerts), alerts);
+        var dialogs = parts.DialogLayer.Root.AddComponent(new DialogsScreenManager(
+            parts.DialogLayer, platform, new DialogServices(gameScreen, data, ads, assets, audio, vibration, adjust, firebase, googlePlay, auth)));
 
         // Rewarded-video readiness reaches the game screen first, then the dialog layer, then anyone else.
-        m.Ads.RewardedAdAvailabilityChanged += m.GameScreen.OnRAAvailabilityChanged;
-        m.Ads.RewardedAdAvailabilityChanged += m.Dialogs.OnRAAvailabilityChanged;
+        ads.RewardedAdAvailabilityChanged += gameScreen.OnRAAvailabilityChanged;
+        ads.RewardedAdAvailabilityChanged += dialogs.OnRAAvailabilityChanged;
 
-        m.Dialogs.Init(
-            parts.DialogLayer, platform, m.GameScreen, m.Data, m.Ads, m.Assets, m.Audio, m.Vibration, m.Adjust, m.Firebase, m.GooglePlay, m.Auth,
-            highlighterTimer: main);
-        m.GameScreen.Init(
-            parts.GameScreen, platform.Random, m.Camera, m.Assets, m.Data, m.Dialogs, m.LevelWin, m.GameWin, m.Nav, m.Ads,
-            m.Firebase, m.Adjust, m.Audio, m.Vibration, new PlayCover(m.Ads, m.Dialogs, m.Nav, m.Language, m.Alerts), m.Alerts, main);
-
+        var main = Service(scene, SceneNames.MAIN_MANAGER, new MainManager(platform, paths, new MainManagerParts(
+            assets, data, firebase, adjust, alerts, audio, vibration, auth, ads, terms, dialogs, nav, sideMenu, language, gameWin, levelWin, splash,
+            gameScreen)));
+        var m = new GameManagers(
+            main, camera, assets, data, webReq, firebase, adjust, googlePlay, alerts, audio, vibration, auth, ads,
+            webView, parts.CanvasUI, terms, dialogs, nav, sideMenu, language, gameWin, levelWin, splash, gameScreen, fbAdSettings);
         main.Begin();
         return m;
     }

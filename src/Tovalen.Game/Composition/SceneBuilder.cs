@@ -33,7 +33,6 @@ internal sealed class SceneBuilder
     /// <summary>Builds everything and returns what was made: every manager and each screen's typed parts.</summary>
     public SceneParts Build()
     {
-        var mainManager = Manager<MainManager>(SceneNames.MAIN_MANAGER);
         var camera = BuildMainCamera();
         var audio = BuildAudio();
         var webView = new WebViewBuilder(scene, platform.Art).Build();
@@ -44,15 +43,13 @@ internal sealed class SceneBuilder
         platform.Ads.AttachTo(scene, platform.Art, platform.Screen);
         return new SceneParts
         {
-            Main = mainManager,
             Camera = camera,
             CanvasUI = canvas.CanvasUI,
-            DialogsManager = canvas.DialogLayer.Manager,
             GameScreenManager = gameScreen.Manager,
             WebView = webView,
             Splash = splash,
             Terms = canvas.Terms,
-            DialogLayer = canvas.DialogLayer.Parts,
+            DialogLayer = canvas.DialogLayer,
             Header = canvas.Header,
             Language = canvas.Language,
             LevelWin = canvas.LevelWin,
@@ -62,10 +59,6 @@ internal sealed class SceneBuilder
             GameScreen = gameScreen.Parts,
         };
     }
-
-    private T Manager<T>(string name)
-        where T : Component, new()
-        => scene.CreateObject(name).AddComponent<T>();
 
     private CameraManager BuildMainCamera()
     {
@@ -202,7 +195,7 @@ internal sealed class SceneBuilder
     private sealed record CanvasScreens(
         CanvasUIManager CanvasUI,
         TermsScreenParts Terms,
-        (DialogsScreenManager Manager, DialogLayerParts Parts) DialogLayer,
+        DialogLayerParts DialogLayer,
         HeaderParts Header,
         LanguageScreenParts Language,
         LevelWinScreenParts LevelWin,

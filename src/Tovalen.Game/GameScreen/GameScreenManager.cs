@@ -17,7 +17,7 @@ namespace Tovalen.Game.GameScreen;
 /// The game screen: lays out the pictures and their elements, starts and clears levels, routes touches to the
 /// pictures every frame, and runs the two endings of a level.
 /// </summary>
-internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintButtonScreen
+internal sealed class GameScreenManager : Behaviour, ILevelControl, IHintButtonScreen
 {
     public const string HINT_BUTTON_NAME = "HintButton";
     public const string HEARTS_MODE = "hearts";
@@ -29,7 +29,6 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
     private CameraManager cameraManager = null!;
     private AssetsManager assetsManager = null!;
     private DataManager dataManager = null!;
-    private DialogsScreenManager dialogsScreenManager = null!;
     private LevelWinScreenManager levelWinScreenManager = null!;
     private GameWinScreenManager gameWinScreenManager = null!;
     private NavScreenManager navScreenManager = null!;
@@ -40,11 +39,17 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
     private VibrationManager vibrationManager = null!;
     private IPlayCover playCover = null!;
     private IAlerts alerts = null!;
-    private ILevelCompletePrompts? levelCompletePrompts;
     private GameScreenTouchRouter touchRouter = null!;
     private RoutineHandle? timesUpRoutine;
     private bool isElementsInitialised;
     private RoutineHandle? levelCompleteRoutine;
+    private bool isDialogLayerShowing;
+
+    /// <summary>The level is lost and nothing but a dialog is left over it: the dialog that offers a way on is due.</summary>
+    public event Action<DialogType>? LostLevelDialogDue;
+
+    /// <summary>The level-complete screen (false) or, after the last level, the game-complete screen (true) has just been shown.</summary>
+    public event Action<bool>? LevelCompleteScreenShown;
 
     // The routines' waits, made once: the screen waits on the same few conditions level after level.
     private WaitWhile whileSideMenuShown = null!;
@@ -102,7 +107,6 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
         CameraManager cameraManager,
         AssetsManager assetsManager,
         DataManager dataManager,
-        DialogsScreenManager dialogsScreenManager,
         LevelWinScreenManager levelWinScreenManager,
         GameWinScreenManager gameWinScreenManager,
         NavScreenManager navScreenManager,
@@ -112,17 +116,14 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
         AudioManager audioManager,
         VibrationManager vibrationManager,
         IPlayCover playCover,
-        IAlerts alerts,
-        ILevelCompletePrompts? levelCompletePrompts = null)
+        IAlerts alerts)
     {
         screenParts = parts;
-        this.levelCompletePrompts = levelCompletePrompts;
         this.alerts = alerts;
         this.random = random;
         this.cameraManager = cameraManager;
         this.assetsManager = assetsManager;
         this.dataManager = dataManager;
-        this.dialogsScreenManager = dialogsScreenManager;
         this.levelWinScreenManager = levelWinScreenManager;
         this.gameWinScreenManager = gameWinScreenManager;
         this.navScreenManager = navScreenManager;
@@ -147,7 +148,7 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
         touchRouter = new GameScreenTouchRouter(Scene, cameraManager, picDisplayPanels, hintButton.OnTap);
         whileSideMenuShown = new WaitWhile(() => playCover.IsSideMenuShown);
         whileLanguageScreenShowing = new WaitWhile(() => playCover.IsLanguageScreenShowing);
-        whileDialogShowing = new WaitWhile(() => playCover.IsDialogShowing);
+        whileDialogShowing = new WaitWhile(() => isDialogLayerShowing);
         whileDownloadingCustomMeta = new WaitWhile(() => assetsManager.isDownloadingCustomMeta);
         if (levelSession == null)
         {
@@ -436,7 +437,10 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
     }
 
     /// <summary>Whether touches reach the pictures: a level is in play and nothing covers it.</summary>
-    public bool CheckIfTouchesRouted() => isGameActive && !playCover.IsCovering;
+    public bool CheckIfTouchesRouted() => isGameActive && !isDialogLayerShowing && !playCover.IsCovering;
+
+    /// <summary>The dialog layer started (true) or stopped covering the level.</summary>
+    public void OnDialogLayerShowingChanged(bool isShowing) => isDialogLayerShowing = isShowing;
 
     // The cover is asked only on frames whose touches would do something.
     protected override void Update()
@@ -455,24 +459,8 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
         var type = isHeartModeActive ? DialogType.HEARTS_OUT
             : dataManager.GetLevelNum() < FIRST_CONTINUE_LEVEL ? DialogType.TIMES_UP_START_OVER
             : DialogType.TIMES_UP_CONTINUE;
-        if (playCover.IsDialogShowing)
-        {
-            dialogsScreenManager.AddToPendingDialogList(type, false);
-        }
-        else if (type == DialogType.HEARTS_OUT)
-        {
-            dialogsScreenManager.ShowHeartsOutDialog();
-        }
-        else if (type == DialogType.TIMES_UP_START_OVER)
-        {
-            dialogsScreenManager.ShowTimesUpStartOverDialog();
-        }
-        else
-        {
-            dialogsScreenManager.ShowTimesUpContinueDialog();
-        }
-
         timesUpRoutine = null;
+        LostLevelDialogDue?.Invoke(type);
     }
 
     // A level's ending that stops half way would leave the player before a frozen level: they are told, the log has the cause.
@@ -495,19 +483,13 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
         {
             gameWinScreenManager.Show();
             navScreenManager.SetScreenState(ScreenState.GAME_COMPLETE);
-            levelCompletePrompts?.ShowRateAppDialogIfAllowed();
+            LevelCompleteScreenShown?.Invoke(true);
             firebaseManager.AnalyticsLogCustomEvent(LevelCompleteEvents.GAME_COMPLETED_EVENT, LevelCompleteEvents.PUZZLE_NUMBER_PARAMETER, assetLevelNum);
         }
         else
         {
             levelWinScreenManager.Show(nextLevelNum - 1);
-
-            // A prompt would cover the download's progress, so none is offered while a pack comes in.
-            if (levelCompletePrompts != null && !assetsManager.isDownloadingAssets && !assetsManager.isDownloadingCustomMeta
-                && !levelCompletePrompts.ShowRateAppDialogIfAllowed())
-            {
-                levelCompletePrompts.ShowSignInDialogIfAllowed();
-            }
+            LevelCompleteScreenShown?.Invoke(false);
         }
 
         audioManager.PlayLevelWin();
