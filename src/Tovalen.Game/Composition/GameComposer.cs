@@ -60,10 +60,9 @@ internal static class GameComposer
         var levelWin = parts.LevelWin.Root.AddComponent(new LevelWinScreenManager(parts.LevelWin, screen, assets, audio, vibration, alerts));
         var splash = parts.Splash.Root.AddComponent(new SplashScreenManager(parts.Splash, camera, nav));
 
-        var gameScreen = parts.GameScreenManager;
-        gameScreen.Init(
-            parts.GameScreen, platform.Random, camera, assets, data, levelWin, gameWin, nav, ads,
-            firebase, adjust, audio, vibration, new PlayCover(ads, nav, language, alerts), alerts);
+        var gameScreen = parts.GameScreen.Root.AddComponent(new GameScreenManager(parts.GameScreen, new GameScreenServices(
+            platform.Random, camera, assets, data, levelWin, gameWin, nav, ads, firebase, adjust, audio, vibration, new PlayCover(ads, nav, language, alerts),
+            alerts)));
         var dialogs = parts.DialogLayer.Root.AddComponent(new DialogsScreenManager(
             parts.DialogLayer, platform, new DialogServices(gameScreen, data, ads, assets, audio, vibration, adjust, firebase, googlePlay, auth)));
 

@@ -45,7 +45,6 @@ internal sealed class SceneBuilder
         {
             Camera = camera,
             CanvasUI = canvas.CanvasUI,
-            GameScreenManager = gameScreen.Manager,
             WebView = webView,
             Splash = splash,
             Terms = canvas.Terms,
@@ -56,7 +55,7 @@ internal sealed class SceneBuilder
             GameWin = canvas.GameWin,
             Audio = audio,
             Alerts = alerts,
-            GameScreen = gameScreen.Parts,
+            GameScreen = gameScreen,
         };
     }
 

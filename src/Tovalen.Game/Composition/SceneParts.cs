@@ -14,8 +14,6 @@ internal sealed class SceneParts
 
     public required CanvasUIManager CanvasUI { get; init; }
 
-    public required GameScreenManager GameScreenManager { get; init; }
-
     public required WebViewParts WebView { get; init; }
 
     public required SplashParts Splash { get; init; }

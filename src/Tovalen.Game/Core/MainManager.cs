@@ -228,7 +228,7 @@ internal sealed class MainManager : Behaviour
         audioManager.InitProperties();
         vibrationManager.InitProperties();
         sideMenuManager.InitButtons();
-        gameScreenManager.InitElements();
+        gameScreenManager.PrepareForPlay();
         languageScreenManager.InitNonDefaultLanguage();
         navScreenManager.Show();
 
