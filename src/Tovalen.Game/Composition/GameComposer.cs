@@ -12,8 +12,8 @@ using Tovalen.Game.Services;
 namespace Tovalen.Game.Composition;
 
 /// <summary>
-/// The composition root: builds the scene, then hands each manager its typed parts and the few collaborators it
-/// uses, in the game's fixed order (the header before the splash, whose layout reads it), and starts the coordinator.
+/// The composition root: builds the scene, then makes each manager with its typed parts and the collaborators it
+/// uses, each one after what it takes (a manager cannot be made without them), the coordinator last, and starts it.
 /// </summary>
 internal static class GameComposer
 {
@@ -88,8 +88,8 @@ internal static class GameComposer
     /// <summary>
     /// The one re-layout step, for a virtual screen of a new shape (the window crossed the square): the camera
     /// films the new screen, then every screen fits its safe area and takes its places for the new shape, in the
-    /// order of <see cref="Compose"/> (the header before those that read its edges). No manager is initialised
-    /// again, so the level, the dialogs and the menus keep their state.
+    /// order the managers were made in (the header before those that read its edges). No manager is made again, so
+    /// the level, the dialogs and the menus keep their state.
     /// </summary>
     public static void Relayout(GameManagers m, GamePlatform platform, ScreenInfo screen)
     {

@@ -142,7 +142,7 @@ internal sealed class MainManager : Behaviour
         dialogsScreenManager.HideSignInDialog();
     }
 
-    /// <summary>Once every manager is initialised: the tween settings, then the start-up.</summary>
+    /// <summary>Once every manager is made: the tween settings, then the start-up.</summary>
     public void Begin()
     {
         var tweens = Scene.Tweens;

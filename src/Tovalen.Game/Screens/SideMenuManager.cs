@@ -172,8 +172,7 @@ internal sealed class SideMenuManager : Behaviour
         var list = new List<SideMenuButton>(types.Length);
         for (var i = 0; i < types.Length; i++)
         {
-            var entry = SideMenuButton.Create(menu.Owner, menuButtonTemplate, "MenuButton" + types[i]);
-            entry.Init(this, types[i], first - new Vector2(0f, BUTTON_SPACING * i));
+            var entry = SideMenuButton.Create(menu.Owner, menuButtonTemplate, "MenuButton" + types[i], this, types[i], first - new Vector2(0f, BUTTON_SPACING * i));
             if (types[i] == SideMenuButtonType.HELP)
             {
                 AddVersionLine(entry);

@@ -97,7 +97,7 @@ internal abstract class Dialog : Behaviour
         });
     }
 
-    /// <summary>The screen changed shape: the dialog takes its built size again and fits the new parent (once initialised).</summary>
+    /// <summary>The screen changed shape: the dialog takes its built size again and fits the new parent.</summary>
     public void Refit()
     {
         if (builtSize is { } size)

@@ -66,7 +66,7 @@ internal sealed class SignInDialog : Dialog
     }
 
 #pragma warning disable IDE1006 // the dialog's shared names
-    public AuthManager authManager { get; private set; } = null!;
+    public AuthManager authManager { get; }
 
     public UIButton exitButton { get; }
 
