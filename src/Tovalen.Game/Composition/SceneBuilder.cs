@@ -16,8 +16,8 @@ using Tovalen.Game.Services;
 namespace Tovalen.Game.Composition;
 
 /// <summary>
-/// Creates the scene: every manager and screen as a named object with its children, as the managers
-/// expect to find them. Layout values are in <see cref="SceneLayout"/>.
+/// Creates the scene: every screen as a named object with its children, and the typed parts its manager works
+/// on; the composition root makes the managers on them. Layout values are in <see cref="SceneLayout"/>.
 /// </summary>
 internal sealed class SceneBuilder
 {
@@ -30,7 +30,7 @@ internal sealed class SceneBuilder
         this.platform = platform;
     }
 
-    /// <summary>Builds everything and returns what was made: every manager and each screen's typed parts.</summary>
+    /// <summary>Builds everything and returns what was made: the camera and canvas managers and each screen's typed parts.</summary>
     public SceneParts Build()
     {
         var camera = BuildMainCamera();
