@@ -36,6 +36,7 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
     private readonly ILog log;
     private readonly IAlerts alertsManager;
     private readonly DataManager dataManager;
+    private readonly PlayerProgress progress;
     private readonly IRemoteSettings remoteSettings;
 
     // The catalogue and pack downloads behind levels beyond the packaged ones.
@@ -87,8 +88,8 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
     /// The asset store with the decoder and texture maker for pictures, the log, the alerts for failures, the
     /// player record for the pack keys, the remote settings for "num_of_diff", and where levels past the packaged ones come from.
     /// </summary>
-    public AssetsManager(IAssetStore assetStore, IPictureDecoder pictureDecoder, ITextureFactory textureFactory, ILog gameLog, IAlerts alerts, DataManager data, IRemoteSettings remote,
-        IRemoteLevelPacks levelPacks)
+    public AssetsManager(IAssetStore assetStore, IPictureDecoder pictureDecoder, ITextureFactory textureFactory, ILog gameLog, IAlerts alerts, DataManager data, PlayerProgress playerProgress,
+        IRemoteSettings remote, IRemoteLevelPacks levelPacks)
     {
         store = assetStore;
         pictures = pictureDecoder;
@@ -96,6 +97,7 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
         log = gameLog;
         alertsManager = alerts;
         dataManager = data;
+        progress = playerProgress;
         remoteSettings = remote;
         remoteLevelPacks = levelPacks;
         bytePool = new byte[BYTE_POOL_SIZE];
@@ -124,8 +126,7 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
                 return false;
             }
 
-            dataManager.IncrementLevelNum();
-            dataManager.SaveLocalData();
+            progress.PassOverLevel();
             log.Warning(LevelAssetTexts.SkippedLevelLog(levelNum, dataManager.GetLevelNum()));
         }
     }

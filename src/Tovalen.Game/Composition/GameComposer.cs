@@ -28,19 +28,26 @@ internal static class GameComposer
         var adjust = Service(scene, SceneNames.ADJUST_MANAGER, new AdjustManager(platform.Attribution, settings, log));
         var webReq = Service(scene, SceneNames.WEB_REQ_MANAGER, new WebReqManager(
             platform.Http, platform.Network, settings, () => adjust.advertisingID, new CloudIdentity(paths.SAVE_DATA_DIRECTORY_PATH, log), log));
-        var data = Service(scene, SceneNames.DATA_MANAGER, new DataManager(
-            paths, platform.WallClock, platform.Random, platform.Preferences, platform.DeviceInfo, log, alerts, webReq));
+        var progress = new PlayerProgress(
+            paths,
+            platform.SaveWriter,
+            new SaveFileReader(paths, platform.WallClock, platform.Preferences, platform.DeviceInfo, log),
+            new CloudCopy(webReq, log),
+            platform.WallClock,
+            log,
+            alerts);
+        var data = Service(scene, SceneNames.DATA_MANAGER, new DataManager(progress, platform.WallClock, platform.Random));
         var firebase = Service(scene, SceneNames.FIREBASE_MANAGER, new FirebaseManager(
             platform.ServiceApp, platform.Analytics, platform.RemoteConfig, platform.Messaging, alerts, settings, platform.WallClock, log));
         IRemoteLevelPacks levelPacks = platform.LevelPacks != null
             ? new DownloadedLevelPacks(webReq.GetAddressablesCustomMeta, platform.LevelPacks, data, alerts)
             : new PackagedLevelsOnly(alerts);
         var assets = Service(scene, SceneNames.ASSETS_MANAGER, new AssetsManager(
-            platform.Assets, platform.Pictures, platform.Textures, log, alerts, data, firebase, levelPacks));
+            platform.Assets, platform.Pictures, platform.Textures, log, alerts, data, progress, firebase, levelPacks));
         var googlePlay = Service(scene, SceneNames.GOOGLE_PLAY_MANAGER, new GooglePlayManager(platform.Review, platform.Urls, log, platform.DeviceInfo, settings));
         var audio = parts.Audio.Root.AddComponent(new AudioManager(parts.Audio, data));
         var vibration = Service(scene, SceneNames.VIBRATION_MANAGER, new VibrationManager(data, platform.Haptics));
-        var auth = Service(scene, SceneNames.AUTH_MANAGER, new AuthManager(platform.SignIn, data, webReq, adjust, alerts, log));
+        var auth = Service(scene, SceneNames.AUTH_MANAGER, new AuthManager(platform.SignIn, progress, webReq, adjust, alerts, log));
         var fbAdSettings = new FBAdSettings();
         var ads = Service(scene, SceneNames.ADS_MANAGER, new AdsManager(
             platform.Ads.Mediation, platform.Ads.HeaderBidding, settings, fbAdSettings, data, firebase, adjust, assets, log));
@@ -55,27 +62,37 @@ internal static class GameComposer
             parts.Header.SideMenu, parts.Header.Header, platform, data, assets, alerts, audio, vibration, adjust, firebase, auth));
         var nav = parts.Header.Root.AddComponent(new NavScreenManager(
             parts.Header, screen, camera, parts.CanvasUI.canvas.ScaleFactor, assets, alerts, audio, vibration, sideMenu));
-        var language = parts.Language.Root.AddComponent(new LanguageScreenManager(parts.Language, screen, assets, data, audio, vibration));
+        var gameLanguage = new GameLanguage(assets, data);
+        var language = parts.Language.Root.AddComponent(new LanguageScreenManager(parts.Language, screen, assets, data, audio, vibration, gameLanguage));
         var gameWin = parts.GameWin.Root.AddComponent(new GameWinScreenManager(parts.GameWin, screen, assets));
         var levelWin = parts.LevelWin.Root.AddComponent(new LevelWinScreenManager(parts.LevelWin, screen, assets, audio, vibration, alerts));
         var splash = parts.Splash.Root.AddComponent(new SplashScreenManager(parts.Splash, camera, nav));
 
         var gameScreen = parts.GameScreen.Root.AddComponent(new GameScreenManager(parts.GameScreen, new GameScreenServices(
-            platform.Random, camera, assets, data, levelWin, gameWin, nav, ads, firebase, adjust, audio, vibration, new PlayCover(ads, nav, language, alerts),
+            platform.Random, camera, assets, data, progress, levelWin, gameWin, nav, ads, firebase, adjust, audio, vibration, new PlayCover(ads, nav, language, alerts),
             alerts)));
         var dialogs = parts.DialogLayer.Root.AddComponent(new DialogsScreenManager(
-            parts.DialogLayer, platform, new DialogServices(gameScreen, data, ads, assets, audio, vibration, adjust, firebase, googlePlay, auth)));
+            parts.DialogLayer, platform, new DialogServices(gameScreen, data, progress, ads, assets, audio, vibration, adjust, firebase, googlePlay, auth)));
 
         // Rewarded-video readiness reaches the game screen first, then the dialog layer, then anyone else.
-        ads.RewardedAdAvailabilityChanged += gameScreen.OnRAAvailabilityChanged;
-        ads.RewardedAdAvailabilityChanged += dialogs.OnRAAvailabilityChanged;
+        ads.RewardedAdReady.Changed += gameScreen.OnRAAvailabilityChanged;
+        ads.RewardedAdReady.Changed += dialogs.OnRAAvailabilityChanged;
+
+        // A language change reaches the screens in this order; each sets its texts and fonts.
+        var current = gameLanguage.Current;
+        current.Changed += choice => dialogs.OnLanguageChanged(choice.IsUseUniFont);
+        current.Changed += choice => sideMenu.OnLanguageChanged(choice.IsUseUniFont);
+        current.Changed += choice => language.OnLanguageChanged(choice.IsUseUniFont);
+        current.Changed += choice => gameWin.OnLanguageChanged(choice.IsUseUniFont);
+        current.Changed += choice => levelWin.OnLanguageChanged(choice.IsUseUniFont);
+        current.Changed += choice => gameScreen.OnLanguageChanged(choice.IsUseUniFont);
 
         var main = Service(scene, SceneNames.MAIN_MANAGER, new MainManager(platform, paths, new MainManagerParts(
-            assets, data, firebase, adjust, alerts, audio, vibration, auth, ads, terms, dialogs, nav, sideMenu, language, gameWin, levelWin, splash,
+            assets, data, progress, firebase, adjust, alerts, audio, vibration, auth, ads, terms, dialogs, nav, sideMenu, language, gameWin, levelWin, splash,
             gameScreen)));
         var m = new GameManagers(
-            main, camera, assets, data, webReq, firebase, adjust, googlePlay, alerts, audio, vibration, auth, ads,
-            webView, parts.CanvasUI, terms, dialogs, nav, sideMenu, language, gameWin, levelWin, splash, gameScreen, fbAdSettings);
+            main, camera, assets, data, progress, webReq, firebase, adjust, googlePlay, alerts, audio, vibration, auth, ads,
+            webView, parts.CanvasUI, terms, dialogs, nav, sideMenu, language, gameLanguage, gameWin, levelWin, splash, gameScreen, fbAdSettings);
         main.Begin();
         return m;
     }

@@ -14,9 +14,10 @@ using Tovalen.Game.Services;
 namespace Tovalen.Game.Core;
 
 /// <summary>
-/// The one coordinator: runs the start-up, moves the game from level to level (through <see cref="LevelFlow"/>),
-/// reacts to the app's pauses and resumes, passes a language change to every screen, and keeps the device awake
-/// while the player is active. It is made last, with the managers it coordinates.
+/// The one coordinator: starts the start-up (<see cref="StartupSequence"/>, then <see cref="ConsentStep"/>), shows the
+/// first screen, moves the game from level to level (through <see cref="LevelFlow"/>), shows prompts by rule, reacts to
+/// the app's pauses and resumes, and keeps the device awake while the player is active. It is made last, with the
+/// managers it coordinates; the language is <see cref="GameLanguage"/>'s.
 /// </summary>
 internal sealed class MainManager : Behaviour
 {
@@ -31,6 +32,7 @@ internal sealed class MainManager : Behaviour
     private readonly GamePlatform platformServices;
     private readonly LevelFlow flow;
     private readonly AppPrompts appPrompts;
+    private readonly ConsentStep consentStep;
     private RoutineHandle? signInRebuildRoutine;
     private RoutineHandle? highlighterRoutine;
 
@@ -67,6 +69,9 @@ internal sealed class MainManager : Behaviour
 
     /// <summary>The running start-up, with the operations it waits on.</summary>
     public StartupSequence? startup { get; private set; }
+
+    /// <summary>The consent step the start-up ends in, and the terms screen's answers to it.</summary>
+    public ConsentStep consent => consentStep;
 
     /// <summary>The level-to-level flow and the resume rule.</summary>
     public LevelFlow levelFlow => flow;
@@ -106,18 +111,19 @@ internal sealed class MainManager : Behaviour
         flow = new LevelFlow(
             new LevelFlowParts(gameScreenManager, audioManager, assetsManager, levelWinScreenManager, dataManager, adsManager, navScreenManager, dialogsScreenManager),
             ShowDailyRewardDialogIfAllowed);
+        consentStep = new ConsentStep(dataManager, adjustManager, adsManager, navScreenManager, termsScreenManager, gamePlatform.DeviceInfo, OnConsentCheckDone);
         platform.Lifecycle.Paused += OnAppPaused;
         platform.Lifecycle.Resumed += OnAppResumed;
         managers.Auth.SignedIn += OnAuthSuccess;
-        termsScreenManager.ConsentChosen += SetConsentRelatedClasses;
+        termsScreenManager.ConsentChosen += consentStep.SetConsentRelatedClasses;
         termsScreenManager.ConsentDone += OnConsentCheckDone;
         sideMenuManager.LanguageChosen += ShowLanguageScreen;
         sideMenuManager.SettingsChosen += dialogsScreenManager.ShowSettingsDialog;
         sideMenuManager.SignInChosen += dialogsScreenManager.ShowSignInDialog;
         navScreenManager.LanguageScreenExitPressed += HideLanguageScreen;
-        languageScreenManager.LanguageChanged += OnLanguageChanged;
         levelWinScreenManager.ContinuePressed += ContinueToNextLevel;
         gameScreenManager.LostLevelDialogDue += dialogsScreenManager.OfferLostLevelDialog;
+        managers.Progress.LevelWon += flow.OnLevelWon;
         gameScreenManager.LevelCompleteScreenShown += OnLevelCompleteScreenShown;
         dialogsScreenManager.HighlighterToastClosed += ShowHighlighterToastAfterInterval;
     }
@@ -166,60 +172,8 @@ internal sealed class MainManager : Behaviour
         startup = new StartupSequence(
             Scene.Clock,
             new StartupParts(splashScreenManager, dataManager, firebaseManager, assetsManager, adjustManager, adsManager, alertsManager, platform.Network, platform.LocalLevels),
-            ContinueFromSplashScreen);
+            consent.CheckConsentAndShowAppropriateScreen);
         return startup.Run();
-    }
-
-    /// <summary>After the splash: a new player's cohort, then the consent decision.</summary>
-    public void ContinueFromSplashScreen()
-    {
-        if (!dataManager.CheckIfCohortNumIsSet())
-        {
-            var cohort = dataManager.SetCohortNum();
-            dataManager.SaveLocalData();
-            firebaseManager.AnalyticsLogCustomEvent(StartupTexts.NEW_PLAYER_EVENT, StartupTexts.COHORT_PARAMETER, cohort);
-            adjustManager.TrackEvent(AttributionEventSettings.ADJUST_EVENT_NEW_PLAYER);
-        }
-
-        CheckConsentAndShowAppropriateScreen();
-    }
-
-    /// <summary>A recorded choice goes straight on; where the consent law applies the consent screen asks first.</summary>
-    public void CheckConsentAndShowAppropriateScreen()
-    {
-        if (dataManager.GetIsConsentDone())
-        {
-            SetConsentRelatedClasses(dataManager.GetIsDataSharingAllowed());
-            OnConsentCheckDone();
-            return;
-        }
-
-        if (CheckIfConsentLawApplies())
-        {
-            navScreenManager.SetScreenState(ScreenState.CONSENT);
-            termsScreenManager.Show(TermsPage.LICENSE);
-            return;
-        }
-
-        SetConsentRelatedClasses(true);
-        OnConsentCheckDone();
-    }
-
-    /// <summary>The consent law applies to players in the listed countries.</summary>
-    public bool CheckIfConsentLawApplies()
-        => Array.IndexOf(ConsentCountries.GDPR_COUNTRIES_ARRAY, platform.DeviceInfo.CountryCode.ToUpperInvariant()) >= 0;
-
-    /// <summary>Passes the player's consent to the services and records it when it is new or changed.</summary>
-    public void SetConsentRelatedClasses(bool isDataSharingAllowed)
-    {
-        adjustManager.UpdateAdvertisingID();
-        adsManager.SetHasUserConsent(isDataSharingAllowed);
-        if (!dataManager.GetIsConsentDone() || dataManager.GetIsDataSharingAllowed() != isDataSharingAllowed)
-        {
-            dataManager.SetIsDataSharingAllowed(isDataSharingAllowed);
-            dataManager.SetConsentAsDone();
-            dataManager.SaveLocalData();
-        }
     }
 
     /// <summary>Builds the interface from the player record and shows the first screen.</summary>
@@ -364,17 +318,6 @@ internal sealed class MainManager : Behaviour
     {
         navScreenManager.SetScreenState(ScreenState.GAME);
         languageScreenManager.Hide();
-    }
-
-    /// <summary>Passes a language change to every screen, in a fixed order; each sets its texts and fonts.</summary>
-    public void OnLanguageChanged(bool isUseUniFont)
-    {
-        dialogsScreenManager.OnLanguageChanged(isUseUniFont);
-        sideMenuManager.OnLanguageChanged(isUseUniFont);
-        languageScreenManager.OnLanguageChanged(isUseUniFont);
-        gameWinScreenManager.OnLanguageChanged(isUseUniFont);
-        levelWinScreenManager.OnLanguageChanged(isUseUniFont);
-        gameScreenManager.OnLanguageChanged(isUseUniFont);
     }
 
     /// <summary>Keeps the screen awake; once 240 s pass without a touch the device may sleep again.</summary>

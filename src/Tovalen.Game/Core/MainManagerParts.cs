@@ -11,6 +11,7 @@ namespace Tovalen.Game.Core;
 internal sealed record MainManagerParts(
     AssetsManager Assets,
     DataManager Data,
+    PlayerProgress Progress,
     FirebaseManager Firebase,
     AdjustManager Adjust,
     AlertsManager Alerts,

@@ -29,6 +29,7 @@ internal sealed class GameScreenManager : Behaviour, ILevelControl, IHintButtonS
     private readonly CameraManager cameraManager;
     private readonly AssetsManager assetsManager;
     private readonly DataManager dataManager;
+    private readonly PlayerProgress progress;
     private readonly LevelWinScreenManager levelWinScreenManager;
     private readonly GameWinScreenManager gameWinScreenManager;
     private readonly NavScreenManager navScreenManager;
@@ -105,6 +106,7 @@ internal sealed class GameScreenManager : Behaviour, ILevelControl, IHintButtonS
         cameraManager = services.Camera;
         assetsManager = services.Assets;
         dataManager = services.Data;
+        progress = services.Progress;
         levelWinScreenManager = services.LevelWin;
         gameWinScreenManager = services.GameWin;
         navScreenManager = services.Nav;
@@ -134,7 +136,7 @@ internal sealed class GameScreenManager : Behaviour, ILevelControl, IHintButtonS
             parts.PicDisplayPanels, levelSession, picSourcePanels, tutorial, checkmarks, particles, cheers, cameraManager, firebaseManager, audioManager,
             vibrationManager));
         hintButton = parts.HintButton.Root.AddComponent(new HintButton(
-            parts.HintButton, this, picSourcePanels, dataManager, adsManager, assetsManager, firebaseManager, adjustManager, audioManager, vibrationManager));
+            parts.HintButton, this, picSourcePanels, progress, adsManager, assetsManager, firebaseManager, adjustManager, audioManager, vibrationManager));
 
         touchRouter = new GameScreenTouchRouter(parts.Root.Scene, cameraManager, picDisplayPanels);
         whileSideMenuShown = new WaitWhile(() => playCover.IsSideMenuShown);
@@ -294,8 +296,8 @@ internal sealed class GameScreenManager : Behaviour, ILevelControl, IHintButtonS
     public void DecreaseTimeOrHeart() => levelSession.DecreaseTimeOrHeart();
 
     /// <summary>
-    /// The last difference is found: the level number advances and is saved, the next level's pictures start
-    /// loading, and the level-complete sequence runs once the screen is free.
+    /// The last difference is found: the progress records the win (the next level's pictures start loading as it
+    /// is heard), and the level-complete sequence runs once the screen is free.
     /// </summary>
     public void OnLevelWin()
     {
@@ -310,9 +312,7 @@ internal sealed class GameScreenManager : Behaviour, ILevelControl, IHintButtonS
         ClearTutorialIfActive();
         var levelNum = dataManager.GetLevelNum();
         var assetLevelNum = assetsManager.loadedLevelAssetsNum;
-        dataManager.IncrementLevelNum();
-        dataManager.SaveLocalData();
-        _ = assetsManager.LoadPlayerLevelAssetsAsync();
+        progress.RecordWin();
         StopRoutine(levelCompleteRoutine);
         levelCompleteRoutine = StartRoutine(EssentialRoutine.Guard(LevelCompleteRoutine(levelNum + 1, assetLevelNum), OnLevelEndFault));
     }
@@ -355,20 +355,12 @@ internal sealed class GameScreenManager : Behaviour, ILevelControl, IHintButtonS
     /// <summary>The daily reward covers the level: its clock waits.</summary>
     public void OnDailyRewardDialogShow() => PauseClockIfInPlay();
 
-    public void OnDailyRewardDialogHide()
-    {
-        hintButton.OnHintsCountChanged();
-        ResumeClockIfInPlay();
-    }
+    public void OnDailyRewardDialogHide() => ResumeClockIfInPlay();
 
     /// <summary>The highlighter toast covers the level: its clock waits.</summary>
     public void OnHighlighterToastShow() => PauseClockIfInPlay();
 
-    public void OnHighlighterToastHide()
-    {
-        hintButton.OnHintsCountChanged();
-        ResumeClockIfInPlay();
-    }
+    public void OnHighlighterToastHide() => ResumeClockIfInPlay();
 
     private void ClearTutorialIfActive()
     {
@@ -451,7 +443,7 @@ internal sealed class GameScreenManager : Behaviour, ILevelControl, IHintButtonS
         }
 
         audioManager.PlayLevelWin();
-        _ = dataManager.SaveCloudDataAsync();
+        _ = progress.SaveCloudDataAsync();
         LevelCompleteEvents.Send(firebaseManager, adjustManager, assetLevelNum);
         levelCompleteRoutine = null;
     }

@@ -16,6 +16,7 @@ internal sealed record GameScreenServices(
     CameraManager Camera,
     AssetsManager Assets,
     DataManager Data,
+    PlayerProgress Progress,
     LevelWinScreenManager LevelWin,
     GameWinScreenManager GameWin,
     NavScreenManager Nav,

@@ -37,6 +37,7 @@ internal sealed partial class DialogsScreenManager : Behaviour
     private readonly ILevelControl gameScreen;
     private readonly SceneObject root;
     private readonly DataManager dataManager;
+    private readonly PlayerProgress progress;
     private readonly AdsManager adsManager;
     private readonly AssetsManager assetsManager;
     private readonly AudioManager audioManager;
@@ -126,6 +127,7 @@ internal sealed partial class DialogsScreenManager : Behaviour
         this.platform = platform;
         gameScreen = services.Level;
         dataManager = services.Data;
+        progress = services.Progress;
         adsManager = services.Ads;
         assetsManager = services.Assets;
         audioManager = services.Audio;

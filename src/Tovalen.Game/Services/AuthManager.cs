@@ -24,7 +24,7 @@ internal sealed class AuthManager : Behaviour
     public const int FIRST_SIGN_IN_HINTS = 10;
 
     private readonly ISignInService signIn;
-    private readonly DataManager dataManager;
+    private readonly PlayerProgress progress;
     private readonly WebReqManager webReqManager;
     private readonly AdjustManager adjustManager;
     private readonly IAlerts alertsManager;
@@ -48,10 +48,10 @@ internal sealed class AuthManager : Behaviour
     /// <summary>True from a provider's start until its flow has ended either way.</summary>
     public bool IsSigningIn => isSigningIn;
 
-    public AuthManager(ISignInService signInService, DataManager data, WebReqManager webReq, AdjustManager adjust, IAlerts alerts, ILog gameLog)
+    public AuthManager(ISignInService signInService, PlayerProgress playerProgress, WebReqManager webReq, AdjustManager adjust, IAlerts alerts, ILog gameLog)
     {
         signIn = signInService;
-        dataManager = data;
+        progress = playerProgress;
         webReqManager = webReq;
         adjustManager = adjust;
         alertsManager = alerts;
@@ -162,7 +162,7 @@ internal sealed class AuthManager : Behaviour
                 return;
             }
 
-            propsObj = DataManager.ParseCloudObject(answer);
+            propsObj = CloudCopy.ParseCloudObject(answer);
         }
         catch (Exception e)
         {
@@ -172,24 +172,9 @@ internal sealed class AuthManager : Behaviour
             return;
         }
 
-        if (propsObj.Count == 0)
-        {
-            dataManager.IncrementHintsCount(FIRST_SIGN_IN_HINTS);
-        }
-        else
-        {
-            dataManager.OverwriteLocalGamePropsWithCloudData(propsObj);
-        }
-
-        dataManager.SetAuthProps(userID, authP);
-        if (!string.IsNullOrEmpty(email))
-        {
-            dataManager.SetEmail(email);
-        }
-
+        progress.TakeSignIn(propsObj, FIRST_SIGN_IN_HINTS, userID, authP, email);
         webReqManager.Identity.Set(identityToken);
-        dataManager.SaveLocalData();
-        await dataManager.SaveCompleteCloudDataAsync();
+        await progress.SaveCompleteCloudDataAsync();
         await SetKochavaIdentityLink(email);
         SignedIn?.Invoke();
     }

@@ -22,7 +22,8 @@ internal sealed class HintButton : Component, ITapTarget
 
     private readonly IHintButtonScreen gameScreen;
     private readonly PicSourcePanels picSourcePanels;
-    private readonly DataManager dataManager;
+    private readonly PlayerProgress progress;
+    private readonly IObservableValue<int> hints;
     private readonly AdsManager adsManager;
     private readonly AssetsManager assetsManager;
     private readonly FirebaseManager firebaseManager;
@@ -53,7 +54,7 @@ internal sealed class HintButton : Component, ITapTarget
         HintButtonParts parts,
         IHintButtonScreen gameScreen,
         PicSourcePanels picSourcePanels,
-        DataManager dataManager,
+        PlayerProgress progress,
         AdsManager adsManager,
         AssetsManager assetsManager,
         FirebaseManager firebaseManager,
@@ -63,7 +64,11 @@ internal sealed class HintButton : Component, ITapTarget
     {
         this.gameScreen = gameScreen;
         this.picSourcePanels = picSourcePanels;
-        this.dataManager = dataManager;
+        this.progress = progress;
+
+        // Hints spent here, given by a gift or taken from the cloud copy: the count and the state follow.
+        hints = progress.Hints;
+        hints.Changed += OnHintsChanged;
         this.adsManager = adsManager;
         this.assetsManager = assetsManager;
         this.firebaseManager = firebaseManager;
@@ -114,12 +119,8 @@ internal sealed class HintButton : Component, ITapTarget
             return;
         }
 
-        if (dataManager.GetHintsCount() > 0)
+        if (progress.SpendHint())
         {
-            dataManager.UseHint();
-            dataManager.SaveLocalData();
-            _ = dataManager.SaveCloudDataAsync();
-            UpdateState();
             RevealSpot();
             return;
         }
@@ -136,10 +137,9 @@ internal sealed class HintButton : Component, ITapTarget
     }
 
     /// <summary>A rewarded video became ready or stopped being ready.</summary>
-    public void OnRAAvailabilityChanged(bool isAvailable) => SetIsEnabled(dataManager.GetHintsCount() != 0 || isAvailable);
+    public void OnRAAvailabilityChanged(bool isAvailable) => SetIsEnabled(progress.Hints.Value != 0 || isAvailable);
 
-    /// <summary>Hints were given outside the button (daily reward, highlighter).</summary>
-    public void OnHintsCountChanged() => UpdateState();
+    private void OnHintsChanged(int count) => UpdateState();
 
     public void OnLanguageChanged(bool isUseUniFont)
     {
@@ -147,7 +147,7 @@ internal sealed class HintButton : Component, ITapTarget
         labelText.Font = font;
         labelText.Text = assetsManager.GetLanguageString(LanguageKeys.REVEAL);
         countText.Font = font;
-        if (dataManager.GetHintsCount() == 0)
+        if (progress.Hints.Value == 0)
         {
             countText.Text = assetsManager.GetLanguageString(LanguageKeys.AD);
         }
@@ -155,15 +155,15 @@ internal sealed class HintButton : Component, ITapTarget
 
     private void UpdateState()
     {
-        var hints = dataManager.GetHintsCount();
-        if (hints <= 0)
+        var count = progress.Hints.Value;
+        if (count <= 0)
         {
             countText.Text = assetsManager.GetLanguageString(LanguageKeys.AD);
             SetIsEnabled(adsManager.CheckIfRewardedAdReady());
         }
         else
         {
-            countText.Text = hints.ToString(CultureInfo.InvariantCulture);
+            countText.Text = count.ToString(CultureInfo.InvariantCulture);
             SetIsEnabled(true);
         }
     }

@@ -1,4 +1,5 @@
 using Tovalen.Game.Assets;
+using Tovalen.Game.Core;
 using Tovalen.Game.Data;
 using Tovalen.Game.Services;
 
@@ -11,6 +12,7 @@ namespace Tovalen.Game.Screens.Dialogs;
 internal sealed record DialogServices(
     ILevelControl Level,
     DataManager Data,
+    PlayerProgress Progress,
     AdsManager Ads,
     AssetsManager Assets,
     AudioManager Audio,

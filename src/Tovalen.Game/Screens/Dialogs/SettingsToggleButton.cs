@@ -1,6 +1,7 @@
 using Tovalen.Engine.Core;
 using Tovalen.Engine.Rendering;
 using Tovalen.Engine.UI;
+using Tovalen.Game.Core;
 using Tovalen.Game.Services;
 
 namespace Tovalen.Game.Screens.Dialogs;
@@ -24,6 +25,10 @@ internal sealed class SettingsToggleButton : Behaviour
         buttonType = type;
         audioManager = audio;
         vibrationManager = vibration;
+
+        // The switch shows the player's value however it changes, here or elsewhere.
+        shownSwitch = type == SettingsToggleButtonType.SOUND ? audio.Sound : vibration.Haptics;
+        shownSwitch.Changed += SetIsOn;
         button.RemoveAllListeners();
         button.AddListener(OnClicked);
         isOn = true;
@@ -44,6 +49,7 @@ internal sealed class SettingsToggleButton : Behaviour
 
     private readonly AudioManager audioManager;
     private readonly VibrationManager vibrationManager;
+    private readonly IObservableValue<bool> shownSwitch;
 
     /// <summary>Shows a stored state without changing it.</summary>
     public void SetIsOn(bool value)
@@ -58,18 +64,16 @@ internal sealed class SettingsToggleButton : Behaviour
         switch (buttonType)
         {
             case SettingsToggleButtonType.HAPTIC_FEEDBACK:
-                isOn = vibrationManager.ToggleIsVibrationOn();
+                vibrationManager.ToggleIsVibrationOn();
                 audioManager.PlayClick();
                 vibrationManager.Vibrate();
                 break;
             case SettingsToggleButtonType.SOUND:
-                isOn = audioManager.ToggleIsSFXOn();
+                audioManager.ToggleIsSFXOn();
                 audioManager.PlayClick();
                 vibrationManager.Vibrate();
                 break;
         }
-
-        UpdateImage();
     }
 
     private void UpdateImage() => image.Sprite = isOn ? onSprite : offSprite;

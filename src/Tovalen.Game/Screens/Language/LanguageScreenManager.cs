@@ -11,7 +11,7 @@ namespace Tovalen.Game.Screens.Language;
 
 /// <summary>
 /// The language screen: one button per language in a scrolling list, a reset button back to English,
-/// and a title. The choice is saved in the player record and broadcast to every screen.
+/// and a title. The choice goes to <see cref="GameLanguage"/>, which keeps it and tells every screen.
 /// </summary>
 internal sealed class LanguageScreenManager : Behaviour
 {
@@ -35,9 +35,7 @@ internal sealed class LanguageScreenManager : Behaviour
     private readonly DataManager dataManager;
     private readonly AudioManager audioManager;
     private readonly VibrationManager vibrationManager;
-
-    /// <summary>A language was chosen (or the saved one applied): whether it needs the unicode font. The coordinator passes it to every screen.</summary>
-    public event Action<bool>? LanguageChanged;
+    private readonly GameLanguage language;
 
 #pragma warning disable IDE1006 // the screen's shared names
     public LanguageButtonTemplate languageButtonTemplate { get; }
@@ -60,7 +58,7 @@ internal sealed class LanguageScreenManager : Behaviour
 
     /// <summary>
     /// Takes its parts and collaborators, builds the list with English selected, binds the reset button and hides
-    /// the screen. A chosen language is heard through <see cref="LanguageChanged"/>, with whether it needs the unicode font.
+    /// the screen. A chosen language goes to <paramref name="language"/>, which every screen hears.
     /// </summary>
     public LanguageScreenManager(
         LanguageScreenParts parts,
@@ -68,12 +66,14 @@ internal sealed class LanguageScreenManager : Behaviour
         AssetsManager assetsManager,
         DataManager dataManager,
         AudioManager audioManager,
-        VibrationManager vibrationManager)
+        VibrationManager vibrationManager,
+        GameLanguage language)
     {
         this.assetsManager = assetsManager;
         this.dataManager = dataManager;
         this.audioManager = audioManager;
         this.vibrationManager = vibrationManager;
+        this.language = language;
         languageButtonTemplate = parts.ButtonTemplate;
         safeArea = parts.SafeArea;
         layout = parts.Layout;
@@ -209,17 +209,7 @@ internal sealed class LanguageScreenManager : Behaviour
         }
     }
 
-    private void SetLanguage(string langCode)
-    {
-        if (dataManager.GetLangCode() != langCode)
-        {
-            dataManager.SetLangCode(langCode);
-            dataManager.SaveLocalData();
-        }
-
-        assetsManager.SetCurrentLanguage(langCode);
-        LanguageChanged?.Invoke(FontCatalog.CheckIfUsesUniFont(langCode));
-    }
+    private void SetLanguage(string langCode) => language.Choose(langCode);
 
     private void OnResetButtonClicked()
     {
