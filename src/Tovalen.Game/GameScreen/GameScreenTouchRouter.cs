@@ -70,8 +70,13 @@ internal sealed class GameScreenTouchRouter
             case TouchPhase.Began:
             {
                 var hit = ObjectUnder(touch.Position);
-                pressedTarget = hit != null ? TargetOf(hit) : null;
-                pressedTarget?.OnPress(hit!, touch.Position);
+                pressedTarget = null;
+                if (hit != null && TargetOf(hit) is { } target)
+                {
+                    pressedTarget = target;
+                    target.OnPress(hit, touch.Position);
+                }
+
                 break;
             }
 

@@ -99,6 +99,7 @@ internal sealed class HintButton : Component, ITapTarget
 
     public void StartLevel() => UpdateState();
 
+    // The button acts on the release, and only for a press that began on it.
     public void OnPress(SceneObject hit, Vector2 screenPosition)
     {
     }
