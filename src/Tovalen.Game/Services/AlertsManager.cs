@@ -24,8 +24,8 @@ internal sealed class AlertsManager : Behaviour, IAlerts
     private readonly Queue<AlertRequest> waiting = new();
     private readonly Stack<AlertRequest> underneath = new();
 
-    private ILog log = null!;
-    private AlertLayerParts parts = null!;
+    private readonly ILog log;
+    private readonly AlertLayerParts parts;
     private Color dimColor;
     private AssetsManager? assets;
 
@@ -39,20 +39,17 @@ internal sealed class AlertsManager : Behaviour, IAlerts
     public UIButton? shownButton => current is { ButtonTitle: not null } && Owner.ActiveInHierarchy ? parts.Button : null;
 #pragma warning restore IDE1006
 
-    public void Init(ILog gameLog, AlertLayerParts layerParts, AssetsManager? texts = null)
+    public AlertsManager(ILog gameLog, AlertLayerParts layerParts)
     {
         log = gameLog;
-        assets = texts;
         parts = layerParts;
         dimColor = parts.Dim.Color;
         var press = parts.Button;
         press.RemoveAllListeners();
         press.AddListener(OnButtonClicked);
-        waiting.Clear();
-        underneath.Clear();
-        current = null;
-        Owner.SetActive(false);
     }
+
+    protected override void OnAdded() => Owner.SetActive(false);
 
     /// <summary>Shows the alert now, or after the ones already up or waiting.</summary>
     public void ShowAlert(string? alertTitle, string alertMessage, string? buttonTitle)
@@ -107,6 +104,12 @@ internal sealed class AlertsManager : Behaviour, IAlerts
         dimImage.Color = dimColor.WithAlpha(0f);
         dimImage.TweenColor(dimColor, SHOW_DURATION);
     }
+
+    /// <summary>
+    /// The language tables, once they exist (they report their own failures here, so they come after the layer):
+    /// from then on alerts are shown in the player's language and its face.
+    /// </summary>
+    public void ShowIn(AssetsManager texts) => assets = texts;
 
     // Alerts are written in English where they arise (the log keeps that); the player reads them in their language.
     private string InPlayerLanguage(string english) => assets == null ? english : assets.Translate(english);

@@ -11,8 +11,8 @@ internal sealed class VibrationManager : Behaviour
     // Off until the record is read: no haptic before the player's switch is known.
     private readonly ObservableValue<bool> hapticsOn = new(false);
     private readonly ObservableValue<bool> canVibrate = new(false);
-    private IPlayerSwitches switches = null!;
-    private IHaptics haptics = null!;
+    private readonly IPlayerSwitches switches;
+    private readonly IHaptics haptics;
 
     /// <summary>The player's haptics switch, heard by whatever shows it.</summary>
     public IObservableValue<bool> Haptics => hapticsOn;
@@ -27,13 +27,8 @@ internal sealed class VibrationManager : Behaviour
     public bool isVibrationOn => hapticsOn.Value;
 #pragma warning restore IDE1006
 
-    public void Init(IPlayerSwitches playerSwitches, IHaptics deviceHaptics)
+    public VibrationManager(IPlayerSwitches playerSwitches, IHaptics deviceHaptics)
     {
-        if (haptics != null)
-        {
-            haptics.CanVibrateChanged -= OnCanVibrateChanged;
-        }
-
         switches = playerSwitches;
         haptics = deviceHaptics;
         canVibrate.Value = haptics.CanVibrate;

@@ -27,25 +27,23 @@ internal sealed class HeaderClock : Behaviour
     private const int CACHED_NUMBERS = 1000;
 
     private readonly string?[] numberTexts = new string?[CACHED_NUMBERS];
-    private DataManager dataManager = null!;
-    private AudioManager audioManager = null!;
-    private FirebaseManager firebaseManager = null!;
-    private LevelClock clock = null!;
-    private Action? onDisplayedSecondsChanged;
-    private Action? onPenaltyTaken;
-    private SceneObject readout = null!;
+    private readonly DataManager dataManager;
+    private readonly AudioManager audioManager;
+    private readonly FirebaseManager firebaseManager;
+    private readonly LevelClock clock;
+    private readonly SceneObject readout;
     private Vector2 readoutPlace;
 
-    public TextLabel secondsText { get; private set; } = null!;
+    public TextLabel secondsText { get; }
 
     /// <summary>The "-30" beside the seconds, shown for a moment after a miss.</summary>
-    public TextLabel penaltyText { get; private set; } = null!;
+    public TextLabel penaltyText { get; }
 
-    private Vector3 penaltyPlace;
+    private readonly Vector3 penaltyPlace;
 
-    public SceneObject progressBarBGTransform { get; private set; } = null!;
+    public SceneObject progressBarBGTransform { get; }
 
-    public SceneObject progressBarTransform { get; private set; } = null!;
+    public SceneObject progressBarTransform { get; }
 
     public float initialSeconds => clock.initialSeconds;
 
@@ -58,25 +56,17 @@ internal sealed class HeaderClock : Behaviour
     public bool isRunning => clock.isRunning;
 
     /// <summary>
-    /// Takes its pieces and lays the bars across the camera's width at layout scale <paramref name="scale"/>
-    /// (the scale the owner gives the clock object). The clock's own rules are <paramref name="levelClock"/>'s.
+    /// Takes its pieces and shows <paramref name="levelClock"/>, the clock's own rules; the bars span the camera's
+    /// width once the owner lays the clock out (<see cref="FitToCamera"/>).
     /// </summary>
-    public void Init(HeaderClockParts parts, LevelClock levelClock, float scale, CameraManager cameraManager, DataManager dataManager, AudioManager audioManager, FirebaseManager firebaseManager)
+    public HeaderClock(HeaderClockParts parts, LevelClock levelClock, DataManager dataManager, AudioManager audioManager, FirebaseManager firebaseManager)
     {
         this.dataManager = dataManager;
         this.audioManager = audioManager;
         this.firebaseManager = firebaseManager;
-        onDisplayedSecondsChanged ??= OnDisplayedSecondsChanged;
-        onPenaltyTaken ??= ShowPenalty;
-        if (clock != null)
-        {
-            clock.DisplayedSecondsChanged -= onDisplayedSecondsChanged;
-            clock.PenaltyTaken -= onPenaltyTaken;
-        }
-
         clock = levelClock;
-        clock.DisplayedSecondsChanged += onDisplayedSecondsChanged;
-        clock.PenaltyTaken += onPenaltyTaken;
+        clock.DisplayedSecondsChanged += OnDisplayedSecondsChanged;
+        clock.PenaltyTaken += ShowPenalty;
         secondsText = parts.SecondsText;
         penaltyText = parts.PenaltyText;
         penaltyPlace = penaltyText.Owner.LocalPosition;
@@ -88,8 +78,6 @@ internal sealed class HeaderClock : Behaviour
         readoutPlace = parts.ReadoutPlace;
         progressBarBGTransform = parts.ProgressBarBG;
         progressBarTransform = parts.ProgressBar;
-
-        FitBars(cameraManager, scale);
         clock.Clear();
     }
 
@@ -116,8 +104,7 @@ internal sealed class HeaderClock : Behaviour
     /// <summary>Back to idle: "0", a full bar, no budget, not running.</summary>
     public void Clear()
     {
-        Scene?.Tweens.KillTarget(penaltyText.Owner);
-        Scene?.Tweens.KillTarget(penaltyText);
+        penaltyText.Owner.Scene.Tweens.KillTarget(penaltyText.Owner);
         penaltyText.Owner.SetActive(false);
         secondsText.Text = "0";
         SetBarFraction(1f);
@@ -156,7 +143,6 @@ internal sealed class HeaderClock : Behaviour
     {
         var obj = penaltyText.Owner;
         Scene.Tweens.KillTarget(obj);
-        Scene.Tweens.KillTarget(penaltyText);
         obj.LocalPosition = penaltyPlace;
         penaltyText.Color = penaltyText.Color.WithAlpha(1f);
         obj.SetActive(true);

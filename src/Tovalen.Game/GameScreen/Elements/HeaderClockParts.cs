@@ -9,4 +9,4 @@ namespace Tovalen.Game.GameScreen.Elements;
 /// seconds) with its place: x in from the screen's left edge, y below the bar, in clock-local units; and the
 /// hidden "-30" that a miss shows beside the seconds.
 /// </summary>
-internal sealed record HeaderClockParts(HeaderClock Clock, TextLabel SecondsText, SceneObject ProgressBarBG, SceneObject ProgressBar, SceneObject Readout, Vector2 ReadoutPlace, TextLabel PenaltyText);
+internal sealed record HeaderClockParts(SceneObject Root, TextLabel SecondsText, SceneObject ProgressBarBG, SceneObject ProgressBar, SceneObject Readout, Vector2 ReadoutPlace, TextLabel PenaltyText);

@@ -1,5 +1,6 @@
 using Tovalen.Engine.Core;
 using Tovalen.Engine.UI;
+using Tovalen.Game.Assets;
 using Tovalen.Game.Core;
 using Tovalen.Game.Services;
 
@@ -19,11 +20,13 @@ internal sealed class SignInDialog : Dialog, ILocalizedDialog
     public const float SUNRAY_DEGREES_PER_SECOND = -45f;
 
     private AuthManager? subscribedAuth;
-    private WordedLabels? worded;
+    private readonly WordedLabels worded;
 
-    /// <summary>Made by the builder with the parts it built.</summary>
-    public SignInDialog(SignInDialogParts parts)
+    /// <summary>Made on the builder's parts with the layer and the collaborators it uses.</summary>
+    public SignInDialog(SignInDialogParts parts, DialogsScreenManager layer, AudioManager audioManager, VibrationManager vibrationManager, AssetsManager assetsManager, AuthManager authManager)
+        : base(layer, audioManager, vibrationManager, assetsManager)
     {
+        this.authManager = authManager;
         exitButton = parts.ExitButton;
         signInButton = parts.SignInButton;
         subText = parts.SubText;
@@ -32,37 +35,6 @@ internal sealed class SignInDialog : Dialog, ILocalizedDialog
         googleButton = parts.GoogleButton;
         appleButton = parts.AppleButton;
         sunrayTransform = parts.Sunray;
-    }
-
-#pragma warning disable IDE1006 // the dialog's shared names
-    public AuthManager authManager { get; private set; } = null!;
-
-    public UIButton exitButton { get; }
-
-    public UIButton signInButton { get; }
-
-    public SceneObject subText { get; }
-
-    public SceneObject platformButtonsContainer { get; }
-
-    public UIButton facebookButton { get; }
-
-    public UIButton googleButton { get; }
-
-    public UIButton appleButton { get; }
-
-    public SceneObject sunrayTransform { get; }
-
-    /// <summary>True while a provider's sign-in runs.</summary>
-    public bool isBusy { get; private set; }
-#pragma warning restore IDE1006
-
-    public override DialogSlot Slot => DialogSlot.SIGN_IN;
-
-    public override void Init(DialogsScreenManager layer)
-    {
-        base.Init(layer);
-        authManager = layer.authManager;
         if (subscribedAuth != null)
         {
             subscribedAuth.SignInEnded -= OnSignInEnded;
@@ -92,13 +64,40 @@ internal sealed class SignInDialog : Dialog, ILocalizedDialog
 
         platformButtonsContainer.SetActive(false);
         isBusy = false;
-        worded ??= WordedLabels.Under(Owner);
+
+        // Every label of the dialog (the line under the title sits on the dialog itself), with its English.
+        worded = WordedLabels.Under(subText.Parent ?? subText);
     }
 
     /// <summary>The title, the offer and the providers' buttons in the language and its face, like the other dialogs.</summary>
     public void OnLanguageChanged(bool isUseUniFont) => SetTexts();
 
-    private void SetTexts() => worded?.Apply(assetsManager.Translate, assetsManager.CurrentTextFont(isBold: false));
+    private void SetTexts() => worded.Apply(assetsManager.Translate, assetsManager.CurrentTextFont(isBold: false));
+
+#pragma warning disable IDE1006 // the dialog's shared names
+    public AuthManager authManager { get; }
+
+    public UIButton exitButton { get; }
+
+    public UIButton signInButton { get; }
+
+    public SceneObject subText { get; }
+
+    public SceneObject platformButtonsContainer { get; }
+
+    public UIButton facebookButton { get; }
+
+    public UIButton googleButton { get; }
+
+    public UIButton appleButton { get; }
+
+    public SceneObject sunrayTransform { get; }
+
+    /// <summary>True while a provider's sign-in runs.</summary>
+    public bool isBusy { get; private set; }
+#pragma warning restore IDE1006
+
+    public override DialogSlot Slot => DialogSlot.SIGN_IN;
 
     /// <summary>Always opens at the offer, the rays upright.</summary>
     public override void Show()
