@@ -92,6 +92,8 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     private HttpMessageHandler? http;
     private EmbeddedServer? server;
     private readonly WindowPlacement? keptWindow;
+    private readonly PointerScript pointerScript;
+    private readonly FrameTimings? frameTimings;
 
     /// <param name="preferences">The player's preferences, shared with the game; the window is kept in them.</param>
     /// <param name="keptWindow">The window as the last run left it, to restore (its size is already in <paramref name="options"/>).</param>
@@ -109,6 +111,8 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         pendingScreenshots = new List<ScreenshotRequest>(options.Screenshots);
         pendingScreenshots.Sort(static (a, b) => a.Frame.CompareTo(b.Frame));
         screenSize = new Vector2(screen.Width, screen.Height);
+        pointerScript = new PointerScript(options.Wheels, options.Drags);
+        frameTimings = options.FrameTimings ? new FrameTimings(log) : null;
 
         graphics = new GraphicsDeviceManager(this)
         {
@@ -276,7 +280,8 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         ApplyPendingResize();
         var zoomKeys = HandleKeys();
         FollowWindowShape();
-        var touches = input.Update(ReadPointer(zoomKeys), screenSize);
+        var pointer = pointerScript.IsEmpty ? ReadPointer(zoomKeys) : pointerScript.At((int)updatedFrames + 1, screen.Height);
+        var touches = input.Update(pointer, screenSize);
         touches = ApplyScriptedTap(touches);
 
         var now = Stopwatch.GetTimestamp();
@@ -364,6 +369,12 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             LogSinceProcessStart("First frame drawn");
         }
 
+        if (frameTimings != null && runtime != null && updatedFrames > 0)
+        {
+            var scripted = !pointerScript.IsEmpty && updatedFrames >= pointerScript.FirstFrame && updatedFrames <= pointerScript.LastFrame;
+            frameTimings.FrameDrawn(runtime.LevelLoopPhase, scripted, updatedFrames);
+        }
+
         if (!firstFrameLogged && updatedFrames > 0)
         {
             firstFrameLogged = true;
@@ -373,6 +384,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         if (options.Frames is { } limit && updatedFrames >= limit)
         {
             LogFramesInPlay();
+            frameTimings?.Report();
             Exit();
         }
     }

@@ -77,6 +77,9 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
     /// <summary>A level is in play: touches are handled and the level can be won or lost.</summary>
     public bool isGameActive { get; private set; }
 
+    /// <summary>The last difference is found and the level-complete sequence has not yet ended.</summary>
+    public bool isLevelWon => levelCompleteRoutine is { IsRunning: true };
+
     /// <summary>The interstitial at the next change of level is skipped.</summary>
     public bool isInterstitialAdsSuppressed { get; private set; }
 
