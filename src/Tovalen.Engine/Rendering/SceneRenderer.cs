@@ -48,6 +48,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly HashSet<IRenderTexture> opaqueTargets = new(ReferenceEqualityComparer.Instance);
     private readonly List<(int Index, Vector2 Min, Vector2 Max)> covers = new();
     private WorldDrawItem[] sortScratch = new WorldDrawItem[INITIAL_WORLD_ITEMS];
+    private readonly Action<Camera, DrawPass> refilm;
     private ITexture? white;
     private int nextHierarchyOrder;
 
@@ -63,6 +64,7 @@ public sealed class SceneRenderer : IDisposable
     {
         this.textures = textures;
         texts = new TextTextureCache(textures, text);
+        refilm = Refilm;
     }
 
     /// <summary>Texts currently held as textures.</summary>
@@ -101,11 +103,26 @@ public sealed class SceneRenderer : IDisposable
             var camera = targetCameras[i];
             var pass = frame.NextPass(camera.TargetTexture, camera.ClearsBackground ? camera.BackgroundColor : null);
             var overlay = overlays.Begin(camera, pass);
-            DrawWorld(camera, screen, pass.Commands, overlay);
-            DropHidden(pass.Commands, camera.PixelSize(screen));
+            var pixels = camera.PixelSize(screen);
+            var view = camera.Owner.Position;
+            var overlayFrom = camera.ScreenOverlayFromOrder ?? int.MaxValue;
+            if (overlay != null && camera.Film is { } film && FilmShowsView(camera, film, pixels, out var shown))
+            {
+                // What lies under the overlays is filmed at the film's framing, the same frame after frame; the
+                // screen shows the view's part of it. The overlays are drawn as the camera sees them.
+                overlays.ShowPartOfFilm(shown);
+                DrawWorld(camera, pixels, camera.FilmCentre(film), film.OrthographicSize, pass.Commands, null, overlayFrom);
+                DrawWorld(camera, pixels, view, camera.OrthographicSize, null, overlay, overlayFrom);
+            }
+            else
+            {
+                DrawWorld(camera, pixels, view, camera.OrthographicSize, pass.Commands, overlay, overlay != null ? overlayFrom : int.MaxValue);
+            }
+
+            DropHidden(pass.Commands, pixels);
             if (overlay != null)
             {
-                DropHidden(overlay, camera.PixelSize(screen));
+                DropHidden(overlay, pixels);
             }
         }
 
@@ -121,7 +138,7 @@ public sealed class SceneRenderer : IDisposable
         {
             var camera = screenCameras[i];
             var pass = frame.NextPass(null, i == 0 ? camera.BackgroundColor : null);
-            DrawWorld(camera, screen, pass.Commands);
+            DrawWorld(camera, screenPixels, camera.Owner.Position, camera.OrthographicSize, pass.Commands, null, int.MaxValue);
             DropHidden(pass.Commands, screenPixels);
         }
 
@@ -133,7 +150,7 @@ public sealed class SceneRenderer : IDisposable
             DropHidden(pass.Commands, screenPixels);
         }
 
-        overlays.Place(frame, opaqueTargets, screen.Width, screen.Height);
+        overlays.Place(frame, opaqueTargets, screen.Width, screen.Height, refilm);
         frame.ClearUnusedPasses();
         changes.Mark(frame, texts.Refilled, screen.Width, screen.Height);
         texts.ReleaseUnused();
@@ -319,13 +336,14 @@ public sealed class SceneRenderer : IDisposable
         WorldDrawSort.Sort(CollectionsMarshal.AsSpan(worldItems), sortScratch);
     }
 
-    // With an overlay list, drawables from the camera's overlay order up go there instead.
-    private void DrawWorld(Camera camera, ScreenInfo screen, List<DrawCommand> commands, List<DrawCommand>? overlay = null)
+    /// <summary>
+    /// The camera's drawables as seen from <paramref name="centre"/> with this orthographic size into its
+    /// <paramref name="pixels"/>: those below <paramref name="overFrom"/> in sorting order into
+    /// <paramref name="under"/>, the rest into <paramref name="over"/>; a null list leaves its share out.
+    /// </summary>
+    private void DrawWorld(Camera camera, Vector2 pixels, Vector3 centre, float orthographicSize, List<DrawCommand>? under, List<DrawCommand>? over, int overFrom)
     {
-        var overlayFrom = overlay != null ? camera.ScreenOverlayFromOrder ?? int.MaxValue : int.MaxValue;
-        var pixels = camera.PixelSize(screen);
-        var view = camera.ViewSize;
-        var centre = camera.Owner.Position;
+        var view = new Vector2(orthographicSize * 2f * camera.Aspect, orthographicSize * 2f);
         viewCentre = new Vector2(centre.X, centre.Y);
         viewPixelsPerUnit = pixels / view;
         viewHalfPixels = pixels * 0.5f;
@@ -339,7 +357,12 @@ public sealed class SceneRenderer : IDisposable
                 continue;
             }
 
-            var into = item.SortingOrder >= overlayFrom ? overlay! : commands;
+            var into = item.SortingOrder >= overFrom ? over : under;
+            if (into == null)
+            {
+                continue;
+            }
+
             switch (item.Kind)
             {
                 case WorldDrawKind.Sprite:
@@ -353,6 +376,60 @@ public sealed class SceneRenderer : IDisposable
                     break;
             }
         }
+    }
+
+    // A texture whose showing could not take the view after all is filmed as the camera sees it, overlays and all.
+    private void Refilm(Camera camera, DrawPass pass)
+    {
+        var pixels = new Vector2(pass.Target!.Width, pass.Target.Height);
+        pass.Commands.Clear();
+        DrawWorld(camera, pixels, camera.Owner.Position, camera.OrthographicSize, pass.Commands, null, int.MaxValue);
+        DropHidden(pass.Commands, pixels);
+    }
+
+    /// <summary>
+    /// Whether the camera's view lies inside its film and differs from it; <paramref name="shown"/> is then the view's
+    /// part of the film in texture pixels (x, y from the top left, width, height).
+    /// </summary>
+    private static bool FilmShowsView(Camera camera, in CameraFraming film, Vector2 pixels, out Vector4 shown)
+    {
+        // Rounding may leave a view at the film's edge a hair outside it.
+        const float EDGE_TOLERANCE_PIXELS = 0.01f;
+        shown = default;
+        var filmSize = film.OrthographicSize;
+        if (!(filmSize > 0f) || !(camera.OrthographicSize > 0f) || !(camera.Aspect > 0f))
+        {
+            return false;
+        }
+
+        var filmCentre = camera.FilmCentre(film);
+        var viewCentre = camera.Owner.Position;
+        var pixelsPerUnit = new Vector2(pixels.X / (filmSize * 2f * camera.Aspect), pixels.Y / (filmSize * 2f));
+        var viewHalf = new Vector2(camera.OrthographicSize * camera.Aspect, camera.OrthographicSize);
+        var filmHalf = new Vector2(filmSize * camera.Aspect, filmSize);
+        var left = (viewCentre.X - viewHalf.X - (filmCentre.X - filmHalf.X)) * pixelsPerUnit.X;
+        var top = (filmCentre.Y + filmHalf.Y - (viewCentre.Y + viewHalf.Y)) * pixelsPerUnit.Y;
+        var width = viewHalf.X * 2f * pixelsPerUnit.X;
+        var height = viewHalf.Y * 2f * pixelsPerUnit.Y;
+        if (!float.IsFinite(left) || !float.IsFinite(top) || left < -EDGE_TOLERANCE_PIXELS || top < -EDGE_TOLERANCE_PIXELS
+            || left + width > pixels.X + EDGE_TOLERANCE_PIXELS || top + height > pixels.Y + EDGE_TOLERANCE_PIXELS)
+        {
+            return false;
+        }
+
+        left = Math.Max(0f, left);
+        top = Math.Max(0f, top);
+        width = Math.Min(width, pixels.X - left);
+        height = Math.Min(height, pixels.Y - top);
+        if (MathF.Abs(left) < EDGE_TOLERANCE_PIXELS && MathF.Abs(top) < EDGE_TOLERANCE_PIXELS
+            && MathF.Abs(width - pixels.X) < EDGE_TOLERANCE_PIXELS && MathF.Abs(height - pixels.Y) < EDGE_TOLERANCE_PIXELS)
+        {
+            // The view is the film: filmed as it is, shown whole.
+            return false;
+        }
+
+        shown = new Vector4(left, top, width, height);
+        return width > 0f && height > 0f;
     }
 
     private Vector2 WorldToPixels(Vector3 world) => new(
