@@ -16,7 +16,7 @@ namespace Tovalen.Engine.Rendering;
 /// The frame and every list are reused: in steady state building allocates nothing; a text allocates
 /// only when it is rasterised again.
 /// Quads that cannot show are left out: fully transparent ones, those wholly outside their target, and those
-/// wholly under a later opaque picture of a render texture. Each pass says whether its target already holds
+/// wholly under a later opaque quad (an opaque render texture, or an opaque texture drawn untinted). Each pass says whether its target already holds
 /// what it draws (<see cref="DrawPass.IsUnchanged"/>), so a host draws only what changed.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
@@ -140,6 +140,7 @@ public sealed class SceneRenderer : IDisposable
             var pass = frame.NextPass(null, i == 0 ? camera.BackgroundColor : null);
             DrawWorld(camera, screenPixels, camera.Owner.Position, camera.OrthographicSize, pass.Commands, null, int.MaxValue);
             DropHidden(pass.Commands, screenPixels);
+            ClearUnderFlatCover(pass, screenPixels);
         }
 
         for (var i = 0; i < canvases.Count; i++)
@@ -189,14 +190,14 @@ public sealed class SceneRenderer : IDisposable
         }
     }
 
-    /// <summary>Leaves out quads wholly outside the target and those wholly under a later opaque picture.</summary>
+    /// <summary>Leaves out quads wholly outside the target and those wholly under a later opaque quad.</summary>
     private void DropHidden(List<DrawCommand> commands, Vector2 targetSize)
     {
         covers.Clear();
         for (var i = 0; i < commands.Count; i++)
         {
             var command = commands[i];
-            if (command.Rotation == 0f && command.Color.A == 255 && command.Texture is IRenderTexture rendered && opaqueTargets.Contains(rendered))
+            if (command.Rotation == 0f && command.Color.A == 255 && IsOpaque(command.Texture))
             {
                 Bounds(command, out var min, out var max);
                 covers.Add((i, min, max));
@@ -208,7 +209,7 @@ public sealed class SceneRenderer : IDisposable
         {
             var command = commands[i];
             Bounds(command, out var min, out var max);
-            if (max.X > 0f && max.Y > 0f && min.X < targetSize.X && min.Y < targetSize.Y && !IsCovered(i, min, max))
+            if (max.X > 0f && max.Y > 0f && min.X < targetSize.X && min.Y < targetSize.Y && !IsCovered(i, min, max, targetSize))
             {
                 commands[kept++] = command;
             }
@@ -217,15 +218,53 @@ public sealed class SceneRenderer : IDisposable
         commands.RemoveRange(kept, commands.Count - kept);
     }
 
+    /// <summary>
+    /// A pass that now starts with a flat opaque quad over its whole target clears to that colour instead: the same
+    /// pixels for a fraction of the work (a celebration's backdrop over the screen).
+    /// </summary>
+    private static void ClearUnderFlatCover(DrawPass pass, Vector2 targetSize)
+    {
+        var commands = pass.Commands;
+        if (commands.Count == 0)
+        {
+            return;
+        }
+
+        var first = commands[0];
+        if (first.Rotation != 0f || first.Color.A != 255 || !first.Texture.IsOpaqueWhite)
+        {
+            return;
+        }
+
+        // Every pixel's centre inside the quad: a hair short of the edge still fills the edge's pixels.
+        const float EDGE = 0.25f;
+        Bounds(first, out var min, out var max);
+        if (min.X <= EDGE && min.Y <= EDGE && max.X >= targetSize.X - EDGE && max.Y >= targetSize.Y - EDGE)
+        {
+            pass.Clear = first.Color;
+            commands.RemoveAt(0);
+        }
+    }
+
+    // A render texture's cameras say whether it is opaque; any other texture knows it of itself.
+    private bool IsOpaque(ITexture texture)
+        => texture.IsOpaque || (texture is IRenderTexture rendered && opaqueTargets.Contains(rendered));
+
     // A hundredth of a pixel inside the cover, so rounding never hides an edge that shows.
-    private bool IsCovered(int index, Vector2 min, Vector2 max)
+    // A cover reaching the target's edge hides everything beyond it too, as nothing there shows.
+    private bool IsCovered(int index, Vector2 min, Vector2 max, Vector2 targetSize)
     {
         const float INSET = 0.01f;
         for (var i = 0; i < covers.Count; i++)
         {
             var cover = covers[i];
-            if (cover.Index > index && min.X >= cover.Min.X + INSET && min.Y >= cover.Min.Y + INSET
-                && max.X <= cover.Max.X - INSET && max.Y <= cover.Max.Y - INSET)
+            var low = new Vector2(
+                cover.Min.X <= 0f ? float.NegativeInfinity : cover.Min.X + INSET,
+                cover.Min.Y <= 0f ? float.NegativeInfinity : cover.Min.Y + INSET);
+            var high = new Vector2(
+                cover.Max.X >= targetSize.X ? float.PositiveInfinity : cover.Max.X - INSET,
+                cover.Max.Y >= targetSize.Y ? float.PositiveInfinity : cover.Max.Y - INSET);
+            if (cover.Index > index && min.X >= low.X && min.Y >= low.Y && max.X <= high.X && max.Y <= high.Y)
             {
                 return true;
             }
