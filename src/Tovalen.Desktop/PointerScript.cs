@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tovalen.Platform.Input;
 
 namespace Tovalen.Desktop;
 
