@@ -7,8 +7,8 @@ namespace Tovalen.Desktop;
 /// <summary>
 /// The frames a run spends in each moment a player feels, timed for the bench: the scripted zoom and pan, the level
 /// change (from the last find, while the next level loads, and from Continue to the next level's first frames) and
-/// the level-complete celebration. Each moment gets its frames, the process's CPU per frame (every thread) and the
-/// wall time of its slowest frame, logged when the run ends.
+/// the level-complete celebration. Each moment gets its frames, the process's CPU per frame (every thread, and the
+/// main thread's share) and the wall time of its slowest frame, logged when the run ends.
 /// </summary>
 internal sealed class FrameTimings
 {
@@ -23,6 +23,7 @@ internal sealed class FrameTimings
     private readonly ILog log;
     private long lastTimestamp;
     private double lastCpu;
+    private double lastThreadCpu;
     private LevelLoopPhase lastPhase;
     private int framesSinceContinue = int.MaxValue;
 
@@ -33,6 +34,7 @@ internal sealed class FrameTimings
     {
         var now = Stopwatch.GetTimestamp();
         var cpu = ProcessCpuClock.Seconds();
+        var threadCpu = ProcessCpuClock.ThreadSeconds();
         if (lastTimestamp != 0)
         {
             if (lastPhase == LevelLoopPhase.LevelComplete && phase != LevelLoopPhase.LevelComplete)
@@ -45,7 +47,7 @@ internal sealed class FrameTimings
                 : phase == LevelLoopPhase.LevelComplete ? moments[2]
                 : phase == LevelLoopPhase.Playing ? moments[3]
                 : null;
-            moment?.Add(Stopwatch.GetElapsedTime(lastTimestamp, now).TotalMilliseconds, (cpu - lastCpu) * 1000.0, frame);
+            moment?.Add(Stopwatch.GetElapsedTime(lastTimestamp, now).TotalMilliseconds, (cpu - lastCpu) * 1000.0, (threadCpu - lastThreadCpu) * 1000.0, frame);
             if (framesSinceContinue < FRAMES_AFTER_CONTINUE)
             {
                 framesSinceContinue++;
@@ -54,6 +56,7 @@ internal sealed class FrameTimings
 
         lastTimestamp = now;
         lastCpu = cpu;
+        lastThreadCpu = threadCpu;
         lastPhase = phase;
     }
 
@@ -65,7 +68,7 @@ internal sealed class FrameTimings
             if (moment.Frames > 0)
             {
                 log.Info(FormattableString.Invariant(
-                    $"Frame timings, {moment.Name}: {moment.Frames} frames, {moment.CpuMs / moment.Frames:F3} ms CPU per frame, {moment.WallMs / moment.Frames:F3} ms wall per frame, slowest {moment.SlowestMs:F1} ms (frame {moment.SlowestFrame})"));
+                    $"Frame timings, {moment.Name}: {moment.Frames} frames, {moment.CpuMs / moment.Frames:F3} ms CPU per frame ({moment.MainThreadCpuMs / moment.Frames:F3} on the main thread), {moment.WallMs / moment.Frames:F3} ms wall per frame, slowest {moment.SlowestMs:F1} ms (frame {moment.SlowestFrame})"));
             }
         }
     }
@@ -80,14 +83,17 @@ internal sealed class FrameTimings
 
         public double WallMs { get; private set; }
 
+        public double MainThreadCpuMs { get; private set; }
+
         public double SlowestMs { get; private set; }
 
         public long SlowestFrame { get; private set; }
 
-        public void Add(double wallMs, double cpuMs, long frame)
+        public void Add(double wallMs, double cpuMs, double mainThreadCpuMs, long frame)
         {
             Frames++;
             CpuMs += cpuMs;
+            MainThreadCpuMs += mainThreadCpuMs;
             WallMs += wallMs;
             if (wallMs > SlowestMs)
             {

@@ -7,6 +7,7 @@ namespace Tovalen.Desktop;
 internal static class ProcessCpuClock
 {
     private const int CLOCK_PROCESS_CPUTIME_ID = 2;
+    private const int CLOCK_THREAD_CPUTIME_ID = 3;
 
     /// <summary>Seconds of CPU the process has used.</summary>
     public static double Seconds()
@@ -20,6 +21,10 @@ internal static class ProcessCpuClock
         using var process = Process.GetCurrentProcess();
         return process.TotalProcessorTime.TotalSeconds;
     }
+
+    /// <summary>Seconds of CPU the calling thread has used; 0 where the system does not say.</summary>
+    public static double ThreadSeconds()
+        => OperatingSystem.IsLinux() && clock_gettime(CLOCK_THREAD_CPUTIME_ID, out var time) == 0 ? time.Seconds + time.Nanoseconds * 1e-9 : 0;
 
     [StructLayout(LayoutKind.Sequential)]
     private struct TimeSpec

@@ -81,6 +81,7 @@ internal sealed class ScreenOverlays
         {
             var entry = entries[e];
             entry.Displays = 0;
+            entry.ShownOtherwise = false;
             entry.OnScreen = !entry.Shared && opaqueTargets.Contains(entry.Target!);
             entry.HasTurned = false;
             for (var c = 0; c < entry.Commands.Count && !entry.HasTurned; c++)
@@ -95,6 +96,7 @@ internal sealed class ScreenOverlays
             var pass = frame.GetPass(i);
             if (pass.Target != null)
             {
+                MarkUsedIn(pass);
                 continue;
             }
 
@@ -110,6 +112,7 @@ internal sealed class ScreenOverlays
                     else
                     {
                         entry.OnScreen = false;
+                        entry.ShownOtherwise = true;
                     }
                 }
             }
@@ -121,6 +124,13 @@ internal sealed class ScreenOverlays
             if (entry.Displays == 0)
             {
                 entry.OnScreen = false;
+
+                // Shown nowhere (a cover hides it): what goes over it shows nowhere either, and the texture keeps
+                // only what lies under, ready to be shown again as it was.
+                if (!entry.ShownOtherwise)
+                {
+                    continue;
+                }
             }
 
             if (!entry.OnScreen && entry.FromFilm)
@@ -139,6 +149,19 @@ internal sealed class ScreenOverlays
             if (pass.Target == null)
             {
                 i = SplitAfterShowing(frame, i, screenWidth, screenHeight);
+            }
+        }
+    }
+
+    // A texture drawn into another render texture shows there, where its overlays cannot follow.
+    private void MarkUsedIn(DrawPass pass)
+    {
+        var commands = pass.Commands;
+        for (var c = 0; c < commands.Count; c++)
+        {
+            if (Find(commands[c].Texture) is { } entry && !ReferenceEquals(entry.Target, pass.Target))
+            {
+                entry.ShownOtherwise = true;
             }
         }
     }
@@ -261,6 +284,8 @@ internal sealed class ScreenOverlays
         public bool Shared;
         public bool OnScreen;
         public bool HasTurned;
+        // Drawn somewhere other than a plain showing on the screen: into another texture, or turned, tinted, cut.
+        public bool ShownOtherwise;
         public int Displays;
     }
 }

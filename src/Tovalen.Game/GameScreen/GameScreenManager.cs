@@ -45,12 +45,14 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
     private RoutineHandle? timesUpRoutine;
     private bool isElementsInitialised;
     private RoutineHandle? levelCompleteRoutine;
+    private RoutineHandle? filmAheadRoutine;
 
     // The routines' waits, made once: the screen waits on the same few conditions level after level.
     private WaitWhile whileSideMenuShown = null!;
     private WaitWhile whileLanguageScreenShowing = null!;
     private WaitWhile whileDialogShowing = null!;
     private WaitWhile whileDownloadingCustomMeta = null!;
+    private WaitWhile whileLoadingLevelAssets = null!;
 
     public PicSourcePanels picSourcePanels { get; private set; } = null!;
 
@@ -152,6 +154,7 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
         whileLanguageScreenShowing = new WaitWhile(() => playCover.IsLanguageScreenShowing);
         whileDialogShowing = new WaitWhile(() => playCover.IsDialogShowing);
         whileDownloadingCustomMeta = new WaitWhile(() => assetsManager.isDownloadingCustomMeta);
+        whileLoadingLevelAssets = new WaitWhile(() => assetsManager.isLoadingLevelAssets);
         if (levelSession == null)
         {
             levelSession = new LevelSession(count => random.Range(0, count));
@@ -301,8 +304,10 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
     {
         StopRoutine(timesUpRoutine);
         StopRoutine(levelCompleteRoutine);
+        StopRoutine(filmAheadRoutine);
         timesUpRoutine = null;
         levelCompleteRoutine = null;
+        filmAheadRoutine = null;
         ClearTutorialIfActive();
         picSourcePanels.Clear();
         headerClock.Clear();
@@ -485,6 +490,25 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
         alerts.ShowAlert(LevelEndTexts.FAILED_TITLE, LevelEndTexts.FAILED_MESSAGE, LevelEndTexts.OK);
     }
 
+    // Under the celebration's cover the next level's pictures go into the source panels once they are in, a frame
+    // apart, so each texture is filmed on a frame of its own and Continue only has the screen to draw again.
+    private IEnumerator FilmNextPicturesAhead()
+    {
+        yield return whileLoadingLevelAssets;
+        if (sunrayCover.isShowing)
+        {
+            picSourcePanels.sourcePanelA.StartLevel(assetsManager.imageSpriteA);
+        }
+
+        yield return null;
+        if (sunrayCover.isShowing)
+        {
+            picSourcePanels.sourcePanelB.StartLevel(assetsManager.imageSpriteB);
+        }
+
+        filmAheadRoutine = null;
+    }
+
     private IEnumerator LevelCompleteRoutine(int nextLevelNum, int assetLevelNum)
     {
         yield return new WaitForSeconds(LEVEL_COMPLETE_DELAY_SECONDS);
@@ -504,6 +528,8 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
         else
         {
             levelWinScreenManager.Show(nextLevelNum - 1);
+            StopRoutine(filmAheadRoutine);
+            filmAheadRoutine = StartRoutine(FilmNextPicturesAhead());
 
             // A prompt would cover the download's progress, so none is offered while a pack comes in.
             if (levelCompletePrompts != null && !assetsManager.isDownloadingAssets && !assetsManager.isDownloadingCustomMeta

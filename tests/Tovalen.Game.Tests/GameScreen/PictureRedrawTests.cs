@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tovalen.Engine.Logging;
 using Tovalen.Engine.Rendering;
+using Tovalen.Game.Tests.Core;
 using Tovalen.Platform.Text;
 
 namespace Tovalen.Game.Tests.GameScreen;
@@ -68,6 +69,42 @@ public sealed class PictureRedrawTests
         var panels = Passes(panned).Where(p => p.Target == null && p.Clip != null).Select(p => p.Clip!.Value).ToList();
         Assert.All(panned.ScreenRedrawAreas, area => Assert.Contains(panels, clip => clip.Intersect(area) == area));
     }
+
+    [Fact]
+    public void The_next_levels_pictures_are_filmed_under_the_celebration_one_a_frame_and_Continue_films_nothing()
+    {
+        using var rig = new LevelFlowRig(4);
+        using var renderer = new SceneRenderer(rig.Host.Textures, new SkiaTextRasterizer(new MemoryLog()));
+        var screen = rig.Game.LevelWin;
+        Assert.True(rig.AutoPlayUntil(screen.CheckIfShowing));
+        var a = rig.Screen.picSourcePanels.sourcePanelA.cam.TargetTexture!;
+        var b = rig.Screen.picSourcePanels.sourcePanelB.cam.TargetTexture!;
+        var next = (rig.Game.Assets.imageSpriteA!.Texture, rig.Game.Assets.imageSpriteB!.Texture);
+        renderer.Build(rig.Host.Scene, rig.Host.Screen);
+
+        var filmed = new List<string>();
+        for (var i = 0; i < 4; i++)
+        {
+            rig.Host.Step(1);
+            var frame = renderer.Build(rig.Host.Scene, rig.Host.Screen);
+            filmed.Add(string.Concat(Filmed(frame, a) ? "A" : "", Filmed(frame, b) ? "B" : ""));
+        }
+
+        Assert.Equal(new[] { "A", "B", "", "" }, filmed.SkipWhile(f => f.Length == 0).Concat(Enumerable.Repeat("", 4)).Take(4));
+        Assert.Same(next.Item1, PicturePass(renderer.Build(rig.Host.Scene, rig.Host.Screen), a).Commands[0].Texture);
+
+        rig.Host.TapScreen(rig.Host.ScreenPointOf(screen.continueButton.Owner));
+        var started = renderer.Build(rig.Host.Scene, rig.Host.Screen);
+
+        Assert.True(rig.Screen.isGameActive);
+        Assert.Equal(5, rig.Game.Assets.loadedLevelAssetsNum);
+        Assert.False(Filmed(started, a) || Filmed(started, b));
+        Assert.Same(next.Item2, PicturePass(started, b).Commands[0].Texture);
+    }
+
+    private static bool Filmed(RenderFrame frame, IRenderTexture target) => !PicturePass(frame, target).IsUnchanged;
+
+    private static DrawPass PicturePass(RenderFrame frame, IRenderTexture target) => Passes(frame).Single(p => ReferenceEquals(p.Target, target));
 
     private static float PicSourcePanelsZoom(GameScreenRig rig)
         => Tovalen.Game.GameScreen.PicSourcePanel.FULL_ORTHOGRAPHIC_SIZE / rig.Sources.sourcePanelA.cam.OrthographicSize;
