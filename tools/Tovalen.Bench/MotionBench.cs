@@ -192,7 +192,7 @@ internal static partial class MotionBench
     [GeneratedRegex(@"(\d+(?:\.\d+)?) ms CPU per frame")]
     private static partial Regex ReferenceCpuLine();
 
-    [GeneratedRegex(@"Frame timings, ([a-z ]+): (\d+) frames, (\d+(?:\.\d+)?) ms CPU per frame \((?:\d+(?:\.\d+)?) on the main thread\), (\d+(?:\.\d+)?) ms wall per frame, slowest (\d+(?:\.\d+)?) ms")]
+    [GeneratedRegex(@"Frame timings, ([a-z ]+): (\d+) frames, (\d+(?:\.\d+)?) ms CPU per frame(?: \((?:\d+(?:\.\d+)?) on the main thread\))?, (\d+(?:\.\d+)?) ms wall per frame, slowest (\d+(?:\.\d+)?) ms")]
     private static partial Regex TimingLine();
 
     private readonly record struct Timing(int Frames, double CpuMs, double WallMs, double SlowestMs)
