@@ -225,7 +225,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             Assets = new LocalAssetStore(contentFolder, log, readsOnWorkerThread: true, packCache, localLevels?.RootFolder),
             LevelPacks = levelPacks,
             LocalLevels = localLevels,
-            Pictures = new SkiaPictureDecoder(),
+            Pictures = new SkiaPictureDecoder(decodesOnWorkerThread: true),
             Screen = screen,
             Lifecycle = lifecycle,
         };
