@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Threading.RateLimiting;
+using Microsoft.AspNetCore.Authentication;
 using Microsoft.AspNetCore.RateLimiting;
 using Tovalen.Server.CloudSave;
 using Tovalen.Server.Content;
@@ -40,6 +41,10 @@ public static class TovalenServer
         // Request lines carry query strings (the data-request page's ids, sign-in codes): never at Information.
         builder.Logging.AddFilter("Microsoft.AspNetCore.Hosting.Diagnostics", LogLevel.Warning);
         builder.Logging.AddFilter("Microsoft.AspNetCore.Routing", LogLevel.Warning);
+        // The cloud-save check logs one line of its own per refusal; the framework's would repeat it.
+        builder.Logging.AddFilter("Microsoft.AspNetCore.Authentication", LogLevel.Warning);
+        builder.Logging.AddFilter("Microsoft.AspNetCore.Authorization", LogLevel.Warning);
+        builder.Logging.AddFilter(typeof(CloudSaveAuthenticationHandler).FullName, LogLevel.Warning);
         options.ConfigureLogging?.Invoke(builder.Logging);
 
         var settings = builder.Configuration.GetSection(ServerSettings.SECTION).Get<ServerSettings>() ?? new ServerSettings();
@@ -77,6 +82,12 @@ public static class TovalenServer
         services.AddSingleton<AuthorizationCodes>();
         services.AddSingleton<DevIdentityProvider>();
         services.AddRateLimiter(limiter => ConfigureRateLimiter(limiter, settings));
+        services.AddAuthentication()
+            .AddScheme<AuthenticationSchemeOptions, CloudSaveAuthenticationHandler>(CloudSaveAuthentication.SCHEME, null);
+        services.AddAuthorizationBuilder()
+            .AddPolicy(CloudSaveAuthentication.POLICY, policy => policy
+                .AddAuthenticationSchemes(CloudSaveAuthentication.SCHEME)
+                .RequireAuthenticatedUser());
 
         var app = builder.Build();
         app.UseRateLimiter();
@@ -85,12 +96,16 @@ public static class TovalenServer
             context.Response.Headers.XContentTypeOptions = "nosniff";
             await next(context);
         });
-        MapEndpoints(app);
+        app.UseAuthentication();
+        app.UseAuthorization();
+        app.MapCloudSave();
+        app.MapIdentityLink();
+        app.MapContent();
+        app.MapPages();
+        MapHealth(app);
         if (settings.DevelopmentIdentityProvider)
         {
-            app.MapGet(DevIdentityProvider.AUTHORIZE_PATH, (HttpContext context, string provider, DevIdentityProvider idp) => idp.ShowSignIn(context, provider));
-            app.MapPost(DevIdentityProvider.AUTHORIZE_PATH, (HttpContext context, string provider, DevIdentityProvider idp) => idp.SubmitSignInAsync(context, provider));
-            app.MapPost(DevIdentityProvider.TOKEN_PATH, (HttpContext context, DevIdentityProvider idp) => idp.RedeemAsync(context));
+            app.MapDevIdentity();
             // Only a server others can reach needs the warning; one on loopback serves this machine alone.
             var level = IsLoopbackOnly(builder.Configuration["urls"]) ? LogLevel.Information : LogLevel.Warning;
             app.Logger.Log(level, "The development identity provider is on: anyone can sign in as anyone. Turn it off on a shared server.");
@@ -106,29 +121,12 @@ public static class TovalenServer
             ? new SqliteStore(settings.DataDir)
             : new PostgresStore(settings.PostgresConnectionString);
 
-    private static void MapEndpoints(WebApplication app)
-    {
-        app.MapPost("/getData", (HttpContext context, CloudSaveApi api) => api.GetDataAsync(context));
-        app.MapPost("/saveData", (HttpContext context, CloudSaveApi api) => api.SaveDataAsync(context));
-        app.MapPost("/emailAPI/addEmail", (HttpContext context, IdentityLinkApi api) => api.AddEmailAsync(context));
-
-        app.MapGet("/health", async (ITovalenStore store, CancellationToken cancellationToken) =>
+    private static void MapHealth(WebApplication app)
+        => app.MapGet("/health", async (ITovalenStore store, CancellationToken cancellationToken) =>
                 await store.IsReachableAsync(cancellationToken)
-                    ? Results.Text("ok", "text/plain")
-                    : Results.Text("the store does not answer", "text/plain", statusCode: StatusCodes.Status503ServiceUnavailable))
+                    ? TypedResults.Text("ok", "text/plain")
+                    : TypedResults.Text("the store does not answer", "text/plain", statusCode: StatusCodes.Status503ServiceUnavailable))
             .DisableRateLimiting();
-
-        app.MapGet("/content/" + RemoteConfigFile.FILE_NAME, (HttpContext context, RemoteConfigFile file) => file.ServeAsync(context));
-
-        app.MapGet(LevelPackApi.CataloguePath, (LevelPackApi api) => api.GetCatalogue());
-        app.MapGet(LevelPackApi.PackPath, (HttpContext context, string file, LevelPackApi api) => api.GetPackAsync(context, file));
-
-        app.MapGet("/terms/license.html", () => StaticPages.Serve("license.html"));
-        app.MapGet("/terms/privacy.html", () => StaticPages.Serve("privacy.html"));
-
-        app.MapGet(DataRequestPage.PATH, (HttpContext context, DataRequestPage page) => page.Show(context));
-        app.MapPost(DataRequestPage.PATH, (HttpContext context, DataRequestPage page) => page.SubmitAsync(context));
-    }
 
     private static void ConfigureRateLimiter(RateLimiterOptions limiter, ServerSettings settings)
     {

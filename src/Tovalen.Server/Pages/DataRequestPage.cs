@@ -22,14 +22,14 @@ internal sealed class DataRequestPage(ServerSettings settings, ITovalenStore sto
 
     private static readonly string[] ID_FIELDS = ["adjustadid", "idfa", "userid", "authP"];
 
-    public IResult Show(HttpContext context)
+    public HtmlAnswer Show(HttpContext context)
     {
         var query = context.Request.Query;
         var ids = ID_FIELDS.ToDictionary(f => f, f => Clip(query[f].ToString(), MAX_ID_LENGTH), StringComparer.Ordinal);
         return HtmlPage.Result(StatusCodes.Status200OK, "Your data", Form(ids, KIND_COPY, "", "", error: null));
     }
 
-    public async Task<IResult> SubmitAsync(HttpContext context)
+    public async Task<HtmlAnswer> SubmitAsync(HttpContext context)
     {
         if (!context.Request.HasFormContentType)
         {
