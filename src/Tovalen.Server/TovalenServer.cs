@@ -1,10 +1,12 @@
 using System.Globalization;
 using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Authentication;
+using Microsoft.AspNetCore.HostFiltering;
 using Microsoft.AspNetCore.RateLimiting;
 using Tovalen.Server.CloudSave;
 using Tovalen.Server.Content;
 using Tovalen.Server.DevIdentity;
+using Tovalen.Server.Hosting;
 using Tovalen.Server.IdentityLink;
 using Tovalen.Server.Pages;
 using Tovalen.Server.Security;
@@ -63,6 +65,12 @@ public static class TovalenServer
         });
 
         var services = builder.Services;
+        // Runs before anything else; "*" is not a name, so it cannot open the filter again.
+        services.Configure<HostFilteringOptions>(filter =>
+        {
+            filter.AllowedHosts = [.. settings.HostNames.Where(name => name != "*")];
+            filter.IncludeFailureMessage = false;
+        });
         services.AddSingleton(settings);
         services.AddSingleton(options.Time ?? TimeProvider.System);
         services.AddSingleton<ITovalenStore>(_ => CreateStore(settings));
@@ -81,7 +89,7 @@ public static class TovalenServer
             TimeSpan.FromMinutes(settings.IdentityTokenLifetimeMinutes), sp.GetRequiredService<TimeProvider>()));
         services.AddSingleton<AuthorizationCodes>();
         services.AddSingleton<DevIdentityProvider>();
-        services.AddRateLimiter(limiter => ConfigureRateLimiter(limiter, settings));
+        services.AddRateLimiter(limiter => ConfigureRateLimiter(limiter, settings, options.Time ?? TimeProvider.System));
         services.AddAuthentication()
             .AddScheme<AuthenticationSchemeOptions, CloudSaveAuthenticationHandler>(CloudSaveAuthentication.SCHEME, null);
         services.AddAuthorizationBuilder()
@@ -128,19 +136,13 @@ public static class TovalenServer
                     : TypedResults.Text("the store does not answer", "text/plain", statusCode: StatusCodes.Status503ServiceUnavailable))
             .DisableRateLimiting();
 
-    private static void ConfigureRateLimiter(RateLimiterOptions limiter, ServerSettings settings)
+    private static void ConfigureRateLimiter(RateLimiterOptions limiter, ServerSettings settings, TimeProvider time)
     {
         var window = TimeSpan.FromSeconds(settings.RateLimitWindowSeconds);
         limiter.GlobalLimiter = PartitionedRateLimiter.Create<HttpContext, string>(context =>
-            RateLimitPartition.GetFixedWindowLimiter(
+            RateLimitPartition.Get(
                 context.Connection.RemoteIpAddress?.ToString() ?? "",
-                _ => new FixedWindowRateLimiterOptions
-                {
-                    PermitLimit = settings.RateLimitPermits,
-                    Window = window,
-                    QueueLimit = 0,
-                    AutoReplenishment = true,
-                }));
+                _ => new ClientWindowLimiter(settings.RateLimitPermits, window, time)));
         limiter.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
         limiter.OnRejected = (rejected, _) =>
         {
