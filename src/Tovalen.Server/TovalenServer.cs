@@ -56,7 +56,18 @@ public static class TovalenServer
         }
 
         settings.DataDir = Path.GetFullPath(settings.DataDir);
+        var keysRenewed = false;
+        if (options.KeysOfItsOwn)
+        {
+            (settings.IdentitySigningKey, settings.EmailHashKey) = DataFolderKeys.LoadOrCreate(settings.DataDir, out keysRenewed);
+        }
+
         settings.Validate();
+        var listensBeyondLoopback = ListensBeyondLoopback(builder.Configuration);
+        if (listensBeyondLoopback)
+        {
+            RefuseWhatOthersCouldAbuse(settings);
+        }
 
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
@@ -115,8 +126,19 @@ public static class TovalenServer
         {
             app.MapDevIdentity();
             // Only a server others can reach needs the warning; one on loopback serves this machine alone.
-            var level = IsLoopbackOnly(builder.Configuration["urls"]) ? LogLevel.Information : LogLevel.Warning;
+            var level = listensBeyondLoopback ? LogLevel.Warning : LogLevel.Information;
             app.Logger.Log(level, "The development identity provider is on: anyone can sign in as anyone. Turn it off on a shared server.");
+        }
+
+        if (keysRenewed)
+        {
+            app.Logger.LogWarning("{File} in the data folder could not be read as keys; new keys took its place, so players sign in again.", DataFolderKeys.FILE_NAME);
+        }
+
+        if (listensBeyondLoopback && string.IsNullOrWhiteSpace(settings.AllowedHosts))
+        {
+            app.Logger.LogWarning("The server listens beyond loopback but {Setting} names no host: only requests for loopback names are answered.",
+                ServerSettings.SECTION + ":" + nameof(ServerSettings.AllowedHosts));
         }
 
         app.Logger.LogInformation("Tovalen server: data in {DataDir}, store {Store}.", settings.DataDir,
@@ -151,6 +173,53 @@ public static class TovalenServer
             rejected.HttpContext.Response.Headers.RetryAfter = seconds.ToString(CultureInfo.InvariantCulture);
             return ValueTask.CompletedTask;
         };
+    }
+
+    /// <summary>
+    /// Where others can reach the server, what anyone could abuse stops the start: the public development keys
+    /// (always) and the development sign-in (unless a test network asks for it in so many words).
+    /// </summary>
+    private static void RefuseWhatOthersCouldAbuse(ServerSettings settings)
+    {
+        const string WHERE = "and the server would listen on an address other machines can reach";
+        foreach (var (name, key) in new[]
+        {
+            (nameof(ServerSettings.IdentitySigningKey), settings.IdentitySigningKeyBytes),
+            (nameof(ServerSettings.EmailHashKey), settings.EmailHashKeyBytes),
+        })
+        {
+            if (DevelopmentKeys.IsShipped(key))
+            {
+                throw new InvalidOperationException($"Setting {ServerSettings.SECTION}:{name} is the public development key, {WHERE}. Give it a key of its own, or listen on 127.0.0.1 only.");
+            }
+        }
+
+        if (settings.DevelopmentIdentityProvider && !settings.AllowDevelopmentSignInOnNetwork)
+        {
+            throw new InvalidOperationException($"Setting {ServerSettings.SECTION}:{nameof(ServerSettings.DevelopmentIdentityProvider)} is on (anyone could sign in as anyone), {WHERE}. "
+                + $"Turn it off, or set {ServerSettings.SECTION}:{nameof(ServerSettings.AllowDevelopmentSignInOnNetwork)} for a test network.");
+        }
+    }
+
+    /// <summary>
+    /// Whether any address the server would listen on is beyond loopback: "urls", Kestrel's endpoints and the
+    /// port settings that listen on every address. With none of them Kestrel listens on localhost alone.
+    /// </summary>
+    internal static bool ListensBeyondLoopback(IConfiguration configuration)
+    {
+        var urls = new List<string>();
+        if (configuration["urls"] is { Length: > 0 } given)
+        {
+            urls.Add(given);
+        }
+
+        urls.AddRange(configuration.GetSection("Kestrel:Endpoints").GetChildren().Select(endpoint => endpoint["Url"]).OfType<string>());
+        if (urls.Count == 0)
+        {
+            return !string.IsNullOrWhiteSpace(configuration["http_ports"]) || !string.IsNullOrWhiteSpace(configuration["https_ports"]);
+        }
+
+        return urls.Any(url => !IsLoopbackOnly(url));
     }
 
     /// <summary>Whether every address the server listens on is a loopback one (none given counts as not).</summary>
