@@ -95,6 +95,7 @@ public static class TovalenServer
         services.AddSingleton<LevelPackCatalogue>();
         services.AddSingleton<LevelPackStore>();
         services.AddSingleton<LevelPackApi>();
+        services.AddSingleton<DataRequestTickets>();
         services.AddSingleton<DataRequestPage>();
         services.AddSingleton(sp => new IdentityTokenIssuer(settings.IdentitySigningKeyBytes, settings.IdentityIssuer, settings.IdentityAudience,
             TimeSpan.FromMinutes(settings.IdentityTokenLifetimeMinutes), sp.GetRequiredService<TimeProvider>()));

@@ -58,9 +58,9 @@ internal sealed class DevIdentityProvider(
         }
 
         var email = Field(form, "email").Trim();
-        if (!EmailAddress.LooksValid(email))
+        if (!EmailAddress.LooksValid(email) || !TextInput.IsWellFormed(email))
         {
-            return SignInForm(request, email, "Please type an e-mail address.");
+            return SignInForm(request, TextInput.IsWellFormed(email) ? email : "", "Please type an e-mail address.");
         }
 
         var normalised = EmailHasher.Normalise(email);
@@ -139,7 +139,11 @@ internal sealed class DevIdentityProvider(
         var values = fields.ToDictionary(f => f.Key, f => f.Value, StringComparer.Ordinal);
         string Get(string name) => Field(values, name);
         error = "";
-        if (!PROVIDERS.ContainsKey(provider))
+        if (values.Values.Any(value => value.Any(text => !TextInput.IsWellFormed(text))))
+        {
+            error = "The request is not valid text.";
+        }
+        else if (!PROVIDERS.ContainsKey(provider))
         {
             error = "This provider is not offered here.";
         }
@@ -177,7 +181,7 @@ internal sealed class DevIdentityProvider(
     {
         try
         {
-            return new FormReader(Encoding.UTF8.GetString(body)).ReadForm();
+            return TextInput.Decode(body) is { } text ? new FormReader(text).ReadForm() : null;
         }
         catch (InvalidDataException)
         {
