@@ -80,7 +80,7 @@ internal sealed class LevelWinScreenBuilder
     public LevelWinScreenBuilder(IArtLibrary art) => this.art = art;
 
     /// <summary>Fills the level-complete screen's safe area and returns the parts its manager takes.</summary>
-    public LevelWinScreenParts BuildLevelWin(SafeAreaFitter safeAreaFitter)
+    public LevelWinScreenParts BuildLevelWin(SceneObject root, SafeAreaFitter safeAreaFitter)
     {
         var safeArea = safeAreaFitter.Owner;
         var star = Picture(safeArea, STAR, ArtNames.CHEER_STAR, STAR_POSITION, STAR_SIZE);
@@ -96,6 +96,7 @@ internal sealed class LevelWinScreenBuilder
         var button = UiBuilder.Centred(safeArea, LevelWinScreenManager.CONTINUE_BUTTON, CENTRE, CONTINUE_POSITION, CONTINUE_SIZE);
         UiBuilder.Image(button, art.GetSprite(ArtNames.BUTTON_ROUNDED), SceneLayout.ACCENT_GREEN, ImageType.Sliced);
         var continueButton = UiBuilder.Button(button);
+        continueButton.IsDefaultFocus = true;
         var caption = UiBuilder.Rect(button, LevelWinScreenManager.CONTINUE_BUTTON_TEXT, Vector2.Zero, Vector2.One, CENTRE, CONTINUE_TEXT_OFFSET, Vector2.Zero);
         var captionText = UiBuilder.Text(caption, CONTINUE_TEXT, FontCatalog.ROUNDED_1000, CONTINUE_FONT_SIZE, SceneLayout.TEXT_LIGHT);
         var layout = new OrientedRects()
@@ -104,11 +105,11 @@ internal sealed class LevelWinScreenBuilder
             .Add(Rect(title), LANDSCAPE_CONGRATULATIONS)
             .Add(Rect(loading), LANDSCAPE_LOADING)
             .Add(Rect(button), LANDSCAPE_CONTINUE);
-        return new LevelWinScreenParts(safeAreaFitter, titleText, loadingText, continueButton, captionText, layout);
+        return new LevelWinScreenParts(root, safeAreaFitter, titleText, loadingText, continueButton, captionText, layout);
     }
 
     /// <summary>Fills the game-complete screen's safe area and returns the parts its manager takes.</summary>
-    public GameWinScreenParts BuildGameWin(SafeAreaFitter safeAreaFitter)
+    public GameWinScreenParts BuildGameWin(SceneObject root, SafeAreaFitter safeAreaFitter)
     {
         var safeArea = safeAreaFitter.Owner;
         var card = UiBuilder.Centred(safeArea, CARD, CENTRE, Vector2.Zero, CARD_SIZE);
@@ -125,7 +126,7 @@ internal sealed class LevelWinScreenBuilder
             .Add(Rect(star), LANDSCAPE_CARD_STAR)
             .Add(Rect(title), LANDSCAPE_GAME_CONGRATULATIONS)
             .Add(Rect(sub), LANDSCAPE_SUB_TEXT);
-        return new GameWinScreenParts(safeAreaFitter, titleText, subText, layout);
+        return new GameWinScreenParts(root, safeAreaFitter, titleText, subText, layout);
     }
 
     private SceneObject Picture(SceneObject parent, string name, string spriteName, Vector2 position, Vector2 size)
