@@ -57,10 +57,6 @@ internal sealed class DataManager : Behaviour, IPlayerSwitches
     /// <summary>Whether a player is signed in: the account id is not empty.</summary>
     public bool CheckIfAuthPropsSet() => Record.userID.Length > 0;
 
-    /// <summary>The signed part of the data-request page's address for the signed-in player, or "" (signed out, offline, refused).</summary>
-    public Task<string> GetDataRequestLinkAsync(string adId, string advertisingId)
-        => CheckIfAuthPropsSet() ? webReqManager.GetDataRequestLinkAsync(Record.userID, Record.authP, adId, advertisingId) : Task.FromResult("");
-
     public void SetEmail(string email)
     {
         ArgumentNullException.ThrowIfNull(email);

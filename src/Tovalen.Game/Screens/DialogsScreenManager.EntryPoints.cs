@@ -277,7 +277,7 @@ internal sealed partial class DialogsScreenManager
 
     private async Task OpenDataRequestPageAsync()
     {
-        var link = await dataManager.GetDataRequestLinkAsync(adjustManager.GetAdId(), adjustManager.advertisingID);
+        var link = await authManager.GetDataRequestLinkAsync();
         platform.Urls.Open(GetDataRequestUrl(link));
     }
 }
