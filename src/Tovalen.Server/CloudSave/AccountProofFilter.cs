@@ -17,7 +17,7 @@ internal sealed class AccountProofFilter(ILoggerFactory loggerFactory) : IEndpoi
         var request = context.Arguments.OfType<CloudSaveRequest>().Single();
         if (request.Refusal is { } refusal)
         {
-            refusals.LogInformation("{Endpoint} refused with {Status}: the body cannot be read as a request.", endpoint, refusal.StatusCode);
+            refusals.LogInformation("{Endpoint} refused with {Status}: {Reason}", endpoint, refusal.StatusCode, request.RefusalReason);
             return refusal;
         }
 
