@@ -40,6 +40,9 @@ public static class TovalenServer
         builder.Configuration.AddCommandLine(args, SWITCHES);
         builder.Configuration.AddInMemoryCollection(options.Settings);
 
+        // One line per entry, so a refused request is one line of the log.
+        builder.Logging.AddSimpleConsole(console => console.SingleLine = true);
+
         // Request lines carry query strings (the data-request page's ids, sign-in codes): never at Information.
         builder.Logging.AddFilter("Microsoft.AspNetCore.Hosting.Diagnostics", LogLevel.Warning);
         builder.Logging.AddFilter("Microsoft.AspNetCore.Routing", LogLevel.Warning);
