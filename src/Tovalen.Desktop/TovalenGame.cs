@@ -496,7 +496,9 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         var mouse = Mouse.GetState();
 
         // Always taken, so a press seen while the button is held does not come back as a phantom tap later.
-        var pressedSinceLastFrame = (mouseWatch?.TakeLeftPresses() ?? 0) > 0;
+        var pressX = 0;
+        var pressY = 0;
+        var pressedSinceLastFrame = (mouseWatch?.TakeLeftPresses(out pressX, out pressY) ?? 0) > 0;
         var wheel = mouse.ScrollWheelValue - previousWheel;
         previousWheel = mouse.ScrollWheelValue;
 
@@ -506,7 +508,10 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         var buffer = GraphicsDevice.PresentationParameters;
         var sx = bounds.Width > 0 ? buffer.BackBufferWidth / (float)bounds.Width : 1f;
         var sy = bounds.Height > 0 ? buffer.BackBufferHeight / (float)bounds.Height : 1f;
-        var inBuffer = new Vector2(mouse.X * sx, mouse.Y * sy);
+        // A new press starts where it was made, even if the pointer jumped on (an absolute pointer's drag) or was
+        // let go before this frame: the finger's next frame then moves it, or lifts it, where the pointer is now.
+        var isNewPress = pressedSinceLastFrame && !input.IsFingerDown;
+        var inBuffer = isNewPress ? new Vector2(pressX * sx, pressY * sy) : new Vector2(mouse.X * sx, mouse.Y * sy);
         var box = new Letterbox(buffer.BackBufferWidth, buffer.BackBufferHeight, screen.Width, screen.Height);
 
         return new PointerState(
