@@ -69,10 +69,10 @@ internal sealed class SignInDialog : Dialog, ILocalizedDialog
         worded = WordedLabels.Under(subText.Parent ?? subText);
     }
 
-    /// <summary>The title, the offer and the providers' buttons in the language and its face, like the other dialogs.</summary>
+    /// <summary>The title, the offer and the providers' buttons in the language (the layer gives every dialog the language's face).</summary>
     public void OnLanguageChanged(bool isUseUniFont) => SetTexts();
 
-    private void SetTexts() => worded.Apply(assetsManager.Translate, assetsManager.CurrentTextFont(isBold: false));
+    private void SetTexts() => worded.Apply(assetsManager.Translate, null);
 
 #pragma warning disable IDE1006 // the dialog's shared names
     public AuthManager authManager { get; }
