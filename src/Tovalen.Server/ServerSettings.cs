@@ -54,6 +54,15 @@ public sealed class ServerSettings
     /// <summary>Levels per pack, from 301 on (the ten-difference set 1701-2000 is always one pack).</summary>
     public int PackLevels { get; set; } = 100;
 
+    /// <summary>Connections held at once in all; lowered further to stay well below the process's file limit.</summary>
+    public int MaxConnections { get; set; } = 4096;
+
+    /// <summary>Connections held at once from one client address (an IPv6 client's /64).</summary>
+    public int MaxConnectionsPerAddress { get; set; } = 64;
+
+    /// <summary>How long a connection may wait before sending its request, the first or the next one.</summary>
+    public int IdleConnectionSeconds { get; set; } = 5;
+
     internal byte[] IdentitySigningKeyBytes => DecodeKey(IdentitySigningKey, nameof(IdentitySigningKey));
 
     internal byte[] EmailHashKeyBytes => DecodeKey(EmailHashKey, nameof(EmailHashKey));
@@ -78,6 +87,11 @@ public sealed class ServerSettings
         if (MaxBodyBytes < 1024 || RateLimitPermits < 1 || RateLimitWindowSeconds < 1 || IdentityTokenLifetimeMinutes < 1)
         {
             throw new InvalidOperationException($"Settings {SECTION}:{nameof(MaxBodyBytes)} (at least 1024), {nameof(RateLimitPermits)} and {nameof(RateLimitWindowSeconds)}, {nameof(IdentityTokenLifetimeMinutes)} (at least 1) are out of range.");
+        }
+
+        if (MaxConnections < 1 || MaxConnectionsPerAddress < 1 || IdleConnectionSeconds < 1 || IdleConnectionSeconds > 600)
+        {
+            throw new InvalidOperationException($"Settings {SECTION}:{nameof(MaxConnections)}, {nameof(MaxConnectionsPerAddress)} (at least 1) and {nameof(IdleConnectionSeconds)} (1 to 600) are out of range.");
         }
 
         if (PackLevels < 1 || PackLevels > 1000 || PackMaxLevel < 2000 || PackMaxLevel > 1_000_000)

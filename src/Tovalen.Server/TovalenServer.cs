@@ -4,6 +4,7 @@ using Microsoft.AspNetCore.RateLimiting;
 using Tovalen.Server.CloudSave;
 using Tovalen.Server.Content;
 using Tovalen.Server.DevIdentity;
+using Tovalen.Server.Hosting;
 using Tovalen.Server.IdentityLink;
 using Tovalen.Server.Pages;
 using Tovalen.Server.Security;
@@ -56,6 +57,7 @@ public static class TovalenServer
             kestrel.Limits.MaxRequestBodySize = Math.Max(settings.MaxBodyBytes, RequestBody.MAX_DRAINED_BYTES);
             kestrel.AddServerHeader = false;
         });
+        builder.AddConnectionLimits(settings);
 
         var services = builder.Services;
         services.AddSingleton(settings);
@@ -98,6 +100,9 @@ public static class TovalenServer
 
         app.Logger.LogInformation("Tovalen server: data in {DataDir}, store {Store}.", settings.DataDir,
             string.IsNullOrWhiteSpace(settings.PostgresConnectionString) ? "SQLite" : "PostgreSQL");
+        var limits = app.Services.GetRequiredService<ConnectionLimits>();
+        app.Logger.LogInformation("Connections: at most {Total} at once, {PerAddress} from one address (file limit {FileLimit}); idle ones close after {Idle} s.",
+            limits.Total, limits.PerAddress, limits.FileLimit?.ToString(CultureInfo.InvariantCulture) ?? "none", limits.Idle.TotalSeconds);
         return app;
     }
 
