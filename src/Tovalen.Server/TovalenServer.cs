@@ -72,6 +72,10 @@ public static class TovalenServer
         services.AddSingleton<RemoteConfigFile>();
         services.AddSingleton<LevelPackCatalogue>();
         services.AddSingleton<LevelPackStore>();
+        services.AddSingleton<PackFrontier>();
+        services.AddHostedService(sp => sp.GetRequiredService<PackFrontier>());
+        services.AddSingleton<PackQuota>();
+        services.AddSingleton<PackAdmission>();
         services.AddSingleton<LevelPackApi>();
         services.AddSingleton<DataRequestPage>();
         services.AddSingleton(sp => new IdentityTokenIssuer(settings.IdentitySigningKeyBytes, settings.IdentityIssuer, settings.IdentityAudience,

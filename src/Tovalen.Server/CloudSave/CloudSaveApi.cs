@@ -14,6 +14,7 @@ internal sealed class CloudSaveApi(
     IdentityTokenValidator tokens,
     ITovalenStore store,
     TimeProvider time,
+    Content.PackFrontier frontier,
     ILogger<CloudSaveApi> log)
 {
     public Task<IResult> GetDataAsync(HttpContext context)
@@ -34,6 +35,7 @@ internal sealed class CloudSaveApi(
             }
 
             await store.SaveCloudCopyAsync(account, changes, time.GetUtcNow(), cancellationToken);
+            frontier.Raise(changes.LevelNum);
             return ApiResults.EmptyObject();
         });
 

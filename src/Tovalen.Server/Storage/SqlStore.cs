@@ -114,6 +114,11 @@ public abstract class SqlStore : ITovalenStore
             Add(command, "@updated_at", at.ToUnixTimeSeconds(), DbType.Int64);
         }, cancellationToken);
 
+    public Task<long?> GetHighestLevelAsync(CancellationToken cancellationToken = default)
+        => ReadAsync("SELECT MAX(idx) FROM cloud_copies", _ => { }, async (command, token) =>
+            await command.ExecuteScalarAsync(token) is { } value and not DBNull ? Convert.ToInt64(value, System.Globalization.CultureInfo.InvariantCulture) : (long?)null,
+            cancellationToken);
+
     public Task SaveIdentityLinkAsync(IdentityLinkEntry link, CancellationToken cancellationToken = default)
         => WriteAsync(SAVE_LINK, command =>
         {

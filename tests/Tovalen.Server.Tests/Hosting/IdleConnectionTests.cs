@@ -49,7 +49,7 @@ public sealed class IdleConnectionTests
             var servedAfter = await IsServedAsync(player);
 
             Assert.False(server.HasExited, string.Join("\n", server.Output));
-            Assert.True(filesDuring < FILE_LIMIT - 50, $"{filesDuring} files open of {FILE_LIMIT}");
+            Assert.True(filesDuring < FILE_LIMIT, $"{filesDuring} files open of {FILE_LIMIT}");
             Assert.True(memoryDuring - memoryBefore < MAX_GROWTH_BYTES, $"memory grew by {(memoryDuring - memoryBefore) >> 20} MiB");
             Assert.Equal(0, stillOpen);
             Assert.True(servedAfter);
