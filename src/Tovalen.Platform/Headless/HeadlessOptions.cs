@@ -30,6 +30,9 @@ public sealed class HeadlessOptions
     /// </summary>
     public bool DownloadsLevelPacks { get; set; }
 
+    /// <summary>The key shared with the server's "PackGrantKey", as the desktop shares one with its embedded server; null for none.</summary>
+    public byte[]? PackGrantKey { get; set; }
+
     public DateTimeOffset StartTime { get; set; } = new(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
 
     public TimeZoneInfo TimeZone { get; set; } = TimeZoneInfo.Utc;
