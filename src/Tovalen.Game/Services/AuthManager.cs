@@ -24,7 +24,7 @@ internal sealed class AuthManager : Behaviour
     public const int FIRST_SIGN_IN_HINTS = 10;
 
     private ISignInService signIn = null!;
-    private DataManager dataManager = null!;
+    private PlayerProgress progress = null!;
     private WebReqManager webReqManager = null!;
     private AdjustManager adjustManager = null!;
     private IAlerts alertsManager = null!;
@@ -47,10 +47,10 @@ internal sealed class AuthManager : Behaviour
     public bool IsSigningIn => isSigningIn;
 
     /// <param name="onSignedIn">The game's rebuild after a sign-in (<c>MainManager.OnAuthSuccess</c>).</param>
-    public void Init(ISignInService signInService, DataManager data, WebReqManager webReq, AdjustManager adjust, IAlerts alerts, Action onSignedIn, ILog gameLog)
+    public void Init(ISignInService signInService, PlayerProgress playerProgress, WebReqManager webReq, AdjustManager adjust, IAlerts alerts, Action onSignedIn, ILog gameLog)
     {
         signIn = signInService;
-        dataManager = data;
+        progress = playerProgress;
         webReqManager = webReq;
         adjustManager = adjust;
         alertsManager = alerts;
@@ -164,7 +164,7 @@ internal sealed class AuthManager : Behaviour
                 return;
             }
 
-            propsObj = DataManager.ParseCloudObject(answer);
+            propsObj = CloudCopy.ParseCloudObject(answer);
         }
         catch (Exception e)
         {
@@ -174,24 +174,9 @@ internal sealed class AuthManager : Behaviour
             return;
         }
 
-        if (propsObj.Count == 0)
-        {
-            dataManager.IncrementHintsCount(FIRST_SIGN_IN_HINTS);
-        }
-        else
-        {
-            dataManager.OverwriteLocalGamePropsWithCloudData(propsObj);
-        }
-
-        dataManager.SetAuthProps(userID, authP);
-        if (!string.IsNullOrEmpty(email))
-        {
-            dataManager.SetEmail(email);
-        }
-
+        progress.TakeSignIn(propsObj, FIRST_SIGN_IN_HINTS, userID, authP, email);
         webReqManager.Identity.Set(identityToken);
-        dataManager.SaveLocalData();
-        await dataManager.SaveCompleteCloudDataAsync();
+        await progress.SaveCompleteCloudDataAsync();
         await SetKochavaIdentityLink(email);
         onAuthSuccess();
     }
