@@ -180,6 +180,7 @@ internal sealed class LevelPackStore(ServerSettings settings, TimeProvider time,
 
         // Each generation works in a folder of its own, so one being stopped never meets the next of the same pack.
         var work = System.IO.Path.Combine(Folder, WORK_PREFIX + Guid.NewGuid().ToString("N"));
+        var halted = false;
         var folder = System.IO.Path.Combine(work, PackArchive.FolderName(range));
         try
         {
@@ -211,8 +212,7 @@ internal sealed class LevelPackStore(ServerSettings settings, TimeProvider time,
         }
         catch (OperationCanceledException)
         {
-            Interlocked.Increment(ref stopped);
-            log.LogInformation("Pack {Key} was stopped half made: every request for it had left.", key);
+            halted = true;
             throw;
         }
         finally
@@ -220,6 +220,12 @@ internal sealed class LevelPackStore(ServerSettings settings, TimeProvider time,
             TryDeleteFolder(work);
             generating.Release();
             Finish(key, job);
+            if (halted)
+            {
+                // Counted once its work folder is gone, so the count means nothing is left of it.
+                Interlocked.Increment(ref stopped);
+                log.LogInformation("Pack {Key} was stopped half made: every request for it had left.", key);
+            }
         }
     }
 
