@@ -6,6 +6,7 @@ using Tovalen.Server.Tests.Support;
 namespace Tovalen.Server.Tests.Content;
 
 /// <summary>Who may have a pack made, the client's quota, a generation nobody waits for, and the packs' disk budget.</summary>
+[Collection(AloneCollection.NAME)]
 public sealed class PackGenerationTests
 {
     private const string PACKS = "/content/Addressables-v007/packs/";
@@ -97,13 +98,13 @@ public sealed class PackGenerationTests
     [Fact]
     public async Task A_generation_stops_when_every_request_waiting_for_it_has_gone_and_not_before()
     {
-        await using var server = await RunningServer.StartAsync(settings: Small(("PackLevels", "200")));
+        await using var server = await RunningServer.StartAsync(settings: Small(("PackLevels", "400")));
         using var firstClient = new HttpClient { BaseAddress = server.BaseAddress };
         using var secondClient = new HttpClient { BaseAddress = server.BaseAddress };
         using var firstLeaves = new CancellationTokenSource();
         using var secondLeaves = new CancellationTokenSource();
-        var first = AskAsync(server, "301-500.json", http: firstClient, cancellationToken: firstLeaves.Token);
-        var second = AskAsync(server, "301-500.json", http: secondClient, cancellationToken: secondLeaves.Token);
+        var first = AskAsync(server, "301-700.json", http: firstClient, cancellationToken: firstLeaves.Token);
+        var second = AskAsync(server, "301-700.json", http: secondClient, cancellationToken: secondLeaves.Token);
         await Task.Delay(300);
 
         await firstLeaves.CancelAsync();
@@ -118,7 +119,7 @@ public sealed class PackGenerationTests
         Assert.Empty(Directory.EnumerateFileSystemEntries(server.Packs.Folder));
 
         // Asked again, the pack is made afresh.
-        using var third = await AskAsync(server, "301-500.json");
+        using var third = await AskAsync(server, "301-700.json");
         Assert.Equal(HttpStatusCode.OK, third.StatusCode);
         Assert.Equal(1, server.Packs.Generations);
     }
