@@ -12,42 +12,6 @@ public sealed class SqliteStore : SqlStore
 {
     public const string FILE_NAME = "tovalen.db";
 
-    private static readonly string[] MIGRATIONS =
-    [
-        """
-        CREATE TABLE cloud_copies (
-            usr_id TEXT NOT NULL,
-            auth_p TEXT NOT NULL,
-            app_id TEXT NOT NULL,
-            idx INTEGER NULL,
-            hints INTEGER NULL,
-            last_updated_time INTEGER NULL,
-            updated_at INTEGER NOT NULL,
-            PRIMARY KEY (usr_id, auth_p, app_id)
-        );
-        CREATE TABLE identity_links (
-            hashed_email TEXT NOT NULL,
-            app_name TEXT NOT NULL,
-            os TEXT NOT NULL,
-            device_id TEXT NOT NULL,
-            first_seen INTEGER NOT NULL,
-            last_seen INTEGER NOT NULL,
-            PRIMARY KEY (hashed_email, app_name, os, device_id)
-        );
-        CREATE TABLE data_requests (
-            id TEXT NOT NULL PRIMARY KEY,
-            received_at INTEGER NOT NULL,
-            kind TEXT NOT NULL,
-            contact_email TEXT NOT NULL,
-            user_id TEXT NOT NULL,
-            auth_p TEXT NOT NULL,
-            ad_id TEXT NOT NULL,
-            advertising_id TEXT NOT NULL,
-            message TEXT NOT NULL
-        );
-        """,
-    ];
-
     private readonly string connectionString;
 
     // The writer's and the readers' own connections, outside the pool, since each keeps settings and statements of its own.
@@ -76,7 +40,7 @@ public sealed class SqliteStore : SqlStore
 
     public string FilePath { get; }
 
-    protected override IReadOnlyList<string> Migrations => MIGRATIONS;
+    protected override SqlDialect Dialect => SqlDialect.SQLITE;
 
     public override async Task MigrateAsync(CancellationToken cancellationToken = default)
     {
@@ -99,8 +63,8 @@ public sealed class SqliteStore : SqlStore
     protected override Task<T> ReadAsync<T>(string sql, Action<DbCommand> bind, Func<DbCommand, CancellationToken, Task<T>> read, CancellationToken cancellationToken)
         => readers.ReadAsync(sql, bind, read, cancellationToken);
 
-    protected override Task<int> WriteAsync(string sql, Action<DbCommand> bind, CancellationToken cancellationToken)
-        => writer.WriteAsync(sql, bind, cancellationToken);
+    protected override Task<T> WriteAsync<T>(string sql, Action<DbCommand> bind, Func<DbCommand, CancellationToken, Task<T>> run, CancellationToken cancellationToken)
+        => writer.WriteAsync(sql, bind, run, cancellationToken);
 
     private SqliteConnection OpenWith(string pragma)
     {

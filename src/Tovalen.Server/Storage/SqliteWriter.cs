@@ -40,13 +40,14 @@ internal sealed class SqliteWriter : IAsyncDisposable
     /// <summary>Transactions committed so far (each holding one or more changes).</summary>
     public long Rounds => Interlocked.Read(ref rounds);
 
-    public async Task<int> WriteAsync(string sql, Action<DbCommand> bind, CancellationToken cancellationToken)
+    /// <summary>Queues the change; <paramref name="run"/> executes it on the writer's connection inside its round and reads what it gives back.</summary>
+    public async Task<T> WriteAsync<T>(string sql, Action<DbCommand> bind, Func<DbCommand, CancellationToken, Task<T>> run, CancellationToken cancellationToken)
     {
-        var change = new Change(sql, bind);
+        var change = new Change(sql, bind, async command => await run(command, CancellationToken.None));
         await queue.Writer.WriteAsync(change, cancellationToken);
 
         // Once queued the change is made whatever the caller does; only the wait for it can end early.
-        return await change.Done.Task.WaitAsync(cancellationToken);
+        return (T)(await change.Done.Task.WaitAsync(cancellationToken))!;
     }
 
     public async ValueTask DisposeAsync()
@@ -76,7 +77,7 @@ internal sealed class SqliteWriter : IAsyncDisposable
                 round.Add(change);
             }
 
-            if (!TryCommit(round, out var failure))
+            if (await TryCommitAsync(round) is { } failure)
             {
                 if (round.Count == 1)
                 {
@@ -86,7 +87,7 @@ internal sealed class SqliteWriter : IAsyncDisposable
 
                 foreach (var change in round)
                 {
-                    if (!TryCommit([change], out var own))
+                    if (await TryCommitAsync([change]) is { } own)
                     {
                         change.Done.TrySetException(own);
                     }
@@ -95,9 +96,10 @@ internal sealed class SqliteWriter : IAsyncDisposable
         }
     }
 
-    private bool TryCommit(List<Change> round, out Exception failure)
+    // Null when the round is committed and every change answered; else what failed it, with nothing answered.
+    private async Task<Exception?> TryCommitAsync(List<Change> round)
     {
-        var results = new int[round.Count];
+        var results = new object?[round.Count];
         try
         {
             var writer = Connection();
@@ -109,7 +111,7 @@ internal sealed class SqliteWriter : IAsyncDisposable
                     command.Transaction = transaction;
                     command.Parameters.Clear();
                     round[i].Bind(command);
-                    results[i] = command.ExecuteNonQuery();
+                    results[i] = await round[i].Run(command);
                 }
 
                 transaction.Commit();
@@ -121,15 +123,13 @@ internal sealed class SqliteWriter : IAsyncDisposable
                 round[i].Done.TrySetResult(results[i]);
             }
 
-            failure = null!;
-            return true;
+            return null;
         }
         catch (Exception e) when (e is SqliteException or InvalidOperationException or IOException)
         {
             // After a failed round the connection may be in any state; the next round starts on a new one.
             Reset();
-            failure = e;
-            return false;
+            return e;
         }
     }
 
@@ -159,12 +159,14 @@ internal sealed class SqliteWriter : IAsyncDisposable
         connection = null;
     }
 
-    private sealed class Change(string sql, Action<DbCommand> bind)
+    private sealed class Change(string sql, Action<DbCommand> bind, Func<DbCommand, Task<object?>> run)
     {
         public string Sql { get; } = sql;
 
         public Action<DbCommand> Bind { get; } = bind;
 
-        public TaskCompletionSource<int> Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        public Func<DbCommand, Task<object?>> Run { get; } = run;
+
+        public TaskCompletionSource<object?> Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
     }
 }

@@ -8,6 +8,7 @@ using Tovalen.Server.Tests.Support;
 namespace Tovalen.Server.Tests.Storage;
 
 /// <summary>SQLite's one writer: saves that wait are committed together, a bad change fails alone, and an answered save survives kill -9.</summary>
+[Collection(AloneCollection.NAME)]
 public sealed class GroupCommitTests
 {
     private static readonly DateTimeOffset AT = DateTimeOffset.FromUnixTimeSeconds(1_767_000_000);
@@ -62,7 +63,8 @@ public sealed class GroupCommitTests
         var settings = new Dictionary<string, string> { ["RateLimitPermits"] = "1000000000" };
         if (schema != null)
         {
-            settings["PostgresConnectionString"] = schema.ConnectionString;
+            // A few connections are plenty for the burst, and leave the shared database's slots to the other tests.
+            settings["PostgresConnectionString"] = schema.ConnectionString + ";Maximum Pool Size=8";
         }
 
         var server = await ServerProcess.StartAsync(folder.Path, settings);
