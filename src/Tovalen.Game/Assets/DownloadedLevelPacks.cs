@@ -33,7 +33,7 @@ internal sealed class DownloadedLevelPacks : IRemoteLevelPacks
         }
 
         var isRead = CustomMeta.TryRead(text, out var keys, out var maxLevelNum);
-        if (keys != null)
+        if (keys is { Length: > 0 })
         {
             dataManager.SetRemoteLevelKeysArray(keys);
         }

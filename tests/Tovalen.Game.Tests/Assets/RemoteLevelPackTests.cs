@@ -59,7 +59,10 @@ public sealed class RemoteLevelPackTests
         Assert.Equal(301, rig.Game.Assets.loadedLevelAssetsNum);
         Assert.Equal(5, rig.Game.Assets.itemPosList.Count);
         Assert.Contains(shown, t => t == "loading new levels..." || t.StartsWith("downloading new levels (", StringComparison.Ordinal));
-        Assert.Equal(100_000, rig.Game.Data.GetMaxRemoteLevelNum());
+        // The server lists 50,000 packs of two levels; the game keeps the first ones up to its cap.
+        var keys = rig.Game.Data.GetRemoteLevelKeysArray();
+        Assert.Equal(Tovalen.Game.Assets.CatalogueKeys.MAX_KEYS, keys.Length);
+        Assert.Equal(int.Parse(keys[^1].Split('-')[1], System.Globalization.CultureInfo.InvariantCulture), rig.Game.Data.GetMaxRemoteLevelNum());
         Assert.True(Directory.Exists(Path.Combine(rig.Host.DataFolder, "level-packs", "RemoteLevels_301-302", "301")));
         Assert.Null(rig.Game.Alerts.current);
 
