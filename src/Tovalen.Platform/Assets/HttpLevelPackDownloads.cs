@@ -172,6 +172,22 @@ public sealed class HttpLevelPackDownloads : ILevelPackDownloads, IDisposable
         Directory.CreateDirectory(cache.DownloadsFolder);
         var partPath = Path.Combine(cache.DownloadsFolder, key.Text + ".zip.part");
 
+        // A zip larger than its levels may unpack to is no pack; one the disk cannot hold is not started.
+        var cap = PackZip.MaxPackBytes(key.LevelCount);
+        var have = File.Exists(partPath) ? new FileInfo(partPath).Length : 0;
+        if (info.Size > cap)
+        {
+            log.Error($"Level pack {key.Text} is said to be {info.Size} bytes, more than the {cap} that {key.LevelCount} levels may take; it is not downloaded.");
+            return false;
+        }
+
+        var free = cache.FreeBytes();
+        if (info.Size - have > free - PackZip.FREE_SPACE_RESERVE_BYTES)
+        {
+            log.Error($"Level pack {key.Text} needs {info.Size - have} bytes and the disk has {free} free; it is not downloaded.");
+            return false;
+        }
+
         // A part kept from an earlier run may belong to another version of the pack or be damaged; then one fresh try.
         for (var attempt = 0; attempt < 2; attempt++)
         {

@@ -13,9 +13,9 @@ public sealed class HttpLevelPackDownloadsTests : IDisposable
 
     public void Dispose() => Directory.Delete(dataFolder, recursive: true);
 
-    private (HttpLevelPackDownloads Downloads, LevelPackCache Cache) Client(PackServerHandler server)
+    private (HttpLevelPackDownloads Downloads, LevelPackCache Cache) Client(PackServerHandler server, long? freeBytes = null)
     {
-        var cache = new LevelPackCache(dataFolder, log);
+        var cache = new LevelPackCache(dataFolder, log, freeBytes is { } free ? _ => free : null);
         return (new HttpLevelPackDownloads(PackServerHandler.BASE_URL, cache, log, server), cache);
     }
 
@@ -163,6 +163,86 @@ public sealed class HttpLevelPackDownloadsTests : IDisposable
         Assert.False(Directory.Exists(Path.Combine(cache.Folder, "RemoteLevels_301-302")));
         Assert.False(File.Exists(Path.Combine(dataFolder, "x")));
         Assert.DoesNotContain(Directory.GetDirectories(cache.Folder), d => !d.EndsWith(".downloads", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public async Task A_pack_whose_files_declare_more_than_its_levels_may_take_is_refused_before_a_byte_is_unpacked()
+    {
+        // Every file as large as an asset may be: a zip of 0.1 MiB that a digest vouches for unpacks to 96 MiB.
+        var zip = ZerosPack(PackServerHandler.EntriesOf(KEY, 301, 302), LocalAssetStore.MAX_ASSET_BYTES);
+        var server = new PackServerHandler(zip);
+        var (downloads, cache) = Client(server);
+        using var _ = downloads;
+        await downloads.GetDownloadSizeAsync(KEY);
+
+        Assert.False(await downloads.DownloadAsync(KEY));
+
+        Assert.Contains(log.Lines, l => l.Contains("declare 100663296 bytes, more than the 8388608 that 2 levels may take", StringComparison.Ordinal));
+        Assert.DoesNotContain(Directory.GetDirectories(cache.Folder), d => !d.EndsWith(".downloads", StringComparison.Ordinal));
+
+        // Nothing was written on the way to that answer.
+        var folder = Path.Combine(dataFolder, "unpacked");
+        File.WriteAllBytes(Path.Combine(dataFolder, "pack.zip"), zip);
+        Assert.False(PackZip.TryExtract(Path.Combine(dataFolder, "pack.zip"), new PackKey(KEY, 301, 302), folder, long.MaxValue, out var hashes, out var problem), problem);
+        Assert.Empty(hashes);
+        Assert.False(Directory.Exists(folder));
+    }
+
+    // Free bytes on the disk beside the pack's sizes: the zip must fit before it comes, its files before they are unpacked.
+    public static TheoryData<string, bool, string?> DISKS => new()
+    {
+        { "room for the files and the reserve", true, null },
+        { "room for the zip but not the files", false, "the disk has" },
+        { "no room for the zip", false, "it is not downloaded" },
+    };
+
+    [Theory]
+    [MemberData(nameof(DISKS))]
+    public async Task A_pack_is_fetched_and_unpacked_only_while_the_disk_keeps_its_reserve(string disk, bool isInstalled, string? reason)
+    {
+        var zip = PackServerHandler.ZipOf(PackServerHandler.EntriesOf(KEY, 301, 302));
+        var declared = DeclaredBytes(zip);
+        var free = PackZip.FREE_SPACE_RESERVE_BYTES + disk switch
+        {
+            "room for the files and the reserve" => declared,
+            "room for the zip but not the files" => declared - 1,
+            _ => zip.Length - 1,
+        };
+        var server = new PackServerHandler(zip);
+        var (downloads, cache) = Client(server, free);
+        using var _ = downloads;
+        await downloads.GetDownloadSizeAsync(KEY);
+
+        Assert.Equal(isInstalled, await downloads.DownloadAsync(KEY));
+
+        Assert.Equal(isInstalled, cache.CheckIfComplete(new PackKey(KEY, 301, 302)));
+        Assert.Equal(disk == "no room for the zip" ? 0 : zip.Length, server.BytesSent);
+        if (reason != null)
+        {
+            Assert.Contains(log.Lines, l => l.Contains(reason, StringComparison.Ordinal));
+        }
+    }
+
+    private static long DeclaredBytes(byte[] zip)
+    {
+        using var archive = new ZipArchive(new MemoryStream(zip), ZipArchiveMode.Read);
+        return archive.Entries.Sum(e => e.Length);
+    }
+
+    private static byte[] ZerosPack(IEnumerable<string> entryNames, int bytesEach)
+    {
+        var zeros = new byte[bytesEach];
+        using var memory = new MemoryStream();
+        using (var zip = new ZipArchive(memory, ZipArchiveMode.Create, leaveOpen: true))
+        {
+            foreach (var name in entryNames)
+            {
+                using var s = zip.CreateEntry(name, CompressionLevel.Fastest).Open();
+                s.Write(zeros);
+            }
+        }
+
+        return memory.ToArray();
     }
 
     // One level file that unpacks past the largest asset (it compresses to almost nothing).
