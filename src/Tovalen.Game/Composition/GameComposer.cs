@@ -28,7 +28,7 @@ internal static class GameComposer
         m.WebReq.Init(platform.Http, platform.Network, settings, () => m.Adjust.advertisingID, new CloudIdentity(main.paths.SAVE_DATA_DIRECTORY_PATH, log), log);
         if (platform.LevelPacks != null)
         {
-            m.Assets.UseRemoteLevelPacks(new Assets.DownloadedLevelPacks(m.WebReq.GetAddressablesCustomMeta, platform.LevelPacks, m.Data, m.Alerts));
+            m.Assets.UseRemoteLevelPacks(new Assets.DownloadedLevelPacks(m.WebReq.GetAddressablesCustomMeta, platform.LevelPacks, m.Data, m.Alerts, m.Assets.GetLanguageString));
         }
 
         m.Firebase.Init(platform.ServiceApp, platform.Analytics, platform.RemoteConfig, platform.Messaging, m.Alerts, settings, platform.WallClock, log);

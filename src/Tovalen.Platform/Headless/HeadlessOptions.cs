@@ -30,6 +30,9 @@ public sealed class HeadlessOptions
     /// </summary>
     public bool DownloadsLevelPacks { get; set; }
 
+    /// <summary>The pack downloads' deadline and least speed; the game's own when null.</summary>
+    public Tovalen.Platform.Assets.PackDownloadLimits? PackDownloadLimits { get; set; }
+
     public DateTimeOffset StartTime { get; set; } = new(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
 
     public TimeZoneInfo TimeZone { get; set; } = TimeZoneInfo.Utc;

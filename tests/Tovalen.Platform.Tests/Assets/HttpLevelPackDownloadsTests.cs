@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using Tovalen.Engine.Logging;
+using Tovalen.Game.Host;
 using Tovalen.Platform.Assets;
 
 namespace Tovalen.Platform.Tests.Assets;
@@ -30,7 +31,7 @@ public sealed class HttpLevelPackDownloadsTests : IDisposable
         Assert.Equal(-1f, downloads.GetDownloadPercentage());
 
         Assert.Equal(server.Zip.Length, await downloads.GetDownloadSizeAsync(KEY));
-        Assert.True(await downloads.DownloadAsync(KEY));
+        Assert.Equal(PackDownloadResult.Downloaded, await downloads.DownloadAsync(KEY));
 
         Assert.Equal(-1f, downloads.GetDownloadPercentage());
         Assert.StartsWith("content of RemoteLevels_301-302/302/data.json", File.ReadAllText(Path.Combine(cache.Folder, "RemoteLevels_301-302", "302", "data.json")), StringComparison.Ordinal);
@@ -56,13 +57,13 @@ public sealed class HttpLevelPackDownloadsTests : IDisposable
         var (downloads, cache) = Client(server);
         using var _ = downloads;
         await downloads.GetDownloadSizeAsync(KEY);
-        Assert.True(await downloads.DownloadAsync(KEY));
+        Assert.Equal(PackDownloadResult.Downloaded, await downloads.DownloadAsync(KEY));
 
         File.WriteAllText(Path.Combine(cache.Folder, "RemoteLevels_301-302", "301", "2.bytes"), "damaged");
 
         Assert.Equal(server.Zip.Length, await downloads.GetDownloadSizeAsync(KEY));
         Assert.Contains(log.Lines, l => l.Contains("damaged at 301/2.bytes", StringComparison.Ordinal));
-        Assert.True(await downloads.DownloadAsync(KEY));
+        Assert.Equal(PackDownloadResult.Downloaded, await downloads.DownloadAsync(KEY));
         Assert.Equal(0, await downloads.GetDownloadSizeAsync(KEY));
     }
 
@@ -76,7 +77,7 @@ public sealed class HttpLevelPackDownloadsTests : IDisposable
         using (first)
         {
             await first.GetDownloadSizeAsync(KEY);
-            Assert.False(await first.DownloadAsync(KEY));
+            Assert.Equal(PackDownloadResult.Failed, await first.DownloadAsync(KEY));
             Assert.Equal(cut / (float)server.Zip.Length, first.GetDownloadPercentage(), 3);
         }
 
@@ -85,7 +86,7 @@ public sealed class HttpLevelPackDownloadsTests : IDisposable
         var (second, cache) = Client(server);
         using var _ = second;
         Assert.Equal(server.Zip.Length, await second.GetDownloadSizeAsync(KEY));
-        Assert.True(await second.DownloadAsync(KEY));
+        Assert.Equal(PackDownloadResult.Downloaded, await second.DownloadAsync(KEY));
 
         Assert.Contains($"/content/Addressables-v007/packs/{KEY}.zip from {cut}", server.Requests);
         Assert.Equal(server.Zip.Length, server.BytesSent);
@@ -101,7 +102,7 @@ public sealed class HttpLevelPackDownloadsTests : IDisposable
         using var _ = downloads;
 
         await downloads.GetDownloadSizeAsync(KEY);
-        Assert.False(await downloads.DownloadAsync(KEY));
+        Assert.Equal(PackDownloadResult.Failed, await downloads.DownloadAsync(KEY));
 
         Assert.False(Directory.Exists(Path.Combine(cache.Folder, "RemoteLevels_301-302")));
         Assert.Contains(log.Lines, l => l.Contains("not " + server.Sha256, StringComparison.Ordinal));
@@ -157,7 +158,7 @@ public sealed class HttpLevelPackDownloadsTests : IDisposable
         using var _ = downloads;
         await downloads.GetDownloadSizeAsync(KEY);
 
-        Assert.False(await downloads.DownloadAsync(KEY));
+        Assert.Equal(PackDownloadResult.Failed, await downloads.DownloadAsync(KEY));
 
         Assert.Contains(log.Lines, l => l.Contains(reason, StringComparison.Ordinal));
         Assert.False(Directory.Exists(Path.Combine(cache.Folder, "RemoteLevels_301-302")));
@@ -175,7 +176,7 @@ public sealed class HttpLevelPackDownloadsTests : IDisposable
         using var _ = downloads;
         await downloads.GetDownloadSizeAsync(KEY);
 
-        Assert.False(await downloads.DownloadAsync(KEY));
+        Assert.Equal(PackDownloadResult.Failed, await downloads.DownloadAsync(KEY));
 
         Assert.Contains(log.Lines, l => l.Contains("declare 100663296 bytes, more than the 8388608 that 2 levels may take", StringComparison.Ordinal));
         Assert.DoesNotContain(Directory.GetDirectories(cache.Folder), d => !d.EndsWith(".downloads", StringComparison.Ordinal));
@@ -213,7 +214,7 @@ public sealed class HttpLevelPackDownloadsTests : IDisposable
         using var _ = downloads;
         await downloads.GetDownloadSizeAsync(KEY);
 
-        Assert.Equal(isInstalled, await downloads.DownloadAsync(KEY));
+        Assert.Equal(isInstalled ? PackDownloadResult.Downloaded : PackDownloadResult.Failed, await downloads.DownloadAsync(KEY));
 
         Assert.Equal(isInstalled, cache.CheckIfComplete(new PackKey(KEY, 301, 302)));
         Assert.Equal(disk == "no room for the zip" ? 0 : zip.Length, server.BytesSent);
@@ -239,6 +240,63 @@ public sealed class HttpLevelPackDownloadsTests : IDisposable
             {
                 using var s = zip.CreateEntry(name, CompressionLevel.Fastest).Open();
                 s.Write(zeros);
+            }
+        }
+
+        return memory.ToArray();
+    }
+
+    // A content server on loopback that sends the zip as the test says: slowly, never, or at once.
+    public static TheoryData<string, string> SLOW_SERVERS => new()
+    {
+        { "a byte now and then", "fewer than 200 bytes a second came over 1 s" },
+        { "steady but too long", "it was not done within 2 s" },
+        { "no answer after the request", "no bytes came for 0.6 s" },
+    };
+
+    [Theory]
+    [MemberData(nameof(SLOW_SERVERS))]
+    public async Task A_download_too_slow_to_finish_ends_as_too_slow_and_a_retry_gets_the_pack(string server, string reason)
+    {
+        var zip = RandomPack();
+        var info = $"{{\"key\":\"{KEY}\",\"size\":{zip.Length},\"sha256\":\"{Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(zip))}\"}}";
+        var isSlow = true;
+        using var content = new Analytics.LocalHttpServer(path =>
+            path.EndsWith(".json", StringComparison.Ordinal) ? new Analytics.LocalHttpServer.Reply(200, info)
+            : !isSlow ? new Analytics.LocalHttpServer.Reply(200, "", Bytes: zip)
+            : server switch
+            {
+                "a byte now and then" => new Analytics.LocalHttpServer.Reply(200, "", Bytes: zip, TrickleEvery: TimeSpan.FromMilliseconds(150)),
+                "steady but too long" => new Analytics.LocalHttpServer.Reply(200, "", Bytes: zip, TrickleEvery: TimeSpan.FromMilliseconds(1)),
+                _ => new Analytics.LocalHttpServer.Reply(200, "", Hang: true),
+            });
+        var limits = new PackDownloadLimits(TimeSpan.FromSeconds(2), LeastBytesPerSecond: server == "steady but too long" ? 20 : 200, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(0.6));
+        var cache = new LevelPackCache(dataFolder, log);
+        using var downloads = new HttpLevelPackDownloads(content.BaseAddress, cache, log, limits: limits);
+        Assert.Equal(zip.Length, await downloads.GetDownloadSizeAsync(KEY));
+
+        Assert.Equal(PackDownloadResult.TooSlow, await downloads.DownloadAsync(KEY));
+
+        Assert.Contains(log.Lines, l => l.Contains("coming too slowly: " + reason, StringComparison.Ordinal));
+        Assert.False(cache.CheckIfComplete(new PackKey(KEY, 301, 302)));
+        isSlow = false;
+        Assert.Equal(PackDownloadResult.Downloaded, await downloads.DownloadAsync(KEY));
+        Assert.True(cache.CheckIfComplete(new PackKey(KEY, 301, 302)));
+    }
+
+    // Level files of random bytes, so the zip is as large as its files (20 KiB) and takes a while to drip.
+    private static byte[] RandomPack()
+    {
+        var random = new Random(7);
+        using var memory = new MemoryStream();
+        using (var zip = new ZipArchive(memory, ZipArchiveMode.Create, leaveOpen: true))
+        {
+            foreach (var name in PackServerHandler.EntriesOf(KEY, 301, 302))
+            {
+                var bytes = new byte[3500];
+                random.NextBytes(bytes);
+                using var s = zip.CreateEntry(name).Open();
+                s.Write(bytes);
             }
         }
 
