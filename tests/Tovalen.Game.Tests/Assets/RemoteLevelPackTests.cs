@@ -72,6 +72,42 @@ public sealed class RemoteLevelPackTests
     }
 
     [Fact]
+    public void A_pack_that_drips_in_ends_in_the_retry_alert_on_the_level_complete_screen_and_retry_gets_the_level()
+    {
+        using var server = ContentServer.Start();
+        using var proxy = new DrippingContentProxy(server.ContentBaseUrl);
+        var limits = new Tovalen.Platform.Assets.PackDownloadLimits(TimeSpan.FromSeconds(20), 1024, TimeSpan.FromSeconds(2), TimeSpan.FromSeconds(30));
+        using var rig = new LevelFlowRig(levelNum: 300, levels: 1, configure: o =>
+        {
+            Online(o, ContentServer.SettingsFor(proxy.ContentBaseUrl));
+            o.PackDownloadLimits = limits;
+        });
+
+        // The automatic player would press the alert's button at once: this player waits on the screen.
+        Assert.True(AutoPlayUntil(rig, () => rig.Game.Alerts.current != null || rig.Game.Data.GetLevelNum() == 301 && rig.Game.LevelWin.CheckIfShowing()), string.Join("\n", rig.Host.Log.Lines));
+        var waited = Stopwatch.StartNew();
+        while (rig.Game.Alerts.current == null && waited.Elapsed < REAL_TIME_LIMIT)
+        {
+            rig.Host.Step();
+            Thread.Sleep(1);
+        }
+
+        var alert = rig.Game.Alerts.current;
+        Assert.NotNull(alert);
+        Assert.Equal(("New levels are coming too slowly", "Retry"), (alert.Title, alert.ButtonTitle));
+        Assert.True(rig.Game.LevelWin.CheckIfShowing());
+        Assert.True(rig.Game.Assets.isDownloadingAssets);
+        Assert.Equal(1, proxy.Drips);
+        Assert.Contains(rig.Host.Log.Lines, l => l.Contains("coming too slowly: fewer than 1024 bytes a second", StringComparison.Ordinal));
+
+        proxy.IsDripping = false;
+        rig.Host.TapObject("AlertsManager/Panel/Button");
+        Assert.True(AutoPlayUntil(rig, () => rig.Game.Data.GetLevelNum() == 301 && rig.Screen.isGameActive && !rig.Game.LevelWin.CheckIfShowing()), string.Join("\n", rig.Host.Log.Lines));
+        Assert.Equal(301, rig.Game.Assets.loadedLevelAssetsNum);
+        Assert.Equal(1, proxy.Drips);
+    }
+
+    [Fact]
     public void Without_the_server_the_check_failed_alert_shows_and_the_frames_go_on()
     {
         var absent = ContentServer.AbsentBaseUrl();
