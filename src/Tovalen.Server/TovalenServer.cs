@@ -63,9 +63,11 @@ public static class TovalenServer
         services.AddSingleton<ITovalenStore>(_ => CreateStore(settings));
         services.AddHostedService<StoreMigration>();
         services.AddSingleton(new BasicCredential(settings.BasicCredential));
-        services.AddSingleton(new IdentityTokenValidator(settings.IdentitySigningKeyBytes, settings.IdentityIssuer, settings.IdentityAudience));
+        services.AddSingleton(sp => new IdentityTokenValidator(settings.IdentitySigningKeyBytes, settings.IdentityIssuer, settings.IdentityAudience,
+            sp.GetRequiredService<ITovalenStore>(), sp.GetRequiredService<TimeProvider>()));
         services.AddSingleton(new EmailHasher(settings.EmailHashKeyBytes));
         services.AddSingleton<CloudSaveApi>();
+        services.AddSingleton<IdentityRevocationApi>();
         services.AddSingleton<IdentityLinkApi>();
         services.AddSingleton<RemoteConfigFile>();
         services.AddSingleton<LevelPackCatalogue>();
@@ -110,6 +112,7 @@ public static class TovalenServer
     {
         app.MapPost("/getData", (HttpContext context, CloudSaveApi api) => api.GetDataAsync(context));
         app.MapPost("/saveData", (HttpContext context, CloudSaveApi api) => api.SaveDataAsync(context));
+        app.MapPost(IdentityRevocationApi.PATH, (HttpContext context, IdentityRevocationApi api) => api.RevokeAsync(context));
         app.MapPost("/emailAPI/addEmail", (HttpContext context, IdentityLinkApi api) => api.AddEmailAsync(context));
 
         app.MapGet("/health", async (ITovalenStore store, CancellationToken cancellationToken) =>

@@ -52,6 +52,9 @@ internal static class GameComposer
         m.Dialogs.Init(
             parts.DialogLayer, platform, m.GameScreen, m.Data, m.Ads, m.Assets, m.Audio, m.Vibration, m.Adjust, m.Firebase, m.GooglePlay, m.Auth,
             highlighterTimer: main);
+
+        // A sign-in the cloud refuses is told once, and its alert leads to the sign-in dialog.
+        m.WebReq.IdentityRefused += new SignInAgainPrompt(m.Alerts, m.Assets.GetLanguageString, m.Dialogs.ShowSignInDialog).OnIdentityRefused;
         m.Nav.Init(
             parts.Header, platform.Screen, m.Camera, m.CanvasUI.canvas.ScaleFactor, m.Assets, m.Alerts, m.Audio, m.Vibration,
             main.HideLanguageScreen);

@@ -77,6 +77,9 @@ internal sealed class AuthManager : Behaviour
     public void LogOut(string? authP)
     {
         log.Info("logout - authP: " + authP);
+
+        // The server stops taking the token even if a copy of it is left somewhere; the request holds it already.
+        _ = webReqManager.RevokeIdentityAsync();
         webReqManager.Identity.Clear();
         if (authP == null)
         {
@@ -178,7 +181,7 @@ internal sealed class AuthManager : Behaviour
         {
             dataManager.IncrementHintsCount(FIRST_SIGN_IN_HINTS);
         }
-        else
+        else if (!CheckIfLocalIsNewer(userID, authP, propsObj))
         {
             dataManager.OverwriteLocalGamePropsWithCloudData(propsObj);
         }
@@ -194,6 +197,19 @@ internal sealed class AuthManager : Behaviour
         await dataManager.SaveCompleteCloudDataAsync();
         await SetKochavaIdentityLink(email);
         onAuthSuccess();
+    }
+
+    // Signing in again to the account this record already belongs to (after the cloud dropped the token): the
+    // progress made meanwhile is newer than the cloud's copy, so it stays and the complete save sends it.
+    private bool CheckIfLocalIsNewer(string userID, string authP, JsonObject propsObj)
+    {
+        if (dataManager.GetUserID() != userID || dataManager.GetAuthP() != authP
+            || propsObj[CloudDataKeys.DB_KEY_LAST_UPDATE_TIME] is not JsonValue cloudTime || !cloudTime.TryGetValue<long>(out var cloudSaved))
+        {
+            return false;
+        }
+
+        return dataManager.localData is { } local && local.localDataLastSaveTime > cloudSaved;
     }
 
     private async Task<bool> SetKochavaIdentityLink(string? email)

@@ -43,6 +43,12 @@ public sealed class PostgresStore : SqlStore
             message TEXT NOT NULL
         );
         """,
+        """
+        CREATE TABLE revoked_tokens (
+            token_hash TEXT NOT NULL PRIMARY KEY,
+            expires_at BIGINT NOT NULL
+        );
+        """,
     ];
 
     private readonly NpgsqlDataSource dataSource;

@@ -8,7 +8,7 @@ namespace Tovalen.Server.Storage;
 /// schema while it migrates, the schema's column types) is left to the two subclasses. Every value
 /// travels as a parameter.
 /// </summary>
-public abstract class SqlStore : ITovalenStore
+public abstract partial class SqlStore : ITovalenStore
 {
     private const string SAVE_COPY = """
         INSERT INTO cloud_copies (usr_id, auth_p, app_id, idx, hints, last_updated_time, updated_at)

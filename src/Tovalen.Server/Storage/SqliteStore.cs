@@ -42,6 +42,12 @@ public sealed class SqliteStore : SqlStore
             message TEXT NOT NULL
         );
         """,
+        """
+        CREATE TABLE revoked_tokens (
+            token_hash TEXT NOT NULL PRIMARY KEY,
+            expires_at INTEGER NOT NULL
+        );
+        """,
     ];
 
     private readonly string connectionString;

@@ -205,6 +205,65 @@ public sealed class AuthManagerTests : IAsyncLifetime
     }
 
     [Fact]
+    public void Signing_out_revokes_the_token_on_the_server()
+    {
+        var (host, http) = StartPlaying(email: "leaving@example.com");
+        using var h = host;
+        Assert.True(SignIn(host, out _));
+        var data = host.Game.Data;
+        var account = new DevSignIn.Account(data.GetUserID(), data.GetAuthP(), host.Game.WebReq.Identity.Token);
+        Assert.Equal("{}", Blocking.Run(() => CloudCopies.GetAsync(server, account))[..1] + "}");
+
+        host.Game.SideMenu.OnButtonClicked(SideMenuButtonType.SIGN_OUT);
+        Assert.True(host.Until(() => host.Scene.Context.PendingCount == 0 && http.SentTo(WebReqManager.REVOKE_IDENTITY_PATH).Count == 1));
+
+        var refused = Assert.Throws<HttpRequestException>(() => Blocking.Run(() => CloudCopies.GetAsync(server, account)));
+        Assert.Equal(HttpStatusCode.Unauthorized, refused.StatusCode);
+    }
+
+    [Fact]
+    public void A_sign_in_the_cloud_refuses_is_dropped_its_changes_wait_the_player_is_asked_once_and_signing_in_again_sends_them()
+    {
+        var (host, http) = StartPlaying(email: "lapsed@example.com");
+        using var h = host;
+        Assert.True(SignIn(host, out _));
+        var data = host.Game.Data;
+        var identityFile = Path.Combine(host.Game.Main.paths.SAVE_DATA_DIRECTORY_PATH, CloudIdentity.FILE_NAME);
+        var account = new DevSignIn.Account(data.GetUserID(), data.GetAuthP(), host.Game.WebReq.Identity.Token);
+
+        // The token's life ends on the server, as at its expiry after 30 days.
+        Blocking.Run(() => CloudCopies.RevokeAsync(server, account));
+        var saves = http.SentTo(WebReqManager.SAVE_DATA_PATH).Count;
+        OnlinePlay.WinLevel(host, waitForCloud: false);
+        Assert.True(host.Until(() => host.Game.Alerts.current != null), string.Join("\n", host.Log.Lines.TakeLast(8)));
+
+        var alert = host.Game.Alerts.current!;
+        Assert.Equal(("Please sign in again", "Sign In"), (alert.Title, alert.ButtonTitle));
+        Assert.Equal("", host.Game.WebReq.Identity.Token);
+        Assert.Equal("", File.ReadAllText(identityFile));
+        Assert.Equal(data.GetLevelNum(), data.cloudData["idx"]!.GetValue<int>());
+        Assert.Equal(saves + 1, http.SentTo(WebReqManager.SAVE_DATA_PATH).Count);
+
+        // Its button leads to the sign-in dialog; the player closes it and plays on, asked no more and sending nothing.
+        host.TapObject("AlertsManager/Panel/Button");
+        host.StepSeconds(DialogAnimation.DIALOG_ANIM_DURATION + 0.05f);
+        Assert.True(host.Game.Dialogs.GetDialog<SignInDialog>()!.Owner.ActiveSelf);
+        OnlinePlay.WinLevel(host, waitForCloud: false);
+        OnlinePlay.WinLevel(host, waitForCloud: false);
+        host.Until(() => host.Scene.Context.PendingCount == 0);
+        Assert.Equal(saves + 1, http.SentTo(WebReqManager.SAVE_DATA_PATH).Count);
+        Assert.Single(host.Log.Lines, l => l.StartsWith(AlertsManager.SHOWN_LOG_PREFIX + "Your sign-in has expired", StringComparison.Ordinal));
+        var level = data.GetLevelNum();
+
+        // Signing in again to the same account keeps the newer progress and sends it.
+        Assert.True(SignIn(host, out _), string.Join("\n", host.Log.Lines.TakeLast(8)));
+        Assert.Equal(level, data.GetLevelNum());
+        var renewed = new DevSignIn.Account(data.GetUserID(), data.GetAuthP(), host.Game.WebReq.Identity.Token);
+        var copy = JsonDocument.Parse(Blocking.Run(() => CloudCopies.GetAsync(server, renewed))).RootElement;
+        Assert.Equal(level, copy.GetProperty("idx").GetInt32());
+    }
+
+    [Fact]
     public void Two_devices_on_one_account_each_play_and_restart_and_the_later_progress_wins_on_both()
     {
         var (first, second) = (NewFolder(), NewFolder());
