@@ -57,6 +57,10 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     private readonly GraphicsDeviceManager graphics;
     private readonly DesktopTouchInput input = new();
     private readonly KeyCommands keyCommands = new();
+    private readonly PadReader pad = new();
+    private ControllerPlay? controller;
+    private KeyNavFrame keyNav;
+    private Vector2 lastMouse;
     private readonly List<ScreenshotRequest> pendingScreenshots;
     private Vector2 screenSize;
     private readonly AppLifecycle lifecycle = new();
@@ -66,6 +70,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     private int bootUpdates;
     private MonoAudioOutput? audio;
     private JsonLinesAnalytics? analytics;
+    private BackgroundSaveFileWriter? saveWriter;
     private JsonLinesAttribution? attribution;
     private HttpLevelPackDownloads? levelPacks;
     private GameRuntime? runtime;
@@ -194,7 +199,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             Art = art,
             Sounds = new SynthSoundLibrary(),
             Audio = audio,
-            Haptics = new RecordingHaptics(),
+            Haptics = new PadHaptics(pad),
             Urls = urls,
             PageText = textRasterizer,
             Pages = new HttpPageFetcher(log, RequestHandler()),
@@ -213,6 +218,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             Ads = new SimulatedAdNetwork(SimulatedAdSettings.FromBuildSettings(gameSettings), new SeededRandomSource(options.FixedStep ? FIXED_STEP_RANDOM_SEED : null), log),
             DeviceInfo = DesktopDeviceInfo.Create(log),
             Settings = gameSettings,
+            SaveWriter = saveWriter = new BackgroundSaveFileWriter(log),
             DataFolder = dataFolder,
             ContentFolder = contentFolder,
             Assets = new LocalAssetStore(contentFolder, log, readsOnWorkerThread: true, packCache, localLevels?.RootFolder),
@@ -226,6 +232,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         var platformMade = Stopwatch.GetTimestamp();
         renderer = new SceneRenderer(textures, textRasterizer);
         runtime = new GameRuntime(platform);
+        controller = new ControllerPlay(runtime);
         input.WheelScroll = runtime.ScrollWithWheel;
         runtime.Scene.EventSystem.Screen = screen;
         runtime.Scene.Context.Install();
@@ -250,7 +257,8 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         http?.Dispose();
         server?.Dispose();
 
-        // Events still on their way to disk are written before the process ends.
+        // The save file and the events still on their way to disk are written before the process ends.
+        saveWriter?.Dispose();
         analytics?.Dispose();
         attribution?.Dispose();
         levelPacks?.Dispose();
@@ -281,8 +289,8 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         ApplyPendingResize();
         var zoomKeys = HandleKeys();
         FollowWindowShape();
-        var touches = input.Update(ReadPointer(zoomKeys), screenSize);
-        touches = ApplyScriptedTap(touches);
+        var pointer = ReadPointer(zoomKeys);
+        var touches = input.Update(pointer, screenSize);
 
         var now = Stopwatch.GetTimestamp();
         var realDelta = (float)Stopwatch.GetElapsedTime(lastUpdateTimestamp, now).TotalSeconds;
@@ -291,6 +299,9 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         {
             realDelta = (float)FIXED_STEP_SECONDS;
         }
+
+        touches = ChooseControls(pointer, touches, realDelta);
+        touches = ApplyScriptedTap(touches);
 
         if (options.Autoplay && runtime.IsStarted)
         {
@@ -406,8 +417,11 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         {
             keyCommands.Clear();
             keyCommands.ReleaseAll();
+            keyNav = KeyNavFrame.None;
             return 0;
         }
+
+        keyNav = keyCommands.Navigation(Keyboard.GetState(), withArrows: !runtime!.IsShowingPage);
 
         foreach (var key in keyCommands.PageKeys)
         {
@@ -434,6 +448,27 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     private void OnWindowActivated(object? sender, EventArgs e) => lifecycle.Resume();
 
     private void OnWindowDeactivated(object? sender, EventArgs e) => lifecycle.Pause();
+
+    // The mouse's touches, or the pad's and the keys' when they are what the player uses now; never both.
+    private ReadOnlySpan<Touch> ChooseControls(scoped in PointerState pointer, ReadOnlySpan<Touch> mouseTouches, float deltaSeconds)
+    {
+        var played = controller!.Update(pad.Read(deltaSeconds), keyNav, deltaSeconds, out _);
+        var mouseUsed = IsActive && (pointer.Position != lastMouse || pointer.LeftDown || pointer.RightDown || pointer.WheelDelta != 0 || input.IsFingerDown || input.IsPinching);
+        lastMouse = pointer.Position;
+        if (mouseUsed)
+        {
+            if (controller.IsEngaged || controller.Pointer.IsCursorShown)
+            {
+                controller.LetGo();
+                controller.Pointer.PlaceCursor(pointer.Position);
+            }
+
+            runtime!.Scene.Input.ReportDevice(ControlDevice.Mouse);
+            return mouseTouches;
+        }
+
+        return !played.IsEmpty || controller.IsEngaged ? played : mouseTouches;
+    }
 
     private void OnKeyDown(object? sender, InputKeyEventArgs e) => keyCommands.KeyDown(e.Key);
 

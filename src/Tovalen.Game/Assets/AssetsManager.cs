@@ -36,6 +36,7 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
     private ILog log = null!;
     private IAlerts alertsManager = null!;
     private DataManager dataManager = null!;
+    private PlayerProgress progress = null!;
     private IRemoteSettings remoteSettings = null!;
 
     // The catalogue and pack downloads behind levels beyond the packaged ones.
@@ -87,7 +88,7 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
     /// The asset store with the decoder and texture maker for pictures, the log, the alerts for failures, the
     /// player record for the pack keys, and the remote settings for "num_of_diff".
     /// </summary>
-    public void Init(IAssetStore assetStore, IPictureDecoder pictureDecoder, ITextureFactory textureFactory, ILog gameLog, IAlerts alerts, DataManager data, IRemoteSettings remote)
+    public void Init(IAssetStore assetStore, IPictureDecoder pictureDecoder, ITextureFactory textureFactory, ILog gameLog, IAlerts alerts, DataManager data, PlayerProgress playerProgress, IRemoteSettings remote)
     {
         store = assetStore;
         pictures = pictureDecoder;
@@ -95,6 +96,7 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
         log = gameLog;
         alertsManager = alerts;
         dataManager = data;
+        progress = playerProgress;
         remoteSettings = remote;
         isDownloadingCustomMeta = false;
         isLoadingLevelAssets = false;
@@ -134,8 +136,7 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
                 return false;
             }
 
-            dataManager.IncrementLevelNum();
-            dataManager.SaveLocalData();
+            progress.PassOverLevel();
             log.Warning(LevelAssetTexts.SkippedLevelLog(levelNum, dataManager.GetLevelNum()));
         }
     }

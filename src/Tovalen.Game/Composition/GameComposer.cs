@@ -23,8 +23,8 @@ internal static class GameComposer
         var log = platform.Log;
 
         m.Camera.Init(platform.Screen);
-        m.Assets.Init(platform.Assets, platform.Pictures, platform.Textures, log, m.Alerts, m.Data, m.Firebase);
-        m.Data.Init(main.paths, platform.WallClock, platform.Random, platform.Preferences, platform.DeviceInfo, log, m.Alerts, m.WebReq);
+        m.Assets.Init(platform.Assets, platform.Pictures, platform.Textures, log, m.Alerts, m.Data, m.Progress, m.Firebase);
+        m.Data.Init(m.Progress, platform.WallClock, platform.Random);
         m.WebReq.Init(platform.Http, platform.Network, settings, () => m.Adjust.advertisingID, new CloudIdentity(main.paths.SAVE_DATA_DIRECTORY_PATH, log), log);
         if (platform.LevelPacks != null)
         {
@@ -37,20 +37,20 @@ internal static class GameComposer
         m.Alerts.Init(log, parts.Alerts);
         m.Audio.Init(parts.Audio, m.Data);
         m.Vibration.Init(m.Data, platform.Haptics);
-        m.Auth.Init(platform.SignIn, m.Data, m.WebReq, m.Adjust, m.Alerts, main.OnAuthSuccess, log);
+        m.Auth.Init(platform.SignIn, m.Progress, m.WebReq, m.Adjust, m.Alerts, main.OnAuthSuccess, log);
         m.Ads.Init(platform.Ads.Mediation, platform.Ads.HeaderBidding, settings, m.FbAdSettings, m.Data, m.Firebase, m.Adjust, m.Assets, log);
 
         // Rewarded-video readiness reaches the game screen first, then the dialog layer, then anyone else.
-        m.Ads.RewardedAdAvailabilityChanged += m.GameScreen.OnRAAvailabilityChanged;
-        m.Ads.RewardedAdAvailabilityChanged += m.Dialogs.OnRAAvailabilityChanged;
+        m.Ads.RewardedAdReady.Changed += m.GameScreen.OnRAAvailabilityChanged;
+        m.Ads.RewardedAdReady.Changed += m.Dialogs.OnRAAvailabilityChanged;
 
         m.WebView.Init(parts.WebView, m.Camera, platform.Pages, platform.Urls, log, platform.PageText, platform.Textures);
         m.CanvasUI.Init();
         m.Terms.Init(
             parts.Terms, platform.Screen, m.WebView, m.Firebase, m.Audio, settings[TermsScreenManager.PAGES_BASE_SETTING], platform.ContentFolder,
-            main.SetConsentRelatedClasses, main.OnConsentCheckDone);
+            main.consent.SetConsentRelatedClasses, main.OnConsentCheckDone);
         m.Dialogs.Init(
-            parts.DialogLayer, platform, m.GameScreen, m.Data, m.Ads, m.Assets, m.Audio, m.Vibration, m.Adjust, m.Firebase, m.GooglePlay, m.Auth,
+            parts.DialogLayer, platform, m.GameScreen, m.Data, m.Progress, m.Ads, m.Assets, m.Audio, m.Vibration, m.Adjust, m.Firebase, m.GooglePlay, m.Auth,
             highlighterTimer: main);
 
         // A sign-in the cloud refuses is told once, and its alert leads to the sign-in dialog.
@@ -61,13 +61,24 @@ internal static class GameComposer
         m.SideMenu.Init(
             parts.Header.SideMenu, parts.Header.Header, platform, m.Data, m.Assets, m.Alerts, m.Audio, m.Vibration, m.Adjust, m.Firebase,
             m.Dialogs, m.Auth, main.ShowLanguageScreen);
-        m.Language.Init(parts.Language, platform.Screen, m.Assets, m.Data, m.Audio, m.Vibration, main.OnLanguageChanged);
+        m.Language.Init(parts.Language, platform.Screen, m.Assets, m.Data, m.Audio, m.Vibration, m.GameLanguage);
         m.GameWin.Init(parts.GameWin, platform.Screen, m.Assets);
         m.LevelWin.Init(parts.LevelWin, platform.Screen, m.Assets, m.Audio, m.Vibration, main.ContinueToNextLevel, m.Alerts);
         m.Splash.Init(parts.Splash, m.Camera, m.Nav.safeAreaEndYPos);
         m.GameScreen.Init(
-            parts.GameScreen, platform.Random, m.Camera, m.Assets, m.Data, m.Dialogs, m.LevelWin, m.GameWin, m.Nav, m.Ads,
+            parts.GameScreen, platform.Random, m.Camera, m.Assets, m.Data, m.Progress, m.Dialogs, m.LevelWin, m.GameWin, m.Nav, m.Ads,
             m.Firebase, m.Adjust, m.Audio, m.Vibration, new PlayCover(m.Ads, m.Dialogs, m.Nav, m.Language, m.Alerts), m.Alerts, main);
+
+        m.Progress.LevelWon += main.levelFlow.OnLevelWon;
+
+        // A language change reaches the screens in this order; each sets its texts and fonts.
+        var language = m.GameLanguage.Current;
+        language.Changed += choice => m.Dialogs.OnLanguageChanged(choice.IsUseUniFont);
+        language.Changed += choice => m.SideMenu.OnLanguageChanged(choice.IsUseUniFont);
+        language.Changed += choice => m.Language.OnLanguageChanged(choice.IsUseUniFont);
+        language.Changed += choice => m.GameWin.OnLanguageChanged(choice.IsUseUniFont);
+        language.Changed += choice => m.LevelWin.OnLanguageChanged(choice.IsUseUniFont);
+        language.Changed += choice => m.GameScreen.OnLanguageChanged(choice.IsUseUniFont);
 
         main.Begin();
         return m;

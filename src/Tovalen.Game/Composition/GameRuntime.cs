@@ -98,9 +98,22 @@ public sealed class GameRuntime
     public bool ScrollWithWheel(int notches)
         => managers != null && (managers.WebView.ScrollWithWheel(notches) || managers.Language.ScrollWithWheel(notches));
 
+    /// <summary>A page (terms, privacy, help) is on screen: its arrows scroll it rather than move a cursor or focus.</summary>
+    public bool IsShowingPage => managers != null && managers.WebView.CheckIfShowing();
+
     /// <summary>An arrow, page or Home/End key: true when a page on screen took it.</summary>
     public bool ScrollPage(PageScrollKey key) => managers != null && managers.WebView.ScrollPage(key);
 
     /// <summary>Escape: presses the visible way-back button, if a screen shows one.</summary>
     public bool PressEscape() => Scene.EventSystem.PressEscape();
+
+    /// <summary>True while the level's pictures take touches: a level is in play and nothing covers it.</summary>
+    public bool ArePicturesInPlay => managers != null && managers.GameScreen.CheckIfTouchesRouted();
+
+    /// <summary>
+    /// Where the hint button is on the virtual screen (pixels, origin lower left) while the pictures are in play,
+    /// so a key or a pad button can tap it the way a finger does; null otherwise.
+    /// </summary>
+    public Vector2? HintButtonScreenPoint
+        => ArePicturesInPlay ? WorldToScreenPoint(Managers.GameScreen.hintButton.Owner.Position) : null;
 }

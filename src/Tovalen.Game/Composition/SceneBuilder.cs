@@ -51,12 +51,21 @@ internal sealed class SceneBuilder
         var canvas = BuildCanvas();
         var alerts = new AlertLayerBuilder(scene, platform.Art).Build();
         platform.Ads.AttachTo(scene, platform.Art, platform.Screen);
+        var paths = new GamePaths(platform.DataFolder);
+        var progress = new PlayerProgress(
+            paths,
+            platform.SaveWriter,
+            new SaveFileReader(paths, platform.WallClock, platform.Preferences, platform.DeviceInfo, platform.Log),
+            new CloudCopy(webReq, platform.Log),
+            platform.WallClock,
+            platform.Log,
+            alerts.Manager);
         return new SceneParts
         {
             Managers = new GameManagers(
-                mainManager, camera, assets, data, webReq, firebase, adjust, googlePlay, alerts.Manager, audio.Manager, vibration, auth, ads,
+                mainManager, camera, assets, data, progress, webReq, firebase, adjust, googlePlay, alerts.Manager, audio.Manager, vibration, auth, ads,
                 webView.Manager, canvas.CanvasUI, canvas.Terms.Manager, canvas.DialogLayer.Manager, canvas.Header.Manager,
-                canvas.Header.Parts.SideMenu.Manager, canvas.Language.Manager, canvas.GameWin.Manager, canvas.LevelWin.Manager,
+                canvas.Header.Parts.SideMenu.Manager, canvas.Language.Manager, new GameLanguage(assets, data), canvas.GameWin.Manager, canvas.LevelWin.Manager,
                 splash.Manager, gameScreen.Manager, new FBAdSettings()),
             WebView = webView.Parts,
             Splash = splash.Parts,

@@ -14,9 +14,10 @@ using Tovalen.Game.Services;
 namespace Tovalen.Game.Core;
 
 /// <summary>
-/// The one coordinator: runs the start-up, moves the game from level to level (through <see cref="LevelFlow"/>),
-/// reacts to the app's pauses and resumes, passes a language change to every screen, and keeps the device awake
-/// while the player is active. The composition root hands it the managers it coordinates.
+/// The one coordinator: starts the start-up (<see cref="StartupSequence"/>, then <see cref="ConsentStep"/>), shows the
+/// first screen, moves the game from level to level (through <see cref="LevelFlow"/>), shows prompts by rule, reacts to
+/// the app's pauses and resumes, and keeps the device awake while the player is active. The composition root hands it
+/// the managers it coordinates; the language is <see cref="GameLanguage"/>'s.
 /// </summary>
 internal sealed class MainManager : Behaviour, IHighlighterTimer, ILevelCompletePrompts
 {
@@ -33,6 +34,7 @@ internal sealed class MainManager : Behaviour, IHighlighterTimer, ILevelComplete
     private LevelFlow? flow;
     private RoutineHandle? signInRebuildRoutine;
     private AppPrompts? appPrompts;
+    private ConsentStep? consentStep;
     private RoutineHandle? highlighterRoutine;
 
     private AssetsManager assetsManager = null!;
@@ -68,6 +70,9 @@ internal sealed class MainManager : Behaviour, IHighlighterTimer, ILevelComplete
 
     /// <summary>The running start-up, with the operations it waits on.</summary>
     public StartupSequence? startup { get; private set; }
+
+    /// <summary>The consent step the start-up ends in, and the terms screen's answers to it.</summary>
+    public ConsentStep consent => consentStep ?? throw new InvalidOperationException("The coordinator is not initialised yet.");
 
     /// <summary>The level-to-level flow and the resume rule.</summary>
     public LevelFlow levelFlow => flow ?? throw new InvalidOperationException("The coordinator is not initialised yet.");
@@ -107,6 +112,7 @@ internal sealed class MainManager : Behaviour, IHighlighterTimer, ILevelComplete
         flow = new LevelFlow(
             new LevelFlowParts(gameScreenManager, audioManager, assetsManager, levelWinScreenManager, dataManager, adsManager, navScreenManager, dialogsScreenManager),
             ShowDailyRewardDialogIfAllowed);
+        consentStep = new ConsentStep(dataManager, adjustManager, adsManager, navScreenManager, termsScreenManager, gamePlatform.DeviceInfo, OnConsentCheckDone);
         platform.Lifecycle.Paused += OnAppPaused;
         platform.Lifecycle.Resumed += OnAppResumed;
 
@@ -152,60 +158,8 @@ internal sealed class MainManager : Behaviour, IHighlighterTimer, ILevelComplete
         startup = new StartupSequence(
             Scene.Clock,
             new StartupParts(splashScreenManager, dataManager, firebaseManager, assetsManager, adjustManager, adsManager, alertsManager, platform.Network, platform.LocalLevels),
-            ContinueFromSplashScreen);
+            consent.CheckConsentAndShowAppropriateScreen);
         return startup.Run();
-    }
-
-    /// <summary>After the splash: a new player's cohort, then the consent decision.</summary>
-    public void ContinueFromSplashScreen()
-    {
-        if (!dataManager.CheckIfCohortNumIsSet())
-        {
-            var cohort = dataManager.SetCohortNum();
-            dataManager.SaveLocalData();
-            firebaseManager.AnalyticsLogCustomEvent(StartupTexts.NEW_PLAYER_EVENT, StartupTexts.COHORT_PARAMETER, cohort);
-            adjustManager.TrackEvent(AttributionEventSettings.ADJUST_EVENT_NEW_PLAYER);
-        }
-
-        CheckConsentAndShowAppropriateScreen();
-    }
-
-    /// <summary>A recorded choice goes straight on; where the consent law applies the consent screen asks first.</summary>
-    public void CheckConsentAndShowAppropriateScreen()
-    {
-        if (dataManager.GetIsConsentDone())
-        {
-            SetConsentRelatedClasses(dataManager.GetIsDataSharingAllowed());
-            OnConsentCheckDone();
-            return;
-        }
-
-        if (CheckIfConsentLawApplies())
-        {
-            navScreenManager.SetScreenState(ScreenState.CONSENT);
-            termsScreenManager.Show(TermsPage.LICENSE);
-            return;
-        }
-
-        SetConsentRelatedClasses(true);
-        OnConsentCheckDone();
-    }
-
-    /// <summary>The consent law applies to players in the listed countries.</summary>
-    public bool CheckIfConsentLawApplies()
-        => Array.IndexOf(ConsentCountries.GDPR_COUNTRIES_ARRAY, platform.DeviceInfo.CountryCode.ToUpperInvariant()) >= 0;
-
-    /// <summary>Passes the player's consent to the services and records it when it is new or changed.</summary>
-    public void SetConsentRelatedClasses(bool isDataSharingAllowed)
-    {
-        adjustManager.UpdateAdvertisingID();
-        adsManager.SetHasUserConsent(isDataSharingAllowed);
-        if (!dataManager.GetIsConsentDone() || dataManager.GetIsDataSharingAllowed() != isDataSharingAllowed)
-        {
-            dataManager.SetIsDataSharingAllowed(isDataSharingAllowed);
-            dataManager.SetConsentAsDone();
-            dataManager.SaveLocalData();
-        }
     }
 
     /// <summary>Builds the interface from the player record and shows the first screen.</summary>
@@ -340,17 +294,6 @@ internal sealed class MainManager : Behaviour, IHighlighterTimer, ILevelComplete
     {
         navScreenManager.SetScreenState(ScreenState.GAME);
         languageScreenManager.Hide();
-    }
-
-    /// <summary>Passes a language change to every screen, in a fixed order; each sets its texts and fonts.</summary>
-    public void OnLanguageChanged(bool isUseUniFont)
-    {
-        dialogsScreenManager.OnLanguageChanged(isUseUniFont);
-        sideMenuManager.OnLanguageChanged(isUseUniFont);
-        languageScreenManager.OnLanguageChanged(isUseUniFont);
-        gameWinScreenManager.OnLanguageChanged(isUseUniFont);
-        levelWinScreenManager.OnLanguageChanged(isUseUniFont);
-        gameScreenManager.OnLanguageChanged(isUseUniFont);
     }
 
     /// <summary>Keeps the screen awake; once 240 s pass without a touch the device may sleep again.</summary>

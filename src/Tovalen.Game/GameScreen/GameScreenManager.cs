@@ -29,6 +29,7 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
     private CameraManager cameraManager = null!;
     private AssetsManager assetsManager = null!;
     private DataManager dataManager = null!;
+    private PlayerProgress progress = null!;
     private DialogsScreenManager dialogsScreenManager = null!;
     private LevelWinScreenManager levelWinScreenManager = null!;
     private GameWinScreenManager gameWinScreenManager = null!;
@@ -102,6 +103,7 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
         CameraManager cameraManager,
         AssetsManager assetsManager,
         DataManager dataManager,
+        PlayerProgress progress,
         DialogsScreenManager dialogsScreenManager,
         LevelWinScreenManager levelWinScreenManager,
         GameWinScreenManager gameWinScreenManager,
@@ -122,6 +124,7 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
         this.cameraManager = cameraManager;
         this.assetsManager = assetsManager;
         this.dataManager = dataManager;
+        this.progress = progress;
         this.dialogsScreenManager = dialogsScreenManager;
         this.levelWinScreenManager = levelWinScreenManager;
         this.gameWinScreenManager = gameWinScreenManager;
@@ -191,7 +194,7 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
             audioManager,
             vibrationManager);
         cheers.Init(elements.Cheers, firebaseManager, audioManager, random);
-        hintButton.Init(parts.HintButton, this, picSourcePanels, dataManager, adsManager, assetsManager, firebaseManager, adjustManager, audioManager, vibrationManager);
+        hintButton.Init(parts.HintButton, this, picSourcePanels, progress, adsManager, assetsManager, firebaseManager, adjustManager, audioManager, vibrationManager);
         particles.Init(elements.Particles);
         sunrayCover.Init(elements.SunrayCover, cameraManager);
         tutorial.Init(dataManager, picSourcePanels);
@@ -335,8 +338,8 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
     public void DecreaseTimeOrHeart() => levelSession.DecreaseTimeOrHeart();
 
     /// <summary>
-    /// The last difference is found: the level number advances and is saved, the next level's pictures start
-    /// loading, and the level-complete sequence runs once the screen is free.
+    /// The last difference is found: the progress records the win (the next level's pictures start loading as it
+    /// is heard), and the level-complete sequence runs once the screen is free.
     /// </summary>
     public void OnLevelWin()
     {
@@ -351,9 +354,7 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
         ClearTutorialIfActive();
         var levelNum = dataManager.GetLevelNum();
         var assetLevelNum = assetsManager.loadedLevelAssetsNum;
-        dataManager.IncrementLevelNum();
-        dataManager.SaveLocalData();
-        _ = assetsManager.LoadPlayerLevelAssetsAsync();
+        progress.RecordWin();
         StopRoutine(levelCompleteRoutine);
         levelCompleteRoutine = StartRoutine(EssentialRoutine.Guard(LevelCompleteRoutine(levelNum + 1, assetLevelNum), OnLevelEndFault));
     }
@@ -396,20 +397,12 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
     /// <summary>The daily reward covers the level: its clock waits.</summary>
     public void OnDailyRewardDialogShow() => PauseClockIfInPlay();
 
-    public void OnDailyRewardDialogHide()
-    {
-        hintButton.OnHintsCountChanged();
-        ResumeClockIfInPlay();
-    }
+    public void OnDailyRewardDialogHide() => ResumeClockIfInPlay();
 
     /// <summary>The highlighter toast covers the level: its clock waits.</summary>
     public void OnHighlighterToastShow() => PauseClockIfInPlay();
 
-    public void OnHighlighterToastHide()
-    {
-        hintButton.OnHintsCountChanged();
-        ResumeClockIfInPlay();
-    }
+    public void OnHighlighterToastHide() => ResumeClockIfInPlay();
 
     private void ClearTutorialIfActive()
     {
@@ -511,7 +504,7 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
         }
 
         audioManager.PlayLevelWin();
-        _ = dataManager.SaveCloudDataAsync();
+        _ = progress.SaveCloudDataAsync();
         LevelCompleteEvents.Send(firebaseManager, adjustManager, assetLevelNum);
         levelCompleteRoutine = null;
     }

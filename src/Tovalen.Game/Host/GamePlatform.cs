@@ -71,6 +71,9 @@ public sealed class GamePlatform
 
     public required BuildSettings Settings { get; init; }
 
+    /// <summary>Writes the save file whole, away from the frame.</summary>
+    public required ISaveFileWriter SaveWriter { get; init; }
+
     /// <summary>The persistent data folder.</summary>
     public required string DataFolder { get; init; }
 

@@ -217,16 +217,7 @@ internal sealed partial class DialogsScreenManager
 
     private void AddRewardedHints(int rewardAmount)
     {
-        if (rewardAmount <= 0)
-        {
-            return;
-        }
-
-        dataManager.IncrementHintsCount(rewardAmount);
-        dataManager.SaveLocalData();
-
-        // Not awaited: a failed cloud save keeps the change noted for the next one.
-        _ = dataManager.SaveCloudDataAsync();
+        progress.AddHints(rewardAmount);
     }
 
     private void OpenStorePageForUpdate()

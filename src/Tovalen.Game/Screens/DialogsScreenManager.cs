@@ -38,6 +38,7 @@ internal sealed partial class DialogsScreenManager : Behaviour
     private IHighlighterTimer? highlighterTimer;
     private AdjustManager adjustManager = null!;
     private GooglePlayManager googlePlayManager = null!;
+    private PlayerProgress progress = null!;
     private Tween? fadeTween;
     private Action? fadeOutCompletion;
     private bool isFadingOut;
@@ -132,6 +133,7 @@ internal sealed partial class DialogsScreenManager : Behaviour
         GamePlatform platform,
         GameScreenManager gameScreenManager,
         DataManager dataManager,
+        PlayerProgress progress,
         AdsManager adsManager,
         AssetsManager assetsManager,
         AudioManager audioManager,
@@ -147,6 +149,7 @@ internal sealed partial class DialogsScreenManager : Behaviour
         this.platform = platform;
         this.gameScreenManager = gameScreenManager;
         this.dataManager = dataManager;
+        this.progress = progress;
         this.adsManager = adsManager;
         this.assetsManager = assetsManager;
         this.audioManager = audioManager;

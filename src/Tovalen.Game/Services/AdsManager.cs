@@ -15,7 +15,7 @@ namespace Tovalen.Game.Services;
 /// app-open, banner, interstitial and rewarded formats. Its flags tell the rest of the game when an ad is
 /// up; failed interstitial and rewarded loads are retried after 2, 4, 8, 16, 32, then 64 s; every stored
 /// completion action runs at most once; paid impressions go to attribution and analytics. Screens hear of a
-/// rewarded video's readiness only through <see cref="RewardedAdAvailabilityChanged"/>.
+/// rewarded video's readiness only through <see cref="RewardedAdReady"/>.
 /// </summary>
 internal sealed class AdsManager : Behaviour
 {
@@ -49,11 +49,13 @@ internal sealed class AdsManager : Behaviour
     private ILoadedLevelNumber assetsManager = null!;
     private ILog log = null!;
 
+    private readonly ObservableValue<bool> rewardedAdReady = new(false);
+
     /// <summary>
-    /// Raised with <see cref="CheckIfRewardedAdReady"/> whenever a rewarded video's readiness may have
-    /// changed; the game screen and the dialog layer are its first listeners, in that order.
+    /// Whether a rewarded video is ready, as <see cref="CheckIfRewardedAdReady"/> said when a video last loaded,
+    /// failed, showed or closed; the game screen and the dialog layer are its first listeners, in that order.
     /// </summary>
-    public event Action<bool>? RewardedAdAvailabilityChanged;
+    public IObservableValue<bool> RewardedAdReady => rewardedAdReady;
 
 #pragma warning disable IDE1006 // shared names
     /// <summary>The mediation network has finished starting.</summary>
@@ -474,7 +476,7 @@ internal sealed class AdsManager : Behaviour
 
     private void BroadcastRewardedAdReadyStatus()
     {
-        RewardedAdAvailabilityChanged?.Invoke(CheckIfRewardedAdReady());
+        rewardedAdReady.Value = CheckIfRewardedAdReady();
     }
 
     private void LogAdView(string eventName, int puzzleNumber, string placement)

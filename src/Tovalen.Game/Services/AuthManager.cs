@@ -24,7 +24,7 @@ internal sealed class AuthManager : Behaviour
     public const int FIRST_SIGN_IN_HINTS = 10;
 
     private ISignInService signIn = null!;
-    private DataManager dataManager = null!;
+    private PlayerProgress progress = null!;
     private WebReqManager webReqManager = null!;
     private AdjustManager adjustManager = null!;
     private IAlerts alertsManager = null!;
@@ -47,10 +47,10 @@ internal sealed class AuthManager : Behaviour
     public bool IsSigningIn => isSigningIn;
 
     /// <param name="onSignedIn">The game's rebuild after a sign-in (<c>MainManager.OnAuthSuccess</c>).</param>
-    public void Init(ISignInService signInService, DataManager data, WebReqManager webReq, AdjustManager adjust, IAlerts alerts, Action onSignedIn, ILog gameLog)
+    public void Init(ISignInService signInService, PlayerProgress playerProgress, WebReqManager webReq, AdjustManager adjust, IAlerts alerts, Action onSignedIn, ILog gameLog)
     {
         signIn = signInService;
-        dataManager = data;
+        progress = playerProgress;
         webReqManager = webReq;
         adjustManager = adjust;
         alertsManager = alerts;
@@ -167,7 +167,7 @@ internal sealed class AuthManager : Behaviour
                 return;
             }
 
-            propsObj = DataManager.ParseCloudObject(answer);
+            propsObj = CloudCopy.ParseCloudObject(answer);
         }
         catch (Exception e)
         {
@@ -177,39 +177,11 @@ internal sealed class AuthManager : Behaviour
             return;
         }
 
-        if (propsObj.Count == 0)
-        {
-            dataManager.IncrementHintsCount(FIRST_SIGN_IN_HINTS);
-        }
-        else if (!CheckIfLocalIsNewer(userID, authP, propsObj))
-        {
-            dataManager.OverwriteLocalGamePropsWithCloudData(propsObj);
-        }
-
-        dataManager.SetAuthProps(userID, authP);
-        if (!string.IsNullOrEmpty(email))
-        {
-            dataManager.SetEmail(email);
-        }
-
+        progress.TakeSignIn(propsObj, FIRST_SIGN_IN_HINTS, userID, authP, email);
         webReqManager.Identity.Set(identityToken);
-        dataManager.SaveLocalData();
-        await dataManager.SaveCompleteCloudDataAsync();
+        await progress.SaveCompleteCloudDataAsync();
         await SetKochavaIdentityLink(email);
         onAuthSuccess();
-    }
-
-    // Signing in again to the account this record already belongs to (after the cloud dropped the token): the
-    // progress made meanwhile is newer than the cloud's copy, so it stays and the complete save sends it.
-    private bool CheckIfLocalIsNewer(string userID, string authP, JsonObject propsObj)
-    {
-        if (dataManager.GetUserID() != userID || dataManager.GetAuthP() != authP
-            || propsObj[CloudDataKeys.DB_KEY_LAST_UPDATE_TIME] is not JsonValue cloudTime || !cloudTime.TryGetValue<long>(out var cloudSaved))
-        {
-            return false;
-        }
-
-        return dataManager.localData is { } local && local.localDataLastSaveTime > cloudSaved;
     }
 
     private async Task<bool> SetKochavaIdentityLink(string? email)

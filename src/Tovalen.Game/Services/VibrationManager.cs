@@ -1,4 +1,5 @@
 using Tovalen.Engine.Core;
+using Tovalen.Game.Core;
 using Tovalen.Game.Data;
 using Tovalen.Game.Host;
 
@@ -7,12 +8,16 @@ namespace Tovalen.Game.Services;
 /// <summary>A light selection haptic on taps and events, behind the player's switch.</summary>
 internal sealed class VibrationManager : Behaviour
 {
+    // Off until the record is read: no haptic before the player's switch is known.
+    private readonly ObservableValue<bool> hapticsOn = new(false);
     private IPlayerSwitches switches = null!;
     private IHaptics haptics = null!;
-    private bool vibrationOn;
+
+    /// <summary>The player's haptics switch, heard by whatever shows it.</summary>
+    public IObservableValue<bool> Haptics => hapticsOn;
 
 #pragma warning disable IDE1006 // shared name
-    public bool isVibrationOn => vibrationOn;
+    public bool isVibrationOn => hapticsOn.Value;
 #pragma warning restore IDE1006
 
     public void Init(IPlayerSwitches playerSwitches, IHaptics deviceHaptics)
@@ -21,20 +26,21 @@ internal sealed class VibrationManager : Behaviour
         haptics = deviceHaptics;
     }
 
-    public void InitProperties() => vibrationOn = switches.GetIsVibrationOn();
+    public void InitProperties() => hapticsOn.Value = switches.GetIsVibrationOn();
 
     public bool ToggleIsVibrationOn()
     {
-        vibrationOn = !vibrationOn;
-        switches.SetIsVibrationOn(vibrationOn);
+        var isOn = !hapticsOn.Value;
+        switches.SetIsVibrationOn(isOn);
         switches.SaveLocalData();
-        return vibrationOn;
+        hapticsOn.Value = isOn;
+        return isOn;
     }
 
     /// <summary>One selection haptic when switched on; nothing otherwise.</summary>
     public void Vibrate()
     {
-        if (vibrationOn)
+        if (hapticsOn.Value)
         {
             haptics.PlaySelection();
         }

@@ -16,6 +16,7 @@ using Tovalen.Platform.Analytics;
 using Tovalen.Platform.Art;
 using Tovalen.Platform.Assets;
 using Tovalen.Platform.Attribution;
+using Tovalen.Platform.Input;
 using Tovalen.Platform.SignIn;
 using Tovalen.Platform.Sound;
 using Tovalen.Platform.SystemServices;
@@ -40,6 +41,7 @@ public sealed class HeadlessHost : IDisposable
     private readonly JsonLinesAttribution? ownedAttribution;
     private readonly Touch[] oneTouch = new Touch[1];
     private readonly AppLifecycle lifecycle = new();
+    private readonly BackgroundSaveFileWriter? ownedSaveWriter;
 
     public HeadlessHost(HeadlessOptions? options = null)
     {
@@ -79,6 +81,8 @@ public sealed class HeadlessHost : IDisposable
 
         Assets = options.Assets ?? new LocalAssetStore(ContentFolder, Log, packCache: PackCache, localLevelsRoot: options.LocalLevels?.RootFolder);
         PageText = new SkiaTextRasterizer(Log);
+        ownedSaveWriter = options.SaveWriter == null && options.BackgroundSaves ? new BackgroundSaveFileWriter(Log) : null;
+        SaveWriter = options.SaveWriter ?? ownedSaveWriter ?? (ISaveFileWriter)new ImmediateSaveFileWriter();
         Pages = options.Pages ?? new HttpPageFetcher(Log, new OfflineHttpHandler());
         Platform = new GamePlatform
         {
@@ -109,6 +113,7 @@ public sealed class HeadlessHost : IDisposable
             Attribution = Attribution,
             DeviceInfo = new DeviceInfo("headless", Environment.OSVersion.VersionString, "com.tovalen.game", "1.0.0", options.CountryCode),
             Settings = settings,
+            SaveWriter = SaveWriter,
             DataFolder = DataFolder,
             ContentFolder = ContentFolder,
             Assets = Assets,
@@ -119,9 +124,19 @@ public sealed class HeadlessHost : IDisposable
             Lifecycle = lifecycle,
         };
         Runtime = new GameRuntime(Platform);
+        Controller = new ControllerPlay(Runtime);
     }
 
     public GameRuntime Runtime { get; }
+
+    /// <summary>The pad and keys-alone play, fed from <see cref="Controls"/> on frames the test gives no touches.</summary>
+    public ControllerPlay Controller { get; }
+
+    /// <summary>The scripted gamepad and keyboard: the only stand-in; their touches take the window's own path.</summary>
+    public ScriptedControls Controls { get; } = new();
+
+    /// <summary>What the pad and keys did in the last frame.</summary>
+    public ControllerFrame LastControllerFrame { get; private set; }
 
     public GamePlatform Platform { get; }
 
@@ -136,6 +151,9 @@ public sealed class HeadlessHost : IDisposable
     public IAssetStore Assets { get; }
 
     public MemoryLog Log { get; }
+
+    /// <summary>The save file's writer: at once on the calling thread, or the background one when the options asked for it.</summary>
+    public ISaveFileWriter SaveWriter { get; }
 
     /// <summary>The page viewer's text rasteriser: the game's own shaper, as the desktop renderer uses.</summary>
     public SkiaTextRasterizer PageText { get; }
@@ -229,6 +247,22 @@ public sealed class HeadlessHost : IDisposable
     public void Frame(ReadOnlySpan<Touch> touches)
     {
         WallClock.Advance(TimeSpan.FromSeconds(FRAME_SECONDS));
+        if (touches.IsEmpty)
+        {
+            // No finger this frame: the pad and the keys may play.
+            var played = Controller.Update(Controls.Pad, Controls.TakeKeys(), FRAME_SECONDS, out var frame);
+            LastControllerFrame = frame;
+            Runtime.Frame(FRAME_SECONDS, FRAME_SECONDS, played);
+            return;
+        }
+
+        // A finger takes over from the pad, as the mouse does in the window.
+        if (Controller.IsEngaged || Controller.Pointer.IsCursorShown)
+        {
+            Controller.LetGo();
+        }
+
+        Scene.Input.ReportDevice(ControlDevice.Touch);
         Runtime.Frame(FRAME_SECONDS, FRAME_SECONDS, touches);
     }
 
@@ -301,8 +335,21 @@ public sealed class HeadlessHost : IDisposable
         ownedAttribution?.Flush();
     }
 
+    /// <summary>Waits until every save handed to a background writer is on disk; then one frame hears how each went.</summary>
+    public void FlushSaves()
+    {
+        if (ownedSaveWriter != null && !ownedSaveWriter.Flush(BackgroundSaveFileWriter.FLUSH_TIMEOUT))
+        {
+            throw new TimeoutException("The save file's writer did not finish in time.");
+        }
+
+        Step();
+    }
+
     public void Dispose()
     {
+        // The save file is written whole before the process may end or the folder go.
+        ownedSaveWriter?.Dispose();
         // The event files' writers finish before the folder may go.
         ownedAnalytics?.Dispose();
         ownedAttribution?.Dispose();

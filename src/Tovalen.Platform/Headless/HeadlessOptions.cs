@@ -33,6 +33,15 @@ public sealed class HeadlessOptions
     /// <summary>The pack downloads' deadline and least speed; the game's own when null.</summary>
     public Tovalen.Platform.Assets.PackDownloadLimits? PackDownloadLimits { get; set; }
 
+    /// <summary>
+    /// Whether the save file is written by the desktop's background writer; otherwise on the calling thread, so the
+    /// file is there (or its failure heard) the moment the game saves.
+    /// </summary>
+    public bool BackgroundSaves { get; set; }
+
+    /// <summary>A save writer of the test's own (one that holds writes, or fails them); it takes the place of both above.</summary>
+    public ISaveFileWriter? SaveWriter { get; set; }
+
     public DateTimeOffset StartTime { get; set; } = new(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
 
     public TimeZoneInfo TimeZone { get; set; } = TimeZoneInfo.Utc;

@@ -40,7 +40,7 @@ public sealed class DataManagerStartupTests
 
         AssertIsNewRecordSavedAtOnce(host);
         Assert.True(host.Game.Data.CheckIfCanShowDailyReward());
-        Assert.Empty(host.Game.Data.cloudData);
+        Assert.Empty(host.Game.Progress.cloudData);
         Assert.DoesNotContain(host.Log.Lines, l => l.Contains(UNREADABLE_LINE, StringComparison.Ordinal));
     }
 
@@ -152,7 +152,7 @@ public sealed class DataManagerStartupTests
             Assert.Contains(host.Log.Lines, l => l.StartsWith(AlertsManager.SHOWN_LOG_PREFIX + SaveFileTexts.UNREADABLE_PREFIX, StringComparison.Ordinal));
             Assert.Empty(KeptCopies(host));
 
-            host.Game.Data.IncrementLevelNum();
+            host.Game.Progress.PassOverLevel();
             Assert.False(host.Game.Data.SaveLocalData());
             Assert.Equal(saved, ReadHeld(held));
         }

@@ -212,13 +212,26 @@ public sealed class AuthManagerTests : IAsyncLifetime
         Assert.True(SignIn(host, out _));
         var data = host.Game.Data;
         var account = new DevSignIn.Account(data.GetUserID(), data.GetAuthP(), host.Game.WebReq.Identity.Token);
-        Assert.Equal("{}", Blocking.Run(() => CloudCopies.GetAsync(server, account))[..1] + "}");
+        Assert.False(IsRefused(account));
 
         host.Game.SideMenu.OnButtonClicked(SideMenuButtonType.SIGN_OUT);
-        Assert.True(host.Until(() => host.Scene.Context.PendingCount == 0 && http.SentTo(WebReqManager.REVOKE_IDENTITY_PATH).Count == 1));
 
-        var refused = Assert.Throws<HttpRequestException>(() => Blocking.Run(() => CloudCopies.GetAsync(server, account)));
-        Assert.Equal(HttpStatusCode.Unauthorized, refused.StatusCode);
+        // The revocation goes out on its own; the old token stops working once it has landed.
+        Assert.True(host.Until(() => IsRefused(account)));
+        Assert.Single(http.SentTo(WebReqManager.REVOKE_IDENTITY_PATH));
+    }
+
+    private bool IsRefused(DevSignIn.Account account)
+    {
+        try
+        {
+            Blocking.Run(() => CloudCopies.GetAsync(server, account));
+            return false;
+        }
+        catch (HttpRequestException e) when (e.StatusCode == HttpStatusCode.Unauthorized)
+        {
+            return true;
+        }
     }
 
     [Fact]
@@ -241,7 +254,7 @@ public sealed class AuthManagerTests : IAsyncLifetime
         Assert.Equal(("Please sign in again", "Sign In"), (alert.Title, alert.ButtonTitle));
         Assert.Equal("", host.Game.WebReq.Identity.Token);
         Assert.Equal("", File.ReadAllText(identityFile));
-        Assert.Equal(data.GetLevelNum(), data.cloudData["idx"]!.GetValue<int>());
+        Assert.Equal(data.GetLevelNum(), host.Game.Progress.cloudData["idx"]!.GetValue<int>());
         Assert.Equal(saves + 1, http.SentTo(WebReqManager.SAVE_DATA_PATH).Count);
 
         // Its button leads to the sign-in dialog; the player closes it and plays on, asked no more and sending nothing.

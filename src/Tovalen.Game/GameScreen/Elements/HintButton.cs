@@ -22,7 +22,8 @@ internal sealed class HintButton : Component
 
     private IHintButtonScreen gameScreen = null!;
     private PicSourcePanels picSourcePanels = null!;
-    private DataManager dataManager = null!;
+    private PlayerProgress progress = null!;
+    private IObservableValue<int>? hints;
     private AdsManager adsManager = null!;
     private AssetsManager assetsManager = null!;
     private FirebaseManager firebaseManager = null!;
@@ -53,7 +54,7 @@ internal sealed class HintButton : Component
         HintButtonParts parts,
         IHintButtonScreen gameScreen,
         PicSourcePanels picSourcePanels,
-        DataManager dataManager,
+        PlayerProgress progress,
         AdsManager adsManager,
         AssetsManager assetsManager,
         FirebaseManager firebaseManager,
@@ -63,7 +64,15 @@ internal sealed class HintButton : Component
     {
         this.gameScreen = gameScreen;
         this.picSourcePanels = picSourcePanels;
-        this.dataManager = dataManager;
+        this.progress = progress;
+        if (hints != null)
+        {
+            hints.Changed -= OnHintsChanged;
+        }
+
+        // Hints spent here, given by a gift or taken from the cloud copy: the count and the state follow.
+        hints = progress.Hints;
+        hints.Changed += OnHintsChanged;
         this.adsManager = adsManager;
         this.assetsManager = assetsManager;
         this.firebaseManager = firebaseManager;
@@ -102,12 +111,8 @@ internal sealed class HintButton : Component
             return;
         }
 
-        if (dataManager.GetHintsCount() > 0)
+        if (progress.SpendHint())
         {
-            dataManager.UseHint();
-            dataManager.SaveLocalData();
-            _ = dataManager.SaveCloudDataAsync();
-            UpdateState();
             RevealSpot();
             return;
         }
@@ -124,10 +129,9 @@ internal sealed class HintButton : Component
     }
 
     /// <summary>A rewarded video became ready or stopped being ready.</summary>
-    public void OnRAAvailabilityChanged(bool isAvailable) => SetIsEnabled(dataManager.GetHintsCount() != 0 || isAvailable);
+    public void OnRAAvailabilityChanged(bool isAvailable) => SetIsEnabled(progress.Hints.Value != 0 || isAvailable);
 
-    /// <summary>Hints were given outside the button (daily reward, highlighter).</summary>
-    public void OnHintsCountChanged() => UpdateState();
+    private void OnHintsChanged(int count) => UpdateState();
 
     public void OnLanguageChanged(bool isUseUniFont)
     {
@@ -135,7 +139,7 @@ internal sealed class HintButton : Component
         labelText.Font = font;
         labelText.Text = assetsManager.GetLanguageString(LanguageKeys.REVEAL);
         countText.Font = font;
-        if (dataManager.GetHintsCount() == 0)
+        if (progress.Hints.Value == 0)
         {
             countText.Text = assetsManager.GetLanguageString(LanguageKeys.AD);
         }
@@ -143,15 +147,15 @@ internal sealed class HintButton : Component
 
     private void UpdateState()
     {
-        var hints = dataManager.GetHintsCount();
-        if (hints <= 0)
+        var count = progress.Hints.Value;
+        if (count <= 0)
         {
             countText.Text = assetsManager.GetLanguageString(LanguageKeys.AD);
             SetIsEnabled(adsManager.CheckIfRewardedAdReady());
         }
         else
         {
-            countText.Text = hints.ToString(CultureInfo.InvariantCulture);
+            countText.Text = count.ToString(CultureInfo.InvariantCulture);
             SetIsEnabled(true);
         }
     }

@@ -1,6 +1,7 @@
 using Tovalen.Engine.Core;
 using Tovalen.Engine.Rendering;
 using Tovalen.Engine.UI;
+using Tovalen.Game.Core;
 using Tovalen.Game.Services;
 
 namespace Tovalen.Game.Screens.Dialogs;
@@ -35,6 +36,7 @@ internal sealed class SettingsToggleButton : Behaviour
 
     private AudioManager audioManager = null!;
     private VibrationManager vibrationManager = null!;
+    private IObservableValue<bool>? shownSwitch;
 
     public void Init(SettingsDialog dialog, SettingsToggleButtonType type, AudioManager audio, VibrationManager vibration)
     {
@@ -42,6 +44,15 @@ internal sealed class SettingsToggleButton : Behaviour
         audioManager = audio;
         vibrationManager = vibration;
         buttonType = type;
+
+        // The switch shows the player's value however it changes, here or elsewhere.
+        if (shownSwitch != null)
+        {
+            shownSwitch.Changed -= SetIsOn;
+        }
+
+        shownSwitch = type == SettingsToggleButtonType.SOUND ? audio.Sound : vibration.Haptics;
+        shownSwitch.Changed += SetIsOn;
         button.RemoveAllListeners();
         button.AddListener(OnClicked);
         isOn = true;
@@ -61,18 +72,16 @@ internal sealed class SettingsToggleButton : Behaviour
         switch (buttonType)
         {
             case SettingsToggleButtonType.HAPTIC_FEEDBACK:
-                isOn = vibrationManager.ToggleIsVibrationOn();
+                vibrationManager.ToggleIsVibrationOn();
                 audioManager.PlayClick();
                 vibrationManager.Vibrate();
                 break;
             case SettingsToggleButtonType.SOUND:
-                isOn = audioManager.ToggleIsSFXOn();
+                audioManager.ToggleIsSFXOn();
                 audioManager.PlayClick();
                 vibrationManager.Vibrate();
                 break;
         }
-
-        UpdateImage();
     }
 
     private void UpdateImage() => image.Sprite = isOn ? onSprite : offSprite;

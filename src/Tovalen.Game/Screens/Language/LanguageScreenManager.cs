@@ -11,7 +11,7 @@ namespace Tovalen.Game.Screens.Language;
 
 /// <summary>
 /// The language screen: one button per language in a scrolling list, a reset button back to English,
-/// and a title. The choice is saved in the player record and broadcast to every screen.
+/// and a title. The choice goes to <see cref="GameLanguage"/>, which keeps it and tells every screen.
 /// </summary>
 internal sealed class LanguageScreenManager : Behaviour
 {
@@ -35,7 +35,7 @@ internal sealed class LanguageScreenManager : Behaviour
     private DataManager dataManager = null!;
     private AudioManager audioManager = null!;
     private VibrationManager vibrationManager = null!;
-    private Action<bool> onLanguageChanged = null!;
+    private GameLanguage language = null!;
 
 #pragma warning disable IDE1006 // the screen's shared names
     public LanguageButtonTemplate languageButtonTemplate { get; private set; } = null!;
@@ -58,8 +58,7 @@ internal sealed class LanguageScreenManager : Behaviour
 
     /// <summary>
     /// Takes its parts and collaborators, builds the list with English selected, binds the reset button and hides
-    /// the screen. A chosen language is broadcast through <paramref name="onLanguageChanged"/>, the coordinator's
-    /// pass to every screen, with whether it needs the unicode font.
+    /// the screen. A chosen language goes to <paramref name="language"/>, which every screen hears.
     /// </summary>
     public void Init(
         LanguageScreenParts parts,
@@ -68,13 +67,13 @@ internal sealed class LanguageScreenManager : Behaviour
         DataManager dataManager,
         AudioManager audioManager,
         VibrationManager vibrationManager,
-        Action<bool> onLanguageChanged)
+        GameLanguage language)
     {
         this.assetsManager = assetsManager;
         this.dataManager = dataManager;
         this.audioManager = audioManager;
         this.vibrationManager = vibrationManager;
-        this.onLanguageChanged = onLanguageChanged;
+        this.language = language;
         languageButtonTemplate = parts.ButtonTemplate;
         safeArea = parts.SafeArea;
         safeArea.Init(screen);
@@ -216,17 +215,7 @@ internal sealed class LanguageScreenManager : Behaviour
         }
     }
 
-    private void SetLanguage(string langCode)
-    {
-        if (dataManager.GetLangCode() != langCode)
-        {
-            dataManager.SetLangCode(langCode);
-            dataManager.SaveLocalData();
-        }
-
-        assetsManager.SetCurrentLanguage(langCode);
-        onLanguageChanged(FontCatalog.CheckIfUsesUniFont(langCode));
-    }
+    private void SetLanguage(string langCode) => language.Choose(langCode);
 
     private void OnResetButtonClicked()
     {

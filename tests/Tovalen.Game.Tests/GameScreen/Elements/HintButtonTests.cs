@@ -146,8 +146,7 @@ public sealed class HintButtonTests
         var button = rig.Screen.hintButton;
         Assert.Equal(HintButton.DEFAULT_CAPTION, button.labelText.Text);
 
-        rig.Game.Assets.SetCurrentLanguage("de");
-        rig.Game.Main.OnLanguageChanged(false);
+        rig.Game.GameLanguage.Choose("de");
 
         Assert.Equal(rig.Game.Assets.GetLanguageString(LanguageKeys.REVEAL), button.labelText.Text);
         Assert.Equal(rig.Game.Assets.GetLanguageString(LanguageKeys.AD), button.countText.Text);

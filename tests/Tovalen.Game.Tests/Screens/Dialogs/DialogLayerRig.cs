@@ -51,7 +51,7 @@ internal sealed class DialogLayerRig : IDisposable
         var main = Host.Game;
         Layer.Init(
             new DialogLayerParts(Layer.backgroundCoverImage, Layer.safeArea, Layer.overlayCover, testDialogs, Toast),
-            main.Main.platform, main.GameScreen, main.Data, main.Ads, main.Assets, main.Audio,
+            main.Main.platform, main.GameScreen, main.Data, main.Progress, main.Ads, main.Assets, main.Audio,
             main.Vibration, main.Adjust, main.Firebase, main.GooglePlay, main.Auth, gameScreen: GameScreen, highlighterTimer: GameScreen);
         Layer.InitDialogs();
     }

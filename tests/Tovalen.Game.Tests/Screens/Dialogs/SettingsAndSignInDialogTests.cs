@@ -48,6 +48,23 @@ public sealed class SettingsAndSignInDialogTests
     }
 
     [Fact]
+    public void An_open_dialogs_switches_follow_a_change_made_elsewhere()
+    {
+        using var rig = new PromptDialogsRig(5);
+        rig.Layer.ShowSettingsDialog();
+        rig.Settle();
+        var sound = rig.Settings.soundToggleButton;
+        var haptics = rig.Settings.hapticFeedbackToggleButton;
+
+        rig.Game.Audio.ToggleIsSFXOn();
+        rig.Game.Vibration.ToggleIsVibrationOn();
+
+        Assert.Equal((false, false), (sound.isOn, haptics.isOn));
+        Assert.Same(sound.offSprite, sound.button.Owner.RequireComponent<Tovalen.Engine.UI.UIImage>().Sprite);
+        Assert.Same(haptics.offSprite, haptics.button.Owner.RequireComponent<Tovalen.Engine.UI.UIImage>().Sprite);
+    }
+
+    [Fact]
     public void My_data_opens_the_data_request_page_after_the_fade()
     {
         using var rig = new PromptDialogsRig(5);
