@@ -14,17 +14,17 @@ internal sealed class DownloadedLevelPacks : IRemoteLevelPacks
     private readonly ILevelPackDownloads downloads;
     private readonly DataManager dataManager;
     private readonly IAlerts alertsManager;
-    private readonly Func<string, string> languageString;
+    private readonly EarlyLanguageTexts texts;
 
     /// <param name="getAddressablesCustomMeta">The catalogue request: its text, or "" when there was no usable answer.</param>
-    /// <param name="languageString">The current language's text for a key, "" when it has none (the tables may not be loaded yet).</param>
-    public DownloadedLevelPacks(Func<Task<string>> getAddressablesCustomMeta, ILevelPackDownloads downloads, DataManager dataManager, IAlerts alertsManager, Func<string, string> languageString)
+    /// <param name="texts">The too-slow alert's texts, also before the language tables are loaded.</param>
+    public DownloadedLevelPacks(Func<Task<string>> getAddressablesCustomMeta, ILevelPackDownloads downloads, DataManager dataManager, IAlerts alertsManager, EarlyLanguageTexts texts)
     {
         this.getAddressablesCustomMeta = getAddressablesCustomMeta;
         this.downloads = downloads;
         this.dataManager = dataManager;
         this.alertsManager = alertsManager;
-        this.languageString = languageString;
+        this.texts = texts;
     }
 
     public async Task<bool> DownloadCustomMetaAsync()
@@ -89,24 +89,17 @@ internal sealed class DownloadedLevelPacks : IRemoteLevelPacks
         return true;
     }
 
-    private Task AskToRetryAsync()
+    public float GetDownloadPercentage() => downloads.GetDownloadPercentage();
+
+    private async Task AskToRetryAsync()
     {
         // Resumed on a later frame, not inside the button's press.
         var pressed = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         alertsManager.ShowAlert(
-            Text(LanguageKeys.LEVELS_SLOW_TITLE, LevelAssetTexts.SLOW_TITLE_ENGLISH),
-            Text(LanguageKeys.LEVELS_SLOW, LevelAssetTexts.SLOW_MESSAGE_ENGLISH),
-            Text(LanguageKeys.RETRY, LevelAssetTexts.RETRY_ENGLISH),
+            await texts.GetAsync(LanguageKeys.LEVELS_SLOW_TITLE, LevelAssetTexts.SLOW_TITLE_ENGLISH),
+            await texts.GetAsync(LanguageKeys.LEVELS_SLOW, LevelAssetTexts.SLOW_MESSAGE_ENGLISH),
+            await texts.GetAsync(LanguageKeys.RETRY, LevelAssetTexts.RETRY_ENGLISH),
             () => pressed.TrySetResult());
-        return pressed.Task;
+        await pressed.Task;
     }
-
-    // The start-up may meet a slow download before the language tables are in: English serves until then.
-    private string Text(string key, string english)
-    {
-        var text = languageString(key);
-        return text.Length > 0 ? text : english;
-    }
-
-    public float GetDownloadPercentage() => downloads.GetDownloadPercentage();
 }

@@ -26,9 +26,11 @@ internal static class GameComposer
         m.Assets.Init(platform.Assets, platform.Pictures, platform.Textures, log, m.Alerts, m.Data, m.Progress, m.Firebase);
         m.Data.Init(m.Progress, platform.WallClock, platform.Random);
         m.WebReq.Init(platform.Http, platform.Network, settings, () => m.Adjust.advertisingID, new CloudIdentity(main.paths.SAVE_DATA_DIRECTORY_PATH, log), log);
+        // The alerts that may come before the language tables (a slow download, a refused sign-in) read the player's own.
+        var earlyTexts = new Assets.EarlyLanguageTexts(m.Assets.GetLanguageString, platform.Assets, m.Data.GetLangCode, log);
         if (platform.LevelPacks != null)
         {
-            m.Assets.UseRemoteLevelPacks(new Assets.DownloadedLevelPacks(m.WebReq.GetAddressablesCustomMeta, platform.LevelPacks, m.Data, m.Alerts, m.Assets.GetLanguageString));
+            m.Assets.UseRemoteLevelPacks(new Assets.DownloadedLevelPacks(m.WebReq.GetAddressablesCustomMeta, platform.LevelPacks, m.Data, m.Alerts, earlyTexts));
         }
 
         m.Firebase.Init(platform.ServiceApp, platform.Analytics, platform.RemoteConfig, platform.Messaging, m.Alerts, settings, platform.WallClock, log);
@@ -54,7 +56,7 @@ internal static class GameComposer
             highlighterTimer: main);
 
         // A sign-in the cloud refuses is told once, and its alert leads to the sign-in dialog.
-        m.WebReq.IdentityRefused += new SignInAgainPrompt(m.Alerts, m.Assets.GetLanguageString, m.Dialogs.ShowSignInDialog).OnIdentityRefused;
+        m.WebReq.IdentityRefused += new SignInAgainPrompt(m.Alerts, earlyTexts, m.Dialogs.ShowSignInDialog).OnIdentityRefused;
         m.Nav.Init(
             parts.Header, platform.Screen, m.Camera, m.CanvasUI.canvas.ScaleFactor, m.Assets, m.Alerts, m.Audio, m.Vibration,
             main.HideLanguageScreen);

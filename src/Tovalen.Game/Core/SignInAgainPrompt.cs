@@ -14,25 +14,24 @@ internal sealed class SignInAgainPrompt
     public const string BUTTON_ENGLISH = "Sign In";
 
     private readonly IAlerts alerts;
-    private readonly Func<string, string> languageString;
+    private readonly EarlyLanguageTexts texts;
     private readonly Action showSignIn;
 
-    /// <param name="languageString">The current language's text for a key, "" when it has none (English then serves).</param>
+    /// <param name="texts">The alert's texts, also while the record is merged at the start, before the tables load.</param>
     /// <param name="showSignIn">Opens the sign-in dialog.</param>
-    public SignInAgainPrompt(IAlerts alerts, Func<string, string> languageString, Action showSignIn)
+    public SignInAgainPrompt(IAlerts alerts, EarlyLanguageTexts texts, Action showSignIn)
     {
         this.alerts = alerts;
-        this.languageString = languageString;
+        this.texts = texts;
         this.showSignIn = showSignIn;
     }
 
-    public void OnIdentityRefused()
-        => alerts.ShowAlert(Text(LanguageKeys.SIGN_IN_AGAIN_TITLE, TITLE_ENGLISH), Text(LanguageKeys.SIGN_IN_AGAIN, MESSAGE_ENGLISH),
-            Text(LanguageKeys.SIGN_IN, BUTTON_ENGLISH), showSignIn);
+    public void OnIdentityRefused() => _ = ShowAsync();
 
-    private string Text(string key, string english)
+    private async Task ShowAsync()
     {
-        var text = languageString(key);
-        return text.Length > 0 ? text : english;
+        var title = await texts.GetAsync(LanguageKeys.SIGN_IN_AGAIN_TITLE, TITLE_ENGLISH);
+        var message = await texts.GetAsync(LanguageKeys.SIGN_IN_AGAIN, MESSAGE_ENGLISH);
+        alerts.ShowAlert(title, message, await texts.GetAsync(LanguageKeys.SIGN_IN, BUTTON_ENGLISH), showSignIn);
     }
 }

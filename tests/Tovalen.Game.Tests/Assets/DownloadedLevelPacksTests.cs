@@ -10,7 +10,8 @@ public sealed class DownloadedLevelPacksTests
     {
         var rig = new AssetsRig(numOfDiff, content);
         var packs = new ScriptedPackDownloads();
-        rig.Assets.UseRemoteLevelPacks(new DownloadedLevelPacks(packs.GetAddressablesCustomMeta, packs, rig.Host.Game.Data, rig.Alerts, rig.Assets.GetLanguageString));
+        rig.Assets.UseRemoteLevelPacks(new DownloadedLevelPacks(packs.GetAddressablesCustomMeta, packs, rig.Host.Game.Data, rig.Alerts,
+            new EarlyLanguageTexts(rig.Assets.GetLanguageString, rig.Host.Assets, rig.Host.Game.Data.GetLangCode, rig.Host.Log)));
         return (rig, packs);
     }
 
@@ -119,6 +120,29 @@ public sealed class DownloadedLevelPacksTests
         Assert.Null(rig.Alerts.current);
         Assert.Equal(3, packs.Calls.Count(c => c == "download 301-400"));
         Assert.Equal(350, rig.Assets.loadedLevelAssetsNum);
+    }
+
+    [Fact]
+    public void Before_the_language_tables_load_the_retry_alert_speaks_the_players_own_language()
+    {
+        var (rig, packs) = Rig(c =>
+        {
+            c.AddLevel(350, "RemoteLevels_301-400");
+            var tables = Directory.CreateDirectory(Path.Combine(c.Folder, "LocalLanguages")).FullName;
+            File.Copy(Path.Combine(AppContext.BaseDirectory, "Content", "LocalLanguages", "de.json"), Path.Combine(tables, "de.json"));
+        });
+        using var _ = rig;
+        rig.Host.Game.Data.SetLangCode("de");
+        rig.WithPackKeys("301-400");
+        packs.TooSlowTimes = 1;
+        Assert.Equal("", rig.Assets.GetLanguageString(LanguageKeys.RETRY));
+
+        var load = rig.Assets.LoadLevelAssetsAsync(350);
+        Assert.True(rig.Host.RunUntil(() => rig.Alerts.current != null, 5f));
+
+        Assert.Equal(("Neue Level kommen zu langsam an", "Erneut versuchen"), (rig.Alerts.current!.Title, rig.Alerts.current.ButtonTitle));
+        rig.Host.TapObject("AlertsManager/Panel/Button");
+        Assert.True(rig.Finish(load, 350));
     }
 
     [Fact]

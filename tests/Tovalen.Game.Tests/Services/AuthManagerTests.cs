@@ -277,6 +277,30 @@ public sealed class AuthManagerTests : IAsyncLifetime
     }
 
     [Fact]
+    public void A_device_whose_kept_sign_in_is_refused_at_the_start_is_asked_in_its_own_language_and_keeps_its_record()
+    {
+        var account = Blocking.Run(() => DevSignIn.SignInAsync(server.BaseAddress, "g", "away@example.com"));
+        Blocking.Run(() => CloudCopies.RevokeAsync(server, account));
+        var folder = SignedInDevice.Create(account, levelNum: 12, hintsCount: 4, localDataLastSaveTime: 1_780_000_000);
+        folders.Add(folder);
+        var state = new Tovalen.Game.Core.GamePaths(folder).LOCAL_DATA_FILE_PATH;
+        var record = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(state))!.AsObject();
+        record["langCode"] = "fr";
+        File.WriteAllText(state, record.ToJsonString());
+        var http = new RecordingHandler();
+
+        using var host = server.NewGame(folder, http).Start();
+        Assert.True(host.Until(() => host.Game.Alerts.current != null), string.Join("\n", host.Log.Lines.TakeLast(8)));
+
+        var alert = host.Game.Alerts.current!;
+        Assert.Equal(("Reconnecte-toi", "Se connecter"), (alert.Title, alert.ButtonTitle));
+        Assert.Equal((12, 4), (host.Game.Data.GetLevelNum(), host.Game.Data.GetHintsCount()));
+        Assert.Single(http.SentTo(WebReqManager.GET_DATA_PATH));
+        Assert.Empty(http.SentTo(WebReqManager.SAVE_DATA_PATH));
+        Assert.Equal("", host.Game.WebReq.Identity.Token);
+    }
+
+    [Fact]
     public void Two_devices_on_one_account_each_play_and_restart_and_the_later_progress_wins_on_both()
     {
         var (first, second) = (NewFolder(), NewFolder());
