@@ -140,7 +140,7 @@ public sealed class DownloadedLevelPacksTests
         var load = rig.Assets.LoadLevelAssetsAsync(350);
         Assert.True(rig.Host.RunUntil(() => rig.Alerts.current != null, 5f));
 
-        Assert.Equal(("Neue Level kommen zu langsam an", "Erneut versuchen"), (rig.Alerts.current!.Title, rig.Alerts.current.ButtonTitle));
+        Assert.Equal(("Neue Level kommen zu langsam an", "Nochmal"), (rig.Alerts.current!.Title, rig.Alerts.current.ButtonTitle));
         rig.Host.TapObject("AlertsManager/Panel/Button");
         Assert.True(rig.Finish(load, 350));
     }

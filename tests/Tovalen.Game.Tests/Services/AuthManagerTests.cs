@@ -293,7 +293,7 @@ public sealed class AuthManagerTests : IAsyncLifetime
         Assert.True(host.Until(() => host.Game.Alerts.current != null), string.Join("\n", host.Log.Lines.TakeLast(8)));
 
         var alert = host.Game.Alerts.current!;
-        Assert.Equal(("Reconnecte-toi", "Se connecter"), (alert.Title, alert.ButtonTitle));
+        Assert.Equal(("Reconnecte-toi", "Connexion"), (alert.Title, alert.ButtonTitle));
         Assert.Equal((12, 4), (host.Game.Data.GetLevelNum(), host.Game.Data.GetHintsCount()));
         Assert.Single(http.SentTo(WebReqManager.GET_DATA_PATH));
         Assert.Empty(http.SentTo(WebReqManager.SAVE_DATA_PATH));
