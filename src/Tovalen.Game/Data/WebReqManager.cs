@@ -41,12 +41,12 @@ internal sealed class WebReqManager : Behaviour
     public const string BASIC_CREDENTIAL_SETTING = "CLOUD_SAVE_BASIC_CREDENTIAL";
     public const string IDENTITY_LINK_PREFIX_SETTING = "IDENTITY_LINK_SHARED_PREFIX";
 
-    private HttpClient http = null!;
-    private INetworkReachability network = null!;
-    private BuildSettings settings = null!;
-    private Func<string> advertisingId = null!;
-    private CloudIdentity identity = null!;
-    private ILog log = null!;
+    private readonly HttpClient http;
+    private readonly INetworkReachability network;
+    private readonly BuildSettings settings;
+    private readonly Func<string> advertisingId;
+    private readonly CloudIdentity identity;
+    private readonly ILog log;
 
     /// <summary>The signed-in player's identity token, sent beside the Basic credential on cloud calls.</summary>
     public CloudIdentity Identity => identity;
@@ -59,11 +59,9 @@ internal sealed class WebReqManager : Behaviour
 
     /// <param name="handler">The host's HTTP handler; not disposed here, the host owns it.</param>
     /// <param name="advertisingIdSource">The attribution service's advertising id, read when a link is sent.</param>
-    public void Init(HttpMessageHandler handler, INetworkReachability reachability, BuildSettings buildSettings,
+    public WebReqManager(HttpMessageHandler handler, INetworkReachability reachability, BuildSettings buildSettings,
         Func<string> advertisingIdSource, CloudIdentity cloudIdentity, ILog gameLog)
     {
-        StopAllRoutines();
-        http?.Dispose();
         http = new HttpClient(handler, disposeHandler: false)
         {
             // A backstop on the system clock; the frame-clock deadline below is the one that normally ends a wait.

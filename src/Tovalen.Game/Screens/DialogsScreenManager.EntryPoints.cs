@@ -36,6 +36,27 @@ internal sealed partial class DialogsScreenManager
         (dailyRewardDialog as IClearableDialog)?.Clear();
     });
 
+    /// <summary>A lost level's dialog: shown now, or queued behind what the layer shows.</summary>
+    public void OfferLostLevelDialog(DialogType type)
+    {
+        if (isShowing)
+        {
+            AddToPendingDialogList(type, false);
+        }
+        else if (type == DialogType.HEARTS_OUT)
+        {
+            ShowHeartsOutDialog();
+        }
+        else if (type == DialogType.TIMES_UP_START_OVER)
+        {
+            ShowTimesUpStartOverDialog();
+        }
+        else
+        {
+            ShowTimesUpContinueDialog();
+        }
+    }
+
     public void ShowHeartsOutDialog()
     {
         if (TryShow(DialogSlot.HEARTS_OUT))
@@ -151,9 +172,9 @@ internal sealed partial class DialogsScreenManager
         {
             AddRewardedHints(rewardAmount);
             gameScreen.OnHighlighterToastHide();
-            if (highlighterTimer != null)
+            if (HighlighterToastClosed is { } closed)
             {
-                highlighterTimer.ShowHighlighterToastAfterInterval();
+                closed();
             }
             else
             {
