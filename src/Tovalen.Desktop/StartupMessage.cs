@@ -120,23 +120,32 @@ internal static class StartupMessage
             : char.IsLowSurrogate(c) ? 0 : 1;
 
     // The system's language's table beside the executable, else English; a table that cannot be read is passed over.
+    // Read as a document, not through reflection, so a trimmed build reads it as well.
     private static Func<string, string> Texts()
     {
-        Dictionary<string, string>? table = null;
+        var table = new Dictionary<string, string>(StringComparer.Ordinal);
         try
         {
             var code = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
             var path = Path.Combine(AppContext.BaseDirectory, LANGUAGES_FOLDER, code + ".json");
             if (code.All(char.IsAsciiLetterLower) && File.Exists(path) && new FileInfo(path).Length <= MAX_TABLE_BYTES)
             {
-                table = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path));
+                using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+                foreach (var key in ENGLISH.Keys)
+                {
+                    if (document.RootElement.ValueKind == JsonValueKind.Object && document.RootElement.TryGetProperty(key, out var value)
+                        && value.ValueKind == JsonValueKind.String)
+                    {
+                        table[key] = value.GetString()!;
+                    }
+                }
             }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or CultureNotFoundException)
         {
-            table = null;
+            table.Clear();
         }
 
-        return key => table != null && table.TryGetValue(key, out var text) && text.Length > 0 ? text : ENGLISH[key];
+        return key => table.TryGetValue(key, out var text) && text.Length > 0 ? text : ENGLISH[key];
     }
 }
