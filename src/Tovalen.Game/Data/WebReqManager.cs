@@ -109,18 +109,16 @@ internal sealed class WebReqManager : Behaviour
     /// Asks the cloud to refuse the current token from now on (sign-out). The request takes the token as it is
     /// now, so the caller may forget it at once; true when the server answered 200.
     /// </summary>
-    public Task<bool> RevokeIdentityAsync()
+    public async Task<bool> RevokeIdentityAsync()
     {
         if (!network.IsReachable || identity.Token.Length == 0)
         {
-            return Task.FromResult(false);
+            return false;
         }
 
-        var request = CloudRequest(REVOKE_IDENTITY_PATH, "{}");
-        return SendRevocationAsync(request);
+        // Made before the first await, so it carries the token even when the caller forgets it at once.
+        return await SendAsync(CloudRequest(REVOKE_IDENTITY_PATH, "{}")) != null;
     }
-
-    private async Task<bool> SendRevocationAsync(HttpRequestMessage request) => await SendAsync(request) != null;
 
     /// <summary>The level catalogue's text from the content server, or "" when there was no usable answer.</summary>
     public async Task<string> GetAddressablesCustomMeta()
