@@ -284,6 +284,27 @@ public sealed class HttpLevelPackDownloadsTests : IDisposable
         Assert.True(cache.CheckIfComplete(new PackKey(KEY, 301, 302)));
     }
 
+    [Fact]
+    public async Task A_retry_after_a_stall_asks_only_for_the_bytes_still_missing()
+    {
+        var server = new PackServerHandler(RandomPack());
+        var half = server.Zip.Length / 2;
+        server.StallAfter = half;
+        var cache = new LevelPackCache(dataFolder, log);
+        var limits = new PackDownloadLimits(TimeSpan.FromSeconds(30), 1, TimeSpan.FromSeconds(30), TimeSpan.FromSeconds(0.5));
+        using var downloads = new HttpLevelPackDownloads(PackServerHandler.BASE_URL, cache, log, server, limits);
+        await downloads.GetDownloadSizeAsync(KEY);
+
+        Assert.Equal(PackDownloadResult.TooSlow, await downloads.DownloadAsync(KEY));
+        Assert.Equal(half / (float)server.Zip.Length, downloads.GetDownloadPercentage(), 3);
+
+        server.StallAfter = null;
+        Assert.Equal(PackDownloadResult.Downloaded, await downloads.DownloadAsync(KEY));
+        Assert.Equal($"/content/Addressables-v007/packs/{KEY}.zip from {half}", server.Requests[^1]);
+        Assert.Equal(server.Zip.Length, server.BytesSent);
+        Assert.True(cache.CheckIfComplete(new PackKey(KEY, 301, 302)));
+    }
+
     // Level files of random bytes, so the zip is as large as its files (20 KiB) and takes a while to drip.
     private static byte[] RandomPack()
     {
