@@ -104,11 +104,8 @@ internal static class LanguageKeys
     /// <summary>Title of the alert when the cloud no longer takes the sign-in.</summary>
     public const string SIGN_IN_AGAIN_TITLE = "sign_in_again_title";
 
-    /// <summary>That alert's text: the sign-in has expired, progress is kept here until the next sign-in.</summary>
+    /// <summary>That alert's text: the sign-in has expired, progress is kept here until the player signs in again from the menu.</summary>
     public const string SIGN_IN_AGAIN = "sign_in_again";
-
-    /// <summary>Its button, which opens the sign-in dialog.</summary>
-    public const string SIGN_IN = "sign_in";
 
     /// <summary>Title of the desktop's window when a second game starts on the same data.</summary>
     public const string ALREADY_RUNNING_TITLE = "already_running_title";
@@ -130,7 +127,7 @@ internal static class LanguageKeys
         HAVING_FUN, RATE_TXT, RATE_BTN, NO_THANKS,
         TIMES_UP, TIMES_UP_TXT, START_OVER, START_OVER_TXT, HEARTS_OUT, HEARTS_OUT_TXT, GET_HEART, FREE_HEART,
         DAILY_REWARD, PICK_GIFT, PREPARING_LEVELS, LEVELS_FAILED_TITLE, LEVELS_FAILED,
-        LEVELS_SLOW_TITLE, LEVELS_SLOW, RETRY, SIGN_IN_AGAIN_TITLE, SIGN_IN_AGAIN, SIGN_IN,
+        LEVELS_SLOW_TITLE, LEVELS_SLOW, RETRY, SIGN_IN_AGAIN_TITLE, SIGN_IN_AGAIN,
         ALREADY_RUNNING_TITLE, ALREADY_RUNNING, DATA_FOLDER_FAILED_TITLE, DATA_FOLDER_FAILED,
     });
 }

@@ -84,8 +84,8 @@ internal static class GameComposer
         ads.RewardedAdReady.Changed += gameScreen.OnRAAvailabilityChanged;
         ads.RewardedAdReady.Changed += dialogs.OnRAAvailabilityChanged;
 
-        // A sign-in the cloud refuses is told once, and its alert leads to the sign-in dialog.
-        webReq.IdentityRefused += new SignInAgainPrompt(alerts, earlyTexts, dialogs.ShowSignInDialog).OnIdentityRefused;
+        // A sign-in the cloud refuses is told once.
+        webReq.IdentityRefused += new SignInAgainPrompt(alerts, earlyTexts).OnIdentityRefused;
 
         // A language change reaches the screens in this order; each sets its texts and fonts.
         var current = gameLanguage.Current;

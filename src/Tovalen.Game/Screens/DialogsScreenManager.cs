@@ -45,6 +45,7 @@ internal sealed partial class DialogsScreenManager : Behaviour
     private readonly AdjustManager adjustManager;
     private readonly FirebaseManager firebaseManager;
     private readonly GooglePlayManager googlePlayManager;
+    private readonly AuthManager authManager;
     private Tween? fadeTween;
     private Action? fadeOutCompletion;
     private bool isFadingOut;
@@ -135,6 +136,7 @@ internal sealed partial class DialogsScreenManager : Behaviour
         adjustManager = services.Adjust;
         firebaseManager = services.Firebase;
         googlePlayManager = services.GooglePlay;
+        authManager = services.Auth;
         screen = platform.Screen;
         root = parts.Root;
         backgroundCoverImage = parts.BackgroundCover;

@@ -71,6 +71,15 @@ internal sealed class AuthManager : Behaviour
     {
     }
 
+    /// <summary>
+    /// The signed part of the data-request page's address for the signed-in player, which the server gives
+    /// once the identity token proves the account; "" when signed out, offline or refused.
+    /// </summary>
+    public Task<string> GetDataRequestLinkAsync()
+        => progress.localData is { userID.Length: > 0 } record
+            ? webReqManager.GetDataRequestLinkAsync(record.userID, record.authP, adjustManager.GetAdId(), adjustManager.advertisingID)
+            : Task.FromResult("");
+
     /// <summary>Signs out of the provider; the identity token is forgotten whatever the code.</summary>
     public void LogOut(string? authP)
     {

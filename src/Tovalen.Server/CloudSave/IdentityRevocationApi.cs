@@ -4,38 +4,26 @@ using Tovalen.Server.Storage;
 namespace Tovalen.Server.CloudSave;
 
 /// <summary>
-/// POST "/revokeIdentity": a sign-out. With the clients' Basic credential, the identity token it carries is
-/// refused from then on by every cloud call, until it would have expired anyway. Only the token's hash is kept.
+/// POST "/revokeIdentity": a sign-out. For a caller with the clients' Basic credential and a valid identity token
+/// (the cloud-save check), that token is refused by every cloud call from then on, until it would have expired
+/// anyway. Only the token's hash is kept.
 /// </summary>
-internal sealed class IdentityRevocationApi(
-    BasicCredential credential,
-    IdentityTokenValidator tokens,
-    ITovalenStore store,
-    TimeProvider time,
-    ILogger<IdentityRevocationApi> log)
+internal sealed class IdentityRevocationApi(IdentityTokenValidator tokens, ITovalenStore store, TimeProvider time, ILoggerFactory loggerFactory)
 {
     public const string PATH = "/revokeIdentity";
 
-    public async Task<IResult> RevokeAsync(HttpContext context)
-    {
-        var request = context.Request;
-        if (!credential.IsAccepted(request.Headers.Authorization))
-        {
-            log.LogInformation("revokeIdentity refused: no valid Basic credential.");
-            context.Response.Headers.WWWAuthenticate = BasicCredential.CHALLENGE;
-            return ApiResults.Error(StatusCodes.Status401Unauthorized, "The credential is missing or wrong.");
-        }
+    private readonly ILogger log = loggerFactory.CreateLogger(CloudSaveAuthenticationHandler.REFUSALS_CATEGORY);
 
-        var identity = request.Headers[IdentityTokenValidator.HEADER];
-        var proof = identity.Count == 1 ? await tokens.ValidateAsync(identity[0]) : null;
-        if (proof is null)
+    public async Task<JsonAnswer> RevokeAsync(HttpContext context, CancellationToken cancellationToken)
+    {
+        // The check let the request in, so the one token header proves an account; read again for its expiry.
+        var token = context.Request.Headers[IdentityTokenValidator.HEADER].ToString().Trim();
+        if (await tokens.ValidateAsync(token) is not { } proof)
         {
-            // Expired, revoked already or never valid: it opens nothing either way.
-            log.LogInformation("revokeIdentity refused: no valid identity token.");
             return ApiResults.Error(StatusCodes.Status401Unauthorized, "The identity token is missing, expired or not valid here.");
         }
 
-        await store.RevokeTokenAsync(IdentityTokenValidator.HashOf(identity[0]!.Trim()), proof.ExpiresAt, time.GetUtcNow(), context.RequestAborted);
+        await store.RevokeTokenAsync(IdentityTokenValidator.HashOf(token), proof.ExpiresAt, time.GetUtcNow(), cancellationToken);
         log.LogInformation("revokeIdentity: a sign-in was revoked.");
         return ApiResults.EmptyObject();
     }

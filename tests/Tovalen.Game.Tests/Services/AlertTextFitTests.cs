@@ -13,11 +13,11 @@ public sealed class AlertTextFitTests
 {
     public static TheoryData<string> Codes() => new(LanguageList.LANG_CODES_ARRAY);
 
-    // Title, message and button of each alert whose texts the language tables hold.
-    private static readonly (string Title, string Message, string Button)[] ALERTS =
+    // Title, message and button of each alert whose texts the language tables hold (null: the button says "OK").
+    private static readonly (string Title, string Message, string? Button)[] ALERTS =
     [
         (LanguageKeys.LEVELS_SLOW_TITLE, LanguageKeys.LEVELS_SLOW, LanguageKeys.RETRY),
-        (LanguageKeys.SIGN_IN_AGAIN_TITLE, LanguageKeys.SIGN_IN_AGAIN, LanguageKeys.SIGN_IN),
+        (LanguageKeys.SIGN_IN_AGAIN_TITLE, LanguageKeys.SIGN_IN_AGAIN, null),
     ];
 
     [Theory]
@@ -36,7 +36,8 @@ public sealed class AlertTextFitTests
             var padding = 2 * SkiaTextRasterizer.PADDING;
             var titleHeight = text.Rasterize(new TextRequest(table[title], FontCatalog.ROUNDED_1000, SceneLayout.ALERT_TITLE_FONT_SIZE, (int)SceneLayout.ALERT_WIDTH - 80, TextAlignment.Center)).Height - padding;
             var messageHeight = text.Rasterize(new TextRequest(table[message], FontCatalog.ROUNDED_900, SceneLayout.ALERT_MESSAGE_FONT_SIZE, (int)SceneLayout.ALERT_WIDTH - 100, TextAlignment.Center)).Height - padding;
-            var buttonWidth = text.Rasterize(new TextRequest(table[button], FontCatalog.ROUNDED_1000, SceneLayout.ALERT_BUTTON_FONT_SIZE, 0, TextAlignment.Center)).Width - padding;
+            var buttonText = button == null ? "OK" : table[button];
+            var buttonWidth = text.Rasterize(new TextRequest(buttonText, FontCatalog.ROUNDED_1000, SceneLayout.ALERT_BUTTON_FONT_SIZE, 0, TextAlignment.Center)).Width - padding;
             if (titleHeight > layout.TitleHeight)
             {
                 problems.Add($"{title}: {titleHeight} px high, the band holds {layout.TitleHeight}");
@@ -49,7 +50,7 @@ public sealed class AlertTextFitTests
 
             if (buttonWidth > buttonRoom)
             {
-                problems.Add($"{button}: \"{table[button]}\" is {buttonWidth} px wide, the button holds {buttonRoom} on one line");
+                problems.Add($"{button}: \"{buttonText}\" is {buttonWidth} px wide, the button holds {buttonRoom} on one line");
             }
         }
 

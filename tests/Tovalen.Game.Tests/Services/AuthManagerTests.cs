@@ -252,16 +252,14 @@ public sealed class AuthManagerTests : IAsyncLifetime
         Assert.True(host.Until(() => host.Game.Alerts.current != null), string.Join("\n", host.Log.Lines.TakeLast(8)));
 
         var alert = host.Game.Alerts.current!;
-        Assert.Equal(("Please sign in again", "Sign In"), (alert.Title, alert.ButtonTitle));
+        Assert.Equal(("Please sign in again", "OK"), (alert.Title, alert.ButtonTitle));
         Assert.Equal("", host.Game.WebReq.Identity.Token);
         Assert.Equal("", File.ReadAllText(identityFile));
         Assert.Equal(data.GetLevelNum(), host.Game.Progress.cloudData["idx"]!.GetValue<int>());
         Assert.Equal(saves + 1, http.SentTo(WebReqManager.SAVE_DATA_PATH).Count);
 
-        // Its button leads to the sign-in dialog; the player closes it and plays on, asked no more and sending nothing.
+        // The player closes it and plays on, asked no more and sending nothing.
         host.TapObject("AlertsManager/Panel/Button");
-        host.StepSeconds(DialogAnimation.DIALOG_ANIM_DURATION + 0.05f);
-        Assert.True(host.Game.Dialogs.GetDialog<SignInDialog>()!.Owner.ActiveSelf);
         OnlinePlay.WinLevel(host, waitForCloud: false);
         OnlinePlay.WinLevel(host, waitForCloud: false);
         host.Until(() => host.Scene.Context.PendingCount == 0);
@@ -294,7 +292,8 @@ public sealed class AuthManagerTests : IAsyncLifetime
         Assert.True(host.Until(() => host.Game.Alerts.current != null), string.Join("\n", host.Log.Lines.TakeLast(8)));
 
         var alert = host.Game.Alerts.current!;
-        Assert.Equal(("Reconnecte-toi", "Connexion"), (alert.Title, alert.ButtonTitle));
+        Assert.Equal(("Reconnecte-toi", "OK"), (alert.Title, alert.ButtonTitle));
+        Assert.Contains("depuis le menu", alert.Message, StringComparison.Ordinal);
         Assert.Equal((12, 4), (host.Game.Data.GetLevelNum(), host.Game.Data.GetHintsCount()));
         Assert.Single(http.SentTo(WebReqManager.GET_DATA_PATH));
         Assert.Empty(http.SentTo(WebReqManager.SAVE_DATA_PATH));
