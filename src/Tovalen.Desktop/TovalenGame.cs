@@ -98,6 +98,8 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     private HttpMessageHandler? http;
     private EmbeddedServer? server;
     private readonly WindowPlacement? keptWindow;
+    private readonly PointerScript pointerScript;
+    private readonly FrameTimings? frameTimings;
     private readonly SystemWallClock wallClock = new();
 
     /// <param name="preferences">The player's preferences, shared with the game; the window is kept in them.</param>
@@ -116,6 +118,8 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         pendingScreenshots = new List<ScreenshotRequest>(options.Screenshots);
         pendingScreenshots.Sort(static (a, b) => a.Frame.CompareTo(b.Frame));
         screenSize = new Vector2(screen.Width, screen.Height);
+        pointerScript = new PointerScript(options.Wheels, options.Drags);
+        frameTimings = options.FrameTimings ? new FrameTimings(log) : null;
 
         graphics = new GraphicsDeviceManager(this)
         {
@@ -141,6 +145,9 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         Deactivated += OnWindowDeactivated;
         Exiting += OnExiting;
     }
+
+    /// <summary>Brings the window forward when a second game on the same data asks.</summary>
+    public WindowRaiser? WindowRaiser { get; init; }
 
     /// <summary>0 after a clean run; 1 when a screenshot could not be written.</summary>
     public int ExitCode { get; private set; }
@@ -182,7 +189,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         // A package without levels makes them into the data folder at the first start; one with them reads them as ever.
         var localLevels = Directory.Exists(Path.Combine(contentFolder, LevelFolder.LOCAL_LEVELS_FOLDER)) ? null : new GeneratedLocalLevels(dataFolder, log);
         firstStartLevels = localLevels;
-        levelPacks = new HttpLevelPackDownloads(gameSettings["CONTENT_SERVER_BASE_URL"], packCache, log, http, server?.PackGrantKey);
+        levelPacks = new HttpLevelPackDownloads(gameSettings["CONTENT_SERVER_BASE_URL"], packCache, log, http, grantKey: server?.PackGrantKey);
 
         // One shaper for the renderer's texts and the page viewer's, so both look alike.
         var textRasterizer = new SkiaTextRasterizer(log);
@@ -221,7 +228,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             Assets = new LocalAssetStore(contentFolder, log, readsOnWorkerThread: true, packCache, localLevels?.RootFolder),
             LevelPacks = levelPacks,
             LocalLevels = localLevels,
-            Pictures = new SkiaPictureDecoder(),
+            Pictures = new SkiaPictureDecoder(decodesOnWorkerThread: true),
             Screen = screen,
             Lifecycle = lifecycle,
         };
@@ -264,6 +271,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
 
     protected override void Update(GameTime gameTime)
     {
+        WindowRaiser?.RaiseIfAsked(Window);
         if (runtime == null)
         {
             // Updates wait for the sky's frame (MonoGame may catch up on several before its first draw); a window
@@ -285,7 +293,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         ApplyPendingResize();
         var zoomKeys = HandleKeys();
         FollowWindowShape();
-        var pointer = ReadPointer(zoomKeys);
+        var pointer = pointerScript.IsEmpty ? ReadPointer(zoomKeys) : pointerScript.At((int)updatedFrames + 1, screen.Height);
         var touches = input.Update(pointer, screenSize);
 
         var now = Stopwatch.GetTimestamp();
@@ -376,6 +384,12 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             LogSinceProcessStart("First frame drawn");
         }
 
+        if (frameTimings != null && runtime != null && updatedFrames > 0)
+        {
+            var scripted = !pointerScript.IsEmpty && updatedFrames >= pointerScript.FirstFrame && updatedFrames <= pointerScript.LastFrame;
+            frameTimings.FrameDrawn(runtime.LevelLoopPhase, scripted, updatedFrames);
+        }
+
         if (!firstFrameLogged && updatedFrames > 0)
         {
             firstFrameLogged = true;
@@ -385,6 +399,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         if (options.Frames is { } limit && updatedFrames >= limit)
         {
             LogFramesInPlay();
+            frameTimings?.Report();
             Exit();
         }
     }
