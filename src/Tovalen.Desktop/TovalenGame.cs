@@ -148,6 +148,9 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         Exiting += OnExiting;
     }
 
+    /// <summary>Brings the window forward when a second game on the same data asks.</summary>
+    public WindowRaiser? WindowRaiser { get; init; }
+
     /// <summary>0 after a clean run; 1 when a screenshot could not be written.</summary>
     public int ExitCode { get; private set; }
 
@@ -188,7 +191,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         // A package without levels makes them into the data folder at the first start; one with them reads them as ever.
         var localLevels = Directory.Exists(Path.Combine(contentFolder, LevelFolder.LOCAL_LEVELS_FOLDER)) ? null : new GeneratedLocalLevels(dataFolder, log);
         firstStartLevels = localLevels;
-        levelPacks = new HttpLevelPackDownloads(gameSettings["CONTENT_SERVER_BASE_URL"], packCache, log, http);
+        levelPacks = new HttpLevelPackDownloads(gameSettings["CONTENT_SERVER_BASE_URL"], packCache, log, http, grantKey: server?.PackGrantKey);
 
         // One shaper for the renderer's texts and the page viewer's, so both look alike.
         var textRasterizer = new SkiaTextRasterizer(log);
@@ -278,6 +281,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             return;
         }
 
+        WindowRaiser?.RaiseIfAsked(Window);
         if (runtime == null)
         {
             // Updates wait for the sky's frame (MonoGame may catch up on several before its first draw); a window

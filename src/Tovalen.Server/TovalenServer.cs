@@ -77,6 +77,7 @@ public static class TovalenServer
             kestrel.Limits.MaxRequestBodySize = Math.Max(settings.MaxBodyBytes, RequestBody.MAX_DRAINED_BYTES);
             kestrel.AddServerHeader = false;
         });
+        builder.AddConnectionLimits(settings);
 
         var services = builder.Services;
         // Runs before anything else; "*" is not a name, so it cannot open the filter again.
@@ -95,13 +96,19 @@ public static class TovalenServer
         services.AddSingleton<ITovalenStore>(_ => CreateStore(settings));
         services.AddHostedService<StoreMigration>();
         services.AddSingleton(new BasicCredential(settings.BasicCredential));
-        services.AddSingleton(new IdentityTokenValidator(settings.IdentitySigningKeyBytes, settings.IdentityIssuer, settings.IdentityAudience));
+        services.AddSingleton(sp => new IdentityTokenValidator(settings.IdentitySigningKeyBytes, settings.IdentityIssuer, settings.IdentityAudience,
+            sp.GetRequiredService<ITovalenStore>(), sp.GetRequiredService<TimeProvider>()));
         services.AddSingleton(new EmailHasher(settings.EmailHashKeyBytes));
         services.AddSingleton<CloudSaveApi>();
+        services.AddSingleton<IdentityRevocationApi>();
         services.AddSingleton<IdentityLinkApi>();
         services.AddSingleton<RemoteConfigFile>();
         services.AddSingleton<LevelPackCatalogue>();
         services.AddSingleton<LevelPackStore>();
+        services.AddSingleton<PackFrontier>();
+        services.AddHostedService(sp => sp.GetRequiredService<PackFrontier>());
+        services.AddSingleton<PackQuota>();
+        services.AddSingleton<PackAdmission>();
         services.AddSingleton<LevelPackApi>();
         services.AddSingleton<DataRequestTickets>();
         services.AddSingleton<DataRequestPage>();
@@ -127,6 +134,7 @@ public static class TovalenServer
         app.UseAuthentication();
         app.UseAuthorization();
         app.MapCloudSave();
+        app.MapIdentityRevocation();
         app.MapIdentityLink();
         app.MapContent();
         app.MapPages();
@@ -152,6 +160,9 @@ public static class TovalenServer
 
         app.Logger.LogInformation("Tovalen server: data in {DataDir}, store {Store}.", settings.DataDir,
             string.IsNullOrWhiteSpace(settings.PostgresConnectionString) ? "SQLite" : "PostgreSQL");
+        var limits = app.Services.GetRequiredService<ConnectionLimits>();
+        app.Logger.LogInformation("Connections: at most {Total} at once, {PerAddress} from one address (file limit {FileLimit}); idle ones close after {Idle} s.",
+            limits.Total, limits.PerAddress, limits.FileLimit?.ToString(CultureInfo.InvariantCulture) ?? "none", limits.Idle.TotalSeconds);
         return app;
     }
 

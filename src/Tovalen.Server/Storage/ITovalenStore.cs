@@ -19,6 +19,9 @@ public interface ITovalenStore : IAsyncDisposable
     /// </summary>
     Task<CloudCopy> SaveCloudCopyAsync(AccountKey account, CloudCopy changes, DateTimeOffset at, CancellationToken cancellationToken = default);
 
+    /// <summary>The highest level number any copy holds, or null when none holds one.</summary>
+    Task<long?> GetHighestLevelAsync(CancellationToken cancellationToken = default);
+
     /// <summary>Records the link, or renews its time when the same link is already held.</summary>
     Task SaveIdentityLinkAsync(IdentityLinkEntry link, CancellationToken cancellationToken = default);
 
@@ -28,4 +31,10 @@ public interface ITovalenStore : IAsyncDisposable
 
     /// <summary>Every data request received, oldest first, for the operator.</summary>
     Task<IReadOnlyList<DataRequest>> GetDataRequestsAsync(CancellationToken cancellationToken = default);
+
+    /// <summary>Refuses the token (known by its hash) until it would have expired anyway; revocations past their time go.</summary>
+    Task RevokeTokenAsync(string tokenHash, DateTimeOffset expiresAt, DateTimeOffset now, CancellationToken cancellationToken = default);
+
+    /// <summary>Whether the token (known by its hash) was revoked and has not expired since.</summary>
+    Task<bool> IsTokenRevokedAsync(string tokenHash, DateTimeOffset now, CancellationToken cancellationToken = default);
 }
