@@ -40,6 +40,8 @@ internal static class LanguageKeys
     public const string UPDATE = "update";
 
     public const string HAPTIC_FEEDBACK = "haptic_feedback";
+    public const string REDUCED_MOTION = "reduced_motion";
+    public const string BOLD_MARKERS = "bold_markers";
 
     public const string SOUND = "sound";
 
@@ -236,7 +238,7 @@ internal static class LanguageKeys
     public static readonly IReadOnlyList<string> ALL = Array.AsReadOnly(new[]
     {
         AD, REVEAL, LEVEL_COMPLETE, CONTINUE, GAME_COMPLETED, GAME_COMPLETED_DESC, LANGUAGE_SELECT, RESET_LANGUAGE,
-        HELP, SETTINGS, LANGUAGE, CRITICAL_UPDATE, UPDATE_TEXT, UPDATE, HAPTIC_FEEDBACK, SOUND, MY_DATA,
+        HELP, SETTINGS, LANGUAGE, CRITICAL_UPDATE, UPDATE_TEXT, UPDATE, HAPTIC_FEEDBACK, REDUCED_MOTION, BOLD_MARKERS, SOUND, MY_DATA,
         HAVING_FUN, RATE_TXT, RATE_BTN, NO_THANKS,
         TIMES_UP, TIMES_UP_TXT, START_OVER, START_OVER_TXT, HEARTS_OUT, HEARTS_OUT_TXT, GET_HEART, FREE_HEART,
         DAILY_REWARD, PICK_GIFT, PREPARING_LEVELS, LEVELS_FAILED_TITLE, LEVELS_FAILED,

@@ -108,8 +108,14 @@ internal sealed class DailyRewardDialogBuilder
             var closedAlpha = t < 2f / 3f ? 1f : MathF.Max(0f, 1f - ((t - (2f / 3f)) * 3f));
             Pose(obj, shake, 1f + swell, closedAlpha);
         });
+        // With reduced motion the picked gift neither shakes nor swells: the closed box only fades to the opened one.
+        controller.AddParameter(DailyRewardGiftButton.IS_SELECTED_STILL);
+        controller.AddState("OpeningStill", DailyRewardDialog.POST_REWARD_DELAY_SECONDS, false, (obj, t) =>
+            Pose(obj, 0f, 1f, t < 2f / 3f ? 1f : MathF.Max(0f, 1f - ((t - (2f / 3f)) * 3f))));
         controller.AddTransition("Closed", "Opening", DailyRewardGiftButton.IS_SELECTED, true);
         controller.AddTransition("Opening", "Closed", DailyRewardGiftButton.IS_SELECTED, false);
+        controller.AddTransition("Closed", "OpeningStill", DailyRewardGiftButton.IS_SELECTED_STILL, true);
+        controller.AddTransition("OpeningStill", "Closed", DailyRewardGiftButton.IS_SELECTED_STILL, false);
         return controller;
     }
 

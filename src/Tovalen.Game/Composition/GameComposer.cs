@@ -56,6 +56,8 @@ internal static class GameComposer
         var googlePlay = Service(scene, SceneNames.GOOGLE_PLAY_MANAGER, new GooglePlayManager(platform.Review, platform.Urls, log, platform.DeviceInfo, settings));
         var audio = parts.Audio.Root.AddComponent(new AudioManager(parts.Audio, data));
         var vibration = Service(scene, SceneNames.VIBRATION_MANAGER, new VibrationManager(data, platform.Haptics));
+        var accessibility = Service(scene, SceneNames.ACCESSIBILITY_MANAGER, new AccessibilityManager(data));
+        alerts.FollowMotion(accessibility.ReducedMotion);
         var auth = Service(scene, SceneNames.AUTH_MANAGER, new AuthManager(platform.SignIn, progress, webReq, adjust, alerts, log));
         var fbAdSettings = new FBAdSettings();
         var ads = Service(scene, SceneNames.ADS_MANAGER, new AdsManager(
@@ -68,7 +70,7 @@ internal static class GameComposer
         var terms = parts.Terms.Root.AddComponent(new TermsScreenManager(
             parts.Terms, screen, webView, firebase, audio, settings[TermsScreenManager.PAGES_BASE_SETTING], platform.ContentFolder, assets, data.GetLangCode));
         var sideMenu = parts.Header.SideMenu.Root.AddComponent(new SideMenuManager(
-            parts.Header.SideMenu, parts.Header.Header, platform, data, assets, alerts, audio, vibration, adjust, firebase, auth));
+            parts.Header.SideMenu, parts.Header.Header, platform, data, assets, alerts, audio, vibration, adjust, firebase, auth, accessibility));
         var nav = parts.Header.Root.AddComponent(new NavScreenManager(
             parts.Header, screen, camera, parts.CanvasUI.canvas.ScaleFactor, assets, alerts, audio, vibration, sideMenu));
         var gameLanguage = new GameLanguage(assets, data);
@@ -79,9 +81,9 @@ internal static class GameComposer
 
         var gameScreen = parts.GameScreen.Root.AddComponent(new GameScreenManager(parts.GameScreen, new GameScreenServices(
             platform.Random, camera, assets, data, progress, levelWin, gameWin, nav, ads, firebase, adjust, audio, vibration, new PlayCover(ads, nav, language, alerts),
-            alerts)));
+            alerts, accessibility)));
         var dialogs = parts.DialogLayer.Root.AddComponent(new DialogsScreenManager(
-            parts.DialogLayer, platform, new DialogServices(gameScreen, data, progress, ads, assets, audio, vibration, adjust, firebase, googlePlay, auth)));
+            parts.DialogLayer, platform, new DialogServices(gameScreen, data, progress, ads, assets, audio, vibration, adjust, firebase, googlePlay, auth, accessibility)));
 
         // Rewarded-video readiness reaches the game screen first, then the dialog layer, then anyone else.
         ads.RewardedAdReady.Changed += gameScreen.OnRAAvailabilityChanged;
@@ -101,10 +103,10 @@ internal static class GameComposer
         current.Changed += choice => gameScreen.OnLanguageChanged(choice.IsUseUniFont);
 
         var main = Service(scene, SceneNames.MAIN_MANAGER, new MainManager(platform, paths, new MainManagerParts(
-            assets, data, progress, firebase, adjust, alerts, audio, vibration, auth, ads, terms, dialogs, nav, sideMenu, language, gameWin, levelWin, splash,
+            assets, data, progress, firebase, adjust, alerts, audio, vibration, accessibility, auth, ads, terms, dialogs, nav, sideMenu, language, gameWin, levelWin, splash,
             gameScreen)));
         var m = new GameManagers(
-            main, camera, assets, data, progress, webReq, firebase, adjust, googlePlay, alerts, audio, vibration, auth, ads,
+            main, camera, assets, data, progress, webReq, firebase, adjust, googlePlay, alerts, audio, vibration, accessibility, auth, ads,
             webView, parts.CanvasUI, terms, dialogs, nav, sideMenu, language, gameLanguage, gameWin, levelWin, splash, gameScreen, fbAdSettings);
         main.Begin();
         return m;

@@ -154,6 +154,8 @@ internal sealed class GameScreenBuilder
             correctSprite = correct,
             wrongSprite = art.GetSprite(ArtNames.MARKER_WRONG),
             hintSprite = art.GetSprite(ArtNames.MARKER_HINT),
+            boldCorrectSprite = art.GetSprite(ArtNames.MARKER_CORRECT_BOLD),
+            boldHintSprite = art.GetSprite(ArtNames.MARKER_HINT_BOLD),
         };
         var parts = new PicSourcePanelParts(camera, imageRenderer, selections, tutorial, dim.Owner, spotMask, tapHand, pinchHand, markerTemplate, selectionPool)
         {

@@ -15,6 +15,7 @@ internal static class SceneNames
     public const string ALERTS_MANAGER = "AlertsManager";
     public const string AUDIO_MANAGER = "AudioManager";
     public const string VIBRATION_MANAGER = "VibrationManager";
+    public const string ACCESSIBILITY_MANAGER = "AccessibilityManager";
     public const string AUTH_MANAGER = "AuthManager";
     public const string ADS_MANAGER = "AdsManager";
     public const string WEB_VIEW_MANAGER = "WebViewManager";

@@ -24,6 +24,7 @@ internal sealed record GameManagers(
     AlertsManager Alerts,
     AudioManager Audio,
     VibrationManager Vibration,
+    AccessibilityManager Accessibility,
     AuthManager Auth,
     AdsManager Ads,
     WebViewManager WebView,

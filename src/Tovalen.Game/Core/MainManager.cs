@@ -43,6 +43,7 @@ internal sealed class MainManager : Behaviour
     private readonly AlertsManager alertsManager;
     private readonly AudioManager audioManager;
     private readonly VibrationManager vibrationManager;
+    private readonly AccessibilityManager accessibilityManager;
     private readonly AdsManager adsManager;
     private readonly TermsScreenManager termsScreenManager;
     private readonly DialogsScreenManager dialogsScreenManager;
@@ -96,6 +97,7 @@ internal sealed class MainManager : Behaviour
         alertsManager = managers.Alerts;
         audioManager = managers.Audio;
         vibrationManager = managers.Vibration;
+        accessibilityManager = managers.Accessibility;
         adsManager = managers.Ads;
         termsScreenManager = managers.Terms;
         dialogsScreenManager = managers.Dialogs;
@@ -181,6 +183,7 @@ internal sealed class MainManager : Behaviour
     {
         audioManager.InitProperties();
         vibrationManager.InitProperties();
+        accessibilityManager.InitProperties();
         sideMenuManager.InitButtons();
         gameScreenManager.PrepareForPlay();
         languageScreenManager.InitNonDefaultLanguage();

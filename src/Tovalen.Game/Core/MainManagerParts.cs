@@ -17,6 +17,7 @@ internal sealed record MainManagerParts(
     AlertsManager Alerts,
     AudioManager Audio,
     VibrationManager Vibration,
+    AccessibilityManager Accessibility,
     AuthManager Auth,
     AdsManager Ads,
     TermsScreenManager Terms,

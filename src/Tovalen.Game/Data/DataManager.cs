@@ -94,6 +94,14 @@ internal sealed class DataManager : Behaviour, IPlayerSwitches
 
     public void SetIsVibrationOn(bool isVibrationOn) => Record.isVibrationOn = isVibrationOn;
 
+    public bool GetIsReducedMotionOn() => Record.isReducedMotionOn;
+
+    public void SetIsReducedMotionOn(bool isReducedMotionOn) => Record.isReducedMotionOn = isReducedMotionOn;
+
+    public bool GetIsBoldMarkersOn() => Record.isBoldMarkersOn;
+
+    public void SetIsBoldMarkersOn(bool isBoldMarkersOn) => Record.isBoldMarkersOn = isBoldMarkersOn;
+
     public bool GetIsRatedApp() => Record.isRatedApp;
 
     public void SetAsRatedApp() => Record.isRatedApp = true;

@@ -1,6 +1,6 @@
 namespace Tovalen.Game.Data;
 
-/// <summary>The player's sound and haptics switches as the player record keeps them, and the save that makes a change stick.</summary>
+/// <summary>The player's sound, haptics, motion and marker switches as the player record keeps them, and the save that makes a change stick.</summary>
 internal interface IPlayerSwitches
 {
     bool GetIsSFXOn();
@@ -10,6 +10,14 @@ internal interface IPlayerSwitches
     bool GetIsVibrationOn();
 
     void SetIsVibrationOn(bool isVibrationOn);
+
+    bool GetIsReducedMotionOn();
+
+    void SetIsReducedMotionOn(bool isReducedMotionOn);
+
+    bool GetIsBoldMarkersOn();
+
+    void SetIsBoldMarkersOn(bool isBoldMarkersOn);
 
     bool SaveLocalData();
 }

@@ -26,4 +26,6 @@ internal sealed class LocalData
     public int cohortNum { get; set; } = -1;
     public bool isConsentDone { get; set; }
     public bool isDataSharingAllowed { get; set; }
+    public bool isReducedMotionOn { get; set; }
+    public bool isBoldMarkersOn { get; set; }
 }

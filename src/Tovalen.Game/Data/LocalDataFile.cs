@@ -72,6 +72,8 @@ internal static class LocalDataFile
             w.WriteNumber("cohortNum", d.cohortNum);
             w.WriteBoolean("isConsentDone", d.isConsentDone);
             w.WriteBoolean("isDataSharingAllowed", d.isDataSharingAllowed);
+            w.WriteBoolean("isReducedMotionOn", d.isReducedMotionOn);
+            w.WriteBoolean("isBoldMarkersOn", d.isBoldMarkersOn);
             w.WriteEndObject();
         }
 
@@ -167,6 +169,8 @@ internal static class LocalDataFile
             case "cohortNum": d.cohortNum = ReadInt32(member); break;
             case "isConsentDone": d.isConsentDone = ReadBoolean(member); break;
             case "isDataSharingAllowed": d.isDataSharingAllowed = ReadBoolean(member); break;
+            case "isReducedMotionOn": d.isReducedMotionOn = ReadBoolean(member); break;
+            case "isBoldMarkersOn": d.isBoldMarkersOn = ReadBoolean(member); break;
             default:
                 // Members the record does not have are ignored.
                 break;

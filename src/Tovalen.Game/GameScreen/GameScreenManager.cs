@@ -39,6 +39,7 @@ internal sealed class GameScreenManager : Behaviour, ILevelControl, IHintButtonS
     private readonly AudioManager audioManager;
     private readonly IPlayCover playCover;
     private readonly IAlerts alerts;
+    private readonly IObservableValue<bool> reducedMotion;
     private readonly GameScreenTouchRouter touchRouter;
     private RoutineHandle? timesUpRoutine;
     private bool isElementsInitialised;
@@ -121,6 +122,7 @@ internal sealed class GameScreenManager : Behaviour, ILevelControl, IHintButtonS
         audioManager = services.Audio;
         playCover = services.PlayCover;
         alerts = services.Alerts;
+        reducedMotion = services.Accessibility.ReducedMotion;
         var vibrationManager = services.Vibration;
 
         levelSession = new LevelSession(count => random.Range(0, count));
@@ -129,13 +131,16 @@ internal sealed class GameScreenManager : Behaviour, ILevelControl, IHintButtonS
 
         var elements = parts.Elements;
         picSourcePanels = parts.PicSourcePanels.Root.AddComponent(new PicSourcePanels(parts.PicSourcePanels, levelSession, assetsManager));
+        var boldMarkers = services.Accessibility.BoldMarkers;
+        SetBoldMarkers(boldMarkers.Value);
+        boldMarkers.Changed += SetBoldMarkers;
         headerClock = elements.HeaderClock.Root.AddComponent(new HeaderClock(elements.HeaderClock, levelSession.Clock, dataManager, audioManager, firebaseManager));
         hearts = elements.Hearts.Root.AddComponent(new Hearts(elements.Hearts, levelSession.Hearts, dataManager));
         levelNumIndicator = elements.LevelNumIndicator.Root.AddComponent(new LevelNumIndicator(elements.LevelNumIndicator, dataManager));
         checkmarks = elements.Checkmarks.Root.AddComponent(new Checkmarks(elements.Checkmarks, levelSession.GetItemsRemainingCount));
         cheers = elements.Cheers.Root.AddComponent(new Cheers(elements.Cheers, firebaseManager, audioManager, random));
         particles = elements.Particles.Particles;
-        sunrayCover = elements.SunrayCover.Root.AddComponent(new SunrayCover(elements.SunrayCover, cameraManager));
+        sunrayCover = elements.SunrayCover.Root.AddComponent(new SunrayCover(elements.SunrayCover, cameraManager, services.Accessibility.ReducedMotion));
         tutorial = parts.Tutorial.AddComponent(new Tutorial(dataManager, picSourcePanels));
         picDisplayPanels = parts.PicDisplayPanels.Root.AddComponent(new PicDisplayPanels(
             parts.PicDisplayPanels, levelSession, picSourcePanels, tutorial, checkmarks, particles, cheers, cameraManager, firebaseManager, audioManager,
@@ -447,6 +452,12 @@ internal sealed class GameScreenManager : Behaviour, ILevelControl, IHintButtonS
         filmAheadRoutine = null;
     }
 
+    private void SetBoldMarkers(bool isBold)
+    {
+        picSourcePanels.sourcePanelA.SetBoldMarkers(isBold);
+        picSourcePanels.sourcePanelB.SetBoldMarkers(isBold);
+    }
+
     private IEnumerator LevelCompleteRoutine(int nextLevelNum, int assetLevelNum)
     {
         yield return new WaitForSeconds(LEVEL_COMPLETE_DELAY_SECONDS);
@@ -455,7 +466,11 @@ internal sealed class GameScreenManager : Behaviour, ILevelControl, IHintButtonS
         yield return whileLanguageScreenShowing;
         yield return whileDialogShowing;
         sunrayCover.Show();
-        particles.LaunchConfettiParticleEffect();
+        if (!reducedMotion.Value)
+        {
+            particles.LaunchConfettiParticleEffect();
+        }
+
         if (nextLevelNum > dataManager.GetMaxRemoteLevelNum())
         {
             gameWinScreenManager.Show();

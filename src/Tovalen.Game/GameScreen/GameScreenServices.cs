@@ -26,4 +26,5 @@ internal sealed record GameScreenServices(
     AudioManager Audio,
     VibrationManager Vibration,
     IPlayCover PlayCover,
-    IAlerts Alerts);
+    IAlerts Alerts,
+    AccessibilityManager Accessibility);

@@ -154,6 +154,16 @@ internal sealed class PicSourcePanel : Behaviour
         freeMarkers.Add(marker);
     }
 
+    /// <summary>The found and hint markers bold or not, those on the picture now and those to come.</summary>
+    public void SetBoldMarkers(bool isBold)
+    {
+        selectionCircleTemplate.isBold = isBold;
+        foreach (var child in selectionsContainer.Children)
+        {
+            child.GetComponent<SelectionCircle>()?.RefreshSprite();
+        }
+    }
+
     public void ClearHintSelection()
     {
         currentHintSelectionCircle?.KillSelf();

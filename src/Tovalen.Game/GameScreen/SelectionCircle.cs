@@ -27,11 +27,14 @@ internal sealed class SelectionCircle : Behaviour
 
     public SpriteRenderer spriteRenderer { get; }
 
-    public Sprite? correctSprite => template.correctSprite;
+    public Sprite? correctSprite => template.isBold ? template.boldCorrectSprite ?? template.correctSprite : template.correctSprite;
 
     public Sprite? wrongSprite => template.wrongSprite;
 
-    public Sprite? hintSprite => template.hintSprite;
+    public Sprite? hintSprite => template.isBold ? template.boldHintSprite ?? template.hintSprite : template.hintSprite;
+
+    /// <summary>What the marker shows now.</summary>
+    public SelectionType kind { get; private set; }
 
     /// <summary>
     /// Gives a new marker its renderer, the sprites of its kinds and, if it has one, the picture whose pool takes
@@ -58,6 +61,7 @@ internal sealed class SelectionCircle : Behaviour
         spriteRenderer.Color = Color.WHITE;
         Owner.LocalPosition = new System.Numerics.Vector3(pos.X, pos.Y, 0f);
         var templateScale = Owner.LocalScale.X;
+        kind = selectionType;
         switch (selectionType)
         {
             case SelectionType.CORRECT:
@@ -85,6 +89,15 @@ internal sealed class SelectionCircle : Behaviour
                 break;
         }
     }
+
+    /// <summary>The sprite of its kind again, after the bold-markers switch flipped.</summary>
+    public void RefreshSprite()
+        => spriteRenderer.Sprite = kind switch
+        {
+            SelectionType.CORRECT => correctSprite,
+            SelectionType.WRONG => wrongSprite,
+            _ => hintSprite,
+        };
 
     /// <summary>Stops the marker's animations where they are and removes it: back to its picture's pool, or destroyed.</summary>
     public void KillSelf()

@@ -2,7 +2,10 @@ using Tovalen.Engine.Rendering;
 
 namespace Tovalen.Game.GameScreen;
 
-/// <summary>What every new marker of a picture starts from: its uniform scale and the three kinds' sprites.</summary>
+/// <summary>
+/// What every new marker of a picture starts from: its uniform scale, the three kinds' sprites and the bold found
+/// and hint sprites, used while the player's bold-markers switch is on.
+/// </summary>
 internal sealed class SelectionCircleTemplate
 {
     public float scale { get; init; } = 1f;
@@ -12,4 +15,11 @@ internal sealed class SelectionCircleTemplate
     public Sprite? wrongSprite { get; init; }
 
     public Sprite? hintSprite { get; init; }
+
+    public Sprite? boldCorrectSprite { get; init; }
+
+    public Sprite? boldHintSprite { get; init; }
+
+    /// <summary>The player's switch as the picture last heard it.</summary>
+    public bool isBold { get; set; }
 }

@@ -52,6 +52,12 @@ public static class ArtNames
     /// <summary>The hint ring: a dashed golden ring with a warm glow, 140 x 140, made to pulse in scale.</summary>
     public const string MARKER_HINT = "marker_hint";
 
+    /// <summary>The found ring for bold markers: a thicker green ring inside a dark outline and a white edge, 140 x 140, still clear in the middle.</summary>
+    public const string MARKER_CORRECT_BOLD = "marker_correct_bold";
+
+    /// <summary>The hint ring for bold markers: the dashed ring thicker, in a deeper gold, with a dark outline and a white edge, 140 x 140.</summary>
+    public const string MARKER_HINT_BOLD = "marker_hint_bold";
+
     /// <summary>Tutorial hand, a white cartoon glove pointing up-left, 200 x 240; pivot at the fingertip (0.16, 0.9) so placing it on a spot points there.</summary>
     public const string TAP_HAND = "tap_hand";
 
@@ -172,7 +178,7 @@ public static class ArtNames
         SPLASH_LOGO, SPLASH_BACKGROUND, GEAR_BIG, GEAR_SMALL, WHITE, SCRIM,
         PANEL_ROUNDED, BUTTON_ROUNDED, SIDE_MENU_PANEL, LANGUAGE_SELECTED, LANGUAGE_DEFAULT,
         HEART_FULL, HEART_EMPTY, CHECKMARK_UNTICKED, CHECKMARK_TICKED, PROGRESS_BAR,
-        MARKER_CORRECT, MARKER_WRONG, MARKER_HINT, SPOT_MASK, TUTORIAL_DIM, TAP_HAND, PINCH_HAND, WHEEL_MOUSE,
+        MARKER_CORRECT, MARKER_WRONG, MARKER_HINT, MARKER_CORRECT_BOLD, MARKER_HINT_BOLD, SPOT_MASK, TUTORIAL_DIM, TAP_HAND, PINCH_HAND, WHEEL_MOUSE,
         HINT_BUTTON_ENABLED, HINT_BUTTON_DISABLED, VIDEO_ICON, MENU_ICON, EXIT_ICON, CLOSE_ICON, AD_CLOSE,
         TOGGLE_ON, TOGGLE_OFF, DIAL_LEFT, DIAL_RIGHT, CLOCK_ICON,
         SUNRAY, GIFT_CLOSED_RED, GIFT_CLOSED_BLUE, GIFT_CLOSED_GREEN, GIFT_OPEN, CHEER_STAR, CHEER_BURST,

@@ -123,6 +123,11 @@ internal sealed partial class DialogsScreenManager : Behaviour
     /// The layer's own calls to the level go to <see cref="DialogServices.Level"/>, told whenever the layer starts or
     /// stops covering it.
     /// </summary>
+#pragma warning disable IDE1006 // the layer's shared names
+    /// <summary>The motion switch every dialog follows when it comes and goes.</summary>
+    public AccessibilityManager accessibilityManager { get; }
+#pragma warning restore IDE1006
+
     public DialogsScreenManager(DialogLayerParts parts, GamePlatform platform, DialogServices services)
     {
         this.platform = platform;
@@ -137,6 +142,7 @@ internal sealed partial class DialogsScreenManager : Behaviour
         firebaseManager = services.Firebase;
         googlePlayManager = services.GooglePlay;
         authManager = services.Auth;
+        accessibilityManager = services.Accessibility;
         screen = platform.Screen;
         root = parts.Root;
         backgroundCoverImage = parts.BackgroundCover;

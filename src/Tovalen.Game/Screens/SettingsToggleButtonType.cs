@@ -4,4 +4,6 @@ internal enum SettingsToggleButtonType
 {
     SOUND = 0,
     HAPTIC_FEEDBACK = 1,
+    REDUCED_MOTION = 2,
+    BOLD_MARKERS = 3,
 }

@@ -7,6 +7,7 @@ using Tovalen.Game.Assets;
 using Tovalen.Game.Core;
 using Tovalen.Game.Data;
 using Tovalen.Game.Host;
+using Tovalen.Game.Screens.Dialogs;
 using Tovalen.Game.Services;
 
 namespace Tovalen.Game.Screens;
@@ -100,8 +101,10 @@ internal sealed class SideMenuManager : Behaviour
         VibrationManager vibrationManager,
         AdjustManager adjustManager,
         FirebaseManager firebaseManager,
-        AuthManager authManager)
+        AuthManager authManager,
+        AccessibilityManager accessibilityManager)
     {
+        reducedMotion = accessibilityManager.ReducedMotion;
         this.authManager = authManager;
         this.header = header;
         this.platform = platform;
@@ -218,7 +221,12 @@ internal sealed class SideMenuManager : Behaviour
         }
     }
 
-    /// <summary>Slides the menu in over a fading-in background.</summary>
+    private readonly IObservableValue<bool> reducedMotion;
+    private DialogFade? menuFade;
+
+    private DialogFade MenuFade => menuFade ??= new DialogFade(menu.Owner);
+
+    /// <summary>Slides the menu in over a fading-in background (with reduced motion, fades it in in place).</summary>
     public void ShowMenu()
     {
         if (isTransitioning)
@@ -231,7 +239,18 @@ internal sealed class SideMenuManager : Behaviour
         Owner.SetActive(true);
         backgroundImage.Color = backgroundImage.Color.WithAlpha(0f);
         backgroundImage.TweenAlpha(1f, BACKGROUND_SHOW_SECONDS);
-        menu.TweenAnchoredPosition(menuShownPos, SHOW_SECONDS).SetEase(Ease.OutQuad).OnComplete(() => isTransitioning = false);
+        if (reducedMotion.Value)
+        {
+            // In place at once, fading in with the background.
+            menu.AnchoredPosition = menuShownPos;
+            MenuFade.FadeIn(SHOW_SECONDS).OnComplete(() => isTransitioning = false);
+        }
+        else
+        {
+            menuFade?.Restore();
+            menu.TweenAnchoredPosition(menuShownPos, SHOW_SECONDS).SetEase(Ease.OutQuad).OnComplete(() => isTransitioning = false);
+        }
+
         audioManager.PlaySideMenuShow();
     }
 
@@ -244,9 +263,25 @@ internal sealed class SideMenuManager : Behaviour
         }
 
         isTransitioning = true;
-        menu.TweenAnchoredPosition(menuHiddenPos, HIDE_SECONDS).SetEase(Ease.InQuad);
+        var isFading = reducedMotion.Value;
+        if (isFading)
+        {
+            MenuFade.FadeOut(HIDE_SECONDS);
+        }
+        else
+        {
+            menuFade?.Restore();
+            menu.TweenAnchoredPosition(menuHiddenPos, HIDE_SECONDS).SetEase(Ease.InQuad);
+        }
+
         backgroundImage.TweenAlpha(0f, HIDE_SECONDS).OnComplete(() =>
         {
+            if (isFading)
+            {
+                menu.AnchoredPosition = menuHiddenPos;
+                MenuFade.Restore();
+            }
+
             Owner.SetActive(false);
             isTransitioning = false;
             isShown = false;

@@ -5,6 +5,7 @@ using Tovalen.Engine.Rendering;
 using Tovalen.Engine.Tweens;
 using Tovalen.Engine.UI;
 using Tovalen.Game.Assets;
+using Tovalen.Game.Core;
 
 namespace Tovalen.Game.Services;
 
@@ -28,6 +29,7 @@ internal sealed class AlertsManager : Behaviour, IAlerts
     private readonly AlertLayerParts parts;
     private Color dimColor;
     private AssetsManager? assets;
+    private IObservableValue<bool>? reducedMotion;
 
 #pragma warning disable IDE1006 // shared names
     /// <summary>The alert on screen, or null.</summary>
@@ -109,8 +111,17 @@ internal sealed class AlertsManager : Behaviour, IAlerts
         var dimImage = parts.Dim;
         Scene.Tweens.KillTarget(panel);
         Scene.Tweens.KillTarget(dimImage.Owner);
-        panel.LocalScale = new Vector3(0.85f, 0.85f, 1f);
-        panel.TweenLocalScale(1f, SHOW_DURATION).SetEase(Ease.OutBack);
+        if (reducedMotion is { Value: true })
+        {
+            // The dim's fade alone brings it in.
+            panel.LocalScale = Vector3.One;
+        }
+        else
+        {
+            panel.LocalScale = new Vector3(0.85f, 0.85f, 1f);
+            panel.TweenLocalScale(1f, SHOW_DURATION).SetEase(Ease.OutBack);
+        }
+
         dimImage.Color = dimColor.WithAlpha(0f);
         dimImage.TweenColor(dimColor, SHOW_DURATION);
     }
@@ -120,6 +131,9 @@ internal sealed class AlertsManager : Behaviour, IAlerts
     /// from then on alerts are shown in the player's language and its face.
     /// </summary>
     public void ShowIn(AssetsManager texts) => assets = texts;
+
+    /// <summary>The player's motion switch, once the switches exist (made after this layer): with it on, an alert only fades in.</summary>
+    public void FollowMotion(IObservableValue<bool> isMotionReduced) => reducedMotion = isMotionReduced;
 
     // Alerts are written in English where they arise (the log keeps that); the player reads them in their language.
     private string InPlayerLanguage(string english) => assets == null ? english : assets.Translate(english);

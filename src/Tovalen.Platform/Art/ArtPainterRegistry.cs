@@ -34,6 +34,8 @@ internal sealed class ArtPainterRegistry
         new MarkerPainter(ArtNames.MARKER_CORRECT),
         new MarkerPainter(ArtNames.MARKER_WRONG),
         new MarkerPainter(ArtNames.MARKER_HINT),
+        new MarkerPainter(ArtNames.MARKER_CORRECT_BOLD),
+        new MarkerPainter(ArtNames.MARKER_HINT_BOLD),
         new TapHandPainter(),
         new PadCursorPainter(),
         new FocusRingPainter(),

@@ -15,6 +15,7 @@ internal sealed class SunrayCover : Behaviour
     /// </summary>
     public const float STEP_SECONDS = 1f / 30f;
 
+    private readonly IObservableValue<bool> reducedMotion;
     private float sinceStep;
 
     public SceneObject backgroundTransform { get; }
@@ -22,8 +23,9 @@ internal sealed class SunrayCover : Behaviour
     public SceneObject sunrayTransform { get; }
 
     /// <summary>Takes its pieces, stretches the background over the camera's view and hides the cover.</summary>
-    public SunrayCover(SunrayCoverParts parts, CameraManager cameraManager)
+    public SunrayCover(SunrayCoverParts parts, CameraManager cameraManager, IObservableValue<bool> reducedMotion)
     {
+        this.reducedMotion = reducedMotion;
         backgroundTransform = parts.Background;
         sunrayTransform = parts.Sunray;
         FitToCamera(cameraManager);
@@ -42,8 +44,14 @@ internal sealed class SunrayCover : Behaviour
 
     public void Clear() => Owner.SetActive(false);
 
+    // With reduced motion the rays stand still where they are.
     protected override void Update()
     {
+        if (reducedMotion.Value)
+        {
+            return;
+        }
+
         sinceStep += Scene.Clock.DeltaTime;
         // A little short still counts, so two 60 Hz frames make one step despite rounding.
         if (sinceStep < STEP_SECONDS - 1e-4f)

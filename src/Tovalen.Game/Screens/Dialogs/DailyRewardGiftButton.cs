@@ -11,6 +11,9 @@ namespace Tovalen.Game.Screens.Dialogs;
 internal sealed class DailyRewardGiftButton : Behaviour
 {
     public const string IS_SELECTED = "isSelected";
+
+    /// <summary>Picked with reduced motion: the opening without the shake and the swell.</summary>
+    public const string IS_SELECTED_STILL = "isSelectedStill";
     public const int MIN_REWARD = 1;
     public const int MAX_REWARD = 3;
     public const float REVEAL_DELAY_SECONDS = 1.0f;
@@ -53,6 +56,7 @@ internal sealed class DailyRewardGiftButton : Behaviour
         overlayTween?.Kill();
         amountTween?.Kill();
         animator.SetBool(IS_SELECTED, false);
+        animator.SetBool(IS_SELECTED_STILL, false);
         overlayImage.Owner.SetActive(false);
         amountText.Owner.SetActive(false);
         button.Interactable = true;
@@ -69,7 +73,8 @@ internal sealed class DailyRewardGiftButton : Behaviour
 
         var amount = random.Range(MIN_REWARD, MAX_REWARD + 1);
         dailyRewardDialog.OnRewardSelected(amount);
-        animator.SetBool(IS_SELECTED, true);
+        var isStill = dailyRewardDialog.dialogsScreenManager.accessibilityManager.ReducedMotion.Value;
+        animator.SetBool(isStill ? IS_SELECTED_STILL : IS_SELECTED, true);
         overlayImage.Owner.SetActive(true);
         amountText.Owner.SetActive(true);
         amountText.Text = dailyRewardDialog.HintsText(amount);

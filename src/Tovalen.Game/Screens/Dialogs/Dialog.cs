@@ -78,30 +78,62 @@ internal abstract class Dialog : Behaviour
     {
     }
 
-    /// <summary>Shows the object and scales it to 1 over <see cref="DialogAnimation.DIALOG_ANIM_DURATION"/> with an out-back curve.</summary>
+    /// <summary>
+    /// Shows the object and scales it to 1 over <see cref="DialogAnimation.DIALOG_ANIM_DURATION"/> with an out-back
+    /// curve; with reduced motion it stands at its size at once and fades in over the same time.
+    /// </summary>
     public virtual void Show()
     {
         isTransitioning = true;
         Owner.SetActive(true);
         scaleTween?.Kill();
-        scaleTween = Owner.TweenLocalScale(fitScale, DialogAnimation.DIALOG_ANIM_DURATION).SetEase(Ease.OutBack).OnComplete(() =>
+        if (dialogsScreenManager.accessibilityManager.ReducedMotion.Value)
         {
-            isTransitioning = false;
-            isShowing = true;
-        });
+            Owner.LocalScale = new Vector3(fitScale);
+            scaleTween = Fade.FadeIn(DialogAnimation.DIALOG_ANIM_DURATION).OnComplete(OnShown);
+            return;
+        }
+
+        // A fade cut short by the switch leaves nothing half clear.
+        fade?.Restore();
+        scaleTween = Owner.TweenLocalScale(fitScale, DialogAnimation.DIALOG_ANIM_DURATION).SetEase(Ease.OutBack).OnComplete(OnShown);
     }
 
-    /// <summary>Scales to zero over the same time, linearly, then hides the object.</summary>
+    /// <summary>Scales to zero over the same time, linearly, then hides the object; with reduced motion it fades out instead.</summary>
     public virtual void Hide()
     {
         isTransitioning = true;
         isShowing = false;
         scaleTween?.Kill();
-        scaleTween = Owner.TweenLocalScale(0f, DialogAnimation.DIALOG_ANIM_DURATION).SetEase(Ease.Linear).OnComplete(() =>
+        if (dialogsScreenManager.accessibilityManager.ReducedMotion.Value)
         {
-            Owner.SetActive(false);
-            isTransitioning = false;
-        });
+            scaleTween = Fade.FadeOut(DialogAnimation.DIALOG_ANIM_DURATION).OnComplete(() =>
+            {
+                OnHidden();
+                Owner.LocalScale = Vector3.Zero;
+                Fade.Restore();
+            });
+            return;
+        }
+
+        fade?.Restore();
+        scaleTween = Owner.TweenLocalScale(0f, DialogAnimation.DIALOG_ANIM_DURATION).SetEase(Ease.Linear).OnComplete(OnHidden);
+    }
+
+    private DialogFade Fade => fade ??= new DialogFade(Owner);
+
+    private DialogFade? fade;
+
+    private void OnShown()
+    {
+        isTransitioning = false;
+        isShowing = true;
+    }
+
+    private void OnHidden()
+    {
+        Owner.SetActive(false);
+        isTransitioning = false;
     }
 
     /// <summary>The screen changed shape: the dialog takes its built size again and fits the new parent.</summary>

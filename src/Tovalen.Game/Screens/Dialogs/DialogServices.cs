@@ -20,4 +20,5 @@ internal sealed record DialogServices(
     AdjustManager Adjust,
     FirebaseManager Firebase,
     GooglePlayManager GooglePlay,
-    AuthManager Auth);
+    AuthManager Auth,
+    AccessibilityManager Accessibility);

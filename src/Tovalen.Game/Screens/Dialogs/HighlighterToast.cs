@@ -160,6 +160,14 @@ internal sealed class HighlighterToast : LayerToast, IRewardedAvailabilityListen
         SetWatchVideoButtonState(adsManager.CheckIfRewardedAdReady());
         Owner.SetActive(true);
         slideTween?.Kill();
+        if (dialogScreenManager.accessibilityManager.ReducedMotion.Value)
+        {
+            rectTransform.AnchoredPosition = shownPos;
+            slideTween = Fade.FadeIn(SLIDE_SECONDS).OnComplete(() => isTransitioning = false);
+            return;
+        }
+
+        fade?.Restore();
         slideTween = rectTransform.TweenAnchoredPosition(shownPos, SLIDE_SECONDS).SetEase(Ease.OutQuad).OnComplete(() => isTransitioning = false);
     }
 
@@ -167,12 +175,29 @@ internal sealed class HighlighterToast : LayerToast, IRewardedAvailabilityListen
     {
         isTransitioning = true;
         slideTween?.Kill();
+        if (dialogScreenManager.accessibilityManager.ReducedMotion.Value)
+        {
+            slideTween = Fade.FadeOut(SLIDE_SECONDS).OnComplete(() =>
+            {
+                Owner.SetActive(false);
+                rectTransform.AnchoredPosition = hiddenPos;
+                Fade.Restore();
+                isTransitioning = false;
+            });
+            return;
+        }
+
+        fade?.Restore();
         slideTween = rectTransform.TweenAnchoredPosition(hiddenPos, SLIDE_SECONDS).SetEase(Ease.Linear).OnComplete(() =>
         {
             Owner.SetActive(false);
             isTransitioning = false;
         });
     }
+
+    private DialogFade? fade;
+
+    private DialogFade Fade => fade ??= new DialogFade(Owner);
 
     public void OnRAAvailabilityChanged(bool isAvailable) => SetWatchVideoButtonState(isAvailable);
 

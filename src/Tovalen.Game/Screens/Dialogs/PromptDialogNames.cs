@@ -24,6 +24,10 @@ internal static class PromptDialogNames
     public const string HAPTIC_FEEDBACK_TEXT = "HapticFeedbackText";
     public const string SOUND_TEXT = "SoundText";
     public const string HAPTIC_FEEDBACK_TOGGLE_BUTTON = "HapticFeedbackToggleButton";
+    public const string REDUCED_MOTION_TEXT = "ReducedMotionText";
+    public const string REDUCED_MOTION_TOGGLE_BUTTON = "ReducedMotionToggleButton";
+    public const string BOLD_MARKERS_TEXT = "BoldMarkersText";
+    public const string BOLD_MARKERS_TOGGLE_BUTTON = "BoldMarkersToggleButton";
     public const string SOUND_TOGGLE_BUTTON = "SoundToggleButton";
     public const string MY_DATA_BUTTON = "MyDataButton";
 

@@ -5,7 +5,7 @@ using Tovalen.Game.Services;
 
 namespace Tovalen.Game.Screens.Dialogs;
 
-/// <summary>The sound and haptic-feedback switches, as stored each time it opens, and the way to the data-request page.</summary>
+/// <summary>The sound, haptic-feedback, reduced-motion and bold-markers switches, as stored each time it opens, and the way to the data-request page.</summary>
 internal sealed class SettingsDialog : Dialog, ILocalizedDialog
 {
     /// <summary>Made on the builder's parts with the layer and the collaborators it uses.</summary>
@@ -20,6 +20,16 @@ internal sealed class SettingsDialog : Dialog, ILocalizedDialog
         soundToggleButton = parts.SoundToggleButton;
         myDataButton = parts.MyDataButton;
         myDataText = parts.MyDataText;
+        reducedMotionText = parts.ReducedMotionText;
+        reducedMotionToggleButton = parts.ReducedMotionToggleButton;
+        boldMarkersText = parts.BoldMarkersText;
+        boldMarkersToggleButton = parts.BoldMarkersToggleButton;
+        this.accessibilityManager = layer.accessibilityManager;
+        rows = new SettingsRows(
+            (soundText, soundToggleButton),
+            (hapticFeedbackText, hapticFeedbackToggleButton),
+            (reducedMotionText, reducedMotionToggleButton),
+            (boldMarkersText, boldMarkersToggleButton));
         exitButton.RemoveAllListeners();
         exitButton.AddListener(OnExitButtonClicked);
         myDataButton.RemoveAllListeners();
@@ -42,6 +52,14 @@ internal sealed class SettingsDialog : Dialog, ILocalizedDialog
     public UIButton myDataButton { get; }
 
     public TextLabel myDataText { get; }
+
+    public TextLabel reducedMotionText { get; }
+
+    public SettingsToggleButton reducedMotionToggleButton { get; }
+
+    public TextLabel boldMarkersText { get; }
+
+    public SettingsToggleButton boldMarkersToggleButton { get; }
 #pragma warning restore IDE1006
 
     public override DialogSlot Slot => DialogSlot.SETTINGS;
@@ -52,6 +70,8 @@ internal sealed class SettingsDialog : Dialog, ILocalizedDialog
         SetTexts();
         hapticFeedbackToggleButton.SetIsOn(vibrationManager.isVibrationOn);
         soundToggleButton.SetIsOn(audioManager.isSFXOn);
+        reducedMotionToggleButton.SetIsOn(accessibilityManager.ReducedMotion.Value);
+        boldMarkersToggleButton.SetIsOn(accessibilityManager.BoldMarkers.Value);
         ShowHapticsRow(vibrationManager.CanVibrate.Value);
         vibrationManager.CanVibrate.Changed -= ShowHapticsRow;
         vibrationManager.CanVibrate.Changed += ShowHapticsRow;
@@ -72,24 +92,21 @@ internal sealed class SettingsDialog : Dialog, ILocalizedDialog
         hapticFeedbackText.Text = assetsManager.GetLanguageString(LanguageKeys.HAPTIC_FEEDBACK);
         soundText.Text = assetsManager.GetLanguageString(LanguageKeys.SOUND);
         myDataText.Text = assetsManager.GetLanguageString(LanguageKeys.MY_DATA);
+        reducedMotionText.Text = assetsManager.GetLanguageString(LanguageKeys.REDUCED_MOTION);
+        boldMarkersText.Text = assetsManager.GetLanguageString(LanguageKeys.BOLD_MARKERS);
         MirrorRows(assetsManager.CheckIfRightToLeft());
     }
 
-    // A PC without a pad that rumbles has no haptics to switch: the row goes, and the sound row takes the middle of the two.
-    private void ShowHapticsRow(bool canVibrate)
-    {
-        rows ??= new SettingsRows(soundText, soundToggleButton, hapticFeedbackText, hapticFeedbackToggleButton);
-        rows.ShowHaptics(canVibrate);
-    }
+    // A PC without a pad that rumbles has no haptics to switch: the row goes, and the others close up about the middle.
+    private void ShowHapticsRow(bool canVibrate) => rows.Show(HAPTICS_ROW, canVibrate);
 
     // Right to left: each row reads label then switch from the right, and the switch turns on towards the left.
-    private void MirrorRows(bool isRightToLeft)
-    {
-        rows ??= new SettingsRows(soundText, soundToggleButton, hapticFeedbackText, hapticFeedbackToggleButton);
-        rows.Mirror(isRightToLeft);
-    }
+    private void MirrorRows(bool isRightToLeft) => rows.Mirror(isRightToLeft);
 
-    private SettingsRows? rows;
+    private const int HAPTICS_ROW = 1;
+
+    private readonly SettingsRows rows;
+    private readonly AccessibilityManager accessibilityManager;
 
     private void OnExitButtonClicked()
     {

@@ -6,7 +6,7 @@ using Tovalen.Game.Services;
 
 namespace Tovalen.Game.Screens.Dialogs;
 
-/// <summary>A switch of the settings dialog: flips the sound or the haptics, stored at once, and shows its state.</summary>
+/// <summary>A switch of the settings dialog: flips the sound, the haptics, the motion or the markers, stored at once, and shows its state.</summary>
 internal sealed class SettingsToggleButton : Behaviour
 {
     private readonly UIImage image;
@@ -16,7 +16,8 @@ internal sealed class SettingsToggleButton : Behaviour
     /// managers it flips; it shows on until the dialog shows the stored state.
     /// </summary>
     public SettingsToggleButton(
-        UIButton button, UIImage image, Sprite onSprite, Sprite offSprite, SettingsToggleButtonType type, AudioManager audio, VibrationManager vibration)
+        UIButton button, UIImage image, Sprite onSprite, Sprite offSprite, SettingsToggleButtonType type, AudioManager audio, VibrationManager vibration,
+        AccessibilityManager accessibility)
     {
         this.button = button;
         this.image = image;
@@ -25,9 +26,16 @@ internal sealed class SettingsToggleButton : Behaviour
         buttonType = type;
         audioManager = audio;
         vibrationManager = vibration;
+        accessibilityManager = accessibility;
 
         // The switch shows the player's value however it changes, here or elsewhere.
-        shownSwitch = type == SettingsToggleButtonType.SOUND ? audio.Sound : vibration.Haptics;
+        shownSwitch = type switch
+        {
+            SettingsToggleButtonType.SOUND => audio.Sound,
+            SettingsToggleButtonType.HAPTIC_FEEDBACK => vibration.Haptics,
+            SettingsToggleButtonType.REDUCED_MOTION => accessibility.ReducedMotion,
+            _ => accessibility.BoldMarkers,
+        };
         shownSwitch.Changed += SetIsOn;
         button.RemoveAllListeners();
         button.AddListener(OnClicked);
@@ -49,6 +57,7 @@ internal sealed class SettingsToggleButton : Behaviour
 
     private readonly AudioManager audioManager;
     private readonly VibrationManager vibrationManager;
+    private readonly AccessibilityManager accessibilityManager;
     private readonly IObservableValue<bool> shownSwitch;
 
     /// <summary>Shows a stored state without changing it.</summary>
@@ -70,6 +79,16 @@ internal sealed class SettingsToggleButton : Behaviour
                 break;
             case SettingsToggleButtonType.SOUND:
                 audioManager.ToggleIsSFXOn();
+                audioManager.PlayClick();
+                vibrationManager.Vibrate();
+                break;
+            case SettingsToggleButtonType.REDUCED_MOTION:
+                accessibilityManager.ToggleReducedMotion();
+                audioManager.PlayClick();
+                vibrationManager.Vibrate();
+                break;
+            case SettingsToggleButtonType.BOLD_MARKERS:
+                accessibilityManager.ToggleBoldMarkers();
                 audioManager.PlayClick();
                 vibrationManager.Vibrate();
                 break;

@@ -124,7 +124,7 @@ internal sealed class SignInDialog : Dialog, ILocalizedDialog
 
     protected override void Update()
     {
-        if (isShowing)
+        if (isShowing && !dialogsScreenManager.accessibilityManager.ReducedMotion.Value)
         {
             sunrayTransform.LocalRotation += SUNRAY_DEGREES_PER_SECOND * Scene.Clock.DeltaTime;
         }

@@ -6,9 +6,11 @@ using Tovalen.Game.Host;
 namespace Tovalen.Platform.Art.Painters;
 
 /// <summary>
-/// The three marks on the pictures, each a different shape so they read without colour: a solid green ring
-/// (found), a red cross (wrong) and a dashed golden ring (hint). White edges and a soft glow keep them clear
-/// on any picture. The found ring leaves the difference itself visible in its middle.
+/// The marks on the pictures, each a different shape so they read without colour: a solid green ring (found), a
+/// red cross (wrong) and a dashed golden ring (hint). White edges and a soft glow keep them clear on any picture.
+/// The found ring leaves the difference itself visible in its middle. The bold found and hint rings keep their
+/// shapes with a band nearly twice as thick, deeper colours and a dark outline round the white edge, so they hold
+/// against a pale picture as well as a dark one.
 /// </summary>
 internal sealed class MarkerPainter : IArtPainter
 {
@@ -18,18 +20,27 @@ internal sealed class MarkerPainter : IArtPainter
     private const float EDGE = 5f;
     private const int DASHES = 8;
 
+    // Bold: a smaller radius makes room for the thicker band and the outline inside the 140 pixels.
+    private const float BOLD_RING = 47f;
+    private const float BOLD_BAND = 20f;
+    private const float OUTLINE = 4f;
+    private static readonly SKColor OUTLINE_COLOR = new(0x1A, 0x1A, 0x22);
+
     private readonly SKColor light;
     private readonly SKColor tone;
     private readonly SKColor dark;
+    private readonly bool isBold;
 
     public MarkerPainter(string name)
     {
         Name = name;
-        (light, tone, dark) = name switch
+        (light, tone, dark, isBold) = name switch
         {
-            ArtNames.MARKER_CORRECT => (ArtPalette.GREEN_LIGHT, ArtPalette.GREEN, ArtPalette.GREEN_DARK),
-            ArtNames.MARKER_WRONG => (ArtPalette.RED_LIGHT, ArtPalette.RED, ArtPalette.RED_DARK),
-            ArtNames.MARKER_HINT => (ArtPalette.GOLD_LIGHT, ArtPalette.GOLD, ArtPalette.GOLD_DARK),
+            ArtNames.MARKER_CORRECT => (ArtPalette.GREEN_LIGHT, ArtPalette.GREEN, ArtPalette.GREEN_DARK, false),
+            ArtNames.MARKER_WRONG => (ArtPalette.RED_LIGHT, ArtPalette.RED, ArtPalette.RED_DARK, false),
+            ArtNames.MARKER_HINT => (ArtPalette.GOLD_LIGHT, ArtPalette.GOLD, ArtPalette.GOLD_DARK, false),
+            ArtNames.MARKER_CORRECT_BOLD => (ArtPalette.GREEN, ArtPalette.GREEN_DARK, ArtPalette.GREEN_DARK, true),
+            ArtNames.MARKER_HINT_BOLD => (ArtPalette.GOLD, ArtPalette.GOLD_DARK, ArtPalette.GOLD_DARK, true),
             _ => throw new ArgumentException($"There is no marker named \"{name}\".", nameof(name)),
         };
     }
@@ -44,21 +55,29 @@ internal sealed class MarkerPainter : IArtPainter
 
     public void Paint(SKCanvas canvas, ILog log)
     {
+        var ring = isBold ? BOLD_RING : RING;
+        var band = isBold ? BOLD_BAND : BAND;
         using SKPath shape = Name switch
         {
             ArtNames.MARKER_WRONG => Cross(),
-            ArtNames.MARKER_HINT => DashedRing(),
-            _ => Ring(),
+            ArtNames.MARKER_HINT or ArtNames.MARKER_HINT_BOLD => DashedRing(ring, band),
+            _ => Ring(ring, band),
         };
 
         // Fill and stroke are drawn apart: stroke-and-fill would fill the ring's hole.
-        using (var glow = ArtShapes.Shadow(tone.WithAlpha(0x90), 5f))
+        using (var glow = ArtShapes.Shadow(tone.WithAlpha(isBold ? (byte)0xC0 : (byte)0x90), 5f))
         {
             canvas.DrawPath(shape, glow);
             glow.Style = SKPaintStyle.Stroke;
-            glow.StrokeWidth = EDGE * 2f + 4f;
+            glow.StrokeWidth = EDGE * 2f + 4f + (isBold ? OUTLINE * 2f : 0f);
             glow.StrokeJoin = SKStrokeJoin.Round;
             canvas.DrawPath(shape, glow);
+        }
+
+        if (isBold)
+        {
+            using var outline = ArtShapes.Stroke(OUTLINE_COLOR, (EDGE + OUTLINE) * 2f);
+            canvas.DrawPath(shape, outline);
         }
 
         using (var edge = ArtShapes.Stroke(SKColors.White, EDGE * 2f))
@@ -66,16 +85,16 @@ internal sealed class MarkerPainter : IArtPainter
             canvas.DrawPath(shape, edge);
         }
 
-        using var shader = ArtShapes.VerticalGradient(C - RING, C + RING, light, dark);
+        using var shader = ArtShapes.VerticalGradient(C - ring, C + ring, light, dark);
         using var fill = ArtShapes.Fill(shader);
         canvas.DrawPath(shape, fill);
     }
 
-    private static SKPath Ring()
+    private static SKPath Ring(float ring, float band)
     {
         var path = new SKPath { FillType = SKPathFillType.EvenOdd };
-        path.AddCircle(C, C, RING + BAND * 0.5f);
-        path.AddCircle(C, C, RING - BAND * 0.5f);
+        path.AddCircle(C, C, ring + band * 0.5f);
+        path.AddCircle(C, C, ring - band * 0.5f);
         return path;
     }
 
@@ -88,13 +107,13 @@ internal sealed class MarkerPainter : IArtPainter
         return ArtPaths.Union(a, b);
     }
 
-    private static SKPath DashedRing()
+    private static SKPath DashedRing(float ring, float band)
     {
         var path = new SKPath();
         const float step = 360f / DASHES;
         for (int i = 0; i < DASHES; i++)
         {
-            using SKPath dash = ArtPaths.Arc(C, C, RING + BAND * 0.5f, RING - BAND * 0.5f, -90f + i * step + step * 0.22f, step * 0.56f);
+            using SKPath dash = ArtPaths.Arc(C, C, ring + band * 0.5f, ring - band * 0.5f, -90f + i * step + step * 0.22f, step * 0.56f);
             using SKPath rounded = ArtPaths.Rounded(dash, 4f);
             path.AddPath(rounded);
         }

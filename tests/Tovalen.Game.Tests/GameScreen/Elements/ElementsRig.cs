@@ -47,7 +47,7 @@ internal sealed class ElementsRig : IDisposable
         Checkmarks = parts.Checkmarks.Root.AddComponent(new Checkmarks(parts.Checkmarks, () => ItemsRemaining));
         Cheers = parts.Cheers.Root.AddComponent(new Cheers(parts.Cheers, main.Firebase, main.Audio, Host.Platform.Random));
         Particles = parts.Particles.Particles;
-        Sunray = parts.SunrayCover.Root.AddComponent(new SunrayCover(parts.SunrayCover, main.Camera));
+        Sunray = parts.SunrayCover.Root.AddComponent(new SunrayCover(parts.SunrayCover, main.Camera, main.Accessibility.ReducedMotion));
         Host.Audio.Clear();
     }
 

@@ -50,7 +50,7 @@ internal sealed class DialogLayerRig : IDisposable
             ? (_, _) => Toast = UiBuilder.Centred(safeArea.Owner, "TestToast", new Vector2(0.5f, 0f), Vector2.Zero, DIALOG_SIZE).AddComponent(new TestToast())
             : null;
         var services = new DialogServices(
-            GameScreen, game.Data, game.Progress, game.Ads, game.Assets, game.Audio, game.Vibration, game.Adjust, game.Firebase, game.GooglePlay, game.Auth);
+            GameScreen, game.Data, game.Progress, game.Ads, game.Assets, game.Audio, game.Vibration, game.Adjust, game.Firebase, game.GooglePlay, game.Auth, game.Accessibility);
         Layer = root.AddComponent(new DialogsScreenManager(new DialogLayerParts(root, cover, safeArea, overlay, makers, toast), game.Main.platform, services));
         Layer.HighlighterToastClosed += GameScreen.ShowHighlighterToastAfterInterval;
     }

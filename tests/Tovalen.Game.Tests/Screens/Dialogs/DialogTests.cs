@@ -20,7 +20,7 @@ public sealed class DialogTests
         var obj = UiBuilder.Centred(parent, "Wide", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(parentWidth * widthShare, height));
         var game = rig.Game;
         var services = new DialogServices(
-            rig.GameScreen, game.Data, game.Progress, game.Ads, game.Assets, game.Audio, game.Vibration, game.Adjust, game.Firebase, game.GooglePlay, game.Auth);
+            rig.GameScreen, game.Data, game.Progress, game.Ads, game.Assets, game.Audio, game.Vibration, game.Adjust, game.Firebase, game.GooglePlay, game.Auth, game.Accessibility);
 
         var dialog = obj.AddComponent(new TestDialog(DialogSlot.RATE_APP, rig.Layer, services));
 
