@@ -45,6 +45,10 @@ internal sealed class GameScreenBuilder
     public static readonly Vector3 TAP_HAND_TIP_OFFSET = new(0.18f, -0.18f, 0f);
     public const float PINCH_HAND_SIZE = HAND_SIZE * 1.5f;
 
+    // The key or button beside the tap hand, at the hand's outer corner and a little below the fingertip.
+    public const float PRESS_PROMPT_SIZE = HAND_SIZE * 0.5f;
+    public const float PRESS_PROMPT_DROP = 0.35f;
+
     /// <summary>How far the pinch hand keeps from the picture's edges, in panel units.</summary>
     public const float PINCH_HAND_EDGE_MARGIN = 0.2f;
     public const float FRAME_MARGIN = 0.16f;
@@ -137,8 +141,16 @@ internal sealed class GameScreenBuilder
         var hand = Sized(tapHand.CreateChild("Hand"), tapArt, HAND_SIZE, ORDER_TUTORIAL_HAND).Owner;
         hand.LocalPosition = TAP_HAND_TIP_OFFSET;
         var (tapMin, tapMax) = Reach(tapArt, hand.LocalScale.X, TAP_HAND_TIP_OFFSET);
-        // With a mouse there is no pinch to show: the wheel (and the right button's drag) zoom instead.
-        var pinchArt = art.GetSprite(platform.HasMouse ? ArtNames.WHEEL_MOUSE : ArtNames.PINCH_HAND);
+        var pressArt = art.GetSprite(ArtNames.PROMPT_KEYS_PRESS);
+        var press = Sized(tapHand.CreateChild("Press"), pressArt, PRESS_PROMPT_SIZE, ORDER_TUTORIAL_HAND + 1);
+        press.Owner.LocalPosition = new Vector3(tapMax.X, tapMin.Y * PRESS_PROMPT_DROP, 0f);
+        press.Owner.SetActive(false);
+        // With a mouse there is no pinch to show: the wheel (and the right button's drag) zoom instead. Before the
+        // player has touched anything the host's own pointer is the guess.
+        var wheel = art.GetSprite(ArtNames.WHEEL_MOUSE);
+        var pinchArt = platform.HasMouse ? wheel : art.GetSprite(ArtNames.PINCH_HAND);
+        var prompts = new TutorialPrompts(
+            pinchArt, wheel, art.GetSprite(ArtNames.PROMPT_KEYS_ZOOM), art.GetSprite(ArtNames.PROMPT_PAD_ZOOM), pressArt, art.GetSprite(ArtNames.PROMPT_PAD_PRESS));
         var pinchRenderer = Sized(tutorial.CreateChild("PinchHand"), pinchArt, PINCH_HAND_SIZE, ORDER_TUTORIAL_HAND);
         var pinchHand = pinchRenderer.Owner;
         var (pinchMin, pinchMax) = Reach(pinchArt, pinchHand.LocalScale.X, Vector3.Zero);
@@ -163,6 +175,8 @@ internal sealed class GameScreenBuilder
             TutorialTapHandMax = tapMax,
             TutorialPinchHandRenderer = pinchRenderer,
             TutorialPinchHandHalfSize = pinchHalf,
+            TutorialPrompts = prompts,
+            TutorialPressRenderer = press,
         };
         return panel.AddComponent(new PicSourcePanel(parts, texture));
     }

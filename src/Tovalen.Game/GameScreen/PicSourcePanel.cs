@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tovalen.Engine.Core;
+using Tovalen.Engine.Input;
 using Tovalen.Engine.Rendering;
 using Tovalen.Engine.Tweens;
 using Tovalen.Game.Core;
@@ -43,6 +44,9 @@ internal sealed class PicSourcePanel : Behaviour
     private Vector2 tapHandMin;
     private Vector2 tapHandMax;
     private SpriteRenderer? pinchHandRenderer;
+    private readonly TutorialPrompts? prompts;
+    private readonly SpriteRenderer? pressRenderer;
+    private float pressScale;
     private Tween? pinchHandFade;
 
     /// <summary>The hint marker showing on this picture, or none.</summary>
@@ -64,6 +68,8 @@ internal sealed class PicSourcePanel : Behaviour
         tapHandMin = parts.TutorialTapHandMin;
         tapHandMax = parts.TutorialTapHandMax;
         pinchHandRenderer = parts.TutorialPinchHandRenderer;
+        prompts = parts.TutorialPrompts;
+        pressRenderer = parts.TutorialPressRenderer;
         tutorialPinchHandHalfSize = parts.TutorialPinchHandHalfSize;
         cam.TargetTexture = camRenderTexture;
         cam.Aspect = camRenderTexture.Width / (float)camRenderTexture.Height;
@@ -186,7 +192,42 @@ internal sealed class PicSourcePanel : Behaviour
         var flipX = itemPos.X + tapHandMax.X > PicSourcePanels.HALF_WIDTH ? -1f : 1f;
         var flipY = itemPos.Y + tapHandMin.Y < -PicSourcePanels.HALF_HEIGHT ? -1f : 1f;
         tutorialTapHand.LocalScale = new Vector3(flipX, flipY, 1f);
+
+        // The key or button reads the right way round however the hand is turned.
+        if (pressRenderer != null)
+        {
+            pressScale = pressScale == 0f ? pressRenderer.Owner.LocalScale.Y : pressScale;
+            pressRenderer.Owner.LocalScale = new Vector3(pressScale * flipX, pressScale * flipY, 1f);
+        }
     }
+
+    /// <summary>Names the control the player uses now: the key or button beside the tap hand, and the zoom's picture.</summary>
+    public void TutorialShowControl(ControlDevice device)
+    {
+        if (prompts == null)
+        {
+            return;
+        }
+
+        if (pinchHandRenderer != null)
+        {
+            pinchHandRenderer.Sprite = prompts.Zoom(device);
+        }
+
+        if (pressRenderer != null)
+        {
+            var press = prompts.Press(device);
+            pressRenderer.Owner.SetActive(press != null);
+            if (press != null)
+            {
+                pressRenderer.Sprite = press;
+            }
+        }
+    }
+
+    /// <summary>The zoom's picture shown now, and the key or button beside the tap hand (null for none).</summary>
+    public (Sprite? Zoom, Sprite? Press) TutorialShownControl
+        => (pinchHandRenderer?.Sprite, pressRenderer is { Owner.ActiveSelf: true } ? pressRenderer.Sprite : null);
 
     /// <summary>The tap hand's mirroring, (±1, ±1): negative where it is turned to stay inside the picture.</summary>
     public Vector2 TutorialTapHandFlip => new(tutorialTapHand.LocalScale.X, tutorialTapHand.LocalScale.Y);

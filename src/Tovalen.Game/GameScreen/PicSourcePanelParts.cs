@@ -27,4 +27,10 @@ internal sealed record PicSourcePanelParts(
 
     /// <summary>Half the room the pinch hand needs, its margin from the edges included.</summary>
     public Vector2 TutorialPinchHandHalfSize { get; init; }
+
+    /// <summary>The pictures of what to press and how to zoom with each control.</summary>
+    public TutorialPrompts? TutorialPrompts { get; init; }
+
+    /// <summary>Beside the tap hand: the key or button that presses, shown for the keys and the pad.</summary>
+    public SpriteRenderer? TutorialPressRenderer { get; init; }
 }

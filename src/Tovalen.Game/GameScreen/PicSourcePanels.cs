@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tovalen.Engine.Core;
+using Tovalen.Engine.Input;
 using Tovalen.Engine.Rendering;
 using Tovalen.Engine.Tweens;
 using Tovalen.Game.Assets;
@@ -257,6 +258,13 @@ internal sealed class PicSourcePanels : Behaviour
     }
 
     /// <summary>Fades the pinch hand on both pictures after <paramref name="delay"/> seconds.</summary>
+    /// <summary>Both pictures name the control the player uses now.</summary>
+    public void TutorialShowControl(ControlDevice device)
+    {
+        sourcePanelA.TutorialShowControl(device);
+        sourcePanelB.TutorialShowControl(device);
+    }
+
     public void TutorialFadePinchHand(float delay, float seconds)
     {
         sourcePanelA.TutorialFadePinchHand(delay, seconds);

@@ -58,6 +58,18 @@ public static class ArtNames
     /// <summary>The hint ring for bold markers: the dashed ring thicker, in a deeper gold, with a dark outline and a white edge, 140 x 140.</summary>
     public const string MARKER_HINT_BOLD = "marker_hint_bold";
 
+    /// <summary>The tutorial's press with the keys: an Enter key cap with its return arrow, 120 x 120.</summary>
+    public const string PROMPT_KEYS_PRESS = "prompt_keys_press";
+
+    /// <summary>The tutorial's zoom with the keys: the + and − key caps side by side, 240 x 240.</summary>
+    public const string PROMPT_KEYS_ZOOM = "prompt_keys_zoom";
+
+    /// <summary>The tutorial's press with a pad: the green A button, 120 x 120.</summary>
+    public const string PROMPT_PAD_PRESS = "prompt_pad_press";
+
+    /// <summary>The tutorial's zoom with a pad: the two triggers, − on the left and + on the right, 240 x 240.</summary>
+    public const string PROMPT_PAD_ZOOM = "prompt_pad_zoom";
+
     /// <summary>Tutorial hand, a white cartoon glove pointing up-left, 200 x 240; pivot at the fingertip (0.16, 0.9) so placing it on a spot points there.</summary>
     public const string TAP_HAND = "tap_hand";
 
@@ -179,6 +191,7 @@ public static class ArtNames
         PANEL_ROUNDED, BUTTON_ROUNDED, SIDE_MENU_PANEL, LANGUAGE_SELECTED, LANGUAGE_DEFAULT,
         HEART_FULL, HEART_EMPTY, CHECKMARK_UNTICKED, CHECKMARK_TICKED, PROGRESS_BAR,
         MARKER_CORRECT, MARKER_WRONG, MARKER_HINT, MARKER_CORRECT_BOLD, MARKER_HINT_BOLD, SPOT_MASK, TUTORIAL_DIM, TAP_HAND, PINCH_HAND, WHEEL_MOUSE,
+        PROMPT_KEYS_PRESS, PROMPT_KEYS_ZOOM, PROMPT_PAD_PRESS, PROMPT_PAD_ZOOM,
         HINT_BUTTON_ENABLED, HINT_BUTTON_DISABLED, VIDEO_ICON, MENU_ICON, EXIT_ICON, CLOSE_ICON, AD_CLOSE,
         TOGGLE_ON, TOGGLE_OFF, DIAL_LEFT, DIAL_RIGHT, CLOCK_ICON,
         SUNRAY, GIFT_CLOSED_RED, GIFT_CLOSED_BLUE, GIFT_CLOSED_GREEN, GIFT_OPEN, CHEER_STAR, CHEER_BURST,

@@ -11,7 +11,7 @@ public sealed class LocalDataFileTests
         + "\"signInDialogShownTime\":0,\"isRatedApp\":false,\"isTutorialDone\":false,\"remoteLevelKeysArray\":[],"
         + "\"maxRemoteLevelNum\":500,\"lastRemoteAddressablesFolderName\":\"\",\"langCode\":\"en\",\"userID\":\"\","
         + "\"authP\":\"\",\"email\":\"\",\"localDataLastSaveTime\":0,\"cohortNum\":-1,\"isConsentDone\":false,"
-        + "\"isDataSharingAllowed\":false}";
+        + "\"isDataSharingAllowed\":false,\"isReducedMotionOn\":false,\"isBoldMarkersOn\":false}";
 
     [Fact]
     public void A_fresh_record_is_written_compactly_with_every_member_in_order_and_the_empty_array_kept()
@@ -28,7 +28,7 @@ public sealed class LocalDataFileTests
             remoteLevelKeysArray = ["301-400", "401-500"], maxRemoteLevelNum = 900,
             lastRemoteAddressablesFolderName = "Addressables-v007", langCode = "ar", userID = "id \"quoted\" \\ ✓",
             authP = "g", email = "ülkü@example.org", localDataLastSaveTime = 99, cohortNum = 10,
-            isConsentDone = true, isDataSharingAllowed = true,
+            isConsentDone = true, isDataSharingAllowed = true, isReducedMotionOn = true, isBoldMarkersOn = true,
         };
 
         var text = LocalDataFile.Serialize(d);

@@ -5,7 +5,8 @@ namespace Tovalen.Game.GameScreen.Elements;
 
 /// <summary>
 /// Teaches a new player's first level: a hand tapping the first difference, then, after a find, a hand
-/// pinching. Recorded as done when the pinch hand comes or the tutorial is cleared, and never shown again.
+/// pinching; with the keys or a pad the key or button to press stands beside the hand, and the zoom shows those keys
+/// or the triggers. Recorded as done when the pinch hand comes or the tutorial is cleared, and never shown again.
 /// </summary>
 internal sealed class Tutorial : Component
 {
@@ -36,8 +37,14 @@ internal sealed class Tutorial : Component
         this.picSourcePanels = picSourcePanels;
     }
 
+    // The pictures follow the control the player picks up, at any step.
+    protected override void OnAdded() => Scene.Input.DeviceChanged += picSourcePanels.TutorialShowControl;
+
+    protected override void OnDestroyed() => Scene.Input.DeviceChanged -= picSourcePanels.TutorialShowControl;
+
     public void StartLevel()
     {
+        picSourcePanels.TutorialShowControl(Scene.Input.LastDevice);
         if (dataManager.CheckIfNeedToShowTutorial())
         {
             isTutorialActive = true;
