@@ -5,7 +5,7 @@ namespace Tovalen.Desktop;
 
 /// <summary>
 /// Collects the host's key commands from the window's key events, so a tap shorter than a frame still counts.
-/// Escape and F11 act once per press (held keys repeat; those repeats are ignored); + and - repeat while held,
+/// Escape, P and F11 act once per press (held keys repeat; those repeats are ignored); + and - repeat while held,
 /// as do the keys that scroll a page (arrows up and down, Page Up, Page Down, Home, End).
 /// </summary>
 internal sealed class KeyCommands
@@ -16,10 +16,14 @@ internal sealed class KeyCommands
     private readonly PageScrollKey[] pageKeys = new PageScrollKey[MAX_PAGE_KEYS];
     private bool escapeHeld;
     private bool fullScreenHeld;
+    private bool pauseHeld;
 
     public int EscapePresses { get; private set; }
 
     public int FullScreenToggles { get; private set; }
+
+    /// <summary>Presses of P, which pauses a level or resumes it.</summary>
+    public int PausePresses { get; private set; }
 
     /// <summary>+ presses minus - presses, main keyboard and keypad alike.</summary>
     public int ZoomSteps { get; private set; }
@@ -47,6 +51,10 @@ internal sealed class KeyCommands
                 escapeHeld = true;
                 EscapePresses++;
                 break;
+            case Keys.P when !pauseHeld:
+                pauseHeld = true;
+                PausePresses++;
+                break;
             case Keys.F11 when !fullScreenHeld:
                 fullScreenHeld = true;
                 FullScreenToggles++;
@@ -70,6 +78,10 @@ internal sealed class KeyCommands
         {
             fullScreenHeld = false;
         }
+        else if (key == Keys.P)
+        {
+            pauseHeld = false;
+        }
     }
 
     /// <summary>Forgets what was collected, once the frame has acted on it.</summary>
@@ -77,6 +89,7 @@ internal sealed class KeyCommands
     {
         EscapePresses = 0;
         FullScreenToggles = 0;
+        PausePresses = 0;
         ZoomSteps = 0;
         PageKeyCount = 0;
     }
@@ -86,6 +99,7 @@ internal sealed class KeyCommands
     {
         escapeHeld = false;
         fullScreenHeld = false;
+        pauseHeld = false;
     }
 
     private static PageScrollKey? PageKeyFor(Keys key) => key switch

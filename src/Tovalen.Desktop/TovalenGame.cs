@@ -396,6 +396,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     {
         var escapes = keyCommands.EscapePresses;
         var toggles = keyCommands.FullScreenToggles;
+        var pauses = keyCommands.PausePresses;
         var steps = keyCommands.ZoomSteps;
         if (!IsActive)
         {
@@ -414,6 +415,11 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         for (var i = 0; i < escapes; i++)
         {
             runtime!.PressEscape();
+        }
+
+        for (var i = 0; i < pauses; i++)
+        {
+            runtime!.PressPause();
         }
 
         if (toggles % 2 == 1)

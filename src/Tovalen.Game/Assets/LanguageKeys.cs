@@ -92,6 +92,12 @@ internal static class LanguageKeys
     /// <summary>The alert's text: what went wrong, what to do, that nothing is lost.</summary>
     public const string LEVELS_FAILED = "levels_failed";
 
+    /// <summary>The pause cover's title.</summary>
+    public const string PAUSED = "paused";
+
+    /// <summary>The pause cover's button back to the level.</summary>
+    public const string RESUME = "resume";
+
     /// <summary>Every key, in the order the table files list them.</summary>
     public static readonly IReadOnlyList<string> ALL = Array.AsReadOnly(new[]
     {
@@ -100,5 +106,6 @@ internal static class LanguageKeys
         HAVING_FUN, RATE_TXT, RATE_BTN, NO_THANKS,
         TIMES_UP, TIMES_UP_TXT, START_OVER, START_OVER_TXT, HEARTS_OUT, HEARTS_OUT_TXT, GET_HEART, FREE_HEART,
         DAILY_REWARD, PICK_GIFT, PREPARING_LEVELS, LEVELS_FAILED_TITLE, LEVELS_FAILED,
+        PAUSED, RESUME,
     });
 }

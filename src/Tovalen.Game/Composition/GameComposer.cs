@@ -4,6 +4,7 @@ using Tovalen.Game.Data;
 using Tovalen.Game.GameScreen;
 using Tovalen.Game.Host;
 using Tovalen.Game.Screens;
+using Tovalen.Game.Screens.Pause;
 
 namespace Tovalen.Game.Composition;
 
@@ -64,7 +65,10 @@ internal static class GameComposer
         m.Splash.Init(parts.Splash, m.Camera, m.Nav.safeAreaEndYPos);
         m.GameScreen.Init(
             parts.GameScreen, platform.Random, m.Camera, m.Assets, m.Data, m.Dialogs, m.LevelWin, m.GameWin, m.Nav, m.Ads,
-            m.Firebase, m.Adjust, m.Audio, m.Vibration, new PlayCover(m.Ads, m.Dialogs, m.Nav, m.Language, m.Alerts), m.Alerts, main);
+            m.Firebase, m.Adjust, m.Audio, m.Vibration, new PlayCover(m.Ads, m.Dialogs, m.Nav, m.Language, m.Alerts, m.Pause), m.Alerts, main);
+        m.Pause.Init(
+            parts.Pause, platform.Screen, platform.Lifecycle, m.Assets, m.Audio, m.Vibration, new LevelPauseRule(m.Nav, m.GameScreen, m.Ads).CanPause, m.Dialogs.ShowSettingsDialog,
+            m.SideMenu.SendHelpEmail);
 
         main.Begin();
         return m;
@@ -89,6 +93,7 @@ internal static class GameComposer
         m.LevelWin.Relayout(screen);
         m.Splash.Relayout(m.Nav.safeAreaEndYPos);
         m.GameScreen.Relayout();
+        m.Pause.Relayout(screen);
         platform.Ads.Relayout(screen);
     }
 }

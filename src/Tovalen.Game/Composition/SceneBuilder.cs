@@ -10,6 +10,7 @@ using Tovalen.Game.GameScreen;
 using Tovalen.Game.Host;
 using Tovalen.Game.Screens.Dialogs;
 using Tovalen.Game.Screens.Language;
+using Tovalen.Game.Screens.Pause;
 using Tovalen.Game.Screens;
 using Tovalen.Game.Services;
 
@@ -57,7 +58,7 @@ internal sealed class SceneBuilder
                 mainManager, camera, assets, data, webReq, firebase, adjust, googlePlay, alerts.Manager, audio.Manager, vibration, auth, ads,
                 webView.Manager, canvas.CanvasUI, canvas.Terms.Manager, canvas.DialogLayer.Manager, canvas.Header.Manager,
                 canvas.Header.Parts.SideMenu.Manager, canvas.Language.Manager, canvas.GameWin.Manager, canvas.LevelWin.Manager,
-                splash.Manager, gameScreen.Manager, new FBAdSettings()),
+                splash.Manager, gameScreen.Manager, new FBAdSettings(), canvas.Pause.Manager),
             WebView = webView.Parts,
             Splash = splash.Parts,
             Terms = canvas.Terms.Parts,
@@ -69,6 +70,7 @@ internal sealed class SceneBuilder
             Audio = audio.Parts,
             Alerts = alerts.Parts,
             GameScreen = gameScreen.Parts,
+            Pause = canvas.Pause.Parts,
         };
     }
 
@@ -165,6 +167,7 @@ internal sealed class SceneBuilder
         var levelWin = winScreens.BuildLevelWin(levelWinScreen.SafeArea);
         var gameWinScreen = Screen<GameWinScreenManager>(canvasObject, SceneNames.GAME_WIN_SCREEN);
         var gameWin = winScreens.BuildGameWin(gameWinScreen.SafeArea);
+        var pause = new PauseScreenBuilder(platform.Art).Build(canvasObject);
         var languageScreen = Screen<LanguageScreenManager>(canvasObject, SceneNames.LANGUAGE_SCREEN);
         var bannerReserve = platform.Ads.Mediation.GetAdaptiveBannerHeight() * platform.Screen.Dpi / SceneLayout.DP_PER_INCH;
         var language = new LanguageScreenBuilder(platform.Art, bannerReserve).Build(languageScreen.Root, languageScreen.SafeArea);
@@ -179,7 +182,8 @@ internal sealed class SceneBuilder
             header,
             (languageScreen.Manager, language),
             (levelWinScreen.Manager, levelWin),
-            (gameWinScreen.Manager, gameWin));
+            (gameWinScreen.Manager, gameWin),
+            pause);
     }
 
     /// <summary>A full-screen root under the canvas holding the manager, with its "SafeArea" child.</summary>
@@ -221,5 +225,6 @@ internal sealed class SceneBuilder
         (NavScreenManager Manager, HeaderParts Parts) Header,
         (LanguageScreenManager Manager, LanguageScreenParts Parts) Language,
         (LevelWinScreenManager Manager, LevelWinScreenParts Parts) LevelWin,
-        (GameWinScreenManager Manager, GameWinScreenParts Parts) GameWin);
+        (GameWinScreenManager Manager, GameWinScreenParts Parts) GameWin,
+        (PauseScreenManager Manager, PauseScreenParts Parts) Pause);
 }

@@ -9,6 +9,7 @@ using Tovalen.Game.Host;
 using Tovalen.Game.Screens.Language;
 using Tovalen.Game.Screens;
 using Tovalen.Game.Screens.Dialogs;
+using Tovalen.Game.Screens.Pause;
 using Tovalen.Game.Services;
 
 namespace Tovalen.Game.Core;
@@ -52,6 +53,7 @@ internal sealed class MainManager : Behaviour, IHighlighterTimer, ILevelComplete
     private LevelWinScreenManager levelWinScreenManager = null!;
     private SplashScreenManager splashScreenManager = null!;
     private GameScreenManager gameScreenManager = null!;
+    private PauseScreenManager pauseScreenManager = null!;
 
 #pragma warning disable IDE1006 // the coordinator's documented names
     public bool isDeviceSleepSuppressed { get; private set; }
@@ -101,6 +103,7 @@ internal sealed class MainManager : Behaviour, IHighlighterTimer, ILevelComplete
         levelWinScreenManager = managers.LevelWin;
         splashScreenManager = managers.Splash;
         gameScreenManager = managers.GameScreen;
+        pauseScreenManager = managers.Pause;
 
         platform.Device.SetTargetFrameRate(TARGET_FRAME_RATE);
         appPrompts = new AppPrompts(dataManager, dialogsScreenManager, gameScreenManager, firebaseManager);
@@ -351,6 +354,7 @@ internal sealed class MainManager : Behaviour, IHighlighterTimer, ILevelComplete
         gameWinScreenManager.OnLanguageChanged(isUseUniFont);
         levelWinScreenManager.OnLanguageChanged(isUseUniFont);
         gameScreenManager.OnLanguageChanged(isUseUniFont);
+        pauseScreenManager.OnLanguageChanged(isUseUniFont);
     }
 
     /// <summary>Keeps the screen awake; once 240 s pass without a touch the device may sleep again.</summary>

@@ -172,6 +172,7 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
         var elements = parts.Elements;
         picSourcePanels.Init(parts.PicSourcePanels, levelSession, assetsManager, tutorial);
         headerClock.Init(elements.HeaderClock, levelSession.Clock, s, cameraManager, dataManager, audioManager, firebaseManager);
+        headerClock.HoldWhile(playCover);
         hearts.Init(elements.Hearts, levelSession.Hearts, dataManager);
         headerClock.Owner.SetActive(!isHeartModeActive);
         hearts.Owner.SetActive(isHeartModeActive);

@@ -1,6 +1,8 @@
 using Tovalen.Game.Assets;
 using Tovalen.Game.Screens.Language;
 using Tovalen.Game.Screens;
+using Tovalen.Game.Screens.Dialogs;
+using Tovalen.Game.Screens.Pause;
 using Tovalen.Game.Services;
 
 namespace Tovalen.Game.GameScreen;
@@ -16,11 +18,13 @@ internal sealed class PlayCover : IPlayCover
     private readonly NavScreenManager navScreenManager;
     private readonly LanguageScreenManager languageScreenManager;
     private readonly AlertsManager alertsManager;
+    private readonly PauseScreenManager pauseScreenManager;
 
     public PlayCover(
         AdsManager adsManager, DialogsScreenManager dialogsScreenManager, NavScreenManager navScreenManager, LanguageScreenManager languageScreenManager,
-        AlertsManager alertsManager)
+        AlertsManager alertsManager, PauseScreenManager pauseScreenManager)
     {
+        this.pauseScreenManager = pauseScreenManager;
         this.alertsManager = alertsManager;
         this.adsManager = adsManager;
         this.dialogsScreenManager = dialogsScreenManager;
@@ -33,6 +37,7 @@ internal sealed class PlayCover : IPlayCover
         || adsManager.isShowingRewardedAd
         || adsManager.isShowingInterstitialAd
         || IsDialogShowing
+        || pauseScreenManager.isShowing
         || IsSideMenuShown
         || IsLanguageScreenShowing
         || alertsManager.current != null;
@@ -42,4 +47,17 @@ internal sealed class PlayCover : IPlayCover
     public bool IsSideMenuShown => navScreenManager.CheckIfSideMenuIsShown();
 
     public bool IsLanguageScreenShowing => languageScreenManager.CheckIfShowing();
+
+    // The level's own dialogs (time up, hearts out, daily reward, the toast) keep the clock as their rules say.
+    public bool IsHoldingClock
+        => pauseScreenManager.isShowing
+        || IsSideMenuShown
+        || IsLanguageScreenShowing
+        || alertsManager.current != null
+        || IsUp(dialogsScreenManager.settingsDialog)
+        || IsUp(dialogsScreenManager.signInDialog)
+        || IsUp(dialogsScreenManager.rateAppDialog)
+        || IsUp(dialogsScreenManager.criticalUpdateDialog);
+
+    private static bool IsUp(Dialog? dialog) => dialog != null && dialog.Owner.ActiveSelf;
 }

@@ -294,7 +294,7 @@ internal sealed class SideMenuManager : Behaviour
     /// Hands the help e-mail to the system's mail handler. With no mail program the player still gets the way to
     /// us: an alert with the support address, which is put on the clipboard too.
     /// </summary>
-    private async void SendHelpEmail()
+    public async void SendHelpEmail()
     {
         var address = platform.Settings[SUPPORT_EMAIL_SETTING];
         var url = ComposeHelpEmail().ToMailto(address);

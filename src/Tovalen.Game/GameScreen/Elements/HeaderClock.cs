@@ -27,6 +27,7 @@ internal sealed class HeaderClock : Behaviour
     private FirebaseManager firebaseManager = null!;
     private LevelClock clock = null!;
     private Action? onDisplayedSecondsChanged;
+    private IClockHold? hold;
     private SceneObject readout = null!;
     private Vector2 readoutPlace;
 
@@ -134,7 +135,18 @@ internal sealed class HeaderClock : Behaviour
     /// <summary>The times-up reward: 60 s left and the clock running again; shown at the next frame.</summary>
     public void ExtendTime() => clock.ExtendTime();
 
-    protected override void Update() => clock.Advance(Scene.Clock.DeltaTime);
+    /// <summary>While <paramref name="clockHold"/> holds, no time passes on the clock; its running flag is left as it is.</summary>
+    public void HoldWhile(IClockHold clockHold) => hold = clockHold;
+
+    protected override void Update()
+    {
+        if (hold is { IsHoldingClock: true })
+        {
+            return;
+        }
+
+        clock.Advance(Scene.Clock.DeltaTime);
+    }
 
     // The number ticks audibly from 10 down to 1, also when a penalty jumps into that range.
     private void OnDisplayedSecondsChanged()

@@ -1,0 +1,16 @@
+using Tovalen.Engine.Rendering;
+using Tovalen.Engine.UI;
+using Tovalen.Game.Core;
+
+namespace Tovalen.Game.Screens.Pause;
+
+/// <summary>What the pause cover's builder made: its safe area, the title and the three buttons with their captions.</summary>
+internal sealed record PauseScreenParts(
+    SafeAreaFitter SafeArea,
+    TextLabel Title,
+    UIButton ResumeButton,
+    TextLabel ResumeLabel,
+    UIButton SettingsButton,
+    TextLabel SettingsLabel,
+    UIButton HelpButton,
+    TextLabel HelpLabel);
