@@ -101,6 +101,8 @@ internal sealed class EmbeddedServer : IDisposable
         }
     }
 
+    // Runs on the way out, after the last frame: each wait below is bounded by STOP_TIMEOUT.
+#pragma warning disable RS0030
     public void Dispose()
     {
         try
@@ -135,4 +137,5 @@ internal sealed class EmbeddedServer : IDisposable
             log.Info("The game's server stops with the process.");
         }
     }
+#pragma warning restore RS0030
 }

@@ -92,6 +92,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     private HttpMessageHandler? http;
     private EmbeddedServer? server;
     private readonly WindowPlacement? keptWindow;
+    private readonly SystemWallClock wallClock = new();
 
     /// <param name="preferences">The player's preferences, shared with the game; the window is kept in them.</param>
     /// <param name="keptWindow">The window as the last run left it, to restore (its size is already in <paramref name="options"/>).</param>
@@ -158,7 +159,6 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         art.PaintAhead();
         audio = new MonoAudioOutput(log);
         mouseWatch = MouseButtonWatch.Start(log);
-        var wallClock = new SystemWallClock();
         // "embedded": the game's server starts in this process in the background, its addresses known now.
         var gameSettings = settings;
         HttpMessageHandler RequestHandler() => server == null ? DesktopHttp.CreateHandler() : new ServerReadyHandler(server.Ready, DesktopHttp.CreateHandler());
@@ -684,7 +684,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         try
         {
             using var process = Process.GetCurrentProcess();
-            var ms = (DateTime.Now - process.StartTime).TotalMilliseconds;
+            var ms = (wallClock.UtcNow - process.StartTime.ToUniversalTime()).TotalMilliseconds;
             log.Info($"{moment} {ms:F0} ms after process start");
         }
         catch (Exception e) when (e is InvalidOperationException or NotSupportedException or global::System.ComponentModel.Win32Exception)

@@ -9,8 +9,8 @@ internal static class BuiltProgram
     /// <summary>The reference scene (tools/Tovalen.RefScene), or null when neither build is there.</summary>
     public static string? ReferenceScene() => Find(Path.Combine("tools", "Tovalen.RefScene"), "Tovalen.RefScene.dll");
 
-    /// <summary>The level generator (tools/Tovalen.LevelGen), or null when neither build is there.</summary>
-    public static string? LevelGenerator() => Find(Path.Combine("tools", "Tovalen.LevelGen"), "Tovalen.LevelGen.dll");
+    /// <summary>The level generator's command line (tools/Tovalen.LevelGen.Cli), or null when neither build is there.</summary>
+    public static string? LevelGenerator() => Find(Path.Combine("tools", "Tovalen.LevelGen.Cli"), "Tovalen.LevelGen.Cli.dll");
 
     private static string? Find(string project, string assembly)
     {

@@ -179,7 +179,7 @@ internal static partial class FrameBench
         var generator = BuiltProgram.LevelGenerator();
         if (generator == null)
         {
-            Console.WriteLine("level generation: tools/Tovalen.LevelGen is not built");
+            Console.WriteLine("level generation: tools/Tovalen.LevelGen.Cli is not built");
             return false;
         }
 

@@ -215,13 +215,13 @@ internal static class GameScreenElementsBuilder
             var trail = TrailEmitter(obj, dot, random);
             var sparkles = SparkleEmitter(obj.CreateChild("Sparkles"), sparkle, random);
             var effect = obj.AddComponent<CorrectSelectionParticleEffect>();
-            obj.AddComponent<ParticlesDoneRemover>().Init(trail, sparkles);
+            obj.AddComponent(new ParticlesDoneRemover(trail, sparkles));
             return new CorrectSelectionParticleEffectParts(effect, trail, sparkles);
         });
         var confettiTemplate = new ObjectTemplate<SceneObject>("ConfettiParticleEffect", obj =>
         {
             var emitter = ConfettiEmitter(obj, confetti, random);
-            obj.AddComponent<ParticlesDoneRemover>().Init(emitter);
+            obj.AddComponent(new ParticlesDoneRemover(emitter));
             return obj;
         });
         return new ParticlesParts(particles, trailTemplate, confettiTemplate);

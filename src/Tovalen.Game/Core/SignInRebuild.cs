@@ -49,7 +49,7 @@ internal sealed class SignInRebuild(
         }
 
         dialogs.SetOverlayStatusText("");
-        if (!load.IsCompletedSuccessfully || !load.GetAwaiter().GetResult())
+        if (!load.IsCompletedSuccessfully || !load.ResultOnceFinished())
         {
             // The asset front has told the player; the dialog must not stay busy over the old level.
             dialogs.HideSignInDialog();

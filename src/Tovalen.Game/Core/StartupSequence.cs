@@ -253,7 +253,7 @@ internal sealed class StartupSequence
             yield return null;
         }
 
-        var texts = textsTask.GetAwaiter().GetResult();
+        var texts = textsTask.ResultOnceFinished();
         var alerted = false;
         while (!making.IsCompletedSuccessfully)
         {
@@ -284,7 +284,7 @@ internal sealed class StartupSequence
 
     private bool IsColdAdLoadOverdue() => Now - lastTaskCompletedTime > COLD_AD_LOAD_LIMIT_SECONDS;
 
-    private static bool IsTrue(Task<bool> task) => task.IsCompletedSuccessfully && task.GetAwaiter().GetResult();
+    private static bool IsTrue(Task<bool> task) => task.IsCompletedSuccessfully && task.ResultOnceFinished();
 
     private void Alert(string message) => parts.Alerts.ShowAlert(null, message, StartupTexts.OK);
 }

@@ -1,3 +1,4 @@
+using Tovalen.Engine.Routines;
 using System.Collections;
 using System.Globalization;
 using Tovalen.Engine.Core;
@@ -134,7 +135,7 @@ internal sealed class AdjustManager : Behaviour
         yield return request;
         if (request.IsCompletedSuccessfully)
         {
-            advertisingId = request.GetAwaiter().GetResult() ?? "";
+            advertisingId = request.ResultOnceFinished() ?? "";
         }
         else
         {
@@ -155,7 +156,7 @@ internal sealed class AdjustManager : Behaviour
         }
 
         yield return request;
-        var status = request.IsCompletedSuccessfully ? request.GetAwaiter().GetResult() : TrackingAuthorizationStatus.ATT_STATUS_NOT_AVAILABLE;
+        var status = request.IsCompletedSuccessfully ? request.ResultOnceFinished() : TrackingAuthorizationStatus.ATT_STATUS_NOT_AVAILABLE;
         log.Info(string.Format(CultureInfo.InvariantCulture, ATT_STATUS_LOG_FORMAT, status));
         if (status == TrackingAuthorizationStatus.ATT_STATUS_AUTHORIZED)
         {

@@ -1,3 +1,4 @@
+using Tovalen.Engine.Routines;
 using System.Collections;
 using System.Globalization;
 using Tovalen.Engine.Core;
@@ -198,7 +199,7 @@ internal sealed class FirebaseManager : Behaviour, IRemoteSettings
         var app = serviceApp;
         var check = Guard(app.CheckAndFixDependenciesAsync);
         yield return check;
-        var status = check.IsCompletedSuccessfully ? check.GetAwaiter().GetResult() : DependencyStatus.UnavailableOther;
+        var status = check.IsCompletedSuccessfully ? check.ResultOnceFinished() : DependencyStatus.UnavailableOther;
         if (status != DependencyStatus.Available)
         {
             dependencyCheckFailed = true;

@@ -1,3 +1,4 @@
+using Tovalen.Engine.Routines;
 using System.Collections;
 using Tovalen.Engine.Core;
 using Tovalen.Engine.Logging;
@@ -53,7 +54,7 @@ internal sealed class GooglePlayManager : Behaviour
         Task launch;
         try
         {
-            launch = reviewManager.LaunchReviewFlowAsync(request.GetAwaiter().GetResult());
+            launch = reviewManager.LaunchReviewFlowAsync(request.ResultOnceFinished());
         }
         catch (Exception e)
         {

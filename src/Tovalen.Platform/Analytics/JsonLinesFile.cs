@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json;
 using System.Threading.Channels;
@@ -26,7 +27,8 @@ public sealed class JsonLinesFile : IDisposable
     private readonly ILog log;
     // Records travel in buffers rented from the shared pool, given back once on disk, so an event makes no garbage.
     private readonly Channel<(byte[] Bytes, int Length)> pending = Channel.CreateUnbounded<(byte[] Bytes, int Length)>(new UnboundedChannelOptions { SingleReader = true });
-    private readonly Task drain;
+    // Set when the background writer has written its last record and stopped.
+    private readonly ManualResetEventSlim drained = new(false);
     private long appended;
     private long written;
 
@@ -52,7 +54,7 @@ public sealed class JsonLinesFile : IDisposable
             log.Warning($"Could not open {path}: {e.Message}");
         }
 
-        drain = Task.Run(DrainAsync);
+        _ = Task.Run(DrainAsync);
     }
 
     public string FilePath { get; }
@@ -103,12 +105,12 @@ public sealed class JsonLinesFile : IDisposable
             target = appended;
         }
 
-        var deadline = DateTime.UtcNow + FLUSH_TIMEOUT;
+        var started = Stopwatch.GetTimestamp();
         lock (writtenGate)
         {
             while (written < target)
             {
-                var left = deadline - DateTime.UtcNow;
+                var left = FLUSH_TIMEOUT - Stopwatch.GetElapsedTime(started);
                 if (left <= TimeSpan.Zero || !Monitor.Wait(writtenGate, left))
                 {
                     log.Warning($"Records for {FilePath} are still waiting for the disk.");
@@ -122,7 +124,7 @@ public sealed class JsonLinesFile : IDisposable
     public void Dispose()
     {
         pending.Writer.TryComplete();
-        if (!drain.Wait(FLUSH_TIMEOUT))
+        if (!drained.Wait(FLUSH_TIMEOUT))
         {
             log.Warning($"Records for {FilePath} are still waiting for the disk.");
         }
@@ -130,6 +132,18 @@ public sealed class JsonLinesFile : IDisposable
 
     // Writes records in the order appended, opening the file once per burst.
     private async Task DrainAsync()
+    {
+        try
+        {
+            await WriteWhatArrivesAsync().ConfigureAwait(false);
+        }
+        finally
+        {
+            drained.Set();
+        }
+    }
+
+    private async Task WriteWhatArrivesAsync()
     {
         var reader = pending.Reader;
         while (await reader.WaitToReadAsync().ConfigureAwait(false))

@@ -1,6 +1,7 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Runtime.Versioning;
+using System.Text;
 using Tovalen.Game.Host;
 
 namespace Tovalen.Platform.SystemServices;
@@ -78,8 +79,13 @@ public sealed class DesktopDarkModeSource : IDarkModeSource
 
         using (process)
         {
-            var stdout = process.StandardOutput.ReadToEndAsync();
-            var stderr = process.StandardError.ReadToEndAsync();
+            // Read both streams as they come, so a full pipe cannot stall the query.
+            var stdout = new StringBuilder();
+            var stderr = new StringBuilder();
+            process.OutputDataReceived += (_, e) => AppendLine(stdout, e.Data);
+            process.ErrorDataReceived += (_, e) => AppendLine(stderr, e.Data);
+            process.BeginOutputReadLine();
+            process.BeginErrorReadLine();
             if (!process.WaitForExit(QUERY_TIMEOUT_MILLISECONDS))
             {
                 try
@@ -95,11 +101,30 @@ public sealed class DesktopDarkModeSource : IDarkModeSource
                     $"Cannot read the desktop colour scheme: {fileName} gave no answer within {QUERY_TIMEOUT_MILLISECONDS} ms.");
             }
 
-            // The process has exited, so both streams are at their end and these complete at once.
+            // The process has exited; this returns once both streams have been read to their end.
             process.WaitForExit();
-            var output = stdout.GetAwaiter().GetResult();
-            var error = stderr.GetAwaiter().GetResult();
-            return (process.ExitCode, process.ExitCode == 0 ? output : error);
+            return (process.ExitCode, process.ExitCode == 0 ? Read(stdout) : Read(stderr));
+        }
+    }
+
+    private static void AppendLine(StringBuilder text, string? line)
+    {
+        if (line == null)
+        {
+            return;
+        }
+
+        lock (text)
+        {
+            text.AppendLine(line);
+        }
+    }
+
+    private static string Read(StringBuilder text)
+    {
+        lock (text)
+        {
+            return text.ToString();
         }
     }
 

@@ -37,7 +37,7 @@ internal sealed class Particles : Component
             var remover = parts.Effect.Owner.GetComponent<ParticlesDoneRemover>();
             if (remover != null)
             {
-                remover.Done = () => trailPool.Return(parts);
+                remover.Finished += () => trailPool.Return(parts);
             }
         }
 

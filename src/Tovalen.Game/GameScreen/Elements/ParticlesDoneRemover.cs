@@ -5,16 +5,16 @@ namespace Tovalen.Game.GameScreen.Elements;
 
 /// <summary>
 /// Once every emitter it watches (its own and those below it) has stopped and its particles are gone, destroys
-/// its object, or hands it to <see cref="Done"/> when one is set (a pool takes it back).
+/// its object, or raises <see cref="Finished"/> instead when someone listens (a pool takes it back).
 /// </summary>
 internal sealed class ParticlesDoneRemover : Behaviour
 {
-    private ParticleEmitter[] emitters = Array.Empty<ParticleEmitter>();
+    private readonly ParticleEmitter[] emitters;
 
-    /// <summary>The emitters of the effect, as its template made them.</summary>
-    public void Init(params ParticleEmitter[] emitters) => this.emitters = emitters;
+    /// <param name="emitters">The emitters of the effect, as its template made them.</param>
+    public ParticlesDoneRemover(params ParticleEmitter[] emitters) => this.emitters = emitters;
 
-    public Action? Done { get; set; }
+    public event Action? Finished;
 
     protected override void Update()
     {
@@ -26,9 +26,10 @@ internal sealed class ParticlesDoneRemover : Behaviour
             }
         }
 
-        if (Done != null)
+        var finished = Finished;
+        if (finished != null)
         {
-            Done();
+            finished();
         }
         else
         {
