@@ -98,6 +98,15 @@ internal static class LanguageKeys
     /// <summary>The pause cover's button back to the level.</summary>
     public const string RESUME = "resume";
 
+    /// <summary>Title of the alert that stands in for a browser that could not be started.</summary>
+    public const string NO_BROWSER_TITLE = "no_browser_title";
+
+    /// <summary>That alert's text; holds "%s" once, replaced by the page's address.</summary>
+    public const string NO_BROWSER = "no_browser";
+
+    /// <summary>Added to an alert whose address was put on the clipboard.</summary>
+    public const string ADDRESS_COPIED = "address_copied";
+
     /// <summary>Every key, in the order the table files list them.</summary>
     public static readonly IReadOnlyList<string> ALL = Array.AsReadOnly(new[]
     {
@@ -106,6 +115,6 @@ internal static class LanguageKeys
         HAVING_FUN, RATE_TXT, RATE_BTN, NO_THANKS,
         TIMES_UP, TIMES_UP_TXT, START_OVER, START_OVER_TXT, HEARTS_OUT, HEARTS_OUT_TXT, GET_HEART, FREE_HEART,
         DAILY_REWARD, PICK_GIFT, PREPARING_LEVELS, LEVELS_FAILED_TITLE, LEVELS_FAILED,
-        PAUSED, RESUME,
+        PAUSED, RESUME, NO_BROWSER_TITLE, NO_BROWSER, ADDRESS_COPIED,
     });
 }

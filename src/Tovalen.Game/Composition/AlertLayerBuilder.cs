@@ -17,6 +17,7 @@ internal sealed class AlertLayerBuilder
     public const string MESSAGE = "Message";
     public const string BUTTON = "Button";
     public const string BUTTON_LABEL = "Label";
+    public const string SECOND_BUTTON = "SecondButton";
 
     private readonly Scene scene;
     private readonly IArtLibrary art;
@@ -56,6 +57,13 @@ internal sealed class AlertLayerBuilder
         var label = UiBuilder.Stretched(button, BUTTON_LABEL);
         var buttonLabel = UiBuilder.Text(label, "", FontCatalog.ROUNDED_1000, SceneLayout.ALERT_BUTTON_FONT_SIZE, SceneLayout.TEXT_LIGHT);
 
+        var second = UiBuilder.Rect(panel, SECOND_BUTTON, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0.5f),
+            new Vector2(0f, layout.ButtonHeight * 0.5f + 10f), SceneLayout.ALERT_BUTTON_SIZE);
+        UiBuilder.Image(second, art.GetSprite(ArtNames.BUTTON_ROUNDED), SceneLayout.DECLINE_GREY, ImageType.Sliced);
+        var secondPress = UiBuilder.Button(second);
+        var secondLabel = UiBuilder.Stretched(second, BUTTON_LABEL);
+        var secondButtonLabel = UiBuilder.Text(secondLabel, "", FontCatalog.ROUNDED_1000, SceneLayout.ALERT_BUTTON_FONT_SIZE, SceneLayout.TEXT_LIGHT);
+
         var manager = root.AddComponent<AlertsManager>();
         return (manager, new AlertLayerParts
         {
@@ -66,6 +74,8 @@ internal sealed class AlertLayerBuilder
             MessageRect = message.RequireComponent<RectTransform>(),
             Button = press,
             ButtonLabel = buttonLabel,
+            SecondButton = secondPress,
+            SecondButtonLabel = secondButtonLabel,
             Layout = layout,
         });
     }

@@ -5,6 +5,7 @@ using Tovalen.Game.GameScreen;
 using Tovalen.Game.Host;
 using Tovalen.Game.Screens;
 using Tovalen.Game.Screens.Pause;
+using Tovalen.Game.Services;
 
 namespace Tovalen.Game.Composition;
 
@@ -23,6 +24,9 @@ internal static class GameComposer
         var settings = platform.Settings;
         var log = platform.Log;
 
+        // Every web page the game opens falls back to an alert with its address when no browser starts.
+        var browser = new WebAddressOpener(platform.Urls, platform.Clipboard, m.Alerts, m.Assets.GetLanguageString, log);
+
         m.Camera.Init(platform.Screen);
         m.Assets.Init(platform.Assets, platform.Pictures, platform.Textures, log, m.Alerts, m.Data, m.Firebase);
         m.Data.Init(main.paths, platform.WallClock, platform.Random, platform.Preferences, platform.DeviceInfo, log, m.Alerts, m.WebReq);
@@ -34,7 +38,7 @@ internal static class GameComposer
 
         m.Firebase.Init(platform.ServiceApp, platform.Analytics, platform.RemoteConfig, platform.Messaging, m.Alerts, settings, platform.WallClock, log);
         m.Adjust.Init(platform.Attribution, settings, log);
-        m.GooglePlay.Init(platform.Review, platform.Urls, log, platform.DeviceInfo, settings);
+        m.GooglePlay.Init(platform.Review, browser, log, platform.DeviceInfo, settings);
         m.Alerts.Init(log, parts.Alerts);
         m.Audio.Init(parts.Audio, m.Data);
         m.Vibration.Init(m.Data, platform.Haptics);
@@ -45,14 +49,14 @@ internal static class GameComposer
         m.Ads.RewardedAdAvailabilityChanged += m.GameScreen.OnRAAvailabilityChanged;
         m.Ads.RewardedAdAvailabilityChanged += m.Dialogs.OnRAAvailabilityChanged;
 
-        m.WebView.Init(parts.WebView, m.Camera, platform.Pages, platform.Urls, log, platform.PageText, platform.Textures);
+        m.WebView.Init(parts.WebView, m.Camera, platform.Pages, browser, log, platform.PageText, platform.Textures);
         m.CanvasUI.Init();
         m.Terms.Init(
             parts.Terms, platform.Screen, m.WebView, m.Firebase, m.Audio, settings[TermsScreenManager.PAGES_BASE_SETTING], platform.ContentFolder,
             main.SetConsentRelatedClasses, main.OnConsentCheckDone);
         m.Dialogs.Init(
             parts.DialogLayer, platform, m.GameScreen, m.Data, m.Ads, m.Assets, m.Audio, m.Vibration, m.Adjust, m.Firebase, m.GooglePlay, m.Auth,
-            highlighterTimer: main);
+            highlighterTimer: main, browser: browser);
         m.Nav.Init(
             parts.Header, platform.Screen, m.Camera, m.CanvasUI.canvas.ScaleFactor, m.Assets, m.Alerts, m.Audio, m.Vibration,
             main.HideLanguageScreen);

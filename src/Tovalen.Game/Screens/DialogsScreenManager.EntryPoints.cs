@@ -234,16 +234,16 @@ internal sealed partial class DialogsScreenManager
         var platformName = Helper.GetPlatformName();
         if (platformName == "Android")
         {
-            platform.Urls.Open(ANDROID_MARKET_PREFIX + platform.DeviceInfo.ApplicationId);
+            browser.Open(ANDROID_MARKET_PREFIX + platform.DeviceInfo.ApplicationId);
         }
         else if (platformName == "iOS")
         {
-            platform.Urls.Open(platform.Settings[APP_STORE_SETTING]);
+            browser.Open(platform.Settings[APP_STORE_SETTING]);
         }
         else
         {
             // The desktop's store page is a setting.
-            platform.Urls.Open(googlePlayManager.GetStorePageUrl());
+            browser.Open(googlePlayManager.GetStorePageUrl());
         }
     }
 
@@ -254,5 +254,5 @@ internal sealed partial class DialogsScreenManager
         googlePlayManager.ShowAndroidInAppReviewDialog();
     }
 
-    private void OpenDataRequestPage() => platform.Urls.Open(GetDataRequestUrl());
+    private void OpenDataRequestPage() => browser.Open(GetDataRequestUrl());
 }

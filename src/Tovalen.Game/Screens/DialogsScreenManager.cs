@@ -34,6 +34,7 @@ internal sealed partial class DialogsScreenManager : Behaviour
     private readonly List<ToastType> pendingToasts = new();
     private IReadOnlyList<Dialog> builtDialogs = [];
     private GamePlatform platform = null!;
+    private IUrlOpener browser = null!;
     private IDialogGameScreen gameScreen = null!;
     private IHighlighterTimer? highlighterTimer;
     private AdjustManager adjustManager = null!;
@@ -141,8 +142,10 @@ internal sealed partial class DialogsScreenManager : Behaviour
         GooglePlayManager googlePlayManager,
         AuthManager authManager,
         IDialogGameScreen? gameScreen = null,
-        IHighlighterTimer? highlighterTimer = null)
+        IHighlighterTimer? highlighterTimer = null,
+        IUrlOpener? browser = null)
     {
+        this.browser = browser ?? platform.Urls;
         this.authManager = authManager;
         this.platform = platform;
         this.gameScreenManager = gameScreenManager;

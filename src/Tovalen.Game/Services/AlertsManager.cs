@@ -20,6 +20,9 @@ internal sealed class AlertsManager : Behaviour, IAlerts
 
     private const float SHOW_DURATION = 0.2f;
 
+    /// <summary>How far each of two buttons sits from the panel's middle, in canvas units.</summary>
+    public const float TWO_BUTTONS_OFFSET = 190f;
+
     private readonly Queue<AlertRequest> waiting = new();
     private readonly Stack<AlertRequest> underneath = new();
 
@@ -45,6 +48,8 @@ internal sealed class AlertsManager : Behaviour, IAlerts
         var press = parts.Button;
         press.RemoveAllListeners();
         press.AddListener(OnButtonClicked);
+        parts.SecondButton.RemoveAllListeners();
+        parts.SecondButton.AddListener(OnSecondButtonClicked);
         waiting.Clear();
         underneath.Clear();
         current = null;
@@ -53,8 +58,22 @@ internal sealed class AlertsManager : Behaviour, IAlerts
 
     /// <summary>Shows the alert now, or after the ones already up or waiting.</summary>
     public void ShowAlert(string? alertTitle, string alertMessage, string? buttonTitle)
+        => Show(new AlertRequest(string.IsNullOrEmpty(alertTitle) ? null : alertTitle, alertMessage, string.IsNullOrEmpty(buttonTitle) ? null : buttonTitle));
+
+    /// <summary>
+    /// An alert whose button does something besides closing it (<paramref name="onButton"/>, run as it closes), and
+    /// with <paramref name="secondButtonTitle"/> a second button beside it, running <paramref name="onSecondButton"/>.
+    /// </summary>
+    public void ShowAlert(string? alertTitle, string alertMessage, string buttonTitle, Action onButton, string? secondButtonTitle = null, Action? onSecondButton = null)
+        => Show(new AlertRequest(
+            string.IsNullOrEmpty(alertTitle) ? null : alertTitle, alertMessage, buttonTitle, onButton,
+            string.IsNullOrEmpty(secondButtonTitle) ? null : secondButtonTitle, onSecondButton));
+
+    /// <summary>The second button of the alert on screen, when it has one.</summary>
+    public UIButton? shownSecondButton => current is { ButtonTitle: not null, SecondButtonTitle: not null } && Owner.ActiveInHierarchy ? parts.SecondButton : null;
+
+    private void Show(AlertRequest request)
     {
-        var request = new AlertRequest(string.IsNullOrEmpty(alertTitle) ? null : alertTitle, alertMessage, string.IsNullOrEmpty(buttonTitle) ? null : buttonTitle);
         if (current is { ButtonTitle: null } buttonless)
         {
             underneath.Push(buttonless);
@@ -83,6 +102,11 @@ internal sealed class AlertsManager : Behaviour, IAlerts
         parts.Message.Text = request.Message;
         parts.Button.Owner.SetActive(hasButton);
         parts.ButtonLabel.Text = request.ButtonTitle ?? "";
+        var hasSecond = hasButton && request.SecondButtonTitle != null;
+        parts.SecondButton.Owner.SetActive(hasSecond);
+        parts.SecondButtonLabel.Text = request.SecondButtonTitle ?? "";
+        PlaceButton(parts.Button, hasSecond ? TWO_BUTTONS_OFFSET : 0f);
+        PlaceButton(parts.SecondButton, -TWO_BUTTONS_OFFSET);
 
         var panelRect = parts.Panel;
         panelRect.SizeDelta = new Vector2(panelRect.SizeDelta.X, layout.PanelHeight(hasTitle, hasButton));
@@ -99,7 +123,18 @@ internal sealed class AlertsManager : Behaviour, IAlerts
         dimImage.TweenColor(dimColor, SHOW_DURATION);
     }
 
-    private void OnButtonClicked()
+    private static void PlaceButton(UIButton button, float x)
+    {
+        var rect = button.Owner.RequireComponent<RectTransform>();
+        rect.AnchoredPosition = new Vector2(x, rect.AnchoredPosition.Y);
+    }
+
+    private void OnButtonClicked() => Close(current?.OnButton);
+
+    private void OnSecondButtonClicked() => Close(current?.OnSecondButton);
+
+    // The next alert comes up first, so an action that shows an alert of its own queues behind it as any other would.
+    private void Close(Action? action)
     {
         if (current == null)
         {
@@ -107,6 +142,12 @@ internal sealed class AlertsManager : Behaviour, IAlerts
         }
 
         current = null;
+        ShowNext();
+        action?.Invoke();
+    }
+
+    private void ShowNext()
+    {
         if (waiting.Count > 0)
         {
             Present(waiting.Dequeue());
