@@ -107,6 +107,29 @@ internal static class LanguageKeys
     /// <summary>Added to an alert whose address was put on the clipboard.</summary>
     public const string ADDRESS_COPIED = "address_copied";
 
+    /// <summary>A sign-in's alert when no browser could show the provider's page; holds "%s" once, the page's address.</summary>
+    public const string SIGN_IN_NO_BROWSER = "sign_in_no_browser";
+
+    /// <summary>The account, in the side menu, the settings and the title of the alert after a sign-in; "%s" is the account.</summary>
+    public const string SIGNED_IN_AS = "signed_in_as";
+
+    /// <summary>After a sign-in to an account with no saved copy; "{level}", "{hints}" and "{bonus}" are numbers.</summary>
+    public const string PROGRESS_KEPT = "progress_kept";
+
+    /// <summary>After a sign-in that took the account's saved copy; "{level}", "{hints}", "{old_level}", "{old_hints}".</summary>
+    public const string PROGRESS_RESTORED = "progress_restored";
+
+    /// <summary>After a sign-in whose saved copy equals this computer's progress; "{level}" and "{hints}".</summary>
+    public const string PROGRESS_SAME = "progress_same";
+
+    /// <summary>The question before signing out, under the account in the title.</summary>
+    public const string SIGN_OUT_QUESTION = "sign_out_question";
+
+    /// <summary>The question's buttons.</summary>
+    public const string SIGN_OUT_CONFIRM = "sign_out_confirm";
+
+    public const string CANCEL = "cancel";
+
     /// <summary>Every key, in the order the table files list them.</summary>
     public static readonly IReadOnlyList<string> ALL = Array.AsReadOnly(new[]
     {
@@ -116,5 +139,6 @@ internal static class LanguageKeys
         TIMES_UP, TIMES_UP_TXT, START_OVER, START_OVER_TXT, HEARTS_OUT, HEARTS_OUT_TXT, GET_HEART, FREE_HEART,
         DAILY_REWARD, PICK_GIFT, PREPARING_LEVELS, LEVELS_FAILED_TITLE, LEVELS_FAILED,
         PAUSED, RESUME, NO_BROWSER_TITLE, NO_BROWSER, ADDRESS_COPIED,
+        SIGN_IN_NO_BROWSER, SIGNED_IN_AS, PROGRESS_KEPT, PROGRESS_RESTORED, PROGRESS_SAME, SIGN_OUT_QUESTION, SIGN_OUT_CONFIRM, CANCEL,
     });
 }

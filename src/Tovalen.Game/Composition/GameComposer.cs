@@ -42,7 +42,7 @@ internal static class GameComposer
         m.Alerts.Init(log, parts.Alerts);
         m.Audio.Init(parts.Audio, m.Data);
         m.Vibration.Init(m.Data, platform.Haptics);
-        m.Auth.Init(platform.SignIn, m.Data, m.WebReq, m.Adjust, m.Alerts, main.OnAuthSuccess, log);
+        m.Auth.Init(platform.SignIn, m.Data, m.WebReq, m.Adjust, m.Alerts, main.OnAuthSuccess, log, browser, m.Assets.GetLanguageString);
         m.Ads.Init(platform.Ads.Mediation, platform.Ads.HeaderBidding, settings, m.FbAdSettings, m.Data, m.Firebase, m.Adjust, m.Assets, log);
 
         // Rewarded-video readiness reaches the game screen first, then the dialog layer, then anyone else.

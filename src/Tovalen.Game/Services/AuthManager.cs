@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json.Nodes;
 using Tovalen.Engine.Core;
 using Tovalen.Engine.Logging;
+using Tovalen.Game.Assets;
 using Tovalen.Game.Data;
 using Tovalen.Game.Host;
 
@@ -30,6 +31,8 @@ internal sealed class AuthManager : Behaviour
     private IAlerts alertsManager = null!;
     private Action onAuthSuccess = null!;
     private ILog log = null!;
+    private WebAddressOpener? browser;
+    private Func<string, string> text = null!;
     private bool isSigningIn;
 
     /// <summary>
@@ -47,8 +50,14 @@ internal sealed class AuthManager : Behaviour
     public bool IsSigningIn => isSigningIn;
 
     /// <param name="onSignedIn">The game's rebuild after a sign-in (<c>MainManager.OnAuthSuccess</c>).</param>
-    public void Init(ISignInService signInService, DataManager data, WebReqManager webReq, AdjustManager adjust, IAlerts alerts, Action onSignedIn, ILog gameLog)
+    /// <param name="browser">Offers the provider's page when no browser could show it.</param>
+    /// <param name="languageText">The player's language table, for what a sign-in did.</param>
+    public void Init(
+        ISignInService signInService, DataManager data, WebReqManager webReq, AdjustManager adjust, IAlerts alerts, Action onSignedIn, ILog gameLog,
+        WebAddressOpener? browser = null, Func<string, string>? languageText = null)
     {
+        this.browser = browser;
+        text = languageText ?? (key => key);
         signIn = signInService;
         dataManager = data;
         webReqManager = webReq;
@@ -130,9 +139,20 @@ internal sealed class AuthManager : Behaviour
                     break;
                 default:
                     log.Info($"Sign-in at \"{authP}\" failed: {outcome.ErrorStatus} {outcome.ErrorMessage}");
-                    Fail(authP == CloudDataKeys.AUTH_P_GOOGLE
+                    var message = authP == CloudDataKeys.AUTH_P_GOOGLE
                         ? outcome.ErrorStatus.Length > 0 ? string.Format(CultureInfo.InvariantCulture, GOOGLE_DETAILS_FORMAT, outcome.ErrorStatus, outcome.ErrorMessage) : GOOGLE_UNEXPECTED
-                        : FACEBOOK_INIT_FAILED);
+                        : FACEBOOK_INIT_FAILED;
+                    if (outcome.PageAddress.Length > 0 && browser != null)
+                    {
+                        // Without a browser the player is told how to go on, with the provider's page on the clipboard.
+                        SignInEnded?.Invoke();
+                        browser.OfferAddress(outcome.PageAddress, message, LanguageKeys.SIGN_IN_NO_BROWSER);
+                    }
+                    else
+                    {
+                        Fail(message);
+                    }
+
                     break;
             }
         }
@@ -174,7 +194,9 @@ internal sealed class AuthManager : Behaviour
             return;
         }
 
-        if (propsObj.Count == 0)
+        var before = new SignInReport.Progress(dataManager.GetLevelNum(), dataManager.GetHintsCount());
+        var isNewAccount = propsObj.Count == 0;
+        if (isNewAccount)
         {
             dataManager.IncrementHintsCount(FIRST_SIGN_IN_HINTS);
         }
@@ -194,6 +216,13 @@ internal sealed class AuthManager : Behaviour
         await dataManager.SaveCompleteCloudDataAsync();
         await SetKochavaIdentityLink(email);
         onAuthSuccess();
+
+        // After the rebuild, so the player reads it over the level it left them at; the account stays out of the log.
+        var after = new SignInReport.Progress(dataManager.GetLevelNum(), dataManager.GetHintsCount());
+        alertsManager.ShowAlert(
+            SignInReport.AccountLine(SignInReport.AccountName(dataManager) ?? authP, text),
+            SignInReport.Describe(before, after, isNewAccount, FIRST_SIGN_IN_HINTS, text),
+            "OK");
     }
 
     private async Task<bool> SetKochavaIdentityLink(string? email)

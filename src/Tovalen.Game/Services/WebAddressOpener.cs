@@ -65,12 +65,12 @@ internal sealed class WebAddressOpener : IUrlOpener
     }
 
     /// <summary>
-    /// Shows the address with what to do with it, after <paramref name="lead"/> (what went wrong) when there is one,
+    /// Shows the address with what to do with it (the text of <paramref name="guidanceKey"/>, holding "%s" for it), after <paramref name="lead"/> (what went wrong) when there is one,
     /// and puts it on the clipboard.
     /// </summary>
-    public void OfferAddress(string url, string? lead)
+    public void OfferAddress(string url, string? lead, string guidanceKey = LanguageKeys.NO_BROWSER)
     {
-        var message = text(LanguageKeys.NO_BROWSER).Replace(ADDRESS_PLACEHOLDER, url, StringComparison.Ordinal);
+        var message = text(guidanceKey).Replace(ADDRESS_PLACEHOLDER, url, StringComparison.Ordinal);
         if (clipboard.SetText(url))
         {
             message += "\n\n" + text(LanguageKeys.ADDRESS_COPIED);

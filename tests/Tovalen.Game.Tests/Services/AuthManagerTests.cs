@@ -192,6 +192,8 @@ public sealed class AuthManagerTests : IAsyncLifetime
         Assert.True(SignIn(host, out _));
 
         host.Game.SideMenu.OnButtonClicked(SideMenuButtonType.SIGN_OUT);
+        Assert.True(host.Game.Data.CheckIfAuthPropsSet());
+        AlertSteps.ConfirmQuestion(host);
 
         Assert.False(host.Game.Data.CheckIfAuthPropsSet());
         Assert.Equal("", host.Game.WebReq.Identity.Token);

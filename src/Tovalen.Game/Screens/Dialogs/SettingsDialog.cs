@@ -1,6 +1,7 @@
 using Tovalen.Engine.Rendering;
 using Tovalen.Engine.UI;
 using Tovalen.Game.Assets;
+using Tovalen.Game.Services;
 
 namespace Tovalen.Game.Screens.Dialogs;
 
@@ -18,6 +19,7 @@ internal sealed class SettingsDialog : Dialog, ILocalizedDialog
         soundToggleButton = parts.SoundToggleButton;
         myDataButton = parts.MyDataButton;
         myDataText = parts.MyDataText;
+        accountText = parts.AccountText;
     }
 
 #pragma warning disable IDE1006 // the dialog's shared names
@@ -36,6 +38,9 @@ internal sealed class SettingsDialog : Dialog, ILocalizedDialog
     public UIButton myDataButton { get; }
 
     public TextLabel myDataText { get; }
+
+    /// <summary>"Signed in as ..." while someone is signed in, else empty.</summary>
+    public TextLabel? accountText { get; }
 #pragma warning restore IDE1006
 
     public override DialogSlot Slot => DialogSlot.SETTINGS;
@@ -68,6 +73,11 @@ internal sealed class SettingsDialog : Dialog, ILocalizedDialog
         hapticFeedbackText.Text = assetsManager.GetLanguageString(LanguageKeys.HAPTIC_FEEDBACK);
         soundText.Text = assetsManager.GetLanguageString(LanguageKeys.SOUND);
         myDataText.Text = assetsManager.GetLanguageString(LanguageKeys.MY_DATA);
+        if (accountText != null)
+        {
+            var account = SignInReport.AccountName(dialogsScreenManager.dataManager);
+            accountText.Text = account != null ? SignInReport.AccountLine(account, assetsManager.GetLanguageString) : "";
+        }
     }
 
     private void OnExitButtonClicked()
