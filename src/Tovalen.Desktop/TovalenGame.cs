@@ -19,6 +19,7 @@ using Tovalen.Platform.Analytics;
 using Tovalen.Platform.Art;
 using Tovalen.Platform.Assets;
 using Tovalen.Platform.Attribution;
+using Tovalen.Platform.Input;
 using Tovalen.Platform.Sound;
 using Tovalen.Platform.SignIn;
 using Tovalen.Platform.SystemServices;

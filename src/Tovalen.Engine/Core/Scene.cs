@@ -28,6 +28,7 @@ public sealed class Scene
         Tweens = new TweenEngine(Clock, log);
         Input = new TouchInput();
         EventSystem = new UIEventSystem(this);
+        Focus = new UIFocus(this, EventSystem);
     }
 
     public ILog Log { get; }
@@ -43,6 +44,9 @@ public sealed class Scene
     public TouchInput Input { get; }
 
     public UIEventSystem EventSystem { get; }
+
+    /// <summary>The button focus for play without a pointer.</summary>
+    public UIFocus Focus { get; }
 
     public IReadOnlyList<SceneObject> Roots => roots;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Tovalen.Engine.Input;
 
-namespace Tovalen.Desktop;
+namespace Tovalen.Platform.Input;
 
 /// <summary>
 /// Turns desktop controls into the frame's touches. The left button is finger 0: Began on a press over the
@@ -9,7 +9,7 @@ namespace Tovalen.Desktop;
 /// wheel, +/- and a right-button drag make a pinch (<see cref="PinchSynthesizer"/>). The finger and the pinch
 /// never share a frame: whichever is under way finishes first, and the other waits.
 /// </summary>
-internal sealed class DesktopTouchInput
+public sealed class DesktopTouchInput
 {
     public const int LEFT_FINGER = 0;
     public const int WHEEL_NOTCH = 120;

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Tovalen.Desktop;
+namespace Tovalen.Platform.Input;
 
 /// <summary>
 /// One frame of desktop controls, already in virtual-screen pixels (origin lower left, y up).
@@ -9,7 +9,7 @@ namespace Tovalen.Desktop;
 /// <param name="OnScreen">True when the pointer is over the picture rather than a bar or outside the window.</param>
 /// <param name="WheelDelta">Raw wheel movement since the last frame; 120 is one notch, positive away from the user.</param>
 /// <param name="ZoomKeySteps">Presses of + (positive) and - (negative) this frame.</param>
-internal readonly record struct PointerState(
+public readonly record struct PointerState(
     Vector2 Position,
     bool OnScreen,
     bool LeftDown,

@@ -1,7 +1,7 @@
-namespace Tovalen.Desktop;
+namespace Tovalen.Platform.Input;
 
 /// <summary>What the pinch synthesizer is doing: nothing, playing queued steps, or following a right-button drag.</summary>
-internal enum PinchState
+public enum PinchState
 {
     Idle,
     Stepping,

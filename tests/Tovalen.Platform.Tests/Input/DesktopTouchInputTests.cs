@@ -1,8 +1,8 @@
 using System.Numerics;
-using Tovalen.Desktop;
+using Tovalen.Platform.Input;
 using Tovalen.Engine.Input;
 
-namespace Tovalen.Desktop.Tests;
+namespace Tovalen.Platform.Tests.Input;
 
 public sealed class DesktopTouchInputTests
 {

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Tovalen.Engine.Input;
 
-namespace Tovalen.Desktop;
+namespace Tovalen.Platform.Input;
 
 /// <summary>
 /// Makes a two-finger pinch (fingers 1 and 2, placed symmetrically left and right of a centre) out of
@@ -12,7 +12,7 @@ namespace Tovalen.Desktop;
 /// spreads the fingers, dragging down closes them, release ends it. The lone first finger is what tells the
 /// game which picture is pinched.
 /// </summary>
-internal sealed class PinchSynthesizer
+public sealed class PinchSynthesizer
 {
     public const int FIRST_FINGER = 1;
     public const int SECOND_FINGER = 2;
