@@ -35,6 +35,7 @@ internal sealed class MainManager : Behaviour, IHighlighterTimer, ILevelComplete
     private RoutineHandle? signInRebuildRoutine;
     private AppPrompts? appPrompts;
     private RoutineHandle? highlighterRoutine;
+    private ToastMoment? toastMoment;
 
     private AssetsManager assetsManager = null!;
     private DataManager dataManager = null!;
@@ -110,6 +111,9 @@ internal sealed class MainManager : Behaviour, IHighlighterTimer, ILevelComplete
         flow = new LevelFlow(
             new LevelFlowParts(gameScreenManager, audioManager, assetsManager, levelWinScreenManager, dataManager, adsManager, navScreenManager, dialogsScreenManager),
             ShowDailyRewardDialogIfAllowed);
+        toastMoment = new ToastMoment(
+            new PlayCover(adsManager, dialogsScreenManager, navScreenManager, languageScreenManager, alertsManager, pauseScreenManager),
+            gameScreenManager, navScreenManager, levelWinScreenManager, gameWinScreenManager);
         platform.Lifecycle.Paused += OnAppPaused;
         platform.Lifecycle.Resumed += OnAppResumed;
 
@@ -262,9 +266,9 @@ internal sealed class MainManager : Behaviour, IHighlighterTimer, ILevelComplete
     }
 
     /// <summary>
-    /// Waits the remote interval, then for the side menu and the language screen to close, and shows the toast or
-    /// queues it behind what the layer shows. An interval of 0 or less, or no message, turns the toast off: it
-    /// would otherwise come back the moment it was closed.
+    /// Waits the remote interval, then until the level has had the screen to itself for a few seconds (see
+    /// <see cref="ToastMoment"/>), and shows the toast or queues it behind what the layer shows. An interval of 0 or
+    /// less, or no message, turns the toast off: it would otherwise come back the moment it was closed.
     /// </summary>
     public IEnumerator ShowHighlighterToastAfterIntervalCoroutine()
     {
@@ -275,12 +279,9 @@ internal sealed class MainManager : Behaviour, IHighlighterTimer, ILevelComplete
         }
 
         yield return new WaitForSeconds(Math.Min(interval, MAX_HIGHLIGHTER_INTERVAL_SECONDS));
-        while (navScreenManager.CheckIfSideMenuIsShown())
-        {
-            yield return null;
-        }
-
-        while (languageScreenManager.CheckIfShowing())
+        var moment = toastMoment!;
+        moment.Reset();
+        while (!moment.IsQuietAt(Now))
         {
             yield return null;
         }

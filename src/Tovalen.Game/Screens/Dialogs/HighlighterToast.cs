@@ -32,11 +32,17 @@ internal sealed class HighlighterToast : LayerToast, IRewardedAvailabilityListen
 
     public static readonly Color WATCH_VIDEO_ACTIVE_COLOR = new(223, 38, 73, 255);
 
+    /// <summary>
+    /// Presses in the toast's first moments were meant for what was under it before it came up; they are ignored.
+    /// </summary>
+    public const float IGNORE_PRESSES_SECONDS = 0.5f;
+
     private Vector2? builtSize;
     private Tween? slideTween;
     private AdsManager adsManager = null!;
     private FirebaseManager firebaseManager = null!;
     private GameScreenManager gameScreenManager = null!;
+    private double shownAt;
 
     /// <summary>Made by the builder with the parts it built.</summary>
     public HighlighterToast(HighlighterToastParts parts)
@@ -158,8 +164,9 @@ internal sealed class HighlighterToast : LayerToast, IRewardedAvailabilityListen
         isTransitioning = true;
         rewardAmount = (int)Math.Clamp(firebaseManager.RemoteConfigGetLongValue(Services.RemoteConfigKeys.FRBS_REMOTE_CONFIG_KEY_HIGHLIGHTER_TOAST_REWARD_AMOUNT), 0, int.MaxValue);
         messageText.Text = firebaseManager.RemoteConfigGetStringValue(Services.RemoteConfigKeys.FRBS_REMOTE_CONFIG_KEY_HIGHLIGHTER_TOAST_MESSAGE_TEXT);
-        rewardText.Text = "+" + rewardAmount.ToString(CultureInfo.InvariantCulture);
+        rewardText.Text = rewardAmount > 0 ? "+" + rewardAmount.ToString(CultureInfo.InvariantCulture) : "";
         SetWatchVideoButtonState(adsManager.CheckIfRewardedAdReady());
+        shownAt = Scene.Clock.RealTimeSinceStartup;
         Owner.SetActive(true);
         slideTween?.Kill();
         slideTween = rectTransform.TweenAnchoredPosition(shownPos, SLIDE_SECONDS).SetEase(Ease.OutQuad).OnComplete(() => isTransitioning = false);
@@ -178,12 +185,18 @@ internal sealed class HighlighterToast : LayerToast, IRewardedAvailabilityListen
 
     public void OnRAAvailabilityChanged(bool isAvailable) => SetWatchVideoButtonState(isAvailable);
 
+    // An announcement without a reward has nothing to watch for: its button shows as not available, ready video or not.
     private void SetWatchVideoButtonState(bool isReady)
-        => VideoButtonState.Set(watchVideoButton, watchVideoButtonImage, isReady, WATCH_VIDEO_ACTIVE_COLOR);
+        => VideoButtonState.Set(watchVideoButton, watchVideoButtonImage, isReady && HasOffer, WATCH_VIDEO_ACTIVE_COLOR);
+
+    private bool HasOffer => rewardAmount > 0 && messageText.Text.Length > 0;
+
+    /// <summary>The toast came up a moment ago: a press now was aimed at what was there before.</summary>
+    public bool IsIgnoringPresses => Scene.Clock.RealTimeSinceStartup - shownAt < IGNORE_PRESSES_SECONDS;
 
     private void OnExitButtonClicked()
     {
-        if (!isTransitioning)
+        if (!isTransitioning && !IsIgnoringPresses)
         {
             dialogScreenManager.HideHighlighterToast(0);
         }
@@ -191,7 +204,7 @@ internal sealed class HighlighterToast : LayerToast, IRewardedAvailabilityListen
 
     private void OnWatchVideoButtonClicked()
     {
-        if (isTransitioning || rewardAmount <= 0 || messageText.Text.Length == 0
+        if (isTransitioning || IsIgnoringPresses || !HasOffer
             || adsManager.isShowingRewardedAd || adsManager.isShowingInterstitialAd || !adsManager.CheckIfRewardedAdReady())
         {
             return;
