@@ -35,6 +35,8 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
     private ITextureFactory textures = null!;
     private ILog log = null!;
     private IAlerts alertsManager = null!;
+    private LevelCheckRetry? checkRetry;
+    private bool isLastFailureInCheck;
     private DataManager dataManager = null!;
     private IRemoteSettings remoteSettings = null!;
 
@@ -111,6 +113,9 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
         remoteLevelPacks = new PackagedLevelsOnly(alertsManager);
     }
 
+    /// <summary>A failed check for new levels waits on <paramref name="retry"/> for its next try, instead of ending the load.</summary>
+    internal void UseLevelCheckRetry(LevelCheckRetry retry) => checkRetry = retry;
+
     /// <summary>Puts another source of level packs in place of the packaged-levels-only one (a host with a content server).</summary>
     internal void UseRemoteLevelPacks(IRemoteLevelPacks packs) => remoteLevelPacks = packs;
 
@@ -126,7 +131,15 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
             var levelNum = dataManager.GetLevelNum();
             if (await LoadLevelAssetsAsync(levelNum))
             {
+                checkRetry?.Succeeded();
                 return true;
+            }
+
+            if (isLastFailureInCheck && checkRetry != null)
+            {
+                await checkRetry.NextTry;
+                skips--;
+                continue;
             }
 
             if (!isLastFailureInLevelFiles || skips >= MAX_DAMAGED_LEVEL_SKIPS || levelNum >= dataManager.GetMaxRemoteLevelNum())
@@ -148,6 +161,7 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
     public async Task<bool> LoadLevelAssetsAsync(int levelNum)
     {
         isLastFailureInLevelFiles = false;
+        isLastFailureInCheck = false;
         try
         {
             return await LoadLevelAssetsUnguardedAsync(levelNum);
@@ -164,7 +178,7 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
             }
             else
             {
-                alertsManager.ShowAlert(LevelAssetTexts.CHECK_FAILED_TITLE, LevelAssetTexts.CheckFailedMessage(levelNum), LevelAssetTexts.OK);
+                ShowCheckFailed(levelNum);
             }
 
             return false;
@@ -201,7 +215,7 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
                 if (!isCatalogueRead && !isPackaged)
                 {
                     log.Error(LevelAssetTexts.CheckFailedLog(levelNum));
-                    alertsManager.ShowAlert(LevelAssetTexts.CHECK_FAILED_TITLE, LevelAssetTexts.CheckFailedMessage(levelNum), LevelAssetTexts.OK);
+                    ShowCheckFailed(levelNum);
                     return false;
                 }
 
@@ -236,6 +250,22 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
 
         return await LoadLevelFilesAsync(folder, levelNum);
     }
+
+    // With a retry the alert gets its Retry button and the player's load waits for the next try; without one, the plain alert.
+    private void ShowCheckFailed(int levelNum)
+    {
+        isLastFailureInCheck = true;
+        if (checkRetry != null)
+        {
+            checkRetry.Failed(LevelAssetTexts.CHECK_FAILED_TITLE, LevelAssetTexts.CheckFailedMessage(levelNum), Scene.Clock.RealTimeSinceStartup);
+        }
+        else
+        {
+            alertsManager.ShowAlert(LevelAssetTexts.CHECK_FAILED_TITLE, LevelAssetTexts.CheckFailedMessage(levelNum), LevelAssetTexts.OK);
+        }
+    }
+
+    protected override void Update() => checkRetry?.Poll(Scene.Clock.RealTimeSinceStartup);
 
     /// <summary>Destroys the pictures that were current before the last load; a picture that is still current is kept.</summary>
     public void ClearOldLevelAssets()

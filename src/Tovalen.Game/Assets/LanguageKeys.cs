@@ -130,6 +130,9 @@ internal static class LanguageKeys
 
     public const string CANCEL = "cancel";
 
+    /// <summary>The button that tries a failed check for new levels again.</summary>
+    public const string RETRY = "retry";
+
     /// <summary>Every key, in the order the table files list them.</summary>
     public static readonly IReadOnlyList<string> ALL = Array.AsReadOnly(new[]
     {
@@ -139,6 +142,6 @@ internal static class LanguageKeys
         TIMES_UP, TIMES_UP_TXT, START_OVER, START_OVER_TXT, HEARTS_OUT, HEARTS_OUT_TXT, GET_HEART, FREE_HEART,
         DAILY_REWARD, PICK_GIFT, PREPARING_LEVELS, LEVELS_FAILED_TITLE, LEVELS_FAILED,
         PAUSED, RESUME, NO_BROWSER_TITLE, NO_BROWSER, ADDRESS_COPIED,
-        SIGN_IN_NO_BROWSER, SIGNED_IN_AS, PROGRESS_KEPT, PROGRESS_RESTORED, PROGRESS_SAME, SIGN_OUT_QUESTION, SIGN_OUT_CONFIRM, CANCEL,
+        SIGN_IN_NO_BROWSER, SIGNED_IN_AS, PROGRESS_KEPT, PROGRESS_RESTORED, PROGRESS_SAME, SIGN_OUT_QUESTION, SIGN_OUT_CONFIRM, CANCEL, RETRY,
     });
 }

@@ -1,4 +1,5 @@
 using Tovalen.Engine.Core;
+using Tovalen.Game.Assets;
 using Tovalen.Game.Core;
 using Tovalen.Game.Data;
 using Tovalen.Game.GameScreen;
@@ -31,9 +32,10 @@ internal static class GameComposer
         m.Assets.Init(platform.Assets, platform.Pictures, platform.Textures, log, m.Alerts, m.Data, m.Firebase);
         m.Data.Init(main.paths, platform.WallClock, platform.Random, platform.Preferences, platform.DeviceInfo, log, m.Alerts, m.WebReq);
         m.WebReq.Init(platform.Http, platform.Network, settings, () => m.Adjust.advertisingID, new CloudIdentity(main.paths.SAVE_DATA_DIRECTORY_PATH, log), log);
+        m.Assets.UseLevelCheckRetry(new LevelCheckRetry(m.Alerts, platform.Network, m.Assets.GetLanguageString, log));
         if (platform.LevelPacks != null)
         {
-            m.Assets.UseRemoteLevelPacks(new Assets.DownloadedLevelPacks(m.WebReq.GetAddressablesCustomMeta, platform.LevelPacks, m.Data, m.Alerts));
+            m.Assets.UseRemoteLevelPacks(new DownloadedLevelPacks(m.WebReq.GetAddressablesCustomMeta, platform.LevelPacks, m.Data, m.Alerts));
         }
 
         m.Firebase.Init(platform.ServiceApp, platform.Analytics, platform.RemoteConfig, platform.Messaging, m.Alerts, settings, platform.WallClock, log);

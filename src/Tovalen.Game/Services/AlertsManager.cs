@@ -64,10 +64,37 @@ internal sealed class AlertsManager : Behaviour, IAlerts
     /// An alert whose button does something besides closing it (<paramref name="onButton"/>, run as it closes), and
     /// with <paramref name="secondButtonTitle"/> a second button beside it, running <paramref name="onSecondButton"/>.
     /// </summary>
-    public void ShowAlert(string? alertTitle, string alertMessage, string buttonTitle, Action onButton, string? secondButtonTitle = null, Action? onSecondButton = null)
-        => Show(new AlertRequest(
+    /// <returns>The alert, for <see cref="IsUp"/> and <see cref="Dismiss"/>.</returns>
+    public AlertRequest ShowAlert(string? alertTitle, string alertMessage, string buttonTitle, Action onButton, string? secondButtonTitle = null, Action? onSecondButton = null)
+    {
+        var request = new AlertRequest(
             string.IsNullOrEmpty(alertTitle) ? null : alertTitle, alertMessage, buttonTitle, onButton,
-            string.IsNullOrEmpty(secondButtonTitle) ? null : secondButtonTitle, onSecondButton));
+            string.IsNullOrEmpty(secondButtonTitle) ? null : secondButtonTitle, onSecondButton);
+        Show(request);
+        return request;
+    }
+
+    /// <summary>The alert is on screen or waiting its turn.</summary>
+    public bool IsUp(AlertRequest request)
+        => ReferenceEquals(current, request) || waiting.Any(r => ReferenceEquals(r, request)) || underneath.Any(r => ReferenceEquals(r, request));
+
+    /// <summary>Takes the alert away (what it told has stopped being true) without running its buttons' actions.</summary>
+    public void Dismiss(AlertRequest request)
+    {
+        if (ReferenceEquals(current, request))
+        {
+            current = null;
+            ShowNext();
+            return;
+        }
+
+        var kept = waiting.Where(r => !ReferenceEquals(r, request)).ToList();
+        waiting.Clear();
+        foreach (var r in kept)
+        {
+            waiting.Enqueue(r);
+        }
+    }
 
     /// <summary>The second button of the alert on screen, when it has one.</summary>
     public UIButton? shownSecondButton => current is { ButtonTitle: not null, SecondButtonTitle: not null } && Owner.ActiveInHierarchy ? parts.SecondButton : null;

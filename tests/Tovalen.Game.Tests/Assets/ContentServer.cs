@@ -33,14 +33,21 @@ internal sealed class ContentServer : IDisposable
     public string ContentBaseUrl { get; }
 
     /// <summary>Starts it off the calling thread, whose context may be the game's, so nothing waits on frames.</summary>
-    public static ContentServer Start() => Task.Run(StartAsync).GetAwaiter().GetResult();
+    public static ContentServer Start() => Task.Run(() => StartAsync("http://127.0.0.1:0")).GetAwaiter().GetResult();
 
-    private static async Task<ContentServer> StartAsync()
+    /// <summary>Starts it where <paramref name="contentBaseUrl"/> (of a server that has stopped) pointed: the server comes back.</summary>
+    public static ContentServer StartAt(string contentBaseUrl)
+    {
+        var origin = new Uri(contentBaseUrl).GetLeftPart(UriPartial.Authority);
+        return Task.Run(() => StartAsync(origin)).GetAwaiter().GetResult();
+    }
+
+    private static async Task<ContentServer> StartAsync(string url)
     {
         var dataDir = Directory.CreateTempSubdirectory("tovalen-content-server-").FullName;
         var app = TovalenServer.Build(new TovalenServerOptions
         {
-            Args = ["--urls", "http://127.0.0.1:0", "--data-dir", dataDir],
+            Args = ["--urls", url, "--data-dir", dataDir],
             Settings = new Dictionary<string, string?> { ["Tovalen:PackLevels"] = "2" },
             ConfigureLogging = logging => logging.ClearProviders(),
         });
