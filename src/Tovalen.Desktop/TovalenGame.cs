@@ -57,6 +57,10 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     private readonly GraphicsDeviceManager graphics;
     private readonly DesktopTouchInput input = new();
     private readonly KeyCommands keyCommands = new();
+    private readonly PadReader pad = new();
+    private ControllerPlay? controller;
+    private KeyNavFrame keyNav;
+    private Vector2 lastMouse;
     private readonly List<ScreenshotRequest> pendingScreenshots;
     private Vector2 screenSize;
     private readonly AppLifecycle lifecycle = new();
@@ -191,7 +195,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             Art = art,
             Sounds = new SynthSoundLibrary(),
             Audio = audio,
-            Haptics = new RecordingHaptics(),
+            Haptics = new PadHaptics(pad),
             Urls = urls,
             PageText = textRasterizer,
             Pages = new HttpPageFetcher(log, RequestHandler()),
@@ -223,6 +227,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         var platformMade = Stopwatch.GetTimestamp();
         renderer = new SceneRenderer(textures, textRasterizer);
         runtime = new GameRuntime(platform);
+        controller = new ControllerPlay(runtime);
         input.WheelScroll = runtime.ScrollWithWheel;
         runtime.Scene.EventSystem.Screen = screen;
         runtime.Scene.Context.Install();
@@ -277,8 +282,8 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         ApplyPendingResize();
         var zoomKeys = HandleKeys();
         FollowWindowShape();
-        var touches = input.Update(ReadPointer(zoomKeys), screenSize);
-        touches = ApplyScriptedTap(touches);
+        var pointer = ReadPointer(zoomKeys);
+        var touches = input.Update(pointer, screenSize);
 
         var now = Stopwatch.GetTimestamp();
         var realDelta = (float)Stopwatch.GetElapsedTime(lastUpdateTimestamp, now).TotalSeconds;
@@ -287,6 +292,9 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         {
             realDelta = (float)FIXED_STEP_SECONDS;
         }
+
+        touches = ChooseControls(pointer, touches, realDelta);
+        touches = ApplyScriptedTap(touches);
 
         if (options.Autoplay && runtime.IsStarted)
         {
@@ -397,14 +405,16 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     {
         var escapes = keyCommands.EscapePresses;
         var toggles = keyCommands.FullScreenToggles;
-        var pauses = keyCommands.PausePresses;
         var steps = keyCommands.ZoomSteps;
         if (!IsActive)
         {
             keyCommands.Clear();
             keyCommands.ReleaseAll();
+            keyNav = KeyNavFrame.None;
             return 0;
         }
+
+        keyNav = keyCommands.Navigation(Keyboard.GetState(), withArrows: !runtime!.IsShowingPage);
 
         foreach (var key in keyCommands.PageKeys)
         {
@@ -416,11 +426,6 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         for (var i = 0; i < escapes; i++)
         {
             runtime!.PressEscape();
-        }
-
-        for (var i = 0; i < pauses; i++)
-        {
-            runtime!.PressPause();
         }
 
         if (toggles % 2 == 1)
@@ -436,6 +441,27 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     private void OnWindowActivated(object? sender, EventArgs e) => lifecycle.Resume();
 
     private void OnWindowDeactivated(object? sender, EventArgs e) => lifecycle.Pause();
+
+    // The mouse's touches, or the pad's and the keys' when they are what the player uses now; never both.
+    private ReadOnlySpan<Touch> ChooseControls(scoped in PointerState pointer, ReadOnlySpan<Touch> mouseTouches, float deltaSeconds)
+    {
+        var played = controller!.Update(pad.Read(deltaSeconds), keyNav, deltaSeconds, out _);
+        var mouseUsed = IsActive && (pointer.Position != lastMouse || pointer.LeftDown || pointer.RightDown || pointer.WheelDelta != 0 || input.IsFingerDown || input.IsPinching);
+        lastMouse = pointer.Position;
+        if (mouseUsed)
+        {
+            if (controller.IsEngaged || controller.Pointer.IsCursorShown)
+            {
+                controller.LetGo();
+                controller.Pointer.PlaceCursor(pointer.Position);
+            }
+
+            runtime!.Scene.Input.ReportDevice(ControlDevice.Mouse);
+            return mouseTouches;
+        }
+
+        return !played.IsEmpty || controller.IsEngaged ? played : mouseTouches;
+    }
 
     private void OnKeyDown(object? sender, InputKeyEventArgs e) => keyCommands.KeyDown(e.Key);
 

@@ -56,4 +56,30 @@ public sealed class KeyCommandsTests
 
         Assert.Equal(KeyCommands.MAX_PAGE_KEYS, keys.PageKeys.Length);
     }
+
+    [Fact]
+    public void A_held_hint_or_pause_key_counts_once_and_a_quick_enter_still_taps()
+    {
+        var keys = new KeyCommands();
+
+        // Held keys repeat their key-down; a hint or a pause is spent once per press.
+        keys.KeyDown(Keys.H);
+        keys.KeyDown(Keys.H);
+        keys.KeyDown(Keys.P);
+        keys.KeyDown(Keys.P);
+        keys.KeyDown(Keys.Enter);
+        keys.KeyUp(Keys.Enter);
+        keys.KeyDown(Keys.Tab);
+        keys.KeyDown(Keys.Right);
+
+        var nav = keys.Navigation(default, withArrows: true);
+        Assert.Equal((1, 1, 1, false, 1), (nav.HintPresses, nav.PausePresses, nav.ConfirmPresses, nav.ConfirmHeld, nav.TabPresses));
+        Assert.Equal(new System.Numerics.Vector2(1f, 0f), nav.ArrowPresses);
+        Assert.Equal(System.Numerics.Vector2.Zero, keys.Navigation(default, withArrows: false).ArrowPresses);
+
+        keys.Clear();
+        keys.KeyUp(Keys.H);
+        keys.KeyDown(Keys.H);
+        Assert.Equal(1, keys.Navigation(default, withArrows: true).HintPresses);
+    }
 }

@@ -35,4 +35,22 @@ public sealed class TouchInput
 
     /// <summary>The position of the first touch, or null when no finger is down.</summary>
     public Vector2? PrimaryPosition => TouchCount > 0 ? touches[0].Position : null;
+
+    /// <summary>What the player last played with; the host says, the screens name its buttons.</summary>
+    public ControlDevice LastDevice { get; private set; } = ControlDevice.Touch;
+
+    /// <summary>Raised when the player changes from one kind of control to another.</summary>
+    public event Action<ControlDevice>? DeviceChanged;
+
+    /// <summary>The host reports the control the player just used.</summary>
+    public void ReportDevice(ControlDevice device)
+    {
+        if (device == LastDevice)
+        {
+            return;
+        }
+
+        LastDevice = device;
+        DeviceChanged?.Invoke(device);
+    }
 }

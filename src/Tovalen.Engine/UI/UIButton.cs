@@ -18,6 +18,9 @@ public sealed class UIButton : Component
     /// <summary>Escape on the desktop presses the visible, interactable button marked as the way back.</summary>
     public bool IsEscapeTarget { get; set; }
 
+    /// <summary>The button a pad's or the keys' first move focuses on its screen: the screen's main action.</summary>
+    public bool IsDefaultFocus { get; set; }
+
     public void AddListener(Action listener) => listeners.Add(listener);
 
     public void RemoveAllListeners() => listeners.Clear();

@@ -7,7 +7,9 @@ namespace Tovalen.Engine.UI;
 /// A focus for playing without a pointer: it moves between the buttons a tap could press now (enabled,
 /// interactable, shown, and the front-most thing at their centre, so a dialog's buttons hide the screen's
 /// beneath it), by direction (d-pad, stick, arrows) or in reading order (Tab), and presses the focused one.
-/// Nothing is focused until the player first moves; a focused button that can no longer be pressed loses it.
+/// Nothing is focused until the player first moves: then the screen's main action (<see cref="UIButton.IsDefaultFocus"/>)
+/// or else the button nearest the screen's centre; Tab starts from the main action or the top left. A focused
+/// button that can no longer be pressed loses the focus.
 /// </summary>
 public sealed class UIFocus
 {
@@ -70,7 +72,7 @@ public sealed class UIFocus
         var from = IndexOfFocused();
         if (from < 0)
         {
-            SetFocus(First().Button);
+            SetFocus(DefaultOrNearestCentre());
             return true;
         }
 
@@ -125,7 +127,8 @@ public sealed class UIFocus
         int next;
         if (at < 0)
         {
-            next = forward ? 0 : reachable.Count - 1;
+            var main = DefaultButton();
+            next = main >= 0 ? main : forward ? 0 : reachable.Count - 1;
         }
         else
         {
@@ -164,10 +167,38 @@ public sealed class UIFocus
         Changed?.Invoke(button);
     }
 
-    private (UIButton Button, Rect Bounds) First()
+    private int DefaultButton()
     {
-        reachable.Sort(readingOrder);
-        return reachable[0];
+        for (var i = 0; i < reachable.Count; i++)
+        {
+            if (reachable[i].Button.IsDefaultFocus)
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
+    private UIButton DefaultOrNearestCentre()
+    {
+        var main = DefaultButton();
+        if (main >= 0)
+        {
+            return reachable[main].Button;
+        }
+
+        var centre = new Vector2(events.Screen.Width, events.Screen.Height) * 0.5f;
+        var best = 0;
+        for (var i = 1; i < reachable.Count; i++)
+        {
+            if (Vector2.DistanceSquared(reachable[i].Bounds.Center, centre) < Vector2.DistanceSquared(reachable[best].Bounds.Center, centre))
+            {
+                best = i;
+            }
+        }
+
+        return reachable[best].Button;
     }
 
     private int IndexOfFocused()

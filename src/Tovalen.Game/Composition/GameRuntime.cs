@@ -98,6 +98,9 @@ public sealed class GameRuntime
     public bool ScrollWithWheel(int notches)
         => managers != null && (managers.WebView.ScrollWithWheel(notches) || managers.Language.ScrollWithWheel(notches));
 
+    /// <summary>A page (terms, privacy, help) is on screen: its arrows scroll it rather than move a cursor or focus.</summary>
+    public bool IsShowingPage => managers != null && managers.WebView.CheckIfShowing();
+
     /// <summary>An arrow, page or Home/End key: true when a page on screen took it.</summary>
     public bool ScrollPage(PageScrollKey key) => managers != null && managers.WebView.ScrollPage(key);
 
@@ -106,4 +109,14 @@ public sealed class GameRuntime
 
     /// <summary>P: pauses a level in play, or resumes a paused one.</summary>
     public bool PressPause() => managers != null && managers.Pause.TogglePause();
+
+    /// <summary>True while the level's pictures take touches: a level is in play and nothing covers it.</summary>
+    public bool ArePicturesInPlay => managers != null && managers.GameScreen.CheckIfTouchesRouted();
+
+    /// <summary>
+    /// Where the hint button is on the virtual screen (pixels, origin lower left) while the pictures are in play,
+    /// so a key or a pad button can tap it the way a finger does; null otherwise.
+    /// </summary>
+    public Vector2? HintButtonScreenPoint
+        => ArePicturesInPlay ? WorldToScreenPoint(Managers.GameScreen.hintButton.Owner.Position) : null;
 }

@@ -96,6 +96,7 @@ internal sealed class LevelWinScreenBuilder
         var button = UiBuilder.Centred(safeArea, LevelWinScreenManager.CONTINUE_BUTTON, CENTRE, CONTINUE_POSITION, CONTINUE_SIZE);
         UiBuilder.Image(button, art.GetSprite(ArtNames.BUTTON_ROUNDED), SceneLayout.ACCENT_GREEN, ImageType.Sliced);
         var continueButton = UiBuilder.Button(button);
+        continueButton.IsDefaultFocus = true;
         var caption = UiBuilder.Rect(button, LevelWinScreenManager.CONTINUE_BUTTON_TEXT, Vector2.Zero, Vector2.One, CENTRE, CONTINUE_TEXT_OFFSET, Vector2.Zero);
         var captionText = UiBuilder.Text(caption, CONTINUE_TEXT, FontCatalog.ROUNDED_1000, CONTINUE_FONT_SIZE, SceneLayout.TEXT_LIGHT);
         var layout = new OrientedRects()

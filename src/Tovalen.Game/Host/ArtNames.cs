@@ -157,6 +157,12 @@ public static class ArtNames
     /// <summary>The Facebook sign-in button's badge: a blue disc with a white "f", 96 x 96.</summary>
     public const string PROVIDER_FACEBOOK = "provider_facebook";
 
+    /// <summary>The cursor the pad and the arrow keys move over the pictures, 96 x 96, pivot at its centre (the spot it taps).</summary>
+    public const string PAD_CURSOR = "pad_cursor";
+
+    /// <summary>The ring round the focused button, 9-sliced (border 40), 112 x 112; laid a little outside the button.</summary>
+    public const string FOCUS_RING = "focus_ring";
+
     /// <summary>Every name above, in the order the art overview shows them.</summary>
     public static readonly IReadOnlyList<string> ALL = Array.AsReadOnly(new[]
     {
@@ -168,5 +174,6 @@ public static class ArtNames
         TOGGLE_ON, TOGGLE_OFF, DIAL_LEFT, DIAL_RIGHT, CLOCK_ICON,
         SUNRAY, GIFT_CLOSED_RED, GIFT_CLOSED_BLUE, GIFT_CLOSED_GREEN, GIFT_OPEN, CHEER_STAR, CHEER_BURST,
         SPARKLE, TRAIL_PARTICLE, CONFETTI, SOFT_SHADOW, PROVIDER_GOOGLE, PROVIDER_FACEBOOK,
+        PAD_CURSOR, FOCUS_RING,
     });
 }

@@ -35,6 +35,8 @@ internal sealed class ArtPainterRegistry
         new MarkerPainter(ArtNames.MARKER_WRONG),
         new MarkerPainter(ArtNames.MARKER_HINT),
         new TapHandPainter(),
+        new PadCursorPainter(),
+        new FocusRingPainter(),
         new PinchHandPainter(),
         new SpotMaskPainter(),
         new TutorialDimPainter(),

@@ -16,6 +16,7 @@ using Tovalen.Platform.Analytics;
 using Tovalen.Platform.Art;
 using Tovalen.Platform.Assets;
 using Tovalen.Platform.Attribution;
+using Tovalen.Platform.Input;
 using Tovalen.Platform.SignIn;
 using Tovalen.Platform.Sound;
 using Tovalen.Platform.SystemServices;
@@ -119,9 +120,19 @@ public sealed class HeadlessHost : IDisposable
             Lifecycle = lifecycle,
         };
         Runtime = new GameRuntime(Platform);
+        Controller = new ControllerPlay(Runtime);
     }
 
     public GameRuntime Runtime { get; }
+
+    /// <summary>The pad and keys-alone play, fed from <see cref="Controls"/> on frames the test gives no touches.</summary>
+    public ControllerPlay Controller { get; }
+
+    /// <summary>The scripted gamepad and keyboard: the only stand-in; their touches take the window's own path.</summary>
+    public ScriptedControls Controls { get; } = new();
+
+    /// <summary>What the pad and keys did in the last frame.</summary>
+    public ControllerFrame LastControllerFrame { get; private set; }
 
     public GamePlatform Platform { get; }
 
@@ -232,6 +243,22 @@ public sealed class HeadlessHost : IDisposable
     public void Frame(ReadOnlySpan<Touch> touches)
     {
         WallClock.Advance(TimeSpan.FromSeconds(FRAME_SECONDS));
+        if (touches.IsEmpty)
+        {
+            // No finger this frame: the pad and the keys may play.
+            var played = Controller.Update(Controls.Pad, Controls.TakeKeys(), FRAME_SECONDS, out var frame);
+            LastControllerFrame = frame;
+            Runtime.Frame(FRAME_SECONDS, FRAME_SECONDS, played);
+            return;
+        }
+
+        // A finger takes over from the pad, as the mouse does in the window.
+        if (Controller.IsEngaged || Controller.Pointer.IsCursorShown)
+        {
+            Controller.LetGo();
+        }
+
+        Scene.Input.ReportDevice(ControlDevice.Touch);
         Runtime.Frame(FRAME_SECONDS, FRAME_SECONDS, touches);
     }
 

@@ -31,7 +31,7 @@ public sealed class DesktopTouchInput
     /// <summary>
     /// Advances one frame. The returned span points into a buffer that the next call overwrites.
     /// </summary>
-    public ReadOnlySpan<Touch> Update(in PointerState state, Vector2 screenSize)
+    public ReadOnlySpan<Touch> Update(scoped in PointerState state, Vector2 screenSize)
     {
         QueueZoom(state);
 
@@ -63,7 +63,7 @@ public sealed class DesktopTouchInput
         return buffer.AsSpan(0, count);
     }
 
-    private ReadOnlySpan<Touch> TrackFinger(in PointerState state, Vector2 screenSize)
+    private ReadOnlySpan<Touch> TrackFinger(scoped in PointerState state, Vector2 screenSize)
     {
         var position = Vector2.Clamp(state.Position, Vector2.Zero, screenSize);
         TouchPhase phase;

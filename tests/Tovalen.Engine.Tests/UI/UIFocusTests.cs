@@ -42,12 +42,12 @@ public sealed class UIFocusTests
     }
 
     [Fact]
-    public void The_first_move_focuses_the_top_left_button_and_tab_goes_round_in_reading_order()
+    public void Tab_goes_round_in_reading_order()
     {
         AddGrid(NewCanvas(0));
 
         Assert.Null(scene.Focus.Focused);
-        Assert.True(scene.Focus.Move(FocusDirection.Down));
+        Assert.True(scene.Focus.Step(forward: true));
         Assert.Equal("TL", scene.Focus.Focused?.Owner.Name);
 
         var order = new List<string>();
@@ -60,6 +60,23 @@ public sealed class UIFocusTests
         Assert.Equal(new[] { "TM", "TR", "BL", "BM", "BR", "TL" }, order);
         scene.Focus.Step(forward: false);
         Assert.Equal("BR", scene.Focus.Focused?.Owner.Name);
+    }
+
+    [Theory]
+    [InlineData(null, "TM")]
+    [InlineData("BR", "BR")]
+    public void The_first_move_focuses_the_main_action_or_else_the_button_nearest_the_centre(string? main, string expected)
+    {
+        AddGrid(NewCanvas(0));
+        // The middle column's buttons sit 200 above and below the centre; the top one comes first.
+        if (main != null)
+        {
+            buttons[main].IsDefaultFocus = true;
+        }
+
+        Assert.True(scene.Focus.Move(FocusDirection.Left));
+
+        Assert.Equal(expected, scene.Focus.Focused?.Owner.Name);
     }
 
     [Fact]

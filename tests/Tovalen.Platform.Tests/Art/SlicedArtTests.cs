@@ -19,10 +19,10 @@ public sealed class SlicedArtTests
     }
 
     [Fact]
-    public void The_sliced_pieces_are_the_panels_and_buttons()
+    public void The_sliced_pieces_are_the_panels_buttons_and_the_focus_ring()
     {
         Assert.Equal(
-            new[] { ArtNames.BUTTON_ROUNDED, ArtNames.LANGUAGE_DEFAULT, ArtNames.LANGUAGE_SELECTED, ArtNames.PANEL_ROUNDED, ArtNames.SIDE_MENU_PANEL },
+            new[] { ArtNames.BUTTON_ROUNDED, ArtNames.FOCUS_RING, ArtNames.LANGUAGE_DEFAULT, ArtNames.LANGUAGE_SELECTED, ArtNames.PANEL_ROUNDED, ArtNames.SIDE_MENU_PANEL },
             SlicedNameList().Order(StringComparer.Ordinal));
     }
 
