@@ -21,7 +21,9 @@ public sealed class PauseScreenTests
                 Assert.True(rig.Host.Runtime.PressEscape());
                 break;
             case "p":
-                Assert.True(rig.Host.Runtime.PressPause());
+                // The key as the window counts it, through the keys-alone play.
+                rig.Host.Controls.PressPause();
+                rig.Host.Step();
                 break;
             default:
                 rig.Host.PauseApp();
