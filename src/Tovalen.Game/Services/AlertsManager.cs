@@ -23,12 +23,17 @@ internal sealed class AlertsManager : Behaviour, IAlerts
     /// <summary>How far each of two buttons sits from the panel's middle, in canvas units.</summary>
     public const float TWO_BUTTONS_OFFSET = 190f;
 
+    /// <summary>The most of the screen's height an alert's panel grows to for a long message.</summary>
+    public const float MAX_SCREEN_SHARE = 0.9f;
+
     private readonly Queue<AlertRequest> waiting = new();
     private readonly Stack<AlertRequest> underneath = new();
 
     private ILog log = null!;
     private AlertLayerParts parts = null!;
     private Color dimColor;
+    private float messageFontSize;
+    private float messageBaseHeight;
 
 #pragma warning disable IDE1006 // shared names
     /// <summary>The alert on screen, or null.</summary>
@@ -45,6 +50,8 @@ internal sealed class AlertsManager : Behaviour, IAlerts
         log = gameLog;
         parts = layerParts;
         dimColor = parts.Dim.Color;
+        messageFontSize = parts.Message.FontSize;
+        messageBaseHeight = parts.MessageRect.SizeDelta.Y;
         var press = parts.Button;
         press.RemoveAllListeners();
         press.AddListener(OnButtonClicked);
@@ -136,8 +143,14 @@ internal sealed class AlertsManager : Behaviour, IAlerts
         PlaceButton(parts.SecondButton, -TWO_BUTTONS_OFFSET);
 
         var panelRect = parts.Panel;
-        panelRect.SizeDelta = new Vector2(panelRect.SizeDelta.X, layout.PanelHeight(hasTitle, hasButton));
-        parts.MessageRect.AnchoredPosition = new Vector2(0f, layout.MessageY(hasTitle, hasButton));
+        var messageRect = parts.MessageRect;
+        var screen = Scene.EventSystem.Screen;
+        var room = screen.Height * MAX_SCREEN_SHARE - layout.PanelHeight(hasTitle, hasButton) + messageBaseHeight;
+        var (messageHeight, fontSize) = AlertTextFit.Fit(request.Message, messageFontSize, messageRect.SizeDelta.X, messageBaseHeight, MathF.Max(messageBaseHeight, room));
+        parts.Message.FontSize = fontSize;
+        messageRect.SizeDelta = new Vector2(messageRect.SizeDelta.X, messageHeight);
+        panelRect.SizeDelta = new Vector2(panelRect.SizeDelta.X, layout.PanelHeight(hasTitle, hasButton) + messageHeight - messageBaseHeight);
+        messageRect.AnchoredPosition = new Vector2(0f, layout.MessageY(hasTitle, hasButton));
 
         Owner.SetActive(true);
         var panel = panelRect.Owner;
