@@ -12,7 +12,7 @@ namespace Tovalen.Game.Composition;
 /// <summary>
 /// Builds the pause cover inside its root: an opaque backdrop over the whole screen (the pictures must not show
 /// while the clock waits), a card, the title and a column of three buttons. Positions are canvas units from the
-/// safe area's centre; the column is short enough for a wide screen's height as it is.
+/// safe area's centre, with places of their own on a wide screen.
 /// </summary>
 internal sealed class PauseScreenBuilder
 {
@@ -33,6 +33,13 @@ internal sealed class PauseScreenBuilder
     public static readonly Vector2 BUTTON_SIZE = new(540f, 140f);
     public const float RESUME_FONT_SIZE = 72f;
     public const float BUTTON_FONT_SIZE = 58f;
+
+    // A wide screen is low: the column moves up and closes up, clear of the banner below it.
+    public static readonly RectPlacement LANDSCAPE_CARD = new(new Vector2(0f, 40f), new Vector2(820f, 700f));
+    public static readonly RectPlacement LANDSCAPE_TITLE = new(new Vector2(0f, 300f), TITLE_SIZE);
+    public static readonly RectPlacement LANDSCAPE_RESUME = new(new Vector2(0f, 125f), RESUME_SIZE);
+    public static readonly RectPlacement LANDSCAPE_SETTINGS = new(new Vector2(0f, -45f), BUTTON_SIZE);
+    public static readonly RectPlacement LANDSCAPE_HELP = new(new Vector2(0f, -200f), BUTTON_SIZE);
 
     /// <summary>The button art's shadow sits under its face, so captions are lifted to the face's middle.</summary>
     public static readonly Vector2 CAPTION_OFFSET = new(0f, 8f);
@@ -65,8 +72,16 @@ internal sealed class PauseScreenBuilder
         resume.IsEscapeTarget = true;
         var (settings, settingsLabel) = Button(safeArea, PauseScreenNames.SETTINGS_BUTTON, SETTINGS_POSITION, BUTTON_SIZE, SceneLayout.ACCENT_BLUE, SETTINGS_TEXT, BUTTON_FONT_SIZE);
         var (help, helpLabel) = Button(safeArea, PauseScreenNames.HELP_BUTTON, HELP_POSITION, BUTTON_SIZE, SceneLayout.ACCENT_BLUE, HELP_TEXT, BUTTON_FONT_SIZE);
-        return (root.AddComponent<PauseScreenManager>(), new PauseScreenParts(safeAreaFitter, titleText, resume, resumeLabel, settings, settingsLabel, help, helpLabel));
+        var layout = new OrientedRects()
+            .Add(Rect(card), LANDSCAPE_CARD)
+            .Add(Rect(title), LANDSCAPE_TITLE)
+            .Add(Rect(resume.Owner), LANDSCAPE_RESUME)
+            .Add(Rect(settings.Owner), LANDSCAPE_SETTINGS)
+            .Add(Rect(help.Owner), LANDSCAPE_HELP);
+        return (root.AddComponent<PauseScreenManager>(), new PauseScreenParts(safeAreaFitter, titleText, resume, resumeLabel, settings, settingsLabel, help, helpLabel, layout));
     }
+
+    private static RectTransform Rect(SceneObject obj) => obj.RequireComponent<RectTransform>();
 
     private (UIButton Button, TextLabel Caption) Button(SceneObject parent, string name, Vector2 position, Vector2 size, Color color, string text, float fontSize)
     {

@@ -58,6 +58,7 @@ internal sealed class PauseScreenManager : Behaviour
         this.showHelp = showHelp;
         safeArea = parts.SafeArea;
         safeArea.Init(screen);
+        parts.Layout?.Apply(screen.IsLandscape);
         Listen(parts.ResumeButton, OnResumeClicked);
         Listen(parts.SettingsButton, OnSettingsClicked);
         Listen(parts.HelpButton, OnHelpClicked);
@@ -74,7 +75,11 @@ internal sealed class PauseScreenManager : Behaviour
     }
 
     /// <summary>The screen changed shape: the safe area is fitted again; the cover stays up or down.</summary>
-    public void Relayout(ScreenInfo screen) => safeArea.Refit(screen);
+    public void Relayout(ScreenInfo screen)
+    {
+        safeArea.Refit(screen);
+        parts.Layout?.Apply(screen.IsLandscape);
+    }
 
     /// <summary>Brings the cover up when a level is in play; false when there was nothing to pause or it is up already.</summary>
     public bool Pause()

@@ -4,7 +4,7 @@ using Tovalen.Game.Core;
 
 namespace Tovalen.Game.Screens.Pause;
 
-/// <summary>What the pause cover's builder made: its safe area, the title and the three buttons with their captions.</summary>
+/// <summary>What the pause cover's builder made: its safe area, the title, the three buttons with their captions, and their places on a wide screen.</summary>
 internal sealed record PauseScreenParts(
     SafeAreaFitter SafeArea,
     TextLabel Title,
@@ -13,4 +13,5 @@ internal sealed record PauseScreenParts(
     UIButton SettingsButton,
     TextLabel SettingsLabel,
     UIButton HelpButton,
-    TextLabel HelpLabel);
+    TextLabel HelpLabel,
+    OrientedRects? Layout = null);
