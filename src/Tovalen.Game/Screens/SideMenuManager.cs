@@ -43,8 +43,8 @@ internal sealed class SideMenuManager : Behaviour
     /// <summary>The signed-in account, on the panel under the sign-out entry.</summary>
     public const string ACCOUNT_LINE = "AccountLine";
     public const float ACCOUNT_FONT_SIZE = 30f;
-    public static readonly Vector2 ACCOUNT_LINE_OFFSET = new(0f, -110f);
-    public static readonly Vector2 ACCOUNT_LINE_SIZE = new(580f, 70f);
+    public static readonly Vector2 ACCOUNT_LINE_OFFSET = new(0f, -145f);
+    public static readonly Vector2 ACCOUNT_LINE_SIZE = new(580f, 130f);
     public static readonly Color ACCOUNT_COLOR = new(60, 52, 80);
 
     private GamePlatform platform = null!;

@@ -26,6 +26,11 @@ internal sealed class AlertsManager : Behaviour, IAlerts
     /// <summary>The most of the screen's height an alert's panel grows to for a long message.</summary>
     public const float MAX_SCREEN_SHARE = 0.9f;
 
+    /// <summary>A grown panel keeps clear of the banner (50 density-independent units) at the bottom, and as much at the top.</summary>
+    public const float BANNER_DP = 50f;
+    public const float BANNER_GAP = 20f;
+    public const float DP_PER_INCH = 160f;
+
     private readonly Queue<AlertRequest> waiting = new();
     private readonly Stack<AlertRequest> underneath = new();
 
@@ -145,7 +150,9 @@ internal sealed class AlertsManager : Behaviour, IAlerts
         var panelRect = parts.Panel;
         var messageRect = parts.MessageRect;
         var screen = Scene.EventSystem.Screen;
-        var room = screen.Height * MAX_SCREEN_SHARE - layout.PanelHeight(hasTitle, hasButton) + messageBaseHeight;
+        var bannerRoom = (BANNER_DP * screen.Dpi / DP_PER_INCH) + BANNER_GAP;
+        var tallest = MathF.Min(screen.Height * MAX_SCREEN_SHARE, screen.Height - (2f * bannerRoom));
+        var room = tallest - layout.PanelHeight(hasTitle, hasButton) + messageBaseHeight;
         var (messageHeight, fontSize) = AlertTextFit.Fit(request.Message, messageFontSize, messageRect.SizeDelta.X, messageBaseHeight, MathF.Max(messageBaseHeight, room));
         parts.Message.FontSize = fontSize;
         messageRect.SizeDelta = new Vector2(messageRect.SizeDelta.X, messageHeight);
