@@ -1,7 +1,9 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Security.Cryptography;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.Extensions.Logging;
+using Tovalen.Content;
 using Tovalen.Engine.Logging;
 using Tovalen.Server;
 
@@ -9,14 +11,16 @@ namespace Tovalen.Desktop;
 
 /// <summary>
 /// The game's own server inside the desktop process, on 127.0.0.1 and a free port, with its data (the SQLite
-/// file) in the data folder's "server" folder. The port is chosen at once, so every address is known before
+/// file, and the keys it made for itself) in the data folder's "server" folder. The port is chosen at once, so every address is known before
 /// the first frame; the server itself is built and started in the background once the first frame is drawn,
 /// and <see cref="Ready"/> holds requests until it listens.
 /// </summary>
 internal sealed class EmbeddedServer : IDisposable
 {
     public const string DATA_FOLDER_NAME = "server";
-    public static readonly TimeSpan STOP_TIMEOUT = TimeSpan.FromSeconds(3);
+    // The whole game ends within two seconds of a close or a stop signal: the server gets a second of it. A request
+    // still running then (a level pack being made) ends with the process; every store write is its own transaction.
+    public static readonly TimeSpan STOP_TIMEOUT = TimeSpan.FromSeconds(1);
 
     private readonly ILog log;
     private readonly TaskCompletionSource started = new(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -35,6 +39,12 @@ internal sealed class EmbeddedServer : IDisposable
     public Uri Origin { get; }
 
     public string DataDir { get; }
+
+    /// <summary>
+    /// This run's key for pack grants, shared with the game's pack downloads only: the game's own player gets every
+    /// pack made, while anything else on the machine that finds the port gets only what a player is near.
+    /// </summary>
+    public byte[] PackGrantKey { get; } = RandomNumberGenerator.GetBytes(LevelPackGrant.MIN_KEY_BYTES);
 
     /// <summary>Builds and starts the server in the background; once only.</summary>
     public void Begin()
@@ -61,6 +71,10 @@ internal sealed class EmbeddedServer : IDisposable
         => TovalenServer.Build(new TovalenServerOptions
         {
             Args = ["--urls", Origin.GetLeftPart(UriPartial.Authority), "--data-dir", DataDir],
+            HandlesStopSignals = false,
+            // Keys made for this data folder, never the public development ones.
+            KeysOfItsOwn = true,
+            Settings = new Dictionary<string, string?> { [ServerSettings.SECTION + ":" + nameof(ServerSettings.PackGrantKey)] = Convert.ToBase64String(PackGrantKey) },
             ConfigureLogging = logging =>
             {
                 // The game's console stays the game's: only the server's warnings and errors join it.
@@ -120,7 +134,7 @@ internal sealed class EmbeddedServer : IDisposable
             if (Ready.IsCompletedSuccessfully)
             {
                 // Open keep-alive connections are cut after a moment rather than waited for.
-                using var hurry = new CancellationTokenSource(STOP_TIMEOUT / 3);
+                using var hurry = new CancellationTokenSource(STOP_TIMEOUT / 2);
                 try
                 {
                     app.StopAsync(hurry.Token).WaitAsync(STOP_TIMEOUT).GetAwaiter().GetResult();

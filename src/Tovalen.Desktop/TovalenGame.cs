@@ -64,12 +64,14 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     private readonly List<ScreenshotRequest> pendingScreenshots;
     private Vector2 screenSize;
     private readonly AppLifecycle lifecycle = new();
+    private readonly StopSignals stopSignals;
 
     private FramePresenter? presenter;
     private bool skyShown;
     private int bootUpdates;
     private MonoAudioOutput? audio;
     private JsonLinesAnalytics? analytics;
+    private BackgroundSaveFileWriter? saveWriter;
     private JsonLinesAttribution? attribution;
     private HttpLevelPackDownloads? levelPacks;
     private GameRuntime? runtime;
@@ -97,13 +99,16 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     private HttpMessageHandler? http;
     private EmbeddedServer? server;
     private readonly WindowPlacement? keptWindow;
+    private readonly PointerScript pointerScript;
+    private readonly FrameTimings? frameTimings;
     private readonly SystemWallClock wallClock = new();
 
     /// <param name="preferences">The player's preferences, shared with the game; the window is kept in them.</param>
     /// <param name="keptWindow">The window as the last run left it, to restore (its size is already in <paramref name="options"/>).</param>
-    public TovalenGame(DesktopOptions options, BuildSettings settings, string dataFolder, ScreenInfo screen, ILog log, IPreferences preferences, WindowPlacement? keptWindow)
+    public TovalenGame(DesktopOptions options, BuildSettings settings, string dataFolder, ScreenInfo screen, ILog log, IPreferences preferences, WindowPlacement? keptWindow, StopSignals stopSignals)
     {
         this.log = log;
+        this.stopSignals = stopSignals;
         LogSinceProcessStart("Window creation began");
         this.preferences = preferences;
         this.keptWindow = keptWindow;
@@ -115,6 +120,8 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         pendingScreenshots = new List<ScreenshotRequest>(options.Screenshots);
         pendingScreenshots.Sort(static (a, b) => a.Frame.CompareTo(b.Frame));
         screenSize = new Vector2(screen.Width, screen.Height);
+        pointerScript = new PointerScript(options.Wheels, options.Drags);
+        frameTimings = options.FrameTimings ? new FrameTimings(log) : null;
 
         graphics = new GraphicsDeviceManager(this)
         {
@@ -140,6 +147,9 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         Deactivated += OnWindowDeactivated;
         Exiting += OnExiting;
     }
+
+    /// <summary>Brings the window forward when a second game on the same data asks.</summary>
+    public WindowRaiser? WindowRaiser { get; init; }
 
     /// <summary>0 after a clean run; 1 when a screenshot could not be written.</summary>
     public int ExitCode { get; private set; }
@@ -181,7 +191,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         // A package without levels makes them into the data folder at the first start; one with them reads them as ever.
         var localLevels = Directory.Exists(Path.Combine(contentFolder, LevelFolder.LOCAL_LEVELS_FOLDER)) ? null : new GeneratedLocalLevels(dataFolder, log);
         firstStartLevels = localLevels;
-        levelPacks = new HttpLevelPackDownloads(gameSettings["CONTENT_SERVER_BASE_URL"], packCache, log, http);
+        levelPacks = new HttpLevelPackDownloads(gameSettings["CONTENT_SERVER_BASE_URL"], packCache, log, http, grantKey: server?.PackGrantKey);
 
         // One shaper for the renderer's texts and the page viewer's, so both look alike.
         var textRasterizer = new SkiaTextRasterizer(log);
@@ -196,6 +206,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             Sounds = new SynthSoundLibrary(),
             Audio = audio,
             Haptics = new PadHaptics(pad),
+            HasMouse = true,
             Urls = urls,
             PageText = textRasterizer,
             Pages = new HttpPageFetcher(log, RequestHandler()),
@@ -214,12 +225,13 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             Ads = new SimulatedAdNetwork(SimulatedAdSettings.FromBuildSettings(gameSettings), new SeededRandomSource(options.FixedStep ? FIXED_STEP_RANDOM_SEED : null), log),
             DeviceInfo = DesktopDeviceInfo.Create(log),
             Settings = gameSettings,
+            SaveWriter = saveWriter = new BackgroundSaveFileWriter(log),
             DataFolder = dataFolder,
             ContentFolder = contentFolder,
             Assets = new LocalAssetStore(contentFolder, log, readsOnWorkerThread: true, packCache, localLevels?.RootFolder),
             LevelPacks = levelPacks,
             LocalLevels = localLevels,
-            Pictures = new SkiaPictureDecoder(),
+            Pictures = new SkiaPictureDecoder(decodesOnWorkerThread: true),
             Screen = screen,
             Lifecycle = lifecycle,
         };
@@ -252,7 +264,8 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         http?.Dispose();
         server?.Dispose();
 
-        // Events still on their way to disk are written before the process ends.
+        // The save file and the events still on their way to disk are written before the process ends.
+        saveWriter?.Dispose();
         analytics?.Dispose();
         attribution?.Dispose();
         levelPacks?.Dispose();
@@ -261,6 +274,14 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
 
     protected override void Update(GameTime gameTime)
     {
+        // A stop signal takes the window's own way out, so both end the game alike.
+        if (stopSignals.IsRequested)
+        {
+            Exit();
+            return;
+        }
+
+        WindowRaiser?.RaiseIfAsked(Window);
         if (runtime == null)
         {
             // Updates wait for the sky's frame (MonoGame may catch up on several before its first draw); a window
@@ -282,7 +303,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         ApplyPendingResize();
         var zoomKeys = HandleKeys();
         FollowWindowShape();
-        var pointer = ReadPointer(zoomKeys);
+        var pointer = pointerScript.IsEmpty ? ReadPointer(zoomKeys) : pointerScript.At((int)updatedFrames + 1, screen.Height);
         var touches = input.Update(pointer, screenSize);
 
         var now = Stopwatch.GetTimestamp();
@@ -373,6 +394,12 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             LogSinceProcessStart("First frame drawn");
         }
 
+        if (frameTimings != null && runtime != null && updatedFrames > 0)
+        {
+            var scripted = !pointerScript.IsEmpty && updatedFrames >= pointerScript.FirstFrame && updatedFrames <= pointerScript.LastFrame;
+            frameTimings.FrameDrawn(runtime.LevelLoopPhase, scripted, updatedFrames);
+        }
+
         if (!firstFrameLogged && updatedFrames > 0)
         {
             firstFrameLogged = true;
@@ -382,6 +409,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         if (options.Frames is { } limit && updatedFrames >= limit)
         {
             LogFramesInPlay();
+            frameTimings?.Report();
             Exit();
         }
     }
@@ -472,7 +500,9 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         var mouse = Mouse.GetState();
 
         // Always taken, so a press seen while the button is held does not come back as a phantom tap later.
-        var pressedSinceLastFrame = (mouseWatch?.TakeLeftPresses() ?? 0) > 0;
+        var pressX = 0;
+        var pressY = 0;
+        var pressedSinceLastFrame = (mouseWatch?.TakeLeftPresses(out pressX, out pressY) ?? 0) > 0;
         var wheel = mouse.ScrollWheelValue - previousWheel;
         previousWheel = mouse.ScrollWheelValue;
 
@@ -482,7 +512,10 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         var buffer = GraphicsDevice.PresentationParameters;
         var sx = bounds.Width > 0 ? buffer.BackBufferWidth / (float)bounds.Width : 1f;
         var sy = bounds.Height > 0 ? buffer.BackBufferHeight / (float)bounds.Height : 1f;
-        var inBuffer = new Vector2(mouse.X * sx, mouse.Y * sy);
+        // A new press starts where it was made, even if the pointer jumped on (an absolute pointer's drag) or was
+        // let go before this frame: the finger's next frame then moves it, or lifts it, where the pointer is now.
+        var isNewPress = pressedSinceLastFrame && !input.IsFingerDown;
+        var inBuffer = isNewPress ? new Vector2(pressX * sx, pressY * sy) : new Vector2(mouse.X * sx, mouse.Y * sy);
         var box = new Letterbox(buffer.BackBufferWidth, buffer.BackBufferHeight, screen.Width, screen.Height);
 
         return new PointerState(

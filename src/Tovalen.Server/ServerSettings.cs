@@ -12,6 +12,8 @@ public sealed class ServerSettings
 {
     public const string SECTION = "Tovalen";
 
+    public static readonly IReadOnlyList<string> LOOPBACK_HOSTS = ["localhost", "127.0.0.1", "[::1]"];
+
     /// <summary>Where the SQLite file and the operator's remote-configuration document live.</summary>
     public string DataDir { get; set; } = "";
 
@@ -51,12 +53,54 @@ public sealed class ServerSettings
     /// <summary>The last level the pack catalogue offers; packs are made the first time a player reaches them.</summary>
     public int PackMaxLevel { get; set; } = 100_000;
 
+    /// <summary>
+    /// Host names (semicolon-separated, "*.example.org" for a domain's names) that requests may carry in their
+    /// Host header besides the loopback ones, which are always allowed. A page on another name (DNS
+    /// rebinding) never reaches the server.
+    /// </summary>
+    public string AllowedHosts { get; set; } = "";
+
+    /// <summary>
+    /// Lets the development sign-in run on a non-loopback address, for a test network. Never lets the shipped
+    /// development keys do so.
+    /// </summary>
+    public bool AllowDevelopmentSignInOnNetwork { get; set; }
+
     /// <summary>Levels per pack, from 301 on (the ten-difference set 1701-2000 is always one pack).</summary>
     public int PackLevels { get; set; } = 100;
+
+    /// <summary>New packs one client address may have made in <see cref="PackQuotaWindowMinutes"/>.</summary>
+    public int PackGenerationsPerClient { get; set; } = 3;
+
+    public int PackQuotaWindowMinutes { get; set; } = 60;
+
+    /// <summary>Bytes the kept packs may take on disk; past it the least recently used go (they can be made again).</summary>
+    public long PackDiskBudgetBytes { get; set; } = 4L * 1024 * 1024 * 1024;
+
+    /// <summary>
+    /// Base64 of a key (at least 32 bytes) that signs pack grants (see Tovalen.Content.LevelPackGrant): a request
+    /// with a valid one gets any pack made, beyond the quota. Empty: no grants. The embedded server gets one per run.
+    /// </summary>
+    public string PackGrantKey { get; set; } = "";
+
+    /// <summary>Connections held at once in all; lowered further to stay well below the process's file limit.</summary>
+    public int MaxConnections { get; set; } = 4096;
+
+    /// <summary>Connections held at once from one client address (an IPv6 client's /64).</summary>
+    public int MaxConnectionsPerAddress { get; set; } = 64;
+
+    /// <summary>How long a connection may wait before sending its request, the first or the next one.</summary>
+    public int IdleConnectionSeconds { get; set; } = 5;
+
+    /// <summary>The names a request's Host header may carry: loopback ones and the configured ones.</summary>
+    internal IReadOnlyList<string> HostNames
+        => [.. LOOPBACK_HOSTS, .. AllowedHosts.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)];
 
     internal byte[] IdentitySigningKeyBytes => DecodeKey(IdentitySigningKey, nameof(IdentitySigningKey));
 
     internal byte[] EmailHashKeyBytes => DecodeKey(EmailHashKey, nameof(EmailHashKey));
+
+    internal byte[] PackGrantKeyBytes => PackGrantKey.Length == 0 ? [] : DecodeKey(PackGrantKey, nameof(PackGrantKey));
 
     internal byte[] BasicCredentialBytes => Encoding.ASCII.GetBytes(BasicCredential);
 
@@ -78,6 +122,17 @@ public sealed class ServerSettings
         if (MaxBodyBytes < 1024 || RateLimitPermits < 1 || RateLimitWindowSeconds < 1 || IdentityTokenLifetimeMinutes < 1)
         {
             throw new InvalidOperationException($"Settings {SECTION}:{nameof(MaxBodyBytes)} (at least 1024), {nameof(RateLimitPermits)} and {nameof(RateLimitWindowSeconds)}, {nameof(IdentityTokenLifetimeMinutes)} (at least 1) are out of range.");
+        }
+
+        _ = PackGrantKeyBytes;
+        if (PackGenerationsPerClient < 1 || PackQuotaWindowMinutes < 1 || PackDiskBudgetBytes < 1024 * 1024)
+        {
+            throw new InvalidOperationException($"Settings {SECTION}:{nameof(PackGenerationsPerClient)}, {nameof(PackQuotaWindowMinutes)} (at least 1) and {nameof(PackDiskBudgetBytes)} (at least 1 MiB) are out of range.");
+        }
+
+        if (MaxConnections < 1 || MaxConnectionsPerAddress < 1 || IdleConnectionSeconds < 1 || IdleConnectionSeconds > 600)
+        {
+            throw new InvalidOperationException($"Settings {SECTION}:{nameof(MaxConnections)}, {nameof(MaxConnectionsPerAddress)} (at least 1) and {nameof(IdleConnectionSeconds)} (1 to 600) are out of range.");
         }
 
         if (PackLevels < 1 || PackLevels > 1000 || PackMaxLevel < 2000 || PackMaxLevel > 1_000_000)

@@ -144,6 +144,9 @@ internal static class AutoplayKillBench
             ContentFolder = content,
             Ads = new SimulatedAdNetwork(SimulatedAdSettings.OFF, new SeededRandomSource(7), new MemoryLog()),
             RemoteConfig = new InstantRemoteConfig(new Dictionary<string, Tovalen.Game.Host.RemoteConfigValue>()),
+
+            // The desktop's writer, so a kill lands wherever the window's saves would be.
+            BackgroundSaves = true,
         }).Start();
         var game = host.Runtime.Managers;
         var player = new AutoPlayer(game, SimulatedAdNames.FULL_SCREEN_CLOSE_PATH);

@@ -2,7 +2,9 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json;
 using Tovalen.Content;
+using Tovalen.Engine.Logging;
 using Tovalen.Game.Data;
+using Tovalen.Platform.SystemServices;
 
 namespace Tovalen.Bench;
 
@@ -135,11 +137,12 @@ internal static class SaveKillBench
         return Process.Start(info) ?? throw new InvalidOperationException("The saving process did not start.");
     }
 
-    // The child: the game's own write path, as fast as it goes, with records of changing length so a torn
-    // write could not pass for a whole one.
+    // The child: the game's own write path (the desktop's background writer), as fast as it goes, with records of
+    // changing length so a torn write could not pass for a whole one.
     private static int SaveForever(string folder)
     {
         var path = Path.Combine(folder, "sdata", "state.txt");
+        var writer = new BackgroundSaveFileWriter(new ConsoleLog());
         var record = new LocalData { email = "player@example.org", userID = "1029384756", authP = "g" };
         for (var n = 1; ; n++)
         {
@@ -147,7 +150,7 @@ internal static class SaveKillBench
             record.hintsCount = n % 17;
             record.localDataLastSaveTime = n;
             record.remoteLevelKeysArray = Enumerable.Range(0, n % 40).Select(k => $"{301 + (100 * k)}-{400 + (100 * k)}").ToArray();
-            LocalDataFile.WriteAtomically(path, LocalDataFile.Serialize(record));
+            _ = writer.Write(path, LocalDataFile.SerializeUtf8(record));
             if (n == 1)
             {
                 Console.Out.WriteLine(READY_LINE);

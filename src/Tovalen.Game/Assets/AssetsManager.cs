@@ -28,20 +28,25 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
     private readonly List<Vector2> parsedPositions = new();
 
     private readonly List<Vector2> positions = new();
+
+    // A picture file's bytes while it is decoded; grown to the largest picture file and kept.
+    private byte[] encodedPool = Array.Empty<byte>();
+    private readonly SemaphoreSlim pictureTurn = new(1, 1);
     private readonly List<string> cachedPackKeys = new();
 
-    private IAssetStore store = null!;
-    private IPictureDecoder pictures = null!;
-    private ITextureFactory textures = null!;
-    private ILog log = null!;
-    private IAlerts alertsManager = null!;
+    private readonly IAssetStore store;
+    private readonly IPictureDecoder pictures;
+    private readonly ITextureFactory textures;
+    private readonly ILog log;
+    private readonly IAlerts alertsManager;
+    private readonly DataManager dataManager;
+    private readonly PlayerProgress progress;
+    private readonly IRemoteSettings remoteSettings;
     private LevelCheckRetry? checkRetry;
     private bool isLastFailureInCheck;
-    private DataManager dataManager = null!;
-    private IRemoteSettings remoteSettings = null!;
 
     // The catalogue and pack downloads behind levels beyond the packaged ones.
-    private IRemoteLevelPacks remoteLevelPacks = null!;
+    private IRemoteLevelPacks remoteLevelPacks;
 
     // Whether the last failed load failed on the level's own files (damage the player cannot mend), not a download.
     private bool isLastFailureInLevelFiles;
@@ -63,7 +68,7 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
 
     public int loadedLevelAssetsNum { get; private set; } = -1;
 
-    public byte[] bytePool { get; private set; } = Array.Empty<byte>();
+    public byte[] bytePool { get; }
 
     /// <summary>Pictures A and B of the last loaded level; the game screen only references them.</summary>
     public Sprite? imageSpriteA { get; private set; }
@@ -83,13 +88,16 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
 
     /// <summary>The language tables by code and the current one; empty until <see cref="LoadLanguageAssetsAsync"/>.</summary>
     public LanguageTables languageTables { get; } = new();
+
+    private TextTranslator? translator;
 #pragma warning restore IDE1006
 
     /// <summary>
     /// The asset store with the decoder and texture maker for pictures, the log, the alerts for failures, the
-    /// player record for the pack keys, and the remote settings for "num_of_diff".
+    /// player record for the pack keys, the remote settings for "num_of_diff", and where levels past the packaged ones come from.
     /// </summary>
-    public void Init(IAssetStore assetStore, IPictureDecoder pictureDecoder, ITextureFactory textureFactory, ILog gameLog, IAlerts alerts, DataManager data, IRemoteSettings remote)
+    public AssetsManager(IAssetStore assetStore, IPictureDecoder pictureDecoder, ITextureFactory textureFactory, ILog gameLog, IAlerts alerts, DataManager data, PlayerProgress playerProgress,
+        IRemoteSettings remote, IRemoteLevelPacks levelPacks)
     {
         store = assetStore;
         pictures = pictureDecoder;
@@ -97,20 +105,10 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
         log = gameLog;
         alertsManager = alerts;
         dataManager = data;
+        progress = playerProgress;
         remoteSettings = remote;
-        isDownloadingCustomMeta = false;
-        isLoadingLevelAssets = false;
-        isDownloadingAssets = false;
-        isLoadingLanguages = false;
-        loadedLevelAssetsNum = -1;
-        if (bytePool.Length != BYTE_POOL_SIZE)
-        {
-            bytePool = new byte[BYTE_POOL_SIZE];
-        }
-
-        cachedPackKeys.Clear();
-        languageTables.Clear();
-        remoteLevelPacks = new PackagedLevelsOnly(alertsManager);
+        remoteLevelPacks = levelPacks;
+        bytePool = new byte[BYTE_POOL_SIZE];
     }
 
     /// <summary>A failed check for new levels waits on <paramref name="retry"/> for its next try, instead of ending the load.</summary>
@@ -147,8 +145,7 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
                 return false;
             }
 
-            dataManager.IncrementLevelNum();
-            dataManager.SaveLocalData();
+            progress.PassOverLevel();
             log.Warning(LevelAssetTexts.SkippedLevelLog(levelNum, dataManager.GetLevelNum()));
         }
     }
@@ -372,6 +369,27 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
     /// <summary>The current language's text for the key; empty when it has none. Never falls back to English.</summary>
     public string GetLanguageString(string key) => languageTables.GetLanguageString(key);
 
+    /// <summary>A text written in English where it arises (an alert, a status line) in the current language, when the tables hold it.</summary>
+    public string Translate(string english) => (translator ??= new TextTranslator(languageTables)).Translate(english);
+
+    /// <summary>The same in the language of <paramref name="langCode"/>, which need not be current.</summary>
+    public string Translate(string english, string langCode) => (translator ??= new TextTranslator(languageTables)).Translate(english, langCode);
+
+    /// <summary>The current language is written right to left: layouts whose order means something are mirrored.</summary>
+    public bool CheckIfRightToLeft() => LanguageList.CheckIfRightToLeft(languageTables.CurrentCode);
+
+    /// <summary>The face a language's texts are drawn in (the unicode one for the scripts the rounded face lacks).</summary>
+    public static FontAsset? TextFontFor(string langCode, bool isBold)
+        => FontCatalog.CheckIfUsesUniFont(langCode)
+            ? FontCatalog.Get(FontType.ARIAL_UNICODE, langCode)
+            : FontCatalog.Get(isBold ? FontType.MUSEO_SANS_ROUNDED_1000 : FontType.MUSEO_SANS_ROUNDED_900, langCode);
+
+    /// <summary>The face the current language's texts are drawn in (the unicode one for the scripts the rounded face lacks).</summary>
+    public FontAsset? CurrentTextFont(bool isBold)
+        => languageTables.CurrentCode.Length > 0 && FontCatalog.CheckIfUsesUniFont(languageTables.CurrentCode)
+            ? GetFontAsset(FontType.ARIAL_UNICODE)
+            : GetFontAsset(isBold ? FontType.MUSEO_SANS_ROUNDED_1000 : FontType.MUSEO_SANS_ROUNDED_900);
+
     /// <summary>The font of the type, hinted with the current language; null for a value that is no font type.</summary>
     public FontAsset? GetFontAsset(FontType fontType) => FontCatalog.Get(fontType, languageTables.CurrentCode);
 
@@ -393,10 +411,26 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
                 return FailLevelLoad(levelNum, fileName);
             }
 
-            if (!TryTakeLevelFile(handle, levelNum, out var problem))
+            // A picture is decoded where the host likes (a worker, on the desktop): the frame only uploads it. The
+            // buffers are one load's at a time, however the loads overlap.
+            await pictureTurn.WaitAsync();
+            try
             {
-                log.Error(LevelAssetTexts.DamagedFileLog(fileName, problem));
-                return FailLevelLoad(levelNum, fileName);
+                var decoded = default(PictureDecodeResult);
+                if (handle.Name is LevelAssetKeys.PICTURE_A_ASSET or LevelAssetKeys.PICTURE_B_ASSET)
+                {
+                    decoded = await pictures.DecodeAsync(CopyEncoded(handle.Bytes), bytePool);
+                }
+
+                if (!TryTakeLevelFile(handle, levelNum, decoded, out var problem))
+                {
+                    log.Error(LevelAssetTexts.DamagedFileLog(fileName, problem));
+                    return FailLevelLoad(levelNum, fileName);
+                }
+            }
+            finally
+            {
+                pictureTurn.Release();
             }
         }
 
@@ -407,17 +441,17 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
         return true;
     }
 
-    private bool TryTakeLevelFile(IAssetHandle handle, int levelNum, out string problem)
+    private bool TryTakeLevelFile(IAssetHandle handle, int levelNum, in PictureDecodeResult decoded, out string problem)
     {
         problem = "";
         switch (handle.Name)
         {
             case LevelAssetKeys.PICTURE_A_ASSET:
-                var a = CreateSpriteFromWebP(handle.Bytes, out problem);
+                var a = CreateSpriteFromDecoded(decoded, out problem);
                 imageSpriteA = a ?? imageSpriteA;
                 return a != null;
             case LevelAssetKeys.PICTURE_B_ASSET:
-                var b = CreateSpriteFromWebP(handle.Bytes, out problem);
+                var b = CreateSpriteFromDecoded(decoded, out problem);
                 imageSpriteB = b ?? imageSpriteB;
                 return b != null;
             case LevelAssetKeys.POSITIONS_ASSET:
@@ -445,10 +479,21 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
         }
     }
 
-    /// <summary>Decodes a WebP picture through <see cref="bytePool"/> into a texture, as a sprite of 100 pixels per unit pivoted at its centre.</summary>
-    private Sprite? CreateSpriteFromWebP(ReadOnlySpan<byte> webp, out string problem)
+    // The file's bytes go into a buffer kept from load to load, so a decoder on a worker has them as long as it needs.
+    private ReadOnlyMemory<byte> CopyEncoded(ReadOnlySpan<byte> bytes)
     {
-        var decoded = pictures.Decode(webp, bytePool);
+        if (encodedPool.Length < bytes.Length)
+        {
+            encodedPool = new byte[bytes.Length + bytes.Length / 4];
+        }
+
+        bytes.CopyTo(encodedPool);
+        return encodedPool.AsMemory(0, bytes.Length);
+    }
+
+    /// <summary>A picture decoded into <see cref="bytePool"/>, into a texture, as a sprite of 100 pixels per unit pivoted at its centre.</summary>
+    private Sprite? CreateSpriteFromDecoded(in PictureDecodeResult decoded, out string problem)
+    {
         if (!decoded.IsDecoded)
         {
             problem = decoded.Problem ?? "";

@@ -28,8 +28,8 @@ internal sealed class AlertLayerBuilder
         this.art = art;
     }
 
-    /// <summary>Makes the layer with its <see cref="AlertsManager"/> on the root, and returns the pieces the manager works on.</summary>
-    public (AlertsManager Manager, AlertLayerParts Parts) Build()
+    /// <summary>Makes the layer and returns the pieces its <see cref="AlertsManager"/> works on, the root it sits on among them.</summary>
+    public AlertLayerParts Build()
     {
         var root = scene.CreateObject(SceneNames.ALERTS_MANAGER);
         root.AddComponent<Canvas>().SortingOrder = SceneLayout.ALERTS_CANVAS_ORDER;
@@ -68,9 +68,9 @@ internal sealed class AlertLayerBuilder
         var secondLabel = UiBuilder.Stretched(second, BUTTON_LABEL);
         var secondButtonLabel = UiBuilder.Text(secondLabel, "", FontCatalog.ROUNDED_1000, SceneLayout.ALERT_BUTTON_FONT_SIZE, SceneLayout.TEXT_LIGHT);
 
-        var manager = root.AddComponent<AlertsManager>();
-        return (manager, new AlertLayerParts
+        return new AlertLayerParts
         {
+            Root = root,
             Dim = dimImage,
             Panel = panel.RequireComponent<RectTransform>(),
             Title = titleLabel,
@@ -81,6 +81,6 @@ internal sealed class AlertLayerBuilder
             SecondButton = secondPress,
             SecondButtonLabel = secondButtonLabel,
             Layout = layout,
-        });
+        };
     }
 }

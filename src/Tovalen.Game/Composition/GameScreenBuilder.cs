@@ -71,8 +71,8 @@ internal sealed class GameScreenBuilder
         this.platform = platform;
     }
 
-    /// <summary>Creates the game screen's root with its children and its manager, and hands back what it made.</summary>
-    public (GameScreenManager Manager, GameScreenParts Parts) Build()
+    /// <summary>Creates the game screen's root with its children, and hands back what it made for its manager.</summary>
+    public GameScreenParts Build()
     {
         var root = scene.CreateObject(SceneNames.GAME_SCREEN_MANAGER);
         var textureA = platform.Textures.CreateRenderTexture(RENDER_TEXTURE_WIDTH, RENDER_TEXTURE_HEIGHT);
@@ -80,20 +80,19 @@ internal sealed class GameScreenBuilder
 
         var sources = root.CreateChild("PicSourcePanels");
         sources.LocalPosition = SOURCE_PANELS_POSITION;
-        var sourceA = SourcePanel(sources, "PicSourcePanelA", Vector3.Zero, SOURCE_LAYER_A);
-        var sourceB = SourcePanel(sources, "PicSourcePanelB", SOURCE_PANEL_B_OFFSET, SOURCE_LAYER_B);
-        var sourcePanels = new PicSourcePanelsParts(sources.AddComponent<PicSourcePanels>(), sourceA, sourceB, textureA, textureB);
+        var sourceA = SourcePanel(sources, "PicSourcePanelA", Vector3.Zero, SOURCE_LAYER_A, textureA);
+        var sourceB = SourcePanel(sources, "PicSourcePanelB", SOURCE_PANEL_B_OFFSET, SOURCE_LAYER_B, textureB);
+        var sourcePanels = new PicSourcePanelsParts(sources, sourceA, sourceB, textureA, textureB);
 
         var displays = root.CreateChild("PicDisplayPanels");
         var displayA = DisplayPanel(displays, PicDisplayPanels.PANEL_A_NAME, DISPLAY_PANEL_A_POSITION, textureA);
         var displayB = DisplayPanel(displays, PicDisplayPanels.PANEL_B_NAME, DISPLAY_PANEL_B_POSITION, textureB);
-        var displayPanels = new PicDisplayPanelsParts(displays.AddComponent<PicDisplayPanels>(), displayA, displayB, textureA, textureB);
+        var displayPanels = new PicDisplayPanelsParts(displays, displayA, displayB, textureA, textureB);
 
         var elements = GameScreenElementsBuilder.Build(root, platform);
         var hintButton = HintButtonBuilder.Build(root, platform.Art);
         var tutorial = HintButtonBuilder.BuildTutorial(root);
-        var manager = root.AddComponent<GameScreenManager>();
-        return (manager, new GameScreenParts
+        return new GameScreenParts
         {
             Root = root,
             PicSourcePanels = sourcePanels,
@@ -101,10 +100,10 @@ internal sealed class GameScreenBuilder
             Elements = elements,
             HintButton = hintButton,
             Tutorial = tutorial,
-        });
+        };
     }
 
-    private PicSourcePanelParts SourcePanel(SceneObject parent, string name, Vector3 position, int layer)
+    private PicSourcePanel SourcePanel(SceneObject parent, string name, Vector3 position, int layer, IRenderTexture texture)
     {
         var art = platform.Art;
         var panel = parent.CreateChild(name);
@@ -121,6 +120,9 @@ internal sealed class GameScreenBuilder
         // Markers and the tutorial go over the picture on the screen, so the picture is filmed again only when it moves.
         camera.ScreenOverlayFromOrder = ORDER_PICTURE + 1;
 
+        // The picture is filmed whole; a zoom or a pan only shows another part of it.
+        camera.Film = new CameraFraming(Vector3.Zero, PicSourcePanel.FULL_ORTHOGRAPHIC_SIZE);
+
         var image = panel.CreateChild("ImageContainer").CreateChild("ImageSprite");
         var imageRenderer = image.AddComponent<SpriteRenderer>();
         imageRenderer.SortingOrder = ORDER_PICTURE;
@@ -135,13 +137,15 @@ internal sealed class GameScreenBuilder
         var hand = Sized(tapHand.CreateChild("Hand"), tapArt, HAND_SIZE, ORDER_TUTORIAL_HAND).Owner;
         hand.LocalPosition = TAP_HAND_TIP_OFFSET;
         var (tapMin, tapMax) = Reach(tapArt, hand.LocalScale.X, TAP_HAND_TIP_OFFSET);
-        var pinchArt = art.GetSprite(ArtNames.PINCH_HAND);
+        // With a mouse there is no pinch to show: the wheel (and the right button's drag) zoom instead.
+        var pinchArt = art.GetSprite(platform.HasMouse ? ArtNames.WHEEL_MOUSE : ArtNames.PINCH_HAND);
         var pinchRenderer = Sized(tutorial.CreateChild("PinchHand"), pinchArt, PINCH_HAND_SIZE, ORDER_TUTORIAL_HAND);
         var pinchHand = pinchRenderer.Owner;
         var (pinchMin, pinchMax) = Reach(pinchArt, pinchHand.LocalScale.X, Vector3.Zero);
         var pinchHalf = new Vector2(MathF.Max(-pinchMin.X, pinchMax.X), MathF.Max(-pinchMin.Y, pinchMax.Y)) + new Vector2(PINCH_HAND_EDGE_MARGIN);
 
-        var sourcePanel = panel.AddComponent<PicSourcePanel>();
+        var selectionPool = panel.CreateChild("SelectionPool");
+        selectionPool.SetActive(false);
         SetLayer(panel, layer);
         var correct = art.GetSprite(ArtNames.MARKER_CORRECT);
         var markerTemplate = new SelectionCircleTemplate
@@ -151,13 +155,14 @@ internal sealed class GameScreenBuilder
             wrongSprite = art.GetSprite(ArtNames.MARKER_WRONG),
             hintSprite = art.GetSprite(ArtNames.MARKER_HINT),
         };
-        return new PicSourcePanelParts(sourcePanel, camera, imageRenderer, selections, tutorial, dim.Owner, spotMask, tapHand, pinchHand, markerTemplate)
+        var parts = new PicSourcePanelParts(camera, imageRenderer, selections, tutorial, dim.Owner, spotMask, tapHand, pinchHand, markerTemplate, selectionPool)
         {
             TutorialTapHandMin = tapMin,
             TutorialTapHandMax = tapMax,
             TutorialPinchHandRenderer = pinchRenderer,
             TutorialPinchHandHalfSize = pinchHalf,
         };
+        return panel.AddComponent(new PicSourcePanel(parts, texture));
     }
 
     private SceneObject DisplayPanel(SceneObject parent, string name, Vector3 position, IRenderTexture texture)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Tovalen.Engine.Animation;
 using Tovalen.Engine.Core;
@@ -5,6 +6,7 @@ using Tovalen.Engine.Particles;
 using Tovalen.Engine.Randomness;
 using Tovalen.Engine.Rendering;
 using Tovalen.Game.Assets;
+using Tovalen.Game.GameScreen;
 using Tovalen.Game.GameScreen.Elements;
 using Tovalen.Game.Host;
 
@@ -58,6 +60,10 @@ internal static class GameScreenElementsBuilder
     public static readonly Color CLOCK_BAR_BG_COLOR = new(70, 52, 110, 150);
     public static readonly Color CLOCK_BAR_COLOR = new(255, 176, 46);
     public static readonly Color CLOCK_TEXT_COLOR = new(88, 58, 140);
+
+    // The "-30" a miss takes off the clock: red, beside the seconds, rising as it fades.
+    public static readonly Color PENALTY_TEXT_COLOR = new(224, 62, 62);
+    public static readonly Vector3 PENALTY_TEXT_POSITION = new(CLOCK_ICON_SIZE + 1.45f, 0f, 0f);
 
     /// <summary>The heart art is 1.6 units wide and the row steps 1.3, so each heart is drawn smaller to leave a gap.</summary>
     public const float HEART_SCALE = 0.72f;
@@ -122,20 +128,25 @@ internal static class GameScreenElementsBuilder
         text.LocalPosition = SECONDS_TEXT_POSITION;
         var seconds = Text(text, "0", CLOCK_FONT_SIZE, CLOCK_TEXT_COLOR, ORDER_CLOCK_TEXT);
         seconds.Alignment = TextAlignment.Left;
+        var penaltyObject = readout.CreateChild("PenaltyText");
+        penaltyObject.LocalPosition = PENALTY_TEXT_POSITION;
+        var penalty = Text(penaltyObject, "-" + ((int)LevelClock.PENALTY_SECONDS).ToString(CultureInfo.InvariantCulture), CLOCK_FONT_SIZE, PENALTY_TEXT_COLOR, ORDER_CLOCK_TEXT);
+        penalty.Alignment = TextAlignment.Left;
+        penaltyObject.SetActive(false);
         var readoutPlace = new Vector2(CLOCK_READOUT_X_INSET, CLOCK_READOUT_Y);
-        return new HeaderClockParts(clock.AddComponent<HeaderClock>(), seconds, barBackground, barFront, readout, readoutPlace);
+        return new HeaderClockParts(clock, seconds, barBackground, barFront, readout, readoutPlace, penalty);
     }
 
     private static HeartsParts BuildHearts(SceneObject root, IArtLibrary art)
     {
         var full = art.GetSprite(ArtNames.HEART_FULL);
         var empty = art.GetSprite(ArtNames.HEART_EMPTY);
-        var hearts = root.CreateChild(HEARTS).AddComponent<Hearts>();
+        var hearts = root.CreateChild(HEARTS);
         var template = new ObjectTemplate<HeartParts>("Heart", obj =>
         {
             obj.LocalScale = new Vector3(HEART_SCALE, HEART_SCALE, 1f);
             var renderer = Sprite(obj, full, Color.WHITE, ORDER_HEART);
-            return new HeartParts(obj.AddComponent<Heart>(), renderer, full, empty);
+            return new HeartParts(obj.AddComponent(new Heart(renderer, full, empty)), renderer, full, empty);
         });
         return new HeartsParts(hearts, template);
     }
@@ -150,21 +161,21 @@ internal static class GameScreenElementsBuilder
         var text = indicator.CreateChild("LevelNumText");
         text.LocalPosition = LEVEL_NUM_BADGE_POSITION;
         var label = Text(text, "", LEVEL_NUM_FONT_SIZE, Color.WHITE, ORDER_LEVEL_NUM_TEXT);
-        return new LevelNumIndicatorParts(indicator.AddComponent<LevelNumIndicator>(), label);
+        return new LevelNumIndicatorParts(indicator, label);
     }
 
     private static CheckmarksParts BuildCheckmarks(SceneObject root, IArtLibrary art)
     {
         var controller = CheckmarkController(art.GetSprite(ArtNames.CHECKMARK_UNTICKED), art.GetSprite(ArtNames.CHECKMARK_TICKED));
         var unticked = art.GetSprite(ArtNames.CHECKMARK_UNTICKED);
-        var checkmarks = root.CreateChild(CHECKMARKS).AddComponent<Checkmarks>();
+        var checkmarks = root.CreateChild(CHECKMARKS);
         var template = new ObjectTemplate<CheckmarkParts>("Checkmark", obj =>
         {
             var animation = obj.CreateChild("Animation");
             Sprite(animation, unticked, Color.WHITE, ORDER_CHECKMARK);
             var animator = animation.AddComponent<Animator>();
             animator.Controller = controller;
-            return new CheckmarkParts(obj.AddComponent<Checkmark>(), animator);
+            return new CheckmarkParts(obj.AddComponent(new Checkmark(animator)), animator);
         });
         return new CheckmarksParts(checkmarks, template);
     }
@@ -193,13 +204,13 @@ internal static class GameScreenElementsBuilder
     private static CheersParts BuildCheers(SceneObject root, IArtLibrary art)
     {
         var pictures = new[] { art.GetSprite(ArtNames.CHEER_STAR), art.GetSprite(ArtNames.CHEER_BURST) };
-        var cheers = root.CreateChild(CHEERS).AddComponent<Cheers>();
+        var cheers = root.CreateChild(CHEERS);
         var template = new ObjectTemplate<CheerParts>("Cheer", obj =>
         {
             var sprite = obj.CreateChild("Sprite");
             sprite.LocalPosition = CHEER_SPRITE_POSITION;
             var renderer = Sprite(sprite, pictures[0], Color.WHITE, ORDER_CHEER);
-            return new CheerParts(obj.AddComponent<Cheer>(), renderer, pictures);
+            return new CheerParts(obj.AddComponent(new Cheer(renderer, pictures)), renderer, pictures);
         });
         return new CheersParts(cheers, template);
     }
@@ -209,12 +220,12 @@ internal static class GameScreenElementsBuilder
         var dot = art.GetSprite(ArtNames.TRAIL_PARTICLE);
         var sparkle = art.GetSprite(ArtNames.SPARKLE);
         var confetti = art.GetSprite(ArtNames.CONFETTI);
-        var particles = root.CreateChild(PARTICLES).AddComponent<Particles>();
+        var particles = root.CreateChild(PARTICLES);
         var trailTemplate = new ObjectTemplate<CorrectSelectionParticleEffectParts>("CorrectSelectionParticleEffect", obj =>
         {
             var trail = TrailEmitter(obj, dot, random);
             var sparkles = SparkleEmitter(obj.CreateChild("Sparkles"), sparkle, random);
-            var effect = obj.AddComponent<CorrectSelectionParticleEffect>();
+            var effect = obj.AddComponent(new CorrectSelectionParticleEffect(trail, sparkles));
             obj.AddComponent(new ParticlesDoneRemover(trail, sparkles));
             return new CorrectSelectionParticleEffectParts(effect, trail, sparkles);
         });
@@ -224,7 +235,7 @@ internal static class GameScreenElementsBuilder
             obj.AddComponent(new ParticlesDoneRemover(emitter));
             return obj;
         });
-        return new ParticlesParts(particles, trailTemplate, confettiTemplate);
+        return new ParticlesParts(particles.AddComponent(new Particles(trailTemplate, confettiTemplate)), trailTemplate, confettiTemplate);
     }
 
     private static ParticleEmitter TrailEmitter(SceneObject obj, Sprite sprite, IRandomSource random)
@@ -315,7 +326,7 @@ internal static class GameScreenElementsBuilder
         var sunray = cover.CreateChild("Sunray");
         sunray.LocalScale = new Vector3(SUNRAY_SCALE, SUNRAY_SCALE, 1f);
         Sprite(sunray, art.GetSprite(ArtNames.SUNRAY), SUNRAY_COLOR, ORDER_SUNRAY);
-        return new SunrayCoverParts(cover.AddComponent<SunrayCover>(), background.Owner, sunray);
+        return new SunrayCoverParts(cover, background.Owner, sunray);
     }
 
     private static SpriteRenderer Sprite(SceneObject obj, Sprite sprite, Color color, int order)

@@ -26,7 +26,7 @@ internal static class HintButtonBuilder
 
     /// <summary>The count badge's centre in the art, 75 pixels in from the right end.</summary>
     public static readonly Vector3 COUNT_POSITION = new(1.85f, 0f, 0f);
-    public const float CAPTION_FONT_SIZE = 46f;
+    public const float CAPTION_FONT_SIZE = 56f;
     public const float COUNT_FONT_SIZE = 44f;
     public const int CAPTION_WRAP = 250;
     public static readonly Color CAPTION_COLOR = new(255, 255, 255);
@@ -50,13 +50,12 @@ internal static class HintButtonBuilder
         var countLabel = GameScreenElementsBuilder.Text(count, "", COUNT_FONT_SIZE, COUNT_COLOR, ORDER_TEXT);
 
         button.AddComponent<BoxCollider2D>().Size = enabled.WorldSize;
-        var hintButton = button.AddComponent<HintButton>();
         var disabled = Enlarged(art.GetSprite(ArtNames.HINT_BUTTON_DISABLED));
-        return new HintButtonParts(hintButton, renderer, label, countLabel, enabled, disabled);
+        return new HintButtonParts(button, renderer, label, countLabel, enabled, disabled);
     }
 
     /// <summary>Creates the tutorial's controller object, "Tutorial", under the game screen's root (after the button).</summary>
-    public static Tutorial BuildTutorial(SceneObject gameScreenRoot) => gameScreenRoot.CreateChild(TUTORIAL).AddComponent<Tutorial>();
+    public static SceneObject BuildTutorial(SceneObject gameScreenRoot) => gameScreenRoot.CreateChild(TUTORIAL);
 
     private static Sprite Enlarged(Sprite sprite)
         => new(sprite.Texture, sprite.Source, sprite.Pivot, sprite.PixelsPerUnit / BUTTON_SCALE, sprite.Border);

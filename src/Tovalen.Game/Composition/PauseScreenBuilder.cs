@@ -50,18 +50,23 @@ internal sealed class PauseScreenBuilder
     private static readonly Vector2 CENTRE = new(0.5f, 0.5f);
 
     private readonly IArtLibrary art;
+    private readonly ScreenInfo screen;
 
-    public PauseScreenBuilder(IArtLibrary art) => this.art = art;
+    public PauseScreenBuilder(IArtLibrary art, ScreenInfo screen)
+    {
+        this.art = art;
+        this.screen = screen;
+    }
 
-    /// <summary>Adds the cover's root under <paramref name="canvas"/> with its manager, and returns the parts the manager takes.</summary>
-    public (PauseScreenManager Manager, PauseScreenParts Parts) Build(SceneObject canvas)
+    /// <summary>Adds the cover's root under <paramref name="canvas"/> and returns the parts its manager takes, the root among them.</summary>
+    public PauseScreenParts Build(SceneObject canvas)
     {
         var root = UiBuilder.Stretched(canvas, PauseScreenNames.ROOT);
 
         // The backdrop fills the root, not the safe area, so the insets are covered too.
         var backdrop = UiBuilder.Stretched(root, PauseScreenNames.BACKDROP);
         UiBuilder.Image(backdrop, null, BACKDROP_COLOR);
-        var safeAreaFitter = UiBuilder.Stretched(root, SceneNames.SAFE_AREA).AddComponent<SafeAreaFitter>();
+        var safeAreaFitter = UiBuilder.Stretched(root, SceneNames.SAFE_AREA).AddComponent(new SafeAreaFitter(screen));
         var safeArea = safeAreaFitter.Owner;
         var card = UiBuilder.Centred(safeArea, PauseScreenNames.CARD, CENTRE, Vector2.Zero, CARD_SIZE);
         UiBuilder.Image(card, art.GetSprite(ArtNames.PANEL_ROUNDED), Color.WHITE, ImageType.Sliced, raycastTarget: false);
@@ -78,7 +83,7 @@ internal sealed class PauseScreenBuilder
             .Add(Rect(resume.Owner), LANDSCAPE_RESUME)
             .Add(Rect(settings.Owner), LANDSCAPE_SETTINGS)
             .Add(Rect(help.Owner), LANDSCAPE_HELP);
-        return (root.AddComponent<PauseScreenManager>(), new PauseScreenParts(safeAreaFitter, titleText, resume, resumeLabel, settings, settingsLabel, help, helpLabel, layout));
+        return new PauseScreenParts(root, safeAreaFitter, titleText, resume, resumeLabel, settings, settingsLabel, help, helpLabel, layout);
     }
 
     private static RectTransform Rect(SceneObject obj) => obj.RequireComponent<RectTransform>();

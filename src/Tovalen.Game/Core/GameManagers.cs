@@ -9,7 +9,7 @@ using Tovalen.Game.Services;
 namespace Tovalen.Game.Core;
 
 /// <summary>
-/// Every manager and screen of the scene, and the ad network's settings, as the scene builder made them. The composition root wires them; the
+/// Every manager and screen of the scene, and the ad network's settings, as the composition root made them. The
 /// hosts and tests read them; no manager reaches its siblings through this.
 /// </summary>
 internal sealed record GameManagers(
@@ -17,6 +17,7 @@ internal sealed record GameManagers(
     CameraManager Camera,
     AssetsManager Assets,
     DataManager Data,
+    PlayerProgress Progress,
     WebReqManager WebReq,
     FirebaseManager Firebase,
     AdjustManager Adjust,
@@ -33,6 +34,7 @@ internal sealed record GameManagers(
     NavScreenManager Nav,
     SideMenuManager SideMenu,
     LanguageScreenManager Language,
+    GameLanguage GameLanguage,
     GameWinScreenManager GameWin,
     LevelWinScreenManager LevelWin,
     SplashScreenManager Splash,

@@ -25,6 +25,9 @@ internal sealed class LevelFlow
         this.showDailyRewardDialogIfAllowed = showDailyRewardDialogIfAllowed;
     }
 
+    /// <summary>A level was won and recorded: the next level's pictures load while the level-complete screen plays.</summary>
+    public void OnLevelWon(int levelNum) => _ = parts.Assets.LoadPlayerLevelAssetsAsync();
+
     /// <summary>
     /// Clears the won level, releases its pictures, starts the player's (already advanced) level and hides the
     /// level-complete screen; then a due daily reward takes the interstitial's place; otherwise, from level 8 on

@@ -9,17 +9,17 @@ using Tovalen.Game.Host;
 using Tovalen.Game.Screens.Language;
 using Tovalen.Game.Screens;
 using Tovalen.Game.Screens.Dialogs;
-using Tovalen.Game.Screens.Pause;
 using Tovalen.Game.Services;
 
 namespace Tovalen.Game.Core;
 
 /// <summary>
-/// The one coordinator: runs the start-up, moves the game from level to level (through <see cref="LevelFlow"/>),
-/// reacts to the app's pauses and resumes, passes a language change to every screen, and keeps the device awake
-/// while the player is active. The composition root hands it the managers it coordinates.
+/// The one coordinator: starts the start-up (<see cref="StartupSequence"/>, then <see cref="ConsentStep"/>), shows the
+/// first screen, moves the game from level to level (through <see cref="LevelFlow"/>), shows prompts by rule, reacts to
+/// the app's pauses and resumes, and keeps the device awake while the player is active. It is made last, with the
+/// managers it coordinates; the language is <see cref="GameLanguage"/>'s.
 /// </summary>
-internal sealed class MainManager : Behaviour, IHighlighterTimer, ILevelCompletePrompts
+internal sealed class MainManager : Behaviour
 {
     public const int TARGET_FRAME_RATE = 60;
     public const float DEVICE_SLEEP_TIMEOUT_SECONDS = 240f;
@@ -29,32 +29,31 @@ internal sealed class MainManager : Behaviour, IHighlighterTimer, ILevelComplete
 
     private static readonly WaitForSecondsRealtime DEVICE_SLEEP_FIRST_WAIT = new(DEVICE_SLEEP_TIMEOUT_SECONDS);
 
-    private GamePlatform? platformServices;
-    private GamePaths? gamePaths;
-    private LevelFlow? flow;
+    private readonly GamePlatform platformServices;
+    private readonly LevelFlow flow;
+    private readonly AppPrompts appPrompts;
+    private readonly ConsentStep consentStep;
     private RoutineHandle? signInRebuildRoutine;
-    private AppPrompts? appPrompts;
     private RoutineHandle? highlighterRoutine;
-    private ToastMoment? toastMoment;
+    private readonly ToastMoment? toastMoment;
 
-    private AssetsManager assetsManager = null!;
-    private DataManager dataManager = null!;
-    private FirebaseManager firebaseManager = null!;
-    private AdjustManager adjustManager = null!;
-    private AlertsManager alertsManager = null!;
-    private AudioManager audioManager = null!;
-    private VibrationManager vibrationManager = null!;
-    private AdsManager adsManager = null!;
-    private TermsScreenManager termsScreenManager = null!;
-    private DialogsScreenManager dialogsScreenManager = null!;
-    private NavScreenManager navScreenManager = null!;
-    private SideMenuManager sideMenuManager = null!;
-    private LanguageScreenManager languageScreenManager = null!;
-    private GameWinScreenManager gameWinScreenManager = null!;
-    private LevelWinScreenManager levelWinScreenManager = null!;
-    private SplashScreenManager splashScreenManager = null!;
-    private GameScreenManager gameScreenManager = null!;
-    private PauseScreenManager pauseScreenManager = null!;
+    private readonly AssetsManager assetsManager;
+    private readonly DataManager dataManager;
+    private readonly FirebaseManager firebaseManager;
+    private readonly AdjustManager adjustManager;
+    private readonly AlertsManager alertsManager;
+    private readonly AudioManager audioManager;
+    private readonly VibrationManager vibrationManager;
+    private readonly AdsManager adsManager;
+    private readonly TermsScreenManager termsScreenManager;
+    private readonly DialogsScreenManager dialogsScreenManager;
+    private readonly NavScreenManager navScreenManager;
+    private readonly SideMenuManager sideMenuManager;
+    private readonly LanguageScreenManager languageScreenManager;
+    private readonly GameWinScreenManager gameWinScreenManager;
+    private readonly LevelWinScreenManager levelWinScreenManager;
+    private readonly SplashScreenManager splashScreenManager;
+    private readonly GameScreenManager gameScreenManager;
 
 #pragma warning disable IDE1006 // the coordinator's documented names
     public bool isDeviceSleepSuppressed { get; private set; }
@@ -63,30 +62,36 @@ internal sealed class MainManager : Behaviour, IHighlighterTimer, ILevelComplete
     public float lastUserInputTimestamp { get; private set; }
 
     /// <summary>What the host supplies: services, settings, the data folder and the screen.</summary>
-    public GamePlatform platform => platformServices ?? throw new InvalidOperationException("The coordinator is not initialised yet.");
+    public GamePlatform platform => platformServices;
 
-    public GamePaths paths => gamePaths ?? throw new InvalidOperationException("The coordinator is not initialised yet.");
+    public GamePaths paths { get; }
 
     public BuildSettings settings => platform.Settings;
 
     /// <summary>The running start-up, with the operations it waits on.</summary>
     public StartupSequence? startup { get; private set; }
 
+    /// <summary>The consent step the start-up ends in, and the terms screen's answers to it.</summary>
+    public ConsentStep consent => consentStep;
+
     /// <summary>The level-to-level flow and the resume rule.</summary>
-    public LevelFlow levelFlow => flow ?? throw new InvalidOperationException("The coordinator is not initialised yet.");
+    public LevelFlow levelFlow => flow;
 #pragma warning restore IDE1006
 
     /// <summary>Real time since the app started, in seconds.</summary>
     public float Now => (float)Scene.Clock.RealTimeSinceStartup;
 
     /// <summary>
-    /// First of all: the frame rate, the app's pause and resume, and the device kept awake. The managers are
-    /// references only here; the composition root initialises them after this, then calls <see cref="Begin"/>.
+    /// Made last, with every manager it coordinates: it listens to the app's pauses and resumes and to the screens'
+    /// choices. As it joins its object it sets the frame rate and keeps the device awake; the composition root then
+    /// calls <see cref="Begin"/>.
     /// </summary>
-    public void Init(GamePlatform gamePlatform, GameManagers managers)
+    /// <param name="toastMoment">When the toast may come up; without one it comes right after its interval.</param>
+    public MainManager(GamePlatform gamePlatform, GamePaths gamePaths, MainManagerParts managers, ToastMoment? toastMoment = null)
     {
+        this.toastMoment = toastMoment;
         platformServices = gamePlatform;
-        gamePaths = new GamePaths(gamePlatform.DataFolder);
+        paths = gamePaths;
         assetsManager = managers.Assets;
         dataManager = managers.Data;
         firebaseManager = managers.Firebase;
@@ -104,20 +109,31 @@ internal sealed class MainManager : Behaviour, IHighlighterTimer, ILevelComplete
         levelWinScreenManager = managers.LevelWin;
         splashScreenManager = managers.Splash;
         gameScreenManager = managers.GameScreen;
-        pauseScreenManager = managers.Pause;
 
-        platform.Device.SetTargetFrameRate(TARGET_FRAME_RATE);
         appPrompts = new AppPrompts(dataManager, dialogsScreenManager, gameScreenManager, firebaseManager);
         flow = new LevelFlow(
             new LevelFlowParts(gameScreenManager, audioManager, assetsManager, levelWinScreenManager, dataManager, adsManager, navScreenManager, dialogsScreenManager),
             ShowDailyRewardDialogIfAllowed);
-        toastMoment = new ToastMoment(
-            new PlayCover(adsManager, dialogsScreenManager, navScreenManager, languageScreenManager, alertsManager, pauseScreenManager),
-            gameScreenManager, navScreenManager, levelWinScreenManager, gameWinScreenManager);
+        consentStep = new ConsentStep(dataManager, adjustManager, adsManager, navScreenManager, termsScreenManager, gamePlatform.DeviceInfo, OnConsentCheckDone);
         platform.Lifecycle.Paused += OnAppPaused;
         platform.Lifecycle.Resumed += OnAppResumed;
+        managers.Auth.SignedIn += OnAuthSuccess;
+        termsScreenManager.ConsentChosen += consentStep.SetConsentRelatedClasses;
+        termsScreenManager.ConsentDone += OnConsentCheckDone;
+        sideMenuManager.LanguageChosen += ShowLanguageScreen;
+        sideMenuManager.SettingsChosen += dialogsScreenManager.ShowSettingsDialog;
+        sideMenuManager.SignInChosen += dialogsScreenManager.ShowSignInDialog;
+        navScreenManager.LanguageScreenExitPressed += HideLanguageScreen;
+        levelWinScreenManager.ContinuePressed += ContinueToNextLevel;
+        gameScreenManager.LostLevelDialogDue += dialogsScreenManager.OfferLostLevelDialog;
+        managers.Progress.LevelWon += flow.OnLevelWon;
+        gameScreenManager.LevelCompleteScreenShown += OnLevelCompleteScreenShown;
+        dialogsScreenManager.HighlighterToastClosed += ShowHighlighterToastAfterInterval;
+    }
 
-        isDeviceSleepSuppressed = false;
+    protected override void OnAdded()
+    {
+        platform.Device.SetTargetFrameRate(TARGET_FRAME_RATE);
         SuppressDeviceSleep();
     }
 
@@ -135,7 +151,7 @@ internal sealed class MainManager : Behaviour, IHighlighterTimer, ILevelComplete
         dialogsScreenManager.HideSignInDialog();
     }
 
-    /// <summary>Once every manager is initialised: the tween settings, then the start-up.</summary>
+    /// <summary>Once every manager is made: the tween settings, then the start-up.</summary>
     public void Begin()
     {
         var tweens = Scene.Tweens;
@@ -159,60 +175,8 @@ internal sealed class MainManager : Behaviour, IHighlighterTimer, ILevelComplete
         startup = new StartupSequence(
             Scene.Clock,
             new StartupParts(splashScreenManager, dataManager, firebaseManager, assetsManager, adjustManager, adsManager, alertsManager, platform.Network, platform.LocalLevels),
-            ContinueFromSplashScreen);
+            consent.CheckConsentAndShowAppropriateScreen);
         return startup.Run();
-    }
-
-    /// <summary>After the splash: a new player's cohort, then the consent decision.</summary>
-    public void ContinueFromSplashScreen()
-    {
-        if (!dataManager.CheckIfCohortNumIsSet())
-        {
-            var cohort = dataManager.SetCohortNum();
-            dataManager.SaveLocalData();
-            firebaseManager.AnalyticsLogCustomEvent(StartupTexts.NEW_PLAYER_EVENT, StartupTexts.COHORT_PARAMETER, cohort);
-            adjustManager.TrackEvent(AttributionEventSettings.ADJUST_EVENT_NEW_PLAYER);
-        }
-
-        CheckConsentAndShowAppropriateScreen();
-    }
-
-    /// <summary>A recorded choice goes straight on; where the consent law applies the consent screen asks first.</summary>
-    public void CheckConsentAndShowAppropriateScreen()
-    {
-        if (dataManager.GetIsConsentDone())
-        {
-            SetConsentRelatedClasses(dataManager.GetIsDataSharingAllowed());
-            OnConsentCheckDone();
-            return;
-        }
-
-        if (CheckIfConsentLawApplies())
-        {
-            navScreenManager.SetScreenState(ScreenState.CONSENT);
-            termsScreenManager.Show(TermsPage.LICENSE);
-            return;
-        }
-
-        SetConsentRelatedClasses(true);
-        OnConsentCheckDone();
-    }
-
-    /// <summary>The consent law applies to players in the listed countries.</summary>
-    public bool CheckIfConsentLawApplies()
-        => Array.IndexOf(ConsentCountries.GDPR_COUNTRIES_ARRAY, platform.DeviceInfo.CountryCode.ToUpperInvariant()) >= 0;
-
-    /// <summary>Passes the player's consent to the services and records it when it is new or changed.</summary>
-    public void SetConsentRelatedClasses(bool isDataSharingAllowed)
-    {
-        adjustManager.UpdateAdvertisingID();
-        adsManager.SetHasUserConsent(isDataSharingAllowed);
-        if (!dataManager.GetIsConsentDone() || dataManager.GetIsDataSharingAllowed() != isDataSharingAllowed)
-        {
-            dataManager.SetIsDataSharingAllowed(isDataSharingAllowed);
-            dataManager.SetConsentAsDone();
-            dataManager.SaveLocalData();
-        }
     }
 
     /// <summary>Builds the interface from the player record and shows the first screen.</summary>
@@ -220,9 +184,8 @@ internal sealed class MainManager : Behaviour, IHighlighterTimer, ILevelComplete
     {
         audioManager.InitProperties();
         vibrationManager.InitProperties();
-        dialogsScreenManager.InitDialogs();
         sideMenuManager.InitButtons();
-        gameScreenManager.InitElements();
+        gameScreenManager.PrepareForPlay();
         languageScreenManager.InitNonDefaultLanguage();
         navScreenManager.Show();
 
@@ -246,7 +209,7 @@ internal sealed class MainManager : Behaviour, IHighlighterTimer, ILevelComplete
         highlighterRoutine = StartRoutine(ShowHighlighterToastAfterIntervalCoroutine());
     }
 
-    private AppPrompts prompts => appPrompts ?? throw new InvalidOperationException("The coordinator is not initialised yet.");
+    private AppPrompts prompts => appPrompts;
 
     /// <summary>True when the remote setting asked for the critical-update dialog and it was shown.</summary>
     public bool ShowCriticalUpdateDialogIfNeeded() => prompts.ShowCriticalUpdateDialogIfNeeded();
@@ -257,6 +220,20 @@ internal sealed class MainManager : Behaviour, IHighlighterTimer, ILevelComplete
     public bool ShowRateAppDialogIfAllowed() => prompts.ShowRateAppDialogIfAllowed();
 
     public bool ShowSignInDialogIfAllowed() => prompts.ShowSignInDialogIfAllowed();
+
+    // Over the level-complete screen the rate-app prompt comes first, else sign-in; a prompt would cover a download's
+    // progress, so none is offered while a pack comes in. After the last level only the rate-app prompt is offered.
+    private void OnLevelCompleteScreenShown(bool isGameComplete)
+    {
+        if (isGameComplete)
+        {
+            ShowRateAppDialogIfAllowed();
+        }
+        else if (!assetsManager.isDownloadingAssets && !assetsManager.isDownloadingCustomMeta && !ShowRateAppDialogIfAllowed())
+        {
+            ShowSignInDialogIfAllowed();
+        }
+    }
 
     /// <summary>The toast has closed: it comes back after another interval.</summary>
     public void ShowHighlighterToastAfterInterval()
@@ -279,11 +256,13 @@ internal sealed class MainManager : Behaviour, IHighlighterTimer, ILevelComplete
         }
 
         yield return new WaitForSeconds(Math.Min(interval, MAX_HIGHLIGHTER_INTERVAL_SECONDS));
-        var moment = toastMoment!;
-        moment.Reset();
-        while (!moment.IsQuietAt(Now))
+        if (toastMoment is { } moment)
         {
-            yield return null;
+            moment.Reset();
+            while (!moment.IsQuietAt(Now))
+            {
+                yield return null;
+            }
         }
 
         highlighterRoutine = null;
@@ -325,11 +304,8 @@ internal sealed class MainManager : Behaviour, IHighlighterTimer, ILevelComplete
 
     protected override void OnDestroyed()
     {
-        if (platformServices != null && flow != null)
-        {
-            platformServices.Lifecycle.Paused -= OnAppPaused;
-            platformServices.Lifecycle.Resumed -= OnAppResumed;
-        }
+        platformServices.Lifecycle.Paused -= OnAppPaused;
+        platformServices.Lifecycle.Resumed -= OnAppResumed;
     }
 
     /// <summary>Opens the language screen over the game (from the side menu's language entry).</summary>
@@ -344,18 +320,6 @@ internal sealed class MainManager : Behaviour, IHighlighterTimer, ILevelComplete
     {
         navScreenManager.SetScreenState(ScreenState.GAME);
         languageScreenManager.Hide();
-    }
-
-    /// <summary>Passes a language change to every screen, in a fixed order; each sets its texts and fonts.</summary>
-    public void OnLanguageChanged(bool isUseUniFont)
-    {
-        dialogsScreenManager.OnLanguageChanged(isUseUniFont);
-        sideMenuManager.OnLanguageChanged(isUseUniFont);
-        languageScreenManager.OnLanguageChanged(isUseUniFont);
-        gameWinScreenManager.OnLanguageChanged(isUseUniFont);
-        levelWinScreenManager.OnLanguageChanged(isUseUniFont);
-        gameScreenManager.OnLanguageChanged(isUseUniFont);
-        pauseScreenManager.OnLanguageChanged(isUseUniFont);
     }
 
     /// <summary>Keeps the screen awake; once 240 s pass without a touch the device may sleep again.</summary>

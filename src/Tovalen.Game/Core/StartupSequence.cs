@@ -12,7 +12,8 @@ namespace Tovalen.Game.Core;
 /// <summary>
 /// The start-up routine run while the splash is up: player data, analytics and remote settings, the
 /// level's pictures, the language tables and the ad network, each awaited in turn (slow steps raise one
-/// alert and keep waiting), the session count, the cold app-open ad, and the splash's minimum time.
+/// alert and keep waiting), the session count, the cold app-open ad, the splash's minimum time, and a new player's
+/// cohort.
 /// </summary>
 internal sealed class StartupSequence
 {
@@ -37,7 +38,7 @@ internal sealed class StartupSequence
     private readonly StartupParts parts;
     private readonly Action continueFromSplashScreen;
 
-    /// <param name="continueFromSplashScreen">The coordinator's next step once the splash is gone.</param>
+    /// <param name="continueFromSplashScreen">The consent step, once the splash is gone and a new player has a cohort.</param>
     public StartupSequence(FrameClock clock, StartupParts parts, Action continueFromSplashScreen)
     {
         this.clock = clock;
@@ -247,6 +248,7 @@ internal sealed class StartupSequence
 
         parts.Splash.HideAndDestroy();
         isFinished = true;
+        DrawCohortOfNewPlayer();
         continueFromSplashScreen();
     }
 
@@ -286,6 +288,21 @@ internal sealed class StartupSequence
         }
 
         parts.Splash.UpdateStatusText("", null);
+    }
+
+    // A new player's analytics cohort, drawn once and kept.
+    private void DrawCohortOfNewPlayer()
+    {
+        var data = parts.Data;
+        if (data.CheckIfCohortNumIsSet())
+        {
+            return;
+        }
+
+        var cohort = data.SetCohortNum();
+        data.SaveLocalData();
+        parts.Firebase.AnalyticsLogCustomEvent(StartupTexts.NEW_PLAYER_EVENT, StartupTexts.COHORT_PARAMETER, cohort);
+        parts.Adjust.TrackEvent(AttributionEventSettings.ADJUST_EVENT_NEW_PLAYER);
     }
 
     private bool IsColdAdLoadOverdue()

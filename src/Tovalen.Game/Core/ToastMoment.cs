@@ -19,12 +19,14 @@ internal sealed class ToastMoment
     private readonly NavScreenManager navScreenManager;
     private readonly LevelWinScreenManager levelWinScreenManager;
     private readonly GameWinScreenManager gameWinScreenManager;
+    private readonly DialogsScreenManager dialogsScreenManager;
     private double quietSince = double.NaN;
 
     public ToastMoment(
         IPlayCover playCover, GameScreenManager gameScreenManager, NavScreenManager navScreenManager, LevelWinScreenManager levelWinScreenManager,
-        GameWinScreenManager gameWinScreenManager)
+        GameWinScreenManager gameWinScreenManager, DialogsScreenManager dialogsScreenManager)
     {
+        this.dialogsScreenManager = dialogsScreenManager;
         this.playCover = playCover;
         this.gameScreenManager = gameScreenManager;
         this.navScreenManager = navScreenManager;
@@ -37,6 +39,7 @@ internal sealed class ToastMoment
         => navScreenManager.currentScreenState == ScreenState.GAME
         && gameScreenManager.isGameActive
         && !playCover.IsCovering
+        && !dialogsScreenManager.isShowing
         && !levelWinScreenManager.CheckIfShowing()
         && !gameWinScreenManager.CheckIfShowing();
 

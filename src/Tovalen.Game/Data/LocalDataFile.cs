@@ -34,7 +34,10 @@ internal static class LocalDataFile
     private static readonly UTF8Encoding UTF8_NO_BOM = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     /// <summary>The record as compact JSON text, every field in declaration order under its own name.</summary>
-    public static string Serialize(LocalData d)
+    public static string Serialize(LocalData d) => UTF8_NO_BOM.GetString(SerializeUtf8(d));
+
+    /// <summary>The bytes of <see cref="Serialize"/>: what the save file holds.</summary>
+    public static byte[] SerializeUtf8(LocalData d)
     {
         using var stream = new MemoryStream();
         using (var w = new Utf8JsonWriter(stream, WRITE_OPTIONS))
@@ -72,7 +75,7 @@ internal static class LocalDataFile
             w.WriteEndObject();
         }
 
-        return UTF8_NO_BOM.GetString(stream.GetBuffer(), 0, (int)stream.Length);
+        return stream.ToArray();
     }
 
     /// <summary>

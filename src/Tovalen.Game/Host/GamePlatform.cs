@@ -29,6 +29,9 @@ public sealed class GamePlatform
 
     public required IHaptics Haptics { get; init; }
 
+    /// <summary>The pointer is a mouse (a desktop): zoom is the wheel or a right-button drag, not a pinch, and the tutorial shows that.</summary>
+    public bool HasMouse { get; init; }
+
     public required IUrlOpener Urls { get; init; }
 
     /// <summary>Shapes and rasterises the page viewer's texts, as the host's renderer does every other text.</summary>
@@ -70,6 +73,9 @@ public sealed class GamePlatform
     public required DeviceInfo DeviceInfo { get; init; }
 
     public required BuildSettings Settings { get; init; }
+
+    /// <summary>Writes the save file whole, away from the frame.</summary>
+    public required ISaveFileWriter SaveWriter { get; init; }
 
     /// <summary>The persistent data folder.</summary>
     public required string DataFolder { get; init; }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Tovalen.Game.Core;
 using Tovalen.Game.Host;
 using Tovalen.Game.Screens.Dialogs;
+using Tovalen.Game.Services;
 
 namespace Tovalen.Game.Screens;
 
@@ -35,6 +36,27 @@ internal sealed partial class DialogsScreenManager
         gameScreen.OnDailyRewardDialogHide();
         (dailyRewardDialog as IClearableDialog)?.Clear();
     });
+
+    /// <summary>A lost level's dialog: shown now, or queued behind what the layer shows.</summary>
+    public void OfferLostLevelDialog(DialogType type)
+    {
+        if (isShowing)
+        {
+            AddToPendingDialogList(type, false);
+        }
+        else if (type == DialogType.HEARTS_OUT)
+        {
+            ShowHeartsOutDialog();
+        }
+        else if (type == DialogType.TIMES_UP_START_OVER)
+        {
+            ShowTimesUpStartOverDialog();
+        }
+        else
+        {
+            ShowTimesUpContinueDialog();
+        }
+    }
 
     public void ShowHeartsOutDialog()
     {
@@ -151,9 +173,9 @@ internal sealed partial class DialogsScreenManager
         {
             AddRewardedHints(rewardAmount);
             gameScreen.OnHighlighterToastHide();
-            if (highlighterTimer != null)
+            if (HighlighterToastClosed is { } closed)
             {
-                highlighterTimer.ShowHighlighterToastAfterInterval();
+                closed();
             }
             else
             {
@@ -162,16 +184,25 @@ internal sealed partial class DialogsScreenManager
         });
     }
 
-    /// <summary>The data-request page for this player, with every value escaped for the address.</summary>
-    public string GetDataRequestUrl()
+    /// <summary>The signed-in account as the player knows it (the settings show it), or null when signed out.</summary>
+    public string? GetAccountName() => SignInReport.AccountName(dataManager);
+
+    /// <summary>
+    /// The data-request page for this device, every value escaped for the address. The account is named only
+    /// beside the server's signed link for it (<paramref name="signedLink"/>); without one the page takes a
+    /// request for the device alone.
+    /// </summary>
+    public string GetDataRequestUrl(string signedLink = "")
     {
         var record = dataManager.localData;
+        var named = signedLink.Length > 0;
         return DataRequestAddress.Build(
             platform.Settings[DATA_REQUEST_SETTING],
             adjustManager.GetAdId(),
             adjustManager.advertisingID,
-            record?.userID ?? "",
-            record?.authP ?? "");
+            named ? record?.userID ?? "" : "",
+            named ? record?.authP ?? "" : "",
+            signedLink);
     }
 
     private bool HasDialog(DialogSlot slot)
@@ -217,16 +248,7 @@ internal sealed partial class DialogsScreenManager
 
     private void AddRewardedHints(int rewardAmount)
     {
-        if (rewardAmount <= 0)
-        {
-            return;
-        }
-
-        dataManager.IncrementHintsCount(rewardAmount);
-        dataManager.SaveLocalData();
-
-        // Not awaited: a failed cloud save keeps the change noted for the next one.
-        _ = dataManager.SaveCloudDataAsync();
+        progress.AddHints(rewardAmount);
     }
 
     private void OpenStorePageForUpdate()
@@ -254,5 +276,12 @@ internal sealed partial class DialogsScreenManager
         googlePlayManager.ShowAndroidInAppReviewDialog();
     }
 
-    private void OpenDataRequestPage() => browser.Open(GetDataRequestUrl());
+    // A signed-in player's page first asks the server for the signed link; the page opens once it is there (or is not to be had).
+    private void OpenDataRequestPage() => _ = OpenDataRequestPageAsync();
+
+    private async Task OpenDataRequestPageAsync()
+    {
+        var link = await authManager.GetDataRequestLinkAsync();
+        browser.Open(GetDataRequestUrl(link));
+    }
 }

@@ -1,6 +1,7 @@
 using Tovalen.Engine.Core;
 using Tovalen.Engine.Rendering;
 using Tovalen.Engine.UI;
+using Tovalen.Game.Assets;
 using Tovalen.Game.Core;
 using Tovalen.Game.Services;
 
@@ -33,18 +34,22 @@ internal sealed class TermsScreenManager : Behaviour
     /// <summary>Pixels left free beside the page on either side.</summary>
     public const int SIDE_MARGIN = 5;
 
-    private TermsScreenParts parts = null!;
-    private WebViewManager webViewManager = null!;
-    private FirebaseManager firebaseManager = null!;
-    private AudioManager audioManager = null!;
-    private Action<bool> setConsentRelatedClasses = null!;
-    private Action onConsentCheckDone = null!;
-    private string pagesBase = "";
-    private string packagedFolder = "";
-    private ScreenInfo screen = null!;
+    private readonly TermsScreenParts parts;
+    private readonly WebViewManager webViewManager;
+    private readonly FirebaseManager firebaseManager;
+    private readonly AudioManager audioManager;
+    private readonly string pagesBase;
+    private readonly string packagedFolder;
+    private ScreenInfo screen;
+
+    /// <summary>The player answered the privacy page: whether data sharing is allowed.</summary>
+    public event Action<bool>? ConsentChosen;
+
+    /// <summary>The consent step is over, after <see cref="ConsentChosen"/>.</summary>
+    public event Action? ConsentDone;
 
 #pragma warning disable IDE1006 // the screen's shared names
-    public SafeAreaFitter safeArea { get; private set; } = null!;
+    public SafeAreaFitter safeArea { get; }
 
     public Color backgroundColor { get; private set; }
 
@@ -59,10 +64,9 @@ internal sealed class TermsScreenManager : Behaviour
 
     /// <summary>
     /// Takes its parts and collaborators: the web view the pages show in, the pages' base address and the
-    /// content folder holding their packaged copies, and what an answer goes to: the coordinator's
-    /// <paramref name="setConsentRelatedClasses"/> (data sharing allowed or not) and <paramref name="onConsentCheckDone"/>.
+    /// content folder holding their packaged copies. An answer is heard through <see cref="ConsentChosen"/> and <see cref="ConsentDone"/>.
     /// </summary>
-    public void Init(
+    public TermsScreenManager(
         TermsScreenParts parts,
         ScreenInfo screen,
         WebViewManager webViewManager,
@@ -70,28 +74,28 @@ internal sealed class TermsScreenManager : Behaviour
         AudioManager audioManager,
         string pagesBaseAddress,
         string contentFolder,
-        Action<bool> setConsentRelatedClasses,
-        Action onConsentCheckDone)
+        AssetsManager texts,
+        Func<string> savedLangCode)
     {
         this.parts = parts;
+        assets = texts;
+        langCode = savedLangCode;
         this.screen = screen;
         this.webViewManager = webViewManager;
         this.firebaseManager = firebaseManager;
         this.audioManager = audioManager;
-        this.setConsentRelatedClasses = setConsentRelatedClasses;
-        this.onConsentCheckDone = onConsentCheckDone;
         // A base written without its final "/" would run into the page's name.
         pagesBase = pagesBaseAddress.EndsWith('/') ? pagesBaseAddress : pagesBaseAddress + "/";
         packagedFolder = Path.Combine(contentFolder, PACKAGED_FOLDER);
         safeArea = parts.SafeArea;
-        safeArea.Init(screen);
         Connect(parts.TermsAcceptButton, OnAcceptClicked);
         Connect(parts.PrivacyAcceptButton, OnAcceptClicked);
         Connect(parts.PrivacyDeclineButton, OnDeclineClicked);
         backgroundColor = new Color(255, 255, 255, 255);
         currentTermsPage = TermsPage.LICENSE;
-        Owner.SetActive(false);
     }
+
+    protected override void OnAdded() => Owner.SetActive(false);
 
     /// <summary>The screen changed shape: the safe area is fitted again and the page keeps to the new header and footer.</summary>
     public void Relayout(ScreenInfo newScreen)
@@ -105,11 +109,26 @@ internal sealed class TermsScreenManager : Behaviour
         }
     }
 
+    // The screen's words follow the player's saved language: the consent step comes before that language is
+    // applied to the other screens, so the code is asked for each time the screen shows.
+    private readonly AssetsManager assets;
+    private readonly Func<string> langCode;
+    private WordedLabels? worded;
+
+    private void SetTexts()
+    {
+        var code = langCode();
+        var texts = assets;
+        worded ??= WordedLabels.Under(Owner);
+        worded.Apply(english => texts.Translate(english, code), code == LanguageList.LANG_CODE_DEFAULT ? null : AssetsManager.TextFontFor(code, isBold: false));
+    }
+
     private bool CheckIfPageShown() => Owner.ActiveSelf && webViewManager.CheckIfShowing() && !webViewManager.isLoading;
 
     public void Show(TermsPage page)
     {
         Owner.SetActive(true);
+        SetTexts();
         currentTermsPage = page;
         var isPrivacy = page == TermsPage.PRIVACY;
         parts.Terms.SetActive(!isPrivacy);
@@ -154,7 +173,7 @@ internal sealed class TermsScreenManager : Behaviour
             return;
         }
 
-        setConsentRelatedClasses(true);
+        ConsentChosen?.Invoke(true);
         firebaseManager.AnalyticsLogCustomEvent(AD_CONSENT_ACCEPTED);
         Finish();
     }
@@ -168,7 +187,7 @@ internal sealed class TermsScreenManager : Behaviour
 
         audioManager.PlayClick();
         webViewManager.Clear();
-        setConsentRelatedClasses(false);
+        ConsentChosen?.Invoke(false);
         firebaseManager.AnalyticsLogCustomEvent(AD_CONSENT_DECLINED);
         Finish();
     }
@@ -176,6 +195,6 @@ internal sealed class TermsScreenManager : Behaviour
     private void Finish()
     {
         Owner.SetActive(false);
-        onConsentCheckDone();
+        ConsentDone?.Invoke();
     }
 }

@@ -15,7 +15,7 @@ namespace Tovalen.Game.Services;
 /// app-open, banner, interstitial and rewarded formats. Its flags tell the rest of the game when an ad is
 /// up; failed interstitial and rewarded loads are retried after 2, 4, 8, 16, 32, then 64 s; every stored
 /// completion action runs at most once; paid impressions go to attribution and analytics. Screens hear of a
-/// rewarded video's readiness only through <see cref="RewardedAdAvailabilityChanged"/>.
+/// rewarded video's readiness only through <see cref="RewardedAdReady"/>.
 /// </summary>
 internal sealed class AdsManager : Behaviour
 {
@@ -39,21 +39,32 @@ internal sealed class AdsManager : Behaviour
     private Action? onRAFailedCallback;
     private Action? onRAHiddenCallback;
 
-    private IAdMediation mediation = null!;
-    private IHeaderBidding headerBidding = null!;
-    private BuildSettings settings = null!;
-    private FBAdSettings fbAdSettings = null!;
-    private DataManager dataManager = null!;
-    private FirebaseManager firebaseManager = null!;
-    private AdjustManager adjustManager = null!;
-    private ILoadedLevelNumber assetsManager = null!;
-    private ILog log = null!;
+    private readonly IAdMediation mediation;
+    private readonly IHeaderBidding headerBidding;
+    private readonly BuildSettings settings;
+    private readonly FBAdSettings fbAdSettings;
+    private readonly DataManager dataManager;
+    private readonly FirebaseManager firebaseManager;
+    private readonly AdjustManager adjustManager;
+    private readonly ILoadedLevelNumber assetsManager;
+    private readonly ILog log;
+
+    private readonly ObservableValue<bool> rewardedAdReady = new(false);
 
     /// <summary>
-    /// Raised with <see cref="CheckIfRewardedAdReady"/> whenever a rewarded video's readiness may have
-    /// changed; the game screen and the dialog layer are its first listeners, in that order.
+    /// Whether a rewarded video is ready, as <see cref="CheckIfRewardedAdReady"/> said when a video last loaded,
+    /// failed, showed or closed; the game screen and the dialog layer are its first listeners, in that order.
     /// </summary>
-    public event Action<bool>? RewardedAdAvailabilityChanged;
+    public IObservableValue<bool> RewardedAdReady => rewardedAdReady;
+
+    // On its way from the start: the first video is asked for a few seconds after the game screen first shows.
+    private readonly ObservableValue<bool> rewardedAdLoading = new(true);
+
+    /// <summary>
+    /// A rewarded video is on its way (asked of the network, or about to be for the first time) and has not come or
+    /// failed yet: a button waiting on it says so.
+    /// </summary>
+    public IObservableValue<bool> RewardedAdLoading => rewardedAdLoading;
 
 #pragma warning disable IDE1006 // shared names
     /// <summary>The mediation network has finished starting.</summary>
@@ -96,7 +107,7 @@ internal sealed class AdsManager : Behaviour
     /// The two ad networks and their settings, the audience network's switches, the player record for the
     /// app-open time, analytics and attribution for views and revenue, and the loaded level for the reports.
     /// </summary>
-    public void Init(
+    public AdsManager(
         IAdMediation adMediation,
         IHeaderBidding headerBiddingNetwork,
         BuildSettings buildSettings,
@@ -125,22 +136,6 @@ internal sealed class AdsManager : Behaviour
         amazonAppID = ids.HeaderBiddingAppId;
         amazonBannerID = ids.HeaderBiddingBannerSlot;
         amazonInterstitialID = ids.HeaderBiddingInterstitialSlot;
-
-        StopAllRoutines();
-        isMAXInitialized = false;
-        onOALoadedCallback = null;
-        onOADisplayFailedCallback = null;
-        onOAHiddenCallback = null;
-        isLoadingAppOpenAd = false;
-        isShowingAppOpenAd = false;
-        iaLoadAttemptCount = 0;
-        onIADoneCallback = null;
-        isShowingInterstitialAd = false;
-        raLoadAttemptCount = 0;
-        onRAReceivedCallback = null;
-        onRAFailedCallback = null;
-        onRAHiddenCallback = null;
-        isShowingRewardedAd = false;
     }
 
     /// <summary>Starts the mediation network with the attribution device id as its user id; <see cref="isMAXInitialized"/> follows.</summary>
@@ -434,16 +429,22 @@ internal sealed class AdsManager : Behaviour
         LoadInterstitial();
     }
 
-    private void LoadRewardedAd() => mediation.Rewarded.Load(adUnitIDRewarded);
+    private void LoadRewardedAd()
+    {
+        rewardedAdLoading.Value = !CheckIfRewardedAdReady();
+        mediation.Rewarded.Load(adUnitIDRewarded);
+    }
 
     private void OnRewardedLoaded(string adUnitId, AdInfo adInfo)
     {
+        rewardedAdLoading.Value = false;
         BroadcastRewardedAdReadyStatus();
         raLoadAttemptCount = 0;
     }
 
     private void OnRewardedLoadFailed(string adUnitId, AdError error)
     {
+        rewardedAdLoading.Value = false;
         BroadcastRewardedAdReadyStatus();
         raLoadAttemptCount++;
         StartRoutine(RetryAfter(AdRetry.DelaySeconds(raLoadAttemptCount), LoadRewardedAd));
@@ -474,7 +475,7 @@ internal sealed class AdsManager : Behaviour
 
     private void BroadcastRewardedAdReadyStatus()
     {
-        RewardedAdAvailabilityChanged?.Invoke(CheckIfRewardedAdReady());
+        rewardedAdReady.Value = CheckIfRewardedAdReady();
     }
 
     private void LogAdView(string eventName, int puzzleNumber, string placement)

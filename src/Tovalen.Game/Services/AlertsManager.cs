@@ -4,11 +4,13 @@ using Tovalen.Engine.Logging;
 using Tovalen.Engine.Rendering;
 using Tovalen.Engine.Tweens;
 using Tovalen.Engine.UI;
+using Tovalen.Game.Assets;
 
 namespace Tovalen.Game.Services;
 
 /// <summary>
-/// The in-game alert layer over everything: a title (or none), a message and one button (or none).
+/// The in-game alert layer over everything: a title (or none), a message and one button (or none), or two for a
+/// question. A long message makes the panel taller.
 /// Showing returns at once; one alert is on screen at a time and later ones wait their turn. An alert without a
 /// button cannot be closed, so it never holds the line: a later alert is shown over it, and it returns once no
 /// other alert is left.
@@ -34,11 +36,12 @@ internal sealed class AlertsManager : Behaviour, IAlerts
     private readonly Queue<AlertRequest> waiting = new();
     private readonly Stack<AlertRequest> underneath = new();
 
-    private ILog log = null!;
-    private AlertLayerParts parts = null!;
+    private readonly ILog log;
+    private readonly AlertLayerParts parts;
+    private readonly float messageFontSize;
+    private readonly float messageBaseHeight;
     private Color dimColor;
-    private float messageFontSize;
-    private float messageBaseHeight;
+    private AssetsManager? assets;
 
 #pragma warning disable IDE1006 // shared names
     /// <summary>The alert on screen, or null.</summary>
@@ -48,43 +51,49 @@ internal sealed class AlertsManager : Behaviour, IAlerts
 
     /// <summary>The button of the alert on screen, when it has one: what a player would press to go on.</summary>
     public UIButton? shownButton => current is { ButtonTitle: not null } && Owner.ActiveInHierarchy ? parts.Button : null;
+
+    /// <summary>The second button of the alert on screen, when it has one.</summary>
+    public UIButton? shownSecondButton => current is { ButtonTitle: not null, SecondButtonTitle: not null } && Owner.ActiveInHierarchy ? parts.SecondButton : null;
 #pragma warning restore IDE1006
 
-    public void Init(ILog gameLog, AlertLayerParts layerParts)
+    public AlertsManager(ILog gameLog, AlertLayerParts layerParts)
     {
         log = gameLog;
         parts = layerParts;
         dimColor = parts.Dim.Color;
-        messageFontSize = parts.Message.FontSize;
-        messageBaseHeight = parts.MessageRect.SizeDelta.Y;
         var press = parts.Button;
         press.RemoveAllListeners();
         press.AddListener(OnButtonClicked);
         parts.SecondButton.RemoveAllListeners();
         parts.SecondButton.AddListener(OnSecondButtonClicked);
-        waiting.Clear();
-        underneath.Clear();
-        current = null;
-        Owner.SetActive(false);
+        messageFontSize = parts.Message.FontSize;
+        messageBaseHeight = parts.MessageRect.SizeDelta.Y;
     }
+
+    protected override void OnAdded() => Owner.SetActive(false);
 
     /// <summary>Shows the alert now, or after the ones already up or waiting.</summary>
     public void ShowAlert(string? alertTitle, string alertMessage, string? buttonTitle)
         => Show(new AlertRequest(string.IsNullOrEmpty(alertTitle) ? null : alertTitle, alertMessage, string.IsNullOrEmpty(buttonTitle) ? null : buttonTitle));
 
     /// <summary>
-    /// An alert whose button does something besides closing it (<paramref name="onButton"/>, run as it closes), and
-    /// with <paramref name="secondButtonTitle"/> a second button beside it, running <paramref name="onSecondButton"/>.
+    /// As the other, with what the button does once pressed; the button is always there. With
+    /// <paramref name="secondButtonTitle"/> a second button beside it (a question's way back) runs <paramref name="onSecondButton"/>.
     /// </summary>
     /// <returns>The alert, for <see cref="IsUp"/> and <see cref="Dismiss"/>.</returns>
-    public AlertRequest ShowAlert(string? alertTitle, string alertMessage, string buttonTitle, Action onButton, string? secondButtonTitle = null, Action? onSecondButton = null)
+    public AlertRequest ShowAlert(string? alertTitle, string alertMessage, string buttonTitle, Action onButtonPressed, string? secondButtonTitle = null, Action? onSecondButton = null)
     {
+        ArgumentException.ThrowIfNullOrEmpty(buttonTitle);
+        ArgumentNullException.ThrowIfNull(onButtonPressed);
         var request = new AlertRequest(
-            string.IsNullOrEmpty(alertTitle) ? null : alertTitle, alertMessage, buttonTitle, onButton,
+            string.IsNullOrEmpty(alertTitle) ? null : alertTitle, alertMessage, buttonTitle, onButtonPressed,
             string.IsNullOrEmpty(secondButtonTitle) ? null : secondButtonTitle, onSecondButton);
         Show(request);
         return request;
     }
+
+    void IAlerts.ShowAlert(string? alertTitle, string alertMessage, string buttonTitle, Action onButtonPressed)
+        => ShowAlert(alertTitle, alertMessage, buttonTitle, onButtonPressed, null, null);
 
     /// <summary>The alert is on screen or waiting its turn.</summary>
     public bool IsUp(AlertRequest request)
@@ -107,9 +116,6 @@ internal sealed class AlertsManager : Behaviour, IAlerts
             waiting.Enqueue(r);
         }
     }
-
-    /// <summary>The second button of the alert on screen, when it has one.</summary>
-    public UIButton? shownSecondButton => current is { ButtonTitle: not null, SecondButtonTitle: not null } && Owner.ActiveInHierarchy ? parts.SecondButton : null;
 
     private void Show(AlertRequest request)
     {
@@ -137,15 +143,22 @@ internal sealed class AlertsManager : Behaviour, IAlerts
         var hasButton = request.ButtonTitle != null;
         var layout = parts.Layout;
         parts.Title.Owner.SetActive(hasTitle);
-        parts.Title.Text = request.Title ?? "";
-        parts.Message.Text = request.Message;
+        parts.Title.Text = InPlayerLanguage(request.Title ?? "");
+        parts.Message.Text = InPlayerLanguage(request.Message);
         parts.Button.Owner.SetActive(hasButton);
-        parts.ButtonLabel.Text = request.ButtonTitle ?? "";
+        parts.ButtonLabel.Text = InPlayerLanguage(request.ButtonTitle ?? "");
         var hasSecond = hasButton && request.SecondButtonTitle != null;
         parts.SecondButton.Owner.SetActive(hasSecond);
-        parts.SecondButtonLabel.Text = request.SecondButtonTitle ?? "";
+        parts.SecondButtonLabel.Text = InPlayerLanguage(request.SecondButtonTitle ?? "");
         PlaceButton(parts.Button, hasSecond ? TWO_BUTTONS_OFFSET : 0f);
         PlaceButton(parts.SecondButton, -TWO_BUTTONS_OFFSET);
+        if (assets != null)
+        {
+            parts.Title.Font = assets.CurrentTextFont(isBold: true) ?? parts.Title.Font;
+            parts.Message.Font = assets.CurrentTextFont(isBold: false) ?? parts.Message.Font;
+            parts.ButtonLabel.Font = assets.CurrentTextFont(isBold: true) ?? parts.ButtonLabel.Font;
+            parts.SecondButtonLabel.Font = assets.CurrentTextFont(isBold: true) ?? parts.SecondButtonLabel.Font;
+        }
 
         var panelRect = parts.Panel;
         var messageRect = parts.MessageRect;
@@ -153,7 +166,7 @@ internal sealed class AlertsManager : Behaviour, IAlerts
         var bannerRoom = (BANNER_DP * screen.Dpi / DP_PER_INCH) + BANNER_GAP;
         var tallest = MathF.Min(screen.Height * MAX_SCREEN_SHARE, screen.Height - (2f * bannerRoom));
         var room = tallest - layout.PanelHeight(hasTitle, hasButton) + messageBaseHeight;
-        var (messageHeight, fontSize) = AlertTextFit.Fit(request.Message, messageFontSize, messageRect.SizeDelta.X, messageBaseHeight, MathF.Max(messageBaseHeight, room));
+        var (messageHeight, fontSize) = AlertTextFit.Fit(parts.Message.Text, messageFontSize, messageRect.SizeDelta.X, messageBaseHeight, MathF.Max(messageBaseHeight, room));
         parts.Message.FontSize = fontSize;
         messageRect.SizeDelta = new Vector2(messageRect.SizeDelta.X, messageHeight);
         panelRect.SizeDelta = new Vector2(panelRect.SizeDelta.X, layout.PanelHeight(hasTitle, hasButton) + messageHeight - messageBaseHeight);
@@ -170,18 +183,26 @@ internal sealed class AlertsManager : Behaviour, IAlerts
         dimImage.TweenColor(dimColor, SHOW_DURATION);
     }
 
+    /// <summary>
+    /// The language tables, once they exist (they report their own failures here, so they come after the layer):
+    /// from then on alerts are shown in the player's language and its face.
+    /// </summary>
+    public void ShowIn(AssetsManager texts) => assets = texts;
+
+    // Alerts are written in English where they arise (the log keeps that); the player reads them in their language.
+    private string InPlayerLanguage(string english) => assets == null ? english : assets.Translate(english);
+
     private static void PlaceButton(UIButton button, float x)
     {
         var rect = button.Owner.RequireComponent<RectTransform>();
         rect.AnchoredPosition = new Vector2(x, rect.AnchoredPosition.Y);
     }
 
-    private void OnButtonClicked() => Close(current?.OnButton);
+    private void OnButtonClicked() => Close(current?.OnButtonPressed);
 
     private void OnSecondButtonClicked() => Close(current?.OnSecondButton);
 
-    // The next alert comes up first, so an action that shows an alert of its own queues behind it as any other would.
-    private void Close(Action? action)
+    private void Close(Action? pressed)
     {
         if (current == null)
         {
@@ -190,7 +211,9 @@ internal sealed class AlertsManager : Behaviour, IAlerts
 
         current = null;
         ShowNext();
-        action?.Invoke();
+
+        // After the layer has moved on, so what the press starts may show an alert of its own.
+        pressed?.Invoke();
     }
 
     private void ShowNext()
@@ -198,15 +221,14 @@ internal sealed class AlertsManager : Behaviour, IAlerts
         if (waiting.Count > 0)
         {
             Present(waiting.Dequeue());
-            return;
         }
-
-        if (underneath.Count > 0)
+        else if (underneath.Count > 0)
         {
             Present(underneath.Pop());
-            return;
         }
-
-        Owner.SetActive(false);
+        else
+        {
+            Owner.SetActive(false);
+        }
     }
 }

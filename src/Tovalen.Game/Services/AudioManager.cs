@@ -1,5 +1,6 @@
 using Tovalen.Engine.Audio;
 using Tovalen.Engine.Core;
+using Tovalen.Game.Core;
 using Tovalen.Game.Data;
 
 namespace Tovalen.Game.Services;
@@ -7,12 +8,16 @@ namespace Tovalen.Game.Services;
 /// <summary>Plays the short sound effects through one source; the player's switch works through its volume.</summary>
 internal sealed class AudioManager : Behaviour
 {
-    private AudioParts parts = null!;
-    private IPlayerSwitches switches = null!;
-    private bool sfxOn;
+    private readonly AudioParts parts;
+    // Off until the record is read, as the player's switch is not known before.
+    private readonly ObservableValue<bool> sound = new(false);
+    private readonly IPlayerSwitches switches;
+
+    /// <summary>The player's sound switch, heard by whatever shows it.</summary>
+    public IObservableValue<bool> Sound => sound;
 
 #pragma warning disable IDE1006 // shared names
-    public bool isSFXOn => sfxOn;
+    public bool isSFXOn => sound.Value;
 
     public AudioSource sfxAudioSource => parts.Source;
 
@@ -41,7 +46,7 @@ internal sealed class AudioManager : Behaviour
     public IReadOnlyList<AudioClip> selectionCorrectArray => parts.SelectionCorrect;
 #pragma warning restore IDE1006
 
-    public void Init(AudioParts audioParts, IPlayerSwitches playerSwitches)
+    public AudioManager(AudioParts audioParts, IPlayerSwitches playerSwitches)
     {
         parts = audioParts;
         switches = playerSwitches;
@@ -49,18 +54,24 @@ internal sealed class AudioManager : Behaviour
 
     public void InitProperties()
     {
-        sfxOn = switches.GetIsSFXOn();
-        sfxAudioSource.Volume = sfxOn ? 1f : 0f;
+        SetSound(switches.GetIsSFXOn());
         currentSelectionCorrectIndex = 0;
     }
 
     public bool ToggleIsSFXOn()
     {
-        sfxOn = !sfxOn;
-        sfxAudioSource.Volume = sfxOn ? 1f : 0f;
-        switches.SetIsSFXOn(sfxOn);
+        var isOn = !sound.Value;
+        switches.SetIsSFXOn(isOn);
         switches.SaveLocalData();
-        return sfxOn;
+        SetSound(isOn);
+        return isOn;
+    }
+
+    // The switch works through the one source's volume, so every effect is muted at once.
+    private void SetSound(bool isOn)
+    {
+        sfxAudioSource.Volume = isOn ? 1f : 0f;
+        sound.Value = isOn;
     }
 
     public void ResetSelectionCorrectIndex() => currentSelectionCorrectIndex = 0;

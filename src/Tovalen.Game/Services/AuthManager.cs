@@ -24,15 +24,14 @@ internal sealed class AuthManager : Behaviour
     public const string HASHED_EMAIL_PARAMETER = "hashed_email";
     public const int FIRST_SIGN_IN_HINTS = 10;
 
-    private ISignInService signIn = null!;
-    private DataManager dataManager = null!;
-    private WebReqManager webReqManager = null!;
-    private AdjustManager adjustManager = null!;
-    private IAlerts alertsManager = null!;
-    private Action onAuthSuccess = null!;
-    private ILog log = null!;
-    private WebAddressOpener? browser;
-    private Func<string, string> text = null!;
+    private readonly ISignInService signIn;
+    private readonly PlayerProgress progress;
+    private readonly WebReqManager webReqManager;
+    private readonly AdjustManager adjustManager;
+    private readonly IAlerts alertsManager;
+    private readonly ILog log;
+    private readonly WebAddressOpener? browser;
+    private readonly Func<string, string> text;
     private bool isSigningIn;
 
     /// <summary>
@@ -40,6 +39,9 @@ internal sealed class AuthManager : Behaviour
     /// dialog hides it and clears its busy state. A success ends in the game's rebuild instead.
     /// </summary>
     public event Action? SignInEnded;
+
+    /// <summary>A sign-in succeeded and the cloud copy is merged: the game is rebuilt for the player's level.</summary>
+    public event Action? SignedIn;
 
 #pragma warning disable IDE1006 // shared names
     /// <summary>The desktop's providers need no configuring pass; kept for the flows' shared shape.</summary>
@@ -49,24 +51,20 @@ internal sealed class AuthManager : Behaviour
     /// <summary>True from a provider's start until its flow has ended either way.</summary>
     public bool IsSigningIn => isSigningIn;
 
-    /// <param name="onSignedIn">The game's rebuild after a sign-in (<c>MainManager.OnAuthSuccess</c>).</param>
     /// <param name="browser">Offers the provider's page when no browser could show it.</param>
     /// <param name="languageText">The player's language table, for what a sign-in did.</param>
-    public void Init(
-        ISignInService signInService, DataManager data, WebReqManager webReq, AdjustManager adjust, IAlerts alerts, Action onSignedIn, ILog gameLog,
+    public AuthManager(
+        ISignInService signInService, PlayerProgress playerProgress, WebReqManager webReq, AdjustManager adjust, IAlerts alerts, ILog gameLog,
         WebAddressOpener? browser = null, Func<string, string>? languageText = null)
     {
         this.browser = browser;
         text = languageText ?? (key => key);
         signIn = signInService;
-        dataManager = data;
+        progress = playerProgress;
         webReqManager = webReq;
         adjustManager = adjust;
         alertsManager = alerts;
-        onAuthSuccess = onSignedIn;
         log = gameLog;
-        isGoogleLoginConfigured = false;
-        isSigningIn = false;
     }
 
     public void GoogleStartLogin()
@@ -82,10 +80,22 @@ internal sealed class AuthManager : Behaviour
     {
     }
 
+    /// <summary>
+    /// The signed part of the data-request page's address for the signed-in player, which the server gives
+    /// once the identity token proves the account; "" when signed out, offline or refused.
+    /// </summary>
+    public Task<string> GetDataRequestLinkAsync()
+        => progress.localData is { userID.Length: > 0 } record
+            ? webReqManager.GetDataRequestLinkAsync(record.userID, record.authP, adjustManager.GetAdId(), adjustManager.advertisingID)
+            : Task.FromResult("");
+
     /// <summary>Signs out of the provider; the identity token is forgotten whatever the code.</summary>
     public void LogOut(string? authP)
     {
         log.Info("logout - authP: " + authP);
+
+        // The server stops taking the token even if a copy of it is left somewhere; the request holds it already.
+        _ = webReqManager.RevokeIdentityAsync();
         webReqManager.Identity.Clear();
         if (authP == null)
         {
@@ -184,7 +194,7 @@ internal sealed class AuthManager : Behaviour
                 return;
             }
 
-            propsObj = DataManager.ParseCloudObject(answer);
+            propsObj = CloudCopy.ParseCloudObject(answer);
         }
         catch (Exception e)
         {
@@ -194,33 +204,19 @@ internal sealed class AuthManager : Behaviour
             return;
         }
 
-        var before = new SignInReport.Progress(dataManager.GetLevelNum(), dataManager.GetHintsCount());
+        var record = progress.Record;
+        var before = new SignInReport.Progress(record.levelNum, record.hintsCount);
         var isNewAccount = propsObj.Count == 0;
-        if (isNewAccount)
-        {
-            dataManager.IncrementHintsCount(FIRST_SIGN_IN_HINTS);
-        }
-        else
-        {
-            dataManager.OverwriteLocalGamePropsWithCloudData(propsObj);
-        }
-
-        dataManager.SetAuthProps(userID, authP);
-        if (!string.IsNullOrEmpty(email))
-        {
-            dataManager.SetEmail(email);
-        }
-
+        progress.TakeSignIn(propsObj, FIRST_SIGN_IN_HINTS, userID, authP, email);
         webReqManager.Identity.Set(identityToken);
-        dataManager.SaveLocalData();
-        await dataManager.SaveCompleteCloudDataAsync();
+        await progress.SaveCompleteCloudDataAsync();
         await SetKochavaIdentityLink(email);
-        onAuthSuccess();
+        SignedIn?.Invoke();
 
-        // After the rebuild, so the player reads it over the level it left them at; the account stays out of the log.
-        var after = new SignInReport.Progress(dataManager.GetLevelNum(), dataManager.GetHintsCount());
+        // After the rebuild has started, so the player reads it over the level it leaves them at; the account stays out of the log.
+        var after = new SignInReport.Progress(record.levelNum, record.hintsCount);
         alertsManager.ShowAlert(
-            SignInReport.AccountLine(SignInReport.AccountName(dataManager) ?? authP, text),
+            SignInReport.AccountLine(SignInReport.AccountName(record) ?? authP, text),
             SignInReport.Describe(before, after, isNewAccount, FIRST_SIGN_IN_HINTS, text),
             "OK");
     }

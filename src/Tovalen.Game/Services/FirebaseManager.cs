@@ -40,14 +40,14 @@ internal sealed class FirebaseManager : Behaviour, IRemoteSettings
 
     public static readonly TimeSpan REMOTE_CONFIG_CACHE_EXPIRATION = TimeSpan.FromHours(6);
 
-    private IServiceApp serviceApp = null!;
-    private IAnalytics analytics = null!;
-    private IRemoteConfig remoteConfig = null!;
-    private IMessaging messagingService = null!;
-    private IAlerts alertsManager = null!;
-    private BuildSettings settings = null!;
-    private IWallClock wallClock = null!;
-    private ILog log = null!;
+    private readonly IServiceApp serviceApp;
+    private readonly IAnalytics analytics;
+    private readonly IRemoteConfig remoteConfig;
+    private readonly IMessaging messagingService;
+    private readonly IAlerts alertsManager;
+    private readonly BuildSettings settings;
+    private readonly IWallClock wallClock;
+    private readonly ILog log;
     private readonly HashSet<string> rejectedRemoteValues = new(StringComparer.Ordinal);
 
     private bool remoteConfigReady;
@@ -78,7 +78,7 @@ internal sealed class FirebaseManager : Behaviour, IRemoteSettings
 #pragma warning restore IDE1006
 
     /// <summary>The service and its three parts, the alerts for its failures, the settings for the ad platform's name, and the clock for log times.</summary>
-    public void Init(IServiceApp app, IAnalytics analyticsService, IRemoteConfig config, IMessaging messaging, IAlerts alerts, BuildSettings buildSettings, IWallClock clock, ILog gameLog)
+    public FirebaseManager(IServiceApp app, IAnalytics analyticsService, IRemoteConfig config, IMessaging messaging, IAlerts alerts, BuildSettings buildSettings, IWallClock clock, ILog gameLog)
     {
         serviceApp = app;
         analytics = analyticsService;
@@ -88,15 +88,6 @@ internal sealed class FirebaseManager : Behaviour, IRemoteSettings
         settings = buildSettings;
         wallClock = clock;
         log = gameLog;
-        StopAllRoutines();
-        Unsubscribe();
-        firebaseApp = null;
-        remoteConfigReady = false;
-        messagingReady = false;
-        firebaseReady = false;
-        dependencyCheckFailed = false;
-        started = false;
-        registrationToken = "";
     }
 
     /// <summary>Starts the dependency check and, when it passes, the readiness steps. Runs once; later calls do nothing.</summary>
@@ -162,8 +153,26 @@ internal sealed class FirebaseManager : Behaviour, IRemoteSettings
         return fallback.LongValue;
     }
 
-    /// <summary>The active value of the key as a text: the server's once activated, else the default.</summary>
-    public string RemoteConfigGetStringValue(string key) => ActiveValue(key).StringValue;
+    /// <summary>
+    /// The active value of the key as a text: the server's once activated, else the default. A text longer than
+    /// <see cref="RemoteConfigRanges.MAX_TEXT_LENGTH"/> is not shown: the default serves instead.
+    /// </summary>
+    public string RemoteConfigGetStringValue(string key)
+    {
+        var text = ActiveValue(key).StringValue;
+        if (text.Length <= RemoteConfigRanges.MAX_TEXT_LENGTH)
+        {
+            return text;
+        }
+
+        var fallback = RemoteConfigDefaults.ALL.TryGetValue(key, out var value) ? value.StringValue : "";
+        if (rejectedRemoteValues.Add(key + "\n" + text.Length.ToString(CultureInfo.InvariantCulture)))
+        {
+            log.Warning($"The remote value {key} is {text.Length} characters long, more than {RemoteConfigRanges.MAX_TEXT_LENGTH}; the default \"{fallback}\" is used.");
+        }
+
+        return fallback;
+    }
 
     private RemoteConfigValue ActiveValue(string key)
     {
@@ -295,6 +304,9 @@ internal sealed class FirebaseManager : Behaviour, IRemoteSettings
     {
         // The service shows notifications itself; the game has no use for a message's content.
     }
+
+    // A manager that goes (its scene torn down) stops hearing the messaging service, which lives on.
+    protected override void OnDestroyed() => Unsubscribe();
 
     private void Unsubscribe()
     {

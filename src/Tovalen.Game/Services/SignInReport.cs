@@ -48,25 +48,27 @@ internal static class SignInReport
         => text(LanguageKeys.SIGNED_IN_AS).Replace(WebAddressOpener.ADDRESS_PLACEHOLDER, account, StringComparison.Ordinal);
 
     /// <summary>The account as a player knows it: the e-mail address the provider gave, else the provider's name; null when signed out.</summary>
-    public static string? AccountName(DataManager dataManager)
+    public static string? AccountName(DataManager dataManager) => AccountName(dataManager.localData);
+
+    /// <summary>As the other, from the player's record.</summary>
+    public static string? AccountName(LocalData? record)
     {
-        if (!dataManager.CheckIfAuthPropsSet())
+        if (record == null || record.userID.Length == 0)
         {
             return null;
         }
 
-        var email = dataManager.localData?.email;
-        if (!string.IsNullOrWhiteSpace(email))
+        if (!string.IsNullOrWhiteSpace(record.email))
         {
-            return email;
+            return record.email;
         }
 
-        return dataManager.GetAuthP() switch
+        return record.authP switch
         {
             CloudDataKeys.AUTH_P_GOOGLE => "Google",
             CloudDataKeys.AUTH_P_FACEBOOK => "Facebook",
             CloudDataKeys.AUTH_P_APPLE => "Apple",
-            _ => dataManager.GetAuthP(),
+            _ => record.authP,
         };
     }
 

@@ -41,6 +41,7 @@ public sealed class HeadlessHost : IDisposable
     private readonly JsonLinesAttribution? ownedAttribution;
     private readonly Touch[] oneTouch = new Touch[1];
     private readonly AppLifecycle lifecycle = new();
+    private readonly BackgroundSaveFileWriter? ownedSaveWriter;
 
     public HeadlessHost(HeadlessOptions? options = null)
     {
@@ -75,11 +76,13 @@ public sealed class HeadlessHost : IDisposable
         if (options.DownloadsLevelPacks)
         {
             PackCache = new LevelPackCache(DataFolder, Log);
-            LevelPacks = new HttpLevelPackDownloads(settings["CONTENT_SERVER_BASE_URL"], PackCache, Log, Http);
+            LevelPacks = new HttpLevelPackDownloads(settings["CONTENT_SERVER_BASE_URL"], PackCache, Log, Http, options.PackDownloadLimits, options.PackGrantKey);
         }
 
         Assets = options.Assets ?? new LocalAssetStore(ContentFolder, Log, packCache: PackCache, localLevelsRoot: options.LocalLevels?.RootFolder);
         PageText = new SkiaTextRasterizer(Log);
+        ownedSaveWriter = options.SaveWriter == null && options.BackgroundSaves ? new BackgroundSaveFileWriter(Log) : null;
+        SaveWriter = options.SaveWriter ?? ownedSaveWriter ?? (ISaveFileWriter)new ImmediateSaveFileWriter();
         Pages = options.Pages ?? new HttpPageFetcher(Log, new OfflineHttpHandler());
         Platform = new GamePlatform
         {
@@ -92,6 +95,7 @@ public sealed class HeadlessHost : IDisposable
             Sounds = new SynthSoundLibrary(),
             Audio = Audio,
             Haptics = Haptics,
+            HasMouse = options.HasMouse,
             Urls = Urls,
             PageText = PageText,
             Pages = Pages,
@@ -110,6 +114,7 @@ public sealed class HeadlessHost : IDisposable
             Attribution = Attribution,
             DeviceInfo = new DeviceInfo("headless", Environment.OSVersion.VersionString, "com.tovalen.game", "1.0.0", options.CountryCode),
             Settings = settings,
+            SaveWriter = SaveWriter,
             DataFolder = DataFolder,
             ContentFolder = ContentFolder,
             Assets = Assets,
@@ -147,6 +152,9 @@ public sealed class HeadlessHost : IDisposable
     public IAssetStore Assets { get; }
 
     public MemoryLog Log { get; }
+
+    /// <summary>The save file's writer: at once on the calling thread, or the background one when the options asked for it.</summary>
+    public ISaveFileWriter SaveWriter { get; }
 
     /// <summary>The page viewer's text rasteriser: the game's own shaper, as the desktop renderer uses.</summary>
     public SkiaTextRasterizer PageText { get; }
@@ -331,8 +339,21 @@ public sealed class HeadlessHost : IDisposable
         ownedAttribution?.Flush();
     }
 
+    /// <summary>Waits until every save handed to a background writer is on disk; then one frame hears how each went.</summary>
+    public void FlushSaves()
+    {
+        if (ownedSaveWriter != null && !ownedSaveWriter.Flush(BackgroundSaveFileWriter.FLUSH_TIMEOUT))
+        {
+            throw new TimeoutException("The save file's writer did not finish in time.");
+        }
+
+        Step();
+    }
+
     public void Dispose()
     {
+        // The save file is written whole before the process may end or the folder go.
+        ownedSaveWriter?.Dispose();
         // The event files' writers finish before the folder may go.
         ownedAnalytics?.Dispose();
         ownedAttribution?.Dispose();

@@ -30,6 +30,21 @@ public sealed class HeadlessOptions
     /// </summary>
     public bool DownloadsLevelPacks { get; set; }
 
+    /// <summary>The key shared with the server's "PackGrantKey", as the desktop shares one with its embedded server; null for none.</summary>
+    public byte[]? PackGrantKey { get; set; }
+
+    /// <summary>The pack downloads' deadline and least speed; the game's own when null.</summary>
+    public Tovalen.Platform.Assets.PackDownloadLimits? PackDownloadLimits { get; set; }
+
+    /// <summary>
+    /// Whether the save file is written by the desktop's background writer; otherwise on the calling thread, so the
+    /// file is there (or its failure heard) the moment the game saves.
+    /// </summary>
+    public bool BackgroundSaves { get; set; }
+
+    /// <summary>A save writer of the test's own (one that holds writes, or fails them); it takes the place of both above.</summary>
+    public ISaveFileWriter? SaveWriter { get; set; }
+
     public DateTimeOffset StartTime { get; set; } = new(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
 
     public TimeZoneInfo TimeZone { get; set; } = TimeZoneInfo.Utc;
@@ -64,6 +79,9 @@ public sealed class HeadlessOptions
 
     /// <summary>The address the scripted tester types at the development provider's sign-in page; none closes the page.</summary>
     public string? SignInEmail { get; set; } = "tester@example.com";
+
+    /// <summary>Plays as a desktop with a mouse (the tutorial shows the wheel), not as a phone's fingers.</summary>
+    public bool HasMouse { get; set; }
 
     public string CountryCode { get; set; } = "US";
 }

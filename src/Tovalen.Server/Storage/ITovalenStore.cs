@@ -14,9 +14,13 @@ public interface ITovalenStore : IAsyncDisposable
 
     /// <summary>
     /// Writes the members the save carries and keeps the others, in one statement, so two partial saves
-    /// of one account that arrive together both land.
+    /// of one account that arrive together both land. A member the copy holds from a later-stamped save is
+    /// kept as it is. Returns the copy as it stands after the save.
     /// </summary>
-    Task SaveCloudCopyAsync(AccountKey account, CloudCopy changes, DateTimeOffset at, CancellationToken cancellationToken = default);
+    Task<CloudCopy> SaveCloudCopyAsync(AccountKey account, CloudCopy changes, DateTimeOffset at, CancellationToken cancellationToken = default);
+
+    /// <summary>The highest level number any copy holds, or null when none holds one.</summary>
+    Task<long?> GetHighestLevelAsync(CancellationToken cancellationToken = default);
 
     /// <summary>Records the link, or renews its time when the same link is already held.</summary>
     Task SaveIdentityLinkAsync(IdentityLinkEntry link, CancellationToken cancellationToken = default);
@@ -27,4 +31,10 @@ public interface ITovalenStore : IAsyncDisposable
 
     /// <summary>Every data request received, oldest first, for the operator.</summary>
     Task<IReadOnlyList<DataRequest>> GetDataRequestsAsync(CancellationToken cancellationToken = default);
+
+    /// <summary>Refuses the token (known by its hash) until it would have expired anyway; revocations past their time go.</summary>
+    Task RevokeTokenAsync(string tokenHash, DateTimeOffset expiresAt, DateTimeOffset now, CancellationToken cancellationToken = default);
+
+    /// <summary>Whether the token (known by its hash) was revoked and has not expired since.</summary>
+    Task<bool> IsTokenRevokedAsync(string tokenHash, DateTimeOffset now, CancellationToken cancellationToken = default);
 }

@@ -5,19 +5,64 @@ namespace Tovalen.Server.Storage;
 
 /// <summary>
 /// The store's SQL, written once for both databases: what differs (opening a connection, locking the
-/// schema while it migrates, the schema's column types) is left to the two subclasses. Every value
+/// schema while it migrates, the names of the column types) is left to the two subclasses. Every value
 /// travels as a parameter.
 /// </summary>
-public abstract class SqlStore : ITovalenStore
+public abstract partial class SqlStore : ITovalenStore
 {
-    private const string SAVE_COPY = """
-        INSERT INTO cloud_copies (usr_id, auth_p, app_id, idx, hints, last_updated_time, updated_at)
-        VALUES (@usr_id, @auth_p, @app_id, @idx, @hints, @last_updated_time, @updated_at)
+    private IReadOnlyList<string>? migrations;
+
+    /// <summary>
+    /// A save's upsert. Each of "idx" and "hints" is taken only from a save stamped no earlier than the one that
+    /// set it last, so saves that arrive out of order, or from a device whose clock is behind, never take a copy
+    /// back in time; at the same stamp the higher level stands. The copy's stamp is the latest one seen. The
+    /// copy as it stands afterwards comes back.
+    /// </summary>
+    protected const string SAVE_COPY = """
+        INSERT INTO cloud_copies (usr_id, auth_p, app_id, idx, hints, last_updated_time, idx_time, hints_time, updated_at)
+        VALUES (@usr_id, @auth_p, @app_id, @idx, @hints, @stamp, @idx_time, @hints_time, @updated_at)
         ON CONFLICT (usr_id, auth_p, app_id) DO UPDATE SET
-            idx = COALESCE(excluded.idx, cloud_copies.idx),
-            hints = COALESCE(excluded.hints, cloud_copies.hints),
-            last_updated_time = COALESCE(excluded.last_updated_time, cloud_copies.last_updated_time),
+            idx = CASE
+                WHEN excluded.idx IS NULL THEN cloud_copies.idx
+                WHEN cloud_copies.idx_time IS NULL OR excluded.last_updated_time > cloud_copies.idx_time THEN excluded.idx
+                WHEN excluded.last_updated_time = cloud_copies.idx_time AND (cloud_copies.idx IS NULL OR excluded.idx >= cloud_copies.idx) THEN excluded.idx
+                ELSE cloud_copies.idx END,
+            idx_time = CASE
+                WHEN excluded.idx IS NOT NULL AND (cloud_copies.idx_time IS NULL OR excluded.last_updated_time >= cloud_copies.idx_time) THEN excluded.last_updated_time
+                ELSE cloud_copies.idx_time END,
+            hints = CASE
+                WHEN excluded.hints IS NOT NULL AND (cloud_copies.hints_time IS NULL OR excluded.last_updated_time >= cloud_copies.hints_time) THEN excluded.hints
+                ELSE cloud_copies.hints END,
+            hints_time = CASE
+                WHEN excluded.hints IS NOT NULL AND (cloud_copies.hints_time IS NULL OR excluded.last_updated_time >= cloud_copies.hints_time) THEN excluded.last_updated_time
+                ELSE cloud_copies.hints_time END,
+            last_updated_time = CASE
+                WHEN cloud_copies.last_updated_time IS NULL OR excluded.last_updated_time > cloud_copies.last_updated_time THEN COALESCE(excluded.last_updated_time, cloud_copies.last_updated_time)
+                ELSE cloud_copies.last_updated_time END,
             updated_at = excluded.updated_at
+        RETURNING idx, hints, last_updated_time
+        """;
+
+    private static readonly Func<DbCommand, CancellationToken, Task<int>> EXECUTE = (command, token) => command.ExecuteNonQueryAsync(token);
+
+    private const string GET_COPY = """
+        SELECT idx, hints, last_updated_time FROM cloud_copies
+        WHERE usr_id = @usr_id AND auth_p = @auth_p AND app_id = @app_id
+        """;
+
+    private const string GET_LINKS = """
+        SELECT hashed_email, app_name, os, device_id, last_seen FROM identity_links
+        WHERE hashed_email = @hashed_email ORDER BY first_seen, app_name, os, device_id
+        """;
+
+    private const string SAVE_DATA_REQUEST = """
+        INSERT INTO data_requests (id, received_at, kind, contact_email, user_id, auth_p, ad_id, advertising_id, message)
+        VALUES (@id, @received_at, @kind, @contact_email, @user_id, @auth_p, @ad_id, @advertising_id, @message)
+        """;
+
+    private const string GET_DATA_REQUESTS = """
+        SELECT id, received_at, kind, contact_email, user_id, auth_p, ad_id, advertising_id, message
+        FROM data_requests ORDER BY received_at, id
         """;
 
     private const string SAVE_LINK = """
@@ -26,8 +71,11 @@ public abstract class SqlStore : ITovalenStore
         ON CONFLICT (hashed_email, app_name, os, device_id) DO UPDATE SET last_seen = excluded.last_seen
         """;
 
-    /// <summary>The schema's steps, oldest first; a step once shipped is never changed, only followed.</summary>
-    protected abstract IReadOnlyList<string> Migrations { get; }
+    /// <summary>How this database names the schema's column types.</summary>
+    protected abstract SqlDialect Dialect { get; }
+
+    /// <summary>The schema's steps for this database, oldest first (<see cref="StoreSchema"/>).</summary>
+    private IReadOnlyList<string> Migrations => migrations ??= StoreSchema.Scripts(Dialect);
 
     protected abstract ValueTask<DbConnection> OpenAsync(CancellationToken cancellationToken);
 
@@ -75,103 +123,94 @@ public abstract class SqlStore : ITovalenStore
         }
     }
 
-    public async Task<CloudCopy?> GetCloudCopyAsync(AccountKey account, CancellationToken cancellationToken = default)
-    {
-        await using var connection = await OpenAsync(cancellationToken);
-        await using var command = Command(connection, null, """
-            SELECT idx, hints, last_updated_time FROM cloud_copies
-            WHERE usr_id = @usr_id AND auth_p = @auth_p AND app_id = @app_id
-            """);
-        AddAccount(command, account);
-        await using var reader = await command.ExecuteReaderAsync(cancellationToken);
-        if (!await reader.ReadAsync(cancellationToken))
+    public Task<CloudCopy?> GetCloudCopyAsync(AccountKey account, CancellationToken cancellationToken = default)
+        => ReadAsync(GET_COPY, command => AddAccount(command, account), async (command, token) =>
         {
-            return null;
-        }
+            await using var reader = await command.ExecuteReaderAsync(token);
+            return await reader.ReadAsync(token)
+                ? ReadCopy(reader)
+                : null;
+        }, cancellationToken);
 
-        return new CloudCopy(NullableInt64(reader, 0), NullableInt64(reader, 1), NullableInt64(reader, 2));
-    }
-
-    public async Task SaveCloudCopyAsync(AccountKey account, CloudCopy changes, DateTimeOffset at, CancellationToken cancellationToken = default)
-    {
-        await using var connection = await OpenAsync(cancellationToken);
-        await using var command = Command(connection, null, SAVE_COPY);
-        AddAccount(command, account);
-        Add(command, "@idx", changes.LevelNum, DbType.Int64);
-        Add(command, "@hints", changes.Hints, DbType.Int64);
-        Add(command, "@last_updated_time", changes.LastUpdatedTime, DbType.Int64);
-        Add(command, "@updated_at", at.ToUnixTimeSeconds(), DbType.Int64);
-        await command.ExecuteNonQueryAsync(cancellationToken);
-    }
-
-    public async Task SaveIdentityLinkAsync(IdentityLinkEntry link, CancellationToken cancellationToken = default)
-    {
-        await using var connection = await OpenAsync(cancellationToken);
-        await using var command = Command(connection, null, SAVE_LINK);
-        Add(command, "@hashed_email", link.HashedEmail, DbType.String);
-        Add(command, "@app_name", link.AppName, DbType.String);
-        Add(command, "@os", link.Os, DbType.String);
-        Add(command, "@device_id", link.DeviceId, DbType.String);
-        Add(command, "@seen", link.SeenAt.ToUnixTimeSeconds(), DbType.Int64);
-        await command.ExecuteNonQueryAsync(cancellationToken);
-    }
-
-    public async Task<IReadOnlyList<IdentityLinkEntry>> GetIdentityLinksAsync(string hashedEmail, CancellationToken cancellationToken = default)
-    {
-        await using var connection = await OpenAsync(cancellationToken);
-        await using var command = Command(connection, null, """
-            SELECT hashed_email, app_name, os, device_id, last_seen FROM identity_links
-            WHERE hashed_email = @hashed_email ORDER BY first_seen, app_name, os, device_id
-            """);
-        Add(command, "@hashed_email", hashedEmail, DbType.String);
-        await using var reader = await command.ExecuteReaderAsync(cancellationToken);
-        var links = new List<IdentityLinkEntry>();
-        while (await reader.ReadAsync(cancellationToken))
+    public Task<CloudCopy> SaveCloudCopyAsync(AccountKey account, CloudCopy changes, DateTimeOffset at, CancellationToken cancellationToken = default)
+        => WriteAsync(SAVE_COPY, command => AddSave(command, account, changes, at), async (command, token) =>
         {
-            links.Add(new IdentityLinkEntry(reader.GetString(0), reader.GetString(1), reader.GetString(2), reader.GetString(3),
-                DateTimeOffset.FromUnixTimeSeconds(reader.GetInt64(4))));
-        }
+            await using var reader = await command.ExecuteReaderAsync(token);
+            return await reader.ReadAsync(token)
+                ? ReadCopy(reader)
+                : throw new InvalidOperationException("The save's upsert gave no row back.");
+        }, cancellationToken);
 
-        return links;
-    }
+    public Task<long?> GetHighestLevelAsync(CancellationToken cancellationToken = default)
+        => ReadAsync("SELECT MAX(idx) FROM cloud_copies", _ => { }, async (command, token) =>
+            await command.ExecuteScalarAsync(token) is { } value and not DBNull ? Convert.ToInt64(value, System.Globalization.CultureInfo.InvariantCulture) : (long?)null,
+            cancellationToken);
 
-    public async Task SaveDataRequestAsync(DataRequest request, CancellationToken cancellationToken = default)
-    {
-        await using var connection = await OpenAsync(cancellationToken);
-        await using var command = Command(connection, null, """
-            INSERT INTO data_requests (id, received_at, kind, contact_email, user_id, auth_p, ad_id, advertising_id, message)
-            VALUES (@id, @received_at, @kind, @contact_email, @user_id, @auth_p, @ad_id, @advertising_id, @message)
-            """);
-        Add(command, "@id", request.Id.ToString("D"), DbType.String);
-        Add(command, "@received_at", request.ReceivedAt.ToUnixTimeSeconds(), DbType.Int64);
-        Add(command, "@kind", request.Kind, DbType.String);
-        Add(command, "@contact_email", request.ContactEmail, DbType.String);
-        Add(command, "@user_id", request.UserId, DbType.String);
-        Add(command, "@auth_p", request.AuthP, DbType.String);
-        Add(command, "@ad_id", request.AdId, DbType.String);
-        Add(command, "@advertising_id", request.AdvertisingId, DbType.String);
-        Add(command, "@message", request.Message, DbType.String);
-        await command.ExecuteNonQueryAsync(cancellationToken);
-    }
-
-    public async Task<IReadOnlyList<DataRequest>> GetDataRequestsAsync(CancellationToken cancellationToken = default)
-    {
-        await using var connection = await OpenAsync(cancellationToken);
-        await using var command = Command(connection, null, """
-            SELECT id, received_at, kind, contact_email, user_id, auth_p, ad_id, advertising_id, message
-            FROM data_requests ORDER BY received_at, id
-            """);
-        await using var reader = await command.ExecuteReaderAsync(cancellationToken);
-        var requests = new List<DataRequest>();
-        while (await reader.ReadAsync(cancellationToken))
+    public Task SaveIdentityLinkAsync(IdentityLinkEntry link, CancellationToken cancellationToken = default)
+        => WriteAsync(SAVE_LINK, command =>
         {
-            requests.Add(new DataRequest(Guid.Parse(reader.GetString(0)), DateTimeOffset.FromUnixTimeSeconds(reader.GetInt64(1)),
-                reader.GetString(2), reader.GetString(3), reader.GetString(4), reader.GetString(5), reader.GetString(6),
-                reader.GetString(7), reader.GetString(8)));
-        }
+            Add(command, "@hashed_email", link.HashedEmail, DbType.String);
+            Add(command, "@app_name", link.AppName, DbType.String);
+            Add(command, "@os", link.Os, DbType.String);
+            Add(command, "@device_id", link.DeviceId, DbType.String);
+            Add(command, "@seen", link.SeenAt.ToUnixTimeSeconds(), DbType.Int64);
+        }, EXECUTE, cancellationToken);
 
-        return requests;
+    public Task<IReadOnlyList<IdentityLinkEntry>> GetIdentityLinksAsync(string hashedEmail, CancellationToken cancellationToken = default)
+        => ReadAsync(GET_LINKS, command => Add(command, "@hashed_email", hashedEmail, DbType.String), async (command, token) =>
+        {
+            await using var reader = await command.ExecuteReaderAsync(token);
+            var links = new List<IdentityLinkEntry>();
+            while (await reader.ReadAsync(token))
+            {
+                links.Add(new IdentityLinkEntry(reader.GetString(0), reader.GetString(1), reader.GetString(2), reader.GetString(3),
+                    DateTimeOffset.FromUnixTimeSeconds(reader.GetInt64(4))));
+            }
+
+            return (IReadOnlyList<IdentityLinkEntry>)links;
+        }, cancellationToken);
+
+    public Task SaveDataRequestAsync(DataRequest request, CancellationToken cancellationToken = default)
+        => WriteAsync(SAVE_DATA_REQUEST, command =>
+        {
+            Add(command, "@id", request.Id.ToString("D"), DbType.String);
+            Add(command, "@received_at", request.ReceivedAt.ToUnixTimeSeconds(), DbType.Int64);
+            Add(command, "@kind", request.Kind, DbType.String);
+            Add(command, "@contact_email", request.ContactEmail, DbType.String);
+            Add(command, "@user_id", request.UserId, DbType.String);
+            Add(command, "@auth_p", request.AuthP, DbType.String);
+            Add(command, "@ad_id", request.AdId, DbType.String);
+            Add(command, "@advertising_id", request.AdvertisingId, DbType.String);
+            Add(command, "@message", request.Message, DbType.String);
+        }, EXECUTE, cancellationToken);
+
+    public Task<IReadOnlyList<DataRequest>> GetDataRequestsAsync(CancellationToken cancellationToken = default)
+        => ReadAsync(GET_DATA_REQUESTS, _ => { }, async (command, token) =>
+        {
+            await using var reader = await command.ExecuteReaderAsync(token);
+            var requests = new List<DataRequest>();
+            while (await reader.ReadAsync(token))
+            {
+                requests.Add(new DataRequest(Guid.Parse(reader.GetString(0)), DateTimeOffset.FromUnixTimeSeconds(reader.GetInt64(1)),
+                    reader.GetString(2), reader.GetString(3), reader.GetString(4), reader.GetString(5), reader.GetString(6),
+                    reader.GetString(7), reader.GetString(8)));
+            }
+
+            return (IReadOnlyList<DataRequest>)requests;
+        }, cancellationToken);
+
+    /// <summary>Runs one query: <paramref name="bind"/> sets its parameters, <paramref name="read"/> reads its answer.</summary>
+    protected virtual async Task<T> ReadAsync<T>(string sql, Action<DbCommand> bind, Func<DbCommand, CancellationToken, Task<T>> read, CancellationToken cancellationToken)
+    {
+        await using var connection = await OpenAsync(cancellationToken);
+        await using var command = Command(connection, null, sql);
+        bind(command);
+        return await read(command, cancellationToken);
     }
+
+    /// <summary>Runs one change, <paramref name="run"/> reading what it gives back; answers once the change is durable.</summary>
+    protected virtual Task<T> WriteAsync<T>(string sql, Action<DbCommand> bind, Func<DbCommand, CancellationToken, Task<T>> run, CancellationToken cancellationToken)
+        => ReadAsync(sql, bind, run, cancellationToken);
 
     public abstract ValueTask DisposeAsync();
 
@@ -204,6 +243,22 @@ public abstract class SqlStore : ITovalenStore
         Add(command, "@auth_p", account.AuthP, DbType.String);
         Add(command, "@app_id", account.AppId, DbType.String);
     }
+
+    /// <summary>The parameters of <see cref="SAVE_COPY"/> for one save.</summary>
+    protected static void AddSave(DbCommand command, AccountKey account, CloudCopy changes, DateTimeOffset at)
+    {
+        AddAccount(command, account);
+        Add(command, "@idx", changes.LevelNum, DbType.Int64);
+        Add(command, "@hints", changes.Hints, DbType.Int64);
+        Add(command, "@stamp", changes.LastUpdatedTime, DbType.Int64);
+        Add(command, "@idx_time", changes.LevelNum is null ? null : changes.LastUpdatedTime, DbType.Int64);
+        Add(command, "@hints_time", changes.Hints is null ? null : changes.LastUpdatedTime, DbType.Int64);
+        Add(command, "@updated_at", at.ToUnixTimeSeconds(), DbType.Int64);
+    }
+
+    /// <summary>idx, hints and last_updated_time, in that order, from the reader's row.</summary>
+    protected static CloudCopy ReadCopy(DbDataReader reader)
+        => new(NullableInt64(reader, 0), NullableInt64(reader, 1), NullableInt64(reader, 2));
 
     private static long? NullableInt64(DbDataReader reader, int ordinal)
         => reader.IsDBNull(ordinal) ? null : reader.GetInt64(ordinal);

@@ -35,7 +35,7 @@ public sealed class ConsentTests
         rig.Launch(o => o.CountryCode = country);
         Assert.True(rig.RunPastSplash());
 
-        Assert.Equal(applies, rig.Game.Main.CheckIfConsentLawApplies());
+        Assert.Equal(applies, rig.Game.Main.consent.CheckIfConsentLawApplies());
         Assert.Equal(applies ? ScreenState.CONSENT : ScreenState.GAME, rig.Game.Nav.currentScreenState);
         Assert.Equal(applies, rig.Game.Terms.Owner.ActiveSelf);
         Assert.Equal(!applies, rig.Game.GameScreen.Owner.ActiveSelf);

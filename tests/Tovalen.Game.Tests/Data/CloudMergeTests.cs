@@ -63,7 +63,7 @@ public sealed class CloudMergeTests : IAsyncLifetime
         RunStartUp(host);
 
         Assert.Equal([Expected(12, 4, LOCAL_TIME)], http.SentTo(WebReqManager.SAVE_DATA_PATH).Select(r => r.Body));
-        Assert.Empty(host.Game.Data.cloudData);
+        Assert.Empty(host.Game.Progress.cloudData);
         var copy = JsonDocument.Parse(Blocking.Run(() => CloudCopies.GetAsync(server, account))).RootElement;
         Assert.Equal(12, copy.GetProperty("idx").GetInt32());
     }
@@ -150,16 +150,16 @@ public sealed class CloudMergeTests : IAsyncLifetime
         var (host, http) = StartDevice();
         using var _ = host;
         RunStartUp(host);
-        var data = host.Game.Data;
+        var data = host.Game.Progress;
 
         http.AnswerWith = HttpStatusCode.InternalServerError;
-        data.UseHint();
+        Assert.True(data.SpendHint());
         Assert.False(host.Await(data.SaveCloudDataAsync()));
         Assert.Equal(3, data.cloudData["hints"]!.GetValue<int>());
 
         http.AnswerWith = null;
         var accepted = data.SaveCloudDataAsync();
-        data.IncrementLevelNum();
+        data.PassOverLevel();
         Assert.True(host.Await(accepted));
 
         Assert.Equal(["idx"], data.cloudData.Select(m => m.Key));
@@ -176,11 +176,11 @@ public sealed class CloudMergeTests : IAsyncLifetime
         // Level 12 opens on the day's gift, which the automatic player took.
         var afterGift = host.Game.Data.GetHintsCount();
         Assert.InRange(afterGift, 5, 7);
-        Assert.True(host.Until(() => !host.Game.Data.cloudData.ContainsKey("hints")));
+        Assert.True(host.Until(() => !host.Game.Progress.cloudData.ContainsKey("hints")));
         Assert.StartsWith($"{{\"hints\":{afterGift},\"lastUpdatedtime\":", http.SentTo(WebReqManager.SAVE_DATA_PATH)[^1].Body);
 
         OnlinePlay.UseHint(host);
-        Assert.True(host.Until(() => !host.Game.Data.cloudData.ContainsKey("hints")));
+        Assert.True(host.Until(() => !host.Game.Progress.cloudData.ContainsKey("hints")));
         Assert.StartsWith($"{{\"hints\":{host.Game.Data.GetHintsCount()},\"lastUpdatedtime\":", http.SentTo(WebReqManager.SAVE_DATA_PATH)[^1].Body);
         OnlinePlay.WinLevel(host);
 
@@ -213,7 +213,7 @@ public sealed class CloudMergeTests : IAsyncLifetime
 
         // Played on and kept: the file has the level, the change waits for the next save.
         Assert.Equal(3, LocalDataFile.Read(new GamePaths(host.DataFolder).LOCAL_DATA_FILE_PATH).levelNum);
-        Assert.True(host.Game.Data.cloudData.ContainsKey("idx"));
+        Assert.True(host.Game.Progress.cloudData.ContainsKey("idx"));
         Assert.True(host.Game.LevelWin.CheckIfShowing());
 
         (http.Hang, http.AnswerWith) = (false, null);
@@ -233,9 +233,9 @@ public sealed class CloudMergeTests : IAsyncLifetime
         var http = new RecordingHandler();
         using var host = server.NewGame(http: http).Start();
         RunStartUp(host);
-        var data = host.Game.Data;
+        var data = host.Game.Progress;
 
-        data.IncrementLevelNum();
+        data.PassOverLevel();
         var save = data.SaveCloudDataAsync();
 
         Assert.True(save.IsCompletedSuccessfully);

@@ -158,13 +158,15 @@ public sealed class DataManagerRulesTests
     {
         using var host = Start(new LocalData { levelNum = 4, hintsCount = 5 });
         var data = host.Game.Data;
+        var progress = host.Game.Progress;
 
-        data.IncrementHintsCount(3);
-        data.IncrementLevelNum();
-        Assert.Equal(7, data.UseHint());
-        data.IncrementLevelNum();
+        progress.AddHints(3);
+        progress.PassOverLevel();
+        Assert.True(progress.SpendHint());
+        Assert.Equal(7, progress.Hints.Value);
+        progress.PassOverLevel();
 
-        Assert.Equal("{\"hints\":7,\"idx\":6}", data.cloudData.ToJsonString());
+        Assert.Equal("{\"hints\":7,\"idx\":6}", progress.cloudData.ToJsonString());
         Assert.Equal((6, 7), (data.GetLevelNum(), data.GetHintsCount()));
     }
 

@@ -48,7 +48,7 @@ public sealed class DataManagerSaveTests
 
         // A folder where the temporary file must go makes the write fail before the old file is touched.
         Directory.CreateDirectory(path + ".tmp");
-        data.IncrementLevelNum();
+        data.SetLangCode("fr");
         host.WallClock.Advance(TimeSpan.FromSeconds(5));
 
         Assert.False(data.SaveLocalData());
@@ -59,7 +59,7 @@ public sealed class DataManagerSaveTests
 
         Directory.Delete(path + ".tmp");
         Assert.True(data.SaveLocalData());
-        Assert.Equal(8, LocalDataFile.Read(path).levelNum);
+        Assert.Equal("fr", LocalDataFile.Read(path).langCode);
     }
 
     [Fact]
@@ -68,12 +68,19 @@ public sealed class DataManagerSaveTests
         using var host = new HeadlessHost().Start();
         var platform = host.Platform;
 
-        // A manager initialised as at start, before the start-up has loaded or created the record.
-        var data = host.Scene.CreateObject("UnloadedDataManager").AddComponent<DataManager>();
-        data.Init(host.Game.Main.paths, platform.WallClock, platform.Random, platform.Preferences, platform.DeviceInfo, platform.Log, host.Game.Alerts, host.Game.WebReq);
+        // The owner of the record as at start, before the start-up has loaded or created it.
+        var paths = host.Game.Main.paths;
+        var progress = new PlayerProgress(
+            paths,
+            platform.SaveWriter,
+            new SaveFileReader(paths, platform.WallClock, platform.Preferences, platform.DeviceInfo, platform.Log),
+            new CloudCopy(host.Game.WebReq, platform.Log),
+            platform.WallClock,
+            platform.Log,
+            host.Game.Alerts);
         File.Delete(host.Game.Main.paths.LOCAL_DATA_FILE_PATH);
 
-        Assert.False(data.SaveLocalData());
+        Assert.False(progress.Save());
         Assert.True(host.Log.Contains("SaveLocalData failed. Exception: "));
         Assert.False(File.Exists(host.Game.Main.paths.LOCAL_DATA_FILE_PATH));
     }

@@ -3,6 +3,7 @@ using Tovalen.Engine.Core;
 using Tovalen.Engine.Input;
 using Tovalen.Game.Core;
 using Tovalen.Game.GameScreen;
+using Tovalen.Game.Host;
 using Tovalen.Game.Tests.Assets;
 using Tovalen.Game.Tests.Core;
 using Tovalen.Game.Tests.Services.Ads;
@@ -24,7 +25,12 @@ internal sealed class GameScreenRig : IDisposable
     /// <param name="isTutorialDone">False plays as a brand-new player, whose first level shows the tutorial.</param>
     /// <param name="hints">The player's hints, or null for a new record's.</param>
     /// <param name="screen">The virtual screen, or null for the options' upright phone screen.</param>
-    public GameScreenRig(Vector2[] positions, int levels = 2, bool isTutorialDone = true, int? hints = null, ScreenInfo? screen = null)
+    /// <param name="saveWriter">The save file's writer, or null for the host's (at once, on the calling thread).</param>
+    /// <param name="hasMouse">Plays as a desktop with a mouse rather than a phone.</param>
+    /// <param name="ads">The simulated ad network's settings, or null for videos that load at once.</param>
+    public GameScreenRig(
+        Vector2[] positions, int levels = 2, bool isTutorialDone = true, int? hints = null, ScreenInfo? screen = null, ISaveFileWriter? saveWriter = null,
+        bool hasMouse = false, Tovalen.Platform.Ads.SimulatedAdSettings? ads = null)
     {
         startup = new StartupRig();
         if (isTutorialDone || hints != null)
@@ -43,6 +49,12 @@ internal sealed class GameScreenRig : IDisposable
         {
             o.Analytics = Analytics;
             o.Attribution = Attribution;
+            o.SaveWriter = saveWriter;
+            o.HasMouse = hasMouse;
+            if (ads != null)
+            {
+                o.Ads = new Tovalen.Platform.Ads.SimulatedAdNetwork(ads, new Tovalen.Engine.Randomness.SeededRandomSource(7), new Tovalen.Engine.Logging.MemoryLog());
+            }
             if (screen != null)
             {
                 o.Screen = screen;

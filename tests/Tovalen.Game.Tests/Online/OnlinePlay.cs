@@ -45,7 +45,7 @@ internal static class OnlinePlay
         Assert.True(host.Game.LevelWin.CheckIfShowing());
         if (waitForCloud)
         {
-            Assert.True(host.Until(() => host.Scene.Context.PendingCount == 0 && !host.Game.Data.cloudData.ContainsKey("idx")),
+            Assert.True(host.Until(() => host.Scene.Context.PendingCount == 0 && !host.Game.Progress.cloudData.ContainsKey("idx")),
                 "the won level did not reach the cloud");
         }
     }

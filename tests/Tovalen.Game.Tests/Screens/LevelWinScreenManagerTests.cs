@@ -176,9 +176,7 @@ public sealed class LevelWinScreenManagerTests
     {
         using var rig = new LevelFlowRig(4);
         var assets = rig.Game.Assets;
-        assets.SetCurrentLanguage("de");
-
-        rig.Game.Main.OnLanguageChanged(false);
+        rig.Game.GameLanguage.Choose("de");
 
         var levelWin = rig.Game.LevelWin;
         Assert.Equal("Level  geschafft!", levelWin.congratulationsText.Text);
@@ -190,8 +188,7 @@ public sealed class LevelWinScreenManagerTests
         Assert.All(new[] { levelWin.congratulationsText, levelWin.loadingText, levelWin.continueButtonText, gameWin.congratulationsText, gameWin.subText },
             t => Assert.Equal(font, t.Font));
 
-        assets.SetCurrentLanguage("ja");
-        rig.Game.Main.OnLanguageChanged(true);
+        rig.Game.GameLanguage.Choose("ja");
         Assert.Equal(assets.GetFontAsset(FontType.ARIAL_UNICODE), levelWin.continueButtonText.Font);
         Assert.Equal(assets.GetFontAsset(FontType.ARIAL_UNICODE), gameWin.subText.Font);
     }

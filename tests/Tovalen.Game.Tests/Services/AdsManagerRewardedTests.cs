@@ -16,7 +16,7 @@ public sealed class AdsManagerRewardedTests
     private AdsRig Ready(int? levelInPlay = null)
     {
         var rig = new AdsRig(levelInPlay: levelInPlay).Started();
-        rig.Ads.RewardedAdAvailabilityChanged += broadcasts.Add;
+        rig.Ads.RewardedAdReady.Changed += broadcasts.Add;
         rig.Ads.InitAndLoadRewardedAds();
         rig.Mediation.RewardedAds.ReportLoaded();
         return rig;
@@ -85,10 +85,10 @@ public sealed class AdsManagerRewardedTests
     }
 
     [Fact]
-    public void With_no_video_ready_the_failure_action_runs_at_once_and_readiness_is_broadcast()
+    public void With_no_video_ready_the_failure_action_runs_at_once_and_readiness_stays_off()
     {
         using var rig = new AdsRig().Started();
-        rig.Ads.RewardedAdAvailabilityChanged += broadcasts.Add;
+        rig.Ads.RewardedAdReady.Changed += broadcasts.Add;
         rig.Ads.InitAndLoadRewardedAds();
 
         Assert.False(rig.Ads.CheckIfRewardedAdReady());
@@ -97,22 +97,29 @@ public sealed class AdsManagerRewardedTests
         Assert.Equal(new[] { "fail" }, ran);
         Assert.False(rig.Ads.isShowingRewardedAd);
         Assert.Empty(rig.Mediation.RewardedAds.Shows);
-        Assert.Equal(new[] { false }, broadcasts);
+        Assert.False(rig.Ads.RewardedAdReady.Value);
+        Assert.Empty(broadcasts);
     }
 
     [Fact]
-    public void Readiness_is_broadcast_as_videos_load_fail_show_and_close()
+    public void Readiness_follows_videos_as_they_load_fail_show_and_close_and_each_change_is_heard_once()
     {
         using var rig = Ready();
         var video = rig.Mediation.RewardedAds;
+        var ready = rig.Ads.RewardedAdReady;
         Assert.Equal(new[] { true }, broadcasts);
 
         Show(rig);
         video.ReportDisplayed(PLACEMENT);
+        Assert.True(ready.Value);
         video.ReportHidden(PLACEMENT);
+        Assert.Equal(rig.Ads.CheckIfRewardedAdReady(), ready.Value);
         video.ReportLoadFailed();
+        Assert.False(ready.Value);
+        video.ReportLoaded();
+        Assert.True(ready.Value);
 
-        Assert.Equal(new[] { true, true, false, false }, broadcasts);
+        Assert.Equal(new[] { true, false, true }, broadcasts);
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed class RewardedAvailabilityTests
         using var rig = new GameScreenRig(new[] { new Vector2(200f, 150f) }, hints: 0);
         var button = rig.Screen.hintButton;
         var heard = new List<(bool IsReady, bool IsButtonEnabled)>();
-        rig.Game.Ads.RewardedAdAvailabilityChanged += ready => heard.Add((ready, button.isEnabled));
+        rig.Game.Ads.RewardedAdReady.Changed += ready => heard.Add((ready, button.isEnabled));
         Assert.False(button.isEnabled);
 
         Assert.True(rig.Host.RunUntil(rig.Game.Ads.CheckIfRewardedAdReady, 10f));

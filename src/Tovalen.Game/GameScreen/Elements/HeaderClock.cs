@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Tovalen.Engine.Core;
 using Tovalen.Engine.Rendering;
+using Tovalen.Engine.Tweens;
 using Tovalen.Game.Core;
 using Tovalen.Game.Data;
 using Tovalen.Game.Services;
@@ -18,24 +19,32 @@ internal sealed class HeaderClock : Behaviour
     public const float EXTENDED_SECONDS = LevelClock.EXTENDED_SECONDS;
     public const int TICK_BELOW_SECONDS = 11;
 
+    /// <summary>How long the "-30" of a miss shows, rising and fading.</summary>
+    public const float PENALTY_SHOW_SECONDS = 1.2f;
+    public const float PENALTY_RISE = 0.35f;
+
     // Numbers up to this many seconds are kept as strings so the countdown does not allocate.
     private const int CACHED_NUMBERS = 1000;
 
     private readonly string?[] numberTexts = new string?[CACHED_NUMBERS];
-    private DataManager dataManager = null!;
-    private AudioManager audioManager = null!;
-    private FirebaseManager firebaseManager = null!;
-    private LevelClock clock = null!;
-    private Action? onDisplayedSecondsChanged;
+    private readonly DataManager dataManager;
+    private readonly AudioManager audioManager;
+    private readonly FirebaseManager firebaseManager;
+    private readonly LevelClock clock;
+    private readonly SceneObject readout;
     private IClockHold? hold;
-    private SceneObject readout = null!;
     private Vector2 readoutPlace;
 
-    public TextLabel secondsText { get; private set; } = null!;
+    public TextLabel secondsText { get; }
 
-    public SceneObject progressBarBGTransform { get; private set; } = null!;
+    /// <summary>The "-30" beside the seconds, shown for a moment after a miss.</summary>
+    public TextLabel penaltyText { get; }
 
-    public SceneObject progressBarTransform { get; private set; } = null!;
+    private readonly Vector3 penaltyPlace;
+
+    public SceneObject progressBarBGTransform { get; }
+
+    public SceneObject progressBarTransform { get; }
 
     public float initialSeconds => clock.initialSeconds;
 
@@ -48,23 +57,21 @@ internal sealed class HeaderClock : Behaviour
     public bool isRunning => clock.isRunning;
 
     /// <summary>
-    /// Takes its pieces and lays the bars across the camera's width at layout scale <paramref name="scale"/>
-    /// (the scale the owner gives the clock object). The clock's own rules are <paramref name="levelClock"/>'s.
+    /// Takes its pieces and shows <paramref name="levelClock"/>, the clock's own rules; the bars span the camera's
+    /// width once the owner lays the clock out (<see cref="FitToCamera"/>).
     /// </summary>
-    public void Init(HeaderClockParts parts, LevelClock levelClock, float scale, CameraManager cameraManager, DataManager dataManager, AudioManager audioManager, FirebaseManager firebaseManager)
+    public HeaderClock(HeaderClockParts parts, LevelClock levelClock, DataManager dataManager, AudioManager audioManager, FirebaseManager firebaseManager)
     {
         this.dataManager = dataManager;
         this.audioManager = audioManager;
         this.firebaseManager = firebaseManager;
-        onDisplayedSecondsChanged ??= OnDisplayedSecondsChanged;
-        if (clock != null)
-        {
-            clock.DisplayedSecondsChanged -= onDisplayedSecondsChanged;
-        }
-
         clock = levelClock;
-        clock.DisplayedSecondsChanged += onDisplayedSecondsChanged;
+        clock.DisplayedSecondsChanged += OnDisplayedSecondsChanged;
+        clock.PenaltyTaken += ShowPenalty;
         secondsText = parts.SecondsText;
+        penaltyText = parts.PenaltyText;
+        penaltyPlace = penaltyText.Owner.LocalPosition;
+        penaltyText.Owner.SetActive(false);
 
         // The seconds change every second: drawn from cached digits, a new number costs no rasterising.
         secondsText.CachesCharacters = true;
@@ -72,8 +79,6 @@ internal sealed class HeaderClock : Behaviour
         readoutPlace = parts.ReadoutPlace;
         progressBarBGTransform = parts.ProgressBarBG;
         progressBarTransform = parts.ProgressBar;
-
-        FitBars(cameraManager, scale);
         clock.Clear();
     }
 
@@ -100,6 +105,8 @@ internal sealed class HeaderClock : Behaviour
     /// <summary>Back to idle: "0", a full bar, no budget, not running.</summary>
     public void Clear()
     {
+        penaltyText.Owner.Scene.Tweens.KillTarget(penaltyText.Owner);
+        penaltyText.Owner.SetActive(false);
         secondsText.Text = "0";
         SetBarFraction(1f);
         clock.Clear();
@@ -131,6 +138,18 @@ internal sealed class HeaderClock : Behaviour
 
     /// <summary>The wrong-tap penalty (see <see cref="LevelClock.DecreaseTime"/>); shown at the next frame.</summary>
     public void DecreaseTime() => clock.DecreaseTime();
+
+    // Whoever takes the penalty (the level's rules on a miss), a "-30" beside the seconds says why the clock jumped.
+    private void ShowPenalty()
+    {
+        var obj = penaltyText.Owner;
+        Scene.Tweens.KillTarget(obj);
+        obj.LocalPosition = penaltyPlace;
+        penaltyText.Color = penaltyText.Color.WithAlpha(1f);
+        obj.SetActive(true);
+        obj.TweenLocalPositionY(penaltyPlace.Y + PENALTY_RISE, PENALTY_SHOW_SECONDS).SetEase(Ease.OutQuad);
+        penaltyText.TweenAlpha(0f, PENALTY_SHOW_SECONDS).SetEase(Ease.InQuad).OnComplete(() => obj.SetActive(false));
+    }
 
     /// <summary>The times-up reward: 60 s left and the clock running again; shown at the next frame.</summary>
     public void ExtendTime() => clock.ExtendTime();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Tovalen.Engine.Core;
 using Tovalen.Engine.Rendering;
 using Tovalen.Game.Assets;
@@ -10,33 +11,33 @@ namespace Tovalen.Game.GameScreen.Elements;
 
 /// <summary>
 /// "Reveal Spot" below the pictures: spends a hint to mark a remaining difference, or with no hints left
-/// offers a rewarded video that reveals one for free. The game screen calls <see cref="OnTap"/> for a touch
-/// that began and ended on the button.
+/// offers a rewarded video that reveals one for free. A touch that began and ended on the button is a tap.
 /// </summary>
-internal sealed class HintButton : Component
+internal sealed class HintButton : Behaviour, ITapTarget
 {
     public const string DEFAULT_CAPTION = "Reveal Spot";
     public const string REVEAL_SPOT_PLACEMENT = "REVEAL_SPOT";
     public const string HINT_USED_EVENT = "hint_used";
     public const string PUZZLE_NUMBER_PARAMETER = "puzzle_number";
 
-    private IHintButtonScreen gameScreen = null!;
-    private PicSourcePanels picSourcePanels = null!;
-    private DataManager dataManager = null!;
-    private AdsManager adsManager = null!;
-    private AssetsManager assetsManager = null!;
-    private FirebaseManager firebaseManager = null!;
-    private AdjustManager adjustManager = null!;
-    private AudioManager audioManager = null!;
-    private VibrationManager vibrationManager = null!;
-    private Action? onRewardReceived;
-    private Action? onVideoEndedWithoutReward;
+    private readonly IHintButtonScreen gameScreen;
+    private readonly PicSourcePanels picSourcePanels;
+    private readonly PlayerProgress progress;
+    private readonly IObservableValue<int> hints;
+    private readonly AdsManager adsManager;
+    private readonly AssetsManager assetsManager;
+    private readonly FirebaseManager firebaseManager;
+    private readonly AdjustManager adjustManager;
+    private readonly AudioManager audioManager;
+    private readonly VibrationManager vibrationManager;
+    private readonly Action onRewardReceived;
+    private readonly Action onVideoEndedWithoutReward;
 
-    public Sprite enabledSprite { get; private set; } = null!;
+    public Sprite enabledSprite { get; }
 
-    public Sprite disabledSprite { get; private set; } = null!;
+    public Sprite disabledSprite { get; }
 
-    public SpriteRenderer spriteRenderer { get; private set; } = null!;
+    public SpriteRenderer spriteRenderer { get; }
 
     /// <summary>The button accepts taps; the sprite always matches it.</summary>
     public bool isEnabled { get; private set; }
@@ -44,16 +45,16 @@ internal sealed class HintButton : Component
     /// <summary>False from the start of a hint video until its first outcome.</summary>
     public bool isRewardedVideoDone { get; private set; }
 
-    public TextLabel labelText { get; private set; } = null!;
+    public TextLabel labelText { get; }
 
-    public TextLabel countText { get; private set; } = null!;
+    public TextLabel countText { get; }
 
     /// <summary>Takes its pieces, the screen it pauses and the pictures it hints on, and the services a hint uses.</summary>
-    public void Init(
+    public HintButton(
         HintButtonParts parts,
         IHintButtonScreen gameScreen,
         PicSourcePanels picSourcePanels,
-        DataManager dataManager,
+        PlayerProgress progress,
         AdsManager adsManager,
         AssetsManager assetsManager,
         FirebaseManager firebaseManager,
@@ -63,8 +64,13 @@ internal sealed class HintButton : Component
     {
         this.gameScreen = gameScreen;
         this.picSourcePanels = picSourcePanels;
-        this.dataManager = dataManager;
+        this.progress = progress;
+
+        // Hints spent here, given by a gift or taken from the cloud copy: the count and the state follow.
+        hints = progress.Hints;
+        hints.Changed += OnHintsChanged;
         this.adsManager = adsManager;
+        adsManager.RewardedAdLoading.Changed += OnVideoLoadingChanged;
         this.assetsManager = assetsManager;
         this.firebaseManager = firebaseManager;
         this.adjustManager = adjustManager;
@@ -75,8 +81,8 @@ internal sealed class HintButton : Component
         spriteRenderer = parts.SpriteRenderer;
         labelText = parts.LabelText;
         countText = parts.CountText;
-        onRewardReceived ??= OnRewardReceived;
-        onVideoEndedWithoutReward ??= OnVideoEndedWithoutReward;
+        onRewardReceived = OnRewardReceived;
+        onVideoEndedWithoutReward = OnVideoEndedWithoutReward;
 
         // Forced so the sprite matches the flag from the start, whatever the scene left there.
         isEnabled = true;
@@ -94,6 +100,19 @@ internal sealed class HintButton : Component
 
     public void StartLevel() => UpdateState();
 
+    // The button acts on the release, and only for a press that began on it.
+    public void OnPress(SceneObject hit, Vector2 screenPosition)
+    {
+    }
+
+    public void OnRelease(Vector2 screenPosition, bool isPressedHere)
+    {
+        if (isPressedHere)
+        {
+            OnTap();
+        }
+    }
+
     /// <summary>The player tapped the button.</summary>
     public void OnTap()
     {
@@ -102,12 +121,8 @@ internal sealed class HintButton : Component
             return;
         }
 
-        if (dataManager.GetHintsCount() > 0)
+        if (progress.SpendHint())
         {
-            dataManager.UseHint();
-            dataManager.SaveLocalData();
-            _ = dataManager.SaveCloudDataAsync();
-            UpdateState();
             RevealSpot();
             return;
         }
@@ -124,10 +139,52 @@ internal sealed class HintButton : Component
     }
 
     /// <summary>A rewarded video became ready or stopped being ready.</summary>
-    public void OnRAAvailabilityChanged(bool isAvailable) => SetIsEnabled(dataManager.GetHintsCount() != 0 || isAvailable);
+    public void OnRAAvailabilityChanged(bool isAvailable)
+    {
+        SetIsEnabled(progress.Hints.Value != 0 || isAvailable);
+        if (progress.Hints.Value == 0)
+        {
+            UpdateState();
+        }
+    }
 
-    /// <summary>Hints were given outside the button (daily reward, highlighter).</summary>
-    public void OnHintsCountChanged() => UpdateState();
+    // No hints and the video still on its way: the grey button's badge counts dots instead of sitting still.
+    private static readonly string[] LOADING_DOTS = { "\u2022", "\u2022\u2022", "\u2022\u2022\u2022" };
+    public const float LOADING_DOT_SECONDS = 0.35f;
+    private int loadingDot;
+    private float loadingDotTime;
+
+    /// <summary>The button offers a video that is still loading (and says so with moving dots).</summary>
+    public bool CheckIfWaitingOnVideo()
+        => progress.Hints.Value <= 0 && adsManager.RewardedAdLoading.Value && !adsManager.CheckIfRewardedAdReady();
+
+    private void OnVideoLoadingChanged(bool isLoading)
+    {
+        loadingDot = 0;
+        loadingDotTime = 0f;
+        if (countText.Text.Length > 0 && progress.Hints.Value <= 0)
+        {
+            UpdateState();
+        }
+    }
+
+    protected override void Update()
+    {
+        if (countText.Text.Length == 0 || !CheckIfWaitingOnVideo())
+        {
+            return;
+        }
+
+        loadingDotTime += Scene.Clock.UnscaledDeltaTime;
+        if (loadingDotTime >= LOADING_DOT_SECONDS)
+        {
+            loadingDotTime = 0f;
+            loadingDot = (loadingDot + 1) % LOADING_DOTS.Length;
+            countText.Text = LOADING_DOTS[loadingDot];
+        }
+    }
+
+    private void OnHintsChanged(int count) => UpdateState();
 
     public void OnLanguageChanged(bool isUseUniFont)
     {
@@ -135,7 +192,7 @@ internal sealed class HintButton : Component
         labelText.Font = font;
         labelText.Text = assetsManager.GetLanguageString(LanguageKeys.REVEAL);
         countText.Font = font;
-        if (dataManager.GetHintsCount() == 0)
+        if (progress.Hints.Value == 0)
         {
             countText.Text = assetsManager.GetLanguageString(LanguageKeys.AD);
         }
@@ -143,15 +200,15 @@ internal sealed class HintButton : Component
 
     private void UpdateState()
     {
-        var hints = dataManager.GetHintsCount();
-        if (hints <= 0)
+        var count = progress.Hints.Value;
+        if (count <= 0)
         {
-            countText.Text = assetsManager.GetLanguageString(LanguageKeys.AD);
+            countText.Text = CheckIfWaitingOnVideo() ? LOADING_DOTS[loadingDot] : assetsManager.GetLanguageString(LanguageKeys.AD);
             SetIsEnabled(adsManager.CheckIfRewardedAdReady());
         }
         else
         {
-            countText.Text = hints.ToString(CultureInfo.InvariantCulture);
+            countText.Text = count.ToString(CultureInfo.InvariantCulture);
             SetIsEnabled(true);
         }
     }

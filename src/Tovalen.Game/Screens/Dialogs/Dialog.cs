@@ -21,14 +21,16 @@ internal abstract class Dialog : Behaviour
     public const float BANNER_SHARE_OF_DIALOG_ROOM = 1f;
 
     private Vector2? builtSize;
+    private Vector2 builtPosition;
     private float fitScale = 1f;
     private Tween? scaleTween;
+    private RectTransform? rect;
 
 #pragma warning disable IDE1006 // the dialogs' shared camelCase names
-    public DialogsScreenManager dialogsScreenManager { get; private set; } = null!;
+    public DialogsScreenManager dialogsScreenManager { get; }
 
-    /// <summary>The dialog's own layout rectangle, taken when the object is created.</summary>
-    public RectTransform rectTransform { get; private set; } = null!;
+    /// <summary>The dialog's own layout rectangle, taken when it joins its object.</summary>
+    public RectTransform rectTransform => rect ?? throw new InvalidOperationException("The dialog is not attached.");
 
     /// <summary>True while the show or hide animation runs; buttons ignore presses then.</summary>
     public bool isTransitioning { get; private set; }
@@ -36,34 +38,44 @@ internal abstract class Dialog : Behaviour
     /// <summary>True from the end of the show animation until a hide starts.</summary>
     public bool isShowing { get; private set; }
 
-    protected AudioManager audioManager { get; private set; } = null!;
+    protected AudioManager audioManager { get; }
 
-    protected VibrationManager vibrationManager { get; private set; } = null!;
+    protected VibrationManager vibrationManager { get; }
 
-    protected AssetsManager assetsManager { get; private set; } = null!;
+    protected AssetsManager assetsManager { get; }
 #pragma warning restore IDE1006
+
+    /// <summary>
+    /// On a wide screen, how much of the top (in canvas units) the dialog leaves uncovered: a dialog about what the
+    /// header shows (the hearts) keeps below it. Zero for the others.
+    /// </summary>
+    protected float headerClearance { get; init; }
+
+    /// <summary>The layer that shows and hides it, and what every dialog uses: the click and the buzz of its buttons, and its texts.</summary>
+    protected Dialog(DialogsScreenManager layer, AudioManager audioManager, VibrationManager vibrationManager, AssetsManager assetsManager)
+    {
+        dialogsScreenManager = layer;
+        this.audioManager = audioManager;
+        this.vibrationManager = vibrationManager;
+        this.assetsManager = assetsManager;
+    }
 
     /// <summary>Which of the layer's places this dialog fills.</summary>
     public abstract DialogSlot Slot { get; }
 
-    protected sealed override void OnAdded() => OnCreated();
-
-    /// <summary>Runs once when the dialog joins its object (built with its children): takes its own rectangle.</summary>
-    protected virtual void OnCreated() => rectTransform = Owner.RequireComponent<RectTransform>();
-
-    /// <summary>Takes the layer and its managers, fits the dialog and leaves it hidden at scale zero.</summary>
-    public virtual void Init(DialogsScreenManager layer)
+    /// <summary>Joining its object (built with its children): takes its own rectangle, fits it and stays hidden at scale zero.</summary>
+    protected sealed override void OnAdded()
     {
-        dialogsScreenManager = layer;
-        audioManager = layer.audioManager;
-        vibrationManager = layer.vibrationManager;
-        assetsManager = layer.assetsManager;
+        rect = Owner.RequireComponent<RectTransform>();
         FitInParent();
-        scaleTween?.Kill();
         Owner.LocalScale = Vector3.Zero;
         Owner.SetActive(false);
-        isTransitioning = false;
-        isShowing = false;
+        OnCreated();
+    }
+
+    /// <summary>Runs once after the dialog has joined its object and been fitted.</summary>
+    protected virtual void OnCreated()
+    {
     }
 
     /// <summary>Shows the object and scales it to 1 over <see cref="DialogAnimation.DIALOG_ANIM_DURATION"/> with an out-back curve.</summary>
@@ -92,7 +104,7 @@ internal abstract class Dialog : Behaviour
         });
     }
 
-    /// <summary>The screen changed shape: the dialog takes its built size again and fits the new parent (once initialised).</summary>
+    /// <summary>The screen changed shape: the dialog takes its built size again and fits the new parent.</summary>
     public void Refit()
     {
         if (builtSize is { } size)
@@ -119,7 +131,13 @@ internal abstract class Dialog : Behaviour
             return;
         }
 
-        builtSize ??= rectTransform.SizeDelta;
+        if (builtSize == null)
+        {
+            builtSize = rectTransform.SizeDelta;
+            builtPosition = rectTransform.AnchoredPosition;
+        }
+
+        rectTransform.AnchoredPosition = builtPosition;
 
         var size = rectTransform.GetRect(screen);
         var parentSize = parent.GetRect(screen);
@@ -134,12 +152,15 @@ internal abstract class Dialog : Behaviour
         {
             // A wide screen is low: the whole dialog is shown smaller, its pieces with it, rather than its frame
             // alone shrinking around them; centred, it also clears the banner at the bottom.
-            var height = parentSize.Height - 2f * BANNER_SHARE_OF_DIALOG_ROOM * dialogsScreenManager.GetBannerHeightInCanvasUnits();
+            var height = parentSize.Height - 2f * BANNER_SHARE_OF_DIALOG_ROOM * dialogsScreenManager.GetBannerHeightInCanvasUnits() - headerClearance;
             var wide = MathF.Max(size.Width / parentSize.Width, size.Height / MathF.Max(1f, height));
             if (wide > MAX_PARENT_FILL)
             {
                 fitScale = MAX_PARENT_FILL / wide;
             }
+
+            // Centred in the room below the header it leaves clear.
+            rectTransform.AnchoredPosition = builtPosition - new Vector2(0f, headerClearance * 0.5f);
         }
         else if (r > MAX_PARENT_FILL)
         {

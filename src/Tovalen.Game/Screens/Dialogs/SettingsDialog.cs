@@ -8,8 +8,9 @@ namespace Tovalen.Game.Screens.Dialogs;
 /// <summary>The sound and haptic-feedback switches, as stored each time it opens, and the way to the data-request page.</summary>
 internal sealed class SettingsDialog : Dialog, ILocalizedDialog
 {
-    /// <summary>Made by the builder with the parts it built.</summary>
-    public SettingsDialog(SettingsDialogParts parts)
+    /// <summary>Made on the builder's parts with the layer and the collaborators it uses.</summary>
+    public SettingsDialog(SettingsDialogParts parts, DialogsScreenManager layer, AudioManager audioManager, VibrationManager vibrationManager, AssetsManager assetsManager)
+        : base(layer, audioManager, vibrationManager, assetsManager)
     {
         exitButton = parts.ExitButton;
         titleText = parts.TitleText;
@@ -20,6 +21,10 @@ internal sealed class SettingsDialog : Dialog, ILocalizedDialog
         myDataButton = parts.MyDataButton;
         myDataText = parts.MyDataText;
         accountText = parts.AccountText;
+        exitButton.RemoveAllListeners();
+        exitButton.AddListener(OnExitButtonClicked);
+        myDataButton.RemoveAllListeners();
+        myDataButton.AddListener(OnMyDataButtonClicked);
     }
 
 #pragma warning disable IDE1006 // the dialog's shared names
@@ -45,24 +50,22 @@ internal sealed class SettingsDialog : Dialog, ILocalizedDialog
 
     public override DialogSlot Slot => DialogSlot.SETTINGS;
 
-    public override void Init(DialogsScreenManager layer)
-    {
-        base.Init(layer);
-        exitButton.RemoveAllListeners();
-        exitButton.AddListener(OnExitButtonClicked);
-        hapticFeedbackToggleButton.Init(this, SettingsToggleButtonType.HAPTIC_FEEDBACK, audioManager, vibrationManager);
-        soundToggleButton.Init(this, SettingsToggleButtonType.SOUND, audioManager, vibrationManager);
-        myDataButton.RemoveAllListeners();
-        myDataButton.AddListener(OnMyDataButtonClicked);
-    }
-
-    /// <summary>The switches follow the stored state, however it was changed since.</summary>
+    /// <summary>The switches follow the stored state, however it was changed since; the haptics one only while something can vibrate.</summary>
     public override void Show()
     {
         SetTexts();
         hapticFeedbackToggleButton.SetIsOn(vibrationManager.isVibrationOn);
         soundToggleButton.SetIsOn(audioManager.isSFXOn);
+        ShowHapticsRow(vibrationManager.CanVibrate.Value);
+        vibrationManager.CanVibrate.Changed -= ShowHapticsRow;
+        vibrationManager.CanVibrate.Changed += ShowHapticsRow;
         base.Show();
+    }
+
+    public override void Hide()
+    {
+        vibrationManager.CanVibrate.Changed -= ShowHapticsRow;
+        base.Hide();
     }
 
     public void OnLanguageChanged(bool isUseUniFont) => SetTexts();
@@ -73,12 +76,29 @@ internal sealed class SettingsDialog : Dialog, ILocalizedDialog
         hapticFeedbackText.Text = assetsManager.GetLanguageString(LanguageKeys.HAPTIC_FEEDBACK);
         soundText.Text = assetsManager.GetLanguageString(LanguageKeys.SOUND);
         myDataText.Text = assetsManager.GetLanguageString(LanguageKeys.MY_DATA);
+        MirrorRows(assetsManager.CheckIfRightToLeft());
         if (accountText != null)
         {
-            var account = SignInReport.AccountName(dialogsScreenManager.dataManager);
+            var account = dialogsScreenManager.GetAccountName();
             accountText.Text = account != null ? SignInReport.AccountLine(account, assetsManager.GetLanguageString) : "";
         }
     }
+
+    // A PC without a pad that rumbles has no haptics to switch: the row goes, and the sound row takes the middle of the two.
+    private void ShowHapticsRow(bool canVibrate)
+    {
+        rows ??= new SettingsRows(soundText, soundToggleButton, hapticFeedbackText, hapticFeedbackToggleButton);
+        rows.ShowHaptics(canVibrate);
+    }
+
+    // Right to left: each row reads label then switch from the right, and the switch turns on towards the left.
+    private void MirrorRows(bool isRightToLeft)
+    {
+        rows ??= new SettingsRows(soundText, soundToggleButton, hapticFeedbackText, hapticFeedbackToggleButton);
+        rows.Mirror(isRightToLeft);
+    }
+
+    private SettingsRows? rows;
 
     private void OnExitButtonClicked()
     {

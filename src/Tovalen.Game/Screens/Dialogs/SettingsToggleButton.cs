@@ -1,6 +1,7 @@
 using Tovalen.Engine.Core;
 using Tovalen.Engine.Rendering;
 using Tovalen.Engine.UI;
+using Tovalen.Game.Core;
 using Tovalen.Game.Services;
 
 namespace Tovalen.Game.Screens.Dialogs;
@@ -10,13 +11,28 @@ internal sealed class SettingsToggleButton : Behaviour
 {
     private readonly UIImage image;
 
-    /// <summary>Made by the builder with its button, its image and the two pictures it switches between.</summary>
-    public SettingsToggleButton(UIButton button, UIImage image, Sprite onSprite, Sprite offSprite)
+    /// <summary>
+    /// Made with its button, its image and the two pictures it switches between, for the switch it is and the
+    /// managers it flips; it shows on until the dialog shows the stored state.
+    /// </summary>
+    public SettingsToggleButton(
+        UIButton button, UIImage image, Sprite onSprite, Sprite offSprite, SettingsToggleButtonType type, AudioManager audio, VibrationManager vibration)
     {
         this.button = button;
         this.image = image;
         this.onSprite = onSprite;
         this.offSprite = offSprite;
+        buttonType = type;
+        audioManager = audio;
+        vibrationManager = vibration;
+
+        // The switch shows the player's value however it changes, here or elsewhere.
+        shownSwitch = type == SettingsToggleButtonType.SOUND ? audio.Sound : vibration.Haptics;
+        shownSwitch.Changed += SetIsOn;
+        button.RemoveAllListeners();
+        button.AddListener(OnClicked);
+        isOn = true;
+        UpdateImage();
     }
 
 #pragma warning disable IDE1006 // the switch's shared names
@@ -24,29 +40,16 @@ internal sealed class SettingsToggleButton : Behaviour
 
     public Sprite onSprite { get; }
 
-    public SettingsDialog settingsDialog { get; private set; } = null!;
-
     public UIButton button { get; }
 
-    public SettingsToggleButtonType buttonType { get; private set; }
+    public SettingsToggleButtonType buttonType { get; }
 
     public bool isOn { get; private set; }
 #pragma warning restore IDE1006
 
-    private AudioManager audioManager = null!;
-    private VibrationManager vibrationManager = null!;
-
-    public void Init(SettingsDialog dialog, SettingsToggleButtonType type, AudioManager audio, VibrationManager vibration)
-    {
-        settingsDialog = dialog;
-        audioManager = audio;
-        vibrationManager = vibration;
-        buttonType = type;
-        button.RemoveAllListeners();
-        button.AddListener(OnClicked);
-        isOn = true;
-        UpdateImage();
-    }
+    private readonly AudioManager audioManager;
+    private readonly VibrationManager vibrationManager;
+    private readonly IObservableValue<bool> shownSwitch;
 
     /// <summary>Shows a stored state without changing it.</summary>
     public void SetIsOn(bool value)
@@ -61,18 +64,16 @@ internal sealed class SettingsToggleButton : Behaviour
         switch (buttonType)
         {
             case SettingsToggleButtonType.HAPTIC_FEEDBACK:
-                isOn = vibrationManager.ToggleIsVibrationOn();
+                vibrationManager.ToggleIsVibrationOn();
                 audioManager.PlayClick();
                 vibrationManager.Vibrate();
                 break;
             case SettingsToggleButtonType.SOUND:
-                isOn = audioManager.ToggleIsSFXOn();
+                audioManager.ToggleIsSFXOn();
                 audioManager.PlayClick();
                 vibrationManager.Vibrate();
                 break;
         }
-
-        UpdateImage();
     }
 
     private void UpdateImage() => image.Sprite = isOn ? onSprite : offSprite;

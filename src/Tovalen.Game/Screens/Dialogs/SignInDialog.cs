@@ -1,5 +1,6 @@
 using Tovalen.Engine.Core;
 using Tovalen.Engine.UI;
+using Tovalen.Game.Assets;
 using Tovalen.Game.Core;
 using Tovalen.Game.Services;
 
@@ -9,7 +10,7 @@ namespace Tovalen.Game.Screens.Dialogs;
 /// Offers sign-in: the offer first, then the providers' buttons; a provider's press starts its sign-in under the
 /// layer's status overlay, and the dialog stays busy until the sign-in ends (it then closes).
 /// </summary>
-internal sealed class SignInDialog : Dialog
+internal sealed class SignInDialog : Dialog, ILocalizedDialog
 {
     public const string PROVIDER_GOOGLE = "g";
     public const string PROVIDER_FACEBOOK = "fb";
@@ -19,10 +20,13 @@ internal sealed class SignInDialog : Dialog
     public const float SUNRAY_DEGREES_PER_SECOND = -45f;
 
     private AuthManager? subscribedAuth;
+    private readonly WordedLabels worded;
 
-    /// <summary>Made by the builder with the parts it built.</summary>
-    public SignInDialog(SignInDialogParts parts)
+    /// <summary>Made on the builder's parts with the layer and the collaborators it uses.</summary>
+    public SignInDialog(SignInDialogParts parts, DialogsScreenManager layer, AudioManager audioManager, VibrationManager vibrationManager, AssetsManager assetsManager, AuthManager authManager)
+        : base(layer, audioManager, vibrationManager, assetsManager)
     {
+        this.authManager = authManager;
         exitButton = parts.ExitButton;
         signInButton = parts.SignInButton;
         subText = parts.SubText;
@@ -31,37 +35,6 @@ internal sealed class SignInDialog : Dialog
         googleButton = parts.GoogleButton;
         appleButton = parts.AppleButton;
         sunrayTransform = parts.Sunray;
-    }
-
-#pragma warning disable IDE1006 // the dialog's shared names
-    public AuthManager authManager { get; private set; } = null!;
-
-    public UIButton exitButton { get; }
-
-    public UIButton signInButton { get; }
-
-    public SceneObject subText { get; }
-
-    public SceneObject platformButtonsContainer { get; }
-
-    public UIButton facebookButton { get; }
-
-    public UIButton googleButton { get; }
-
-    public UIButton appleButton { get; }
-
-    public SceneObject sunrayTransform { get; }
-
-    /// <summary>True while a provider's sign-in runs.</summary>
-    public bool isBusy { get; private set; }
-#pragma warning restore IDE1006
-
-    public override DialogSlot Slot => DialogSlot.SIGN_IN;
-
-    public override void Init(DialogsScreenManager layer)
-    {
-        base.Init(layer);
-        authManager = layer.authManager;
         if (subscribedAuth != null)
         {
             subscribedAuth.SignInEnded -= OnSignInEnded;
@@ -91,11 +64,45 @@ internal sealed class SignInDialog : Dialog
 
         platformButtonsContainer.SetActive(false);
         isBusy = false;
+
+        // Every label of the dialog (the line under the title sits on the dialog itself), with its English.
+        worded = WordedLabels.Under(subText.Parent ?? subText);
     }
+
+    /// <summary>The title, the offer and the providers' buttons in the language (the layer gives every dialog the language's face).</summary>
+    public void OnLanguageChanged(bool isUseUniFont) => SetTexts();
+
+    private void SetTexts() => worded.Apply(assetsManager.Translate, null);
+
+#pragma warning disable IDE1006 // the dialog's shared names
+    public AuthManager authManager { get; }
+
+    public UIButton exitButton { get; }
+
+    public UIButton signInButton { get; }
+
+    public SceneObject subText { get; }
+
+    public SceneObject platformButtonsContainer { get; }
+
+    public UIButton facebookButton { get; }
+
+    public UIButton googleButton { get; }
+
+    public UIButton appleButton { get; }
+
+    public SceneObject sunrayTransform { get; }
+
+    /// <summary>True while a provider's sign-in runs.</summary>
+    public bool isBusy { get; private set; }
+#pragma warning restore IDE1006
+
+    public override DialogSlot Slot => DialogSlot.SIGN_IN;
 
     /// <summary>Always opens at the offer, the rays upright.</summary>
     public override void Show()
     {
+        SetTexts();
         sunrayTransform.LocalRotation = 0f;
         if (!subText.ActiveSelf)
         {

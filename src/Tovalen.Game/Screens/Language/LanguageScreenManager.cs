@@ -11,7 +11,7 @@ namespace Tovalen.Game.Screens.Language;
 
 /// <summary>
 /// The language screen: one button per language in a scrolling list, a reset button back to English,
-/// and a title. The choice is saved in the player record and broadcast to every screen.
+/// and a title. The choice goes to <see cref="GameLanguage"/>, which keeps it and tells every screen.
 /// </summary>
 internal sealed class LanguageScreenManager : Behaviour
 {
@@ -31,53 +31,51 @@ internal sealed class LanguageScreenManager : Behaviour
 
     private OrientedRects? layout;
     private readonly List<LanguageButton> buttons = new();
-    private AssetsManager assetsManager = null!;
-    private DataManager dataManager = null!;
-    private AudioManager audioManager = null!;
-    private VibrationManager vibrationManager = null!;
-    private Action<bool> onLanguageChanged = null!;
+    private readonly AssetsManager assetsManager;
+    private readonly DataManager dataManager;
+    private readonly AudioManager audioManager;
+    private readonly VibrationManager vibrationManager;
+    private readonly GameLanguage language;
 
 #pragma warning disable IDE1006 // the screen's shared names
-    public LanguageButtonTemplate languageButtonTemplate { get; private set; } = null!;
+    public LanguageButtonTemplate languageButtonTemplate { get; }
 
-    public SafeAreaFitter safeArea { get; private set; } = null!;
+    public SafeAreaFitter safeArea { get; }
 
-    public RectTransform contentTransform { get; private set; } = null!;
+    public RectTransform contentTransform { get; }
 
-    public UIButton resetButton { get; private set; } = null!;
+    public UIButton resetButton { get; }
 
-    public TextLabel resetButtonText { get; private set; } = null!;
+    public TextLabel resetButtonText { get; }
 
-    public TextLabel titleText { get; private set; } = null!;
+    public TextLabel titleText { get; }
 
     /// <summary>The buttons in table order.</summary>
     public IReadOnlyList<LanguageButton> languageButtonList => buttons;
 
-    public LanguageListScroller listScroller { get; private set; } = null!;
+    public LanguageListScroller listScroller { get; }
 #pragma warning restore IDE1006
 
     /// <summary>
     /// Takes its parts and collaborators, builds the list with English selected, binds the reset button and hides
-    /// the screen. A chosen language is broadcast through <paramref name="onLanguageChanged"/>, the coordinator's
-    /// pass to every screen, with whether it needs the unicode font.
+    /// the screen. A chosen language goes to <paramref name="language"/>, which every screen hears.
     /// </summary>
-    public void Init(
+    public LanguageScreenManager(
         LanguageScreenParts parts,
         ScreenInfo screen,
         AssetsManager assetsManager,
         DataManager dataManager,
         AudioManager audioManager,
         VibrationManager vibrationManager,
-        Action<bool> onLanguageChanged)
+        GameLanguage language)
     {
         this.assetsManager = assetsManager;
         this.dataManager = dataManager;
         this.audioManager = audioManager;
         this.vibrationManager = vibrationManager;
-        this.onLanguageChanged = onLanguageChanged;
+        this.language = language;
         languageButtonTemplate = parts.ButtonTemplate;
         safeArea = parts.SafeArea;
-        safeArea.Init(screen);
         layout = parts.Layout;
         layout?.Apply(screen.IsLandscape);
         contentTransform = parts.Content;
@@ -85,11 +83,13 @@ internal sealed class LanguageScreenManager : Behaviour
         resetButtonText = parts.ResetButtonText;
         titleText = parts.TitleText;
         listScroller = parts.ListScroller;
-        listScroller.Init(contentTransform, screen);
-
-        BuildList();
         resetButton.RemoveAllListeners();
         resetButton.AddListener(OnResetButtonClicked);
+    }
+
+    protected override void OnAdded()
+    {
+        BuildList();
         Owner.SetActive(false);
     }
 
@@ -181,23 +181,37 @@ internal sealed class LanguageScreenManager : Behaviour
         SetLanguage(languageButton.code);
     }
 
-    private static string OnOneLine(string text) => text.Replace("\r\n", " ", StringComparison.Ordinal).Replace('\n', ' ').Replace('\r', ' ');
+    /// <summary>
+    /// The text's line breaks as spaces, except between two characters of a script written without spaces
+    /// (Japanese, Chinese, Thai), where the two lines simply join.
+    /// </summary>
+    internal static string OnOneLine(string text)
+    {
+        var lines = text.Replace("\r\n", "\n", StringComparison.Ordinal).Replace('\r', '\n').Split('\n');
+        var joined = new System.Text.StringBuilder(lines[0]);
+        for (var i = 1; i < lines.Length; i++)
+        {
+            var isUnspaced = joined.Length > 0 && lines[i].Length > 0 && CheckIfUnspacedScript(joined[^1]) && CheckIfUnspacedScript(lines[i][0]);
+            joined.Append(isUnspaced ? "" : " ").Append(lines[i]);
+        }
+
+        return joined.ToString();
+    }
+
+    private static bool CheckIfUnspacedScript(char c)
+        => c is >= '\u3040' and <= '\u30FF' // kana
+            or >= '\u3400' and <= '\u9FFF' // CJK ideographs
+            or >= '\u0E00' and <= '\u0E7F' // Thai
+            or >= '\uFF00' and <= '\uFFEF'; // full-width forms
 
     private void BuildList()
     {
-        // A second Init rebuilds the list rather than adding to it.
-        for (var i = buttons.Count - 1; i >= 0; i--)
-        {
-            buttons[i].Owner.Destroy();
-        }
-
-        buttons.Clear();
         var content = contentTransform.Owner;
         for (var j = 0; j < LanguageList.LANG_CODES_ARRAY.Length; j++)
         {
             var code = LanguageList.LANG_CODES_ARRAY[j];
-            var button = languageButtonTemplate.Instantiate(content, code);
-            button.Init(this, LanguageList.LANG_NAMES_ARRAY[j], code, new Vector2(0f, FIRST_BUTTON_Y - BUTTON_SPACING * j));
+            var button = languageButtonTemplate.Instantiate(content, code, this);
+            button.Place(LanguageList.LANG_NAMES_ARRAY[j], code, new Vector2(0f, FIRST_BUTTON_Y - BUTTON_SPACING * j));
             if (code == LanguageList.LANG_CODE_DEFAULT)
             {
                 button.SetAsSelected(true);
@@ -216,17 +230,7 @@ internal sealed class LanguageScreenManager : Behaviour
         }
     }
 
-    private void SetLanguage(string langCode)
-    {
-        if (dataManager.GetLangCode() != langCode)
-        {
-            dataManager.SetLangCode(langCode);
-            dataManager.SaveLocalData();
-        }
-
-        assetsManager.SetCurrentLanguage(langCode);
-        onLanguageChanged(FontCatalog.CheckIfUsesUniFont(langCode));
-    }
+    private void SetLanguage(string langCode) => language.Choose(langCode);
 
     private void OnResetButtonClicked()
     {

@@ -15,16 +15,16 @@ namespace Tovalen.Game.Screens.Pause;
 /// </summary>
 internal sealed class PauseScreenManager : Behaviour
 {
-    private IAppLifecycle lifecycle = null!;
-    private AssetsManager assetsManager = null!;
-    private AudioManager audioManager = null!;
-    private VibrationManager vibrationManager = null!;
-    private Func<bool> isLevelInPlay = null!;
-    private Action showSettings = null!;
-    private Action showHelp = null!;
-    private SafeAreaFitter safeArea = null!;
-    private PauseScreenParts parts = null!;
-    private Action? onAppPaused;
+    private readonly IAppLifecycle lifecycle;
+    private readonly AssetsManager assetsManager;
+    private readonly AudioManager audioManager;
+    private readonly VibrationManager vibrationManager;
+    private readonly Func<bool> isLevelInPlay;
+    private readonly Action showSettings;
+    private readonly Action showHelp;
+    private readonly SafeAreaFitter safeArea;
+    private readonly PauseScreenParts parts;
+    private readonly Action onAppPaused;
 
 #pragma warning disable IDE1006 // the screens' shared names
     /// <summary>The cover is up: the level's clock waits and its pictures are hidden.</summary>
@@ -35,10 +35,10 @@ internal sealed class PauseScreenManager : Behaviour
     public event Action<bool>? ShowingChanged;
 
     /// <summary>
-    /// Takes its parts and collaborators and hides the cover. <paramref name="isLevelInPlay"/> says whether there is a
-    /// level to pause; Settings and Help go to <paramref name="showSettings"/> and <paramref name="showHelp"/>.
+    /// Takes its parts and collaborators. <paramref name="isLevelInPlay"/> says whether there is a level to pause;
+    /// Settings and Help go to <paramref name="showSettings"/> and <paramref name="showHelp"/>.
     /// </summary>
-    public void Init(
+    public PauseScreenManager(
         PauseScreenParts screenParts,
         ScreenInfo screen,
         IAppLifecycle appLifecycle,
@@ -57,22 +57,16 @@ internal sealed class PauseScreenManager : Behaviour
         this.showSettings = showSettings;
         this.showHelp = showHelp;
         safeArea = parts.SafeArea;
-        safeArea.Init(screen);
         parts.Layout?.Apply(screen.IsLandscape);
         Listen(parts.ResumeButton, OnResumeClicked);
         Listen(parts.SettingsButton, OnSettingsClicked);
         Listen(parts.HelpButton, OnHelpClicked);
-
-        onAppPaused ??= OnAppPaused;
-        if (lifecycle != null)
-        {
-            lifecycle.Paused -= onAppPaused;
-        }
-
+        onAppPaused = OnAppPaused;
         lifecycle = appLifecycle;
         lifecycle.Paused += onAppPaused;
-        Owner.SetActive(false);
     }
+
+    protected override void OnAdded() => Owner.SetActive(false);
 
     /// <summary>The screen changed shape: the safe area is fitted again; the cover stays up or down.</summary>
     public void Relayout(ScreenInfo screen)
@@ -161,11 +155,5 @@ internal sealed class PauseScreenManager : Behaviour
         button.AddListener(action);
     }
 
-    protected override void OnDestroyed()
-    {
-        if (lifecycle != null && onAppPaused != null)
-        {
-            lifecycle.Paused -= onAppPaused;
-        }
-    }
+    protected override void OnDestroyed() => lifecycle.Paused -= onAppPaused;
 }

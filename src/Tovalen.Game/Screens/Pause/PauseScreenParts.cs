@@ -1,11 +1,13 @@
+using Tovalen.Engine.Core;
 using Tovalen.Engine.Rendering;
 using Tovalen.Engine.UI;
 using Tovalen.Game.Core;
 
 namespace Tovalen.Game.Screens.Pause;
 
-/// <summary>What the pause cover's builder made: its safe area, the title, the three buttons with their captions, and their places on a wide screen.</summary>
+/// <summary>What the pause cover's builder made: its root, its safe area, the title, the three buttons with their captions, and their places on a wide screen.</summary>
 internal sealed record PauseScreenParts(
+    SceneObject Root,
     SafeAreaFitter SafeArea,
     TextLabel Title,
     UIButton ResumeButton,
