@@ -49,6 +49,10 @@ internal sealed class PromptDialogsBuilder
     public const float TOGGLE_X = 250f;
     public static readonly Vector2 TOGGLE_SIZE = new(200f, 110f);
     public static readonly Vector2 MY_DATA_BUTTON_POSITION = new(0f, -420f);
+    public static readonly Vector2 ACCOUNT_TEXT_POSITION = new(0f, -550f);
+    public static readonly Vector2 ACCOUNT_TEXT_SIZE = new(800f, 70f);
+    public const float ACCOUNT_FONT_SIZE = 36f;
+    public const string ACCOUNT_TEXT = "AccountText";
 
     // Sign in: the logo on turning rays, the offer, then the providers in the offer's place.
     public static readonly Vector2 SUNRAY_SIZE = new(640f, 640f);
@@ -145,12 +149,14 @@ internal sealed class PromptDialogsBuilder
         var markers = Toggle(dialog, N.BOLD_MARKERS_TOGGLE_BUTTON, BOLD_MARKERS_ROW_Y);
         var (myData, _) = pieces.Button(dialog, N.MY_DATA_BUTTON, MY_DATA_BUTTON_POSITION, DialogPieces.BUTTON_SIZE, SceneLayout.ACCENT_BLUE);
         var myDataText = DialogPieces.Label(myData, MY_DATA_TEXT, SceneLayout.TEXT_LIGHT);
+        var account = DialogPieces.Message(dialog, ACCOUNT_TEXT, "", ACCOUNT_TEXT_POSITION, ACCOUNT_TEXT_SIZE);
+        account.FontSize = ACCOUNT_FONT_SIZE;
         var exit = pieces.Exit(dialog);
         return (layer, s) =>
         {
             var parts = new SettingsDialogParts(
                 exit, title, hapticText, soundText, haptic(SettingsToggleButtonType.HAPTIC_FEEDBACK, s), sound(SettingsToggleButtonType.SOUND, s), myData, myDataText,
-                motionText, motion(SettingsToggleButtonType.REDUCED_MOTION, s), markersText, markers(SettingsToggleButtonType.BOLD_MARKERS, s));
+                motionText, motion(SettingsToggleButtonType.REDUCED_MOTION, s), markersText, markers(SettingsToggleButtonType.BOLD_MARKERS, s), account);
             return dialog.AddComponent(new SettingsDialog(parts, layer, s.Audio, s.Vibration, s.Assets));
         };
     }

@@ -21,4 +21,8 @@ internal sealed record DialogServices(
     FirebaseManager Firebase,
     GooglePlayManager GooglePlay,
     AuthManager Auth,
-    AccessibilityManager Accessibility);
+    AccessibilityManager Accessibility)
+{
+    /// <summary>Opens the pages the dialogs link to (the data-request page, the store page); the platform's opener when not given.</summary>
+    public Host.IUrlOpener? Browser { get; init; }
+}

@@ -30,6 +30,7 @@ internal sealed class SettingsDialog : Dialog, ILocalizedDialog
             (hapticFeedbackText, hapticFeedbackToggleButton),
             (reducedMotionText, reducedMotionToggleButton),
             (boldMarkersText, boldMarkersToggleButton));
+        accountText = parts.AccountText;
         exitButton.RemoveAllListeners();
         exitButton.AddListener(OnExitButtonClicked);
         myDataButton.RemoveAllListeners();
@@ -60,6 +61,9 @@ internal sealed class SettingsDialog : Dialog, ILocalizedDialog
     public TextLabel boldMarkersText { get; }
 
     public SettingsToggleButton boldMarkersToggleButton { get; }
+
+    /// <summary>"Signed in as ..." while someone is signed in, else empty.</summary>
+    public TextLabel? accountText { get; }
 #pragma warning restore IDE1006
 
     public override DialogSlot Slot => DialogSlot.SETTINGS;
@@ -95,6 +99,11 @@ internal sealed class SettingsDialog : Dialog, ILocalizedDialog
         reducedMotionText.Text = assetsManager.GetLanguageString(LanguageKeys.REDUCED_MOTION);
         boldMarkersText.Text = assetsManager.GetLanguageString(LanguageKeys.BOLD_MARKERS);
         MirrorRows(assetsManager.CheckIfRightToLeft());
+        if (accountText != null)
+        {
+            var account = dialogsScreenManager.GetAccountName();
+            accountText.Text = account != null ? SignInReport.AccountLine(account, assetsManager.GetLanguageString) : "";
+        }
     }
 
     // A PC without a pad that rumbles has no haptics to switch: the row goes, and the others close up about the middle.
