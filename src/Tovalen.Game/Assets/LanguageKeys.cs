@@ -100,6 +100,12 @@ internal static class LanguageKeys
     /// <summary>The pause cover's button back to the level.</summary>
     public const string RESUME = "resume";
 
+    /// <summary>The pause cover's line naming the keys that resume, shown while the keys are in use.</summary>
+    public const string RESUME_KEYS = "resume_keys";
+
+    /// <summary>The same line for a pad.</summary>
+    public const string RESUME_PAD = "resume_pad";
+
     /// <summary>Title of the alert that stands in for a browser that could not be started.</summary>
     public const string NO_BROWSER_TITLE = "no_browser_title";
 
@@ -289,7 +295,7 @@ internal static class LanguageKeys
         REASON_NO_ACCESS, REASON_DISK_FULL, REASON_READ_ONLY, REASON_FOLDER, REASON_HELD, REASON_DISK_ERROR,
         GOOGLE_UNEXPECTED, GOOGLE_DETAILS, GOOGLE_CANCELLED, FACEBOOK_INIT_FAILED, FACEBOOK_CANCELLED, CLOUD_FAILED,
         FIREBASE_DEPENDENCIES, MESSAGING_FAILED, MESSAGING_CANCELLED,
-        PAUSED, RESUME, NO_BROWSER_TITLE, NO_BROWSER, ADDRESS_COPIED,
+        PAUSED, RESUME, RESUME_KEYS, RESUME_PAD, NO_BROWSER_TITLE, NO_BROWSER, ADDRESS_COPIED,
         SIGN_IN_NO_BROWSER, SIGNED_IN_AS, PROGRESS_KEPT, PROGRESS_RESTORED, PROGRESS_SAME, SIGN_OUT_QUESTION, CANCEL,
     });
 }

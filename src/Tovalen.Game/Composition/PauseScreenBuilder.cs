@@ -22,7 +22,7 @@ internal sealed class PauseScreenBuilder
     public const string SETTINGS_TEXT = "Settings";
     public const string HELP_TEXT = "Help";
 
-    public static readonly Vector2 CARD_SIZE = new(820f, 860f);
+    public static readonly Vector2 CARD_SIZE = new(820f, 920f);
     public static readonly Vector2 TITLE_POSITION = new(0f, 290f);
     public static readonly Vector2 TITLE_SIZE = new(740f, 150f);
     public const float TITLE_FONT_SIZE = 84f;
@@ -34,12 +34,19 @@ internal sealed class PauseScreenBuilder
     public const float RESUME_FONT_SIZE = 72f;
     public const float BUTTON_FONT_SIZE = 58f;
 
+    // Under the buttons, the keys or the pad's buttons that resume, while the player uses them.
+    public static readonly Vector2 CONTROL_LINE_POSITION = new(0f, -405f);
+    public static readonly Vector2 CONTROL_LINE_SIZE = new(740f, 60f);
+    public const float CONTROL_LINE_FONT_SIZE = 38f;
+    public static readonly Color CONTROL_LINE_COLOR = new(96, 88, 120);
+
     // A wide screen is low: the column moves up and closes up, clear of the banner below it.
-    public static readonly RectPlacement LANDSCAPE_CARD = new(new Vector2(0f, 40f), new Vector2(820f, 700f));
+    public static readonly RectPlacement LANDSCAPE_CARD = new(new Vector2(0f, 20f), new Vector2(820f, 740f));
     public static readonly RectPlacement LANDSCAPE_TITLE = new(new Vector2(0f, 300f), TITLE_SIZE);
     public static readonly RectPlacement LANDSCAPE_RESUME = new(new Vector2(0f, 125f), RESUME_SIZE);
     public static readonly RectPlacement LANDSCAPE_SETTINGS = new(new Vector2(0f, -45f), BUTTON_SIZE);
     public static readonly RectPlacement LANDSCAPE_HELP = new(new Vector2(0f, -200f), BUTTON_SIZE);
+    public static readonly RectPlacement LANDSCAPE_CONTROL_LINE = new(new Vector2(0f, -312f), CONTROL_LINE_SIZE);
 
     /// <summary>The button art's shadow sits under its face, so captions are lifted to the face's middle.</summary>
     public static readonly Vector2 CAPTION_OFFSET = new(0f, 8f);
@@ -77,13 +84,17 @@ internal sealed class PauseScreenBuilder
         resume.IsEscapeTarget = true;
         var (settings, settingsLabel) = Button(safeArea, PauseScreenNames.SETTINGS_BUTTON, SETTINGS_POSITION, BUTTON_SIZE, SceneLayout.ACCENT_BLUE, SETTINGS_TEXT, BUTTON_FONT_SIZE);
         var (help, helpLabel) = Button(safeArea, PauseScreenNames.HELP_BUTTON, HELP_POSITION, BUTTON_SIZE, SceneLayout.ACCENT_BLUE, HELP_TEXT, BUTTON_FONT_SIZE);
+        var line = UiBuilder.Centred(safeArea, PauseScreenNames.CONTROL_LINE, CENTRE, CONTROL_LINE_POSITION, CONTROL_LINE_SIZE);
+        var lineText = UiBuilder.Text(line, "", FontCatalog.ROUNDED_900, CONTROL_LINE_FONT_SIZE, CONTROL_LINE_COLOR);
+        line.SetActive(false);
         var layout = new OrientedRects()
             .Add(Rect(card), LANDSCAPE_CARD)
             .Add(Rect(title), LANDSCAPE_TITLE)
             .Add(Rect(resume.Owner), LANDSCAPE_RESUME)
             .Add(Rect(settings.Owner), LANDSCAPE_SETTINGS)
-            .Add(Rect(help.Owner), LANDSCAPE_HELP);
-        return new PauseScreenParts(root, safeAreaFitter, titleText, resume, resumeLabel, settings, settingsLabel, help, helpLabel, layout);
+            .Add(Rect(help.Owner), LANDSCAPE_HELP)
+            .Add(Rect(line), LANDSCAPE_CONTROL_LINE);
+        return new PauseScreenParts(root, safeAreaFitter, titleText, resume, resumeLabel, settings, settingsLabel, help, helpLabel, layout) { ControlLine = lineText };
     }
 
     private static RectTransform Rect(SceneObject obj) => obj.RequireComponent<RectTransform>();

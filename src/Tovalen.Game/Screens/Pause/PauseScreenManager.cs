@@ -1,4 +1,5 @@
 using Tovalen.Engine.Core;
+using Tovalen.Engine.Input;
 using Tovalen.Engine.Rendering;
 using Tovalen.Engine.UI;
 using Tovalen.Game.Assets;
@@ -66,7 +67,33 @@ internal sealed class PauseScreenManager : Behaviour
         lifecycle.Paused += onAppPaused;
     }
 
-    protected override void OnAdded() => Owner.SetActive(false);
+    protected override void OnAdded()
+    {
+        Owner.SetActive(false);
+        Scene.Input.DeviceChanged += ShowControlLine;
+        ShowControlLine(Scene.Input.LastDevice);
+    }
+
+    // The line names the keys or the pad's buttons that resume, following the control the player uses now.
+    private void ShowControlLine(ControlDevice device)
+    {
+        if (parts.ControlLine is not { } line)
+        {
+            return;
+        }
+
+        var key = device switch
+        {
+            ControlDevice.Keys => LanguageKeys.RESUME_KEYS,
+            ControlDevice.Pad => LanguageKeys.RESUME_PAD,
+            _ => null,
+        };
+        line.Owner.SetActive(key != null);
+        if (key != null)
+        {
+            line.Text = assetsManager.GetLanguageString(key);
+        }
+    }
 
     /// <summary>The screen changed shape: the safe area is fitted again; the cover stays up or down.</summary>
     public void Relayout(ScreenInfo screen)
@@ -119,6 +146,7 @@ internal sealed class PauseScreenManager : Behaviour
         parts.ResumeLabel.Text = assetsManager.GetLanguageString(LanguageKeys.RESUME);
         parts.SettingsLabel.Text = assetsManager.GetLanguageString(LanguageKeys.SETTINGS);
         parts.HelpLabel.Text = assetsManager.GetLanguageString(LanguageKeys.HELP);
+        ShowControlLine(Scene.Input.LastDevice);
         ScreenFonts.ApplyToTexts(Owner, ScreenFonts.For(assetsManager, isUseUniFont));
     }
 
@@ -155,5 +183,9 @@ internal sealed class PauseScreenManager : Behaviour
         button.AddListener(action);
     }
 
-    protected override void OnDestroyed() => lifecycle.Paused -= onAppPaused;
+    protected override void OnDestroyed()
+    {
+        lifecycle.Paused -= onAppPaused;
+        Scene.Input.DeviceChanged -= ShowControlLine;
+    }
 }

@@ -11,6 +11,7 @@ internal static class PauseScreenNames
     public const string SETTINGS_BUTTON = "SettingsButton";
     public const string HELP_BUTTON = "HelpButton";
     public const string CAPTION = "Caption";
+    public const string CONTROL_LINE = "ControlLine";
 
     public const string RESUME_PATH = "CanvasUI/" + ROOT + "/SafeArea/" + RESUME_BUTTON;
     public const string SETTINGS_PATH = "CanvasUI/" + ROOT + "/SafeArea/" + SETTINGS_BUTTON;

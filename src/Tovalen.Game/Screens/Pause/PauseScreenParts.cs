@@ -16,4 +16,8 @@ internal sealed record PauseScreenParts(
     TextLabel SettingsLabel,
     UIButton HelpButton,
     TextLabel HelpLabel,
-    OrientedRects? Layout = null);
+    OrientedRects? Layout = null)
+{
+    /// <summary>Under the buttons: what resumes with the keys or the pad, hidden for a finger or a mouse.</summary>
+    public TextLabel? ControlLine { get; init; }
+}
