@@ -56,6 +56,39 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_tutorial_names_the_control_in_use_and_follows_it_as_the_player_changes()
+    {
+        using var rig = new GameScreenRig(new[] { FIRST, SECOND }, isTutorialDone: false);
+        var art = rig.Host.Runtime.Platform.Art;
+        var panel = rig.Sources.sourcePanelA;
+        var controls = rig.Host.Controls;
+
+        // A finger: the hand says tap by itself.
+        Assert.Equal((art.GetSprite(ArtNames.PINCH_HAND), null), panel.TutorialShownControl);
+
+        controls.PressArrow(new Vector2(1f, 0f));
+        rig.Host.Step();
+        Assert.Equal((art.GetSprite(ArtNames.PROMPT_KEYS_ZOOM), art.GetSprite(ArtNames.PROMPT_KEYS_PRESS)), panel.TutorialShownControl);
+
+        controls.Pad = Tovalen.Platform.Headless.ScriptedControls.RestingPad;
+        controls.HoldLeftStick(new Vector2(0f, 1f));
+        rig.Host.Step();
+        controls.HoldLeftStick(Vector2.Zero);
+        rig.Host.Step();
+        Assert.Equal((art.GetSprite(ArtNames.PROMPT_PAD_ZOOM), art.GetSprite(ArtNames.PROMPT_PAD_PRESS)), panel.TutorialShownControl);
+
+        // The key or button reads the right way round on a hand turned to stay inside the picture.
+        var press = panel.tutorialTapHand.FindRequired("Press");
+        var flip = panel.TutorialTapHandFlip;
+        Assert.True(press.LocalScale.X * flip.X > 0f && press.LocalScale.Y * flip.Y > 0f);
+
+        // The find is made with a finger: the zoom step shows the pinch.
+        rig.TapPicture(FIRST);
+        Assert.True(panel.tutorialPinchHand.ActiveSelf);
+        Assert.Equal((art.GetSprite(ArtNames.PINCH_HAND), null), panel.TutorialShownControl);
+    }
+
+    [Fact]
     public void Any_find_brings_the_pinch_hand_and_records_the_tutorial_as_done_at_once()
     {
         using var rig = new GameScreenRig(new[] { FIRST, SECOND }, isTutorialDone: false);

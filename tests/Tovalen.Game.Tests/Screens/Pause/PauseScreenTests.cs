@@ -44,6 +44,32 @@ public sealed class PauseScreenTests
     }
 
     [Fact]
+    public void TheCoverSaysWhatResumesWithTheKeysOrThePadAndNothingForAFinger()
+    {
+        using var rig = new PauseRig();
+        var line = rig.Host.FindPath("CanvasUI/" + PauseScreenNames.ROOT + "/SafeArea/" + PauseScreenNames.CONTROL_LINE);
+        var text = line.RequireComponent<Tovalen.Engine.Rendering.TextLabel>();
+
+        rig.Host.Controls.PressPause();
+        rig.Host.Step();
+        Assert.True(rig.Pause.isShowing);
+        Assert.True(line.ActiveInHierarchy);
+        Assert.Equal("Press P or Esc to resume", text.Text);
+
+        // The pad picked up while the cover is up: the line follows it.
+        rig.Host.Controls.Pad = Tovalen.Platform.Headless.ScriptedControls.RestingPad;
+        rig.Host.Controls.HoldLeftStick(new Vector2(0f, 1f));
+        rig.Host.Step();
+        rig.Host.Controls.HoldLeftStick(Vector2.Zero);
+        rig.Host.Step();
+        Assert.Equal("Press Start or B to resume", text.Text);
+
+        rig.Host.TapObject(PauseScreenNames.RESUME_PATH);
+        Assert.True(rig.Pause.Pause());
+        Assert.False(line.ActiveSelf);
+    }
+
+    [Fact]
     public void TheCoverHidesBothPicturesAndTakesTheTapsMeantForThem()
     {
         using var rig = new PauseRig();
