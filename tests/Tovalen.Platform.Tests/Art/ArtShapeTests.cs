@@ -32,6 +32,8 @@ public sealed class ArtShapeTests
     [InlineData(ArtNames.MARKER_CORRECT, false)]
     [InlineData(ArtNames.MARKER_HINT, false)]
     [InlineData(ArtNames.MARKER_WRONG, true)]
+    [InlineData(ArtNames.MARKER_CORRECT_BOLD, false)]
+    [InlineData(ArtNames.MARKER_HINT_BOLD, false)]
     public void Only_the_wrong_marker_covers_the_centre_so_the_difference_stays_visible_under_the_others(string name, bool covered)
     {
         Sprite marker = library.GetSprite(name);
@@ -56,6 +58,48 @@ public sealed class ArtShapeTests
         int gaps = ring.Count(a => a < 128);
         Assert.InRange(solid, 120, 300);
         Assert.InRange(gaps, 40, 240);
+    }
+
+    // How far along a ray from the centre the shape is fully opaque, and the darkest of those pixels.
+    private (int Solid, int Darkest) AlongRay(string name, float degrees)
+    {
+        Sprite marker = library.GetSprite(name);
+        float a = degrees * MathF.PI / 180f;
+        var (solid, darkest) = (0, 255);
+        for (int r = 0; r < MARKER_CENTRE; r++)
+        {
+            int x = (int)MathF.Round(MARKER_CENTRE + r * MathF.Cos(a));
+            int y = (int)MathF.Round(MARKER_CENTRE + r * MathF.Sin(a));
+            byte[] p = Pixel(marker, x, y);
+            if (p[3] == 255)
+            {
+                solid++;
+                darkest = Math.Min(darkest, Math.Max(p[0], Math.Max(p[1], p[2])));
+            }
+        }
+
+        return (solid, darkest);
+    }
+
+    [Theory]
+    [InlineData(ArtNames.MARKER_CORRECT, ArtNames.MARKER_CORRECT_BOLD, 0f)]
+    [InlineData(ArtNames.MARKER_HINT, ArtNames.MARKER_HINT_BOLD, -65f)]
+    public void A_bold_marker_keeps_its_shape_with_a_much_thicker_band_and_a_dark_outline(string plain, string bold, float degrees)
+    {
+        var (plainSolid, plainDarkest) = AlongRay(plain, degrees);
+        var (boldSolid, boldDarkest) = AlongRay(bold, degrees);
+
+        Assert.True(boldSolid >= plainSolid * 1.5f, $"bold {boldSolid} px against {plainSolid} px");
+        Assert.True(boldDarkest < 60 && plainDarkest > 60, $"darkest bold {boldDarkest}, plain {plainDarkest}");
+    }
+
+    [Fact]
+    public void The_bold_rings_are_closed_and_dashed_as_the_plain_ones_are()
+    {
+        Assert.All(Around(ArtNames.MARKER_CORRECT_BOLD, 47f), alpha => Assert.Equal(255, alpha));
+        byte[] hint = Around(ArtNames.MARKER_HINT_BOLD, 47f);
+        Assert.InRange(hint.Count(a => a == 255), 120, 300);
+        Assert.InRange(hint.Count(a => a < 128), 30, 240);
     }
 
     [Fact]

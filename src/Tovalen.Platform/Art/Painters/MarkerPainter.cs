@@ -24,6 +24,10 @@ internal sealed class MarkerPainter : IArtPainter
     private const float BOLD_RING = 47f;
     private const float BOLD_BAND = 20f;
     private const float OUTLINE = 4f;
+
+    // Fewer, wider-spaced dashes: the thicker edges would otherwise close the gaps that make the hint ring dashed.
+    private const int BOLD_DASHES = 6;
+    private const float BOLD_DASH_SHARE = 0.42f;
     private static readonly SKColor OUTLINE_COLOR = new(0x1A, 0x1A, 0x22);
 
     private readonly SKColor light;
@@ -60,7 +64,8 @@ internal sealed class MarkerPainter : IArtPainter
         using SKPath shape = Name switch
         {
             ArtNames.MARKER_WRONG => Cross(),
-            ArtNames.MARKER_HINT or ArtNames.MARKER_HINT_BOLD => DashedRing(ring, band),
+            ArtNames.MARKER_HINT => DashedRing(ring, band, DASHES, 0.56f),
+            ArtNames.MARKER_HINT_BOLD => DashedRing(ring, band, BOLD_DASHES, BOLD_DASH_SHARE),
             _ => Ring(ring, band),
         };
 
@@ -69,7 +74,7 @@ internal sealed class MarkerPainter : IArtPainter
         {
             canvas.DrawPath(shape, glow);
             glow.Style = SKPaintStyle.Stroke;
-            glow.StrokeWidth = EDGE * 2f + 4f + (isBold ? OUTLINE * 2f : 0f);
+            glow.StrokeWidth = EDGE * 2f + 4f;
             glow.StrokeJoin = SKStrokeJoin.Round;
             canvas.DrawPath(shape, glow);
         }
@@ -107,13 +112,13 @@ internal sealed class MarkerPainter : IArtPainter
         return ArtPaths.Union(a, b);
     }
 
-    private static SKPath DashedRing(float ring, float band)
+    private static SKPath DashedRing(float ring, float band, int dashes, float share)
     {
         var path = new SKPath();
-        const float step = 360f / DASHES;
-        for (int i = 0; i < DASHES; i++)
+        float step = 360f / dashes;
+        for (int i = 0; i < dashes; i++)
         {
-            using SKPath dash = ArtPaths.Arc(C, C, ring + band * 0.5f, ring - band * 0.5f, -90f + i * step + step * 0.22f, step * 0.56f);
+            using SKPath dash = ArtPaths.Arc(C, C, ring + band * 0.5f, ring - band * 0.5f, -90f + i * step + step * (1f - share) * 0.5f, step * share);
             using SKPath rounded = ArtPaths.Rounded(dash, 4f);
             path.AddPath(rounded);
         }

@@ -47,6 +47,41 @@ public sealed class SettingsAndSignInDialogTests
         Assert.Same(rig.Settings.soundToggleButton.offSprite, rig.Settings.soundToggleButton.button.Owner.RequireComponent<Tovalen.Engine.UI.UIImage>().Sprite);
     }
 
+    [Theory]
+    [InlineData("en", "Reduce Motion", "Bold Markers", false)]
+    [InlineData("ar", "تقليل الحركة", "علامات أوضح", true)]
+    public void Every_row_reads_in_the_language_and_a_right_to_left_one_mirrors_them_all_closing_up_without_haptics(
+        string langCode, string motion, string markers, bool isMirrored)
+    {
+        using var rig = new PromptDialogsRig(5, PromptDialogsRig.TAKEN_TODAY + ",\"langCode\":\"" + langCode + "\"");
+        rig.Host.Haptics.CanVibrate = false;
+        rig.Layer.ShowSettingsDialog();
+        rig.Settle();
+        var s = rig.Settings;
+        Assert.Equal((motion, markers), (s.reducedMotionText.Text, s.boldMarkersText.Text));
+
+        var rows = new (Tovalen.Engine.Rendering.TextLabel Label, SettingsToggleButton Switch)[]
+        {
+            (s.soundText, s.soundToggleButton), (s.reducedMotionText, s.reducedMotionToggleButton), (s.boldMarkersText, s.boldMarkersToggleButton),
+        };
+        var ys = new List<float>();
+        foreach (var (label, toggle) in rows)
+        {
+            var labelAt = label.Owner.RequireComponent<Tovalen.Engine.UI.RectTransform>().AnchoredPosition;
+            var switchAt = toggle.Owner.RequireComponent<Tovalen.Engine.UI.RectTransform>().AnchoredPosition;
+            Assert.Equal(isMirrored, labelAt.X > switchAt.X);
+            Assert.Equal(isMirrored ? Tovalen.Engine.Rendering.TextAlignment.Right : Tovalen.Engine.Rendering.TextAlignment.Left, label.Alignment);
+            Assert.Equal(isMirrored ? -1f : 1f, toggle.Owner.LocalScale.X);
+            Assert.Equal(labelAt.Y, switchAt.Y);
+            ys.Add(labelAt.Y);
+        }
+
+        // The three rows left stay evenly spaced about the middle of the four places.
+        Assert.Equal(ys[0] - ys[1], ys[1] - ys[2], 0.01f);
+        Assert.Equal(
+            (Tovalen.Game.Composition.PromptDialogsBuilder.SOUND_ROW_Y + Tovalen.Game.Composition.PromptDialogsBuilder.BOLD_MARKERS_ROW_Y) * 0.5f, ys[1], 0.01f);
+    }
+
     [Fact]
     public void The_haptics_row_shows_only_while_the_device_can_vibrate_and_follows_a_pad_coming_or_going()
     {
