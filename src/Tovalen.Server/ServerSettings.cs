@@ -12,6 +12,8 @@ public sealed class ServerSettings
 {
     public const string SECTION = "Tovalen";
 
+    public const string JSON_LOG = "json";
+
     /// <summary>Where the SQLite file and the operator's remote-configuration document live.</summary>
     public string DataDir { get; set; } = "";
 
@@ -54,6 +56,18 @@ public sealed class ServerSettings
     /// <summary>Levels per pack, from 301 on (the ten-difference set 1701-2000 is always one pack).</summary>
     public int PackLevels { get; set; } = 100;
 
+    /// <summary>"simple" (the console's lines) or "json" (one object per entry, for a log collector).</summary>
+    public string LogFormat { get; set; } = "simple";
+
+    /// <summary>How long a stopping node stays up but unready, so the balancer's checks see it leave before it closes.</summary>
+    public int ShutdownDrainSeconds { get; set; }
+
+    /// <summary>How long, after the drain, the requests in flight have to finish.</summary>
+    public int ShutdownTimeoutSeconds { get; set; } = 30;
+
+    /// <summary>Whether "/metrics" answers callers beyond loopback (a scraper on another machine).</summary>
+    public bool MetricsFromAnyAddress { get; set; }
+
     internal byte[] IdentitySigningKeyBytes => DecodeKey(IdentitySigningKey, nameof(IdentitySigningKey));
 
     internal byte[] EmailHashKeyBytes => DecodeKey(EmailHashKey, nameof(EmailHashKey));
@@ -78,6 +92,11 @@ public sealed class ServerSettings
         if (MaxBodyBytes < 1024 || RateLimitPermits < 1 || RateLimitWindowSeconds < 1 || IdentityTokenLifetimeMinutes < 1)
         {
             throw new InvalidOperationException($"Settings {SECTION}:{nameof(MaxBodyBytes)} (at least 1024), {nameof(RateLimitPermits)} and {nameof(RateLimitWindowSeconds)}, {nameof(IdentityTokenLifetimeMinutes)} (at least 1) are out of range.");
+        }
+
+        if (LogFormat is not ("simple" or JSON_LOG) || ShutdownDrainSeconds < 0 || ShutdownDrainSeconds > 300 || ShutdownTimeoutSeconds < 1 || ShutdownTimeoutSeconds > 600)
+        {
+            throw new InvalidOperationException($"Settings {SECTION}:{nameof(LogFormat)} (simple or json), {nameof(ShutdownDrainSeconds)} (0 to 300) and {nameof(ShutdownTimeoutSeconds)} (1 to 600) are out of range.");
         }
 
         if (PackLevels < 1 || PackLevels > 1000 || PackMaxLevel < 2000 || PackMaxLevel > 1_000_000)

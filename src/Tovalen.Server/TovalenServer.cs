@@ -5,6 +5,7 @@ using Tovalen.Server.CloudSave;
 using Tovalen.Server.Content;
 using Tovalen.Server.DevIdentity;
 using Tovalen.Server.IdentityLink;
+using Tovalen.Server.Operations;
 using Tovalen.Server.Pages;
 using Tovalen.Server.Security;
 using Tovalen.Server.Storage;
@@ -57,10 +58,11 @@ public static class TovalenServer
             kestrel.AddServerHeader = false;
         });
 
+        builder.AddOperations(settings);
         var services = builder.Services;
         services.AddSingleton(settings);
         services.AddSingleton(options.Time ?? TimeProvider.System);
-        services.AddSingleton<ITovalenStore>(_ => CreateStore(settings));
+        services.AddSingleton<ITovalenStore>(sp => new MeteredStore(CreateStore(settings), sp.GetRequiredService<ServerMetrics>()));
         services.AddHostedService<StoreMigration>();
         services.AddSingleton(new BasicCredential(settings.BasicCredential));
         services.AddSingleton(new IdentityTokenValidator(settings.IdentitySigningKeyBytes, settings.IdentityIssuer, settings.IdentityAudience));
@@ -86,6 +88,7 @@ public static class TovalenServer
             await next(context);
         });
         MapEndpoints(app);
+        app.MapOperations();
         if (settings.DevelopmentIdentityProvider)
         {
             app.MapGet(DevIdentityProvider.AUTHORIZE_PATH, (HttpContext context, string provider, DevIdentityProvider idp) => idp.ShowSignIn(context, provider));

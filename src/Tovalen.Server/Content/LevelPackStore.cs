@@ -3,6 +3,7 @@ using System.Security.Cryptography;
 using Tovalen.LevelGen.Generation;
 using Tovalen.LevelGen.Output;
 using Tovalen.LevelGen.Themes;
+using Tovalen.Server.Operations;
 
 namespace Tovalen.Server.Content;
 
@@ -12,7 +13,7 @@ namespace Tovalen.Server.Content;
 /// the same bytes) and kept with its SHA-256. Concurrent askers of one pack share one generation; packs are
 /// made one at a time, as each already uses every core.
 /// </summary>
-internal sealed class LevelPackStore(ServerSettings settings, ILogger<LevelPackStore> log)
+internal sealed class LevelPackStore(ServerSettings settings, ServerMetrics metrics, ILogger<LevelPackStore> log)
 {
     public const string FOLDER_NAME = "packs";
 
@@ -50,10 +51,11 @@ internal sealed class LevelPackStore(ServerSettings settings, ILogger<LevelPackS
         }
 
         await generating.WaitAsync();
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var made = false;
         try
         {
             var folder = System.IO.Path.Combine(Folder, PackArchive.FolderName(range));
-            var clock = System.Diagnostics.Stopwatch.StartNew();
             var batch = new BatchGenerator(ThemeCatalog.NewGenerator(), GeneratorStamp.CurrentVersion());
             batch.Run(folder, [range]);
             var report = ContentVerifier.Verify(folder);
@@ -66,12 +68,14 @@ internal sealed class LevelPackStore(ServerSettings settings, ILogger<LevelPackS
             PackArchive.Write(Folder, range);
             Directory.Delete(folder, recursive: true);
             Interlocked.Increment(ref generations);
-            var made = TryReadKept(key, zipPath) ?? throw new IOException("pack " + key + " was written but cannot be read back");
-            log.LogInformation("Made pack {Key}: {Levels} levels, {Bytes} bytes, {Seconds:F1} s.", key, range.Count, made.Size, clock.Elapsed.TotalSeconds);
-            return made;
+            var pack = TryReadKept(key, zipPath) ?? throw new IOException("pack " + key + " was written but cannot be read back");
+            made = true;
+            log.LogInformation("Made pack {Key}: {Levels} levels, {Bytes} bytes, {Seconds:F1} s.", key, range.Count, pack.Size, clock.Elapsed.TotalSeconds);
+            return pack;
         }
         finally
         {
+            metrics.PackGenerated(made, clock.Elapsed);
             generating.Release();
         }
     }

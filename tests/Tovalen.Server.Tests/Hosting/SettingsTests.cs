@@ -60,6 +60,9 @@ public sealed class SettingsTests
         { "EmailHashKey", "" },
         { "IdentityLinkPrefix", " " },
         { "MaxBodyBytes", "10" },
+        { "LogFormat", "xml" },
+        { "ShutdownDrainSeconds", "-1" },
+        { "ShutdownTimeoutSeconds", "0" },
     };
 
     [Theory]

@@ -20,6 +20,7 @@ public sealed class RunningServer : IAsyncDisposable
     private readonly WebApplication app;
     private readonly TempFolder folder;
     private readonly TestSchema? schema;
+    private Task? stopping;
 
     private RunningServer(WebApplication app, TempFolder folder, TestSchema? schema, CapturedLog log)
     {
@@ -74,10 +75,13 @@ public sealed class RunningServer : IAsyncDisposable
         return new RunningServer(app, folder, schema, log);
     }
 
+    /// <summary>Stops the server as a SIGTERM would: the drain, then the listener closes and the requests in flight finish.</summary>
+    public Task StopAsync() => stopping ??= app.StopAsync();
+
     public async ValueTask DisposeAsync()
     {
         Http.Dispose();
-        await app.StopAsync();
+        await StopAsync();
         await app.DisposeAsync();
         if (schema != null)
         {

@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using Tovalen.Server.Storage;
+
+namespace Tovalen.Server.Operations;
+
+/// <summary>The store with each call's time recorded, so a slow database shows in the metrics before players feel it.</summary>
+internal sealed class MeteredStore(ITovalenStore inner, ServerMetrics metrics) : ITovalenStore
+{
+    public Task MigrateAsync(CancellationToken cancellationToken = default)
+        => TimeAsync("migrate", () => inner.MigrateAsync(cancellationToken));
+
+    public Task<bool> IsReachableAsync(CancellationToken cancellationToken = default)
+        => TimeAsync("ping", () => inner.IsReachableAsync(cancellationToken));
+
+    public Task<CloudCopy?> GetCloudCopyAsync(AccountKey account, CancellationToken cancellationToken = default)
+        => TimeAsync("get_cloud_copy", () => inner.GetCloudCopyAsync(account, cancellationToken));
+
+    public Task SaveCloudCopyAsync(AccountKey account, CloudCopy changes, DateTimeOffset at, CancellationToken cancellationToken = default)
+        => TimeAsync("save_cloud_copy", () => inner.SaveCloudCopyAsync(account, changes, at, cancellationToken));
+
+    public Task SaveIdentityLinkAsync(IdentityLinkEntry link, CancellationToken cancellationToken = default)
+        => TimeAsync("save_identity_link", () => inner.SaveIdentityLinkAsync(link, cancellationToken));
+
+    public Task<IReadOnlyList<IdentityLinkEntry>> GetIdentityLinksAsync(string hashedEmail, CancellationToken cancellationToken = default)
+        => TimeAsync("get_identity_links", () => inner.GetIdentityLinksAsync(hashedEmail, cancellationToken));
+
+    public Task SaveDataRequestAsync(DataRequest request, CancellationToken cancellationToken = default)
+        => TimeAsync("save_data_request", () => inner.SaveDataRequestAsync(request, cancellationToken));
+
+    public Task<IReadOnlyList<DataRequest>> GetDataRequestsAsync(CancellationToken cancellationToken = default)
+        => TimeAsync("get_data_requests", () => inner.GetDataRequestsAsync(cancellationToken));
+
+    public ValueTask DisposeAsync() => inner.DisposeAsync();
+
+    private async Task TimeAsync(string operation, Func<Task> call)
+    {
+        var started = Stopwatch.GetTimestamp();
+        var succeeded = false;
+        try
+        {
+            await call();
+            succeeded = true;
+        }
+        finally
+        {
+            metrics.StoreCall(operation, succeeded, started);
+        }
+    }
+
+    private async Task<T> TimeAsync<T>(string operation, Func<Task<T>> call)
+    {
+        var started = Stopwatch.GetTimestamp();
+        var succeeded = false;
+        try
+        {
+            var result = await call();
+            succeeded = true;
+            return result;
+        }
+        finally
+        {
+            metrics.StoreCall(operation, succeeded, started);
+        }
+    }
+}
