@@ -9,7 +9,7 @@ namespace Tovalen.Desktop;
 
 /// <summary>
 /// The game's own server inside the desktop process, on 127.0.0.1 and a free port, with its data (the SQLite
-/// file) in the data folder's "server" folder. The port is chosen at once, so every address is known before
+/// file, and the keys it made for itself) in the data folder's "server" folder. The port is chosen at once, so every address is known before
 /// the first frame; the server itself is built and started in the background once the first frame is drawn,
 /// and <see cref="Ready"/> holds requests until it listens.
 /// </summary>
@@ -61,6 +61,8 @@ internal sealed class EmbeddedServer : IDisposable
         => TovalenServer.Build(new TovalenServerOptions
         {
             Args = ["--urls", Origin.GetLeftPart(UriPartial.Authority), "--data-dir", DataDir],
+            // Keys made for this data folder, never the public development ones.
+            KeysOfItsOwn = true,
             ConfigureLogging = logging =>
             {
                 // The game's console stays the game's: only the server's warnings and errors join it.

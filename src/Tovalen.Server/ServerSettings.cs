@@ -14,6 +14,8 @@ public sealed class ServerSettings
 
     public const string JSON_LOG = "json";
 
+    public static readonly IReadOnlyList<string> LOOPBACK_HOSTS = ["localhost", "127.0.0.1", "[::1]"];
+
     /// <summary>Where the SQLite file and the operator's remote-configuration document live.</summary>
     public string DataDir { get; set; } = "";
 
@@ -53,6 +55,19 @@ public sealed class ServerSettings
     /// <summary>The last level the pack catalogue offers; packs are made the first time a player reaches them.</summary>
     public int PackMaxLevel { get; set; } = 100_000;
 
+    /// <summary>
+    /// Host names (semicolon-separated, "*.example.org" for a domain's names) that requests may carry in their
+    /// Host header besides the loopback ones, which are always allowed. A page on another name (DNS
+    /// rebinding) never reaches the server.
+    /// </summary>
+    public string AllowedHosts { get; set; } = "";
+
+    /// <summary>
+    /// Lets the development sign-in run on a non-loopback address, for a test network. Never lets the shipped
+    /// development keys do so.
+    /// </summary>
+    public bool AllowDevelopmentSignInOnNetwork { get; set; }
+
     /// <summary>Levels per pack, from 301 on (the ten-difference set 1701-2000 is always one pack).</summary>
     public int PackLevels { get; set; } = 100;
 
@@ -67,6 +82,10 @@ public sealed class ServerSettings
 
     /// <summary>Whether "/metrics" answers callers beyond loopback (a scraper on another machine).</summary>
     public bool MetricsFromAnyAddress { get; set; }
+
+    /// <summary>The names a request's Host header may carry: loopback ones and the configured ones.</summary>
+    internal IReadOnlyList<string> HostNames
+        => [.. LOOPBACK_HOSTS, .. AllowedHosts.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)];
 
     internal byte[] IdentitySigningKeyBytes => DecodeKey(IdentitySigningKey, nameof(IdentitySigningKey));
 

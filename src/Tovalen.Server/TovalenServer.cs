@@ -1,9 +1,12 @@
 using System.Globalization;
 using System.Threading.RateLimiting;
+using Microsoft.AspNetCore.Authentication;
+using Microsoft.AspNetCore.HostFiltering;
 using Microsoft.AspNetCore.RateLimiting;
 using Tovalen.Server.CloudSave;
 using Tovalen.Server.Content;
 using Tovalen.Server.DevIdentity;
+using Tovalen.Server.Hosting;
 using Tovalen.Server.IdentityLink;
 using Tovalen.Server.Operations;
 using Tovalen.Server.Pages;
@@ -38,9 +41,16 @@ public static class TovalenServer
         builder.Configuration.AddCommandLine(args, SWITCHES);
         builder.Configuration.AddInMemoryCollection(options.Settings);
 
+        // One line per entry, so a refused request is one line of the log.
+        builder.Logging.AddSimpleConsole(console => console.SingleLine = true);
+
         // Request lines carry query strings (the data-request page's ids, sign-in codes): never at Information.
         builder.Logging.AddFilter("Microsoft.AspNetCore.Hosting.Diagnostics", LogLevel.Warning);
         builder.Logging.AddFilter("Microsoft.AspNetCore.Routing", LogLevel.Warning);
+        // The cloud-save check logs one line of its own per refusal; the framework's would repeat it.
+        builder.Logging.AddFilter("Microsoft.AspNetCore.Authentication", LogLevel.Warning);
+        builder.Logging.AddFilter("Microsoft.AspNetCore.Authorization", LogLevel.Warning);
+        builder.Logging.AddFilter(typeof(CloudSaveAuthenticationHandler).FullName, LogLevel.Warning);
         options.ConfigureLogging?.Invoke(builder.Logging);
 
         var settings = builder.Configuration.GetSection(ServerSettings.SECTION).Get<ServerSettings>() ?? new ServerSettings();
@@ -50,7 +60,18 @@ public static class TovalenServer
         }
 
         settings.DataDir = Path.GetFullPath(settings.DataDir);
+        var keysRenewed = false;
+        if (options.KeysOfItsOwn)
+        {
+            (settings.IdentitySigningKey, settings.EmailHashKey) = DataFolderKeys.LoadOrCreate(settings.DataDir, out keysRenewed);
+        }
+
         settings.Validate();
+        var listensBeyondLoopback = ListensBeyondLoopback(builder.Configuration);
+        if (listensBeyondLoopback)
+        {
+            RefuseWhatOthersCouldAbuse(settings);
+        }
 
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
@@ -60,6 +81,12 @@ public static class TovalenServer
 
         builder.AddOperations(settings);
         var services = builder.Services;
+        // Runs before anything else; "*" is not a name, so it cannot open the filter again.
+        services.Configure<HostFilteringOptions>(filter =>
+        {
+            filter.AllowedHosts = [.. settings.HostNames.Where(name => name != "*")];
+            filter.IncludeFailureMessage = false;
+        });
         services.AddSingleton(settings);
         services.AddSingleton(options.Time ?? TimeProvider.System);
         services.AddSingleton<ITovalenStore>(sp => new MeteredStore(CreateStore(settings), sp.GetRequiredService<ServerMetrics>()));
@@ -73,12 +100,19 @@ public static class TovalenServer
         services.AddSingleton<LevelPackCatalogue>();
         services.AddSingleton<LevelPackStore>();
         services.AddSingleton<LevelPackApi>();
+        services.AddSingleton<DataRequestTickets>();
         services.AddSingleton<DataRequestPage>();
         services.AddSingleton(sp => new IdentityTokenIssuer(settings.IdentitySigningKeyBytes, settings.IdentityIssuer, settings.IdentityAudience,
             TimeSpan.FromMinutes(settings.IdentityTokenLifetimeMinutes), sp.GetRequiredService<TimeProvider>()));
         services.AddSingleton<AuthorizationCodes>();
         services.AddSingleton<DevIdentityProvider>();
-        services.AddRateLimiter(limiter => ConfigureRateLimiter(limiter, settings));
+        services.AddRateLimiter(limiter => ConfigureRateLimiter(limiter, settings, options.Time ?? TimeProvider.System));
+        services.AddAuthentication()
+            .AddScheme<AuthenticationSchemeOptions, CloudSaveAuthenticationHandler>(CloudSaveAuthentication.SCHEME, null);
+        services.AddAuthorizationBuilder()
+            .AddPolicy(CloudSaveAuthentication.POLICY, policy => policy
+                .AddAuthenticationSchemes(CloudSaveAuthentication.SCHEME)
+                .RequireAuthenticatedUser());
 
         var app = builder.Build();
         app.UseRateLimiter();
@@ -87,16 +121,31 @@ public static class TovalenServer
             context.Response.Headers.XContentTypeOptions = "nosniff";
             await next(context);
         });
-        MapEndpoints(app);
+        app.UseAuthentication();
+        app.UseAuthorization();
+        app.MapCloudSave();
+        app.MapIdentityLink();
+        app.MapContent();
+        app.MapPages();
+        MapHealth(app);
         app.MapOperations();
         if (settings.DevelopmentIdentityProvider)
         {
-            app.MapGet(DevIdentityProvider.AUTHORIZE_PATH, (HttpContext context, string provider, DevIdentityProvider idp) => idp.ShowSignIn(context, provider));
-            app.MapPost(DevIdentityProvider.AUTHORIZE_PATH, (HttpContext context, string provider, DevIdentityProvider idp) => idp.SubmitSignInAsync(context, provider));
-            app.MapPost(DevIdentityProvider.TOKEN_PATH, (HttpContext context, DevIdentityProvider idp) => idp.RedeemAsync(context));
+            app.MapDevIdentity();
             // Only a server others can reach needs the warning; one on loopback serves this machine alone.
-            var level = IsLoopbackOnly(builder.Configuration["urls"]) ? LogLevel.Information : LogLevel.Warning;
+            var level = listensBeyondLoopback ? LogLevel.Warning : LogLevel.Information;
             app.Logger.Log(level, "The development identity provider is on: anyone can sign in as anyone. Turn it off on a shared server.");
+        }
+
+        if (keysRenewed)
+        {
+            app.Logger.LogWarning("{File} in the data folder could not be read as keys; new keys took its place, so players sign in again.", DataFolderKeys.FILE_NAME);
+        }
+
+        if (listensBeyondLoopback && string.IsNullOrWhiteSpace(settings.AllowedHosts))
+        {
+            app.Logger.LogWarning("The server listens beyond loopback but {Setting} names no host: only requests for loopback names are answered.",
+                ServerSettings.SECTION + ":" + nameof(ServerSettings.AllowedHosts));
         }
 
         app.Logger.LogInformation("Tovalen server: data in {DataDir}, store {Store}.", settings.DataDir,
@@ -109,43 +158,20 @@ public static class TovalenServer
             ? new SqliteStore(settings.DataDir)
             : new PostgresStore(settings.PostgresConnectionString);
 
-    private static void MapEndpoints(WebApplication app)
-    {
-        app.MapPost("/getData", (HttpContext context, CloudSaveApi api) => api.GetDataAsync(context));
-        app.MapPost("/saveData", (HttpContext context, CloudSaveApi api) => api.SaveDataAsync(context));
-        app.MapPost("/emailAPI/addEmail", (HttpContext context, IdentityLinkApi api) => api.AddEmailAsync(context));
-
-        app.MapGet("/health", async (ITovalenStore store, CancellationToken cancellationToken) =>
+    private static void MapHealth(WebApplication app)
+        => app.MapGet("/health", async (ITovalenStore store, CancellationToken cancellationToken) =>
                 await store.IsReachableAsync(cancellationToken)
-                    ? Results.Text("ok", "text/plain")
-                    : Results.Text("the store does not answer", "text/plain", statusCode: StatusCodes.Status503ServiceUnavailable))
+                    ? TypedResults.Text("ok", "text/plain")
+                    : TypedResults.Text("the store does not answer", "text/plain", statusCode: StatusCodes.Status503ServiceUnavailable))
             .DisableRateLimiting();
 
-        app.MapGet("/content/" + RemoteConfigFile.FILE_NAME, (HttpContext context, RemoteConfigFile file) => file.ServeAsync(context));
-
-        app.MapGet(LevelPackApi.CataloguePath, (LevelPackApi api) => api.GetCatalogue());
-        app.MapGet(LevelPackApi.PackPath, (HttpContext context, string file, LevelPackApi api) => api.GetPackAsync(context, file));
-
-        app.MapGet("/terms/license.html", () => StaticPages.Serve("license.html"));
-        app.MapGet("/terms/privacy.html", () => StaticPages.Serve("privacy.html"));
-
-        app.MapGet(DataRequestPage.PATH, (HttpContext context, DataRequestPage page) => page.Show(context));
-        app.MapPost(DataRequestPage.PATH, (HttpContext context, DataRequestPage page) => page.SubmitAsync(context));
-    }
-
-    private static void ConfigureRateLimiter(RateLimiterOptions limiter, ServerSettings settings)
+    private static void ConfigureRateLimiter(RateLimiterOptions limiter, ServerSettings settings, TimeProvider time)
     {
         var window = TimeSpan.FromSeconds(settings.RateLimitWindowSeconds);
         limiter.GlobalLimiter = PartitionedRateLimiter.Create<HttpContext, string>(context =>
-            RateLimitPartition.GetFixedWindowLimiter(
+            RateLimitPartition.Get(
                 context.Connection.RemoteIpAddress?.ToString() ?? "",
-                _ => new FixedWindowRateLimiterOptions
-                {
-                    PermitLimit = settings.RateLimitPermits,
-                    Window = window,
-                    QueueLimit = 0,
-                    AutoReplenishment = true,
-                }));
+                _ => new ClientWindowLimiter(settings.RateLimitPermits, window, time)));
         limiter.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
         limiter.OnRejected = (rejected, _) =>
         {
@@ -154,6 +180,53 @@ public static class TovalenServer
             rejected.HttpContext.Response.Headers.RetryAfter = seconds.ToString(CultureInfo.InvariantCulture);
             return ValueTask.CompletedTask;
         };
+    }
+
+    /// <summary>
+    /// Where others can reach the server, what anyone could abuse stops the start: the public development keys
+    /// (always) and the development sign-in (unless a test network asks for it in so many words).
+    /// </summary>
+    private static void RefuseWhatOthersCouldAbuse(ServerSettings settings)
+    {
+        const string WHERE = "and the server would listen on an address other machines can reach";
+        foreach (var (name, key) in new[]
+        {
+            (nameof(ServerSettings.IdentitySigningKey), settings.IdentitySigningKeyBytes),
+            (nameof(ServerSettings.EmailHashKey), settings.EmailHashKeyBytes),
+        })
+        {
+            if (DevelopmentKeys.IsShipped(key))
+            {
+                throw new InvalidOperationException($"Setting {ServerSettings.SECTION}:{name} is the public development key, {WHERE}. Give it a key of its own, or listen on 127.0.0.1 only.");
+            }
+        }
+
+        if (settings.DevelopmentIdentityProvider && !settings.AllowDevelopmentSignInOnNetwork)
+        {
+            throw new InvalidOperationException($"Setting {ServerSettings.SECTION}:{nameof(ServerSettings.DevelopmentIdentityProvider)} is on (anyone could sign in as anyone), {WHERE}. "
+                + $"Turn it off, or set {ServerSettings.SECTION}:{nameof(ServerSettings.AllowDevelopmentSignInOnNetwork)} for a test network.");
+        }
+    }
+
+    /// <summary>
+    /// Whether any address the server would listen on is beyond loopback: "urls", Kestrel's endpoints and the
+    /// port settings that listen on every address. With none of them Kestrel listens on localhost alone.
+    /// </summary>
+    internal static bool ListensBeyondLoopback(IConfiguration configuration)
+    {
+        var urls = new List<string>();
+        if (configuration["urls"] is { Length: > 0 } given)
+        {
+            urls.Add(given);
+        }
+
+        urls.AddRange(configuration.GetSection("Kestrel:Endpoints").GetChildren().Select(endpoint => endpoint["Url"]).OfType<string>());
+        if (urls.Count == 0)
+        {
+            return !string.IsNullOrWhiteSpace(configuration["http_ports"]) || !string.IsNullOrWhiteSpace(configuration["https_ports"]);
+        }
+
+        return urls.Any(url => !IsLoopbackOnly(url));
     }
 
     /// <summary>Whether every address the server listens on is a loopback one (none given counts as not).</summary>

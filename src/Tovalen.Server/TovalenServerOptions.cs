@@ -12,6 +12,12 @@ public sealed class TovalenServerOptions
     /// <summary>The clock for the server's own times (saves, links, requests, sign-in codes); the system's when null.</summary>
     public TimeProvider? Time { get; init; }
 
+    /// <summary>
+    /// Make the signing and hashing keys once for the data folder and keep them there, in place of the keys
+    /// in the settings: the embedded server's way, so no public key ever opens a player's copy.
+    /// </summary>
+    public bool KeysOfItsOwn { get; init; }
+
     /// <summary>Where a host sends the server's log, in addition to the console.</summary>
     public Action<ILoggingBuilder>? ConfigureLogging { get; init; }
 }

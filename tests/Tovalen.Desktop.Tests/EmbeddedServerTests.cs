@@ -24,6 +24,7 @@ public sealed class EmbeddedServerTests
 
             Assert.Equal(System.Net.HttpStatusCode.OK, answer.StatusCode);
             Assert.True(File.Exists(Path.Combine(dataFolder, EmbeddedServer.DATA_FOLDER_NAME, "tovalen.db")));
+            Assert.True(File.Exists(Path.Combine(dataFolder, EmbeddedServer.DATA_FOLDER_NAME, "keys.json")));
 
             // The shipped development addresses move to the server's port, paths kept.
             var shipped = BuildSettings.Read(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "settings.json")), new Dictionary<string, string?>());

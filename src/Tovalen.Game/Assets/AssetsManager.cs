@@ -30,17 +30,17 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
     private readonly List<Vector2> positions = new();
     private readonly List<string> cachedPackKeys = new();
 
-    private IAssetStore store = null!;
-    private IPictureDecoder pictures = null!;
-    private ITextureFactory textures = null!;
-    private ILog log = null!;
-    private IAlerts alertsManager = null!;
-    private DataManager dataManager = null!;
-    private PlayerProgress progress = null!;
-    private IRemoteSettings remoteSettings = null!;
+    private readonly IAssetStore store;
+    private readonly IPictureDecoder pictures;
+    private readonly ITextureFactory textures;
+    private readonly ILog log;
+    private readonly IAlerts alertsManager;
+    private readonly DataManager dataManager;
+    private readonly PlayerProgress progress;
+    private readonly IRemoteSettings remoteSettings;
 
     // The catalogue and pack downloads behind levels beyond the packaged ones.
-    private IRemoteLevelPacks remoteLevelPacks = null!;
+    private IRemoteLevelPacks remoteLevelPacks;
 
     // Whether the last failed load failed on the level's own files (damage the player cannot mend), not a download.
     private bool isLastFailureInLevelFiles;
@@ -62,7 +62,7 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
 
     public int loadedLevelAssetsNum { get; private set; } = -1;
 
-    public byte[] bytePool { get; private set; } = Array.Empty<byte>();
+    public byte[] bytePool { get; }
 
     /// <summary>Pictures A and B of the last loaded level; the game screen only references them.</summary>
     public Sprite? imageSpriteA { get; private set; }
@@ -86,9 +86,10 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
 
     /// <summary>
     /// The asset store with the decoder and texture maker for pictures, the log, the alerts for failures, the
-    /// player record for the pack keys, and the remote settings for "num_of_diff".
+    /// player record for the pack keys, the remote settings for "num_of_diff", and where levels past the packaged ones come from.
     /// </summary>
-    public void Init(IAssetStore assetStore, IPictureDecoder pictureDecoder, ITextureFactory textureFactory, ILog gameLog, IAlerts alerts, DataManager data, PlayerProgress playerProgress, IRemoteSettings remote)
+    public AssetsManager(IAssetStore assetStore, IPictureDecoder pictureDecoder, ITextureFactory textureFactory, ILog gameLog, IAlerts alerts, DataManager data, PlayerProgress playerProgress,
+        IRemoteSettings remote, IRemoteLevelPacks levelPacks)
     {
         store = assetStore;
         pictures = pictureDecoder;
@@ -98,19 +99,8 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
         dataManager = data;
         progress = playerProgress;
         remoteSettings = remote;
-        isDownloadingCustomMeta = false;
-        isLoadingLevelAssets = false;
-        isDownloadingAssets = false;
-        isLoadingLanguages = false;
-        loadedLevelAssetsNum = -1;
-        if (bytePool.Length != BYTE_POOL_SIZE)
-        {
-            bytePool = new byte[BYTE_POOL_SIZE];
-        }
-
-        cachedPackKeys.Clear();
-        languageTables.Clear();
-        remoteLevelPacks = new PackagedLevelsOnly(alertsManager);
+        remoteLevelPacks = levelPacks;
+        bytePool = new byte[BYTE_POOL_SIZE];
     }
 
     /// <summary>Puts another source of level packs in place of the packaged-levels-only one (a host with a content server).</summary>

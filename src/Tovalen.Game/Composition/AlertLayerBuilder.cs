@@ -27,8 +27,8 @@ internal sealed class AlertLayerBuilder
         this.art = art;
     }
 
-    /// <summary>Makes the layer with its <see cref="AlertsManager"/> on the root, and returns the pieces the manager works on.</summary>
-    public (AlertsManager Manager, AlertLayerParts Parts) Build()
+    /// <summary>Makes the layer and returns the pieces its <see cref="AlertsManager"/> works on, the root it sits on among them.</summary>
+    public AlertLayerParts Build()
     {
         var root = scene.CreateObject(SceneNames.ALERTS_MANAGER);
         root.AddComponent<Canvas>().SortingOrder = SceneLayout.ALERTS_CANVAS_ORDER;
@@ -56,9 +56,9 @@ internal sealed class AlertLayerBuilder
         var label = UiBuilder.Stretched(button, BUTTON_LABEL);
         var buttonLabel = UiBuilder.Text(label, "", FontCatalog.ROUNDED_1000, SceneLayout.ALERT_BUTTON_FONT_SIZE, SceneLayout.TEXT_LIGHT);
 
-        var manager = root.AddComponent<AlertsManager>();
-        return (manager, new AlertLayerParts
+        return new AlertLayerParts
         {
+            Root = root,
             Dim = dimImage,
             Panel = panel.RequireComponent<RectTransform>(),
             Title = titleLabel,
@@ -67,6 +67,6 @@ internal sealed class AlertLayerBuilder
             Button = press,
             ButtonLabel = buttonLabel,
             Layout = layout,
-        });
+        };
     }
 }

@@ -58,7 +58,7 @@ internal sealed class DailyRewardDialogBuilder
         this.random = random;
     }
 
-    public DailyRewardDialog Build(SceneObject safeArea)
+    public DialogMaker<Dialog> Build(SceneObject safeArea)
     {
         var art = pieces.Art;
         var dialog = pieces.Panel(safeArea, N.DAILY_REWARD_DIALOG, DIALOG_SIZE);
@@ -68,7 +68,7 @@ internal sealed class DailyRewardDialogBuilder
 
         var row = UiBuilder.Centred(dialog, N.DAILY_REWARD_GIFT_BUTTONS, DialogPieces.CENTRE, new Vector2(0f, GIFTS_Y), new Vector2(3f * GIFT_SPACING, GIFT_SIZE.Y));
         var controller = GiftController();
-        var gifts = new List<DailyRewardGiftButton>();
+        var gifts = new List<DailyRewardGiftButtonParts>();
         for (var i = 0; i < GIFT_SPRITES.Length; i++)
         {
             var gift = UiBuilder.Centred(row, N.GIFT_BUTTON_PREFIX + (i + 1), DialogPieces.CENTRE, new Vector2((i - 1) * GIFT_SPACING, 0f), GIFT_SIZE);
@@ -83,7 +83,7 @@ internal sealed class DailyRewardDialogBuilder
             var amountText = UiBuilder.Text(amount, "", FontCatalog.ROUNDED_1000, AMOUNT_FONT_SIZE, AMOUNT_COLOR);
             var animator = gift.AddComponent<Animator>();
             animator.Controller = controller;
-            gifts.Add(gift.AddComponent(new DailyRewardGiftButton(new DailyRewardGiftButtonParts(animator, button, overlayImage, amountText), random)));
+            gifts.Add(new DailyRewardGiftButtonParts(gift, animator, button, overlayImage, amountText));
         }
 
         var post = UiBuilder.Centred(dialog, N.POST_REWARD_ELEMENTS, DialogPieces.CENTRE, WATCH_VIDEO_POSITION, POST_REWARD_SIZE);
@@ -92,7 +92,8 @@ internal sealed class DailyRewardDialogBuilder
         DialogPieces.Label(watch, DOUBLE_TEXT, SceneLayout.TEXT_LIGHT, DOUBLE_LABEL_LEFT, 0f, DOUBLE_FONT_SIZE);
 
         var exit = pieces.Exit(dialog);
-        return dialog.AddComponent(new DailyRewardDialog(new DailyRewardDialogParts(title, pick, exit, gifts, post, watch, watchImage)));
+        var parts = new DailyRewardDialogParts(title, pick, exit, gifts, post, watch, watchImage);
+        return (layer, s) => dialog.AddComponent(new DailyRewardDialog(parts, layer, s.Audio, s.Vibration, s.Assets, s.Ads, s.Level, random));
     }
 
     private static AnimatorController GiftController()

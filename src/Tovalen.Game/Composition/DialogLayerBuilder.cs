@@ -13,7 +13,7 @@ namespace Tovalen.Game.Composition;
 
 /// <summary>
 /// Builds the dialog layer's fixed parts: the dimming cover, the safe area the dialogs live in and the status
-/// overlay above them. The layer initialises the dialogs in its <see cref="DialogsScreenManager.InitDialogs"/>.
+/// overlay above them. The layer makes the dialogs on these pieces as it is made.
 /// </summary>
 internal sealed class DialogLayerBuilder
 {
@@ -26,15 +26,17 @@ internal sealed class DialogLayerBuilder
 
     private readonly IArtLibrary art;
     private readonly IRandomSource random;
+    private readonly ScreenInfo screen;
 
-    public DialogLayerBuilder(IArtLibrary art, IRandomSource random)
+    public DialogLayerBuilder(IArtLibrary art, IRandomSource random, ScreenInfo screen)
     {
         this.art = art;
         this.random = random;
+        this.screen = screen;
     }
 
-    /// <summary>Creates the layer under the canvas, with the manager attached last, and returns what it made.</summary>
-    public (DialogsScreenManager Manager, DialogLayerParts Parts) Build(SceneObject canvas)
+    /// <summary>Creates the layer under the canvas and returns what it made, the makers of its dialogs among it.</summary>
+    public DialogLayerParts Build(SceneObject canvas)
     {
         var root = UiBuilder.Stretched(canvas, SceneNames.DIALOGS_SCREEN);
 
@@ -43,8 +45,8 @@ internal sealed class DialogLayerBuilder
         var cover = UiBuilder.Stretched(root, SceneNames.BACKGROUND);
         var coverImage = UiBuilder.Image(cover, art.GetSprite(ArtNames.SCRIM), COVER_COLOR);
 
-        var safeArea = UiBuilder.Stretched(root, SceneNames.SAFE_AREA).AddComponent<SafeAreaFitter>();
-        var dialogs = new List<Dialog>(new LostLevelDialogsBuilder(art).Build(safeArea.Owner));
+        var safeArea = UiBuilder.Stretched(root, SceneNames.SAFE_AREA).AddComponent(new SafeAreaFitter(screen));
+        var dialogs = new List<DialogMaker<Dialog>>(new LostLevelDialogsBuilder(art).Build(safeArea.Owner));
         dialogs.Add(new DailyRewardDialogBuilder(art, random).Build(safeArea.Owner));
         dialogs.AddRange(new PromptDialogsBuilder(art).Build(safeArea.Owner));
         var toast = new HighlighterToastBuilder(art).Build(safeArea.Owner);
@@ -56,7 +58,6 @@ internal sealed class DialogLayerBuilder
         statusText.WrapWidth = STATUS_WRAP;
         var overlayCover = overlay.AddComponent(new Overlay(statusText));
 
-        var manager = root.AddComponent<DialogsScreenManager>();
-        return (manager, new DialogLayerParts(coverImage, safeArea, overlayCover, dialogs, toast));
+        return new DialogLayerParts(root, coverImage, safeArea, overlayCover, dialogs, toast);
     }
 }

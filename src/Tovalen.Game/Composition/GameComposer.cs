@@ -1,91 +1,112 @@
 using Tovalen.Engine.Core;
+using Tovalen.Game.Assets;
 using Tovalen.Game.Core;
 using Tovalen.Game.Data;
 using Tovalen.Game.GameScreen;
 using Tovalen.Game.Host;
 using Tovalen.Game.Screens;
+using Tovalen.Game.Screens.Dialogs;
+using Tovalen.Game.Screens.Language;
+using Tovalen.Game.Services;
 
 namespace Tovalen.Game.Composition;
 
 /// <summary>
-/// The composition root: builds the scene, then hands each manager its typed parts and the few collaborators it
-/// uses, in the game's fixed order (the header before the splash, whose layout reads it), and starts the coordinator.
+/// The composition root: builds the scene, then makes each manager with its typed parts and the collaborators it
+/// uses, each one after what it takes (a manager cannot be made without them), the coordinator last, and starts it.
 /// </summary>
 internal static class GameComposer
 {
     public static GameManagers Compose(Scene scene, GamePlatform platform)
     {
         var parts = new SceneBuilder(scene, platform).Build();
-        var m = parts.Managers;
-        var main = m.Main;
-        main.Init(platform, m);
         var settings = platform.Settings;
         var log = platform.Log;
+        var paths = new GamePaths(platform.DataFolder);
 
-        m.Camera.Init(platform.Screen);
-        m.Assets.Init(platform.Assets, platform.Pictures, platform.Textures, log, m.Alerts, m.Data, m.Progress, m.Firebase);
-        m.Data.Init(m.Progress, platform.WallClock, platform.Random);
-        m.WebReq.Init(platform.Http, platform.Network, settings, () => m.Adjust.advertisingID, new CloudIdentity(main.paths.SAVE_DATA_DIRECTORY_PATH, log), log);
-        if (platform.LevelPacks != null)
-        {
-            m.Assets.UseRemoteLevelPacks(new Assets.DownloadedLevelPacks(m.WebReq.GetAddressablesCustomMeta, platform.LevelPacks, m.Data, m.Alerts));
-        }
+        var alerts = parts.Alerts.Root.AddComponent(new AlertsManager(log, parts.Alerts));
+        var adjust = Service(scene, SceneNames.ADJUST_MANAGER, new AdjustManager(platform.Attribution, settings, log));
+        var webReq = Service(scene, SceneNames.WEB_REQ_MANAGER, new WebReqManager(
+            platform.Http, platform.Network, settings, () => adjust.advertisingID, new CloudIdentity(paths.SAVE_DATA_DIRECTORY_PATH, log), log));
+        var progress = new PlayerProgress(
+            paths,
+            platform.SaveWriter,
+            new SaveFileReader(paths, platform.WallClock, platform.Preferences, platform.DeviceInfo, log),
+            new CloudCopy(webReq, log),
+            platform.WallClock,
+            log,
+            alerts);
+        var data = Service(scene, SceneNames.DATA_MANAGER, new DataManager(progress, platform.WallClock, platform.Random));
+        var firebase = Service(scene, SceneNames.FIREBASE_MANAGER, new FirebaseManager(
+            platform.ServiceApp, platform.Analytics, platform.RemoteConfig, platform.Messaging, alerts, settings, platform.WallClock, log));
+        IRemoteLevelPacks levelPacks = platform.LevelPacks != null
+            ? new DownloadedLevelPacks(webReq.GetAddressablesCustomMeta, platform.LevelPacks, data, alerts)
+            : new PackagedLevelsOnly(alerts);
+        var assets = Service(scene, SceneNames.ASSETS_MANAGER, new AssetsManager(
+            platform.Assets, platform.Pictures, platform.Textures, log, alerts, data, progress, firebase, levelPacks));
+        var googlePlay = Service(scene, SceneNames.GOOGLE_PLAY_MANAGER, new GooglePlayManager(platform.Review, platform.Urls, log, platform.DeviceInfo, settings));
+        var audio = parts.Audio.Root.AddComponent(new AudioManager(parts.Audio, data));
+        var vibration = Service(scene, SceneNames.VIBRATION_MANAGER, new VibrationManager(data, platform.Haptics));
+        var auth = Service(scene, SceneNames.AUTH_MANAGER, new AuthManager(platform.SignIn, progress, webReq, adjust, alerts, log));
+        var fbAdSettings = new FBAdSettings();
+        var ads = Service(scene, SceneNames.ADS_MANAGER, new AdsManager(
+            platform.Ads.Mediation, platform.Ads.HeaderBidding, settings, fbAdSettings, data, firebase, adjust, assets, log));
+        var camera = parts.Camera;
+        var screen = platform.Screen;
 
-        m.Firebase.Init(platform.ServiceApp, platform.Analytics, platform.RemoteConfig, platform.Messaging, m.Alerts, settings, platform.WallClock, log);
-        m.Adjust.Init(platform.Attribution, settings, log);
-        m.GooglePlay.Init(platform.Review, platform.Urls, log, platform.DeviceInfo, settings);
-        m.Alerts.Init(log, parts.Alerts);
-        m.Audio.Init(parts.Audio, m.Data);
-        m.Vibration.Init(m.Data, platform.Haptics);
-        m.Auth.Init(platform.SignIn, m.Progress, m.WebReq, m.Adjust, m.Alerts, main.OnAuthSuccess, log);
-        m.Ads.Init(platform.Ads.Mediation, platform.Ads.HeaderBidding, settings, m.FbAdSettings, m.Data, m.Firebase, m.Adjust, m.Assets, log);
+        var webView = parts.WebView.Root.AddComponent(new WebViewManager(
+            parts.WebView, camera, platform.Pages, platform.Urls, log, platform.PageText, platform.Textures));
+        var terms = parts.Terms.Root.AddComponent(new TermsScreenManager(
+            parts.Terms, screen, webView, firebase, audio, settings[TermsScreenManager.PAGES_BASE_SETTING], platform.ContentFolder));
+        var sideMenu = parts.Header.SideMenu.Root.AddComponent(new SideMenuManager(
+            parts.Header.SideMenu, parts.Header.Header, platform, data, assets, alerts, audio, vibration, adjust, firebase, auth));
+        var nav = parts.Header.Root.AddComponent(new NavScreenManager(
+            parts.Header, screen, camera, parts.CanvasUI.canvas.ScaleFactor, assets, alerts, audio, vibration, sideMenu));
+        var gameLanguage = new GameLanguage(assets, data);
+        var language = parts.Language.Root.AddComponent(new LanguageScreenManager(parts.Language, screen, assets, data, audio, vibration, gameLanguage));
+        var gameWin = parts.GameWin.Root.AddComponent(new GameWinScreenManager(parts.GameWin, screen, assets));
+        var levelWin = parts.LevelWin.Root.AddComponent(new LevelWinScreenManager(parts.LevelWin, screen, assets, audio, vibration, alerts));
+        var splash = parts.Splash.Root.AddComponent(new SplashScreenManager(parts.Splash, camera, nav));
+
+        var gameScreen = parts.GameScreen.Root.AddComponent(new GameScreenManager(parts.GameScreen, new GameScreenServices(
+            platform.Random, camera, assets, data, progress, levelWin, gameWin, nav, ads, firebase, adjust, audio, vibration, new PlayCover(ads, nav, language, alerts),
+            alerts)));
+        var dialogs = parts.DialogLayer.Root.AddComponent(new DialogsScreenManager(
+            parts.DialogLayer, platform, new DialogServices(gameScreen, data, progress, ads, assets, audio, vibration, adjust, firebase, googlePlay, auth)));
 
         // Rewarded-video readiness reaches the game screen first, then the dialog layer, then anyone else.
-        m.Ads.RewardedAdReady.Changed += m.GameScreen.OnRAAvailabilityChanged;
-        m.Ads.RewardedAdReady.Changed += m.Dialogs.OnRAAvailabilityChanged;
-
-        m.WebView.Init(parts.WebView, m.Camera, platform.Pages, platform.Urls, log, platform.PageText, platform.Textures);
-        m.CanvasUI.Init();
-        m.Terms.Init(
-            parts.Terms, platform.Screen, m.WebView, m.Firebase, m.Audio, settings[TermsScreenManager.PAGES_BASE_SETTING], platform.ContentFolder,
-            main.consent.SetConsentRelatedClasses, main.OnConsentCheckDone);
-        m.Dialogs.Init(
-            parts.DialogLayer, platform, m.GameScreen, m.Data, m.Progress, m.Ads, m.Assets, m.Audio, m.Vibration, m.Adjust, m.Firebase, m.GooglePlay, m.Auth,
-            highlighterTimer: main);
-        m.Nav.Init(
-            parts.Header, platform.Screen, m.Camera, m.CanvasUI.canvas.ScaleFactor, m.Assets, m.Alerts, m.Audio, m.Vibration,
-            main.HideLanguageScreen);
-        m.SideMenu.Init(
-            parts.Header.SideMenu, parts.Header.Header, platform, m.Data, m.Assets, m.Alerts, m.Audio, m.Vibration, m.Adjust, m.Firebase,
-            m.Dialogs, m.Auth, main.ShowLanguageScreen);
-        m.Language.Init(parts.Language, platform.Screen, m.Assets, m.Data, m.Audio, m.Vibration, m.GameLanguage);
-        m.GameWin.Init(parts.GameWin, platform.Screen, m.Assets);
-        m.LevelWin.Init(parts.LevelWin, platform.Screen, m.Assets, m.Audio, m.Vibration, main.ContinueToNextLevel, m.Alerts);
-        m.Splash.Init(parts.Splash, m.Camera, m.Nav.safeAreaEndYPos);
-        m.GameScreen.Init(
-            parts.GameScreen, platform.Random, m.Camera, m.Assets, m.Data, m.Progress, m.Dialogs, m.LevelWin, m.GameWin, m.Nav, m.Ads,
-            m.Firebase, m.Adjust, m.Audio, m.Vibration, new PlayCover(m.Ads, m.Dialogs, m.Nav, m.Language, m.Alerts), m.Alerts, main);
-
-        m.Progress.LevelWon += main.levelFlow.OnLevelWon;
+        ads.RewardedAdReady.Changed += gameScreen.OnRAAvailabilityChanged;
+        ads.RewardedAdReady.Changed += dialogs.OnRAAvailabilityChanged;
 
         // A language change reaches the screens in this order; each sets its texts and fonts.
-        var language = m.GameLanguage.Current;
-        language.Changed += choice => m.Dialogs.OnLanguageChanged(choice.IsUseUniFont);
-        language.Changed += choice => m.SideMenu.OnLanguageChanged(choice.IsUseUniFont);
-        language.Changed += choice => m.Language.OnLanguageChanged(choice.IsUseUniFont);
-        language.Changed += choice => m.GameWin.OnLanguageChanged(choice.IsUseUniFont);
-        language.Changed += choice => m.LevelWin.OnLanguageChanged(choice.IsUseUniFont);
-        language.Changed += choice => m.GameScreen.OnLanguageChanged(choice.IsUseUniFont);
+        var current = gameLanguage.Current;
+        current.Changed += choice => dialogs.OnLanguageChanged(choice.IsUseUniFont);
+        current.Changed += choice => sideMenu.OnLanguageChanged(choice.IsUseUniFont);
+        current.Changed += choice => language.OnLanguageChanged(choice.IsUseUniFont);
+        current.Changed += choice => gameWin.OnLanguageChanged(choice.IsUseUniFont);
+        current.Changed += choice => levelWin.OnLanguageChanged(choice.IsUseUniFont);
+        current.Changed += choice => gameScreen.OnLanguageChanged(choice.IsUseUniFont);
 
+        var main = Service(scene, SceneNames.MAIN_MANAGER, new MainManager(platform, paths, new MainManagerParts(
+            assets, data, progress, firebase, adjust, alerts, audio, vibration, auth, ads, terms, dialogs, nav, sideMenu, language, gameWin, levelWin, splash,
+            gameScreen)));
+        var m = new GameManagers(
+            main, camera, assets, data, progress, webReq, firebase, adjust, googlePlay, alerts, audio, vibration, auth, ads,
+            webView, parts.CanvasUI, terms, dialogs, nav, sideMenu, language, gameLanguage, gameWin, levelWin, splash, gameScreen, fbAdSettings);
         main.Begin();
         return m;
     }
 
+    /// <summary>A service on an object of its own, named for the logs and the headless host.</summary>
+    private static T Service<T>(Scene scene, string name, T service)
+        where T : Component
+        => scene.CreateObject(name).AddComponent(service);
+
     /// <summary>
     /// The one re-layout step, for a virtual screen of a new shape (the window crossed the square): the camera
     /// films the new screen, then every screen fits its safe area and takes its places for the new shape, in the
-    /// order of <see cref="Compose"/> (the header before those that read its edges). No manager is initialised
-    /// again, so the level, the dialogs and the menus keep their state.
+    /// order the managers were made in (the header before those that read its edges). No manager is made again, so
+    /// the level, the dialogs and the menus keep their state.
     /// </summary>
     public static void Relayout(GameManagers m, GamePlatform platform, ScreenInfo screen)
     {
@@ -98,7 +119,7 @@ internal static class GameComposer
         m.Language.Relayout(screen);
         m.GameWin.Relayout(screen);
         m.LevelWin.Relayout(screen);
-        m.Splash.Relayout(m.Nav.safeAreaEndYPos);
+        m.Splash.Relayout();
         m.GameScreen.Relayout();
         platform.Ads.Relayout(screen);
     }

@@ -71,8 +71,8 @@ internal sealed class GameScreenBuilder
         this.platform = platform;
     }
 
-    /// <summary>Creates the game screen's root with its children and its manager, and hands back what it made.</summary>
-    public (GameScreenManager Manager, GameScreenParts Parts) Build()
+    /// <summary>Creates the game screen's root with its children, and hands back what it made for its manager.</summary>
+    public GameScreenParts Build()
     {
         var root = scene.CreateObject(SceneNames.GAME_SCREEN_MANAGER);
         var textureA = platform.Textures.CreateRenderTexture(RENDER_TEXTURE_WIDTH, RENDER_TEXTURE_HEIGHT);
@@ -80,20 +80,19 @@ internal sealed class GameScreenBuilder
 
         var sources = root.CreateChild("PicSourcePanels");
         sources.LocalPosition = SOURCE_PANELS_POSITION;
-        var sourceA = SourcePanel(sources, "PicSourcePanelA", Vector3.Zero, SOURCE_LAYER_A);
-        var sourceB = SourcePanel(sources, "PicSourcePanelB", SOURCE_PANEL_B_OFFSET, SOURCE_LAYER_B);
-        var sourcePanels = new PicSourcePanelsParts(sources.AddComponent<PicSourcePanels>(), sourceA, sourceB, textureA, textureB);
+        var sourceA = SourcePanel(sources, "PicSourcePanelA", Vector3.Zero, SOURCE_LAYER_A, textureA);
+        var sourceB = SourcePanel(sources, "PicSourcePanelB", SOURCE_PANEL_B_OFFSET, SOURCE_LAYER_B, textureB);
+        var sourcePanels = new PicSourcePanelsParts(sources, sourceA, sourceB, textureA, textureB);
 
         var displays = root.CreateChild("PicDisplayPanels");
         var displayA = DisplayPanel(displays, PicDisplayPanels.PANEL_A_NAME, DISPLAY_PANEL_A_POSITION, textureA);
         var displayB = DisplayPanel(displays, PicDisplayPanels.PANEL_B_NAME, DISPLAY_PANEL_B_POSITION, textureB);
-        var displayPanels = new PicDisplayPanelsParts(displays.AddComponent<PicDisplayPanels>(), displayA, displayB, textureA, textureB);
+        var displayPanels = new PicDisplayPanelsParts(displays, displayA, displayB, textureA, textureB);
 
         var elements = GameScreenElementsBuilder.Build(root, platform);
         var hintButton = HintButtonBuilder.Build(root, platform.Art);
         var tutorial = HintButtonBuilder.BuildTutorial(root);
-        var manager = root.AddComponent<GameScreenManager>();
-        return (manager, new GameScreenParts
+        return new GameScreenParts
         {
             Root = root,
             PicSourcePanels = sourcePanels,
@@ -101,10 +100,10 @@ internal sealed class GameScreenBuilder
             Elements = elements,
             HintButton = hintButton,
             Tutorial = tutorial,
-        });
+        };
     }
 
-    private PicSourcePanelParts SourcePanel(SceneObject parent, string name, Vector3 position, int layer)
+    private PicSourcePanel SourcePanel(SceneObject parent, string name, Vector3 position, int layer, IRenderTexture texture)
     {
         var art = platform.Art;
         var panel = parent.CreateChild(name);
@@ -141,7 +140,8 @@ internal sealed class GameScreenBuilder
         var (pinchMin, pinchMax) = Reach(pinchArt, pinchHand.LocalScale.X, Vector3.Zero);
         var pinchHalf = new Vector2(MathF.Max(-pinchMin.X, pinchMax.X), MathF.Max(-pinchMin.Y, pinchMax.Y)) + new Vector2(PINCH_HAND_EDGE_MARGIN);
 
-        var sourcePanel = panel.AddComponent<PicSourcePanel>();
+        var selectionPool = panel.CreateChild("SelectionPool");
+        selectionPool.SetActive(false);
         SetLayer(panel, layer);
         var correct = art.GetSprite(ArtNames.MARKER_CORRECT);
         var markerTemplate = new SelectionCircleTemplate
@@ -151,13 +151,14 @@ internal sealed class GameScreenBuilder
             wrongSprite = art.GetSprite(ArtNames.MARKER_WRONG),
             hintSprite = art.GetSprite(ArtNames.MARKER_HINT),
         };
-        return new PicSourcePanelParts(sourcePanel, camera, imageRenderer, selections, tutorial, dim.Owner, spotMask, tapHand, pinchHand, markerTemplate)
+        var parts = new PicSourcePanelParts(camera, imageRenderer, selections, tutorial, dim.Owner, spotMask, tapHand, pinchHand, markerTemplate, selectionPool)
         {
             TutorialTapHandMin = tapMin,
             TutorialTapHandMax = tapMax,
             TutorialPinchHandRenderer = pinchRenderer,
             TutorialPinchHandHalfSize = pinchHalf,
         };
+        return panel.AddComponent(new PicSourcePanel(parts, texture));
     }
 
     private SceneObject DisplayPanel(SceneObject parent, string name, Vector3 position, IRenderTexture texture)

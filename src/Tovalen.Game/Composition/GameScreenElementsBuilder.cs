@@ -123,19 +123,19 @@ internal static class GameScreenElementsBuilder
         var seconds = Text(text, "0", CLOCK_FONT_SIZE, CLOCK_TEXT_COLOR, ORDER_CLOCK_TEXT);
         seconds.Alignment = TextAlignment.Left;
         var readoutPlace = new Vector2(CLOCK_READOUT_X_INSET, CLOCK_READOUT_Y);
-        return new HeaderClockParts(clock.AddComponent<HeaderClock>(), seconds, barBackground, barFront, readout, readoutPlace);
+        return new HeaderClockParts(clock, seconds, barBackground, barFront, readout, readoutPlace);
     }
 
     private static HeartsParts BuildHearts(SceneObject root, IArtLibrary art)
     {
         var full = art.GetSprite(ArtNames.HEART_FULL);
         var empty = art.GetSprite(ArtNames.HEART_EMPTY);
-        var hearts = root.CreateChild(HEARTS).AddComponent<Hearts>();
+        var hearts = root.CreateChild(HEARTS);
         var template = new ObjectTemplate<HeartParts>("Heart", obj =>
         {
             obj.LocalScale = new Vector3(HEART_SCALE, HEART_SCALE, 1f);
             var renderer = Sprite(obj, full, Color.WHITE, ORDER_HEART);
-            return new HeartParts(obj.AddComponent<Heart>(), renderer, full, empty);
+            return new HeartParts(obj.AddComponent(new Heart(renderer, full, empty)), renderer, full, empty);
         });
         return new HeartsParts(hearts, template);
     }
@@ -150,21 +150,21 @@ internal static class GameScreenElementsBuilder
         var text = indicator.CreateChild("LevelNumText");
         text.LocalPosition = LEVEL_NUM_BADGE_POSITION;
         var label = Text(text, "", LEVEL_NUM_FONT_SIZE, Color.WHITE, ORDER_LEVEL_NUM_TEXT);
-        return new LevelNumIndicatorParts(indicator.AddComponent<LevelNumIndicator>(), label);
+        return new LevelNumIndicatorParts(indicator, label);
     }
 
     private static CheckmarksParts BuildCheckmarks(SceneObject root, IArtLibrary art)
     {
         var controller = CheckmarkController(art.GetSprite(ArtNames.CHECKMARK_UNTICKED), art.GetSprite(ArtNames.CHECKMARK_TICKED));
         var unticked = art.GetSprite(ArtNames.CHECKMARK_UNTICKED);
-        var checkmarks = root.CreateChild(CHECKMARKS).AddComponent<Checkmarks>();
+        var checkmarks = root.CreateChild(CHECKMARKS);
         var template = new ObjectTemplate<CheckmarkParts>("Checkmark", obj =>
         {
             var animation = obj.CreateChild("Animation");
             Sprite(animation, unticked, Color.WHITE, ORDER_CHECKMARK);
             var animator = animation.AddComponent<Animator>();
             animator.Controller = controller;
-            return new CheckmarkParts(obj.AddComponent<Checkmark>(), animator);
+            return new CheckmarkParts(obj.AddComponent(new Checkmark(animator)), animator);
         });
         return new CheckmarksParts(checkmarks, template);
     }
@@ -193,13 +193,13 @@ internal static class GameScreenElementsBuilder
     private static CheersParts BuildCheers(SceneObject root, IArtLibrary art)
     {
         var pictures = new[] { art.GetSprite(ArtNames.CHEER_STAR), art.GetSprite(ArtNames.CHEER_BURST) };
-        var cheers = root.CreateChild(CHEERS).AddComponent<Cheers>();
+        var cheers = root.CreateChild(CHEERS);
         var template = new ObjectTemplate<CheerParts>("Cheer", obj =>
         {
             var sprite = obj.CreateChild("Sprite");
             sprite.LocalPosition = CHEER_SPRITE_POSITION;
             var renderer = Sprite(sprite, pictures[0], Color.WHITE, ORDER_CHEER);
-            return new CheerParts(obj.AddComponent<Cheer>(), renderer, pictures);
+            return new CheerParts(obj.AddComponent(new Cheer(renderer, pictures)), renderer, pictures);
         });
         return new CheersParts(cheers, template);
     }
@@ -209,12 +209,12 @@ internal static class GameScreenElementsBuilder
         var dot = art.GetSprite(ArtNames.TRAIL_PARTICLE);
         var sparkle = art.GetSprite(ArtNames.SPARKLE);
         var confetti = art.GetSprite(ArtNames.CONFETTI);
-        var particles = root.CreateChild(PARTICLES).AddComponent<Particles>();
+        var particles = root.CreateChild(PARTICLES);
         var trailTemplate = new ObjectTemplate<CorrectSelectionParticleEffectParts>("CorrectSelectionParticleEffect", obj =>
         {
             var trail = TrailEmitter(obj, dot, random);
             var sparkles = SparkleEmitter(obj.CreateChild("Sparkles"), sparkle, random);
-            var effect = obj.AddComponent<CorrectSelectionParticleEffect>();
+            var effect = obj.AddComponent(new CorrectSelectionParticleEffect(trail, sparkles));
             obj.AddComponent(new ParticlesDoneRemover(trail, sparkles));
             return new CorrectSelectionParticleEffectParts(effect, trail, sparkles);
         });
@@ -224,7 +224,7 @@ internal static class GameScreenElementsBuilder
             obj.AddComponent(new ParticlesDoneRemover(emitter));
             return obj;
         });
-        return new ParticlesParts(particles, trailTemplate, confettiTemplate);
+        return new ParticlesParts(particles.AddComponent(new Particles(trailTemplate, confettiTemplate)), trailTemplate, confettiTemplate);
     }
 
     private static ParticleEmitter TrailEmitter(SceneObject obj, Sprite sprite, IRandomSource random)
@@ -315,7 +315,7 @@ internal static class GameScreenElementsBuilder
         var sunray = cover.CreateChild("Sunray");
         sunray.LocalScale = new Vector3(SUNRAY_SCALE, SUNRAY_SCALE, 1f);
         Sprite(sunray, art.GetSprite(ArtNames.SUNRAY), SUNRAY_COLOR, ORDER_SUNRAY);
-        return new SunrayCoverParts(cover.AddComponent<SunrayCover>(), background.Owner, sunray);
+        return new SunrayCoverParts(cover, background.Owner, sunray);
     }
 
     private static SpriteRenderer Sprite(SceneObject obj, Sprite sprite, Color color, int order)

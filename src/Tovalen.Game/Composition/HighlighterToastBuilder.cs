@@ -32,7 +32,7 @@ internal sealed class HighlighterToastBuilder
 
     public HighlighterToastBuilder(IArtLibrary art) => pieces = new DialogPieces(art);
 
-    public HighlighterToast Build(SceneObject safeArea)
+    public DialogMaker<LayerToast> Build(SceneObject safeArea)
     {
         var toast = pieces.Panel(safeArea, N.HIGHLIGHTER_TOAST, TOAST_SIZE);
         var message = DialogPieces.Message(toast, N.MESSAGE_TEXT, "", MESSAGE_POSITION, MESSAGE_SIZE);
@@ -40,6 +40,7 @@ internal sealed class HighlighterToastBuilder
         pieces.Icon(watch.Owner, N.ICON, ArtNames.VIDEO_ICON, new Vector2(VIDEO_ICON_X, 0f), DialogPieces.VIDEO_ICON_SIZE);
         var reward = DialogPieces.Label(watch, "", SceneLayout.TEXT_LIGHT, REWARD_LABEL_LEFT, REWARD_LABEL_RIGHT, REWARD_FONT_SIZE);
         var exit = pieces.Exit(toast, EXIT_SIZE, EXIT_INSET);
-        return toast.AddComponent(new HighlighterToast(new HighlighterToastParts(exit, watch, watchImage, reward, message)));
+        var parts = new HighlighterToastParts(exit, watch, watchImage, reward, message);
+        return (layer, s) => toast.AddComponent(new HighlighterToast(parts, layer, s.Ads, s.Firebase, s.Level));
     }
 }

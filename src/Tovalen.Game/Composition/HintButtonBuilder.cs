@@ -50,13 +50,12 @@ internal static class HintButtonBuilder
         var countLabel = GameScreenElementsBuilder.Text(count, "", COUNT_FONT_SIZE, COUNT_COLOR, ORDER_TEXT);
 
         button.AddComponent<BoxCollider2D>().Size = enabled.WorldSize;
-        var hintButton = button.AddComponent<HintButton>();
         var disabled = Enlarged(art.GetSprite(ArtNames.HINT_BUTTON_DISABLED));
-        return new HintButtonParts(hintButton, renderer, label, countLabel, enabled, disabled);
+        return new HintButtonParts(button, renderer, label, countLabel, enabled, disabled);
     }
 
     /// <summary>Creates the tutorial's controller object, "Tutorial", under the game screen's root (after the button).</summary>
-    public static Tutorial BuildTutorial(SceneObject gameScreenRoot) => gameScreenRoot.CreateChild(TUTORIAL).AddComponent<Tutorial>();
+    public static SceneObject BuildTutorial(SceneObject gameScreenRoot) => gameScreenRoot.CreateChild(TUTORIAL);
 
     private static Sprite Enlarged(Sprite sprite)
         => new(sprite.Texture, sprite.Source, sprite.Pivot, sprite.PixelsPerUnit / BUTTON_SCALE, sprite.Border);

@@ -47,11 +47,13 @@ internal sealed class LanguageScreenBuilder
 
     private readonly IArtLibrary art;
     private readonly float bannerReserve;
+    private readonly ScreenInfo screen;
 
     /// <param name="bannerReserve">Canvas units kept free at the bottom for the banner, which draws over every screen.</param>
-    public LanguageScreenBuilder(IArtLibrary art, float bannerReserve)
+    public LanguageScreenBuilder(IArtLibrary art, float bannerReserve, ScreenInfo screen)
     {
         this.art = art;
+        this.screen = screen;
         this.bannerReserve = MathF.Max(0f, bannerReserve);
     }
 
@@ -72,9 +74,9 @@ internal sealed class LanguageScreenBuilder
         var scrollArea = UiBuilder.Rect(safeArea, LanguageScreenManager.SCROLL_AREA, Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f),
             new Vector2(0f, (bottom - top) * 0.5f), new Vector2(0f, -(top + bottom)));
         UiBuilder.Image(scrollArea, null, Color.CLEAR);
-        var scroller = scrollArea.AddComponent<LanguageListScroller>();
         var content = UiBuilder.Rect(scrollArea, LanguageScreenManager.CONTENT, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f),
             Vector2.Zero, new Vector2(LIST_WIDTH, ContentHeight()));
+        var scroller = scrollArea.AddComponent(new LanguageListScroller(Rect(scrollArea), Rect(content), screen));
 
         var topBand = UiBuilder.Rect(safeArea, "TopBand", new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 0f),
             new Vector2(0f, -top), new Vector2(0f, top + BAND_OVERHANG));
@@ -107,7 +109,7 @@ internal sealed class LanguageScreenBuilder
             .Add(Rect(title), new RectPlacement(Vector2.Zero, new Vector2(-2f * TITLE_SIDE_MARGIN, SceneLayout.HEADER_HEIGHT)))
             .Add(Rect(reset), new RectPlacement(new Vector2(0f, landscapeBottom * 0.5f), RESET_BUTTON_SIZE));
         return new LanguageScreenParts(
-            safeAreaFitter, content.RequireComponent<RectTransform>(), scroller, template, resetButton, resetText, titleText, layout);
+            root, safeAreaFitter, Rect(content), scroller, template, resetButton, resetText, titleText, layout);
     }
 
     private static RectTransform Rect(SceneObject obj) => obj.RequireComponent<RectTransform>();

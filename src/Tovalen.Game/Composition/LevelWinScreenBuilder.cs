@@ -80,7 +80,7 @@ internal sealed class LevelWinScreenBuilder
     public LevelWinScreenBuilder(IArtLibrary art) => this.art = art;
 
     /// <summary>Fills the level-complete screen's safe area and returns the parts its manager takes.</summary>
-    public LevelWinScreenParts BuildLevelWin(SafeAreaFitter safeAreaFitter)
+    public LevelWinScreenParts BuildLevelWin(SceneObject root, SafeAreaFitter safeAreaFitter)
     {
         var safeArea = safeAreaFitter.Owner;
         var star = Picture(safeArea, STAR, ArtNames.CHEER_STAR, STAR_POSITION, STAR_SIZE);
@@ -105,11 +105,11 @@ internal sealed class LevelWinScreenBuilder
             .Add(Rect(title), LANDSCAPE_CONGRATULATIONS)
             .Add(Rect(loading), LANDSCAPE_LOADING)
             .Add(Rect(button), LANDSCAPE_CONTINUE);
-        return new LevelWinScreenParts(safeAreaFitter, titleText, loadingText, continueButton, captionText, layout);
+        return new LevelWinScreenParts(root, safeAreaFitter, titleText, loadingText, continueButton, captionText, layout);
     }
 
     /// <summary>Fills the game-complete screen's safe area and returns the parts its manager takes.</summary>
-    public GameWinScreenParts BuildGameWin(SafeAreaFitter safeAreaFitter)
+    public GameWinScreenParts BuildGameWin(SceneObject root, SafeAreaFitter safeAreaFitter)
     {
         var safeArea = safeAreaFitter.Owner;
         var card = UiBuilder.Centred(safeArea, CARD, CENTRE, Vector2.Zero, CARD_SIZE);
@@ -126,7 +126,7 @@ internal sealed class LevelWinScreenBuilder
             .Add(Rect(star), LANDSCAPE_CARD_STAR)
             .Add(Rect(title), LANDSCAPE_GAME_CONGRATULATIONS)
             .Add(Rect(sub), LANDSCAPE_SUB_TEXT);
-        return new GameWinScreenParts(safeAreaFitter, titleText, subText, layout);
+        return new GameWinScreenParts(root, safeAreaFitter, titleText, subText, layout);
     }
 
     private SceneObject Picture(SceneObject parent, string name, string spriteName, Vector2 position, Vector2 size)

@@ -81,11 +81,11 @@ internal sealed class LostLevelDialogsBuilder
 
     public LostLevelDialogsBuilder(IArtLibrary art) => this.art = art;
 
-    /// <summary>Adds the three dialogs under <paramref name="safeArea"/>, each with its component attached last, and returns them in that order.</summary>
-    public IReadOnlyList<Dialog> Build(SceneObject safeArea)
+    /// <summary>Adds the three dialogs' pieces under <paramref name="safeArea"/> and returns, in that order, what makes each on them.</summary>
+    public IReadOnlyList<DialogMaker<Dialog>> Build(SceneObject safeArea)
         => [BuildTimesUpContinue(safeArea), BuildTimesUpStartOver(safeArea), BuildHeartsOut(safeArea)];
 
-    private TimesUpContinueDialog BuildTimesUpContinue(SceneObject safeArea)
+    private DialogMaker<Dialog> BuildTimesUpContinue(SceneObject safeArea)
     {
         var dialog = Panel(safeArea, N.TIMES_UP_CONTINUE_DIALOG, CONTINUE_DIALOG_SIZE);
         var title = Title(dialog, TIMES_UP_TEXT);
@@ -110,11 +110,11 @@ internal sealed class LostLevelDialogsBuilder
         VideoIcon(button);
         var label = VideoLabel(button, N.LABEL, CONTINUE_TEXT);
 
-        return dialog.AddComponent(new TimesUpContinueDialog(new TimesUpContinueDialogParts(
-            title, message, countText, rightElapsed, leftElapsed, button, buttonImage, label)));
+        var parts = new TimesUpContinueDialogParts(title, message, countText, rightElapsed, leftElapsed, button, buttonImage, label);
+        return (layer, s) => dialog.AddComponent(new TimesUpContinueDialog(parts, layer, s.Audio, s.Vibration, s.Assets, s.Ads, s.Level));
     }
 
-    private TimesUpStartOverDialog BuildTimesUpStartOver(SceneObject safeArea)
+    private DialogMaker<Dialog> BuildTimesUpStartOver(SceneObject safeArea)
     {
         var dialog = Panel(safeArea, N.TIMES_UP_START_OVER_DIALOG, START_OVER_DIALOG_SIZE);
         var title = Title(dialog, TIMES_UP_TEXT);
@@ -131,10 +131,11 @@ internal sealed class LostLevelDialogsBuilder
         var exitButton = UiBuilder.Button(exit);
         exitButton.IsEscapeTarget = true;
 
-        return dialog.AddComponent(new TimesUpStartOverDialog(new TimesUpStartOverDialogParts(title, message, exitButton, startOver, startOverLabel)));
+        var parts = new TimesUpStartOverDialogParts(title, message, exitButton, startOver, startOverLabel);
+        return (layer, s) => dialog.AddComponent(new TimesUpStartOverDialog(parts, layer, s.Audio, s.Vibration, s.Assets, s.Data, s.Ads, s.Level));
     }
 
-    private HeartsOutDialog BuildHeartsOut(SceneObject safeArea)
+    private DialogMaker<Dialog> BuildHeartsOut(SceneObject safeArea)
     {
         var dialog = Panel(safeArea, N.HEARTS_OUT_DIALOG, HEARTS_OUT_DIALOG_SIZE);
         var title = Title(dialog, HEARTS_OUT_TEXT);
@@ -151,8 +152,9 @@ internal sealed class LostLevelDialogsBuilder
         var (startOver, _) = Button(dialog, N.START_OVER_BUTTON, HEARTS_START_OVER_BUTTON_Y, SceneLayout.ACCENT_BLUE);
         var startOverLabel = Label(startOver, N.LABEL, START_OVER_TEXT);
 
-        return dialog.AddComponent(new HeartsOutDialog(new HeartsOutDialogParts(
-            title, heart.RequireComponent<RectTransform>(), subText, getHearts, getHeartsImage, videoIcon, videoText, freeText, startOver, startOverLabel)));
+        var parts = new HeartsOutDialogParts(
+            title, heart.RequireComponent<RectTransform>(), subText, getHearts, getHeartsImage, videoIcon, videoText, freeText, startOver, startOverLabel);
+        return (layer, s) => dialog.AddComponent(new HeartsOutDialog(parts, layer, s.Audio, s.Vibration, s.Assets, s.Data, s.Ads, s.Level));
     }
 
     private SceneObject Panel(SceneObject safeArea, string name, Vector2 size)

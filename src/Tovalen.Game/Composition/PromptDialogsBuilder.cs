@@ -6,6 +6,7 @@ using Tovalen.Game.Assets;
 using Tovalen.Game.Host;
 using Tovalen.Game.Screens.Dialogs;
 using N = Tovalen.Game.Screens.Dialogs.PromptDialogNames;
+using Tovalen.Game.Screens;
 
 namespace Tovalen.Game.Composition;
 
@@ -90,11 +91,11 @@ internal sealed class PromptDialogsBuilder
 
     public PromptDialogsBuilder(IArtLibrary art) => pieces = new DialogPieces(art);
 
-    /// <summary>Adds the four dialogs under <paramref name="safeArea"/>, each with its component attached last.</summary>
-    public IReadOnlyList<Dialog> Build(SceneObject safeArea)
+    /// <summary>Adds the four dialogs' pieces under <paramref name="safeArea"/> and returns what makes each on them.</summary>
+    public IReadOnlyList<DialogMaker<Dialog>> Build(SceneObject safeArea)
         => [BuildCriticalUpdate(safeArea), BuildRateApp(safeArea), BuildSettings(safeArea), BuildSignIn(safeArea)];
 
-    private CriticalUpdateDialog BuildCriticalUpdate(SceneObject safeArea)
+    private DialogMaker<Dialog> BuildCriticalUpdate(SceneObject safeArea)
     {
         var dialog = pieces.Panel(safeArea, N.CRITICAL_UPDATE_DIALOG, CRITICAL_UPDATE_DIALOG_SIZE);
         var title = DialogPieces.Title(dialog, CRITICAL_UPDATE_TEXT);
@@ -103,10 +104,11 @@ internal sealed class PromptDialogsBuilder
         var (update, _) = pieces.Button(dialog, N.UPDATE_BUTTON, UPDATE_BUTTON_POSITION, DialogPieces.BUTTON_SIZE, SceneLayout.ACCENT_GREEN);
         var updateText = DialogPieces.Label(update, UPDATE_BUTTON_TEXT, SceneLayout.TEXT_LIGHT);
         var exit = pieces.Exit(dialog);
-        return dialog.AddComponent(new CriticalUpdateDialog(new CriticalUpdateDialogParts(title, message, exit, update, updateText)));
+        var parts = new CriticalUpdateDialogParts(title, message, exit, update, updateText);
+        return (layer, s) => dialog.AddComponent(new CriticalUpdateDialog(parts, layer, s.Audio, s.Vibration, s.Assets));
     }
 
-    private RateAppDialog BuildRateApp(SceneObject safeArea)
+    private DialogMaker<Dialog> BuildRateApp(SceneObject safeArea)
     {
         var dialog = pieces.Panel(safeArea, N.RATE_APP_DIALOG, RATE_APP_DIALOG_SIZE);
         var title = DialogPieces.Title(dialog, HAVING_FUN_TEXT);
@@ -121,10 +123,11 @@ internal sealed class PromptDialogsBuilder
         var rateText = DialogPieces.Label(rate, RATE_BUTTON_TEXT, SceneLayout.TEXT_LIGHT);
         var (noThanks, _) = pieces.Button(dialog, N.NO_THANKS_BUTTON, NO_THANKS_BUTTON_POSITION, SMALL_BUTTON_SIZE, SceneLayout.DECLINE_GREY);
         var noThanksText = DialogPieces.Label(noThanks, NO_THANKS_TEXT, SceneLayout.TEXT_LIGHT);
-        return dialog.AddComponent(new RateAppDialog(new RateAppDialogParts(title, message, rate, noThanks, rateText, noThanksText)));
+        var parts = new RateAppDialogParts(title, message, rate, noThanks, rateText, noThanksText);
+        return (layer, s) => dialog.AddComponent(new RateAppDialog(parts, layer, s.Audio, s.Vibration, s.Assets));
     }
 
-    private SettingsDialog BuildSettings(SceneObject safeArea)
+    private DialogMaker<Dialog> BuildSettings(SceneObject safeArea)
     {
         var dialog = pieces.Panel(safeArea, N.SETTINGS_DIALOG, SETTINGS_DIALOG_SIZE);
         var title = DialogPieces.Title(dialog, SETTINGS_TEXT);
@@ -135,10 +138,15 @@ internal sealed class PromptDialogsBuilder
         var (myData, _) = pieces.Button(dialog, N.MY_DATA_BUTTON, MY_DATA_BUTTON_POSITION, DialogPieces.BUTTON_SIZE, SceneLayout.ACCENT_BLUE);
         var myDataText = DialogPieces.Label(myData, MY_DATA_TEXT, SceneLayout.TEXT_LIGHT);
         var exit = pieces.Exit(dialog);
-        return dialog.AddComponent(new SettingsDialog(new SettingsDialogParts(exit, title, hapticText, soundText, haptic, sound, myData, myDataText)));
+        return (layer, s) =>
+        {
+            var parts = new SettingsDialogParts(
+                exit, title, hapticText, soundText, haptic(SettingsToggleButtonType.HAPTIC_FEEDBACK, s), sound(SettingsToggleButtonType.SOUND, s), myData, myDataText);
+            return dialog.AddComponent(new SettingsDialog(parts, layer, s.Audio, s.Vibration, s.Assets));
+        };
     }
 
-    private SettingsToggleButton Toggle(SceneObject dialog, string name, float y)
+    private Func<SettingsToggleButtonType, DialogServices, SettingsToggleButton> Toggle(SceneObject dialog, string name, float y)
     {
         var art = pieces.Art;
         var obj = UiBuilder.Centred(dialog, name, DialogPieces.CENTRE, new Vector2(TOGGLE_X, y), TOGGLE_SIZE);
@@ -146,10 +154,11 @@ internal sealed class PromptDialogsBuilder
         var image = UiBuilder.Image(obj, onSprite, Color.WHITE);
         image.PreserveAspect = true;
         var button = UiBuilder.Button(obj);
-        return obj.AddComponent(new SettingsToggleButton(button, image, onSprite, art.GetSprite(ArtNames.TOGGLE_OFF)));
+        var offSprite = art.GetSprite(ArtNames.TOGGLE_OFF);
+        return (type, s) => obj.AddComponent(new SettingsToggleButton(button, image, onSprite, offSprite, type, s.Audio, s.Vibration));
     }
 
-    private SignInDialog BuildSignIn(SceneObject safeArea)
+    private DialogMaker<Dialog> BuildSignIn(SceneObject safeArea)
     {
         var dialog = pieces.Panel(safeArea, N.SIGN_IN_DIALOG, SIGN_IN_DIALOG_SIZE);
         DialogPieces.Title(dialog, SIGN_IN_TITLE);
@@ -164,7 +173,8 @@ internal sealed class PromptDialogsBuilder
         var facebook = Provider(container, N.FACEBOOK_BUTTON, -PROVIDER_BUTTON_STEP * 0.5f, FACEBOOK_COLOR, FACEBOOK_TEXT, SceneLayout.TEXT_LIGHT, ArtNames.PROVIDER_FACEBOOK);
         var apple = Provider(container, N.APPLE_BUTTON, -PROVIDER_BUTTON_STEP * 1.5f, APPLE_COLOR, APPLE_TEXT, SceneLayout.TEXT_LIGHT, null);
         var exit = pieces.Exit(dialog);
-        return dialog.AddComponent(new SignInDialog(new SignInDialogParts(exit, signIn, subText, container, facebook, google, apple, sunray)));
+        var parts = new SignInDialogParts(exit, signIn, subText, container, facebook, google, apple, sunray);
+        return (layer, s) => dialog.AddComponent(new SignInDialog(parts, layer, s.Audio, s.Vibration, s.Assets, s.Auth));
     }
 
     private UIButton Provider(SceneObject container, string name, float y, Color color, string text, Color textColor, string? badge)

@@ -16,8 +16,8 @@ using Tovalen.Game.Services;
 namespace Tovalen.Game.Composition;
 
 /// <summary>
-/// Creates the scene: every manager and screen as a named object with its children, as the managers
-/// expect to find them. Layout values are in <see cref="SceneLayout"/>.
+/// Creates the scene: every screen as a named object with its children, and the typed parts its manager works
+/// on; the composition root makes the managers on them. Layout values are in <see cref="SceneLayout"/>.
 /// </summary>
 internal sealed class SceneBuilder
 {
@@ -30,60 +30,34 @@ internal sealed class SceneBuilder
         this.platform = platform;
     }
 
-    /// <summary>Builds everything and returns what was made: every manager and each screen's typed parts.</summary>
+    /// <summary>Builds everything and returns what was made: the camera and canvas managers and each screen's typed parts.</summary>
     public SceneParts Build()
     {
-        var mainManager = Manager<MainManager>(SceneNames.MAIN_MANAGER);
         var camera = BuildMainCamera();
-        var assets = Manager<AssetsManager>(SceneNames.ASSETS_MANAGER);
-        var data = Manager<DataManager>(SceneNames.DATA_MANAGER);
-        var webReq = Manager<WebReqManager>(SceneNames.WEB_REQ_MANAGER);
-        var firebase = Manager<FirebaseManager>(SceneNames.FIREBASE_MANAGER);
-        var adjust = Manager<AdjustManager>(SceneNames.ADJUST_MANAGER);
-        var googlePlay = Manager<GooglePlayManager>(SceneNames.GOOGLE_PLAY_MANAGER);
         var audio = BuildAudio();
-        var vibration = Manager<VibrationManager>(SceneNames.VIBRATION_MANAGER);
-        var auth = Manager<AuthManager>(SceneNames.AUTH_MANAGER);
-        var ads = Manager<AdsManager>(SceneNames.ADS_MANAGER);
         var webView = new WebViewBuilder(scene, platform.Art).Build();
         var splash = BuildSplash();
         var gameScreen = new GameScreenBuilder(scene, platform).Build();
         var canvas = BuildCanvas();
         var alerts = new AlertLayerBuilder(scene, platform.Art).Build();
         platform.Ads.AttachTo(scene, platform.Art, platform.Screen);
-        var paths = new GamePaths(platform.DataFolder);
-        var progress = new PlayerProgress(
-            paths,
-            platform.SaveWriter,
-            new SaveFileReader(paths, platform.WallClock, platform.Preferences, platform.DeviceInfo, platform.Log),
-            new CloudCopy(webReq, platform.Log),
-            platform.WallClock,
-            platform.Log,
-            alerts.Manager);
         return new SceneParts
         {
-            Managers = new GameManagers(
-                mainManager, camera, assets, data, progress, webReq, firebase, adjust, googlePlay, alerts.Manager, audio.Manager, vibration, auth, ads,
-                webView.Manager, canvas.CanvasUI, canvas.Terms.Manager, canvas.DialogLayer.Manager, canvas.Header.Manager,
-                canvas.Header.Parts.SideMenu.Manager, canvas.Language.Manager, new GameLanguage(assets, data), canvas.GameWin.Manager, canvas.LevelWin.Manager,
-                splash.Manager, gameScreen.Manager, new FBAdSettings()),
-            WebView = webView.Parts,
-            Splash = splash.Parts,
-            Terms = canvas.Terms.Parts,
-            DialogLayer = canvas.DialogLayer.Parts,
-            Header = canvas.Header.Parts,
-            Language = canvas.Language.Parts,
-            LevelWin = canvas.LevelWin.Parts,
-            GameWin = canvas.GameWin.Parts,
-            Audio = audio.Parts,
-            Alerts = alerts.Parts,
-            GameScreen = gameScreen.Parts,
+            Camera = camera,
+            CanvasUI = canvas.CanvasUI,
+            WebView = webView,
+            Splash = splash,
+            Terms = canvas.Terms,
+            DialogLayer = canvas.DialogLayer,
+            Header = canvas.Header,
+            Language = canvas.Language,
+            LevelWin = canvas.LevelWin,
+            GameWin = canvas.GameWin,
+            Audio = audio,
+            Alerts = alerts,
+            GameScreen = gameScreen,
         };
     }
-
-    private T Manager<T>(string name)
-        where T : Component, new()
-        => scene.CreateObject(name).AddComponent<T>();
 
     private CameraManager BuildMainCamera()
     {
@@ -95,16 +69,17 @@ internal sealed class SceneBuilder
         camera.Aspect = platform.Screen.Width / (float)platform.Screen.Height;
         camera.BackgroundColor = SceneLayout.WORLD_BACKGROUND;
         camera.CullingMask = ~GameScreenBuilder.SOURCE_LAYERS_MASK;
-        return obj.AddComponent<CameraManager>();
+        return obj.AddComponent(new CameraManager(camera, platform.Screen));
     }
 
-    private (AudioManager Manager, AudioParts Parts) BuildAudio()
+    private AudioParts BuildAudio()
     {
-        var audio = Manager<AudioManager>(SceneNames.AUDIO_MANAGER);
+        var root = scene.CreateObject(SceneNames.AUDIO_MANAGER);
         var sounds = platform.Sounds;
-        return (audio, new AudioParts
+        return new AudioParts
         {
-            Source = audio.Owner.AddComponent(new AudioSource(platform.Audio)),
+            Root = root,
+            Source = root.AddComponent(new AudioSource(platform.Audio)),
             Cheers = sounds.GetClip(SoundNames.CHEERS),
             Click = sounds.GetClip(SoundNames.CLICK),
             ClockTick = sounds.GetClip(SoundNames.CLOCK_TICK),
@@ -116,10 +91,10 @@ internal sealed class SceneBuilder
             SideMenuHide = sounds.GetClip(SoundNames.SIDE_MENU_HIDE),
             SideMenuShow = sounds.GetClip(SoundNames.SIDE_MENU_SHOW),
             SelectionCorrect = sounds.SelectionCorrectClips.ToArray(),
-        });
+        };
     }
 
-    private (SplashScreenManager Manager, SplashParts Parts) BuildSplash()
+    private SplashParts BuildSplash()
     {
         var art = platform.Art;
         var root = scene.CreateObject(SceneNames.SPLASH_SCREEN_MANAGER);
@@ -152,7 +127,7 @@ internal sealed class SceneBuilder
         label.Color = SceneLayout.SPLASH_STATUS_COLOR;
         label.SortingOrder = SceneLayout.ORDER_SPLASH_TEXT;
 
-        return (root.AddComponent<SplashScreenManager>(), new SplashParts(logo, big, small, label, backgroundRenderer));
+        return new SplashParts(root, logo, big, small, label, backgroundRenderer);
     }
 
     private static SpriteRenderer WorldSprite(SceneObject obj, Sprite sprite, int order)
@@ -166,44 +141,37 @@ internal sealed class SceneBuilder
     private CanvasScreens BuildCanvas()
     {
         var canvasObject = scene.CreateObject(SceneNames.CANVAS_UI);
-        canvasObject.AddComponent<Canvas>().ScaleFactor = 1f;
-        var canvasUI = canvasObject.AddComponent<CanvasUIManager>();
+        var canvas = canvasObject.AddComponent<Canvas>();
+        canvas.ScaleFactor = 1f;
+        var canvasUI = canvasObject.AddComponent(new CanvasUIManager(canvas));
 
         var winScreens = new LevelWinScreenBuilder(platform.Art);
-        var levelWinScreen = Screen<LevelWinScreenManager>(canvasObject, SceneNames.LEVEL_WIN_SCREEN);
-        var levelWin = winScreens.BuildLevelWin(levelWinScreen.SafeArea);
-        var gameWinScreen = Screen<GameWinScreenManager>(canvasObject, SceneNames.GAME_WIN_SCREEN);
-        var gameWin = winScreens.BuildGameWin(gameWinScreen.SafeArea);
-        var languageScreen = Screen<LanguageScreenManager>(canvasObject, SceneNames.LANGUAGE_SCREEN);
+        var levelWinScreen = Screen(canvasObject, SceneNames.LEVEL_WIN_SCREEN);
+        var levelWin = winScreens.BuildLevelWin(levelWinScreen.Root, levelWinScreen.SafeArea);
+        var gameWinScreen = Screen(canvasObject, SceneNames.GAME_WIN_SCREEN);
+        var gameWin = winScreens.BuildGameWin(gameWinScreen.Root, gameWinScreen.SafeArea);
+        var languageScreen = Screen(canvasObject, SceneNames.LANGUAGE_SCREEN);
         var bannerReserve = platform.Ads.Mediation.GetAdaptiveBannerHeight() * platform.Screen.Dpi / SceneLayout.DP_PER_INCH;
-        var language = new LanguageScreenBuilder(platform.Art, bannerReserve).Build(languageScreen.Root, languageScreen.SafeArea);
+        var language = new LanguageScreenBuilder(platform.Art, bannerReserve, platform.Screen).Build(languageScreen.Root, languageScreen.SafeArea);
         var header = BuildHeader(canvasObject);
-        var dialogLayer = new DialogLayerBuilder(platform.Art, platform.Random).Build(canvasObject);
-        var termsScreen = Screen<TermsScreenManager>(canvasObject, SceneNames.TERMS_SCREEN);
-        var terms = new TermsScreenBuilder(platform.Art).Build(termsScreen.SafeArea);
-        return new CanvasScreens(
-            canvasUI,
-            (termsScreen.Manager, terms),
-            dialogLayer,
-            header,
-            (languageScreen.Manager, language),
-            (levelWinScreen.Manager, levelWin),
-            (gameWinScreen.Manager, gameWin));
+        var dialogLayer = new DialogLayerBuilder(platform.Art, platform.Random, platform.Screen).Build(canvasObject);
+        var termsScreen = Screen(canvasObject, SceneNames.TERMS_SCREEN);
+        var terms = new TermsScreenBuilder(platform.Art).Build(termsScreen.Root, termsScreen.SafeArea);
+        return new CanvasScreens(canvasUI, terms, dialogLayer, header, language, levelWin, gameWin);
     }
 
-    /// <summary>A full-screen root under the canvas holding the manager, with its "SafeArea" child.</summary>
-    private static (T Manager, SceneObject Root, SafeAreaFitter SafeArea) Screen<T>(SceneObject canvas, string name)
-        where T : Component, new()
+    /// <summary>A full-screen root under the canvas for a screen's manager, with its "SafeArea" child.</summary>
+    private (SceneObject Root, SafeAreaFitter SafeArea) Screen(SceneObject canvas, string name)
     {
         var root = UiBuilder.Stretched(canvas, name);
-        var safeArea = UiBuilder.Stretched(root, SceneNames.SAFE_AREA).AddComponent<SafeAreaFitter>();
-        return (root.AddComponent<T>(), root, safeArea);
+        var safeArea = UiBuilder.Stretched(root, SceneNames.SAFE_AREA).AddComponent(new SafeAreaFitter(platform.Screen));
+        return (root, safeArea);
     }
 
-    private (NavScreenManager Manager, HeaderParts Parts) BuildHeader(SceneObject canvas)
+    private HeaderParts BuildHeader(SceneObject canvas)
     {
         var root = UiBuilder.Stretched(canvas, SceneNames.NAV_SCREEN);
-        var safeArea = UiBuilder.Stretched(root, SceneNames.SAFE_AREA).AddComponent<SafeAreaFitter>();
+        var safeArea = UiBuilder.Stretched(root, SceneNames.SAFE_AREA).AddComponent(new SafeAreaFitter(platform.Screen));
         var header = UiBuilder.Rect(safeArea.Owner, SceneNames.HEADER, new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 0.5f),
             new Vector2(0f, -SceneLayout.HEADER_HEIGHT * 0.5f), new Vector2(0f, SceneLayout.HEADER_HEIGHT));
         UiBuilder.Image(header, null, SceneLayout.HEADER_COLOR, raycastTarget: false);
@@ -219,16 +187,16 @@ internal sealed class SceneBuilder
         var menuButton = UiBuilder.Button(menu);
         var sideMenu = new SideMenuBuilder(platform.Art).Build(root);
 
-        return (root.AddComponent<NavScreenManager>(), new HeaderParts(safeArea, header.RequireComponent<RectTransform>(), exitButton, menuButton, sideMenu));
+        return new HeaderParts(root, safeArea, header.RequireComponent<RectTransform>(), exitButton, menuButton, sideMenu);
     }
 
-    /// <summary>The screens on the canvas, each with its manager.</summary>
+    /// <summary>The screens on the canvas.</summary>
     private sealed record CanvasScreens(
         CanvasUIManager CanvasUI,
-        (TermsScreenManager Manager, TermsScreenParts Parts) Terms,
-        (DialogsScreenManager Manager, DialogLayerParts Parts) DialogLayer,
-        (NavScreenManager Manager, HeaderParts Parts) Header,
-        (LanguageScreenManager Manager, LanguageScreenParts Parts) Language,
-        (LevelWinScreenManager Manager, LevelWinScreenParts Parts) LevelWin,
-        (GameWinScreenManager Manager, GameWinScreenParts Parts) GameWin);
+        TermsScreenParts Terms,
+        DialogLayerParts DialogLayer,
+        HeaderParts Header,
+        LanguageScreenParts Language,
+        LevelWinScreenParts LevelWin,
+        GameWinScreenParts GameWin);
 }

@@ -10,7 +10,9 @@ namespace Tovalen.Game.Composition;
 /// <summary>What the scene builder made: the coordinator and each screen's typed parts, handed to the composition root.</summary>
 internal sealed class SceneParts
 {
-    public required GameManagers Managers { get; init; }
+    public required CameraManager Camera { get; init; }
+
+    public required CanvasUIManager CanvasUI { get; init; }
 
     public required WebViewParts WebView { get; init; }
 

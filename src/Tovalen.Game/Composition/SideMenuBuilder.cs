@@ -52,7 +52,7 @@ internal sealed class SideMenuBuilder
             art.GetSprite(ArtNames.BUTTON_ROUNDED), SceneLayout.ACCENT_BLUE, ENTRY_SIZE, Vector2.One, new Vector2(1f, 0.5f),
             FontCatalog.ROUNDED_900, ENTRY_FONT_SIZE, SceneLayout.TEXT_LIGHT);
         return new SideMenuParts(
-            root.AddComponent<SideMenuManager>(), backgroundImage, backgroundButton, menu.RequireComponent<RectTransform>(),
+            root, backgroundImage, backgroundButton, menu.RequireComponent<RectTransform>(),
             close.RequireComponent<RectTransform>(), closeButton, template);
     }
 }

@@ -38,7 +38,7 @@ internal sealed class TermsScreenBuilder
     public TermsScreenBuilder(IArtLibrary art) => this.art = art;
 
     /// <summary>Fills the terms screen's safe area and returns the parts its manager takes.</summary>
-    public TermsScreenParts Build(SafeAreaFitter safeAreaFitter)
+    public TermsScreenParts Build(SceneObject root, SafeAreaFitter safeAreaFitter)
     {
         var safeArea = safeAreaFitter.Owner;
 
@@ -53,7 +53,7 @@ internal sealed class TermsScreenBuilder
         var decline = Button(privacyFooter.Owner, "DeclineButton", DECLINE, -BUTTON_OFFSET, SceneLayout.DECLINE_GREY);
         var privacyAccept = Button(privacyFooter.Owner, "AcceptButton", ACCEPT, BUTTON_OFFSET, SceneLayout.ACCENT_GREEN);
 
-        return new TermsScreenParts(safeAreaFitter, terms, termsHeader, termsFooter, termsAccept, privacy, privacyHeader, privacyFooter, decline, privacyAccept);
+        return new TermsScreenParts(root, safeAreaFitter, terms, termsHeader, termsFooter, termsAccept, privacy, privacyHeader, privacyFooter, decline, privacyAccept);
     }
 
     private static RectTransform Header(SceneObject group, string title)

@@ -46,7 +46,7 @@ internal sealed class WebViewBuilder
         this.art = art;
     }
 
-    public (WebViewManager Manager, WebViewParts Parts) Build()
+    public WebViewParts Build()
     {
         var root = scene.CreateObject(SceneNames.WEB_VIEW_MANAGER);
         var background = root.CreateChild(SceneNames.BACKGROUND);
@@ -63,7 +63,6 @@ internal sealed class WebViewBuilder
         // Clear, but it takes the touches that scroll the page and tap its links.
         UiBuilder.Image(pageObject, null, Color.CLEAR);
         var page = pageObject.AddComponent<PageView>();
-        var parts = new WebViewParts(background, renderer, container, pageObject.RequireComponent<RectTransform>(), page, PAGE_STYLE);
-        return (root.AddComponent<WebViewManager>(), parts);
+        return new WebViewParts(root, background, renderer, container, pageObject.RequireComponent<RectTransform>(), page, PAGE_STYLE);
     }
 }

@@ -10,10 +10,10 @@ internal sealed class CameraManager : Behaviour
     public const float PIXELS_PER_UNIT = 100f;
 
 #pragma warning disable IDE1006 // read by the layout code under these names
-    public Camera mainCamera { get; private set; } = null!;
+    public Camera mainCamera { get; }
 
     /// <summary>The virtual screen the camera films: the one at start, or the last one <see cref="Relayout"/> was given.</summary>
-    public ScreenInfo screen { get; private set; } = null!;
+    public ScreenInfo screen { get; private set; }
 
     public float camWidth { get; private set; }
 
@@ -25,8 +25,9 @@ internal sealed class CameraManager : Behaviour
 #pragma warning restore IDE1006
 
     /// <summary>Computes the sizes; within one shape of window a resize only rescales, and they stay.</summary>
-    public void Init(ScreenInfo virtualScreen)
+    public CameraManager(Camera camera, ScreenInfo virtualScreen)
     {
+        mainCamera = camera;
         screen = virtualScreen;
         MeasureView();
     }
@@ -58,6 +59,4 @@ internal sealed class CameraManager : Behaviour
 
     /// <summary>A world point on the virtual screen (pixels, origin lower left).</summary>
     public Vector2 WorldToScreenPoint(Vector3 worldPoint) => mainCamera.WorldToScreenPoint(worldPoint, screen);
-
-    protected override void OnAdded() => mainCamera = Owner.RequireComponent<Camera>();
 }

@@ -7,13 +7,9 @@ namespace Tovalen.Game.Core;
 internal sealed class CanvasUIManager : Behaviour
 {
 #pragma warning disable IDE1006 // shared name
-    public Canvas canvas { get; private set; } = null!;
+    public Canvas canvas { get; }
 #pragma warning restore IDE1006
 
-    /// <summary>The canvas keeps the scale the builder gave it; nothing to take here.</summary>
-    public void Init()
-    {
-    }
-
-    protected override void OnAdded() => canvas = Owner.RequireComponent<Canvas>();
+    /// <summary>Takes the canvas the builder made, with the scale it gave it.</summary>
+    public CanvasUIManager(Canvas canvas) => this.canvas = canvas;
 }

@@ -8,7 +8,7 @@ using Tovalen.Game.Services;
 namespace Tovalen.Game.Core;
 
 /// <summary>
-/// Every manager and screen of the scene, and the ad network's settings, as the scene builder made them. The composition root wires them; the
+/// Every manager and screen of the scene, and the ad network's settings, as the composition root made them. The
 /// hosts and tests read them; no manager reaches its siblings through this.
 /// </summary>
 internal sealed record GameManagers(

@@ -16,10 +16,10 @@ namespace Tovalen.Game.Core;
 /// <summary>
 /// The one coordinator: starts the start-up (<see cref="StartupSequence"/>, then <see cref="ConsentStep"/>), shows the
 /// first screen, moves the game from level to level (through <see cref="LevelFlow"/>), shows prompts by rule, reacts to
-/// the app's pauses and resumes, and keeps the device awake while the player is active. The composition root hands it
-/// the managers it coordinates; the language is <see cref="GameLanguage"/>'s.
+/// the app's pauses and resumes, and keeps the device awake while the player is active. It is made last, with the
+/// managers it coordinates; the language is <see cref="GameLanguage"/>'s.
 /// </summary>
-internal sealed class MainManager : Behaviour, IHighlighterTimer, ILevelCompletePrompts
+internal sealed class MainManager : Behaviour
 {
     public const int TARGET_FRAME_RATE = 60;
     public const float DEVICE_SLEEP_TIMEOUT_SECONDS = 240f;
@@ -29,31 +29,30 @@ internal sealed class MainManager : Behaviour, IHighlighterTimer, ILevelComplete
 
     private static readonly WaitForSecondsRealtime DEVICE_SLEEP_FIRST_WAIT = new(DEVICE_SLEEP_TIMEOUT_SECONDS);
 
-    private GamePlatform? platformServices;
-    private GamePaths? gamePaths;
-    private LevelFlow? flow;
+    private readonly GamePlatform platformServices;
+    private readonly LevelFlow flow;
+    private readonly AppPrompts appPrompts;
+    private readonly ConsentStep consentStep;
     private RoutineHandle? signInRebuildRoutine;
-    private AppPrompts? appPrompts;
-    private ConsentStep? consentStep;
     private RoutineHandle? highlighterRoutine;
 
-    private AssetsManager assetsManager = null!;
-    private DataManager dataManager = null!;
-    private FirebaseManager firebaseManager = null!;
-    private AdjustManager adjustManager = null!;
-    private AlertsManager alertsManager = null!;
-    private AudioManager audioManager = null!;
-    private VibrationManager vibrationManager = null!;
-    private AdsManager adsManager = null!;
-    private TermsScreenManager termsScreenManager = null!;
-    private DialogsScreenManager dialogsScreenManager = null!;
-    private NavScreenManager navScreenManager = null!;
-    private SideMenuManager sideMenuManager = null!;
-    private LanguageScreenManager languageScreenManager = null!;
-    private GameWinScreenManager gameWinScreenManager = null!;
-    private LevelWinScreenManager levelWinScreenManager = null!;
-    private SplashScreenManager splashScreenManager = null!;
-    private GameScreenManager gameScreenManager = null!;
+    private readonly AssetsManager assetsManager;
+    private readonly DataManager dataManager;
+    private readonly FirebaseManager firebaseManager;
+    private readonly AdjustManager adjustManager;
+    private readonly AlertsManager alertsManager;
+    private readonly AudioManager audioManager;
+    private readonly VibrationManager vibrationManager;
+    private readonly AdsManager adsManager;
+    private readonly TermsScreenManager termsScreenManager;
+    private readonly DialogsScreenManager dialogsScreenManager;
+    private readonly NavScreenManager navScreenManager;
+    private readonly SideMenuManager sideMenuManager;
+    private readonly LanguageScreenManager languageScreenManager;
+    private readonly GameWinScreenManager gameWinScreenManager;
+    private readonly LevelWinScreenManager levelWinScreenManager;
+    private readonly SplashScreenManager splashScreenManager;
+    private readonly GameScreenManager gameScreenManager;
 
 #pragma warning disable IDE1006 // the coordinator's documented names
     public bool isDeviceSleepSuppressed { get; private set; }
@@ -62,9 +61,9 @@ internal sealed class MainManager : Behaviour, IHighlighterTimer, ILevelComplete
     public float lastUserInputTimestamp { get; private set; }
 
     /// <summary>What the host supplies: services, settings, the data folder and the screen.</summary>
-    public GamePlatform platform => platformServices ?? throw new InvalidOperationException("The coordinator is not initialised yet.");
+    public GamePlatform platform => platformServices;
 
-    public GamePaths paths => gamePaths ?? throw new InvalidOperationException("The coordinator is not initialised yet.");
+    public GamePaths paths { get; }
 
     public BuildSettings settings => platform.Settings;
 
@@ -72,23 +71,24 @@ internal sealed class MainManager : Behaviour, IHighlighterTimer, ILevelComplete
     public StartupSequence? startup { get; private set; }
 
     /// <summary>The consent step the start-up ends in, and the terms screen's answers to it.</summary>
-    public ConsentStep consent => consentStep ?? throw new InvalidOperationException("The coordinator is not initialised yet.");
+    public ConsentStep consent => consentStep;
 
     /// <summary>The level-to-level flow and the resume rule.</summary>
-    public LevelFlow levelFlow => flow ?? throw new InvalidOperationException("The coordinator is not initialised yet.");
+    public LevelFlow levelFlow => flow;
 #pragma warning restore IDE1006
 
     /// <summary>Real time since the app started, in seconds.</summary>
     public float Now => (float)Scene.Clock.RealTimeSinceStartup;
 
     /// <summary>
-    /// First of all: the frame rate, the app's pause and resume, and the device kept awake. The managers are
-    /// references only here; the composition root initialises them after this, then calls <see cref="Begin"/>.
+    /// Made last, with every manager it coordinates: it listens to the app's pauses and resumes and to the screens'
+    /// choices. As it joins its object it sets the frame rate and keeps the device awake; the composition root then
+    /// calls <see cref="Begin"/>.
     /// </summary>
-    public void Init(GamePlatform gamePlatform, GameManagers managers)
+    public MainManager(GamePlatform gamePlatform, GamePaths gamePaths, MainManagerParts managers)
     {
         platformServices = gamePlatform;
-        gamePaths = new GamePaths(gamePlatform.DataFolder);
+        paths = gamePaths;
         assetsManager = managers.Assets;
         dataManager = managers.Data;
         firebaseManager = managers.Firebase;
@@ -107,7 +107,6 @@ internal sealed class MainManager : Behaviour, IHighlighterTimer, ILevelComplete
         splashScreenManager = managers.Splash;
         gameScreenManager = managers.GameScreen;
 
-        platform.Device.SetTargetFrameRate(TARGET_FRAME_RATE);
         appPrompts = new AppPrompts(dataManager, dialogsScreenManager, gameScreenManager, firebaseManager);
         flow = new LevelFlow(
             new LevelFlowParts(gameScreenManager, audioManager, assetsManager, levelWinScreenManager, dataManager, adsManager, navScreenManager, dialogsScreenManager),
@@ -115,8 +114,23 @@ internal sealed class MainManager : Behaviour, IHighlighterTimer, ILevelComplete
         consentStep = new ConsentStep(dataManager, adjustManager, adsManager, navScreenManager, termsScreenManager, gamePlatform.DeviceInfo, OnConsentCheckDone);
         platform.Lifecycle.Paused += OnAppPaused;
         platform.Lifecycle.Resumed += OnAppResumed;
+        managers.Auth.SignedIn += OnAuthSuccess;
+        termsScreenManager.ConsentChosen += consentStep.SetConsentRelatedClasses;
+        termsScreenManager.ConsentDone += OnConsentCheckDone;
+        sideMenuManager.LanguageChosen += ShowLanguageScreen;
+        sideMenuManager.SettingsChosen += dialogsScreenManager.ShowSettingsDialog;
+        sideMenuManager.SignInChosen += dialogsScreenManager.ShowSignInDialog;
+        navScreenManager.LanguageScreenExitPressed += HideLanguageScreen;
+        levelWinScreenManager.ContinuePressed += ContinueToNextLevel;
+        gameScreenManager.LostLevelDialogDue += dialogsScreenManager.OfferLostLevelDialog;
+        managers.Progress.LevelWon += flow.OnLevelWon;
+        gameScreenManager.LevelCompleteScreenShown += OnLevelCompleteScreenShown;
+        dialogsScreenManager.HighlighterToastClosed += ShowHighlighterToastAfterInterval;
+    }
 
-        isDeviceSleepSuppressed = false;
+    protected override void OnAdded()
+    {
+        platform.Device.SetTargetFrameRate(TARGET_FRAME_RATE);
         SuppressDeviceSleep();
     }
 
@@ -134,7 +148,7 @@ internal sealed class MainManager : Behaviour, IHighlighterTimer, ILevelComplete
         dialogsScreenManager.HideSignInDialog();
     }
 
-    /// <summary>Once every manager is initialised: the tween settings, then the start-up.</summary>
+    /// <summary>Once every manager is made: the tween settings, then the start-up.</summary>
     public void Begin()
     {
         var tweens = Scene.Tweens;
@@ -167,9 +181,8 @@ internal sealed class MainManager : Behaviour, IHighlighterTimer, ILevelComplete
     {
         audioManager.InitProperties();
         vibrationManager.InitProperties();
-        dialogsScreenManager.InitDialogs();
         sideMenuManager.InitButtons();
-        gameScreenManager.InitElements();
+        gameScreenManager.PrepareForPlay();
         languageScreenManager.InitNonDefaultLanguage();
         navScreenManager.Show();
 
@@ -193,7 +206,7 @@ internal sealed class MainManager : Behaviour, IHighlighterTimer, ILevelComplete
         highlighterRoutine = StartRoutine(ShowHighlighterToastAfterIntervalCoroutine());
     }
 
-    private AppPrompts prompts => appPrompts ?? throw new InvalidOperationException("The coordinator is not initialised yet.");
+    private AppPrompts prompts => appPrompts;
 
     /// <summary>True when the remote setting asked for the critical-update dialog and it was shown.</summary>
     public bool ShowCriticalUpdateDialogIfNeeded() => prompts.ShowCriticalUpdateDialogIfNeeded();
@@ -204,6 +217,20 @@ internal sealed class MainManager : Behaviour, IHighlighterTimer, ILevelComplete
     public bool ShowRateAppDialogIfAllowed() => prompts.ShowRateAppDialogIfAllowed();
 
     public bool ShowSignInDialogIfAllowed() => prompts.ShowSignInDialogIfAllowed();
+
+    // Over the level-complete screen the rate-app prompt comes first, else sign-in; a prompt would cover a download's
+    // progress, so none is offered while a pack comes in. After the last level only the rate-app prompt is offered.
+    private void OnLevelCompleteScreenShown(bool isGameComplete)
+    {
+        if (isGameComplete)
+        {
+            ShowRateAppDialogIfAllowed();
+        }
+        else if (!assetsManager.isDownloadingAssets && !assetsManager.isDownloadingCustomMeta && !ShowRateAppDialogIfAllowed())
+        {
+            ShowSignInDialogIfAllowed();
+        }
+    }
 
     /// <summary>The toast has closed: it comes back after another interval.</summary>
     public void ShowHighlighterToastAfterInterval()
@@ -275,11 +302,8 @@ internal sealed class MainManager : Behaviour, IHighlighterTimer, ILevelComplete
 
     protected override void OnDestroyed()
     {
-        if (platformServices != null && flow != null)
-        {
-            platformServices.Lifecycle.Paused -= OnAppPaused;
-            platformServices.Lifecycle.Resumed -= OnAppResumed;
-        }
+        platformServices.Lifecycle.Paused -= OnAppPaused;
+        platformServices.Lifecycle.Resumed -= OnAppResumed;
     }
 
     /// <summary>Opens the language screen over the game (from the side menu's language entry).</summary>

@@ -9,15 +9,20 @@ public sealed class SafeAreaFitter : Component
 {
 #pragma warning disable IDE1006 // the fitter's documented name
     /// <summary>When true the container reaches down to the bottom edge of the display.</summary>
-    public bool ignoreBottom { get; private set; }
+    public bool ignoreBottom { get; }
 #pragma warning restore IDE1006
 
-    /// <summary>Sets the anchors once from the safe area and the parent canvas's pixel rectangle.</summary>
-    public void Init(ScreenInfo screen, bool reachBottomEdge = false)
+    private readonly ScreenInfo firstScreen;
+
+    /// <summary>A fitter for <paramref name="screen"/>; it sets the anchors as it joins its container, so every screen built on it is fitted from the start.</summary>
+    public SafeAreaFitter(ScreenInfo screen, bool reachBottomEdge = false)
     {
+        firstScreen = screen;
         ignoreBottom = reachBottomEdge;
-        Refit(screen);
     }
+
+    /// <summary>Sets the anchors from the safe area and the parent canvas's pixel rectangle.</summary>
+    protected override void OnAdded() => Refit(firstScreen);
 
     /// <summary>Fits the container again to a new screen's safe area, keeping the bottom setting.</summary>
     public void Refit(ScreenInfo screen)

@@ -13,9 +13,9 @@ namespace Tovalen.Game.Data;
 /// </summary>
 internal sealed class DataManager : Behaviour, IPlayerSwitches
 {
-    private PlayerProgress progress = null!;
-    private IWallClock wallClock = null!;
-    private IRandomSource random = null!;
+    private readonly PlayerProgress progress;
+    private readonly IWallClock wallClock;
+    private readonly IRandomSource random;
 
 #pragma warning disable IDE1006 // shared names
     /// <summary>The one record; absent until the start-up has loaded or created it.</summary>
@@ -23,7 +23,7 @@ internal sealed class DataManager : Behaviour, IPlayerSwitches
 #pragma warning restore IDE1006
 
     /// <summary>The record's owner, the wall clock for every stamp and the cohort draw's randomness.</summary>
-    public void Init(PlayerProgress playerProgress, IWallClock clock, IRandomSource randomSource)
+    public DataManager(PlayerProgress playerProgress, IWallClock clock, IRandomSource randomSource)
     {
         progress = playerProgress;
         wallClock = clock;

@@ -37,26 +37,26 @@ internal sealed class WebReqManager : Behaviour
     public const string CLOUD_SAVE_BASE_URL_SETTING = "CLOUD_SAVE_BASE_URL";
     public const string CONTENT_SERVER_BASE_URL_SETTING = "CONTENT_SERVER_BASE_URL";
     public const string IDENTITY_LINK_BASE_URL_SETTING = "IDENTITY_LINK_BASE_URL";
+    public const string DATA_REQUEST_PAGE_URL_SETTING = "DATA_REQUEST_PAGE_URL";
+    public const string DATA_REQUEST_LINK_PATH = "/link";
     public const string BASIC_CREDENTIAL_SETTING = "CLOUD_SAVE_BASIC_CREDENTIAL";
     public const string IDENTITY_LINK_PREFIX_SETTING = "IDENTITY_LINK_SHARED_PREFIX";
 
-    private HttpClient http = null!;
-    private INetworkReachability network = null!;
-    private BuildSettings settings = null!;
-    private Func<string> advertisingId = null!;
-    private CloudIdentity identity = null!;
-    private ILog log = null!;
+    private readonly HttpClient http;
+    private readonly INetworkReachability network;
+    private readonly BuildSettings settings;
+    private readonly Func<string> advertisingId;
+    private readonly CloudIdentity identity;
+    private readonly ILog log;
 
     /// <summary>The signed-in player's identity token, sent beside the Basic credential on cloud calls.</summary>
     public CloudIdentity Identity => identity;
 
     /// <param name="handler">The host's HTTP handler; not disposed here, the host owns it.</param>
     /// <param name="advertisingIdSource">The attribution service's advertising id, read when a link is sent.</param>
-    public void Init(HttpMessageHandler handler, INetworkReachability reachability, BuildSettings buildSettings,
+    public WebReqManager(HttpMessageHandler handler, INetworkReachability reachability, BuildSettings buildSettings,
         Func<string> advertisingIdSource, CloudIdentity cloudIdentity, ILog gameLog)
     {
-        StopAllRoutines();
-        http?.Dispose();
         http = new HttpClient(handler, disposeHandler: false)
         {
             // A backstop on the system clock; the frame-clock deadline below is the one that normally ends a wait.
@@ -129,6 +129,53 @@ internal sealed class WebReqManager : Behaviour
         return await SendAsync(request) ?? "";
     }
 
+    /// <summary>
+    /// The signed part of the data-request page's address for the signed-in player ("&amp;expires=...&amp;signature=..."),
+    /// which the server gives once the identity token proves the account; "" when there is none to be had.
+    /// Without it the page takes a request for the device alone.
+    /// </summary>
+    public async Task<string> GetDataRequestLinkAsync(string userID, string authP, string adId, string advertisingId)
+    {
+        if (!network.IsReachable || identity.Token.Length == 0 || userID.Length == 0)
+        {
+            return "";
+        }
+
+        var page = new Uri(settings[DATA_REQUEST_PAGE_URL_SETTING], UriKind.Absolute);
+        var body = WriteCompact(writer =>
+        {
+            writer.WriteString(CloudDataKeys.DB_KEY_USER_ID, userID);
+            writer.WriteString(CloudDataKeys.DB_KEY_AUTH_P, authP);
+            writer.WriteString(CloudDataKeys.DB_KEY_APP_ID, CloudDataKeys.DB_VALUE_APP_ID);
+            writer.WriteString("adjustadid", adId);
+            writer.WriteString("idfa", advertisingId);
+        });
+        var answer = await SendAsync(CloudRequest(new Uri(page.GetLeftPart(UriPartial.Path).TrimEnd('/') + DATA_REQUEST_LINK_PATH), body));
+        return answer == null ? "" : DataRequestLinkQuery(answer);
+    }
+
+    /// <summary>The link's query part from the server's answer, or "" when the answer is not one.</summary>
+    public static string DataRequestLinkQuery(string answer)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(answer);
+            var root = document.RootElement;
+            if (root.ValueKind == JsonValueKind.Object
+                && root.TryGetProperty("expires", out var expires) && expires.TryGetInt64(out var end)
+                && root.TryGetProperty("signature", out var signature) && signature.GetString() is { Length: > 0 and <= 128 } text
+                && text.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_'))
+            {
+                return string.Create(System.Globalization.CultureInfo.InvariantCulture, $"&expires={end}&signature={text}");
+            }
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
+        {
+        }
+
+        return "";
+    }
+
     /// <summary>The identity link's body, members in the endpoint's order.</summary>
     public static string IdentityLinkBody(string email, string os, string deviceId)
         => WriteCompact(writer =>
@@ -139,9 +186,11 @@ internal sealed class WebReqManager : Behaviour
             writer.WriteString("deviceId", deviceId);
         });
 
-    private HttpRequestMessage CloudRequest(string path, string body)
+    private HttpRequestMessage CloudRequest(string path, string body) => CloudRequest(Join(settings[CLOUD_SAVE_BASE_URL_SETTING], path), body);
+
+    private HttpRequestMessage CloudRequest(Uri address, string body)
     {
-        var request = new HttpRequestMessage(HttpMethod.Post, Join(settings[CLOUD_SAVE_BASE_URL_SETTING], path))
+        var request = new HttpRequestMessage(HttpMethod.Post, address)
         {
             Content = JsonContent(body),
         };

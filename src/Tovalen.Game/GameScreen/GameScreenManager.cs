@@ -17,63 +17,67 @@ namespace Tovalen.Game.GameScreen;
 /// The game screen: lays out the pictures and their elements, starts and clears levels, routes touches to the
 /// pictures every frame, and runs the two endings of a level.
 /// </summary>
-internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintButtonScreen
+internal sealed class GameScreenManager : Behaviour, ILevelControl, IHintButtonScreen
 {
     public const string HINT_BUTTON_NAME = "HintButton";
     public const string HEARTS_MODE = "hearts";
     public const int FIRST_CONTINUE_LEVEL = 4;
     public const float LEVEL_COMPLETE_DELAY_SECONDS = 1f;
 
-    private GameScreenParts screenParts = null!;
-    private IRandomSource random = null!;
-    private CameraManager cameraManager = null!;
-    private AssetsManager assetsManager = null!;
-    private DataManager dataManager = null!;
-    private PlayerProgress progress = null!;
-    private DialogsScreenManager dialogsScreenManager = null!;
-    private LevelWinScreenManager levelWinScreenManager = null!;
-    private GameWinScreenManager gameWinScreenManager = null!;
-    private NavScreenManager navScreenManager = null!;
-    private AdsManager adsManager = null!;
-    private FirebaseManager firebaseManager = null!;
-    private AdjustManager adjustManager = null!;
-    private AudioManager audioManager = null!;
-    private VibrationManager vibrationManager = null!;
-    private IPlayCover playCover = null!;
-    private IAlerts alerts = null!;
-    private ILevelCompletePrompts? levelCompletePrompts;
-    private GameScreenTouchRouter touchRouter = null!;
+    private readonly GameScreenParts screenParts;
+    private readonly IRandomSource random;
+    private readonly CameraManager cameraManager;
+    private readonly AssetsManager assetsManager;
+    private readonly DataManager dataManager;
+    private readonly PlayerProgress progress;
+    private readonly LevelWinScreenManager levelWinScreenManager;
+    private readonly GameWinScreenManager gameWinScreenManager;
+    private readonly NavScreenManager navScreenManager;
+    private readonly AdsManager adsManager;
+    private readonly FirebaseManager firebaseManager;
+    private readonly AdjustManager adjustManager;
+    private readonly AudioManager audioManager;
+    private readonly IPlayCover playCover;
+    private readonly IAlerts alerts;
+    private readonly GameScreenTouchRouter touchRouter;
     private RoutineHandle? timesUpRoutine;
     private bool isElementsInitialised;
     private RoutineHandle? levelCompleteRoutine;
+    private bool isDialogLayerShowing;
 
     // The routines' waits, made once: the screen waits on the same few conditions level after level.
-    private WaitWhile whileSideMenuShown = null!;
-    private WaitWhile whileLanguageScreenShowing = null!;
-    private WaitWhile whileDialogShowing = null!;
-    private WaitWhile whileDownloadingCustomMeta = null!;
+    private readonly WaitWhile whileSideMenuShown;
+    private readonly WaitWhile whileLanguageScreenShowing;
+    private readonly WaitWhile whileDialogShowing;
+    private readonly WaitWhile whileDownloadingCustomMeta;
 
-    public PicSourcePanels picSourcePanels { get; private set; } = null!;
+    /// <summary>The level is lost and nothing but a dialog is left over it: the dialog that offers a way on is due.</summary>
+    public event Action<DialogType>? LostLevelDialogDue;
 
-    public HeaderClock headerClock { get; private set; } = null!;
+    /// <summary>The level-complete screen (false) or, after the last level, the game-complete screen (true) has just been shown.</summary>
+    public event Action<bool>? LevelCompleteScreenShown;
 
-    public Hearts hearts { get; private set; } = null!;
+    public PicSourcePanels picSourcePanels { get; }
 
-    public LevelNumIndicator levelNumIndicator { get; private set; } = null!;
+    public HeaderClock headerClock { get; }
 
-    public Checkmarks checkmarks { get; private set; } = null!;
+    public Hearts hearts { get; }
 
-    public PicDisplayPanels picDisplayPanels { get; private set; } = null!;
+    public LevelNumIndicator levelNumIndicator { get; }
 
-    public Cheers cheers { get; private set; } = null!;
+    public Checkmarks checkmarks { get; }
 
-    public HintButton hintButton { get; private set; } = null!;
+    public PicDisplayPanels picDisplayPanels { get; }
 
-    public Particles particles { get; private set; } = null!;
+    public Cheers cheers { get; }
 
-    public SunrayCover sunrayCover { get; private set; } = null!;
+    public HintButton hintButton { get; }
 
-    public Tutorial tutorial { get; private set; } = null!;
+    public Particles particles { get; }
+
+    public SunrayCover sunrayCover { get; }
+
+    public Tutorial tutorial { get; }
 
     /// <summary>A level is in play: touches are handled and the level can be won or lost.</summary>
     public bool isGameActive { get; private set; }
@@ -81,123 +85,77 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
     /// <summary>The interstitial at the next change of level is skipped.</summary>
     public bool isInterstitialAdsSuppressed { get; private set; }
 
-    /// <summary>The name of the object under the single touch when it began; empty otherwise.</summary>
-    public string currentTouchedObjectName => touchRouter.currentTouchedObjectName;
-
     /// <summary>The level's rules: differences, hit test, hint, clock or hearts, and its end.</summary>
-    public LevelSession levelSession { get; private set; } = null!;
+    public LevelSession levelSession { get; }
 
-    /// <summary>The level is played with hearts instead of a clock; chosen once by <see cref="InitElements"/>.</summary>
+    /// <summary>The level is played with hearts instead of a clock; chosen once by <see cref="PrepareForPlay"/>.</summary>
     public bool isHeartModeActive => levelSession.isHeartModeActive;
 
-    /// <summary>The layout worked out by <see cref="InitElements"/>.</summary>
+    /// <summary>The layout worked out by <see cref="PrepareForPlay"/>.</summary>
     public GameScreenLayout layout { get; private set; }
 
     /// <summary>
-    /// Takes the screen's parts and the collaborators it uses; <paramref name="playCover"/> says when something is
-    /// over the level. Not in play, nothing suppressed; the screen hides.
+    /// Takes the screen's parts and the collaborators it uses, and makes its elements on the parts with what each
+    /// uses; <paramref name="playCover"/> says when something other than the dialog layer is over the level (the layer
+    /// says so itself). Not in play, nothing suppressed; the screen hides.
     /// </summary>
-    public void Init(
-        GameScreenParts parts,
-        IRandomSource random,
-        CameraManager cameraManager,
-        AssetsManager assetsManager,
-        DataManager dataManager,
-        PlayerProgress progress,
-        DialogsScreenManager dialogsScreenManager,
-        LevelWinScreenManager levelWinScreenManager,
-        GameWinScreenManager gameWinScreenManager,
-        NavScreenManager navScreenManager,
-        AdsManager adsManager,
-        FirebaseManager firebaseManager,
-        AdjustManager adjustManager,
-        AudioManager audioManager,
-        VibrationManager vibrationManager,
-        IPlayCover playCover,
-        IAlerts alerts,
-        ILevelCompletePrompts? levelCompletePrompts = null)
+    public GameScreenManager(GameScreenParts parts, GameScreenServices services)
     {
         screenParts = parts;
-        this.levelCompletePrompts = levelCompletePrompts;
-        this.alerts = alerts;
-        this.random = random;
-        this.cameraManager = cameraManager;
-        this.assetsManager = assetsManager;
-        this.dataManager = dataManager;
-        this.progress = progress;
-        this.dialogsScreenManager = dialogsScreenManager;
-        this.levelWinScreenManager = levelWinScreenManager;
-        this.gameWinScreenManager = gameWinScreenManager;
-        this.navScreenManager = navScreenManager;
-        this.adsManager = adsManager;
-        this.firebaseManager = firebaseManager;
-        this.adjustManager = adjustManager;
-        this.audioManager = audioManager;
-        this.vibrationManager = vibrationManager;
-        this.playCover = playCover;
-        picSourcePanels = parts.PicSourcePanels.Panels;
-        picDisplayPanels = parts.PicDisplayPanels.Panels;
+        random = services.Random;
+        cameraManager = services.Camera;
+        assetsManager = services.Assets;
+        dataManager = services.Data;
+        progress = services.Progress;
+        levelWinScreenManager = services.LevelWin;
+        gameWinScreenManager = services.GameWin;
+        navScreenManager = services.Nav;
+        adsManager = services.Ads;
+        firebaseManager = services.Firebase;
+        adjustManager = services.Adjust;
+        audioManager = services.Audio;
+        playCover = services.PlayCover;
+        alerts = services.Alerts;
+        var vibrationManager = services.Vibration;
+
+        levelSession = new LevelSession(count => random.Range(0, count));
+        levelSession.Won += OnLevelWin;
+        levelSession.Lost += OnTimesUpOrHeartsOut;
+
         var elements = parts.Elements;
-        headerClock = elements.HeaderClock.Clock;
-        hearts = elements.Hearts.Hearts;
-        levelNumIndicator = elements.LevelNumIndicator.Indicator;
-        checkmarks = elements.Checkmarks.Checkmarks;
-        cheers = elements.Cheers.Cheers;
+        picSourcePanels = parts.PicSourcePanels.Root.AddComponent(new PicSourcePanels(parts.PicSourcePanels, levelSession, assetsManager));
+        headerClock = elements.HeaderClock.Root.AddComponent(new HeaderClock(elements.HeaderClock, levelSession.Clock, dataManager, audioManager, firebaseManager));
+        hearts = elements.Hearts.Root.AddComponent(new Hearts(elements.Hearts, levelSession.Hearts, dataManager));
+        levelNumIndicator = elements.LevelNumIndicator.Root.AddComponent(new LevelNumIndicator(elements.LevelNumIndicator, dataManager));
+        checkmarks = elements.Checkmarks.Root.AddComponent(new Checkmarks(elements.Checkmarks, levelSession.GetItemsRemainingCount));
+        cheers = elements.Cheers.Root.AddComponent(new Cheers(elements.Cheers, firebaseManager, audioManager, random));
         particles = elements.Particles.Particles;
-        sunrayCover = elements.SunrayCover.Cover;
-        hintButton = parts.HintButton.Button;
-        tutorial = parts.Tutorial;
-        touchRouter = new GameScreenTouchRouter(Scene, cameraManager, picDisplayPanels, hintButton.OnTap);
+        sunrayCover = elements.SunrayCover.Root.AddComponent(new SunrayCover(elements.SunrayCover, cameraManager));
+        tutorial = parts.Tutorial.AddComponent(new Tutorial(dataManager, picSourcePanels));
+        picDisplayPanels = parts.PicDisplayPanels.Root.AddComponent(new PicDisplayPanels(
+            parts.PicDisplayPanels, levelSession, picSourcePanels, tutorial, checkmarks, particles, cheers, cameraManager, firebaseManager, audioManager,
+            vibrationManager));
+        hintButton = parts.HintButton.Root.AddComponent(new HintButton(
+            parts.HintButton, this, picSourcePanels, progress, adsManager, assetsManager, firebaseManager, adjustManager, audioManager, vibrationManager));
+
+        touchRouter = new GameScreenTouchRouter(parts.Root.Scene, cameraManager, picDisplayPanels);
         whileSideMenuShown = new WaitWhile(() => playCover.IsSideMenuShown);
         whileLanguageScreenShowing = new WaitWhile(() => playCover.IsLanguageScreenShowing);
-        whileDialogShowing = new WaitWhile(() => playCover.IsDialogShowing);
+        whileDialogShowing = new WaitWhile(() => isDialogLayerShowing);
         whileDownloadingCustomMeta = new WaitWhile(() => assetsManager.isDownloadingCustomMeta);
-        if (levelSession == null)
-        {
-            levelSession = new LevelSession(count => random.Range(0, count));
-            levelSession.Won += OnLevelWin;
-            levelSession.Lost += OnTimesUpOrHeartsOut;
-        }
-
-        isGameActive = false;
-        isInterstitialAdsSuppressed = false;
-        touchRouter.ForgetTouchedObject();
-        Owner.SetActive(false);
     }
 
+    protected override void OnAdded() => Owner.SetActive(false);
+
     /// <summary>Chooses heart or timed mode (fixed until restart) and lays out the elements for the device.</summary>
-    public void InitElements()
+    public void PrepareForPlay()
     {
         levelSession.SetIsHeartModeActive(firebaseManager.RemoteConfigGetStringValue(RemoteConfigKeys.FRBS_REMOTE_CONFIG_APP_DESIGN) == HEARTS_MODE);
         layout = CalculateLayout();
-        var s = layout.scale;
-        var parts = screenParts;
-        var elements = parts.Elements;
-        picSourcePanels.Init(parts.PicSourcePanels, levelSession, assetsManager, tutorial);
-        headerClock.Init(elements.HeaderClock, levelSession.Clock, s, cameraManager, dataManager, audioManager, firebaseManager);
-        hearts.Init(elements.Hearts, levelSession.Hearts, dataManager);
+        headerClock.FitToCamera(cameraManager, layout.scale);
         headerClock.Owner.SetActive(!isHeartModeActive);
         hearts.Owner.SetActive(isHeartModeActive);
-        levelNumIndicator.Init(elements.LevelNumIndicator, dataManager);
-        checkmarks.Init(elements.Checkmarks, levelSession.GetItemsRemainingCount);
-        picDisplayPanels.Init(
-            parts.PicDisplayPanels,
-            layout.picturesScale,
-            levelSession,
-            picSourcePanels,
-            tutorial,
-            checkmarks,
-            particles,
-            cheers,
-            cameraManager,
-            firebaseManager,
-            audioManager,
-            vibrationManager);
-        cheers.Init(elements.Cheers, firebaseManager, audioManager, random);
-        hintButton.Init(parts.HintButton, this, picSourcePanels, progress, adsManager, assetsManager, firebaseManager, adjustManager, audioManager, vibrationManager);
-        particles.Init(elements.Particles);
-        sunrayCover.Init(elements.SunrayCover, cameraManager);
-        tutorial.Init(dataManager, picSourcePanels);
+        picDisplayPanels.SetScale(layout.picturesScale);
         PlaceElements();
         isElementsInitialised = true;
     }
@@ -315,7 +273,7 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
         particles.ClearConfetti();
         isGameActive = false;
         isInterstitialAdsSuppressed = false;
-        touchRouter.ForgetTouchedObject();
+        touchRouter.ForgetPressedTarget();
     }
 
     /// <summary>The level is lost: any touch in progress ends and the matching dialog is offered.</summary>
@@ -328,7 +286,7 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
 
         touchRouter.EndTouchInProgress(Scene.Input);
         isGameActive = false;
-        touchRouter.ForgetTouchedObject();
+        touchRouter.ForgetPressedTarget();
         ClearTutorialIfActive();
         StopRoutine(timesUpRoutine);
         timesUpRoutine = StartRoutine(EssentialRoutine.Guard(TimesUpRoutine(), OnLevelEndFault));
@@ -349,7 +307,7 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
         }
 
         isGameActive = false;
-        touchRouter.ForgetTouchedObject();
+        touchRouter.ForgetPressedTarget();
         headerClock.SetIsRunning(false);
         ClearTutorialIfActive();
         var levelNum = dataManager.GetLevelNum();
@@ -429,7 +387,10 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
     }
 
     /// <summary>Whether touches reach the pictures: a level is in play and nothing covers it.</summary>
-    public bool CheckIfTouchesRouted() => isGameActive && !playCover.IsCovering;
+    public bool CheckIfTouchesRouted() => isGameActive && !isDialogLayerShowing && !playCover.IsCovering;
+
+    /// <summary>The dialog layer started (true) or stopped covering the level.</summary>
+    public void OnDialogLayerShowingChanged(bool isShowing) => isDialogLayerShowing = isShowing;
 
     // The cover is asked only on frames whose touches would do something.
     protected override void Update()
@@ -448,24 +409,8 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
         var type = isHeartModeActive ? DialogType.HEARTS_OUT
             : dataManager.GetLevelNum() < FIRST_CONTINUE_LEVEL ? DialogType.TIMES_UP_START_OVER
             : DialogType.TIMES_UP_CONTINUE;
-        if (playCover.IsDialogShowing)
-        {
-            dialogsScreenManager.AddToPendingDialogList(type, false);
-        }
-        else if (type == DialogType.HEARTS_OUT)
-        {
-            dialogsScreenManager.ShowHeartsOutDialog();
-        }
-        else if (type == DialogType.TIMES_UP_START_OVER)
-        {
-            dialogsScreenManager.ShowTimesUpStartOverDialog();
-        }
-        else
-        {
-            dialogsScreenManager.ShowTimesUpContinueDialog();
-        }
-
         timesUpRoutine = null;
+        LostLevelDialogDue?.Invoke(type);
     }
 
     // A level's ending that stops half way would leave the player before a frozen level: they are told, the log has the cause.
@@ -488,19 +433,13 @@ internal sealed class GameScreenManager : Behaviour, IDialogGameScreen, IHintBut
         {
             gameWinScreenManager.Show();
             navScreenManager.SetScreenState(ScreenState.GAME_COMPLETE);
-            levelCompletePrompts?.ShowRateAppDialogIfAllowed();
+            LevelCompleteScreenShown?.Invoke(true);
             firebaseManager.AnalyticsLogCustomEvent(LevelCompleteEvents.GAME_COMPLETED_EVENT, LevelCompleteEvents.PUZZLE_NUMBER_PARAMETER, assetLevelNum);
         }
         else
         {
             levelWinScreenManager.Show(nextLevelNum - 1);
-
-            // A prompt would cover the download's progress, so none is offered while a pack comes in.
-            if (levelCompletePrompts != null && !assetsManager.isDownloadingAssets && !assetsManager.isDownloadingCustomMeta
-                && !levelCompletePrompts.ShowRateAppDialogIfAllowed())
-            {
-                levelCompletePrompts.ShowSignInDialogIfAllowed();
-            }
+            LevelCompleteScreenShown?.Invoke(false);
         }
 
         audioManager.PlayLevelWin();

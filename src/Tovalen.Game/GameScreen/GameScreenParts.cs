@@ -17,5 +17,6 @@ internal sealed class GameScreenParts
 
     public required HintButtonParts HintButton { get; init; }
 
-    public required Tutorial Tutorial { get; init; }
+    /// <summary>The object that carries the tutorial's controller.</summary>
+    public required SceneObject Tutorial { get; init; }
 }

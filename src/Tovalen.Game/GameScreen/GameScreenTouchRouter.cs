@@ -7,35 +7,34 @@ using Tovalen.Game.Core;
 namespace Tovalen.Game.GameScreen;
 
 /// <summary>
-/// Turns the frame's touches into the game screen's gestures: one finger pans or taps a picture or presses
-/// the hint button, two fingers pinch. The owner decides whether touches are routed at all.
+/// Turns the frame's touches into the game screen's gestures: one finger presses and releases the tap target the
+/// hit test finds under it (a picture, the hint button) and pans the pictures, two fingers pinch them. The owner
+/// decides whether touches are routed at all.
 /// </summary>
 internal sealed class GameScreenTouchRouter
 {
     private readonly Scene scene;
     private readonly CameraManager cameraManager;
     private readonly PicDisplayPanels panels;
-    private readonly Action onHintButtonTap;
 
-    /// <param name="onHintButtonTap">A touch began and ended on the hint button.</param>
-    public GameScreenTouchRouter(Scene scene, CameraManager cameraManager, PicDisplayPanels panels, Action onHintButtonTap)
+    /// <param name="panels">The pictures, which a moving finger pans and two fingers pinch wherever they are.</param>
+    public GameScreenTouchRouter(Scene scene, CameraManager cameraManager, PicDisplayPanels panels)
     {
         this.scene = scene;
         this.cameraManager = cameraManager;
         this.panels = panels;
-        this.onHintButtonTap = onHintButtonTap;
     }
 
-    /// <summary>The name of the object under the single touch when it began; empty otherwise.</summary>
-    public string currentTouchedObjectName { get; private set; } = "";
+    /// <summary>The tap target under the single touch when it began; none otherwise.</summary>
+    public ITapTarget? pressedTarget { get; private set; }
 
     /// <summary>True when this frame's touches would do something: one finger that began, moved or ended, or two fingers.</summary>
     public static bool CheckIfAnyTouchToRoute(TouchInput input)
         => input.TouchCount == 2
         || (input.TouchCount == 1 && input.GetTouch(0).Phase is TouchPhase.Began or TouchPhase.Moved or TouchPhase.Ended);
 
-    /// <summary>Forgets the object the touch began on, as when play stops or the screen is cleared.</summary>
-    public void ForgetTouchedObject() => currentTouchedObjectName = "";
+    /// <summary>Forgets the target the touch began on, as when play stops or the screen is cleared.</summary>
+    public void ForgetPressedTarget() => pressedTarget = null;
 
     /// <summary>Routes this frame's touches: one or two fingers; none, or three and more, do nothing.</summary>
     public void Route(TouchInput input)
@@ -71,13 +70,11 @@ internal sealed class GameScreenTouchRouter
             case TouchPhase.Began:
             {
                 var hit = ObjectUnder(touch.Position);
-                if (hit != null)
+                pressedTarget = null;
+                if (hit != null && TargetOf(hit) is { } target)
                 {
-                    currentTouchedObjectName = hit.Name;
-                    if (IsDisplayPanel(hit.Name))
-                    {
-                        panels.OnTouchStart(hit, touch.Position);
-                    }
+                    pressedTarget = target;
+                    target.OnPress(hit, touch.Position);
                 }
 
                 break;
@@ -89,23 +86,13 @@ internal sealed class GameScreenTouchRouter
             case TouchPhase.Ended:
             {
                 var hit = ObjectUnder(touch.Position);
-                if (hit != null)
+                if (hit != null && TargetOf(hit) is { } target)
                 {
-                    if (IsDisplayPanel(hit.Name))
-                    {
-                        if (panels.CheckIfCanTap())
-                        {
-                            panels.OnTap();
-                        }
-                    }
-                    else if (hit.Name == currentTouchedObjectName && hit.Name == GameScreenManager.HINT_BUTTON_NAME)
-                    {
-                        onHintButtonTap();
-                    }
+                    target.OnRelease(touch.Position, target == pressedTarget);
                 }
 
                 panels.OnTouchEnd();
-                currentTouchedObjectName = "";
+                pressedTarget = null;
                 break;
             }
         }
@@ -113,7 +100,7 @@ internal sealed class GameScreenTouchRouter
 
     private void RouteTwoTouches(Touch t0, Touch t1)
     {
-        currentTouchedObjectName = "";
+        pressedTarget = null;
         panels.SetIsTapAllowed(false);
         if (!panels.CheckIfTargetPanelSelected())
         {
@@ -147,5 +134,17 @@ internal sealed class GameScreenTouchRouter
         return Physics2D.OverlapPoint(scene, new Vector2(world.X, world.Y))?.Owner;
     }
 
-    private static bool IsDisplayPanel(string name) => name.Contains(PicDisplayPanels.PANEL_NAME_PART, StringComparison.Ordinal);
+    /// <summary>The tap target on the hit object or its nearest ancestor that has one; none when no object up the line takes taps.</summary>
+    public static ITapTarget? TargetOf(SceneObject hit)
+    {
+        for (var obj = hit; obj != null; obj = obj.Parent)
+        {
+            if (obj.GetComponent<ITapTarget>() is { } target)
+            {
+                return target;
+            }
+        }
+
+        return null;
+    }
 }

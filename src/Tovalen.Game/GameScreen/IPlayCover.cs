@@ -3,11 +3,8 @@ namespace Tovalen.Game.GameScreen;
 /// <summary>What may be over the level in play, read when the game screen needs to know.</summary>
 internal interface IPlayCover
 {
-    /// <summary>Something covers the level: a full-screen advertisement, a dialog or toast, the side menu or the language screen.</summary>
+    /// <summary>Something covers the level: a full-screen advertisement, an alert, the side menu or the language screen.</summary>
     bool IsCovering { get; }
-
-    /// <summary>The dialog layer shows a dialog or a toast.</summary>
-    bool IsDialogShowing { get; }
 
     bool IsSideMenuShown { get; }
 

@@ -11,9 +11,8 @@ namespace Tovalen.Game.GameScreen;
 /// The two on-screen pictures: tells a tap from a drag or pinch, turns screen points into display offsets,
 /// drives pan and zoom, and runs a tap's consequences.
 /// </summary>
-internal sealed class PicDisplayPanels : Behaviour
+internal sealed class PicDisplayPanels : Behaviour, ITapTarget
 {
-    public const string PANEL_NAME_PART = "PicDisplayPanel";
     public const string PANEL_A_NAME = "PicDisplayPanelA";
     public const string PANEL_B_NAME = "PicDisplayPanelB";
     public const float DRAG_THRESHOLD_PIXELS = 13.5f;
@@ -21,22 +20,21 @@ internal sealed class PicDisplayPanels : Behaviour
     public const string CORRECT_SPOT_EVENT = "correct_spot";
     public const string WRONG_SPOT_EVENT = "wrong_spot";
 
-    private LevelSession levelSession = null!;
-    private PicSourcePanels picSourcePanels = null!;
-    private Tutorial tutorial = null!;
-    private Checkmarks checkmarks = null!;
-    private Particles particles = null!;
-    private Cheers cheers = null!;
-    private CameraManager cameraManager = null!;
-    private FirebaseManager firebaseManager = null!;
-    private AudioManager audioManager = null!;
-    private VibrationManager vibrationManager = null!;
-    private SceneObject panelA = null!;
-    private Action<Vector2, bool>? onDifferenceFound;
+    private readonly LevelSession levelSession;
+    private readonly PicSourcePanels picSourcePanels;
+    private readonly Tutorial tutorial;
+    private readonly Checkmarks checkmarks;
+    private readonly Particles particles;
+    private readonly Cheers cheers;
+    private readonly CameraManager cameraManager;
+    private readonly FirebaseManager firebaseManager;
+    private readonly AudioManager audioManager;
+    private readonly VibrationManager vibrationManager;
+    private readonly SceneObject panelA;
 
-    public IRenderTexture camRenderTextureA { get; private set; } = null!;
+    public IRenderTexture camRenderTextureA { get; }
 
-    public IRenderTexture camRenderTextureB { get; private set; } = null!;
+    public IRenderTexture camRenderTextureB { get; }
 
     /// <summary>The display-panel group's local scale, given by the layout.</summary>
     public float scaleValue { get; private set; } = 1f;
@@ -57,12 +55,11 @@ internal sealed class PicDisplayPanels : Behaviour
     public Vector3 lastParticlesStartPos { get; private set; }
 
     /// <summary>
-    /// Takes its pieces and the group's scale (<paramref name="localScaleValue"/>), the level's rules, the
-    /// elements a find or a pinch drives, and the services a tap uses; resets the touch state.
+    /// Takes its pieces, the level's rules, the elements a find or a pinch drives, and the services a tap uses. The
+    /// group's scale comes with the layout (<see cref="SetScale"/>).
     /// </summary>
-    public void Init(
+    public PicDisplayPanels(
         PicDisplayPanelsParts parts,
-        float localScaleValue,
         LevelSession levelSession,
         PicSourcePanels picSourcePanels,
         Tutorial tutorial,
@@ -86,17 +83,8 @@ internal sealed class PicDisplayPanels : Behaviour
         this.firebaseManager = firebaseManager;
         this.audioManager = audioManager;
         this.vibrationManager = vibrationManager;
-        onDifferenceFound ??= OnDifferenceFound;
-        if (this.levelSession != null)
-        {
-            this.levelSession.DifferenceFound -= onDifferenceFound;
-        }
-
         this.levelSession = levelSession;
-        levelSession.DifferenceFound += onDifferenceFound;
-        scaleValue = localScaleValue;
-        ResetTouchState();
-        tapTimestamp = 0f;
+        levelSession.DifferenceFound += OnDifferenceFound;
     }
 
     /// <summary>The layout changed with the screen's shape: touches are measured at the group's new scale.</summary>
@@ -108,6 +96,18 @@ internal sealed class PicDisplayPanels : Behaviour
         tapTimestamp = 0f;
     }
 
+    /// <summary>A finger went down on one of the pictures (<paramref name="hit"/>).</summary>
+    public void OnPress(SceneObject hit, Vector2 screenPosition) => OnTouchStart(hit, screenPosition);
+
+    /// <summary>A finger lifted over a picture: a tap, unless it dragged, pinched or came too soon after the last.</summary>
+    public void OnRelease(Vector2 screenPosition, bool isPressedHere)
+    {
+        if (CheckIfCanTap())
+        {
+            OnTap();
+        }
+    }
+
     /// <summary>A finger went down on a display panel.</summary>
     public void OnTouchStart(SceneObject panelTransform, Vector2 screenTouchPos)
     {
@@ -115,7 +115,7 @@ internal sealed class PicDisplayPanels : Behaviour
         isTapAllowed = true;
         touchStartPos = screenTouchPos;
         tutorial.OnPicturesTouched();
-        picSourcePanels.StartPan(CalculateTouchPos(screenTouchPos), panelTransform.Name == PANEL_A_NAME);
+        picSourcePanels.StartPan(CalculateTouchPos(screenTouchPos), panelTransform == panelA);
     }
 
     /// <summary>The finger moved: past 13.5 pixels the touch becomes a drag and pans both pictures.</summary>
@@ -197,7 +197,8 @@ internal sealed class PicDisplayPanels : Behaviour
     {
         isTapAllowed = false;
         tapTimestamp = RealTime;
-        if (picSourcePanels.TryFindDifferenceAt(CalculateTouchPos(touchStartPos)))
+        // While the tutorial's hand waits for the first find a miss leaves no trace.
+        if (picSourcePanels.TryFindDifferenceAt(CalculateTouchPos(touchStartPos), isMissMarked: !tutorial.isWaitingForFirstFind))
         {
             return;
         }

@@ -5,7 +5,7 @@ namespace Tovalen.Game.GameScreen;
 
 /// <summary>The two on-screen pictures (A and B) in their group, and the textures they show.</summary>
 internal sealed record PicDisplayPanelsParts(
-    PicDisplayPanels Panels,
+    SceneObject Root,
     SceneObject PanelA,
     SceneObject PanelB,
     IRenderTexture CamRenderTextureA,

@@ -16,26 +16,26 @@ internal sealed class PicSourcePanel : Behaviour
 
     // Markers that have played out wait here, hidden, to be used again: a tap then builds no new object.
     private readonly List<SelectionCircle> freeMarkers = new();
-    private SceneObject markerPool = null!;
+    private readonly SceneObject markerPool;
 
     /// <summary>Scale and sprites every new marker starts from; set by the scene.</summary>
-    public SelectionCircleTemplate selectionCircleTemplate { get; private set; } = new();
+    public SelectionCircleTemplate selectionCircleTemplate { get; }
 
-    public Camera cam { get; private set; } = null!;
+    public Camera cam { get; }
 
-    public SpriteRenderer imageSpriteRenderer { get; private set; } = null!;
+    public SpriteRenderer imageSpriteRenderer { get; }
 
-    public SceneObject selectionsContainer { get; private set; } = null!;
+    public SceneObject selectionsContainer { get; }
 
-    public SceneObject tutorialContainer { get; private set; } = null!;
+    public SceneObject tutorialContainer { get; }
 
-    public SceneObject tutorialBackground { get; private set; } = null!;
+    public SceneObject tutorialBackground { get; }
 
-    public SceneObject tutorialSpotMask { get; private set; } = null!;
+    public SceneObject tutorialSpotMask { get; }
 
-    public SceneObject tutorialTapHand { get; private set; } = null!;
+    public SceneObject tutorialTapHand { get; }
 
-    public SceneObject tutorialPinchHand { get; private set; } = null!;
+    public SceneObject tutorialPinchHand { get; }
 
     /// <summary>Half the room the pinch hand needs, margin included.</summary>
     public Vector2 tutorialPinchHandHalfSize { get; private set; }
@@ -48,15 +48,10 @@ internal sealed class PicSourcePanel : Behaviour
     /// <summary>The hint marker showing on this picture, or none.</summary>
     public SelectionCircle? currentHintSelectionCircle { get; private set; }
 
-    protected override void OnAdded()
-    {
-        markerPool = Owner.CreateChild("SelectionPool");
-        markerPool.SetActive(false);
-    }
-
     /// <summary>Takes its pieces, binds the camera to its texture and hides the tutorial.</summary>
-    public void Init(PicSourcePanelParts parts, IRenderTexture camRenderTexture)
+    public PicSourcePanel(PicSourcePanelParts parts, IRenderTexture camRenderTexture)
     {
+        markerPool = parts.SelectionPool;
         selectionCircleTemplate = parts.SelectionCircleTemplate;
         cam = parts.Camera;
         imageSpriteRenderer = parts.ImageSprite;
@@ -72,7 +67,6 @@ internal sealed class PicSourcePanel : Behaviour
         tutorialPinchHandHalfSize = parts.TutorialPinchHandHalfSize;
         cam.TargetTexture = camRenderTexture;
         cam.Aspect = camRenderTexture.Width / (float)camRenderTexture.Height;
-        currentHintSelectionCircle = null;
         tutorialContainer.SetActive(false);
         tutorialPinchHand.SetActive(false);
     }
@@ -122,7 +116,7 @@ internal sealed class PicSourcePanel : Behaviour
         }
 
         marker.Owner.LocalScale = new Vector3(selectionCircleTemplate.scale);
-        marker.Init(pos, selectionType);
+        marker.Play(pos, selectionType);
         if (selectionType == SelectionType.HINT)
         {
             currentHintSelectionCircle = marker;
@@ -145,9 +139,7 @@ internal sealed class PicSourcePanel : Behaviour
     {
         var obj = parent.CreateChild("SelectionCircle");
         obj.Layer = selectionsContainer.Layer;
-        var marker = obj.AddComponent<SelectionCircle>();
-        marker.Attach(obj.AddComponent<SpriteRenderer>(), selectionCircleTemplate, this);
-        return marker;
+        return obj.AddComponent(new SelectionCircle(obj.AddComponent<SpriteRenderer>(), selectionCircleTemplate, this));
     }
 
     /// <summary>Takes back a marker that has played out: hidden in the pool until the next <see cref="AddSelection"/>.</summary>

@@ -6,7 +6,6 @@ namespace Tovalen.Game.GameScreen;
 
 /// <summary>One off-screen picture: its camera, the picture's renderer, the markers' parent and the tutorial's pieces.</summary>
 internal sealed record PicSourcePanelParts(
-    PicSourcePanel Panel,
     Camera Camera,
     SpriteRenderer ImageSprite,
     SceneObject Selections,
@@ -15,7 +14,8 @@ internal sealed record PicSourcePanelParts(
     SceneObject TutorialSpotMask,
     SceneObject TutorialTapHand,
     SceneObject TutorialPinchHand,
-    SelectionCircleTemplate SelectionCircleTemplate)
+    SelectionCircleTemplate SelectionCircleTemplate,
+    SceneObject SelectionPool)
 {
     /// <summary>The lower-left and upper-right corners of the box the tap hand covers, from the spot it points at.</summary>
     public Vector2 TutorialTapHandMin { get; init; }

@@ -34,20 +34,19 @@ internal sealed class PicSourcePanels : Behaviour
     private Tween? hintPanA;
     private Tween? hintPanB;
 
-    private AssetsManager assetsManager = null!;
-    private Tutorial tutorial = null!;
-    private LevelSession levelSession = null!;
+    private readonly AssetsManager assetsManager;
+    private readonly LevelSession levelSession;
 
-    public IRenderTexture camRenderTextureA { get; private set; } = null!;
+    public IRenderTexture camRenderTextureA { get; }
 
-    public IRenderTexture camRenderTextureB { get; private set; } = null!;
+    public IRenderTexture camRenderTextureB { get; }
 
-    public PicSourcePanel sourcePanelA { get; private set; } = null!;
+    public PicSourcePanel sourcePanelA { get; }
 
-    public PicSourcePanel sourcePanelB { get; private set; } = null!;
+    public PicSourcePanel sourcePanelB { get; }
 
     /// <summary>The camera of the picture the current touch began on: the reference for pan and zoom.</summary>
-    public Camera targetCam { get; private set; } = null!;
+    public Camera targetCam { get; private set; }
 
     /// <summary>The panel point held under the finger (or the pinch's midpoint) while panning or zooming.</summary>
     public Vector3 camStartPos { get; private set; }
@@ -58,18 +57,15 @@ internal sealed class PicSourcePanels : Behaviour
     /// <summary>A hint marker is showing.</summary>
     public bool isHintActive => levelSession.isHintActive;
 
-    /// <summary>Takes both pictures' pieces, the level's rules, where the pictures come from, and the tutorial (whose tap hand keeps misses unmarked).</summary>
-    public void Init(PicSourcePanelsParts parts, LevelSession levelSession, AssetsManager assetsManager, Tutorial tutorial)
+    /// <summary>Takes both pictures, the level's rules and where the pictures come from.</summary>
+    public PicSourcePanels(PicSourcePanelsParts parts, LevelSession levelSession, AssetsManager assetsManager)
     {
         this.levelSession = levelSession;
         this.assetsManager = assetsManager;
-        this.tutorial = tutorial;
         camRenderTextureA = parts.CamRenderTextureA;
         camRenderTextureB = parts.CamRenderTextureB;
-        sourcePanelA = parts.PanelA.Panel;
-        sourcePanelB = parts.PanelB.Panel;
-        sourcePanelA.Init(parts.PanelA, camRenderTextureA);
-        sourcePanelB.Init(parts.PanelB, camRenderTextureB);
+        sourcePanelA = parts.PanelA;
+        sourcePanelB = parts.PanelB;
         targetCam = sourcePanelA.cam;
     }
 
@@ -124,9 +120,9 @@ internal sealed class PicSourcePanels : Behaviour
 
     /// <summary>
     /// The hit test at a touched point: a find is the session's (<see cref="LevelSession.TryFindDifferenceAt"/>,
-    /// which reports it through its events); a miss leaves a fading cross on both pictures.
+    /// which reports it through its events); a miss leaves a fading cross on both pictures unless the caller says not.
     /// </summary>
-    public bool TryFindDifferenceAt(Vector2 touchPos)
+    public bool TryFindDifferenceAt(Vector2 touchPos, bool isMissMarked = true)
     {
         var p = CalculatePanelPosFromTouch(touchPos);
         var coord = new Vector2((p.X + HALF_WIDTH) * PIXELS_PER_PANEL_UNIT, MathF.Abs((p.Y + HALF_HEIGHT) * PIXELS_PER_PANEL_UNIT - PICTURE_HEIGHT_PIXELS));
@@ -135,8 +131,7 @@ internal sealed class PicSourcePanels : Behaviour
             return true;
         }
 
-        // While the tutorial's hand waits for the first find a miss leaves no trace.
-        if (!tutorial.isWaitingForFirstFind)
+        if (isMissMarked)
         {
             var at = new Vector2(p.X, p.Y);
             sourcePanelA.AddSelection(at, SelectionType.WRONG);

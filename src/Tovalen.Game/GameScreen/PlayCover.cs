@@ -6,24 +6,21 @@ using Tovalen.Game.Services;
 namespace Tovalen.Game.GameScreen;
 
 /// <summary>
-/// The level's cover as the advertisements, the dialog layer, the side menu, the language screen and the alert layer
-/// report it. An alert is modal, as the system's alerts are on a phone: a tap on it never reaches the pictures.
+/// The level's cover as the advertisements, the side menu, the language screen and the alert layer report it (the
+/// dialog layer tells the game screen itself). An alert is modal, as the system's alerts are on a phone: a tap on it never reaches the pictures.
 /// </summary>
 internal sealed class PlayCover : IPlayCover
 {
     private readonly AdsManager adsManager;
-    private readonly DialogsScreenManager dialogsScreenManager;
     private readonly NavScreenManager navScreenManager;
     private readonly LanguageScreenManager languageScreenManager;
     private readonly AlertsManager alertsManager;
 
     public PlayCover(
-        AdsManager adsManager, DialogsScreenManager dialogsScreenManager, NavScreenManager navScreenManager, LanguageScreenManager languageScreenManager,
-        AlertsManager alertsManager)
+        AdsManager adsManager, NavScreenManager navScreenManager, LanguageScreenManager languageScreenManager, AlertsManager alertsManager)
     {
         this.alertsManager = alertsManager;
         this.adsManager = adsManager;
-        this.dialogsScreenManager = dialogsScreenManager;
         this.navScreenManager = navScreenManager;
         this.languageScreenManager = languageScreenManager;
     }
@@ -32,12 +29,9 @@ internal sealed class PlayCover : IPlayCover
         => adsManager.isShowingAppOpenAd
         || adsManager.isShowingRewardedAd
         || adsManager.isShowingInterstitialAd
-        || IsDialogShowing
         || IsSideMenuShown
         || IsLanguageScreenShowing
         || alertsManager.current != null;
-
-    public bool IsDialogShowing => dialogsScreenManager.isShowing;
 
     public bool IsSideMenuShown => navScreenManager.CheckIfSideMenuIsShown();
 

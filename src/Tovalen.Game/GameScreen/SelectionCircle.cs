@@ -15,8 +15,8 @@ internal sealed class SelectionCircle : Behaviour
     public const float HINT_PULSE_SECONDS = 1.5f;
 
     // The picture whose pool takes the marker back when it is done; without one it is destroyed.
-    private PicSourcePanel? panel;
-    private SelectionCircleTemplate template = new();
+    private readonly PicSourcePanel? panel;
+    private readonly SelectionCircleTemplate template;
     private Action? killSelf;
 
     // A marker is used again and again from its picture's pool: its tweens' getters and setters are made once.
@@ -25,7 +25,7 @@ internal sealed class SelectionCircle : Behaviour
     private Func<float>? getAlpha;
     private Action<float>? setAlpha;
 
-    public SpriteRenderer spriteRenderer { get; private set; } = null!;
+    public SpriteRenderer spriteRenderer { get; }
 
     public Sprite? correctSprite => template.correctSprite;
 
@@ -37,7 +37,7 @@ internal sealed class SelectionCircle : Behaviour
     /// Gives a new marker its renderer, the sprites of its kinds and, if it has one, the picture whose pool takes
     /// it back when it is done.
     /// </summary>
-    public void Attach(SpriteRenderer renderer, SelectionCircleTemplate selectionCircleTemplate, PicSourcePanel? pool)
+    public SelectionCircle(SpriteRenderer renderer, SelectionCircleTemplate selectionCircleTemplate, PicSourcePanel? pool)
     {
         spriteRenderer = renderer;
         template = selectionCircleTemplate;
@@ -48,7 +48,7 @@ internal sealed class SelectionCircle : Behaviour
     /// Places the marker at <paramref name="pos"/> (panel coordinates) and starts its animation, from full
     /// colour and the object's current scale (a marker may be one used before).
     /// </summary>
-    public void Init(System.Numerics.Vector2 pos, SelectionType selectionType)
+    public void Play(System.Numerics.Vector2 pos, SelectionType selectionType)
     {
         killSelf ??= KillSelf;
         getScale ??= () => Owner.LocalScale;

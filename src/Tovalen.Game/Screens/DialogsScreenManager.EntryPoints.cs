@@ -36,6 +36,27 @@ internal sealed partial class DialogsScreenManager
         (dailyRewardDialog as IClearableDialog)?.Clear();
     });
 
+    /// <summary>A lost level's dialog: shown now, or queued behind what the layer shows.</summary>
+    public void OfferLostLevelDialog(DialogType type)
+    {
+        if (isShowing)
+        {
+            AddToPendingDialogList(type, false);
+        }
+        else if (type == DialogType.HEARTS_OUT)
+        {
+            ShowHeartsOutDialog();
+        }
+        else if (type == DialogType.TIMES_UP_START_OVER)
+        {
+            ShowTimesUpStartOverDialog();
+        }
+        else
+        {
+            ShowTimesUpContinueDialog();
+        }
+    }
+
     public void ShowHeartsOutDialog()
     {
         if (TryShow(DialogSlot.HEARTS_OUT))
@@ -151,9 +172,9 @@ internal sealed partial class DialogsScreenManager
         {
             AddRewardedHints(rewardAmount);
             gameScreen.OnHighlighterToastHide();
-            if (highlighterTimer != null)
+            if (HighlighterToastClosed is { } closed)
             {
-                highlighterTimer.ShowHighlighterToastAfterInterval();
+                closed();
             }
             else
             {
@@ -162,16 +183,22 @@ internal sealed partial class DialogsScreenManager
         });
     }
 
-    /// <summary>The data-request page for this player, with every value escaped for the address.</summary>
-    public string GetDataRequestUrl()
+    /// <summary>
+    /// The data-request page for this device, every value escaped for the address. The account is named only
+    /// beside the server's signed link for it (<paramref name="signedLink"/>); without one the page takes a
+    /// request for the device alone.
+    /// </summary>
+    public string GetDataRequestUrl(string signedLink = "")
     {
         var record = dataManager.localData;
+        var named = signedLink.Length > 0;
         return DataRequestAddress.Build(
             platform.Settings[DATA_REQUEST_SETTING],
             adjustManager.GetAdId(),
             adjustManager.advertisingID,
-            record?.userID ?? "",
-            record?.authP ?? "");
+            named ? record?.userID ?? "" : "",
+            named ? record?.authP ?? "" : "",
+            signedLink);
     }
 
     private bool HasDialog(DialogSlot slot)
@@ -245,5 +272,12 @@ internal sealed partial class DialogsScreenManager
         googlePlayManager.ShowAndroidInAppReviewDialog();
     }
 
-    private void OpenDataRequestPage() => platform.Urls.Open(GetDataRequestUrl());
+    // A signed-in player's page first asks the server for the signed link; the page opens once it is there (or is not to be had).
+    private void OpenDataRequestPage() => _ = OpenDataRequestPageAsync();
+
+    private async Task OpenDataRequestPageAsync()
+    {
+        var link = await authManager.GetDataRequestLinkAsync();
+        platform.Urls.Open(GetDataRequestUrl(link));
+    }
 }

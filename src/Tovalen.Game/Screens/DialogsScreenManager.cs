@@ -21,7 +21,7 @@ internal sealed partial class DialogsScreenManager : Behaviour
 {
     public const string NO_DIALOG_LOG_FORMAT = "Dialog layer: no {0} dialog in the scene; request skipped.";
     public const string NO_TOAST_LOG = "Dialog layer: no highlighter toast in the scene; request skipped.";
-    public const string NO_HIGHLIGHTER_TIMER_LOG = "Dialog layer: no highlighter timer is offered; the toast is not shown again.";
+    public const string NO_HIGHLIGHTER_TIMER_LOG = "Dialog layer: no one restarts the highlighter's interval; the toast is not shown again.";
     public const string REQUEST_MY_DATA_ACTION = "requestmydata";
     public const string DATA_REQUEST_SETTING = "DATA_REQUEST_PAGE_URL";
     public const string APP_STORE_SETTING = "APPLE_APP_STORE_URL";
@@ -32,49 +32,44 @@ internal sealed partial class DialogsScreenManager : Behaviour
     private readonly Dialog?[] dialogs = new Dialog?[Enum.GetValues<DialogSlot>().Length];
     private readonly List<DialogType> pendingDialogs = new();
     private readonly List<ToastType> pendingToasts = new();
-    private IReadOnlyList<Dialog> builtDialogs = [];
-    private GamePlatform platform = null!;
-    private IDialogGameScreen gameScreen = null!;
-    private IHighlighterTimer? highlighterTimer;
-    private AdjustManager adjustManager = null!;
-    private GooglePlayManager googlePlayManager = null!;
-    private PlayerProgress progress = null!;
+    private readonly IReadOnlyList<Dialog> builtDialogs;
+    private readonly GamePlatform platform;
+    private readonly ILevelControl gameScreen;
+    private readonly SceneObject root;
+    private readonly DataManager dataManager;
+    private readonly PlayerProgress progress;
+    private readonly AdsManager adsManager;
+    private readonly AssetsManager assetsManager;
+    private readonly AudioManager audioManager;
+    private readonly VibrationManager vibrationManager;
+    private readonly AdjustManager adjustManager;
+    private readonly FirebaseManager firebaseManager;
+    private readonly GooglePlayManager googlePlayManager;
+    private readonly AuthManager authManager;
     private Tween? fadeTween;
     private Action? fadeOutCompletion;
     private bool isFadingOut;
 
-#pragma warning disable IDE1006 // the layer's shared names; the managers are the ones its dialogs take
-    public GameScreenManager gameScreenManager { get; private set; } = null!;
+    /// <summary>The highlighter toast has closed: the app flow starts its interval again.</summary>
+    public event Action? HighlighterToastClosed;
 
-    public DataManager dataManager { get; private set; } = null!;
-
-    public AdsManager adsManager { get; private set; } = null!;
-
-    public AssetsManager assetsManager { get; private set; } = null!;
-
-    public AudioManager audioManager { get; private set; } = null!;
-
-    public VibrationManager vibrationManager { get; private set; } = null!;
-
-    /// <summary>The remote settings, read by the highlighter toast.</summary>
-    public FirebaseManager firebaseManager { get; private set; } = null!;
-
-    /// <summary>The sign-in front the sign-in dialog starts and listens to.</summary>
-    public AuthManager authManager { get; private set; } = null!;
-
+#pragma warning disable IDE1006 // the layer's shared names
     /// <summary>The screen the dialogs fit themselves into.</summary>
-    public ScreenInfo screen { get; private set; } = null!;
+    public ScreenInfo screen { get; private set; }
+
+    /// <summary>The level the layer covers, which its dialogs continue, restart or pause.</summary>
+    public ILevelControl level => gameScreen;
 
     /// <summary>Density-independent units per inch: the banner's height is given in them.</summary>
     public const float DP_PER_INCH = 160f;
 
-    public UIImage backgroundCoverImage { get; private set; } = null!;
+    public UIImage backgroundCoverImage { get; }
 
-    public SafeAreaFitter safeArea { get; private set; } = null!;
+    public SafeAreaFitter safeArea { get; }
 
-    public Overlay overlayCover { get; private set; } = null!;
+    public Overlay overlayCover { get; }
 
-    public LayerToast? highlighterToast { get; private set; }
+    public LayerToast? highlighterToast { get; }
 
     public float toastBaseHiddenYPos { get; private set; }
 
@@ -123,62 +118,45 @@ internal sealed partial class DialogsScreenManager : Behaviour
     }
 
     /// <summary>
-    /// Takes its parts and collaborators, fits the safe area, places the toast's reference height and leaves the
-    /// layer hidden with nothing waiting. The layer's own calls to the game screen go through
-    /// <paramref name="gameScreen"/> (the game screen itself unless another is given); the highlighter timer is the
-    /// app flow's, restarted after each toast, and none while the flow offers none.
+    /// Takes its parts and collaborators, places the toast's reference height, makes the dialogs and the toast on the
+    /// builder's pieces (the first dialog for each place is used) and leaves the layer hidden with nothing waiting.
+    /// The layer's own calls to the level go to <see cref="DialogServices.Level"/>, told whenever the layer starts or
+    /// stops covering it.
     /// </summary>
-    public void Init(
-        DialogLayerParts parts,
-        GamePlatform platform,
-        GameScreenManager gameScreenManager,
-        DataManager dataManager,
-        PlayerProgress progress,
-        AdsManager adsManager,
-        AssetsManager assetsManager,
-        AudioManager audioManager,
-        VibrationManager vibrationManager,
-        AdjustManager adjustManager,
-        FirebaseManager firebaseManager,
-        GooglePlayManager googlePlayManager,
-        AuthManager authManager,
-        IDialogGameScreen? gameScreen = null,
-        IHighlighterTimer? highlighterTimer = null)
+    public DialogsScreenManager(DialogLayerParts parts, GamePlatform platform, DialogServices services)
     {
-        this.authManager = authManager;
         this.platform = platform;
-        this.gameScreenManager = gameScreenManager;
-        this.dataManager = dataManager;
-        this.progress = progress;
-        this.adsManager = adsManager;
-        this.assetsManager = assetsManager;
-        this.audioManager = audioManager;
-        this.vibrationManager = vibrationManager;
-        this.adjustManager = adjustManager;
-        this.firebaseManager = firebaseManager;
-        this.googlePlayManager = googlePlayManager;
-        this.gameScreen = gameScreen ?? gameScreenManager;
-        this.highlighterTimer = highlighterTimer;
+        gameScreen = services.Level;
+        dataManager = services.Data;
+        progress = services.Progress;
+        adsManager = services.Ads;
+        assetsManager = services.Assets;
+        audioManager = services.Audio;
+        vibrationManager = services.Vibration;
+        adjustManager = services.Adjust;
+        firebaseManager = services.Firebase;
+        googlePlayManager = services.GooglePlay;
+        authManager = services.Auth;
         screen = platform.Screen;
-
+        root = parts.Root;
         backgroundCoverImage = parts.BackgroundCover;
         overlayCover = parts.Overlay;
-        builtDialogs = parts.Dialogs;
-        highlighterToast = parts.HighlighterToast;
-
         safeArea = parts.SafeArea;
-        safeArea.Init(screen);
         MeasureToastBase();
 
-        fadeTween?.Kill();
-        fadeTween = null;
-        fadeOutCompletion = null;
-        isFadingOut = false;
-        isShowing = false;
-        pendingDialogs.Clear();
-        pendingToasts.Clear();
-        Owner.SetActive(false);
+        var made = new List<Dialog>(parts.Dialogs.Count);
+        foreach (var make in parts.Dialogs)
+        {
+            var dialog = make(this, services);
+            made.Add(dialog);
+            dialogs[(int)dialog.Slot] ??= dialog;
+        }
+
+        builtDialogs = made;
+        highlighterToast = parts.HighlighterToast?.Invoke(this, services);
     }
+
+    protected override void OnAdded() => Owner.SetActive(false);
 
     /// <summary>
     /// The screen changed shape: the safe area is fitted again, the toast's reference height measured again and
@@ -202,34 +180,13 @@ internal sealed partial class DialogsScreenManager : Behaviour
 
     private void MeasureToastBase()
     {
-        toastBaseHiddenYPos = -0.5f * Owner.RequireComponent<RectTransform>().GetRect(screen).Height;
+        toastBaseHiddenYPos = -0.5f * root.RequireComponent<RectTransform>().GetRect(screen).Height;
         var safeRect = safeArea.Owner.RequireComponent<RectTransform>();
         var e = 1f - (safeRect.AnchorMin.Y + safeRect.AnchorMax.Y);
         if (e > 0f)
         {
             toastBaseHiddenYPos -= e * toastBaseHiddenYPos;
         }
-    }
-
-    /// <summary>
-    /// Puts the dialogs the builder made in their places (the first for each place) and initialises the overlay,
-    /// then the dialogs in their fixed order, then the toast. Called once the consent step is done.
-    /// </summary>
-    public void InitDialogs()
-    {
-        Array.Clear(dialogs);
-        foreach (var dialog in builtDialogs)
-        {
-            dialogs[(int)dialog.Slot] ??= dialog;
-        }
-
-        overlayCover.Init(this);
-        foreach (var dialog in dialogs)
-        {
-            dialog?.Init(this);
-        }
-
-        highlighterToast?.Init(this);
     }
 
     /// <summary>Queues a dialog unless it already waits; every request in the game appends.</summary>
@@ -294,6 +251,12 @@ internal sealed partial class DialogsScreenManager : Behaviour
         }
     }
 
+    private void SetIsShowing(bool value)
+    {
+        isShowing = value;
+        gameScreen.OnDialogLayerShowingChanged(value);
+    }
+
     /// <summary>Shows the layer and fades the cover in from clear.</summary>
     private void FadeInBackground()
     {
@@ -308,7 +271,7 @@ internal sealed partial class DialogsScreenManager : Behaviour
         }
 
         Owner.SetActive(true);
-        isShowing = true;
+        SetIsShowing(true);
         backgroundCoverImage.Color = backgroundCoverImage.Color.WithAlpha(0f);
         fadeTween?.Kill();
         fadeTween = backgroundCoverImage.TweenAlpha(1f, DialogAnimation.DIALOG_ANIM_DURATION);
@@ -328,7 +291,7 @@ internal sealed partial class DialogsScreenManager : Behaviour
         isFadingOut = false;
         fadeTween = null;
         Owner.SetActive(false);
-        isShowing = false;
+        SetIsShowing(false);
         var completion = fadeOutCompletion;
         fadeOutCompletion = null;
         completion?.Invoke();

@@ -11,29 +11,29 @@ internal sealed class GameWinScreenManager : Behaviour
     public const string CONGRATULATIONS_TEXT = "CongratulationsText";
     public const string SUB_TEXT = "SubText";
 
-    private AssetsManager assetsManager = null!;
+    private readonly AssetsManager assetsManager;
     private OrientedRects? layout;
 
 #pragma warning disable IDE1006 // the screen's shared names
-    public SafeAreaFitter safeArea { get; private set; } = null!;
+    public SafeAreaFitter safeArea { get; }
 
-    public TextLabel congratulationsText { get; private set; } = null!;
+    public TextLabel congratulationsText { get; }
 
-    public TextLabel subText { get; private set; } = null!;
+    public TextLabel subText { get; }
 #pragma warning restore IDE1006
 
     /// <summary>Takes its parts and the language source, fits the safe area and hides the screen.</summary>
-    public void Init(GameWinScreenParts parts, ScreenInfo screen, AssetsManager assetsManager)
+    public GameWinScreenManager(GameWinScreenParts parts, ScreenInfo screen, AssetsManager assetsManager)
     {
         this.assetsManager = assetsManager;
         safeArea = parts.SafeArea;
-        safeArea.Init(screen);
         layout = parts.Layout;
         layout?.Apply(screen.IsLandscape);
         congratulationsText = parts.CongratulationsText;
         subText = parts.SubText;
-        Owner.SetActive(false);
     }
+
+    protected override void OnAdded() => Owner.SetActive(false);
 
     /// <summary>The screen changed shape: the safe area is fitted again and the pieces take their places for it.</summary>
     public void Relayout(ScreenInfo screen)

@@ -26,49 +26,48 @@ internal sealed class LevelWinScreenManager : Behaviour
 
     private static readonly WaitForSeconds DOWNLOAD_POLL = new(DOWNLOAD_POLL_SECONDS);
 
-    private IAlerts alerts = null!;
-    private AssetsManager assetsManager = null!;
-    private AudioManager audioManager = null!;
-    private VibrationManager vibrationManager = null!;
+    private readonly IAlerts alerts;
+    private readonly AssetsManager assetsManager;
+    private readonly AudioManager audioManager;
+    private readonly VibrationManager vibrationManager;
     private OrientedRects? layout;
-    private Action continueToNextLevel = null!;
+
+    /// <summary>Continue was pressed: the coordinator's move to the next level.</summary>
+    public event Action? ContinuePressed;
     private RoutineHandle? waitRoutine;
 
     // The whole percent on the line now (-1 for the plain line), so the text is only made again when it changes.
     private int shownPercent;
 
 #pragma warning disable IDE1006 // the screen's shared names
-    public SafeAreaFitter safeArea { get; private set; } = null!;
+    public SafeAreaFitter safeArea { get; }
 
-    public TextLabel congratulationsText { get; private set; } = null!;
+    public TextLabel congratulationsText { get; }
 
-    public TextLabel loadingText { get; private set; } = null!;
+    public TextLabel loadingText { get; }
 
-    public UIButton continueButton { get; private set; } = null!;
+    public UIButton continueButton { get; }
 
-    public TextLabel continueButtonText { get; private set; } = null!;
+    public TextLabel continueButtonText { get; }
 #pragma warning restore IDE1006
 
     /// <summary>
-    /// Takes its parts and collaborators; Continue goes to <paramref name="continueToNextLevel"/>, the
-    /// coordinator's move to the next level. Fits the safe area, hides the progress line and the screen.
+    /// Takes its parts and collaborators; Continue is heard through <see cref="ContinuePressed"/>. Hides the
+    /// progress line and the screen.
     /// </summary>
-    public void Init(
+    public LevelWinScreenManager(
         LevelWinScreenParts parts,
         ScreenInfo screen,
         AssetsManager assetsManager,
         AudioManager audioManager,
         VibrationManager vibrationManager,
-        Action continueToNextLevel,
         IAlerts alerts)
     {
         this.alerts = alerts;
         this.assetsManager = assetsManager;
         this.audioManager = audioManager;
         this.vibrationManager = vibrationManager;
-        this.continueToNextLevel = continueToNextLevel;
         safeArea = parts.SafeArea;
-        safeArea.Init(screen);
         layout = parts.Layout;
         layout?.Apply(screen.IsLandscape);
         congratulationsText = parts.CongratulationsText;
@@ -78,8 +77,9 @@ internal sealed class LevelWinScreenManager : Behaviour
         loadingText.Owner.SetActive(false);
         continueButton.RemoveAllListeners();
         continueButton.AddListener(OnContinueButtonClick);
-        Owner.SetActive(false);
     }
+
+    protected override void OnAdded() => Owner.SetActive(false);
 
     /// <summary>The screen changed shape: the safe area is fitted again and the pieces take their places for it.</summary>
     public void Relayout(ScreenInfo screen)
@@ -146,7 +146,7 @@ internal sealed class LevelWinScreenManager : Behaviour
     {
         audioManager.PlayClick();
         vibrationManager.Vibrate();
-        continueToNextLevel();
+        ContinuePressed?.Invoke();
     }
 
     // A wait that breaks must not leave the screen without a way on: the player is told and Continue comes back.

@@ -1,3 +1,4 @@
+using Tovalen.Engine.Core;
 using Tovalen.Engine.Rendering;
 using Tovalen.Engine.UI;
 using Tovalen.Game.Core;
@@ -9,5 +10,5 @@ namespace Tovalen.Game.Screens;
 /// pieces' places on a wide screen.
 /// </summary>
 internal sealed record LevelWinScreenParts(
-    SafeAreaFitter SafeArea, TextLabel CongratulationsText, TextLabel LoadingText, UIButton ContinueButton, TextLabel ContinueButtonText,
+    SceneObject Root, SafeAreaFitter SafeArea, TextLabel CongratulationsText, TextLabel LoadingText, UIButton ContinueButton, TextLabel ContinueButtonText,
     OrientedRects? Layout = null);

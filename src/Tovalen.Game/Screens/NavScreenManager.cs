@@ -11,27 +11,26 @@ namespace Tovalen.Game.Screens;
 /// The header bar at the top of the safe area. Publishes where the header ends and where the safe area
 /// ends, in world units, for the screens laid out below it.
 /// </summary>
-internal sealed class NavScreenManager : Behaviour
+internal sealed class NavScreenManager : Behaviour, IHeaderEdges
 {
-    private CameraManager cameraManager = null!;
+    private readonly CameraManager cameraManager;
     private float canvasScaleFactor = 1f;
-    private AssetsManager assetsManager = null!;
-    private AlertsManager alertsManager = null!;
-    private AudioManager audioManager = null!;
-    private VibrationManager vibrationManager = null!;
-    private Action hideLanguageScreen = null!;
+    private readonly AssetsManager assetsManager;
+    private readonly AlertsManager alertsManager;
+    private readonly AudioManager audioManager;
+    private readonly VibrationManager vibrationManager;
 
 #pragma warning disable IDE1006 // read by other screens under these names
-    public SafeAreaFitter safeArea { get; private set; } = null!;
+    public SafeAreaFitter safeArea { get; }
 
     /// <summary>The header's layout rectangle.</summary>
-    public RectTransform header { get; private set; } = null!;
+    public RectTransform header { get; }
 
-    public SceneObject exitButton { get; private set; } = null!;
+    public SceneObject exitButton { get; }
 
-    public SceneObject menuButton { get; private set; } = null!;
+    public SceneObject menuButton { get; }
 
-    public SideMenuManager sideMenuManager { get; private set; } = null!;
+    public SideMenuManager sideMenuManager { get; }
 
     public float headerEndYPos { get; private set; }
 
@@ -40,13 +39,16 @@ internal sealed class NavScreenManager : Behaviour
     public ScreenState currentScreenState { get; private set; }
 #pragma warning restore IDE1006
 
+    /// <summary>The exit button was pressed on the language screen: the coordinator's way off it.</summary>
+    public event Action? LanguageScreenExitPressed;
+
     /// <summary>
     /// Takes its parts and collaborators, fits the safe area and measures where the header and the safe area end
     /// (through the camera, with the canvas's <paramref name="canvasScaleFactor"/>), connects the buttons and
-    /// hides the header. The exit button goes to <paramref name="hideLanguageScreen"/>, the coordinator's way off
-    /// the language screen. The side menu is initialised on its own, after the header.
+    /// hides the header. The exit button is heard through <see cref="LanguageScreenExitPressed"/>; the menu button opens
+    /// <paramref name="sideMenuManager"/>.
     /// </summary>
-    public void Init(
+    public NavScreenManager(
         HeaderParts parts,
         ScreenInfo screen,
         CameraManager cameraManager,
@@ -55,16 +57,14 @@ internal sealed class NavScreenManager : Behaviour
         AlertsManager alertsManager,
         AudioManager audioManager,
         VibrationManager vibrationManager,
-        Action hideLanguageScreen)
+        SideMenuManager sideMenuManager)
     {
         this.assetsManager = assetsManager;
         this.alertsManager = alertsManager;
         this.audioManager = audioManager;
         this.vibrationManager = vibrationManager;
-        this.hideLanguageScreen = hideLanguageScreen;
 
         safeArea = parts.SafeArea;
-        safeArea.Init(screen);
         header = parts.Header;
         exitButton = parts.ExitButton.Owner;
         menuButton = parts.MenuButton.Owner;
@@ -73,14 +73,15 @@ internal sealed class NavScreenManager : Behaviour
         this.canvasScaleFactor = canvasScaleFactor;
         MeasureEdges(screen);
 
-        sideMenuManager = parts.SideMenu.Manager;
+        this.sideMenuManager = sideMenuManager;
         currentScreenState = ScreenState.NONE;
         parts.ExitButton.RemoveAllListeners();
         parts.ExitButton.AddListener(OnExitButtonClicked);
         parts.MenuButton.RemoveAllListeners();
         parts.MenuButton.AddListener(OnMenuButtonClicked);
-        Owner.SetActive(false);
     }
+
+    protected override void OnAdded() => Owner.SetActive(false);
 
     /// <summary>
     /// The screen changed shape (the camera already films the new one): the safe area is fitted again and the
@@ -135,7 +136,7 @@ internal sealed class NavScreenManager : Behaviour
         vibrationManager.Vibrate();
         if (currentScreenState == ScreenState.LANGUAGE)
         {
-            hideLanguageScreen();
+            LanguageScreenExitPressed?.Invoke();
         }
     }
 }

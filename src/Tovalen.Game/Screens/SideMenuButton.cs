@@ -12,12 +12,17 @@ internal sealed class SideMenuButton : Behaviour
     /// <summary>The child holding the entry's label.</summary>
     public const string LABEL = "Label";
 
-    /// <summary>Made by <see cref="Create"/> with the parts it built.</summary>
-    public SideMenuButton(RectTransform rectTransform, TextLabel text, UIButton button)
+    /// <summary>Made by <see cref="Create"/> with the parts it built, for its menu and its type: the type's default label, presses reported to the menu.</summary>
+    public SideMenuButton(RectTransform rectTransform, TextLabel text, UIButton button, SideMenuManager menu, SideMenuButtonType type)
     {
         this.rectTransform = rectTransform;
         this.text = text;
         this.button = button;
+        sideMenuManager = menu;
+        buttonType = type;
+        text.Text = DefaultLabel(type);
+        button.RemoveAllListeners();
+        button.AddListener(() => sideMenuManager.OnButtonClicked(buttonType));
     }
 
 #pragma warning disable IDE1006 // read by the menu under these names
@@ -27,9 +32,9 @@ internal sealed class SideMenuButton : Behaviour
 
     public UIButton button { get; }
 
-    public SideMenuManager sideMenuManager { get; private set; } = null!;
+    public SideMenuManager sideMenuManager { get; }
 
-    public SideMenuButtonType buttonType { get; private set; }
+    public SideMenuButtonType buttonType { get; }
 #pragma warning restore IDE1006
 
     /// <summary>The label an entry of this type starts with; empty for a type without one.</summary>
@@ -43,8 +48,8 @@ internal sealed class SideMenuButton : Behaviour
         _ => "",
     };
 
-    /// <summary>Creates an entry object from the template under <paramref name="parent"/>, not yet initialised.</summary>
-    public static SideMenuButton Create(SceneObject parent, SideMenuButtonTemplate template, string name)
+    /// <summary>Creates an entry of <paramref name="type"/> for <paramref name="menu"/> from the template under <paramref name="parent"/>, at <paramref name="position"/>.</summary>
+    public static SideMenuButton Create(SceneObject parent, SideMenuButtonTemplate template, string name, SideMenuManager menu, SideMenuButtonType type, Vector2 position)
     {
         var obj = UiBuilder.Rect(parent, name, template.Anchor, template.Anchor, template.Pivot, Vector2.Zero, template.Size);
         UiBuilder.Image(obj, template.ButtonSprite, template.ButtonColor, ImageType.Sliced);
@@ -52,18 +57,9 @@ internal sealed class SideMenuButton : Behaviour
         var label = UiBuilder.Stretched(obj, LABEL);
         label.RequireComponent<RectTransform>().SizeDelta = new Vector2(-40f, 0f);
         var text = UiBuilder.Text(label, "", template.Font, template.FontSize, template.TextColor);
-        return obj.AddComponent(new SideMenuButton(obj.RequireComponent<RectTransform>(), text, button));
-    }
-
-    /// <summary>Shows the type's default label at <paramref name="position"/> and reports presses to the menu.</summary>
-    public void Init(SideMenuManager menu, SideMenuButtonType type, Vector2 position)
-    {
-        sideMenuManager = menu;
-        buttonType = type;
-        text.Text = DefaultLabel(type);
-        rectTransform.AnchoredPosition = position;
-        button.RemoveAllListeners();
-        button.AddListener(() => sideMenuManager.OnButtonClicked(buttonType));
+        var rect = obj.RequireComponent<RectTransform>();
+        rect.AnchoredPosition = position;
+        return obj.AddComponent(new SideMenuButton(rect, text, button, menu, type));
     }
 
     /// <summary>Shows <paramref name="value"/> in <paramref name="font"/>; a missing font keeps the current one.</summary>

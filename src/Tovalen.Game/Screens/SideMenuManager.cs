@@ -40,30 +40,37 @@ internal sealed class SideMenuManager : Behaviour
     public const float VERSION_FONT_SIZE = 30f;
     public const float VERSION_RIGHT_PADDING = 28f;
 
-    private GamePlatform platform = null!;
-    private RectTransform header = null!;
-    private AdjustManager adjustManager = null!;
-    private DialogsScreenManager dialogsScreenManager = null!;
-    private DataManager dataManager = null!;
-    private AssetsManager assetsManager = null!;
-    private AlertsManager alertsManager = null!;
-    private AuthManager authManager = null!;
-    private AudioManager audioManager = null!;
-    private VibrationManager vibrationManager = null!;
-    private FirebaseManager firebaseManager = null!;
-    private Action showLanguageScreen = null!;
+    private readonly GamePlatform platform;
+    private readonly RectTransform header;
+    private readonly AdjustManager adjustManager;
+    private readonly DataManager dataManager;
+    private readonly AssetsManager assetsManager;
+    private readonly AlertsManager alertsManager;
+    private readonly AuthManager authManager;
+    private readonly AudioManager audioManager;
+    private readonly VibrationManager vibrationManager;
+    private readonly FirebaseManager firebaseManager;
+
+    /// <summary>The language entry was chosen: the coordinator's way onto the language screen.</summary>
+    public event Action? LanguageChosen;
+
+    /// <summary>The settings entry was chosen.</summary>
+    public event Action? SettingsChosen;
+
+    /// <summary>The sign-in entry was chosen.</summary>
+    public event Action? SignInChosen;
     private List<SideMenuButton>? buttons;
-    private ScreenInfo screen = null!;
+    private ScreenInfo screen;
 
 #pragma warning disable IDE1006 // read by the header, the game and the tests under these names
     /// <summary>How an entry looks, from the layout.</summary>
-    public SideMenuButtonTemplate menuButtonTemplate { get; private set; } = null!;
+    public SideMenuButtonTemplate menuButtonTemplate { get; }
 
-    public UIImage backgroundImage { get; private set; } = null!;
+    public UIImage backgroundImage { get; }
 
-    public RectTransform menu { get; private set; } = null!;
+    public RectTransform menu { get; }
 
-    public RectTransform closeButton { get; private set; } = null!;
+    public RectTransform closeButton { get; }
 
     /// <summary>The entries now built, in build order; null before the first build.</summary>
     public IReadOnlyList<SideMenuButton>? sideMenuButtonList => buttons;
@@ -78,11 +85,11 @@ internal sealed class SideMenuManager : Behaviour
 #pragma warning restore IDE1006
 
     /// <summary>
-    /// Takes its parts and collaborators, lines the close button up with the <paramref name="header"/> (already
-    /// fitted to the safe area), and hides the menu. The language entry goes to <paramref name="showLanguageScreen"/>,
-    /// the coordinator's way onto the language screen.
+    /// Takes its parts and collaborators, lines the close button up with the <paramref name="header"/> (fitted to
+    /// the safe area as it was built), and hides the menu. The entries that open another screen or a dialog are
+    /// heard through <see cref="LanguageChosen"/>, <see cref="SettingsChosen"/> and <see cref="SignInChosen"/>.
     /// </summary>
-    public void Init(
+    public SideMenuManager(
         SideMenuParts parts,
         RectTransform header,
         GamePlatform platform,
@@ -93,9 +100,7 @@ internal sealed class SideMenuManager : Behaviour
         VibrationManager vibrationManager,
         AdjustManager adjustManager,
         FirebaseManager firebaseManager,
-        DialogsScreenManager dialogsScreenManager,
-        AuthManager authManager,
-        Action showLanguageScreen)
+        AuthManager authManager)
     {
         this.authManager = authManager;
         this.header = header;
@@ -108,10 +113,7 @@ internal sealed class SideMenuManager : Behaviour
         this.vibrationManager = vibrationManager;
         this.adjustManager = adjustManager;
         this.firebaseManager = firebaseManager;
-        this.dialogsScreenManager = dialogsScreenManager;
-        this.showLanguageScreen = showLanguageScreen;
         menuButtonTemplate = parts.ButtonTemplate;
-        Owner.SetActive(false);
 
         backgroundImage = parts.BackgroundImage;
         parts.BackgroundButton.RemoveAllListeners();
@@ -126,9 +128,9 @@ internal sealed class SideMenuManager : Behaviour
         menuHiddenPos = new Vector2(menu.SizeDelta.X, 0f);
         menuShownPos = Vector2.Zero;
         menu.AnchoredPosition = menuHiddenPos;
-        isTransitioning = false;
-        isShown = false;
     }
+
+    protected override void OnAdded() => Owner.SetActive(false);
 
     /// <summary>
     /// The screen changed shape and the header has been fitted to it: the close button goes back onto the header's
@@ -170,8 +172,7 @@ internal sealed class SideMenuManager : Behaviour
         var list = new List<SideMenuButton>(types.Length);
         for (var i = 0; i < types.Length; i++)
         {
-            var entry = SideMenuButton.Create(menu.Owner, menuButtonTemplate, "MenuButton" + types[i]);
-            entry.Init(this, types[i], first - new Vector2(0f, BUTTON_SPACING * i));
+            var entry = SideMenuButton.Create(menu.Owner, menuButtonTemplate, "MenuButton" + types[i], this, types[i], first - new Vector2(0f, BUTTON_SPACING * i));
             if (types[i] == SideMenuButtonType.HELP)
             {
                 AddVersionLine(entry);
@@ -262,13 +263,13 @@ internal sealed class SideMenuManager : Behaviour
                 SendHelpEmail();
                 break;
             case SideMenuButtonType.SETTINGS:
-                dialogsScreenManager.ShowSettingsDialog();
+                SettingsChosen?.Invoke();
                 break;
             case SideMenuButtonType.LANGUAGE:
-                showLanguageScreen();
+                LanguageChosen?.Invoke();
                 break;
             case SideMenuButtonType.SIGN_IN:
-                dialogsScreenManager.ShowSignInDialog();
+                SignInChosen?.Invoke();
                 break;
             case SideMenuButtonType.SIGN_OUT:
                 SignOut();

@@ -1,3 +1,4 @@
+using Tovalen.Engine.Core;
 using Tovalen.Engine.UI;
 using Tovalen.Game.Screens;
 
@@ -8,7 +9,7 @@ namespace Tovalen.Game.Screens;
 /// sliding panel with its close button, and the template its entries are made from at run time.
 /// </summary>
 internal sealed record SideMenuParts(
-    SideMenuManager Manager,
+    SceneObject Root,
     UIImage BackgroundImage,
     UIButton BackgroundButton,
     RectTransform Menu,

@@ -17,7 +17,8 @@ internal sealed class SplashScreenManager : Behaviour
 
     public const float STATUS_TEXT_OFFSET = 1.3f;
 
-    private CameraManager cameraManager = null!;
+    private readonly CameraManager cameraManager;
+    private readonly IHeaderEdges header;
     private SpriteRenderer? background;
     private FontAsset? defaultFont;
 
@@ -35,10 +36,11 @@ internal sealed class SplashScreenManager : Behaviour
 
     /// <summary>
     /// Takes its parts and the camera whose width sizes the logo, and puts the status line just above the
-    /// bottom of the safe area (<paramref name="safeAreaEndYPos"/>, the header bar's measure), then hides.
+    /// bottom of the safe area as the <paramref name="header"/> measured it, then hides.
     /// </summary>
-    public void Init(SplashParts parts, CameraManager cameraManager, float safeAreaEndYPos)
+    public SplashScreenManager(SplashParts parts, CameraManager cameraManager, IHeaderEdges header)
     {
+        this.header = header;
         this.cameraManager = cameraManager;
         splashLogo = parts.SplashLogo;
         gearBig = parts.GearBig;
@@ -46,20 +48,20 @@ internal sealed class SplashScreenManager : Behaviour
         statusText = parts.StatusText;
         defaultFont = statusText.Font;
         background = parts.Background;
-        Relayout(safeAreaEndYPos);
-        isShowing = false;
-        Owner.SetActive(false);
+        Relayout();
     }
+
+    protected override void OnAdded() => Owner.SetActive(false);
 
     /// <summary>
     /// Puts the status line above the safe area's bottom and stretches the backdrop over the camera's view; again
-    /// when the screen changes shape.
+    /// when the screen changes shape (after the header has measured the new screen).
     /// </summary>
-    public void Relayout(float safeAreaEndYPos)
+    public void Relayout()
     {
         if (statusText != null)
         {
-            statusText.Owner.LocalPosition = new Vector3(0f, STATUS_TEXT_OFFSET - safeAreaEndYPos, 0f);
+            statusText.Owner.LocalPosition = new Vector3(0f, STATUS_TEXT_OFFSET - header.safeAreaEndYPos, 0f);
         }
 
         if (background?.Sprite is { } sprite)

@@ -33,18 +33,22 @@ internal sealed class TermsScreenManager : Behaviour
     /// <summary>Pixels left free beside the page on either side.</summary>
     public const int SIDE_MARGIN = 5;
 
-    private TermsScreenParts parts = null!;
-    private WebViewManager webViewManager = null!;
-    private FirebaseManager firebaseManager = null!;
-    private AudioManager audioManager = null!;
-    private Action<bool> setConsentRelatedClasses = null!;
-    private Action onConsentCheckDone = null!;
-    private string pagesBase = "";
-    private string packagedFolder = "";
-    private ScreenInfo screen = null!;
+    private readonly TermsScreenParts parts;
+    private readonly WebViewManager webViewManager;
+    private readonly FirebaseManager firebaseManager;
+    private readonly AudioManager audioManager;
+    private readonly string pagesBase;
+    private readonly string packagedFolder;
+    private ScreenInfo screen;
+
+    /// <summary>The player answered the privacy page: whether data sharing is allowed.</summary>
+    public event Action<bool>? ConsentChosen;
+
+    /// <summary>The consent step is over, after <see cref="ConsentChosen"/>.</summary>
+    public event Action? ConsentDone;
 
 #pragma warning disable IDE1006 // the screen's shared names
-    public SafeAreaFitter safeArea { get; private set; } = null!;
+    public SafeAreaFitter safeArea { get; }
 
     public Color backgroundColor { get; private set; }
 
@@ -59,39 +63,34 @@ internal sealed class TermsScreenManager : Behaviour
 
     /// <summary>
     /// Takes its parts and collaborators: the web view the pages show in, the pages' base address and the
-    /// content folder holding their packaged copies, and what an answer goes to: the coordinator's
-    /// <paramref name="setConsentRelatedClasses"/> (data sharing allowed or not) and <paramref name="onConsentCheckDone"/>.
+    /// content folder holding their packaged copies. An answer is heard through <see cref="ConsentChosen"/> and <see cref="ConsentDone"/>.
     /// </summary>
-    public void Init(
+    public TermsScreenManager(
         TermsScreenParts parts,
         ScreenInfo screen,
         WebViewManager webViewManager,
         FirebaseManager firebaseManager,
         AudioManager audioManager,
         string pagesBaseAddress,
-        string contentFolder,
-        Action<bool> setConsentRelatedClasses,
-        Action onConsentCheckDone)
+        string contentFolder)
     {
         this.parts = parts;
         this.screen = screen;
         this.webViewManager = webViewManager;
         this.firebaseManager = firebaseManager;
         this.audioManager = audioManager;
-        this.setConsentRelatedClasses = setConsentRelatedClasses;
-        this.onConsentCheckDone = onConsentCheckDone;
         // A base written without its final "/" would run into the page's name.
         pagesBase = pagesBaseAddress.EndsWith('/') ? pagesBaseAddress : pagesBaseAddress + "/";
         packagedFolder = Path.Combine(contentFolder, PACKAGED_FOLDER);
         safeArea = parts.SafeArea;
-        safeArea.Init(screen);
         Connect(parts.TermsAcceptButton, OnAcceptClicked);
         Connect(parts.PrivacyAcceptButton, OnAcceptClicked);
         Connect(parts.PrivacyDeclineButton, OnDeclineClicked);
         backgroundColor = new Color(255, 255, 255, 255);
         currentTermsPage = TermsPage.LICENSE;
-        Owner.SetActive(false);
     }
+
+    protected override void OnAdded() => Owner.SetActive(false);
 
     /// <summary>The screen changed shape: the safe area is fitted again and the page keeps to the new header and footer.</summary>
     public void Relayout(ScreenInfo newScreen)
@@ -154,7 +153,7 @@ internal sealed class TermsScreenManager : Behaviour
             return;
         }
 
-        setConsentRelatedClasses(true);
+        ConsentChosen?.Invoke(true);
         firebaseManager.AnalyticsLogCustomEvent(AD_CONSENT_ACCEPTED);
         Finish();
     }
@@ -168,7 +167,7 @@ internal sealed class TermsScreenManager : Behaviour
 
         audioManager.PlayClick();
         webViewManager.Clear();
-        setConsentRelatedClasses(false);
+        ConsentChosen?.Invoke(false);
         firebaseManager.AnalyticsLogCustomEvent(AD_CONSENT_DECLINED);
         Finish();
     }
@@ -176,6 +175,6 @@ internal sealed class TermsScreenManager : Behaviour
     private void Finish()
     {
         Owner.SetActive(false);
-        onConsentCheckDone();
+        ConsentDone?.Invoke();
     }
 }

@@ -9,6 +9,7 @@ namespace Tovalen.Game.Screens;
 /// accept button; the privacy page's group with its header, footer, decline and accept buttons.
 /// </summary>
 internal sealed record TermsScreenParts(
+    SceneObject Root,
     SafeAreaFitter SafeArea,
     SceneObject Terms,
     RectTransform TermsHeader,

@@ -30,21 +30,21 @@ internal sealed class WebViewManager : Behaviour
 
     private static readonly PageDocument LOADING_DOCUMENT = HtmlPageParser.Parse(LOADING_PAGE);
 
-    private IPageFetcher pages = null!;
-    private IUrlOpener urls = null!;
-    private ILog log = null!;
+    private readonly IPageFetcher pages;
+    private readonly IUrlOpener urls;
+    private readonly ILog log;
     private CancellationTokenSource? loading;
     private Uri? pageAddress;
     private int generation;
 
 #pragma warning disable IDE1006 // shared names
-    public SceneObject background { get; private set; } = null!;
+    public SceneObject background { get; }
 
-    public SpriteRenderer backgroundRenderer { get; private set; } = null!;
+    public SpriteRenderer backgroundRenderer { get; }
 
-    public SceneObject container { get; private set; } = null!;
+    public SceneObject container { get; }
 
-    public PageView page { get; private set; } = null!;
+    public PageView page { get; }
 
     public string currentPageType { get; private set; } = "";
 
@@ -55,13 +55,13 @@ internal sealed class WebViewManager : Behaviour
     public bool isShowingFetchedPage { get; private set; }
 #pragma warning restore IDE1006
 
-    private Engine.UI.RectTransform pageRect = null!;
+    private readonly Engine.UI.RectTransform pageRect;
 
     /// <summary>True while a page view exists, from <see cref="LoadPage"/> to <see cref="Clear"/>.</summary>
     public bool CheckIfShowing() => container.ActiveSelf;
 
     /// <summary>Takes its parts and collaborators, sizes the background to cover the camera's view and hides it all.</summary>
-    public void Init(WebViewParts parts, CameraManager cameraManager, IPageFetcher pageFetcher, IUrlOpener urlOpener, ILog gameLog, IRichTextRasterizer pageText, ITextureFactory textures)
+    public WebViewManager(WebViewParts parts, CameraManager cameraManager, IPageFetcher pageFetcher, IUrlOpener urlOpener, ILog gameLog, IRichTextRasterizer pageText, ITextureFactory textures)
     {
         background = parts.Background;
         backgroundRenderer = parts.BackgroundRenderer;
@@ -72,12 +72,10 @@ internal sealed class WebViewManager : Behaviour
         urls = urlOpener;
         log = gameLog;
         page.Init(pageText, textures, parts.PageStyle);
-        page.LinkClicked -= OnMessage;
         page.LinkClicked += OnMessage;
         Relayout(cameraManager);
         background.SetActive(false);
         container.SetActive(false);
-        currentPageType = "";
     }
 
     /// <summary>The background covers the camera's whole view, also after the screen changed shape, whatever its sprite's size.</summary>

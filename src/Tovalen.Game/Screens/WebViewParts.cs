@@ -10,6 +10,7 @@ namespace Tovalen.Game.Screens;
 /// screens) and, inside it, the page viewer's element with the look its pages take.
 /// </summary>
 internal sealed record WebViewParts(
+    SceneObject Root,
     SceneObject Background,
     SpriteRenderer BackgroundRenderer,
     SceneObject Container,

@@ -22,9 +22,9 @@ internal sealed class AdjustManager : Behaviour
     /// <summary>The prefix of the build settings that hold event tokens (the ADJUST_EVENT_ names of <see cref="Constants"/>).</summary>
     public const string EVENT_SETTING_PREFIX = "ADJUST_EVENT_";
 
-    private IAttribution attribution = null!;
-    private BuildSettings settings = null!;
-    private ILog log = null!;
+    private readonly IAttribution attribution;
+    private readonly BuildSettings settings;
+    private readonly ILog log;
     private bool initialized;
     private string advertisingId = "";
 
@@ -35,14 +35,11 @@ internal sealed class AdjustManager : Behaviour
     public string advertisingID => advertisingId;
 #pragma warning restore IDE1006
 
-    public void Init(IAttribution attributionService, BuildSettings buildSettings, ILog gameLog)
+    public AdjustManager(IAttribution attributionService, BuildSettings buildSettings, ILog gameLog)
     {
         attribution = attributionService;
         settings = buildSettings;
         log = gameLog;
-        StopAllRoutines();
-        initialized = false;
-        advertisingId = "";
     }
 
     /// <summary>Starts the service with the app token in the production environment, logging at info, and allows partner sharing. Runs once.</summary>

@@ -39,15 +39,15 @@ internal sealed class AdsManager : Behaviour
     private Action? onRAFailedCallback;
     private Action? onRAHiddenCallback;
 
-    private IAdMediation mediation = null!;
-    private IHeaderBidding headerBidding = null!;
-    private BuildSettings settings = null!;
-    private FBAdSettings fbAdSettings = null!;
-    private DataManager dataManager = null!;
-    private FirebaseManager firebaseManager = null!;
-    private AdjustManager adjustManager = null!;
-    private ILoadedLevelNumber assetsManager = null!;
-    private ILog log = null!;
+    private readonly IAdMediation mediation;
+    private readonly IHeaderBidding headerBidding;
+    private readonly BuildSettings settings;
+    private readonly FBAdSettings fbAdSettings;
+    private readonly DataManager dataManager;
+    private readonly FirebaseManager firebaseManager;
+    private readonly AdjustManager adjustManager;
+    private readonly ILoadedLevelNumber assetsManager;
+    private readonly ILog log;
 
     private readonly ObservableValue<bool> rewardedAdReady = new(false);
 
@@ -98,7 +98,7 @@ internal sealed class AdsManager : Behaviour
     /// The two ad networks and their settings, the audience network's switches, the player record for the
     /// app-open time, analytics and attribution for views and revenue, and the loaded level for the reports.
     /// </summary>
-    public void Init(
+    public AdsManager(
         IAdMediation adMediation,
         IHeaderBidding headerBiddingNetwork,
         BuildSettings buildSettings,
@@ -127,22 +127,6 @@ internal sealed class AdsManager : Behaviour
         amazonAppID = ids.HeaderBiddingAppId;
         amazonBannerID = ids.HeaderBiddingBannerSlot;
         amazonInterstitialID = ids.HeaderBiddingInterstitialSlot;
-
-        StopAllRoutines();
-        isMAXInitialized = false;
-        onOALoadedCallback = null;
-        onOADisplayFailedCallback = null;
-        onOAHiddenCallback = null;
-        isLoadingAppOpenAd = false;
-        isShowingAppOpenAd = false;
-        iaLoadAttemptCount = 0;
-        onIADoneCallback = null;
-        isShowingInterstitialAd = false;
-        raLoadAttemptCount = 0;
-        onRAReceivedCallback = null;
-        onRAFailedCallback = null;
-        onRAHiddenCallback = null;
-        isShowingRewardedAd = false;
     }
 
     /// <summary>Starts the mediation network with the attribution device id as its user id; <see cref="isMAXInitialized"/> follows.</summary>

@@ -1,3 +1,4 @@
+using Tovalen.Engine.Core;
 using Tovalen.Engine.Rendering;
 using Tovalen.Engine.UI;
 
@@ -6,6 +7,9 @@ namespace Tovalen.Game.Services;
 /// <summary>The alert layer's pieces as its builder made them, with the layout they were made for.</summary>
 internal sealed class AlertLayerParts
 {
+    /// <summary>The layer's root, which carries its manager.</summary>
+    public required SceneObject Root { get; init; }
+
     public required UIImage Dim { get; init; }
 
     public required RectTransform Panel { get; init; }

@@ -23,8 +23,8 @@ internal sealed class AlertsManager : Behaviour, IAlerts
     private readonly Queue<AlertRequest> waiting = new();
     private readonly Stack<AlertRequest> underneath = new();
 
-    private ILog log = null!;
-    private AlertLayerParts parts = null!;
+    private readonly ILog log;
+    private readonly AlertLayerParts parts;
     private Color dimColor;
 
 #pragma warning disable IDE1006 // shared names
@@ -37,7 +37,7 @@ internal sealed class AlertsManager : Behaviour, IAlerts
     public UIButton? shownButton => current is { ButtonTitle: not null } && Owner.ActiveInHierarchy ? parts.Button : null;
 #pragma warning restore IDE1006
 
-    public void Init(ILog gameLog, AlertLayerParts layerParts)
+    public AlertsManager(ILog gameLog, AlertLayerParts layerParts)
     {
         log = gameLog;
         parts = layerParts;
@@ -45,11 +45,9 @@ internal sealed class AlertsManager : Behaviour, IAlerts
         var press = parts.Button;
         press.RemoveAllListeners();
         press.AddListener(OnButtonClicked);
-        waiting.Clear();
-        underneath.Clear();
-        current = null;
-        Owner.SetActive(false);
     }
+
+    protected override void OnAdded() => Owner.SetActive(false);
 
     /// <summary>Shows the alert now, or after the ones already up or waiting.</summary>
     public void ShowAlert(string? alertTitle, string alertMessage, string? buttonTitle)

@@ -8,10 +8,10 @@ namespace Tovalen.Game.Services;
 /// <summary>Plays the short sound effects through one source; the player's switch works through its volume.</summary>
 internal sealed class AudioManager : Behaviour
 {
-    private AudioParts parts = null!;
+    private readonly AudioParts parts;
     // Off until the record is read, as the player's switch is not known before.
     private readonly ObservableValue<bool> sound = new(false);
-    private IPlayerSwitches switches = null!;
+    private readonly IPlayerSwitches switches;
 
     /// <summary>The player's sound switch, heard by whatever shows it.</summary>
     public IObservableValue<bool> Sound => sound;
@@ -46,7 +46,7 @@ internal sealed class AudioManager : Behaviour
     public IReadOnlyList<AudioClip> selectionCorrectArray => parts.SelectionCorrect;
 #pragma warning restore IDE1006
 
-    public void Init(AudioParts audioParts, IPlayerSwitches playerSwitches)
+    public AudioManager(AudioParts audioParts, IPlayerSwitches playerSwitches)
     {
         parts = audioParts;
         switches = playerSwitches;

@@ -1,10 +1,14 @@
 using Tovalen.Engine.Audio;
+using Tovalen.Engine.Core;
 
 namespace Tovalen.Game.Services;
 
 /// <summary>What the scene builder made for the sound effects: the one source and every clip.</summary>
 internal sealed class AudioParts
 {
+    /// <summary>The object that carries the source and the manager.</summary>
+    public required SceneObject Root { get; init; }
+
     public required AudioSource Source { get; init; }
 
     public required AudioClip Cheers { get; init; }

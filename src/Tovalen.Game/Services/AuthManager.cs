@@ -23,13 +23,12 @@ internal sealed class AuthManager : Behaviour
     public const string HASHED_EMAIL_PARAMETER = "hashed_email";
     public const int FIRST_SIGN_IN_HINTS = 10;
 
-    private ISignInService signIn = null!;
-    private PlayerProgress progress = null!;
-    private WebReqManager webReqManager = null!;
-    private AdjustManager adjustManager = null!;
-    private IAlerts alertsManager = null!;
-    private Action onAuthSuccess = null!;
-    private ILog log = null!;
+    private readonly ISignInService signIn;
+    private readonly PlayerProgress progress;
+    private readonly WebReqManager webReqManager;
+    private readonly AdjustManager adjustManager;
+    private readonly IAlerts alertsManager;
+    private readonly ILog log;
     private bool isSigningIn;
 
     /// <summary>
@@ -37,6 +36,9 @@ internal sealed class AuthManager : Behaviour
     /// dialog hides it and clears its busy state. A success ends in the game's rebuild instead.
     /// </summary>
     public event Action? SignInEnded;
+
+    /// <summary>A sign-in succeeded and the cloud copy is merged: the game is rebuilt for the player's level.</summary>
+    public event Action? SignedIn;
 
 #pragma warning disable IDE1006 // shared names
     /// <summary>The desktop's providers need no configuring pass; kept for the flows' shared shape.</summary>
@@ -46,18 +48,14 @@ internal sealed class AuthManager : Behaviour
     /// <summary>True from a provider's start until its flow has ended either way.</summary>
     public bool IsSigningIn => isSigningIn;
 
-    /// <param name="onSignedIn">The game's rebuild after a sign-in (<c>MainManager.OnAuthSuccess</c>).</param>
-    public void Init(ISignInService signInService, PlayerProgress playerProgress, WebReqManager webReq, AdjustManager adjust, IAlerts alerts, Action onSignedIn, ILog gameLog)
+    public AuthManager(ISignInService signInService, PlayerProgress playerProgress, WebReqManager webReq, AdjustManager adjust, IAlerts alerts, ILog gameLog)
     {
         signIn = signInService;
         progress = playerProgress;
         webReqManager = webReq;
         adjustManager = adjust;
         alertsManager = alerts;
-        onAuthSuccess = onSignedIn;
         log = gameLog;
-        isGoogleLoginConfigured = false;
-        isSigningIn = false;
     }
 
     public void GoogleStartLogin()
@@ -72,6 +70,15 @@ internal sealed class AuthManager : Behaviour
     public void AppleStartLogin()
     {
     }
+
+    /// <summary>
+    /// The signed part of the data-request page's address for the signed-in player, which the server gives
+    /// once the identity token proves the account; "" when signed out, offline or refused.
+    /// </summary>
+    public Task<string> GetDataRequestLinkAsync()
+        => progress.localData is { userID.Length: > 0 } record
+            ? webReqManager.GetDataRequestLinkAsync(record.userID, record.authP, adjustManager.GetAdId(), adjustManager.advertisingID)
+            : Task.FromResult("");
 
     /// <summary>Signs out of the provider; the identity token is forgotten whatever the code.</summary>
     public void LogOut(string? authP)
@@ -178,7 +185,7 @@ internal sealed class AuthManager : Behaviour
         webReqManager.Identity.Set(identityToken);
         await progress.SaveCompleteCloudDataAsync();
         await SetKochavaIdentityLink(email);
-        onAuthSuccess();
+        SignedIn?.Invoke();
     }
 
     private async Task<bool> SetKochavaIdentityLink(string? email)

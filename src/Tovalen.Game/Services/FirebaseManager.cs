@@ -40,14 +40,14 @@ internal sealed class FirebaseManager : Behaviour, IRemoteSettings
 
     public static readonly TimeSpan REMOTE_CONFIG_CACHE_EXPIRATION = TimeSpan.FromHours(6);
 
-    private IServiceApp serviceApp = null!;
-    private IAnalytics analytics = null!;
-    private IRemoteConfig remoteConfig = null!;
-    private IMessaging messagingService = null!;
-    private IAlerts alertsManager = null!;
-    private BuildSettings settings = null!;
-    private IWallClock wallClock = null!;
-    private ILog log = null!;
+    private readonly IServiceApp serviceApp;
+    private readonly IAnalytics analytics;
+    private readonly IRemoteConfig remoteConfig;
+    private readonly IMessaging messagingService;
+    private readonly IAlerts alertsManager;
+    private readonly BuildSettings settings;
+    private readonly IWallClock wallClock;
+    private readonly ILog log;
     private readonly HashSet<string> rejectedRemoteValues = new(StringComparer.Ordinal);
 
     private bool remoteConfigReady;
@@ -78,7 +78,7 @@ internal sealed class FirebaseManager : Behaviour, IRemoteSettings
 #pragma warning restore IDE1006
 
     /// <summary>The service and its three parts, the alerts for its failures, the settings for the ad platform's name, and the clock for log times.</summary>
-    public void Init(IServiceApp app, IAnalytics analyticsService, IRemoteConfig config, IMessaging messaging, IAlerts alerts, BuildSettings buildSettings, IWallClock clock, ILog gameLog)
+    public FirebaseManager(IServiceApp app, IAnalytics analyticsService, IRemoteConfig config, IMessaging messaging, IAlerts alerts, BuildSettings buildSettings, IWallClock clock, ILog gameLog)
     {
         serviceApp = app;
         analytics = analyticsService;
@@ -88,15 +88,6 @@ internal sealed class FirebaseManager : Behaviour, IRemoteSettings
         settings = buildSettings;
         wallClock = clock;
         log = gameLog;
-        StopAllRoutines();
-        Unsubscribe();
-        firebaseApp = null;
-        remoteConfigReady = false;
-        messagingReady = false;
-        firebaseReady = false;
-        dependencyCheckFailed = false;
-        started = false;
-        registrationToken = "";
     }
 
     /// <summary>Starts the dependency check and, when it passes, the readiness steps. Runs once; later calls do nothing.</summary>
@@ -295,6 +286,9 @@ internal sealed class FirebaseManager : Behaviour, IRemoteSettings
     {
         // The service shows notifications itself; the game has no use for a message's content.
     }
+
+    // A manager that goes (its scene torn down) stops hearing the messaging service, which lives on.
+    protected override void OnDestroyed() => Unsubscribe();
 
     private void Unsubscribe()
     {

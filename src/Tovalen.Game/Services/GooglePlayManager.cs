@@ -10,13 +10,13 @@ namespace Tovalen.Game.Services;
 /// <summary>Asks the platform's in-app review service for a rating, falling back to the store page.</summary>
 internal sealed class GooglePlayManager : Behaviour
 {
-    private IReviewService reviewManager = null!;
-    private IUrlOpener urls = null!;
-    private ILog log = null!;
-    private DeviceInfo deviceInfo = null!;
-    private BuildSettings settings = null!;
+    private readonly IReviewService reviewManager;
+    private readonly IUrlOpener urls;
+    private readonly ILog log;
+    private readonly DeviceInfo deviceInfo;
+    private readonly BuildSettings settings;
 
-    public void Init(IReviewService review, IUrlOpener urlOpener, ILog gameLog, DeviceInfo device, BuildSettings buildSettings)
+    public GooglePlayManager(IReviewService review, IUrlOpener urlOpener, ILog gameLog, DeviceInfo device, BuildSettings buildSettings)
     {
         reviewManager = review;
         urls = urlOpener;

@@ -10,8 +10,8 @@ internal sealed class VibrationManager : Behaviour
 {
     // Off until the record is read: no haptic before the player's switch is known.
     private readonly ObservableValue<bool> hapticsOn = new(false);
-    private IPlayerSwitches switches = null!;
-    private IHaptics haptics = null!;
+    private readonly IPlayerSwitches switches;
+    private readonly IHaptics haptics;
 
     /// <summary>The player's haptics switch, heard by whatever shows it.</summary>
     public IObservableValue<bool> Haptics => hapticsOn;
@@ -20,7 +20,7 @@ internal sealed class VibrationManager : Behaviour
     public bool isVibrationOn => hapticsOn.Value;
 #pragma warning restore IDE1006
 
-    public void Init(IPlayerSwitches playerSwitches, IHaptics deviceHaptics)
+    public VibrationManager(IPlayerSwitches playerSwitches, IHaptics deviceHaptics)
     {
         switches = playerSwitches;
         haptics = deviceHaptics;

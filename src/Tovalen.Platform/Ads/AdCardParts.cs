@@ -22,7 +22,7 @@ internal static class AdCardParts
     public static SceneObject SafeArea(SceneObject root, ScreenInfo screen)
     {
         var safeArea = UiBuilder.Stretched(root, SimulatedAdNames.SAFE_AREA);
-        safeArea.AddComponent<SafeAreaFitter>().Init(screen);
+        safeArea.AddComponent(new SafeAreaFitter(screen));
         return safeArea;
     }
 

@@ -1,86 +1,53 @@
-using System.Text.Json;
 using Tovalen.Server.Security;
 using Tovalen.Server.Storage;
 
 namespace Tovalen.Server.CloudSave;
 
 /// <summary>
-/// "/getData" and "/saveData". Each request carries the clients' Basic credential and an identity token
-/// that proves the account it names; neither the credential, the token nor the body is ever logged.
+/// "/getData" and "/saveData" for a caller already proven to own the account the body names. Neither the
+/// credential, the token nor the body is ever logged.
 /// </summary>
-internal sealed class CloudSaveApi(
-    ServerSettings settings,
-    BasicCredential credential,
-    IdentityTokenValidator tokens,
-    ITovalenStore store,
-    TimeProvider time,
-    ILogger<CloudSaveApi> log)
+internal sealed class CloudSaveApi(ITovalenStore store, TimeProvider time, ILoggerFactory loggerFactory)
 {
-    public Task<IResult> GetDataAsync(HttpContext context)
-        => HandleAsync(context, "getData", async (account, _, cancellationToken) =>
-        {
-            var copy = await store.GetCloudCopyAsync(account, cancellationToken);
-            return copy is null || copy.IsEmpty
-                ? ApiResults.EmptyObject()
-                : ApiResults.Object(writer => CloudSaveMembers.Write(writer, copy));
-        });
+    private readonly ILogger refusals = loggerFactory.CreateLogger(CloudSaveAuthenticationHandler.REFUSALS_CATEGORY);
 
-    public Task<IResult> SaveDataAsync(HttpContext context)
-        => HandleAsync(context, "saveData", async (account, root, cancellationToken) =>
-        {
-            if (!CloudSaveMembers.TryReadChanges(root, out var changes, out var error))
-            {
-                return ApiResults.Malformed(error);
-            }
-
-            await store.SaveCloudCopyAsync(account, changes, time.GetUtcNow(), cancellationToken);
-            return ApiResults.EmptyObject();
-        });
-
-    private async Task<IResult> HandleAsync(
-        HttpContext context,
-        string endpoint,
-        Func<AccountKey, JsonElement, CancellationToken, Task<IResult>> handle)
+    public async Task<JsonAnswer> GetDataAsync(CloudSaveRequest request, CancellationToken cancellationToken)
     {
-        var request = context.Request;
-        if (!credential.IsAccepted(request.Headers.Authorization))
-        {
-            log.LogInformation("{Endpoint} refused: no valid Basic credential.", endpoint);
-            context.Response.Headers.WWWAuthenticate = BasicCredential.CHALLENGE;
-            return ApiResults.Error(StatusCodes.Status401Unauthorized, "The credential is missing or wrong.");
-        }
+        var copy = await store.GetCloudCopyAsync(request.Account, cancellationToken);
+        return copy is null || copy.IsEmpty
+            ? ApiResults.EmptyObject()
+            : ApiResults.Object(writer => CloudSaveMembers.Write(writer, copy));
+    }
 
-        var identity = request.Headers[IdentityTokenValidator.HEADER];
-        var proof = identity.Count == 1 ? await tokens.ValidateAsync(identity[0]) : null;
-        if (proof is null)
+    /// <summary>
+    /// "{}" when the save landed whole. When the copy is stamped later than the save, the copy keeps its own
+    /// values, and the answer names the members not taken beside the copy as it stands.
+    /// </summary>
+    public async Task<JsonAnswer> SaveDataAsync(CloudSaveRequest request, CancellationToken cancellationToken)
+    {
+        if (!CloudSaveMembers.TryReadChanges(request.Root, out var changes, out var error))
         {
-            log.LogInformation("{Endpoint} refused: no valid identity token.", endpoint);
-            return ApiResults.Error(StatusCodes.Status401Unauthorized, "The identity token is missing, expired or not valid here.");
-        }
-
-        var body = await RequestBody.ReadAsync(request, settings.MaxBodyBytes, context.RequestAborted);
-        if (body is null)
-        {
-            return ApiResults.TooLarge(settings.MaxBodyBytes);
-        }
-
-        using var document = RequestBody.ParseObject(body);
-        if (document is null)
-        {
-            return ApiResults.Malformed("The body must be one JSON object.");
-        }
-
-        if (!CloudSaveMembers.TryReadAccount(document.RootElement, out var account, out var error))
-        {
+            refusals.LogInformation("saveData refused: {Reason}", error);
             return ApiResults.Malformed(error);
         }
 
-        if (!proof.Proves(account.UserId, account.AuthP))
+        var held = await store.SaveCloudCopyAsync(request.Account, changes, time.GetUtcNow(), cancellationToken);
+        var kept = CloudSaveMembers.NotTaken(changes, held);
+        if (kept.Count == 0)
         {
-            log.LogWarning("{Endpoint} refused: the identity token is for another account.", endpoint);
-            return ApiResults.Error(StatusCodes.Status403Forbidden, "The identity token is for another account.");
+            return ApiResults.EmptyObject();
         }
 
-        return await handle(account, document.RootElement, context.RequestAborted);
+        return ApiResults.Object(writer =>
+        {
+            writer.WriteStartArray(CloudSaveMembers.KEPT);
+            foreach (var member in kept)
+            {
+                writer.WriteStringValue(member);
+            }
+
+            writer.WriteEndArray();
+            CloudSaveMembers.Write(writer, held);
+        });
     }
 }

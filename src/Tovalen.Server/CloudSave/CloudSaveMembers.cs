@@ -13,6 +13,9 @@ internal static class CloudSaveMembers
     public const string HINTS = "hints";
     public const string LAST_UPDATE_TIME = "lastUpdatedtime";
 
+    /// <summary>In a save's answer: the members the save carried that the server did not take, its copy being newer.</summary>
+    public const string KEPT = "kept";
+
     public const int MAX_USER_ID_LENGTH = 256;
     public const int MAX_CODE_LENGTH = 64;
 
@@ -67,6 +70,26 @@ internal static class CloudSaveMembers
         }
     }
 
+    /// <summary>
+    /// The members of <paramref name="changes"/> that <paramref name="held"/> (the copy after the save) does not
+    /// hold as sent: a copy stamped later kept its own values. Empty when the save landed whole.
+    /// </summary>
+    public static IReadOnlyList<string> NotTaken(CloudCopy changes, CloudCopy held)
+    {
+        var kept = new List<string>(2);
+        if (changes.LevelNum is { } levelNum && held.LevelNum != levelNum)
+        {
+            kept.Add(LEVEL_NUM);
+        }
+
+        if (changes.Hints is { } hints && held.Hints != hints)
+        {
+            kept.Add(HINTS);
+        }
+
+        return kept;
+    }
+
     private static bool TryReadText(JsonElement root, string name, int maxLength, out string value, out string error)
     {
         value = "";
@@ -76,7 +99,12 @@ internal static class CloudSaveMembers
             return false;
         }
 
-        value = member.GetString()!;
+        if (!TextInput.TryRead(member, out value))
+        {
+            error = $"\"{name}\" must be Unicode text without NUL characters.";
+            return false;
+        }
+
         if (value.Length == 0 || value.Length > maxLength)
         {
             error = $"\"{name}\" must be 1 to {maxLength} characters long.";

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Microsoft.AspNetCore.Http.HttpResults;
 using Microsoft.Net.Http.Headers;
 
 namespace Tovalen.Server.Content;
@@ -11,21 +12,22 @@ internal sealed class LevelPackApi(LevelPackCatalogue catalogue, LevelPackStore 
 {
     public const string ZIP = "application/zip";
 
-    public static string CataloguePath => "/content/" + LevelPackCatalogue.FOLDER_NAME + "/" + LevelPackCatalogue.FILE_NAME;
+    /// <summary>Under the content area's prefix.</summary>
+    public static string CataloguePath => "/" + LevelPackCatalogue.FOLDER_NAME + "/" + LevelPackCatalogue.FILE_NAME;
 
-    public static string PackPath => "/content/" + LevelPackCatalogue.FOLDER_NAME + "/packs/{file}";
+    public static string PackPath => "/" + LevelPackCatalogue.FOLDER_NAME + "/packs/{file}";
 
-    public IResult GetCatalogue() => Results.Bytes(catalogue.Document, ApiResults.JSON);
+    public FileContentHttpResult GetCatalogue() => TypedResults.Bytes(catalogue.Document, ApiResults.JSON);
 
     /// <summary>"KEY.json" is the size query, "KEY.zip" the pack.</summary>
-    public async Task<IResult> GetPackAsync(HttpContext context, string file)
+    public async Task<Results<NotFound, StatusCodeHttpResult, FileContentHttpResult, PhysicalFileHttpResult>> GetPackAsync(HttpContext context, string file)
     {
         var isInfo = file.EndsWith(".json", StringComparison.Ordinal);
         var isZip = file.EndsWith(".zip", StringComparison.Ordinal);
         var key = isInfo || isZip ? file[..file.LastIndexOf('.')] : "";
         if (!catalogue.TryGetRange(key, out var range))
         {
-            return Results.NotFound();
+            return TypedResults.NotFound();
         }
 
         PackFile pack;
@@ -37,16 +39,16 @@ internal sealed class LevelPackApi(LevelPackCatalogue catalogue, LevelPackStore 
         catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException or InvalidOperationException or AggregateException or Tovalen.LevelGen.Generation.LevelGenerationException)
         {
             log.LogError("Pack {Key} could not be made: {Reason}", key, e.Message);
-            return Results.StatusCode(StatusCodes.Status503ServiceUnavailable);
+            return TypedResults.StatusCode(StatusCodes.Status503ServiceUnavailable);
         }
 
         context.Response.Headers.CacheControl = "no-cache";
         if (isInfo)
         {
-            return Results.Bytes(JsonSerializer.SerializeToUtf8Bytes(new PackInfo(pack.Key, pack.Size, pack.Sha256)), ApiResults.JSON);
+            return TypedResults.Bytes(JsonSerializer.SerializeToUtf8Bytes(new PackInfo(pack.Key, pack.Size, pack.Sha256)), ApiResults.JSON);
         }
 
-        return Results.File(pack.Path, ZIP, fileDownloadName: null, lastModified: null,
+        return TypedResults.PhysicalFile(pack.Path, ZIP, fileDownloadName: null, lastModified: null,
             entityTag: new EntityTagHeaderValue("\"" + pack.Sha256 + "\""), enableRangeProcessing: true);
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Microsoft.AspNetCore.Http.HttpResults;
 
 namespace Tovalen.Server.Content;
 
@@ -16,7 +17,7 @@ internal sealed class RemoteConfigFile(ServerSettings settings, ILogger<RemoteCo
 
     public string FilePath => Path.Combine(settings.DataDir, FILE_NAME);
 
-    public async Task ServeAsync(HttpContext context)
+    public async Task<Results<FileContentHttpResult, StatusCodeHttpResult>> ServeAsync(HttpContext context)
     {
         var response = context.Response;
         response.Headers.CacheControl = "no-cache";
@@ -31,8 +32,7 @@ internal sealed class RemoteConfigFile(ServerSettings settings, ILogger<RemoteCo
             else if (info.Length > MAX_BYTES)
             {
                 log.LogWarning("{File} in the data folder is larger than {Max} bytes; not served.", FILE_NAME, MAX_BYTES);
-                response.StatusCode = StatusCodes.Status503ServiceUnavailable;
-                return;
+                return TypedResults.StatusCode(StatusCodes.Status503ServiceUnavailable);
             }
             else
             {
@@ -42,20 +42,16 @@ internal sealed class RemoteConfigFile(ServerSettings settings, ILogger<RemoteCo
         catch (IOException e)
         {
             log.LogWarning("{File} in the data folder could not be read: {Reason}", FILE_NAME, e.Message);
-            response.StatusCode = StatusCodes.Status503ServiceUnavailable;
-            return;
+            return TypedResults.StatusCode(StatusCodes.Status503ServiceUnavailable);
         }
 
         if (!IsDocument(document, out var why))
         {
             log.LogWarning("{File} in the data folder is not served: {Reason}", FILE_NAME, why);
-            response.StatusCode = StatusCodes.Status503ServiceUnavailable;
-            return;
+            return TypedResults.StatusCode(StatusCodes.Status503ServiceUnavailable);
         }
 
-        response.ContentType = ApiResults.JSON;
-        response.ContentLength = document.Length;
-        await response.Body.WriteAsync(document, context.RequestAborted);
+        return TypedResults.Bytes(document, ApiResults.JSON);
     }
 
     private static bool IsDocument(byte[] bytes, out string why)

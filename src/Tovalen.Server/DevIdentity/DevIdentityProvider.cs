@@ -1,9 +1,11 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Encodings.Web;
+using Microsoft.AspNetCore.Http.HttpResults;
 using Microsoft.AspNetCore.WebUtilities;
 using Microsoft.Extensions.Primitives;
 using Tovalen.Server.IdentityLink;
+using Tovalen.Server.Pages;
 using Tovalen.Server.Security;
 
 namespace Tovalen.Server.DevIdentity;
@@ -21,8 +23,9 @@ internal sealed class DevIdentityProvider(
     ILogger<DevIdentityProvider> log)
 {
     public const string CLIENT_ID = "tovalen-desktop";
-    public const string AUTHORIZE_PATH = "/identity/{provider}/authorize";
-    public const string TOKEN_PATH = "/identity/token";
+    public const string PREFIX = "/identity";
+    public const string AUTHORIZE_PATH = "/{provider}/authorize";
+    public const string TOKEN_PATH = "/token";
     public const int MAX_STATE_LENGTH = 512;
 
     public static readonly IReadOnlyDictionary<string, string> PROVIDERS = new Dictionary<string, string>(StringComparer.Ordinal)
@@ -33,13 +36,13 @@ internal sealed class DevIdentityProvider(
 
     private readonly byte[] accountKey = settings.EmailHashKeyBytes;
 
-    public IResult ShowSignIn(HttpContext context, string provider)
+    public HtmlAnswer ShowSignIn(HttpContext context, string provider)
     {
         var request = Read(context.Request.Query, provider, out var error);
         return request is null ? Page(StatusCodes.Status400BadRequest, "Sign-in cannot start", $"<p>{Encode(error)}</p>") : SignInForm(request, "", null);
     }
 
-    public async Task<IResult> SubmitSignInAsync(HttpContext context, string provider)
+    public async Task<Results<HtmlAnswer, RedirectHttpResult>> SubmitSignInAsync(HttpContext context, string provider)
     {
         var body = await RequestBody.ReadAsync(context.Request, settings.MaxBodyBytes, context.RequestAborted);
         var form = body is null ? null : TryReadForm(body);
@@ -55,9 +58,9 @@ internal sealed class DevIdentityProvider(
         }
 
         var email = Field(form, "email").Trim();
-        if (!EmailAddress.LooksValid(email))
+        if (!EmailAddress.LooksValid(email) || !TextInput.IsWellFormed(email))
         {
-            return SignInForm(request, email, "Please type an e-mail address.");
+            return SignInForm(request, TextInput.IsWellFormed(email) ? email : "", "Please type an e-mail address.");
         }
 
         var normalised = EmailHasher.Normalise(email);
@@ -75,10 +78,10 @@ internal sealed class DevIdentityProvider(
             query["state"] = request.State;
         }
 
-        return Results.Redirect(QueryHelpers.AddQueryString(request.RedirectUri, query));
+        return TypedResults.Redirect(QueryHelpers.AddQueryString(request.RedirectUri, query));
     }
 
-    public async Task<IResult> RedeemAsync(HttpContext context)
+    public async Task<JsonAnswer> RedeemAsync(HttpContext context)
     {
         var body = await RequestBody.ReadAsync(context.Request, settings.MaxBodyBytes, context.RequestAborted);
         var form = body is null ? null : TryReadForm(body);
@@ -136,7 +139,11 @@ internal sealed class DevIdentityProvider(
         var values = fields.ToDictionary(f => f.Key, f => f.Value, StringComparer.Ordinal);
         string Get(string name) => Field(values, name);
         error = "";
-        if (!PROVIDERS.ContainsKey(provider))
+        if (values.Values.Any(value => value.Any(text => !TextInput.IsWellFormed(text))))
+        {
+            error = "The request is not valid text.";
+        }
+        else if (!PROVIDERS.ContainsKey(provider))
         {
             error = "This provider is not offered here.";
         }
@@ -174,7 +181,7 @@ internal sealed class DevIdentityProvider(
     {
         try
         {
-            return new FormReader(Encoding.UTF8.GetString(body)).ReadForm();
+            return TextInput.Decode(body) is { } text ? new FormReader(text).ReadForm() : null;
         }
         catch (InvalidDataException)
         {
@@ -185,12 +192,12 @@ internal sealed class DevIdentityProvider(
     private static string Field(IReadOnlyDictionary<string, StringValues> form, string name)
         => form.TryGetValue(name, out var value) && value.Count == 1 ? value[0] ?? "" : "";
 
-    private static IResult TokenError(string error)
+    private static JsonAnswer TokenError(string error)
         => ApiResults.Object(writer => writer.WriteString("error", error), StatusCodes.Status400BadRequest);
 
     private static string Encode(string text) => HtmlEncoder.Default.Encode(text);
 
-    private static IResult SignInForm(AuthorizeRequest request, string email, string? error)
+    private static HtmlAnswer SignInForm(AuthorizeRequest request, string email, string? error)
     {
         var html = new StringBuilder();
         html.Append("<p>This is the development stand-in for ").Append(Encode(PROVIDERS[request.Provider]))
@@ -216,8 +223,8 @@ internal sealed class DevIdentityProvider(
         return Page(error == null ? StatusCodes.Status200OK : StatusCodes.Status400BadRequest, "Sign in to Tovalen", html.ToString());
     }
 
-    private static IResult Page(int status, string title, string body)
-        => Pages.HtmlPage.Result(status, title, body);
+    private static HtmlAnswer Page(int status, string title, string body)
+        => HtmlPage.Result(status, title, body);
 
     private sealed record AuthorizeRequest(string Provider, string ClientId, string RedirectUri, string CodeChallenge, string State);
 }

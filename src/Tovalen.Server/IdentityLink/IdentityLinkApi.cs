@@ -23,7 +23,7 @@ internal sealed class IdentityLinkApi(ServerSettings settings, EmailHasher hashe
 
     private readonly byte[] prefix = Encoding.UTF8.GetBytes(settings.IdentityLinkPrefix);
 
-    public async Task<IResult> AddEmailAsync(HttpContext context)
+    public async Task<JsonAnswer> AddEmailAsync(HttpContext context)
     {
         var body = await RequestBody.ReadAsync(context.Request, settings.MaxBodyBytes, context.RequestAborted);
         if (body is null)
@@ -50,6 +50,7 @@ internal sealed class IdentityLinkApi(ServerSettings settings, EmailHasher hashe
             || !TryReadText(root, OS, MAX_FIELD_LENGTH, required: false, out var os)
             || !TryReadText(root, DEVICE_ID, MAX_FIELD_LENGTH, required: false, out var deviceId))
         {
+            log.LogInformation("addEmail refused: a member is not a text within its cap.");
             return ApiResults.Malformed($"\"{EMAIL}\" and \"{APP_NAME}\" must be texts, \"{OS}\" and \"{DEVICE_ID}\" texts when given.");
         }
 
@@ -79,12 +80,6 @@ internal sealed class IdentityLinkApi(ServerSettings settings, EmailHasher hashe
             return !required;
         }
 
-        if (member.ValueKind != JsonValueKind.String)
-        {
-            return false;
-        }
-
-        value = member.GetString()!;
-        return value.Length <= maxLength && (!required || value.Trim().Length > 0);
+        return TextInput.TryRead(member, out value) && value.Length <= maxLength && (!required || value.Trim().Length > 0);
     }
 }

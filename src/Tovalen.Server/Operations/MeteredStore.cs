@@ -15,7 +15,7 @@ internal sealed class MeteredStore(ITovalenStore inner, ServerMetrics metrics) :
     public Task<CloudCopy?> GetCloudCopyAsync(AccountKey account, CancellationToken cancellationToken = default)
         => TimeAsync("get_cloud_copy", () => inner.GetCloudCopyAsync(account, cancellationToken));
 
-    public Task SaveCloudCopyAsync(AccountKey account, CloudCopy changes, DateTimeOffset at, CancellationToken cancellationToken = default)
+    public Task<CloudCopy> SaveCloudCopyAsync(AccountKey account, CloudCopy changes, DateTimeOffset at, CancellationToken cancellationToken = default)
         => TimeAsync("save_cloud_copy", () => inner.SaveCloudCopyAsync(account, changes, at, cancellationToken));
 
     public Task SaveIdentityLinkAsync(IdentityLinkEntry link, CancellationToken cancellationToken = default)

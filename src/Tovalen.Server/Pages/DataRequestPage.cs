@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.Encodings.Web;
 using Microsoft.AspNetCore.WebUtilities;
 using Microsoft.Extensions.Primitives;
+using Tovalen.Server.CloudSave;
 using Tovalen.Server.Storage;
 
 namespace Tovalen.Server.Pages;
@@ -9,27 +10,67 @@ namespace Tovalen.Server.Pages;
 /// <summary>
 /// "/data-request": the page the game opens from "My data", with the player's ids in the query. The player
 /// chooses a copy or the deletion of their data and leaves an address for the answer; the request is kept
-/// in the store for the operator, and the page says what happens next.
+/// in the store for the operator, and the page says what happens next. A request names an account only
+/// through a link the game signed for its signed-in player; without one it carries the device's ids alone.
+/// The form carries a ticket of its own, so a post from anywhere but this page is refused.
 /// </summary>
-internal sealed class DataRequestPage(ServerSettings settings, ITovalenStore store, TimeProvider time, ILogger<DataRequestPage> log)
+internal sealed class DataRequestPage(ServerSettings settings, DataRequestTickets tickets, ITovalenStore store, TimeProvider time, ILogger<DataRequestPage> log)
 {
     public const string PATH = "/data-request";
+    public const string LINK_PATH = PATH + "/link";
     public const string KIND_COPY = "copy";
     public const string KIND_DELETE = "delete";
     public const int MAX_ID_LENGTH = 128;
     public const int MAX_MESSAGE_LENGTH = 2000;
     public const int ANSWER_DAYS = 30;
 
-    private static readonly string[] ID_FIELDS = ["adjustadid", "idfa", "userid", "authP"];
+    public const string AD_ID = "adjustadid";
+    public const string ADVERTISING_ID = "idfa";
+    public const string USER_ID = "userid";
+    public const string AUTH_P = "authP";
+    public const string EXPIRES = "expires";
+    public const string SIGNATURE = "signature";
+    public const string TICKET = "ticket";
 
-    public IResult Show(HttpContext context)
+    private const string AGAIN = "<p>Please open this page again from the game: Settings, then My data.</p>";
+
+    /// <summary>The game's ask for a signed link: its proven account and the device's ids in, the ticket out.</summary>
+    public JsonAnswer IssueLink(CloudSaveRequest request)
     {
-        var query = context.Request.Query;
-        var ids = ID_FIELDS.ToDictionary(f => f, f => Clip(query[f].ToString(), MAX_ID_LENGTH), StringComparer.Ordinal);
-        return HtmlPage.Result(StatusCodes.Status200OK, "Your data", Form(ids, KIND_COPY, "", "", error: null));
+        var root = request.Root;
+        string Id(string name) => root.TryGetProperty(name, out var member) && TextInput.TryRead(member, out var text) && text.Length <= MAX_ID_LENGTH ? text : "";
+        var ids = DataRequestIds.Of(Id(AD_ID), Id(ADVERTISING_ID), request.Account.UserId, request.Account.AuthP);
+        if (ids.UserId.Length > MAX_ID_LENGTH || ids.AuthP.Length > MAX_ID_LENGTH)
+        {
+            return ApiResults.Malformed("The account's ids are too long for a data request.");
+        }
+
+        var (expires, signature) = tickets.Issue(DataRequestTickets.LINK, ids, DataRequestTickets.LINK_LIFETIME);
+        return ApiResults.Object(writer =>
+        {
+            writer.WriteNumber(EXPIRES, expires);
+            writer.WriteString(SIGNATURE, signature);
+        });
     }
 
-    public async Task<IResult> SubmitAsync(HttpContext context)
+    public HtmlAnswer Show(HttpContext context)
+    {
+        var query = context.Request.Query.ToDictionary(f => f.Key, f => f.Value, StringComparer.Ordinal);
+        if (ReadIds(query) is not { } ids)
+        {
+            return Refuse(StatusCodes.Status400BadRequest, "the address's ids are not valid text within their cap", "<p>This address is not one the game makes.</p>" + AGAIN);
+        }
+
+        if (ids.HasAccount && !tickets.Holds(DataRequestTickets.LINK, ids, Field(query, EXPIRES), Field(query, SIGNATURE)))
+        {
+            return Refuse(StatusCodes.Status403Forbidden, "an account without a link the game signed",
+                "<p>This link does not show that it comes from your game, or it is older than a few minutes.</p>" + AGAIN);
+        }
+
+        return HtmlPage.Result(StatusCodes.Status200OK, "Your data", Form(ids, FormTicket(ids), KIND_COPY, "", "", error: null));
+    }
+
+    public async Task<HtmlAnswer> SubmitAsync(HttpContext context)
     {
         if (!context.Request.HasFormContentType)
         {
@@ -42,59 +83,99 @@ internal sealed class DataRequestPage(ServerSettings settings, ITovalenStore sto
             return HtmlPage.Result(StatusCodes.Status413PayloadTooLarge, "Something went wrong", $"<p>The request is larger than {settings.MaxBodyBytes} bytes. Please shorten your message.</p>");
         }
 
-        Dictionary<string, StringValues> form;
-        try
+        Dictionary<string, StringValues>? form = null;
+        if (TextInput.Decode(body) is { } text)
         {
-            form = new FormReader(Encoding.UTF8.GetString(body)).ReadForm();
-        }
-        catch (InvalidDataException)
-        {
-            return HtmlPage.Result(StatusCodes.Status400BadRequest, "Something went wrong", "<p>Please send the request from the form on this page.</p>");
+            try
+            {
+                form = new FormReader(text).ReadForm();
+            }
+            catch (InvalidDataException)
+            {
+            }
         }
 
-        var ids = ID_FIELDS.ToDictionary(f => f, f => Clip(Field(form, f), MAX_ID_LENGTH), StringComparer.Ordinal);
-        var kind = Field(form, "kind");
-        var email = Field(form, "email").Trim();
-        var message = Field(form, "message").Trim();
+        var kind = form is null ? null : Field(form, "kind");
+        var email = form is null ? null : Field(form, "email").Trim();
+        var message = form is null ? null : Field(form, "message").Trim();
+        if (form is null || ReadIds(form) is not { } ids
+            || !TextInput.IsWellFormed(kind) || kind!.Length > MAX_ID_LENGTH
+            || !TextInput.IsWellFormed(email) || !TextInput.IsWellFormed(message))
+        {
+            return Refuse(StatusCodes.Status400BadRequest, "the form is not valid text", "<p>Please send the request from the form on this page.</p>");
+        }
+
+        if (!tickets.Holds(DataRequestTickets.FORM, ids, Field(form, EXPIRES), Field(form, TICKET)))
+        {
+            return Refuse(StatusCodes.Status403Forbidden, "the form did not come from this page, or has expired",
+                "<p>This request did not come from the form on this page, or the form was open for more than an hour. Nothing was kept.</p>" + AGAIN);
+        }
 
         string? error = null;
         if (kind is not (KIND_COPY or KIND_DELETE))
         {
             error = "Please choose whether you want a copy of your data or its deletion.";
         }
-        else if (!EmailAddress.LooksValid(email))
+        else if (!EmailAddress.LooksValid(email!))
         {
             error = "Please give an e-mail address we can answer you at.";
         }
-        else if (message.Length > MAX_MESSAGE_LENGTH)
+        else if (message!.Length > MAX_MESSAGE_LENGTH)
         {
             error = $"Please keep your message under {MAX_MESSAGE_LENGTH} characters.";
         }
 
         if (error != null)
         {
-            return HtmlPage.Result(StatusCodes.Status400BadRequest, "Your data", Form(ids, kind, email, message, error));
+            return HtmlPage.Result(StatusCodes.Status400BadRequest, "Your data", Form(ids, (Field(form, EXPIRES), Field(form, TICKET)), kind, email!, message!, error));
         }
 
-        var request = new DataRequest(Guid.NewGuid(), time.GetUtcNow(), kind, email, ids["userid"], ids["authP"], ids["adjustadid"], ids["idfa"], message);
+        var request = new DataRequest(Guid.NewGuid(), time.GetUtcNow(), kind, email!, ids.UserId, ids.AuthP, ids.AdId, ids.AdvertisingId, message!);
         await store.SaveDataRequestAsync(request, context.RequestAborted);
-        log.LogInformation("Data request {Id} ({Kind}) received.", request.Id, kind);
+        log.LogInformation("Data request {Id} ({Kind}) received{Account}.", request.Id, kind, ids.HasAccount ? " for a signed-in account" : " for a device");
         return HtmlPage.Result(StatusCodes.Status200OK, "We have your request", Received(request));
     }
 
-    private static string Form(IReadOnlyDictionary<string, string> ids, string kind, string email, string message, string? error)
+    private (string Expires, string Ticket) FormTicket(DataRequestIds ids)
+    {
+        var (expires, ticket) = tickets.Issue(DataRequestTickets.FORM, ids, DataRequestTickets.FORM_LIFETIME);
+        return (expires.ToString(System.Globalization.CultureInfo.InvariantCulture), ticket);
+    }
+
+    private HtmlAnswer Refuse(int status, string reason, string body)
+    {
+        log.LogInformation("Data request refused with {Status}: {Reason}.", status, reason);
+        return HtmlPage.Result(status, "This request cannot be taken", body);
+    }
+
+    /// <summary>The ids as given, or null when one is not valid text within its cap.</summary>
+    private static DataRequestIds? ReadIds(IReadOnlyDictionary<string, StringValues> fields)
+    {
+        var values = new[] { AD_ID, ADVERTISING_ID, USER_ID, AUTH_P }.Select(name => Field(fields, name)).ToArray();
+        return values.All(value => value.Length <= MAX_ID_LENGTH && TextInput.IsWellFormed(value))
+            ? DataRequestIds.Of(values[0], values[1], values[2], values[3])
+            : null;
+    }
+
+    private static string Form(DataRequestIds ids, (string Expires, string Ticket) ticket, string kind, string email, string message, string? error)
     {
         var e = HtmlEncoder.Default;
         var html = new StringBuilder();
         html.Append("<p>You can ask for a copy of the data we hold about you, or ask us to delete it. ")
-            .Append("The game has filled in the ids that identify you; tell us where to send our answer.</p>");
+            .Append(ids.HasAccount
+                ? "The game has filled in the ids of your account and this device; tell us where to send our answer.</p>"
+                : "The game has filled in the ids of this device (you are not signed in, so no account is named); tell us where to send our answer.</p>");
         if (error != null)
         {
             html.Append("<p class=\"error\" role=\"alert\">").Append(e.Encode(error)).Append("</p>");
         }
 
         html.Append("<form method=\"post\" action=\"").Append(PATH).Append("\">");
-        foreach (var (name, value) in ids)
+        foreach (var (name, value) in new[]
+        {
+            (AD_ID, ids.AdId), (ADVERTISING_ID, ids.AdvertisingId), (USER_ID, ids.UserId), (AUTH_P, ids.AuthP),
+            (EXPIRES, ticket.Expires), (TICKET, ticket.Ticket),
+        })
         {
             html.Append("<input type=\"hidden\" name=\"").Append(name).Append("\" value=\"").Append(e.Encode(value)).Append("\">");
         }
@@ -132,8 +213,6 @@ internal sealed class DataRequestPage(ServerSettings settings, ITovalenStore sto
             """;
     }
 
-    private static string Field(Dictionary<string, StringValues> form, string name)
-        => form.TryGetValue(name, out var value) ? value.ToString() : "";
-
-    private static string Clip(string value, int max) => value.Length <= max ? value : value[..max];
+    private static string Field(IReadOnlyDictionary<string, StringValues> fields, string name)
+        => fields.TryGetValue(name, out var value) && value.Count == 1 ? value[0] ?? "" : "";
 }

@@ -7,7 +7,7 @@ namespace Tovalen.Server.Pages;
 internal static class HtmlPage
 {
     /// <summary>A page with the title as its heading; <paramref name="body"/> is HTML, already encoded.</summary>
-    public static IResult Result(int status, string title, string body)
+    public static HtmlAnswer Result(int status, string title, string body)
     {
         var heading = HtmlEncoder.Default.Encode(title);
         var html = $$"""
@@ -29,20 +29,6 @@ internal static class HtmlPage
             </body>
             </html>
             """;
-        return new Page(status, Encoding.UTF8.GetBytes(html));
-    }
-
-    private sealed class Page(int status, byte[] body) : IResult
-    {
-        public Task ExecuteAsync(HttpContext httpContext)
-        {
-            var response = httpContext.Response;
-            response.StatusCode = status;
-            response.ContentType = StaticPages.HTML;
-            response.ContentLength = body.Length;
-            response.Headers.CacheControl = "no-store";
-            response.Headers.ContentSecurityPolicy = "default-src 'none'; style-src 'unsafe-inline'";
-            return response.Body.WriteAsync(body).AsTask();
-        }
+        return new HtmlAnswer(status, Encoding.UTF8.GetBytes(html));
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Microsoft.AspNetCore.Http.HttpResults;
 
 namespace Tovalen.Server.Pages;
 
@@ -9,10 +10,10 @@ internal static class StaticPages
 
     private static readonly ConcurrentDictionary<string, byte[]> CACHE = new(StringComparer.Ordinal);
 
-    public static IResult Serve(string fileName)
+    public static FileContentHttpResult Serve(string fileName)
     {
         var page = CACHE.GetOrAdd(fileName, Load);
-        return Results.Bytes(page, HTML);
+        return TypedResults.Bytes(page, HTML);
     }
 
     private static byte[] Load(string fileName)

@@ -14,9 +14,10 @@ public interface ITovalenStore : IAsyncDisposable
 
     /// <summary>
     /// Writes the members the save carries and keeps the others, in one statement, so two partial saves
-    /// of one account that arrive together both land.
+    /// of one account that arrive together both land. A member the copy holds from a later-stamped save is
+    /// kept as it is. Returns the copy as it stands after the save.
     /// </summary>
-    Task SaveCloudCopyAsync(AccountKey account, CloudCopy changes, DateTimeOffset at, CancellationToken cancellationToken = default);
+    Task<CloudCopy> SaveCloudCopyAsync(AccountKey account, CloudCopy changes, DateTimeOffset at, CancellationToken cancellationToken = default);
 
     /// <summary>Records the link, or renews its time when the same link is already held.</summary>
     Task SaveIdentityLinkAsync(IdentityLinkEntry link, CancellationToken cancellationToken = default);

@@ -5,19 +5,42 @@ namespace Tovalen.Server.Storage;
 
 /// <summary>
 /// The store's SQL, written once for both databases: what differs (opening a connection, locking the
-/// schema while it migrates, the schema's column types) is left to the two subclasses. Every value
+/// schema while it migrates, the names of the column types) is left to the two subclasses. Every value
 /// travels as a parameter.
 /// </summary>
 public abstract class SqlStore : ITovalenStore
 {
-    private const string SAVE_COPY = """
-        INSERT INTO cloud_copies (usr_id, auth_p, app_id, idx, hints, last_updated_time, updated_at)
-        VALUES (@usr_id, @auth_p, @app_id, @idx, @hints, @last_updated_time, @updated_at)
+    private IReadOnlyList<string>? migrations;
+
+    /// <summary>
+    /// A save's upsert. Each of "idx" and "hints" is taken only from a save stamped no earlier than the one that
+    /// set it last, so saves that arrive out of order, or from a device whose clock is behind, never take a copy
+    /// back in time; at the same stamp the higher level stands. The copy's stamp is the latest one seen. The
+    /// copy as it stands afterwards comes back.
+    /// </summary>
+    protected const string SAVE_COPY = """
+        INSERT INTO cloud_copies (usr_id, auth_p, app_id, idx, hints, last_updated_time, idx_time, hints_time, updated_at)
+        VALUES (@usr_id, @auth_p, @app_id, @idx, @hints, @stamp, @idx_time, @hints_time, @updated_at)
         ON CONFLICT (usr_id, auth_p, app_id) DO UPDATE SET
-            idx = COALESCE(excluded.idx, cloud_copies.idx),
-            hints = COALESCE(excluded.hints, cloud_copies.hints),
-            last_updated_time = COALESCE(excluded.last_updated_time, cloud_copies.last_updated_time),
+            idx = CASE
+                WHEN excluded.idx IS NULL THEN cloud_copies.idx
+                WHEN cloud_copies.idx_time IS NULL OR excluded.last_updated_time > cloud_copies.idx_time THEN excluded.idx
+                WHEN excluded.last_updated_time = cloud_copies.idx_time AND (cloud_copies.idx IS NULL OR excluded.idx >= cloud_copies.idx) THEN excluded.idx
+                ELSE cloud_copies.idx END,
+            idx_time = CASE
+                WHEN excluded.idx IS NOT NULL AND (cloud_copies.idx_time IS NULL OR excluded.last_updated_time >= cloud_copies.idx_time) THEN excluded.last_updated_time
+                ELSE cloud_copies.idx_time END,
+            hints = CASE
+                WHEN excluded.hints IS NOT NULL AND (cloud_copies.hints_time IS NULL OR excluded.last_updated_time >= cloud_copies.hints_time) THEN excluded.hints
+                ELSE cloud_copies.hints END,
+            hints_time = CASE
+                WHEN excluded.hints IS NOT NULL AND (cloud_copies.hints_time IS NULL OR excluded.last_updated_time >= cloud_copies.hints_time) THEN excluded.last_updated_time
+                ELSE cloud_copies.hints_time END,
+            last_updated_time = CASE
+                WHEN cloud_copies.last_updated_time IS NULL OR excluded.last_updated_time > cloud_copies.last_updated_time THEN COALESCE(excluded.last_updated_time, cloud_copies.last_updated_time)
+                ELSE cloud_copies.last_updated_time END,
             updated_at = excluded.updated_at
+        RETURNING idx, hints, last_updated_time
         """;
 
     private const string SAVE_LINK = """
@@ -26,8 +49,11 @@ public abstract class SqlStore : ITovalenStore
         ON CONFLICT (hashed_email, app_name, os, device_id) DO UPDATE SET last_seen = excluded.last_seen
         """;
 
-    /// <summary>The schema's steps, oldest first; a step once shipped is never changed, only followed.</summary>
-    protected abstract IReadOnlyList<string> Migrations { get; }
+    /// <summary>How this database names the schema's column types.</summary>
+    protected abstract SqlDialect Dialect { get; }
+
+    /// <summary>The schema's steps for this database, oldest first (<see cref="StoreSchema"/>).</summary>
+    private IReadOnlyList<string> Migrations => migrations ??= StoreSchema.Scripts(Dialect);
 
     protected abstract ValueTask<DbConnection> OpenAsync(CancellationToken cancellationToken);
 
@@ -89,19 +115,18 @@ public abstract class SqlStore : ITovalenStore
             return null;
         }
 
-        return new CloudCopy(NullableInt64(reader, 0), NullableInt64(reader, 1), NullableInt64(reader, 2));
+        return ReadCopy(reader);
     }
 
-    public async Task SaveCloudCopyAsync(AccountKey account, CloudCopy changes, DateTimeOffset at, CancellationToken cancellationToken = default)
+    public async Task<CloudCopy> SaveCloudCopyAsync(AccountKey account, CloudCopy changes, DateTimeOffset at, CancellationToken cancellationToken = default)
     {
         await using var connection = await OpenAsync(cancellationToken);
         await using var command = Command(connection, null, SAVE_COPY);
-        AddAccount(command, account);
-        Add(command, "@idx", changes.LevelNum, DbType.Int64);
-        Add(command, "@hints", changes.Hints, DbType.Int64);
-        Add(command, "@last_updated_time", changes.LastUpdatedTime, DbType.Int64);
-        Add(command, "@updated_at", at.ToUnixTimeSeconds(), DbType.Int64);
-        await command.ExecuteNonQueryAsync(cancellationToken);
+        AddSave(command, account, changes, at);
+        await using var reader = await command.ExecuteReaderAsync(cancellationToken);
+        return await reader.ReadAsync(cancellationToken)
+            ? ReadCopy(reader)
+            : throw new InvalidOperationException("The save's upsert gave no row back.");
     }
 
     public async Task SaveIdentityLinkAsync(IdentityLinkEntry link, CancellationToken cancellationToken = default)
@@ -204,6 +229,22 @@ public abstract class SqlStore : ITovalenStore
         Add(command, "@auth_p", account.AuthP, DbType.String);
         Add(command, "@app_id", account.AppId, DbType.String);
     }
+
+    /// <summary>The parameters of <see cref="SAVE_COPY"/> for one save.</summary>
+    protected static void AddSave(DbCommand command, AccountKey account, CloudCopy changes, DateTimeOffset at)
+    {
+        AddAccount(command, account);
+        Add(command, "@idx", changes.LevelNum, DbType.Int64);
+        Add(command, "@hints", changes.Hints, DbType.Int64);
+        Add(command, "@stamp", changes.LastUpdatedTime, DbType.Int64);
+        Add(command, "@idx_time", changes.LevelNum is null ? null : changes.LastUpdatedTime, DbType.Int64);
+        Add(command, "@hints_time", changes.Hints is null ? null : changes.LastUpdatedTime, DbType.Int64);
+        Add(command, "@updated_at", at.ToUnixTimeSeconds(), DbType.Int64);
+    }
+
+    /// <summary>idx, hints and last_updated_time, in that order, from the reader's row.</summary>
+    protected static CloudCopy ReadCopy(DbDataReader reader)
+        => new(NullableInt64(reader, 0), NullableInt64(reader, 1), NullableInt64(reader, 2));
 
     private static long? NullableInt64(DbDataReader reader, int ordinal)
         => reader.IsDBNull(ordinal) ? null : reader.GetInt64(ordinal);

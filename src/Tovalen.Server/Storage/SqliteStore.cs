@@ -8,42 +8,6 @@ public sealed class SqliteStore : SqlStore
 {
     public const string FILE_NAME = "tovalen.db";
 
-    private static readonly string[] MIGRATIONS =
-    [
-        """
-        CREATE TABLE cloud_copies (
-            usr_id TEXT NOT NULL,
-            auth_p TEXT NOT NULL,
-            app_id TEXT NOT NULL,
-            idx INTEGER NULL,
-            hints INTEGER NULL,
-            last_updated_time INTEGER NULL,
-            updated_at INTEGER NOT NULL,
-            PRIMARY KEY (usr_id, auth_p, app_id)
-        );
-        CREATE TABLE identity_links (
-            hashed_email TEXT NOT NULL,
-            app_name TEXT NOT NULL,
-            os TEXT NOT NULL,
-            device_id TEXT NOT NULL,
-            first_seen INTEGER NOT NULL,
-            last_seen INTEGER NOT NULL,
-            PRIMARY KEY (hashed_email, app_name, os, device_id)
-        );
-        CREATE TABLE data_requests (
-            id TEXT NOT NULL PRIMARY KEY,
-            received_at INTEGER NOT NULL,
-            kind TEXT NOT NULL,
-            contact_email TEXT NOT NULL,
-            user_id TEXT NOT NULL,
-            auth_p TEXT NOT NULL,
-            ad_id TEXT NOT NULL,
-            advertising_id TEXT NOT NULL,
-            message TEXT NOT NULL
-        );
-        """,
-    ];
-
     private readonly string connectionString;
 
     public SqliteStore(string dataDir)
@@ -61,7 +25,7 @@ public sealed class SqliteStore : SqlStore
 
     public string FilePath { get; }
 
-    protected override IReadOnlyList<string> Migrations => MIGRATIONS;
+    protected override SqlDialect Dialect => SqlDialect.SQLITE;
 
     public override async Task MigrateAsync(CancellationToken cancellationToken = default)
     {

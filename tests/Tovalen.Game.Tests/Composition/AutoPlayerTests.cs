@@ -141,8 +141,9 @@ public sealed class AutoPlayerTests
         }, 90f));
 
         Assert.True(toastShown);
-        Assert.True(data.localData!.rateAppDialogShownTime > 0);
-        Assert.True(data.localData.signInDialogShownTime > 0);
+        var saved = rig.Host.SavedRecord;
+        Assert.True(saved.rateAppDialogShownTime > 0);
+        Assert.True(saved.signInDialogShownTime > 0);
         Assert.False(data.GetIsRatedApp());
         Assert.False(data.CheckIfAuthPropsSet());
         Assert.Empty(rig.Host.Urls.Opened);

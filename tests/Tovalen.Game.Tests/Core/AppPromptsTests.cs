@@ -29,7 +29,7 @@ public sealed class AppPromptsTests
         Assert.Equal(isOffered, rig.Game.GameScreen.isInterstitialAdsSuppressed);
         if (isOffered)
         {
-            Assert.True(rig.Game.Data.localData!.rateAppDialogShownTime >= PromptDialogsRig.START);
+            Assert.True(rig.Host.SavedRecord.rateAppDialogShownTime >= PromptDialogsRig.START);
         }
     }
 

@@ -18,9 +18,8 @@ public sealed class CameraManagerTests
         var camera = obj.AddComponent<Camera>();
         camera.OrthographicSize = size;
         camera.Aspect = width / (float)height;
-        var manager = obj.AddComponent<CameraManager>();
 
-        manager.Init(new ScreenInfo(1080, 1920, 420f, new System.Numerics.Vector4(0, 0, 1080, 1920)));
+        var manager = obj.AddComponent(new CameraManager(camera, new ScreenInfo(1080, 1920, 420f, new System.Numerics.Vector4(0, 0, 1080, 1920))));
 
         Assert.Equal(camWidth, manager.camWidth, 4);
         Assert.Equal(camHeight, manager.camHeight, 4);
@@ -36,8 +35,7 @@ public sealed class CameraManagerTests
         var camera = obj.AddComponent<Camera>();
         camera.OrthographicSize = 8f;
         camera.Aspect = 0.5625f;
-        var manager = obj.AddComponent<CameraManager>();
-        manager.Init(new ScreenInfo(1080, 1920, 420f, new System.Numerics.Vector4(0, 0, 1080, 1920)));
+        var manager = obj.AddComponent(new CameraManager(camera, new ScreenInfo(1080, 1920, 420f, new System.Numerics.Vector4(0, 0, 1080, 1920))));
 
         camera.Aspect = 2f;
 

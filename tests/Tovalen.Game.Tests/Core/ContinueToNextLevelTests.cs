@@ -43,7 +43,7 @@ public sealed class ContinueToNextLevelTests
         // The clock waits under the gift; the reward time was written when the dialog opened.
         Assert.False(rig.Screen.headerClock.isRunning);
         var now = rig.Host.WallClock.UtcNow.ToUnixTimeSeconds();
-        Assert.InRange(rig.Game.Data.localData!.dailyRewardReceivedTime, now - 2, now);
+        Assert.InRange(rig.Host.SavedRecord.dailyRewardReceivedTime, now - 2, now);
         Assert.True(rig.AutoPlayUntil(() => !rig.Game.Dialogs.isShowing));
         Assert.InRange(rig.Game.Data.GetHintsCount() - hintsBefore, 1, 3);
         Assert.True(rig.Screen.headerClock.isRunning);

@@ -27,7 +27,7 @@ public sealed class MainManagerTests
         Assert.Equal(main.Camera.camHeight, covered.Y, 3);
         Assert.Same(host.FindPath(SceneNames.CANVAS_UI).GetComponent<Tovalen.Engine.UI.Canvas>(), main.CanvasUI.canvas);
         Assert.False(main.Terms.Owner.ActiveSelf);
-        Assert.Same(main.GameScreen, main.Dialogs.gameScreenManager);
+        Assert.Same(main.GameScreen, main.Dialogs.level);
         Assert.Equal(main.Nav.sideMenuManager.menuHiddenPos, main.Nav.sideMenuManager.menu.AnchoredPosition);
         Assert.Equal(LanguageList.LANG_CODES_ARRAY, main.Language.languageButtonList.Select(b => b.code));
         Assert.False(main.GameWin.CheckIfShowing());
@@ -35,7 +35,7 @@ public sealed class MainManagerTests
         Assert.Equal(SplashScreenManager.STATUS_TEXT_OFFSET - main.Nav.safeAreaEndYPos, main.Splash.statusText!.Owner.LocalPosition.Y);
         Assert.NotNull(main.GameScreen.levelSession);
 
-        // Init resets what a part owns.
+        // A part starts from its own defaults.
         Assert.Equal(-1, main.Assets.loadedLevelAssetsNum);
         Assert.Equal(2_041_200, main.Assets.bytePool.Length);
 

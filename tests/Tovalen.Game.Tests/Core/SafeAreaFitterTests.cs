@@ -27,8 +27,7 @@ public sealed class SafeAreaFitterTests
         var scene = new Scene(new MemoryLog());
         var container = scene.CreateObject("SafeArea");
         var rect = container.AddComponent<RectTransform>();
-        var fitter = container.AddComponent<SafeAreaFitter>();
-        fitter.Init(new ScreenInfo(1080, 1920, 420f, safeArea), ignoreBottom);
+        container.AddComponent(new SafeAreaFitter(new ScreenInfo(1080, 1920, 420f, safeArea), ignoreBottom));
 
         Assert.Equal(lower.X, rect.AnchorMin.X, 5);
         Assert.Equal(lower.Y, rect.AnchorMin.Y, 5);

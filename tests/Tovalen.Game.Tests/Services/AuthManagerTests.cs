@@ -86,11 +86,12 @@ public sealed class AuthManagerTests : IAsyncLifetime
         Assert.True(SignIn(host, out var ended), string.Join("\n", host.Log.Lines.TakeLast(8)));
 
         Assert.Equal(0, ended);
-        Assert.Equal((15, "g", "player@example.com"), (data.GetHintsCount(), data.GetAuthP(), data.localData!.email));
+        var saved = host.SavedRecord;
+        Assert.Equal((15, "g", "player@example.com"), (saved.hintsCount, saved.authP, saved.email));
         Assert.True(data.CheckIfAuthPropsSet());
         var save = http.SentTo(WebReqManager.SAVE_DATA_PATH).Single();
         // The ten hints were noted first, so they lead.
-        Assert.StartsWith($"{{\"hints\":15,\"idx\":1,\"lastUpdatedtime\":{data.localData.localDataLastSaveTime},\"usrID\":\"{data.GetUserID()}\",\"authP\":\"g\"", save.Body);
+        Assert.StartsWith($"{{\"hints\":15,\"idx\":1,\"lastUpdatedtime\":{saved.localDataLastSaveTime},\"usrID\":\"{data.GetUserID()}\",\"authP\":\"g\"", save.Body);
         Assert.Single(http.SentTo(WebReqManager.ADD_EMAIL_PATH));
         Assert.Equal(SideMenuButtonType.SIGN_OUT, LastEntry(host));
         Assert.Equal(ScreenState.GAME, host.Game.Nav.currentScreenState);

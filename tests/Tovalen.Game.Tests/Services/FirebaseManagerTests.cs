@@ -149,7 +149,7 @@ public sealed class FirebaseManagerTests
     }
 
     [Fact]
-    public void A_token_from_another_thread_replaces_the_registration_token_and_Init_clears_it()
+    public void A_token_from_another_thread_replaces_the_registration_token_and_a_destroyed_manager_stops_listening()
     {
         var messaging = new FakeMessaging();
         messaging.Permission.SetResult();
@@ -164,10 +164,11 @@ public sealed class FirebaseManagerTests
         Assert.Equal("token-two", firebase.fcmRegistrationToken);
         messaging.SendMessage(new PushMessage("m1", new Dictionary<string, string>()));
 
-        var platform = host.Platform;
-        firebase.Init(platform.ServiceApp, platform.Analytics, platform.RemoteConfig, platform.Messaging, host.Game.Alerts, platform.Settings, platform.WallClock, platform.Log);
-        Assert.Equal("", firebase.fcmRegistrationToken);
+        Assert.NotEqual(0, messaging.SubscriberCount);
+        firebase.Owner.Destroy();
         Assert.Equal(0, messaging.SubscriberCount);
+        messaging.SendTokenFromAnotherThread("token-three");
+        Assert.Equal("token-two", firebase.fcmRegistrationToken);
     }
 
     [Fact]

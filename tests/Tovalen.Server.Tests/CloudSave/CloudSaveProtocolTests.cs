@@ -42,6 +42,93 @@ public sealed class CloudSaveProtocolTests
         Assert.Equal("{\"idx\":2,\"hints\":9,\"lastUpdatedtime\":200}", (await server.PostAsync("/getData", GameClient.GetBody(user, "fb"), token).ReadAsync()).Body);
     }
 
+    [Theory, SqliteData, PostgresData]
+    public async Task An_older_save_whole_or_partial_leaves_a_later_copy_and_the_answer_says_what_was_kept(StoreKind kind)
+    {
+        await using var server = await RunningServer.StartAsync(kind);
+        var user = NewUser();
+        var token = server.Token(user, "g");
+        var tail = $"\"usrID\":\"{user}\",\"authP\":\"g\",\"appID\":\"tovalen\"}}";
+        await server.PostAsync("/saveData", "{\"idx\":50,\"hints\":7,\"lastUpdatedtime\":2000," + tail, token).ReadAsync();
+
+        var whole = await server.PostAsync("/saveData", "{\"idx\":11,\"hints\":3,\"lastUpdatedtime\":1000," + tail, token).ReadAsync();
+        var partial = await server.PostAsync("/saveData", "{\"idx\":11,\"lastUpdatedtime\":1000," + tail, token).ReadAsync();
+        var stampOnly = await server.PostAsync("/saveData", "{\"lastUpdatedtime\":1000," + tail, token).ReadAsync();
+
+        Assert.Equal((200, "{\"kept\":[\"idx\",\"hints\"],\"idx\":50,\"hints\":7,\"lastUpdatedtime\":2000}"), whole);
+        Assert.Equal((200, "{\"kept\":[\"idx\"],\"idx\":50,\"hints\":7,\"lastUpdatedtime\":2000}"), partial);
+        Assert.Equal((200, "{}"), stampOnly);
+        Assert.Equal("{\"idx\":50,\"hints\":7,\"lastUpdatedtime\":2000}", (await server.PostAsync("/getData", GameClient.GetBody(user, "g"), token).ReadAsync()).Body);
+    }
+
+    /// <summary>
+    /// A device ahead and a device whose clock is behind save one account at once, each on a connection of its
+    /// own, while a third reads: whatever order the saves land in, the level read never goes down and the copy
+    /// ends as the latest-stamped save left it.
+    /// </summary>
+    [Theory, SqliteData, PostgresData]
+    public async Task Two_devices_racing_never_take_the_copy_back_in_time(StoreKind kind)
+    {
+        const int saves = 40;
+        await using var server = await RunningServer.StartAsync(kind, new Dictionary<string, string?> { ["Tovalen:RateLimitPermits"] = "1000" });
+        var user = NewUser();
+        var token = server.Token(user, "g");
+        var tail = $"\"usrID\":\"{user}\",\"authP\":\"g\",\"appID\":\"tovalen\"}}";
+        string Save(long level, long hints, long stamp) => $"{{\"idx\":{level},\"hints\":{hints},\"lastUpdatedtime\":{stamp}," + tail;
+
+        using var ahead = new HttpClient { BaseAddress = server.BaseAddress };
+        using var behind = new HttpClient { BaseAddress = server.BaseAddress };
+        using var reader = new HttpClient { BaseAddress = server.BaseAddress };
+        async Task<int> SendAllAsync(HttpClient http, Func<int, string> body)
+        {
+            var sending = Enumerable.Range(0, saves).Select(i => Send(http, "/saveData", body(i), token)).ToArray();
+            return (await Task.WhenAll(sending)).Count(status => status == 200);
+        }
+
+        using var done = new CancellationTokenSource();
+        var levelsRead = new List<long>();
+        var reading = Task.Run(async () =>
+        {
+            while (!done.IsCancellationRequested)
+            {
+                using var request = Request("/getData", GameClient.GetBody(user, "g"), token);
+                using var response = await reader.SendAsync(request);
+                var copy = System.Text.Json.JsonDocument.Parse(await response.Content.ReadAsStringAsync()).RootElement;
+                if (copy.TryGetProperty("idx", out var idx))
+                {
+                    levelsRead.Add(idx.GetInt64());
+                }
+            }
+        });
+
+        var accepted = await Task.WhenAll(
+            SendAllAsync(ahead, i => Save(100 + i, 20 - (i % 5), 5000 + i)),
+            SendAllAsync(behind, i => Save(1 + i, 90, 1000 + i)));
+        await done.CancelAsync();
+        await reading;
+
+        Assert.Equal([saves, saves], accepted);
+        Assert.Equal($"{{\"idx\":{100 + saves - 1},\"hints\":{20 - ((saves - 1) % 5)},\"lastUpdatedtime\":{5000 + saves - 1}}}",
+            (await server.PostAsync("/getData", GameClient.GetBody(user, "g"), token).ReadAsync()).Body);
+        Assert.NotEmpty(levelsRead);
+        Assert.Equal(levelsRead.Order(), levelsRead);
+    }
+
+    private static HttpRequestMessage Request(string path, string body, string token)
+    {
+        var request = new HttpRequestMessage(HttpMethod.Post, path) { Content = new StringContent(body, System.Text.Encoding.UTF8, "application/json") };
+        request.Headers.TryAddWithoutValidation("Authorization", "Basic " + RunningServer.BASIC);
+        request.Headers.TryAddWithoutValidation("X-Tovalen-Identity", token);
+        return request;
+    }
+
+    private static async Task<int> Send(HttpClient http, string path, string body, string token)
+    {
+        using var request = Request(path, body, token);
+        using var response = await http.SendAsync(request);
+        return (int)response.StatusCode;
+    }
+
     [Fact]
     public async Task The_answer_holds_only_the_members_saved_and_ignores_others_sent()
     {

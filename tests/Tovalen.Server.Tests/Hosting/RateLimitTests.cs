@@ -34,4 +34,32 @@ public sealed class RateLimitTests
         Assert.Equal(HttpStatusCode.OK, health.StatusCode);
         Assert.Null(await server.Store.GetCloudCopyAsync(new("U", "g", "tovalen")));
     }
+
+    [Fact]
+    public async Task Retry_After_gives_the_time_left_in_the_window_and_the_client_is_answered_again_when_it_ends()
+    {
+        var time = new ManualTime(DateTimeOffset.FromUnixTimeSeconds(1_767_000_000));
+        await using var server = await RunningServer.StartAsync(time: time, settings: new Dictionary<string, string?>
+        {
+            ["Tovalen:RateLimitPermits"] = "2",
+            ["Tovalen:RateLimitWindowSeconds"] = "600",
+        });
+        async Task<(int Status, double? RetryAfter)> GetAsync()
+        {
+            using var response = await server.Http.GetAsync("/terms/privacy.html");
+            return ((int)response.StatusCode, response.Headers.RetryAfter?.Delta?.TotalSeconds);
+        }
+
+        var first = await GetAsync();
+        time.Advance(TimeSpan.FromSeconds(100));
+        var second = await GetAsync();
+        time.Advance(TimeSpan.FromSeconds(149.5));
+        var refused = await GetAsync();
+        time.Advance(TimeSpan.FromSeconds(300));
+        var refusedLater = await GetAsync();
+        time.Advance(TimeSpan.FromSeconds(51));
+        var again = await GetAsync();
+
+        Assert.Equal([(200, null), (200, null), (429, 351), (429, 51), (200, null)], new[] { first, second, refused, refusedLater, again });
+    }
 }

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using Microsoft.AspNetCore.Builder;
 using Tovalen.Server.Tests.Support;
 
 namespace Tovalen.Server.Tests.Hosting;
@@ -81,6 +82,89 @@ public sealed class SettingsTests
         {
             Assert.DoesNotContain(value, error.Message);
         }
+    }
+
+    private static readonly string OWN_KEY = Convert.ToBase64String(Enumerable.Range(1, 32).Select(i => (byte)i).ToArray());
+
+    // Where other machines could reach the server: which setting stops the start (null: it starts).
+    public static TheoryData<string, string, string?> REACHABLE => new()
+    {
+        { "http://0.0.0.0:0", "", "IdentitySigningKey" },
+        { "http://127.0.0.1:0;http://[::]:0", "", "IdentitySigningKey" },
+        { "http://192.168.1.20:5080", "IdentitySigningKey", "EmailHashKey" },
+        { "http://0.0.0.0:0", "IdentitySigningKey EmailHashKey", "DevelopmentIdentityProvider" },
+        { "http://0.0.0.0:0", "AllowDevelopmentSignInOnNetwork", "IdentitySigningKey" },
+        { "http://0.0.0.0:0", "IdentitySigningKey EmailHashKey AllowDevelopmentSignInOnNetwork", null },
+        { "http://0.0.0.0:0", "IdentitySigningKey EmailHashKey no-sign-in", null },
+        { "http://127.0.0.1:0", "", null },
+        { "http://localhost:0", "", null },
+    };
+
+    [Theory]
+    [MemberData(nameof(REACHABLE))]
+    public void A_reachable_server_never_starts_with_the_public_keys_nor_the_development_sign_in_unless_asked(string urls, string changed, string? refused)
+    {
+        using var folder = new TempFolder();
+        var settings = new Dictionary<string, string?>();
+        foreach (var change in changed.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            (string key, string value) = change switch
+            {
+                "no-sign-in" => ("DevelopmentIdentityProvider", "false"),
+                "AllowDevelopmentSignInOnNetwork" => (change, "true"),
+                _ => (change, OWN_KEY),
+            };
+            settings["Tovalen:" + key] = value;
+        }
+
+        WebApplication Build() => TovalenServer.Build(new TovalenServerOptions { Args = ["--urls", urls, "--data-dir", folder.Path], Settings = settings });
+
+        if (refused is null)
+        {
+            // Built, not started: nothing here listens beyond loopback.
+            ((IDisposable)Build()).Dispose();
+            return;
+        }
+
+        var error = Assert.Throws<InvalidOperationException>(Build);
+        Assert.Contains("Tovalen:" + refused, error.Message);
+        Assert.DoesNotContain(OWN_KEY, error.Message);
+    }
+
+    [Fact]
+    public async Task A_server_with_keys_of_its_own_keeps_them_in_its_folder_for_its_owner_and_refuses_tokens_signed_with_the_public_key()
+    {
+        using var folder = new TempFolder();
+        string signingKey;
+        string token;
+        await using (var server = await RunningServer.StartAsync(dataDir: folder.Path, keysOfItsOwn: true))
+        {
+            signingKey = server.Settings.IdentitySigningKey;
+            token = server.Token("U", "g");
+            using var shipped = System.Text.Json.JsonDocument.Parse(await File.ReadAllTextAsync(Path.Combine(AppContext.BaseDirectory, "appsettings.json")));
+            var publicKey = Convert.FromBase64String(shipped.RootElement.GetProperty("Tovalen").GetProperty("IdentitySigningKey").GetString()!);
+            Assert.NotEqual(publicKey, server.Settings.IdentitySigningKeyBytes);
+
+            var forged = TestTokens.Sign(server.Settings, "U", "g", key: publicKey);
+            Assert.Equal(401, (await server.PostAsync("/getData", GameClient.GetBody("U", "g"), forged).ReadAsync()).Status);
+            Assert.Equal(200, (await server.PostAsync("/getData", GameClient.GetBody("U", "g"), token).ReadAsync()).Status);
+        }
+
+        var file = Path.Combine(folder.Path, "keys.json");
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+        }
+
+        await using (var again = await RunningServer.StartAsync(dataDir: folder.Path, keysOfItsOwn: true))
+        {
+            Assert.Equal(signingKey, again.Settings.IdentitySigningKey);
+            Assert.Equal(200, (await again.PostAsync("/getData", GameClient.GetBody("U", "g"), token).ReadAsync()).Status);
+            Assert.DoesNotContain(again.Log.Lines, line => line.Contains(signingKey, StringComparison.Ordinal));
+        }
+
+        await using var elsewhere = await RunningServer.StartAsync(keysOfItsOwn: true);
+        Assert.NotEqual(signingKey, elsewhere.Settings.IdentitySigningKey);
     }
 
     // The development sign-in warns only where other machines could reach it.

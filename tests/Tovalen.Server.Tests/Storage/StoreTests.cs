@@ -23,12 +23,46 @@ public sealed class StoreTests
         await store.SaveCloudCopyAsync(account, new CloudCopy(null, 9, 1_700_000_100), AT);
         Assert.Equal(new CloudCopy(12, 9, 1_700_000_100), await store.GetCloudCopyAsync(account));
 
-        await store.SaveCloudCopyAsync(account, new CloudCopy(13, null, null), AT);
-        Assert.Equal(new CloudCopy(13, 9, 1_700_000_100), await store.GetCloudCopyAsync(account));
+        await store.SaveCloudCopyAsync(account, new CloudCopy(13, null, 1_700_000_200), AT);
+        Assert.Equal(new CloudCopy(13, 9, 1_700_000_200), await store.GetCloudCopyAsync(account));
 
         // The client's clock is kept as it came, whatever it says.
         await store.SaveCloudCopyAsync(account, new CloudCopy(null, null, long.MaxValue), AT);
         Assert.Equal(new CloudCopy(13, 9, long.MaxValue), await store.GetCloudCopyAsync(account));
+    }
+
+    // Every case starts from a copy at level 50 with 7 hints, stamped 2000.
+    public static TheoryData<string, CloudCopy[], CloudCopy> SAVES_IN_TIME => new()
+    {
+        { "an older whole save", [new(11, 3, 1000)], new(50, 7, 2000) },
+        { "an older level alone", [new(11, null, 1000)], new(50, 7, 2000) },
+        { "older hints alone", [new(null, 3, 1000)], new(50, 7, 2000) },
+        { "a save without a stamp", [new(11, 3, null)], new(50, 7, 2000) },
+        { "a newer save, even at a lower level", [new(12, 6, 2001)], new(12, 6, 2001) },
+        { "a lower level at the same stamp", [new(49, null, 2000)], new(50, 7, 2000) },
+        { "a higher level at the same stamp", [new(51, null, 2000)], new(51, 7, 2000) },
+        { "hints at the same stamp", [new(null, 2, 2000)], new(50, 2, 2000) },
+        { "a level won before a later hint, arriving after it", [new(null, 6, 3000), new(51, null, 2500)], new(51, 6, 3000) },
+        { "a hint used before a later level, arriving after it", [new(51, null, 3000), new(null, 6, 2500)], new(51, 6, 3000) },
+        { "the same hint twice out of order", [new(null, 5, 3000), new(null, 6, 2500)], new(50, 5, 3000) },
+    };
+
+    [Theory]
+    [SqliteCases(nameof(SAVES_IN_TIME)), PostgresCases(nameof(SAVES_IN_TIME))]
+    public async Task A_save_never_takes_a_copy_back_in_time(StoreKind kind, string what, CloudCopy[] saves, CloudCopy expected)
+    {
+        await using var test = await TestStore.CreateAsync(kind);
+        var account = NewAccount();
+        await test.Store.SaveCloudCopyAsync(account, new CloudCopy(50, 7, 2000), AT);
+
+        var held = CloudCopy.EMPTY;
+        foreach (var save in saves)
+        {
+            held = await test.Store.SaveCloudCopyAsync(account, save, AT);
+        }
+
+        Assert.True(expected == held, $"{what}: the save answered {held}");
+        Assert.Equal(expected, await test.Store.GetCloudCopyAsync(account));
     }
 
     [Theory, SqliteData, PostgresData]
@@ -96,6 +130,21 @@ public sealed class StoreTests
                 await other.DisposeAsync();
             }
         }
+    }
+
+    [Theory, SqliteData, PostgresData]
+    public async Task A_copy_kept_before_each_member_had_its_stamp_is_not_taken_back_after_the_upgrade(StoreKind kind)
+    {
+        await using var test = await TestStore.CreateAsync(kind, migrate: false);
+        var first = StoreSchema.Scripts(kind == StoreKind.Sqlite ? SqlDialect.SQLITE : SqlDialect.POSTGRES)[0];
+        await test.ExecuteAsync("CREATE TABLE schema_version (version INTEGER NOT NULL); INSERT INTO schema_version (version) VALUES (1); " + first);
+        await test.ExecuteAsync("INSERT INTO cloud_copies (usr_id, auth_p, app_id, idx, hints, last_updated_time, updated_at) VALUES ('old', 'g', 'tovalen', 50, NULL, 2000, 1)");
+
+        await test.Store.MigrateAsync();
+        var account = new AccountKey("old", "g", "tovalen");
+        await test.Store.SaveCloudCopyAsync(account, new CloudCopy(11, 4, 1000), AT);
+
+        Assert.Equal(new CloudCopy(50, 4, 2000), await test.Store.GetCloudCopyAsync(account));
     }
 
     [Theory, SqliteData, PostgresData]

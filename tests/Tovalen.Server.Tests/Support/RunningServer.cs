@@ -47,7 +47,7 @@ public sealed class RunningServer : IAsyncDisposable
 
     internal global::Tovalen.Server.Content.LevelPackStore Packs => app.Services.GetRequiredService<global::Tovalen.Server.Content.LevelPackStore>();
 
-    public static async Task<RunningServer> StartAsync(StoreKind kind = StoreKind.Sqlite, IReadOnlyDictionary<string, string?>? settings = null, TimeProvider? time = null, string? dataDir = null)
+    public static async Task<RunningServer> StartAsync(StoreKind kind = StoreKind.Sqlite, IReadOnlyDictionary<string, string?>? settings = null, TimeProvider? time = null, string? dataDir = null, bool keysOfItsOwn = false)
     {
         // A second server over another's data folder leaves the folder to its owner.
         var folder = dataDir == null ? new TempFolder() : TempFolder.Borrow(dataDir);
@@ -64,6 +64,7 @@ public sealed class RunningServer : IAsyncDisposable
             Args = ["--urls", "http://127.0.0.1:0", "--data-dir", folder.Path],
             Settings = all,
             Time = time,
+            KeysOfItsOwn = keysOfItsOwn,
             ConfigureLogging = logging =>
             {
                 logging.ClearProviders();

@@ -8,9 +8,9 @@ internal sealed class Checkmark : Component
 {
     public const string IS_CHECKED = "isChecked";
 
-    public Animator animator { get; private set; } = null!;
+    public Animator animator { get; }
 
-    public void Init(CheckmarkParts parts) => animator = parts.Animator;
+    public Checkmark(Animator animator) => this.animator = animator;
 
     public void SetIsChecked(bool isChecked) => animator.SetBool(IS_CHECKED, isChecked);
 

@@ -9,17 +9,17 @@ internal sealed class Checkmarks : Component
     public const float FIRST_X = -0.35f;
     public const float SPACING = 1f;
 
-    private ObjectTemplate<CheckmarkParts> checkmarkTemplate = null!;
+    private readonly ObjectTemplate<CheckmarkParts> checkmarkTemplate;
     private List<Checkmark>? checkmarks;
 
     // The count of differences the level has left (the level session's).
-    private Func<int> getItemsRemainingCount = null!;
+    private readonly Func<int> getItemsRemainingCount;
 
     /// <summary>The level's row in creation order, the rightmost first; none before the first level or after a clear.</summary>
     public IReadOnlyList<Checkmark>? checkmarkList => checkmarks;
 
     /// <summary><paramref name="getItemsRemainingCount"/> answers how many differences the level has left.</summary>
-    public void Init(CheckmarksParts parts, Func<int> getItemsRemainingCount)
+    public Checkmarks(CheckmarksParts parts, Func<int> getItemsRemainingCount)
     {
         checkmarkTemplate = parts.CheckmarkTemplate;
         this.getItemsRemainingCount = getItemsRemainingCount;
@@ -35,7 +35,6 @@ internal sealed class Checkmarks : Component
         {
             var parts = checkmarkTemplate.Instantiate(Owner);
             var checkmark = parts.Checkmark;
-            checkmark.Init(parts);
             checkmark.Owner.LocalPosition = new Vector3(FIRST_X - i * SPACING, 0f, 0f);
             checkmarks.Add(checkmark);
         }

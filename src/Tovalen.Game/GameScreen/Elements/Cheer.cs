@@ -13,9 +13,9 @@ internal sealed class Cheer : Component
     public const float HOLD_SECONDS = 0.7f;
     public const float FADE_SECONDS = 0.3f;
 
-    public Sprite[] cheerSpritesArray { get; private set; } = Array.Empty<Sprite>();
+    public Sprite[] cheerSpritesArray { get; }
 
-    public SpriteRenderer spriteRenderer { get; private set; } = null!;
+    public SpriteRenderer spriteRenderer { get; }
 
     private CheerParts? parts;
     private ElementPool<CheerParts>? pool;
@@ -27,14 +27,22 @@ internal sealed class Cheer : Component
     private Func<float>? getAlpha;
     private Action<float>? setAlpha;
 
-    /// <summary>Shows a picture drawn from <paramref name="random"/> and plays the pop-in, hold and fade sequence.</summary>
-    public void Init(CheerParts parts, IRandomSource random, ElementPool<CheerParts>? pool = null)
+    /// <summary>Made by its template with its renderer and the pictures it draws from.</summary>
+    public Cheer(SpriteRenderer renderer, Sprite[] pictures)
+    {
+        spriteRenderer = renderer;
+        cheerSpritesArray = pictures;
+    }
+
+    /// <summary>
+    /// Shows a picture drawn from <paramref name="random"/> and plays the pop-in, hold and fade sequence; then goes back
+    /// to <paramref name="pool"/> as <paramref name="parts"/>, or is destroyed without one.
+    /// </summary>
+    public void Play(CheerParts parts, IRandomSource random, ElementPool<CheerParts>? pool = null)
     {
         this.parts = parts;
         this.pool = pool;
         played ??= Played;
-        cheerSpritesArray = parts.CheerSpritesArray;
-        spriteRenderer = parts.SpriteRenderer;
         if (cheerSpritesArray.Length > 0)
         {
             spriteRenderer.Sprite = cheerSpritesArray[random.Range(0, cheerSpritesArray.Length)];

@@ -8,12 +8,12 @@ namespace Tovalen.Game.GameScreen.Elements;
 /// <summary>Now and then a find is cheered with a picture and a sound, by the "cheers_percent" chance.</summary>
 internal sealed class Cheers : Component
 {
-    private ElementPool<CheerParts> cheerPool = null!;
-    private FirebaseManager firebaseManager = null!;
-    private AudioManager audioManager = null!;
-    private IRandomSource random = null!;
+    private readonly ElementPool<CheerParts> cheerPool;
+    private readonly FirebaseManager firebaseManager;
+    private readonly AudioManager audioManager;
+    private readonly IRandomSource random;
 
-    public void Init(CheersParts parts, FirebaseManager firebaseManager, AudioManager audioManager, IRandomSource random)
+    public Cheers(CheersParts parts, FirebaseManager firebaseManager, AudioManager audioManager, IRandomSource random)
     {
         cheerPool = new ElementPool<CheerParts>(parts.CheerTemplate, static cheer => cheer.Cheer.Owner);
         this.firebaseManager = firebaseManager;
@@ -32,7 +32,7 @@ internal sealed class Cheers : Component
         }
 
         var parts = cheerPool.Take(Owner, out _);
-        parts.Cheer.Init(parts, random, cheerPool);
+        parts.Cheer.Play(parts, random, cheerPool);
         audioManager.PlayCheers();
     }
 }

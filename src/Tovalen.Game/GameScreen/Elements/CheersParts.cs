@@ -1,4 +1,6 @@
+using Tovalen.Engine.Core;
+
 namespace Tovalen.Game.GameScreen.Elements;
 
 /// <summary>The cheers' parent and the template of one cheer.</summary>
-internal sealed record CheersParts(Cheers Cheers, ObjectTemplate<CheerParts> CheerTemplate);
+internal sealed record CheersParts(SceneObject Root, ObjectTemplate<CheerParts> CheerTemplate);

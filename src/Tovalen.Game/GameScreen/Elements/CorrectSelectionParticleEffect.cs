@@ -10,20 +10,25 @@ internal sealed class CorrectSelectionParticleEffect : Component
 {
     public const float SPEED = 15f;
 
-    private ParticleEmitter sparkles = null!;
+    private readonly ParticleEmitter sparkles;
     private Action? stopEmitting;
 
     // A trail flies again and again from its pool: its tween's getter and setter are made once.
     private Func<Vector3>? getPosition;
     private Action<Vector3>? setPosition;
 
-    public ParticleEmitter particleSystemComponent { get; private set; } = null!;
+    public ParticleEmitter particleSystemComponent { get; }
+
+    /// <summary>Made by its template with its two emitters: the trail and the sparkles.</summary>
+    public CorrectSelectionParticleEffect(ParticleEmitter trail, ParticleEmitter sparkles)
+    {
+        particleSystemComponent = trail;
+        this.sparkles = sparkles;
+    }
 
     /// <summary>Places the effect at <paramref name="startPos"/> and moves it to <paramref name="endPos"/> (world coordinates).</summary>
-    public void Init(CorrectSelectionParticleEffectParts parts, Vector2 startPos, Vector2 endPos)
+    public void Launch(Vector2 startPos, Vector2 endPos)
     {
-        particleSystemComponent = parts.ParticleSystemComponent;
-        sparkles = parts.Sparkles;
         stopEmitting ??= StopEmitting;
         getPosition ??= () => Owner.Position;
         setPosition ??= v => Owner.Position = v;

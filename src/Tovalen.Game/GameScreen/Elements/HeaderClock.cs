@@ -22,19 +22,18 @@ internal sealed class HeaderClock : Behaviour
     private const int CACHED_NUMBERS = 1000;
 
     private readonly string?[] numberTexts = new string?[CACHED_NUMBERS];
-    private DataManager dataManager = null!;
-    private AudioManager audioManager = null!;
-    private FirebaseManager firebaseManager = null!;
-    private LevelClock clock = null!;
-    private Action? onDisplayedSecondsChanged;
-    private SceneObject readout = null!;
+    private readonly DataManager dataManager;
+    private readonly AudioManager audioManager;
+    private readonly FirebaseManager firebaseManager;
+    private readonly LevelClock clock;
+    private readonly SceneObject readout;
     private Vector2 readoutPlace;
 
-    public TextLabel secondsText { get; private set; } = null!;
+    public TextLabel secondsText { get; }
 
-    public SceneObject progressBarBGTransform { get; private set; } = null!;
+    public SceneObject progressBarBGTransform { get; }
 
-    public SceneObject progressBarTransform { get; private set; } = null!;
+    public SceneObject progressBarTransform { get; }
 
     public float initialSeconds => clock.initialSeconds;
 
@@ -47,22 +46,16 @@ internal sealed class HeaderClock : Behaviour
     public bool isRunning => clock.isRunning;
 
     /// <summary>
-    /// Takes its pieces and lays the bars across the camera's width at layout scale <paramref name="scale"/>
-    /// (the scale the owner gives the clock object). The clock's own rules are <paramref name="levelClock"/>'s.
+    /// Takes its pieces and shows <paramref name="levelClock"/>, the clock's own rules; the bars span the camera's
+    /// width once the owner lays the clock out (<see cref="FitToCamera"/>).
     /// </summary>
-    public void Init(HeaderClockParts parts, LevelClock levelClock, float scale, CameraManager cameraManager, DataManager dataManager, AudioManager audioManager, FirebaseManager firebaseManager)
+    public HeaderClock(HeaderClockParts parts, LevelClock levelClock, DataManager dataManager, AudioManager audioManager, FirebaseManager firebaseManager)
     {
         this.dataManager = dataManager;
         this.audioManager = audioManager;
         this.firebaseManager = firebaseManager;
-        onDisplayedSecondsChanged ??= OnDisplayedSecondsChanged;
-        if (clock != null)
-        {
-            clock.DisplayedSecondsChanged -= onDisplayedSecondsChanged;
-        }
-
         clock = levelClock;
-        clock.DisplayedSecondsChanged += onDisplayedSecondsChanged;
+        clock.DisplayedSecondsChanged += OnDisplayedSecondsChanged;
         secondsText = parts.SecondsText;
 
         // The seconds change every second: drawn from cached digits, a new number costs no rasterising.
@@ -71,8 +64,6 @@ internal sealed class HeaderClock : Behaviour
         readoutPlace = parts.ReadoutPlace;
         progressBarBGTransform = parts.ProgressBarBG;
         progressBarTransform = parts.ProgressBar;
-
-        FitBars(cameraManager, scale);
         clock.Clear();
     }
 

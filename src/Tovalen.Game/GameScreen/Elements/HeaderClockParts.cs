@@ -8,4 +8,4 @@ namespace Tovalen.Game.GameScreen.Elements;
 /// The clock with its seconds text, its two bars (background and the shrinking one), and the readout (icon and
 /// seconds) with its place: x in from the screen's left edge, y below the bar, in clock-local units.
 /// </summary>
-internal sealed record HeaderClockParts(HeaderClock Clock, TextLabel SecondsText, SceneObject ProgressBarBG, SceneObject ProgressBar, SceneObject Readout, Vector2 ReadoutPlace);
+internal sealed record HeaderClockParts(SceneObject Root, TextLabel SecondsText, SceneObject ProgressBarBG, SceneObject ProgressBar, SceneObject Readout, Vector2 ReadoutPlace);

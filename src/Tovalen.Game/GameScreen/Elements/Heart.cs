@@ -6,22 +6,21 @@ namespace Tovalen.Game.GameScreen.Elements;
 /// <summary>One life of heart mode: full or empty.</summary>
 internal sealed class Heart : Component
 {
-    public Sprite? heartFull { get; private set; }
+    public Sprite? heartFull { get; }
 
-    public Sprite? heartEmpty { get; private set; }
+    public Sprite? heartEmpty { get; }
 
-    public SpriteRenderer spriteRenderer { get; private set; } = null!;
+    public SpriteRenderer spriteRenderer { get; }
 
     /// <summary>True once the heart is lost; only the heart itself changes it.</summary>
     public bool isEmpty { get; private set; }
 
     /// <summary>Takes its renderer and sprites; the sprite is left as the template drew it (full).</summary>
-    public void Init(HeartParts parts)
+    public Heart(SpriteRenderer renderer, Sprite full, Sprite empty)
     {
-        heartFull = parts.HeartFull;
-        heartEmpty = parts.HeartEmpty;
-        spriteRenderer = parts.Renderer;
-        isEmpty = false;
+        heartFull = full;
+        heartEmpty = empty;
+        spriteRenderer = renderer;
     }
 
     public void SetIsEmpty(bool isEmpty)

@@ -11,10 +11,10 @@ internal sealed class Hearts : Component
     public const float HEART_SPACING = 1.3f;
 
     private readonly List<Heart> hearts = new();
-    private ObjectTemplate<HeartParts> heartTemplate = null!;
-    private DataManager dataManager = null!;
-    private LevelHearts levelHearts = null!;
-    private Action<int>? onHeartChanged;
+    private readonly ObjectTemplate<HeartParts> heartTemplate;
+    private readonly DataManager dataManager;
+    private readonly LevelHearts levelHearts;
+    private readonly Action<int> onHeartChanged;
 
     /// <summary>The three hearts, left to right.</summary>
     public IReadOnlyList<Heart> heartList => hearts;
@@ -22,30 +22,22 @@ internal sealed class Hearts : Component
     public bool isInfinite => levelHearts.isInfinite;
 
     /// <summary>Creates the three hearts at x = -1.3, 0 and 1.3, drawing <paramref name="levelHearts"/>.</summary>
-    public void Init(HeartsParts parts, LevelHearts levelHearts, DataManager dataManager)
+    public Hearts(HeartsParts parts, LevelHearts levelHearts, DataManager dataManager)
     {
         heartTemplate = parts.HeartTemplate;
         this.dataManager = dataManager;
-        onHeartChanged ??= OnHeartChanged;
-        if (this.levelHearts != null)
-        {
-            this.levelHearts.HeartChanged -= onHeartChanged;
-        }
-
         this.levelHearts = levelHearts;
+        onHeartChanged = OnHeartChanged;
         levelHearts.HeartChanged += onHeartChanged;
-        foreach (var heart in hearts)
-        {
-            heart.Owner.Destroy();
-        }
+    }
 
-        hearts.Clear();
+    protected override void OnAdded()
+    {
         for (var i = 0; i < HEART_COUNT; i++)
         {
             var heartParts = heartTemplate.Instantiate(Owner);
             var heart = heartParts.Heart;
             heart.Owner.LocalPosition = new Vector3((i - 1) * HEART_SPACING, 0f, 0f);
-            heart.Init(heartParts);
             hearts.Add(heart);
         }
     }

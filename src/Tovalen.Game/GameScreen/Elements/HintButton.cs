@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Tovalen.Engine.Core;
 using Tovalen.Engine.Rendering;
 using Tovalen.Game.Assets;
@@ -10,34 +11,33 @@ namespace Tovalen.Game.GameScreen.Elements;
 
 /// <summary>
 /// "Reveal Spot" below the pictures: spends a hint to mark a remaining difference, or with no hints left
-/// offers a rewarded video that reveals one for free. The game screen calls <see cref="OnTap"/> for a touch
-/// that began and ended on the button.
+/// offers a rewarded video that reveals one for free. A touch that began and ended on the button is a tap.
 /// </summary>
-internal sealed class HintButton : Component
+internal sealed class HintButton : Component, ITapTarget
 {
     public const string DEFAULT_CAPTION = "Reveal Spot";
     public const string REVEAL_SPOT_PLACEMENT = "REVEAL_SPOT";
     public const string HINT_USED_EVENT = "hint_used";
     public const string PUZZLE_NUMBER_PARAMETER = "puzzle_number";
 
-    private IHintButtonScreen gameScreen = null!;
-    private PicSourcePanels picSourcePanels = null!;
-    private PlayerProgress progress = null!;
-    private IObservableValue<int>? hints;
-    private AdsManager adsManager = null!;
-    private AssetsManager assetsManager = null!;
-    private FirebaseManager firebaseManager = null!;
-    private AdjustManager adjustManager = null!;
-    private AudioManager audioManager = null!;
-    private VibrationManager vibrationManager = null!;
-    private Action? onRewardReceived;
-    private Action? onVideoEndedWithoutReward;
+    private readonly IHintButtonScreen gameScreen;
+    private readonly PicSourcePanels picSourcePanels;
+    private readonly PlayerProgress progress;
+    private readonly IObservableValue<int> hints;
+    private readonly AdsManager adsManager;
+    private readonly AssetsManager assetsManager;
+    private readonly FirebaseManager firebaseManager;
+    private readonly AdjustManager adjustManager;
+    private readonly AudioManager audioManager;
+    private readonly VibrationManager vibrationManager;
+    private readonly Action onRewardReceived;
+    private readonly Action onVideoEndedWithoutReward;
 
-    public Sprite enabledSprite { get; private set; } = null!;
+    public Sprite enabledSprite { get; }
 
-    public Sprite disabledSprite { get; private set; } = null!;
+    public Sprite disabledSprite { get; }
 
-    public SpriteRenderer spriteRenderer { get; private set; } = null!;
+    public SpriteRenderer spriteRenderer { get; }
 
     /// <summary>The button accepts taps; the sprite always matches it.</summary>
     public bool isEnabled { get; private set; }
@@ -45,12 +45,12 @@ internal sealed class HintButton : Component
     /// <summary>False from the start of a hint video until its first outcome.</summary>
     public bool isRewardedVideoDone { get; private set; }
 
-    public TextLabel labelText { get; private set; } = null!;
+    public TextLabel labelText { get; }
 
-    public TextLabel countText { get; private set; } = null!;
+    public TextLabel countText { get; }
 
     /// <summary>Takes its pieces, the screen it pauses and the pictures it hints on, and the services a hint uses.</summary>
-    public void Init(
+    public HintButton(
         HintButtonParts parts,
         IHintButtonScreen gameScreen,
         PicSourcePanels picSourcePanels,
@@ -65,10 +65,6 @@ internal sealed class HintButton : Component
         this.gameScreen = gameScreen;
         this.picSourcePanels = picSourcePanels;
         this.progress = progress;
-        if (hints != null)
-        {
-            hints.Changed -= OnHintsChanged;
-        }
 
         // Hints spent here, given by a gift or taken from the cloud copy: the count and the state follow.
         hints = progress.Hints;
@@ -84,8 +80,8 @@ internal sealed class HintButton : Component
         spriteRenderer = parts.SpriteRenderer;
         labelText = parts.LabelText;
         countText = parts.CountText;
-        onRewardReceived ??= OnRewardReceived;
-        onVideoEndedWithoutReward ??= OnVideoEndedWithoutReward;
+        onRewardReceived = OnRewardReceived;
+        onVideoEndedWithoutReward = OnVideoEndedWithoutReward;
 
         // Forced so the sprite matches the flag from the start, whatever the scene left there.
         isEnabled = true;
@@ -102,6 +98,19 @@ internal sealed class HintButton : Component
     }
 
     public void StartLevel() => UpdateState();
+
+    // The button acts on the release, and only for a press that began on it.
+    public void OnPress(SceneObject hit, Vector2 screenPosition)
+    {
+    }
+
+    public void OnRelease(Vector2 screenPosition, bool isPressedHere)
+    {
+        if (isPressedHere)
+        {
+            OnTap();
+        }
+    }
 
     /// <summary>The player tapped the button.</summary>
     public void OnTap()

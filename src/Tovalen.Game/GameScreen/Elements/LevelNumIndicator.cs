@@ -8,11 +8,11 @@ namespace Tovalen.Game.GameScreen.Elements;
 /// <summary>The level number in the header: the number the player knows, not the asset level.</summary>
 internal sealed class LevelNumIndicator : Component
 {
-    private DataManager dataManager = null!;
+    private readonly DataManager dataManager;
 
-    public TextLabel levelNumText { get; private set; } = null!;
+    public TextLabel levelNumText { get; }
 
-    public void Init(LevelNumIndicatorParts parts, DataManager dataManager)
+    public LevelNumIndicator(LevelNumIndicatorParts parts, DataManager dataManager)
     {
         levelNumText = parts.LevelNumText;
         this.dataManager = dataManager;

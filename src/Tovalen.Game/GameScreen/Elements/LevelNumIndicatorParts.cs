@@ -1,5 +1,6 @@
+using Tovalen.Engine.Core;
 using Tovalen.Engine.Rendering;
 
 namespace Tovalen.Game.GameScreen.Elements;
 
-internal sealed record LevelNumIndicatorParts(LevelNumIndicator Indicator, TextLabel LevelNumText);
+internal sealed record LevelNumIndicatorParts(SceneObject Root, TextLabel LevelNumText);

@@ -10,13 +10,13 @@ namespace Tovalen.Game.GameScreen.Elements;
 internal sealed class Particles : Component
 {
     private readonly List<SceneObject> launchedConfetti = new();
-    private ElementPool<CorrectSelectionParticleEffectParts> trailPool = null!;
-    private ObjectTemplate<SceneObject> confettiParticleEffectTemplate = null!;
+    private readonly ElementPool<CorrectSelectionParticleEffectParts> trailPool;
+    private readonly ObjectTemplate<SceneObject> confettiParticleEffectTemplate;
 
-    public void Init(ParticlesParts parts)
+    public Particles(ObjectTemplate<CorrectSelectionParticleEffectParts> trailTemplate, ObjectTemplate<SceneObject> confettiTemplate)
     {
-        trailPool = new ElementPool<CorrectSelectionParticleEffectParts>(parts.CorrectSelectionParticleEffectTemplate, static trail => trail.Effect.Owner);
-        confettiParticleEffectTemplate = parts.ConfettiParticleEffectTemplate;
+        trailPool = new ElementPool<CorrectSelectionParticleEffectParts>(trailTemplate, static trail => trail.Effect.Owner);
+        confettiParticleEffectTemplate = confettiTemplate;
     }
 
     /// <summary>Sends a trail from <paramref name="startPos"/> to <paramref name="endPos"/> (world coordinates).</summary>
@@ -41,7 +41,7 @@ internal sealed class Particles : Component
             }
         }
 
-        parts.Effect.Init(parts, startPos, endPos);
+        parts.Effect.Launch(startPos, endPos);
     }
 
     /// <summary>One burst of confetti over the screen.</summary>

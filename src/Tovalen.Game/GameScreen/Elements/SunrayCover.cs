@@ -9,18 +9,19 @@ internal sealed class SunrayCover : Behaviour
 {
     public const float DEGREES_PER_SECOND = -45f;
 
-    public SceneObject backgroundTransform { get; private set; } = null!;
+    public SceneObject backgroundTransform { get; }
 
-    public SceneObject sunrayTransform { get; private set; } = null!;
+    public SceneObject sunrayTransform { get; }
 
     /// <summary>Takes its pieces, stretches the background over the camera's view and hides the cover.</summary>
-    public void Init(SunrayCoverParts parts, CameraManager cameraManager)
+    public SunrayCover(SunrayCoverParts parts, CameraManager cameraManager)
     {
         backgroundTransform = parts.Background;
         sunrayTransform = parts.Sunray;
         FitToCamera(cameraManager);
-        Owner.SetActive(false);
     }
+
+    protected override void OnAdded() => Owner.SetActive(false);
 
     /// <summary>Stretches the background over the camera's whole view.</summary>
     public void FitToCamera(CameraManager cameraManager)

@@ -2,4 +2,4 @@ using Tovalen.Engine.Core;
 
 namespace Tovalen.Game.GameScreen.Elements;
 
-internal sealed record SunrayCoverParts(SunrayCover Cover, SceneObject Background, SceneObject Sunray);
+internal sealed record SunrayCoverParts(SceneObject Root, SceneObject Background, SceneObject Sunray);

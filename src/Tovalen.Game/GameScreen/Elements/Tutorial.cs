@@ -18,8 +18,8 @@ internal sealed class Tutorial : Component
     public const float PINCH_HAND_FADE_SECONDS = 0.5f;
     public const float PINCH_HAND_TOUCH_FADE_SECONDS = 0.25f;
 
-    private DataManager dataManager = null!;
-    private PicSourcePanels picSourcePanels = null!;
+    private readonly DataManager dataManager;
+    private readonly PicSourcePanels picSourcePanels;
 
     public bool isTutorialActive { get; private set; }
 
@@ -30,12 +30,10 @@ internal sealed class Tutorial : Component
     public bool isWaitingForFirstFind => stateCounter == STATE_TAP_HAND;
 
     /// <summary>Takes the player record and the pictures that draw the tutorial.</summary>
-    public void Init(DataManager dataManager, PicSourcePanels picSourcePanels)
+    public Tutorial(DataManager dataManager, PicSourcePanels picSourcePanels)
     {
         this.dataManager = dataManager;
         this.picSourcePanels = picSourcePanels;
-        isTutorialActive = false;
-        stateCounter = STATE_NONE;
     }
 
     public void StartLevel()

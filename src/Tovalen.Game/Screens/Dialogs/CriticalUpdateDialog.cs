@@ -1,20 +1,26 @@
 using Tovalen.Engine.Rendering;
 using Tovalen.Engine.UI;
 using Tovalen.Game.Assets;
+using Tovalen.Game.Services;
 
 namespace Tovalen.Game.Screens.Dialogs;
 
 /// <summary>Asks the player to update: update opens the store page once the dialog has faded; exit just closes it.</summary>
 internal sealed class CriticalUpdateDialog : Dialog, ILocalizedDialog
 {
-    /// <summary>Made by the builder with the parts it built.</summary>
-    public CriticalUpdateDialog(CriticalUpdateDialogParts parts)
+    /// <summary>Made on the builder's parts with the layer and the collaborators it uses.</summary>
+    public CriticalUpdateDialog(CriticalUpdateDialogParts parts, DialogsScreenManager layer, AudioManager audioManager, VibrationManager vibrationManager, AssetsManager assetsManager)
+        : base(layer, audioManager, vibrationManager, assetsManager)
     {
         titleText = parts.TitleText;
         messageText = parts.MessageText;
         exitButton = parts.ExitButton;
         updateButton = parts.UpdateButton;
         updateButtonText = parts.UpdateButtonText;
+        exitButton.RemoveAllListeners();
+        exitButton.AddListener(() => Close(false));
+        updateButton.RemoveAllListeners();
+        updateButton.AddListener(() => Close(true));
     }
 
 #pragma warning disable IDE1006 // the dialog's shared names
@@ -30,15 +36,6 @@ internal sealed class CriticalUpdateDialog : Dialog, ILocalizedDialog
 #pragma warning restore IDE1006
 
     public override DialogSlot Slot => DialogSlot.CRITICAL_UPDATE;
-
-    public override void Init(DialogsScreenManager layer)
-    {
-        base.Init(layer);
-        exitButton.RemoveAllListeners();
-        exitButton.AddListener(() => Close(false));
-        updateButton.RemoveAllListeners();
-        updateButton.AddListener(() => Close(true));
-    }
 
     public override void Show()
     {

@@ -1,5 +1,6 @@
 using System.Collections;
 using Tovalen.Engine.Core;
+using Tovalen.Engine.Randomness;
 using Tovalen.Engine.Rendering;
 using Tovalen.Engine.Routines;
 using Tovalen.Engine.UI;
@@ -25,20 +26,34 @@ internal sealed class DailyRewardDialog : Dialog, IRewardedAvailabilityListener,
 
     private readonly TextLabel titleText;
     private readonly TextLabel pickText;
-    private AdsManager adsManager = null!;
-    private GameScreenManager gameScreenManager = null!;
+    private readonly AdsManager adsManager;
+    private readonly ILevelControl gameScreenManager;
     private RoutineHandle? postRewardRoutine;
 
-    /// <summary>Made by the builder with the parts it built.</summary>
-    public DailyRewardDialog(DailyRewardDialogParts parts)
+    /// <summary>Made on the builder's parts with the layer and the collaborators it uses.</summary>
+    public DailyRewardDialog(DailyRewardDialogParts parts, DialogsScreenManager layer, AudioManager audioManager, VibrationManager vibrationManager, AssetsManager assetsManager, AdsManager adsManager, ILevelControl gameScreenManager, IRandomSource random)
+        : base(layer, audioManager, vibrationManager, assetsManager)
     {
+        this.adsManager = adsManager;
+        this.gameScreenManager = gameScreenManager;
         titleText = parts.TitleText;
         pickText = parts.PickText;
         exitButton = parts.ExitButton;
-        dailyRewardGiftButtonsArray = parts.Gifts;
+        var gifts = new List<DailyRewardGiftButton>(parts.Gifts.Count);
+        foreach (var gift in parts.Gifts)
+        {
+            gifts.Add(gift.Root.AddComponent(new DailyRewardGiftButton(gift, random, this)));
+        }
+
+        dailyRewardGiftButtonsArray = gifts;
         postRewardElementsContainer = parts.PostRewardElements;
         watchVideoButton = parts.WatchVideoButton;
         watchVideoButtonImage = parts.WatchVideoButtonImage;
+        exitButton.RemoveAllListeners();
+        exitButton.AddListener(OnExitButtonClicked);
+        watchVideoButton.RemoveAllListeners();
+        watchVideoButton.AddListener(OnWatchVideoButtonClicked);
+        postRewardElementsContainer.SetActive(false);
     }
 
 #pragma warning disable IDE1006 // the dialog's shared names
@@ -60,25 +75,6 @@ internal sealed class DailyRewardDialog : Dialog, IRewardedAvailabilityListener,
 #pragma warning restore IDE1006
 
     public override DialogSlot Slot => DialogSlot.DAILY_REWARD;
-
-    public override void Init(DialogsScreenManager layer)
-    {
-        base.Init(layer);
-        adsManager = layer.adsManager;
-        gameScreenManager = layer.gameScreenManager;
-        exitButton.RemoveAllListeners();
-        exitButton.AddListener(OnExitButtonClicked);
-        watchVideoButton.RemoveAllListeners();
-        watchVideoButton.AddListener(OnWatchVideoButtonClicked);
-        for (var i = dailyRewardGiftButtonsArray.Count - 1; i >= 0; i--)
-        {
-            dailyRewardGiftButtonsArray[i].Init(this);
-        }
-
-        postRewardElementsContainer.SetActive(false);
-        isBusy = false;
-        rewardAmount = 0;
-    }
 
     /// <summary>The texts in the current language, then the base scale-in.</summary>
     public override void Show()

@@ -9,7 +9,7 @@ internal sealed record DailyRewardDialogParts(
     TextLabel TitleText,
     TextLabel PickText,
     UIButton ExitButton,
-    IReadOnlyList<DailyRewardGiftButton> Gifts,
+    IReadOnlyList<DailyRewardGiftButtonParts> Gifts,
     SceneObject PostRewardElements,
     UIButton WatchVideoButton,
     UIImage WatchVideoButtonImage);

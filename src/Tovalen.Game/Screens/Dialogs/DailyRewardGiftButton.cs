@@ -21,18 +21,23 @@ internal sealed class DailyRewardGiftButton : Behaviour
     private Tween? overlayTween;
     private Tween? amountTween;
 
-    /// <summary>Made by the builder with the parts it built and the source of the drawn amount.</summary>
-    public DailyRewardGiftButton(DailyRewardGiftButtonParts parts, IRandomSource random)
+    /// <summary>Made by its dialog on the builder's parts, with the source of the drawn amount; closed and pressable.</summary>
+    public DailyRewardGiftButton(DailyRewardGiftButtonParts parts, IRandomSource random, DailyRewardDialog dialog)
     {
         this.random = random;
+        dailyRewardDialog = dialog;
         animator = parts.Animator;
         button = parts.Button;
         overlayImage = parts.OverlayImage;
         amountText = parts.AmountText;
+        button.RemoveAllListeners();
+        button.AddListener(OnClicked);
+        overlayImage.Owner.SetActive(false);
+        amountText.Owner.SetActive(false);
     }
 
 #pragma warning disable IDE1006 // the gift's shared names
-    public DailyRewardDialog dailyRewardDialog { get; private set; } = null!;
+    public DailyRewardDialog dailyRewardDialog { get; }
 
     public Animator animator { get; }
 
@@ -42,15 +47,6 @@ internal sealed class DailyRewardGiftButton : Behaviour
 
     public TextLabel amountText { get; }
 #pragma warning restore IDE1006
-
-    public void Init(DailyRewardDialog dialog)
-    {
-        dailyRewardDialog = dialog;
-        button.RemoveAllListeners();
-        button.AddListener(OnClicked);
-        overlayImage.Owner.SetActive(false);
-        amountText.Owner.SetActive(false);
-    }
 
     /// <summary>Closed again and pressable, for the next day.</summary>
     public void Clear()

@@ -23,12 +23,13 @@ internal abstract class Dialog : Behaviour
     private Vector2? builtSize;
     private float fitScale = 1f;
     private Tween? scaleTween;
+    private RectTransform? rect;
 
 #pragma warning disable IDE1006 // the dialogs' shared camelCase names
-    public DialogsScreenManager dialogsScreenManager { get; private set; } = null!;
+    public DialogsScreenManager dialogsScreenManager { get; }
 
-    /// <summary>The dialog's own layout rectangle, taken when the object is created.</summary>
-    public RectTransform rectTransform { get; private set; } = null!;
+    /// <summary>The dialog's own layout rectangle, taken when it joins its object.</summary>
+    public RectTransform rectTransform => rect ?? throw new InvalidOperationException("The dialog is not attached.");
 
     /// <summary>True while the show or hide animation runs; buttons ignore presses then.</summary>
     public bool isTransitioning { get; private set; }
@@ -36,34 +37,38 @@ internal abstract class Dialog : Behaviour
     /// <summary>True from the end of the show animation until a hide starts.</summary>
     public bool isShowing { get; private set; }
 
-    protected AudioManager audioManager { get; private set; } = null!;
+    protected AudioManager audioManager { get; }
 
-    protected VibrationManager vibrationManager { get; private set; } = null!;
+    protected VibrationManager vibrationManager { get; }
 
-    protected AssetsManager assetsManager { get; private set; } = null!;
+    protected AssetsManager assetsManager { get; }
 #pragma warning restore IDE1006
+
+    /// <summary>The layer that shows and hides it, and what every dialog uses: the click and the buzz of its buttons, and its texts.</summary>
+    protected Dialog(DialogsScreenManager layer, AudioManager audioManager, VibrationManager vibrationManager, AssetsManager assetsManager)
+    {
+        dialogsScreenManager = layer;
+        this.audioManager = audioManager;
+        this.vibrationManager = vibrationManager;
+        this.assetsManager = assetsManager;
+    }
 
     /// <summary>Which of the layer's places this dialog fills.</summary>
     public abstract DialogSlot Slot { get; }
 
-    protected sealed override void OnAdded() => OnCreated();
-
-    /// <summary>Runs once when the dialog joins its object (built with its children): takes its own rectangle.</summary>
-    protected virtual void OnCreated() => rectTransform = Owner.RequireComponent<RectTransform>();
-
-    /// <summary>Takes the layer and its managers, fits the dialog and leaves it hidden at scale zero.</summary>
-    public virtual void Init(DialogsScreenManager layer)
+    /// <summary>Joining its object (built with its children): takes its own rectangle, fits it and stays hidden at scale zero.</summary>
+    protected sealed override void OnAdded()
     {
-        dialogsScreenManager = layer;
-        audioManager = layer.audioManager;
-        vibrationManager = layer.vibrationManager;
-        assetsManager = layer.assetsManager;
+        rect = Owner.RequireComponent<RectTransform>();
         FitInParent();
-        scaleTween?.Kill();
         Owner.LocalScale = Vector3.Zero;
         Owner.SetActive(false);
-        isTransitioning = false;
-        isShowing = false;
+        OnCreated();
+    }
+
+    /// <summary>Runs once after the dialog has joined its object and been fitted.</summary>
+    protected virtual void OnCreated()
+    {
     }
 
     /// <summary>Shows the object and scales it to 1 over <see cref="DialogAnimation.DIALOG_ANIM_DURATION"/> with an out-back curve.</summary>
@@ -92,7 +97,7 @@ internal abstract class Dialog : Behaviour
         });
     }
 
-    /// <summary>The screen changed shape: the dialog takes its built size again and fits the new parent (once initialised).</summary>
+    /// <summary>The screen changed shape: the dialog takes its built size again and fits the new parent.</summary>
     public void Refit()
     {
         if (builtSize is { } size)

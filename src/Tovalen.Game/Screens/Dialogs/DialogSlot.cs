@@ -1,6 +1,6 @@
 namespace Tovalen.Game.Screens.Dialogs;
 
-/// <summary>The layer's eight dialog places, in the order the layer initialises them.</summary>
+/// <summary>The layer's eight dialog places, in the order the layer keeps them.</summary>
 internal enum DialogSlot
 {
     CRITICAL_UPDATE = 0,

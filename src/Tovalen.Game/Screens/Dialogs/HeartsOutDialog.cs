@@ -28,13 +28,17 @@ internal sealed class HeartsOutDialog : Dialog, IRewardedAvailabilityListener
     private readonly TextLabel videoTextLabel;
     private readonly TextLabel freeTextLabel;
     private readonly TextLabel startOverLabel;
-    private DataManager dataManager = null!;
-    private AdsManager adsManager = null!;
-    private GameScreenManager gameScreenManager = null!;
+    private readonly DataManager dataManager;
+    private readonly AdsManager adsManager;
+    private readonly ILevelControl gameScreenManager;
 
-    /// <summary>Made by the builder with the parts it built.</summary>
-    public HeartsOutDialog(HeartsOutDialogParts parts)
+    /// <summary>Made on the builder's parts with the layer and the collaborators it uses.</summary>
+    public HeartsOutDialog(HeartsOutDialogParts parts, DialogsScreenManager layer, AudioManager audioManager, VibrationManager vibrationManager, AssetsManager assetsManager, DataManager dataManager, AdsManager adsManager, ILevelControl gameScreenManager)
+        : base(layer, audioManager, vibrationManager, assetsManager)
     {
+        this.dataManager = dataManager;
+        this.adsManager = adsManager;
+        this.gameScreenManager = gameScreenManager;
         titleText = parts.TitleText;
         heartIconRT = parts.HeartIcon;
         subTextLabel = parts.SubText;
@@ -48,6 +52,12 @@ internal sealed class HeartsOutDialog : Dialog, IRewardedAvailabilityListener
         getHeartsButtonFreeText = parts.FreeText.Owner;
         startOverButton = parts.StartOverButton;
         startOverLabel = parts.StartOverLabel;
+        heartIconOrigPos = LocalPosition(heartIconRT);
+        heartIconFreePos = heartIconOrigPos with { Y = HEART_ICON_FREE_Y };
+        getHeartsButton.RemoveAllListeners();
+        getHeartsButton.AddListener(OnGetHeartsButtonClicked);
+        startOverButton.RemoveAllListeners();
+        startOverButton.AddListener(OnStartOverButtonClicked);
     }
 
 #pragma warning disable IDE1006 // the dialog's shared names
@@ -76,21 +86,6 @@ internal sealed class HeartsOutDialog : Dialog, IRewardedAvailabilityListener
 #pragma warning restore IDE1006
 
     public override DialogSlot Slot => DialogSlot.HEARTS_OUT;
-
-    public override void Init(DialogsScreenManager layer)
-    {
-        base.Init(layer);
-        dataManager = layer.dataManager;
-        adsManager = layer.adsManager;
-        gameScreenManager = layer.gameScreenManager;
-        heartIconOrigPos = LocalPosition(heartIconRT);
-        heartIconFreePos = heartIconOrigPos with { Y = HEART_ICON_FREE_Y };
-        getHeartsButton.RemoveAllListeners();
-        getHeartsButton.AddListener(OnGetHeartsButtonClicked);
-        startOverButton.RemoveAllListeners();
-        startOverButton.AddListener(OnStartOverButtonClicked);
-        isHeartsFree = false;
-    }
 
     /// <summary>Chooses the free or the video offer for the level, then scales in.</summary>
     public override void Show()

@@ -34,24 +34,33 @@ internal sealed class HighlighterToast : LayerToast, IRewardedAvailabilityListen
 
     private Vector2? builtSize;
     private Tween? slideTween;
-    private AdsManager adsManager = null!;
-    private FirebaseManager firebaseManager = null!;
-    private GameScreenManager gameScreenManager = null!;
+    private readonly AdsManager adsManager;
+    private readonly FirebaseManager firebaseManager;
+    private readonly ILevelControl gameScreenManager;
+    private RectTransform? rect;
 
-    /// <summary>Made by the builder with the parts it built.</summary>
-    public HighlighterToast(HighlighterToastParts parts)
+    /// <summary>Made on the builder's parts with the layer and the collaborators it uses.</summary>
+    public HighlighterToast(HighlighterToastParts parts, DialogsScreenManager layer, AdsManager adsManager, FirebaseManager firebaseManager, ILevelControl gameScreenManager)
     {
+        dialogScreenManager = layer;
+        this.adsManager = adsManager;
+        this.firebaseManager = firebaseManager;
+        this.gameScreenManager = gameScreenManager;
         exitButton = parts.ExitButton;
         watchVideoButton = parts.WatchVideoButton;
         watchVideoButtonImage = parts.WatchVideoButtonImage;
         rewardText = parts.RewardText;
         messageText = parts.MessageText;
+        exitButton.RemoveAllListeners();
+        exitButton.AddListener(OnExitButtonClicked);
+        watchVideoButton.RemoveAllListeners();
+        watchVideoButton.AddListener(OnWatchVideoButtonClicked);
     }
 
 #pragma warning disable IDE1006 // the toast's shared names
-    public DialogsScreenManager dialogScreenManager { get; private set; } = null!;
+    public DialogsScreenManager dialogScreenManager { get; }
 
-    public RectTransform rectTransform { get; private set; } = null!;
+    public RectTransform rectTransform => rect ?? throw new InvalidOperationException("The toast is not attached.");
 
     public UIButton exitButton { get; }
 
@@ -73,31 +82,20 @@ internal sealed class HighlighterToast : LayerToast, IRewardedAvailabilityListen
     public bool isTransitioning { get; private set; }
 #pragma warning restore IDE1006
 
-    protected override void OnAdded() => rectTransform = Owner.RequireComponent<RectTransform>();
-
-    public override void Init(DialogsScreenManager layer)
+    /// <summary>Joining its object: takes its rectangle, places itself for the layer's screen and waits hidden below it.</summary>
+    protected override void OnAdded()
     {
-        dialogScreenManager = layer;
-        adsManager = layer.adsManager;
-        firebaseManager = layer.firebaseManager;
-        gameScreenManager = layer.gameScreenManager;
-        builtSize ??= rectTransform.SizeDelta;
+        rect = Owner.RequireComponent<RectTransform>();
+        builtSize = rect.SizeDelta;
         Place();
-        exitButton.RemoveAllListeners();
-        exitButton.AddListener(OnExitButtonClicked);
-        watchVideoButton.RemoveAllListeners();
-        watchVideoButton.AddListener(OnWatchVideoButtonClicked);
-        rewardAmount = 0;
-        isTransitioning = false;
-        slideTween?.Kill();
-        rectTransform.AnchoredPosition = hiddenPos;
+        rect.AnchoredPosition = hiddenPos;
         Owner.SetActive(false);
     }
 
     /// <summary>The screen changed shape: the toast fits and places itself again; a shown toast stays shown.</summary>
     public void Refit()
     {
-        if (builtSize == null || dialogScreenManager == null)
+        if (builtSize == null)
         {
             return;
         }

@@ -1,14 +1,16 @@
 using Tovalen.Engine.Rendering;
 using Tovalen.Engine.UI;
 using Tovalen.Game.Assets;
+using Tovalen.Game.Services;
 
 namespace Tovalen.Game.Screens.Dialogs;
 
 /// <summary>Asks for a rating: rate marks the game as rated and starts the review; decline only closes.</summary>
 internal sealed class RateAppDialog : Dialog, ILocalizedDialog
 {
-    /// <summary>Made by the builder with the parts it built.</summary>
-    public RateAppDialog(RateAppDialogParts parts)
+    /// <summary>Made on the builder's parts with the layer and the collaborators it uses.</summary>
+    public RateAppDialog(RateAppDialogParts parts, DialogsScreenManager layer, AudioManager audioManager, VibrationManager vibrationManager, AssetsManager assetsManager)
+        : base(layer, audioManager, vibrationManager, assetsManager)
     {
         titleText = parts.TitleText;
         messageText = parts.MessageText;
@@ -16,6 +18,10 @@ internal sealed class RateAppDialog : Dialog, ILocalizedDialog
         noThanksButton = parts.NoThanksButton;
         rateUsButtonText = parts.RateUsButtonText;
         noThanksButtonText = parts.NoThanksButtonText;
+        rateUsButton.RemoveAllListeners();
+        rateUsButton.AddListener(() => Close(true));
+        noThanksButton.RemoveAllListeners();
+        noThanksButton.AddListener(() => Close(false));
     }
 
 #pragma warning disable IDE1006 // the dialog's shared names
@@ -33,15 +39,6 @@ internal sealed class RateAppDialog : Dialog, ILocalizedDialog
 #pragma warning restore IDE1006
 
     public override DialogSlot Slot => DialogSlot.RATE_APP;
-
-    public override void Init(DialogsScreenManager layer)
-    {
-        base.Init(layer);
-        rateUsButton.RemoveAllListeners();
-        rateUsButton.AddListener(() => Close(true));
-        noThanksButton.RemoveAllListeners();
-        noThanksButton.AddListener(() => Close(false));
-    }
 
     public override void Show()
     {

@@ -1,14 +1,16 @@
 using Tovalen.Engine.Rendering;
 using Tovalen.Engine.UI;
 using Tovalen.Game.Assets;
+using Tovalen.Game.Services;
 
 namespace Tovalen.Game.Screens.Dialogs;
 
 /// <summary>The sound and haptic-feedback switches, as stored each time it opens, and the way to the data-request page.</summary>
 internal sealed class SettingsDialog : Dialog, ILocalizedDialog
 {
-    /// <summary>Made by the builder with the parts it built.</summary>
-    public SettingsDialog(SettingsDialogParts parts)
+    /// <summary>Made on the builder's parts with the layer and the collaborators it uses.</summary>
+    public SettingsDialog(SettingsDialogParts parts, DialogsScreenManager layer, AudioManager audioManager, VibrationManager vibrationManager, AssetsManager assetsManager)
+        : base(layer, audioManager, vibrationManager, assetsManager)
     {
         exitButton = parts.ExitButton;
         titleText = parts.TitleText;
@@ -18,6 +20,10 @@ internal sealed class SettingsDialog : Dialog, ILocalizedDialog
         soundToggleButton = parts.SoundToggleButton;
         myDataButton = parts.MyDataButton;
         myDataText = parts.MyDataText;
+        exitButton.RemoveAllListeners();
+        exitButton.AddListener(OnExitButtonClicked);
+        myDataButton.RemoveAllListeners();
+        myDataButton.AddListener(OnMyDataButtonClicked);
     }
 
 #pragma warning disable IDE1006 // the dialog's shared names
@@ -39,17 +45,6 @@ internal sealed class SettingsDialog : Dialog, ILocalizedDialog
 #pragma warning restore IDE1006
 
     public override DialogSlot Slot => DialogSlot.SETTINGS;
-
-    public override void Init(DialogsScreenManager layer)
-    {
-        base.Init(layer);
-        exitButton.RemoveAllListeners();
-        exitButton.AddListener(OnExitButtonClicked);
-        hapticFeedbackToggleButton.Init(this, SettingsToggleButtonType.HAPTIC_FEEDBACK, audioManager, vibrationManager);
-        soundToggleButton.Init(this, SettingsToggleButtonType.SOUND, audioManager, vibrationManager);
-        myDataButton.RemoveAllListeners();
-        myDataButton.AddListener(OnMyDataButtonClicked);
-    }
 
     /// <summary>The switches follow the stored state, however it was changed since.</summary>
     public override void Show()

@@ -11,46 +11,22 @@ internal sealed class SettingsToggleButton : Behaviour
 {
     private readonly UIImage image;
 
-    /// <summary>Made by the builder with its button, its image and the two pictures it switches between.</summary>
-    public SettingsToggleButton(UIButton button, UIImage image, Sprite onSprite, Sprite offSprite)
+    /// <summary>
+    /// Made with its button, its image and the two pictures it switches between, for the switch it is and the
+    /// managers it flips; it shows on until the dialog shows the stored state.
+    /// </summary>
+    public SettingsToggleButton(
+        UIButton button, UIImage image, Sprite onSprite, Sprite offSprite, SettingsToggleButtonType type, AudioManager audio, VibrationManager vibration)
     {
         this.button = button;
         this.image = image;
         this.onSprite = onSprite;
         this.offSprite = offSprite;
-    }
-
-#pragma warning disable IDE1006 // the switch's shared names
-    public Sprite offSprite { get; }
-
-    public Sprite onSprite { get; }
-
-    public SettingsDialog settingsDialog { get; private set; } = null!;
-
-    public UIButton button { get; }
-
-    public SettingsToggleButtonType buttonType { get; private set; }
-
-    public bool isOn { get; private set; }
-#pragma warning restore IDE1006
-
-    private AudioManager audioManager = null!;
-    private VibrationManager vibrationManager = null!;
-    private IObservableValue<bool>? shownSwitch;
-
-    public void Init(SettingsDialog dialog, SettingsToggleButtonType type, AudioManager audio, VibrationManager vibration)
-    {
-        settingsDialog = dialog;
+        buttonType = type;
         audioManager = audio;
         vibrationManager = vibration;
-        buttonType = type;
 
         // The switch shows the player's value however it changes, here or elsewhere.
-        if (shownSwitch != null)
-        {
-            shownSwitch.Changed -= SetIsOn;
-        }
-
         shownSwitch = type == SettingsToggleButtonType.SOUND ? audio.Sound : vibration.Haptics;
         shownSwitch.Changed += SetIsOn;
         button.RemoveAllListeners();
@@ -58,6 +34,22 @@ internal sealed class SettingsToggleButton : Behaviour
         isOn = true;
         UpdateImage();
     }
+
+#pragma warning disable IDE1006 // the switch's shared names
+    public Sprite offSprite { get; }
+
+    public Sprite onSprite { get; }
+
+    public UIButton button { get; }
+
+    public SettingsToggleButtonType buttonType { get; }
+
+    public bool isOn { get; private set; }
+#pragma warning restore IDE1006
+
+    private readonly AudioManager audioManager;
+    private readonly VibrationManager vibrationManager;
+    private readonly IObservableValue<bool> shownSwitch;
 
     /// <summary>Shows a stored state without changing it.</summary>
     public void SetIsOn(bool value)

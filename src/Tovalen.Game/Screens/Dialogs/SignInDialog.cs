@@ -1,5 +1,6 @@
 using Tovalen.Engine.Core;
 using Tovalen.Engine.UI;
+using Tovalen.Game.Assets;
 using Tovalen.Game.Core;
 using Tovalen.Game.Services;
 
@@ -20,9 +21,11 @@ internal sealed class SignInDialog : Dialog
 
     private AuthManager? subscribedAuth;
 
-    /// <summary>Made by the builder with the parts it built.</summary>
-    public SignInDialog(SignInDialogParts parts)
+    /// <summary>Made on the builder's parts with the layer and the collaborators it uses.</summary>
+    public SignInDialog(SignInDialogParts parts, DialogsScreenManager layer, AudioManager audioManager, VibrationManager vibrationManager, AssetsManager assetsManager, AuthManager authManager)
+        : base(layer, audioManager, vibrationManager, assetsManager)
     {
+        this.authManager = authManager;
         exitButton = parts.ExitButton;
         signInButton = parts.SignInButton;
         subText = parts.SubText;
@@ -31,37 +34,6 @@ internal sealed class SignInDialog : Dialog
         googleButton = parts.GoogleButton;
         appleButton = parts.AppleButton;
         sunrayTransform = parts.Sunray;
-    }
-
-#pragma warning disable IDE1006 // the dialog's shared names
-    public AuthManager authManager { get; private set; } = null!;
-
-    public UIButton exitButton { get; }
-
-    public UIButton signInButton { get; }
-
-    public SceneObject subText { get; }
-
-    public SceneObject platformButtonsContainer { get; }
-
-    public UIButton facebookButton { get; }
-
-    public UIButton googleButton { get; }
-
-    public UIButton appleButton { get; }
-
-    public SceneObject sunrayTransform { get; }
-
-    /// <summary>True while a provider's sign-in runs.</summary>
-    public bool isBusy { get; private set; }
-#pragma warning restore IDE1006
-
-    public override DialogSlot Slot => DialogSlot.SIGN_IN;
-
-    public override void Init(DialogsScreenManager layer)
-    {
-        base.Init(layer);
-        authManager = layer.authManager;
         if (subscribedAuth != null)
         {
             subscribedAuth.SignInEnded -= OnSignInEnded;
@@ -92,6 +64,31 @@ internal sealed class SignInDialog : Dialog
         platformButtonsContainer.SetActive(false);
         isBusy = false;
     }
+
+#pragma warning disable IDE1006 // the dialog's shared names
+    public AuthManager authManager { get; }
+
+    public UIButton exitButton { get; }
+
+    public UIButton signInButton { get; }
+
+    public SceneObject subText { get; }
+
+    public SceneObject platformButtonsContainer { get; }
+
+    public UIButton facebookButton { get; }
+
+    public UIButton googleButton { get; }
+
+    public UIButton appleButton { get; }
+
+    public SceneObject sunrayTransform { get; }
+
+    /// <summary>True while a provider's sign-in runs.</summary>
+    public bool isBusy { get; private set; }
+#pragma warning restore IDE1006
+
+    public override DialogSlot Slot => DialogSlot.SIGN_IN;
 
     /// <summary>Always opens at the offer, the rays upright.</summary>
     public override void Show()

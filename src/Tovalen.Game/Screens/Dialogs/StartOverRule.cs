@@ -19,7 +19,7 @@ internal static class StartOverRule
         => levelNum >= FIRST_INTERSTITIAL_LEVEL && levelNum != SPARED_LEVEL && !isInterstitialAdsSuppressed;
 
     /// <summary>Restarts at once, or as the done action of the interstitial (which runs at once when none is shown).</summary>
-    public static void Restart(AdsManager adsManager, int levelNum, GameScreenManager gameScreenManager, Action restart)
+    public static void Restart(AdsManager adsManager, int levelNum, ILevelControl gameScreenManager, Action restart)
     {
         if (CheckIfInterstitialDue(levelNum, gameScreenManager.isInterstitialAdsSuppressed))
         {

@@ -26,12 +26,15 @@ internal sealed class TimesUpContinueDialog : Dialog, IRewardedAvailabilityListe
     private readonly TextLabel titleText;
     private readonly TextLabel messageText;
     private readonly TextLabel continueLabel;
-    private AdsManager adsManager = null!;
-    private GameScreenManager gameScreenManager = null!;
+    private readonly AdsManager adsManager;
+    private readonly ILevelControl gameScreenManager;
 
-    /// <summary>Made by the builder with the parts it built.</summary>
-    public TimesUpContinueDialog(TimesUpContinueDialogParts parts)
+    /// <summary>Made on the builder's parts with the layer and the collaborators it uses.</summary>
+    public TimesUpContinueDialog(TimesUpContinueDialogParts parts, DialogsScreenManager layer, AudioManager audioManager, VibrationManager vibrationManager, AssetsManager assetsManager, AdsManager adsManager, ILevelControl gameScreenManager)
+        : base(layer, audioManager, vibrationManager, assetsManager)
     {
+        this.adsManager = adsManager;
+        this.gameScreenManager = gameScreenManager;
         titleText = parts.TitleText;
         messageText = parts.MessageText;
         countdownText = parts.CountdownText;
@@ -40,6 +43,8 @@ internal sealed class TimesUpContinueDialog : Dialog, IRewardedAvailabilityListe
         continueButtonImage = parts.ContinueButtonImage;
         continueLabel = parts.ContinueLabel;
         isShownCondition = () => !isTransitioning && isShowing;
+        continueButton.RemoveAllListeners();
+        continueButton.AddListener(OnContinueButtonClicked);
     }
 
 #pragma warning disable IDE1006 // the dialog's shared names
@@ -62,19 +67,6 @@ internal sealed class TimesUpContinueDialog : Dialog, IRewardedAvailabilityListe
 #pragma warning restore IDE1006
 
     public override DialogSlot Slot => DialogSlot.TIMES_UP_CONTINUE;
-
-    public override void Init(DialogsScreenManager layer)
-    {
-        base.Init(layer);
-        adsManager = layer.adsManager;
-        gameScreenManager = layer.gameScreenManager;
-        continueButton.RemoveAllListeners();
-        continueButton.AddListener(OnContinueButtonClicked);
-        StopAllRoutines();
-        isRewardedVideoDone = false;
-        isCountdownActive = false;
-        currentCountdownSeconds = 0f;
-    }
 
     /// <summary>Resets the dial to six seconds, frozen until the show animation ends, then counts down.</summary>
     public override void Show()

@@ -13,18 +13,26 @@ internal sealed class TimesUpStartOverDialog : Dialog
     private readonly TextLabel titleText;
     private readonly TextLabel messageText;
     private readonly TextLabel startOverLabel;
-    private DataManager dataManager = null!;
-    private AdsManager adsManager = null!;
-    private GameScreenManager gameScreenManager = null!;
+    private readonly DataManager dataManager;
+    private readonly AdsManager adsManager;
+    private readonly ILevelControl gameScreenManager;
 
-    /// <summary>Made by the builder with the parts it built.</summary>
-    public TimesUpStartOverDialog(TimesUpStartOverDialogParts parts)
+    /// <summary>Made on the builder's parts with the layer and the collaborators it uses.</summary>
+    public TimesUpStartOverDialog(TimesUpStartOverDialogParts parts, DialogsScreenManager layer, AudioManager audioManager, VibrationManager vibrationManager, AssetsManager assetsManager, DataManager dataManager, AdsManager adsManager, ILevelControl gameScreenManager)
+        : base(layer, audioManager, vibrationManager, assetsManager)
     {
+        this.dataManager = dataManager;
+        this.adsManager = adsManager;
+        this.gameScreenManager = gameScreenManager;
         titleText = parts.TitleText;
         messageText = parts.MessageText;
         exitButton = parts.ExitButton;
         startOverButton = parts.StartOverButton;
         startOverLabel = parts.StartOverLabel;
+        exitButton.RemoveAllListeners();
+        exitButton.AddListener(OnStartOverButtonClicked);
+        startOverButton.RemoveAllListeners();
+        startOverButton.AddListener(OnStartOverButtonClicked);
     }
 
 #pragma warning disable IDE1006 // the dialog's shared names
@@ -34,18 +42,6 @@ internal sealed class TimesUpStartOverDialog : Dialog
 #pragma warning restore IDE1006
 
     public override DialogSlot Slot => DialogSlot.TIMES_UP_START_OVER;
-
-    public override void Init(DialogsScreenManager layer)
-    {
-        base.Init(layer);
-        dataManager = layer.dataManager;
-        gameScreenManager = layer.gameScreenManager;
-        adsManager = layer.adsManager;
-        exitButton.RemoveAllListeners();
-        exitButton.AddListener(OnStartOverButtonClicked);
-        startOverButton.RemoveAllListeners();
-        startOverButton.AddListener(OnStartOverButtonClicked);
-    }
 
     public override void Show()
     {

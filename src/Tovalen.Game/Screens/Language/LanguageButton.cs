@@ -13,9 +13,10 @@ internal sealed class LanguageButton : Component
     public static readonly Color SELECTED_TEXT_COLOR = new(255, 255, 255, 255);
     public static readonly Color DEFAULT_TEXT_COLOR = new(143, 143, 143, 255);
 
-    /// <summary>Made by the template with the parts it built; the press is bound here.</summary>
-    public LanguageButton(Sprite selectedSprite, Sprite defaultSprite, RectTransform rectTransform, UIImage image, TextLabel labelText, UIButton button)
+    /// <summary>Made by the template with the parts it built for its screen; the press is bound here.</summary>
+    public LanguageButton(LanguageScreenManager screen, Sprite selectedSprite, Sprite defaultSprite, RectTransform rectTransform, UIImage image, TextLabel labelText, UIButton button)
     {
+        languageScreenManager = screen;
         this.selectedSprite = selectedSprite;
         this.defaultSprite = defaultSprite;
         this.rectTransform = rectTransform;
@@ -39,7 +40,7 @@ internal sealed class LanguageButton : Component
 
     public UIButton button { get; }
 
-    public LanguageScreenManager languageScreenManager { get; private set; } = null!;
+    public LanguageScreenManager languageScreenManager { get; }
 
     public string code { get; private set; } = "";
 
@@ -51,14 +52,13 @@ internal sealed class LanguageButton : Component
 #pragma warning restore IDE1006
 
     /// <summary>
-    /// Takes its owner and language, shows the name and stands at the position (canvas units from the
+    /// Takes its language, shows the name and stands at the position (canvas units from the
     /// list's top centre). The name is drawn in its own language's face, whatever the current language,
     /// so every name reads as its speakers write it; the names in Latin letters share the rounded face, so
     /// one script never mixes two faces down the list.
     /// </summary>
-    public void Init(LanguageScreenManager owner, string label, string langCode, Vector2 pos)
+    public void Place(string label, string langCode, Vector2 pos)
     {
-        languageScreenManager = owner;
         code = langCode;
         labelText.Text = label;
         var fontType = FontCatalog.CheckIfLatinScript(label) ? FontType.MUSEO_SANS_ROUNDED_900 : FontType.ARIAL_UNICODE;

@@ -37,8 +37,8 @@ internal sealed class LanguageButtonTemplate
 
     public Color LabelColor { get; }
 
-    /// <summary>A new button named after the language code, the last child of <paramref name="parent"/>.</summary>
-    public LanguageButton Instantiate(SceneObject parent, string name)
+    /// <summary>A new button named after the language code, the last child of <paramref name="parent"/>, whose press goes to <paramref name="screen"/>.</summary>
+    public LanguageButton Instantiate(SceneObject parent, string name, LanguageScreenManager screen)
     {
         var obj = parent.CreateChild(name);
         var rect = obj.AddComponent<RectTransform>();
@@ -58,6 +58,6 @@ internal sealed class LanguageButtonTemplate
         label.FontSize = LabelFontSize;
         label.Color = LabelColor;
 
-        return obj.AddComponent(new LanguageButton(SelectedSprite, DefaultSprite, rect, image, label, button));
+        return obj.AddComponent(new LanguageButton(screen, SelectedSprite, DefaultSprite, rect, image, label, button));
     }
 }

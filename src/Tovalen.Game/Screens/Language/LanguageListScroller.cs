@@ -24,11 +24,11 @@ internal sealed class LanguageListScroller : Behaviour
     public const float SHOW_MARGIN = 40f;
 
 #pragma warning disable IDE1006 // the list's shared names
-    public RectTransform viewport { get; private set; } = null!;
+    public RectTransform viewport { get; }
 
-    public RectTransform content { get; private set; } = null!;
+    public RectTransform content { get; }
 
-    public ScreenInfo screen { get; private set; } = null!;
+    public ScreenInfo screen { get; private set; }
 
     public bool isDragging { get; private set; }
 #pragma warning restore IDE1006
@@ -44,12 +44,12 @@ internal sealed class LanguageListScroller : Behaviour
     /// <summary>The furthest the content scrolls: its height beyond the viewport's, or 0 when it fits.</summary>
     public float MaxOffset => MathF.Max(0f, content.GetRect(screen).Height - viewport.GetRect(screen).Height);
 
-    public void Init(RectTransform contentTransform, ScreenInfo screenInfo)
+    /// <summary>Scrolls <paramref name="contentTransform"/> within <paramref name="viewportTransform"/>, the rectangle of the object it joins.</summary>
+    public LanguageListScroller(RectTransform viewportTransform, RectTransform contentTransform, ScreenInfo screenInfo)
     {
-        viewport = Owner.RequireComponent<RectTransform>();
+        viewport = viewportTransform;
         content = contentTransform;
         screen = screenInfo;
-        ResetDrag();
     }
 
     /// <summary>The screen changed shape: measured on the new screen, the list stays within its new reach.</summary>

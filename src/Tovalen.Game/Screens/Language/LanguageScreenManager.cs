@@ -31,36 +31,36 @@ internal sealed class LanguageScreenManager : Behaviour
 
     private OrientedRects? layout;
     private readonly List<LanguageButton> buttons = new();
-    private AssetsManager assetsManager = null!;
-    private DataManager dataManager = null!;
-    private AudioManager audioManager = null!;
-    private VibrationManager vibrationManager = null!;
-    private GameLanguage language = null!;
+    private readonly AssetsManager assetsManager;
+    private readonly DataManager dataManager;
+    private readonly AudioManager audioManager;
+    private readonly VibrationManager vibrationManager;
+    private readonly GameLanguage language;
 
 #pragma warning disable IDE1006 // the screen's shared names
-    public LanguageButtonTemplate languageButtonTemplate { get; private set; } = null!;
+    public LanguageButtonTemplate languageButtonTemplate { get; }
 
-    public SafeAreaFitter safeArea { get; private set; } = null!;
+    public SafeAreaFitter safeArea { get; }
 
-    public RectTransform contentTransform { get; private set; } = null!;
+    public RectTransform contentTransform { get; }
 
-    public UIButton resetButton { get; private set; } = null!;
+    public UIButton resetButton { get; }
 
-    public TextLabel resetButtonText { get; private set; } = null!;
+    public TextLabel resetButtonText { get; }
 
-    public TextLabel titleText { get; private set; } = null!;
+    public TextLabel titleText { get; }
 
     /// <summary>The buttons in table order.</summary>
     public IReadOnlyList<LanguageButton> languageButtonList => buttons;
 
-    public LanguageListScroller listScroller { get; private set; } = null!;
+    public LanguageListScroller listScroller { get; }
 #pragma warning restore IDE1006
 
     /// <summary>
     /// Takes its parts and collaborators, builds the list with English selected, binds the reset button and hides
     /// the screen. A chosen language goes to <paramref name="language"/>, which every screen hears.
     /// </summary>
-    public void Init(
+    public LanguageScreenManager(
         LanguageScreenParts parts,
         ScreenInfo screen,
         AssetsManager assetsManager,
@@ -76,7 +76,6 @@ internal sealed class LanguageScreenManager : Behaviour
         this.language = language;
         languageButtonTemplate = parts.ButtonTemplate;
         safeArea = parts.SafeArea;
-        safeArea.Init(screen);
         layout = parts.Layout;
         layout?.Apply(screen.IsLandscape);
         contentTransform = parts.Content;
@@ -84,11 +83,13 @@ internal sealed class LanguageScreenManager : Behaviour
         resetButtonText = parts.ResetButtonText;
         titleText = parts.TitleText;
         listScroller = parts.ListScroller;
-        listScroller.Init(contentTransform, screen);
-
-        BuildList();
         resetButton.RemoveAllListeners();
         resetButton.AddListener(OnResetButtonClicked);
+    }
+
+    protected override void OnAdded()
+    {
+        BuildList();
         Owner.SetActive(false);
     }
 
@@ -184,19 +185,12 @@ internal sealed class LanguageScreenManager : Behaviour
 
     private void BuildList()
     {
-        // A second Init rebuilds the list rather than adding to it.
-        for (var i = buttons.Count - 1; i >= 0; i--)
-        {
-            buttons[i].Owner.Destroy();
-        }
-
-        buttons.Clear();
         var content = contentTransform.Owner;
         for (var j = 0; j < LanguageList.LANG_CODES_ARRAY.Length; j++)
         {
             var code = LanguageList.LANG_CODES_ARRAY[j];
-            var button = languageButtonTemplate.Instantiate(content, code);
-            button.Init(this, LanguageList.LANG_NAMES_ARRAY[j], code, new Vector2(0f, FIRST_BUTTON_Y - BUTTON_SPACING * j));
+            var button = languageButtonTemplate.Instantiate(content, code, this);
+            button.Place(LanguageList.LANG_NAMES_ARRAY[j], code, new Vector2(0f, FIRST_BUTTON_Y - BUTTON_SPACING * j));
             if (code == LanguageList.LANG_CODE_DEFAULT)
             {
                 button.SetAsSelected(true);

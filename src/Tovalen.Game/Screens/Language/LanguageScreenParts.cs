@@ -1,3 +1,4 @@
+using Tovalen.Engine.Core;
 using Tovalen.Engine.Rendering;
 using Tovalen.Engine.UI;
 using Tovalen.Game.Assets;
@@ -11,6 +12,7 @@ namespace Tovalen.Game.Screens.Language;
 /// go into and the template they are made from, the title and the reset button, and their places on a wide screen.
 /// </summary>
 internal sealed record LanguageScreenParts(
+    SceneObject Root,
     SafeAreaFitter SafeArea,
     RectTransform Content,
     LanguageListScroller ListScroller,

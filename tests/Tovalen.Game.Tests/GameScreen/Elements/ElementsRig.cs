@@ -14,7 +14,7 @@ namespace Tovalen.Game.Tests.GameScreen.Elements;
 
 /// <summary>
 /// The real start-up in the headless host at a chosen saved level and remote values, then the game screen's
-/// elements built under a test object of their own, initialised the way the game screen lays them out.
+/// elements built under a test object of their own, made and laid out the way the game screen makes them.
 /// </summary>
 internal sealed class ElementsRig : IDisposable
 {
@@ -38,22 +38,16 @@ internal sealed class ElementsRig : IDisposable
         Root = Host.Scene.CreateObject("ElementsUnderTest");
         var parts = GameScreenElementsBuilder.Build(Root, Host.Platform);
         var main = Host.Game;
-        Clock = parts.HeaderClock.Clock;
         LevelClock.TimesUp += () => TimesUpCount++;
-        Clock.Init(parts.HeaderClock, LevelClock, LAYOUT_SCALE, main.Camera, main.Data, main.Audio, main.Firebase);
-        Hearts = parts.Hearts.Hearts;
+        Clock = parts.HeaderClock.Root.AddComponent(new HeaderClock(parts.HeaderClock, LevelClock, main.Data, main.Audio, main.Firebase));
+        Clock.FitToCamera(main.Camera, LAYOUT_SCALE);
         LevelHearts.HeartsOut += () => HeartsOutCount++;
-        Hearts.Init(parts.Hearts, LevelHearts, main.Data);
-        LevelNum = parts.LevelNumIndicator.Indicator;
-        LevelNum.Init(parts.LevelNumIndicator, main.Data);
-        Checkmarks = parts.Checkmarks.Checkmarks;
-        Checkmarks.Init(parts.Checkmarks, () => ItemsRemaining);
-        Cheers = parts.Cheers.Cheers;
-        Cheers.Init(parts.Cheers, main.Firebase, main.Audio, Host.Platform.Random);
+        Hearts = parts.Hearts.Root.AddComponent(new Hearts(parts.Hearts, LevelHearts, main.Data));
+        LevelNum = parts.LevelNumIndicator.Root.AddComponent(new LevelNumIndicator(parts.LevelNumIndicator, main.Data));
+        Checkmarks = parts.Checkmarks.Root.AddComponent(new Checkmarks(parts.Checkmarks, () => ItemsRemaining));
+        Cheers = parts.Cheers.Root.AddComponent(new Cheers(parts.Cheers, main.Firebase, main.Audio, Host.Platform.Random));
         Particles = parts.Particles.Particles;
-        Particles.Init(parts.Particles);
-        Sunray = parts.SunrayCover.Cover;
-        Sunray.Init(parts.SunrayCover, main.Camera);
+        Sunray = parts.SunrayCover.Root.AddComponent(new SunrayCover(parts.SunrayCover, main.Camera));
         Host.Audio.Clear();
     }
 

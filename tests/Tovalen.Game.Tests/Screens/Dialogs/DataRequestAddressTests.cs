@@ -14,6 +14,17 @@ public sealed class DataRequestAddressTests
     public void The_address_carries_every_id_escaped_and_none_for_empty_ones(string adId, string idfa, string userId, string authP, string expected)
         => Assert.Equal(expected, DataRequestAddress.Build(BASE, adId, idfa, userId, authP));
 
+    // The server's answer may add nothing to the address but its two values.
+    [Theory]
+    [InlineData("{\"expires\":1767000600,\"signature\":\"Ab9_-z\"}", "&expires=1767000600&signature=Ab9_-z")]
+    [InlineData("{\"expires\":1767000600,\"signature\":\"Ab&userid=other\"}", "")]
+    [InlineData("{\"expires\":\"soon\",\"signature\":\"Ab9\"}", "")]
+    [InlineData("{\"signature\":\"Ab9\"}", "")]
+    [InlineData("[1]", "")]
+    [InlineData("not json", "")]
+    public void The_signed_link_is_taken_only_from_a_well_formed_answer(string answer, string expected)
+        => Assert.Equal(expected, Tovalen.Game.Data.WebReqManager.DataRequestLinkQuery(answer));
+
     [Fact]
     public void A_player_who_never_signed_in_gets_none_for_the_sign_in_values()
     {

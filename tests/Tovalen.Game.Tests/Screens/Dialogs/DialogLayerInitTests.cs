@@ -49,8 +49,23 @@ public sealed class DialogLayerInitTests
     {
         using var rig = new DialogLayerRig(slots: DialogSlot.SETTINGS);
 
-        Assert.Same(rig.Game.Dialogs, rig.Host.FindPath("CanvasUI/DialogsScreen").GetComponent<DialogsScreenManager>());
-        Assert.Same(rig.Layer.overlayCover, rig.Host.FindPath("CanvasUI/DialogsScreen/Overlay").GetComponent<Overlay>());
+        var game = rig.Game.Dialogs;
+        Assert.Same(game, rig.Host.FindPath("CanvasUI/DialogsScreen").GetComponent<DialogsScreenManager>());
+        Assert.Same(game.overlayCover, rig.Host.FindPath("CanvasUI/DialogsScreen/Overlay").GetComponent<Overlay>());
+        Assert.False(game.Owner.ActiveSelf);
+        Assert.False(game.overlayCover.Owner.ActiveSelf);
+        foreach (var slot in Enum.GetValues<DialogSlot>())
+        {
+            var dialog = game.GetDialog(slot);
+            Assert.NotNull(dialog);
+            Assert.Equal(slot, dialog.Slot);
+            Assert.False(dialog.Owner.ActiveSelf);
+        }
+
+        Assert.NotNull(game.highlighterToast);
+        Assert.False(game.highlighterToast.Owner.ActiveSelf);
+
+        // The layer's own lookup, on a layer with one dialog of the test's.
         Assert.Same(rig.Dialogs[DialogSlot.SETTINGS], rig.Layer.settingsDialog);
         Assert.Same(rig.Dialogs[DialogSlot.SETTINGS], rig.Layer.GetDialog<TestDialog>());
         Assert.Null(rig.Layer.heartsOutDialog);

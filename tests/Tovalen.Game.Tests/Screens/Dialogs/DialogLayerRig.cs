@@ -1,6 +1,8 @@
 using System.Numerics;
 using Tovalen.Engine.Core;
+using Tovalen.Engine.Rendering;
 using Tovalen.Engine.UI;
+using Tovalen.Game.Assets;
 using Tovalen.Game.Core;
 using Tovalen.Game.Screens.Dialogs;
 using Tovalen.Game.Screens;
@@ -10,12 +12,13 @@ using Tovalen.Platform.Headless;
 namespace Tovalen.Game.Tests.Screens.Dialogs;
 
 /// <summary>
-/// The real game past its start-up, with test dialogs put into the layer's safe area in place of the real
-/// ones and the layer initialised again over them, and a recorder standing in for the game screen.
+/// The real game past its start-up, with a second dialog layer of its own beside the game's: test dialogs in its
+/// safe area, and a recorder standing in for the level beneath it and the toast timer.
 /// </summary>
 internal sealed class DialogLayerRig : IDisposable
 {
     public static readonly Vector2 DIALOG_SIZE = new(800f, 600f);
+    public const string LAYER_NAME = "TestDialogsScreen";
 
     private readonly StartupRig startup = new();
 
@@ -23,37 +26,33 @@ internal sealed class DialogLayerRig : IDisposable
     {
         Host = startup.Launch(configure);
         Assert.True(startup.RunPastSplash(), startup.LogText);
-        Layer = Host.Game.Dialogs;
-        var safeArea = Layer.safeArea.Owner;
+        var game = Host.Game;
 
-        // The layer is tested on its own: the scene's real dialogs make way for the test ones.
-        var built = new List<Dialog>();
-        safeArea.GetComponentsInChildren(built);
-        foreach (var dialog in built)
-        {
-            dialog.Owner.Destroy();
-        }
+        // The layer is tested on its own: a layer of the game's shape, made on pieces and dialogs of the test's.
+        var root = UiBuilder.Stretched(game.CanvasUI.Owner, LAYER_NAME);
+        var cover = UiBuilder.Image(UiBuilder.Stretched(root, "Background"), null, Color.BLACK);
+        var safeArea = UiBuilder.Stretched(root, "SafeArea").AddComponent(new SafeAreaFitter(Host.Screen));
+        var overlayObject = UiBuilder.Stretched(root, "Overlay");
+        var status = UiBuilder.Text(UiBuilder.Stretched(overlayObject, "StatusText"), "", FontCatalog.ROUNDED_900, 40f, Color.WHITE);
+        var overlay = overlayObject.AddComponent(new Overlay(status));
 
-        var testDialogs = new List<Dialog>();
+        var makers = new List<DialogMaker<Dialog>>();
         foreach (var slot in slots.Length == 0 ? Enum.GetValues<DialogSlot>() : slots)
         {
-            var obj = UiBuilder.Centred(safeArea, "Test" + slot, new Vector2(0.5f, 0.5f), Vector2.Zero, DIALOG_SIZE);
-            Dialogs[slot] = obj.AddComponent(new TestDialog(slot));
-            testDialogs.Add(Dialogs[slot]);
+            makers.Add((layer, services) =>
+            {
+                var obj = UiBuilder.Centred(safeArea.Owner, "Test" + slot, new Vector2(0.5f, 0.5f), Vector2.Zero, DIALOG_SIZE);
+                return Dialogs[slot] = obj.AddComponent(new TestDialog(slot, layer, services));
+            });
         }
 
-        if (withToast)
-        {
-            Toast = UiBuilder.Centred(safeArea, "TestToast", new Vector2(0.5f, 0f), Vector2.Zero, DIALOG_SIZE).AddComponent<TestToast>();
-        }
-
-        // The layer starts again over the test dialogs, its game-screen calls and toast timer going to the recorder.
-        var main = Host.Game;
-        Layer.Init(
-            new DialogLayerParts(Layer.backgroundCoverImage, Layer.safeArea, Layer.overlayCover, testDialogs, Toast),
-            main.Main.platform, main.GameScreen, main.Data, main.Progress, main.Ads, main.Assets, main.Audio,
-            main.Vibration, main.Adjust, main.Firebase, main.GooglePlay, main.Auth, gameScreen: GameScreen, highlighterTimer: GameScreen);
-        Layer.InitDialogs();
+        DialogMaker<LayerToast>? toast = withToast
+            ? (_, _) => Toast = UiBuilder.Centred(safeArea.Owner, "TestToast", new Vector2(0.5f, 0f), Vector2.Zero, DIALOG_SIZE).AddComponent(new TestToast())
+            : null;
+        var services = new DialogServices(
+            GameScreen, game.Data, game.Progress, game.Ads, game.Assets, game.Audio, game.Vibration, game.Adjust, game.Firebase, game.GooglePlay, game.Auth);
+        Layer = root.AddComponent(new DialogsScreenManager(new DialogLayerParts(root, cover, safeArea, overlay, makers, toast), game.Main.platform, services));
+        Layer.HighlighterToastClosed += GameScreen.ShowHighlighterToastAfterInterval;
     }
 
     public HeadlessHost Host { get; }
@@ -62,7 +61,7 @@ internal sealed class DialogLayerRig : IDisposable
 
     public Dictionary<DialogSlot, TestDialog> Dialogs { get; } = new();
 
-    public TestToast? Toast { get; }
+    public TestToast? Toast { get; private set; }
 
     public RecordingGameScreen GameScreen { get; } = new();
 

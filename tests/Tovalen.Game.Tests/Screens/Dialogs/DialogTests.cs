@@ -18,9 +18,11 @@ public sealed class DialogTests
         var parent = rig.Layer.safeArea.Owner;
         var parentWidth = parent.RequireComponent<RectTransform>().GetRect(rig.Host.Screen).Width;
         var obj = UiBuilder.Centred(parent, "Wide", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(parentWidth * widthShare, height));
-        var dialog = obj.AddComponent(new TestDialog(DialogSlot.RATE_APP));
+        var game = rig.Game;
+        var services = new DialogServices(
+            rig.GameScreen, game.Data, game.Progress, game.Ads, game.Assets, game.Audio, game.Vibration, game.Adjust, game.Firebase, game.GooglePlay, game.Auth);
 
-        dialog.Init(rig.Layer);
+        var dialog = obj.AddComponent(new TestDialog(DialogSlot.RATE_APP, rig.Layer, services));
 
         var size = dialog.rectTransform.GetRect(rig.Host.Screen);
         Assert.Equal(parentWidth * expectedShare, size.Width, 1);

@@ -1,4 +1,5 @@
 using Tovalen.Game.Screens.Dialogs;
+using Tovalen.Game.Screens;
 
 namespace Tovalen.Game.Tests.Screens.Dialogs;
 
@@ -7,7 +8,9 @@ internal sealed class TestDialog : Dialog, IRewardedAvailabilityListener, IClear
 {
     private readonly DialogSlot slot;
 
-    public TestDialog(DialogSlot slot) => this.slot = slot;
+    public TestDialog(DialogSlot slot, DialogsScreenManager layer, DialogServices services)
+        : base(layer, services.Audio, services.Vibration, services.Assets)
+        => this.slot = slot;
 
     public override DialogSlot Slot => slot;
 

@@ -8,7 +8,7 @@ internal sealed class TestToast : LayerToast, IRewardedAvailabilityListener
 {
     public List<bool> Availability { get; } = new();
 
-    public override void Init(DialogsScreenManager layer) => Owner.SetActive(false);
+    protected override void OnAdded() => Owner.SetActive(false);
 
     public override void Show() => Owner.SetActive(true);
 

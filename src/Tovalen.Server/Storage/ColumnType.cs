@@ -1,0 +1,10 @@
+namespace Tovalen.Server.Storage;
+
+/// <summary>What a column holds; each database names it in its own way (<see cref="SqlDialect"/>).</summary>
+public enum ColumnType
+{
+    Text,
+
+    /// <summary>A signed 64-bit whole number.</summary>
+    Whole,
+}

@@ -1,0 +1,15 @@
+namespace Tovalen.Server.Storage;
+
+/// <summary>What one database calls the schema's column types; the rest of the store's SQL is shared.</summary>
+public sealed record SqlDialect(string Name, string TextType, string WholeType)
+{
+    public static readonly SqlDialect SQLITE = new("SQLite", "TEXT", "INTEGER");
+    public static readonly SqlDialect POSTGRES = new("PostgreSQL", "TEXT", "BIGINT");
+
+    public string TypeOf(ColumnType type) => type switch
+    {
+        ColumnType.Text => TextType,
+        ColumnType.Whole => WholeType,
+        _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
+    };
+}

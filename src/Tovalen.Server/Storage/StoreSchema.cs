@@ -1,0 +1,71 @@
+namespace Tovalen.Server.Storage;
+
+/// <summary>
+/// The store's schema, described once for both databases: its steps, oldest first. A step once shipped is
+/// never changed, only followed by another; each database runs the steps its schema_version has not seen.
+/// </summary>
+public static class StoreSchema
+{
+    private static readonly SchemaColumn[] ACCOUNT =
+    [
+        new("usr_id", ColumnType.Text),
+        new("auth_p", ColumnType.Text),
+        new("app_id", ColumnType.Text),
+    ];
+
+    public static readonly SchemaTable CLOUD_COPIES = new("cloud_copies",
+    [
+        .. ACCOUNT,
+        new("idx", ColumnType.Whole, Nullable: true),
+        new("hints", ColumnType.Whole, Nullable: true),
+        new("last_updated_time", ColumnType.Whole, Nullable: true),
+        new("updated_at", ColumnType.Whole),
+    ], ["usr_id", "auth_p", "app_id"]);
+
+    public static readonly SchemaTable IDENTITY_LINKS = new("identity_links",
+    [
+        new("hashed_email", ColumnType.Text),
+        new("app_name", ColumnType.Text),
+        new("os", ColumnType.Text),
+        new("device_id", ColumnType.Text),
+        new("first_seen", ColumnType.Whole),
+        new("last_seen", ColumnType.Whole),
+    ], ["hashed_email", "app_name", "os", "device_id"]);
+
+    public static readonly SchemaTable DATA_REQUESTS = new("data_requests",
+    [
+        new("id", ColumnType.Text),
+        new("received_at", ColumnType.Whole),
+        new("kind", ColumnType.Text),
+        new("contact_email", ColumnType.Text),
+        new("user_id", ColumnType.Text),
+        new("auth_p", ColumnType.Text),
+        new("ad_id", ColumnType.Text),
+        new("advertising_id", ColumnType.Text),
+        new("message", ColumnType.Text),
+    ], ["id"]);
+
+    /// <summary>The stamp of the save that last set "idx" and "hints", so an older save cannot take them back.</summary>
+    public static readonly SchemaColumn IDX_TIME = new("idx_time", ColumnType.Whole, Nullable: true);
+
+    public static readonly SchemaColumn HINTS_TIME = new("hints_time", ColumnType.Whole, Nullable: true);
+
+    public static readonly IReadOnlyList<IReadOnlyList<SchemaChange>> STEPS =
+    [
+        [new CreateTable(CLOUD_COPIES), new CreateTable(IDENTITY_LINKS), new CreateTable(DATA_REQUESTS)],
+        [
+            new AddColumn(CLOUD_COPIES.Name, IDX_TIME),
+            new AddColumn(CLOUD_COPIES.Name, HINTS_TIME),
+            // A copy saved before each member had its own stamp: both members date from the copy's stamp.
+            new RunStatement("""
+                UPDATE cloud_copies SET
+                    idx_time = CASE WHEN idx IS NULL THEN NULL ELSE last_updated_time END,
+                    hints_time = CASE WHEN hints IS NULL THEN NULL ELSE last_updated_time END
+                """),
+        ],
+    ];
+
+    /// <summary>Each step as one script for the database.</summary>
+    public static IReadOnlyList<string> Scripts(SqlDialect dialect)
+        => [.. STEPS.Select(step => string.Join(";\n", step.Select(change => change.ToSql(dialect))) + ";")];
+}
