@@ -80,6 +80,18 @@ public sealed class ServerSettings
     /// <summary>How long, after the drain, the requests in flight have to finish.</summary>
     public int ShutdownTimeoutSeconds { get; set; } = 30;
 
+    /// <summary>
+    /// The balancers' addresses (";" between them) whose X-Forwarded-For is believed, so the rate limit counts the
+    /// player behind the balancer and not the balancer. Empty: the connection's own address counts.
+    /// </summary>
+    public string TrustedProxies { get; set; } = "";
+
+    internal IReadOnlyList<System.Net.IPAddress> TrustedProxyAddresses
+        => [.. TrustedProxies.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+            .Select(text => System.Net.IPAddress.TryParse(text, out var address)
+                ? address
+                : throw new InvalidOperationException($"Setting {SECTION}:{nameof(TrustedProxies)} holds something that is not an IP address."))];
+
     /// <summary>Whether "/metrics" answers callers beyond loopback (a scraper on another machine).</summary>
     public bool MetricsFromAnyAddress { get; set; }
 
@@ -113,6 +125,7 @@ public sealed class ServerSettings
             throw new InvalidOperationException($"Settings {SECTION}:{nameof(MaxBodyBytes)} (at least 1024), {nameof(RateLimitPermits)} and {nameof(RateLimitWindowSeconds)}, {nameof(IdentityTokenLifetimeMinutes)} (at least 1) are out of range.");
         }
 
+        _ = TrustedProxyAddresses;
         if (LogFormat is not ("simple" or JSON_LOG) || ShutdownDrainSeconds < 0 || ShutdownDrainSeconds > 300 || ShutdownTimeoutSeconds < 1 || ShutdownTimeoutSeconds > 600)
         {
             throw new InvalidOperationException($"Settings {SECTION}:{nameof(LogFormat)} (simple or json), {nameof(ShutdownDrainSeconds)} (0 to 300) and {nameof(ShutdownTimeoutSeconds)} (1 to 600) are out of range.");

@@ -115,6 +115,7 @@ public static class TovalenServer
                 .RequireAuthenticatedUser());
 
         var app = builder.Build();
+        app.UseForwardedClients(settings);
         app.UseRateLimiter();
         app.Use(async (context, next) =>
         {

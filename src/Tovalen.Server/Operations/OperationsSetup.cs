@@ -1,3 +1,4 @@
+using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.AspNetCore.RateLimiting;
 using OpenTelemetry.Metrics;
 using Tovalen.Server.Storage;
@@ -24,6 +25,19 @@ public static class OperationsSetup
 
         var services = builder.Services;
         services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(settings.ShutdownDrainSeconds + settings.ShutdownTimeoutSeconds));
+        services.Configure<ForwardedHeadersOptions>(forwarded =>
+        {
+            forwarded.ForwardedHeaders = ForwardedHeaders.XForwardedFor;
+            forwarded.KnownIPNetworks.Clear();
+            forwarded.KnownProxies.Clear();
+            foreach (var proxy in settings.TrustedProxyAddresses)
+            {
+                forwarded.KnownProxies.Add(proxy);
+            }
+
+            // The balancer adds the one address it saw; what the client wrote before it is not believed.
+            forwarded.ForwardLimit = 1;
+        });
         services.AddSingleton<ServerMetrics>();
         services.AddSingleton<Readiness>();
         services.AddHostedService<ShutdownDrain>();
@@ -35,6 +49,15 @@ public static class OperationsSetup
                 Boundaries = [0.001, 0.0025, 0.005, 0.0075, 0.01, 0.015, 0.02, 0.03, 0.05, 0.1, 0.25, 0.5, 1, 2.5, 5, 10],
             })
             .AddPrometheusExporter(prometheus => prometheus.ScrapeResponseCacheDurationMilliseconds = 0));
+    }
+
+    /// <summary>Before the rate limiter: the client's address from a trusted balancer's header, when one is configured.</summary>
+    public static void UseForwardedClients(this WebApplication app, ServerSettings settings)
+    {
+        if (settings.TrustedProxyAddresses.Count > 0)
+        {
+            app.UseForwardedHeaders();
+        }
     }
 
     public static void MapOperations(this WebApplication app)
