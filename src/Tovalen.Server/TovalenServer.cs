@@ -98,6 +98,15 @@ public static class TovalenServer
         services.AddSingleton<IdentityLinkApi>();
         services.AddSingleton<RemoteConfigFile>();
         services.AddSingleton<LevelPackCatalogue>();
+        if (string.IsNullOrWhiteSpace(settings.PostgresConnectionString))
+        {
+            services.AddSingleton<PackShelf, LocalPackShelf>();
+        }
+        else
+        {
+            services.AddSingleton<PackShelf, PostgresPackShelf>();
+        }
+
         services.AddSingleton<LevelPackStore>();
         services.AddSingleton<LevelPackApi>();
         services.AddSingleton<DataRequestTickets>();

@@ -13,7 +13,7 @@ namespace Tovalen.Server.Content;
 /// the same bytes) and kept with its SHA-256. Concurrent askers of one pack share one generation; packs are
 /// made one at a time, as each already uses every core.
 /// </summary>
-internal sealed class LevelPackStore(ServerSettings settings, ServerMetrics metrics, ILogger<LevelPackStore> log)
+internal sealed class LevelPackStore(ServerSettings settings, PackShelf shelf, ServerMetrics metrics, ILogger<LevelPackStore> log)
 {
     public const string FOLDER_NAME = "packs";
 
@@ -50,11 +50,24 @@ internal sealed class LevelPackStore(ServerSettings settings, ServerMetrics metr
             return kept;
         }
 
+        if (await FetchFromShelfAsync(key, zipPath) is { } shared)
+        {
+            return shared;
+        }
+
         await generating.WaitAsync();
-        var clock = System.Diagnostics.Stopwatch.StartNew();
+        System.Diagnostics.Stopwatch? clock = System.Diagnostics.Stopwatch.StartNew();
         var made = false;
         try
         {
+            await using var turn = await shelf.TakeTurnAsync(key, CancellationToken.None);
+            // Another node may have made it while this one waited for its turn.
+            if (await FetchFromShelfAsync(key, zipPath) is { } madeElsewhere)
+            {
+                clock = null;
+                return madeElsewhere;
+            }
+
             var folder = System.IO.Path.Combine(Folder, PackArchive.FolderName(range));
             var batch = new BatchGenerator(ThemeCatalog.NewGenerator(), GeneratorStamp.CurrentVersion());
             batch.Run(folder, [range]);
@@ -69,16 +82,24 @@ internal sealed class LevelPackStore(ServerSettings settings, ServerMetrics metr
             Directory.Delete(folder, recursive: true);
             Interlocked.Increment(ref generations);
             var pack = TryReadKept(key, zipPath) ?? throw new IOException("pack " + key + " was written but cannot be read back");
+            await turn.PublishAsync(key, zipPath, pack.Sha256, CancellationToken.None);
             made = true;
             log.LogInformation("Made pack {Key}: {Levels} levels, {Bytes} bytes, {Seconds:F1} s.", key, range.Count, pack.Size, clock.Elapsed.TotalSeconds);
             return pack;
         }
         finally
         {
-            metrics.PackGenerated(made, clock.Elapsed);
+            if (clock != null)
+            {
+                metrics.PackGenerated(made, clock.Elapsed);
+            }
+
             generating.Release();
         }
     }
+
+    private async Task<PackFile?> FetchFromShelfAsync(string key, string zipPath)
+        => await shelf.TryFetchAsync(key, zipPath, CancellationToken.None) ? TryReadKept(key, zipPath) : null;
 
     // A kept zip counts only when its bytes still give the digest written beside it.
     private PackFile? TryReadKept(string key, string zipPath)

@@ -30,6 +30,12 @@ internal sealed class MeteredStore(ITovalenStore inner, ServerMetrics metrics) :
     public Task<IReadOnlyList<DataRequest>> GetDataRequestsAsync(CancellationToken cancellationToken = default)
         => TimeAsync("get_data_requests", () => inner.GetDataRequestsAsync(cancellationToken));
 
+    public Task<bool> AddAuthorizationCodeAsync(string codeHash, PendingSignIn signIn, DateTimeOffset now, int maxPending, CancellationToken cancellationToken = default)
+        => TimeAsync("add_authorization_code", () => inner.AddAuthorizationCodeAsync(codeHash, signIn, now, maxPending, cancellationToken));
+
+    public Task<PendingSignIn?> TakeAuthorizationCodeAsync(string codeHash, CancellationToken cancellationToken = default)
+        => TimeAsync("take_authorization_code", () => inner.TakeAuthorizationCodeAsync(codeHash, cancellationToken));
+
     public ValueTask DisposeAsync() => inner.DisposeAsync();
 
     private async Task TimeAsync(string operation, Func<Task> call)

@@ -198,6 +198,51 @@ public abstract class SqlStore : ITovalenStore
         return requests;
     }
 
+    public async Task<bool> AddAuthorizationCodeAsync(string codeHash, PendingSignIn signIn, DateTimeOffset now, int maxPending, CancellationToken cancellationToken = default)
+    {
+        await using var connection = await OpenAsync(cancellationToken);
+        await using (var sweep = Command(connection, null, "DELETE FROM authorization_codes WHERE expires_at_ms <= @now"))
+        {
+            Add(sweep, "@now", now.ToUnixTimeMilliseconds(), DbType.Int64);
+            await sweep.ExecuteNonQueryAsync(cancellationToken);
+        }
+
+        // The count and the insert in one statement: many nodes adding at once cannot pass the cap by much.
+        await using var insert = Command(connection, null, """
+            INSERT INTO authorization_codes (code_hash, client_id, redirect_uri, code_challenge, provider, user_id, email, expires_at_ms)
+            SELECT @code_hash, @client_id, @redirect_uri, @code_challenge, @provider, @user_id, @email, @expires_at_ms
+            WHERE (SELECT COUNT(*) FROM authorization_codes) < @max
+            """);
+        Add(insert, "@code_hash", codeHash, DbType.String);
+        Add(insert, "@client_id", signIn.ClientId, DbType.String);
+        Add(insert, "@redirect_uri", signIn.RedirectUri, DbType.String);
+        Add(insert, "@code_challenge", signIn.CodeChallenge, DbType.String);
+        Add(insert, "@provider", signIn.Provider, DbType.String);
+        Add(insert, "@user_id", signIn.UserId, DbType.String);
+        Add(insert, "@email", signIn.Email, DbType.String);
+        Add(insert, "@expires_at_ms", signIn.ExpiresAt.ToUnixTimeMilliseconds(), DbType.Int64);
+        Add(insert, "@max", (long)maxPending, DbType.Int64);
+        return await insert.ExecuteNonQueryAsync(cancellationToken) == 1;
+    }
+
+    public async Task<PendingSignIn?> TakeAuthorizationCodeAsync(string codeHash, CancellationToken cancellationToken = default)
+    {
+        await using var connection = await OpenAsync(cancellationToken);
+        await using var command = Command(connection, null, """
+            DELETE FROM authorization_codes WHERE code_hash = @code_hash
+            RETURNING client_id, redirect_uri, code_challenge, provider, user_id, email, expires_at_ms
+            """);
+        Add(command, "@code_hash", codeHash, DbType.String);
+        await using var reader = await command.ExecuteReaderAsync(cancellationToken);
+        if (!await reader.ReadAsync(cancellationToken))
+        {
+            return null;
+        }
+
+        return new PendingSignIn(reader.GetString(0), reader.GetString(1), reader.GetString(2), reader.GetString(3), reader.GetString(4),
+            reader.GetString(5), DateTimeOffset.FromUnixTimeMilliseconds(reader.GetInt64(6)));
+    }
+
     public abstract ValueTask DisposeAsync();
 
     protected static DbCommand Command(DbConnection connection, DbTransaction? transaction, string sql)

@@ -43,19 +43,23 @@ public sealed class RunningServer : IAsyncDisposable
 
     public ServerSettings Settings => app.Services.GetRequiredService<ServerSettings>();
 
+    /// <summary>The database a second node joins to share this one's state.</summary>
+    public string PostgresConnectionString => Settings.PostgresConnectionString;
+
     public ITovalenStore Store => app.Services.GetRequiredService<ITovalenStore>();
 
     internal global::Tovalen.Server.Content.LevelPackStore Packs => app.Services.GetRequiredService<global::Tovalen.Server.Content.LevelPackStore>();
 
-    public static async Task<RunningServer> StartAsync(StoreKind kind = StoreKind.Sqlite, IReadOnlyDictionary<string, string?>? settings = null, TimeProvider? time = null, string? dataDir = null, bool keysOfItsOwn = false)
+    public static async Task<RunningServer> StartAsync(StoreKind kind = StoreKind.Sqlite, IReadOnlyDictionary<string, string?>? settings = null, TimeProvider? time = null, string? dataDir = null, bool keysOfItsOwn = false, string? sharedPostgres = null)
     {
         // A second server over another's data folder leaves the folder to its owner.
         var folder = dataDir == null ? new TempFolder() : TempFolder.Borrow(dataDir);
-        var schema = kind == StoreKind.Postgres ? await TestPostgres.CreateSchemaAsync() : null;
+        // Another node over the same database leaves the schema to the node that made it.
+        var schema = kind == StoreKind.Postgres && sharedPostgres == null ? await TestPostgres.CreateSchemaAsync() : null;
         var all = new Dictionary<string, string?>(settings ?? new Dictionary<string, string?>());
-        if (schema != null)
+        if ((sharedPostgres ?? schema?.ConnectionString) is { } postgres)
         {
-            all["Tovalen:PostgresConnectionString"] = schema.ConnectionString;
+            all["Tovalen:PostgresConnectionString"] = postgres;
         }
 
         var log = new CapturedLog();
