@@ -12,6 +12,8 @@ internal sealed class DesktopOptions
     public const int MAX_WINDOW_SIDE = 16384;
     public const int MIN_VIRTUAL_HEIGHT = 256;
     public const int MAX_VIRTUAL_HEIGHT = 8192;
+    public const int MAX_WHEEL_NOTCHES = 20;
+    public const int MAX_DRAG_FRAMES = 100_000;
 
     public const string USAGE = """
         Usage: Tovalen [options]
@@ -27,6 +29,13 @@ internal sealed class DesktopOptions
           --resize N:WxH          before frame N, give the window W x H pixels (repeatable)
           --tap N:X,Y             at frame N, tap the screen at pixel X,Y of a --screenshot
                                   (from its top left; repeatable)
+          --wheel N:X,Y:NOTCHES   at frame N, turn the wheel NOTCHES notches (negative zooms out) with the
+                                  pointer at pixel X,Y of a --screenshot (repeatable)
+          --drag N:X,Y:X2,Y2:F    from frame N, drag with the left button from X,Y to X2,Y2 over F frames,
+                                  releasing on the next (repeatable); a run with --wheel or --drag does
+                                  not read the mouse
+          --frame-timings         log, at the end, CPU per frame and the slowest frame of the scripted
+                                  zoom and pan, the level changes and the level-complete celebrations
           --art-overview          show every user-interface sprite on one screen instead of the game
           --autoplay              play by itself, one tap every 0.6 s: each remaining difference,
                                   Continue after a win, the close button of a full-screen ad
@@ -47,6 +56,8 @@ internal sealed class DesktopOptions
     private readonly List<ScreenshotRequest> screenshots = new();
     private readonly List<ResizeRequest> resizes = new();
     private readonly List<TapRequest> taps = new();
+    private readonly List<WheelRequest> wheels = new();
+    private readonly List<DragRequest> drags = new();
 
     private DesktopOptions()
     {
@@ -69,6 +80,15 @@ internal sealed class DesktopOptions
 
     /// <summary>Scripted taps, by frame.</summary>
     public IReadOnlyList<TapRequest> Taps => taps;
+
+    /// <summary>Scripted wheel turns, by frame.</summary>
+    public IReadOnlyList<WheelRequest> Wheels => wheels;
+
+    /// <summary>Scripted left-button drags, by frame.</summary>
+    public IReadOnlyList<DragRequest> Drags => drags;
+
+    /// <summary>Log the frame timings of the moments that move everything when the run ends.</summary>
+    public bool FrameTimings { get; private set; }
 
     public bool FixedStep { get; private set; }
 
@@ -137,7 +157,7 @@ internal sealed class DesktopOptions
         for (var i = 0; i < args.Count; i++)
         {
             var name = args[i];
-            if (name != "--screenshot" && name != "--resize" && name != "--tap" && name.StartsWith("--", StringComparison.Ordinal) && !seen.Add(name))
+            if (name != "--screenshot" && name != "--resize" && name != "--tap" && name != "--wheel" && name != "--drag" && name.StartsWith("--", StringComparison.Ordinal) && !seen.Add(name))
             {
                 throw new OptionsException($"{name} is given more than once.");
             }
@@ -158,6 +178,15 @@ internal sealed class DesktopOptions
                     break;
                 case "--tap":
                     options.taps.Add(ParseTap(TakeValue(args, ref i, "N:X,Y")));
+                    break;
+                case "--wheel":
+                    options.wheels.Add(ParseWheel(TakeValue(args, ref i, "N:X,Y:NOTCHES")));
+                    break;
+                case "--drag":
+                    options.drags.Add(ParseDrag(TakeValue(args, ref i, "N:X,Y:X2,Y2:FRAMES")));
+                    break;
+                case "--frame-timings":
+                    options.FrameTimings = true;
                     break;
                 case "--fixed-step":
                     options.FixedStep = true;
@@ -184,6 +213,8 @@ internal sealed class DesktopOptions
 
         options.resizes.Sort(static (a, b) => a.Frame.CompareTo(b.Frame));
         options.taps.Sort(static (a, b) => a.Frame.CompareTo(b.Frame));
+        options.wheels.Sort(static (a, b) => a.Frame.CompareTo(b.Frame));
+        options.drags.Sort(static (a, b) => a.Frame.CompareTo(b.Frame));
         options.Validate();
         return options;
     }
@@ -285,6 +316,46 @@ internal sealed class DesktopOptions
         }
 
         return new TapRequest(frame, x, y);
+    }
+
+    private static WheelRequest ParseWheel(string text)
+    {
+        var parts = text.Split(':');
+        if (parts.Length != 3 || !TryParseNumber(parts[0], out var frame) || frame < 1 || !TryParsePoint(parts[1], out var x, out var y)
+            || !TryParseSigned(parts[2], out var notches) || notches == 0 || Math.Abs(notches) > MAX_WHEEL_NOTCHES)
+        {
+            throw new OptionsException($"--wheel takes N:X,Y:NOTCHES with N at least 1, X, Y pixels of a screenshot and 1 to {MAX_WHEEL_NOTCHES} notches (negative zooms out), such as 300:540,600:2, not '{text}'.");
+        }
+
+        return new WheelRequest(frame, x, y, notches);
+    }
+
+    private static DragRequest ParseDrag(string text)
+    {
+        var parts = text.Split(':');
+        if (parts.Length != 4 || !TryParseNumber(parts[0], out var frame) || frame < 1 || !TryParsePoint(parts[1], out var x, out var y)
+            || !TryParsePoint(parts[2], out var x2, out var y2) || !TryParseNumber(parts[3], out var frames) || frames < 1 || frames > MAX_DRAG_FRAMES)
+        {
+            throw new OptionsException($"--drag takes N:X,Y:X2,Y2:FRAMES with N at least 1, pixels of a screenshot and 1 to {MAX_DRAG_FRAMES} frames, such as 300:540,600:300,600:30, not '{text}'.");
+        }
+
+        return new DragRequest(frame, x, y, x2, y2, frames);
+    }
+
+    private static bool TryParsePoint(string text, out int x, out int y)
+    {
+        var comma = text.IndexOf(',');
+        y = 0;
+        return TryParseNumber(comma > 0 ? text[..comma] : "", out x) && x <= MAX_WINDOW_SIDE
+            && TryParseNumber(text[(comma + 1)..], out y) && y <= MAX_WINDOW_SIDE;
+    }
+
+    private static bool TryParseSigned(string text, out int value)
+    {
+        var negative = text.StartsWith('-');
+        var ok = TryParseNumber(negative ? text[1..] : text, out value);
+        value = negative ? -value : value;
+        return ok;
     }
 
     private static (int Width, int Height) ParseWindow(string text, string option = "--window")

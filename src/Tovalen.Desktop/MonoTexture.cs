@@ -17,6 +17,10 @@ internal sealed class MonoTexture : ITexture, INativeTexture
 
     public int Height { get; }
 
+    public bool IsOpaque { get; internal set; }
+
+    public bool IsOpaqueWhite { get; internal set; }
+
     /// <summary>
     /// The GPU texture. An empty texture (0 wide or high) gets a single clear pixel, since the GPU
     /// refuses empty ones; its source rectangles are empty, so nothing shows either way.

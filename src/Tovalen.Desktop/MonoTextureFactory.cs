@@ -27,7 +27,8 @@ internal sealed class MonoTextureFactory : ITextureFactory
 
         var native = new Texture2D(device, width, height, false, SurfaceFormat.Color);
         Upload(native, rgba);
-        return new MonoTexture(width, height, native);
+        var opaque = OpaquePixels.AreAll(rgba);
+        return new MonoTexture(width, height, native) { IsOpaque = opaque, IsOpaqueWhite = opaque && OpaquePixels.AreAllWhite(rgba) };
     }
 
     public void UpdateTexture(ITexture texture, ReadOnlySpan<byte> rgba)
@@ -41,6 +42,8 @@ internal sealed class MonoTextureFactory : ITextureFactory
         if (mono.Native is { } native && mono.Width > 0 && mono.Height > 0)
         {
             Upload(native, rgba);
+            mono.IsOpaque = OpaquePixels.AreAll(rgba);
+            mono.IsOpaqueWhite = mono.IsOpaque && OpaquePixels.AreAllWhite(rgba);
         }
     }
 

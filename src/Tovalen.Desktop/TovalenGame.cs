@@ -98,6 +98,8 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     private HttpMessageHandler? http;
     private EmbeddedServer? server;
     private readonly WindowPlacement? keptWindow;
+    private readonly PointerScript pointerScript;
+    private readonly FrameTimings? frameTimings;
     private readonly SystemWallClock wallClock = new();
 
     /// <param name="preferences">The player's preferences, shared with the game; the window is kept in them.</param>
@@ -116,6 +118,8 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         pendingScreenshots = new List<ScreenshotRequest>(options.Screenshots);
         pendingScreenshots.Sort(static (a, b) => a.Frame.CompareTo(b.Frame));
         screenSize = new Vector2(screen.Width, screen.Height);
+        pointerScript = new PointerScript(options.Wheels, options.Drags);
+        frameTimings = options.FrameTimings ? new FrameTimings(log) : null;
 
         graphics = new GraphicsDeviceManager(this)
         {
@@ -221,7 +225,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             Assets = new LocalAssetStore(contentFolder, log, readsOnWorkerThread: true, packCache, localLevels?.RootFolder),
             LevelPacks = levelPacks,
             LocalLevels = localLevels,
-            Pictures = new SkiaPictureDecoder(),
+            Pictures = new SkiaPictureDecoder(decodesOnWorkerThread: true),
             Screen = screen,
             Lifecycle = lifecycle,
         };
@@ -285,7 +289,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         ApplyPendingResize();
         var zoomKeys = HandleKeys();
         FollowWindowShape();
-        var pointer = ReadPointer(zoomKeys);
+        var pointer = pointerScript.IsEmpty ? ReadPointer(zoomKeys) : pointerScript.At((int)updatedFrames + 1, screen.Height);
         var touches = input.Update(pointer, screenSize);
 
         var now = Stopwatch.GetTimestamp();
@@ -376,6 +380,12 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             LogSinceProcessStart("First frame drawn");
         }
 
+        if (frameTimings != null && runtime != null && updatedFrames > 0)
+        {
+            var scripted = !pointerScript.IsEmpty && updatedFrames >= pointerScript.FirstFrame && updatedFrames <= pointerScript.LastFrame;
+            frameTimings.FrameDrawn(runtime.LevelLoopPhase, scripted, updatedFrames);
+        }
+
         if (!firstFrameLogged && updatedFrames > 0)
         {
             firstFrameLogged = true;
@@ -385,6 +395,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         if (options.Frames is { } limit && updatedFrames >= limit)
         {
             LogFramesInPlay();
+            frameTimings?.Report();
             Exit();
         }
     }

@@ -127,6 +127,14 @@ public sealed class DesktopOptionsTests
     [InlineData(new[] { "--tap", "5:10" }, "--tap takes N:X,Y")]
     [InlineData(new[] { "--tap", "5,10:10" }, "--tap takes N:X,Y")]
     [InlineData(new[] { "--tap", "5:-1,10" }, "--tap takes N:X,Y")]
+    [InlineData(new[] { "--wheel", "5:10,10" }, "--wheel takes N:X,Y:NOTCHES")]
+    [InlineData(new[] { "--wheel", "5:10,10:0" }, "--wheel takes N:X,Y:NOTCHES")]
+    [InlineData(new[] { "--wheel", "5:10,10:21" }, "1 to 20 notches")]
+    [InlineData(new[] { "--wheel", "5:10,10:--2" }, "--wheel takes N:X,Y:NOTCHES")]
+    [InlineData(new[] { "--wheel", "0:10,10:1" }, "--wheel takes N:X,Y:NOTCHES with N at least 1")]
+    [InlineData(new[] { "--drag", "5:10,10:20,20" }, "--drag takes N:X,Y:X2,Y2:FRAMES")]
+    [InlineData(new[] { "--drag", "5:10,10:20,20:0" }, "1 to 100000 frames")]
+    [InlineData(new[] { "--drag", "5:10:20,20:3" }, "--drag takes N:X,Y:X2,Y2:FRAMES")]
     public void Bad_command_lines_are_refused_with_a_message_naming_the_problem(string[] args, string message)
     {
         var e = Assert.Throws<OptionsException>(() => DesktopOptions.Parse(args));
@@ -148,5 +156,14 @@ public sealed class DesktopOptionsTests
         var options = DesktopOptions.Parse(["--tap", "650:960,870", "--tap", "400:1826,92"]);
 
         Assert.Equal(new[] { new TapRequest(400, 1826, 92), new TapRequest(650, 960, 870) }, options.Taps);
+    }
+
+    [Fact]
+    public void Wheel_turns_and_drags_are_taken_in_frame_order_and_may_repeat()
+    {
+        var options = DesktopOptions.Parse(["--wheel", "300:540,620:-2", "--wheel", "200:540,620:3", "--drag", "250:540,620:300,700:20", "--drag", "100:1,2:3,4:1"]);
+
+        Assert.Equal(new[] { new WheelRequest(200, 540, 620, 3), new WheelRequest(300, 540, 620, -2) }, options.Wheels);
+        Assert.Equal(new[] { new DragRequest(100, 1, 2, 3, 4, 1), new DragRequest(250, 540, 620, 300, 700, 20) }, options.Drags);
     }
 }

@@ -202,7 +202,7 @@ internal static partial class FrameBench
         return double.NaN;
     }
 
-    private static string RunGame(string game, params string[] args)
+    internal static string RunGame(string game, params string[] args)
     {
         var data = Directory.CreateTempSubdirectory("tovalen-bench-").FullName;
         try
@@ -215,7 +215,7 @@ internal static partial class FrameBench
         }
     }
 
-    private static ProcessStartInfo GameStart(string game, string data, params string[] args)
+    internal static ProcessStartInfo GameStart(string game, string data, params string[] args)
     {
         var info = Start(game, args);
         info.ArgumentList.Add("--data-dir");
@@ -226,7 +226,7 @@ internal static partial class FrameBench
         return info;
     }
 
-    private static string Run(string assembly, params string[] args) => Output(Start(assembly, args));
+    internal static string Run(string assembly, params string[] args) => Output(Start(assembly, args));
 
     private static ProcessStartInfo Start(string assembly, string[] args)
     {
@@ -241,7 +241,7 @@ internal static partial class FrameBench
         return info;
     }
 
-    private static string Output(ProcessStartInfo info)
+    internal static string Output(ProcessStartInfo info)
     {
         using var process = Process.Start(info)!;
         var error = process.StandardError.ReadToEndAsync();
@@ -250,7 +250,7 @@ internal static partial class FrameBench
         return output + error.Result;
     }
 
-    private static double Figure(string output, Regex line)
+    internal static double Figure(string output, Regex line)
     {
         var match = line.Match(output);
         if (!match.Success)
@@ -261,7 +261,7 @@ internal static partial class FrameBench
         return double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture);
     }
 
-    private static double Median(List<double> values)
+    internal static double Median(List<double> values)
     {
         var sorted = values.OrderBy(v => v).ToList();
         return sorted.Count % 2 == 1 ? sorted[sorted.Count / 2] : (sorted[sorted.Count / 2 - 1] + sorted[sorted.Count / 2]) / 2;

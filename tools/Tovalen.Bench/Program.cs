@@ -5,7 +5,9 @@ return args.Length == 0 ? Usage() : args[0] switch
     "splash-alloc" => SplashAllocationBench.Run(args.Skip(1).ToArray()),
     "first-frame" => FirstFrameBench.Run(args.Skip(1).ToArray()),
     "frame" => FrameBench.Run(args.Skip(1).ToArray()),
+    "motion" => MotionBench.Run(args.Skip(1).ToArray()),
     "compare-pictures" => PictureCheck.Run(args.Skip(1).ToArray()),
+    "diff-pictures" => PictureDiff.Run(args.Skip(1).ToArray()),
     "save-kill" => SaveKillBench.Run(args.Skip(1).ToArray()),
     "save-frame" => SaveFrameBench.Run(args.Skip(1).ToArray()),
     "level-load" => LevelLoadBench.Run(args.Skip(1).ToArray()),
@@ -21,6 +23,6 @@ return args.Length == 0 ? Usage() : args[0] switch
 
 static int Usage()
 {
-    Console.Error.WriteLine("usage: Tovalen.Bench splash-alloc [FRAMES] | first-frame [RUNS] | frame [ROUNDS] [--frames N] [--levels L] [--game PATH] | compare-pictures A.png B.png | save-kill [KILLS] | save-frame [SAVES] | level-load [LOADS] [CONTENT_DIR] | play-alloc [FRAMES] [--detail] | levels-memory [LEVELS] | fuzz [INPUTS] [SAMPLES] | autoplay-kill [KILLS] [LANES] | terms-alloc [FRAMES] | cloud-save-load [SECONDS] [CONNECTIONS] [ACCOUNTS_PER_CONNECTION] | level-packs [PACKS] [LEVELS_PER_PACK]");
+    Console.Error.WriteLine("usage: Tovalen.Bench splash-alloc [FRAMES] | first-frame [RUNS] | frame [ROUNDS] [--frames N] [--levels L] [--game PATH] | motion [ROUNDS] [--frames N] [--game PATH] | compare-pictures A.png B.png | diff-pictures BEFORE.png AFTER.png [...] | save-kill [KILLS] | save-frame [SAVES] | level-load [LOADS] [CONTENT_DIR] | play-alloc [FRAMES] [--detail] | levels-memory [LEVELS] | fuzz [INPUTS] [SAMPLES] | autoplay-kill [KILLS] [LANES] | terms-alloc [FRAMES] | cloud-save-load [SECONDS] [CONNECTIONS] [ACCOUNTS_PER_CONNECTION] | level-packs [PACKS] [LEVELS_PER_PACK]");
     return 2;
 }

@@ -8,7 +8,8 @@ namespace Tovalen.RefScene;
 /// <summary>
 /// Two 945x540 pictures rendered into two render targets, then 200 sprites, the two pictures and 20 text-sized
 /// quads into a 1080x1920 virtual screen scaled into the window; vsync off, one draw per update. Prints the
-/// time from process start to the first drawn frame and the wall time per frame after the first 60.
+/// time from process start to the first drawn frame, and the wall time and the process's CPU time (every thread,
+/// the GL driver's included) per frame after the first 60.
 /// With --bare it only clears the window: a bare MonoGame window's start.
 /// </summary>
 internal sealed class ReferenceGame : Game
@@ -33,6 +34,7 @@ internal sealed class ReferenceGame : Game
     private Texture2D? text;
     private int drawn;
     private long timedFrom;
+    private TimeSpan cpuFrom;
 
     public ReferenceGame(int width, int height, int frames, bool bare)
     {
@@ -131,6 +133,7 @@ internal sealed class ReferenceGame : Game
         if (drawn == WARM_UP_FRAMES)
         {
             timedFrom = Stopwatch.GetTimestamp();
+            cpuFrom = ProcessCpu();
         }
 
         if (drawn >= frames)
@@ -138,11 +141,19 @@ internal sealed class ReferenceGame : Game
             if (frames > WARM_UP_FRAMES)
             {
                 var ms = Stopwatch.GetElapsedTime(timedFrom).TotalMilliseconds;
+                var cpu = (ProcessCpu() - cpuFrom).TotalMilliseconds;
                 Console.WriteLine(FormattableString.Invariant($"Frames timed: {frames - WARM_UP_FRAMES} in {ms:F0} ms, {ms / (frames - WARM_UP_FRAMES):F3} ms per frame"));
+                Console.WriteLine(FormattableString.Invariant($"CPU of the frames timed: {cpu / (frames - WARM_UP_FRAMES):F3} ms CPU per frame"));
             }
 
             Exit();
         }
+    }
+
+    private static TimeSpan ProcessCpu()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.TotalProcessorTime;
     }
 
     private RenderTarget2D Target(int width, int height)

@@ -34,6 +34,19 @@ public sealed class Camera : Component
     /// </summary>
     public int? ScreenOverlayFromOrder { get; set; }
 
+    /// <summary>
+    /// For a camera whose overlays go on the screen (<see cref="ScreenOverlayFromOrder"/>): the framing its texture is
+    /// filmed at. While the camera's own view lies inside it, a pan or a zoom only changes which part of the texture
+    /// the screen shows, and how large, so the texture is filmed again only when what lies under the overlays
+    /// changes. A view reaching outside it, or a texture not shown plainly, is filmed as the camera sees it. Null
+    /// always films the camera's view.
+    /// </summary>
+    public CameraFraming? Film { get; set; }
+
+    /// <summary>The film's centre in world units, for a camera with <see cref="Film"/>.</summary>
+    internal Vector3 FilmCentre(in CameraFraming film)
+        => Owner.Parent == null ? film.LocalPosition : Vector3.Transform(film.LocalPosition, Owner.Parent.WorldMatrix);
+
     /// <summary>Pixel size of what the camera draws into.</summary>
     public Vector2 PixelSize(ScreenInfo screen)
         => TargetTexture != null ? new Vector2(TargetTexture.Width, TargetTexture.Height) : new Vector2(screen.Width, screen.Height);

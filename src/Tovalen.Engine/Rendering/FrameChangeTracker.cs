@@ -199,7 +199,7 @@ internal sealed class FrameChangeTracker
             {
                 if (TextureChanged(commands[c].Texture, i, refilled))
                 {
-                    dirty.Add(commands[c]);
+                    dirty.Add(commands[c], pass.Clip);
                 }
             }
         }
@@ -299,14 +299,15 @@ internal sealed class FrameChangeTracker
                 newEnd--;
             }
 
+            // The clip is the same as last frame's: neither list drew outside it.
             for (var i = start; i < oldEnd && !area.IsFull; i++)
             {
-                area.Add(commands[i]);
+                area.Add(commands[i], clip);
             }
 
             for (var i = start; i < newEnd && !area.IsFull; i++)
             {
-                area.Add(now[i]);
+                area.Add(now[i], clip);
             }
 
             return start < oldEnd || start < newEnd;

@@ -18,4 +18,9 @@ public sealed class PixelTexture : IRenderTexture
     public byte[] Pixels { get; }
 
     public bool IsReleased { get; internal set; }
+
+    /// <summary>Known opaque when made from pixels; a render texture never is here (its cameras say).</summary>
+    public bool IsOpaque { get; internal set; }
+
+    public bool IsOpaqueWhite { get; internal set; }
 }

@@ -16,13 +16,16 @@ public sealed class PixelTextureFactory : ITextureFactory
 
         LiveCount++;
         LiveBytes += rgba.Length;
-        return new PixelTexture(width, height, rgba.ToArray());
+        var opaque = OpaquePixels.AreAll(rgba);
+        return new PixelTexture(width, height, rgba.ToArray()) { IsOpaque = opaque, IsOpaqueWhite = opaque && OpaquePixels.AreAllWhite(rgba) };
     }
 
     public void UpdateTexture(ITexture texture, ReadOnlySpan<byte> rgba)
     {
         var t = (PixelTexture)texture;
         rgba.CopyTo(t.Pixels);
+        t.IsOpaque = OpaquePixels.AreAll(rgba);
+        t.IsOpaqueWhite = t.IsOpaque && OpaquePixels.AreAllWhite(rgba);
     }
 
     public IRenderTexture CreateRenderTexture(int width, int height)

@@ -16,7 +16,7 @@ namespace Tovalen.Engine.Rendering;
 /// The frame and every list are reused: in steady state building allocates nothing; a text allocates
 /// only when it is rasterised again.
 /// Quads that cannot show are left out: fully transparent ones, those wholly outside their target, and those
-/// wholly under a later opaque picture of a render texture. Each pass says whether its target already holds
+/// wholly under a later opaque quad (an opaque render texture, or an opaque texture drawn untinted). Each pass says whether its target already holds
 /// what it draws (<see cref="DrawPass.IsUnchanged"/>), so a host draws only what changed.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
@@ -48,6 +48,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly HashSet<IRenderTexture> opaqueTargets = new(ReferenceEqualityComparer.Instance);
     private readonly List<(int Index, Vector2 Min, Vector2 Max)> covers = new();
     private WorldDrawItem[] sortScratch = new WorldDrawItem[INITIAL_WORLD_ITEMS];
+    private readonly Action<Camera, DrawPass> refilm;
     private ITexture? white;
     private int nextHierarchyOrder;
 
@@ -63,6 +64,7 @@ public sealed class SceneRenderer : IDisposable
     {
         this.textures = textures;
         texts = new TextTextureCache(textures, text);
+        refilm = Refilm;
     }
 
     /// <summary>Texts currently held as textures.</summary>
@@ -101,11 +103,26 @@ public sealed class SceneRenderer : IDisposable
             var camera = targetCameras[i];
             var pass = frame.NextPass(camera.TargetTexture, camera.ClearsBackground ? camera.BackgroundColor : null);
             var overlay = overlays.Begin(camera, pass);
-            DrawWorld(camera, screen, pass.Commands, overlay);
-            DropHidden(pass.Commands, camera.PixelSize(screen));
+            var pixels = camera.PixelSize(screen);
+            var view = camera.Owner.Position;
+            var overlayFrom = camera.ScreenOverlayFromOrder ?? int.MaxValue;
+            if (overlay != null && camera.Film is { } film && FilmShowsView(camera, film, pixels, out var shown))
+            {
+                // What lies under the overlays is filmed at the film's framing, the same frame after frame; the
+                // screen shows the view's part of it. The overlays are drawn as the camera sees them.
+                overlays.ShowPartOfFilm(shown);
+                DrawWorld(camera, pixels, camera.FilmCentre(film), film.OrthographicSize, pass.Commands, null, overlayFrom);
+                DrawWorld(camera, pixels, view, camera.OrthographicSize, null, overlay, overlayFrom);
+            }
+            else
+            {
+                DrawWorld(camera, pixels, view, camera.OrthographicSize, pass.Commands, overlay, overlay != null ? overlayFrom : int.MaxValue);
+            }
+
+            DropHidden(pass.Commands, pixels);
             if (overlay != null)
             {
-                DropHidden(overlay, camera.PixelSize(screen));
+                DropHidden(overlay, pixels);
             }
         }
 
@@ -121,8 +138,9 @@ public sealed class SceneRenderer : IDisposable
         {
             var camera = screenCameras[i];
             var pass = frame.NextPass(null, i == 0 ? camera.BackgroundColor : null);
-            DrawWorld(camera, screen, pass.Commands);
+            DrawWorld(camera, screenPixels, camera.Owner.Position, camera.OrthographicSize, pass.Commands, null, int.MaxValue);
             DropHidden(pass.Commands, screenPixels);
+            ClearUnderFlatCover(pass, screenPixels);
         }
 
         for (var i = 0; i < canvases.Count; i++)
@@ -133,7 +151,7 @@ public sealed class SceneRenderer : IDisposable
             DropHidden(pass.Commands, screenPixels);
         }
 
-        overlays.Place(frame, opaqueTargets, screen.Width, screen.Height);
+        overlays.Place(frame, opaqueTargets, screen.Width, screen.Height, refilm);
         frame.ClearUnusedPasses();
         changes.Mark(frame, texts.Refilled, screen.Width, screen.Height);
         texts.ReleaseUnused();
@@ -172,14 +190,14 @@ public sealed class SceneRenderer : IDisposable
         }
     }
 
-    /// <summary>Leaves out quads wholly outside the target and those wholly under a later opaque picture.</summary>
+    /// <summary>Leaves out quads wholly outside the target and those wholly under a later opaque quad.</summary>
     private void DropHidden(List<DrawCommand> commands, Vector2 targetSize)
     {
         covers.Clear();
         for (var i = 0; i < commands.Count; i++)
         {
             var command = commands[i];
-            if (command.Rotation == 0f && command.Color.A == 255 && command.Texture is IRenderTexture rendered && opaqueTargets.Contains(rendered))
+            if (command.Rotation == 0f && command.Color.A == 255 && IsOpaque(command.Texture))
             {
                 Bounds(command, out var min, out var max);
                 covers.Add((i, min, max));
@@ -191,7 +209,7 @@ public sealed class SceneRenderer : IDisposable
         {
             var command = commands[i];
             Bounds(command, out var min, out var max);
-            if (max.X > 0f && max.Y > 0f && min.X < targetSize.X && min.Y < targetSize.Y && !IsCovered(i, min, max))
+            if (max.X > 0f && max.Y > 0f && min.X < targetSize.X && min.Y < targetSize.Y && !IsCovered(i, min, max, targetSize))
             {
                 commands[kept++] = command;
             }
@@ -200,15 +218,53 @@ public sealed class SceneRenderer : IDisposable
         commands.RemoveRange(kept, commands.Count - kept);
     }
 
+    /// <summary>
+    /// A pass that now starts with a flat opaque quad over its whole target clears to that colour instead: the same
+    /// pixels for a fraction of the work (a celebration's backdrop over the screen).
+    /// </summary>
+    private static void ClearUnderFlatCover(DrawPass pass, Vector2 targetSize)
+    {
+        var commands = pass.Commands;
+        if (commands.Count == 0)
+        {
+            return;
+        }
+
+        var first = commands[0];
+        if (first.Rotation != 0f || first.Color.A != 255 || !first.Texture.IsOpaqueWhite)
+        {
+            return;
+        }
+
+        // Every pixel's centre inside the quad: a hair short of the edge still fills the edge's pixels.
+        const float EDGE = 0.25f;
+        Bounds(first, out var min, out var max);
+        if (min.X <= EDGE && min.Y <= EDGE && max.X >= targetSize.X - EDGE && max.Y >= targetSize.Y - EDGE)
+        {
+            pass.Clear = first.Color;
+            commands.RemoveAt(0);
+        }
+    }
+
+    // A render texture's cameras say whether it is opaque; any other texture knows it of itself.
+    private bool IsOpaque(ITexture texture)
+        => texture.IsOpaque || (texture is IRenderTexture rendered && opaqueTargets.Contains(rendered));
+
     // A hundredth of a pixel inside the cover, so rounding never hides an edge that shows.
-    private bool IsCovered(int index, Vector2 min, Vector2 max)
+    // A cover reaching the target's edge hides everything beyond it too, as nothing there shows.
+    private bool IsCovered(int index, Vector2 min, Vector2 max, Vector2 targetSize)
     {
         const float INSET = 0.01f;
         for (var i = 0; i < covers.Count; i++)
         {
             var cover = covers[i];
-            if (cover.Index > index && min.X >= cover.Min.X + INSET && min.Y >= cover.Min.Y + INSET
-                && max.X <= cover.Max.X - INSET && max.Y <= cover.Max.Y - INSET)
+            var low = new Vector2(
+                cover.Min.X <= 0f ? float.NegativeInfinity : cover.Min.X + INSET,
+                cover.Min.Y <= 0f ? float.NegativeInfinity : cover.Min.Y + INSET);
+            var high = new Vector2(
+                cover.Max.X >= targetSize.X ? float.PositiveInfinity : cover.Max.X - INSET,
+                cover.Max.Y >= targetSize.Y ? float.PositiveInfinity : cover.Max.Y - INSET);
+            if (cover.Index > index && min.X >= low.X && min.Y >= low.Y && max.X <= high.X && max.Y <= high.Y)
             {
                 return true;
             }
@@ -319,13 +375,14 @@ public sealed class SceneRenderer : IDisposable
         WorldDrawSort.Sort(CollectionsMarshal.AsSpan(worldItems), sortScratch);
     }
 
-    // With an overlay list, drawables from the camera's overlay order up go there instead.
-    private void DrawWorld(Camera camera, ScreenInfo screen, List<DrawCommand> commands, List<DrawCommand>? overlay = null)
+    /// <summary>
+    /// The camera's drawables as seen from <paramref name="centre"/> with this orthographic size into its
+    /// <paramref name="pixels"/>: those below <paramref name="overFrom"/> in sorting order into
+    /// <paramref name="under"/>, the rest into <paramref name="over"/>; a null list leaves its share out.
+    /// </summary>
+    private void DrawWorld(Camera camera, Vector2 pixels, Vector3 centre, float orthographicSize, List<DrawCommand>? under, List<DrawCommand>? over, int overFrom)
     {
-        var overlayFrom = overlay != null ? camera.ScreenOverlayFromOrder ?? int.MaxValue : int.MaxValue;
-        var pixels = camera.PixelSize(screen);
-        var view = camera.ViewSize;
-        var centre = camera.Owner.Position;
+        var view = new Vector2(orthographicSize * 2f * camera.Aspect, orthographicSize * 2f);
         viewCentre = new Vector2(centre.X, centre.Y);
         viewPixelsPerUnit = pixels / view;
         viewHalfPixels = pixels * 0.5f;
@@ -339,7 +396,12 @@ public sealed class SceneRenderer : IDisposable
                 continue;
             }
 
-            var into = item.SortingOrder >= overlayFrom ? overlay! : commands;
+            var into = item.SortingOrder >= overFrom ? over : under;
+            if (into == null)
+            {
+                continue;
+            }
+
             switch (item.Kind)
             {
                 case WorldDrawKind.Sprite:
@@ -353,6 +415,60 @@ public sealed class SceneRenderer : IDisposable
                     break;
             }
         }
+    }
+
+    // A texture whose showing could not take the view after all is filmed as the camera sees it, overlays and all.
+    private void Refilm(Camera camera, DrawPass pass)
+    {
+        var pixels = new Vector2(pass.Target!.Width, pass.Target.Height);
+        pass.Commands.Clear();
+        DrawWorld(camera, pixels, camera.Owner.Position, camera.OrthographicSize, pass.Commands, null, int.MaxValue);
+        DropHidden(pass.Commands, pixels);
+    }
+
+    /// <summary>
+    /// Whether the camera's view lies inside its film and differs from it; <paramref name="shown"/> is then the view's
+    /// part of the film in texture pixels (x, y from the top left, width, height).
+    /// </summary>
+    private static bool FilmShowsView(Camera camera, in CameraFraming film, Vector2 pixels, out Vector4 shown)
+    {
+        // Rounding may leave a view at the film's edge a hair outside it.
+        const float EDGE_TOLERANCE_PIXELS = 0.01f;
+        shown = default;
+        var filmSize = film.OrthographicSize;
+        if (!(filmSize > 0f) || !(camera.OrthographicSize > 0f) || !(camera.Aspect > 0f))
+        {
+            return false;
+        }
+
+        var filmCentre = camera.FilmCentre(film);
+        var viewCentre = camera.Owner.Position;
+        var pixelsPerUnit = new Vector2(pixels.X / (filmSize * 2f * camera.Aspect), pixels.Y / (filmSize * 2f));
+        var viewHalf = new Vector2(camera.OrthographicSize * camera.Aspect, camera.OrthographicSize);
+        var filmHalf = new Vector2(filmSize * camera.Aspect, filmSize);
+        var left = (viewCentre.X - viewHalf.X - (filmCentre.X - filmHalf.X)) * pixelsPerUnit.X;
+        var top = (filmCentre.Y + filmHalf.Y - (viewCentre.Y + viewHalf.Y)) * pixelsPerUnit.Y;
+        var width = viewHalf.X * 2f * pixelsPerUnit.X;
+        var height = viewHalf.Y * 2f * pixelsPerUnit.Y;
+        if (!float.IsFinite(left) || !float.IsFinite(top) || left < -EDGE_TOLERANCE_PIXELS || top < -EDGE_TOLERANCE_PIXELS
+            || left + width > pixels.X + EDGE_TOLERANCE_PIXELS || top + height > pixels.Y + EDGE_TOLERANCE_PIXELS)
+        {
+            return false;
+        }
+
+        left = Math.Max(0f, left);
+        top = Math.Max(0f, top);
+        width = Math.Min(width, pixels.X - left);
+        height = Math.Min(height, pixels.Y - top);
+        if (MathF.Abs(left) < EDGE_TOLERANCE_PIXELS && MathF.Abs(top) < EDGE_TOLERANCE_PIXELS
+            && MathF.Abs(width - pixels.X) < EDGE_TOLERANCE_PIXELS && MathF.Abs(height - pixels.Y) < EDGE_TOLERANCE_PIXELS)
+        {
+            // The view is the film: filmed as it is, shown whole.
+            return false;
+        }
+
+        shown = new Vector4(left, top, width, height);
+        return width > 0f && height > 0f;
     }
 
     private Vector2 WorldToPixels(Vector3 world) => new(

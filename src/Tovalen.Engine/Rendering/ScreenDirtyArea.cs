@@ -38,7 +38,8 @@ internal sealed class ScreenDirtyArea
 
     public void MarkFull() => IsFull = true;
 
-    public void Add(in DrawCommand command)
+    /// <summary>Adds the pixels a quad can touch, within <paramref name="clip"/> when its pass has one.</summary>
+    public void Add(in DrawCommand command, PixelRect? clip = null)
     {
         if (IsFull)
         {
@@ -51,6 +52,11 @@ internal sealed class ScreenDirtyArea
             Math.Max(0, b.Y - MARGIN),
             Math.Min(width, b.X + b.Width + MARGIN),
             Math.Min(height, b.Y + b.Height + MARGIN));
+        if (clip is { } c)
+        {
+            box = new Box(Math.Max(box.Left, c.X), Math.Max(box.Top, c.Y), Math.Min(box.Right, c.X + c.Width), Math.Min(box.Bottom, c.Y + c.Height));
+        }
+
         if (box.IsEmpty)
         {
             return;

@@ -8,6 +8,9 @@ namespace Tovalen.Engine.Rendering;
 /// that quad and clipped to it. The texture then holds only what lies under them and is drawn again only when
 /// that changes. Where the texture is not shown plainly (turned, mirrored, cut, tinted, see-through, drawn by two
 /// cameras), the quads go into the texture as before.
+/// A camera that films its texture at a framing of its own (<see cref="Camera.Film"/>) while it looks at a part of
+/// it has that part shown: the showing quad moves into the overlay's pass, cut to the part and scaled up, clipped to
+/// where the whole texture would show. Where that cannot be done, the texture is filmed again as the camera sees it.
 /// </summary>
 internal sealed class ScreenOverlays
 {
@@ -33,8 +36,10 @@ internal sealed class ScreenOverlays
         }
 
         var entry = entries[count++];
+        entry.Camera = camera;
         entry.Target = target;
         entry.TargetPass = pass;
+        entry.FromFilm = false;
         entry.Commands.Clear();
         entry.Shared = false;
         for (var i = 0; i < count - 1; i++)
@@ -50,10 +55,22 @@ internal sealed class ScreenOverlays
     }
 
     /// <summary>
+    /// The camera last begun filmed its texture at its film's framing: the screen is to show only
+    /// <paramref name="shown"/> of it (texture pixels: x, y from the top left, width, height).
+    /// </summary>
+    public void ShowPartOfFilm(Vector4 shown)
+    {
+        var entry = entries[count - 1];
+        entry.FromFilm = true;
+        entry.Shown = shown;
+    }
+
+    /// <summary>
     /// Places this frame's overlays: after each plain showing of their texture on the screen, else back into the
     /// texture's own pass. Needs the screen's passes built and their hidden quads already left out.
     /// </summary>
-    public void Place(RenderFrame frame, IReadOnlySet<IRenderTexture> opaqueTargets, int screenWidth, int screenHeight)
+    /// <param name="refilm">Films a camera's texture again as the camera sees it, for a film whose part cannot be shown.</param>
+    public void Place(RenderFrame frame, IReadOnlySet<IRenderTexture> opaqueTargets, int screenWidth, int screenHeight, Action<Camera, DrawPass> refilm)
     {
         if (count == 0)
         {
@@ -64,6 +81,7 @@ internal sealed class ScreenOverlays
         {
             var entry = entries[e];
             entry.Displays = 0;
+            entry.ShownOtherwise = false;
             entry.OnScreen = !entry.Shared && opaqueTargets.Contains(entry.Target!);
             entry.HasTurned = false;
             for (var c = 0; c < entry.Commands.Count && !entry.HasTurned; c++)
@@ -78,6 +96,7 @@ internal sealed class ScreenOverlays
             var pass = frame.GetPass(i);
             if (pass.Target != null)
             {
+                MarkUsedIn(pass);
                 continue;
             }
 
@@ -93,6 +112,7 @@ internal sealed class ScreenOverlays
                     else
                     {
                         entry.OnScreen = false;
+                        entry.ShownOtherwise = true;
                     }
                 }
             }
@@ -104,9 +124,20 @@ internal sealed class ScreenOverlays
             if (entry.Displays == 0)
             {
                 entry.OnScreen = false;
+
+                // Shown nowhere (a cover hides it): what goes over it shows nowhere either, and the texture keeps
+                // only what lies under, ready to be shown again as it was.
+                if (!entry.ShownOtherwise)
+                {
+                    continue;
+                }
             }
 
-            if (!entry.OnScreen)
+            if (!entry.OnScreen && entry.FromFilm)
+            {
+                refilm(entry.Camera!, entry.TargetPass!);
+            }
+            else if (!entry.OnScreen)
             {
                 entry.TargetPass!.Commands.AddRange(entry.Commands);
             }
@@ -118,6 +149,19 @@ internal sealed class ScreenOverlays
             if (pass.Target == null)
             {
                 i = SplitAfterShowing(frame, i, screenWidth, screenHeight);
+            }
+        }
+    }
+
+    // A texture drawn into another render texture shows there, where its overlays cannot follow.
+    private void MarkUsedIn(DrawPass pass)
+    {
+        var commands = pass.Commands;
+        for (var c = 0; c < commands.Count; c++)
+        {
+            if (Find(commands[c].Texture) is { } entry && !ReferenceEquals(entry.Target, pass.Target))
+            {
+                entry.ShownOtherwise = true;
             }
         }
     }
@@ -139,6 +183,13 @@ internal sealed class ScreenOverlays
             var overlay = frame.InsertPass(index + 1, null, null);
             Project(entry, showing, overlay, screenWidth, screenHeight);
             var rest = c + 1;
+            if (entry.FromFilm)
+            {
+                // The part of the film is drawn in the overlay's pass, under its clip.
+                commands.RemoveAt(c);
+                rest = c;
+            }
+
             if (rest == commands.Count)
             {
                 return index + 1;
@@ -169,6 +220,11 @@ internal sealed class ScreenOverlays
         var y1 = Math.Clamp((int)MathF.Round(at.Y + size.Y), 0, screenHeight);
         var clip = new PixelRect(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
         overlay.Clip = clip;
+        if (entry.FromFilm)
+        {
+            overlay.Commands.Add(PartOfFilm(entry, showing, at));
+        }
+
         var commands = entry.Commands;
         for (var i = 0; i < commands.Count; i++)
         {
@@ -178,6 +234,21 @@ internal sealed class ScreenOverlays
                 overlay.Commands.Add(moved);
             }
         }
+    }
+
+    // The showing quad cut to the whole texture pixels around the shown part, scaled so the part fills the quad's
+    // place; the overlay pass's clip trims what reaches past it.
+    private static DrawCommand PartOfFilm(Entry entry, in DrawCommand showing, Vector2 at)
+    {
+        var target = entry.Target!;
+        var shown = entry.Shown;
+        var scale = showing.Scale * new Vector2(target.Width / shown.Z, target.Height / shown.W);
+        var x0 = Math.Clamp((int)MathF.Floor(shown.X), 0, target.Width);
+        var y0 = Math.Clamp((int)MathF.Floor(shown.Y), 0, target.Height);
+        var x1 = Math.Clamp((int)MathF.Ceiling(shown.X + shown.Z), x0, target.Width);
+        var y1 = Math.Clamp((int)MathF.Ceiling(shown.Y + shown.W), y0, target.Height);
+        var position = at + (new Vector2(x0, y0) - new Vector2(shown.X, shown.Y)) * scale;
+        return showing with { Source = new PixelRect(x0, y0, x1 - x0, y1 - y0), Position = position, Origin = Vector2.Zero, Scale = scale };
     }
 
     private static bool IsPlainShowing(in DrawCommand command, Entry entry)
@@ -205,11 +276,16 @@ internal sealed class ScreenOverlays
     private sealed class Entry
     {
         public readonly List<DrawCommand> Commands = new(DrawPass.INITIAL_COMMAND_CAPACITY);
+        public Camera? Camera;
         public IRenderTexture? Target;
+        public bool FromFilm;
+        public Vector4 Shown;
         public DrawPass? TargetPass;
         public bool Shared;
         public bool OnScreen;
         public bool HasTurned;
+        // Drawn somewhere other than a plain showing on the screen: into another texture, or turned, tinted, cut.
+        public bool ShownOtherwise;
         public int Displays;
     }
 }

@@ -28,6 +28,10 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
     private readonly List<Vector2> parsedPositions = new();
 
     private readonly List<Vector2> positions = new();
+
+    // A picture file's bytes while it is decoded; grown to the largest picture file and kept.
+    private byte[] encodedPool = Array.Empty<byte>();
+    private readonly SemaphoreSlim pictureTurn = new(1, 1);
     private readonly List<string> cachedPackKeys = new();
 
     private readonly IAssetStore store;
@@ -354,10 +358,26 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
                 return FailLevelLoad(levelNum, fileName);
             }
 
-            if (!TryTakeLevelFile(handle, levelNum, out var problem))
+            // A picture is decoded where the host likes (a worker, on the desktop): the frame only uploads it. The
+            // buffers are one load's at a time, however the loads overlap.
+            await pictureTurn.WaitAsync();
+            try
             {
-                log.Error(LevelAssetTexts.DamagedFileLog(fileName, problem));
-                return FailLevelLoad(levelNum, fileName);
+                var decoded = default(PictureDecodeResult);
+                if (handle.Name is LevelAssetKeys.PICTURE_A_ASSET or LevelAssetKeys.PICTURE_B_ASSET)
+                {
+                    decoded = await pictures.DecodeAsync(CopyEncoded(handle.Bytes), bytePool);
+                }
+
+                if (!TryTakeLevelFile(handle, levelNum, decoded, out var problem))
+                {
+                    log.Error(LevelAssetTexts.DamagedFileLog(fileName, problem));
+                    return FailLevelLoad(levelNum, fileName);
+                }
+            }
+            finally
+            {
+                pictureTurn.Release();
             }
         }
 
@@ -368,17 +388,17 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
         return true;
     }
 
-    private bool TryTakeLevelFile(IAssetHandle handle, int levelNum, out string problem)
+    private bool TryTakeLevelFile(IAssetHandle handle, int levelNum, in PictureDecodeResult decoded, out string problem)
     {
         problem = "";
         switch (handle.Name)
         {
             case LevelAssetKeys.PICTURE_A_ASSET:
-                var a = CreateSpriteFromWebP(handle.Bytes, out problem);
+                var a = CreateSpriteFromDecoded(decoded, out problem);
                 imageSpriteA = a ?? imageSpriteA;
                 return a != null;
             case LevelAssetKeys.PICTURE_B_ASSET:
-                var b = CreateSpriteFromWebP(handle.Bytes, out problem);
+                var b = CreateSpriteFromDecoded(decoded, out problem);
                 imageSpriteB = b ?? imageSpriteB;
                 return b != null;
             case LevelAssetKeys.POSITIONS_ASSET:
@@ -406,10 +426,21 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
         }
     }
 
-    /// <summary>Decodes a WebP picture through <see cref="bytePool"/> into a texture, as a sprite of 100 pixels per unit pivoted at its centre.</summary>
-    private Sprite? CreateSpriteFromWebP(ReadOnlySpan<byte> webp, out string problem)
+    // The file's bytes go into a buffer kept from load to load, so a decoder on a worker has them as long as it needs.
+    private ReadOnlyMemory<byte> CopyEncoded(ReadOnlySpan<byte> bytes)
     {
-        var decoded = pictures.Decode(webp, bytePool);
+        if (encodedPool.Length < bytes.Length)
+        {
+            encodedPool = new byte[bytes.Length + bytes.Length / 4];
+        }
+
+        bytes.CopyTo(encodedPool);
+        return encodedPool.AsMemory(0, bytes.Length);
+    }
+
+    /// <summary>A picture decoded into <see cref="bytePool"/>, into a texture, as a sprite of 100 pixels per unit pivoted at its centre.</summary>
+    private Sprite? CreateSpriteFromDecoded(in PictureDecodeResult decoded, out string problem)
+    {
         if (!decoded.IsDecoded)
         {
             problem = decoded.Problem ?? "";

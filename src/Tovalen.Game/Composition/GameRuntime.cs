@@ -91,6 +91,31 @@ public sealed class GameRuntime
     /// <summary>True once the splash is gone and the consent step has begun.</summary>
     public bool IsSplashFinished => managers?.Main.startup is { isFinished: true };
 
+    /// <summary>Where the level loop stands this frame (after its update).</summary>
+    public LevelLoopPhase LevelLoopPhase
+    {
+        get
+        {
+            if (managers == null)
+            {
+                return LevelLoopPhase.Other;
+            }
+
+            if (managers.LevelWin.CheckIfShowing() || managers.GameWin.Owner.ActiveSelf)
+            {
+                return LevelLoopPhase.LevelComplete;
+            }
+
+            var screen = managers.GameScreen;
+            if (screen.isGameActive)
+            {
+                return LevelLoopPhase.Playing;
+            }
+
+            return screen.isLevelWon ? LevelLoopPhase.Won : LevelLoopPhase.Other;
+        }
+    }
+
     /// <summary>
     /// Mouse-wheel notches (positive away from the player): true when a scrolling list on screen took them,
     /// so the host does not turn them into a pinch.

@@ -120,6 +120,9 @@ internal sealed class GameScreenBuilder
         // Markers and the tutorial go over the picture on the screen, so the picture is filmed again only when it moves.
         camera.ScreenOverlayFromOrder = ORDER_PICTURE + 1;
 
+        // The picture is filmed whole; a zoom or a pan only shows another part of it.
+        camera.Film = new CameraFraming(Vector3.Zero, PicSourcePanel.FULL_ORTHOGRAPHIC_SIZE);
+
         var image = panel.CreateChild("ImageContainer").CreateChild("ImageSprite");
         var imageRenderer = image.AddComponent<SpriteRenderer>();
         imageRenderer.SortingOrder = ORDER_PICTURE;

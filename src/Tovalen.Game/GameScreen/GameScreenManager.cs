@@ -43,6 +43,7 @@ internal sealed class GameScreenManager : Behaviour, ILevelControl, IHintButtonS
     private RoutineHandle? timesUpRoutine;
     private bool isElementsInitialised;
     private RoutineHandle? levelCompleteRoutine;
+    private RoutineHandle? filmAheadRoutine;
     private bool isDialogLayerShowing;
 
     // The routines' waits, made once: the screen waits on the same few conditions level after level.
@@ -50,6 +51,7 @@ internal sealed class GameScreenManager : Behaviour, ILevelControl, IHintButtonS
     private readonly WaitWhile whileLanguageScreenShowing;
     private readonly WaitWhile whileDialogShowing;
     private readonly WaitWhile whileDownloadingCustomMeta;
+    private readonly WaitWhile whileLoadingLevelAssets;
 
     /// <summary>The level is lost and nothing but a dialog is left over it: the dialog that offers a way on is due.</summary>
     public event Action<DialogType>? LostLevelDialogDue;
@@ -81,6 +83,9 @@ internal sealed class GameScreenManager : Behaviour, ILevelControl, IHintButtonS
 
     /// <summary>A level is in play: touches are handled and the level can be won or lost.</summary>
     public bool isGameActive { get; private set; }
+
+    /// <summary>The last difference is found and the level-complete sequence has not yet ended.</summary>
+    public bool isLevelWon => levelCompleteRoutine is { IsRunning: true };
 
     /// <summary>The interstitial at the next change of level is skipped.</summary>
     public bool isInterstitialAdsSuppressed { get; private set; }
@@ -143,6 +148,7 @@ internal sealed class GameScreenManager : Behaviour, ILevelControl, IHintButtonS
         whileLanguageScreenShowing = new WaitWhile(() => playCover.IsLanguageScreenShowing);
         whileDialogShowing = new WaitWhile(() => isDialogLayerShowing);
         whileDownloadingCustomMeta = new WaitWhile(() => assetsManager.isDownloadingCustomMeta);
+        whileLoadingLevelAssets = new WaitWhile(() => assetsManager.isLoadingLevelAssets);
     }
 
     protected override void OnAdded() => Owner.SetActive(false);
@@ -259,8 +265,10 @@ internal sealed class GameScreenManager : Behaviour, ILevelControl, IHintButtonS
     {
         StopRoutine(timesUpRoutine);
         StopRoutine(levelCompleteRoutine);
+        StopRoutine(filmAheadRoutine);
         timesUpRoutine = null;
         levelCompleteRoutine = null;
+        filmAheadRoutine = null;
         ClearTutorialIfActive();
         picSourcePanels.Clear();
         headerClock.Clear();
@@ -420,6 +428,25 @@ internal sealed class GameScreenManager : Behaviour, ILevelControl, IHintButtonS
         alerts.ShowAlert(LevelEndTexts.FAILED_TITLE, LevelEndTexts.FAILED_MESSAGE, LevelEndTexts.OK);
     }
 
+    // Under the celebration's cover the next level's pictures go into the source panels once they are in, a frame
+    // apart, so each texture is filmed on a frame of its own and Continue only has the screen to draw again.
+    private IEnumerator FilmNextPicturesAhead()
+    {
+        yield return whileLoadingLevelAssets;
+        if (sunrayCover.isShowing)
+        {
+            picSourcePanels.sourcePanelA.StartLevel(assetsManager.imageSpriteA);
+        }
+
+        yield return null;
+        if (sunrayCover.isShowing)
+        {
+            picSourcePanels.sourcePanelB.StartLevel(assetsManager.imageSpriteB);
+        }
+
+        filmAheadRoutine = null;
+    }
+
     private IEnumerator LevelCompleteRoutine(int nextLevelNum, int assetLevelNum)
     {
         yield return new WaitForSeconds(LEVEL_COMPLETE_DELAY_SECONDS);
@@ -439,6 +466,8 @@ internal sealed class GameScreenManager : Behaviour, ILevelControl, IHintButtonS
         else
         {
             levelWinScreenManager.Show(nextLevelNum - 1);
+            StopRoutine(filmAheadRoutine);
+            filmAheadRoutine = StartRoutine(FilmNextPicturesAhead());
             LevelCompleteScreenShown?.Invoke(false);
         }
 

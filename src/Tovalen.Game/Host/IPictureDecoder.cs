@@ -9,4 +9,10 @@ public interface IPictureDecoder
     /// a whole WebP picture or its pixels would not fit. No pixel memory is allocated per picture.
     /// </summary>
     PictureDecodeResult Decode(ReadOnlySpan<byte> encoded, byte[] pixels);
+
+    /// <summary>
+    /// As <see cref="Decode"/>, where the host likes: the desktop decodes on a worker so the frame is kept free, the
+    /// headless host at once. Neither buffer may be touched until the task completes.
+    /// </summary>
+    Task<PictureDecodeResult> DecodeAsync(ReadOnlyMemory<byte> encoded, byte[] pixels) => Task.FromResult(Decode(encoded.Span, pixels));
 }

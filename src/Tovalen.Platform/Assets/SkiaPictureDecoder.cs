@@ -10,6 +10,17 @@ namespace Tovalen.Platform.Assets;
 /// </summary>
 public sealed class SkiaPictureDecoder : IPictureDecoder
 {
+    private readonly bool decodesOnWorkerThread;
+
+    /// <param name="decodesOnWorkerThread">
+    /// True: <see cref="DecodeAsync"/> decodes on a worker thread and completes on a later frame, so a level's
+    /// pictures never hold a frame (the desktop). False: it decodes at once, so a run on a manual clock repeats exactly.
+    /// </param>
+    public SkiaPictureDecoder(bool decodesOnWorkerThread = false) => this.decodesOnWorkerThread = decodesOnWorkerThread;
+
+    public Task<PictureDecodeResult> DecodeAsync(ReadOnlyMemory<byte> encoded, byte[] pixels)
+        => decodesOnWorkerThread ? Task.Run(() => Decode(encoded.Span, pixels)) : Task.FromResult(Decode(encoded.Span, pixels));
+
     public PictureDecodeResult Decode(ReadOnlySpan<byte> encoded, byte[] pixels)
     {
         ArgumentNullException.ThrowIfNull(pixels);

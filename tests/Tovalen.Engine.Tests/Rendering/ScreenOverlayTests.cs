@@ -94,7 +94,7 @@ public sealed class ScreenOverlayTests
 
     public static TheoryData<string> NOT_PLAIN => new()
     {
-        "turned", "mirrored", "tinted", "cut", "see-through", "filmed twice", "not shown",
+        "turned", "mirrored", "tinted", "cut", "see-through", "filmed twice", "shown in another texture",
     };
 
     [Theory]
@@ -125,8 +125,17 @@ public sealed class ScreenOverlayTests
                 second.CullingMask = 0;
                 second.ScreenOverlayFromOrder = MARKER_ORDER;
                 break;
-            case "not shown":
+            case "shown in another texture":
                 shown.Owner.SetActive(false);
+                var other = scene.CreateObject("Other");
+                other.LocalPosition = new Vector3(2000f, 0f, 0f);
+                var camera = other.AddComponent<Camera>();
+                camera.TargetTexture = world.Textures.CreateRenderTexture(50, 50);
+                camera.CullingMask = 1 << 9;
+                camera.Depth = 1;
+                var user = other.CreateChild("User");
+                user.Layer = 9;
+                user.AddComponent<SpriteRenderer>().Sprite = new Sprite(target);
                 break;
         }
 
@@ -135,6 +144,21 @@ public sealed class ScreenOverlayTests
         var picture = Passes(frame).First(p => ReferenceEquals(p.Target, target));
         Assert.Equal(2, picture.Commands.Count);
         Assert.DoesNotContain(Passes(frame), p => p.Clip != null);
+    }
+
+    [Fact]
+    public void A_picture_shown_nowhere_keeps_only_what_lies_under_its_marker_and_is_not_filmed_again_when_shown()
+    {
+        renderer.Build(scene, SCREEN);
+        shown.Owner.SetActive(false);
+        var hidden = renderer.Build(scene, SCREEN);
+        Assert.Single(Passes(hidden).First(p => ReferenceEquals(p.Target, target)).Commands);
+        Assert.DoesNotContain(Passes(hidden), p => p.Clip != null);
+
+        shown.Owner.SetActive(true);
+        var again = renderer.Build(scene, SCREEN);
+        Assert.True(Passes(again).First(p => ReferenceEquals(p.Target, target)).IsUnchanged);
+        Assert.Single(Passes(again).Single(p => p.Clip != null).Commands);
     }
 
     [Fact]

@@ -31,6 +31,28 @@ public sealed class SkiaPictureDecoderTests
         Assert.Equal(new byte[] { 255, 0, 0, 255 }, pool[^4..]);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task Decoding_on_a_worker_or_at_once_gives_the_same_pixels_and_the_same_refusal(bool onWorker)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(945, 540, SKColorType.Rgba8888, SKAlphaType.Premul));
+        bitmap.Erase(new SKColor(10, 20, 30, 255));
+        bitmap.SetPixel(500, 300, new SKColor(250, 0, 5, 255));
+        var webp = Encode(bitmap, SKEncodedImageFormat.Webp);
+        var inline = new byte[POOL_BYTES];
+        new SkiaPictureDecoder().Decode(webp, inline);
+        var pool = new byte[POOL_BYTES];
+        var decoder = new SkiaPictureDecoder(decodesOnWorkerThread: onWorker);
+
+        var result = await decoder.DecodeAsync(webp, pool);
+        var damaged = await decoder.DecodeAsync(webp.AsMemory(0, webp.Length / 2), new byte[POOL_BYTES]);
+
+        Assert.True(result.IsDecoded, result.Problem);
+        Assert.Equal(inline, pool);
+        Assert.False(damaged.IsDecoded);
+    }
+
     [Fact]
     public void A_smaller_picture_fills_only_the_start_of_the_buffer()
     {

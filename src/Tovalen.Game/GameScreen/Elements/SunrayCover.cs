@@ -27,6 +27,9 @@ internal sealed class SunrayCover : Behaviour
     public void FitToCamera(CameraManager cameraManager)
         => backgroundTransform.LocalScale = new Vector3(cameraManager.camWidth, cameraManager.camHeight, 1f);
 
+    /// <summary>The cover is up: nothing of the game screen under it shows.</summary>
+    public bool isShowing => Owner.ActiveSelf;
+
     public void Show() => Owner.SetActive(true);
 
     public void Clear() => Owner.SetActive(false);
