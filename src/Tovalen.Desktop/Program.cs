@@ -12,6 +12,7 @@ internal static class Program
     public const int EXIT_OK = 0;
     public const int EXIT_FAILED = 1;
     public const int EXIT_BAD_START = 2;
+    public const int EXIT_ALREADY_RUNNING = 3;
 
     private const string JIT_PROFILE_FILE_NAME = "startup.jitprofile";
 
@@ -20,7 +21,8 @@ internal static class Program
         NativeHeap.KeepLargeBlocksMapped();
 
         // Everything that can be wrong with the command line, the settings or the data folder is reported
-        // before a window opens, in one line, with exit code 2.
+        // before a window opens, in one line, with exit code 2; the data folder's faults in a window too, since
+        // a player who started the game from an icon sees no console.
         DesktopOptions options;
         BuildSettings settings;
         string dataFolder;
@@ -41,13 +43,38 @@ internal static class Program
             }
 
             settings = SettingsFileLoader.Load();
-            dataFolder = DataFolderLocator.ForCurrentProcess().Locate(options.DataDir);
         }
-        catch (Exception e) when (e is OptionsException or SettingsException or DataFolderException)
+        catch (Exception e) when (e is OptionsException or SettingsException)
         {
             Console.Error.WriteLine("Tovalen: " + e.Message);
             return EXIT_BAD_START;
         }
+
+        var isScripted = options.Frames != null;
+        DataFolderLock? folderLock;
+        try
+        {
+            var locator = DataFolderLocator.ForCurrentProcess();
+            dataFolder = locator.Resolve(options.DataDir);
+
+            // The lock first: a second game must leave the first one's folder exactly as it is.
+            folderLock = DataFolderLock.TryAcquire(dataFolder);
+            if (folderLock == null)
+            {
+                InstanceSignal.Ask(dataFolder);
+                StartupMessage.ShowAlreadyRunning(dataFolder, isScripted);
+                return EXIT_ALREADY_RUNNING;
+            }
+
+            dataFolder = locator.Locate(options.DataDir);
+        }
+        catch (DataFolderException e)
+        {
+            StartupMessage.ShowDataFolderFailed(e.Message, isScripted);
+            return EXIT_BAD_START;
+        }
+
+        using var heldLock = folderLock;
 
         // The methods the last start compiled are compiled again on spare cores while this one starts.
         ProfileOptimization.SetProfileRoot(dataFolder);
@@ -79,7 +106,14 @@ internal static class Program
 
         try
         {
-            using var game = new TovalenGame(options, settings, dataFolder, screen, log, preferences, kept);
+            var raiser = new WindowRaiser(log);
+            using var signal = InstanceSignal.Listen(dataFolder, log);
+            if (signal != null)
+            {
+                signal.Asked += raiser.Ask;
+            }
+
+            using var game = new TovalenGame(options, settings, dataFolder, screen, log, preferences, kept) { WindowRaiser = raiser };
             game.Run();
             return game.ExitCode;
         }

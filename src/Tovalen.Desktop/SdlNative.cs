@@ -31,6 +31,28 @@ internal static class SdlNative
     [DllImport(LIBRARY, EntryPoint = "SDL_DelEventWatch", CallingConvention = CallingConvention.Cdecl)]
     public static extern void DelEventWatch(IntPtr filter, IntPtr userData);
 
+    [DllImport(LIBRARY, EntryPoint = "SDL_ShowSimpleMessageBox", CallingConvention = CallingConvention.Cdecl)]
+    public static extern int ShowSimpleMessageBox(uint flags, [MarshalAs(UnmanagedType.LPUTF8Str)] string title, [MarshalAs(UnmanagedType.LPUTF8Str)] string message, IntPtr window);
+
+    [DllImport(LIBRARY, EntryPoint = "SDL_RaiseWindow", CallingConvention = CallingConvention.Cdecl)]
+    public static extern void RaiseWindow(IntPtr window);
+
+    [DllImport(LIBRARY, EntryPoint = "SDL_RestoreWindow", CallingConvention = CallingConvention.Cdecl)]
+    public static extern void RestoreWindow(IntPtr window);
+
+    [DllImport(LIBRARY, EntryPoint = "SDL_GetWindowFlags", CallingConvention = CallingConvention.Cdecl)]
+    public static extern uint GetWindowFlags(IntPtr window);
+
+    /// <summary>The C library's locale from the environment, so Xlib draws a message box's UTF-8 text whole.</summary>
+    [DllImport("libc", EntryPoint = "setlocale", CallingConvention = CallingConvention.Cdecl)]
+    public static extern IntPtr SetLocale(int category, [MarshalAs(UnmanagedType.LPStr)] string locale);
+
+    public const int LC_CTYPE = 0;
+
+    public const uint MESSAGEBOX_ERROR = 0x10;
+    public const uint MESSAGEBOX_INFORMATION = 0x40;
+    public const uint WINDOW_MINIMIZED = 0x40;
+
     private static IntPtr Resolve(string name, Assembly assembly, DllImportSearchPath? searchPath)
     {
         if (name != LIBRARY)

@@ -146,6 +146,9 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         Exiting += OnExiting;
     }
 
+    /// <summary>Brings the window forward when a second game on the same data asks.</summary>
+    public WindowRaiser? WindowRaiser { get; init; }
+
     /// <summary>0 after a clean run; 1 when a screenshot could not be written.</summary>
     public int ExitCode { get; private set; }
 
@@ -268,6 +271,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
 
     protected override void Update(GameTime gameTime)
     {
+        WindowRaiser?.RaiseIfAsked(Window);
         if (runtime == null)
         {
             // Updates wait for the sky's frame (MonoGame may catch up on several before its first draw); a window

@@ -92,9 +92,11 @@ public static class TovalenServer
         services.AddSingleton<ITovalenStore>(sp => new MeteredStore(CreateStore(settings), sp.GetRequiredService<ServerMetrics>()));
         services.AddHostedService<StoreMigration>();
         services.AddSingleton(new BasicCredential(settings.BasicCredential));
-        services.AddSingleton(new IdentityTokenValidator(settings.IdentitySigningKeyBytes, settings.IdentityIssuer, settings.IdentityAudience));
+        services.AddSingleton(sp => new IdentityTokenValidator(settings.IdentitySigningKeyBytes, settings.IdentityIssuer, settings.IdentityAudience,
+            sp.GetRequiredService<ITovalenStore>(), sp.GetRequiredService<TimeProvider>()));
         services.AddSingleton(new EmailHasher(settings.EmailHashKeyBytes));
         services.AddSingleton<CloudSaveApi>();
+        services.AddSingleton<IdentityRevocationApi>();
         services.AddSingleton<IdentityLinkApi>();
         services.AddSingleton<RemoteConfigFile>();
         services.AddSingleton<LevelPackCatalogue>();
@@ -134,6 +136,7 @@ public static class TovalenServer
         app.UseAuthentication();
         app.UseAuthorization();
         app.MapCloudSave();
+        app.MapIdentityRevocation();
         app.MapIdentityLink();
         app.MapContent();
         app.MapPages();

@@ -72,7 +72,7 @@ internal static class LevelPacksBench
             {
                 var clock = Stopwatch.StartNew();
                 var size = await downloads.GetDownloadSizeAsync(keys[0]);
-                var isDownloaded = await downloads.DownloadAsync(keys[0]);
+                var isDownloaded = await downloads.DownloadAsync(keys[0]) == Tovalen.Game.Host.PackDownloadResult.Downloaded;
                 var seconds = clock.Elapsed.TotalSeconds;
                 if (!isDownloaded)
                 {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 
 namespace Tovalen.Game.Assets;
@@ -12,8 +11,8 @@ internal static class CustomMeta
     private const int MAX_DEPTH = 8;
 
     /// <summary>
-    /// Reads the pack keys (null when there is no array of strings) and the highest level, the number after the
-    /// last key's hyphen; false when either is missing, so keys may come back with no highest level.
+    /// Reads the pack keys that <see cref="CatalogueKeys"/> keeps (null when there is no array) and the highest
+    /// level, the last kept key's end; false when no key is kept.
     /// </summary>
     public static bool TryRead(string text, out string[]? keys, out int maxLevelNum)
     {
@@ -34,33 +33,19 @@ internal static class CustomMeta
                 return false;
             }
 
-            var read = new string[packs.GetArrayLength()];
-            var i = 0;
+            var read = new List<string?>(packs.GetArrayLength());
             foreach (var key in packs.EnumerateArray())
             {
-                if (key.ValueKind != JsonValueKind.String)
-                {
-                    return false;
-                }
-
-                read[i++] = key.GetString()!;
+                read.Add(key.ValueKind == JsonValueKind.String ? key.GetString() : null);
             }
 
-            keys = read;
+            keys = CatalogueKeys.Keep(read, out _);
         }
         catch (JsonException)
         {
             return false;
         }
 
-        return keys.Length > 0 && TryReadLastLevel(keys[^1], out maxLevelNum);
-    }
-
-    // "1901-2100" gives 2100: the part after the first hyphen, up to any further one.
-    private static bool TryReadLastLevel(string key, out int last)
-    {
-        last = 0;
-        var parts = key.Split('-');
-        return parts.Length >= 2 && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out last);
+        return keys.Length > 0 && CatalogueKeys.TryReadLast(keys[^1], out maxLevelNum);
     }
 }

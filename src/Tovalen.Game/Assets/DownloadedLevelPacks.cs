@@ -14,14 +14,17 @@ internal sealed class DownloadedLevelPacks : IRemoteLevelPacks
     private readonly ILevelPackDownloads downloads;
     private readonly DataManager dataManager;
     private readonly IAlerts alertsManager;
+    private readonly EarlyLanguageTexts texts;
 
     /// <param name="getAddressablesCustomMeta">The catalogue request: its text, or "" when there was no usable answer.</param>
-    public DownloadedLevelPacks(Func<Task<string>> getAddressablesCustomMeta, ILevelPackDownloads downloads, DataManager dataManager, IAlerts alertsManager)
+    /// <param name="texts">The too-slow alert's texts, also before the language tables are loaded.</param>
+    public DownloadedLevelPacks(Func<Task<string>> getAddressablesCustomMeta, ILevelPackDownloads downloads, DataManager dataManager, IAlerts alertsManager, EarlyLanguageTexts texts)
     {
         this.getAddressablesCustomMeta = getAddressablesCustomMeta;
         this.downloads = downloads;
         this.dataManager = dataManager;
         this.alertsManager = alertsManager;
+        this.texts = texts;
     }
 
     public async Task<bool> DownloadCustomMetaAsync()
@@ -33,7 +36,7 @@ internal sealed class DownloadedLevelPacks : IRemoteLevelPacks
         }
 
         var isRead = CustomMeta.TryRead(text, out var keys, out var maxLevelNum);
-        if (keys != null)
+        if (keys is { Length: > 0 })
         {
             dataManager.SetRemoteLevelKeysArray(keys);
         }
@@ -69,7 +72,15 @@ internal sealed class DownloadedLevelPacks : IRemoteLevelPacks
             return true;
         }
 
-        if (!await downloads.DownloadAsync(packKey))
+        // A download that comes too slowly waits for the player's Retry and goes on from where it stopped; the
+        // level load (and whatever screen waits on it) simply waits with it.
+        PackDownloadResult result;
+        while ((result = await downloads.DownloadAsync(packKey)) == PackDownloadResult.TooSlow)
+        {
+            await AskToRetryAsync();
+        }
+
+        if (result != PackDownloadResult.Downloaded)
         {
             alertsManager.ShowAlert(LevelAssetTexts.DOWNLOAD_FAILED_TITLE, LevelAssetTexts.DOWNLOAD_FAILED_MESSAGE, LevelAssetTexts.OK);
             return false;
@@ -79,4 +90,16 @@ internal sealed class DownloadedLevelPacks : IRemoteLevelPacks
     }
 
     public float GetDownloadPercentage() => downloads.GetDownloadPercentage();
+
+    private async Task AskToRetryAsync()
+    {
+        // Resumed on a later frame, not inside the button's press.
+        var pressed = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        alertsManager.ShowAlert(
+            await texts.GetAsync(LanguageKeys.LEVELS_SLOW_TITLE, LevelAssetTexts.SLOW_TITLE_ENGLISH),
+            await texts.GetAsync(LanguageKeys.LEVELS_SLOW, LevelAssetTexts.SLOW_MESSAGE_ENGLISH),
+            await texts.GetAsync(LanguageKeys.RETRY, LevelAssetTexts.RETRY_ENGLISH),
+            () => pressed.TrySetResult());
+        await pressed.Task;
+    }
 }

@@ -92,6 +92,33 @@ internal static class LanguageKeys
     /// <summary>The alert's text: what went wrong, what to do, that nothing is lost.</summary>
     public const string LEVELS_FAILED = "levels_failed";
 
+    /// <summary>Title of the alert when a level pack comes too slowly to finish.</summary>
+    public const string LEVELS_SLOW_TITLE = "levels_slow_title";
+
+    /// <summary>That alert's text: what happened, and that Retry goes on where the download stopped.</summary>
+    public const string LEVELS_SLOW = "levels_slow";
+
+    /// <summary>The button that tries again.</summary>
+    public const string RETRY = "retry";
+
+    /// <summary>Title of the alert when the cloud no longer takes the sign-in.</summary>
+    public const string SIGN_IN_AGAIN_TITLE = "sign_in_again_title";
+
+    /// <summary>That alert's text: the sign-in has expired, progress is kept here until the player signs in again from the menu.</summary>
+    public const string SIGN_IN_AGAIN = "sign_in_again";
+
+    /// <summary>Title of the desktop's window when a second game starts on the same data.</summary>
+    public const string ALREADY_RUNNING_TITLE = "already_running_title";
+
+    /// <summary>That window's text.</summary>
+    public const string ALREADY_RUNNING = "already_running";
+
+    /// <summary>Title of the desktop's window when the data folder cannot be written at start.</summary>
+    public const string DATA_FOLDER_FAILED_TITLE = "data_folder_failed_title";
+
+    /// <summary>That window's text; the system's own reason follows it.</summary>
+    public const string DATA_FOLDER_FAILED = "data_folder_failed";
+
     /// <summary>Every key, in the order the table files list them.</summary>
     public static readonly IReadOnlyList<string> ALL = Array.AsReadOnly(new[]
     {
@@ -100,5 +127,7 @@ internal static class LanguageKeys
         HAVING_FUN, RATE_TXT, RATE_BTN, NO_THANKS,
         TIMES_UP, TIMES_UP_TXT, START_OVER, START_OVER_TXT, HEARTS_OUT, HEARTS_OUT_TXT, GET_HEART, FREE_HEART,
         DAILY_REWARD, PICK_GIFT, PREPARING_LEVELS, LEVELS_FAILED_TITLE, LEVELS_FAILED,
+        LEVELS_SLOW_TITLE, LEVELS_SLOW, RETRY, SIGN_IN_AGAIN_TITLE, SIGN_IN_AGAIN,
+        ALREADY_RUNNING_TITLE, ALREADY_RUNNING, DATA_FOLDER_FAILED_TITLE, DATA_FOLDER_FAILED,
     });
 }

@@ -21,6 +21,11 @@ internal static class LevelAssetTexts
     public const string DOWNLOAD_FAILED_TITLE = "Unable to download new levels";
     public const string DOWNLOAD_FAILED_MESSAGE = "Tovalen needs to download new levels but was unable to. Check your internet connection and try restarting the app. If issue persists, contact support.";
 
+    /// <summary>The too-slow download's alert where the language tables are not loaded yet; the tables hold it in every language.</summary>
+    public const string SLOW_TITLE_ENGLISH = "New levels are coming too slowly";
+    public const string SLOW_MESSAGE_ENGLISH = "The download of new levels is too slow to finish. Check your internet connection, then press Retry: it goes on from where it stopped.";
+    public const string RETRY_ENGLISH = "Retry";
+
     public const string CLEAR_CACHE_LOG_FORMAT = "clear cache success: {0}";
 
     public static string CheckFailedLog(int levelNum) => string.Format(CultureInfo.InvariantCulture, CHECK_FAILED_LOG_FORMAT, levelNum);

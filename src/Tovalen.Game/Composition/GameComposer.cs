@@ -39,11 +39,17 @@ internal static class GameComposer
         var data = Service(scene, SceneNames.DATA_MANAGER, new DataManager(progress, platform.WallClock, platform.Random));
         var firebase = Service(scene, SceneNames.FIREBASE_MANAGER, new FirebaseManager(
             platform.ServiceApp, platform.Analytics, platform.RemoteConfig, platform.Messaging, alerts, settings, platform.WallClock, log));
+
+        // The alerts that may come before the language tables (a slow download, a refused sign-in) read the
+        // player's own table; the tables' owner is made just below, with the packs that use these texts.
+        AssetsManager? tablesOwner = null;
+        var earlyTexts = new EarlyLanguageTexts(key => tablesOwner?.GetLanguageString(key) ?? "", platform.Assets, data.GetLangCode, log);
         IRemoteLevelPacks levelPacks = platform.LevelPacks != null
-            ? new DownloadedLevelPacks(webReq.GetAddressablesCustomMeta, platform.LevelPacks, data, alerts)
+            ? new DownloadedLevelPacks(webReq.GetAddressablesCustomMeta, platform.LevelPacks, data, alerts, earlyTexts)
             : new PackagedLevelsOnly(alerts);
         var assets = Service(scene, SceneNames.ASSETS_MANAGER, new AssetsManager(
             platform.Assets, platform.Pictures, platform.Textures, log, alerts, data, progress, firebase, levelPacks));
+        tablesOwner = assets;
         var googlePlay = Service(scene, SceneNames.GOOGLE_PLAY_MANAGER, new GooglePlayManager(platform.Review, platform.Urls, log, platform.DeviceInfo, settings));
         var audio = parts.Audio.Root.AddComponent(new AudioManager(parts.Audio, data));
         var vibration = Service(scene, SceneNames.VIBRATION_MANAGER, new VibrationManager(data, platform.Haptics));
@@ -77,6 +83,9 @@ internal static class GameComposer
         // Rewarded-video readiness reaches the game screen first, then the dialog layer, then anyone else.
         ads.RewardedAdReady.Changed += gameScreen.OnRAAvailabilityChanged;
         ads.RewardedAdReady.Changed += dialogs.OnRAAvailabilityChanged;
+
+        // A sign-in the cloud refuses is told once.
+        webReq.IdentityRefused += new SignInAgainPrompt(alerts, earlyTexts).OnIdentityRefused;
 
         // A language change reaches the screens in this order; each sets its texts and fonts.
         var current = gameLanguage.Current;

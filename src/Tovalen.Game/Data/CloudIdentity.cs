@@ -17,11 +17,14 @@ internal sealed class CloudIdentity
     private readonly string path;
     private readonly ILog log;
 
+    // The token kept in the file, which a refusal may drop; one only being tried by a sign-in is not it.
+    private string keptToken;
+
     public CloudIdentity(string saveDataFolder, ILog log)
     {
         path = Path.Combine(saveDataFolder, FILE_NAME);
         this.log = log;
-        Token = Load();
+        Token = keptToken = Load();
     }
 
     /// <summary>The token, or "" while no one is signed in.</summary>
@@ -30,8 +33,29 @@ internal sealed class CloudIdentity
     public void Set(string token)
     {
         ArgumentNullException.ThrowIfNull(token);
-        Token = IsWellFormed(token) ? token : "";
+        Token = keptToken = IsWellFormed(token) ? token : "";
         Persist();
+    }
+
+    /// <summary>
+    /// The cloud refused this token: when it is the kept one (not a sign-in's being tried), it is forgotten
+    /// here and in the file, and true says the player must sign in again.
+    /// </summary>
+    public bool DropIfKept(string refusedToken)
+    {
+        if (refusedToken.Length == 0 || refusedToken != keptToken)
+        {
+            return false;
+        }
+
+        if (Token == keptToken)
+        {
+            Token = "";
+        }
+
+        keptToken = "";
+        Persist();
+        return true;
     }
 
     /// <summary>Sends this token from now on without keeping it: a sign-in still being joined to its account.</summary>
@@ -43,7 +67,7 @@ internal sealed class CloudIdentity
 
     public void Clear()
     {
-        Token = "";
+        Token = keptToken = "";
         Persist();
     }
 
@@ -75,7 +99,7 @@ internal sealed class CloudIdentity
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            AtomicFile.Write(path, Encoding.UTF8.GetBytes(Token));
+            AtomicFile.Write(path, Encoding.UTF8.GetBytes(keptToken));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -41,10 +41,19 @@ internal static class LocalDataRanges
             changed = true;
         }
 
-        if (d.maxRemoteLevelNum < 1)
+        if (d.maxRemoteLevelNum < 1 || d.maxRemoteLevelNum > CatalogueKeys.MAX_LEVEL_NUM)
         {
             log(OutOfRange("maxRemoteLevelNum", d.maxRemoteLevelNum, fresh.maxRemoteLevelNum));
             d.maxRemoteLevelNum = fresh.maxRemoteLevelNum;
+            changed = true;
+        }
+
+        // A catalogue kept by an older game may hold anything; only the keys a catalogue is read to are kept.
+        var keys = CatalogueKeys.Keep(d.remoteLevelKeysArray, out var dropped);
+        if (dropped > 0)
+        {
+            log(string.Format(CultureInfo.InvariantCulture, "remoteLevelKeysArray: {0} of {1} keys are not pack keys in order; {2} kept", dropped, d.remoteLevelKeysArray.Length, keys.Length));
+            d.remoteLevelKeysArray = keys;
             changed = true;
         }
 

@@ -186,7 +186,8 @@ internal sealed class PlayerProgress
 
     /// <summary>
     /// A sign-in's account takes over the record: an empty cloud copy earns the first sign-in's hints, another one
-    /// gives its level and hints; the account is kept and saved. The complete state goes to the cloud copy with
+    /// gives its level and hints (unless it is this record's own account and older than the record); the account
+    /// is kept and saved. The complete state goes to the cloud copy with
     /// <see cref="SaveCompleteCloudDataAsync"/> once the account's identity token is kept.
     /// </summary>
     public void TakeSignIn(JsonObject cloudCopy, int firstSignInHints, string userID, string authP, string? email)
@@ -197,7 +198,7 @@ internal sealed class PlayerProgress
         {
             IncrementHintsCount(firstSignInHints);
         }
-        else
+        else if (!CheckIfNewerThan(cloudCopy, userID, authP))
         {
             OverwriteLocalGamePropsWithCloudData(cloudCopy);
         }
@@ -212,6 +213,13 @@ internal sealed class PlayerProgress
         Save();
         PublishHints();
     }
+
+    // Signing in again to the account this record already belongs to (after the cloud refused its token): the
+    // progress made meanwhile is newer than the cloud's copy, so it stays and the complete save sends it.
+    private bool CheckIfNewerThan(JsonObject cloudCopy, string userID, string authP)
+        => Record.userID == userID && Record.authP == authP
+            && cloudCopy[CloudDataKeys.DB_KEY_LAST_UPDATE_TIME] is JsonValue cloudTime && cloudTime.TryGetValue<long>(out var cloudSaved)
+            && Record.localDataLastSaveTime > cloudSaved;
 
     /// <summary>
     /// Takes the cloud's level number and hint count where present, as 32-bit integers (a value that is no

@@ -25,6 +25,7 @@ internal sealed class WebReqManager : Behaviour
     public const string GET_DATA_PATH = "/getData";
     public const string SAVE_DATA_PATH = "/saveData";
     public const string ADD_EMAIL_PATH = "/emailAPI/addEmail";
+    public const string REVOKE_IDENTITY_PATH = "/revokeIdentity";
     public const string CUSTOM_META_FILE_NAME = "custom-meta.json";
     public const string IDENTITY_HEADER = "X-Tovalen-Identity";
     public const string AUTHENTICATION_HEADER = "Authentication";
@@ -52,6 +53,12 @@ internal sealed class WebReqManager : Behaviour
     /// <summary>The signed-in player's identity token, sent beside the Basic credential on cloud calls.</summary>
     public CloudIdentity Identity => identity;
 
+    /// <summary>
+    /// The cloud refused the kept sign-in (it expired or was revoked): the token is gone, cloud calls wait for the
+    /// next sign-in and the changes not sent stay noted. Raised once per token, on the main thread.
+    /// </summary>
+    public event Action? IdentityRefused;
+
     /// <param name="handler">The host's HTTP handler; not disposed here, the host owns it.</param>
     /// <param name="advertisingIdSource">The attribution service's advertising id, read when a link is sent.</param>
     public WebReqManager(HttpMessageHandler handler, INetworkReachability reachability, BuildSettings buildSettings,
@@ -73,7 +80,8 @@ internal sealed class WebReqManager : Behaviour
     /// <summary>The cloud copy's JSON text for this account, or "" when there was no usable answer.</summary>
     public async Task<string> GetCloudDataAsync(string userID, string authP)
     {
-        if (!network.IsReachable)
+        // The cloud takes no call without a sign-in's token: none is sent until the player signs in again.
+        if (!network.IsReachable || identity.Token.Length == 0)
         {
             return "";
         }
@@ -91,12 +99,27 @@ internal sealed class WebReqManager : Behaviour
     /// <summary>Sends the members of a save as given; true when the server answered 200.</summary>
     public async Task<bool> SaveCloudDataAsync(string jsonData)
     {
-        if (!network.IsReachable)
+        if (!network.IsReachable || identity.Token.Length == 0)
         {
             return false;
         }
 
         return await SendAsync(CloudRequest(SAVE_DATA_PATH, jsonData)) != null;
+    }
+
+    /// <summary>
+    /// Asks the cloud to refuse the current token from now on (sign-out). The request takes the token as it is
+    /// now, so the caller may forget it at once; true when the server answered 200.
+    /// </summary>
+    public async Task<bool> RevokeIdentityAsync()
+    {
+        if (!network.IsReachable || identity.Token.Length == 0)
+        {
+            return false;
+        }
+
+        // Made before the first await, so it carries the token even when the caller forgets it at once.
+        return await SendAsync(CloudRequest(REVOKE_IDENTITY_PATH, "{}")) != null;
     }
 
     /// <summary>The level catalogue's text from the content server, or "" when there was no usable answer.</summary>
@@ -223,6 +246,11 @@ internal sealed class WebReqManager : Behaviour
             if (response.StatusCode != HttpStatusCode.OK)
             {
                 log.Info($"{Describe(request)} answered {(int)response.StatusCode}.");
+                if (response.StatusCode == HttpStatusCode.Unauthorized)
+                {
+                    OnUnauthorized(request, response);
+                }
+
                 return null;
             }
 
@@ -242,6 +270,23 @@ internal sealed class WebReqManager : Behaviour
         {
             StopRoutine(deadline);
             request.Dispose();
+        }
+    }
+
+    // A refusal of the identity token, not of the shared credential (which the server challenges as Basic).
+    private void OnUnauthorized(HttpRequestMessage request, HttpResponseMessage response)
+    {
+        var isCredentialRefused = response.Headers.WwwAuthenticate.Any(c => string.Equals(c.Scheme, "Basic", StringComparison.OrdinalIgnoreCase));
+        if (isCredentialRefused || !request.Headers.TryGetValues(IDENTITY_HEADER, out var sent)
+            || request.RequestUri?.AbsolutePath.EndsWith(REVOKE_IDENTITY_PATH, StringComparison.Ordinal) == true)
+        {
+            return;
+        }
+
+        if (identity.DropIfKept(sent.FirstOrDefault() ?? ""))
+        {
+            log.Warning("The cloud no longer takes this sign-in; its token is dropped and the changes wait for the next sign-in.");
+            IdentityRefused?.Invoke();
         }
     }
 

@@ -13,8 +13,8 @@ public interface ILevelPackDownloads
     /// <summary>Bytes still to download for the pack: 0 when a complete, verified copy is in the cache; −1 when the size could not be learnt.</summary>
     Task<long> GetDownloadSizeAsync(string packKey);
 
-    /// <summary>Downloads, checks and unpacks the pack into the cache; false when it could not.</summary>
-    Task<bool> DownloadAsync(string packKey);
+    /// <summary>Downloads, checks and unpacks the pack into the cache; how it ended.</summary>
+    Task<PackDownloadResult> DownloadAsync(string packKey);
 
     /// <summary>The running or last failed download's fraction of its bytes, 0 to 1; −1 when none is running or the last one succeeded.</summary>
     float GetDownloadPercentage();

@@ -51,8 +51,18 @@ internal sealed class AlertsManager : Behaviour, IAlerts
 
     /// <summary>Shows the alert now, or after the ones already up or waiting.</summary>
     public void ShowAlert(string? alertTitle, string alertMessage, string? buttonTitle)
+        => Show(new AlertRequest(string.IsNullOrEmpty(alertTitle) ? null : alertTitle, alertMessage, string.IsNullOrEmpty(buttonTitle) ? null : buttonTitle));
+
+    /// <summary>As the other, with what the button does once pressed; the button is always there.</summary>
+    public void ShowAlert(string? alertTitle, string alertMessage, string buttonTitle, Action onButtonPressed)
     {
-        var request = new AlertRequest(string.IsNullOrEmpty(alertTitle) ? null : alertTitle, alertMessage, string.IsNullOrEmpty(buttonTitle) ? null : buttonTitle);
+        ArgumentException.ThrowIfNullOrEmpty(buttonTitle);
+        ArgumentNullException.ThrowIfNull(onButtonPressed);
+        Show(new AlertRequest(string.IsNullOrEmpty(alertTitle) ? null : alertTitle, alertMessage, buttonTitle, onButtonPressed));
+    }
+
+    private void Show(AlertRequest request)
+    {
         if (current is { ButtonTitle: null } buttonless)
         {
             underneath.Push(buttonless);
@@ -104,19 +114,22 @@ internal sealed class AlertsManager : Behaviour, IAlerts
             return;
         }
 
+        var pressed = current.OnButtonPressed;
         current = null;
         if (waiting.Count > 0)
         {
             Present(waiting.Dequeue());
-            return;
         }
-
-        if (underneath.Count > 0)
+        else if (underneath.Count > 0)
         {
             Present(underneath.Pop());
-            return;
+        }
+        else
+        {
+            Owner.SetActive(false);
         }
 
-        Owner.SetActive(false);
+        // After the layer has moved on, so what the press starts may show an alert of its own.
+        pressed?.Invoke();
     }
 }

@@ -84,6 +84,9 @@ internal sealed class AuthManager : Behaviour
     public void LogOut(string? authP)
     {
         log.Info("logout - authP: " + authP);
+
+        // The server stops taking the token even if a copy of it is left somewhere; the request holds it already.
+        _ = webReqManager.RevokeIdentityAsync();
         webReqManager.Identity.Clear();
         if (authP == null)
         {

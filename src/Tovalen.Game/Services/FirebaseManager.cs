@@ -153,8 +153,26 @@ internal sealed class FirebaseManager : Behaviour, IRemoteSettings
         return fallback.LongValue;
     }
 
-    /// <summary>The active value of the key as a text: the server's once activated, else the default.</summary>
-    public string RemoteConfigGetStringValue(string key) => ActiveValue(key).StringValue;
+    /// <summary>
+    /// The active value of the key as a text: the server's once activated, else the default. A text longer than
+    /// <see cref="RemoteConfigRanges.MAX_TEXT_LENGTH"/> is not shown: the default serves instead.
+    /// </summary>
+    public string RemoteConfigGetStringValue(string key)
+    {
+        var text = ActiveValue(key).StringValue;
+        if (text.Length <= RemoteConfigRanges.MAX_TEXT_LENGTH)
+        {
+            return text;
+        }
+
+        var fallback = RemoteConfigDefaults.ALL.TryGetValue(key, out var value) ? value.StringValue : "";
+        if (rejectedRemoteValues.Add(key + "\n" + text.Length.ToString(CultureInfo.InvariantCulture)))
+        {
+            log.Warning($"The remote value {key} is {text.Length} characters long, more than {RemoteConfigRanges.MAX_TEXT_LENGTH}; the default \"{fallback}\" is used.");
+        }
+
+        return fallback;
+    }
 
     private RemoteConfigValue ActiveValue(string key)
     {

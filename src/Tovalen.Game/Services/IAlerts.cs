@@ -4,4 +4,7 @@ namespace Tovalen.Game.Services;
 internal interface IAlerts
 {
     void ShowAlert(string? alertTitle, string alertMessage, string? buttonTitle);
+
+    /// <summary>An alert whose one button does something once pressed (a retry, say), after the alert has closed.</summary>
+    void ShowAlert(string? alertTitle, string alertMessage, string buttonTitle, Action onButtonPressed);
 }

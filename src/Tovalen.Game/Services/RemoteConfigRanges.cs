@@ -8,6 +8,12 @@ namespace Tovalen.Game.Services;
 /// </summary>
 internal static class RemoteConfigRanges
 {
+    /// <summary>
+    /// The longest remote text shown (a toast's few lines); a longer one is not the operator's message but a
+    /// fault or an attack, and laying it out would cost every frame it is up.
+    /// </summary>
+    public const int MAX_TEXT_LENGTH = 200;
+
     public static readonly IReadOnlyDictionary<string, (long Min, long Max)> ALL = new ReadOnlyDictionary<string, (long Min, long Max)>(
         new Dictionary<string, (long Min, long Max)>(StringComparer.Ordinal)
         {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Net.Http.Headers;
 using System.Security.Cryptography;
@@ -11,15 +12,14 @@ namespace Tovalen.Platform.Assets;
 /// Level packs from the content server into the <see cref="LevelPackCache"/>: the size query (0 for a pack
 /// cached whole, with no request), then the zip into "level-packs/.downloads/KEY.zip.part", going on from where
 /// an earlier run stopped (Range with If-Range on the pack's digest), checked against the SHA-256 the size query
-/// gave before anything is unpacked. The work runs off the main thread; answers come back where they were awaited.
+/// gave before anything is unpacked. A download that breaks its <see cref="PackDownloadLimits"/> (a deadline, a
+/// least speed, a longest silence) ends as too slow, its bytes kept for the retry. The work runs off the main
+/// thread; answers come back where they were awaited.
 /// </summary>
 public sealed class HttpLevelPackDownloads : ILevelPackDownloads, IDisposable
 {
     /// <summary>The server may make the pack on this first ask; the player sees "loading new levels..." meanwhile.</summary>
     public static readonly TimeSpan SIZE_QUERY_TIMEOUT = TimeSpan.FromMinutes(5);
-
-    /// <summary>A download whose bytes stop arriving for this long is given up.</summary>
-    public static readonly TimeSpan STALL_TIMEOUT = TimeSpan.FromSeconds(30);
 
     /// <summary>Larger than any pack of 1,000 levels; a size above it is not believed.</summary>
     public const long MAX_PACK_BYTES = 4L * 1024 * 1024 * 1024;
@@ -30,6 +30,7 @@ public sealed class HttpLevelPackDownloads : ILevelPackDownloads, IDisposable
     private readonly HttpClient http;
     private readonly LevelPackCache cache;
     private readonly ILog log;
+    private readonly PackDownloadLimits limits;
     private readonly Dictionary<string, PackInfo> infos = new(StringComparer.Ordinal);
 
     // Bytes of the running download; the main thread reads them while a worker writes.
@@ -37,11 +38,13 @@ public sealed class HttpLevelPackDownloads : ILevelPackDownloads, IDisposable
     private long totalBytes = -1;
 
     /// <param name="handler">The host's HTTP handler, left for the host to dispose; a socket handler of its own when null.</param>
-    public HttpLevelPackDownloads(string contentServerBaseUrl, LevelPackCache cache, ILog log, HttpMessageHandler? handler = null)
+    /// <param name="limits">The deadline and least speed of a download; <see cref="PackDownloadLimits.DEFAULT"/> when null.</param>
+    public HttpLevelPackDownloads(string contentServerBaseUrl, LevelPackCache cache, ILog log, HttpMessageHandler? handler = null, PackDownloadLimits? limits = null)
     {
         baseUrl = contentServerBaseUrl;
         this.cache = cache;
         this.log = log;
+        this.limits = limits ?? PackDownloadLimits.DEFAULT;
         http = new HttpClient(handler ?? new SocketsHttpHandler { ConnectTimeout = TimeSpan.FromSeconds(10) }, disposeHandler: handler == null)
         {
             Timeout = Timeout.InfiniteTimeSpan,
@@ -74,11 +77,11 @@ public sealed class HttpLevelPackDownloads : ILevelPackDownloads, IDisposable
         return info.Size;
     }
 
-    public async Task<bool> DownloadAsync(string packKey)
+    public async Task<PackDownloadResult> DownloadAsync(string packKey)
     {
         if (!PackKey.TryParse(packKey, out var key))
         {
-            return false;
+            return PackDownloadResult.Failed;
         }
 
         if (!infos.TryGetValue(packKey, out var info))
@@ -86,21 +89,23 @@ public sealed class HttpLevelPackDownloads : ILevelPackDownloads, IDisposable
             info = await Task.Run(() => QueryInfoAsync(key)).ConfigureAwait(true);
             if (info == null)
             {
-                return false;
+                return PackDownloadResult.Failed;
             }
+
+            infos[packKey] = info;
         }
 
         Interlocked.Exchange(ref downloadedBytes, 0);
         Interlocked.Exchange(ref totalBytes, info.Size);
-        var isDone = await Task.Run(() => DownloadAndInstallAsync(key, info)).ConfigureAwait(true);
-        if (isDone)
+        var result = await Task.Run(() => DownloadAndInstallAsync(key, info)).ConfigureAwait(true);
+        if (result == PackDownloadResult.Downloaded)
         {
             // A finished download is released: nothing left to measure.
             Interlocked.Exchange(ref totalBytes, -1);
             infos.Remove(packKey);
         }
 
-        return isDone;
+        return result;
     }
 
     public float GetDownloadPercentage()
@@ -167,17 +172,34 @@ public sealed class HttpLevelPackDownloads : ILevelPackDownloads, IDisposable
         }
     }
 
-    private async Task<bool> DownloadAndInstallAsync(PackKey key, PackInfo info)
+    private async Task<PackDownloadResult> DownloadAndInstallAsync(PackKey key, PackInfo info)
     {
         Directory.CreateDirectory(cache.DownloadsFolder);
         var partPath = Path.Combine(cache.DownloadsFolder, key.Text + ".zip.part");
 
+        // A zip larger than its levels may unpack to is no pack; one the disk cannot hold is not started.
+        var cap = PackZip.MaxPackBytes(key.LevelCount);
+        var have = File.Exists(partPath) ? new FileInfo(partPath).Length : 0;
+        if (info.Size > cap)
+        {
+            log.Error($"Level pack {key.Text} is said to be {info.Size} bytes, more than the {cap} that {key.LevelCount} levels may take; it is not downloaded.");
+            return PackDownloadResult.Failed;
+        }
+
+        var free = cache.FreeBytes();
+        if (info.Size - have > free - PackZip.FREE_SPACE_RESERVE_BYTES)
+        {
+            log.Error($"Level pack {key.Text} needs {info.Size - have} bytes and the disk has {free} free; it is not downloaded.");
+            return PackDownloadResult.Failed;
+        }
+
         // A part kept from an earlier run may belong to another version of the pack or be damaged; then one fresh try.
         for (var attempt = 0; attempt < 2; attempt++)
         {
-            if (!await FetchAsync(key, info, partPath))
+            var fetched = await FetchAsync(key, info, partPath);
+            if (fetched != PackDownloadResult.Downloaded)
             {
-                return false;
+                return fetched;
             }
 
             var digest = LevelPackCache.HashFile(partPath);
@@ -185,7 +207,7 @@ public sealed class HttpLevelPackDownloads : ILevelPackDownloads, IDisposable
             {
                 var isInstalled = cache.Install(key, partPath);
                 File.Delete(partPath);
-                return isInstalled;
+                return isInstalled ? PackDownloadResult.Downloaded : PackDownloadResult.Failed;
             }
 
             log.Error($"Level pack {key.Text} arrived with SHA-256 {digest}, not {info.Sha256}; it is not used.");
@@ -193,12 +215,16 @@ public sealed class HttpLevelPackDownloads : ILevelPackDownloads, IDisposable
             Interlocked.Exchange(ref downloadedBytes, 0);
         }
 
-        return false;
+        return PackDownloadResult.Failed;
     }
 
-    // Brings the part file up to the pack's size, asking only for the bytes it still lacks.
-    private async Task<bool> FetchAsync(PackKey key, PackInfo info, string partPath)
+    // Brings the part file up to the pack's size, asking only for the bytes it still lacks, within the limits.
+    private async Task<PackDownloadResult> FetchAsync(PackKey key, PackInfo info, string partPath)
     {
+        using var overall = new CancellationTokenSource(limits.Deadline);
+        using var speed = new DownloadSpeedGuard(limits, () => Interlocked.Read(ref downloadedBytes));
+        using var slow = CancellationTokenSource.CreateLinkedTokenSource(overall.Token, speed.Token);
+        var stalled = false;
         try
         {
             var have = File.Exists(partPath) ? new FileInfo(partPath).Length : 0;
@@ -211,7 +237,7 @@ public sealed class HttpLevelPackDownloads : ILevelPackDownloads, IDisposable
             Interlocked.Exchange(ref downloadedBytes, have);
             if (have == info.Size)
             {
-                return true;
+                return PackDownloadResult.Downloaded;
             }
 
             using var request = new HttpRequestMessage(HttpMethod.Get, LevelPackAddresses.ZipUnder(baseUrl, key));
@@ -221,11 +247,21 @@ public sealed class HttpLevelPackDownloads : ILevelPackDownloads, IDisposable
                 request.Headers.IfRange = new RangeConditionHeaderValue(new EntityTagHeaderValue("\"" + info.Sha256 + "\""));
             }
 
-            using var connect = new CancellationTokenSource(STALL_TIMEOUT);
-            using var response = await http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, connect.Token);
+            speed.Start();
+            using var connect = CancellationTokenSource.CreateLinkedTokenSource(slow.Token);
+            connect.CancelAfter(limits.Stall);
+            HttpResponseMessage response;
+            try
+            {
+                response = await http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, connect.Token);
+            }
+            catch (OperationCanceledException) when (!slow.IsCancellationRequested)
+            {
+                stalled = true;
+                throw;
+            }
 
-            // From here each read has its own stall limit; the whole download may take as long as it needs.
-            connect.CancelAfter(Timeout.InfiniteTimeSpan);
+            using var answered = response;
             if (response.StatusCode == HttpStatusCode.OK)
             {
                 have = 0;
@@ -233,17 +269,30 @@ public sealed class HttpLevelPackDownloads : ILevelPackDownloads, IDisposable
             else if (response.StatusCode != HttpStatusCode.PartialContent || have == 0)
             {
                 log.Warning($"Level pack {key.Text} was not sent: the server answered {(int)response.StatusCode}.");
-                return false;
+                return PackDownloadResult.Failed;
             }
 
             Interlocked.Exchange(ref downloadedBytes, have);
-            await using var body = await response.Content.ReadAsStreamAsync(connect.Token);
+            await using var body = await response.Content.ReadAsStreamAsync(slow.Token);
             await using var file = new FileStream(partPath, have == 0 ? FileMode.Create : FileMode.Append, FileAccess.Write, FileShare.None);
             var buffer = new byte[81920];
             while (true)
             {
-                using var stall = new CancellationTokenSource(STALL_TIMEOUT);
-                var n = await body.ReadAsync(buffer, stall.Token);
+                int n;
+                using (var stall = CancellationTokenSource.CreateLinkedTokenSource(slow.Token))
+                {
+                    stall.CancelAfter(limits.Stall);
+                    try
+                    {
+                        n = await body.ReadAsync(buffer, stall.Token);
+                    }
+                    catch (OperationCanceledException) when (!slow.IsCancellationRequested)
+                    {
+                        stalled = true;
+                        throw;
+                    }
+                }
+
                 if (n == 0)
                 {
                     break;
@@ -254,27 +303,36 @@ public sealed class HttpLevelPackDownloads : ILevelPackDownloads, IDisposable
                     log.Warning($"Level pack {key.Text} is longer than its size; the download is dropped.");
                     file.Close();
                     File.Delete(partPath);
-                    return false;
+                    return PackDownloadResult.Failed;
                 }
 
-                await file.WriteAsync(buffer.AsMemory(0, n), stall.Token);
+                await file.WriteAsync(buffer.AsMemory(0, n), slow.Token);
                 have += n;
                 Interlocked.Exchange(ref downloadedBytes, have);
             }
 
-            await file.FlushAsync();
+            await file.FlushAsync(CancellationToken.None);
             if (have != info.Size)
             {
                 log.Warning($"Level pack {key.Text} stopped at {have} of {info.Size} bytes.");
-                return false;
+                return PackDownloadResult.Failed;
             }
 
-            return true;
+            return PackDownloadResult.Downloaded;
+        }
+        catch (OperationCanceledException) when (stalled || slow.IsCancellationRequested)
+        {
+            // What arrived stays in the part file, so a retry goes on from there.
+            var why = overall.IsCancellationRequested ? string.Create(CultureInfo.InvariantCulture, $"it was not done within {limits.Deadline.TotalSeconds:0.#} s")
+                : speed.Token.IsCancellationRequested ? string.Create(CultureInfo.InvariantCulture, $"fewer than {limits.LeastBytesPerSecond} bytes a second came over {limits.SpeedWindow.TotalSeconds:0.#} s")
+                : string.Create(CultureInfo.InvariantCulture, $"no bytes came for {limits.Stall.TotalSeconds:0.#} s");
+            log.Warning($"Level pack {key.Text} is coming too slowly: {why}; {Interlocked.Read(ref downloadedBytes)} of {info.Size} bytes are kept.");
+            return PackDownloadResult.TooSlow;
         }
         catch (Exception e) when (e is HttpRequestException or OperationCanceledException or IOException or UnauthorizedAccessException)
         {
             log.Warning($"Level pack {key.Text} could not be downloaded: {e.Message}");
-            return false;
+            return PackDownloadResult.Failed;
         }
     }
 

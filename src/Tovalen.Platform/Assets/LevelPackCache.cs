@@ -21,12 +21,18 @@ public sealed class LevelPackCache
     private const string DISCARD_PREFIX = ".discard-";
 
     private readonly ILog log;
+    private readonly Func<string, long> freeBytesAt;
 
-    public LevelPackCache(string dataFolder, ILog log)
+    /// <param name="freeBytesAt">The free bytes on the disk of a folder; the system's answer when null.</param>
+    public LevelPackCache(string dataFolder, ILog log, Func<string, long>? freeBytesAt = null)
     {
         Folder = Path.Combine(dataFolder, FOLDER_NAME);
         this.log = log;
+        this.freeBytesAt = freeBytesAt ?? DiskSpace.FreeBytesAt;
     }
+
+    /// <summary>The free bytes on the disk the cache is on.</summary>
+    public long FreeBytes() => freeBytesAt(Folder);
 
     public string Folder { get; }
 
@@ -84,7 +90,7 @@ public sealed class LevelPackCache
         try
         {
             var unpacked = Path.Combine(unpackFolder, LevelFolder.RemoteLevelsFolderOf(key.Text));
-            if (!PackZip.TryExtract(zipPath, key, unpacked, out var hashes, out var problem))
+            if (!PackZip.TryExtract(zipPath, key, unpacked, FreeBytes(), out var hashes, out var problem))
             {
                 log.Error($"Level pack {key.Text} was refused: {problem}.");
                 return false;

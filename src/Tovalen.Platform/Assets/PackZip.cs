@@ -16,18 +16,38 @@ internal static class PackZip
     public const long MAX_ENTRY_BYTES = LocalAssetStore.MAX_ASSET_BYTES;
     public const int MAX_MANIFEST_BYTES = 1024 * 1024;
 
+    /// <summary>
+    /// The most a level's three files may unpack to: two pictures as large as their raw pixels (no lossless
+    /// picture needs more) and a little for the positions. A made level takes about 0.5 MiB.
+    /// </summary>
+    public const long MAX_LEVEL_BYTES = 4L * 1024 * 1024;
+
+    /// <summary>Room left on the disk after a pack is unpacked, so the save file and the rest can still be written.</summary>
+    public const long FREE_SPACE_RESERVE_BYTES = 64L * 1024 * 1024;
+
+    /// <summary>The most a pack of this many levels may unpack to.</summary>
+    public static long MaxPackBytes(int levelCount) => levelCount * MAX_LEVEL_BYTES;
+
     // Unix file type bits in the upper half of the external attributes.
     private const int UNIX_TYPE_MASK = 0xF000;
     private const int UNIX_REGULAR_FILE = 0x8000;
 
-    /// <summary>Extracts into <paramref name="folder"/>; the hashes are "N/name" → lower-case hex SHA-256.</summary>
-    public static bool TryExtract(string zipPath, PackKey key, string folder, out Dictionary<string, string> hashes, out string problem)
+    /// <summary>
+    /// Extracts into <paramref name="folder"/>; the hashes are "N/name" → lower-case hex SHA-256. Before anything
+    /// is written, the sizes the zip declares must add up to no more than the pack's cap for its level count and
+    /// leave <see cref="FREE_SPACE_RESERVE_BYTES"/> of <paramref name="freeBytes"/>; while writing, an entry that
+    /// gives more than it declared stops the unpacking.
+    /// </summary>
+    public static bool TryExtract(string zipPath, PackKey key, string folder, long freeBytes, out Dictionary<string, string> hashes, out string problem)
     {
         hashes = new Dictionary<string, string>(StringComparer.Ordinal);
         try
         {
             using var zip = ZipFile.OpenRead(zipPath);
             var prefix = LevelFolder.RemoteLevelsFolderOf(key.Text) + "/";
+            var places = new List<(ZipArchiveEntry Entry, string Relative)>(zip.Entries.Count);
+            var seen = new HashSet<string>(StringComparer.Ordinal);
+            long declared = 0;
             foreach (var entry in zip.Entries)
             {
                 if (!TryPlace(entry, prefix, key, out var relative, out problem))
@@ -40,17 +60,28 @@ internal static class PackZip
                     continue;
                 }
 
-                if (hashes.ContainsKey(relative))
+                if (!seen.Add(relative))
                 {
                     problem = "entry '" + entry.FullName + "' appears twice";
                     return false;
                 }
 
+                places.Add((entry, relative));
+                declared += entry.Length;
+            }
+
+            if (!CheckRoom(declared, key, freeBytes, out problem))
+            {
+                return false;
+            }
+
+            foreach (var (entry, relative) in places)
+            {
                 var target = Path.Combine(folder, relative.Replace('/', Path.DirectorySeparatorChar));
                 Directory.CreateDirectory(Path.GetDirectoryName(target)!);
                 if (!TryCopy(entry, target, out var hash))
                 {
-                    problem = "entry '" + entry.FullName + "' is larger than " + MAX_ENTRY_BYTES.ToString(CultureInfo.InvariantCulture) + " bytes";
+                    problem = "entry '" + entry.FullName + "' unpacks to more than the " + entry.Length.ToString(CultureInfo.InvariantCulture) + " bytes it declares";
                     return false;
                 }
 
@@ -121,7 +152,28 @@ internal static class PackZip
         return true;
     }
 
-    // The declared length may lie: the copy stops past the cap whatever the entry says.
+    // Whether the declared sizes fit the pack's cap and the disk, with the reserve left over.
+    private static bool CheckRoom(long declared, PackKey key, long freeBytes, out string problem)
+    {
+        var cap = MaxPackBytes(key.LevelCount);
+        if (declared > cap)
+        {
+            problem = string.Create(CultureInfo.InvariantCulture, $"its files declare {declared} bytes, more than the {cap} that {key.LevelCount} levels may take");
+            return false;
+        }
+
+        if (declared > freeBytes - FREE_SPACE_RESERVE_BYTES)
+        {
+            problem = string.Create(CultureInfo.InvariantCulture, $"its files declare {declared} bytes and the disk has {freeBytes} free, less than that and {FREE_SPACE_RESERVE_BYTES} to spare");
+            return false;
+        }
+
+        problem = "";
+        return true;
+    }
+
+    // The declared length may lie: the copy stops as soon as the entry gives more than it declared, so the
+    // checked total holds whatever the entries say.
     private static bool TryCopy(ZipArchiveEntry entry, string target, out string hash)
     {
         hash = "";
@@ -129,12 +181,13 @@ internal static class PackZip
         using var output = new FileStream(target, FileMode.CreateNew, FileAccess.Write);
         using var sha = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         var buffer = new byte[81920];
+        var limit = Math.Min(entry.Length, MAX_ENTRY_BYTES);
         long total = 0;
         int n;
         while ((n = input.Read(buffer)) > 0)
         {
             total += n;
-            if (total > MAX_ENTRY_BYTES)
+            if (total > limit)
             {
                 return false;
             }

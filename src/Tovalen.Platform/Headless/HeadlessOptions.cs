@@ -30,6 +30,9 @@ public sealed class HeadlessOptions
     /// </summary>
     public bool DownloadsLevelPacks { get; set; }
 
+    /// <summary>The pack downloads' deadline and least speed; the game's own when null.</summary>
+    public Tovalen.Platform.Assets.PackDownloadLimits? PackDownloadLimits { get; set; }
+
     /// <summary>
     /// Whether the save file is written by the desktop's background writer; otherwise on the calling thread, so the
     /// file is there (or its failure heard) the moment the game saves.

@@ -36,6 +36,12 @@ internal sealed class MeteredStore(ITovalenStore inner, ServerMetrics metrics) :
     public Task<PendingSignIn?> TakeAuthorizationCodeAsync(string codeHash, CancellationToken cancellationToken = default)
         => TimeAsync("take_authorization_code", () => inner.TakeAuthorizationCodeAsync(codeHash, cancellationToken));
 
+    public Task RevokeTokenAsync(string tokenHash, DateTimeOffset expiresAt, DateTimeOffset now, CancellationToken cancellationToken = default)
+        => TimeAsync("revoke_token", () => inner.RevokeTokenAsync(tokenHash, expiresAt, now, cancellationToken));
+
+    public Task<bool> IsTokenRevokedAsync(string tokenHash, DateTimeOffset now, CancellationToken cancellationToken = default)
+        => TimeAsync("is_token_revoked", () => inner.IsTokenRevokedAsync(tokenHash, now, cancellationToken));
+
     public ValueTask DisposeAsync() => inner.DisposeAsync();
 
     private async Task TimeAsync(string operation, Func<Task> call)

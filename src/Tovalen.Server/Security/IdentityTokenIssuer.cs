@@ -20,6 +20,9 @@ public sealed class IdentityTokenIssuer(byte[] signingKey, string issuer, string
         {
             ["sub"] = userId,
             [IdentityTokenValidator.PROVIDER_CLAIM] = authP,
+
+            // Each token its own, so revoking one at sign-out never revokes a later sign-in's made in the same second.
+            ["jti"] = Convert.ToHexStringLower(System.Security.Cryptography.RandomNumberGenerator.GetBytes(16)),
         };
         if (email.Length > 0)
         {

@@ -1,12 +1,15 @@
+using System.Security.Cryptography;
+using System.Text;
 using Microsoft.IdentityModel.JsonWebTokens;
 using Microsoft.IdentityModel.Tokens;
+using Tovalen.Server.Storage;
 
 namespace Tovalen.Server.Security;
 
 /// <summary>
 /// Checks the identity token a client sends beside its Basic credential: a JWT signed with HS256 under the
 /// server's signing key, from our issuer, for our audience, not expired, whose "sub" is the player's user
-/// id and whose "idp" is the provider code ("g", "fb", "a").
+/// id and whose "idp" is the provider code ("g", "fb", "a"), and that was not revoked at a sign-out.
 /// </summary>
 public sealed class IdentityTokenValidator
 {
@@ -16,9 +19,14 @@ public sealed class IdentityTokenValidator
 
     private readonly JsonWebTokenHandler handler = new() { MapInboundClaims = false, MaximumTokenSizeInBytes = MAX_TOKEN_BYTES };
     private readonly TokenValidationParameters parameters;
+    private readonly ITovalenStore? revocations;
+    private readonly TimeProvider time;
 
-    public IdentityTokenValidator(byte[] signingKey, string issuer, string audience)
+    /// <param name="revocations">Where sign-outs' revoked tokens are kept; none are checked when null.</param>
+    public IdentityTokenValidator(byte[] signingKey, string issuer, string audience, ITovalenStore? revocations = null, TimeProvider? time = null)
     {
+        this.revocations = revocations;
+        this.time = time ?? TimeProvider.System;
         parameters = new TokenValidationParameters
         {
             ValidIssuer = issuer,
@@ -56,6 +64,14 @@ public sealed class IdentityTokenValidator
             return null;
         }
 
-        return new IdentityProof(jwt.Subject, provider);
+        if (revocations != null && await revocations.IsTokenRevokedAsync(HashOf(token.Trim()), time.GetUtcNow()))
+        {
+            return null;
+        }
+
+        return new IdentityProof(jwt.Subject, provider) { ExpiresAt = new DateTimeOffset(jwt.ValidTo, TimeSpan.Zero) };
     }
+
+    /// <summary>How a revoked token is kept: never the token itself, which would still be a key to the account.</summary>
+    public static string HashOf(string token) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
 }

@@ -37,4 +37,10 @@ public interface ITovalenStore : IAsyncDisposable
 
     /// <summary>The sign-in under the code's hash, removed in the same statement, so of two nodes asking at once only one gets it.</summary>
     Task<PendingSignIn?> TakeAuthorizationCodeAsync(string codeHash, CancellationToken cancellationToken = default);
+
+    /// <summary>Refuses the token (known by its hash) until it would have expired anyway; revocations past their time go.</summary>
+    Task RevokeTokenAsync(string tokenHash, DateTimeOffset expiresAt, DateTimeOffset now, CancellationToken cancellationToken = default);
+
+    /// <summary>Whether the token (known by its hash) was revoked and has not expired since.</summary>
+    Task<bool> IsTokenRevokedAsync(string tokenHash, DateTimeOffset now, CancellationToken cancellationToken = default);
 }

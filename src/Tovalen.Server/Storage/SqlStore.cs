@@ -8,7 +8,7 @@ namespace Tovalen.Server.Storage;
 /// schema while it migrates, the names of the column types) is left to the two subclasses. Every value
 /// travels as a parameter.
 /// </summary>
-public abstract class SqlStore : ITovalenStore
+public abstract partial class SqlStore : ITovalenStore
 {
     private IReadOnlyList<string>? migrations;
 

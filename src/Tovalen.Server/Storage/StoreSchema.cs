@@ -45,6 +45,13 @@ public static class StoreSchema
         new("message", ColumnType.Text),
     ], ["id"]);
 
+    /// <summary>Sign-outs' revoked identity tokens, by the token's SHA-256, until each would have expired.</summary>
+    public static readonly SchemaTable REVOKED_TOKENS = new("revoked_tokens",
+    [
+        new("token_hash", ColumnType.Text),
+        new("expires_at", ColumnType.Whole),
+    ], ["token_hash"]);
+
     /// <summary>The stamp of the save that last set "idx" and "hints", so an older save cannot take them back.</summary>
     public static readonly SchemaColumn IDX_TIME = new("idx_time", ColumnType.Whole, Nullable: true);
 
@@ -92,6 +99,7 @@ public static class StoreSchema
                     hints_time = CASE WHEN hints IS NULL THEN NULL ELSE last_updated_time END
                 """),
         ],
+        [new CreateTable(REVOKED_TOKENS)],
         [new CreateTable(AUTHORIZATION_CODES), new CreateTable(LEVEL_PACKS), new CreateTable(LEVEL_PACK_CHUNKS)],
     ];
 

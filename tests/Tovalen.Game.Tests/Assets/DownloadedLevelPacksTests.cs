@@ -10,7 +10,8 @@ public sealed class DownloadedLevelPacksTests
     {
         var rig = new AssetsRig(numOfDiff, content);
         var packs = new ScriptedPackDownloads();
-        rig.Assets.UseRemoteLevelPacks(new DownloadedLevelPacks(packs.GetAddressablesCustomMeta, packs, rig.Host.Game.Data, rig.Alerts));
+        rig.Assets.UseRemoteLevelPacks(new DownloadedLevelPacks(packs.GetAddressablesCustomMeta, packs, rig.Host.Game.Data, rig.Alerts,
+            new EarlyLanguageTexts(rig.Assets.GetLanguageString, rig.Host.Assets, rig.Host.Game.Data.GetLangCode, rig.Host.Log)));
         return (rig, packs);
     }
 
@@ -81,17 +82,67 @@ public sealed class DownloadedLevelPacksTests
     }
 
     [Fact]
-    public void A_malformed_second_key_hides_every_level_above_the_first_pack_even_after_a_fresh_catalogue()
+    public void A_malformed_stored_key_hides_the_levels_above_it_until_a_fresh_catalogue_leaves_it_out()
     {
-        var (rig, packs) = Rig();
+        var (rig, packs) = Rig(c => c.AddLevel(550, "RemoteLevels_501-600"));
         using var _ = rig;
         rig.WithPackKeys("301-400", "401x500", "501-600");
         packs.CatalogueText = "{\"levelpacks\":[\"301-400\",\"401x500\",\"501-600\"]}";
 
-        Assert.False(rig.Load(550));
+        Assert.True(rig.Load(550));
 
-        Assert.Equal("Error while checking for new levels, could not retrieve a valid level key. If issue persists, contact support.", rig.Alerts.current!.Message);
-        Assert.Equal(new[] { "custom-meta" }, packs.Calls);
+        Assert.Equal(new[] { "custom-meta", "size 501-600", "download 501-600" }, packs.Calls);
+        Assert.Equal(new[] { "301-400", "501-600" }, rig.Host.Game.Data.GetRemoteLevelKeysArray());
+    }
+
+    [Fact]
+    public void A_download_too_slow_to_finish_waits_for_each_retry_and_then_loads_the_level()
+    {
+        var (rig, packs) = Rig(c => c.AddLevel(350, "RemoteLevels_301-400"));
+        using var _ = rig;
+        rig.WithPackKeys("301-400");
+        packs.TooSlowTimes = 2;
+
+        var load = rig.Assets.LoadLevelAssetsAsync(350);
+        for (var retry = 1; retry <= 2; retry++)
+        {
+            rig.Host.Step(30);
+            Assert.Equal(new AlertRequest("New levels are coming too slowly",
+                "The download of new levels is too slow to finish. Check your internet connection, then press Retry: it goes on from where it stopped.",
+                "Retry", rig.Alerts.current!.OnButtonPressed), rig.Alerts.current);
+            Assert.False(load.IsCompleted);
+            Assert.True(rig.Assets.isDownloadingAssets);
+            Assert.Equal(retry, packs.Calls.Count(c => c == "download 301-400"));
+            rig.Host.TapObject("AlertsManager/Panel/Button");
+        }
+
+        Assert.True(rig.Finish(load, 350));
+        Assert.Null(rig.Alerts.current);
+        Assert.Equal(3, packs.Calls.Count(c => c == "download 301-400"));
+        Assert.Equal(350, rig.Assets.loadedLevelAssetsNum);
+    }
+
+    [Fact]
+    public void Before_the_language_tables_load_the_retry_alert_speaks_the_players_own_language()
+    {
+        var (rig, packs) = Rig(c =>
+        {
+            c.AddLevel(350, "RemoteLevels_301-400");
+            var tables = Directory.CreateDirectory(Path.Combine(c.Folder, "LocalLanguages")).FullName;
+            File.Copy(Path.Combine(AppContext.BaseDirectory, "Content", "LocalLanguages", "de.json"), Path.Combine(tables, "de.json"));
+        });
+        using var _ = rig;
+        rig.Host.Game.Data.SetLangCode("de");
+        rig.WithPackKeys("301-400");
+        packs.TooSlowTimes = 1;
+        Assert.Equal("", rig.Assets.GetLanguageString(LanguageKeys.RETRY));
+
+        var load = rig.Assets.LoadLevelAssetsAsync(350);
+        Assert.True(rig.Host.RunUntil(() => rig.Alerts.current != null, 5f));
+
+        Assert.Equal(("Neue Level kommen zu langsam an", "Nochmal"), (rig.Alerts.current!.Title, rig.Alerts.current.ButtonTitle));
+        rig.Host.TapObject("AlertsManager/Panel/Button");
+        Assert.True(rig.Finish(load, 350));
     }
 
     [Fact]

@@ -59,13 +59,52 @@ public sealed class RemoteLevelPackTests
         Assert.Equal(301, rig.Game.Assets.loadedLevelAssetsNum);
         Assert.Equal(5, rig.Game.Assets.itemPosList.Count);
         Assert.Contains(shown, t => t == "loading new levels..." || t.StartsWith("downloading new levels (", StringComparison.Ordinal));
-        Assert.Equal(100_000, rig.Game.Data.GetMaxRemoteLevelNum());
+        // The server lists 50,000 packs of two levels; the game keeps the first ones up to its cap.
+        var keys = rig.Game.Data.GetRemoteLevelKeysArray();
+        Assert.Equal(Tovalen.Game.Assets.CatalogueKeys.MAX_KEYS, keys.Length);
+        Assert.Equal(int.Parse(keys[^1].Split('-')[1], System.Globalization.CultureInfo.InvariantCulture), rig.Game.Data.GetMaxRemoteLevelNum());
         Assert.True(Directory.Exists(Path.Combine(rig.Host.DataFolder, "level-packs", "RemoteLevels_301-302", "301")));
         Assert.Null(rig.Game.Alerts.current);
 
         // Level 302 is in the same pack, already in the cache: no download, and the game goes on.
         Assert.True(AutoPlayUntil(rig, () => rig.Game.Data.GetLevelNum() == 302 && rig.Screen.isGameActive && !rig.Game.LevelWin.CheckIfShowing()));
         Assert.Equal(302, rig.Game.Assets.loadedLevelAssetsNum);
+    }
+
+    [Fact]
+    public void A_pack_that_drips_in_ends_in_the_retry_alert_on_the_level_complete_screen_and_retry_gets_the_level()
+    {
+        using var server = ContentServer.Start();
+        using var proxy = new DrippingContentProxy(server.ContentBaseUrl);
+        var limits = new Tovalen.Platform.Assets.PackDownloadLimits(TimeSpan.FromSeconds(20), 1024, TimeSpan.FromSeconds(2), TimeSpan.FromSeconds(30));
+        using var rig = new LevelFlowRig(levelNum: 300, levels: 1, configure: o =>
+        {
+            Online(o, ContentServer.SettingsFor(proxy.ContentBaseUrl));
+            o.PackDownloadLimits = limits;
+        });
+
+        // The automatic player would press the alert's button at once: this player waits on the screen.
+        Assert.True(AutoPlayUntil(rig, () => rig.Game.Alerts.current != null || rig.Game.Data.GetLevelNum() == 301 && rig.Game.LevelWin.CheckIfShowing()), string.Join("\n", rig.Host.Log.Lines));
+        var waited = Stopwatch.StartNew();
+        while (rig.Game.Alerts.current == null && waited.Elapsed < REAL_TIME_LIMIT)
+        {
+            rig.Host.Step();
+            Thread.Sleep(1);
+        }
+
+        var alert = rig.Game.Alerts.current;
+        Assert.NotNull(alert);
+        Assert.Equal(("New levels are coming too slowly", "Retry"), (alert.Title, alert.ButtonTitle));
+        Assert.True(rig.Game.LevelWin.CheckIfShowing());
+        Assert.True(rig.Game.Assets.isDownloadingAssets);
+        Assert.Equal(1, proxy.Drips);
+        Assert.Contains(rig.Host.Log.Lines, l => l.Contains("coming too slowly: fewer than 1024 bytes a second", StringComparison.Ordinal));
+
+        proxy.IsDripping = false;
+        rig.Host.TapObject("AlertsManager/Panel/Button");
+        Assert.True(AutoPlayUntil(rig, () => rig.Game.Data.GetLevelNum() == 301 && rig.Screen.isGameActive && !rig.Game.LevelWin.CheckIfShowing()), string.Join("\n", rig.Host.Log.Lines));
+        Assert.Equal(301, rig.Game.Assets.loadedLevelAssetsNum);
+        Assert.Equal(1, proxy.Drips);
     }
 
     [Fact]

@@ -13,6 +13,9 @@ internal sealed class ScriptedPackDownloads : ILevelPackDownloads
 
     public bool IsDownloaded { get; set; } = true;
 
+    /// <summary>How many downloads end as too slow before <see cref="IsDownloaded"/> answers.</summary>
+    public int TooSlowTimes { get; set; }
+
     /// <summary>When set, downloads wait for it instead of answering <see cref="IsDownloaded"/> at once.</summary>
     public TaskCompletionSource<bool>? HeldDownload { get; set; }
 
@@ -32,10 +35,17 @@ internal sealed class ScriptedPackDownloads : ILevelPackDownloads
         return Task.FromResult(Size);
     }
 
-    public Task<bool> DownloadAsync(string packKey)
+    public async Task<PackDownloadResult> DownloadAsync(string packKey)
     {
         Calls.Add("download " + packKey);
-        return HeldDownload?.Task ?? Task.FromResult(IsDownloaded);
+        if (TooSlowTimes > 0)
+        {
+            TooSlowTimes--;
+            return PackDownloadResult.TooSlow;
+        }
+
+        var isDownloaded = await (HeldDownload?.Task ?? Task.FromResult(IsDownloaded));
+        return isDownloaded ? PackDownloadResult.Downloaded : PackDownloadResult.Failed;
     }
 
     public float GetDownloadPercentage() => Percentage;

@@ -1,3 +1,4 @@
+using Tovalen.Game.Assets;
 using Tovalen.Game.Core;
 using Tovalen.Game.Data;
 using Tovalen.Game.Services;
@@ -186,6 +187,26 @@ public sealed class DataManagerStartupTests
         Assert.Equal(fresh, loaded);
         Assert.Contains(host.Log.Lines, l => l.Contains(field, StringComparison.Ordinal) && l.Contains("out of range", StringComparison.Ordinal));
         Assert.Empty(KeptCopies(host));
+    }
+
+    [Fact]
+    public void A_save_file_that_kept_a_hostile_catalogue_loads_with_its_pack_keys_only_and_saves_small_again()
+    {
+        using var host = new HeadlessHost();
+        Directory.CreateDirectory(Paths(host).SAVE_DATA_DIRECTORY_PATH);
+        var hostile = new[] { "301-400", "../../../../tmp/x", "0-0", "\u0000" }.Concat(Enumerable.Range(401, 59_000).Select(n => n + "-" + n));
+        File.WriteAllText(Paths(host).LOCAL_DATA_FILE_PATH, System.Text.Json.JsonSerializer.Serialize(new { levelNum = 12, remoteLevelKeysArray = hostile, maxRemoteLevelNum = 59_400 }));
+
+        RunStartUp(host);
+        host.Game.Data.SaveLocalData();
+
+        var keys = host.Game.Data.GetRemoteLevelKeysArray();
+        Assert.Equal(CatalogueKeys.MAX_KEYS, keys.Length);
+        Assert.Equal(["301-400", "401-401"], keys[..2]);
+        Assert.DoesNotContain(keys, k => k.Contains('/', StringComparison.Ordinal) || k.Contains('\0', StringComparison.Ordinal));
+        Assert.Equal(12, host.Game.Data.GetLevelNum());
+        Assert.InRange(new FileInfo(Paths(host).LOCAL_DATA_FILE_PATH).Length, 1, 40_000);
+        Assert.Contains(host.Log.Lines, l => l.Contains("remoteLevelKeysArray", StringComparison.Ordinal));
     }
 
     [Fact]

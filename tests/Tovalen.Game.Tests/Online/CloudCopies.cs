@@ -14,6 +14,10 @@ internal static class CloudCopies
     public static Task<string> GetAsync(GameServer server, DevSignIn.Account account)
         => PostAsync(server, account, "/getData", $"{{\"usrID\":\"{account.UserId}\",\"authP\":\"{account.AuthP}\",\"appID\":\"tovalen\"}}");
 
+    /// <summary>Revokes the account's token, as its sign-out on another device (or its expiry) would end it.</summary>
+    public static Task<string> RevokeAsync(GameServer server, DevSignIn.Account account)
+        => PostAsync(server, account, "/revokeIdentity", "{}");
+
     private static async Task<string> PostAsync(GameServer server, DevSignIn.Account account, string path, string body)
     {
         using var http = new HttpClient { BaseAddress = server.BaseAddress };

@@ -206,6 +206,101 @@ public sealed class AuthManagerTests : IAsyncLifetime
     }
 
     [Fact]
+    public void Signing_out_revokes_the_token_on_the_server()
+    {
+        var (host, http) = StartPlaying(email: "leaving@example.com");
+        using var h = host;
+        Assert.True(SignIn(host, out _));
+        var data = host.Game.Data;
+        var account = new DevSignIn.Account(data.GetUserID(), data.GetAuthP(), host.Game.WebReq.Identity.Token);
+        Assert.False(IsRefused(account));
+
+        host.Game.SideMenu.OnButtonClicked(SideMenuButtonType.SIGN_OUT);
+
+        // The revocation goes out on its own; the old token stops working once it has landed.
+        Assert.True(host.Until(() => IsRefused(account)));
+        Assert.Single(http.SentTo(WebReqManager.REVOKE_IDENTITY_PATH));
+    }
+
+    private bool IsRefused(DevSignIn.Account account)
+    {
+        try
+        {
+            Blocking.Run(() => CloudCopies.GetAsync(server, account));
+            return false;
+        }
+        catch (HttpRequestException e) when (e.StatusCode == HttpStatusCode.Unauthorized)
+        {
+            return true;
+        }
+    }
+
+    [Fact]
+    public void A_sign_in_the_cloud_refuses_is_dropped_its_changes_wait_the_player_is_asked_once_and_signing_in_again_sends_them()
+    {
+        var (host, http) = StartPlaying(email: "lapsed@example.com");
+        using var h = host;
+        Assert.True(SignIn(host, out _));
+        var data = host.Game.Data;
+        var identityFile = Path.Combine(host.Game.Main.paths.SAVE_DATA_DIRECTORY_PATH, CloudIdentity.FILE_NAME);
+        var account = new DevSignIn.Account(data.GetUserID(), data.GetAuthP(), host.Game.WebReq.Identity.Token);
+
+        // The token's life ends on the server, as at its expiry after 30 days.
+        Blocking.Run(() => CloudCopies.RevokeAsync(server, account));
+        var saves = http.SentTo(WebReqManager.SAVE_DATA_PATH).Count;
+        OnlinePlay.WinLevel(host, waitForCloud: false);
+        Assert.True(host.Until(() => host.Game.Alerts.current != null), string.Join("\n", host.Log.Lines.TakeLast(8)));
+
+        var alert = host.Game.Alerts.current!;
+        Assert.Equal(("Please sign in again", "OK"), (alert.Title, alert.ButtonTitle));
+        Assert.Equal("", host.Game.WebReq.Identity.Token);
+        Assert.Equal("", File.ReadAllText(identityFile));
+        Assert.Equal(data.GetLevelNum(), host.Game.Progress.cloudData["idx"]!.GetValue<int>());
+        Assert.Equal(saves + 1, http.SentTo(WebReqManager.SAVE_DATA_PATH).Count);
+
+        // The player closes it and plays on, asked no more and sending nothing.
+        host.TapObject("AlertsManager/Panel/Button");
+        OnlinePlay.WinLevel(host, waitForCloud: false);
+        OnlinePlay.WinLevel(host, waitForCloud: false);
+        host.Until(() => host.Scene.Context.PendingCount == 0);
+        Assert.Equal(saves + 1, http.SentTo(WebReqManager.SAVE_DATA_PATH).Count);
+        Assert.Single(host.Log.Lines, l => l.StartsWith(AlertsManager.SHOWN_LOG_PREFIX + "Your sign-in has expired", StringComparison.Ordinal));
+        var level = data.GetLevelNum();
+
+        // Signing in again to the same account keeps the newer progress and sends it.
+        Assert.True(SignIn(host, out _), string.Join("\n", host.Log.Lines.TakeLast(8)));
+        Assert.Equal(level, data.GetLevelNum());
+        var renewed = new DevSignIn.Account(data.GetUserID(), data.GetAuthP(), host.Game.WebReq.Identity.Token);
+        var copy = JsonDocument.Parse(Blocking.Run(() => CloudCopies.GetAsync(server, renewed))).RootElement;
+        Assert.Equal(level, copy.GetProperty("idx").GetInt32());
+    }
+
+    [Fact]
+    public void A_device_whose_kept_sign_in_is_refused_at_the_start_is_asked_in_its_own_language_and_keeps_its_record()
+    {
+        var account = Blocking.Run(() => DevSignIn.SignInAsync(server.BaseAddress, "g", "away@example.com"));
+        Blocking.Run(() => CloudCopies.RevokeAsync(server, account));
+        var folder = SignedInDevice.Create(account, levelNum: 12, hintsCount: 4, localDataLastSaveTime: 1_780_000_000);
+        folders.Add(folder);
+        var state = new Tovalen.Game.Core.GamePaths(folder).LOCAL_DATA_FILE_PATH;
+        var record = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(state))!.AsObject();
+        record["langCode"] = "fr";
+        File.WriteAllText(state, record.ToJsonString());
+        var http = new RecordingHandler();
+
+        using var host = server.NewGame(folder, http).Start();
+        Assert.True(host.Until(() => host.Game.Alerts.current != null), string.Join("\n", host.Log.Lines.TakeLast(8)));
+
+        var alert = host.Game.Alerts.current!;
+        Assert.Equal(("Reconnecte-toi", "OK"), (alert.Title, alert.ButtonTitle));
+        Assert.Contains("depuis le menu", alert.Message, StringComparison.Ordinal);
+        Assert.Equal((12, 4), (host.Game.Data.GetLevelNum(), host.Game.Data.GetHintsCount()));
+        Assert.Single(http.SentTo(WebReqManager.GET_DATA_PATH));
+        Assert.Empty(http.SentTo(WebReqManager.SAVE_DATA_PATH));
+        Assert.Equal("", host.Game.WebReq.Identity.Token);
+    }
+
+    [Fact]
     public void Two_devices_on_one_account_each_play_and_restart_and_the_later_progress_wins_on_both()
     {
         var (first, second) = (NewFolder(), NewFolder());

@@ -79,7 +79,7 @@ internal sealed class LocalHttpServer : IDisposable
                     await Task.Delay(Timeout.Infinite, stop.Token);
                 }
 
-                var body = Encoding.UTF8.GetBytes(reply.Body);
+                var body = reply.Bytes ?? Encoding.UTF8.GetBytes(reply.Body);
                 // A scripted Content-Type replaces the JSON one.
                 var type = reply.Headers?.ContainsKey("Content-Type") == true ? "" : "Content-Type: application/json\r\n";
                 var head = new StringBuilder($"HTTP/1.1 {reply.Status} {Reason(reply.Status)}\r\n{type}Content-Length: {body.Length}\r\nConnection: close\r\n");
@@ -145,6 +145,9 @@ internal sealed class LocalHttpServer : IDisposable
         _ => "Status",
     };
 
-    /// <summary>One scripted answer; <see cref="Hang"/> keeps the connection open without answering, <see cref="TrickleEvery"/> sends the body a byte at a time.</summary>
-    public sealed record Reply(int Status, string Body, IReadOnlyDictionary<string, string>? Headers = null, bool Hang = false, TimeSpan? TrickleEvery = null);
+    /// <summary>
+    /// One scripted answer; <see cref="Hang"/> keeps the connection open without answering, <see cref="TrickleEvery"/>
+    /// sends the body a byte at a time, <see cref="Bytes"/> sends these bytes in place of the text.
+    /// </summary>
+    public sealed record Reply(int Status, string Body, IReadOnlyDictionary<string, string>? Headers = null, bool Hang = false, TimeSpan? TrickleEvery = null, byte[]? Bytes = null);
 }

@@ -31,6 +31,9 @@ internal sealed class PackServerHandler : HttpMessageHandler
     /// <summary>Sends only this many bytes of the zip and then ends the body, as a dropped connection would.</summary>
     public long? CutAfter { get; set; }
 
+    /// <summary>Sends this many bytes of the zip and then nothing more, the connection kept open, as a server that stalls.</summary>
+    public long? StallAfter { get; set; }
+
     /// <summary>Builds a pack's zip from entry names; each level file gets a few bytes of its own.</summary>
     public static byte[] ZipOf(IEnumerable<string> entryNames, Action<ZipArchive>? more = null)
     {
@@ -80,10 +83,12 @@ internal sealed class PackServerHandler : HttpMessageHandler
             status = HttpStatusCode.PartialContent;
         }
 
-        var end = CutAfter is { } cut ? Math.Min(Zip.Length, start + cut) : Zip.Length;
+        var end = CutAfter is { } cut ? Math.Min(Zip.Length, start + cut) : StallAfter is { } stall ? Math.Min(Zip.Length, start + stall) : Zip.Length;
         var body = Zip[(int)start..(int)end];
         BytesSent += body.Length;
-        var response = new HttpResponseMessage(status) { Content = new ByteArrayContent(body) };
+        HttpContent content = StallAfter != null ? new StreamContent(new StallingStream(body)) : new ByteArrayContent(body);
+        content.Headers.ContentLength = Zip.Length - start;
+        var response = new HttpResponseMessage(status) { Content = content };
         if (status == HttpStatusCode.PartialContent)
         {
             response.Content.Headers.ContentRange = new ContentRangeHeaderValue(start, Zip.Length - 1, Zip.Length);
@@ -91,4 +96,46 @@ internal sealed class PackServerHandler : HttpMessageHandler
 
         return Task.FromResult(response);
     }
+}
+
+/// <summary>Gives its bytes, then waits until the reader gives up.</summary>
+internal sealed class StallingStream(byte[] bytes) : Stream
+{
+    private int position;
+
+    public override bool CanRead => true;
+
+    public override bool CanSeek => false;
+
+    public override bool CanWrite => false;
+
+    public override long Length => throw new NotSupportedException();
+
+    public override long Position { get => position; set => throw new NotSupportedException(); }
+
+    public override async ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancellationToken = default)
+    {
+        if (position < bytes.Length)
+        {
+            var n = Math.Min(buffer.Length, bytes.Length - position);
+            bytes.AsMemory(position, n).CopyTo(buffer);
+            position += n;
+            return n;
+        }
+
+        await Task.Delay(Timeout.Infinite, cancellationToken);
+        return 0;
+    }
+
+    public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException("Read it asynchronously.");
+
+    public override void Flush()
+    {
+    }
+
+    public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+    public override void SetLength(long value) => throw new NotSupportedException();
+
+    public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
 }

@@ -9,6 +9,14 @@ internal sealed class SunrayCover : Behaviour
 {
     public const float DEGREES_PER_SECOND = -45f;
 
+    /// <summary>
+    /// The rays turn in steps this far apart in time: a step of 1.5 degrees is too small to see, and every other
+    /// frame then leaves the whole-screen rays as they were, so it costs no redraw.
+    /// </summary>
+    public const float STEP_SECONDS = 1f / 30f;
+
+    private float sinceStep;
+
     public SceneObject backgroundTransform { get; }
 
     public SceneObject sunrayTransform { get; }
@@ -36,8 +44,16 @@ internal sealed class SunrayCover : Behaviour
 
     protected override void Update()
     {
+        sinceStep += Scene.Clock.DeltaTime;
+        // A little short still counts, so two 60 Hz frames make one step despite rounding.
+        if (sinceStep < STEP_SECONDS - 1e-4f)
+        {
+            return;
+        }
+
         // Kept within one turn so a long stay on the win screen does not erode the float.
-        var angle = (sunrayTransform.LocalRotation + DEGREES_PER_SECOND * Scene.Clock.DeltaTime) % 360f;
+        var angle = (sunrayTransform.LocalRotation + DEGREES_PER_SECOND * sinceStep) % 360f;
         sunrayTransform.LocalRotation = angle;
+        sinceStep = 0f;
     }
 }

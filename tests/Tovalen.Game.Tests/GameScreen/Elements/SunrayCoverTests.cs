@@ -19,6 +19,17 @@ public sealed class SunrayCoverTests
         rig.Host.StepSeconds(2f);
         Assert.Equal(-90f, cover.sunrayTransform.LocalRotation, 1);
 
+        // The rays move on every other frame only, so half the frames leave the screen as it was.
+        var moves = 0;
+        for (var i = 0; i < 30; i++)
+        {
+            var before = cover.sunrayTransform.LocalRotation;
+            rig.Host.Step();
+            moves += cover.sunrayTransform.LocalRotation != before ? 1 : 0;
+        }
+
+        Assert.Equal(15, moves);
+
         cover.Clear();
         var angle = cover.sunrayTransform.LocalRotation;
         rig.Host.StepSeconds(1f);

@@ -58,6 +58,24 @@ public sealed class HighlighterToastTests
         Assert.True(rig.Host.RunUntil(() => rig.Toast.Owner.ActiveSelf, 2f));
     }
 
+    [Theory]
+    [InlineData(RemoteConfigRanges.MAX_TEXT_LENGTH, true)]
+    [InlineData(RemoteConfigRanges.MAX_TEXT_LENGTH + 1, false)]
+    [InlineData(60_000, false)]
+    public void A_remote_message_past_the_cap_gives_way_to_the_default_and_the_shown_text_is_laid_out_once(int length, bool isShownAsSent)
+    {
+        var message = string.Concat(Enumerable.Repeat("Free hints! ", length / 12 + 1))[..length];
+        using var rig = new PromptDialogsRig(5, remote: Remote(5, message));
+        Assert.True(rig.Host.RunUntil(() => rig.Toast.Owner.ActiveSelf, INTERVAL + 2f));
+        rig.Settle();
+
+        Assert.Equal(isShownAsSent ? message : RemoteConfigDefaults.HIGHLIGHTER_TOAST_MESSAGE_TEXT, rig.Toast.messageText.Text);
+        var version = rig.Toast.messageText.Version;
+        rig.Host.Step(120);
+        Assert.Equal(version, rig.Toast.messageText.Version);
+        Assert.Equal(isShownAsSent ? 0 : 1, rig.Host.Log.Lines.Count(l => l.Contains("message_text is " + length, StringComparison.Ordinal)));
+    }
+
     // A reward below 1 never reaches the toast: the remote settings' range gives the default in its place.
     [Theory]
     [InlineData(5, 5)]
