@@ -92,6 +92,9 @@ public sealed class ServerSettings
                 ? address
                 : throw new InvalidOperationException($"Setting {SECTION}:{nameof(TrustedProxies)} holds something that is not an IP address."))];
 
+    /// <summary>The OpenID Connect providers whose identity tokens open cloud copies, beside the server's own tokens.</summary>
+    public List<Security.TrustedIssuer> Issuers { get; set; } = [];
+
     /// <summary>Whether "/metrics" answers callers beyond loopback (a scraper on another machine).</summary>
     public bool MetricsFromAnyAddress { get; set; }
 
@@ -126,6 +129,16 @@ public sealed class ServerSettings
         }
 
         _ = TrustedProxyAddresses;
+        foreach (var issuer in Issuers)
+        {
+            if (string.IsNullOrWhiteSpace(issuer.Provider) || string.IsNullOrWhiteSpace(issuer.Audience)
+                || !Uri.TryCreate(issuer.Issuer, UriKind.Absolute, out var address)
+                || !(address.Scheme == Uri.UriSchemeHttps || (address.Scheme == Uri.UriSchemeHttp && address.IsLoopback)))
+            {
+                throw new InvalidOperationException($"Setting {SECTION}:{nameof(Issuers)} needs a Provider, an Audience and an https Issuer for each entry.");
+            }
+        }
+
         if (LogFormat is not ("simple" or JSON_LOG) || ShutdownDrainSeconds < 0 || ShutdownDrainSeconds > 300 || ShutdownTimeoutSeconds < 1 || ShutdownTimeoutSeconds > 600)
         {
             throw new InvalidOperationException($"Settings {SECTION}:{nameof(LogFormat)} (simple or json), {nameof(ShutdownDrainSeconds)} (0 to 300) and {nameof(ShutdownTimeoutSeconds)} (1 to 600) are out of range.");

@@ -93,7 +93,7 @@ public static class TovalenServer
         services.AddHostedService<StoreMigration>();
         services.AddSingleton(new BasicCredential(settings.BasicCredential));
         services.AddSingleton(sp => new IdentityTokenValidator(settings.IdentitySigningKeyBytes, settings.IdentityIssuer, settings.IdentityAudience,
-            sp.GetRequiredService<ITovalenStore>(), sp.GetRequiredService<TimeProvider>()));
+            sp.GetRequiredService<ITovalenStore>(), sp.GetRequiredService<TimeProvider>(), settings.Issuers));
         services.AddSingleton(new EmailHasher(settings.EmailHashKeyBytes));
         services.AddSingleton<CloudSaveApi>();
         services.AddSingleton<IdentityRevocationApi>();
