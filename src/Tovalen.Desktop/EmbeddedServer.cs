@@ -1,7 +1,9 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Security.Cryptography;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.Extensions.Logging;
+using Tovalen.Content;
 using Tovalen.Engine.Logging;
 using Tovalen.Server;
 
@@ -36,6 +38,12 @@ internal sealed class EmbeddedServer : IDisposable
 
     public string DataDir { get; }
 
+    /// <summary>
+    /// This run's key for pack grants, shared with the game's pack downloads only: the game's own player gets every
+    /// pack made, while anything else on the machine that finds the port gets only what a player is near.
+    /// </summary>
+    public byte[] PackGrantKey { get; } = RandomNumberGenerator.GetBytes(LevelPackGrant.MIN_KEY_BYTES);
+
     /// <summary>Builds and starts the server in the background; once only.</summary>
     public void Begin()
     {
@@ -63,6 +71,7 @@ internal sealed class EmbeddedServer : IDisposable
             Args = ["--urls", Origin.GetLeftPart(UriPartial.Authority), "--data-dir", DataDir],
             // Keys made for this data folder, never the public development ones.
             KeysOfItsOwn = true,
+            Settings = new Dictionary<string, string?> { [ServerSettings.SECTION + ":" + nameof(ServerSettings.PackGrantKey)] = Convert.ToBase64String(PackGrantKey) },
             ConfigureLogging = logging =>
             {
                 // The game's console stays the game's: only the server's warnings and errors join it.

@@ -189,7 +189,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         // A package without levels makes them into the data folder at the first start; one with them reads them as ever.
         var localLevels = Directory.Exists(Path.Combine(contentFolder, LevelFolder.LOCAL_LEVELS_FOLDER)) ? null : new GeneratedLocalLevels(dataFolder, log);
         firstStartLevels = localLevels;
-        levelPacks = new HttpLevelPackDownloads(gameSettings["CONTENT_SERVER_BASE_URL"], packCache, log, http);
+        levelPacks = new HttpLevelPackDownloads(gameSettings["CONTENT_SERVER_BASE_URL"], packCache, log, http, grantKey: server?.PackGrantKey);
 
         // One shaper for the renderer's texts and the page viewer's, so both look alike.
         var textRasterizer = new SkiaTextRasterizer(log);

@@ -71,6 +71,29 @@ public sealed class ServerSettings
     /// <summary>Levels per pack, from 301 on (the ten-difference set 1701-2000 is always one pack).</summary>
     public int PackLevels { get; set; } = 100;
 
+    /// <summary>New packs one client address may have made in <see cref="PackQuotaWindowMinutes"/>.</summary>
+    public int PackGenerationsPerClient { get; set; } = 3;
+
+    public int PackQuotaWindowMinutes { get; set; } = 60;
+
+    /// <summary>Bytes the kept packs may take on disk; past it the least recently used go (they can be made again).</summary>
+    public long PackDiskBudgetBytes { get; set; } = 4L * 1024 * 1024 * 1024;
+
+    /// <summary>
+    /// Base64 of a key (at least 32 bytes) that signs pack grants (see Tovalen.Content.LevelPackGrant): a request
+    /// with a valid one gets any pack made, beyond the quota. Empty: no grants. The embedded server gets one per run.
+    /// </summary>
+    public string PackGrantKey { get; set; } = "";
+
+    /// <summary>Connections held at once in all; lowered further to stay well below the process's file limit.</summary>
+    public int MaxConnections { get; set; } = 4096;
+
+    /// <summary>Connections held at once from one client address (an IPv6 client's /64).</summary>
+    public int MaxConnectionsPerAddress { get; set; } = 64;
+
+    /// <summary>How long a connection may wait before sending its request, the first or the next one.</summary>
+    public int IdleConnectionSeconds { get; set; } = 5;
+
     /// <summary>"simple" (the console's lines) or "json" (one object per entry, for a log collector).</summary>
     public string LogFormat { get; set; } = "simple";
 
@@ -106,6 +129,8 @@ public sealed class ServerSettings
 
     internal byte[] EmailHashKeyBytes => DecodeKey(EmailHashKey, nameof(EmailHashKey));
 
+    internal byte[] PackGrantKeyBytes => PackGrantKey.Length == 0 ? [] : DecodeKey(PackGrantKey, nameof(PackGrantKey));
+
     internal byte[] BasicCredentialBytes => Encoding.ASCII.GetBytes(BasicCredential);
 
     /// <summary>Stops the start with the name of the first setting that cannot work; never its value.</summary>
@@ -126,6 +151,17 @@ public sealed class ServerSettings
         if (MaxBodyBytes < 1024 || RateLimitPermits < 1 || RateLimitWindowSeconds < 1 || IdentityTokenLifetimeMinutes < 1)
         {
             throw new InvalidOperationException($"Settings {SECTION}:{nameof(MaxBodyBytes)} (at least 1024), {nameof(RateLimitPermits)} and {nameof(RateLimitWindowSeconds)}, {nameof(IdentityTokenLifetimeMinutes)} (at least 1) are out of range.");
+        }
+
+        _ = PackGrantKeyBytes;
+        if (PackGenerationsPerClient < 1 || PackQuotaWindowMinutes < 1 || PackDiskBudgetBytes < 1024 * 1024)
+        {
+            throw new InvalidOperationException($"Settings {SECTION}:{nameof(PackGenerationsPerClient)}, {nameof(PackQuotaWindowMinutes)} (at least 1) and {nameof(PackDiskBudgetBytes)} (at least 1 MiB) are out of range.");
+        }
+
+        if (MaxConnections < 1 || MaxConnectionsPerAddress < 1 || IdleConnectionSeconds < 1 || IdleConnectionSeconds > 600)
+        {
+            throw new InvalidOperationException($"Settings {SECTION}:{nameof(MaxConnections)}, {nameof(MaxConnectionsPerAddress)} (at least 1) and {nameof(IdleConnectionSeconds)} (1 to 600) are out of range.");
         }
 
         _ = TrustedProxyAddresses;

@@ -78,6 +78,7 @@ public static class TovalenServer
             kestrel.Limits.MaxRequestBodySize = Math.Max(settings.MaxBodyBytes, RequestBody.MAX_DRAINED_BYTES);
             kestrel.AddServerHeader = false;
         });
+        builder.AddConnectionLimits(settings);
 
         builder.AddOperations(settings);
         var services = builder.Services;
@@ -110,6 +111,10 @@ public static class TovalenServer
         }
 
         services.AddSingleton<LevelPackStore>();
+        services.AddSingleton<PackFrontier>();
+        services.AddHostedService(sp => sp.GetRequiredService<PackFrontier>());
+        services.AddSingleton<PackQuota>();
+        services.AddSingleton<PackAdmission>();
         services.AddSingleton<LevelPackApi>();
         services.AddSingleton<DataRequestTickets>();
         services.AddSingleton<DataRequestPage>();
@@ -163,6 +168,9 @@ public static class TovalenServer
 
         app.Logger.LogInformation("Tovalen server: data in {DataDir}, store {Store}.", settings.DataDir,
             string.IsNullOrWhiteSpace(settings.PostgresConnectionString) ? "SQLite" : "PostgreSQL");
+        var limits = app.Services.GetRequiredService<ConnectionLimits>();
+        app.Logger.LogInformation("Connections: at most {Total} at once, {PerAddress} from one address (file limit {FileLimit}); idle ones close after {Idle} s.",
+            limits.Total, limits.PerAddress, limits.FileLimit?.ToString(CultureInfo.InvariantCulture) ?? "none", limits.Idle.TotalSeconds);
         return app;
     }
 

@@ -6,21 +6,15 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
-using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Hosting.Server;
-using Microsoft.AspNetCore.Hosting.Server.Features;
-using Microsoft.Extensions.DependencyInjection;
-using Microsoft.Extensions.Logging;
-using Tovalen.Server;
 
 namespace Tovalen.Bench;
 
 /// <summary>
-/// wrk against "/saveData" of the real server on loopback, with SQLite and (when TOVALEN_TEST_POSTGRES holds a
-/// connection string) PostgreSQL: requests per second and p99 latency, then every account read back. Each wrk
-/// thread owns one connection and its own accounts, so an account's saves are sequential: the stored record
-/// must be the last one acknowledged (or the one in flight when wrk stopped), and whole: its hint count and
-/// time are derived from its level number, so a torn write shows.
+/// wrk against "/saveData" of the real server (a process of its own) on loopback, with SQLite and (when
+/// TOVALEN_TEST_POSTGRES holds a connection string) PostgreSQL, three runs each: as fast as a few connections go;
+/// paced at a fixed rate, timed from when each request was due; and paced again while the server is killed with -9
+/// half way and started again at once. After each run every account is read back: none may be missing, older
+/// than its last acknowledged save, or torn (its hint count and time are derived from its level number).
 /// </summary>
 internal static partial class CloudSaveLoadBench
 {
@@ -28,18 +22,23 @@ internal static partial class CloudSaveLoadBench
     private const string BASIC = "dG92YWxlbi1kZXY6bG9jYWwtZGV2ZWxvcG1lbnQtb25seQ==";
     private const long TIME_BASE = 1_700_000_000;
 
+    // Enough connections that each sends only every 16 ms at 2,000 requests/s.
+    private const int PACED_CONNECTIONS = 32;
+
     public static int Run(string[] args)
     {
         var seconds = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 20;
         var threads = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 8;
         var accountsPerThread = args.Length > 2 ? int.Parse(args[2], CultureInfo.InvariantCulture) : 16;
+        var rate = args.Length > 3 ? int.Parse(args[3], CultureInfo.InvariantCulture) : 2000;
         if (!File.Exists("/usr/bin/wrk"))
         {
             Console.Error.WriteLine("cloud-save-load needs wrk (Debian package wrk: apt-get install wrk).");
             return 2;
         }
 
-        var failures = RunStore("SQLite", null, seconds, threads, accountsPerThread);
+        Console.WriteLine($"cloud-save-load: {seconds} s a run, load average at start {LoadAverage()} on {Environment.ProcessorCount} cores");
+        var failures = RunStore("SQLite", null, seconds, threads, accountsPerThread, rate);
         var postgres = Environment.GetEnvironmentVariable(POSTGRES_VARIABLE);
         if (string.IsNullOrWhiteSpace(postgres))
         {
@@ -47,82 +46,44 @@ internal static partial class CloudSaveLoadBench
         }
         else
         {
-            failures += RunStore("PostgreSQL", postgres, seconds, threads, accountsPerThread);
+            failures += RunStore("PostgreSQL", postgres, seconds, threads, accountsPerThread, rate);
         }
 
+        Console.WriteLine($"load average at the end {LoadAverage()}");
         return failures == 0 ? 0 : 1;
     }
 
-    private static int RunStore(string name, string? postgres, int seconds, int threads, int accountsPerThread)
+    private static int RunStore(string name, string? postgres, int seconds, int threads, int accountsPerThread, int rate)
     {
         var dataDir = Directory.CreateTempSubdirectory("tovalen-load-").FullName;
-        var settings = new Dictionary<string, string?> { ["Tovalen:RateLimitPermits"] = "1000000000" };
-        if (postgres != null)
-        {
-            settings["Tovalen:PostgresConnectionString"] = postgres;
-        }
-
-        var app = TovalenServer.Build(new TovalenServerOptions
-        {
-            Args = ["--urls", "http://127.0.0.1:0", "--data-dir", dataDir],
-            Settings = settings,
-            ConfigureLogging = logging => logging.ClearProviders(),
-        });
-        app.StartAsync().GetAwaiter().GetResult();
+        var server = ServerChild.Start(dataDir, postgres);
         try
         {
-            var origin = new Uri(app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.Single());
-            var run = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(4));
-            var accounts = Enumerable.Range(0, threads * accountsPerThread)
-                .Select(i => SignIn(origin, $"load-{run}-{i}@example.com"))
-                .ToArray();
-            var script = Path.Combine(dataDir, "save.lua");
-            File.WriteAllText(script, Script(accounts, threads));
+            var failures = 0;
+            var most = Load(server, threads, accountsPerThread, 0, seconds, null);
+            failures += most.Faults;
+            Console.WriteLine($"{name,-10} as fast as {threads} connections go: {most.RequestsPerSecond:F0} requests/s, p99 {most.P99:F1} ms; {most.Checked}");
 
-            var output = RunWrk(origin, script, threads, seconds);
-            var rps = Number(RequestsPerSecond().Match(output));
-            var p99 = P99().Match(output);
-            var sent = AccountLine().Matches(output).ToDictionary(m => int.Parse(m.Groups["i"].Value, CultureInfo.InvariantCulture),
-                m => (Sent: long.Parse(m.Groups["sent"].Value, CultureInfo.InvariantCulture), Acked: long.Parse(m.Groups["acked"].Value, CultureInfo.InvariantCulture)));
-            var non200 = Non200().Match(output);
+            var paced = Load(server, PACED_CONNECTIONS, accountsPerThread, rate, seconds, null);
+            failures += paced.Faults;
+            Console.WriteLine($"{name,-10} at {rate}/s over {PACED_CONNECTIONS} connections: {paced.RequestsPerSecond:F0} requests/s, p50 {paced.P50:F1} ms, "
+                + $"p99 {paced.P99:F1} ms, p99.9 {paced.P999:F1} ms, slowest {paced.Max:F1} ms; {paced.Checked}");
 
-            int lost = 0, torn = 0, missing = 0;
-            for (var i = 0; i < accounts.Length; i++)
+            // The kill lands half way; the server is back at once on the same port and wrk goes on against it.
+            var killed = Load(server, PACED_CONNECTIONS, accountsPerThread, rate, seconds, () =>
             {
-                var (userId, token) = accounts[i];
-                var record = Get(origin, userId, token);
-                var (sentIdx, acked) = sent.TryGetValue(i + 1, out var s) ? s : (0L, 0L);
-                if (record == null)
-                {
-                    if (acked > 0)
-                    {
-                        missing++;
-                    }
-
-                    continue;
-                }
-
-                var (idx, hints, time) = record.Value;
-                if (hints != idx % 1000 || time != TIME_BASE + idx)
-                {
-                    torn++;
-                }
-
-                if (idx < acked || idx > sentIdx)
-                {
-                    lost++;
-                }
-            }
-
-            Console.WriteLine($"{name}: {rps:F0} requests/s, p99 {(p99.Success ? p99.Groups["v"].Value : "?")}, {threads} connections, {accounts.Length} accounts, "
-                + $"{sent.Values.Sum(v => v.Acked)} saves acknowledged, non-200 answers {(non200.Success ? non200.Groups["n"].Value : "0")}; "
-                + $"checked every account: {missing} missing, {lost} lost (older than the last acknowledged save), {torn} torn.");
-            return missing + lost + torn;
+                Thread.Sleep(TimeSpan.FromSeconds(seconds / 2.0));
+                server.Kill();
+                server.Dispose();
+                server = ServerChild.Start(dataDir, postgres, server.Origin.Port);
+            });
+            failures += killed.Faults;
+            Console.WriteLine($"{name,-10} kill -9 half way at {rate}/s, started again at once: {killed.Acknowledged} saves acknowledged; {killed.Checked}");
+            return failures;
         }
         finally
         {
-            app.StopAsync().GetAwaiter().GetResult();
-            app.DisposeAsync().AsTask().GetAwaiter().GetResult();
+            server.Dispose();
             try
             {
                 Directory.Delete(dataDir, recursive: true);
@@ -133,79 +94,103 @@ internal static partial class CloudSaveLoadBench
         }
     }
 
-    private static string RunWrk(Uri origin, string script, int threads, int seconds)
+    private sealed record LoadResult(double RequestsPerSecond, double P50, double P99, double P999, double Max, long Acknowledged, int Faults, string Checked);
+
+    private static LoadResult Load(ServerChild server, int threads, int accountsPerThread, int rate, int seconds, Action? meanwhile)
+    {
+        var origin = server.Origin;
+        var run = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(4));
+        var accounts = Enumerable.Range(0, threads * accountsPerThread)
+            .Select(i => SignIn(origin, $"load-{run}-{i}@example.com"))
+            .ToArray();
+        var script = Path.Combine(Path.GetTempPath(), $"tovalen-save-{run}.lua");
+        File.WriteAllText(script, SaveLoadScript.Write(accounts, threads, rate));
+        string output;
+        try
+        {
+            var wrk = StartWrk(origin, script, threads, seconds);
+            meanwhile?.Invoke();
+            output = FinishWrk(wrk);
+        }
+        finally
+        {
+            File.Delete(script);
+        }
+
+        origin = server.Origin;
+        var rps = Number(RequestsPerSecond().Match(output));
+        var timed = Timed().Match(output);
+        double Field(string group) => timed.Success ? double.Parse(timed.Groups[group].Value, CultureInfo.InvariantCulture) : double.NaN;
+        var sent = AccountLine().Matches(output).ToDictionary(m => int.Parse(m.Groups["i"].Value, CultureInfo.InvariantCulture),
+            m => (Sent: long.Parse(m.Groups["sent"].Value, CultureInfo.InvariantCulture), Acked: long.Parse(m.Groups["acked"].Value, CultureInfo.InvariantCulture)));
+        var non200 = Non200().Match(output);
+        var errors = SocketErrors().Match(output);
+
+        int lost = 0, torn = 0, missing = 0;
+        for (var i = 0; i < accounts.Length; i++)
+        {
+            var (userId, token) = accounts[i];
+            var record = Get(origin, userId, token);
+            var (sentIdx, acked) = sent.TryGetValue(i + 1, out var s) ? s : (0L, 0L);
+            if (record == null)
+            {
+                if (acked > 0)
+                {
+                    missing++;
+                }
+
+                continue;
+            }
+
+            var (idx, hints, time) = record.Value;
+            if (hints != idx % 1000 || time != TIME_BASE + idx)
+            {
+                torn++;
+            }
+
+            if (idx < acked || idx > sentIdx)
+            {
+                lost++;
+            }
+        }
+
+        var acknowledged = Acknowledged().Match(output) is { Success: true } ack ? long.Parse(ack.Groups["n"].Value, CultureInfo.InvariantCulture) : 0;
+        var report = $"{accounts.Length} accounts, {acknowledged} saves acknowledged, non-200 answers {(non200.Success ? non200.Groups["n"].Value : "0")}"
+            + (errors.Success ? ", socket errors " + errors.Groups["e"].Value.Trim() : "")
+            + $"; read back: {missing} missing, {lost} lost, {torn} torn";
+        return new LoadResult(rps, Field("p50"), Field("p99"), Field("p999"), Field("max"), acknowledged, missing + lost + torn, report);
+    }
+
+    private static Process StartWrk(Uri origin, string script, int threads, int seconds)
     {
         var start = new ProcessStartInfo("/usr/bin/wrk") { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var arg in new[] { "-t", threads.ToString(CultureInfo.InvariantCulture), "-c", threads.ToString(CultureInfo.InvariantCulture),
-            "-d", seconds.ToString(CultureInfo.InvariantCulture) + "s", "--latency", "-s", script, new Uri(origin, "/saveData").AbsoluteUri })
+            "-d", seconds.ToString(CultureInfo.InvariantCulture) + "s", "--timeout", "10s", "--latency", "-s", script, new Uri(origin, "/saveData").AbsoluteUri })
         {
             start.ArgumentList.Add(arg);
         }
 
-        using var wrk = Process.Start(start)!;
-        var stderr = wrk.StandardError.ReadToEndAsync();
-        var output = wrk.StandardOutput.ReadToEnd();
-        wrk.WaitForExit();
-        if (wrk.ExitCode != 0)
-        {
-            throw new InvalidOperationException("wrk failed: " + stderr.GetAwaiter().GetResult());
-        }
-
-        return output;
+        return Process.Start(start)!;
     }
 
-    // One Lua state per wrk thread: thread t saves its own accounts in turn, one request at a time.
-    private static string Script((string UserId, string Token)[] accounts, int threads)
+    private static string FinishWrk(Process wrk)
     {
-        var lua = new StringBuilder();
-        lua.Append("local users = {").AppendJoin(",", accounts.Select(a => "\"" + a.UserId + "\"")).Append("}\n");
-        lua.Append("local tokens = {").AppendJoin(",", accounts.Select(a => "\"" + a.Token + "\"")).Append("}\n");
-        lua.Append(CultureInfo.InvariantCulture, $"local threads = {threads}\n");
-        lua.Append("""
-            local list = {}
-            local counter = 1
-            setup = function(thread)
-              thread:set("id", counter)
-              table.insert(list, thread)
-              counter = counter + 1
-            end
-            init = function(args)
-              mine = {}
-              for i = id, #users, threads do table.insert(mine, i) end
-              sent = {}
-              acked = {}
-              for _, i in ipairs(mine) do sent[i] = 0; acked[i] = 0 end
-              turn = 0
-              current = nil
-              last = nil
-            end
-            request = function()
-              turn = turn % #mine + 1
-              local i = mine[turn]
-              local idx = sent[i] + 1
-              sent[i] = idx
-              current = i
-              local body = string.format('{"idx":%d,"hints":%d,"lastUpdatedtime":%d,"usrID":"%s","authP":"g","appID":"tovalen"}',
-                idx, idx % 1000, 1700000000 + idx, users[i])
-              return wrk.format("POST", "/saveData", {
-                ["Content-Type"] = "application/json",
-                ["Authorization"] = "Basic dG92YWxlbi1kZXY6bG9jYWwtZGV2ZWxvcG1lbnQtb25seQ==",
-                ["X-Tovalen-Identity"] = tokens[i],
-              }, body)
-            end
-            response = function(status, headers, body)
-              if status == 200 and current ~= nil then acked[current] = sent[current] end
-            end
-            done = function(summary, latency, requests)
-              for _, thread in ipairs(list) do
-                local s = thread:get("sent")
-                local a = thread:get("acked")
-                for i, v in pairs(s) do io.write(string.format("ACCOUNT %d %d %d\n", i, v, a[i])) end
-              end
-            end
-            """);
-        return lua.ToString();
+        using (wrk)
+        {
+            var stderr = wrk.StandardError.ReadToEndAsync();
+            var output = wrk.StandardOutput.ReadToEnd();
+            wrk.WaitForExit();
+            if (wrk.ExitCode != 0)
+            {
+                throw new InvalidOperationException("wrk failed: " + stderr.GetAwaiter().GetResult());
+            }
+
+            return output;
+        }
     }
+
+    private static string LoadAverage()
+        => File.Exists("/proc/loadavg") ? string.Join(" ", File.ReadAllText("/proc/loadavg").Split(' ').Take(3)) : "?";
 
     private static (string UserId, string Token) SignIn(Uri origin, string email)
     {
@@ -263,8 +248,14 @@ internal static partial class CloudSaveLoadBench
     [GeneratedRegex(@"Requests/sec:\s+(?<v>[0-9.]+)")]
     private static partial Regex RequestsPerSecond();
 
-    [GeneratedRegex(@"\s99%\s+(?<v>[0-9.]+\w+)")]
-    private static partial Regex P99();
+    [GeneratedRegex(@"TIMED (?<n>\d+) (?<p50>[0-9.]+) (?<p99>[0-9.]+) (?<p999>[0-9.]+) (?<max>[0-9.]+)")]
+    private static partial Regex Timed();
+
+    [GeneratedRegex(@"ACKNOWLEDGED (?<n>\d+)")]
+    private static partial Regex Acknowledged();
+
+    [GeneratedRegex(@"Socket errors:(?<e>[^\n]+)")]
+    private static partial Regex SocketErrors();
 
     [GeneratedRegex(@"ACCOUNT (?<i>\d+) (?<sent>\d+) (?<acked>\d+)")]
     private static partial Regex AccountLine();

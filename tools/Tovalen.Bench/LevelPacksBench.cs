@@ -43,12 +43,19 @@ internal static class LevelPacksBench
     private static async Task<int> RunAsync(int packs, int perPack, string content)
     {
         var root = Directory.CreateTempSubdirectory("tovalen-bench-packs-").FullName;
+
+        // The bench asks for packs no player is near, so it signs its requests as the desktop does for its own server.
+        var grantKey = System.Security.Cryptography.RandomNumberGenerator.GetBytes(LevelPackGrant.MIN_KEY_BYTES);
         try
         {
             var app = TovalenServer.Build(new TovalenServerOptions
             {
                 Args = ["--urls", "http://127.0.0.1:0", "--data-dir", Path.Combine(root, "server")],
-                Settings = new Dictionary<string, string?> { ["Tovalen:PackLevels"] = perPack.ToString(CultureInfo.InvariantCulture) },
+                Settings = new Dictionary<string, string?>
+                {
+                    ["Tovalen:PackLevels"] = perPack.ToString(CultureInfo.InvariantCulture),
+                    ["Tovalen:PackGrantKey"] = Convert.ToBase64String(grantKey),
+                },
                 ConfigureLogging = logging => logging.ClearProviders(),
             });
             await app.StartAsync();
@@ -61,14 +68,17 @@ internal static class LevelPacksBench
             foreach (var key in keys)
             {
                 var clock = Stopwatch.StartNew();
-                var info = await http.GetStringAsync($"{baseUrl}/Addressables-v007/packs/{key}.json");
+                using var query = new HttpRequestMessage(HttpMethod.Get, $"{baseUrl}/Addressables-v007/packs/{key}.json");
+                query.Headers.Add(LevelPackGrant.HEADER, LevelPackGrant.Sign(grantKey, key));
+                using var answer = await http.SendAsync(query);
+                var info = await answer.EnsureSuccessStatusCode().Content.ReadAsStringAsync();
                 var seconds = clock.Elapsed.TotalSeconds;
                 Console.WriteLine($"server: pack {key} made in {seconds:F2} s ({seconds / perPack * 1000:F0} ms a level): {info}");
             }
 
             var log = new MemoryLog();
             var cache = new LevelPackCache(Path.Combine(root, "client"), log);
-            using (var downloads = new HttpLevelPackDownloads(baseUrl, cache, log))
+            using (var downloads = new HttpLevelPackDownloads(baseUrl, cache, log, grantKey: grantKey))
             {
                 var clock = Stopwatch.StartNew();
                 var size = await downloads.GetDownloadSizeAsync(keys[0]);

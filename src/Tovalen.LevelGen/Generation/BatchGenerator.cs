@@ -23,7 +23,8 @@ public sealed class BatchGenerator
 
     /// <param name="maxParallelism">Worker count; null for one per core.</param>
     /// <param name="progress">Told (levels made, levels to make) as levels are written, from the workers' threads.</param>
-    public BatchResult Run(string folder, IReadOnlyList<LevelRange> ranges, int? maxParallelism = null, Action<int, int>? progress = null)
+    /// <param name="cancellationToken">Stops the run: no level starts after it, the ones under way finish, the stamp is not written.</param>
+    public BatchResult Run(string folder, IReadOnlyList<LevelRange> ranges, int? maxParallelism = null, Action<int, int>? progress = null, CancellationToken cancellationToken = default)
     {
         var clock = Stopwatch.StartNew();
         Directory.CreateDirectory(folder);
@@ -44,7 +45,7 @@ public sealed class BatchGenerator
 
         // Ten-difference levels take longest; starting them first keeps the cores busy to the end.
         var order = missing.OrderByDescending(LevelRules.DifferenceCount).ThenBy(l => l).ToArray();
-        var options = new ParallelOptions { MaxDegreeOfParallelism = maxParallelism ?? Environment.ProcessorCount };
+        var options = new ParallelOptions { MaxDegreeOfParallelism = maxParallelism ?? Environment.ProcessorCount, CancellationToken = cancellationToken };
         var partitions = Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering);
         var done = 0;
         progress?.Invoke(0, missing.Length);

@@ -3,6 +3,7 @@ using System.Net;
 using System.Net.Http.Headers;
 using System.Security.Cryptography;
 using System.Text.Json;
+using Tovalen.Content;
 using Tovalen.Engine.Logging;
 using Tovalen.Game.Host;
 
@@ -32,6 +33,7 @@ public sealed class HttpLevelPackDownloads : ILevelPackDownloads, IDisposable
     private readonly ILog log;
     private readonly PackDownloadLimits limits;
     private readonly Dictionary<string, PackInfo> infos = new(StringComparer.Ordinal);
+    private readonly byte[]? grantKey;
 
     // Bytes of the running download; the main thread reads them while a worker writes.
     private long downloadedBytes;
@@ -39,8 +41,10 @@ public sealed class HttpLevelPackDownloads : ILevelPackDownloads, IDisposable
 
     /// <param name="handler">The host's HTTP handler, left for the host to dispose; a socket handler of its own when null.</param>
     /// <param name="limits">The deadline and least speed of a download; <see cref="PackDownloadLimits.DEFAULT"/> when null.</param>
-    public HttpLevelPackDownloads(string contentServerBaseUrl, LevelPackCache cache, ILog log, HttpMessageHandler? handler = null, PackDownloadLimits? limits = null)
+    /// <param name="grantKey">The key the game shares with its own embedded server, to sign each pack request with a grant; null for another server.</param>
+    public HttpLevelPackDownloads(string contentServerBaseUrl, LevelPackCache cache, ILog log, HttpMessageHandler? handler = null, PackDownloadLimits? limits = null, byte[]? grantKey = null)
     {
+        this.grantKey = grantKey;
         baseUrl = contentServerBaseUrl;
         this.cache = cache;
         this.log = log;
@@ -126,7 +130,8 @@ public sealed class HttpLevelPackDownloads : ILevelPackDownloads, IDisposable
         try
         {
             using var timeout = new CancellationTokenSource(SIZE_QUERY_TIMEOUT);
-            using var response = await http.GetAsync(LevelPackAddresses.InfoUnder(baseUrl, key), HttpCompletionOption.ResponseHeadersRead, timeout.Token);
+            using var query = Granted(new HttpRequestMessage(HttpMethod.Get, LevelPackAddresses.InfoUnder(baseUrl, key)), key);
+            using var response = await http.SendAsync(query, HttpCompletionOption.ResponseHeadersRead, timeout.Token);
             if (response.StatusCode != HttpStatusCode.OK)
             {
                 log.Warning($"The size of level pack {key.Text} was not given: the server answered {(int)response.StatusCode}.");
@@ -240,7 +245,7 @@ public sealed class HttpLevelPackDownloads : ILevelPackDownloads, IDisposable
                 return PackDownloadResult.Downloaded;
             }
 
-            using var request = new HttpRequestMessage(HttpMethod.Get, LevelPackAddresses.ZipUnder(baseUrl, key));
+            using var request = Granted(new HttpRequestMessage(HttpMethod.Get, LevelPackAddresses.ZipUnder(baseUrl, key)), key);
             if (have > 0)
             {
                 request.Headers.Range = new RangeHeaderValue(have, null);
@@ -334,6 +339,17 @@ public sealed class HttpLevelPackDownloads : ILevelPackDownloads, IDisposable
             log.Warning($"Level pack {key.Text} could not be downloaded: {e.Message}");
             return PackDownloadResult.Failed;
         }
+    }
+
+    // The server makes a pack no player is known to be near only for a request its own key signed.
+    private HttpRequestMessage Granted(HttpRequestMessage request, PackKey key)
+    {
+        if (grantKey != null)
+        {
+            request.Headers.TryAddWithoutValidation(LevelPackGrant.HEADER, LevelPackGrant.Sign(grantKey, key.Text));
+        }
+
+        return request;
     }
 
     private static async Task<byte[]?> ReadCappedAsync(HttpContent content, int cap, CancellationToken cancellationToken)

@@ -76,7 +76,7 @@ public sealed class HeadlessHost : IDisposable
         if (options.DownloadsLevelPacks)
         {
             PackCache = new LevelPackCache(DataFolder, Log);
-            LevelPacks = new HttpLevelPackDownloads(settings["CONTENT_SERVER_BASE_URL"], PackCache, Log, Http, options.PackDownloadLimits);
+            LevelPacks = new HttpLevelPackDownloads(settings["CONTENT_SERVER_BASE_URL"], PackCache, Log, Http, options.PackDownloadLimits, options.PackGrantKey);
         }
 
         Assets = options.Assets ?? new LocalAssetStore(ContentFolder, Log, packCache: PackCache, localLevelsRoot: options.LocalLevels?.RootFolder);

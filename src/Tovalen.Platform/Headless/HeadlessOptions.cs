@@ -30,6 +30,9 @@ public sealed class HeadlessOptions
     /// </summary>
     public bool DownloadsLevelPacks { get; set; }
 
+    /// <summary>The key shared with the server's "PackGrantKey", as the desktop shares one with its embedded server; null for none.</summary>
+    public byte[]? PackGrantKey { get; set; }
+
     /// <summary>The pack downloads' deadline and least speed; the game's own when null.</summary>
     public Tovalen.Platform.Assets.PackDownloadLimits? PackDownloadLimits { get; set; }
 

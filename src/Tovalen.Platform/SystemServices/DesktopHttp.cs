@@ -11,5 +11,8 @@ public static class DesktopHttp
         AllowAutoRedirect = false,
         ConnectTimeout = CONNECT_TIMEOUT,
         PooledConnectionLifetime = TimeSpan.FromMinutes(5),
+
+        // The game's server closes a connection idle for 5 s; letting it go first means no request meets a closing one.
+        PooledConnectionIdleTimeout = TimeSpan.FromSeconds(4),
     };
 }

@@ -7,7 +7,7 @@ namespace Tovalen.Server.CloudSave;
 /// "/getData" and "/saveData" for a caller already proven to own the account the body names. Neither the
 /// credential, the token nor the body is ever logged.
 /// </summary>
-internal sealed class CloudSaveApi(ITovalenStore store, TimeProvider time, ILoggerFactory loggerFactory)
+internal sealed class CloudSaveApi(ITovalenStore store, TimeProvider time, Content.PackFrontier frontier, ILoggerFactory loggerFactory)
 {
     private readonly ILogger refusals = loggerFactory.CreateLogger(CloudSaveAuthenticationHandler.REFUSALS_CATEGORY);
 
@@ -32,6 +32,9 @@ internal sealed class CloudSaveApi(ITovalenStore store, TimeProvider time, ILogg
         }
 
         var held = await store.SaveCloudCopyAsync(request.Account, changes, time.GetUtcNow(), cancellationToken);
+
+        // The level the copy now holds counts at once for which packs a player can be near.
+        frontier.Raise(held.LevelNum);
         var kept = CloudSaveMembers.NotTaken(changes, held);
         if (kept.Count == 0)
         {

@@ -17,6 +17,8 @@ internal sealed class LevelPackCatalogue
     public const int MAX_TD_LEVEL = 2000;
 
     private readonly Dictionary<string, LevelRange> rangesByKey = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, int> indexByKey = new(StringComparer.Ordinal);
+    private readonly List<LevelRange> ranges = [];
 
     public LevelPackCatalogue(ServerSettings settings)
     {
@@ -24,8 +26,10 @@ internal sealed class LevelPackCatalogue
         void Add(int first, int last)
         {
             var key = string.Create(CultureInfo.InvariantCulture, $"{first}-{last}");
+            indexByKey[key] = keys.Count;
             keys.Add(key);
             rangesByKey[key] = new LevelRange(first, last);
+            ranges.Add(new LevelRange(first, last));
         }
 
         for (var first = FIRST_PACK_LEVEL; first < MIN_TD_LEVEL; first += settings.PackLevels)
@@ -50,4 +54,31 @@ internal sealed class LevelPackCatalogue
 
     /// <summary>The levels of a key the catalogue lists; any other text names no pack.</summary>
     public bool TryGetRange(string key, out LevelRange range) => rangesByKey.TryGetValue(key, out range);
+
+    /// <summary>Where the key stands in the catalogue, or -1 for a key it does not list.</summary>
+    public int IndexOfKey(string key) => indexByKey.TryGetValue(key, out var index) ? index : -1;
+
+    /// <summary>Where the pack holding the level stands, or -1 for a level no pack holds.</summary>
+    public int IndexOfLevel(long level)
+    {
+        int low = 0, high = ranges.Count - 1;
+        while (low <= high)
+        {
+            var middle = (low + high) / 2;
+            if (level < ranges[middle].First)
+            {
+                high = middle - 1;
+            }
+            else if (level > ranges[middle].Last)
+            {
+                low = middle + 1;
+            }
+            else
+            {
+                return middle;
+            }
+        }
+
+        return -1;
+    }
 }

@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-using System.Security.Cryptography;
 using Tovalen.LevelGen.Generation;
 using Tovalen.LevelGen.Output;
 using Tovalen.LevelGen.Themes;
@@ -8,69 +6,217 @@ using Tovalen.Server.Operations;
 namespace Tovalen.Server.Content;
 
 /// <summary>
-/// The packs on disk under "packs/" in the data folder: each made by the level generator the first time any
-/// client asks for it, checked by the same verify as the packaged levels, zipped (the same levels always give
-/// the same bytes) and kept with its SHA-256. Concurrent askers of one pack share one generation; packs are
-/// made one at a time, as each already uses every core.
+/// The packs on disk under "packs/" in the data folder: each made by the level generator when a client may have it
+/// made, checked by the same verify as the packaged levels, zipped (the same levels always give the same bytes) and
+/// kept with its SHA-256. Concurrent askers of one pack share one generation, and a generation nobody waits for any
+/// more is stopped; packs are made one at a time, as each already uses all cores but two. <see cref="KeptPacks"/>
+/// holds the zips made and keeps them within the disk budget. Nodes that share a <see cref="PackShelf"/> take a pack
+/// another made from there, and take turns making one.
 /// </summary>
-internal sealed class LevelPackStore(ServerSettings settings, PackShelf shelf, ServerMetrics metrics, ILogger<LevelPackStore> log)
+internal sealed class LevelPackStore(ServerSettings settings, TimeProvider time, PackShelf shelf, ServerMetrics metrics, ILogger<LevelPackStore> log)
 {
     public const string FOLDER_NAME = "packs";
 
-    private readonly ConcurrentDictionary<string, Lazy<Task<PackFile>>> packs = new(StringComparer.Ordinal);
+    private readonly KeptPacks kept = new(
+        System.IO.Path.Combine(settings.DataDir, FOLDER_NAME, LevelPackCatalogue.FOLDER_NAME), settings.PackDiskBudgetBytes, time, log);
+
+    private readonly Lock gate = new();
+    private readonly Dictionary<string, Job> jobs = new(StringComparer.Ordinal);
     private readonly SemaphoreSlim generating = new(1, 1);
     private int generations;
+    private int stopped;
 
-    public string Folder => System.IO.Path.Combine(settings.DataDir, FOLDER_NAME, LevelPackCatalogue.FOLDER_NAME);
+    public string Folder => kept.Folder;
 
     /// <summary>How many packs this process has generated (the others were on disk already).</summary>
     public int Generations => Volatile.Read(ref generations);
 
-    /// <summary>The pack's zip, made first when it is not on disk. A failed attempt is forgotten, so the next ask tries again.</summary>
-    public async Task<PackFile> GetAsync(string key, LevelRange range)
+    /// <summary>How many generations were stopped because every request waiting for them had gone.</summary>
+    public int Stopped => Volatile.Read(ref stopped);
+
+    /// <summary>Bytes the kept packs take now.</summary>
+    public long KeptBytes => kept.Bytes;
+
+    /// <summary>
+    /// The pack's zip. When it is not on disk it is made only if <paramref name="mayMake"/>, else the answer is null.
+    /// <paramref name="waiting"/> is the asker's: when every asker of a generation has gone, the generation stops.
+    /// </summary>
+    public async Task<PackFile?> GetAsync(string key, LevelRange range, bool mayMake, CancellationToken waiting)
     {
-        var lazy = packs.GetOrAdd(key, k => new Lazy<Task<PackFile>>(() => Task.Run(() => LoadOrMakeAsync(k, range))));
-        try
+        // A kept zip that fails its check is gone, and the pack is made afresh on the next turn.
+        for (var turn = 0; turn < 2; turn++)
         {
-            return await lazy.Value;
+            Job job;
+            lock (gate)
+            {
+                if (kept.TryGetChecked(key) is { } ready)
+                {
+                    return ready;
+                }
+
+                if (jobs.TryGetValue(key, out var running))
+                {
+                    job = running;
+                    job.Waiters++;
+                }
+                else
+                {
+                    var onDisk = kept.IsOnDisk(key);
+                    if (!onDisk && !mayMake && !shelf.IsShared)
+                    {
+                        return null;
+                    }
+
+                    job = new Job { Waiters = 1 };
+                    jobs[key] = job;
+                    job.Work = Task.Run(() => onDisk ? CheckKeptAsync(key, job) : ObtainAsync(key, range, mayMake, job));
+                }
+            }
+
+            try
+            {
+                var file = await job.Work.WaitAsync(waiting);
+                if (file != null)
+                {
+                    return file;
+                }
+            }
+            catch (OperationCanceledException) when (waiting.IsCancellationRequested)
+            {
+                Leave(key, job);
+                throw;
+            }
+            finally
+            {
+                if (!waiting.IsCancellationRequested)
+                {
+                    lock (gate)
+                    {
+                        job.Waiters--;
+                    }
+                }
+            }
         }
-        catch
+
+        return mayMake ? throw new IOException("pack " + key + " could not be kept") : null;
+    }
+
+    private void Leave(string key, Job job)
+    {
+        lock (gate)
         {
-            packs.TryRemove(new KeyValuePair<string, Lazy<Task<PackFile>>>(key, lazy));
-            throw;
+            job.Waiters--;
+            if (job.Waiters > 0 || job.Work.IsCompleted)
+            {
+                return;
+            }
+
+            // Nobody waits any more: the next asker starts afresh instead of joining a generation being stopped.
+            if (jobs.TryGetValue(key, out var current) && current == job)
+            {
+                jobs.Remove(key);
+            }
+
+            job.Stop.Cancel();
         }
     }
 
-    private async Task<PackFile> LoadOrMakeAsync(string key, LevelRange range)
+    private Task<PackFile?> CheckKeptAsync(string key, Job job)
     {
-        Directory.CreateDirectory(Folder);
-        var zipPath = System.IO.Path.Combine(Folder, key + ".zip");
-        if (TryReadKept(key, zipPath) is { } kept)
-        {
-            return kept;
-        }
-
-        if (await FetchFromShelfAsync(key, zipPath) is { } shared)
-        {
-            return shared;
-        }
-
-        await generating.WaitAsync();
-        System.Diagnostics.Stopwatch? clock = System.Diagnostics.Stopwatch.StartNew();
-        var made = false;
         try
         {
-            await using var turn = await shelf.TakeTurnAsync(key, CancellationToken.None);
-            // Another node may have made it while this one waited for its turn.
-            if (await FetchFromShelfAsync(key, zipPath) is { } madeElsewhere)
+            return Task.FromResult(kept.Check(key));
+        }
+        finally
+        {
+            Finish(key, job);
+        }
+    }
+
+    // A pack another node made costs no generation and no quota: it is fetched whoever asks.
+    private async Task<PackFile?> ObtainAsync(string key, LevelRange range, bool mayMake, Job job)
+    {
+        try
+        {
+            if (await FetchFromShelfAsync(key, job.Stop.Token) is { } shared)
             {
-                clock = null;
+                Finish(key, job);
+                return shared;
+            }
+        }
+        catch
+        {
+            Finish(key, job);
+            throw;
+        }
+
+        if (!mayMake)
+        {
+            Finish(key, job);
+            return null;
+        }
+
+        return await MakeAsync(key, range, job);
+    }
+
+    private async Task<PackFile?> FetchFromShelfAsync(string key, CancellationToken stop)
+    {
+        if (!shelf.IsShared)
+        {
+            return null;
+        }
+
+        var work = System.IO.Path.Combine(Folder, KeptPacks.WORK_PREFIX + Guid.NewGuid().ToString("N"));
+        try
+        {
+            Directory.CreateDirectory(work);
+            var zip = System.IO.Path.Combine(work, key + ".zip");
+            return await shelf.TryFetchAsync(key, zip, stop) ? kept.Adopt(key, zip) : null;
+        }
+        finally
+        {
+            kept.TryDeleteFolder(work);
+        }
+    }
+
+    private async Task<PackFile?> MakeAsync(string key, LevelRange range, Job job)
+    {
+        try
+        {
+            await generating.WaitAsync(job.Stop.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            Interlocked.Increment(ref stopped);
+            log.LogInformation("Pack {Key} is not made: every request for it left while it waited its turn.", key);
+            Finish(key, job);
+            throw;
+        }
+
+        // Each generation works in a folder of its own, so one being stopped never meets the next of the same pack.
+        var work = System.IO.Path.Combine(Folder, KeptPacks.WORK_PREFIX + Guid.NewGuid().ToString("N"));
+        var halted = false;
+        var folder = System.IO.Path.Combine(work, PackArchive.FolderName(range));
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        bool? madeHere = null;
+        PackTurn? turn = null;
+        try
+        {
+            turn = await shelf.TakeTurnAsync(key, job.Stop.Token);
+            // Another node may have made it while this one waited for its turn.
+            if (await FetchFromShelfAsync(key, job.Stop.Token) is { } madeElsewhere)
+            {
                 return madeElsewhere;
             }
 
-            var folder = System.IO.Path.Combine(Folder, PackArchive.FolderName(range));
+            madeHere = false;
+            clock.Restart();
+            Directory.CreateDirectory(work);
             var batch = new BatchGenerator(ThemeCatalog.NewGenerator(), GeneratorStamp.CurrentVersion());
-            batch.Run(folder, [range]);
+            // Two cores stay with the requests, so the server answers (and hears a client leave) while a pack is made.
+            batch.Run(folder, [range], Math.Max(1, Environment.ProcessorCount - 2), cancellationToken: job.Stop.Token);
+            // Checking and zipping a pack take a while too; a pack nobody waits for is not worth them.
+            job.Stop.Token.ThrowIfCancellationRequested();
             var report = ContentVerifier.Verify(folder);
             if (!report.IsClean || report.LevelsChecked != range.Count)
             {
@@ -78,55 +224,68 @@ internal sealed class LevelPackStore(ServerSettings settings, PackShelf shelf, S
                 throw new InvalidDataException("pack " + key + " failed its check");
             }
 
-            PackArchive.Write(Folder, range);
-            Directory.Delete(folder, recursive: true);
+            job.Stop.Token.ThrowIfCancellationRequested();
+            var made = kept.Adopt(key, PackArchive.Write(work, range));
             Interlocked.Increment(ref generations);
-            var pack = TryReadKept(key, zipPath) ?? throw new IOException("pack " + key + " was written but cannot be read back");
-            await turn.PublishAsync(key, zipPath, pack.Sha256, CancellationToken.None);
-            made = true;
-            log.LogInformation("Made pack {Key}: {Levels} levels, {Bytes} bytes, {Seconds:F1} s.", key, range.Count, pack.Size, clock.Elapsed.TotalSeconds);
-            return pack;
+            // Published before room is made, so the zip is surely still there to read.
+            await turn.PublishAsync(key, made.Path, made.Sha256, CancellationToken.None);
+            madeHere = true;
+            HashSet<string> busy;
+            lock (gate)
+            {
+                busy = [.. jobs.Keys, key];
+            }
+
+            kept.MakeRoom(busy);
+            log.LogInformation("Made pack {Key}: {Levels} levels, {Bytes} bytes, {Seconds:F1} s.", key, range.Count, made.Size, clock.Elapsed.TotalSeconds);
+            return made;
+        }
+        catch (OperationCanceledException)
+        {
+            halted = true;
+            throw;
         }
         finally
         {
-            if (clock != null)
+            if (turn != null)
             {
-                metrics.PackGenerated(made, clock.Elapsed);
+                await turn.DisposeAsync();
             }
 
+            if (madeHere is { } outcome && !halted)
+            {
+                metrics.PackGenerated(outcome, clock.Elapsed);
+            }
+
+            kept.TryDeleteFolder(work);
             generating.Release();
+            Finish(key, job);
+            if (halted)
+            {
+                // Counted once its work folder is gone, so the count means nothing is left of it.
+                Interlocked.Increment(ref stopped);
+                log.LogInformation("Pack {Key} was stopped half made: every request for it had left.", key);
+            }
         }
     }
 
-    private async Task<PackFile?> FetchFromShelfAsync(string key, string zipPath)
-        => await shelf.TryFetchAsync(key, zipPath, CancellationToken.None) ? TryReadKept(key, zipPath) : null;
-
-    // A kept zip counts only when its bytes still give the digest written beside it.
-    private PackFile? TryReadKept(string key, string zipPath)
+    private void Finish(string key, Job job)
     {
-        var digestPath = zipPath + ".sha256";
-        if (!File.Exists(zipPath) || !File.Exists(digestPath))
+        lock (gate)
         {
-            return null;
+            if (jobs.TryGetValue(key, out var current) && current == job)
+            {
+                jobs.Remove(key);
+            }
         }
+    }
 
-        var written = File.ReadAllText(digestPath).Split(' ', 2)[0].Trim();
-        string actual;
-        long size;
-        using (var zip = File.OpenRead(zipPath))
-        {
-            size = zip.Length;
-            actual = Convert.ToHexStringLower(SHA256.HashData(zip));
-        }
+    private sealed class Job
+    {
+        public CancellationTokenSource Stop { get; } = new();
 
-        if (actual != written)
-        {
-            log.LogWarning("Pack {Key} on disk does not match its digest; it is made again.", key);
-            File.Delete(zipPath);
-            File.Delete(digestPath);
-            return null;
-        }
+        public Task<PackFile?> Work { get; set; } = Task.FromResult<PackFile?>(null);
 
-        return new PackFile(key, zipPath, size, actual);
+        public int Waiters { get; set; }
     }
 }

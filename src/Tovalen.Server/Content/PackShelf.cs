@@ -6,6 +6,9 @@ namespace Tovalen.Server.Content;
 /// </summary>
 internal abstract class PackShelf
 {
+    /// <summary>Whether other nodes put packs here; a single node's shelf holds nothing its disk does not.</summary>
+    public abstract bool IsShared { get; }
+
     /// <summary>Writes the pack's zip to <paramref name="zipPath"/> when the shelf holds it whole; false when it does not.</summary>
     public abstract Task<bool> TryFetchAsync(string key, string zipPath, CancellationToken cancellationToken);
 

@@ -21,6 +21,8 @@ internal sealed class PostgresPackShelf(ServerSettings settings, TimeProvider ti
 
     private readonly NpgsqlDataSource dataSource = NpgsqlDataSource.Create(settings.PostgresConnectionString);
 
+    public override bool IsShared => true;
+
     public override async Task<bool> TryFetchAsync(string key, string zipPath, CancellationToken cancellationToken)
     {
         await using var connection = await dataSource.OpenConnectionAsync(cancellationToken);

@@ -18,6 +18,9 @@ internal sealed class MeteredStore(ITovalenStore inner, ServerMetrics metrics) :
     public Task<CloudCopy> SaveCloudCopyAsync(AccountKey account, CloudCopy changes, DateTimeOffset at, CancellationToken cancellationToken = default)
         => TimeAsync("save_cloud_copy", () => inner.SaveCloudCopyAsync(account, changes, at, cancellationToken));
 
+    public Task<long?> GetHighestLevelAsync(CancellationToken cancellationToken = default)
+        => TimeAsync("get_highest_level", () => inner.GetHighestLevelAsync(cancellationToken));
+
     public Task SaveIdentityLinkAsync(IdentityLinkEntry link, CancellationToken cancellationToken = default)
         => TimeAsync("save_identity_link", () => inner.SaveIdentityLinkAsync(link, cancellationToken));
 

@@ -19,6 +19,9 @@ public interface ITovalenStore : IAsyncDisposable
     /// </summary>
     Task<CloudCopy> SaveCloudCopyAsync(AccountKey account, CloudCopy changes, DateTimeOffset at, CancellationToken cancellationToken = default);
 
+    /// <summary>The highest level number any copy holds, or null when none holds one.</summary>
+    Task<long?> GetHighestLevelAsync(CancellationToken cancellationToken = default);
+
     /// <summary>Records the link, or renews its time when the same link is already held.</summary>
     Task SaveIdentityLinkAsync(IdentityLinkEntry link, CancellationToken cancellationToken = default);
 

@@ -43,6 +43,28 @@ public abstract partial class SqlStore : ITovalenStore
         RETURNING idx, hints, last_updated_time
         """;
 
+    private static readonly Func<DbCommand, CancellationToken, Task<int>> EXECUTE = (command, token) => command.ExecuteNonQueryAsync(token);
+
+    private const string GET_COPY = """
+        SELECT idx, hints, last_updated_time FROM cloud_copies
+        WHERE usr_id = @usr_id AND auth_p = @auth_p AND app_id = @app_id
+        """;
+
+    private const string GET_LINKS = """
+        SELECT hashed_email, app_name, os, device_id, last_seen FROM identity_links
+        WHERE hashed_email = @hashed_email ORDER BY first_seen, app_name, os, device_id
+        """;
+
+    private const string SAVE_DATA_REQUEST = """
+        INSERT INTO data_requests (id, received_at, kind, contact_email, user_id, auth_p, ad_id, advertising_id, message)
+        VALUES (@id, @received_at, @kind, @contact_email, @user_id, @auth_p, @ad_id, @advertising_id, @message)
+        """;
+
+    private const string GET_DATA_REQUESTS = """
+        SELECT id, received_at, kind, contact_email, user_id, auth_p, ad_id, advertising_id, message
+        FROM data_requests ORDER BY received_at, id
+        """;
+
     private const string SAVE_LINK = """
         INSERT INTO identity_links (hashed_email, app_name, os, device_id, first_seen, last_seen)
         VALUES (@hashed_email, @app_name, @os, @device_id, @seen, @seen)
@@ -101,147 +123,131 @@ public abstract partial class SqlStore : ITovalenStore
         }
     }
 
-    public async Task<CloudCopy?> GetCloudCopyAsync(AccountKey account, CancellationToken cancellationToken = default)
-    {
-        await using var connection = await OpenAsync(cancellationToken);
-        await using var command = Command(connection, null, """
-            SELECT idx, hints, last_updated_time FROM cloud_copies
-            WHERE usr_id = @usr_id AND auth_p = @auth_p AND app_id = @app_id
-            """);
-        AddAccount(command, account);
-        await using var reader = await command.ExecuteReaderAsync(cancellationToken);
-        if (!await reader.ReadAsync(cancellationToken))
+    public Task<CloudCopy?> GetCloudCopyAsync(AccountKey account, CancellationToken cancellationToken = default)
+        => ReadAsync(GET_COPY, command => AddAccount(command, account), async (command, token) =>
         {
-            return null;
-        }
+            await using var reader = await command.ExecuteReaderAsync(token);
+            return await reader.ReadAsync(token)
+                ? ReadCopy(reader)
+                : null;
+        }, cancellationToken);
 
-        return ReadCopy(reader);
-    }
-
-    public async Task<CloudCopy> SaveCloudCopyAsync(AccountKey account, CloudCopy changes, DateTimeOffset at, CancellationToken cancellationToken = default)
-    {
-        await using var connection = await OpenAsync(cancellationToken);
-        await using var command = Command(connection, null, SAVE_COPY);
-        AddSave(command, account, changes, at);
-        await using var reader = await command.ExecuteReaderAsync(cancellationToken);
-        return await reader.ReadAsync(cancellationToken)
-            ? ReadCopy(reader)
-            : throw new InvalidOperationException("The save's upsert gave no row back.");
-    }
-
-    public async Task SaveIdentityLinkAsync(IdentityLinkEntry link, CancellationToken cancellationToken = default)
-    {
-        await using var connection = await OpenAsync(cancellationToken);
-        await using var command = Command(connection, null, SAVE_LINK);
-        Add(command, "@hashed_email", link.HashedEmail, DbType.String);
-        Add(command, "@app_name", link.AppName, DbType.String);
-        Add(command, "@os", link.Os, DbType.String);
-        Add(command, "@device_id", link.DeviceId, DbType.String);
-        Add(command, "@seen", link.SeenAt.ToUnixTimeSeconds(), DbType.Int64);
-        await command.ExecuteNonQueryAsync(cancellationToken);
-    }
-
-    public async Task<IReadOnlyList<IdentityLinkEntry>> GetIdentityLinksAsync(string hashedEmail, CancellationToken cancellationToken = default)
-    {
-        await using var connection = await OpenAsync(cancellationToken);
-        await using var command = Command(connection, null, """
-            SELECT hashed_email, app_name, os, device_id, last_seen FROM identity_links
-            WHERE hashed_email = @hashed_email ORDER BY first_seen, app_name, os, device_id
-            """);
-        Add(command, "@hashed_email", hashedEmail, DbType.String);
-        await using var reader = await command.ExecuteReaderAsync(cancellationToken);
-        var links = new List<IdentityLinkEntry>();
-        while (await reader.ReadAsync(cancellationToken))
+    public Task<CloudCopy> SaveCloudCopyAsync(AccountKey account, CloudCopy changes, DateTimeOffset at, CancellationToken cancellationToken = default)
+        => WriteAsync(SAVE_COPY, command => AddSave(command, account, changes, at), async (command, token) =>
         {
-            links.Add(new IdentityLinkEntry(reader.GetString(0), reader.GetString(1), reader.GetString(2), reader.GetString(3),
-                DateTimeOffset.FromUnixTimeSeconds(reader.GetInt64(4))));
-        }
+            await using var reader = await command.ExecuteReaderAsync(token);
+            return await reader.ReadAsync(token)
+                ? ReadCopy(reader)
+                : throw new InvalidOperationException("The save's upsert gave no row back.");
+        }, cancellationToken);
 
-        return links;
-    }
+    public Task<long?> GetHighestLevelAsync(CancellationToken cancellationToken = default)
+        => ReadAsync("SELECT MAX(idx) FROM cloud_copies", _ => { }, async (command, token) =>
+            await command.ExecuteScalarAsync(token) is { } value and not DBNull ? Convert.ToInt64(value, System.Globalization.CultureInfo.InvariantCulture) : (long?)null,
+            cancellationToken);
 
-    public async Task SaveDataRequestAsync(DataRequest request, CancellationToken cancellationToken = default)
-    {
-        await using var connection = await OpenAsync(cancellationToken);
-        await using var command = Command(connection, null, """
-            INSERT INTO data_requests (id, received_at, kind, contact_email, user_id, auth_p, ad_id, advertising_id, message)
-            VALUES (@id, @received_at, @kind, @contact_email, @user_id, @auth_p, @ad_id, @advertising_id, @message)
-            """);
-        Add(command, "@id", request.Id.ToString("D"), DbType.String);
-        Add(command, "@received_at", request.ReceivedAt.ToUnixTimeSeconds(), DbType.Int64);
-        Add(command, "@kind", request.Kind, DbType.String);
-        Add(command, "@contact_email", request.ContactEmail, DbType.String);
-        Add(command, "@user_id", request.UserId, DbType.String);
-        Add(command, "@auth_p", request.AuthP, DbType.String);
-        Add(command, "@ad_id", request.AdId, DbType.String);
-        Add(command, "@advertising_id", request.AdvertisingId, DbType.String);
-        Add(command, "@message", request.Message, DbType.String);
-        await command.ExecuteNonQueryAsync(cancellationToken);
-    }
-
-    public async Task<IReadOnlyList<DataRequest>> GetDataRequestsAsync(CancellationToken cancellationToken = default)
-    {
-        await using var connection = await OpenAsync(cancellationToken);
-        await using var command = Command(connection, null, """
-            SELECT id, received_at, kind, contact_email, user_id, auth_p, ad_id, advertising_id, message
-            FROM data_requests ORDER BY received_at, id
-            """);
-        await using var reader = await command.ExecuteReaderAsync(cancellationToken);
-        var requests = new List<DataRequest>();
-        while (await reader.ReadAsync(cancellationToken))
+    public Task SaveIdentityLinkAsync(IdentityLinkEntry link, CancellationToken cancellationToken = default)
+        => WriteAsync(SAVE_LINK, command =>
         {
-            requests.Add(new DataRequest(Guid.Parse(reader.GetString(0)), DateTimeOffset.FromUnixTimeSeconds(reader.GetInt64(1)),
-                reader.GetString(2), reader.GetString(3), reader.GetString(4), reader.GetString(5), reader.GetString(6),
-                reader.GetString(7), reader.GetString(8)));
-        }
+            Add(command, "@hashed_email", link.HashedEmail, DbType.String);
+            Add(command, "@app_name", link.AppName, DbType.String);
+            Add(command, "@os", link.Os, DbType.String);
+            Add(command, "@device_id", link.DeviceId, DbType.String);
+            Add(command, "@seen", link.SeenAt.ToUnixTimeSeconds(), DbType.Int64);
+        }, EXECUTE, cancellationToken);
 
-        return requests;
+    public Task<IReadOnlyList<IdentityLinkEntry>> GetIdentityLinksAsync(string hashedEmail, CancellationToken cancellationToken = default)
+        => ReadAsync(GET_LINKS, command => Add(command, "@hashed_email", hashedEmail, DbType.String), async (command, token) =>
+        {
+            await using var reader = await command.ExecuteReaderAsync(token);
+            var links = new List<IdentityLinkEntry>();
+            while (await reader.ReadAsync(token))
+            {
+                links.Add(new IdentityLinkEntry(reader.GetString(0), reader.GetString(1), reader.GetString(2), reader.GetString(3),
+                    DateTimeOffset.FromUnixTimeSeconds(reader.GetInt64(4))));
+            }
+
+            return (IReadOnlyList<IdentityLinkEntry>)links;
+        }, cancellationToken);
+
+    public Task SaveDataRequestAsync(DataRequest request, CancellationToken cancellationToken = default)
+        => WriteAsync(SAVE_DATA_REQUEST, command =>
+        {
+            Add(command, "@id", request.Id.ToString("D"), DbType.String);
+            Add(command, "@received_at", request.ReceivedAt.ToUnixTimeSeconds(), DbType.Int64);
+            Add(command, "@kind", request.Kind, DbType.String);
+            Add(command, "@contact_email", request.ContactEmail, DbType.String);
+            Add(command, "@user_id", request.UserId, DbType.String);
+            Add(command, "@auth_p", request.AuthP, DbType.String);
+            Add(command, "@ad_id", request.AdId, DbType.String);
+            Add(command, "@advertising_id", request.AdvertisingId, DbType.String);
+            Add(command, "@message", request.Message, DbType.String);
+        }, EXECUTE, cancellationToken);
+
+    public Task<IReadOnlyList<DataRequest>> GetDataRequestsAsync(CancellationToken cancellationToken = default)
+        => ReadAsync(GET_DATA_REQUESTS, _ => { }, async (command, token) =>
+        {
+            await using var reader = await command.ExecuteReaderAsync(token);
+            var requests = new List<DataRequest>();
+            while (await reader.ReadAsync(token))
+            {
+                requests.Add(new DataRequest(Guid.Parse(reader.GetString(0)), DateTimeOffset.FromUnixTimeSeconds(reader.GetInt64(1)),
+                    reader.GetString(2), reader.GetString(3), reader.GetString(4), reader.GetString(5), reader.GetString(6),
+                    reader.GetString(7), reader.GetString(8)));
+            }
+
+            return (IReadOnlyList<DataRequest>)requests;
+        }, cancellationToken);
+
+    /// <summary>Runs one query: <paramref name="bind"/> sets its parameters, <paramref name="read"/> reads its answer.</summary>
+    protected virtual async Task<T> ReadAsync<T>(string sql, Action<DbCommand> bind, Func<DbCommand, CancellationToken, Task<T>> read, CancellationToken cancellationToken)
+    {
+        await using var connection = await OpenAsync(cancellationToken);
+        await using var command = Command(connection, null, sql);
+        bind(command);
+        return await read(command, cancellationToken);
     }
 
     public async Task<bool> AddAuthorizationCodeAsync(string codeHash, PendingSignIn signIn, DateTimeOffset now, int maxPending, CancellationToken cancellationToken = default)
     {
-        await using var connection = await OpenAsync(cancellationToken);
-        await using (var sweep = Command(connection, null, "DELETE FROM authorization_codes WHERE expires_at_ms <= @now"))
-        {
-            Add(sweep, "@now", now.ToUnixTimeMilliseconds(), DbType.Int64);
-            await sweep.ExecuteNonQueryAsync(cancellationToken);
-        }
+        await WriteAsync("DELETE FROM authorization_codes WHERE expires_at_ms <= @now",
+            command => Add(command, "@now", now.ToUnixTimeMilliseconds(), DbType.Int64), EXECUTE, cancellationToken);
 
         // The count and the insert in one statement: many nodes adding at once cannot pass the cap by much.
-        await using var insert = Command(connection, null, """
+        return await WriteAsync("""
             INSERT INTO authorization_codes (code_hash, client_id, redirect_uri, code_challenge, provider, user_id, email, expires_at_ms)
             SELECT @code_hash, @client_id, @redirect_uri, @code_challenge, @provider, @user_id, @email, @expires_at_ms
             WHERE (SELECT COUNT(*) FROM authorization_codes) < @max
-            """);
-        Add(insert, "@code_hash", codeHash, DbType.String);
-        Add(insert, "@client_id", signIn.ClientId, DbType.String);
-        Add(insert, "@redirect_uri", signIn.RedirectUri, DbType.String);
-        Add(insert, "@code_challenge", signIn.CodeChallenge, DbType.String);
-        Add(insert, "@provider", signIn.Provider, DbType.String);
-        Add(insert, "@user_id", signIn.UserId, DbType.String);
-        Add(insert, "@email", signIn.Email, DbType.String);
-        Add(insert, "@expires_at_ms", signIn.ExpiresAt.ToUnixTimeMilliseconds(), DbType.Int64);
-        Add(insert, "@max", (long)maxPending, DbType.Int64);
-        return await insert.ExecuteNonQueryAsync(cancellationToken) == 1;
+            """, command =>
+        {
+            Add(command, "@code_hash", codeHash, DbType.String);
+            Add(command, "@client_id", signIn.ClientId, DbType.String);
+            Add(command, "@redirect_uri", signIn.RedirectUri, DbType.String);
+            Add(command, "@code_challenge", signIn.CodeChallenge, DbType.String);
+            Add(command, "@provider", signIn.Provider, DbType.String);
+            Add(command, "@user_id", signIn.UserId, DbType.String);
+            Add(command, "@email", signIn.Email, DbType.String);
+            Add(command, "@expires_at_ms", signIn.ExpiresAt.ToUnixTimeMilliseconds(), DbType.Int64);
+            Add(command, "@max", (long)maxPending, DbType.Int64);
+        }, EXECUTE, cancellationToken) == 1;
     }
 
-    public async Task<PendingSignIn?> TakeAuthorizationCodeAsync(string codeHash, CancellationToken cancellationToken = default)
-    {
-        await using var connection = await OpenAsync(cancellationToken);
-        await using var command = Command(connection, null, """
+    public Task<PendingSignIn?> TakeAuthorizationCodeAsync(string codeHash, CancellationToken cancellationToken = default)
+        => WriteAsync("""
             DELETE FROM authorization_codes WHERE code_hash = @code_hash
             RETURNING client_id, redirect_uri, code_challenge, provider, user_id, email, expires_at_ms
-            """);
-        Add(command, "@code_hash", codeHash, DbType.String);
-        await using var reader = await command.ExecuteReaderAsync(cancellationToken);
-        if (!await reader.ReadAsync(cancellationToken))
+            """, command => Add(command, "@code_hash", codeHash, DbType.String), async (command, token) =>
         {
-            return null;
-        }
+            await using var reader = await command.ExecuteReaderAsync(token);
+            return await reader.ReadAsync(token)
+                ? new PendingSignIn(reader.GetString(0), reader.GetString(1), reader.GetString(2), reader.GetString(3), reader.GetString(4),
+                    reader.GetString(5), DateTimeOffset.FromUnixTimeMilliseconds(reader.GetInt64(6)))
+                : null;
+        }, cancellationToken);
 
-        return new PendingSignIn(reader.GetString(0), reader.GetString(1), reader.GetString(2), reader.GetString(3), reader.GetString(4),
-            reader.GetString(5), DateTimeOffset.FromUnixTimeMilliseconds(reader.GetInt64(6)));
-    }
+    /// <summary>Runs one change, <paramref name="run"/> reading what it gives back; answers once the change is durable.</summary>
+    protected virtual Task<T> WriteAsync<T>(string sql, Action<DbCommand> bind, Func<DbCommand, CancellationToken, Task<T>> run, CancellationToken cancellationToken)
+        => ReadAsync(sql, bind, run, cancellationToken);
 
     public abstract ValueTask DisposeAsync();
 

@@ -33,15 +33,20 @@ internal sealed class ContentServer : IDisposable
     public string ContentBaseUrl { get; }
 
     /// <summary>Starts it off the calling thread, whose context may be the game's, so nothing waits on frames.</summary>
-    public static ContentServer Start() => Task.Run(StartAsync).GetAwaiter().GetResult();
+    /// <param name="packGrantKey">The key of the server's pack grants, as the desktop gives its embedded server; none when null.</param>
+    public static ContentServer Start(byte[]? packGrantKey = null) => Task.Run(() => StartAsync(packGrantKey)).GetAwaiter().GetResult();
 
-    private static async Task<ContentServer> StartAsync()
+    private static async Task<ContentServer> StartAsync(byte[]? packGrantKey)
     {
         var dataDir = Directory.CreateTempSubdirectory("tovalen-content-server-").FullName;
         var app = TovalenServer.Build(new TovalenServerOptions
         {
             Args = ["--urls", "http://127.0.0.1:0", "--data-dir", dataDir],
-            Settings = new Dictionary<string, string?> { ["Tovalen:PackLevels"] = "2" },
+            Settings = new Dictionary<string, string?>
+            {
+                ["Tovalen:PackLevels"] = "2",
+                ["Tovalen:PackGrantKey"] = packGrantKey == null ? "" : Convert.ToBase64String(packGrantKey),
+            },
             ConfigureLogging = logging => logging.ClearProviders(),
         });
         await app.StartAsync();

@@ -71,6 +71,39 @@ public sealed class RemoteLevelPackTests
         Assert.Equal(302, rig.Game.Assets.loadedLevelAssetsNum);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Past_the_packs_near_a_saved_game_the_game_gets_its_next_pack_only_with_its_own_servers_grant(bool granted)
+    {
+        // The player is not signed in, so the server has no save of theirs: 301-302 and 303-304 come to anyone,
+        // 305-306 only with the grant its key signs, as the desktop's embedded server gives its own game.
+        var key = System.Security.Cryptography.RandomNumberGenerator.GetBytes(32);
+        using var server = ContentServer.Start(packGrantKey: key);
+        using var rig = new LevelFlowRig(levelNum: 300, levels: 1, configure: o =>
+        {
+            Online(o, server.Settings());
+            o.PackGrantKey = granted ? key : null;
+        });
+
+        if (granted)
+        {
+            Assert.True(AutoPlayUntil(rig, () => rig.Game.Data.GetLevelNum() == 305 && rig.Screen.isGameActive && !rig.Game.LevelWin.CheckIfShowing()),
+                string.Join("\n", rig.Host.Log.Lines));
+            Assert.Equal(305, rig.Game.Assets.loadedLevelAssetsNum);
+            Assert.Null(rig.Game.Alerts.current);
+        }
+        else
+        {
+            Assert.True(AutoPlayUntil(rig, () => rig.Game.Alerts.current != null), string.Join("\n", rig.Host.Log.Lines));
+            Assert.Equal(305, rig.Game.Data.GetLevelNum());
+            Assert.Equal(304, rig.Game.Assets.loadedLevelAssetsNum);
+            Assert.Contains(rig.Host.Log.Lines, l => l.Contains("305-306", StringComparison.Ordinal) && l.Contains("403", StringComparison.Ordinal));
+        }
+
+        Assert.Equal(granted, Directory.Exists(Path.Combine(rig.Host.DataFolder, "level-packs", "RemoteLevels_305-306", "305")));
+    }
+
     [Fact]
     public void A_pack_that_drips_in_ends_in_the_retry_alert_on_the_level_complete_screen_and_retry_gets_the_level()
     {

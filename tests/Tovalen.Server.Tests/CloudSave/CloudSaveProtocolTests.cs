@@ -70,7 +70,12 @@ public sealed class CloudSaveProtocolTests
     public async Task Two_devices_racing_never_take_the_copy_back_in_time(StoreKind kind)
     {
         const int saves = 40;
-        await using var server = await RunningServer.StartAsync(kind, new Dictionary<string, string?> { ["Tovalen:RateLimitPermits"] = "1000" });
+        // 81 requests at once from one address: more connections than the server lets one address hold by default.
+        await using var server = await RunningServer.StartAsync(kind, new Dictionary<string, string?>
+        {
+            ["Tovalen:RateLimitPermits"] = "1000",
+            ["Tovalen:MaxConnectionsPerAddress"] = "256",
+        });
         var user = NewUser();
         var token = server.Token(user, "g");
         var tail = $"\"usrID\":\"{user}\",\"authP\":\"g\",\"appID\":\"tovalen\"}}";

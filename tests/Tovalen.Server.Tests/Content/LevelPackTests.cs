@@ -101,18 +101,18 @@ public sealed class LevelPackTests
     public async Task A_kept_pack_is_served_after_a_restart_and_a_damaged_one_is_made_again()
     {
         await using var first = await RunningServer.StartAsync(settings: SMALL_PACKS);
-        var made = await first.Http.GetByteArrayAsync(BASE + "packs/305-306.zip");
+        var made = await first.Http.GetByteArrayAsync(BASE + "packs/303-304.zip");
 
         await using var second = await RunningServer.StartAsync(settings: SMALL_PACKS, dataDir: first.DataDir);
-        Assert.Equal(made, await second.Http.GetByteArrayAsync(BASE + "packs/305-306.zip"));
+        Assert.Equal(made, await second.Http.GetByteArrayAsync(BASE + "packs/303-304.zip"));
         Assert.Equal(0, second.Packs.Generations);
 
-        var zipPath = Path.Combine(first.DataDir, "packs", "Addressables-v007", "305-306.zip");
+        var zipPath = Path.Combine(first.DataDir, "packs", "Addressables-v007", "303-304.zip");
         var damaged = (byte[])made.Clone();
         damaged[^100] ^= 0xFF;
         await File.WriteAllBytesAsync(zipPath, damaged);
         await using var third = await RunningServer.StartAsync(settings: SMALL_PACKS, dataDir: first.DataDir);
-        Assert.Equal(made, await third.Http.GetByteArrayAsync(BASE + "packs/305-306.zip"));
+        Assert.Equal(made, await third.Http.GetByteArrayAsync(BASE + "packs/303-304.zip"));
         Assert.Equal(1, third.Packs.Generations);
     }
 
