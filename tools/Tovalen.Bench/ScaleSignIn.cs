@@ -29,18 +29,18 @@ internal static class ScaleSignIn
         var lines = new string[count];
         var failed = 0;
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = 16 }, i =>
+        Parallel.ForEachAsync(Enumerable.Range(0, count), new ParallelOptions { MaxDegreeOfParallelism = 16 }, async (i, _) =>
         {
             try
             {
-                lines[i] = SignInAsync(baseUrl, $"scale{i}@example.org").GetAwaiter().GetResult();
+                lines[i] = await SignInAsync(baseUrl, $"scale{i}@example.org");
             }
             catch (Exception e) when (e is HttpRequestException or InvalidDataException or TaskCanceledException)
             {
                 Interlocked.Increment(ref failed);
                 Console.Error.WriteLine($"account {i}: {e.Message}");
             }
-        });
+        }).Wait();
 
         File.WriteAllLines(args[2], lines.Where(line => line != null));
         Console.WriteLine($"signed in {count - failed} of {count} accounts through the balancer in {clock.Elapsed.TotalSeconds:F1} s");
@@ -64,7 +64,7 @@ internal static class ScaleSignIn
         using (var page = NewClient(baseUrl))
         {
             var query = string.Join("&", authorize.Select(p => p.Key + "=" + Uri.EscapeDataString(p.Value)));
-            (await page.GetStringAsync("/identity/g/authorize?" + query)).ToString();
+            _ = await page.GetStringAsync("/identity/g/authorize?" + query);
         }
 
         string code;
