@@ -39,6 +39,8 @@ internal sealed class DesktopOptions
           --art-overview          show every user-interface sprite on one screen instead of the game
           --autoplay              play by itself, one tap every 0.6 s: each remaining difference,
                                   Continue after a win, the close button of a full-screen ad
+          --verbose               also print the log (analytics, attribution, timings) here;
+                                  it is always written to tovalen.log in the data folder
           --version               print the game's version and quit
           --help                  show this list and quit
 
@@ -51,6 +53,7 @@ internal sealed class DesktopOptions
 
         Controls: left button = one finger; wheel, right-button drag or +/- = pinch (the wheel
         scrolls the language list); Escape = back; F11 = full screen.
+        Ctrl+C, SIGTERM or SIGHUP end the game as closing its window does.
         """;
 
     private readonly List<ScreenshotRequest> screenshots = new();
@@ -120,6 +123,9 @@ internal sealed class DesktopOptions
 
     /// <summary>Show the art overview instead of starting the game.</summary>
     public bool ArtOverview { get; private set; }
+
+    /// <summary>The log goes to the terminal as well as to its file.</summary>
+    public bool Verbose { get; private set; }
 
     /// <summary>Let the automatic player tap the differences (a testing aid).</summary>
     public bool Autoplay { get; private set; }
@@ -193,6 +199,9 @@ internal sealed class DesktopOptions
                     break;
                 case "--art-overview":
                     options.ArtOverview = true;
+                    break;
+                case "--verbose":
+                    options.Verbose = true;
                     break;
                 case "--autoplay":
                     options.Autoplay = true;

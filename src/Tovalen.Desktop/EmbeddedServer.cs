@@ -18,7 +18,9 @@ namespace Tovalen.Desktop;
 internal sealed class EmbeddedServer : IDisposable
 {
     public const string DATA_FOLDER_NAME = "server";
-    public static readonly TimeSpan STOP_TIMEOUT = TimeSpan.FromSeconds(3);
+    // The whole game ends within two seconds of a close or a stop signal: the server gets a second of it. A request
+    // still running then (a level pack being made) ends with the process; every store write is its own transaction.
+    public static readonly TimeSpan STOP_TIMEOUT = TimeSpan.FromSeconds(1);
 
     private readonly ILog log;
     private readonly TaskCompletionSource started = new(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -69,6 +71,7 @@ internal sealed class EmbeddedServer : IDisposable
         => TovalenServer.Build(new TovalenServerOptions
         {
             Args = ["--urls", Origin.GetLeftPart(UriPartial.Authority), "--data-dir", DataDir],
+            HandlesStopSignals = false,
             // Keys made for this data folder, never the public development ones.
             KeysOfItsOwn = true,
             Settings = new Dictionary<string, string?> { [ServerSettings.SECTION + ":" + nameof(ServerSettings.PackGrantKey)] = Convert.ToBase64String(PackGrantKey) },
@@ -131,7 +134,7 @@ internal sealed class EmbeddedServer : IDisposable
             if (Ready.IsCompletedSuccessfully)
             {
                 // Open keep-alive connections are cut after a moment rather than waited for.
-                using var hurry = new CancellationTokenSource(STOP_TIMEOUT / 3);
+                using var hurry = new CancellationTokenSource(STOP_TIMEOUT / 2);
                 try
                 {
                     app.StopAsync(hurry.Token).WaitAsync(STOP_TIMEOUT).GetAwaiter().GetResult();

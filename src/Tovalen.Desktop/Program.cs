@@ -15,6 +15,7 @@ internal static class Program
     public const int EXIT_ALREADY_RUNNING = 3;
 
     private const string JIT_PROFILE_FILE_NAME = "startup.jitprofile";
+    public const string LOG_FILE_NAME = "tovalen.log";
 
     private static int Main(string[] args)
     {
@@ -80,7 +81,11 @@ internal static class Program
         ProfileOptimization.SetProfileRoot(dataFolder);
         ProfileOptimization.StartProfile(JIT_PROFILE_FILE_NAME);
 
-        var log = new ConsoleLog();
+        // The terminal gets only what the player needs (warnings and errors); the file gets every line.
+        using var fileLog = OpenLogFile(dataFolder);
+        ILog log = fileLog == null
+            ? new ConsoleLog(infoEnabled: options.Verbose)
+            : new TeeLog(fileLog, new ConsoleLog(infoEnabled: options.Verbose));
 
         // The virtual screen takes its shape from the window, so the kept window is read before it is made.
         var preferences = new JsonFilePreferences(dataFolder, log);
@@ -106,6 +111,7 @@ internal static class Program
 
         try
         {
+            using var stopSignals = StopSignals.Listen(log);
             var raiser = new WindowRaiser(log);
             using var signal = InstanceSignal.Listen(dataFolder, log);
             if (signal != null)
@@ -113,7 +119,7 @@ internal static class Program
                 signal.Asked += raiser.Ask;
             }
 
-            using var game = new TovalenGame(options, settings, dataFolder, screen, log, preferences, kept) { WindowRaiser = raiser };
+            using var game = new TovalenGame(options, settings, dataFolder, screen, log, preferences, kept, stopSignals) { WindowRaiser = raiser };
             game.Run();
             return game.ExitCode;
         }
@@ -121,6 +127,20 @@ internal static class Program
         {
             log.Error($"The game stopped on an error: {e}");
             return EXIT_FAILED;
+        }
+    }
+
+    // A data folder that refuses the log still plays; the terminal then says so once.
+    private static FileLog? OpenLogFile(string dataFolder)
+    {
+        try
+        {
+            return FileLog.Open(Path.Combine(dataFolder, LOG_FILE_NAME));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Tovalen: no log file in {dataFolder}: {e.Message}");
+            return null;
         }
     }
 }

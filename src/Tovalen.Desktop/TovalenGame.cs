@@ -64,6 +64,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
     private readonly List<ScreenshotRequest> pendingScreenshots;
     private Vector2 screenSize;
     private readonly AppLifecycle lifecycle = new();
+    private readonly StopSignals stopSignals;
 
     private FramePresenter? presenter;
     private bool skyShown;
@@ -104,9 +105,10 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
 
     /// <param name="preferences">The player's preferences, shared with the game; the window is kept in them.</param>
     /// <param name="keptWindow">The window as the last run left it, to restore (its size is already in <paramref name="options"/>).</param>
-    public TovalenGame(DesktopOptions options, BuildSettings settings, string dataFolder, ScreenInfo screen, ILog log, IPreferences preferences, WindowPlacement? keptWindow)
+    public TovalenGame(DesktopOptions options, BuildSettings settings, string dataFolder, ScreenInfo screen, ILog log, IPreferences preferences, WindowPlacement? keptWindow, StopSignals stopSignals)
     {
         this.log = log;
+        this.stopSignals = stopSignals;
         LogSinceProcessStart("Window creation began");
         this.preferences = preferences;
         this.keptWindow = keptWindow;
@@ -204,6 +206,7 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
             Sounds = new SynthSoundLibrary(),
             Audio = audio,
             Haptics = new PadHaptics(pad),
+            HasMouse = true,
             Urls = urls,
             PageText = textRasterizer,
             Pages = new HttpPageFetcher(log, RequestHandler()),
@@ -271,6 +274,13 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
 
     protected override void Update(GameTime gameTime)
     {
+        // A stop signal takes the window's own way out, so both end the game alike.
+        if (stopSignals.IsRequested)
+        {
+            Exit();
+            return;
+        }
+
         WindowRaiser?.RaiseIfAsked(Window);
         if (runtime == null)
         {
@@ -490,7 +500,9 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         var mouse = Mouse.GetState();
 
         // Always taken, so a press seen while the button is held does not come back as a phantom tap later.
-        var pressedSinceLastFrame = (mouseWatch?.TakeLeftPresses() ?? 0) > 0;
+        var pressX = 0;
+        var pressY = 0;
+        var pressedSinceLastFrame = (mouseWatch?.TakeLeftPresses(out pressX, out pressY) ?? 0) > 0;
         var wheel = mouse.ScrollWheelValue - previousWheel;
         previousWheel = mouse.ScrollWheelValue;
 
@@ -500,7 +512,10 @@ internal sealed class TovalenGame : Microsoft.Xna.Framework.Game
         var buffer = GraphicsDevice.PresentationParameters;
         var sx = bounds.Width > 0 ? buffer.BackBufferWidth / (float)bounds.Width : 1f;
         var sy = bounds.Height > 0 ? buffer.BackBufferHeight / (float)bounds.Height : 1f;
-        var inBuffer = new Vector2(mouse.X * sx, mouse.Y * sy);
+        // A new press starts where it was made, even if the pointer jumped on (an absolute pointer's drag) or was
+        // let go before this frame: the finger's next frame then moves it, or lifts it, where the pointer is now.
+        var isNewPress = pressedSinceLastFrame && !input.IsFingerDown;
+        var inBuffer = isNewPress ? new Vector2(pressX * sx, pressY * sy) : new Vector2(mouse.X * sx, mouse.Y * sy);
         var box = new Letterbox(buffer.BackBufferWidth, buffer.BackBufferHeight, screen.Width, screen.Height);
 
         return new PointerState(

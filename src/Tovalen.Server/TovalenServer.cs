@@ -90,6 +90,11 @@ public static class TovalenServer
         });
         services.AddSingleton(settings);
         services.AddSingleton(options.Time ?? TimeProvider.System);
+        if (!options.HandlesStopSignals)
+        {
+            services.AddSingleton<IHostLifetime, HostProcessLifetime>();
+        }
+
         services.AddSingleton<ITovalenStore>(sp => new MeteredStore(CreateStore(settings), sp.GetRequiredService<ServerMetrics>()));
         services.AddHostedService<StoreMigration>();
         services.AddSingleton(new BasicCredential(settings.BasicCredential));

@@ -13,6 +13,12 @@ public sealed class TovalenServerOptions
     public TimeProvider? Time { get; init; }
 
     /// <summary>
+    /// True (standalone): Ctrl+C and SIGTERM stop the server. False: the process hosting it (the desktop game)
+    /// keeps those signals for itself and stops the server as part of its own shutdown.
+    /// </summary>
+    public bool HandlesStopSignals { get; init; } = true;
+
+    /// <summary>
     /// Make the signing and hashing keys once for the data folder and keep them there, in place of the keys
     /// in the settings: the embedded server's way, so no public key ever opens a player's copy.
     /// </summary>

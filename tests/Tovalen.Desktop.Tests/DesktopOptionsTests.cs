@@ -19,6 +19,7 @@ public sealed class DesktopOptionsTests
         Assert.Equal((0, 0), (options.SafeAreaTop, options.SafeAreaBottom));
         Assert.False(options.ArtOverview);
         Assert.False(options.Autoplay);
+        Assert.False(options.Verbose);
     }
 
     [Fact]
@@ -34,7 +35,10 @@ public sealed class DesktopOptionsTests
             "--safe-area", "96,48",
             "--art-overview",
             "--autoplay",
+            "--verbose",
         ]);
+
+        Assert.True(options.Verbose);
 
         Assert.Equal("/tmp/tv data", options.DataDir);
         Assert.Equal(150, options.Frames);

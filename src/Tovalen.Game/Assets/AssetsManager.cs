@@ -86,6 +86,8 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
 
     /// <summary>The language tables by code and the current one; empty until <see cref="LoadLanguageAssetsAsync"/>.</summary>
     public LanguageTables languageTables { get; } = new();
+
+    private TextTranslator? translator;
 #pragma warning restore IDE1006
 
     /// <summary>
@@ -336,6 +338,27 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
 
     /// <summary>The current language's text for the key; empty when it has none. Never falls back to English.</summary>
     public string GetLanguageString(string key) => languageTables.GetLanguageString(key);
+
+    /// <summary>A text written in English where it arises (an alert, a status line) in the current language, when the tables hold it.</summary>
+    public string Translate(string english) => (translator ??= new TextTranslator(languageTables)).Translate(english);
+
+    /// <summary>The same in the language of <paramref name="langCode"/>, which need not be current.</summary>
+    public string Translate(string english, string langCode) => (translator ??= new TextTranslator(languageTables)).Translate(english, langCode);
+
+    /// <summary>The current language is written right to left: layouts whose order means something are mirrored.</summary>
+    public bool CheckIfRightToLeft() => LanguageList.CheckIfRightToLeft(languageTables.CurrentCode);
+
+    /// <summary>The face a language's texts are drawn in (the unicode one for the scripts the rounded face lacks).</summary>
+    public static FontAsset? TextFontFor(string langCode, bool isBold)
+        => FontCatalog.CheckIfUsesUniFont(langCode)
+            ? FontCatalog.Get(FontType.ARIAL_UNICODE, langCode)
+            : FontCatalog.Get(isBold ? FontType.MUSEO_SANS_ROUNDED_1000 : FontType.MUSEO_SANS_ROUNDED_900, langCode);
+
+    /// <summary>The face the current language's texts are drawn in (the unicode one for the scripts the rounded face lacks).</summary>
+    public FontAsset? CurrentTextFont(bool isBold)
+        => languageTables.CurrentCode.Length > 0 && FontCatalog.CheckIfUsesUniFont(languageTables.CurrentCode)
+            ? GetFontAsset(FontType.ARIAL_UNICODE)
+            : GetFontAsset(isBold ? FontType.MUSEO_SANS_ROUNDED_1000 : FontType.MUSEO_SANS_ROUNDED_900);
 
     /// <summary>The font of the type, hinted with the current language; null for a value that is no font type.</summary>
     public FontAsset? GetFontAsset(FontType fontType) => FontCatalog.Get(fontType, languageTables.CurrentCode);

@@ -119,6 +119,119 @@ internal static class LanguageKeys
     /// <summary>That window's text; the system's own reason follows it.</summary>
     public const string DATA_FOLDER_FAILED = "data_folder_failed";
 
+    // Texts written in English where they arise (alerts, status lines) and shown through TextTranslator:
+    // the English table holds each word for word, slots "{0}" and "{1}" included.
+
+    /// <summary>Side-menu entry, sign-in dialog title and its button.</summary>
+    public const string SIGN_IN = "sign_in";
+
+    public const string SIGN_OUT = "sign_out";
+
+    public const string SIGN_IN_TEXT = "sign_in_text";
+
+    public const string SIGN_IN_GOOGLE = "sign_in_google";
+
+    public const string SIGN_IN_FACEBOOK = "sign_in_facebook";
+
+    public const string SIGN_IN_APPLE = "sign_in_apple";
+
+    public const string TERMS_WELCOME = "terms_welcome";
+
+    public const string TERMS_PRIVACY = "terms_privacy";
+
+    public const string ACCEPT = "accept";
+
+    public const string DECLINE = "decline";
+
+    /// <summary>The button of most alerts.</summary>
+    public const string OK = "ok";
+
+    /// <summary>The title of most alerts.</summary>
+    public const string ERROR = "error";
+
+    /// <summary>The opened daily gift when it holds one hint.</summary>
+    public const string GIFT_HINT_ONE = "gift_hint_one";
+
+    /// <summary>The opened daily gift; "{0}" is the number of hints.</summary>
+    public const string GIFT_HINTS = "gift_hints";
+
+    /// <summary>The splash's line while a cold app-open ad loads.</summary>
+    public const string COLD_AD = "cold_ad";
+
+    public const string LOADING_NEW_LEVELS = "loading_new_levels";
+
+    public const string DOWNLOADING_NEW_LEVELS = "downloading_new_levels";
+
+    public const string MENU_LOADING = "menu_loading";
+
+    public const string SIGNED_OUT_TITLE = "signed_out_title";
+
+    public const string SIGNED_OUT = "signed_out";
+
+    public const string HELP_NO_MAIL = "help_no_mail";
+
+    public const string HELP_NO_MAIL_COPIED = "help_no_mail_copied";
+
+    public const string SLOW_CLOUD = "slow_cloud";
+
+    public const string SLOW_FIREBASE = "slow_firebase";
+
+    public const string SLOW_MAX = "slow_max";
+
+    public const string STARTUP_FAILED = "startup_failed";
+
+    public const string LEVEL_END_FAILED = "level_end_failed";
+
+    public const string LEVEL_LOAD_FAILED = "level_load_failed";
+
+    public const string LEVELS_CHECK_FAILED_TITLE = "levels_check_failed_title";
+
+    public const string LEVELS_CHECK_FAILED = "levels_check_failed";
+
+    public const string LEVELS_NO_VALID_KEY = "levels_no_valid_key";
+
+    public const string LEVELS_SIZE_FAILED = "levels_size_failed";
+
+    public const string LEVELS_DOWNLOAD_FAILED_TITLE = "levels_download_failed_title";
+
+    public const string LEVELS_DOWNLOAD_FAILED = "levels_download_failed";
+
+    public const string LEVELS_INVALID_KEY = "levels_invalid_key";
+
+    public const string SAVE_UNREADABLE = "save_unreadable";
+
+    public const string SAVE_FAILED = "save_failed";
+
+    public const string REASON_NO_ACCESS = "reason_no_access";
+
+    public const string REASON_DISK_FULL = "reason_disk_full";
+
+    public const string REASON_READ_ONLY = "reason_read_only";
+
+    public const string REASON_FOLDER = "reason_folder";
+
+    public const string REASON_HELD = "reason_held";
+
+    public const string REASON_DISK_ERROR = "reason_disk_error";
+
+    public const string GOOGLE_UNEXPECTED = "google_unexpected";
+
+    public const string GOOGLE_DETAILS = "google_details";
+
+    public const string GOOGLE_CANCELLED = "google_cancelled";
+
+    public const string FACEBOOK_INIT_FAILED = "facebook_init_failed";
+
+    public const string FACEBOOK_CANCELLED = "facebook_cancelled";
+
+    public const string CLOUD_FAILED = "cloud_failed";
+
+    public const string FIREBASE_DEPENDENCIES = "firebase_dependencies";
+
+    public const string MESSAGING_FAILED = "messaging_failed";
+
+    public const string MESSAGING_CANCELLED = "messaging_cancelled";
+
     /// <summary>Every key, in the order the table files list them.</summary>
     public static readonly IReadOnlyList<string> ALL = Array.AsReadOnly(new[]
     {
@@ -129,5 +242,14 @@ internal static class LanguageKeys
         DAILY_REWARD, PICK_GIFT, PREPARING_LEVELS, LEVELS_FAILED_TITLE, LEVELS_FAILED,
         LEVELS_SLOW_TITLE, LEVELS_SLOW, RETRY, SIGN_IN_AGAIN_TITLE, SIGN_IN_AGAIN,
         ALREADY_RUNNING_TITLE, ALREADY_RUNNING, DATA_FOLDER_FAILED_TITLE, DATA_FOLDER_FAILED,
+        SIGN_IN, SIGN_OUT, SIGN_IN_TEXT, SIGN_IN_GOOGLE, SIGN_IN_FACEBOOK, SIGN_IN_APPLE, TERMS_WELCOME,
+        TERMS_PRIVACY, ACCEPT, DECLINE, OK, ERROR, GIFT_HINT_ONE, GIFT_HINTS, COLD_AD, LOADING_NEW_LEVELS,
+        DOWNLOADING_NEW_LEVELS, MENU_LOADING, SIGNED_OUT_TITLE, SIGNED_OUT, HELP_NO_MAIL, HELP_NO_MAIL_COPIED,
+        SLOW_CLOUD, SLOW_FIREBASE, SLOW_MAX, STARTUP_FAILED, LEVEL_END_FAILED, LEVEL_LOAD_FAILED,
+        LEVELS_CHECK_FAILED_TITLE, LEVELS_CHECK_FAILED, LEVELS_NO_VALID_KEY, LEVELS_SIZE_FAILED,
+        LEVELS_DOWNLOAD_FAILED_TITLE, LEVELS_DOWNLOAD_FAILED, LEVELS_INVALID_KEY, SAVE_UNREADABLE, SAVE_FAILED,
+        REASON_NO_ACCESS, REASON_DISK_FULL, REASON_READ_ONLY, REASON_FOLDER, REASON_HELD, REASON_DISK_ERROR,
+        GOOGLE_UNEXPECTED, GOOGLE_DETAILS, GOOGLE_CANCELLED, FACEBOOK_INIT_FAILED, FACEBOOK_CANCELLED, CLOUD_FAILED,
+        FIREBASE_DEPENDENCIES, MESSAGING_FAILED, MESSAGING_CANCELLED,
     });
 }

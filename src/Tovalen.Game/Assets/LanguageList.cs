@@ -16,4 +16,7 @@ internal static class LanguageList
         "English", "Español", "Deutsch", "Français", "Italiano", "日本語", "한국어", "Polski", "Português", "Русский",
         "العربية", "ไทย", "中文", "Tiếng Việt", "Türkçe",
     };
+
+    /// <summary>Languages written right to left (Arabic of the fifteen).</summary>
+    public static bool CheckIfRightToLeft(string langCode) => langCode == "ar";
 }

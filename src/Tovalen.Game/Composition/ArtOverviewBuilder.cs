@@ -220,7 +220,7 @@ internal sealed class ArtOverviewBuilder
         ArtNames.VIDEO_ICON => Shown(card: CARD_GREEN),
         ArtNames.MENU_ICON or ArtNames.EXIT_ICON or ArtNames.CLOSE_ICON => Shown(card: CARD_BLUE),
         ArtNames.MARKER_CORRECT or ArtNames.MARKER_WRONG or ArtNames.MARKER_HINT => Shown(card: CARD_BLUE),
-        ArtNames.SPOT_MASK or ArtNames.TAP_HAND or ArtNames.PINCH_HAND => Shown(card: CARD_NIGHT),
+        ArtNames.SPOT_MASK or ArtNames.TAP_HAND or ArtNames.PINCH_HAND or ArtNames.WHEEL_MOUSE => Shown(card: CARD_NIGHT),
         ArtNames.DIAL_LEFT => Shown(tint: DIAL_REMAINING),
         ArtNames.DIAL_RIGHT => Shown(tint: DIAL_ELAPSED),
         ArtNames.CONFETTI => Shown(tint: TINT_PINK),

@@ -32,8 +32,8 @@ internal sealed class DailyRewardDialogBuilder
 
     /// <summary>Where the amount sits on the opened gift's label: 130, 182 from its top left.</summary>
     public static readonly Vector2 AMOUNT_POSITION = new(0f, -52f);
-    public static readonly Vector2 AMOUNT_SIZE = new(150f, 80f);
-    public const float AMOUNT_FONT_SIZE = 64f;
+    public static readonly Vector2 AMOUNT_SIZE = new(240f, 80f);
+    public const float AMOUNT_FONT_SIZE = 46f;
     public static readonly Color AMOUNT_COLOR = new(196, 74, 40);
 
     public static readonly Vector2 WATCH_VIDEO_POSITION = new(0f, -280f);

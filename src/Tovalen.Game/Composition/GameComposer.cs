@@ -50,6 +50,9 @@ internal static class GameComposer
         var assets = Service(scene, SceneNames.ASSETS_MANAGER, new AssetsManager(
             platform.Assets, platform.Pictures, platform.Textures, log, alerts, data, progress, firebase, levelPacks));
         tablesOwner = assets;
+
+        // The alert layer comes first (the tables report their failures through it) and shows the language once they exist.
+        alerts.ShowIn(assets);
         var googlePlay = Service(scene, SceneNames.GOOGLE_PLAY_MANAGER, new GooglePlayManager(platform.Review, platform.Urls, log, platform.DeviceInfo, settings));
         var audio = parts.Audio.Root.AddComponent(new AudioManager(parts.Audio, data));
         var vibration = Service(scene, SceneNames.VIBRATION_MANAGER, new VibrationManager(data, platform.Haptics));
@@ -63,7 +66,7 @@ internal static class GameComposer
         var webView = parts.WebView.Root.AddComponent(new WebViewManager(
             parts.WebView, camera, platform.Pages, platform.Urls, log, platform.PageText, platform.Textures));
         var terms = parts.Terms.Root.AddComponent(new TermsScreenManager(
-            parts.Terms, screen, webView, firebase, audio, settings[TermsScreenManager.PAGES_BASE_SETTING], platform.ContentFolder));
+            parts.Terms, screen, webView, firebase, audio, settings[TermsScreenManager.PAGES_BASE_SETTING], platform.ContentFolder, assets, data.GetLangCode));
         var sideMenu = parts.Header.SideMenu.Root.AddComponent(new SideMenuManager(
             parts.Header.SideMenu, parts.Header.Header, platform, data, assets, alerts, audio, vibration, adjust, firebase, auth));
         var nav = parts.Header.Root.AddComponent(new NavScreenManager(
@@ -91,6 +94,7 @@ internal static class GameComposer
         var current = gameLanguage.Current;
         current.Changed += choice => dialogs.OnLanguageChanged(choice.IsUseUniFont);
         current.Changed += choice => sideMenu.OnLanguageChanged(choice.IsUseUniFont);
+        current.Changed += choice => nav.OnLanguageChanged(Assets.LanguageList.CheckIfRightToLeft(choice.Code));
         current.Changed += choice => language.OnLanguageChanged(choice.IsUseUniFont);
         current.Changed += choice => gameWin.OnLanguageChanged(choice.IsUseUniFont);
         current.Changed += choice => levelWin.OnLanguageChanged(choice.IsUseUniFont);

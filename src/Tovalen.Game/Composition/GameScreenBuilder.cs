@@ -137,7 +137,8 @@ internal sealed class GameScreenBuilder
         var hand = Sized(tapHand.CreateChild("Hand"), tapArt, HAND_SIZE, ORDER_TUTORIAL_HAND).Owner;
         hand.LocalPosition = TAP_HAND_TIP_OFFSET;
         var (tapMin, tapMax) = Reach(tapArt, hand.LocalScale.X, TAP_HAND_TIP_OFFSET);
-        var pinchArt = art.GetSprite(ArtNames.PINCH_HAND);
+        // With a mouse there is no pinch to show: the wheel (and the right button's drag) zoom instead.
+        var pinchArt = art.GetSprite(platform.HasMouse ? ArtNames.WHEEL_MOUSE : ArtNames.PINCH_HAND);
         var pinchRenderer = Sized(tutorial.CreateChild("PinchHand"), pinchArt, PINCH_HAND_SIZE, ORDER_TUTORIAL_HAND);
         var pinchHand = pinchRenderer.Owner;
         var (pinchMin, pinchMax) = Reach(pinchArt, pinchHand.LocalScale.X, Vector3.Zero);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Tovalen.Engine.Animation;
 using Tovalen.Engine.Core;
@@ -5,6 +6,7 @@ using Tovalen.Engine.Particles;
 using Tovalen.Engine.Randomness;
 using Tovalen.Engine.Rendering;
 using Tovalen.Game.Assets;
+using Tovalen.Game.GameScreen;
 using Tovalen.Game.GameScreen.Elements;
 using Tovalen.Game.Host;
 
@@ -58,6 +60,10 @@ internal static class GameScreenElementsBuilder
     public static readonly Color CLOCK_BAR_BG_COLOR = new(70, 52, 110, 150);
     public static readonly Color CLOCK_BAR_COLOR = new(255, 176, 46);
     public static readonly Color CLOCK_TEXT_COLOR = new(88, 58, 140);
+
+    // The "-30" a miss takes off the clock: red, beside the seconds, rising as it fades.
+    public static readonly Color PENALTY_TEXT_COLOR = new(224, 62, 62);
+    public static readonly Vector3 PENALTY_TEXT_POSITION = new(CLOCK_ICON_SIZE + 1.45f, 0f, 0f);
 
     /// <summary>The heart art is 1.6 units wide and the row steps 1.3, so each heart is drawn smaller to leave a gap.</summary>
     public const float HEART_SCALE = 0.72f;
@@ -122,8 +128,13 @@ internal static class GameScreenElementsBuilder
         text.LocalPosition = SECONDS_TEXT_POSITION;
         var seconds = Text(text, "0", CLOCK_FONT_SIZE, CLOCK_TEXT_COLOR, ORDER_CLOCK_TEXT);
         seconds.Alignment = TextAlignment.Left;
+        var penaltyObject = readout.CreateChild("PenaltyText");
+        penaltyObject.LocalPosition = PENALTY_TEXT_POSITION;
+        var penalty = Text(penaltyObject, "-" + ((int)LevelClock.PENALTY_SECONDS).ToString(CultureInfo.InvariantCulture), CLOCK_FONT_SIZE, PENALTY_TEXT_COLOR, ORDER_CLOCK_TEXT);
+        penalty.Alignment = TextAlignment.Left;
+        penaltyObject.SetActive(false);
         var readoutPlace = new Vector2(CLOCK_READOUT_X_INSET, CLOCK_READOUT_Y);
-        return new HeaderClockParts(clock, seconds, barBackground, barFront, readout, readoutPlace);
+        return new HeaderClockParts(clock, seconds, barBackground, barFront, readout, readoutPlace, penalty);
     }
 
     private static HeartsParts BuildHearts(SceneObject root, IArtLibrary art)

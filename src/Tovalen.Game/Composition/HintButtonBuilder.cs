@@ -26,7 +26,7 @@ internal static class HintButtonBuilder
 
     /// <summary>The count badge's centre in the art, 75 pixels in from the right end.</summary>
     public static readonly Vector3 COUNT_POSITION = new(1.85f, 0f, 0f);
-    public const float CAPTION_FONT_SIZE = 46f;
+    public const float CAPTION_FONT_SIZE = 56f;
     public const float COUNT_FONT_SIZE = 44f;
     public const int CAPTION_WRAP = 250;
     public static readonly Color CAPTION_COLOR = new(255, 255, 255);

@@ -26,6 +26,9 @@ internal sealed class LostLevelDialogsBuilder
     public static readonly Vector2 START_OVER_DIALOG_SIZE = new(920f, 1020f);
     public static readonly Vector2 HEARTS_OUT_DIALOG_SIZE = new(920f, 1180f);
 
+    // On a wide screen the hearts-out dialog stays below the header, whose hearts row it is about.
+    public const float HEARTS_OUT_HEADER_CLEARANCE = SceneLayout.HEADER_HEIGHT + 40f;
+
     public const float TITLE_TOP_MARGIN = 70f;
     public const float TITLE_HEIGHT = 130f;
     public const float SIDE_MARGIN = 60f;
@@ -153,7 +156,8 @@ internal sealed class LostLevelDialogsBuilder
         var startOverLabel = Label(startOver, N.LABEL, START_OVER_TEXT);
 
         var parts = new HeartsOutDialogParts(
-            title, heart.RequireComponent<RectTransform>(), subText, getHearts, getHeartsImage, videoIcon, videoText, freeText, startOver, startOverLabel);
+            title, heart.RequireComponent<RectTransform>(), subText, getHearts, getHeartsImage, videoIcon, videoText, freeText, startOver, startOverLabel,
+            HEARTS_OUT_HEADER_CLEARANCE);
         return (layer, s) => dialog.AddComponent(new HeartsOutDialog(parts, layer, s.Audio, s.Vibration, s.Assets, s.Data, s.Ads, s.Level));
     }
 

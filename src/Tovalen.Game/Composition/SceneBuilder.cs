@@ -179,11 +179,11 @@ internal sealed class SceneBuilder
         var buttonSize = new Vector2(SceneLayout.HEADER_BUTTON_SIZE, SceneLayout.HEADER_BUTTON_SIZE);
         var inset = SceneLayout.HEADER_BUTTON_MARGIN + SceneLayout.HEADER_BUTTON_SIZE * 0.5f;
         var exit = UiBuilder.Centred(header, SceneNames.EXIT_BUTTON, new Vector2(0f, 0.5f), new Vector2(inset, 0f), buttonSize);
-        UiBuilder.Image(exit, platform.Art.GetSprite(ArtNames.EXIT_ICON), Color.WHITE).PreserveAspect = true;
+        UiBuilder.Image(exit, platform.Art.GetSprite(ArtNames.EXIT_ICON), SceneLayout.HEADER_ICON_COLOR).PreserveAspect = true;
         var exitButton = UiBuilder.Button(exit);
         exitButton.IsEscapeTarget = true;
         var menu = UiBuilder.Centred(header, SceneNames.MENU_BUTTON, new Vector2(1f, 0.5f), new Vector2(-inset, 0f), buttonSize);
-        UiBuilder.Image(menu, platform.Art.GetSprite(ArtNames.MENU_ICON), Color.WHITE).PreserveAspect = true;
+        UiBuilder.Image(menu, platform.Art.GetSprite(ArtNames.MENU_ICON), SceneLayout.HEADER_ICON_COLOR).PreserveAspect = true;
         var menuButton = UiBuilder.Button(menu);
         var sideMenu = new SideMenuBuilder(platform.Art).Build(root);
 

@@ -22,6 +22,9 @@ internal static class SceneLayout
     public static readonly Color ACCENT_GREEN = new(126, 190, 34);
     public static readonly Color DECLINE_GREY = new(150, 150, 165);
     public static readonly Color TEXT_DARK = new(60, 52, 80);
+
+    /// <summary>The header's menu and back icons: dark, so they stand out on the cream behind the header.</summary>
+    public static readonly Color HEADER_ICON_COLOR = new(92, 78, 120);
     public static readonly Color TEXT_LIGHT = new(255, 255, 255);
 
     // Splash, in world units relative to the splash object (the screen's centre).

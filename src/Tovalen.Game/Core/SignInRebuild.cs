@@ -42,7 +42,7 @@ internal sealed class SignInRebuild(
             {
                 // The progress line of the level packs' download, filled while it runs.
                 var percent = DownloadProgressText.WholePercent(assets.GetDownloadPercentage());
-                dialogs.SetOverlayStatusText(percent < 0 ? "" : DownloadProgressText.Downloading(percent));
+                dialogs.SetOverlayStatusText(percent < 0 ? "" : assets.Translate(DownloadProgressText.Downloading(percent)));
             }
 
             yield return PROGRESS_POLL;

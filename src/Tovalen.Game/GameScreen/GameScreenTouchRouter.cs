@@ -85,6 +85,13 @@ internal sealed class GameScreenTouchRouter
                 break;
             case TouchPhase.Ended:
             {
+                // A pointer that reports absolute positions (a touch screen, a pen, a remote desktop) may lift far
+                // from where it went down with no move in between: that way is a drag too, not a tap.
+                if (touch.DeltaPosition != Vector2.Zero)
+                {
+                    panels.OnTouchUpdate(touch.Position);
+                }
+
                 var hit = ObjectUnder(touch.Position);
                 if (hit != null && TargetOf(hit) is { } target)
                 {

@@ -31,6 +31,9 @@ internal sealed class LevelClock
     /// <summary>The time ran out; the clock has stopped.</summary>
     public event Action? TimesUp;
 
+    /// <summary>A miss took its seconds off (a clock without end takes none, and says nothing).</summary>
+    public event Action? PenaltyTaken;
+
     /// <summary>The shown seconds as a part of the budget, for the bar; never below 0.</summary>
     public float DisplayedFraction => initialSeconds > 0f ? MathF.Max(0f, displayedSeconds / initialSeconds) : 0f;
 
@@ -66,6 +69,7 @@ internal sealed class LevelClock
         }
 
         currentSeconds = MathF.Max(0f, MathF.Ceiling(currentSeconds - PENALTY_SECONDS));
+        PenaltyTaken?.Invoke();
     }
 
     /// <summary>More time: 60 s left (set, not added), a budget of at least 60 so the bar is never over full, and running.</summary>

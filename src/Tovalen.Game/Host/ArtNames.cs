@@ -58,6 +58,9 @@ public static class ArtNames
     /// <summary>Tutorial pinch: the glove with thumb and index finger spread and two arrows between them, 240 x 240.</summary>
     public const string PINCH_HAND = "pinch_hand";
 
+    /// <summary>Tutorial zoom with a mouse: the mouse with its wheel and arrows up and down, the right button tinted, 240 x 240.</summary>
+    public const string WHEEL_MOUSE = "wheel_mouse";
+
     /// <summary>Tutorial spot highlight: a glowing white ring at radius 100 fading out both ways (to 82 and 145), 300 x 300.</summary>
     public const string SPOT_MASK = "spot_mask";
 
@@ -169,7 +172,7 @@ public static class ArtNames
         SPLASH_LOGO, SPLASH_BACKGROUND, GEAR_BIG, GEAR_SMALL, WHITE, SCRIM,
         PANEL_ROUNDED, BUTTON_ROUNDED, SIDE_MENU_PANEL, LANGUAGE_SELECTED, LANGUAGE_DEFAULT,
         HEART_FULL, HEART_EMPTY, CHECKMARK_UNTICKED, CHECKMARK_TICKED, PROGRESS_BAR,
-        MARKER_CORRECT, MARKER_WRONG, MARKER_HINT, SPOT_MASK, TUTORIAL_DIM, TAP_HAND, PINCH_HAND,
+        MARKER_CORRECT, MARKER_WRONG, MARKER_HINT, SPOT_MASK, TUTORIAL_DIM, TAP_HAND, PINCH_HAND, WHEEL_MOUSE,
         HINT_BUTTON_ENABLED, HINT_BUTTON_DISABLED, VIDEO_ICON, MENU_ICON, EXIT_ICON, CLOSE_ICON, AD_CLOSE,
         TOGGLE_ON, TOGGLE_OFF, DIAL_LEFT, DIAL_RIGHT, CLOCK_ICON,
         SUNRAY, GIFT_CLOSED_RED, GIFT_CLOSED_BLUE, GIFT_CLOSED_GREEN, GIFT_OPEN, CHEER_STAR, CHEER_BURST,

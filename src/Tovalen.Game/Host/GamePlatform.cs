@@ -29,6 +29,9 @@ public sealed class GamePlatform
 
     public required IHaptics Haptics { get; init; }
 
+    /// <summary>The pointer is a mouse (a desktop): zoom is the wheel or a right-button drag, not a pinch, and the tutorial shows that.</summary>
+    public bool HasMouse { get; init; }
+
     public required IUrlOpener Urls { get; init; }
 
     /// <summary>Shapes and rasterises the page viewer's texts, as the host's renderer does every other text.</summary>

@@ -4,4 +4,17 @@ namespace Tovalen.Game.Host;
 public interface IHaptics
 {
     void PlaySelection();
+
+    /// <summary>
+    /// Something can be felt now: a phone's motor; on a PC only a gamepad that rumbles. A device without it gets
+    /// no haptics switch to offer.
+    /// </summary>
+    bool CanVibrate => true;
+
+    /// <summary>Raised on the main thread when <see cref="CanVibrate"/> changes (a pad plugged in or out).</summary>
+    event Action<bool>? CanVibrateChanged
+    {
+        add { }
+        remove { }
+    }
 }

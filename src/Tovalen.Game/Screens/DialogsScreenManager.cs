@@ -235,6 +235,7 @@ internal sealed partial class DialogsScreenManager : Behaviour
         (criticalUpdateDialog as ILocalizedDialog)?.OnLanguageChanged(isUseUniFont);
         (rateAppDialog as ILocalizedDialog)?.OnLanguageChanged(isUseUniFont);
         (settingsDialog as ILocalizedDialog)?.OnLanguageChanged(isUseUniFont);
+        (signInDialog as ILocalizedDialog)?.OnLanguageChanged(isUseUniFont);
     }
 
     public void ShowOverlay() => overlayCover.Show();

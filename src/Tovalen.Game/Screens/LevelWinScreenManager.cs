@@ -169,7 +169,7 @@ internal sealed class LevelWinScreenManager : Behaviour
             if (percent != shownPercent)
             {
                 shownPercent = percent;
-                loadingText.Text = GetDownloadProgressText(percent);
+                loadingText.Text = assetsManager.Translate(GetDownloadProgressText(percent));
             }
 
             yield return DOWNLOAD_POLL;

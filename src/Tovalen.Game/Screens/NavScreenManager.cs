@@ -139,4 +139,8 @@ internal sealed class NavScreenManager : Behaviour, IHeaderEdges
             LanguageScreenExitPressed?.Invoke();
         }
     }
+
+    /// <summary>Right to left, the way back is to the right: the back arrow points that way.</summary>
+    public void OnLanguageChanged(bool isRightToLeft)
+        => exitButton.LocalScale = new System.Numerics.Vector3(isRightToLeft ? -1f : 1f, 1f, 1f);
 }

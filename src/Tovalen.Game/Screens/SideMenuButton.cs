@@ -62,6 +62,20 @@ internal sealed class SideMenuButton : Behaviour
         return obj.AddComponent(new SideMenuButton(rect, text, button, menu, type));
     }
 
+    /// <summary>Right to left: what sits beside the centred label (the version line of Help) goes to the entry's other end.</summary>
+    public void Mirror(bool isRightToLeft)
+    {
+        var labels = new List<TextLabel>();
+        Owner.GetComponentsInChildren(labels);
+        foreach (var label in labels)
+        {
+            if (label != text)
+            {
+                label.Alignment = isRightToLeft ? TextAlignment.Left : TextAlignment.Right;
+            }
+        }
+    }
+
     /// <summary>Shows <paramref name="value"/> in <paramref name="font"/>; a missing font keeps the current one.</summary>
     public void SetFontAndText(FontAsset? font, string value)
     {

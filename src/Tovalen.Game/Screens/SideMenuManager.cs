@@ -160,6 +160,9 @@ internal sealed class SideMenuManager : Behaviour
         closeButton.AnchoredPosition += new Vector2(0f, offset);
     }
 
+    // The flag of the last language broadcast; null before the first (the entries keep their English).
+    private bool? languageFont;
+
     /// <summary>Builds the entries for the player's sign-in state, below the close button, in a new list.</summary>
     public void InitButtons()
     {
@@ -207,6 +210,12 @@ internal sealed class SideMenuManager : Behaviour
 
         buttons = null;
         InitButtons();
+
+        // New entries start in English: once a language was applied, they take it too.
+        if (languageFont is { } isUseUniFont)
+        {
+            OnLanguageChanged(isUseUniFont);
+        }
     }
 
     /// <summary>Slides the menu in over a fading-in background.</summary>
@@ -330,15 +339,17 @@ internal sealed class SideMenuManager : Behaviour
         alertsManager.ShowAlert(SIGNED_OUT_TITLE, SIGNED_OUT_MESSAGE, "OK");
     }
 
-    /// <summary>Puts the language's labels and font on the Help, Settings and Language entries; sign-in entries stay in English.</summary>
+    /// <summary>Puts the language's labels and font on every entry, mirrored for a language written right to left.</summary>
     public void OnLanguageChanged(bool isUseUniFont)
     {
+        languageFont = isUseUniFont;
         if (buttons == null)
         {
             return;
         }
 
         var font = ScreenFonts.For(assetsManager, isUseUniFont);
+        var isRightToLeft = assetsManager.CheckIfRightToLeft();
         for (var i = buttons.Count - 1; i >= 0; i--)
         {
             var entry = buttons[i];
@@ -347,6 +358,8 @@ internal sealed class SideMenuManager : Behaviour
             {
                 entry.SetFontAndText(font, assetsManager.GetLanguageString(key));
             }
+
+            entry.Mirror(isRightToLeft);
         }
     }
 
@@ -356,6 +369,8 @@ internal sealed class SideMenuManager : Behaviour
         SideMenuButtonType.HELP => "help",
         SideMenuButtonType.SETTINGS => "settings",
         SideMenuButtonType.LANGUAGE => "language",
+        SideMenuButtonType.SIGN_IN => "sign_in",
+        SideMenuButtonType.SIGN_OUT => "sign_out",
         _ => null,
     };
 }

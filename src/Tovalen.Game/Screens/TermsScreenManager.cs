@@ -1,6 +1,7 @@
 using Tovalen.Engine.Core;
 using Tovalen.Engine.Rendering;
 using Tovalen.Engine.UI;
+using Tovalen.Game.Assets;
 using Tovalen.Game.Core;
 using Tovalen.Game.Services;
 
@@ -72,9 +73,13 @@ internal sealed class TermsScreenManager : Behaviour
         FirebaseManager firebaseManager,
         AudioManager audioManager,
         string pagesBaseAddress,
-        string contentFolder)
+        string contentFolder,
+        AssetsManager texts,
+        Func<string> savedLangCode)
     {
         this.parts = parts;
+        assets = texts;
+        langCode = savedLangCode;
         this.screen = screen;
         this.webViewManager = webViewManager;
         this.firebaseManager = firebaseManager;
@@ -104,11 +109,26 @@ internal sealed class TermsScreenManager : Behaviour
         }
     }
 
+    // The screen's words follow the player's saved language: the consent step comes before that language is
+    // applied to the other screens, so the code is asked for each time the screen shows.
+    private readonly AssetsManager assets;
+    private readonly Func<string> langCode;
+    private WordedLabels? worded;
+
+    private void SetTexts()
+    {
+        var code = langCode();
+        var texts = assets;
+        worded ??= WordedLabels.Under(Owner);
+        worded.Apply(english => texts.Translate(english, code), code == LanguageList.LANG_CODE_DEFAULT ? null : AssetsManager.TextFontFor(code, isBold: false));
+    }
+
     private bool CheckIfPageShown() => Owner.ActiveSelf && webViewManager.CheckIfShowing() && !webViewManager.isLoading;
 
     public void Show(TermsPage page)
     {
         Owner.SetActive(true);
+        SetTexts();
         currentTermsPage = page;
         var isPrivacy = page == TermsPage.PRIVACY;
         parts.Terms.SetActive(!isPrivacy);

@@ -57,6 +57,15 @@ internal sealed class AdsManager : Behaviour
     /// </summary>
     public IObservableValue<bool> RewardedAdReady => rewardedAdReady;
 
+    // On its way from the start: the first video is asked for a few seconds after the game screen first shows.
+    private readonly ObservableValue<bool> rewardedAdLoading = new(true);
+
+    /// <summary>
+    /// A rewarded video is on its way (asked of the network, or about to be for the first time) and has not come or
+    /// failed yet: a button waiting on it says so.
+    /// </summary>
+    public IObservableValue<bool> RewardedAdLoading => rewardedAdLoading;
+
 #pragma warning disable IDE1006 // shared names
     /// <summary>The mediation network has finished starting.</summary>
     public bool isMAXInitialized { get; private set; }
@@ -420,16 +429,22 @@ internal sealed class AdsManager : Behaviour
         LoadInterstitial();
     }
 
-    private void LoadRewardedAd() => mediation.Rewarded.Load(adUnitIDRewarded);
+    private void LoadRewardedAd()
+    {
+        rewardedAdLoading.Value = !CheckIfRewardedAdReady();
+        mediation.Rewarded.Load(adUnitIDRewarded);
+    }
 
     private void OnRewardedLoaded(string adUnitId, AdInfo adInfo)
     {
+        rewardedAdLoading.Value = false;
         BroadcastRewardedAdReadyStatus();
         raLoadAttemptCount = 0;
     }
 
     private void OnRewardedLoadFailed(string adUnitId, AdError error)
     {
+        rewardedAdLoading.Value = false;
         BroadcastRewardedAdReadyStatus();
         raLoadAttemptCount++;
         StartRoutine(RetryAfter(AdRetry.DelaySeconds(raLoadAttemptCount), LoadRewardedAd));

@@ -4,6 +4,7 @@ using Tovalen.Engine.Logging;
 using Tovalen.Engine.Rendering;
 using Tovalen.Engine.Tweens;
 using Tovalen.Engine.UI;
+using Tovalen.Game.Assets;
 
 namespace Tovalen.Game.Services;
 
@@ -26,6 +27,7 @@ internal sealed class AlertsManager : Behaviour, IAlerts
     private readonly ILog log;
     private readonly AlertLayerParts parts;
     private Color dimColor;
+    private AssetsManager? assets;
 
 #pragma warning disable IDE1006 // shared names
     /// <summary>The alert on screen, or null.</summary>
@@ -87,10 +89,16 @@ internal sealed class AlertsManager : Behaviour, IAlerts
         var hasButton = request.ButtonTitle != null;
         var layout = parts.Layout;
         parts.Title.Owner.SetActive(hasTitle);
-        parts.Title.Text = request.Title ?? "";
-        parts.Message.Text = request.Message;
+        parts.Title.Text = InPlayerLanguage(request.Title ?? "");
+        parts.Message.Text = InPlayerLanguage(request.Message);
         parts.Button.Owner.SetActive(hasButton);
-        parts.ButtonLabel.Text = request.ButtonTitle ?? "";
+        parts.ButtonLabel.Text = InPlayerLanguage(request.ButtonTitle ?? "");
+        if (assets != null)
+        {
+            parts.Title.Font = assets.CurrentTextFont(isBold: true) ?? parts.Title.Font;
+            parts.Message.Font = assets.CurrentTextFont(isBold: false) ?? parts.Message.Font;
+            parts.ButtonLabel.Font = assets.CurrentTextFont(isBold: true) ?? parts.ButtonLabel.Font;
+        }
 
         var panelRect = parts.Panel;
         panelRect.SizeDelta = new Vector2(panelRect.SizeDelta.X, layout.PanelHeight(hasTitle, hasButton));
@@ -106,6 +114,15 @@ internal sealed class AlertsManager : Behaviour, IAlerts
         dimImage.Color = dimColor.WithAlpha(0f);
         dimImage.TweenColor(dimColor, SHOW_DURATION);
     }
+
+    /// <summary>
+    /// The language tables, once they exist (they report their own failures here, so they come after the layer):
+    /// from then on alerts are shown in the player's language and its face.
+    /// </summary>
+    public void ShowIn(AssetsManager texts) => assets = texts;
+
+    // Alerts are written in English where they arise (the log keeps that); the player reads them in their language.
+    private string InPlayerLanguage(string english) => assets == null ? english : assets.Translate(english);
 
     private void OnButtonClicked()
     {

@@ -10,11 +10,18 @@ internal sealed class VibrationManager : Behaviour
 {
     // Off until the record is read: no haptic before the player's switch is known.
     private readonly ObservableValue<bool> hapticsOn = new(false);
+    private readonly ObservableValue<bool> canVibrate = new(false);
     private readonly IPlayerSwitches switches;
     private readonly IHaptics haptics;
 
     /// <summary>The player's haptics switch, heard by whatever shows it.</summary>
     public IObservableValue<bool> Haptics => hapticsOn;
+
+    /// <summary>
+    /// The device has something to vibrate now (on a PC, a gamepad that rumbles); without it the haptics switch
+    /// is not offered. It follows the host, so a pad plugged in later turns it on.
+    /// </summary>
+    public IObservableValue<bool> CanVibrate => canVibrate;
 
 #pragma warning disable IDE1006 // shared name
     public bool isVibrationOn => hapticsOn.Value;
@@ -24,7 +31,11 @@ internal sealed class VibrationManager : Behaviour
     {
         switches = playerSwitches;
         haptics = deviceHaptics;
+        canVibrate.Value = haptics.CanVibrate;
+        haptics.CanVibrateChanged += OnCanVibrateChanged;
     }
+
+    private void OnCanVibrateChanged(bool isAble) => canVibrate.Value = isAble;
 
     public void InitProperties() => hapticsOn.Value = switches.GetIsVibrationOn();
 

@@ -97,7 +97,7 @@ internal sealed class RewardedVideoCard
         UiBuilder.Image(fill, art.GetSprite(ArtNames.WHITE), L.PROGRESS_FILL, raycastTarget: false);
         progressFill = fill.RequireComponent<RectTransform>();
 
-        var hintObject = UiBuilder.Centred(safeArea, "Hint", bottom, new Vector2(0f, L.VIDEO_HINT_Y), new Vector2(960f, 70f));
+        var hintObject = UiBuilder.Centred(safeArea, "Hint", bottom, new Vector2(0f, L.VIDEO_HINT_Y), new Vector2(960f, VIDEO_HINT_HEIGHT));
         hint = UiBuilder.Text(hintObject, "", FontCatalog.ROUNDED_900, L.VIDEO_HINT_FONT_SIZE, L.TEXT_LIGHT);
 
         badge = UiBuilder.Centred(safeArea, SimulatedAdNames.REWARD_BADGE, CENTRE, new Vector2(0f, L.REWARD_BADGE_Y), L.REWARD_BADGE_SIZE);
@@ -115,13 +115,35 @@ internal sealed class RewardedVideoCard
     /// <summary>The spot's scale on this screen: whole on an upright one, shrunk to the safe area's height on a low one.</summary>
     public float StageScale { get; private set; } = 1f;
 
-    /// <summary>The screen changed shape: the spot fits its safe area again.</summary>
+    /// <summary>
+    /// The screen changed shape: the spot fits its safe area again. On a low screen what it draws goes between the
+    /// countdown and the hint line (so the line never runs over a gear), and the reward's badge sits on the spot,
+    /// clear of the line below.
+    /// </summary>
     public void Refit(ScreenInfo screen)
     {
-        StageScale = MathF.Min(1f, (screen.SafeArea.W - 2f * L.EDGE_MARGIN) / (L.VIDEO_STAGE_HEIGHT - 2f * L.EDGE_MARGIN));
+        var height = screen.SafeArea.W;
+        StageScale = MathF.Min(1f, (height - 2f * L.EDGE_MARGIN) / (L.VIDEO_STAGE_HEIGHT - 2f * L.EDGE_MARGIN));
+        var stageY = 0f;
+        var badgeY = L.REWARD_BADGE_Y;
+        if (StageScale < 1f)
+        {
+            var top = L.EDGE_MARGIN + L.CLOSE_BUTTON_SIZE.Y + 40f + L.COUNTDOWN_SIZE.Y + L.VIDEO_CONTENT_CLEARANCE;
+            var bottom = L.VIDEO_HINT_Y + VIDEO_HINT_HEIGHT * 0.5f + L.VIDEO_CONTENT_CLEARANCE;
+            var content = L.VIDEO_CONTENT_TOP - L.VIDEO_CONTENT_BOTTOM;
+            StageScale = MathF.Min(StageScale, MathF.Max(0.1f, (height - top - bottom) / content));
+            var roomCentre = (bottom - top) * 0.5f;
+            stageY = roomCentre - (L.VIDEO_CONTENT_TOP + L.VIDEO_CONTENT_BOTTOM) * 0.5f * StageScale;
+            badgeY = stageY + L.REWARD_BADGE_Y * StageScale;
+        }
+
         stage.LocalScale = new Vector3(StageScale, StageScale, 1f);
-        sunray.RequireComponent<RectTransform>().AnchoredPosition = new Vector2(0f, L.VIDEO_TITLE_Y * StageScale);
+        stage.RequireComponent<RectTransform>().AnchoredPosition = new Vector2(0f, stageY);
+        sunray.RequireComponent<RectTransform>().AnchoredPosition = new Vector2(0f, stageY + L.VIDEO_TITLE_Y * StageScale);
+        badge.RequireComponent<RectTransform>().AnchoredPosition = new Vector2(0f, badgeY);
     }
+
+    private const float VIDEO_HINT_HEIGHT = 70f;
 
     /// <summary>
     /// Plays the video for the product. <paramref name="rewarded"/> runs once if the countdown ends before

@@ -65,6 +65,13 @@ internal static class SimulatedAdLayout
     public static readonly Vector2 VIDEO_GEAR_SMALL_SIZE = new(366f, 366f);
     public static readonly Vector2 VIDEO_GEAR_SMALL_POSITION = new(270f, -160f);
 
+    /// <summary>What the spot draws, from the title's top to the big gear's foot, in stage units about its centre.</summary>
+    public const float VIDEO_CONTENT_TOP = VIDEO_TITLE_Y + 70f;
+    public const float VIDEO_CONTENT_BOTTOM = -700f;
+
+    /// <summary>On a low screen the spot keeps this far from the hint line below it and the countdown above it.</summary>
+    public const float VIDEO_CONTENT_CLEARANCE = 20f;
+
     /// <summary>Density-independent units per inch, in which banner heights are given.</summary>
     public const float DP_PER_INCH = 160f;
     public const float PHONE_BANNER_HEIGHT_DP = 50f;

@@ -38,6 +38,7 @@ internal sealed class ArtPainterRegistry
         new PadCursorPainter(),
         new FocusRingPainter(),
         new PinchHandPainter(),
+        new WheelMousePainter(),
         new SpotMaskPainter(),
         new TutorialDimPainter(),
         new SunrayPainter(),

@@ -95,6 +95,7 @@ public sealed class HeadlessHost : IDisposable
             Sounds = new SynthSoundLibrary(),
             Audio = Audio,
             Haptics = Haptics,
+            HasMouse = options.HasMouse,
             Urls = Urls,
             PageText = PageText,
             Pages = Pages,

@@ -80,5 +80,8 @@ public sealed class HeadlessOptions
     /// <summary>The address the scripted tester types at the development provider's sign-in page; none closes the page.</summary>
     public string? SignInEmail { get; set; } = "tester@example.com";
 
+    /// <summary>Plays as a desktop with a mouse (the tutorial shows the wheel), not as a phone's fingers.</summary>
+    public bool HasMouse { get; set; }
+
     public string CountryCode { get; set; } = "US";
 }

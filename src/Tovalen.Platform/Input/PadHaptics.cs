@@ -13,7 +13,14 @@ public sealed class PadHaptics : IHaptics
 
     private readonly IPadMotors motors;
 
-    public PadHaptics(IPadMotors motors) => this.motors = motors;
+    public PadHaptics(IPadMotors motors)
+    {
+        this.motors = motors;
+        motors.CanRumbleChanged += canRumble => CanVibrateChanged?.Invoke(canRumble);
+    }
+
+    /// <summary>A pad that rumbles came or went.</summary>
+    public event Action<bool>? CanVibrateChanged;
 
     /// <summary>Whether anything can be felt now.</summary>
     public bool CanVibrate => motors.CanRumble;

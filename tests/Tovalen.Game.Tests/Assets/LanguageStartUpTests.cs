@@ -13,7 +13,8 @@ public sealed class LanguageStartUpTests
 
         Assert.Equal("ja", Assert.Single(screen.languageButtonList, b => b.isSelected).code);
         Assert.Equal("言語を選択", screen.titleText.Text);
-        Assert.Equal("英語に 戻す", screen.resetButtonText.Text);
+        // Japanese lines join without the space a line break makes in spaced scripts.
+        Assert.Equal("英語に戻す", screen.resetButtonText.Text);
         Assert.Equal(FontCatalog.Get(FontType.ARIAL_UNICODE, "ja"), screen.titleText.Font);
         Assert.False(screen.CheckIfShowing());
     }

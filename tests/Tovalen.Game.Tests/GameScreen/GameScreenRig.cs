@@ -26,8 +26,11 @@ internal sealed class GameScreenRig : IDisposable
     /// <param name="hints">The player's hints, or null for a new record's.</param>
     /// <param name="screen">The virtual screen, or null for the options' upright phone screen.</param>
     /// <param name="saveWriter">The save file's writer, or null for the host's (at once, on the calling thread).</param>
+    /// <param name="hasMouse">Plays as a desktop with a mouse rather than a phone.</param>
+    /// <param name="ads">The simulated ad network's settings, or null for videos that load at once.</param>
     public GameScreenRig(
-        Vector2[] positions, int levels = 2, bool isTutorialDone = true, int? hints = null, ScreenInfo? screen = null, ISaveFileWriter? saveWriter = null)
+        Vector2[] positions, int levels = 2, bool isTutorialDone = true, int? hints = null, ScreenInfo? screen = null, ISaveFileWriter? saveWriter = null,
+        bool hasMouse = false, Tovalen.Platform.Ads.SimulatedAdSettings? ads = null)
     {
         startup = new StartupRig();
         if (isTutorialDone || hints != null)
@@ -47,6 +50,11 @@ internal sealed class GameScreenRig : IDisposable
             o.Analytics = Analytics;
             o.Attribution = Attribution;
             o.SaveWriter = saveWriter;
+            o.HasMouse = hasMouse;
+            if (ads != null)
+            {
+                o.Ads = new Tovalen.Platform.Ads.SimulatedAdNetwork(ads, new Tovalen.Engine.Randomness.SeededRandomSource(7), new Tovalen.Engine.Logging.MemoryLog());
+            }
             if (screen != null)
             {
                 o.Screen = screen;

@@ -35,6 +35,32 @@ public sealed class PanAndZoomTests
         Assert.Equal(1.7f, rig.Sources.sourcePanelA.cam.OrthographicSize, 3);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_finger_that_lifts_far_from_where_it_went_down_with_no_move_between_is_a_drag_not_a_miss(bool isZoomed)
+    {
+        // What a touch screen, a pen or a remote desktop sends: positions, not motion, so the only move comes with the lift.
+        using var rig = new GameScreenRig(ONE_DIFFERENCE);
+        if (isZoomed)
+        {
+            rig.Pinch(rig.ScreenPointOf(new Vector2(472.5f, 270f)), 100f, 600f);
+            rig.Host.StepSeconds(0.25f);
+        }
+
+        var from = rig.ScreenPointOf(new Vector2(700f, 400f));
+        var to = from + new Vector2(-150f, 60f);
+        rig.Press(from);
+        rig.Host.Step(3);
+        rig.Host.Frame([new Touch(0, to, to - from, TouchPhase.Ended)]);
+        rig.Host.Step();
+
+        Assert.Equal(0, rig.EventCount("wrong_spot"));
+        var cam = rig.Sources.sourcePanelA.cam.Owner.LocalPosition;
+        Assert.Equal(cam, rig.Sources.sourcePanelB.cam.Owner.LocalPosition);
+        Assert.Equal(isZoomed, cam != Vector3.Zero);
+    }
+
     [Fact]
     public void At_zoom_one_a_drag_leaves_both_pictures_whole()
     {

@@ -160,14 +160,17 @@ public sealed class SideMenuManagerTests
     }
 
     [Fact]
-    public void GermanLabelsTheLanguageEntriesInItsFontWhileSignInStaysEnglish()
+    public void GermanLabelsEveryEntryInItsFontTheSignInEntryToo()
     {
         using var rig = new SideMenuRig("\"langCode\":\"de\"");
         var entries = rig.Menu.sideMenuButtonList!;
-        Assert.Equal(["Hilfe", "Einstellungen", "Sprache", "Sign In"], entries.Select(e => e.text.Text));
+        Assert.Equal(["Hilfe", "Einstellungen", "Sprache", "Anmelden"], entries.Select(e => e.text.Text));
         var font = ScreenFonts.For(rig.Game.Assets, isUseUniFont: false);
-        Assert.All(entries.Take(3), e => Assert.Same(font, e.text.Font));
-        Assert.Same(FontCatalog.ROUNDED_900, entries[3].text.Font);
+        Assert.All(entries, e => Assert.Same(font, e.text.Font));
+
+        // Entries made again after a sign-in state change keep the language.
+        rig.Menu.RebuildButtons();
+        Assert.Equal("Anmelden", rig.Menu.sideMenuButtonList![3].text.Text);
     }
 
     [Fact]

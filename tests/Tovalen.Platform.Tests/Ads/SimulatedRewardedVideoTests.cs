@@ -83,6 +83,33 @@ public sealed class SimulatedRewardedVideoTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void On_a_wide_screen_the_hint_line_clears_the_gears_and_the_reward_badge_clears_the_line(bool turns)
+    {
+        var rig = AdNetworkRig.StartedWide(turns);
+        var wide = AdNetworkRig.WIDE;
+        var ads = rig.Mediation.Rewarded;
+        ads.Load(UNIT);
+        rig.Step(2);
+        ads.Show(UNIT, "REVEAL_SPOT");
+        rig.Step();
+
+        Rect Box(string path) => rig.Find(SimulatedAdNames.REWARDED_PATH + "/" + path).RequireComponent<RectTransform>().GetScreenRect(wide);
+        static bool Overlap(Rect a, Rect b) => a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
+
+        var hint = Box(SimulatedAdNames.SAFE_AREA + "/Hint");
+        Assert.False(Overlap(hint, Box("Video/Stage/GearBig")), "the watch line runs over the big gear");
+        Assert.False(Overlap(hint, Box("Video/Stage/GearSmall")), "the watch line runs over the small gear");
+
+        rig.StepSeconds(6);
+        Assert.True(rig.IsShown(SimulatedAdNames.REWARDED_PATH + "/" + SimulatedAdNames.SAFE_AREA + "/" + SimulatedAdNames.REWARD_BADGE));
+        var badge = Box(SimulatedAdNames.SAFE_AREA + "/" + SimulatedAdNames.REWARD_BADGE);
+        Assert.False(Overlap(badge, Box(SimulatedAdNames.SAFE_AREA + "/Hint")), "the badge sits on the earned line");
+        Assert.True(badge.Y >= 0f && badge.Y + badge.Height <= wide.Height);
+    }
+
+    [Theory]
     [InlineData(0.1)]
     [InlineData(4.9)]
     public void Closing_before_the_end_grants_nothing(double watchedSeconds)

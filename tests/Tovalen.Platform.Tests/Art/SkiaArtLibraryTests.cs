@@ -32,6 +32,7 @@ public sealed class SkiaArtLibraryTests
         [ArtNames.MARKER_HINT] = (140, 140, default, CENTRE),
         [ArtNames.TAP_HAND] = (200, 240, default, new Vector2(0.16f, 0.9f)),
         [ArtNames.PINCH_HAND] = (240, 240, default, CENTRE),
+        [ArtNames.WHEEL_MOUSE] = (240, 240, default, CENTRE),
         [ArtNames.PAD_CURSOR] = (96, 96, default, CENTRE),
         [ArtNames.FOCUS_RING] = (112, 112, new SpriteBorder(40, 40, 40, 40), CENTRE),
         [ArtNames.SPOT_MASK] = (300, 300, default, CENTRE),

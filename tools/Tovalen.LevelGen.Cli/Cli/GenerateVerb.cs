@@ -25,12 +25,57 @@ public static class GenerateVerb
         return LevelGenCommand.EXIT_OK;
     }
 
-    // No terminal (a CI log, a service): no progress, and no failure either.
+    // The terminal; with none (output piped, a CI log) the error stream of the build that started us, which
+    // dotnet run passes on to wherever its own output goes while it keeps the build's messages quiet. Neither
+    // there: no progress, and no failure either.
     private static StreamWriter? OpenTerminal()
+        => Open(OperatingSystem.IsWindows() ? "CONOUT$" : "/dev/tty") ?? (OperatingSystem.IsLinux() ? OpenParentErrorStream() : null);
+
+    private static StreamWriter? OpenParentErrorStream()
     {
         try
         {
-            return new StreamWriter(File.Open(OperatingSystem.IsWindows() ? "CONOUT$" : "/dev/tty", FileMode.Open, FileAccess.Write)) { AutoFlush = true };
+            // The build reads our error stream itself (through the shell that started us), and a build's worker
+            // node has its own: the first other process up the chain, the dotnet command the player typed, writes
+            // where the player reads.
+            var ours = new FileInfo("/proc/self/fd/2").LinkTarget;
+            var pid = ParentOf("self");
+            for (var depth = 0; depth < 6 && pid > 1; depth++, pid = ParentOf(pid.ToString(CultureInfo.InvariantCulture)))
+            {
+                var target = new FileInfo($"/proc/{pid}/fd/2").LinkTarget;
+                if (target == null || target == ours || IsBuildNode(pid))
+                {
+                    continue;
+                }
+
+                // Only a pipe: a file opened again here would be written from its start, and /dev/null wants nothing.
+                return target.StartsWith("pipe:", StringComparison.Ordinal) ? Open($"/proc/{pid}/fd/2") : null;
+            }
+
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or IndexOutOfRangeException or FormatException)
+        {
+            return null;
+        }
+    }
+
+    private static bool IsBuildNode(int pid)
+        => File.ReadAllText($"/proc/{pid}/cmdline").Contains("nodemode:", StringComparison.OrdinalIgnoreCase);
+
+    // /proc/PID/stat: "pid (name) state ppid ..."; the name may hold spaces, so fields count from its ')'.
+    private static int ParentOf(string pid)
+    {
+        var stat = File.ReadAllText($"/proc/{pid}/stat");
+        var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+        return int.Parse(fields[1], NumberStyles.None, CultureInfo.InvariantCulture);
+    }
+
+    private static StreamWriter? Open(string path)
+    {
+        try
+        {
+            return new StreamWriter(File.Open(path, FileMode.Open, FileAccess.Write)) { AutoFlush = true };
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Tovalen.Engine.Core;
 using Tovalen.Engine.Rendering;
+using Tovalen.Engine.Tweens;
 using Tovalen.Game.Core;
 using Tovalen.Game.Data;
 using Tovalen.Game.Services;
@@ -18,6 +19,10 @@ internal sealed class HeaderClock : Behaviour
     public const float EXTENDED_SECONDS = LevelClock.EXTENDED_SECONDS;
     public const int TICK_BELOW_SECONDS = 11;
 
+    /// <summary>How long the "-30" of a miss shows, rising and fading.</summary>
+    public const float PENALTY_SHOW_SECONDS = 1.2f;
+    public const float PENALTY_RISE = 0.35f;
+
     // Numbers up to this many seconds are kept as strings so the countdown does not allocate.
     private const int CACHED_NUMBERS = 1000;
 
@@ -30,6 +35,11 @@ internal sealed class HeaderClock : Behaviour
     private Vector2 readoutPlace;
 
     public TextLabel secondsText { get; }
+
+    /// <summary>The "-30" beside the seconds, shown for a moment after a miss.</summary>
+    public TextLabel penaltyText { get; }
+
+    private readonly Vector3 penaltyPlace;
 
     public SceneObject progressBarBGTransform { get; }
 
@@ -56,7 +66,11 @@ internal sealed class HeaderClock : Behaviour
         this.firebaseManager = firebaseManager;
         clock = levelClock;
         clock.DisplayedSecondsChanged += OnDisplayedSecondsChanged;
+        clock.PenaltyTaken += ShowPenalty;
         secondsText = parts.SecondsText;
+        penaltyText = parts.PenaltyText;
+        penaltyPlace = penaltyText.Owner.LocalPosition;
+        penaltyText.Owner.SetActive(false);
 
         // The seconds change every second: drawn from cached digits, a new number costs no rasterising.
         secondsText.CachesCharacters = true;
@@ -90,6 +104,8 @@ internal sealed class HeaderClock : Behaviour
     /// <summary>Back to idle: "0", a full bar, no budget, not running.</summary>
     public void Clear()
     {
+        penaltyText.Owner.Scene.Tweens.KillTarget(penaltyText.Owner);
+        penaltyText.Owner.SetActive(false);
         secondsText.Text = "0";
         SetBarFraction(1f);
         clock.Clear();
@@ -121,6 +137,18 @@ internal sealed class HeaderClock : Behaviour
 
     /// <summary>The wrong-tap penalty (see <see cref="LevelClock.DecreaseTime"/>); shown at the next frame.</summary>
     public void DecreaseTime() => clock.DecreaseTime();
+
+    // Whoever takes the penalty (the level's rules on a miss), a "-30" beside the seconds says why the clock jumped.
+    private void ShowPenalty()
+    {
+        var obj = penaltyText.Owner;
+        Scene.Tweens.KillTarget(obj);
+        obj.LocalPosition = penaltyPlace;
+        penaltyText.Color = penaltyText.Color.WithAlpha(1f);
+        obj.SetActive(true);
+        obj.TweenLocalPositionY(penaltyPlace.Y + PENALTY_RISE, PENALTY_SHOW_SECONDS).SetEase(Ease.OutQuad);
+        penaltyText.TweenAlpha(0f, PENALTY_SHOW_SECONDS).SetEase(Ease.InQuad).OnComplete(() => obj.SetActive(false));
+    }
 
     /// <summary>The times-up reward: 60 s left and the clock running again; shown at the next frame.</summary>
     public void ExtendTime() => clock.ExtendTime();

@@ -13,7 +13,7 @@ namespace Tovalen.Game.GameScreen.Elements;
 /// "Reveal Spot" below the pictures: spends a hint to mark a remaining difference, or with no hints left
 /// offers a rewarded video that reveals one for free. A touch that began and ended on the button is a tap.
 /// </summary>
-internal sealed class HintButton : Component, ITapTarget
+internal sealed class HintButton : Behaviour, ITapTarget
 {
     public const string DEFAULT_CAPTION = "Reveal Spot";
     public const string REVEAL_SPOT_PLACEMENT = "REVEAL_SPOT";
@@ -70,6 +70,7 @@ internal sealed class HintButton : Component, ITapTarget
         hints = progress.Hints;
         hints.Changed += OnHintsChanged;
         this.adsManager = adsManager;
+        adsManager.RewardedAdLoading.Changed += OnVideoLoadingChanged;
         this.assetsManager = assetsManager;
         this.firebaseManager = firebaseManager;
         this.adjustManager = adjustManager;
@@ -138,7 +139,50 @@ internal sealed class HintButton : Component, ITapTarget
     }
 
     /// <summary>A rewarded video became ready or stopped being ready.</summary>
-    public void OnRAAvailabilityChanged(bool isAvailable) => SetIsEnabled(progress.Hints.Value != 0 || isAvailable);
+    public void OnRAAvailabilityChanged(bool isAvailable)
+    {
+        SetIsEnabled(progress.Hints.Value != 0 || isAvailable);
+        if (progress.Hints.Value == 0)
+        {
+            UpdateState();
+        }
+    }
+
+    // No hints and the video still on its way: the grey button's badge counts dots instead of sitting still.
+    private static readonly string[] LOADING_DOTS = { "\u2022", "\u2022\u2022", "\u2022\u2022\u2022" };
+    public const float LOADING_DOT_SECONDS = 0.35f;
+    private int loadingDot;
+    private float loadingDotTime;
+
+    /// <summary>The button offers a video that is still loading (and says so with moving dots).</summary>
+    public bool CheckIfWaitingOnVideo()
+        => progress.Hints.Value <= 0 && adsManager.RewardedAdLoading.Value && !adsManager.CheckIfRewardedAdReady();
+
+    private void OnVideoLoadingChanged(bool isLoading)
+    {
+        loadingDot = 0;
+        loadingDotTime = 0f;
+        if (countText.Text.Length > 0 && progress.Hints.Value <= 0)
+        {
+            UpdateState();
+        }
+    }
+
+    protected override void Update()
+    {
+        if (countText.Text.Length == 0 || !CheckIfWaitingOnVideo())
+        {
+            return;
+        }
+
+        loadingDotTime += Scene.Clock.UnscaledDeltaTime;
+        if (loadingDotTime >= LOADING_DOT_SECONDS)
+        {
+            loadingDotTime = 0f;
+            loadingDot = (loadingDot + 1) % LOADING_DOTS.Length;
+            countText.Text = LOADING_DOTS[loadingDot];
+        }
+    }
 
     private void OnHintsChanged(int count) => UpdateState();
 
@@ -159,7 +203,7 @@ internal sealed class HintButton : Component, ITapTarget
         var count = progress.Hints.Value;
         if (count <= 0)
         {
-            countText.Text = assetsManager.GetLanguageString(LanguageKeys.AD);
+            countText.Text = CheckIfWaitingOnVideo() ? LOADING_DOTS[loadingDot] : assetsManager.GetLanguageString(LanguageKeys.AD);
             SetIsEnabled(adsManager.CheckIfRewardedAdReady());
         }
         else

@@ -190,4 +190,12 @@ internal sealed class DailyRewardDialog : Dialog, IRewardedAvailabilityListener,
             dialogsScreenManager.HideDailyRewardDialog(rewardAmount);
         }
     }
+
+    /// <summary>What an opened gift says: "1 hint", "3 hints", in the language (the bare number if the table has no words for it).</summary>
+    internal string HintsText(int amount)
+    {
+        var number = amount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var text = assetsManager.GetLanguageString(amount == 1 ? LanguageKeys.GIFT_HINT_ONE : LanguageKeys.GIFT_HINTS);
+        return text.Length == 0 ? number : text.Replace("{0}", number, StringComparison.Ordinal);
+    }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tovalen.Engine.Animation;
 using Tovalen.Engine.Core;
 using Tovalen.Engine.Randomness;
@@ -73,7 +72,7 @@ internal sealed class DailyRewardGiftButton : Behaviour
         animator.SetBool(IS_SELECTED, true);
         overlayImage.Owner.SetActive(true);
         amountText.Owner.SetActive(true);
-        amountText.Text = amount.ToString(CultureInfo.InvariantCulture);
+        amountText.Text = dailyRewardDialog.HintsText(amount);
         overlayImage.Color = overlayImage.Color.WithAlpha(0f);
         amountText.Color = amountText.Color.WithAlpha(0f);
         overlayTween = overlayImage.TweenAlpha(1f, REVEAL_FADE_SECONDS).SetEase(Ease.Linear).SetDelay(REVEAL_DELAY_SECONDS);

@@ -21,6 +21,7 @@ internal abstract class Dialog : Behaviour
     public const float BANNER_SHARE_OF_DIALOG_ROOM = 1f;
 
     private Vector2? builtSize;
+    private Vector2 builtPosition;
     private float fitScale = 1f;
     private Tween? scaleTween;
     private RectTransform? rect;
@@ -43,6 +44,12 @@ internal abstract class Dialog : Behaviour
 
     protected AssetsManager assetsManager { get; }
 #pragma warning restore IDE1006
+
+    /// <summary>
+    /// On a wide screen, how much of the top (in canvas units) the dialog leaves uncovered: a dialog about what the
+    /// header shows (the hearts) keeps below it. Zero for the others.
+    /// </summary>
+    protected float headerClearance { get; init; }
 
     /// <summary>The layer that shows and hides it, and what every dialog uses: the click and the buzz of its buttons, and its texts.</summary>
     protected Dialog(DialogsScreenManager layer, AudioManager audioManager, VibrationManager vibrationManager, AssetsManager assetsManager)
@@ -124,7 +131,13 @@ internal abstract class Dialog : Behaviour
             return;
         }
 
-        builtSize ??= rectTransform.SizeDelta;
+        if (builtSize == null)
+        {
+            builtSize = rectTransform.SizeDelta;
+            builtPosition = rectTransform.AnchoredPosition;
+        }
+
+        rectTransform.AnchoredPosition = builtPosition;
 
         var size = rectTransform.GetRect(screen);
         var parentSize = parent.GetRect(screen);
@@ -139,12 +152,15 @@ internal abstract class Dialog : Behaviour
         {
             // A wide screen is low: the whole dialog is shown smaller, its pieces with it, rather than its frame
             // alone shrinking around them; centred, it also clears the banner at the bottom.
-            var height = parentSize.Height - 2f * BANNER_SHARE_OF_DIALOG_ROOM * dialogsScreenManager.GetBannerHeightInCanvasUnits();
+            var height = parentSize.Height - 2f * BANNER_SHARE_OF_DIALOG_ROOM * dialogsScreenManager.GetBannerHeightInCanvasUnits() - headerClearance;
             var wide = MathF.Max(size.Width / parentSize.Width, size.Height / MathF.Max(1f, height));
             if (wide > MAX_PARENT_FILL)
             {
                 fitScale = MAX_PARENT_FILL / wide;
             }
+
+            // Centred in the room below the header it leaves clear.
+            rectTransform.AnchoredPosition = builtPosition - new Vector2(0f, headerClearance * 0.5f);
         }
         else if (r > MAX_PARENT_FILL)
         {

@@ -36,6 +36,7 @@ internal sealed class HeartsOutDialog : Dialog, IRewardedAvailabilityListener
     public HeartsOutDialog(HeartsOutDialogParts parts, DialogsScreenManager layer, AudioManager audioManager, VibrationManager vibrationManager, AssetsManager assetsManager, DataManager dataManager, AdsManager adsManager, ILevelControl gameScreenManager)
         : base(layer, audioManager, vibrationManager, assetsManager)
     {
+        headerClearance = parts.HeaderClearance;
         this.dataManager = dataManager;
         this.adsManager = adsManager;
         this.gameScreenManager = gameScreenManager;

@@ -17,4 +17,5 @@ internal sealed record HeartsOutDialogParts(
     TextLabel VideoText,
     TextLabel FreeText,
     UIButton StartOverButton,
-    TextLabel StartOverLabel);
+    TextLabel StartOverLabel,
+    float HeaderClearance);

@@ -46,13 +46,22 @@ internal sealed class SettingsDialog : Dialog, ILocalizedDialog
 
     public override DialogSlot Slot => DialogSlot.SETTINGS;
 
-    /// <summary>The switches follow the stored state, however it was changed since.</summary>
+    /// <summary>The switches follow the stored state, however it was changed since; the haptics one only while something can vibrate.</summary>
     public override void Show()
     {
         SetTexts();
         hapticFeedbackToggleButton.SetIsOn(vibrationManager.isVibrationOn);
         soundToggleButton.SetIsOn(audioManager.isSFXOn);
+        ShowHapticsRow(vibrationManager.CanVibrate.Value);
+        vibrationManager.CanVibrate.Changed -= ShowHapticsRow;
+        vibrationManager.CanVibrate.Changed += ShowHapticsRow;
         base.Show();
+    }
+
+    public override void Hide()
+    {
+        vibrationManager.CanVibrate.Changed -= ShowHapticsRow;
+        base.Hide();
     }
 
     public void OnLanguageChanged(bool isUseUniFont) => SetTexts();
@@ -63,7 +72,24 @@ internal sealed class SettingsDialog : Dialog, ILocalizedDialog
         hapticFeedbackText.Text = assetsManager.GetLanguageString(LanguageKeys.HAPTIC_FEEDBACK);
         soundText.Text = assetsManager.GetLanguageString(LanguageKeys.SOUND);
         myDataText.Text = assetsManager.GetLanguageString(LanguageKeys.MY_DATA);
+        MirrorRows(assetsManager.CheckIfRightToLeft());
     }
+
+    // A PC without a pad that rumbles has no haptics to switch: the row goes, and the sound row takes the middle of the two.
+    private void ShowHapticsRow(bool canVibrate)
+    {
+        rows ??= new SettingsRows(soundText, soundToggleButton, hapticFeedbackText, hapticFeedbackToggleButton);
+        rows.ShowHaptics(canVibrate);
+    }
+
+    // Right to left: each row reads label then switch from the right, and the switch turns on towards the left.
+    private void MirrorRows(bool isRightToLeft)
+    {
+        rows ??= new SettingsRows(soundText, soundToggleButton, hapticFeedbackText, hapticFeedbackToggleButton);
+        rows.Mirror(isRightToLeft);
+    }
+
+    private SettingsRows? rows;
 
     private void OnExitButtonClicked()
     {

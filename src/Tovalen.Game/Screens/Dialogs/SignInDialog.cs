@@ -10,7 +10,7 @@ namespace Tovalen.Game.Screens.Dialogs;
 /// Offers sign-in: the offer first, then the providers' buttons; a provider's press starts its sign-in under the
 /// layer's status overlay, and the dialog stays busy until the sign-in ends (it then closes).
 /// </summary>
-internal sealed class SignInDialog : Dialog
+internal sealed class SignInDialog : Dialog, ILocalizedDialog
 {
     public const string PROVIDER_GOOGLE = "g";
     public const string PROVIDER_FACEBOOK = "fb";
@@ -20,6 +20,7 @@ internal sealed class SignInDialog : Dialog
     public const float SUNRAY_DEGREES_PER_SECOND = -45f;
 
     private AuthManager? subscribedAuth;
+    private readonly WordedLabels worded;
 
     /// <summary>Made on the builder's parts with the layer and the collaborators it uses.</summary>
     public SignInDialog(SignInDialogParts parts, DialogsScreenManager layer, AudioManager audioManager, VibrationManager vibrationManager, AssetsManager assetsManager, AuthManager authManager)
@@ -63,7 +64,15 @@ internal sealed class SignInDialog : Dialog
 
         platformButtonsContainer.SetActive(false);
         isBusy = false;
+
+        // Every label of the dialog (the line under the title sits on the dialog itself), with its English.
+        worded = WordedLabels.Under(subText.Parent ?? subText);
     }
+
+    /// <summary>The title, the offer and the providers' buttons in the language (the layer gives every dialog the language's face).</summary>
+    public void OnLanguageChanged(bool isUseUniFont) => SetTexts();
+
+    private void SetTexts() => worded.Apply(assetsManager.Translate, null);
 
 #pragma warning disable IDE1006 // the dialog's shared names
     public AuthManager authManager { get; }
@@ -93,6 +102,7 @@ internal sealed class SignInDialog : Dialog
     /// <summary>Always opens at the offer, the rays upright.</summary>
     public override void Show()
     {
+        SetTexts();
         sunrayTransform.LocalRotation = 0f;
         if (!subText.ActiveSelf)
         {

@@ -181,7 +181,28 @@ internal sealed class LanguageScreenManager : Behaviour
         SetLanguage(languageButton.code);
     }
 
-    private static string OnOneLine(string text) => text.Replace("\r\n", " ", StringComparison.Ordinal).Replace('\n', ' ').Replace('\r', ' ');
+    /// <summary>
+    /// The text's line breaks as spaces, except between two characters of a script written without spaces
+    /// (Japanese, Chinese, Thai), where the two lines simply join.
+    /// </summary>
+    internal static string OnOneLine(string text)
+    {
+        var lines = text.Replace("\r\n", "\n", StringComparison.Ordinal).Replace('\r', '\n').Split('\n');
+        var joined = new System.Text.StringBuilder(lines[0]);
+        for (var i = 1; i < lines.Length; i++)
+        {
+            var isUnspaced = joined.Length > 0 && lines[i].Length > 0 && CheckIfUnspacedScript(joined[^1]) && CheckIfUnspacedScript(lines[i][0]);
+            joined.Append(isUnspaced ? "" : " ").Append(lines[i]);
+        }
+
+        return joined.ToString();
+    }
+
+    private static bool CheckIfUnspacedScript(char c)
+        => c is >= '\u3040' and <= '\u30FF' // kana
+            or >= '\u3400' and <= '\u9FFF' // CJK ideographs
+            or >= '\u0E00' and <= '\u0E7F' // Thai
+            or >= '\uFF00' and <= '\uFFEF'; // full-width forms
 
     private void BuildList()
     {

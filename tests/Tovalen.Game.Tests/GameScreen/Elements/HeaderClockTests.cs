@@ -111,6 +111,33 @@ public sealed class HeaderClockTests
         Assert.True(clock.isInfinite);
         Assert.Equal("", clock.secondsText.Text);
         Assert.Equal(120f, clock.currentSeconds);
+        Assert.False(clock.penaltyText.Owner.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_miss_shows_the_penalty_beside_the_seconds_for_a_moment_and_a_second_miss_shows_it_afresh()
+    {
+        using var rig = new ElementsRig(puzzleTimer: 120);
+        var clock = rig.Clock;
+        clock.StartLevel();
+        Assert.False(clock.penaltyText.Owner.ActiveInHierarchy);
+
+        // Taken where a miss takes it: by the level's rules, on the clock the element shows.
+        rig.LevelClock.DecreaseTime();
+        Assert.True(clock.penaltyText.Owner.ActiveInHierarchy);
+        Assert.Equal("-30", clock.penaltyText.Text);
+        var rest = clock.penaltyText.Owner.LocalPosition;
+
+        // Half way it has risen and faded; a second miss starts it again from its place, opaque.
+        rig.Host.StepSeconds(Tovalen.Game.GameScreen.Elements.HeaderClock.PENALTY_SHOW_SECONDS * 0.5f);
+        Assert.True(clock.penaltyText.Owner.LocalPosition.Y > rest.Y);
+        Assert.True(clock.penaltyText.Color.Alpha < 1f);
+        rig.LevelClock.DecreaseTime();
+        Assert.Equal(rest, clock.penaltyText.Owner.LocalPosition);
+        Assert.Equal(1f, clock.penaltyText.Color.Alpha);
+
+        rig.Host.StepSeconds(Tovalen.Game.GameScreen.Elements.HeaderClock.PENALTY_SHOW_SECONDS + 0.1f);
+        Assert.False(clock.penaltyText.Owner.ActiveInHierarchy);
     }
 
     [Fact]

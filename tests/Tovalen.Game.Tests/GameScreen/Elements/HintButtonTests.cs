@@ -45,14 +45,26 @@ public sealed class HintButtonTests
     }
 
     [Fact]
-    public void With_no_hints_the_button_offers_the_video_only_once_one_is_ready()
+    public void With_no_hints_the_button_offers_the_video_only_once_one_is_ready_and_shows_it_loading_meanwhile()
     {
-        using var rig = new GameScreenRig(new[] { FIRST, SECOND }, hints: 0);
+        // Videos that take about three seconds to come.
+        using var rig = new GameScreenRig(new[] { FIRST, SECOND }, hints: 0, ads: new Tovalen.Platform.Ads.SimulatedAdSettings(true, 1, 3, 0));
         var button = rig.Screen.hintButton;
-        Assert.Equal(rig.Game.Assets.GetLanguageString(LanguageKeys.AD), button.countText.Text);
         Assert.False(rig.Game.Ads.CheckIfRewardedAdReady());
+        Assert.True(rig.Host.RunUntil(() => rig.Game.Ads.RewardedAdLoading.Value, 5f));
         Assert.False(button.isEnabled);
         Assert.Same(button.disabledSprite, button.spriteRenderer.Sprite);
+
+        // The grey button is not just grey: its badge's dots move while the video is on its way.
+        var shown = new HashSet<string>();
+        for (var i = 0; i < 4 && !rig.Game.Ads.CheckIfRewardedAdReady(); i++)
+        {
+            shown.Add(button.countText.Text);
+            rig.Host.StepSeconds(Tovalen.Game.GameScreen.Elements.HintButton.LOADING_DOT_SECONDS);
+        }
+
+        Assert.True(shown.Count > 1, string.Join(",", shown));
+        Assert.DoesNotContain(rig.Game.Assets.GetLanguageString(LanguageKeys.AD), shown);
 
         TapButton(rig);
         Assert.False(rig.Sources.isHintActive);
@@ -60,6 +72,7 @@ public sealed class HintButtonTests
         Assert.True(rig.Host.RunUntil(rig.Game.Ads.CheckIfRewardedAdReady, 10f));
         Assert.True(button.isEnabled);
         Assert.Same(button.enabledSprite, button.spriteRenderer.Sprite);
+        Assert.Equal(rig.Game.Assets.GetLanguageString(LanguageKeys.AD), button.countText.Text);
     }
 
     [Fact]

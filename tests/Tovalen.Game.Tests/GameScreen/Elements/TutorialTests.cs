@@ -1,3 +1,4 @@
+using Tovalen.Game.Host;
 using System.Numerics;
 using Tovalen.Game.GameScreen;
 using Tovalen.Game.GameScreen.Elements;
@@ -38,6 +39,20 @@ public sealed class TutorialTests
         Assert.Empty(rig.Host.Audio.Played);
         Assert.Equal(0, rig.EventCount(PicDisplayPanels.WRONG_SPOT_EVENT));
         Assert.False(rig.Game.Data.GetIsTutorialDone());
+    }
+
+    [Theory]
+    [InlineData(false, ArtNames.PINCH_HAND)]
+    [InlineData(true, ArtNames.WHEEL_MOUSE)]
+    public void After_the_first_find_the_zoom_is_shown_as_the_player_will_do_it(bool hasMouse, string art)
+    {
+        using var rig = new GameScreenRig(new[] { FIRST, SECOND }, isTutorialDone: false, hasMouse: hasMouse);
+
+        rig.TapPicture(SECOND);
+
+        var shown = rig.Sources.sourcePanelB.tutorialPinchHand.RequireComponent<Tovalen.Engine.Rendering.SpriteRenderer>().Sprite;
+        Assert.True(rig.Sources.sourcePanelB.tutorialPinchHand.ActiveSelf);
+        Assert.Same(rig.Host.Runtime.Platform.Art.GetSprite(art), shown);
     }
 
     [Fact]

@@ -47,7 +47,7 @@ public sealed class DailyRewardDialogTests
         rig.Host.StepSeconds(0.4f);
         Assert.True(dialog.postRewardElementsContainer.ActiveSelf);
         Assert.False(dialog.isBusy);
-        Assert.Equal(won.ToString(System.Globalization.CultureInfo.InvariantCulture), dialog.dailyRewardGiftButtonsArray[1].amountText.Text);
+        Assert.Equal(won == 1 ? "1 hint" : won.ToString(System.Globalization.CultureInfo.InvariantCulture) + " hints", dialog.dailyRewardGiftButtonsArray[1].amountText.Text);
 
         // No video is ready: the doubling button is grey and ignored; exit credits the hints.
         Assert.False(dialog.watchVideoButton.Interactable);

@@ -55,4 +55,20 @@ public sealed class DialogFitTests
             rig.Game.GameScreen.RestartLevel();
         }
     }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void The_hearts_out_dialog_leaves_the_hearts_row_in_sight(int width, int height)
+    {
+        var screen = ScreenInfo.Full(width, height, 420f);
+        using var rig = new PromptDialogsRig(5, screen: screen);
+        rig.Layer.ShowHeartsOutDialog();
+        rig.Host.StepSeconds(0.5f);
+
+        // The header band (where the hearts are) stays clear above the dialog's panel.
+        var panel = rig.Layer.heartsOutDialog!.rectTransform.GetScreenRect(screen);
+        Assert.True(panel.Y + panel.Height <= height - Tovalen.Game.Composition.SceneLayout.HEADER_HEIGHT,
+            $"the panel reaches {panel.Y + panel.Height} of {height}");
+        Assert.True(panel.Y >= 0f);
+    }
 }

@@ -85,7 +85,7 @@ public sealed class DialogTests
         rig.Layer.OnLanguageChanged(false);
 
         var reached = rig.Dialogs.Values.Where(d => d.LanguageChanges == 1).Select(d => d.Slot).OrderBy(s => s);
-        Assert.Equal(new[] { DialogSlot.CRITICAL_UPDATE, DialogSlot.RATE_APP, DialogSlot.SETTINGS }, reached);
+        Assert.Equal(new[] { DialogSlot.CRITICAL_UPDATE, DialogSlot.RATE_APP, DialogSlot.SETTINGS, DialogSlot.SIGN_IN }, reached);
     }
 
     [Fact]

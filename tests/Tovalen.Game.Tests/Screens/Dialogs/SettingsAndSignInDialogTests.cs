@@ -48,6 +48,36 @@ public sealed class SettingsAndSignInDialogTests
     }
 
     [Fact]
+    public void The_haptics_row_shows_only_while_the_device_can_vibrate_and_follows_a_pad_coming_or_going()
+    {
+        using var rig = new PromptDialogsRig(5);
+        var haptics = rig.Host.Haptics;
+        var soundRow = rig.Settings.soundText.Owner.RequireComponent<Tovalen.Engine.UI.RectTransform>();
+        var soundYWithBoth = soundRow.AnchoredPosition.Y;
+
+        // A PC without a pad that rumbles: no switch for what cannot be felt, and the sound row alone in the middle.
+        haptics.CanVibrate = false;
+        rig.Layer.ShowSettingsDialog();
+        rig.Settle();
+        Assert.False(rig.Settings.hapticFeedbackToggleButton.Owner.ActiveInHierarchy);
+        Assert.False(rig.Settings.hapticFeedbackText.Owner.ActiveInHierarchy);
+        Assert.NotEqual(soundYWithBoth, soundRow.AnchoredPosition.Y);
+
+        // A pad plugged in while the dialog is up brings the row back where it was.
+        haptics.CanVibrate = true;
+        Assert.True(rig.Settings.hapticFeedbackToggleButton.Owner.ActiveInHierarchy);
+        Assert.Equal(soundYWithBoth, soundRow.AnchoredPosition.Y);
+
+        // Closed, the dialog no longer listens; it asks again when it opens.
+        rig.Tap(rig.Settings.exitButton);
+        rig.Settle();
+        haptics.CanVibrate = false;
+        rig.Layer.ShowSettingsDialog();
+        rig.Settle();
+        Assert.False(rig.Settings.hapticFeedbackToggleButton.Owner.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void An_open_dialogs_switches_follow_a_change_made_elsewhere()
     {
         using var rig = new PromptDialogsRig(5);
