@@ -109,7 +109,7 @@ public sealed class ServerSettings
     /// </summary>
     public string TrustedProxies { get; set; } = "";
 
-    internal IReadOnlyList<System.Net.IPAddress> TrustedProxyAddresses
+    internal IReadOnlyList<System.Net.IPAddress> TrustedProxyAddresses()
         => [.. TrustedProxies.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
             .Select(text => System.Net.IPAddress.TryParse(text, out var address)
                 ? address
@@ -164,7 +164,7 @@ public sealed class ServerSettings
             throw new InvalidOperationException($"Settings {SECTION}:{nameof(MaxConnections)}, {nameof(MaxConnectionsPerAddress)} (at least 1) and {nameof(IdleConnectionSeconds)} (1 to 600) are out of range.");
         }
 
-        _ = TrustedProxyAddresses;
+        _ = TrustedProxyAddresses();
         foreach (var issuer in Issuers)
         {
             if (string.IsNullOrWhiteSpace(issuer.Provider) || string.IsNullOrWhiteSpace(issuer.Audience)

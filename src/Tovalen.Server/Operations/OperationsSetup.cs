@@ -30,7 +30,7 @@ public static class OperationsSetup
             forwarded.ForwardedHeaders = ForwardedHeaders.XForwardedFor;
             forwarded.KnownIPNetworks.Clear();
             forwarded.KnownProxies.Clear();
-            foreach (var proxy in settings.TrustedProxyAddresses)
+            foreach (var proxy in settings.TrustedProxyAddresses())
             {
                 forwarded.KnownProxies.Add(proxy);
             }
@@ -54,7 +54,7 @@ public static class OperationsSetup
     /// <summary>Before the rate limiter: the client's address from a trusted balancer's header, when one is configured.</summary>
     public static void UseForwardedClients(this WebApplication app, ServerSettings settings)
     {
-        if (settings.TrustedProxyAddresses.Count > 0)
+        if (settings.TrustedProxyAddresses().Count > 0)
         {
             app.UseForwardedHeaders();
         }
