@@ -47,6 +47,10 @@ internal sealed class PromptDialogsBuilder
     public const float TOGGLE_X = 250f;
     public static readonly Vector2 TOGGLE_SIZE = new(200f, 110f);
     public static readonly Vector2 MY_DATA_BUTTON_POSITION = new(0f, -270f);
+    public static readonly Vector2 ACCOUNT_TEXT_POSITION = new(0f, -400f);
+    public static readonly Vector2 ACCOUNT_TEXT_SIZE = new(800f, 70f);
+    public const float ACCOUNT_FONT_SIZE = 36f;
+    public const string ACCOUNT_TEXT = "AccountText";
 
     // Sign in: the logo on turning rays, the offer, then the providers in the offer's place.
     public static readonly Vector2 SUNRAY_SIZE = new(640f, 640f);
@@ -137,11 +141,13 @@ internal sealed class PromptDialogsBuilder
         var haptic = Toggle(dialog, N.HAPTIC_FEEDBACK_TOGGLE_BUTTON, HAPTIC_ROW_Y);
         var (myData, _) = pieces.Button(dialog, N.MY_DATA_BUTTON, MY_DATA_BUTTON_POSITION, DialogPieces.BUTTON_SIZE, SceneLayout.ACCENT_BLUE);
         var myDataText = DialogPieces.Label(myData, MY_DATA_TEXT, SceneLayout.TEXT_LIGHT);
+        var account = DialogPieces.Message(dialog, ACCOUNT_TEXT, "", ACCOUNT_TEXT_POSITION, ACCOUNT_TEXT_SIZE);
+        account.FontSize = ACCOUNT_FONT_SIZE;
         var exit = pieces.Exit(dialog);
         return (layer, s) =>
         {
             var parts = new SettingsDialogParts(
-                exit, title, hapticText, soundText, haptic(SettingsToggleButtonType.HAPTIC_FEEDBACK, s), sound(SettingsToggleButtonType.SOUND, s), myData, myDataText);
+                exit, title, hapticText, soundText, haptic(SettingsToggleButtonType.HAPTIC_FEEDBACK, s), sound(SettingsToggleButtonType.SOUND, s), myData, myDataText, account);
             return dialog.AddComponent(new SettingsDialog(parts, layer, s.Audio, s.Vibration, s.Assets));
         };
     }

@@ -20,6 +20,7 @@ internal sealed class SettingsDialog : Dialog, ILocalizedDialog
         soundToggleButton = parts.SoundToggleButton;
         myDataButton = parts.MyDataButton;
         myDataText = parts.MyDataText;
+        accountText = parts.AccountText;
         exitButton.RemoveAllListeners();
         exitButton.AddListener(OnExitButtonClicked);
         myDataButton.RemoveAllListeners();
@@ -42,6 +43,9 @@ internal sealed class SettingsDialog : Dialog, ILocalizedDialog
     public UIButton myDataButton { get; }
 
     public TextLabel myDataText { get; }
+
+    /// <summary>"Signed in as ..." while someone is signed in, else empty.</summary>
+    public TextLabel? accountText { get; }
 #pragma warning restore IDE1006
 
     public override DialogSlot Slot => DialogSlot.SETTINGS;
@@ -73,6 +77,11 @@ internal sealed class SettingsDialog : Dialog, ILocalizedDialog
         soundText.Text = assetsManager.GetLanguageString(LanguageKeys.SOUND);
         myDataText.Text = assetsManager.GetLanguageString(LanguageKeys.MY_DATA);
         MirrorRows(assetsManager.CheckIfRightToLeft());
+        if (accountText != null)
+        {
+            var account = dialogsScreenManager.GetAccountName();
+            accountText.Text = account != null ? SignInReport.AccountLine(account, assetsManager.GetLanguageString) : "";
+        }
     }
 
     // A PC without a pad that rumbles has no haptics to switch: the row goes, and the sound row takes the middle of the two.
