@@ -8,6 +8,7 @@ using Tovalen.Server.Content;
 using Tovalen.Server.DevIdentity;
 using Tovalen.Server.Hosting;
 using Tovalen.Server.IdentityLink;
+using Tovalen.Server.Operations;
 using Tovalen.Server.Pages;
 using Tovalen.Server.Security;
 using Tovalen.Server.Storage;
@@ -79,6 +80,7 @@ public static class TovalenServer
         });
         builder.AddConnectionLimits(settings);
 
+        builder.AddOperations(settings);
         var services = builder.Services;
         // Runs before anything else; "*" is not a name, so it cannot open the filter again.
         services.Configure<HostFilteringOptions>(filter =>
@@ -93,17 +95,26 @@ public static class TovalenServer
             services.AddSingleton<IHostLifetime, HostProcessLifetime>();
         }
 
-        services.AddSingleton<ITovalenStore>(_ => CreateStore(settings));
+        services.AddSingleton<ITovalenStore>(sp => new MeteredStore(CreateStore(settings), sp.GetRequiredService<ServerMetrics>()));
         services.AddHostedService<StoreMigration>();
         services.AddSingleton(new BasicCredential(settings.BasicCredential));
         services.AddSingleton(sp => new IdentityTokenValidator(settings.IdentitySigningKeyBytes, settings.IdentityIssuer, settings.IdentityAudience,
-            sp.GetRequiredService<ITovalenStore>(), sp.GetRequiredService<TimeProvider>()));
+            sp.GetRequiredService<ITovalenStore>(), sp.GetRequiredService<TimeProvider>(), settings.Issuers));
         services.AddSingleton(new EmailHasher(settings.EmailHashKeyBytes));
         services.AddSingleton<CloudSaveApi>();
         services.AddSingleton<IdentityRevocationApi>();
         services.AddSingleton<IdentityLinkApi>();
         services.AddSingleton<RemoteConfigFile>();
         services.AddSingleton<LevelPackCatalogue>();
+        if (string.IsNullOrWhiteSpace(settings.PostgresConnectionString))
+        {
+            services.AddSingleton<PackShelf, LocalPackShelf>();
+        }
+        else
+        {
+            services.AddSingleton<PackShelf, PostgresPackShelf>();
+        }
+
         services.AddSingleton<LevelPackStore>();
         services.AddSingleton<PackFrontier>();
         services.AddHostedService(sp => sp.GetRequiredService<PackFrontier>());
@@ -125,6 +136,7 @@ public static class TovalenServer
                 .RequireAuthenticatedUser());
 
         var app = builder.Build();
+        app.UseForwardedClients(settings);
         app.UseRateLimiter();
         app.Use(async (context, next) =>
         {
@@ -139,6 +151,7 @@ public static class TovalenServer
         app.MapContent();
         app.MapPages();
         MapHealth(app);
+        app.MapOperations();
         if (settings.DevelopmentIdentityProvider)
         {
             app.MapDevIdentity();

@@ -208,6 +208,43 @@ public abstract partial class SqlStore : ITovalenStore
         return await read(command, cancellationToken);
     }
 
+    public async Task<bool> AddAuthorizationCodeAsync(string codeHash, PendingSignIn signIn, DateTimeOffset now, int maxPending, CancellationToken cancellationToken = default)
+    {
+        await WriteAsync("DELETE FROM authorization_codes WHERE expires_at_ms <= @now",
+            command => Add(command, "@now", now.ToUnixTimeMilliseconds(), DbType.Int64), EXECUTE, cancellationToken);
+
+        // The count and the insert in one statement: many nodes adding at once cannot pass the cap by much.
+        return await WriteAsync("""
+            INSERT INTO authorization_codes (code_hash, client_id, redirect_uri, code_challenge, provider, user_id, email, expires_at_ms)
+            SELECT @code_hash, @client_id, @redirect_uri, @code_challenge, @provider, @user_id, @email, @expires_at_ms
+            WHERE (SELECT COUNT(*) FROM authorization_codes) < @max
+            """, command =>
+        {
+            Add(command, "@code_hash", codeHash, DbType.String);
+            Add(command, "@client_id", signIn.ClientId, DbType.String);
+            Add(command, "@redirect_uri", signIn.RedirectUri, DbType.String);
+            Add(command, "@code_challenge", signIn.CodeChallenge, DbType.String);
+            Add(command, "@provider", signIn.Provider, DbType.String);
+            Add(command, "@user_id", signIn.UserId, DbType.String);
+            Add(command, "@email", signIn.Email, DbType.String);
+            Add(command, "@expires_at_ms", signIn.ExpiresAt.ToUnixTimeMilliseconds(), DbType.Int64);
+            Add(command, "@max", (long)maxPending, DbType.Int64);
+        }, EXECUTE, cancellationToken) == 1;
+    }
+
+    public Task<PendingSignIn?> TakeAuthorizationCodeAsync(string codeHash, CancellationToken cancellationToken = default)
+        => WriteAsync("""
+            DELETE FROM authorization_codes WHERE code_hash = @code_hash
+            RETURNING client_id, redirect_uri, code_challenge, provider, user_id, email, expires_at_ms
+            """, command => Add(command, "@code_hash", codeHash, DbType.String), async (command, token) =>
+        {
+            await using var reader = await command.ExecuteReaderAsync(token);
+            return await reader.ReadAsync(token)
+                ? new PendingSignIn(reader.GetString(0), reader.GetString(1), reader.GetString(2), reader.GetString(3), reader.GetString(4),
+                    reader.GetString(5), DateTimeOffset.FromUnixTimeMilliseconds(reader.GetInt64(6)))
+                : null;
+        }, cancellationToken);
+
     /// <summary>Runs one change, <paramref name="run"/> reading what it gives back; answers once the change is durable.</summary>
     protected virtual Task<T> WriteAsync<T>(string sql, Action<DbCommand> bind, Func<DbCommand, CancellationToken, Task<T>> run, CancellationToken cancellationToken)
         => ReadAsync(sql, bind, run, cancellationToken);
