@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Authentication;
+using Microsoft.AspNetCore.DataProtection;
 using Microsoft.AspNetCore.HostFiltering;
 using Microsoft.AspNetCore.RateLimiting;
 using Tovalen.Server.CloudSave;
@@ -130,6 +131,9 @@ public static class TovalenServer
         services.AddRateLimiter(limiter => ConfigureRateLimiter(limiter, settings, options.Time ?? TimeProvider.System));
         services.AddAuthentication()
             .AddScheme<AuthenticationSchemeOptions, CloudSaveAuthenticationHandler>(CloudSaveAuthentication.SCHEME, null);
+
+        // ASP.NET Core's key ring is kept with the server's data, not in the home folder it picks by default.
+        services.AddDataProtection().PersistKeysToFileSystem(new DirectoryInfo(Path.Combine(settings.DataDir, "key-ring")));
         services.AddAuthorizationBuilder()
             .AddPolicy(CloudSaveAuthentication.POLICY, policy => policy
                 .AddAuthenticationSchemes(CloudSaveAuthentication.SCHEME)
