@@ -3,7 +3,7 @@ using Tovalen.Engine.UI;
 
 namespace Tovalen.Game.Screens.Dialogs;
 
-/// <summary>What the builder made for the settings dialog: exit, title, the two switches with their labels, and the my-data button with its label.</summary>
+/// <summary>What the builder made for the settings dialog: exit, title, the switches with their labels, and the my-data button with its label.</summary>
 internal sealed record SettingsDialogParts(
     UIButton ExitButton,
     TextLabel TitleText,
@@ -11,5 +11,7 @@ internal sealed record SettingsDialogParts(
     TextLabel SoundText,
     SettingsToggleButton HapticFeedbackToggleButton,
     SettingsToggleButton SoundToggleButton,
+    TextLabel CalmModeText,
+    SettingsToggleButton CalmModeToggleButton,
     UIButton MyDataButton,
     TextLabel MyDataText);
