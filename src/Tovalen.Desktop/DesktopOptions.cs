@@ -52,7 +52,7 @@ internal sealed class DesktopOptions
           ALSOFT_DRIVERS=null     a silent sound device
 
         Controls: left button = one finger; wheel, right-button drag or +/- = pinch (the wheel
-        scrolls the language list); Escape = back; F11 = full screen.
+        scrolls the language list); Escape = back, or pause; P = pause or resume; F11 = full screen.
         Ctrl+C, SIGTERM or SIGHUP end the game as closing its window does.
         """;
 

@@ -42,6 +42,8 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
     private readonly DataManager dataManager;
     private readonly PlayerProgress progress;
     private readonly IRemoteSettings remoteSettings;
+    private LevelCheckRetry? checkRetry;
+    private bool isLastFailureInCheck;
 
     // The catalogue and pack downloads behind levels beyond the packaged ones.
     private IRemoteLevelPacks remoteLevelPacks;
@@ -109,6 +111,9 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
         bytePool = new byte[BYTE_POOL_SIZE];
     }
 
+    /// <summary>A failed check for new levels waits on <paramref name="retry"/> for its next try, instead of ending the load.</summary>
+    internal void UseLevelCheckRetry(LevelCheckRetry retry) => checkRetry = retry;
+
     /// <summary>Puts another source of level packs in place of the packaged-levels-only one (a host with a content server).</summary>
     internal void UseRemoteLevelPacks(IRemoteLevelPacks packs) => remoteLevelPacks = packs;
 
@@ -124,7 +129,15 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
             var levelNum = dataManager.GetLevelNum();
             if (await LoadLevelAssetsAsync(levelNum))
             {
+                checkRetry?.Succeeded();
                 return true;
+            }
+
+            if (isLastFailureInCheck && checkRetry != null)
+            {
+                await checkRetry.NextTry;
+                skips--;
+                continue;
             }
 
             if (!isLastFailureInLevelFiles || skips >= MAX_DAMAGED_LEVEL_SKIPS || levelNum >= dataManager.GetMaxRemoteLevelNum())
@@ -145,6 +158,7 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
     public async Task<bool> LoadLevelAssetsAsync(int levelNum)
     {
         isLastFailureInLevelFiles = false;
+        isLastFailureInCheck = false;
         try
         {
             return await LoadLevelAssetsUnguardedAsync(levelNum);
@@ -161,7 +175,7 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
             }
             else
             {
-                alertsManager.ShowAlert(LevelAssetTexts.CHECK_FAILED_TITLE, LevelAssetTexts.CheckFailedMessage(levelNum), LevelAssetTexts.OK);
+                ShowCheckFailed(levelNum);
             }
 
             return false;
@@ -198,7 +212,7 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
                 if (!isCatalogueRead && !isPackaged)
                 {
                     log.Error(LevelAssetTexts.CheckFailedLog(levelNum));
-                    alertsManager.ShowAlert(LevelAssetTexts.CHECK_FAILED_TITLE, LevelAssetTexts.CheckFailedMessage(levelNum), LevelAssetTexts.OK);
+                    ShowCheckFailed(levelNum);
                     return false;
                 }
 
@@ -233,6 +247,22 @@ internal sealed class AssetsManager : Behaviour, ILoadedLevelNumber
 
         return await LoadLevelFilesAsync(folder, levelNum);
     }
+
+    // With a retry the alert gets its Retry button and the player's load waits for the next try; without one, the plain alert.
+    private void ShowCheckFailed(int levelNum)
+    {
+        isLastFailureInCheck = true;
+        if (checkRetry != null)
+        {
+            checkRetry.Failed(LevelAssetTexts.CHECK_FAILED_TITLE, LevelAssetTexts.CheckFailedMessage(levelNum), Scene.Clock.RealTimeSinceStartup);
+        }
+        else
+        {
+            alertsManager.ShowAlert(LevelAssetTexts.CHECK_FAILED_TITLE, LevelAssetTexts.CheckFailedMessage(levelNum), LevelAssetTexts.OK);
+        }
+    }
+
+    protected override void Update() => checkRetry?.Poll(Scene.Clock.RealTimeSinceStartup);
 
     /// <summary>Destroys the pictures that were current before the last load; a picture that is still current is kept.</summary>
     public void ClearOldLevelAssets()

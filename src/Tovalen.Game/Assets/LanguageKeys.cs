@@ -95,6 +95,42 @@ internal static class LanguageKeys
     /// <summary>The alert's text: what went wrong, what to do, that nothing is lost.</summary>
     public const string LEVELS_FAILED = "levels_failed";
 
+    /// <summary>The pause cover's title.</summary>
+    public const string PAUSED = "paused";
+
+    /// <summary>The pause cover's button back to the level.</summary>
+    public const string RESUME = "resume";
+
+    /// <summary>Title of the alert that stands in for a browser that could not be started.</summary>
+    public const string NO_BROWSER_TITLE = "no_browser_title";
+
+    /// <summary>That alert's text; holds "%s" once, replaced by the page's address.</summary>
+    public const string NO_BROWSER = "no_browser";
+
+    /// <summary>Added to an alert whose address was put on the clipboard.</summary>
+    public const string ADDRESS_COPIED = "address_copied";
+
+    /// <summary>A sign-in's alert when no browser could show the provider's page; holds "%s" once, the page's address.</summary>
+    public const string SIGN_IN_NO_BROWSER = "sign_in_no_browser";
+
+    /// <summary>The account, in the side menu, the settings and the title of the alert after a sign-in; "%s" is the account.</summary>
+    public const string SIGNED_IN_AS = "signed_in_as";
+
+    /// <summary>After a sign-in to an account with no saved copy; "{level}", "{hints}" and "{bonus}" are numbers.</summary>
+    public const string PROGRESS_KEPT = "progress_kept";
+
+    /// <summary>After a sign-in that took the account's saved copy; "{level}", "{hints}", "{old_level}", "{old_hints}".</summary>
+    public const string PROGRESS_RESTORED = "progress_restored";
+
+    /// <summary>After a sign-in whose saved copy equals this computer's progress; "{level}" and "{hints}".</summary>
+    public const string PROGRESS_SAME = "progress_same";
+
+    /// <summary>The question before signing out, under the account in the title.</summary>
+    public const string SIGN_OUT_QUESTION = "sign_out_question";
+
+    /// <summary>The question's way back (its other button is <see cref="SIGN_OUT"/>).</summary>
+    public const string CANCEL = "cancel";
+
     /// <summary>Title of the alert when a level pack comes too slowly to finish.</summary>
     public const string LEVELS_SLOW_TITLE = "levels_slow_title";
 
@@ -254,5 +290,7 @@ internal static class LanguageKeys
         REASON_NO_ACCESS, REASON_DISK_FULL, REASON_READ_ONLY, REASON_FOLDER, REASON_HELD, REASON_DISK_ERROR,
         GOOGLE_UNEXPECTED, GOOGLE_DETAILS, GOOGLE_CANCELLED, FACEBOOK_INIT_FAILED, FACEBOOK_CANCELLED, CLOUD_FAILED,
         FIREBASE_DEPENDENCIES, MESSAGING_FAILED, MESSAGING_CANCELLED,
+        PAUSED, RESUME, NO_BROWSER_TITLE, NO_BROWSER, ADDRESS_COPIED,
+        SIGN_IN_NO_BROWSER, SIGNED_IN_AS, PROGRESS_KEPT, PROGRESS_RESTORED, PROGRESS_SAME, SIGN_OUT_QUESTION, CANCEL,
     });
 }

@@ -17,6 +17,7 @@ internal sealed class AlertLayerBuilder
     public const string MESSAGE = "Message";
     public const string BUTTON = "Button";
     public const string BUTTON_LABEL = "Label";
+    public const string SECOND_BUTTON = "SecondButton";
 
     private readonly Scene scene;
     private readonly IArtLibrary art;
@@ -53,8 +54,19 @@ internal sealed class AlertLayerBuilder
             new Vector2(0f, layout.ButtonHeight * 0.5f + 10f), SceneLayout.ALERT_BUTTON_SIZE);
         UiBuilder.Image(button, art.GetSprite(ArtNames.BUTTON_ROUNDED), SceneLayout.ACCENT_BLUE, ImageType.Sliced);
         var press = UiBuilder.Button(button);
+
+        // Escape answers an alert as its way back would: the second button where there is one, else the only one.
+        press.IsEscapeTarget = true;
         var label = UiBuilder.Stretched(button, BUTTON_LABEL);
         var buttonLabel = UiBuilder.Text(label, "", FontCatalog.ROUNDED_1000, SceneLayout.ALERT_BUTTON_FONT_SIZE, SceneLayout.TEXT_LIGHT);
+
+        var second = UiBuilder.Rect(panel, SECOND_BUTTON, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0.5f),
+            new Vector2(0f, layout.ButtonHeight * 0.5f + 10f), SceneLayout.ALERT_BUTTON_SIZE);
+        UiBuilder.Image(second, art.GetSprite(ArtNames.BUTTON_ROUNDED), SceneLayout.DECLINE_GREY, ImageType.Sliced);
+        var secondPress = UiBuilder.Button(second);
+        secondPress.IsEscapeTarget = true;
+        var secondLabel = UiBuilder.Stretched(second, BUTTON_LABEL);
+        var secondButtonLabel = UiBuilder.Text(secondLabel, "", FontCatalog.ROUNDED_1000, SceneLayout.ALERT_BUTTON_FONT_SIZE, SceneLayout.TEXT_LIGHT);
 
         return new AlertLayerParts
         {
@@ -66,6 +78,8 @@ internal sealed class AlertLayerBuilder
             MessageRect = message.RequireComponent<RectTransform>(),
             Button = press,
             ButtonLabel = buttonLabel,
+            SecondButton = secondPress,
+            SecondButtonLabel = secondButtonLabel,
             Layout = layout,
         };
     }

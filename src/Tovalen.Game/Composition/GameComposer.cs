@@ -7,6 +7,7 @@ using Tovalen.Game.Host;
 using Tovalen.Game.Screens;
 using Tovalen.Game.Screens.Dialogs;
 using Tovalen.Game.Screens.Language;
+using Tovalen.Game.Screens.Pause;
 using Tovalen.Game.Services;
 
 namespace Tovalen.Game.Composition;
@@ -52,12 +53,18 @@ internal static class GameComposer
             platform.Assets, platform.Pictures, platform.Textures, log, alerts, data, progress, firebase, levelPacks));
         tablesOwner = assets;
 
+        // A failed check for new levels gets a Retry, and tries again by itself when the network comes back.
+        assets.UseLevelCheckRetry(new LevelCheckRetry(alerts, platform.Network, assets.GetLanguageString, log));
+
+        // Every web page the game opens falls back to an alert with its address when no browser starts.
+        var browser = new WebAddressOpener(platform.Urls, platform.Clipboard, alerts, assets.GetLanguageString, log);
+
         // The alert layer comes first (the tables report their failures through it) and shows the language once they exist.
         alerts.ShowIn(assets);
-        var googlePlay = Service(scene, SceneNames.GOOGLE_PLAY_MANAGER, new GooglePlayManager(platform.Review, platform.Urls, log, platform.DeviceInfo, settings));
+        var googlePlay = Service(scene, SceneNames.GOOGLE_PLAY_MANAGER, new GooglePlayManager(platform.Review, browser, log, platform.DeviceInfo, settings));
         var audio = parts.Audio.Root.AddComponent(new AudioManager(parts.Audio, data));
         var vibration = Service(scene, SceneNames.VIBRATION_MANAGER, new VibrationManager(data, platform.Haptics));
-        var auth = Service(scene, SceneNames.AUTH_MANAGER, new AuthManager(platform.SignIn, progress, webReq, adjust, alerts, log));
+        var auth = Service(scene, SceneNames.AUTH_MANAGER, new AuthManager(platform.SignIn, progress, webReq, adjust, alerts, log, browser, assets.GetLanguageString));
         var fbAdSettings = new FBAdSettings();
         var ads = Service(scene, SceneNames.ADS_MANAGER, new AdsManager(
             platform.Ads.Mediation, platform.Ads.HeaderBidding, settings, fbAdSettings, data, firebase, adjust, assets, log));
@@ -65,7 +72,7 @@ internal static class GameComposer
         var screen = platform.Screen;
 
         var webView = parts.WebView.Root.AddComponent(new WebViewManager(
-            parts.WebView, camera, platform.Pages, platform.Urls, log, platform.PageText, platform.Textures));
+            parts.WebView, camera, platform.Pages, browser, log, platform.PageText, platform.Textures));
         var terms = parts.Terms.Root.AddComponent(new TermsScreenManager(
             parts.Terms, screen, webView, firebase, audio, settings[TermsScreenManager.PAGES_BASE_SETTING], platform.ContentFolder, assets, data.GetLangCode));
         var sideMenu = parts.Header.SideMenu.Root.AddComponent(new SideMenuManager(
@@ -78,11 +85,19 @@ internal static class GameComposer
         var levelWin = parts.LevelWin.Root.AddComponent(new LevelWinScreenManager(parts.LevelWin, screen, assets, audio, vibration, alerts));
         var splash = parts.Splash.Root.AddComponent(new SplashScreenManager(parts.Splash, camera, nav));
 
+        PauseScreenManager? pause = null;
         var gameScreen = parts.GameScreen.Root.AddComponent(new GameScreenManager(parts.GameScreen, new GameScreenServices(
-            platform.Random, camera, assets, data, progress, levelWin, gameWin, nav, ads, firebase, adjust, audio, vibration, new PlayCover(ads, nav, language, alerts),
+            platform.Random, camera, assets, data, progress, levelWin, gameWin, nav, ads, firebase, adjust, audio, vibration, new PlayCover(ads, nav, language, alerts, () => pause?.isShowing == true),
             alerts)));
         var dialogs = parts.DialogLayer.Root.AddComponent(new DialogsScreenManager(
-            parts.DialogLayer, platform, new DialogServices(gameScreen, data, progress, ads, assets, audio, vibration, adjust, firebase, googlePlay, auth)));
+            parts.DialogLayer, platform, new DialogServices(gameScreen, data, progress, ads, assets, audio, vibration, adjust, firebase, googlePlay, auth) { Browser = browser }));
+
+        // The pause cover over the level; it and what else covers the level from outside its rules hold the clock.
+        pause = parts.Pause.Root.AddComponent(new PauseScreenManager(
+            parts.Pause, screen, platform.Lifecycle, assets, audio, vibration, new LevelPauseRule(nav, gameScreen, ads).CanPause, dialogs.ShowSettingsDialog,
+            sideMenu.SendHelpEmail));
+        var playCover = new PlayCover(ads, nav, language, alerts, () => pause.isShowing);
+        gameScreen.headerClock.HoldWhile(new ClockHold(pause, playCover, alerts, dialogs));
 
         // Rewarded-video readiness reaches the game screen first, then the dialog layer, then anyone else.
         ads.RewardedAdReady.Changed += gameScreen.OnRAAvailabilityChanged;
@@ -100,13 +115,14 @@ internal static class GameComposer
         current.Changed += choice => gameWin.OnLanguageChanged(choice.IsUseUniFont);
         current.Changed += choice => levelWin.OnLanguageChanged(choice.IsUseUniFont);
         current.Changed += choice => gameScreen.OnLanguageChanged(choice.IsUseUniFont);
+        current.Changed += choice => pause.OnLanguageChanged(choice.IsUseUniFont);
 
         var main = Service(scene, SceneNames.MAIN_MANAGER, new MainManager(platform, paths, new MainManagerParts(
             assets, data, progress, firebase, adjust, alerts, audio, vibration, auth, ads, terms, dialogs, nav, sideMenu, language, gameWin, levelWin, splash,
-            gameScreen)));
+            gameScreen), new ToastMoment(playCover, gameScreen, nav, levelWin, gameWin, dialogs)));
         var m = new GameManagers(
             main, camera, assets, data, progress, webReq, firebase, adjust, googlePlay, alerts, audio, vibration, auth, ads,
-            webView, parts.CanvasUI, terms, dialogs, nav, sideMenu, language, gameLanguage, gameWin, levelWin, splash, gameScreen, fbAdSettings);
+            webView, parts.CanvasUI, terms, dialogs, nav, sideMenu, language, gameLanguage, gameWin, levelWin, splash, gameScreen, fbAdSettings, pause);
         main.Begin();
         return m;
     }
@@ -135,6 +151,7 @@ internal static class GameComposer
         m.LevelWin.Relayout(screen);
         m.Splash.Relayout();
         m.GameScreen.Relayout();
+        m.Pause.Relayout(screen);
         platform.Ads.Relayout(screen);
     }
 }

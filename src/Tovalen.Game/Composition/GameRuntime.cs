@@ -129,8 +129,11 @@ public sealed class GameRuntime
     /// <summary>An arrow, page or Home/End key: true when a page on screen took it.</summary>
     public bool ScrollPage(PageScrollKey key) => managers != null && managers.WebView.ScrollPage(key);
 
-    /// <summary>Escape: presses the visible way-back button, if a screen shows one.</summary>
-    public bool PressEscape() => Scene.EventSystem.PressEscape();
+    /// <summary>Escape: presses the visible way-back button, if a screen shows one; otherwise pauses a level in play.</summary>
+    public bool PressEscape() => Scene.EventSystem.PressEscape() || (managers != null && managers.Pause.Pause());
+
+    /// <summary>P: pauses a level in play, or resumes a paused one.</summary>
+    public bool PressPause() => managers != null && managers.Pause.TogglePause();
 
     /// <summary>True while the level's pictures take touches: a level is in play and nothing covers it.</summary>
     public bool ArePicturesInPlay => managers != null && managers.GameScreen.CheckIfTouchesRouted();

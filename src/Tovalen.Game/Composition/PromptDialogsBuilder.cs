@@ -48,6 +48,10 @@ internal sealed class PromptDialogsBuilder
     public const float TOGGLE_X = 250f;
     public static readonly Vector2 TOGGLE_SIZE = new(200f, 110f);
     public static readonly Vector2 MY_DATA_BUTTON_POSITION = new(0f, -330f);
+    public static readonly Vector2 ACCOUNT_TEXT_POSITION = new(0f, -460f);
+    public static readonly Vector2 ACCOUNT_TEXT_SIZE = new(800f, 70f);
+    public const float ACCOUNT_FONT_SIZE = 36f;
+    public const string ACCOUNT_TEXT = "AccountText";
 
     // Sign in: the logo on turning rays, the offer, then the providers in the offer's place.
     public static readonly Vector2 SUNRAY_SIZE = new(640f, 640f);
@@ -141,12 +145,14 @@ internal sealed class PromptDialogsBuilder
         var calm = Toggle(dialog, N.CALM_MODE_TOGGLE_BUTTON, CALM_MODE_ROW_Y);
         var (myData, _) = pieces.Button(dialog, N.MY_DATA_BUTTON, MY_DATA_BUTTON_POSITION, DialogPieces.BUTTON_SIZE, SceneLayout.ACCENT_BLUE);
         var myDataText = DialogPieces.Label(myData, MY_DATA_TEXT, SceneLayout.TEXT_LIGHT);
+        var account = DialogPieces.Message(dialog, ACCOUNT_TEXT, "", ACCOUNT_TEXT_POSITION, ACCOUNT_TEXT_SIZE);
+        account.FontSize = ACCOUNT_FONT_SIZE;
         var exit = pieces.Exit(dialog);
         return (layer, s) =>
         {
             var parts = new SettingsDialogParts(
                 exit, title, hapticText, soundText, haptic(SettingsToggleButtonType.HAPTIC_FEEDBACK, s), sound(SettingsToggleButtonType.SOUND, s),
-                calmText, calm(SettingsToggleButtonType.CALM_MODE, s), myData, myDataText);
+                calmText, calm(SettingsToggleButtonType.CALM_MODE, s), myData, myDataText, account);
             return dialog.AddComponent(new SettingsDialog(parts, layer, s.Audio, s.Vibration, s.Assets, s.Progress));
         };
     }

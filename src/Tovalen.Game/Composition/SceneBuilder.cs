@@ -10,6 +10,7 @@ using Tovalen.Game.GameScreen;
 using Tovalen.Game.Host;
 using Tovalen.Game.Screens.Dialogs;
 using Tovalen.Game.Screens.Language;
+using Tovalen.Game.Screens.Pause;
 using Tovalen.Game.Screens;
 using Tovalen.Game.Services;
 
@@ -56,6 +57,7 @@ internal sealed class SceneBuilder
             Audio = audio,
             Alerts = alerts,
             GameScreen = gameScreen,
+            Pause = canvas.Pause,
         };
     }
 
@@ -150,6 +152,7 @@ internal sealed class SceneBuilder
         var levelWin = winScreens.BuildLevelWin(levelWinScreen.Root, levelWinScreen.SafeArea);
         var gameWinScreen = Screen(canvasObject, SceneNames.GAME_WIN_SCREEN);
         var gameWin = winScreens.BuildGameWin(gameWinScreen.Root, gameWinScreen.SafeArea);
+        var pause = new PauseScreenBuilder(platform.Art, platform.Screen).Build(canvasObject);
         var languageScreen = Screen(canvasObject, SceneNames.LANGUAGE_SCREEN);
         var bannerReserve = platform.Ads.Mediation.GetAdaptiveBannerHeight() * platform.Screen.Dpi / SceneLayout.DP_PER_INCH;
         var language = new LanguageScreenBuilder(platform.Art, bannerReserve, platform.Screen).Build(languageScreen.Root, languageScreen.SafeArea);
@@ -157,7 +160,7 @@ internal sealed class SceneBuilder
         var dialogLayer = new DialogLayerBuilder(platform.Art, platform.Random, platform.Screen).Build(canvasObject);
         var termsScreen = Screen(canvasObject, SceneNames.TERMS_SCREEN);
         var terms = new TermsScreenBuilder(platform.Art).Build(termsScreen.Root, termsScreen.SafeArea);
-        return new CanvasScreens(canvasUI, terms, dialogLayer, header, language, levelWin, gameWin);
+        return new CanvasScreens(canvasUI, terms, dialogLayer, header, language, levelWin, gameWin, pause);
     }
 
     /// <summary>A full-screen root under the canvas for a screen's manager, with its "SafeArea" child.</summary>
@@ -198,5 +201,6 @@ internal sealed class SceneBuilder
         HeaderParts Header,
         LanguageScreenParts Language,
         LevelWinScreenParts LevelWin,
-        GameWinScreenParts GameWin);
+        GameWinScreenParts GameWin,
+        PauseScreenParts Pause);
 }

@@ -2,6 +2,7 @@ using Tovalen.Game.Core;
 using Tovalen.Game.GameScreen;
 using Tovalen.Game.Screens.Dialogs;
 using Tovalen.Game.Screens.Language;
+using Tovalen.Game.Screens.Pause;
 using Tovalen.Game.Screens;
 using Tovalen.Game.Services;
 
@@ -35,4 +36,6 @@ internal sealed class SceneParts
     public required AlertLayerParts Alerts { get; init; }
 
     public required GameScreenParts GameScreen { get; init; }
+
+    public required PauseScreenParts Pause { get; init; }
 }

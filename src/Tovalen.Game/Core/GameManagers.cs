@@ -2,6 +2,7 @@ using Tovalen.Game.Assets;
 using Tovalen.Game.Data;
 using Tovalen.Game.GameScreen;
 using Tovalen.Game.Screens.Language;
+using Tovalen.Game.Screens.Pause;
 using Tovalen.Game.Screens;
 using Tovalen.Game.Services;
 
@@ -38,4 +39,5 @@ internal sealed record GameManagers(
     LevelWinScreenManager LevelWin,
     SplashScreenManager Splash,
     GameScreenManager GameScreen,
-    FBAdSettings FbAdSettings);
+    FBAdSettings FbAdSettings,
+    PauseScreenManager Pause);

@@ -35,6 +35,7 @@ internal sealed class MainManager : Behaviour
     private readonly ConsentStep consentStep;
     private RoutineHandle? signInRebuildRoutine;
     private RoutineHandle? highlighterRoutine;
+    private readonly ToastMoment? toastMoment;
 
     private readonly AssetsManager assetsManager;
     private readonly DataManager dataManager;
@@ -85,8 +86,10 @@ internal sealed class MainManager : Behaviour
     /// choices. As it joins its object it sets the frame rate and keeps the device awake; the composition root then
     /// calls <see cref="Begin"/>.
     /// </summary>
-    public MainManager(GamePlatform gamePlatform, GamePaths gamePaths, MainManagerParts managers)
+    /// <param name="toastMoment">When the toast may come up; without one it comes right after its interval.</param>
+    public MainManager(GamePlatform gamePlatform, GamePaths gamePaths, MainManagerParts managers, ToastMoment? toastMoment = null)
     {
+        this.toastMoment = toastMoment;
         platformServices = gamePlatform;
         paths = gamePaths;
         assetsManager = managers.Assets;
@@ -240,9 +243,9 @@ internal sealed class MainManager : Behaviour
     }
 
     /// <summary>
-    /// Waits the remote interval, then for the side menu and the language screen to close, and shows the toast or
-    /// queues it behind what the layer shows. An interval of 0 or less, or no message, turns the toast off: it
-    /// would otherwise come back the moment it was closed.
+    /// Waits the remote interval, then until the level has had the screen to itself for a few seconds (see
+    /// <see cref="ToastMoment"/>), and shows the toast or queues it behind what the layer shows. An interval of 0 or
+    /// less, or no message, turns the toast off: it would otherwise come back the moment it was closed.
     /// </summary>
     public IEnumerator ShowHighlighterToastAfterIntervalCoroutine()
     {
@@ -253,14 +256,13 @@ internal sealed class MainManager : Behaviour
         }
 
         yield return new WaitForSeconds(Math.Min(interval, MAX_HIGHLIGHTER_INTERVAL_SECONDS));
-        while (navScreenManager.CheckIfSideMenuIsShown())
+        if (toastMoment is { } moment)
         {
-            yield return null;
-        }
-
-        while (languageScreenManager.CheckIfShowing())
-        {
-            yield return null;
+            moment.Reset();
+            while (!moment.IsQuietAt(Now))
+            {
+                yield return null;
+            }
         }
 
         highlighterRoutine = null;

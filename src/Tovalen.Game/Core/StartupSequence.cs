@@ -26,6 +26,12 @@ internal sealed class StartupSequence
     /// <summary>The longest the splash waits for an app-open ad to load; past it the game goes on without one.</summary>
     public const float COLD_AD_LOAD_LIMIT_SECONDS = 10f;
 
+    /// <summary>
+    /// How long past the splash's own minimum an app-open ad may hold the start: one that loads later is kept for the
+    /// next chance (the next return to the game) instead of keeping the player on the splash.
+    /// </summary>
+    public const float COLD_AD_EXTRA_WAIT_SECONDS = 3f;
+
     private static readonly WaitForSecondsRealtime POLL = new(POLL_SECONDS);
 
     private readonly FrameClock clock;
@@ -299,7 +305,8 @@ internal sealed class StartupSequence
         parts.Adjust.TrackEvent(AttributionEventSettings.ADJUST_EVENT_NEW_PLAYER);
     }
 
-    private bool IsColdAdLoadOverdue() => Now - lastTaskCompletedTime > COLD_AD_LOAD_LIMIT_SECONDS;
+    private bool IsColdAdLoadOverdue()
+        => Now - lastTaskCompletedTime > COLD_AD_LOAD_LIMIT_SECONDS || Now - splashShowStartTime > SPLASH_MINIMUM_SECONDS + COLD_AD_EXTRA_WAIT_SECONDS;
 
     private static bool IsTrue(Task<bool> task) => task.IsCompletedSuccessfully && task.ResultOnceFinished();
 

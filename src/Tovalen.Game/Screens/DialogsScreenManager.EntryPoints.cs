@@ -2,6 +2,7 @@ using System.Globalization;
 using Tovalen.Game.Core;
 using Tovalen.Game.Host;
 using Tovalen.Game.Screens.Dialogs;
+using Tovalen.Game.Services;
 
 namespace Tovalen.Game.Screens;
 
@@ -183,6 +184,9 @@ internal sealed partial class DialogsScreenManager
         });
     }
 
+    /// <summary>The signed-in account as the player knows it (the settings show it), or null when signed out.</summary>
+    public string? GetAccountName() => SignInReport.AccountName(dataManager);
+
     /// <summary>
     /// The data-request page for this device, every value escaped for the address. The account is named only
     /// beside the server's signed link for it (<paramref name="signedLink"/>); without one the page takes a
@@ -252,16 +256,16 @@ internal sealed partial class DialogsScreenManager
         var platformName = Helper.GetPlatformName();
         if (platformName == "Android")
         {
-            platform.Urls.Open(ANDROID_MARKET_PREFIX + platform.DeviceInfo.ApplicationId);
+            browser.Open(ANDROID_MARKET_PREFIX + platform.DeviceInfo.ApplicationId);
         }
         else if (platformName == "iOS")
         {
-            platform.Urls.Open(platform.Settings[APP_STORE_SETTING]);
+            browser.Open(platform.Settings[APP_STORE_SETTING]);
         }
         else
         {
             // The desktop's store page is a setting.
-            platform.Urls.Open(googlePlayManager.GetStorePageUrl());
+            browser.Open(googlePlayManager.GetStorePageUrl());
         }
     }
 
@@ -278,6 +282,6 @@ internal sealed partial class DialogsScreenManager
     private async Task OpenDataRequestPageAsync()
     {
         var link = await authManager.GetDataRequestLinkAsync();
-        platform.Urls.Open(GetDataRequestUrl(link));
+        browser.Open(GetDataRequestUrl(link));
     }
 }

@@ -46,6 +46,7 @@ internal sealed partial class DialogsScreenManager : Behaviour
     private readonly FirebaseManager firebaseManager;
     private readonly GooglePlayManager googlePlayManager;
     private readonly AuthManager authManager;
+    private readonly IUrlOpener browser;
     private Tween? fadeTween;
     private Action? fadeOutCompletion;
     private bool isFadingOut;
@@ -126,6 +127,7 @@ internal sealed partial class DialogsScreenManager : Behaviour
     public DialogsScreenManager(DialogLayerParts parts, GamePlatform platform, DialogServices services)
     {
         this.platform = platform;
+        browser = services.Browser ?? platform.Urls;
         gameScreen = services.Level;
         dataManager = services.Data;
         progress = services.Progress;

@@ -40,6 +40,13 @@ internal sealed class SideMenuManager : Behaviour
     public const float VERSION_FONT_SIZE = 30f;
     public const float VERSION_RIGHT_PADDING = 28f;
 
+    /// <summary>The signed-in account, on the panel under the sign-out entry.</summary>
+    public const string ACCOUNT_LINE = "AccountLine";
+    public const float ACCOUNT_FONT_SIZE = 30f;
+    public static readonly Vector2 ACCOUNT_LINE_OFFSET = new(0f, -145f);
+    public static readonly Vector2 ACCOUNT_LINE_SIZE = new(580f, 130f);
+    public static readonly Color ACCOUNT_COLOR = new(60, 52, 80);
+
     private readonly GamePlatform platform;
     private readonly RectTransform header;
     private readonly AdjustManager adjustManager;
@@ -60,6 +67,7 @@ internal sealed class SideMenuManager : Behaviour
     /// <summary>The sign-in entry was chosen.</summary>
     public event Action? SignInChosen;
     private List<SideMenuButton>? buttons;
+    private TextLabel? accountLine;
     private ScreenInfo screen;
 
 #pragma warning disable IDE1006 // read by the header, the game and the tests under these names
@@ -180,6 +188,10 @@ internal sealed class SideMenuManager : Behaviour
             {
                 AddVersionLine(entry);
             }
+            else if (types[i] == SideMenuButtonType.SIGN_OUT)
+            {
+                AddAccountLine(entry);
+            }
 
             list.Add(entry);
         }
@@ -195,6 +207,21 @@ internal sealed class SideMenuManager : Behaviour
             menuButtonTemplate.TextColor, TextAlignment.Right);
     }
 
+    // The player sees which account the sign-out entry would leave.
+    private void AddAccountLine(SideMenuButton signOut)
+    {
+        var rect = signOut.rectTransform;
+        var line = UiBuilder.Rect(menu.Owner, ACCOUNT_LINE, rect.AnchorMin, rect.AnchorMax, rect.Pivot,
+            rect.AnchoredPosition + ACCOUNT_LINE_OFFSET, ACCOUNT_LINE_SIZE);
+        accountLine = UiBuilder.Text(line, AccountText(), menuButtonTemplate.Font, ACCOUNT_FONT_SIZE, ACCOUNT_COLOR, TextAlignment.Right);
+    }
+
+    private string AccountText()
+        => SignInReport.AccountName(dataManager) is { } account ? SignInReport.AccountLine(account, assetsManager.GetLanguageString) : "";
+
+    /// <summary>The account line under the sign-out entry, while someone is signed in.</summary>
+    public TextLabel? accountText => accountLine;
+
     /// <summary>Replaces the entries (after a sign-in or sign-out); does nothing before the first build.</summary>
     public void RebuildButtons()
     {
@@ -208,6 +235,8 @@ internal sealed class SideMenuManager : Behaviour
             buttons[i].Owner.Destroy();
         }
 
+        accountLine?.Owner.Destroy();
+        accountLine = null;
         buttons = null;
         InitButtons();
 
@@ -281,7 +310,7 @@ internal sealed class SideMenuManager : Behaviour
                 SignInChosen?.Invoke();
                 break;
             case SideMenuButtonType.SIGN_OUT:
-                SignOut();
+                AskToSignOut();
                 break;
         }
     }
@@ -304,7 +333,7 @@ internal sealed class SideMenuManager : Behaviour
     /// Hands the help e-mail to the system's mail handler. With no mail program the player still gets the way to
     /// us: an alert with the support address, which is put on the clipboard too.
     /// </summary>
-    private async void SendHelpEmail()
+    public async void SendHelpEmail()
     {
         var address = platform.Settings[SUPPORT_EMAIL_SETTING];
         var url = ComposeHelpEmail().ToMailto(address);
@@ -329,8 +358,21 @@ internal sealed class SideMenuManager : Behaviour
         alertsManager.ShowAlert(HELP_TITLE, string.Format(isCopied ? HELP_NO_MAIL_COPIED_FORMAT : HELP_NO_MAIL_FORMAT, address), "OK");
     }
 
+    // The account is in the title, which stays out of the log.
+    private void AskToSignOut()
+    {
+        var text = assetsManager.GetLanguageString;
+        alertsManager.ShowAlert(
+            AccountText(), text(LanguageKeys.SIGN_OUT_QUESTION), text(LanguageKeys.SIGN_OUT), SignOut, text(LanguageKeys.CANCEL), null);
+    }
+
     private void SignOut()
     {
+        if (!dataManager.CheckIfAuthPropsSet())
+        {
+            return;
+        }
+
         var authP = dataManager.GetAuthP();
         dataManager.ClearAuthProps();
         dataManager.SaveLocalData();
@@ -360,6 +402,12 @@ internal sealed class SideMenuManager : Behaviour
             }
 
             entry.Mirror(isRightToLeft);
+        }
+
+        if (accountLine != null)
+        {
+            accountLine.Font = font;
+            accountLine.Text = AccountText();
         }
     }
 

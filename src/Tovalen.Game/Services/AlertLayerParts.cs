@@ -25,6 +25,11 @@ internal sealed class AlertLayerParts
 
     public required TextLabel ButtonLabel { get; init; }
 
+    /// <summary>The second button, left of the first when an alert asks a question; hidden otherwise.</summary>
+    public required UIButton SecondButton { get; init; }
+
+    public required TextLabel SecondButtonLabel { get; init; }
+
     /// <summary>Message position and panel height for alerts with and without a title or a button.</summary>
     public required AlertLayout Layout { get; init; }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json.Nodes;
 using Tovalen.Engine.Core;
 using Tovalen.Engine.Logging;
+using Tovalen.Game.Assets;
 using Tovalen.Game.Data;
 using Tovalen.Game.Host;
 
@@ -29,6 +30,8 @@ internal sealed class AuthManager : Behaviour
     private readonly AdjustManager adjustManager;
     private readonly IAlerts alertsManager;
     private readonly ILog log;
+    private readonly WebAddressOpener? browser;
+    private readonly Func<string, string> text;
     private bool isSigningIn;
 
     /// <summary>
@@ -48,8 +51,14 @@ internal sealed class AuthManager : Behaviour
     /// <summary>True from a provider's start until its flow has ended either way.</summary>
     public bool IsSigningIn => isSigningIn;
 
-    public AuthManager(ISignInService signInService, PlayerProgress playerProgress, WebReqManager webReq, AdjustManager adjust, IAlerts alerts, ILog gameLog)
+    /// <param name="browser">Offers the provider's page when no browser could show it.</param>
+    /// <param name="languageText">The player's language table, for what a sign-in did.</param>
+    public AuthManager(
+        ISignInService signInService, PlayerProgress playerProgress, WebReqManager webReq, AdjustManager adjust, IAlerts alerts, ILog gameLog,
+        WebAddressOpener? browser = null, Func<string, string>? languageText = null)
     {
+        this.browser = browser;
+        text = languageText ?? (key => key);
         signIn = signInService;
         progress = playerProgress;
         webReqManager = webReq;
@@ -140,9 +149,20 @@ internal sealed class AuthManager : Behaviour
                     break;
                 default:
                     log.Info($"Sign-in at \"{authP}\" failed: {outcome.ErrorStatus} {outcome.ErrorMessage}");
-                    Fail(authP == CloudDataKeys.AUTH_P_GOOGLE
+                    var message = authP == CloudDataKeys.AUTH_P_GOOGLE
                         ? outcome.ErrorStatus.Length > 0 ? string.Format(CultureInfo.InvariantCulture, GOOGLE_DETAILS_FORMAT, outcome.ErrorStatus, outcome.ErrorMessage) : GOOGLE_UNEXPECTED
-                        : FACEBOOK_INIT_FAILED);
+                        : FACEBOOK_INIT_FAILED;
+                    if (outcome.PageAddress.Length > 0 && browser != null)
+                    {
+                        // Without a browser the player is told how to go on, with the provider's page on the clipboard.
+                        SignInEnded?.Invoke();
+                        browser.OfferAddress(outcome.PageAddress, message, LanguageKeys.SIGN_IN_NO_BROWSER);
+                    }
+                    else
+                    {
+                        Fail(message);
+                    }
+
                     break;
             }
         }
@@ -184,11 +204,21 @@ internal sealed class AuthManager : Behaviour
             return;
         }
 
+        var record = progress.Record;
+        var before = new SignInReport.Progress(record.levelNum, record.hintsCount);
+        var isNewAccount = propsObj.Count == 0;
         progress.TakeSignIn(propsObj, FIRST_SIGN_IN_HINTS, userID, authP, email);
         webReqManager.Identity.Set(identityToken);
         await progress.SaveCompleteCloudDataAsync();
         await SetKochavaIdentityLink(email);
         SignedIn?.Invoke();
+
+        // After the rebuild has started, so the player reads it over the level it leaves them at; the account stays out of the log.
+        var after = new SignInReport.Progress(record.levelNum, record.hintsCount);
+        alertsManager.ShowAlert(
+            SignInReport.AccountLine(SignInReport.AccountName(record) ?? authP, text),
+            SignInReport.Describe(before, after, isNewAccount, FIRST_SIGN_IN_HINTS, text),
+            "OK");
     }
 
     private async Task<bool> SetKochavaIdentityLink(string? email)

@@ -22,7 +22,8 @@ internal static class RemoteConfigRanges
 
             // Up to a week of waiting before the highlighter toast.
             [RemoteConfigKeys.FRBS_REMOTE_CONFIG_KEY_HIGHLIGHTER_TOAST_SHOW_INTERVAL] = (0, 604_800),
-            [RemoteConfigKeys.FRBS_REMOTE_CONFIG_KEY_HIGHLIGHTER_TOAST_REWARD_AMOUNT] = (1, 100),
+            // 0 or less is an announcement without a reward: the toast's video button is then not available.
+            [RemoteConfigKeys.FRBS_REMOTE_CONFIG_KEY_HIGHLIGHTER_TOAST_REWARD_AMOUNT] = (long.MinValue, 100),
             [RemoteConfigKeys.FRBS_REMOTE_CONFIG_APP_NUM_OF_DIFF] = (1, 100),
 
             // Up to an hour on the level clock; at least a second, so the level can be played at all.

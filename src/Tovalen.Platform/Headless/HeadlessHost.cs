@@ -105,7 +105,7 @@ public sealed class HeadlessHost : IDisposable
             Review = Review,
             Network = Network,
             Http = Http,
-            SignIn = SignIn = new OidcSignIn(settings, Http, new TesterSignInPage(() => SignInEmail)),
+            SignIn = SignIn = new OidcSignIn(settings, Http, new TesterSignInPage(() => SignInEmail, () => SignInHasBrowser)),
             Ads = Ads,
             ServiceApp = ServiceApp,
             Analytics = Analytics,
@@ -185,6 +185,9 @@ public sealed class HeadlessHost : IDisposable
 
     /// <summary>What the scripted tester types at the sign-in page next time; null closes the page instead.</summary>
     public string? SignInEmail { get; set; }
+
+    /// <summary>False stands for a computer where no browser starts for the sign-in page.</summary>
+    public bool SignInHasBrowser { get; set; } = true;
 
     /// <summary>The sign-in: the real flow, with a scripted tester at the provider's page.</summary>
     public OidcSignIn SignIn { get; }

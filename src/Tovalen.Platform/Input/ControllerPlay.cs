@@ -57,6 +57,11 @@ public sealed class ControllerPlay
             runtime.PressEscape();
         }
 
+        for (var i = 0; i < frame.PausePresses; i++)
+        {
+            runtime.PressPause();
+        }
+
         // The hint button is tapped where it is, down this frame and up the next, as a finger would.
         if (hintTapAt is { } at)
         {

@@ -30,6 +30,9 @@ public sealed class LoopbackBrowser : IBrowser, IDisposable
 
     public string RedirectUri { get; }
 
+    /// <summary>The sign-in page could not be shown: no browser started for it.</summary>
+    public bool IsPageNotOpened { get; private set; }
+
     public async Task<BrowserResult> InvokeAsync(BrowserOptions options, CancellationToken cancellationToken = default)
     {
         using var timeout = CancellationTokenSource.CreateLinkedTokenSource(cancellationToken);
@@ -45,6 +48,11 @@ public sealed class LoopbackBrowser : IBrowser, IDisposable
 
             var response = await answer.ConfigureAwait(false);
             return new BrowserResult { ResultType = BrowserResultType.Success, Response = response };
+        }
+        catch (SignInPageNotOpenedException e)
+        {
+            IsPageNotOpened = true;
+            return new BrowserResult { ResultType = BrowserResultType.HttpError, Error = e.Message };
         }
         catch (OperationCanceledException)
         {

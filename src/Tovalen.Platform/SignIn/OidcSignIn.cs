@@ -16,6 +16,13 @@ public sealed class OidcSignIn : ISignInService
     public static readonly TimeSpan PAGE_TIMEOUT = TimeSpan.FromMinutes(5);
     public static readonly TimeSpan BACKCHANNEL_TIMEOUT = TimeSpan.FromSeconds(30);
 
+    /// <summary>The failure's status when no browser could show the provider's page.</summary>
+    public const string BROWSER_UNAVAILABLE = "BrowserUnavailable";
+    public const string NO_BROWSER_MESSAGE = "No web browser could be started for the sign-in page.";
+
+    /// <summary>The status of a failure that came without a code of its own.</summary>
+    public const string FLOW_ERROR = "SignInError";
+
     private readonly BuildSettings settings;
     private readonly HttpMessageHandler http;
     private readonly ISignInPage page;
@@ -65,11 +72,22 @@ public sealed class OidcSignIn : ISignInService
         });
 
         var result = await client.LoginAsync(new LoginRequest(), cancellationToken).ConfigureAwait(false);
+        if (browser.IsPageNotOpened)
+        {
+            return SignInOutcome.Failed(BROWSER_UNAVAILABLE, NO_BROWSER_MESSAGE) with { PageAddress = settings[prefix + "AUTHORIZE_URL"] };
+        }
+
         if (result.IsError)
         {
-            return result.Error == BrowserResultType.UserCancel.ToString()
-                ? SignInOutcome.Cancelled()
-                : SignInOutcome.Failed(result.Error, result.ErrorDescription ?? "");
+            if (result.Error == BrowserResultType.UserCancel.ToString())
+            {
+                return SignInOutcome.Cancelled();
+            }
+
+            // A browser fault comes as its message alone; the provider's own errors come as a code and a description.
+            return string.IsNullOrEmpty(result.ErrorDescription)
+                ? SignInOutcome.Failed(FLOW_ERROR, result.Error ?? "")
+                : SignInOutcome.Failed(result.Error ?? FLOW_ERROR, result.ErrorDescription);
         }
 
         var answer = result.TokenResponse?.Json;

@@ -5,13 +5,14 @@ namespace Tovalen.Platform.SignIn;
 /// <summary>The desktop's way: the provider's page opens in the system browser.</summary>
 public sealed class SystemSignInPage(IUrlOpener urls) : ISignInPage
 {
-    public Task<bool> OpenAsync(Uri startUrl, CancellationToken cancellationToken)
+    public async Task<bool> OpenAsync(Uri startUrl, CancellationToken cancellationToken)
     {
-        if (!urls.Open(startUrl.AbsoluteUri))
+        // The opener's exit code tells a missing browser apart from a started one.
+        if (!await urls.OpenAndConfirmAsync(startUrl.AbsoluteUri).ConfigureAwait(false))
         {
-            throw new InvalidOperationException("The system browser could not be opened for the sign-in.");
+            throw new SignInPageNotOpenedException();
         }
 
-        return Task.FromResult(true);
+        return true;
     }
 }

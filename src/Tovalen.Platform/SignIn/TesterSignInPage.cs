@@ -7,11 +7,17 @@ namespace Tovalen.Platform.SignIn;
 /// A tester at the development identity provider's page, for the headless host: reads the page, types the
 /// e-mail address into its form, submits it, and follows the provider's redirect to the game's loopback
 /// listener, as a browser would. Without an address the tester closes the page: the sign-in is cancelled.
+/// With <paramref name="hasBrowser"/> false the tester stands for a computer where no browser starts.
 /// </summary>
-public sealed partial class TesterSignInPage(Func<string?> email) : ISignInPage
+public sealed partial class TesterSignInPage(Func<string?> email, Func<bool>? hasBrowser = null) : ISignInPage
 {
     public async Task<bool> OpenAsync(Uri startUrl, CancellationToken cancellationToken)
     {
+        if (hasBrowser?.Invoke() == false)
+        {
+            throw new SignInPageNotOpenedException();
+        }
+
         var address = email();
         if (address == null)
         {

@@ -80,10 +80,10 @@ public sealed class AssetsManagerFailureTests
         Assert.False(rig.Load(350));
 
         Assert.Contains("error: unable to check for new levels (350)", rig.Host.Log.Lines);
-        Assert.Equal(new AlertRequest(
-            "Unable to check for new levels",
-            "[350] Tovalen was unable to check if new levels are available. Check your internet connection and try restarting the app." + SUPPORT,
-            "OK"), rig.Alerts.current);
+        var alert = rig.Alerts.current!;
+        Assert.Equal(
+            ("Unable to check for new levels", "[350] Tovalen was unable to check if new levels are available. Check your internet connection and try restarting the app." + SUPPORT, "Retry"),
+            (alert.Title, alert.Message, alert.ButtonTitle));
         Assert.True(rig.Assets.isLoadingLevelAssets);
         Assert.False(rig.Assets.isDownloadingCustomMeta);
         Assert.Equal(-1, rig.Assets.loadedLevelAssetsNum);

@@ -34,14 +34,21 @@ internal sealed class ContentServer : IDisposable
 
     /// <summary>Starts it off the calling thread, whose context may be the game's, so nothing waits on frames.</summary>
     /// <param name="packGrantKey">The key of the server's pack grants, as the desktop gives its embedded server; none when null.</param>
-    public static ContentServer Start(byte[]? packGrantKey = null) => Task.Run(() => StartAsync(packGrantKey)).GetAwaiter().GetResult();
+    public static ContentServer Start(byte[]? packGrantKey = null) => Task.Run(() => StartAsync("http://127.0.0.1:0", packGrantKey)).GetAwaiter().GetResult();
 
-    private static async Task<ContentServer> StartAsync(byte[]? packGrantKey)
+    /// <summary>Starts it where <paramref name="contentBaseUrl"/> (of a server that has stopped) pointed: the server comes back.</summary>
+    public static ContentServer StartAt(string contentBaseUrl)
+    {
+        var origin = new Uri(contentBaseUrl).GetLeftPart(UriPartial.Authority);
+        return Task.Run(() => StartAsync(origin, null)).GetAwaiter().GetResult();
+    }
+
+    private static async Task<ContentServer> StartAsync(string url, byte[]? packGrantKey)
     {
         var dataDir = Directory.CreateTempSubdirectory("tovalen-content-server-").FullName;
         var app = TovalenServer.Build(new TovalenServerOptions
         {
-            Args = ["--urls", "http://127.0.0.1:0", "--data-dir", dataDir],
+            Args = ["--urls", url, "--data-dir", dataDir],
             Settings = new Dictionary<string, string?>
             {
                 ["Tovalen:PackLevels"] = "2",

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Tovalen.Game.Assets;
 using Tovalen.Game.Host;
 using Tovalen.Game.Tests.Core;
 using Tovalen.Platform.Headless;
@@ -153,5 +154,51 @@ public sealed class RemoteLevelPackTests
         Assert.Equal(301, rig.Game.Data.GetLevelNum());
         rig.Host.Step(120);
         Assert.Equal(300, rig.Game.Assets.loadedLevelAssetsNum);
+    }
+
+    public static TheoryData<string> WaysBack => new() { "retry", "network back" };
+
+    // The alert keeps its words and gets a Retry; the game goes on to 301 without a restart once the server answers.
+    [Theory]
+    [MemberData(nameof(WaysBack))]
+    public void Past_the_last_level_offline_the_check_is_tried_again_and_the_game_goes_on(string wayBack)
+    {
+        var absent = ContentServer.AbsentBaseUrl();
+        using var rig = new LevelFlowRig(levelNum: 300, levels: 1, configure: o => Online(o, ContentServer.SettingsFor(absent)));
+        var alerts = rig.Game.Alerts;
+        Assert.True(AutoPlayUntil(rig, () => alerts.current != null), string.Join("\n", rig.Host.Log.Lines));
+        var failed = alerts.current!;
+        Assert.Equal(("Unable to check for new levels", "Retry"), (failed.Title, failed.ButtonTitle));
+        Assert.Equal("[301] Tovalen was unable to check if new levels are available. Check your internet connection and try restarting the app. If issue persists, contact support.", failed.Message);
+
+        // A Retry while the server is still away fails again, and the one alert stays: no second one piles up.
+        if (wayBack == "retry")
+        {
+            alerts.shownButton!.Click();
+            Assert.True(AutoPlayUntil(rig, () => alerts.current != null && rig.Host.Log.Lines.Count(l => l.Contains("unable to check for new levels (301)", StringComparison.Ordinal)) >= 2));
+            Assert.Equal(0, alerts.waitingCount);
+        }
+        else
+        {
+            rig.Host.Network.IsReachable = false;
+            rig.Host.StepSeconds(1f);
+        }
+
+        using var server = ContentServer.StartAt(absent);
+        if (wayBack == "retry")
+        {
+            alerts.shownButton!.Click();
+        }
+        else
+        {
+            rig.Host.Network.IsReachable = true;
+        }
+
+        Assert.True(AutoPlayUntil(rig, () => rig.Game.Assets.loadedLevelAssetsNum == 301), string.Join("\n", rig.Host.Log.Lines.TakeLast(10)));
+
+        // The network's return started the try, not the periodic one.
+        Assert.Equal(wayBack == "network back", rig.Host.Log.Lines.Any(l => l.Contains(LevelCheckRetry.NETWORK_BACK_LOG, StringComparison.Ordinal)));
+        Assert.True(AutoPlayUntil(rig, () => rig.Screen.isGameActive && !rig.Game.LevelWin.CheckIfShowing() && alerts.current == null));
+        Assert.Equal(301, rig.Game.Data.GetLevelNum());
     }
 }

@@ -84,6 +84,12 @@ public sealed class AppResumeTests
         appOpen.ReportHidden("");
         rig.Host.StepSeconds(1f);
         Assert.True(clock.isRunning);
+
+        // The window lost its focus in the middle of the level: the pause cover waits for the player after the ad.
+        Assert.True(rig.Game.Pause.isShowing);
+        Assert.Equal(shownAt, clock.currentSeconds);
+        rig.Game.Pause.Resume();
+        rig.Host.StepSeconds(1f);
         Assert.True(clock.currentSeconds < shownAt);
     }
 

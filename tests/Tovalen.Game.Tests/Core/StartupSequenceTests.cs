@@ -128,18 +128,30 @@ public sealed class StartupSequenceTests
         Assert.Equal(ScreenState.GAME, rig.Game.Nav.currentScreenState);
     }
 
+    // The splash waits for a cold ad at most 3 s beyond its own minimum; the late ad is kept and shown at the next return.
     [Fact]
-    public void A_cold_app_open_ad_that_never_answers_is_given_up_after_its_time_limit_and_never_shows_later()
+    public void A_late_cold_app_open_ad_is_given_up_three_seconds_past_the_splash_minimum_and_kept_for_the_next_return()
     {
         using var rig = new StartupRig();
         var ads = LaunchReturningPlayerUntilTheColdAdLoads(rig);
+        var startup = rig.Game.Main.startup!;
+        var limit = StartupSequence.SPLASH_MINIMUM_SECONDS + StartupSequence.COLD_AD_EXTRA_WAIT_SECONDS;
 
-        Assert.True(rig.RunPastSplash(StartupSequence.COLD_AD_LOAD_LIMIT_SECONDS + 2f), rig.LogText);
+        Assert.True(rig.RunPastSplash(limit + 1f), rig.LogText);
+        var ended = rig.Game.Main.Now - startup.splashShowStartTime;
+        Assert.InRange(ended, StartupSequence.SPLASH_MINIMUM_SECONDS, limit + 0.1f);
         Assert.Equal(ScreenState.GAME, rig.Game.Nav.currentScreenState);
 
-        ads.Scripted.AppOpenAds.ReportLoaded();
+        // It loads over the level: not shown there, but ready for the player's next return to the game.
+        var appOpen = ads.Scripted.AppOpenAds;
+        appOpen.ReportLoaded();
+        appOpen.Ready = true;
         rig.Host!.Step(5);
         Assert.False(rig.Game.Ads.isShowingAppOpenAd);
+        rig.Host.PauseApp();
+        rig.Host.ResumeApp();
+        rig.Host.Step();
+        Assert.True(rig.Game.Ads.isShowingAppOpenAd);
     }
 
     [Fact]

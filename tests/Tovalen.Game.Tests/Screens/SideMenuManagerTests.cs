@@ -3,6 +3,7 @@ using Tovalen.Engine.Rendering;
 using Tovalen.Game.Assets;
 using Tovalen.Game.Core;
 using Tovalen.Game.Screens;
+using Tovalen.Game.Tests.Services;
 
 namespace Tovalen.Game.Tests.Screens;
 
@@ -27,6 +28,8 @@ public sealed class SideMenuManagerTests
         Assert.Equal("Sign Out", entries[3].text.Text);
         rig.OpenMenu();
         rig.Host.TapObject(SideMenuRig.EntryPath(SideMenuButtonType.SIGN_OUT));
+        Assert.True(rig.Game.Data.CheckIfAuthPropsSet());
+        AlertSteps.ConfirmQuestion(rig.Host);
 
         Assert.False(rig.Game.Data.CheckIfAuthPropsSet());
         Assert.Equal("", rig.Game.Data.GetAuthP());
@@ -51,6 +54,7 @@ public sealed class SideMenuManagerTests
         Assert.Equal([expected], VersionLines(rig.Menu.sideMenuButtonList!));
         rig.OpenMenu();
         rig.Host.TapObject(SideMenuRig.EntryPath(SideMenuButtonType.SIGN_OUT));
+        AlertSteps.ConfirmQuestion(rig.Host);
         Assert.Equal([expected], VersionLines(rig.Menu.sideMenuButtonList!));
     }
 

@@ -1,4 +1,5 @@
 using Tovalen.Engine.Rendering;
+using Tovalen.Game.Services;
 using Tovalen.Platform.Headless;
 
 namespace Tovalen.Game.Tests.Services;
@@ -85,4 +86,50 @@ public sealed class AlertsManagerTests
     // The start-up waits on the analytics check for good, so none of its own alerts (a level that cannot load
     // in this content-less host) joins the queue under test.
     private static HeadlessHost HeldHost() => new HeadlessHost(new HeadlessOptions { ServiceApp = new Assets.PendingServiceApp() }).Start();
+
+    public static TheoryData<string, int, bool> LongMessages => new()
+    {
+        // A message of a few lines keeps the panel as built; an address in full makes it taller; a text past the
+        // screen's room makes the panel as tall as allowed and its letters smaller.
+        { "Short.", 1, false },
+        { "No web browser could be started on this computer. Open this address in one:\nhttp://127.0.0.1:5080/data-request?adjustadid=0123456789abcdef0123456789abcdef&ddnaid=none&idfa=3b4254ae-5b68-441e-9e55-e826d4dd01d7&userid=none&fbid=none&authP=none\n\nThe address has been copied to the clipboard.", 1, false },
+        { "このコンピューターでウェブブラウザーを起動できませんでした。次のアドレスをブラウザーで開いてください。", 30, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(LongMessages))]
+    public void A_long_message_makes_the_panel_taller_within_the_screen_and_never_runs_over_the_title_or_button(string paragraph, int repeats, bool isShrunk)
+    {
+        using var host = HeldHost();
+        var alerts = host.Game.Alerts;
+        var message = string.Join("\n", Enumerable.Repeat(paragraph, repeats));
+        var panel = host.FindPath("AlertsManager/Panel").RequireComponent<Tovalen.Engine.UI.RectTransform>();
+        var builtHeight = panel.SizeDelta.Y;
+
+        alerts.ShowAlert("No web browser", message, "OK");
+        host.Step();
+
+        var label = host.FindPath("AlertsManager/Panel/Message").GetComponent<TextLabel>()!;
+        var rect = label.Owner.RequireComponent<Tovalen.Engine.UI.RectTransform>();
+        var needed = AlertTextFit.Height(message, label.FontSize, rect.SizeDelta.X);
+        Assert.InRange(panel.SizeDelta.Y, builtHeight, host.Screen.Height * AlertsManager.MAX_SCREEN_SHARE + 1f);
+        Assert.Equal(isShrunk, label.FontSize < 40f);
+        if (!isShrunk)
+        {
+            Assert.True(rect.SizeDelta.Y >= needed - 1f, $"{rect.SizeDelta.Y} < {needed}");
+        }
+
+        // The message's area lies between the title's band and the button's.
+        var layout = Tovalen.Game.Services.AlertLayout.DEFAULT;
+        var top = rect.AnchoredPosition.Y + rect.SizeDelta.Y * 0.5f;
+        var bottom = rect.AnchoredPosition.Y - rect.SizeDelta.Y * 0.5f;
+        Assert.True(top <= panel.SizeDelta.Y * 0.5f - layout.TitleHeight + 1f);
+        Assert.True(bottom >= -panel.SizeDelta.Y * 0.5f + layout.ButtonHeight - 1f);
+
+        // The next alert, a short one, gets the built panel and font back.
+        alerts.ShowAlert(null, "Second.", "OK");
+        alerts.shownButton!.Click();
+        host.Step();
+        Assert.Equal(40f, label.FontSize);
+    }
 }

@@ -193,6 +193,8 @@ public sealed class AuthManagerTests : IAsyncLifetime
         Assert.True(SignIn(host, out _));
 
         host.Game.SideMenu.OnButtonClicked(SideMenuButtonType.SIGN_OUT);
+        Assert.True(host.Game.Data.CheckIfAuthPropsSet());
+        AlertSteps.ConfirmQuestion(host);
 
         Assert.False(host.Game.Data.CheckIfAuthPropsSet());
         Assert.Equal("", host.Game.WebReq.Identity.Token);
@@ -216,6 +218,7 @@ public sealed class AuthManagerTests : IAsyncLifetime
         Assert.False(IsRefused(account));
 
         host.Game.SideMenu.OnButtonClicked(SideMenuButtonType.SIGN_OUT);
+        AlertSteps.ConfirmQuestion(host);
 
         // The revocation goes out on its own; the old token stops working once it has landed.
         Assert.True(host.Until(() => IsRefused(account)));

@@ -261,7 +261,7 @@ public sealed class FirebaseManagerTests
     [InlineData("puzzle_timer", "99999999", 120)]
     [InlineData("puzzle_timer", "45", 45)]
     [InlineData("cheers_percent", "250", 20)]
-    [InlineData("message_reward", "-3", 3)]
+    [InlineData("message_reward", "250", 3)]
     [InlineData("show_highlighter_message", "", 0)]
     public void A_remote_number_out_of_its_range_or_not_a_number_falls_back_to_the_default_with_a_log_line(string key, string text, long expected)
     {

@@ -32,6 +32,7 @@ internal sealed class HeaderClock : Behaviour
     private readonly FirebaseManager firebaseManager;
     private readonly LevelClock clock;
     private readonly SceneObject readout;
+    private IClockHold? hold;
     private Vector2 readoutPlace;
 
     public TextLabel secondsText { get; }
@@ -153,7 +154,18 @@ internal sealed class HeaderClock : Behaviour
     /// <summary>The times-up reward: 60 s left and the clock running again; shown at the next frame.</summary>
     public void ExtendTime() => clock.ExtendTime();
 
-    protected override void Update() => clock.Advance(Scene.Clock.DeltaTime);
+    /// <summary>While <paramref name="clockHold"/> holds, no time passes on the clock; its running flag is left as it is.</summary>
+    public void HoldWhile(IClockHold clockHold) => hold = clockHold;
+
+    protected override void Update()
+    {
+        if (hold is { IsHoldingClock: true })
+        {
+            return;
+        }
+
+        clock.Advance(Scene.Clock.DeltaTime);
+    }
 
     // The number ticks audibly from 10 down to 1, also when a penalty jumps into that range.
     private void OnDisplayedSecondsChanged()

@@ -20,4 +20,8 @@ internal sealed record DialogServices(
     AdjustManager Adjust,
     FirebaseManager Firebase,
     GooglePlayManager GooglePlay,
-    AuthManager Auth);
+    AuthManager Auth)
+{
+    /// <summary>Opens the pages the dialogs link to (the data-request page, the store page); the platform's opener when not given.</summary>
+    public Host.IUrlOpener? Browser { get; init; }
+}

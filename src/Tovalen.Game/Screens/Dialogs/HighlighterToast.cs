@@ -32,12 +32,18 @@ internal sealed class HighlighterToast : LayerToast, IRewardedAvailabilityListen
 
     public static readonly Color WATCH_VIDEO_ACTIVE_COLOR = new(223, 38, 73, 255);
 
+    /// <summary>
+    /// Presses in the toast's first moments were meant for what was under it before it came up; they are ignored.
+    /// </summary>
+    public const float IGNORE_PRESSES_SECONDS = 0.5f;
+
     private Vector2? builtSize;
     private Tween? slideTween;
     private readonly AdsManager adsManager;
     private readonly FirebaseManager firebaseManager;
     private readonly ILevelControl gameScreenManager;
     private RectTransform? rect;
+    private double shownAt;
 
     /// <summary>Made on the builder's parts with the layer and the collaborators it uses.</summary>
     public HighlighterToast(HighlighterToastParts parts, DialogsScreenManager layer, AdsManager adsManager, FirebaseManager firebaseManager, ILevelControl gameScreenManager)
@@ -156,8 +162,9 @@ internal sealed class HighlighterToast : LayerToast, IRewardedAvailabilityListen
         isTransitioning = true;
         rewardAmount = (int)Math.Clamp(firebaseManager.RemoteConfigGetLongValue(Services.RemoteConfigKeys.FRBS_REMOTE_CONFIG_KEY_HIGHLIGHTER_TOAST_REWARD_AMOUNT), 0, int.MaxValue);
         messageText.Text = firebaseManager.RemoteConfigGetStringValue(Services.RemoteConfigKeys.FRBS_REMOTE_CONFIG_KEY_HIGHLIGHTER_TOAST_MESSAGE_TEXT);
-        rewardText.Text = "+" + rewardAmount.ToString(CultureInfo.InvariantCulture);
+        rewardText.Text = rewardAmount > 0 ? "+" + rewardAmount.ToString(CultureInfo.InvariantCulture) : "";
         SetWatchVideoButtonState(adsManager.CheckIfRewardedAdReady());
+        shownAt = Scene.Clock.RealTimeSinceStartup;
         Owner.SetActive(true);
         slideTween?.Kill();
         slideTween = rectTransform.TweenAnchoredPosition(shownPos, SLIDE_SECONDS).SetEase(Ease.OutQuad).OnComplete(() => isTransitioning = false);
@@ -176,12 +183,18 @@ internal sealed class HighlighterToast : LayerToast, IRewardedAvailabilityListen
 
     public void OnRAAvailabilityChanged(bool isAvailable) => SetWatchVideoButtonState(isAvailable);
 
+    // An announcement without a reward has nothing to watch for: its button shows as not available, ready video or not.
     private void SetWatchVideoButtonState(bool isReady)
-        => VideoButtonState.Set(watchVideoButton, watchVideoButtonImage, isReady, WATCH_VIDEO_ACTIVE_COLOR);
+        => VideoButtonState.Set(watchVideoButton, watchVideoButtonImage, isReady && HasOffer, WATCH_VIDEO_ACTIVE_COLOR);
+
+    private bool HasOffer => rewardAmount > 0 && messageText.Text.Length > 0;
+
+    /// <summary>The toast came up a moment ago: a press now was aimed at what was there before.</summary>
+    public bool IsIgnoringPresses => Scene.Clock.RealTimeSinceStartup - shownAt < IGNORE_PRESSES_SECONDS;
 
     private void OnExitButtonClicked()
     {
-        if (!isTransitioning)
+        if (!isTransitioning && !IsIgnoringPresses)
         {
             dialogScreenManager.HideHighlighterToast(0);
         }
@@ -189,7 +202,7 @@ internal sealed class HighlighterToast : LayerToast, IRewardedAvailabilityListen
 
     private void OnWatchVideoButtonClicked()
     {
-        if (isTransitioning || rewardAmount <= 0 || messageText.Text.Length == 0
+        if (isTransitioning || IsIgnoringPresses || !HasOffer
             || adsManager.isShowingRewardedAd || adsManager.isShowingInterstitialAd || !adsManager.CheckIfRewardedAdReady())
         {
             return;

@@ -26,6 +26,7 @@ internal sealed class SettingsDialog : Dialog, ILocalizedDialog
         calmModeToggleButton = parts.CalmModeToggleButton;
         myDataButton = parts.MyDataButton;
         myDataText = parts.MyDataText;
+        accountText = parts.AccountText;
         exitButton.RemoveAllListeners();
         exitButton.AddListener(OnExitButtonClicked);
         myDataButton.RemoveAllListeners();
@@ -52,6 +53,9 @@ internal sealed class SettingsDialog : Dialog, ILocalizedDialog
     public UIButton myDataButton { get; }
 
     public TextLabel myDataText { get; }
+
+    /// <summary>"Signed in as ..." while someone is signed in, else empty.</summary>
+    public TextLabel? accountText { get; }
 #pragma warning restore IDE1006
 
     public override DialogSlot Slot => DialogSlot.SETTINGS;
@@ -85,6 +89,11 @@ internal sealed class SettingsDialog : Dialog, ILocalizedDialog
         calmModeText.Text = assetsManager.GetLanguageString(LanguageKeys.CALM_MODE);
         myDataText.Text = assetsManager.GetLanguageString(LanguageKeys.MY_DATA);
         MirrorRows(assetsManager.CheckIfRightToLeft());
+        if (accountText != null)
+        {
+            var account = dialogsScreenManager.GetAccountName();
+            accountText.Text = account != null ? SignInReport.AccountLine(account, assetsManager.GetLanguageString) : "";
+        }
     }
 
     // A PC without a pad that rumbles has no haptics to switch: the row goes, and the other rows close up about the middle.
