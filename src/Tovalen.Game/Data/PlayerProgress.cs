@@ -281,15 +281,7 @@ internal sealed class PlayerProgress
     public Task<bool> SaveCloudDataAsync() => cloud.SendAsync(localData, isComplete: false);
 
     /// <summary>The complete save: the level number, hint count and calm mode first, then as the partial save.</summary>
-    public Task<bool> SaveCompleteCloudDataAsync()
-    {
-        if (localData != null && localData.userID.Length > 0)
-        {
-            cloudData[CloudDataKeys.DB_KEY_CALM_MODE] = calm.IsOn.Value;
-        }
-
-        return cloud.SendAsync(localData, isComplete: true);
-    }
+    public Task<bool> SaveCompleteCloudDataAsync() => cloud.SendAsync(localData, isComplete: true, calm.IsOn.Value);
 
     private void AdvanceLevel()
     {

@@ -52,7 +52,7 @@ public sealed class CloudMergeTests : IAsyncLifetime
     }
 
     private string Expected(int levelNum, int hints, long time)
-        => $"{{\"idx\":{levelNum},\"hints\":{hints},\"lastUpdatedtime\":{time},\"usrID\":\"{account.UserId}\",\"authP\":\"g\",\"appID\":\"tovalen\"}}";
+        => $"{{\"idx\":{levelNum},\"hints\":{hints},\"calm\":false,\"lastUpdatedtime\":{time},\"usrID\":\"{account.UserId}\",\"authP\":\"g\",\"appID\":\"tovalen\"}}";
 
     [Fact]
     public void A_new_account_gets_the_complete_local_state_in_the_servers_member_order()
