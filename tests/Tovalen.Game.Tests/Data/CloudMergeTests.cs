@@ -120,6 +120,7 @@ public sealed class CloudMergeTests : IAsyncLifetime
     [InlineData("{\"idx\":\"forty\",\"lastUpdatedtime\":1790000000}")]
     [InlineData("{\"idx\":4.5,\"lastUpdatedtime\":1790000000}")]
     [InlineData("{\"lastUpdatedtime\":\"soon\"}")]
+    [InlineData("{\"idx\":40,\"calm\":1,\"lastUpdatedtime\":1790000000}")]
     public void A_bad_answer_ends_the_cloud_step_and_the_game_goes_on_with_the_local_record(string answer)
     {
         var (host, http) = StartDevice(cloudAnswer: answer);
