@@ -9,9 +9,12 @@ namespace Tovalen.Server.Hosting;
 internal sealed record ConnectionLimits(int Total, int PerAddress, TimeSpan Idle, int? FileLimit)
 {
     /// <summary>
-    /// Files kept free for everything but held connections: a quarter of the limit, and never fewer than this. The
-    /// runtime alone holds about 200 at start, and a refused connection holds its socket for a moment too.
+    /// Files kept free for everything but held connections: half the limit and this many more, and never fewer than
+    /// <see cref="MIN_RESERVED_FILES"/>. The runtime alone holds about 200 at start, and every refused connection
+    /// holds its socket until the thread pool gets to it: on a busy machine a burst of them is hundreds at once.
     /// </summary>
+    public const int EXTRA_RESERVED_FILES = 128;
+
     public const int MIN_RESERVED_FILES = 512;
 
     public static ConnectionLimits From(ServerSettings settings, int? fileLimit)
@@ -19,7 +22,7 @@ internal sealed record ConnectionLimits(int Total, int PerAddress, TimeSpan Idle
         var total = settings.MaxConnections;
         if (fileLimit is { } limit)
         {
-            var reserved = Math.Max(MIN_RESERVED_FILES, limit / 4);
+            var reserved = Math.Max(MIN_RESERVED_FILES, limit / 2 + EXTRA_RESERVED_FILES);
             total = Math.Min(total, Math.Max(1, limit - reserved));
         }
 
