@@ -19,7 +19,7 @@ internal sealed class PromptDialogsBuilder
 {
     public static readonly Vector2 CRITICAL_UPDATE_DIALOG_SIZE = new(920f, 960f);
     public static readonly Vector2 RATE_APP_DIALOG_SIZE = new(920f, 1100f);
-    public static readonly Vector2 SETTINGS_DIALOG_SIZE = new(920f, 940f);
+    public static readonly Vector2 SETTINGS_DIALOG_SIZE = new(920f, 1100f);
     public static readonly Vector2 SIGN_IN_DIALOG_SIZE = new(920f, 1000f);
 
     // Critical update.
@@ -39,15 +39,16 @@ internal sealed class PromptDialogsBuilder
     public static readonly Vector2 NO_THANKS_BUTTON_POSITION = new(0f, -395f);
     public static readonly Vector2 SMALL_BUTTON_SIZE = new(640f, 140f);
 
-    // Settings: two rows of a label and its switch, then the my-data button.
-    public const float SOUND_ROW_Y = 150f;
-    public const float HAPTIC_ROW_Y = -10f;
+    // Settings: rows of a label and its switch, then the my-data button.
+    public const float SOUND_ROW_Y = 230f;
+    public const float HAPTIC_ROW_Y = 80f;
+    public const float CALM_MODE_ROW_Y = -70f;
     public const float ROW_LABEL_X = -130f;
     public static readonly Vector2 ROW_LABEL_SIZE = new(500f, 130f);
     public const float TOGGLE_X = 250f;
     public static readonly Vector2 TOGGLE_SIZE = new(200f, 110f);
-    public static readonly Vector2 MY_DATA_BUTTON_POSITION = new(0f, -270f);
-    public static readonly Vector2 ACCOUNT_TEXT_POSITION = new(0f, -400f);
+    public static readonly Vector2 MY_DATA_BUTTON_POSITION = new(0f, -330f);
+    public static readonly Vector2 ACCOUNT_TEXT_POSITION = new(0f, -460f);
     public static readonly Vector2 ACCOUNT_TEXT_SIZE = new(800f, 70f);
     public const float ACCOUNT_FONT_SIZE = 36f;
     public const string ACCOUNT_TEXT = "AccountText";
@@ -83,6 +84,7 @@ internal sealed class PromptDialogsBuilder
     public const string SETTINGS_TEXT = "Settings";
     public const string SOUND_TEXT = "Sound";
     public const string HAPTIC_FEEDBACK_TEXT = "Haptic Feedback";
+    public const string CALM_MODE_TEXT = "Calm Mode";
     public const string MY_DATA_TEXT = "My Data";
     public const string SIGN_IN_TITLE = "Sign In";
     public const string SIGN_IN_SUB_TEXT = "Sign in to keep your progress safe and play on any computer.";
@@ -139,6 +141,8 @@ internal sealed class PromptDialogsBuilder
         var sound = Toggle(dialog, N.SOUND_TOGGLE_BUTTON, SOUND_ROW_Y);
         var hapticText = DialogPieces.Message(dialog, N.HAPTIC_FEEDBACK_TEXT, HAPTIC_FEEDBACK_TEXT, new Vector2(ROW_LABEL_X, HAPTIC_ROW_Y), ROW_LABEL_SIZE, TextAlignment.Left);
         var haptic = Toggle(dialog, N.HAPTIC_FEEDBACK_TOGGLE_BUTTON, HAPTIC_ROW_Y);
+        var calmText = DialogPieces.Message(dialog, N.CALM_MODE_TEXT, CALM_MODE_TEXT, new Vector2(ROW_LABEL_X, CALM_MODE_ROW_Y), ROW_LABEL_SIZE, TextAlignment.Left);
+        var calm = Toggle(dialog, N.CALM_MODE_TOGGLE_BUTTON, CALM_MODE_ROW_Y);
         var (myData, _) = pieces.Button(dialog, N.MY_DATA_BUTTON, MY_DATA_BUTTON_POSITION, DialogPieces.BUTTON_SIZE, SceneLayout.ACCENT_BLUE);
         var myDataText = DialogPieces.Label(myData, MY_DATA_TEXT, SceneLayout.TEXT_LIGHT);
         var account = DialogPieces.Message(dialog, ACCOUNT_TEXT, "", ACCOUNT_TEXT_POSITION, ACCOUNT_TEXT_SIZE);
@@ -147,8 +151,9 @@ internal sealed class PromptDialogsBuilder
         return (layer, s) =>
         {
             var parts = new SettingsDialogParts(
-                exit, title, hapticText, soundText, haptic(SettingsToggleButtonType.HAPTIC_FEEDBACK, s), sound(SettingsToggleButtonType.SOUND, s), myData, myDataText, account);
-            return dialog.AddComponent(new SettingsDialog(parts, layer, s.Audio, s.Vibration, s.Assets));
+                exit, title, hapticText, soundText, haptic(SettingsToggleButtonType.HAPTIC_FEEDBACK, s), sound(SettingsToggleButtonType.SOUND, s),
+                calmText, calm(SettingsToggleButtonType.CALM_MODE, s), myData, myDataText, account);
+            return dialog.AddComponent(new SettingsDialog(parts, layer, s.Audio, s.Vibration, s.Assets, s.Progress));
         };
     }
 
@@ -161,7 +166,7 @@ internal sealed class PromptDialogsBuilder
         image.PreserveAspect = true;
         var button = UiBuilder.Button(obj);
         var offSprite = art.GetSprite(ArtNames.TOGGLE_OFF);
-        return (type, s) => obj.AddComponent(new SettingsToggleButton(button, image, onSprite, offSprite, type, s.Audio, s.Vibration));
+        return (type, s) => obj.AddComponent(new SettingsToggleButton(button, image, onSprite, offSprite, type, s.Audio, s.Vibration, s.Progress));
     }
 
     private DialogMaker<Dialog> BuildSignIn(SceneObject safeArea)

@@ -13,14 +13,14 @@ public abstract partial class SqlStore : ITovalenStore
     private IReadOnlyList<string>? migrations;
 
     /// <summary>
-    /// A save's upsert. Each of "idx" and "hints" is taken only from a save stamped no earlier than the one that
+    /// A save's upsert. Each of "idx", "hints" and "calm" is taken only from a save stamped no earlier than the one that
     /// set it last, so saves that arrive out of order, or from a device whose clock is behind, never take a copy
     /// back in time; at the same stamp the higher level stands. The copy's stamp is the latest one seen. The
     /// copy as it stands afterwards comes back.
     /// </summary>
     protected const string SAVE_COPY = """
-        INSERT INTO cloud_copies (usr_id, auth_p, app_id, idx, hints, last_updated_time, idx_time, hints_time, updated_at)
-        VALUES (@usr_id, @auth_p, @app_id, @idx, @hints, @stamp, @idx_time, @hints_time, @updated_at)
+        INSERT INTO cloud_copies (usr_id, auth_p, app_id, idx, hints, last_updated_time, idx_time, hints_time, calm, calm_time, updated_at)
+        VALUES (@usr_id, @auth_p, @app_id, @idx, @hints, @stamp, @idx_time, @hints_time, @calm, @calm_time, @updated_at)
         ON CONFLICT (usr_id, auth_p, app_id) DO UPDATE SET
             idx = CASE
                 WHEN excluded.idx IS NULL THEN cloud_copies.idx
@@ -36,17 +36,23 @@ public abstract partial class SqlStore : ITovalenStore
             hints_time = CASE
                 WHEN excluded.hints IS NOT NULL AND (cloud_copies.hints_time IS NULL OR excluded.last_updated_time >= cloud_copies.hints_time) THEN excluded.last_updated_time
                 ELSE cloud_copies.hints_time END,
+            calm = CASE
+                WHEN excluded.calm IS NOT NULL AND (cloud_copies.calm_time IS NULL OR excluded.last_updated_time >= cloud_copies.calm_time) THEN excluded.calm
+                ELSE cloud_copies.calm END,
+            calm_time = CASE
+                WHEN excluded.calm IS NOT NULL AND (cloud_copies.calm_time IS NULL OR excluded.last_updated_time >= cloud_copies.calm_time) THEN excluded.last_updated_time
+                ELSE cloud_copies.calm_time END,
             last_updated_time = CASE
                 WHEN cloud_copies.last_updated_time IS NULL OR excluded.last_updated_time > cloud_copies.last_updated_time THEN COALESCE(excluded.last_updated_time, cloud_copies.last_updated_time)
                 ELSE cloud_copies.last_updated_time END,
             updated_at = excluded.updated_at
-        RETURNING idx, hints, last_updated_time
+        RETURNING idx, hints, last_updated_time, calm
         """;
 
     private static readonly Func<DbCommand, CancellationToken, Task<int>> EXECUTE = (command, token) => command.ExecuteNonQueryAsync(token);
 
     private const string GET_COPY = """
-        SELECT idx, hints, last_updated_time FROM cloud_copies
+        SELECT idx, hints, last_updated_time, calm FROM cloud_copies
         WHERE usr_id = @usr_id AND auth_p = @auth_p AND app_id = @app_id
         """;
 
@@ -290,12 +296,14 @@ public abstract partial class SqlStore : ITovalenStore
         Add(command, "@stamp", changes.LastUpdatedTime, DbType.Int64);
         Add(command, "@idx_time", changes.LevelNum is null ? null : changes.LastUpdatedTime, DbType.Int64);
         Add(command, "@hints_time", changes.Hints is null ? null : changes.LastUpdatedTime, DbType.Int64);
+        Add(command, "@calm", changes.CalmMode is { } calm ? (calm ? 1L : 0L) : null, DbType.Int64);
+        Add(command, "@calm_time", changes.CalmMode is null ? null : changes.LastUpdatedTime, DbType.Int64);
         Add(command, "@updated_at", at.ToUnixTimeSeconds(), DbType.Int64);
     }
 
-    /// <summary>idx, hints and last_updated_time, in that order, from the reader's row.</summary>
+    /// <summary>idx, hints, last_updated_time and calm, in that order, from the reader's row.</summary>
     protected static CloudCopy ReadCopy(DbDataReader reader)
-        => new(NullableInt64(reader, 0), NullableInt64(reader, 1), NullableInt64(reader, 2));
+        => new(NullableInt64(reader, 0), NullableInt64(reader, 1), NullableInt64(reader, 2), NullableInt64(reader, 3) is { } calm ? calm != 0 : null);
 
     private static long? NullableInt64(DbDataReader reader, int ordinal)
         => reader.IsDBNull(ordinal) ? null : reader.GetInt64(ordinal);

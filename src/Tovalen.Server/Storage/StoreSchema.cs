@@ -86,6 +86,11 @@ public static class StoreSchema
         new("bytes", ColumnType.Bytes),
     ], ["pack_key", "seq"]);
 
+    /// <summary>Calm mode, 1 or 0 (null until a game that knows it saves), and the stamp of the save that set it.</summary>
+    public static readonly SchemaColumn CALM = new("calm", ColumnType.Whole, Nullable: true);
+
+    public static readonly SchemaColumn CALM_TIME = new("calm_time", ColumnType.Whole, Nullable: true);
+
     public static readonly IReadOnlyList<IReadOnlyList<SchemaChange>> STEPS =
     [
         [new CreateTable(CLOUD_COPIES), new CreateTable(IDENTITY_LINKS), new CreateTable(DATA_REQUESTS)],
@@ -101,6 +106,7 @@ public static class StoreSchema
         ],
         [new CreateTable(REVOKED_TOKENS)],
         [new CreateTable(AUTHORIZATION_CODES), new CreateTable(LEVEL_PACKS), new CreateTable(LEVEL_PACK_CHUNKS)],
+        [new AddColumn(CLOUD_COPIES.Name, CALM), new AddColumn(CLOUD_COPIES.Name, CALM_TIME)],
     ];
 
     /// <summary>Each step as one script for the database.</summary>

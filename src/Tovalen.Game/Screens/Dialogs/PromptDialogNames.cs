@@ -24,6 +24,8 @@ internal static class PromptDialogNames
     public const string HAPTIC_FEEDBACK_TEXT = "HapticFeedbackText";
     public const string SOUND_TEXT = "SoundText";
     public const string HAPTIC_FEEDBACK_TOGGLE_BUTTON = "HapticFeedbackToggleButton";
+    public const string CALM_MODE_TEXT = "CalmModeText";
+    public const string CALM_MODE_TOGGLE_BUTTON = "CalmModeToggleButton";
     public const string SOUND_TOGGLE_BUTTON = "SoundToggleButton";
     public const string MY_DATA_BUTTON = "MyDataButton";
 

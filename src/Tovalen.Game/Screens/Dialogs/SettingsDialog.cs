@@ -1,23 +1,29 @@
 using Tovalen.Engine.Rendering;
 using Tovalen.Engine.UI;
 using Tovalen.Game.Assets;
+using Tovalen.Game.Data;
 using Tovalen.Game.Services;
 
 namespace Tovalen.Game.Screens.Dialogs;
 
-/// <summary>The sound and haptic-feedback switches, as stored each time it opens, and the way to the data-request page.</summary>
+/// <summary>The sound, haptic-feedback and calm-mode switches, as stored each time it opens, and the way to the data-request page.</summary>
 internal sealed class SettingsDialog : Dialog, ILocalizedDialog
 {
     /// <summary>Made on the builder's parts with the layer and the collaborators it uses.</summary>
-    public SettingsDialog(SettingsDialogParts parts, DialogsScreenManager layer, AudioManager audioManager, VibrationManager vibrationManager, AssetsManager assetsManager)
+    public SettingsDialog(
+        SettingsDialogParts parts, DialogsScreenManager layer, AudioManager audioManager, VibrationManager vibrationManager, AssetsManager assetsManager,
+        PlayerProgress progress)
         : base(layer, audioManager, vibrationManager, assetsManager)
     {
+        this.progress = progress;
         exitButton = parts.ExitButton;
         titleText = parts.TitleText;
         hapticFeedbackText = parts.HapticFeedbackText;
         soundText = parts.SoundText;
         hapticFeedbackToggleButton = parts.HapticFeedbackToggleButton;
         soundToggleButton = parts.SoundToggleButton;
+        calmModeText = parts.CalmModeText;
+        calmModeToggleButton = parts.CalmModeToggleButton;
         myDataButton = parts.MyDataButton;
         myDataText = parts.MyDataText;
         accountText = parts.AccountText;
@@ -40,6 +46,10 @@ internal sealed class SettingsDialog : Dialog, ILocalizedDialog
 
     public SettingsToggleButton soundToggleButton { get; }
 
+    public TextLabel calmModeText { get; }
+
+    public SettingsToggleButton calmModeToggleButton { get; }
+
     public UIButton myDataButton { get; }
 
     public TextLabel myDataText { get; }
@@ -56,6 +66,7 @@ internal sealed class SettingsDialog : Dialog, ILocalizedDialog
         SetTexts();
         hapticFeedbackToggleButton.SetIsOn(vibrationManager.isVibrationOn);
         soundToggleButton.SetIsOn(audioManager.isSFXOn);
+        calmModeToggleButton.SetIsOn(progress.IsCalmModeOn.Value);
         ShowHapticsRow(vibrationManager.CanVibrate.Value);
         vibrationManager.CanVibrate.Changed -= ShowHapticsRow;
         vibrationManager.CanVibrate.Changed += ShowHapticsRow;
@@ -75,6 +86,7 @@ internal sealed class SettingsDialog : Dialog, ILocalizedDialog
         titleText.Text = assetsManager.GetLanguageString(LanguageKeys.SETTINGS);
         hapticFeedbackText.Text = assetsManager.GetLanguageString(LanguageKeys.HAPTIC_FEEDBACK);
         soundText.Text = assetsManager.GetLanguageString(LanguageKeys.SOUND);
+        calmModeText.Text = assetsManager.GetLanguageString(LanguageKeys.CALM_MODE);
         myDataText.Text = assetsManager.GetLanguageString(LanguageKeys.MY_DATA);
         MirrorRows(assetsManager.CheckIfRightToLeft());
         if (accountText != null)
@@ -84,21 +96,19 @@ internal sealed class SettingsDialog : Dialog, ILocalizedDialog
         }
     }
 
-    // A PC without a pad that rumbles has no haptics to switch: the row goes, and the sound row takes the middle of the two.
-    private void ShowHapticsRow(bool canVibrate)
-    {
-        rows ??= new SettingsRows(soundText, soundToggleButton, hapticFeedbackText, hapticFeedbackToggleButton);
-        rows.ShowHaptics(canVibrate);
-    }
+    // A PC without a pad that rumbles has no haptics to switch: the row goes, and the other rows close up about the middle.
+    private void ShowHapticsRow(bool canVibrate) => Rows.Show(hapticFeedbackText, canVibrate);
 
     // Right to left: each row reads label then switch from the right, and the switch turns on towards the left.
-    private void MirrorRows(bool isRightToLeft)
-    {
-        rows ??= new SettingsRows(soundText, soundToggleButton, hapticFeedbackText, hapticFeedbackToggleButton);
-        rows.Mirror(isRightToLeft);
-    }
+    private void MirrorRows(bool isRightToLeft) => Rows.Mirror(isRightToLeft);
+
+    // Top to bottom, as the builder placed them.
+    private SettingsRows Rows => rows ??= new SettingsRows(
+        (soundText, soundToggleButton), (hapticFeedbackText, hapticFeedbackToggleButton), (calmModeText, calmModeToggleButton));
 
     private SettingsRows? rows;
+
+    private readonly PlayerProgress progress;
 
     private void OnExitButtonClicked()
     {

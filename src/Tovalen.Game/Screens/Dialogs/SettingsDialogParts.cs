@@ -3,7 +3,7 @@ using Tovalen.Engine.UI;
 
 namespace Tovalen.Game.Screens.Dialogs;
 
-/// <summary>What the builder made for the settings dialog: exit, title, the two switches with their labels, the my-data button with its label, and the signed-in account's line.</summary>
+/// <summary>What the builder made for the settings dialog: exit, title, the switches with their labels, the my-data button with its label, and the signed-in account's line.</summary>
 internal sealed record SettingsDialogParts(
     UIButton ExitButton,
     TextLabel TitleText,
@@ -11,6 +11,8 @@ internal sealed record SettingsDialogParts(
     TextLabel SoundText,
     SettingsToggleButton HapticFeedbackToggleButton,
     SettingsToggleButton SoundToggleButton,
+    TextLabel CalmModeText,
+    SettingsToggleButton CalmModeToggleButton,
     UIButton MyDataButton,
     TextLabel MyDataText,
     TextLabel? AccountText = null);

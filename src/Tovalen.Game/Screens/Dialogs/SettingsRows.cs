@@ -5,34 +5,34 @@ using Tovalen.Engine.UI;
 namespace Tovalen.Game.Screens.Dialogs;
 
 /// <summary>
-/// The settings dialog's two rows of label and switch, placed from where the builder put them: mirrored for a
-/// language written right to left, and the sound row alone in the middle when there is no haptics row.
+/// The settings dialog's rows of label and switch, placed from where the builder put them (top row first): mirrored
+/// for a language written right to left, and the rows shown kept at the builder's spacing about the middle of the
+/// builder's span when one is hidden (the haptics row without anything to vibrate).
 /// </summary>
 internal sealed class SettingsRows
 {
-    private readonly RectTransform soundLabel;
-    private readonly RectTransform soundSwitch;
-    private readonly RectTransform hapticsLabel;
-    private readonly RectTransform hapticsSwitch;
-    private readonly TextLabel soundText;
-    private readonly TextLabel hapticsText;
-    private readonly Vector2 soundLabelAt;
-    private readonly Vector2 soundSwitchAt;
-    private readonly float hapticsY;
+    private readonly Row[] rows;
+    private readonly float labelX;
+    private readonly float switchX;
+    private readonly float middleY;
+    private readonly float stepY;
     private bool isMirrored;
-    private bool isHapticsShown = true;
 
-    public SettingsRows(TextLabel soundText, SettingsToggleButton soundToggle, TextLabel hapticsText, SettingsToggleButton hapticsToggle)
+    public SettingsRows(params (TextLabel Label, SettingsToggleButton Switch)[] built)
     {
-        this.soundText = soundText;
-        this.hapticsText = hapticsText;
-        soundLabel = soundText.Owner.RequireComponent<RectTransform>();
-        soundSwitch = soundToggle.Owner.RequireComponent<RectTransform>();
-        hapticsLabel = hapticsText.Owner.RequireComponent<RectTransform>();
-        hapticsSwitch = hapticsToggle.Owner.RequireComponent<RectTransform>();
-        soundLabelAt = soundLabel.AnchoredPosition;
-        soundSwitchAt = soundSwitch.AnchoredPosition;
-        hapticsY = hapticsLabel.AnchoredPosition.Y;
+        rows = new Row[built.Length];
+        for (var i = 0; i < built.Length; i++)
+        {
+            rows[i] = new Row(
+                built[i].Label, built[i].Label.Owner.RequireComponent<RectTransform>(), built[i].Switch.Owner.RequireComponent<RectTransform>());
+        }
+
+        var top = rows[0].LabelRect.AnchoredPosition;
+        var bottomY = rows[^1].LabelRect.AnchoredPosition.Y;
+        labelX = top.X;
+        switchX = rows[0].SwitchRect.AnchoredPosition.X;
+        middleY = (top.Y + bottomY) * 0.5f;
+        stepY = rows.Length > 1 ? (top.Y - bottomY) / (rows.Length - 1) : 0f;
     }
 
     public void Mirror(bool isRightToLeft)
@@ -41,27 +41,55 @@ internal sealed class SettingsRows
         Place();
     }
 
-    public void ShowHaptics(bool isShown)
+    /// <summary>Shows or hides the row whose label is <paramref name="label"/>; the others close up.</summary>
+    public void Show(TextLabel label, bool isShown)
     {
-        isHapticsShown = isShown;
-        hapticsLabel.Owner.SetActive(isShown);
-        hapticsSwitch.Owner.SetActive(isShown);
+        foreach (var row in rows)
+        {
+            if (ReferenceEquals(row.Label, label))
+            {
+                row.IsShown = isShown;
+                row.LabelRect.Owner.SetActive(isShown);
+                row.SwitchRect.Owner.SetActive(isShown);
+            }
+        }
+
         Place();
     }
 
     private void Place()
     {
         var side = isMirrored ? -1f : 1f;
-        var soundY = isHapticsShown ? soundLabelAt.Y : (soundLabelAt.Y + hapticsY) * 0.5f;
-        soundLabel.AnchoredPosition = new Vector2(soundLabelAt.X * side, soundY);
-        soundSwitch.AnchoredPosition = new Vector2(soundSwitchAt.X * side, soundY);
-        hapticsLabel.AnchoredPosition = new Vector2(soundLabelAt.X * side, hapticsY);
-        hapticsSwitch.AnchoredPosition = new Vector2(soundSwitchAt.X * side, hapticsY);
+        var shown = 0;
+        foreach (var row in rows)
+        {
+            shown += row.IsShown ? 1 : 0;
+        }
+
+        var y = middleY + (shown - 1) * 0.5f * stepY;
         var alignment = isMirrored ? TextAlignment.Right : TextAlignment.Left;
-        soundText.Alignment = alignment;
-        hapticsText.Alignment = alignment;
         var flip = new Vector3(side, 1f, 1f);
-        soundSwitch.Owner.LocalScale = flip;
-        hapticsSwitch.Owner.LocalScale = flip;
+        foreach (var row in rows)
+        {
+            row.LabelRect.AnchoredPosition = new Vector2(labelX * side, y);
+            row.SwitchRect.AnchoredPosition = new Vector2(switchX * side, y);
+            row.Label.Alignment = alignment;
+            row.SwitchRect.Owner.LocalScale = flip;
+            if (row.IsShown)
+            {
+                y -= stepY;
+            }
+        }
+    }
+
+    private sealed class Row(TextLabel label, RectTransform labelRect, RectTransform switchRect)
+    {
+        public TextLabel Label { get; } = label;
+
+        public RectTransform LabelRect { get; } = labelRect;
+
+        public RectTransform SwitchRect { get; } = switchRect;
+
+        public bool IsShown { get; set; } = true;
     }
 }

@@ -2,11 +2,12 @@ using Tovalen.Engine.Core;
 using Tovalen.Engine.Rendering;
 using Tovalen.Engine.UI;
 using Tovalen.Game.Core;
+using Tovalen.Game.Data;
 using Tovalen.Game.Services;
 
 namespace Tovalen.Game.Screens.Dialogs;
 
-/// <summary>A switch of the settings dialog: flips the sound or the haptics, stored at once, and shows its state.</summary>
+/// <summary>A switch of the settings dialog: flips the sound, the haptics or calm mode, stored at once, and shows its state.</summary>
 internal sealed class SettingsToggleButton : Behaviour
 {
     private readonly UIImage image;
@@ -16,8 +17,10 @@ internal sealed class SettingsToggleButton : Behaviour
     /// managers it flips; it shows on until the dialog shows the stored state.
     /// </summary>
     public SettingsToggleButton(
-        UIButton button, UIImage image, Sprite onSprite, Sprite offSprite, SettingsToggleButtonType type, AudioManager audio, VibrationManager vibration)
+        UIButton button, UIImage image, Sprite onSprite, Sprite offSprite, SettingsToggleButtonType type, AudioManager audio, VibrationManager vibration,
+        PlayerProgress progress)
     {
+        this.progress = progress;
         this.button = button;
         this.image = image;
         this.onSprite = onSprite;
@@ -27,7 +30,12 @@ internal sealed class SettingsToggleButton : Behaviour
         vibrationManager = vibration;
 
         // The switch shows the player's value however it changes, here or elsewhere.
-        shownSwitch = type == SettingsToggleButtonType.SOUND ? audio.Sound : vibration.Haptics;
+        shownSwitch = type switch
+        {
+            SettingsToggleButtonType.SOUND => audio.Sound,
+            SettingsToggleButtonType.CALM_MODE => progress.IsCalmModeOn,
+            _ => vibration.Haptics,
+        };
         shownSwitch.Changed += SetIsOn;
         button.RemoveAllListeners();
         button.AddListener(OnClicked);
@@ -49,6 +57,7 @@ internal sealed class SettingsToggleButton : Behaviour
 
     private readonly AudioManager audioManager;
     private readonly VibrationManager vibrationManager;
+    private readonly PlayerProgress progress;
     private readonly IObservableValue<bool> shownSwitch;
 
     /// <summary>Shows a stored state without changing it.</summary>
@@ -70,6 +79,11 @@ internal sealed class SettingsToggleButton : Behaviour
                 break;
             case SettingsToggleButtonType.SOUND:
                 audioManager.ToggleIsSFXOn();
+                audioManager.PlayClick();
+                vibrationManager.Vibrate();
+                break;
+            case SettingsToggleButtonType.CALM_MODE:
+                progress.SetIsCalmModeOn(!progress.IsCalmModeOn.Value);
                 audioManager.PlayClick();
                 vibrationManager.Vibrate();
                 break;
