@@ -12,6 +12,8 @@ public sealed class ServerSettings
 {
     public const string SECTION = "Tovalen";
 
+    public const string JSON_LOG = "json";
+
     public static readonly IReadOnlyList<string> LOOPBACK_HOSTS = ["localhost", "127.0.0.1", "[::1]"];
 
     /// <summary>Where the SQLite file and the operator's remote-configuration document live.</summary>
@@ -92,6 +94,33 @@ public sealed class ServerSettings
     /// <summary>How long a connection may wait before sending its request, the first or the next one.</summary>
     public int IdleConnectionSeconds { get; set; } = 5;
 
+    /// <summary>"simple" (the console's lines) or "json" (one object per entry, for a log collector).</summary>
+    public string LogFormat { get; set; } = "simple";
+
+    /// <summary>How long a stopping node stays up but unready, so the balancer's checks see it leave before it closes.</summary>
+    public int ShutdownDrainSeconds { get; set; }
+
+    /// <summary>How long, after the drain, the requests in flight have to finish.</summary>
+    public int ShutdownTimeoutSeconds { get; set; } = 30;
+
+    /// <summary>
+    /// The balancers' addresses (";" between them) whose X-Forwarded-For is believed, so the rate limit counts the
+    /// player behind the balancer and not the balancer. Empty: the connection's own address counts.
+    /// </summary>
+    public string TrustedProxies { get; set; } = "";
+
+    internal IReadOnlyList<System.Net.IPAddress> TrustedProxyAddresses()
+        => [.. TrustedProxies.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+            .Select(text => System.Net.IPAddress.TryParse(text, out var address)
+                ? address
+                : throw new InvalidOperationException($"Setting {SECTION}:{nameof(TrustedProxies)} holds something that is not an IP address."))];
+
+    /// <summary>The OpenID Connect providers whose identity tokens open cloud copies, beside the server's own tokens.</summary>
+    public List<Security.TrustedIssuer> Issuers { get; set; } = [];
+
+    /// <summary>Whether "/metrics" answers callers beyond loopback (a scraper on another machine).</summary>
+    public bool MetricsFromAnyAddress { get; set; }
+
     /// <summary>The names a request's Host header may carry: loopback ones and the configured ones.</summary>
     internal IReadOnlyList<string> HostNames
         => [.. LOOPBACK_HOSTS, .. AllowedHosts.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)];
@@ -133,6 +162,22 @@ public sealed class ServerSettings
         if (MaxConnections < 1 || MaxConnectionsPerAddress < 1 || IdleConnectionSeconds < 1 || IdleConnectionSeconds > 600)
         {
             throw new InvalidOperationException($"Settings {SECTION}:{nameof(MaxConnections)}, {nameof(MaxConnectionsPerAddress)} (at least 1) and {nameof(IdleConnectionSeconds)} (1 to 600) are out of range.");
+        }
+
+        _ = TrustedProxyAddresses();
+        foreach (var issuer in Issuers)
+        {
+            if (string.IsNullOrWhiteSpace(issuer.Provider) || string.IsNullOrWhiteSpace(issuer.Audience)
+                || !Uri.TryCreate(issuer.Issuer, UriKind.Absolute, out var address)
+                || !(address.Scheme == Uri.UriSchemeHttps || (address.Scheme == Uri.UriSchemeHttp && address.IsLoopback)))
+            {
+                throw new InvalidOperationException($"Setting {SECTION}:{nameof(Issuers)} needs a Provider, an Audience and an https Issuer for each entry.");
+            }
+        }
+
+        if (LogFormat is not ("simple" or JSON_LOG) || ShutdownDrainSeconds < 0 || ShutdownDrainSeconds > 300 || ShutdownTimeoutSeconds < 1 || ShutdownTimeoutSeconds > 600)
+        {
+            throw new InvalidOperationException($"Settings {SECTION}:{nameof(LogFormat)} (simple or json), {nameof(ShutdownDrainSeconds)} (0 to 300) and {nameof(ShutdownTimeoutSeconds)} (1 to 600) are out of range.");
         }
 
         if (PackLevels < 1 || PackLevels > 1000 || PackMaxLevel < 2000 || PackMaxLevel > 1_000_000)

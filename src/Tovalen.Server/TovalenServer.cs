@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Authentication;
+using Microsoft.AspNetCore.DataProtection;
 using Microsoft.AspNetCore.HostFiltering;
 using Microsoft.AspNetCore.RateLimiting;
 using Tovalen.Server.CloudSave;
@@ -8,6 +9,7 @@ using Tovalen.Server.Content;
 using Tovalen.Server.DevIdentity;
 using Tovalen.Server.Hosting;
 using Tovalen.Server.IdentityLink;
+using Tovalen.Server.Operations;
 using Tovalen.Server.Pages;
 using Tovalen.Server.Security;
 using Tovalen.Server.Storage;
@@ -79,6 +81,7 @@ public static class TovalenServer
         });
         builder.AddConnectionLimits(settings);
 
+        builder.AddOperations(settings);
         var services = builder.Services;
         // Runs before anything else; "*" is not a name, so it cannot open the filter again.
         services.Configure<HostFilteringOptions>(filter =>
@@ -93,17 +96,26 @@ public static class TovalenServer
             services.AddSingleton<IHostLifetime, HostProcessLifetime>();
         }
 
-        services.AddSingleton<ITovalenStore>(_ => CreateStore(settings));
+        services.AddSingleton<ITovalenStore>(sp => new MeteredStore(CreateStore(settings), sp.GetRequiredService<ServerMetrics>()));
         services.AddHostedService<StoreMigration>();
         services.AddSingleton(new BasicCredential(settings.BasicCredential));
         services.AddSingleton(sp => new IdentityTokenValidator(settings.IdentitySigningKeyBytes, settings.IdentityIssuer, settings.IdentityAudience,
-            sp.GetRequiredService<ITovalenStore>(), sp.GetRequiredService<TimeProvider>()));
+            sp.GetRequiredService<ITovalenStore>(), sp.GetRequiredService<TimeProvider>(), settings.Issuers));
         services.AddSingleton(new EmailHasher(settings.EmailHashKeyBytes));
         services.AddSingleton<CloudSaveApi>();
         services.AddSingleton<IdentityRevocationApi>();
         services.AddSingleton<IdentityLinkApi>();
         services.AddSingleton<RemoteConfigFile>();
         services.AddSingleton<LevelPackCatalogue>();
+        if (string.IsNullOrWhiteSpace(settings.PostgresConnectionString))
+        {
+            services.AddSingleton<PackShelf, LocalPackShelf>();
+        }
+        else
+        {
+            services.AddSingleton<PackShelf, PostgresPackShelf>();
+        }
+
         services.AddSingleton<LevelPackStore>();
         services.AddSingleton<PackFrontier>();
         services.AddHostedService(sp => sp.GetRequiredService<PackFrontier>());
@@ -119,12 +131,16 @@ public static class TovalenServer
         services.AddRateLimiter(limiter => ConfigureRateLimiter(limiter, settings, options.Time ?? TimeProvider.System));
         services.AddAuthentication()
             .AddScheme<AuthenticationSchemeOptions, CloudSaveAuthenticationHandler>(CloudSaveAuthentication.SCHEME, null);
+
+        // ASP.NET Core's key ring is kept with the server's data, not in the home folder it picks by default.
+        services.AddDataProtection().PersistKeysToFileSystem(new DirectoryInfo(Path.Combine(settings.DataDir, "key-ring")));
         services.AddAuthorizationBuilder()
             .AddPolicy(CloudSaveAuthentication.POLICY, policy => policy
                 .AddAuthenticationSchemes(CloudSaveAuthentication.SCHEME)
                 .RequireAuthenticatedUser());
 
         var app = builder.Build();
+        app.UseForwardedClients(settings);
         app.UseRateLimiter();
         app.Use(async (context, next) =>
         {
@@ -139,6 +155,7 @@ public static class TovalenServer
         app.MapContent();
         app.MapPages();
         MapHealth(app);
+        app.MapOperations();
         if (settings.DevelopmentIdentityProvider)
         {
             app.MapDevIdentity();

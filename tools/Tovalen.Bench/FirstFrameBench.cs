@@ -81,7 +81,7 @@ internal static partial class FirstFrameBench
     private static double? Start(string game, string data, out string output)
     {
         var info = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (var a in new[] { game, "--frames", "240", "--data-dir", data })
+        foreach (var a in new[] { game, "--frames", "240", "--verbose", "--data-dir", data })
         {
             info.ArgumentList.Add(a);
         }

@@ -221,6 +221,9 @@ internal static partial class FrameBench
         info.ArgumentList.Add("--data-dir");
         info.ArgumentList.Add(data);
 
+        // The figures are read from the game's info lines, which only --verbose puts on the terminal.
+        info.ArgumentList.Add("--verbose");
+
         // Nothing waits on wall time: no ads; the remote settings server is absent.
         info.Environment["TOVALEN_SIMULATED_ADS_ENABLED"] = "false";
         return info;

@@ -45,6 +45,9 @@ internal static class LanguageKeys
 
     public const string SOUND = "sound";
 
+    /// <summary>The settings row that turns the clock and the hearts off.</summary>
+    public const string CALM_MODE = "calm_mode";
+
     public const string MY_DATA = "my_data";
 
     public const string HAVING_FUN = "having_fun";
@@ -280,7 +283,7 @@ internal static class LanguageKeys
     public static readonly IReadOnlyList<string> ALL = Array.AsReadOnly(new[]
     {
         AD, REVEAL, LEVEL_COMPLETE, CONTINUE, GAME_COMPLETED, GAME_COMPLETED_DESC, LANGUAGE_SELECT, RESET_LANGUAGE,
-        HELP, SETTINGS, LANGUAGE, CRITICAL_UPDATE, UPDATE_TEXT, UPDATE, HAPTIC_FEEDBACK, REDUCED_MOTION, BOLD_MARKERS, SOUND, MY_DATA,
+        HELP, SETTINGS, LANGUAGE, CRITICAL_UPDATE, UPDATE_TEXT, UPDATE, HAPTIC_FEEDBACK, REDUCED_MOTION, BOLD_MARKERS, SOUND, CALM_MODE, MY_DATA,
         HAVING_FUN, RATE_TXT, RATE_BTN, NO_THANKS,
         TIMES_UP, TIMES_UP_TXT, START_OVER, START_OVER_TXT, HEARTS_OUT, HEARTS_OUT_TXT, GET_HEART, FREE_HEART,
         DAILY_REWARD, PICK_GIFT, PREPARING_LEVELS, LEVELS_FAILED_TITLE, LEVELS_FAILED,

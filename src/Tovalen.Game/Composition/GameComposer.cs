@@ -34,6 +34,7 @@ internal static class GameComposer
             platform.SaveWriter,
             new SaveFileReader(paths, platform.WallClock, platform.Preferences, platform.DeviceInfo, log),
             new CloudCopy(webReq, log),
+            new CalmMode(platform.Preferences, log),
             platform.WallClock,
             log,
             alerts);

@@ -21,6 +21,7 @@ internal static class GameScreenElementsBuilder
 {
     public const string HEADER_CLOCK = "HeaderClock";
     public const string HEARTS = "Hearts";
+    public const string CALM_ICON = "CalmIcon";
     public const string LEVEL_NUM_INDICATOR = "LevelNumIndicator";
     public const string CHECKMARKS = "Checkmarks";
     public const string CHEERS = "Cheers";
@@ -97,7 +98,7 @@ internal static class GameScreenElementsBuilder
         new(255, 92, 120), new(255, 196, 46), new(90, 200, 250), new(126, 214, 84), new(186, 120, 255), new(255, 255, 255),
     };
 
-    /// <summary>Creates the seven element objects under <paramref name="gameScreenRoot"/> with their components and art.</summary>
+    /// <summary>Creates the element objects (the calm icon among them) under <paramref name="gameScreenRoot"/> with their components and art.</summary>
     public static GameScreenElementsParts Build(SceneObject gameScreenRoot, GamePlatform platform)
     {
         var art = platform.Art;
@@ -105,6 +106,7 @@ internal static class GameScreenElementsBuilder
         return new GameScreenElementsParts(
             BuildHeaderClock(gameScreenRoot, art),
             BuildHearts(gameScreenRoot, art),
+            BuildCalmIcon(gameScreenRoot, art),
             BuildLevelNumIndicator(gameScreenRoot, art),
             BuildCheckmarks(gameScreenRoot, art),
             BuildCheers(gameScreenRoot, art),
@@ -135,6 +137,18 @@ internal static class GameScreenElementsBuilder
         penaltyObject.SetActive(false);
         var readoutPlace = new Vector2(CLOCK_READOUT_X_INSET, CLOCK_READOUT_Y);
         return new HeaderClockParts(clock, seconds, barBackground, barFront, readout, readoutPlace, penalty);
+    }
+
+    // The same size as the clock's icon, on its place; the game screen moves it to the hearts' in heart mode.
+    private static CalmIconParts BuildCalmIcon(SceneObject root, IArtLibrary art)
+    {
+        var calm = root.CreateChild(CALM_ICON);
+        var iconArt = art.GetSprite(ArtNames.CALM_ICON);
+        var icon = calm.CreateChild("Icon");
+        icon.LocalScale = new Vector3(CLOCK_ICON_SIZE / MathF.Max(iconArt.WorldSize.X, iconArt.WorldSize.Y));
+        Sprite(icon, iconArt, Color.WHITE, ORDER_CLOCK_ICON);
+        calm.SetActive(false);
+        return new CalmIconParts(calm, new Vector2(CLOCK_READOUT_X_INSET + CLOCK_ICON_POSITION.X, CLOCK_READOUT_Y));
     }
 
     private static HeartsParts BuildHearts(SceneObject root, IArtLibrary art)

@@ -19,7 +19,7 @@ internal sealed class PromptDialogsBuilder
 {
     public static readonly Vector2 CRITICAL_UPDATE_DIALOG_SIZE = new(920f, 960f);
     public static readonly Vector2 RATE_APP_DIALOG_SIZE = new(920f, 1100f);
-    public static readonly Vector2 SETTINGS_DIALOG_SIZE = new(920f, 1240f);
+    public static readonly Vector2 SETTINGS_DIALOG_SIZE = new(920f, 1340f);
     public static readonly Vector2 SIGN_IN_DIALOG_SIZE = new(920f, 1000f);
 
     // Critical update.
@@ -39,17 +39,18 @@ internal sealed class PromptDialogsBuilder
     public static readonly Vector2 NO_THANKS_BUTTON_POSITION = new(0f, -395f);
     public static readonly Vector2 SMALL_BUTTON_SIZE = new(640f, 140f);
 
-    // Settings: two rows of a label and its switch, then the my-data button.
-    public const float SOUND_ROW_Y = 300f;
-    public const float HAPTIC_ROW_Y = 140f;
-    public const float REDUCED_MOTION_ROW_Y = -20f;
-    public const float BOLD_MARKERS_ROW_Y = -180f;
+    // Settings: rows of a label and its switch, then the my-data button.
+    public const float SOUND_ROW_Y = 350f;
+    public const float HAPTIC_ROW_Y = 200f;
+    public const float CALM_MODE_ROW_Y = 50f;
+    public const float REDUCED_MOTION_ROW_Y = -100f;
+    public const float BOLD_MARKERS_ROW_Y = -250f;
     public const float ROW_LABEL_X = -130f;
     public static readonly Vector2 ROW_LABEL_SIZE = new(500f, 130f);
     public const float TOGGLE_X = 250f;
     public static readonly Vector2 TOGGLE_SIZE = new(200f, 110f);
-    public static readonly Vector2 MY_DATA_BUTTON_POSITION = new(0f, -420f);
-    public static readonly Vector2 ACCOUNT_TEXT_POSITION = new(0f, -550f);
+    public static readonly Vector2 MY_DATA_BUTTON_POSITION = new(0f, -440f);
+    public static readonly Vector2 ACCOUNT_TEXT_POSITION = new(0f, -570f);
     public static readonly Vector2 ACCOUNT_TEXT_SIZE = new(800f, 70f);
     public const float ACCOUNT_FONT_SIZE = 36f;
     public const string ACCOUNT_TEXT = "AccountText";
@@ -87,6 +88,7 @@ internal sealed class PromptDialogsBuilder
     public const string HAPTIC_FEEDBACK_TEXT = "Haptic Feedback";
     public const string REDUCED_MOTION_TEXT = "Reduce Motion";
     public const string BOLD_MARKERS_TEXT = "Bold Markers";
+    public const string CALM_MODE_TEXT = "Calm Mode";
     public const string MY_DATA_TEXT = "My Data";
     public const string SIGN_IN_TITLE = "Sign In";
     public const string SIGN_IN_SUB_TEXT = "Sign in to keep your progress safe and play on any computer.";
@@ -143,6 +145,8 @@ internal sealed class PromptDialogsBuilder
         var sound = Toggle(dialog, N.SOUND_TOGGLE_BUTTON, SOUND_ROW_Y);
         var hapticText = DialogPieces.Message(dialog, N.HAPTIC_FEEDBACK_TEXT, HAPTIC_FEEDBACK_TEXT, new Vector2(ROW_LABEL_X, HAPTIC_ROW_Y), ROW_LABEL_SIZE, TextAlignment.Left);
         var haptic = Toggle(dialog, N.HAPTIC_FEEDBACK_TOGGLE_BUTTON, HAPTIC_ROW_Y);
+        var calmText = DialogPieces.Message(dialog, N.CALM_MODE_TEXT, CALM_MODE_TEXT, new Vector2(ROW_LABEL_X, CALM_MODE_ROW_Y), ROW_LABEL_SIZE, TextAlignment.Left);
+        var calm = Toggle(dialog, N.CALM_MODE_TOGGLE_BUTTON, CALM_MODE_ROW_Y);
         var motionText = DialogPieces.Message(dialog, N.REDUCED_MOTION_TEXT, REDUCED_MOTION_TEXT, new Vector2(ROW_LABEL_X, REDUCED_MOTION_ROW_Y), ROW_LABEL_SIZE, TextAlignment.Left);
         var motion = Toggle(dialog, N.REDUCED_MOTION_TOGGLE_BUTTON, REDUCED_MOTION_ROW_Y);
         var markersText = DialogPieces.Message(dialog, N.BOLD_MARKERS_TEXT, BOLD_MARKERS_TEXT, new Vector2(ROW_LABEL_X, BOLD_MARKERS_ROW_Y), ROW_LABEL_SIZE, TextAlignment.Left);
@@ -155,9 +159,10 @@ internal sealed class PromptDialogsBuilder
         return (layer, s) =>
         {
             var parts = new SettingsDialogParts(
-                exit, title, hapticText, soundText, haptic(SettingsToggleButtonType.HAPTIC_FEEDBACK, s), sound(SettingsToggleButtonType.SOUND, s), myData, myDataText,
+                exit, title, hapticText, soundText, haptic(SettingsToggleButtonType.HAPTIC_FEEDBACK, s), sound(SettingsToggleButtonType.SOUND, s),
+                calmText, calm(SettingsToggleButtonType.CALM_MODE, s), myData, myDataText,
                 motionText, motion(SettingsToggleButtonType.REDUCED_MOTION, s), markersText, markers(SettingsToggleButtonType.BOLD_MARKERS, s), account);
-            return dialog.AddComponent(new SettingsDialog(parts, layer, s.Audio, s.Vibration, s.Assets));
+            return dialog.AddComponent(new SettingsDialog(parts, layer, s.Audio, s.Vibration, s.Assets, s.Progress));
         };
     }
 
@@ -170,7 +175,7 @@ internal sealed class PromptDialogsBuilder
         image.PreserveAspect = true;
         var button = UiBuilder.Button(obj);
         var offSprite = art.GetSprite(ArtNames.TOGGLE_OFF);
-        return (type, s) => obj.AddComponent(new SettingsToggleButton(button, image, onSprite, offSprite, type, s.Audio, s.Vibration, s.Accessibility));
+        return (type, s) => obj.AddComponent(new SettingsToggleButton(button, image, onSprite, offSprite, type, s.Audio, s.Vibration, s.Progress, s.Accessibility));
     }
 
     private DialogMaker<Dialog> BuildSignIn(SceneObject safeArea)

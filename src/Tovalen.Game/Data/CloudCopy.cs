@@ -37,11 +37,12 @@ internal sealed class CloudCopy(WebReqManager webReqManager, ILog log)
     public Task<string> FetchAsync(LocalData record) => webReqManager.GetCloudDataAsync(record.userID, record.authP);
 
     /// <summary>
-    /// Sends the noted changes (a complete save first notes the level number and the hint count) with the save time
+    /// Sends the noted changes (a complete save first notes the level number, the hint count and
+    /// <paramref name="calmMode"/>) with the save time
     /// and the identity; false when no one is signed in or the server did not take it, the noted members then
     /// staying for the next save. Failures are logged, never thrown.
     /// </summary>
-    public async Task<bool> SendAsync(LocalData? record, bool isComplete)
+    public async Task<bool> SendAsync(LocalData? record, bool isComplete, bool calmMode = false)
     {
         if (record == null || record.userID.Length == 0)
         {
@@ -54,6 +55,7 @@ internal sealed class CloudCopy(WebReqManager webReqManager, ILog log)
             {
                 cloudData[CloudDataKeys.DB_KEY_LEVEL_NUM] = record.levelNum;
                 cloudData[CloudDataKeys.DB_KEY_HINTS] = record.hintsCount;
+                cloudData[CloudDataKeys.DB_KEY_CALM_MODE] = calmMode;
             }
 
             cloudData[CloudDataKeys.DB_KEY_LAST_UPDATE_TIME] = record.localDataLastSaveTime;

@@ -23,6 +23,7 @@ internal sealed class PlayerProgress
     private readonly IAlerts alerts;
     private readonly SaveFileReader reader;
     private readonly CloudCopy cloud;
+    private readonly CalmMode calm;
     private readonly ObservableValue<int> hints = new(0);
 
     // The file could not be read for a passing reason: nothing is written over it until it can be read.
@@ -32,8 +33,9 @@ internal sealed class PlayerProgress
     private bool isSaveFailureShown;
 
     public PlayerProgress(
-        GamePaths paths, ISaveFileWriter writer, SaveFileReader reader, CloudCopy cloud, IWallClock wallClock, ILog log, IAlerts alerts)
+        GamePaths paths, ISaveFileWriter writer, SaveFileReader reader, CloudCopy cloud, CalmMode calm, IWallClock wallClock, ILog log, IAlerts alerts)
     {
+        this.calm = calm;
         this.paths = paths;
         this.writer = writer;
         this.wallClock = wallClock;
@@ -53,6 +55,9 @@ internal sealed class PlayerProgress
 
     /// <summary>The player's hint count, heard by whatever shows it.</summary>
     public IObservableValue<int> Hints => hints;
+
+    /// <summary>Calm mode (no clock, no hearts), heard by the game screen and the settings switch.</summary>
+    public IObservableValue<bool> IsCalmModeOn => calm.IsOn;
 
     /// <summary>A level was won and recorded: raised with the new level number, after the save was handed over.</summary>
     public event Action<int>? LevelWon;
@@ -185,6 +190,22 @@ internal sealed class PlayerProgress
     }
 
     /// <summary>
+    /// The player turned calm mode on or off: kept in the preferences, the record saved (its stamp orders the cloud
+    /// copies) and the change sent to the cloud copy (not awaited). Nothing when it already was so.
+    /// </summary>
+    public void SetIsCalmModeOn(bool on)
+    {
+        if (!calm.Set(on))
+        {
+            return;
+        }
+
+        cloudData[CloudDataKeys.DB_KEY_CALM_MODE] = on;
+        Save();
+        _ = SaveCloudDataAsync();
+    }
+
+    /// <summary>
     /// A sign-in's account takes over the record: an empty cloud copy earns the first sign-in's hints, another one
     /// gives its level and hints (unless it is this record's own account and older than the record); the account
     /// is kept and saved. The complete state goes to the cloud copy with
@@ -222,14 +243,21 @@ internal sealed class PlayerProgress
             && Record.localDataLastSaveTime > cloudSaved;
 
     /// <summary>
-    /// Takes the cloud's level number and hint count where present, as 32-bit integers (a value that is no
-    /// such number throws before anything changes); values out of the record's ranges are brought into them.
-    /// Does not save. Always true.
+    /// Takes the cloud's level number and hint count where present, as 32-bit integers, and its calm mode where
+    /// present, as true or false (a value of another kind throws before anything changes); values out of the
+    /// record's ranges are brought into them. A copy written by an older game has no calm mode: the player's
+    /// own stays. Does not save. Always true.
     /// </summary>
     private bool OverwriteLocalGamePropsWithCloudData(JsonObject propsObj)
     {
         var levelNum = propsObj[CloudDataKeys.DB_KEY_LEVEL_NUM]?.GetValue<int>();
         var count = propsObj[CloudDataKeys.DB_KEY_HINTS]?.GetValue<int>();
+        var isCalm = propsObj[CloudDataKeys.DB_KEY_CALM_MODE]?.GetValue<bool>();
+        if (isCalm is { } on)
+        {
+            calm.Set(on);
+        }
+
         if (levelNum is { } level)
         {
             Record.levelNum = level;
@@ -252,8 +280,8 @@ internal sealed class PlayerProgress
     /// </summary>
     public Task<bool> SaveCloudDataAsync() => cloud.SendAsync(localData, isComplete: false);
 
-    /// <summary>The complete save: the level number and hint count first, then as the partial save.</summary>
-    public Task<bool> SaveCompleteCloudDataAsync() => cloud.SendAsync(localData, isComplete: true);
+    /// <summary>The complete save: the level number, hint count and calm mode first, then as the partial save.</summary>
+    public Task<bool> SaveCompleteCloudDataAsync() => cloud.SendAsync(localData, isComplete: true, calm.IsOn.Value);
 
     private void AdvanceLevel()
     {

@@ -41,6 +41,7 @@ internal sealed class GameScreenManager : Behaviour, ILevelControl, IHintButtonS
     private readonly IAlerts alerts;
     private readonly IObservableValue<bool> reducedMotion;
     private readonly GameScreenTouchRouter touchRouter;
+    private readonly CalmIconParts calmIcon;
     private RoutineHandle? timesUpRoutine;
     private bool isElementsInitialised;
     private RoutineHandle? levelCompleteRoutine;
@@ -65,6 +66,9 @@ internal sealed class GameScreenManager : Behaviour, ILevelControl, IHintButtonS
     public HeaderClock headerClock { get; }
 
     public Hearts hearts { get; }
+
+    /// <summary>Calm mode's mark, shown in the header in place of the clock or the hearts.</summary>
+    public SceneObject calmIconTransform => calmIcon.Root;
 
     public LevelNumIndicator levelNumIndicator { get; }
 
@@ -136,6 +140,8 @@ internal sealed class GameScreenManager : Behaviour, ILevelControl, IHintButtonS
         boldMarkers.Changed += SetBoldMarkers;
         headerClock = elements.HeaderClock.Root.AddComponent(new HeaderClock(elements.HeaderClock, levelSession.Clock, dataManager, audioManager, firebaseManager));
         hearts = elements.Hearts.Root.AddComponent(new Hearts(elements.Hearts, levelSession.Hearts, dataManager));
+        calmIcon = elements.CalmIcon;
+        progress.IsCalmModeOn.Changed += OnCalmModeChanged;
         levelNumIndicator = elements.LevelNumIndicator.Root.AddComponent(new LevelNumIndicator(elements.LevelNumIndicator, dataManager));
         checkmarks = elements.Checkmarks.Root.AddComponent(new Checkmarks(elements.Checkmarks, levelSession.GetItemsRemainingCount));
         cheers = elements.Cheers.Root.AddComponent(new Cheers(elements.Cheers, firebaseManager, audioManager, random));
@@ -164,8 +170,7 @@ internal sealed class GameScreenManager : Behaviour, ILevelControl, IHintButtonS
         levelSession.SetIsHeartModeActive(firebaseManager.RemoteConfigGetStringValue(RemoteConfigKeys.FRBS_REMOTE_CONFIG_APP_DESIGN) == HEARTS_MODE);
         layout = CalculateLayout();
         headerClock.FitToCamera(cameraManager, layout.scale);
-        headerClock.Owner.SetActive(!isHeartModeActive);
-        hearts.Owner.SetActive(isHeartModeActive);
+        ShowHeaderRules();
         picDisplayPanels.SetScale(layout.picturesScale);
         PlaceElements();
         isElementsInitialised = true;
@@ -212,6 +217,10 @@ internal sealed class GameScreenManager : Behaviour, ILevelControl, IHintButtonS
         var halfWidth = cameraManager.camHalfWidth;
         Place(headerClock.Owner, new Vector3(0f, layout.clockY, 2f), s);
         Place(hearts.Owner, new Vector3(0f, layout.heartsY, 1f), s);
+        var calmAt = isHeartModeActive
+            ? new Vector3(0f, layout.heartsY, 1f)
+            : new Vector3(calmIcon.ClockIconPlace.X * s - halfWidth, layout.clockY + calmIcon.ClockIconPlace.Y * s, 1f);
+        Place(calmIcon.Root, calmAt, s);
         Place(levelNumIndicator.Owner, new Vector3(GameScreenLayout.LEVEL_NUM_X_INSET * s - halfWidth, layout.levelNumY, 1f), s);
         Place(checkmarks.Owner, new Vector3(halfWidth - s, layout.checkmarksY, 2f), s);
         Place(picDisplayPanels.Owner, new Vector3(0f, layout.picturesY, 2f), layout.picturesScale);
@@ -255,6 +264,7 @@ internal sealed class GameScreenManager : Behaviour, ILevelControl, IHintButtonS
     /// <summary>Starts the player's current level: from here on it is in play.</summary>
     public void StartLevel()
     {
+        TakeCalmMode(progress.IsCalmModeOn.Value);
         picSourcePanels.StartLevel();
         headerClock.StartLevel();
         hearts.StartLevel();
@@ -352,6 +362,7 @@ internal sealed class GameScreenManager : Behaviour, ILevelControl, IHintButtonS
         checkmarks.Clear();
         headerClock.Clear();
         hearts.Clear();
+        TakeCalmMode(progress.IsCalmModeOn.Value);
         picSourcePanels.StartLevel();
         checkmarks.StartLevel();
         headerClock.StartLevel();
@@ -359,6 +370,36 @@ internal sealed class GameScreenManager : Behaviour, ILevelControl, IHintButtonS
         tutorial.StartLevel();
         isGameActive = true;
         isInterstitialAdsSuppressed = false;
+    }
+
+    // Turned on, calm mode holds at once, also for the level in play: its clock stops and goes, its hearts go, and
+    // its misses cost nothing more. Turned off, the level in play stays calm to its end (a clock appearing in the
+    // middle of a level would be a surprise, not a choice); the next level, or this one started over, has the
+    // clock or the hearts again.
+    private void OnCalmModeChanged(bool isOn)
+    {
+        if (isOn)
+        {
+            TakeCalmMode(true);
+        }
+    }
+
+    private void TakeCalmMode(bool isOn)
+    {
+        levelSession.SetIsCalm(isOn);
+        if (isElementsInitialised)
+        {
+            ShowHeaderRules();
+        }
+    }
+
+    // The header shows the level's rules: the clock, or the hearts, or in calm mode the calm icon alone.
+    private void ShowHeaderRules()
+    {
+        var isCalm = levelSession.isCalm;
+        headerClock.Owner.SetActive(!isCalm && !isHeartModeActive);
+        hearts.Owner.SetActive(!isCalm && isHeartModeActive);
+        calmIcon.Root.SetActive(isCalm);
     }
 
     public void SuppressInterstitialAds() => isInterstitialAdsSuppressed = true;

@@ -25,6 +25,9 @@ internal sealed class LevelClock
 
     public bool isRunning { get; private set; }
 
+    /// <summary>Calm mode: the countdown stands still, whatever pauses and resumes it.</summary>
+    public bool isCalm { get; private set; }
+
     /// <summary>The whole number on show changed; raised before <see cref="TimesUp"/> on the frame the time runs out.</summary>
     public event Action? DisplayedSecondsChanged;
 
@@ -59,6 +62,9 @@ internal sealed class LevelClock
 
     /// <summary>Pauses (false) or resumes (true) the countdown.</summary>
     public void SetIsRunning(bool isRunning) => this.isRunning = isRunning;
+
+    /// <summary>Calm mode on (the countdown stands still) or off (it runs as paused or resumed).</summary>
+    public void SetIsCalm(bool isCalm) => this.isCalm = isCalm;
 
     /// <summary>A wrong tap: 30 s off, rounded up to whole seconds, never below 0. The display follows at the next advance.</summary>
     public void DecreaseTime()
@@ -95,7 +101,7 @@ internal sealed class LevelClock
     /// </summary>
     public void Advance(float deltaSeconds)
     {
-        if (!isRunning || isInfinite)
+        if (!isRunning || isInfinite || isCalm)
         {
             return;
         }

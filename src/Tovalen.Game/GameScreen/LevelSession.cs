@@ -52,7 +52,17 @@ internal sealed class LevelSession
     /// <summary>The time ran out or the last heart was lost.</summary>
     public event Action? Lost;
 
+    /// <summary>Calm mode: the clock stands still, no heart is lost and a miss costs nothing.</summary>
+    public bool isCalm { get; private set; }
+
     public void SetIsHeartModeActive(bool isHeartMode) => isHeartModeActive = isHeartMode;
+
+    /// <summary>Turns calm mode on or off for the level in play; the clock and the hearts keep what they had.</summary>
+    public void SetIsCalm(bool on)
+    {
+        isCalm = on;
+        Clock.SetIsCalm(on);
+    }
 
     /// <summary>Takes a fresh copy of the level's positions, so a restarted level gets every difference back; no hint.</summary>
     public void StartLevel(IReadOnlyList<Vector2> positions)
@@ -129,9 +139,14 @@ internal sealed class LevelSession
         return true;
     }
 
-    /// <summary>A wrong tap's cost: one heart in heart mode, otherwise 30 seconds of the clock.</summary>
+    /// <summary>A wrong tap's cost: nothing in calm mode, one heart in heart mode, otherwise 30 seconds of the clock.</summary>
     public void DecreaseTimeOrHeart()
     {
+        if (isCalm)
+        {
+            return;
+        }
+
         if (isHeartModeActive)
         {
             Hearts.DecreaseHeart();

@@ -166,6 +166,9 @@ public static class ArtNames
     /// <summary>An alarm clock with its hands at twelve, for the times-up dialog, 240 x 240.</summary>
     public const string CLOCK_ICON = "clock_icon";
 
+    /// <summary>Calm mode's mark in the header where the clock or the hearts would be: a teal disc with a white leaf, 240 x 240.</summary>
+    public const string CALM_ICON = "calm_icon";
+
     /// <summary>The close button of an advertisement: a dark see-through disc with a white ring and cross, 96 x 96.</summary>
     public const string AD_CLOSE = "ad_close";
 
@@ -193,7 +196,7 @@ public static class ArtNames
         MARKER_CORRECT, MARKER_WRONG, MARKER_HINT, MARKER_CORRECT_BOLD, MARKER_HINT_BOLD, SPOT_MASK, TUTORIAL_DIM, TAP_HAND, PINCH_HAND, WHEEL_MOUSE,
         PROMPT_KEYS_PRESS, PROMPT_KEYS_ZOOM, PROMPT_PAD_PRESS, PROMPT_PAD_ZOOM,
         HINT_BUTTON_ENABLED, HINT_BUTTON_DISABLED, VIDEO_ICON, MENU_ICON, EXIT_ICON, CLOSE_ICON, AD_CLOSE,
-        TOGGLE_ON, TOGGLE_OFF, DIAL_LEFT, DIAL_RIGHT, CLOCK_ICON,
+        TOGGLE_ON, TOGGLE_OFF, DIAL_LEFT, DIAL_RIGHT, CLOCK_ICON, CALM_ICON,
         SUNRAY, GIFT_CLOSED_RED, GIFT_CLOSED_BLUE, GIFT_CLOSED_GREEN, GIFT_OPEN, CHEER_STAR, CHEER_BURST,
         SPARKLE, TRAIL_PARTICLE, CONFETTI, SOFT_SHADOW, PROVIDER_GOOGLE, PROVIDER_FACEBOOK,
         PAD_CURSOR, FOCUS_RING,

@@ -6,4 +6,5 @@ internal enum SettingsToggleButtonType
     HAPTIC_FEEDBACK = 1,
     REDUCED_MOTION = 2,
     BOLD_MARKERS = 3,
+    CALM_MODE = 4,
 }

@@ -72,6 +72,7 @@ internal sealed class ArtPainterRegistry
         new HintButtonPainter(ArtNames.HINT_BUTTON_ENABLED, isEnabled: true),
         new HintButtonPainter(ArtNames.HINT_BUTTON_DISABLED, isEnabled: false),
         new ClockIconPainter(),
+        new CalmIconPainter(),
         new AdClosePainter(),
         new ProgressBarPainter(),
         new ProviderBadgePainter(ArtNames.PROVIDER_GOOGLE, isGoogle: true),

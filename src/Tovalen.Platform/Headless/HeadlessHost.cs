@@ -89,7 +89,7 @@ public sealed class HeadlessHost : IDisposable
             Log = Log,
             WallClock = WallClock,
             Random = new SeededRandomSource(options.RandomSeed),
-            Preferences = new MemoryPreferences(),
+            Preferences = options.Preferences ?? new MemoryPreferences(),
             Textures = Textures,
             Art = new SkiaArtLibrary(Textures, Log),
             Sounds = new SynthSoundLibrary(),

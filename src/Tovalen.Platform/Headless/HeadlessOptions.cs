@@ -54,6 +54,9 @@ public sealed class HeadlessOptions
     /// <summary>The build settings; read from the settings.json beside the running assembly when null.</summary>
     public BuildSettings? Settings { get; set; }
 
+    /// <summary>The key-value preferences, or null for ones in memory that end with the host (a file's keep them across launches).</summary>
+    public Tovalen.Engine.Preferences.IPreferences? Preferences { get; set; }
+
     public IReviewService? Review { get; set; }
 
     public IDarkModeSource? DarkMode { get; set; }

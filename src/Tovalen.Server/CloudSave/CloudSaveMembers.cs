@@ -13,6 +13,9 @@ internal static class CloudSaveMembers
     public const string HINTS = "hints";
     public const string LAST_UPDATE_TIME = "lastUpdatedtime";
 
+    /// <summary>Calm mode, true or false: newer than the other members, so older games neither send nor read it.</summary>
+    public const string CALM_MODE = "calm";
+
     /// <summary>In a save's answer: the members the save carried that the server did not take, its copy being newer.</summary>
     public const string KEPT = "kept";
 
@@ -35,19 +38,21 @@ internal static class CloudSaveMembers
 
     /// <summary>
     /// The level number and hint count the save carries (the client reads them back as 32-bit integers, so
-    /// nothing larger is kept) and its "lastUpdatedtime". Members it does not carry stay null.
+    /// nothing larger is kept), its calm mode (true or false) and its "lastUpdatedtime". Members it does not carry
+    /// stay null.
     /// </summary>
     public static bool TryReadChanges(JsonElement root, out CloudCopy changes, out string error)
     {
         changes = CloudCopy.EMPTY;
         if (!TryReadWhole(root, LEVEL_NUM, int.MinValue, int.MaxValue, out var levelNum, out error)
             || !TryReadWhole(root, HINTS, int.MinValue, int.MaxValue, out var hints, out error)
-            || !TryReadWhole(root, LAST_UPDATE_TIME, long.MinValue, long.MaxValue, out var lastUpdate, out error))
+            || !TryReadWhole(root, LAST_UPDATE_TIME, long.MinValue, long.MaxValue, out var lastUpdate, out error)
+            || !TryReadFlag(root, CALM_MODE, out var calm, out error))
         {
             return false;
         }
 
-        changes = new CloudCopy(levelNum, hints, lastUpdate);
+        changes = new CloudCopy(levelNum, hints, lastUpdate, calm);
         return true;
     }
 
@@ -68,6 +73,11 @@ internal static class CloudSaveMembers
         {
             writer.WriteNumber(LAST_UPDATE_TIME, lastUpdate);
         }
+
+        if (copy.CalmMode is { } calm)
+        {
+            writer.WriteBoolean(CALM_MODE, calm);
+        }
     }
 
     /// <summary>
@@ -76,7 +86,7 @@ internal static class CloudSaveMembers
     /// </summary>
     public static IReadOnlyList<string> NotTaken(CloudCopy changes, CloudCopy held)
     {
-        var kept = new List<string>(2);
+        var kept = new List<string>(3);
         if (changes.LevelNum is { } levelNum && held.LevelNum != levelNum)
         {
             kept.Add(LEVEL_NUM);
@@ -85,6 +95,11 @@ internal static class CloudSaveMembers
         if (changes.Hints is { } hints && held.Hints != hints)
         {
             kept.Add(HINTS);
+        }
+
+        if (changes.CalmMode is { } calm && held.CalmMode != calm)
+        {
+            kept.Add(CALM_MODE);
         }
 
         return kept;
@@ -112,6 +127,25 @@ internal static class CloudSaveMembers
         }
 
         error = "";
+        return true;
+    }
+
+    private static bool TryReadFlag(JsonElement root, string name, out bool? value, out string error)
+    {
+        value = null;
+        error = "";
+        if (!root.TryGetProperty(name, out var member))
+        {
+            return true;
+        }
+
+        if (member.ValueKind is not (JsonValueKind.True or JsonValueKind.False))
+        {
+            error = $"\"{name}\" must be true or false.";
+            return false;
+        }
+
+        value = member.GetBoolean();
         return true;
     }
 

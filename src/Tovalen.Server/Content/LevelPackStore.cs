@@ -1,6 +1,7 @@
 using Tovalen.LevelGen.Generation;
 using Tovalen.LevelGen.Output;
 using Tovalen.LevelGen.Themes;
+using Tovalen.Server.Operations;
 
 namespace Tovalen.Server.Content;
 
@@ -9,9 +10,10 @@ namespace Tovalen.Server.Content;
 /// made, checked by the same verify as the packaged levels, zipped (the same levels always give the same bytes) and
 /// kept with its SHA-256. Concurrent askers of one pack share one generation, and a generation nobody waits for any
 /// more is stopped; packs are made one at a time, as each already uses all cores but two. <see cref="KeptPacks"/>
-/// holds the zips made and keeps them within the disk budget.
+/// holds the zips made and keeps them within the disk budget. Nodes that share a <see cref="PackShelf"/> take a pack
+/// another made from there, and take turns making one.
 /// </summary>
-internal sealed class LevelPackStore(ServerSettings settings, TimeProvider time, ILogger<LevelPackStore> log)
+internal sealed class LevelPackStore(ServerSettings settings, TimeProvider time, PackShelf shelf, ServerMetrics metrics, ILogger<LevelPackStore> log)
 {
     public const string FOLDER_NAME = "packs";
 
@@ -60,14 +62,14 @@ internal sealed class LevelPackStore(ServerSettings settings, TimeProvider time,
                 else
                 {
                     var onDisk = kept.IsOnDisk(key);
-                    if (!onDisk && !mayMake)
+                    if (!onDisk && !mayMake && !shelf.IsShared)
                     {
                         return null;
                     }
 
                     job = new Job { Waiters = 1 };
                     jobs[key] = job;
-                    job.Work = Task.Run(() => onDisk ? CheckKeptAsync(key, job) : MakeAsync(key, range, job));
+                    job.Work = Task.Run(() => onDisk ? CheckKeptAsync(key, job) : ObtainAsync(key, range, mayMake, job));
                 }
             }
 
@@ -131,6 +133,52 @@ internal sealed class LevelPackStore(ServerSettings settings, TimeProvider time,
         }
     }
 
+    // A pack another node made costs no generation and no quota: it is fetched whoever asks.
+    private async Task<PackFile?> ObtainAsync(string key, LevelRange range, bool mayMake, Job job)
+    {
+        try
+        {
+            if (await FetchFromShelfAsync(key, job.Stop.Token) is { } shared)
+            {
+                Finish(key, job);
+                return shared;
+            }
+        }
+        catch
+        {
+            Finish(key, job);
+            throw;
+        }
+
+        if (!mayMake)
+        {
+            Finish(key, job);
+            return null;
+        }
+
+        return await MakeAsync(key, range, job);
+    }
+
+    private async Task<PackFile?> FetchFromShelfAsync(string key, CancellationToken stop)
+    {
+        if (!shelf.IsShared)
+        {
+            return null;
+        }
+
+        var work = System.IO.Path.Combine(Folder, KeptPacks.WORK_PREFIX + Guid.NewGuid().ToString("N"));
+        try
+        {
+            Directory.CreateDirectory(work);
+            var zip = System.IO.Path.Combine(work, key + ".zip");
+            return await shelf.TryFetchAsync(key, zip, stop) ? kept.Adopt(key, zip) : null;
+        }
+        finally
+        {
+            kept.TryDeleteFolder(work);
+        }
+    }
+
     private async Task<PackFile?> MakeAsync(string key, LevelRange range, Job job)
     {
         try
@@ -149,10 +197,21 @@ internal sealed class LevelPackStore(ServerSettings settings, TimeProvider time,
         var work = System.IO.Path.Combine(Folder, KeptPacks.WORK_PREFIX + Guid.NewGuid().ToString("N"));
         var halted = false;
         var folder = System.IO.Path.Combine(work, PackArchive.FolderName(range));
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        bool? madeHere = null;
+        PackTurn? turn = null;
         try
         {
+            turn = await shelf.TakeTurnAsync(key, job.Stop.Token);
+            // Another node may have made it while this one waited for its turn.
+            if (await FetchFromShelfAsync(key, job.Stop.Token) is { } madeElsewhere)
+            {
+                return madeElsewhere;
+            }
+
+            madeHere = false;
+            clock.Restart();
             Directory.CreateDirectory(work);
-            var clock = System.Diagnostics.Stopwatch.StartNew();
             var batch = new BatchGenerator(ThemeCatalog.NewGenerator(), GeneratorStamp.CurrentVersion());
             // Two cores stay with the requests, so the server answers (and hears a client leave) while a pack is made.
             batch.Run(folder, [range], Math.Max(1, Environment.ProcessorCount - 2), cancellationToken: job.Stop.Token);
@@ -168,6 +227,9 @@ internal sealed class LevelPackStore(ServerSettings settings, TimeProvider time,
             job.Stop.Token.ThrowIfCancellationRequested();
             var made = kept.Adopt(key, PackArchive.Write(work, range));
             Interlocked.Increment(ref generations);
+            // Published before room is made, so the zip is surely still there to read.
+            await turn.PublishAsync(key, made.Path, made.Sha256, CancellationToken.None);
+            madeHere = true;
             HashSet<string> busy;
             lock (gate)
             {
@@ -185,6 +247,16 @@ internal sealed class LevelPackStore(ServerSettings settings, TimeProvider time,
         }
         finally
         {
+            if (turn != null)
+            {
+                await turn.DisposeAsync();
+            }
+
+            if (madeHere is { } outcome && !halted)
+            {
+                metrics.PackGenerated(outcome, clock.Elapsed);
+            }
+
             kept.TryDeleteFolder(work);
             generating.Release();
             Finish(key, job);

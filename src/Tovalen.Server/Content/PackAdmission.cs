@@ -26,7 +26,7 @@ internal sealed class PackAdmission(ServerSettings settings, PackFrontier fronti
                 string.Create(CultureInfo.InvariantCulture, $"Pack {key} is made once a player comes near it."));
         }
 
-        if (!quota.TryTake(context.Connection.RemoteIpAddress, out var retryAfter))
+        if (!quota.TryTake(context.Connection.RemoteIpAddress, key, out var retryAfter))
         {
             log.LogInformation("Pack {Key} not made: the client has had its {Count} new packs for now.", key, settings.PackGenerationsPerClient);
             return new PackRefusal(StatusCodes.Status429TooManyRequests, "This client has had its new packs for now.", retryAfter);

@@ -8,6 +8,8 @@ using Tovalen.Server.IdentityLink;
 using Tovalen.Server.Pages;
 using Tovalen.Server.Security;
 
+using Tovalen.Server.Storage;
+
 namespace Tovalen.Server.DevIdentity;
 
 /// <summary>
@@ -64,8 +66,8 @@ internal sealed class DevIdentityProvider(
         }
 
         var normalised = EmailHasher.Normalise(email);
-        var code = codes.Add(new PendingSignIn(request.ClientId, request.RedirectUri, request.CodeChallenge, request.Provider,
-            AccountId(request.Provider, normalised), normalised, codes.Now + AuthorizationCodes.LIFETIME));
+        var code = await codes.AddAsync(new PendingSignIn(request.ClientId, request.RedirectUri, request.CodeChallenge, request.Provider,
+            AccountId(request.Provider, normalised), normalised, codes.Now + AuthorizationCodes.LIFETIME), context.RequestAborted);
         if (code is null)
         {
             return Page(StatusCodes.Status503ServiceUnavailable, "Too many sign-ins at once", "<p>Please try again in a minute.</p>");
@@ -92,7 +94,7 @@ internal sealed class DevIdentityProvider(
 
         var code = Field(form, "code");
         var verifier = Field(form, "code_verifier");
-        var signIn = code.Length == 0 ? null : codes.Redeem(code);
+        var signIn = code.Length == 0 ? null : await codes.RedeemAsync(code, context.RequestAborted);
         if (signIn is null
             || Field(form, "client_id") != signIn.ClientId
             || Field(form, "redirect_uri") != signIn.RedirectUri

@@ -9,7 +9,8 @@ namespace Tovalen.Server.Security;
 /// <summary>
 /// Checks the identity token a client sends beside its Basic credential: a JWT signed with HS256 under the
 /// server's signing key, from our issuer, for our audience, not expired, whose "sub" is the player's user
-/// id and whose "idp" is the provider code ("g", "fb", "a"), and that was not revoked at a sign-out.
+/// id and whose "idp" is the provider code ("g", "fb", "a"), and that was not revoked at a sign-out; or a
+/// token of a configured OpenID Connect issuer, checked with its published keys (<see cref="IssuerKeys"/>).
 /// </summary>
 public sealed class IdentityTokenValidator
 {
@@ -21,12 +22,15 @@ public sealed class IdentityTokenValidator
     private readonly TokenValidationParameters parameters;
     private readonly ITovalenStore? revocations;
     private readonly TimeProvider time;
+    private readonly IssuerKeys issuers;
 
     /// <param name="revocations">Where sign-outs' revoked tokens are kept; none are checked when null.</param>
-    public IdentityTokenValidator(byte[] signingKey, string issuer, string audience, ITovalenStore? revocations = null, TimeProvider? time = null)
+    public IdentityTokenValidator(byte[] signingKey, string issuer, string audience, ITovalenStore? revocations = null, TimeProvider? time = null,
+        IEnumerable<TrustedIssuer>? trustedIssuers = null, HttpClient? discoveryHttp = null)
     {
         this.revocations = revocations;
         this.time = time ?? TimeProvider.System;
+        issuers = new IssuerKeys(trustedIssuers ?? [], handler, this.time, discoveryHttp);
         parameters = new TokenValidationParameters
         {
             ValidIssuer = issuer,
@@ -52,14 +56,26 @@ public sealed class IdentityTokenValidator
         }
 
         var result = await handler.ValidateTokenAsync(token.Trim(), parameters);
-        if (!result.IsValid || result.SecurityToken is not JsonWebToken jwt)
+        JsonWebToken jwt;
+        string? provider;
+        if (result.IsValid && result.SecurityToken is JsonWebToken own)
+        {
+            jwt = own;
+            if (!jwt.TryGetPayloadValue(PROVIDER_CLAIM, out provider))
+            {
+                return null;
+            }
+        }
+        else if (await issuers.ValidateAsync(token.Trim()) is { } external)
+        {
+            (provider, jwt) = external;
+        }
+        else
         {
             return null;
         }
 
-        if (string.IsNullOrEmpty(jwt.Subject)
-            || !jwt.TryGetPayloadValue<string>(PROVIDER_CLAIM, out var provider)
-            || string.IsNullOrEmpty(provider))
+        if (string.IsNullOrEmpty(jwt.Subject) || string.IsNullOrEmpty(provider))
         {
             return null;
         }

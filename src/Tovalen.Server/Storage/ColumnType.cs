@@ -7,4 +7,7 @@ public enum ColumnType
 
     /// <summary>A signed 64-bit whole number.</summary>
     Whole,
+
+    /// <summary>Raw bytes (a pack's chunk).</summary>
+    Bytes,
 }

@@ -32,6 +32,15 @@ public interface ITovalenStore : IAsyncDisposable
     /// <summary>Every data request received, oldest first, for the operator.</summary>
     Task<IReadOnlyList<DataRequest>> GetDataRequestsAsync(CancellationToken cancellationToken = default);
 
+    /// <summary>
+    /// Keeps a sign-in under its code's hash, dropping the expired ones first; false, keeping nothing, when
+    /// <paramref name="maxPending"/> are already waiting.
+    /// </summary>
+    Task<bool> AddAuthorizationCodeAsync(string codeHash, PendingSignIn signIn, DateTimeOffset now, int maxPending, CancellationToken cancellationToken = default);
+
+    /// <summary>The sign-in under the code's hash, removed in the same statement, so of two nodes asking at once only one gets it.</summary>
+    Task<PendingSignIn?> TakeAuthorizationCodeAsync(string codeHash, CancellationToken cancellationToken = default);
+
     /// <summary>Refuses the token (known by its hash) until it would have expired anyway; revocations past their time go.</summary>
     Task RevokeTokenAsync(string tokenHash, DateTimeOffset expiresAt, DateTimeOffset now, CancellationToken cancellationToken = default);
 

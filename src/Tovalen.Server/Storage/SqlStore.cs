@@ -13,14 +13,14 @@ public abstract partial class SqlStore : ITovalenStore
     private IReadOnlyList<string>? migrations;
 
     /// <summary>
-    /// A save's upsert. Each of "idx" and "hints" is taken only from a save stamped no earlier than the one that
+    /// A save's upsert. Each of "idx", "hints" and "calm" is taken only from a save stamped no earlier than the one that
     /// set it last, so saves that arrive out of order, or from a device whose clock is behind, never take a copy
     /// back in time; at the same stamp the higher level stands. The copy's stamp is the latest one seen. The
     /// copy as it stands afterwards comes back.
     /// </summary>
     protected const string SAVE_COPY = """
-        INSERT INTO cloud_copies (usr_id, auth_p, app_id, idx, hints, last_updated_time, idx_time, hints_time, updated_at)
-        VALUES (@usr_id, @auth_p, @app_id, @idx, @hints, @stamp, @idx_time, @hints_time, @updated_at)
+        INSERT INTO cloud_copies (usr_id, auth_p, app_id, idx, hints, last_updated_time, idx_time, hints_time, calm, calm_time, updated_at)
+        VALUES (@usr_id, @auth_p, @app_id, @idx, @hints, @stamp, @idx_time, @hints_time, @calm, @calm_time, @updated_at)
         ON CONFLICT (usr_id, auth_p, app_id) DO UPDATE SET
             idx = CASE
                 WHEN excluded.idx IS NULL THEN cloud_copies.idx
@@ -36,17 +36,23 @@ public abstract partial class SqlStore : ITovalenStore
             hints_time = CASE
                 WHEN excluded.hints IS NOT NULL AND (cloud_copies.hints_time IS NULL OR excluded.last_updated_time >= cloud_copies.hints_time) THEN excluded.last_updated_time
                 ELSE cloud_copies.hints_time END,
+            calm = CASE
+                WHEN excluded.calm IS NOT NULL AND (cloud_copies.calm_time IS NULL OR excluded.last_updated_time >= cloud_copies.calm_time) THEN excluded.calm
+                ELSE cloud_copies.calm END,
+            calm_time = CASE
+                WHEN excluded.calm IS NOT NULL AND (cloud_copies.calm_time IS NULL OR excluded.last_updated_time >= cloud_copies.calm_time) THEN excluded.last_updated_time
+                ELSE cloud_copies.calm_time END,
             last_updated_time = CASE
                 WHEN cloud_copies.last_updated_time IS NULL OR excluded.last_updated_time > cloud_copies.last_updated_time THEN COALESCE(excluded.last_updated_time, cloud_copies.last_updated_time)
                 ELSE cloud_copies.last_updated_time END,
             updated_at = excluded.updated_at
-        RETURNING idx, hints, last_updated_time
+        RETURNING idx, hints, last_updated_time, calm
         """;
 
     private static readonly Func<DbCommand, CancellationToken, Task<int>> EXECUTE = (command, token) => command.ExecuteNonQueryAsync(token);
 
     private const string GET_COPY = """
-        SELECT idx, hints, last_updated_time FROM cloud_copies
+        SELECT idx, hints, last_updated_time, calm FROM cloud_copies
         WHERE usr_id = @usr_id AND auth_p = @auth_p AND app_id = @app_id
         """;
 
@@ -208,6 +214,43 @@ public abstract partial class SqlStore : ITovalenStore
         return await read(command, cancellationToken);
     }
 
+    public async Task<bool> AddAuthorizationCodeAsync(string codeHash, PendingSignIn signIn, DateTimeOffset now, int maxPending, CancellationToken cancellationToken = default)
+    {
+        await WriteAsync("DELETE FROM authorization_codes WHERE expires_at_ms <= @now",
+            command => Add(command, "@now", now.ToUnixTimeMilliseconds(), DbType.Int64), EXECUTE, cancellationToken);
+
+        // The count and the insert in one statement: many nodes adding at once cannot pass the cap by much.
+        return await WriteAsync("""
+            INSERT INTO authorization_codes (code_hash, client_id, redirect_uri, code_challenge, provider, user_id, email, expires_at_ms)
+            SELECT @code_hash, @client_id, @redirect_uri, @code_challenge, @provider, @user_id, @email, @expires_at_ms
+            WHERE (SELECT COUNT(*) FROM authorization_codes) < @max
+            """, command =>
+        {
+            Add(command, "@code_hash", codeHash, DbType.String);
+            Add(command, "@client_id", signIn.ClientId, DbType.String);
+            Add(command, "@redirect_uri", signIn.RedirectUri, DbType.String);
+            Add(command, "@code_challenge", signIn.CodeChallenge, DbType.String);
+            Add(command, "@provider", signIn.Provider, DbType.String);
+            Add(command, "@user_id", signIn.UserId, DbType.String);
+            Add(command, "@email", signIn.Email, DbType.String);
+            Add(command, "@expires_at_ms", signIn.ExpiresAt.ToUnixTimeMilliseconds(), DbType.Int64);
+            Add(command, "@max", (long)maxPending, DbType.Int64);
+        }, EXECUTE, cancellationToken) == 1;
+    }
+
+    public Task<PendingSignIn?> TakeAuthorizationCodeAsync(string codeHash, CancellationToken cancellationToken = default)
+        => WriteAsync("""
+            DELETE FROM authorization_codes WHERE code_hash = @code_hash
+            RETURNING client_id, redirect_uri, code_challenge, provider, user_id, email, expires_at_ms
+            """, command => Add(command, "@code_hash", codeHash, DbType.String), async (command, token) =>
+        {
+            await using var reader = await command.ExecuteReaderAsync(token);
+            return await reader.ReadAsync(token)
+                ? new PendingSignIn(reader.GetString(0), reader.GetString(1), reader.GetString(2), reader.GetString(3), reader.GetString(4),
+                    reader.GetString(5), DateTimeOffset.FromUnixTimeMilliseconds(reader.GetInt64(6)))
+                : null;
+        }, cancellationToken);
+
     /// <summary>Runs one change, <paramref name="run"/> reading what it gives back; answers once the change is durable.</summary>
     protected virtual Task<T> WriteAsync<T>(string sql, Action<DbCommand> bind, Func<DbCommand, CancellationToken, Task<T>> run, CancellationToken cancellationToken)
         => ReadAsync(sql, bind, run, cancellationToken);
@@ -253,12 +296,14 @@ public abstract partial class SqlStore : ITovalenStore
         Add(command, "@stamp", changes.LastUpdatedTime, DbType.Int64);
         Add(command, "@idx_time", changes.LevelNum is null ? null : changes.LastUpdatedTime, DbType.Int64);
         Add(command, "@hints_time", changes.Hints is null ? null : changes.LastUpdatedTime, DbType.Int64);
+        Add(command, "@calm", changes.CalmMode is { } calm ? (calm ? 1L : 0L) : null, DbType.Int64);
+        Add(command, "@calm_time", changes.CalmMode is null ? null : changes.LastUpdatedTime, DbType.Int64);
         Add(command, "@updated_at", at.ToUnixTimeSeconds(), DbType.Int64);
     }
 
-    /// <summary>idx, hints and last_updated_time, in that order, from the reader's row.</summary>
+    /// <summary>idx, hints, last_updated_time and calm, in that order, from the reader's row.</summary>
     protected static CloudCopy ReadCopy(DbDataReader reader)
-        => new(NullableInt64(reader, 0), NullableInt64(reader, 1), NullableInt64(reader, 2));
+        => new(NullableInt64(reader, 0), NullableInt64(reader, 1), NullableInt64(reader, 2), NullableInt64(reader, 3) is { } calm ? calm != 0 : null);
 
     private static long? NullableInt64(DbDataReader reader, int ordinal)
         => reader.IsDBNull(ordinal) ? null : reader.GetInt64(ordinal);

@@ -57,6 +57,40 @@ public static class StoreSchema
 
     public static readonly SchemaColumn HINTS_TIME = new("hints_time", ColumnType.Whole, Nullable: true);
 
+    /// <summary>Sign-ins waiting for their code, under the code's SHA-256; a node that did not hand one out can redeem it.</summary>
+    public static readonly SchemaTable AUTHORIZATION_CODES = new("authorization_codes",
+    [
+        new("code_hash", ColumnType.Text),
+        new("client_id", ColumnType.Text),
+        new("redirect_uri", ColumnType.Text),
+        new("code_challenge", ColumnType.Text),
+        new("provider", ColumnType.Text),
+        new("user_id", ColumnType.Text),
+        new("email", ColumnType.Text),
+        new("expires_at_ms", ColumnType.Whole),
+    ], ["code_hash"]);
+
+    /// <summary>The packs made so far, for every node: a row is written with the last of its chunks, so a row means a whole pack.</summary>
+    public static readonly SchemaTable LEVEL_PACKS = new("level_packs",
+    [
+        new("pack_key", ColumnType.Text),
+        new("size", ColumnType.Whole),
+        new("sha256", ColumnType.Text),
+        new("made_at", ColumnType.Whole),
+    ], ["pack_key"]);
+
+    public static readonly SchemaTable LEVEL_PACK_CHUNKS = new("level_pack_chunks",
+    [
+        new("pack_key", ColumnType.Text),
+        new("seq", ColumnType.Whole),
+        new("bytes", ColumnType.Bytes),
+    ], ["pack_key", "seq"]);
+
+    /// <summary>Calm mode, 1 or 0 (null until a game that knows it saves), and the stamp of the save that set it.</summary>
+    public static readonly SchemaColumn CALM = new("calm", ColumnType.Whole, Nullable: true);
+
+    public static readonly SchemaColumn CALM_TIME = new("calm_time", ColumnType.Whole, Nullable: true);
+
     public static readonly IReadOnlyList<IReadOnlyList<SchemaChange>> STEPS =
     [
         [new CreateTable(CLOUD_COPIES), new CreateTable(IDENTITY_LINKS), new CreateTable(DATA_REQUESTS)],
@@ -71,6 +105,8 @@ public static class StoreSchema
                 """),
         ],
         [new CreateTable(REVOKED_TOKENS)],
+        [new CreateTable(AUTHORIZATION_CODES), new CreateTable(LEVEL_PACKS), new CreateTable(LEVEL_PACK_CHUNKS)],
+        [new AddColumn(CLOUD_COPIES.Name, CALM), new AddColumn(CLOUD_COPIES.Name, CALM_TIME)],
     ];
 
     /// <summary>Each step as one script for the database.</summary>

@@ -52,7 +52,7 @@ public sealed class CloudMergeTests : IAsyncLifetime
     }
 
     private string Expected(int levelNum, int hints, long time)
-        => $"{{\"idx\":{levelNum},\"hints\":{hints},\"lastUpdatedtime\":{time},\"usrID\":\"{account.UserId}\",\"authP\":\"g\",\"appID\":\"tovalen\"}}";
+        => $"{{\"idx\":{levelNum},\"hints\":{hints},\"calm\":false,\"lastUpdatedtime\":{time},\"usrID\":\"{account.UserId}\",\"authP\":\"g\",\"appID\":\"tovalen\"}}";
 
     [Fact]
     public void A_new_account_gets_the_complete_local_state_in_the_servers_member_order()
@@ -120,6 +120,7 @@ public sealed class CloudMergeTests : IAsyncLifetime
     [InlineData("{\"idx\":\"forty\",\"lastUpdatedtime\":1790000000}")]
     [InlineData("{\"idx\":4.5,\"lastUpdatedtime\":1790000000}")]
     [InlineData("{\"lastUpdatedtime\":\"soon\"}")]
+    [InlineData("{\"idx\":40,\"calm\":1,\"lastUpdatedtime\":1790000000}")]
     public void A_bad_answer_ends_the_cloud_step_and_the_game_goes_on_with_the_local_record(string answer)
     {
         var (host, http) = StartDevice(cloudAnswer: answer);

@@ -75,6 +75,7 @@ public sealed class DataManagerSaveTests
             platform.SaveWriter,
             new SaveFileReader(paths, platform.WallClock, platform.Preferences, platform.DeviceInfo, platform.Log),
             new CloudCopy(host.Game.WebReq, platform.Log),
+            new CalmMode(platform.Preferences, platform.Log),
             platform.WallClock,
             platform.Log,
             host.Game.Alerts);

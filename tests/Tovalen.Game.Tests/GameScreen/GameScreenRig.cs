@@ -21,6 +21,7 @@ internal sealed class GameScreenRig : IDisposable
     private readonly StartupRig startup;
     private readonly Touch[] one = new Touch[1];
     private readonly Touch[] two = new Touch[2];
+    private readonly Action<HeadlessOptions> launch;
 
     /// <param name="isTutorialDone">False plays as a brand-new player, whose first level shows the tutorial.</param>
     /// <param name="hints">The player's hints, or null for a new record's.</param>
@@ -28,24 +29,27 @@ internal sealed class GameScreenRig : IDisposable
     /// <param name="saveWriter">The save file's writer, or null for the host's (at once, on the calling thread).</param>
     /// <param name="hasMouse">Plays as a desktop with a mouse rather than a phone.</param>
     /// <param name="ads">The simulated ad network's settings, or null for videos that load at once.</param>
+    /// <param name="levelNum">The saved level, played over <paramref name="positions"/>; from 2 on it has a clock (or hearts).</param>
+    /// <param name="configure">Further options of the host, set after the rig's own.</param>
     public GameScreenRig(
         Vector2[] positions, int levels = 2, bool isTutorialDone = true, int? hints = null, ScreenInfo? screen = null, ISaveFileWriter? saveWriter = null,
-        bool hasMouse = false, Tovalen.Platform.Ads.SimulatedAdSettings? ads = null)
+        bool hasMouse = false, Tovalen.Platform.Ads.SimulatedAdSettings? ads = null, int levelNum = 1, Action<HeadlessOptions>? configure = null)
     {
         startup = new StartupRig();
-        if (isTutorialDone || hints != null)
+        if (isTutorialDone || hints != null || levelNum != 1)
         {
             var hintsMember = hints is { } h ? $",\"hintsCount\":{h}" : "";
-            startup.WithSave($"{{\"isTutorialDone\":{(isTutorialDone ? "true" : "false")}{hintsMember}}}");
+            var levelMember = levelNum != 1 ? $",\"levelNum\":{levelNum}" : "";
+            startup.WithSave($"{{\"isTutorialDone\":{(isTutorialDone ? "true" : "false")}{hintsMember}{levelMember}}}");
         }
 
-        for (var level = 2; level <= levels; level++)
+        for (var level = 2; level <= Math.Max(levels, levelNum + 1); level++)
         {
             startup.Content.AddLevel(level);
         }
 
-        startup.Content.Overwrite(1, "data.json", System.Text.Encoding.UTF8.GetBytes(LevelContent.PositionsJson(positions)));
-        startup.Launch(o =>
+        startup.Content.Overwrite(levelNum, "data.json", System.Text.Encoding.UTF8.GetBytes(LevelContent.PositionsJson(positions)));
+        launch = o =>
         {
             o.Analytics = Analytics;
             o.Attribution = Attribution;
@@ -59,7 +63,22 @@ internal sealed class GameScreenRig : IDisposable
             {
                 o.Screen = screen;
             }
-        });
+
+            configure?.Invoke(o);
+        };
+        startup.Launch(launch);
+        WaitForLevel();
+    }
+
+    /// <summary>Quits and starts the game again on the same folders and options, up to the saved level in play.</summary>
+    public void Restart()
+    {
+        startup.Launch(launch);
+        WaitForLevel();
+    }
+
+    private void WaitForLevel()
+    {
         if (!Host.RunUntil(() => Screen.isGameActive, 30f))
         {
             var log = startup.LogText;

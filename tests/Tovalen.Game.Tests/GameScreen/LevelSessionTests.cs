@@ -188,5 +188,32 @@ public sealed class LevelSessionTests
         Assert.Equal(2, lost);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void In_calm_mode_the_clock_stands_still_however_it_is_resumed_and_nothing_is_lost_until_it_is_off(bool isHeartMode)
+    {
+        var session = NewSession();
+        var lost = 0;
+        session.Lost += () => lost++;
+        session.SetIsHeartModeActive(isHeartMode);
+        session.Clock.StartLevel(5, 10f);
+        session.Hearts.StartLevel(5);
+        session.SetIsCalm(true);
+
+        session.Clock.SetIsRunning(true);
+        session.Clock.Advance(11f);
+        for (var i = 0; i < LevelHearts.HEART_COUNT + 1; i++)
+        {
+            session.DecreaseTimeOrHeart();
+        }
+
+        Assert.Equal((0, 10f, false), (lost, session.Clock.currentSeconds, session.Hearts.IsEmpty(LevelHearts.HEART_COUNT - 1)));
+
+        session.SetIsCalm(false);
+        session.Clock.Advance(11f);
+        Assert.Equal(1, lost);
+    }
+
     private static LevelSession NewSession() => new(_ => 0);
 }

@@ -91,7 +91,7 @@ public sealed class AuthManagerTests : IAsyncLifetime
         Assert.True(data.CheckIfAuthPropsSet());
         var save = http.SentTo(WebReqManager.SAVE_DATA_PATH).Single();
         // The ten hints were noted first, so they lead.
-        Assert.StartsWith($"{{\"hints\":15,\"idx\":1,\"lastUpdatedtime\":{saved.localDataLastSaveTime},\"usrID\":\"{data.GetUserID()}\",\"authP\":\"g\"", save.Body);
+        Assert.StartsWith($"{{\"hints\":15,\"idx\":1,\"calm\":false,\"lastUpdatedtime\":{saved.localDataLastSaveTime},\"usrID\":\"{data.GetUserID()}\",\"authP\":\"g\"", save.Body);
         Assert.Single(http.SentTo(WebReqManager.ADD_EMAIL_PATH));
         Assert.Equal(SideMenuButtonType.SIGN_OUT, LastEntry(host));
         Assert.Equal(ScreenState.GAME, host.Game.Nav.currentScreenState);

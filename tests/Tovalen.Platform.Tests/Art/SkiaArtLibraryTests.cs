@@ -70,6 +70,7 @@ public sealed class SkiaArtLibraryTests
         [ArtNames.HINT_BUTTON_ENABLED] = (520, 150, default, CENTRE),
         [ArtNames.HINT_BUTTON_DISABLED] = (520, 150, default, CENTRE),
         [ArtNames.CLOCK_ICON] = (240, 240, default, CENTRE),
+        [ArtNames.CALM_ICON] = (240, 240, default, CENTRE),
         [ArtNames.AD_CLOSE] = (96, 96, default, CENTRE),
         [ArtNames.PROGRESS_BAR] = (1, 40, default, new Vector2(0f, 0.5f)),
     };

@@ -61,6 +61,25 @@ public sealed class CloudSaveProtocolTests
         Assert.Equal("{\"idx\":50,\"hints\":7,\"lastUpdatedtime\":2000}", (await server.PostAsync("/getData", GameClient.GetBody(user, "g"), token).ReadAsync()).Body);
     }
 
+    [Theory, SqliteData, PostgresData]
+    public async Task Calm_mode_is_kept_and_returned_and_an_older_games_save_leaves_it(StoreKind kind)
+    {
+        await using var server = await RunningServer.StartAsync(kind);
+        var user = NewUser();
+        var token = server.Token(user, "g");
+        var tail = $"\"usrID\":\"{user}\",\"authP\":\"g\",\"appID\":\"tovalen\"}}";
+        await server.PostAsync("/saveData", "{\"idx\":5,\"hints\":4,\"calm\":true,\"lastUpdatedtime\":100," + tail, token).ReadAsync();
+
+        // A game from before calm mode saves its level and hints alone, as it always did.
+        var older = await server.PostAsync("/saveData", "{\"idx\":6,\"hints\":3,\"lastUpdatedtime\":200," + tail, token).ReadAsync();
+        var offTooLate = await server.PostAsync("/saveData", "{\"calm\":false,\"lastUpdatedtime\":50," + tail, token).ReadAsync();
+
+        Assert.Equal((200, "{}"), older);
+        Assert.Equal((200, "{\"kept\":[\"calm\"],\"idx\":6,\"hints\":3,\"lastUpdatedtime\":200,\"calm\":true}"), offTooLate);
+        Assert.Equal("{\"idx\":6,\"hints\":3,\"lastUpdatedtime\":200,\"calm\":true}",
+            (await server.PostAsync("/getData", GameClient.GetBody(user, "g"), token).ReadAsync()).Body);
+    }
+
     /// <summary>
     /// A device ahead and a device whose clock is behind save one account at once, each on a connection of its
     /// own, while a third reads: whatever order the saves land in, the level read never goes down and the copy
@@ -173,6 +192,8 @@ public sealed class CloudSaveProtocolTests
         { "hints past 32 bits", "{\"hints\":2147483648,\"usrID\":\"U\",\"authP\":\"g\",\"appID\":\"tovalen\"}" },
         { "time past 64 bits", "{\"lastUpdatedtime\":9223372036854775808,\"usrID\":\"U\",\"authP\":\"g\",\"appID\":\"tovalen\"}" },
         { "idx null", "{\"idx\":null,\"usrID\":\"U\",\"authP\":\"g\",\"appID\":\"tovalen\"}" },
+        { "calm a number", "{\"calm\":1,\"usrID\":\"U\",\"authP\":\"g\",\"appID\":\"tovalen\"}" },
+        { "calm a text", "{\"calm\":\"true\",\"usrID\":\"U\",\"authP\":\"g\",\"appID\":\"tovalen\"}" },
         { "a member twice", "{\"idx\":1,\"idx\":500,\"usrID\":\"U\",\"authP\":\"g\",\"appID\":\"tovalen\"}" },
         { "nested too deep", "{\"usrID\":\"U\",\"authP\":\"g\",\"appID\":\"tovalen\",\"x\":" + new string('[', 40) + new string(']', 40) + "}" },
     };

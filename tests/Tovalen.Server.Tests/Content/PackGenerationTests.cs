@@ -77,10 +77,18 @@ public sealed class PackGenerationTests
     }
 
     [Fact]
-    public async Task A_client_past_its_quota_gets_429_with_the_time_left_but_still_gets_packs_already_made()
+    public async Task A_client_past_its_quota_gets_429_with_the_time_left_but_still_gets_packs_already_made_or_counted()
     {
         await using var server = await RunningServer.StartAsync(settings: Small(("PackGenerationsPerClient", "1"), ("PackQuotaWindowMinutes", "30")));
         await SaveLevelAsync(server, "player", 400);
+
+        // Players behind one address waiting for the same new pack spend the quota once between them.
+        var together = await Task.WhenAll(Enumerable.Range(0, 4).Select(_ => AskAsync(server, "301-302.json")));
+        Assert.All(together, answer => Assert.Equal(HttpStatusCode.OK, answer.StatusCode));
+        foreach (var answer in together)
+        {
+            answer.Dispose();
+        }
 
         using var made = await AskAsync(server, "301-302.json");
         using var refused = await AskAsync(server, "303-304.json");

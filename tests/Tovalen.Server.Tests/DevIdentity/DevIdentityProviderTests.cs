@@ -13,13 +13,13 @@ public sealed class DevIdentityProviderTests
     private const string CLIENT = "tovalen-desktop";
     private const string REDIRECT = "http://127.0.0.1:49152/signed-in";
 
-    private static string NewVerifier() => Base64Url(RandomNumberGenerator.GetBytes(48));
+    internal static string NewVerifier() => Base64Url(RandomNumberGenerator.GetBytes(48));
 
-    private static string Challenge(string verifier) => Base64Url(SHA256.HashData(Encoding.ASCII.GetBytes(verifier)));
+    internal static string Challenge(string verifier) => Base64Url(SHA256.HashData(Encoding.ASCII.GetBytes(verifier)));
 
     private static string Base64Url(byte[] bytes) => Convert.ToBase64String(bytes).TrimEnd('=').Replace('+', '-').Replace('/', '_');
 
-    private static Dictionary<string, string> Authorize(string challenge, string redirect = REDIRECT) => new()
+    internal static Dictionary<string, string> Authorize(string challenge, string redirect = REDIRECT) => new()
     {
         ["response_type"] = "code",
         ["client_id"] = CLIENT,
@@ -29,11 +29,11 @@ public sealed class DevIdentityProviderTests
         ["state"] = "st\"ate<1>",
     };
 
-    private static HttpClient NoRedirects(RunningServer server)
+    internal static HttpClient NoRedirects(RunningServer server)
         => new(new SocketsHttpHandler { AllowAutoRedirect = false }) { BaseAddress = server.BaseAddress };
 
     /// <summary>Signs in at the page and returns the redirect's address.</summary>
-    private static async Task<Uri> SignInAsync(HttpClient http, string provider, string email, Dictionary<string, string> authorize)
+    internal static async Task<Uri> SignInAsync(HttpClient http, string provider, string email, Dictionary<string, string> authorize)
     {
         var page = await http.GetStringAsync(QueryHelpers.AddQueryString($"/identity/{provider}/authorize", authorize!));
         Assert.Contains("name=\"email\"", page);
@@ -42,7 +42,7 @@ public sealed class DevIdentityProviderTests
         return response.Headers.Location!;
     }
 
-    private static async Task<(int Status, JsonElement Body)> RedeemAsync(HttpClient http, string code, string verifier, string redirect = REDIRECT, string client = CLIENT)
+    internal static async Task<(int Status, JsonElement Body)> RedeemAsync(HttpClient http, string code, string verifier, string redirect = REDIRECT, string client = CLIENT)
     {
         using var response = await http.PostAsync("/identity/token", new FormUrlEncodedContent(new Dictionary<string, string>
         {
@@ -55,7 +55,7 @@ public sealed class DevIdentityProviderTests
         return ((int)response.StatusCode, JsonDocument.Parse(await response.Content.ReadAsStringAsync()).RootElement.Clone());
     }
 
-    private static string Code(Uri redirect) => QueryHelpers.ParseQuery(redirect.Query)["code"].ToString();
+    internal static string Code(Uri redirect) => QueryHelpers.ParseQuery(redirect.Query)["code"].ToString();
 
     [Fact]
     public async Task A_tester_signs_in_with_an_address_and_the_token_opens_that_players_cloud_copy()

@@ -62,4 +62,32 @@ public sealed class RateLimitTests
 
         Assert.Equal([(200, null), (200, null), (429, 351), (429, 51), (200, null)], new[] { first, second, refused, refusedLater, again });
     }
+
+    // Behind a balancer every request comes from its address: only a trusted one's header names the player.
+    [Theory]
+    [InlineData("127.0.0.1", 200)]
+    [InlineData("", 429)]
+    [InlineData("10.9.9.9", 429)]
+    public async Task A_trusted_balancers_forwarded_address_is_the_client_that_is_counted(string trusted, int secondPlayersStatus)
+    {
+        await using var server = await RunningServer.StartAsync(settings: new Dictionary<string, string?>
+        {
+            ["Tovalen:RateLimitPermits"] = "2",
+            ["Tovalen:RateLimitWindowSeconds"] = "600",
+            ["Tovalen:TrustedProxies"] = trusted,
+        });
+
+        async Task<int> AskAs(string player)
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Get, "/terms/license.html");
+            request.Headers.Add("X-Forwarded-For", player);
+            using var answer = await server.Http.SendAsync(request);
+            return (int)answer.StatusCode;
+        }
+
+        Assert.Equal(200, await AskAs("203.0.113.5"));
+        Assert.Equal(200, await AskAs("203.0.113.5"));
+        Assert.Equal(429, await AskAs("203.0.113.5"));
+        Assert.Equal(secondPlayersStatus, await AskAs("198.51.100.7"));
+    }
 }

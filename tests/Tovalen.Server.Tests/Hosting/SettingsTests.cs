@@ -61,6 +61,9 @@ public sealed class SettingsTests
         { "EmailHashKey", "" },
         { "IdentityLinkPrefix", " " },
         { "MaxBodyBytes", "10" },
+        { "LogFormat", "xml" },
+        { "ShutdownDrainSeconds", "-1" },
+        { "ShutdownTimeoutSeconds", "0" },
     };
 
     [Theory]

@@ -45,6 +45,10 @@ public sealed class StoreTests
         { "a level won before a later hint, arriving after it", [new(null, 6, 3000), new(51, null, 2500)], new(51, 6, 3000) },
         { "a hint used before a later level, arriving after it", [new(51, null, 3000), new(null, 6, 2500)], new(51, 6, 3000) },
         { "the same hint twice out of order", [new(null, 5, 3000), new(null, 6, 2500)], new(50, 5, 3000) },
+        { "calm mode alone, newer", [new(null, null, 2001, true)], new(50, 7, 2001, true) },
+        { "the first calm mode, though stamped before the copy", [new(null, null, 1000, true)], new(50, 7, 2000, true) },
+        { "calm mode off, then an older on arriving after it", [new(null, null, 3000, false), new(null, null, 2500, true)], new(50, 7, 3000, false) },
+        { "an older game's save after calm mode was set", [new(null, null, 2100, true), new(52, 6, 2200)], new(52, 6, 2200, true) },
     };
 
     [Theory]
@@ -145,6 +149,23 @@ public sealed class StoreTests
         await test.Store.SaveCloudCopyAsync(account, new CloudCopy(11, 4, 1000), AT);
 
         Assert.Equal(new CloudCopy(50, 4, 2000), await test.Store.GetCloudCopyAsync(account));
+    }
+
+    [Theory, SqliteData, PostgresData]
+    public async Task A_copy_kept_before_calm_mode_keeps_its_members_and_takes_calm_mode_after_the_upgrade(StoreKind kind)
+    {
+        await using var test = await TestStore.CreateAsync(kind, migrate: false);
+        var scripts = StoreSchema.Scripts(kind == StoreKind.Sqlite ? SqlDialect.SQLITE : SqlDialect.POSTGRES);
+        await test.ExecuteAsync("CREATE TABLE schema_version (version INTEGER NOT NULL); INSERT INTO schema_version (version) VALUES (1), (2), (3); "
+            + string.Join("\n", scripts.Take(3)));
+        await test.ExecuteAsync("INSERT INTO cloud_copies (usr_id, auth_p, app_id, idx, hints, last_updated_time, idx_time, hints_time, updated_at) VALUES ('old', 'g', 'tovalen', 50, 7, 2000, 2000, 2000, 1)");
+
+        await test.Store.MigrateAsync();
+        var account = new AccountKey("old", "g", "tovalen");
+        Assert.Equal(new CloudCopy(50, 7, 2000), await test.Store.GetCloudCopyAsync(account));
+
+        await test.Store.SaveCloudCopyAsync(account, new CloudCopy(null, null, 2100, true), AT);
+        Assert.Equal(new CloudCopy(50, 7, 2100, true), await test.Store.GetCloudCopyAsync(account));
     }
 
     [Theory, SqliteData, PostgresData]

@@ -20,6 +20,7 @@ public sealed class RunningServer : IAsyncDisposable
     private readonly WebApplication app;
     private readonly TempFolder folder;
     private readonly TestSchema? schema;
+    private Task? stopping;
 
     private RunningServer(WebApplication app, TempFolder folder, TestSchema? schema, CapturedLog log)
     {
@@ -42,19 +43,23 @@ public sealed class RunningServer : IAsyncDisposable
 
     public ServerSettings Settings => app.Services.GetRequiredService<ServerSettings>();
 
+    /// <summary>The database a second node joins to share this one's state.</summary>
+    public string PostgresConnectionString => Settings.PostgresConnectionString;
+
     public ITovalenStore Store => app.Services.GetRequiredService<ITovalenStore>();
 
     internal global::Tovalen.Server.Content.LevelPackStore Packs => app.Services.GetRequiredService<global::Tovalen.Server.Content.LevelPackStore>();
 
-    public static async Task<RunningServer> StartAsync(StoreKind kind = StoreKind.Sqlite, IReadOnlyDictionary<string, string?>? settings = null, TimeProvider? time = null, string? dataDir = null, bool keysOfItsOwn = false)
+    public static async Task<RunningServer> StartAsync(StoreKind kind = StoreKind.Sqlite, IReadOnlyDictionary<string, string?>? settings = null, TimeProvider? time = null, string? dataDir = null, bool keysOfItsOwn = false, string? sharedPostgres = null)
     {
         // A second server over another's data folder leaves the folder to its owner.
         var folder = dataDir == null ? new TempFolder() : TempFolder.Borrow(dataDir);
-        var schema = kind == StoreKind.Postgres ? await TestPostgres.CreateSchemaAsync() : null;
+        // Another node over the same database leaves the schema to the node that made it.
+        var schema = kind == StoreKind.Postgres && sharedPostgres == null ? await TestPostgres.CreateSchemaAsync() : null;
         var all = new Dictionary<string, string?>(settings ?? new Dictionary<string, string?>());
-        if (schema != null)
+        if ((sharedPostgres ?? schema?.ConnectionString) is { } postgres)
         {
-            all["Tovalen:PostgresConnectionString"] = schema.ConnectionString;
+            all["Tovalen:PostgresConnectionString"] = postgres;
         }
 
         var log = new CapturedLog();
@@ -75,10 +80,13 @@ public sealed class RunningServer : IAsyncDisposable
         return new RunningServer(app, folder, schema, log);
     }
 
+    /// <summary>Stops the server as a SIGTERM would: the drain, then the listener closes and the requests in flight finish.</summary>
+    public Task StopAsync() => stopping ??= app.StopAsync();
+
     public async ValueTask DisposeAsync()
     {
         Http.Dispose();
-        await app.StopAsync();
+        await StopAsync();
         await app.DisposeAsync();
         if (schema != null)
         {

@@ -4,6 +4,7 @@ namespace Tovalen.Game.GameScreen.Elements;
 internal sealed record GameScreenElementsParts(
     HeaderClockParts HeaderClock,
     HeartsParts Hearts,
+    CalmIconParts CalmIcon,
     LevelNumIndicatorParts LevelNumIndicator,
     CheckmarksParts Checkmarks,
     CheersParts Cheers,

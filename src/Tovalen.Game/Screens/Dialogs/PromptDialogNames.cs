@@ -28,6 +28,8 @@ internal static class PromptDialogNames
     public const string REDUCED_MOTION_TOGGLE_BUTTON = "ReducedMotionToggleButton";
     public const string BOLD_MARKERS_TEXT = "BoldMarkersText";
     public const string BOLD_MARKERS_TOGGLE_BUTTON = "BoldMarkersToggleButton";
+    public const string CALM_MODE_TEXT = "CalmModeText";
+    public const string CALM_MODE_TOGGLE_BUTTON = "CalmModeToggleButton";
     public const string SOUND_TOGGLE_BUTTON = "SoundToggleButton";
     public const string MY_DATA_BUTTON = "MyDataButton";
 

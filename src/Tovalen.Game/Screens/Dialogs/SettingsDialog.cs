@@ -1,35 +1,36 @@
 using Tovalen.Engine.Rendering;
 using Tovalen.Engine.UI;
 using Tovalen.Game.Assets;
+using Tovalen.Game.Data;
 using Tovalen.Game.Services;
 
 namespace Tovalen.Game.Screens.Dialogs;
 
-/// <summary>The sound, haptic-feedback, reduced-motion and bold-markers switches, as stored each time it opens, and the way to the data-request page.</summary>
+/// <summary>The sound, haptic-feedback, calm-mode, reduced-motion and bold-markers switches, as stored each time it opens, and the way to the data-request page.</summary>
 internal sealed class SettingsDialog : Dialog, ILocalizedDialog
 {
     /// <summary>Made on the builder's parts with the layer and the collaborators it uses.</summary>
-    public SettingsDialog(SettingsDialogParts parts, DialogsScreenManager layer, AudioManager audioManager, VibrationManager vibrationManager, AssetsManager assetsManager)
+    public SettingsDialog(
+        SettingsDialogParts parts, DialogsScreenManager layer, AudioManager audioManager, VibrationManager vibrationManager, AssetsManager assetsManager,
+        PlayerProgress progress)
         : base(layer, audioManager, vibrationManager, assetsManager)
     {
+        this.progress = progress;
         exitButton = parts.ExitButton;
         titleText = parts.TitleText;
         hapticFeedbackText = parts.HapticFeedbackText;
         soundText = parts.SoundText;
         hapticFeedbackToggleButton = parts.HapticFeedbackToggleButton;
         soundToggleButton = parts.SoundToggleButton;
+        calmModeText = parts.CalmModeText;
+        calmModeToggleButton = parts.CalmModeToggleButton;
         myDataButton = parts.MyDataButton;
         myDataText = parts.MyDataText;
         reducedMotionText = parts.ReducedMotionText;
         reducedMotionToggleButton = parts.ReducedMotionToggleButton;
         boldMarkersText = parts.BoldMarkersText;
         boldMarkersToggleButton = parts.BoldMarkersToggleButton;
-        this.accessibilityManager = layer.accessibilityManager;
-        rows = new SettingsRows(
-            (soundText, soundToggleButton),
-            (hapticFeedbackText, hapticFeedbackToggleButton),
-            (reducedMotionText, reducedMotionToggleButton),
-            (boldMarkersText, boldMarkersToggleButton));
+        accessibilityManager = layer.accessibilityManager;
         accountText = parts.AccountText;
         exitButton.RemoveAllListeners();
         exitButton.AddListener(OnExitButtonClicked);
@@ -49,6 +50,10 @@ internal sealed class SettingsDialog : Dialog, ILocalizedDialog
     public SettingsToggleButton hapticFeedbackToggleButton { get; }
 
     public SettingsToggleButton soundToggleButton { get; }
+
+    public TextLabel calmModeText { get; }
+
+    public SettingsToggleButton calmModeToggleButton { get; }
 
     public UIButton myDataButton { get; }
 
@@ -76,6 +81,7 @@ internal sealed class SettingsDialog : Dialog, ILocalizedDialog
         soundToggleButton.SetIsOn(audioManager.isSFXOn);
         reducedMotionToggleButton.SetIsOn(accessibilityManager.ReducedMotion.Value);
         boldMarkersToggleButton.SetIsOn(accessibilityManager.BoldMarkers.Value);
+        calmModeToggleButton.SetIsOn(progress.IsCalmModeOn.Value);
         ShowHapticsRow(vibrationManager.CanVibrate.Value);
         vibrationManager.CanVibrate.Changed -= ShowHapticsRow;
         vibrationManager.CanVibrate.Changed += ShowHapticsRow;
@@ -95,6 +101,7 @@ internal sealed class SettingsDialog : Dialog, ILocalizedDialog
         titleText.Text = assetsManager.GetLanguageString(LanguageKeys.SETTINGS);
         hapticFeedbackText.Text = assetsManager.GetLanguageString(LanguageKeys.HAPTIC_FEEDBACK);
         soundText.Text = assetsManager.GetLanguageString(LanguageKeys.SOUND);
+        calmModeText.Text = assetsManager.GetLanguageString(LanguageKeys.CALM_MODE);
         myDataText.Text = assetsManager.GetLanguageString(LanguageKeys.MY_DATA);
         reducedMotionText.Text = assetsManager.GetLanguageString(LanguageKeys.REDUCED_MOTION);
         boldMarkersText.Text = assetsManager.GetLanguageString(LanguageKeys.BOLD_MARKERS);
@@ -106,16 +113,21 @@ internal sealed class SettingsDialog : Dialog, ILocalizedDialog
         }
     }
 
-    // A PC without a pad that rumbles has no haptics to switch: the row goes, and the others close up about the middle.
-    private void ShowHapticsRow(bool canVibrate) => rows.Show(HAPTICS_ROW, canVibrate);
+    // A PC without a pad that rumbles has no haptics to switch: the row goes, and the other rows close up about the middle.
+    private void ShowHapticsRow(bool canVibrate) => Rows.Show(hapticFeedbackText, canVibrate);
 
     // Right to left: each row reads label then switch from the right, and the switch turns on towards the left.
-    private void MirrorRows(bool isRightToLeft) => rows.Mirror(isRightToLeft);
+    private void MirrorRows(bool isRightToLeft) => Rows.Mirror(isRightToLeft);
 
-    private const int HAPTICS_ROW = 1;
+    // Top to bottom, as the builder placed them.
+    private SettingsRows Rows => rows ??= new SettingsRows(
+        (soundText, soundToggleButton), (hapticFeedbackText, hapticFeedbackToggleButton), (calmModeText, calmModeToggleButton),
+        (reducedMotionText, reducedMotionToggleButton), (boldMarkersText, boldMarkersToggleButton));
 
-    private readonly SettingsRows rows;
+    private SettingsRows? rows;
     private readonly AccessibilityManager accessibilityManager;
+
+    private readonly PlayerProgress progress;
 
     private void OnExitButtonClicked()
     {

@@ -11,6 +11,8 @@ internal sealed record SettingsDialogParts(
     TextLabel SoundText,
     SettingsToggleButton HapticFeedbackToggleButton,
     SettingsToggleButton SoundToggleButton,
+    TextLabel CalmModeText,
+    SettingsToggleButton CalmModeToggleButton,
     UIButton MyDataButton,
     TextLabel MyDataText,
     TextLabel ReducedMotionText,

@@ -5,9 +5,9 @@ using Tovalen.Engine.UI;
 namespace Tovalen.Game.Screens.Dialogs;
 
 /// <summary>
-/// The settings dialog's rows of label and switch, placed from where the builder put them: mirrored for a
-/// language written right to left, and the rows shown closed up about the middle of the built ones when one is
-/// hidden (the haptics row on a PC with nothing to vibrate).
+/// The settings dialog's rows of label and switch, placed from where the builder put them (top row first): mirrored
+/// for a language written right to left, and the rows shown kept at the builder's spacing about the middle of the
+/// builder's span when one is hidden (the haptics row without anything to vibrate).
 /// </summary>
 internal sealed class SettingsRows
 {
@@ -18,22 +18,21 @@ internal sealed class SettingsRows
     private readonly float stepY;
     private bool isMirrored;
 
-    /// <summary>The rows top to bottom, as the builder placed them at an even step.</summary>
-    public SettingsRows(params (TextLabel Label, SettingsToggleButton Switch)[] builtRows)
+    public SettingsRows(params (TextLabel Label, SettingsToggleButton Switch)[] built)
     {
-        rows = new Row[builtRows.Length];
-        for (var i = 0; i < builtRows.Length; i++)
+        rows = new Row[built.Length];
+        for (var i = 0; i < built.Length; i++)
         {
-            var (label, toggle) = builtRows[i];
-            rows[i] = new Row(label, label.Owner.RequireComponent<RectTransform>(), toggle.Owner.RequireComponent<RectTransform>());
+            rows[i] = new Row(
+                built[i].Label, built[i].Label.Owner.RequireComponent<RectTransform>(), built[i].Switch.Owner.RequireComponent<RectTransform>());
         }
 
-        var first = rows[0].LabelRect.AnchoredPosition;
-        var last = rows[^1].LabelRect.AnchoredPosition.Y;
-        labelX = first.X;
+        var top = rows[0].LabelRect.AnchoredPosition;
+        var bottomY = rows[^1].LabelRect.AnchoredPosition.Y;
+        labelX = top.X;
         switchX = rows[0].SwitchRect.AnchoredPosition.X;
-        middleY = (first.Y + last) * 0.5f;
-        stepY = rows.Length > 1 ? (last - first.Y) / (rows.Length - 1) : 0f;
+        middleY = (top.Y + bottomY) * 0.5f;
+        stepY = rows.Length > 1 ? (top.Y - bottomY) / (rows.Length - 1) : 0f;
     }
 
     public void Mirror(bool isRightToLeft)
@@ -42,39 +41,44 @@ internal sealed class SettingsRows
         Place();
     }
 
-    /// <summary>Shows or hides the row at <paramref name="index"/> (top first) and closes the others up.</summary>
-    public void Show(int index, bool isShown)
+    /// <summary>Shows or hides the row whose label is <paramref name="label"/>; the others close up.</summary>
+    public void Show(TextLabel label, bool isShown)
     {
-        rows[index].IsShown = isShown;
-        rows[index].LabelRect.Owner.SetActive(isShown);
-        rows[index].SwitchRect.Owner.SetActive(isShown);
+        foreach (var row in rows)
+        {
+            if (ReferenceEquals(row.Label, label))
+            {
+                row.IsShown = isShown;
+                row.LabelRect.Owner.SetActive(isShown);
+                row.SwitchRect.Owner.SetActive(isShown);
+            }
+        }
+
         Place();
     }
 
     private void Place()
     {
+        var side = isMirrored ? -1f : 1f;
         var shown = 0;
         foreach (var row in rows)
         {
             shown += row.IsShown ? 1 : 0;
         }
 
-        var side = isMirrored ? -1f : 1f;
+        var y = middleY + (shown - 1) * 0.5f * stepY;
         var alignment = isMirrored ? TextAlignment.Right : TextAlignment.Left;
         var flip = new Vector3(side, 1f, 1f);
-        var at = 0;
         foreach (var row in rows)
         {
-            var y = middleY + (stepY * (at - ((shown - 1) * 0.5f)));
-            if (row.IsShown)
-            {
-                at++;
-            }
-
             row.LabelRect.AnchoredPosition = new Vector2(labelX * side, y);
             row.SwitchRect.AnchoredPosition = new Vector2(switchX * side, y);
             row.Label.Alignment = alignment;
             row.SwitchRect.Owner.LocalScale = flip;
+            if (row.IsShown)
+            {
+                y -= stepY;
+            }
         }
     }
 

@@ -2,11 +2,12 @@ using Tovalen.Engine.Core;
 using Tovalen.Engine.Rendering;
 using Tovalen.Engine.UI;
 using Tovalen.Game.Core;
+using Tovalen.Game.Data;
 using Tovalen.Game.Services;
 
 namespace Tovalen.Game.Screens.Dialogs;
 
-/// <summary>A switch of the settings dialog: flips the sound, the haptics, the motion or the markers, stored at once, and shows its state.</summary>
+/// <summary>A switch of the settings dialog: flips the sound, the haptics, calm mode, the motion or the markers, stored at once, and shows its state.</summary>
 internal sealed class SettingsToggleButton : Behaviour
 {
     private readonly UIImage image;
@@ -17,8 +18,9 @@ internal sealed class SettingsToggleButton : Behaviour
     /// </summary>
     public SettingsToggleButton(
         UIButton button, UIImage image, Sprite onSprite, Sprite offSprite, SettingsToggleButtonType type, AudioManager audio, VibrationManager vibration,
-        AccessibilityManager accessibility)
+        PlayerProgress progress, AccessibilityManager accessibility)
     {
+        this.progress = progress;
         this.button = button;
         this.image = image;
         this.onSprite = onSprite;
@@ -33,6 +35,7 @@ internal sealed class SettingsToggleButton : Behaviour
         {
             SettingsToggleButtonType.SOUND => audio.Sound,
             SettingsToggleButtonType.HAPTIC_FEEDBACK => vibration.Haptics,
+            SettingsToggleButtonType.CALM_MODE => progress.IsCalmModeOn,
             SettingsToggleButtonType.REDUCED_MOTION => accessibility.ReducedMotion,
             _ => accessibility.BoldMarkers,
         };
@@ -58,6 +61,7 @@ internal sealed class SettingsToggleButton : Behaviour
     private readonly AudioManager audioManager;
     private readonly VibrationManager vibrationManager;
     private readonly AccessibilityManager accessibilityManager;
+    private readonly PlayerProgress progress;
     private readonly IObservableValue<bool> shownSwitch;
 
     /// <summary>Shows a stored state without changing it.</summary>
@@ -79,6 +83,11 @@ internal sealed class SettingsToggleButton : Behaviour
                 break;
             case SettingsToggleButtonType.SOUND:
                 audioManager.ToggleIsSFXOn();
+                audioManager.PlayClick();
+                vibrationManager.Vibrate();
+                break;
+            case SettingsToggleButtonType.CALM_MODE:
+                progress.SetIsCalmModeOn(!progress.IsCalmModeOn.Value);
                 audioManager.PlayClick();
                 vibrationManager.Vibrate();
                 break;

@@ -62,7 +62,8 @@ public sealed class SettingsAndSignInDialogTests
 
         var rows = new (Tovalen.Engine.Rendering.TextLabel Label, SettingsToggleButton Switch)[]
         {
-            (s.soundText, s.soundToggleButton), (s.reducedMotionText, s.reducedMotionToggleButton), (s.boldMarkersText, s.boldMarkersToggleButton),
+            (s.soundText, s.soundToggleButton), (s.calmModeText, s.calmModeToggleButton), (s.reducedMotionText, s.reducedMotionToggleButton),
+            (s.boldMarkersText, s.boldMarkersToggleButton),
         };
         var ys = new List<float>();
         foreach (var (label, toggle) in rows)
@@ -76,10 +77,13 @@ public sealed class SettingsAndSignInDialogTests
             ys.Add(labelAt.Y);
         }
 
-        // The three rows left stay evenly spaced about the middle of the four places.
+        // The rows left stay evenly spaced about the middle of the places the builder gave them all.
         Assert.Equal(ys[0] - ys[1], ys[1] - ys[2], 0.01f);
+        Assert.Equal(ys[1] - ys[2], ys[2] - ys[3], 0.01f);
         Assert.Equal(
-            (Tovalen.Game.Composition.PromptDialogsBuilder.SOUND_ROW_Y + Tovalen.Game.Composition.PromptDialogsBuilder.BOLD_MARKERS_ROW_Y) * 0.5f, ys[1], 0.01f);
+            (Tovalen.Game.Composition.PromptDialogsBuilder.SOUND_ROW_Y + Tovalen.Game.Composition.PromptDialogsBuilder.BOLD_MARKERS_ROW_Y) * 0.5f,
+            (ys[1] + ys[2]) * 0.5f,
+            0.01f);
     }
 
     [Fact]

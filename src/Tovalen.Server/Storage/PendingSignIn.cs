@@ -1,7 +1,7 @@
-namespace Tovalen.Server.DevIdentity;
+namespace Tovalen.Server.Storage;
 
 /// <summary>A sign-in the tester has finished, waiting for the client to redeem its code once.</summary>
-internal sealed record PendingSignIn(
+public sealed record PendingSignIn(
     string ClientId,
     string RedirectUri,
     string CodeChallenge,
