@@ -1,6 +1,7 @@
 using Tovalen.Game.Screens;
 using Tovalen.Game.Screens.Dialogs;
 using Tovalen.Game.Tests.Core;
+using Tovalen.Game.Tests.Online;
 using Tovalen.Platform.Headless;
 
 namespace Tovalen.Game.Tests.Screens;
@@ -51,7 +52,8 @@ public sealed class BrowserFallbackTests
                 host.TapObject(PathOf(host, layer.GetDialog<RateAppDialog>()!.rateUsButton.Owner));
                 break;
             default:
-                Assert.True(host.RunUntil(() => rig.Game.WebView.page.Links.Count > 0, 10f));
+                // The page is read on another thread: let real time pass between frames, or a busy machine runs out of frames first.
+                Assert.True(host.Play(() => rig.Game.WebView.page.Links.Count > 0, 60f));
                 var link = rig.Game.WebView.page.Links.First(l => l.Address == "privacy.html");
                 expected = "http://127.0.0.1:5080/terms/privacy.html";
                 rig.Game.WebView.OnMessage(link.Address);
