@@ -25,11 +25,16 @@ public sealed class ServerSettings
     /// <summary>The Base64 of "user:password" that cloud-save clients send after "Basic ".</summary>
     public string BasicCredential { get; set; } = "";
 
-    /// <summary>Base64 of the key (at least 32 bytes) that signs and checks identity tokens (HS256).</summary>
+    /// <summary>
+    /// Base64 of the key (at least 32 bytes) that seals the development provider's signing keys in the store and
+    /// signs the data-request page's tickets. Every node of one deployment has the same one.
+    /// </summary>
     public string IdentitySigningKey { get; set; } = "";
 
+    /// <summary>The server's address as players reach it: the development provider's issuers are under it ("/identity/g").</summary>
     public string IdentityIssuer { get; set; } = "";
 
+    /// <summary>The audience of the development provider's access tokens.</summary>
     public string IdentityAudience { get; set; } = "";
 
     /// <summary>The text the identity-link client puts before the body it hashes.</summary>
@@ -51,6 +56,9 @@ public sealed class ServerSettings
 
     /// <summary>How long an identity token from the development provider holds.</summary>
     public int IdentityTokenLifetimeMinutes { get; set; } = 30 * 24 * 60;
+
+    /// <summary>How long the development provider signs with one key before it makes the next; the old one stays published while its tokens hold.</summary>
+    public int IdentityKeyRotationHours { get; set; } = 30 * 24;
 
     /// <summary>The last level the pack catalogue offers; packs are made the first time a player reaches them.</summary>
     public int PackMaxLevel { get; set; } = 100_000;
@@ -115,7 +123,7 @@ public sealed class ServerSettings
                 ? address
                 : throw new InvalidOperationException($"Setting {SECTION}:{nameof(TrustedProxies)} holds something that is not an IP address."))];
 
-    /// <summary>The OpenID Connect providers whose identity tokens open cloud copies, beside the server's own tokens.</summary>
+    /// <summary>The OpenID Connect providers whose identity tokens open cloud copies, beside the development provider's when it is on.</summary>
     public List<Security.TrustedIssuer> Issuers { get; set; } = [];
 
     /// <summary>Whether "/metrics" answers callers beyond loopback (a scraper on another machine).</summary>
@@ -148,9 +156,9 @@ public sealed class ServerSettings
 
         _ = IdentitySigningKeyBytes;
         _ = EmailHashKeyBytes;
-        if (MaxBodyBytes < 1024 || RateLimitPermits < 1 || RateLimitWindowSeconds < 1 || IdentityTokenLifetimeMinutes < 1)
+        if (MaxBodyBytes < 1024 || RateLimitPermits < 1 || RateLimitWindowSeconds < 1 || IdentityTokenLifetimeMinutes < 1 || IdentityKeyRotationHours < 1)
         {
-            throw new InvalidOperationException($"Settings {SECTION}:{nameof(MaxBodyBytes)} (at least 1024), {nameof(RateLimitPermits)} and {nameof(RateLimitWindowSeconds)}, {nameof(IdentityTokenLifetimeMinutes)} (at least 1) are out of range.");
+            throw new InvalidOperationException($"Settings {SECTION}:{nameof(MaxBodyBytes)} (at least 1024), {nameof(RateLimitPermits)} and {nameof(RateLimitWindowSeconds)}, {nameof(IdentityTokenLifetimeMinutes)} and {nameof(IdentityKeyRotationHours)} (at least 1) are out of range.");
         }
 
         _ = PackGrantKeyBytes;

@@ -99,8 +99,9 @@ public static class TovalenServer
         services.AddSingleton<ITovalenStore>(sp => new MeteredStore(CreateStore(settings), sp.GetRequiredService<ServerMetrics>()));
         services.AddHostedService<StoreMigration>();
         services.AddSingleton(new BasicCredential(settings.BasicCredential));
-        services.AddSingleton(sp => new IdentityTokenValidator(settings.IdentitySigningKeyBytes, settings.IdentityIssuer, settings.IdentityAudience,
-            sp.GetRequiredService<ITovalenStore>(), sp.GetRequiredService<TimeProvider>(), settings.Issuers));
+        services.AddSingleton<DevSigningKeys>();
+        services.AddSingleton<DevIdentityDocuments>();
+        services.AddSingleton(sp => CreateTokenValidator(sp, settings));
         services.AddSingleton(new EmailHasher(settings.EmailHashKeyBytes));
         services.AddSingleton<CloudSaveApi>();
         services.AddSingleton<IdentityRevocationApi>();
@@ -124,8 +125,7 @@ public static class TovalenServer
         services.AddSingleton<LevelPackApi>();
         services.AddSingleton<DataRequestTickets>();
         services.AddSingleton<DataRequestPage>();
-        services.AddSingleton(sp => new IdentityTokenIssuer(settings.IdentitySigningKeyBytes, settings.IdentityIssuer, settings.IdentityAudience,
-            TimeSpan.FromMinutes(settings.IdentityTokenLifetimeMinutes), sp.GetRequiredService<TimeProvider>()));
+        services.AddSingleton<IdentityTokenIssuer>();
         services.AddSingleton<AuthorizationCodes>();
         services.AddSingleton<DevIdentityProvider>();
         services.AddRateLimiter(limiter => ConfigureRateLimiter(limiter, settings, options.Time ?? TimeProvider.System));
@@ -181,6 +181,29 @@ public static class TovalenServer
         app.Logger.LogInformation("Connections: at most {Total} at once, {PerAddress} from one address (file limit {FileLimit}); idle ones close after {Idle} s.",
             limits.Total, limits.PerAddress, limits.FileLimit?.ToString(CultureInfo.InvariantCulture) ?? "none", limits.Idle.TotalSeconds);
         return app;
+    }
+
+    /// <summary>
+    /// The configured issuers, and the development provider's (one per provider code, for its client id) when it
+    /// is on: its tokens are checked the way any issuer's are, its documents read in the process.
+    /// </summary>
+    private static IdentityTokenValidator CreateTokenValidator(IServiceProvider services, ServerSettings settings)
+    {
+        var issuers = new List<TrustedIssuer>(settings.Issuers);
+        var retrievers = new Dictionary<string, Microsoft.IdentityModel.Protocols.IDocumentRetriever>(StringComparer.Ordinal);
+        if (settings.DevelopmentIdentityProvider)
+        {
+            var documents = services.GetRequiredService<DevIdentityDocuments>();
+            var own = new OwnDocumentRetriever(documents);
+            foreach (var provider in DevIdentityProvider.PROVIDERS.Keys)
+            {
+                var issuer = new TrustedIssuer { Provider = provider, Issuer = documents.IssuerOf(provider), Audience = DevIdentityProvider.CLIENT_ID };
+                issuers.Add(issuer);
+                retrievers[issuer.Issuer] = own;
+            }
+        }
+
+        return new IdentityTokenValidator(issuers, services.GetRequiredService<ITovalenStore>(), services.GetRequiredService<TimeProvider>(), retrievers: retrievers);
     }
 
     private static ITovalenStore CreateStore(ServerSettings settings)

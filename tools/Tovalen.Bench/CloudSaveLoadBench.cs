@@ -216,7 +216,7 @@ internal static partial class CloudSaveLoadBench
             ["code_verifier"] = verifier,
         })).GetAwaiter().GetResult();
         var answer = JsonDocument.Parse(redeemed.Content.ReadAsStringAsync().GetAwaiter().GetResult()).RootElement;
-        return (answer.GetProperty("user_id").GetString()!, answer.GetProperty("access_token").GetString()!);
+        return (answer.GetProperty("user_id").GetString()!, answer.GetProperty("id_token").GetString()!);
     }
 
     private static (long Idx, long Hints, long Time)? Get(Uri origin, string userId, string token)

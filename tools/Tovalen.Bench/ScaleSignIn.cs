@@ -94,7 +94,7 @@ internal static class ScaleSignIn
         }
 
         using var body = JsonDocument.Parse(await answer.Content.ReadAsStringAsync());
-        return body.RootElement.GetProperty("user_id").GetString() + "\t" + body.RootElement.GetProperty("access_token").GetString();
+        return body.RootElement.GetProperty("user_id").GetString() + "\t" + body.RootElement.GetProperty("id_token").GetString();
     }
 
     private static HttpClient NewClient(Uri baseUrl)

@@ -9,7 +9,9 @@ namespace Tovalen.Platform.SignIn;
 /// <summary>
 /// Sign-in for a native desktop app: OAuth 2.0 authorisation code with PKCE, the provider's page in a browser
 /// and the answer on a loopback listener, one configured provider per code. The token answer names the
-/// account ("user_id", "auth_p", "email") and carries the identity token the game's server asks for.
+/// account ("user_id", "auth_p", "email") and carries the identity token ("id_token") the game's server asks
+/// for. The game does not check that token itself: it came straight from the provider's token endpoint, and
+/// the game's server checks it against the provider's published keys before it opens anything.
 /// </summary>
 public sealed class OidcSignIn : ISignInService
 {
@@ -54,11 +56,12 @@ public sealed class OidcSignIn : ISignInService
         var client = new OidcClient(new OidcClientOptions
         {
             ClientId = settings["SIGN_IN_CLIENT_ID"],
-            Scope = "email",
+            Scope = "openid email",
             RedirectUri = browser.RedirectUri,
             Browser = browser,
             BrowserTimeout = PAGE_TIMEOUT,
             LoadProfile = false,
+            Policy = new Policy { RequireIdentityTokenSignature = false },
             DisablePushedAuthorization = true,
             BackchannelTimeout = BACKCHANNEL_TIMEOUT,
             HttpClientFactory = _ => new HttpClient(http, disposeHandler: false) { Timeout = BACKCHANNEL_TIMEOUT },
@@ -92,7 +95,7 @@ public sealed class OidcSignIn : ISignInService
 
         var answer = result.TokenResponse?.Json;
         var userId = Member(answer, "user_id");
-        var token = result.AccessToken ?? "";
+        var token = result.IdentityToken ?? "";
         if (userId.Length == 0 || token.Length == 0 || Member(answer, "auth_p") is var code && code.Length > 0 && code != authP)
         {
             return SignInOutcome.Failed("InvalidAccount", "The provider's answer names no account for this provider.");

@@ -9,6 +9,8 @@ internal static class DevIdentityEndpoints
         group.MapGet(DevIdentityProvider.AUTHORIZE_PATH, (HttpContext context, string provider, DevIdentityProvider idp) => idp.ShowSignIn(context, provider));
         group.MapPost(DevIdentityProvider.AUTHORIZE_PATH, (HttpContext context, string provider, DevIdentityProvider idp) => idp.SubmitSignInAsync(context, provider));
         group.MapPost(DevIdentityProvider.TOKEN_PATH, (HttpContext context, DevIdentityProvider idp) => idp.RedeemAsync(context));
+        group.MapGet(DevIdentityProvider.DISCOVERY_PATH, (string provider, DevIdentityProvider idp) => idp.Discovery(provider));
+        group.MapGet(DevIdentityDocuments.JWKS_PATH, (DevIdentityProvider idp, CancellationToken cancellationToken) => idp.JwksAsync(cancellationToken));
         return group;
     }
 }

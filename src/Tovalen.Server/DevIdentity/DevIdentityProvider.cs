@@ -15,19 +15,23 @@ namespace Tovalen.Server.DevIdentity;
 /// <summary>
 /// A stand-in for the real identity providers while developing: OAuth 2.0 authorisation code with PKCE
 /// (S256 only) for a native client with a loopback redirect. The tester types an e-mail address, and the
-/// same address at the same provider is always the same account. The token answer carries the identity
-/// token the cloud-save endpoints ask for, with the player's id and address beside it.
+/// same address at the same provider is always the same account. Each provider code is an OpenID Connect
+/// issuer of its own ("/identity/g", with its discovery document), all signing with one rotating key set. The
+/// token answer carries the "id_token" the cloud-save endpoints ask for (its audience the client id), an
+/// access token, and the player's id and address beside them.
 /// </summary>
 internal sealed class DevIdentityProvider(
     ServerSettings settings,
     AuthorizationCodes codes,
     IdentityTokenIssuer issuer,
+    DevIdentityDocuments documents,
     ILogger<DevIdentityProvider> log)
 {
     public const string CLIENT_ID = "tovalen-desktop";
     public const string PREFIX = "/identity";
     public const string AUTHORIZE_PATH = "/{provider}/authorize";
     public const string TOKEN_PATH = "/token";
+    public const string DISCOVERY_PATH = "/{provider}" + DevIdentityDocuments.DISCOVERY_PATH;
     public const int MAX_STATE_LENGTH = 512;
 
     public static readonly IReadOnlyDictionary<string, string> PROVIDERS = new Dictionary<string, string>(StringComparer.Ordinal)
@@ -104,11 +108,14 @@ internal sealed class DevIdentityProvider(
             return TokenError("invalid_grant");
         }
 
-        var token = issuer.Issue(signIn.UserId, signIn.Provider, signIn.Email);
+        var identityToken = await issuer.IssueAsync(signIn.UserId, signIn.Provider, signIn.Email, signIn.ClientId, context.RequestAborted);
+        var accessToken = await issuer.IssueAsync(signIn.UserId, signIn.Provider, signIn.Email, settings.IdentityAudience, context.RequestAborted);
+        context.Response.Headers.CacheControl = "no-store";
         context.Response.Headers.Pragma = "no-cache";
         return ApiResults.Object(writer =>
         {
-            writer.WriteString("access_token", token);
+            writer.WriteString("id_token", identityToken);
+            writer.WriteString("access_token", accessToken);
             writer.WriteString("token_type", "Bearer");
             writer.WriteNumber("expires_in", (long)issuer.Lifetime.TotalSeconds);
             writer.WriteString("user_id", signIn.UserId);
@@ -135,6 +142,12 @@ internal sealed class DevIdentityProvider(
         var mac = HMACSHA256.HashData(accountKey, Encoding.UTF8.GetBytes("development-account:" + provider + ":" + normalisedEmail));
         return (BitConverter.ToUInt64(mac, 0) % 1_000_000_000_000_000_000UL).ToString("D19", System.Globalization.CultureInfo.InvariantCulture);
     }
+
+    public IResult Discovery(string provider)
+        => PROVIDERS.ContainsKey(provider) ? TypedResults.Text(documents.Discovery(provider), "application/json") : TypedResults.NotFound();
+
+    public async Task<IResult> JwksAsync(CancellationToken cancellationToken)
+        => TypedResults.Text(await documents.JwksAsync(reload: false, cancellationToken), "application/json");
 
     private static AuthorizeRequest? Read(IEnumerable<KeyValuePair<string, StringValues>> fields, string provider, out string error)
     {

@@ -36,6 +36,15 @@ internal sealed class MeteredStore(ITovalenStore inner, ServerMetrics metrics) :
     public Task<bool> AddAuthorizationCodeAsync(string codeHash, PendingSignIn signIn, DateTimeOffset now, int maxPending, CancellationToken cancellationToken = default)
         => TimeAsync("add_authorization_code", () => inner.AddAuthorizationCodeAsync(codeHash, signIn, now, maxPending, cancellationToken));
 
+    public Task<IReadOnlyList<StoredSigningKey>> GetSigningKeysAsync(CancellationToken cancellationToken = default)
+        => TimeAsync("get_signing_keys", () => inner.GetSigningKeysAsync(cancellationToken));
+
+    public Task<bool> AddSigningKeyAsync(StoredSigningKey key, DateTimeOffset freshAfter, CancellationToken cancellationToken = default)
+        => TimeAsync("add_signing_key", () => inner.AddSigningKeyAsync(key, freshAfter, cancellationToken));
+
+    public Task RemoveSigningKeysAsync(DateTimeOffset madeBefore, CancellationToken cancellationToken = default)
+        => TimeAsync("remove_signing_keys", () => inner.RemoveSigningKeysAsync(madeBefore, cancellationToken));
+
     public Task<PendingSignIn?> TakeAuthorizationCodeAsync(string codeHash, CancellationToken cancellationToken = default)
         => TimeAsync("take_authorization_code", () => inner.TakeAuthorizationCodeAsync(codeHash, cancellationToken));
 

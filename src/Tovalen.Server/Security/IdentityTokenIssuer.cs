@@ -1,20 +1,25 @@
 using Microsoft.IdentityModel.JsonWebTokens;
 using Microsoft.IdentityModel.Tokens;
+using Tovalen.Server.DevIdentity;
 
 namespace Tovalen.Server.Security;
 
-/// <summary>Signs the identity tokens that <see cref="IdentityTokenValidator"/> accepts.</summary>
-public sealed class IdentityTokenIssuer(byte[] signingKey, string issuer, string audience, TimeSpan lifetime, TimeProvider time)
+/// <summary>
+/// Signs the development provider's tokens (ES256, with the newest of its published keys): the identity token
+/// for the client, which the cloud-save endpoints take, and the access token beside it.
+/// </summary>
+internal sealed class IdentityTokenIssuer(DevSigningKeys keys, DevIdentityDocuments documents, ServerSettings settings, TimeProvider time)
 {
     public const string EMAIL_CLAIM = "email";
 
     private readonly JsonWebTokenHandler handler = new();
-    private readonly SigningCredentials credentials = new(new SymmetricSecurityKey(signingKey), SecurityAlgorithms.HmacSha256);
 
-    public TimeSpan Lifetime => lifetime;
+    public TimeSpan Lifetime { get; } = TimeSpan.FromMinutes(settings.IdentityTokenLifetimeMinutes);
 
-    public string Issue(string userId, string authP, string email)
+    /// <summary>A token for the account at the provider, for <paramref name="audience"/>.</summary>
+    public async Task<string> IssueAsync(string userId, string authP, string email, string audience, CancellationToken cancellationToken)
     {
+        var signing = (await keys.CurrentAsync(cancellationToken: cancellationToken)).Signing;
         var now = time.GetUtcNow().UtcDateTime;
         var claims = new Dictionary<string, object>
         {
@@ -31,13 +36,13 @@ public sealed class IdentityTokenIssuer(byte[] signingKey, string issuer, string
 
         return handler.CreateToken(new SecurityTokenDescriptor
         {
-            Issuer = issuer,
+            Issuer = documents.IssuerOf(authP),
             Audience = audience,
             Claims = claims,
             IssuedAt = now,
             NotBefore = now,
-            Expires = now + lifetime,
-            SigningCredentials = credentials,
+            Expires = now + Lifetime,
+            SigningCredentials = new SigningCredentials(signing.Key, SecurityAlgorithms.EcdsaSha256),
         });
     }
 }

@@ -17,6 +17,7 @@ public sealed class IssuerKeys
     private static readonly string[] ALGORITHMS = [SecurityAlgorithms.RsaSha256, SecurityAlgorithms.EcdsaSha256];
     private static readonly TimeSpan KEEP = TimeSpan.FromHours(6);
     private static readonly TimeSpan SOONEST_REFETCH = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan SKEW = TimeSpan.FromSeconds(30);
 
     // An issuer that hangs must not hold a player's request past a few seconds.
     private static readonly HttpClient DISCOVERY_HTTP = new() { Timeout = TimeSpan.FromSeconds(5) };
@@ -25,15 +26,20 @@ public sealed class IssuerKeys
     private readonly JsonWebTokenHandler handler;
     private readonly TimeProvider time;
 
-    public IssuerKeys(IEnumerable<TrustedIssuer> trusted, JsonWebTokenHandler handler, TimeProvider time, HttpClient? http = null)
+    /// <param name="retrievers">Where an issuer's documents come from other than its address (the server's own provider's), by issuer.</param>
+    public IssuerKeys(IEnumerable<TrustedIssuer> trusted, JsonWebTokenHandler handler, TimeProvider time, HttpClient? http = null,
+        IReadOnlyDictionary<string, IDocumentRetriever>? retrievers = null)
     {
         this.handler = handler;
         this.time = time;
         foreach (var issuer in trusted)
         {
-            // Plain http only for an issuer on this machine (a test's, the development one's).
-            var retriever = new HttpDocumentRetriever(http ?? DISCOVERY_HTTP);
-            retriever.RequireHttps = !IsLoopback(issuer.Issuer);
+            if (retrievers == null || !retrievers.TryGetValue(issuer.Issuer, out var retriever))
+            {
+                // Plain http only for an issuer on this machine (a test's).
+                retriever = new HttpDocumentRetriever(http ?? DISCOVERY_HTTP) { RequireHttps = !IsLoopback(issuer.Issuer) };
+            }
+
             issuers[issuer.Issuer] = new Issuer(issuer, issuer.Issuer.TrimEnd('/') + "/.well-known/openid-configuration", retriever);
         }
     }
@@ -83,7 +89,8 @@ public sealed class IssuerKeys
                 ValidateIssuerSigningKey = true,
                 RequireSignedTokens = true,
                 RequireExpirationTime = true,
-                ClockSkew = TimeSpan.FromSeconds(30),
+                ClockSkew = SKEW,
+                LifetimeValidator = IsCurrent,
             });
             if (result.IsValid && result.SecurityToken is JsonWebToken jwt)
             {
@@ -100,6 +107,13 @@ public sealed class IssuerKeys
         }
 
         return null;
+    }
+
+    // On the server's clock, the one the development provider issues by.
+    private bool IsCurrent(DateTime? notBefore, DateTime? expires, SecurityToken token, TokenValidationParameters parameters)
+    {
+        var now = time.GetUtcNow().UtcDateTime;
+        return expires is { } end && now < end + SKEW && (notBefore is not { } start || start <= now + SKEW);
     }
 
     private static bool IsLoopback(string issuer)

@@ -46,4 +46,16 @@ public interface ITovalenStore : IAsyncDisposable
 
     /// <summary>Whether the token (known by its hash) was revoked and has not expired since.</summary>
     Task<bool> IsTokenRevokedAsync(string tokenHash, DateTimeOffset now, CancellationToken cancellationToken = default);
+
+    /// <summary>The kept signing keys, oldest first.</summary>
+    Task<IReadOnlyList<StoredSigningKey>> GetSigningKeysAsync(CancellationToken cancellationToken = default);
+
+    /// <summary>
+    /// Keeps the key unless one made after <paramref name="freshAfter"/> is kept already (another node rotated
+    /// first); true when it was kept.
+    /// </summary>
+    Task<bool> AddSigningKeyAsync(StoredSigningKey key, DateTimeOffset freshAfter, CancellationToken cancellationToken = default);
+
+    /// <summary>Drops the keys made before <paramref name="madeBefore"/>: no token they signed is still good.</summary>
+    Task RemoveSigningKeysAsync(DateTimeOffset madeBefore, CancellationToken cancellationToken = default);
 }

@@ -251,6 +251,37 @@ public abstract partial class SqlStore : ITovalenStore
                 : null;
         }, cancellationToken);
 
+    public Task<IReadOnlyList<StoredSigningKey>> GetSigningKeysAsync(CancellationToken cancellationToken = default)
+        => ReadAsync("SELECT key_id, sealed_key, created_at_ms FROM signing_keys ORDER BY created_at_ms, key_id", _ => { }, async (command, token) =>
+        {
+            var keys = new List<StoredSigningKey>();
+            await using var reader = await command.ExecuteReaderAsync(token);
+            while (await reader.ReadAsync(token))
+            {
+                keys.Add(new StoredSigningKey(reader.GetString(0), await reader.GetFieldValueAsync<byte[]>(1, token),
+                    DateTimeOffset.FromUnixTimeMilliseconds(reader.GetInt64(2))));
+            }
+
+            return (IReadOnlyList<StoredSigningKey>)keys;
+        }, cancellationToken);
+
+    public async Task<bool> AddSigningKeyAsync(StoredSigningKey key, DateTimeOffset freshAfter, CancellationToken cancellationToken = default)
+        => await WriteAsync("""
+            INSERT INTO signing_keys (key_id, sealed_key, created_at_ms)
+            SELECT @key_id, @sealed_key, @created_at_ms
+            WHERE NOT EXISTS (SELECT 1 FROM signing_keys WHERE created_at_ms > @fresh_after)
+            """, command =>
+        {
+            Add(command, "@key_id", key.KeyId, DbType.String);
+            Add(command, "@sealed_key", key.SealedKey, DbType.Binary);
+            Add(command, "@created_at_ms", key.CreatedAt.ToUnixTimeMilliseconds(), DbType.Int64);
+            Add(command, "@fresh_after", freshAfter.ToUnixTimeMilliseconds(), DbType.Int64);
+        }, EXECUTE, cancellationToken) == 1;
+
+    public Task RemoveSigningKeysAsync(DateTimeOffset madeBefore, CancellationToken cancellationToken = default)
+        => WriteAsync("DELETE FROM signing_keys WHERE created_at_ms < @before",
+            command => Add(command, "@before", madeBefore.ToUnixTimeMilliseconds(), DbType.Int64), EXECUTE, cancellationToken);
+
     /// <summary>Runs one change, <paramref name="run"/> reading what it gives back; answers once the change is durable.</summary>
     protected virtual Task<T> WriteAsync<T>(string sql, Action<DbCommand> bind, Func<DbCommand, CancellationToken, Task<T>> run, CancellationToken cancellationToken)
         => ReadAsync(sql, bind, run, cancellationToken);

@@ -91,6 +91,17 @@ public static class StoreSchema
 
     public static readonly SchemaColumn CALM_TIME = new("calm_time", ColumnType.Whole, Nullable: true);
 
+    /// <summary>
+    /// The development provider's signing keys, each sealed under a key every node derives from its settings, so
+    /// all nodes publish and sign with the same set and a copy of the table signs nothing.
+    /// </summary>
+    public static readonly SchemaTable SIGNING_KEYS = new("signing_keys",
+    [
+        new("key_id", ColumnType.Text),
+        new("sealed_key", ColumnType.Bytes),
+        new("created_at_ms", ColumnType.Whole),
+    ], ["key_id"]);
+
     public static readonly IReadOnlyList<IReadOnlyList<SchemaChange>> STEPS =
     [
         [new CreateTable(CLOUD_COPIES), new CreateTable(IDENTITY_LINKS), new CreateTable(DATA_REQUESTS)],
@@ -107,6 +118,7 @@ public static class StoreSchema
         [new CreateTable(REVOKED_TOKENS)],
         [new CreateTable(AUTHORIZATION_CODES), new CreateTable(LEVEL_PACKS), new CreateTable(LEVEL_PACK_CHUNKS)],
         [new AddColumn(CLOUD_COPIES.Name, CALM), new AddColumn(CLOUD_COPIES.Name, CALM_TIME)],
+        [new CreateTable(SIGNING_KEYS)],
     ];
 
     /// <summary>Each step as one script for the database.</summary>

@@ -37,7 +37,7 @@ internal static class DevSignIn
             ["code_verifier"] = verifier,
         }));
         var answer = JsonDocument.Parse(await redeemed.Content.ReadAsStringAsync()).RootElement;
-        return new Account(answer.GetProperty("user_id").GetString()!, answer.GetProperty("auth_p").GetString()!, answer.GetProperty("access_token").GetString()!);
+        return new Account(answer.GetProperty("user_id").GetString()!, answer.GetProperty("auth_p").GetString()!, answer.GetProperty("id_token").GetString()!);
     }
 
     private static string Base64Url(byte[] bytes) => Convert.ToBase64String(bytes).TrimEnd('=').Replace('+', '-').Replace('/', '_');

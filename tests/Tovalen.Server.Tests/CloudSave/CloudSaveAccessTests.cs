@@ -53,8 +53,8 @@ public sealed class CloudSaveAccessTests
         { "another issuer", 401 },
         { "signed with another key", 401 },
         { "unsigned", 401 },
-        { "signed with HS512", 401 },
-        { "a token with no provider", 401 },
+        { "signed with the shared key (HS256)", 401 },
+        { "an idp claim other than its issuer's provider", 403 },
         { "another user's", 403 },
         { "the same user at another provider", 403 },
     };
@@ -64,7 +64,7 @@ public sealed class CloudSaveAccessTests
     public async Task A_token_that_does_not_prove_the_account_is_refused(string what, int expected)
     {
         await using var server = await RunningServer.StartAsync();
-        var s = server.Settings;
+        var s = server.Signer!;
         string? token = what switch
         {
             "none" => null,
@@ -72,10 +72,11 @@ public sealed class CloudSaveAccessTests
             "expired" => TestTokens.Sign(s, USER, "g", expiresIn: TimeSpan.FromMinutes(-5)),
             "another audience" => TestTokens.Sign(s, USER, "g", audience: "someone-else"),
             "another issuer" => TestTokens.Sign(s, USER, "g", issuer: "https://issuer.example/"),
-            "signed with another key" => TestTokens.Sign(s, USER, "g", key: new byte[32]),
+            "signed with another key" => TestTokens.Sign(s, USER, "g", key: TestTokens.Impostor(s)),
             "unsigned" => TestTokens.Unsigned(s, USER, "g"),
-            "signed with HS512" => TestTokens.Sign(s, USER, "g", key: [.. s.IdentitySigningKeyBytes, .. s.IdentitySigningKeyBytes], algorithm: SecurityAlgorithms.HmacSha512),
-            "a token with no provider" => TestTokens.Sign(s, USER, ""),
+            "signed with the shared key (HS256)" => TestTokens.Sign(s, USER, "g",
+                key: new SymmetricSecurityKey(server.Settings.IdentitySigningKeyBytes) { KeyId = s.Key.KeyId }, algorithm: SecurityAlgorithms.HmacSha256),
+            "an idp claim other than its issuer's provider" => TestTokens.Sign(s, USER, "g", issuer: s.IssuerOf("fb")),
             "another user's" => TestTokens.Sign(s, USER + "0", "g"),
             "the same user at another provider" => TestTokens.Sign(s, USER, "fb"),
             _ => throw new ArgumentOutOfRangeException(nameof(what)),

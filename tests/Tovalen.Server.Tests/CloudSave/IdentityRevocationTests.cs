@@ -14,7 +14,7 @@ public sealed class IdentityRevocationTests
         await using var server = await RunningServer.StartAsync(kind);
         var user = USER + Guid.NewGuid().ToString("N");
         var token = server.Token(user, "g");
-        var later = TestTokens.Sign(server.Settings, user, "g", expiresIn: TimeSpan.FromMinutes(11));
+        var later = TestTokens.Sign(server.Signer!, user, "g", expiresIn: TimeSpan.FromMinutes(11));
         Assert.Equal((200, "{}"), await server.PostAsync("/getData", GameClient.GetBody(user, "g"), token).ReadAsync());
 
         Assert.Equal((200, "{}"), await server.PostAsync("/revokeIdentity", "{}", token).ReadAsync());
@@ -42,8 +42,8 @@ public sealed class IdentityRevocationTests
         var sent = what switch
         {
             "no token" => null,
-            "a forged token" => TestTokens.Sign(server.Settings, USER, "g", key: new byte[32]),
-            "an expired token" => TestTokens.Sign(server.Settings, USER, "g", expiresIn: TimeSpan.FromMinutes(-5)),
+            "a forged token" => TestTokens.Sign(server.Signer!, USER, "g", key: TestTokens.Impostor(server.Signer!)),
+            "an expired token" => TestTokens.Sign(server.Signer!, USER, "g", expiresIn: TimeSpan.FromMinutes(-5)),
             _ => token,
         };
 

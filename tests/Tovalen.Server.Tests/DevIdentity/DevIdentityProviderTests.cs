@@ -70,7 +70,8 @@ public sealed class DevIdentityProviderTests
 
         var (status, answer) = await RedeemAsync(http, Code(redirect), verifier);
         Assert.Equal(200, status);
-        var token = answer.GetProperty("access_token").GetString()!;
+        var token = answer.GetProperty("id_token").GetString()!;
+        var accessToken = answer.GetProperty("access_token").GetString()!;
         var user = answer.GetProperty("user_id").GetString()!;
         Assert.Equal(("Bearer", "g", "tester@example.org"), (answer.GetProperty("token_type").GetString(), answer.GetProperty("auth_p").GetString(), answer.GetProperty("email").GetString()));
 
@@ -78,6 +79,9 @@ public sealed class DevIdentityProviderTests
         Assert.Equal(200, (await server.PostAsync("/saveData", save, token).ReadAsync()).Status);
         Assert.Equal("{\"idx\":4,\"hints\":11,\"lastUpdatedtime\":77}", (await server.PostAsync("/getData", GameClient.GetBody(user, "g"), token).ReadAsync()).Body);
         Assert.Equal(403, (await server.PostAsync("/getData", GameClient.GetBody(user, "fb"), token).ReadAsync()).Status);
+
+        // The access token is for another audience: it opens no copy.
+        Assert.Equal(401, (await server.PostAsync("/getData", GameClient.GetBody(user, "g"), accessToken).ReadAsync()).Status);
         Assert.DoesNotContain(server.Log.Lines, l => l.Contains("example.org", StringComparison.OrdinalIgnoreCase) || l.Contains(token, StringComparison.Ordinal));
     }
 
@@ -123,7 +127,7 @@ public sealed class DevIdentityProviderTests
 
         Assert.True(status == 400, what);
         Assert.Equal("invalid_grant", answer.GetProperty("error").GetString());
-        Assert.False(answer.TryGetProperty("access_token", out _));
+        Assert.False(answer.TryGetProperty("access_token", out _) || answer.TryGetProperty("id_token", out _));
 
         async Task<(int, JsonElement)> RedeemTwiceAsync()
         {

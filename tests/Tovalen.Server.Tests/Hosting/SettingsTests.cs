@@ -145,7 +145,8 @@ public sealed class SettingsTests
             var publicKey = Convert.FromBase64String(shipped.RootElement.GetProperty("Tovalen").GetProperty("IdentitySigningKey").GetString()!);
             Assert.NotEqual(publicKey, server.Settings.IdentitySigningKeyBytes);
 
-            var forged = TestTokens.Sign(server.Settings, "U", "g", key: publicKey);
+            var forged = TestTokens.Sign(server.Signer!, "U", "g", key: new Microsoft.IdentityModel.Tokens.SymmetricSecurityKey(publicKey) { KeyId = server.Signer!.Key.KeyId },
+                algorithm: Microsoft.IdentityModel.Tokens.SecurityAlgorithms.HmacSha256);
             Assert.Equal(401, (await server.PostAsync("/getData", GameClient.GetBody("U", "g"), forged).ReadAsync()).Status);
             Assert.Equal(200, (await server.PostAsync("/getData", GameClient.GetBody("U", "g"), token).ReadAsync()).Status);
         }

@@ -27,11 +27,14 @@ public sealed class SharedNodeTests
         var (status, answer) = await DevIdentityProviderTests.RedeemAsync(atSecond, code, verifier);
         Assert.Equal(200, status);
         var user = answer.GetProperty("user_id").GetString()!;
-        var token = answer.GetProperty("access_token").GetString()!;
+        var token = answer.GetProperty("id_token").GetString()!;
 
         // Spent on the second node: neither node takes it again.
         Assert.Equal(400, (await DevIdentityProviderTests.RedeemAsync(atFirst, code, verifier)).Status);
         Assert.Equal(400, (await DevIdentityProviderTests.RedeemAsync(atSecond, code, verifier)).Status);
+
+        // Both nodes publish the one key set from the shared store.
+        Assert.Equal(await first.Http.GetStringAsync("/identity/jwks"), await second.Http.GetStringAsync("/identity/jwks"));
 
         var save = $"{{\"idx\":9,\"usrID\":\"{user}\",\"authP\":\"g\",\"appID\":\"tovalen\"}}";
         Assert.Equal(200, (await second.PostAsync("/saveData", save, token).ReadAsync()).Status);

@@ -68,7 +68,13 @@ public sealed class GroupCommitTests
         }
 
         var server = await ServerProcess.StartAsync(folder.Path, settings);
-        var signing = DevelopmentSettings();
+        var settingsOfTheServer = DevelopmentSettings();
+        TokenSigner signing;
+        await using (ITovalenStore beside = schema != null ? new PostgresStore(schema.ConnectionString) : new SqliteStore(folder.Path))
+        {
+            signing = await TestTokens.SignerAsync(beside, settingsOfTheServer);
+        }
+
         var accounts = Enumerable.Range(0, 48).Select(i => "kill-" + i).ToArray();
         var answered = new long[accounts.Length];
         using var stop = new CancellationTokenSource();

@@ -22,7 +22,7 @@ public static class GameClient
         return await server.Http.SendAsync(request);
     }
 
-    public static string Token(this RunningServer server, string userId, string authP) => TestTokens.Sign(server.Settings, userId, authP);
+    public static string Token(this RunningServer server, string userId, string authP) => TestTokens.Sign(server.Signer ?? throw new InvalidOperationException("The development provider is off."), userId, authP);
 
     public static string GetBody(string userId, string authP) => $"{{\"usrID\":\"{userId}\",\"authP\":\"{authP}\",\"appID\":\"tovalen\"}}";
 

@@ -39,6 +39,11 @@ public sealed class RunningServer : IAsyncDisposable
 
     public CapturedLog Log { get; }
 
+    /// <summary>What the server's development provider signs with, for tokens made in a test; null while the provider is off.</summary>
+    public TokenSigner? Signer { get; private set; }
+
+    public IServiceProvider Services => app.Services;
+
     public string DataDir => folder.Path;
 
     public ServerSettings Settings => app.Services.GetRequiredService<ServerSettings>();
@@ -77,7 +82,15 @@ public sealed class RunningServer : IAsyncDisposable
             },
         });
         await app.StartAsync();
-        return new RunningServer(app, folder, schema, log);
+        var server = new RunningServer(app, folder, schema, log);
+        if (server.Settings.DevelopmentIdentityProvider)
+        {
+            var keys = app.Services.GetRequiredService<global::Tovalen.Server.DevIdentity.DevSigningKeys>();
+            server.Signer = new TokenSigner((await keys.CurrentAsync()).Signing.Key, server.Settings.IdentityIssuer, global::Tovalen.Server.DevIdentity.DevIdentityProvider.CLIENT_ID,
+                app.Services.GetRequiredService<TimeProvider>());
+        }
+
+        return server;
     }
 
     /// <summary>Stops the server as a SIGTERM would: the drain, then the listener closes and the requests in flight finish.</summary>
