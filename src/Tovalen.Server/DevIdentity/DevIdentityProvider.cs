@@ -71,7 +71,7 @@ internal sealed class DevIdentityProvider(
 
         var normalised = EmailHasher.Normalise(email);
         var code = await codes.AddAsync(new PendingSignIn(request.ClientId, request.RedirectUri, request.CodeChallenge, request.Provider,
-            AccountId(request.Provider, normalised), normalised, codes.Now + AuthorizationCodes.LIFETIME), context.RequestAborted);
+            AccountId(request.Provider, normalised), normalised, codes.Now + AuthorizationCodes.LIFETIME) { Nonce = request.Nonce }, context.RequestAborted);
         if (code is null)
         {
             return Page(StatusCodes.Status503ServiceUnavailable, "Too many sign-ins at once", "<p>Please try again in a minute.</p>");
@@ -108,8 +108,8 @@ internal sealed class DevIdentityProvider(
             return TokenError("invalid_grant");
         }
 
-        var identityToken = await issuer.IssueAsync(signIn.UserId, signIn.Provider, signIn.Email, signIn.ClientId, context.RequestAborted);
-        var accessToken = await issuer.IssueAsync(signIn.UserId, signIn.Provider, signIn.Email, settings.IdentityAudience, context.RequestAborted);
+        var identityToken = await issuer.IssueAsync(signIn.UserId, signIn.Provider, signIn.Email, signIn.ClientId, signIn.Nonce, context.RequestAborted);
+        var accessToken = await issuer.IssueAsync(signIn.UserId, signIn.Provider, signIn.Email, settings.IdentityAudience, "", context.RequestAborted);
         context.Response.Headers.CacheControl = "no-store";
         context.Response.Headers.Pragma = "no-cache";
         return ApiResults.Object(writer =>
@@ -178,12 +178,12 @@ internal sealed class DevIdentityProvider(
         {
             error = "A PKCE code challenge with method S256 is required.";
         }
-        else if (Get("state").Length > MAX_STATE_LENGTH)
+        else if (Get("state").Length > MAX_STATE_LENGTH || Get("nonce").Length > MAX_STATE_LENGTH)
         {
-            error = "The state is too long.";
+            error = "The state or the nonce is too long.";
         }
 
-        return error.Length > 0 ? null : new AuthorizeRequest(provider, Get("client_id"), Get("redirect_uri"), Get("code_challenge"), Get("state"));
+        return error.Length > 0 ? null : new AuthorizeRequest(provider, Get("client_id"), Get("redirect_uri"), Get("code_challenge"), Get("state"), Get("nonce"));
     }
 
     private static bool IsChallenge(string value)
@@ -226,7 +226,7 @@ internal sealed class DevIdentityProvider(
         foreach (var (name, value) in new[]
         {
             ("response_type", "code"), ("client_id", request.ClientId), ("redirect_uri", request.RedirectUri),
-            ("code_challenge", request.CodeChallenge), ("code_challenge_method", "S256"), ("state", request.State),
+            ("code_challenge", request.CodeChallenge), ("code_challenge_method", "S256"), ("state", request.State), ("nonce", request.Nonce),
         })
         {
             html.Append("<input type=\"hidden\" name=\"").Append(name).Append("\" value=\"").Append(Encode(value)).Append("\">");
@@ -241,5 +241,5 @@ internal sealed class DevIdentityProvider(
     private static HtmlAnswer Page(int status, string title, string body)
         => HtmlPage.Result(status, title, body);
 
-    private sealed record AuthorizeRequest(string Provider, string ClientId, string RedirectUri, string CodeChallenge, string State);
+    private sealed record AuthorizeRequest(string Provider, string ClientId, string RedirectUri, string CodeChallenge, string State, string Nonce);
 }

@@ -4,9 +4,10 @@ using System.Text.Json;
 namespace Tovalen.Server.Security;
 
 /// <summary>
-/// A server's own signing and hashing keys, made once for its data folder and kept there in "keys.json",
-/// readable by its owner alone. The embedded server uses them in place of the public development keys, so
-/// no token signed elsewhere opens its copies and its account ids cannot be worked out from outside.
+/// A server's own sealing and hashing keys, made once for its data folder and kept there in "keys.json",
+/// readable by its owner alone. The embedded server uses them in place of the public development keys, so its
+/// identity provider's private keys are sealed under a key of its own and its account ids cannot be worked out
+/// from outside.
 /// </summary>
 internal static class DataFolderKeys
 {

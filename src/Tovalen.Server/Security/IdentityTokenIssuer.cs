@@ -16,8 +16,8 @@ internal sealed class IdentityTokenIssuer(DevSigningKeys keys, DevIdentityDocume
 
     public TimeSpan Lifetime { get; } = TimeSpan.FromMinutes(settings.IdentityTokenLifetimeMinutes);
 
-    /// <summary>A token for the account at the provider, for <paramref name="audience"/>.</summary>
-    public async Task<string> IssueAsync(string userId, string authP, string email, string audience, CancellationToken cancellationToken)
+    /// <summary>A token for the account at the provider, for <paramref name="audience"/>, echoing the sign-in's nonce when it sent one.</summary>
+    public async Task<string> IssueAsync(string userId, string authP, string email, string audience, string nonce, CancellationToken cancellationToken)
     {
         var signing = (await keys.CurrentAsync(cancellationToken: cancellationToken)).Signing;
         var now = time.GetUtcNow().UtcDateTime;
@@ -32,6 +32,11 @@ internal sealed class IdentityTokenIssuer(DevSigningKeys keys, DevIdentityDocume
         if (email.Length > 0)
         {
             claims[EMAIL_CLAIM] = email;
+        }
+
+        if (nonce.Length > 0)
+        {
+            claims["nonce"] = nonce;
         }
 
         return handler.CreateToken(new SecurityTokenDescriptor

@@ -8,4 +8,8 @@ public sealed record PendingSignIn(
     string Provider,
     string UserId,
     string Email,
-    DateTimeOffset ExpiresAt);
+    DateTimeOffset ExpiresAt)
+{
+    /// <summary>What the client asked the identity token to carry back, so it can tell the token is its own; may be empty.</summary>
+    public string Nonce { get; init; } = "";
+}

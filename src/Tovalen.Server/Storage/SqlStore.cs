@@ -221,8 +221,8 @@ public abstract partial class SqlStore : ITovalenStore
 
         // The count and the insert in one statement: many nodes adding at once cannot pass the cap by much.
         return await WriteAsync("""
-            INSERT INTO authorization_codes (code_hash, client_id, redirect_uri, code_challenge, provider, user_id, email, expires_at_ms)
-            SELECT @code_hash, @client_id, @redirect_uri, @code_challenge, @provider, @user_id, @email, @expires_at_ms
+            INSERT INTO authorization_codes (code_hash, client_id, redirect_uri, code_challenge, provider, user_id, email, expires_at_ms, nonce)
+            SELECT @code_hash, @client_id, @redirect_uri, @code_challenge, @provider, @user_id, @email, @expires_at_ms, @nonce
             WHERE (SELECT COUNT(*) FROM authorization_codes) < @max
             """, command =>
         {
@@ -234,6 +234,7 @@ public abstract partial class SqlStore : ITovalenStore
             Add(command, "@user_id", signIn.UserId, DbType.String);
             Add(command, "@email", signIn.Email, DbType.String);
             Add(command, "@expires_at_ms", signIn.ExpiresAt.ToUnixTimeMilliseconds(), DbType.Int64);
+            Add(command, "@nonce", signIn.Nonce, DbType.String);
             Add(command, "@max", (long)maxPending, DbType.Int64);
         }, EXECUTE, cancellationToken) == 1;
     }
@@ -241,13 +242,13 @@ public abstract partial class SqlStore : ITovalenStore
     public Task<PendingSignIn?> TakeAuthorizationCodeAsync(string codeHash, CancellationToken cancellationToken = default)
         => WriteAsync("""
             DELETE FROM authorization_codes WHERE code_hash = @code_hash
-            RETURNING client_id, redirect_uri, code_challenge, provider, user_id, email, expires_at_ms
+            RETURNING client_id, redirect_uri, code_challenge, provider, user_id, email, expires_at_ms, nonce
             """, command => Add(command, "@code_hash", codeHash, DbType.String), async (command, token) =>
         {
             await using var reader = await command.ExecuteReaderAsync(token);
             return await reader.ReadAsync(token)
                 ? new PendingSignIn(reader.GetString(0), reader.GetString(1), reader.GetString(2), reader.GetString(3), reader.GetString(4),
-                    reader.GetString(5), DateTimeOffset.FromUnixTimeMilliseconds(reader.GetInt64(6)))
+                    reader.GetString(5), DateTimeOffset.FromUnixTimeMilliseconds(reader.GetInt64(6))) { Nonce = reader.IsDBNull(7) ? "" : reader.GetString(7) }
                 : null;
         }, cancellationToken);
 

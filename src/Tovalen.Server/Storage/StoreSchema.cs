@@ -102,6 +102,9 @@ public static class StoreSchema
         new("created_at_ms", ColumnType.Whole),
     ], ["key_id"]);
 
+    /// <summary>The nonce a sign-in asked its identity token to carry (null before codes had one).</summary>
+    public static readonly SchemaColumn NONCE = new("nonce", ColumnType.Text, Nullable: true);
+
     public static readonly IReadOnlyList<IReadOnlyList<SchemaChange>> STEPS =
     [
         [new CreateTable(CLOUD_COPIES), new CreateTable(IDENTITY_LINKS), new CreateTable(DATA_REQUESTS)],
@@ -118,7 +121,7 @@ public static class StoreSchema
         [new CreateTable(REVOKED_TOKENS)],
         [new CreateTable(AUTHORIZATION_CODES), new CreateTable(LEVEL_PACKS), new CreateTable(LEVEL_PACK_CHUNKS)],
         [new AddColumn(CLOUD_COPIES.Name, CALM), new AddColumn(CLOUD_COPIES.Name, CALM_TIME)],
-        [new CreateTable(SIGNING_KEYS)],
+        [new CreateTable(SIGNING_KEYS), new AddColumn(AUTHORIZATION_CODES.Name, NONCE)],
     ];
 
     /// <summary>Each step as one script for the database.</summary>

@@ -11,11 +11,17 @@ public sealed class DevIdentityKeysTests
 {
     private const string CLIENT = "tovalen-desktop";
 
-    private static async Task<(string UserId, string IdToken)> SignInAsync(RunningServer server, string provider, string email)
+    private static async Task<(string UserId, string IdToken)> SignInAsync(RunningServer server, string provider, string email, string? nonce = null)
     {
         using var http = DevIdentityProviderTests.NoRedirects(server);
         var verifier = DevIdentityProviderTests.NewVerifier();
-        var redirect = await DevIdentityProviderTests.SignInAsync(http, provider, email, DevIdentityProviderTests.Authorize(DevIdentityProviderTests.Challenge(verifier)));
+        var authorize = DevIdentityProviderTests.Authorize(DevIdentityProviderTests.Challenge(verifier));
+        if (nonce != null)
+        {
+            authorize["nonce"] = nonce;
+        }
+
+        var redirect = await DevIdentityProviderTests.SignInAsync(http, provider, email, authorize);
         var (status, answer) = await DevIdentityProviderTests.RedeemAsync(http, DevIdentityProviderTests.Code(redirect), verifier);
         Assert.Equal(200, status);
         return (answer.GetProperty("user_id").GetString()!, answer.GetProperty("id_token").GetString()!);
@@ -32,7 +38,7 @@ public sealed class DevIdentityKeysTests
     public async Task An_id_token_checks_out_with_nothing_but_what_the_issuer_publishes()
     {
         await using var server = await RunningServer.StartAsync();
-        var (user, token) = await SignInAsync(server, "fb", "Checker@Example.org");
+        var (user, token) = await SignInAsync(server, "fb", "Checker@Example.org", nonce: "n-0S6_WzA2Mj");
 
         var document = OpenIdConnectConfiguration.Create(await server.Http.GetStringAsync("/identity/fb/.well-known/openid-configuration"));
         var issuer = server.Settings.IdentityIssuer.TrimEnd('/') + "/identity/fb";
@@ -52,7 +58,8 @@ public sealed class DevIdentityKeysTests
         });
         Assert.True(result.IsValid, result.Exception?.Message);
         var jwt = (JsonWebToken)result.SecurityToken;
-        Assert.Equal((user, "checker@example.org", "ES256"), (jwt.Subject, jwt.GetPayloadValue<string>("email"), jwt.Alg));
+        Assert.Equal((user, "checker@example.org", "ES256", "n-0S6_WzA2Mj"), (jwt.Subject, jwt.GetPayloadValue<string>("email"), jwt.Alg, jwt.GetPayloadValue<string>("nonce")));
+        Assert.False(new JsonWebToken((await SignInAsync(server, "fb", "checker@example.org")).IdToken).TryGetPayloadValue<string>("nonce", out _));
 
         Assert.Equal(404, (int)(await server.Http.GetAsync("/identity/a/.well-known/openid-configuration")).StatusCode);
     }
