@@ -132,8 +132,11 @@ public static class TovalenServer
         services.AddAuthentication()
             .AddScheme<AuthenticationSchemeOptions, CloudSaveAuthenticationHandler>(CloudSaveAuthentication.SCHEME, null);
 
-        // ASP.NET Core's key ring is kept with the server's data, not in the home folder it picks by default.
+        // ASP.NET Core's key ring is kept with the server's data, not in the home folder it picks by default. Nothing
+        // here protects data with it (no cookies, no antiforgery), so its warning that the keys lie unencrypted is
+        // noise on the player's terminal.
         services.AddDataProtection().PersistKeysToFileSystem(new DirectoryInfo(Path.Combine(settings.DataDir, "key-ring")));
+        builder.Logging.AddFilter("Microsoft.AspNetCore.DataProtection", LogLevel.Error);
         services.AddAuthorizationBuilder()
             .AddPolicy(CloudSaveAuthentication.POLICY, policy => policy
                 .AddAuthenticationSchemes(CloudSaveAuthentication.SCHEME)
