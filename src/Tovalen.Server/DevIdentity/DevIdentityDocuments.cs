@@ -34,7 +34,7 @@ internal sealed class DevIdentityDocuments(ServerSettings settings, DevSigningKe
             ["code_challenge_methods_supported"] = new[] { "S256" },
             ["token_endpoint_auth_methods_supported"] = new[] { "none" },
             ["scopes_supported"] = new[] { "openid", "email" },
-            ["claims_supported"] = new[] { "sub", "iss", "aud", "exp", "iat", "email", "idp" },
+            ["claims_supported"] = new[] { "sub", "iss", "aud", "exp", "iat", "email", "idp", "nonce" },
         });
 
     public async Task<string> JwksAsync(bool reload, CancellationToken cancellationToken)

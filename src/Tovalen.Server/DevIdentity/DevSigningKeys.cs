@@ -74,8 +74,15 @@ internal sealed class DevSigningKeys
 
     private async Task<KeySet> LoadAsync(DateTimeOffset now, CancellationToken cancellationToken)
     {
-        await store.RemoveSigningKeysAsync(now - Kept, cancellationToken);
-        var keys = Open(await store.GetSigningKeysAsync(cancellationToken));
+        var stored = await store.GetSigningKeysAsync(cancellationToken);
+        if (stored.Count > 0 && stored[0].CreatedAt < now - Kept)
+        {
+            // Written only when a key is due to go, not on every reload.
+            await store.RemoveSigningKeysAsync(now - Kept, cancellationToken);
+            stored = await store.GetSigningKeysAsync(cancellationToken);
+        }
+
+        var keys = Open(stored);
         if (keys.Count == 0 || now - keys[^1].CreatedAt >= Rotation)
         {
             // Of nodes rotating at once, the first to write wins and the others take its key.
