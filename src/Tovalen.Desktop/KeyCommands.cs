@@ -136,7 +136,8 @@ internal sealed class KeyCommands
 
     private void CountNavigation(Keys key)
     {
-        var shift = Keyboard.GetState().IsKeyDown(Keys.LeftShift) || Keyboard.GetState().IsKeyDown(Keys.RightShift);
+        var keyboard = Keyboard.GetState();
+        var shift = keyboard.IsKeyDown(Keys.LeftShift) || keyboard.IsKeyDown(Keys.RightShift);
         switch (key)
         {
             case Keys.Left: arrowPresses.X -= 1f; break;
